@@ -1,0 +1,3 @@
+namespace Zenu.Platform;
+
+internal static class Placeholder;
