@@ -1,0 +1,104 @@
+namespace Zenu.Engine;
+
+/// <summary>Plays one clip at a time. A clip that is cut short, by another or by being hidden, is left in its end pose without its remaining events.</summary>
+public sealed class Animator : Component
+{
+    private const float BeforeStart = -1;
+
+    private readonly List<(string Trigger, AnimationClip Clip)> _states = [];
+    private readonly Func<bool> _undisturbed;
+    private float _time;
+    private int _plays;
+    private int _playsAtAdvance;
+
+    public Animator() => _undisturbed = () => _plays == _playsAtAdvance;
+
+    /// <summary>The clip that plays whenever the animator is enabled.</summary>
+    public string? DefaultState { get; set; }
+
+    /// <summary>0 holds the pose.</summary>
+    public float Speed { get; set; } = 1;
+
+    public bool InRealTime { get; set; }
+
+    /// <summary>The clip that is playing, if any.</summary>
+    public AnimationClip? Current { get; private set; }
+
+    public IEnumerable<AnimationClip> Clips => _states.Select(state => state.Clip);
+
+    /// <summary>Adds a state named after the clip.</summary>
+    /// <param name="trigger">By default the clip's name.</param>
+    public AnimationClip Add(AnimationClip clip, string? trigger = null)
+    {
+        _states.Add((trigger ?? clip.Name, clip));
+        return clip;
+    }
+
+    public AnimationClip? FindClip(string name) => _states.Find(state => state.Clip.Name == name).Clip;
+
+    /// <summary>Plays the trigger's clip. Does nothing while the animator is not running.</summary>
+    public void SetTrigger(string trigger) => Start(_states.Find(state => state.Trigger == trigger).Clip, trigger);
+
+    /// <summary>Plays a clip from its start. Does nothing while the animator is not running.</summary>
+    public void Play(string state) => Start(FindClip(state), state);
+
+    /// <summary>Shows a clip's end pose without its events, also while hidden.</summary>
+    public void JumpToEnd(string state)
+    {
+        Finish();
+        FindClip(state)?.Play(BeforeStart, float.MaxValue, null);
+    }
+
+    /// <summary>Stops where it is, leaving the pose as it stands.</summary>
+    public void Stop() => (Current, _plays) = (null, _plays + 1);
+
+    protected override void OnEnabled()
+    {
+        if (DefaultState is not null)
+            Play(DefaultState);
+    }
+
+    protected override void OnDisabled() => Finish();
+
+    protected override void OnUpdate()
+    {
+        var delta = (InRealTime ? Time.RealDelta : Time.Delta) * Speed;
+        if (Current is not { } clip || delta <= 0)
+            return;
+
+        var from = _time == 0 ? BeforeStart : _time;
+        var ended = _time + delta >= clip.Length - FrameClock.Tolerance;
+        var surplus = _time + delta - clip.Length;
+        _time = ended ? clip.Length : _time + delta;
+        _playsAtAdvance = _plays;
+        clip.Play(from, _time, _undisturbed);
+        if (!ended || !_undisturbed())
+            return;
+
+        Current = clip.Loops ? clip : null;
+        _time = clip.Loops && surplus > 0 && surplus < clip.Length ? surplus : 0;
+        if (clip.Loops)
+            clip.Play(BeforeStart, _time, _time > 0 ? _undisturbed : null);
+        else if (clip.Next is not null)
+            Play(clip.Next);
+    }
+
+    private void Start(AnimationClip? clip, string name)
+    {
+        if (clip is null)
+            Log.Warning($"{this} has no state or trigger \"{name}\".");
+        if (clip is null || !IsRunning)
+            return;
+        Finish();
+        (Current, _time) = (clip, 0);
+        clip.Play(BeforeStart, 0, null);
+    }
+
+    private void Finish()
+    {
+        var clip = Current;
+        Stop();
+        if (clip is { Loops: false } && !IsDestroyed)
+            clip.Play(_time - Time.Delta - .001f, float.MaxValue, null);
+    }
+}
