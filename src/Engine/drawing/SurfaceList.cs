@@ -36,9 +36,10 @@ internal sealed class SurfaceList
         return placed;
     }
 
-    public Surface? HitTest(World world, Vector2 screenPoint)
+    public Surface? HitTest(World world, Vector2 screenPoint) => HitTest(Gather(world), screenPoint);
+
+    public static Surface? HitTest(ReadOnlySpan<Placed> all, Vector2 screenPoint)
     {
-        var all = Gather(world);
         for (var i = all.Length - 1; i >= 0; i--)
         {
             ref readonly var placed = ref all[i];

@@ -41,6 +41,18 @@ public static class Input
     /// <summary>The front-most node that takes hits at a screen point.</summary>
     public static Node? HitTest(Vector2 screenPoint) => World.Current.Surfaces.HitTest(World.Current, screenPoint)?.Node;
 
+    /// <summary>The first of some screen points at which the pointer would hit a node or something below it.</summary>
+    public static Vector2? FirstPointThatHits(Node node, IEnumerable<Vector2> screenPoints)
+    {
+        var surfaces = World.Current.Surfaces.Gather(World.Current);
+        foreach (var point in screenPoints)
+        {
+            if (SurfaceList.HitTest(surfaces, point)?.Node.IsWithin(node) == true)
+                return point;
+        }
+        return null;
+    }
+
     /// <summary>The node that would get a <typeparamref name="T"/> event for a hit on <paramref name="node"/>.</summary>
     public static Node? HandlerOf<T>(Node? node) where T : IPointerHandler
     {

@@ -1,0 +1,14 @@
+namespace Zenu.Scenes;
+
+/// <summary>The catalogue of the game's scenes and templates, and the way in. The window and the tests both start here.</summary>
+public static class ZenuGame
+{
+    public const string FirstScene = "BrackleAnimation";
+
+    /// <summary>Makes every scene and built-in template known to the current world.</summary>
+    public static void RegisterContent()
+    {
+    }
+
+    public static void Start() => SceneLoader.Load(FirstScene);
+}

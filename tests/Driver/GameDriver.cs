@@ -1,0 +1,130 @@
+using Zenu.Scenes;
+
+namespace Zenu.Driver;
+
+/// <summary>Runs the real game without a window, on a stepped clock. Any exception that the game logs fails the test.</summary>
+public sealed partial class GameDriver : IDisposable
+{
+    private static readonly TimeSpan BackgroundLimit = TimeSpan.FromMinutes(2);
+
+    private readonly List<LogEntry> _log = [];
+    private LogEntry? _fault;
+
+    public GameDriver(GameOptions? options = null)
+    {
+        Options = options ?? new GameOptions();
+        Launch();
+    }
+
+    public GameOptions Options { get; }
+
+    public World World { get; private set; } = null!;
+
+    /// <summary>Stays the same across relaunches.</summary>
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zenu-").FullName;
+
+    /// <summary>Everything logged, across relaunches.</summary>
+    public IReadOnlyList<LogEntry> Log => _log;
+
+    /// <summary>Whether the clock stands still while background work runs. Switch it off to watch the game wait.</summary>
+    public bool WaitsForBackgroundWork { get; set; } = true;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (World.HasBackgroundWork)
+                GiveBackgroundTime();
+            World.Step(Options.FrameSeconds);
+            ThrowOnFault();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / Options.FrameSeconds - 1e-3f));
+
+    /// <summary>Steps until the condition holds, and fails when it has not after <paramref name="seconds"/> on the game's clock.</summary>
+    public void Until(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryUntil(condition, seconds))
+            throw Failure($"Waited {seconds} s in vain for {what}");
+    }
+
+    public bool TryUntil(Func<bool> condition, float seconds)
+    {
+        World.MakeCurrent();
+        for (var waited = 0f; !condition(); waited += Options.FrameSeconds)
+        {
+            if (waited > seconds)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    public void UntilScene(string name, float seconds = 60) => Until(() => SceneLoader.IsLoaded(name), seconds, $"scene {name}");
+
+    /// <summary>Closes the game and starts it again on the same data folder.</summary>
+    /// <param name="kill">End it as a crash would, without telling any component.</param>
+    /// <param name="whileClosed">Runs between the two, to tamper with files.</param>
+    public void Relaunch(bool kill = false, Action? whileClosed = null)
+    {
+        Close(kill);
+        whileClosed?.Invoke();
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Close(kill: false);
+        }
+        finally
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private void Launch()
+    {
+        World = new World(Options.Seed) { LogSink = Record };
+        ZenuGame.RegisterContent();
+        Options.Start(this);
+        Step();
+    }
+
+    private void Close(bool kill)
+    {
+        if (!kill)
+            World.Shutdown();
+        if (WaitsForBackgroundWork)
+            World.WaitForBackgroundWork(BackgroundLimit);
+        ThrowOnFault();
+    }
+
+    private void GiveBackgroundTime()
+    {
+        var limit = WaitsForBackgroundWork ? BackgroundLimit : TimeSpan.FromSeconds(Options.FrameSeconds);
+        if (!World.WaitForBackgroundWork(limit) && WaitsForBackgroundWork)
+            throw Failure("Background work did not end");
+    }
+
+    private void Record(LogEntry entry)
+    {
+        _log.Add(entry);
+        if (entry.Level == LogLevel.Exception)
+            _fault ??= entry;
+    }
+
+    private void ThrowOnFault()
+    {
+        if (_fault is not { } fault)
+            return;
+        _fault = null;
+        throw new InvalidOperationException($"The game threw: {fault.Message}");
+    }
+
+    private TimeoutException Failure(string message) => new(
+        $"{message}. Scenes: {string.Join(", ", SceneLoader.Loaded.Select(scene => scene.Name))}. Last log lines:\n"
+        + string.Join('\n', _log.TakeLast(8).Select(entry => $"  {entry.Level}: {entry.Message}")));
+}
