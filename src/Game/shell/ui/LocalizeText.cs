@@ -1,0 +1,43 @@
+namespace Korvel_Brackle;
+
+/// <summary>Shows the text of a key in the current language, and follows language switches also while hidden.</summary>
+public sealed class LocalizeText : Component
+{
+    public string localizationKey = "";
+
+    /// <summary>By default the text of the same node.</summary>
+    public Text? TextUI;
+
+    /// <summary>Writing it relabels at once.</summary>
+    public string LocalizationKey
+    {
+        get => localizationKey;
+        set
+        {
+            localizationKey = value;
+            SetLocalizationText();
+        }
+    }
+
+    public void SetTextComponent() => TextUI = Node.Get<Text>();
+
+    /// <summary>An empty key leaves the text as it is.</summary>
+    public void SetLocalizationText()
+    {
+        if (TextUI is null)
+            SetTextComponent();
+        if (!string.IsNullOrEmpty(localizationKey))
+            TextUI?.Value = LocalizationManager.Localize(localizationKey);
+    }
+
+    // Labelling before the first frame is drawn keeps a freshly opened panel from flashing blank.
+    protected override void OnCreated() => SetLocalizationText();
+
+    protected override void OnStart()
+    {
+        SetLocalizationText();
+        LocalizationManager.OnLocalizationChanged += SetLocalizationText;
+    }
+
+    protected override void OnDestroyed() => LocalizationManager.OnLocalizationChanged -= SetLocalizationText;
+}
