@@ -1,0 +1,73 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Korvel_Brackle;
+
+/// <summary>
+/// A save file: a record's public fields as compact JSON, encrypted with AES-128 in CBC mode. Paths are relative to the
+/// data folder. Failures are thrown, for each owner of a record to log in its own words.
+/// </summary>
+public static class RecordFile
+{
+    public const string DamagedSuffix = ".bad";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+    };
+
+    public static bool Exists(string path) => Device.Storage.Exists(path);
+
+    public static void Save<T>(string path, T record) => Device.Storage.Write(path, Encode(record));
+
+    /// <summary>Before it reports an unreadable file it keeps a copy, since the record's next save replaces the file.</summary>
+    public static T Load<T>(string path)
+    {
+        var bytes = Device.Storage.Read(path);
+        try
+        {
+            return Decode<T>(bytes);
+        }
+        catch (Exception)
+        {
+            Device.Storage.Write(path + DamagedSuffix, bytes);
+            throw;
+        }
+    }
+
+    public static byte[] Encode<T>(T record)
+    {
+        using var cipher = NewCipher();
+        return cipher.EncryptCbc(JsonSerializer.SerializeToUtf8Bytes(record, Json), BaseDataManager.iv);
+    }
+
+    public static T Decode<T>(byte[] file)
+    {
+        using var cipher = NewCipher();
+        ReadOnlySpan<byte> text = cipher.DecryptCbc(file, BaseDataManager.iv);
+        if (text.StartsWith(Encoding.UTF8.Preamble))
+            text = text[Encoding.UTF8.Preamble.Length..];
+        return JsonSerializer.Deserialize<T>(text, Json) ?? throw new JsonException("The file holds no record.");
+    }
+
+    private static Aes NewCipher()
+    {
+        var cipher = Aes.Create();
+        cipher.Key = BaseDataManager.encryptionKey;
+        return cipher;
+    }
+
+    private static void KeepFieldsOnly(JsonTypeInfo type)
+    {
+        for (var i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            if (type.Properties[i].AttributeProvider is not System.Reflection.FieldInfo)
+                type.Properties.RemoveAt(i);
+        }
+    }
+}

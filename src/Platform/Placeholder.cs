@@ -1,3 +1,0 @@
-namespace Zenu.Platform;
-
-internal static class Placeholder;

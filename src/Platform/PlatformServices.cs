@@ -1,0 +1,43 @@
+namespace Zenu.Platform;
+
+/// <summary>Everything outside the game that it talks to. A host swaps single services with a <c>with</c> expression.</summary>
+public sealed record PlatformServices
+{
+    public required Settings Settings { get; init; }
+    public required IStorage Storage { get; init; }
+    public required IPreferences Preferences { get; init; }
+    public required IDeviceInfo Info { get; init; }
+    public required IClock Clock { get; init; }
+    public required IHttp Http { get; init; }
+    public required INetwork Network { get; init; }
+    public required IAnalytics Analytics { get; init; }
+    public required ILinkOpener Links { get; init; }
+    public required IDeepLinks DeepLinks { get; init; }
+    public required IClipboard Clipboard { get; init; }
+    public required IShareSheet Share { get; init; }
+    public required IVibration Vibration { get; init; }
+
+    /// <param name="clipboard">The window system's clipboard.</param>
+    /// <param name="launchLink">The link that the game was started with, if any.</param>
+    public static PlatformServices ForDesktop(Settings settings, IClipboard clipboard, string? launchLink = null)
+    {
+        var storage = new FileStorage(settings.DataFolder);
+        var http = new WebClient(storage);
+        return new PlatformServices
+        {
+            Settings = settings,
+            Storage = storage,
+            Preferences = new StoredPreferences(storage),
+            Info = new DesktopInfo(storage),
+            Clock = new SystemClock(),
+            Http = http,
+            Network = new ServerReachability(http, settings),
+            Analytics = new AnalyticsFile(storage),
+            Links = new SafeLinkOpener(SafeLinkOpener.LaunchInBrowser),
+            DeepLinks = new DeepLinks(launchLink),
+            Clipboard = clipboard,
+            Share = new ClipboardShareSheet(clipboard),
+            Vibration = new NoVibration(),
+        };
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Zenu.Platform;
+
+/// <summary>Small values by key that outlive a run. A change is stored at once.</summary>
+public interface IPreferences
+{
+    bool Has(string key);
+
+    /// <summary>The text or number under the key; the fallback when there is none of that type.</summary>
+    T Get<T>(string key, T fallback) where T : IParsable<T>;
+
+    void Set<T>(string key, T value) where T : IConvertible;
+
+    void Delete(string key);
+}
+
+public sealed class StoredPreferences(IStorage storage) : IPreferences
+{
+    private const string FileName = "Preferences.json";
+
+    private Dictionary<string, string> Values => field ??= Load();
+
+    public bool Has(string key) => Values.ContainsKey(key);
+
+    public T Get<T>(string key, T fallback) where T : IParsable<T> =>
+        Values.TryGetValue(key, out var text) && T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public void Set<T>(string key, T value) where T : IConvertible
+    {
+        Values[key] = value.ToString(CultureInfo.InvariantCulture);
+        Save();
+    }
+
+    public void Delete(string key)
+    {
+        if (Values.Remove(key))
+            Save();
+    }
+
+    private void Save() => storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+
+    private Dictionary<string, string> Load()
+    {
+        try
+        {
+            return storage.Exists(FileName) ? JsonSerializer.Deserialize<Dictionary<string, string>>(storage.Read(FileName)) ?? [] : [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Zenu.Platform;
+
+public interface IDeviceInfo
+{
+    /// <summary>32 hexadecimal digits that stay the same from run to run.</summary>
+    string DeviceId { get; }
+
+    string Model { get; }
+
+    string OperatingSystem { get; }
+
+    /// <summary>The game's version as players read it.</summary>
+    string Version { get; }
+
+    /// <summary>The number that update checks compare.</summary>
+    int VersionCode { get; }
+}
+
+/// <summary>The id is drawn at random and kept in the data folder, so two folders are two players.</summary>
+public sealed class DesktopInfo(IStorage storage) : IDeviceInfo
+{
+    private const string IdFile = "DeviceId.txt";
+
+    public string DeviceId => field ??= StoredId() ?? NewId();
+
+    public string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public string Version => "1.0";
+
+    public int VersionCode => 1;
+
+    private string? StoredId() =>
+        storage.Exists(IdFile) && Guid.TryParse(Encoding.ASCII.GetString(storage.Read(IdFile)), out var id) ? id.ToString("N") : null;
+
+    private string NewId()
+    {
+        var id = Guid.NewGuid().ToString("N");
+        storage.Write(IdFile, Encoding.ASCII.GetBytes(id));
+        return id;
+    }
+}
