@@ -1,0 +1,122 @@
+namespace Korvel_Brackle;
+
+// Every change of a record is followed by a rewrite of its whole file. No failure of a save or a load gets out.
+public sealed partial class DataManager
+{
+    public const string saveFileName = "GameData.json";
+    public const string saveLevelFileName = "ZenuLevelData.json";
+    public const string saveVersionFileName = "VersionData.json";
+    public const string saveUserFileName = "UserData.json";
+    public const string saveChatFileName = "ChatData.json";
+
+    public GameData gameData = new();
+    public LevelData levelData = new();
+    public VersionData versionData = new();
+    public UserData userData = new();
+    public ChatData chatData = new();
+
+    public override void SaveGameData() => Save(saveFileName, gameData, "Zenu Game");
+    public void SaveLevelData() => Save(saveLevelFileName, levelData, "Level");
+    public void SaveVersionData() => Save(saveVersionFileName, versionData, "Version");
+    public void SaveUserData() => Save(saveUserFileName, userData, "User");
+    public void SaveChatData() => Save(saveChatFileName, chatData, "Chat");
+
+    public override void LoadGameData() => Load(saveFileName, ref gameData, InitializeGameData, "Zenu Game");
+    public void LoadLevelData() => Load(saveLevelFileName, ref levelData, InitializeLevelData, "Level");
+    public void LoadVersionData() => Load(saveVersionFileName, ref versionData, InitializeVersionData, "Version");
+    public void LoadUserData() => Load(saveUserFileName, ref userData, InitializeUserData, "User");
+    public void LoadChatData() => Load(saveChatFileName, ref chatData, InitializeChatData, "Chat");
+
+    public void InitializeGameData()
+    {
+        gameData = new GameData
+        {
+            AlreadyPlayed = true,
+            chapterNewPlayer = true,
+            FirstTimeInstallRefferal = true,
+            OneTimeRecommendedPopUp = true,
+        };
+        SaveGameData();
+    }
+
+    public void InitializeVersionData()
+    {
+        versionData = new VersionData();
+        SaveVersionData();
+    }
+
+    public void InitializeUserData()
+    {
+        userData = new UserData();
+        SaveUserData();
+    }
+
+    public void InitializeChatData()
+    {
+        chatData = new ChatData();
+        SaveChatData();
+    }
+
+    /// <summary>Starts every record that has a file afresh, except the chat list.</summary>
+    public void DeleteSaveData()
+    {
+        if (Delete(saveFileName))
+        {
+            InitializeGameData();
+            InvokeUIUpdate();
+            Log.Info("Save data deleted.");
+        }
+        if (Delete(saveLevelFileName))
+            InitializeLevelData();
+        if (Delete(saveVersionFileName))
+            InitializeVersionData();
+        if (Delete(saveUserFileName))
+            InitializeUserData();
+    }
+
+    public void DeleteUserData()
+    {
+        if (Delete(saveUserFileName))
+            userData = new UserData();
+    }
+
+    private static void Save<T>(string file, T record, string label)
+    {
+        try
+        {
+            RecordFile.Save(file, record);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"<color=#FF0000> Failed To Save {label} Data ERROR : {failure} </color>");
+        }
+    }
+
+    private static void Load<T>(string file, ref T record, Action initialize, string label)
+    {
+        try
+        {
+            if (RecordFile.Exists(file))
+                record = RecordFile.Load<T>(file);
+            else
+                initialize();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"<color=#FF0000> Failed To Load {label} Data : {failure} </color>");
+        }
+    }
+
+    private static bool Delete(string file)
+    {
+        var existed = RecordFile.Exists(file);
+        Device.Storage.Delete(file);
+        return existed;
+    }
+
+    private void InitializeLevelData()
+    {
+        levelData = new LevelData();
+        SetNewLevelData();
+    }
+}
