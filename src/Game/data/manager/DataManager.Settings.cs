@@ -61,5 +61,5 @@ public sealed partial class DataManager
 
     public void ChangeGlitter(bool value) => SceneLoader.Find<Partical>()?.ChangeGlitter(value);
 
-    public void TurnOffNotify() => notifyObj?.ActiveSelf = false;
+    public void TurnOffNotify() => notifyObj?.SetActive(false);
 }

@@ -18,8 +18,14 @@ public static partial class UtilityClass
     public static void ShareLinkIOS(string link) => Device.Share.Share(new SharedContent(Subject: link, Text: link, File: link));
 
     /// <param name="setValue">From 0 to 1.</param>
+    /// <param name="group">"Music" or "SFX".</param>
     public static void SetVolumeUsingAudioMixer(float setValue, string group) =>
-        Mixer.SetVolume(group, 20 * MathF.Log10(setValue > 0 ? setValue : QuietestVolume));
+        Mixer.SetDecibels(Enum.Parse<SoundGroup>(group), 20 * MathF.Log10(setValue > 0 ? setValue : QuietestVolume));
 
-    public static void SetAlpha(Node? group, float alpha) => group?.Alpha = alpha;
+    public static void SetAlpha(Node? group, float alpha) => group?.Opacity = alpha;
+
+    public static AnimationClip? FindAnimation(Animator animator, string name) => animator.FindClip(name);
+
+    /// <summary>A sprite over the whole of a picture file; null when the bytes are no picture.</summary>
+    public static Sprite? TextureToSprite(byte[] texture) => Sprite.FromEncoded("texture", texture);
 }
