@@ -2,6 +2,8 @@ namespace Zenu.Engine;
 
 public sealed partial class World
 {
+    private bool _suspended;
+
     /// <summary>Whether a task handed to <see cref="Operation.From{T}"/> is still running.</summary>
     public bool HasBackgroundWork => MainThread.HasRunningTasks;
 
@@ -40,6 +42,9 @@ public sealed partial class World
     /// <summary>Reports that the window was minimised or restored.</summary>
     public void SetSuspended(bool suspended)
     {
+        if (suspended == _suspended)
+            return;
+        _suspended = suspended;
         using var scope = Enter();
         Scenes.Broadcast(suspended ? Callback.Suspended : Callback.Resumed);
     }

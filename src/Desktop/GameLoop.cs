@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Zenu.Desktop;
+
+/// <summary>Runs a world in a window until either asks to quit.</summary>
+internal sealed unsafe class GameLoop(Window window, World world)
+{
+    private const int MinimisedFrameMilliseconds = 200;
+
+    private bool _closing;
+
+    public void Run()
+    {
+        var previous = Stopwatch.GetTimestamp();
+        Frame(0);
+
+        // Finding a sound device can be slow, so the first frame does not wait for it.
+        using var speaker = new Speaker();
+        while (!_closing && !world.QuitRequested)
+        {
+            var start = Stopwatch.GetTimestamp();
+            Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
+            previous = start;
+            if (window.IsMinimised)
+            {
+                SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
+                continue;
+            }
+
+            speaker.Feed();
+            var spare = TimeSpan.FromSeconds(1.0 / Math.Max(App.TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(start);
+            if (spare > TimeSpan.Zero)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+        world.Shutdown();
+    }
+
+    public void Frame(float seconds)
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+            Handle(happened);
+
+        world.Step(seconds);
+        window.ShowHand(Input.PointerInvitesClick);
+        window.TakeText(world.Input.WantsText);
+        if (window.IsMinimised || !window.BeginFrame())
+            return;
+        window.Target.Draw(world);
+        window.EndFrame();
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _closing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                MovePointer(happened.motion.x, happened.motion.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                MovePointer(happened.button.x, happened.button.y);
+                world.Input.Press();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                world.Input.Release();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                world.Input.Wheel(happened.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN:
+                HandleKey(happened.key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                world.Input.Type(happened.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                world.SetFocus(happened.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                world.SetSuspended(window.IsMinimised);
+                break;
+        }
+    }
+
+    private void MovePointer(float x, float y) => world.Input.Move(Viewport.Fit(window.Size).ToScreen(new Vector2(x, y)));
+
+    private void HandleKey(in SDL_KeyboardEvent key)
+    {
+        switch (key.key)
+        {
+            case SDL_Keycode.SDLK_BACKSPACE:
+                world.Input.Press(Key.Backspace);
+                break;
+            case var _ when key.repeat:
+                break;
+            case SDL_Keycode.SDLK_F11:
+            case SDL_Keycode.SDLK_RETURN when (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0:
+                window.ToggleFullScreen();
+                break;
+            case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                world.Input.Press(Key.Enter);
+                break;
+            case SDL_Keycode.SDLK_ESCAPE:
+                world.Input.Press(Key.Back);
+                break;
+            case SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0:
+                world.Input.Type(SDL_GetClipboardText() ?? "");
+                break;
+        }
+    }
+}

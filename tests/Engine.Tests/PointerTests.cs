@@ -1,0 +1,118 @@
+namespace Zenu.Engine.Tests;
+
+public class PointerTests : Stage
+{
+    [Fact]
+    public void TheFrontMostSurfaceTakesTheClickThroughItsOwnCamera()
+    {
+        var camera = Root.AddChild("camera").At(960, 0).Add(new Camera { Zoom = 2 });
+        var far = ButtonAt("far", new(960, 50));
+        far.Node.Add(new Canvas { SortingOrder = 4, Camera = camera });
+        var near = ButtonAt("near", new(0, 100));
+
+        Stroke(new Vector2(0, 100));
+        far.Node.SetActive(false);
+        Stroke(new Vector2(0, 100));
+        near.Interactable = false;
+        Stroke(new Vector2(0, 100));
+        near.Interactable = true;
+        Root.AddChild("blocker").Stretched().Add<HitArea>();
+        Stroke(new Vector2(0, 100));
+
+        Assert.Equal("far near", TakeCalls());
+    }
+
+    [Fact]
+    public void TheDropComesBeforeTheDragEndEvenWhenItHidesTheSource()
+    {
+        Root.AddChild("target").At(300, 0).Sized(100, 100).Add(new Mover(Calls));
+        Root.AddChild("slot").Sized(100, 100).Add(new Mover(Calls));
+        Stroke(new(0, 0), new(5, 0));
+        Stroke(new(0, 0), new(100, 0), new(300, 0));
+        Assert.Equal("begin target<slot end", TakeCalls());
+    }
+
+    [Fact]
+    public void AScrollViewFollowsADragWithoutClickingAndSpringsBack()
+    {
+        var view = Root.AddChild("view").Sized(200, 400);
+        view.Add<Clip>();
+        var content = view.AddChild("content").Anchored(Anchors.Top, Anchors.Top).Sized(200, 0);
+        content.Add(new StackLayout { Vertical = true, FitContent = true });
+        for (var i = 0; i < 10; i++)
+            ButtonAt($"row{i}", default).Node.SetParent(content, keepWorldPosition: false);
+        var scroll = view.Add(new ScrollView { Content = content, Inertia = false });
+        Step();
+
+        Stroke(new(0, -150), new(0, -130), new(0, 170));
+        Assert.Equal(.5f, scroll.VerticalNormalizedPosition, .001);
+        Stroke(new Vector2(0, 150));
+        Stroke(new Vector2(0, 250));
+        Assert.Equal("row3", TakeCalls());
+
+        scroll.VerticalNormalizedPosition = 1;
+        Stroke(new(0, 150), new(0, 130), new(0, -100));
+        Assert.True(scroll.VerticalNormalizedPosition > 1);
+        Run(1);
+        World.Input.Move(Screen.Size / 2);
+        World.Input.Wheel(-20);
+        Run(1);
+        Assert.Equal(0, scroll.VerticalNormalizedPosition, .001);
+    }
+
+    [Fact]
+    public void SliderDropdownAndFieldAnswerToPointerAndKeys()
+    {
+        var slider = Root.AddChild("slider").At(0, 300).Sized(400, 40).Add<Slider>();
+        Stroke(new(-100, 300), new(100, 280));
+        Assert.Equal(.75f, slider.Value, .001);
+
+        var box = Root.AddChild("dropdown").Sized(200, 50);
+        var list = box.AddChild("list", active: false).Anchored(Anchors.Bottom, Anchors.Top);
+        list.Add(new StackLayout { Vertical = true, FitContent = true });
+        var dropdown = box.Add(new Dropdown { Options = { "a", "b" }, List = list, Row = new("row", node => node.Sized(200, 50).Add<Button>()) });
+        Stroke(Vector2.Zero);
+        Stroke(new Vector2(0, -100));
+        Assert.Equal((1, false), (dropdown.Value, list.IsActive));
+
+        var field = Root.AddChild("field").At(500, 0).Sized(200, 50).Add(new InputField { CharacterLimit = 3 });
+        Stroke(new Vector2(500, 0));
+        World.Input.Type("ab😀d");
+        World.Input.Press(Key.Backspace);
+        World.Input.Press(Key.Back);
+        Step();
+        Assert.Equal(("ab", false), (field.Value, Input.BackPressed));
+    }
+
+    [Theory]
+    [InlineData(Orientation.LandscapeLeft, 960, 1000, 0, 770, 0, 0)]
+    [InlineData(Orientation.LandscapeLeft, 3000, 540, 1980, 0, 1920, 1080)]
+    [InlineData(Orientation.Portrait, 1280, 960, 370, 960, 0, 0)]
+    public void WindowPointsFollowTheLetterbox(Orientation orientation, int width, int height, int x, int y, int screenX, int screenY)
+    {
+        Screen.Orientation = orientation;
+        Near(new(screenX, screenY), Viewport.Fit(new(width, height)).ToScreen(new(x, y)));
+    }
+
+    private Button ButtonAt(string name, Vector2 position)
+    {
+        var button = Root.AddChild(name).At(position).Sized(100, 100).Add<Button>();
+        button.OnClick.Wire(() => Calls.Add(name));
+        return button;
+    }
+
+    private sealed class Mover(List<string> calls) : Component, IDragHandler, IDropHandler
+    {
+        public void OnDragBegin(PointerEvent pointer) => calls.Add("begin");
+        public void OnDrag(PointerEvent pointer) => Node.TakesHits = false;
+        public void OnDragEnd(PointerEvent pointer) => calls.Add("end");
+
+        public void OnDrop(PointerEvent pointer)
+        {
+            calls.Add($"{Node.Name}<{pointer.Dragged!.Name}");
+            pointer.Dragged.SetActive(false);
+        }
+
+        protected override void OnCreated() => Node.EnsureTakesHits();
+    }
+}

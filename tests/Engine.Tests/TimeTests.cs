@@ -1,0 +1,141 @@
+namespace Zenu.Engine.Tests;
+
+public class TimeTests : Stage
+{
+    [Fact]
+    public void HidingEndsRoutinesButOnlyDestructionEndsDelayedCalls()
+    {
+        var (hidden, doomed) = (Root.AddChild("hidden").Add<Plain>(), Root.AddChild("doomed").Add<Plain>());
+        hidden.StartRoutine(Steps());
+        hidden.After(0, () => Calls.Add("call"));
+        doomed.After(0, () => Calls.Add("never"));
+        Assert.Equal("begin", TakeCalls());
+
+        hidden.Node.SetActive(false);
+        doomed.Node.Destroy();
+        Run(1);
+        Assert.Equal("call", TakeCalls());
+
+        IEnumerable<Wait> Steps()
+        {
+            Calls.Add("begin");
+            yield return Wait.Seconds(0);
+            Calls.Add("never");
+        }
+    }
+
+    [Fact]
+    public void EveryWaitTakesAFrameAndCallbacksComeBeforeWaiters()
+    {
+        var operation = new Operation();
+        var frames = new List<long>();
+        var first = Time.Frame;
+        Root.Add<Plain>().StartRoutine(Steps());
+        operation.WhenDone(() => Calls.Add("callback"));
+        Step(3);
+        operation.Complete();
+        Step(2);
+
+        Assert.Equal([1, 4, 5], frames);
+        Assert.Equal("callback waiter", TakeCalls());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.For([]);
+            frames.Add(Time.Frame - first);
+            yield return Wait.For(operation);
+            frames.Add(Time.Frame - first);
+            Calls.Add("waiter");
+            yield return Wait.For(operation);
+            frames.Add(Time.Frame - first);
+        }
+    }
+
+    [Fact]
+    public void AStoppedClockHoldsGameTimeButNotAwaits()
+    {
+        var owner = Root.Add<Plain>();
+        owner.Repeat(1, 60, () => Calls.Add("tick"));
+        Time.Scale = 0;
+        Pause();
+        Run(2);
+        Assert.Equal("awaited", TakeCalls());
+
+        Time.Scale = 1;
+        Run(121);
+        Assert.Equal("tick tick tick", TakeCalls());
+
+        async void Pause()
+        {
+            await owner.Delay(1500);
+            Calls.Add("awaited");
+        }
+    }
+
+    [Fact]
+    public void TweensRunOnHiddenNodesCompleteInOrderAndEndExactly()
+    {
+        var node = Root.AddChild("node", active: false);
+        node.Rotation = 20;
+        node.RotateTo(330, .4f).OnComplete(() => Calls.Add("turn"));
+        node.MoveTo(new(1, 2), .4f).OnComplete(() => Calls.Add("move"));
+        Run(.2f);
+        Assert.InRange(node.Rotation, 330, 360);
+        Run(.2f);
+        Assert.Equal(("turn move", 330), (TakeCalls(), node.Rotation));
+        Near(new(96, 192), node.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ASequenceLoopsAndKillAllCompletesNothing()
+    {
+        var node = Root.AddChild("node");
+        Tween.Sequence().Then(node.ScaleTo(2, .5f)).Pause(.5f).Call(() => Calls.Add($"at{node.Scale.X}")).Looped().OnComplete(() => Calls.Add("never"));
+        node.FadeTo(0, 3).Ambient();
+        Run(2.1f);
+        Tween.KillAll();
+        Run(2);
+        Assert.Equal(("at2 at2", 0), (TakeCalls(), node.Opacity));
+    }
+
+    [Fact]
+    public void OverlappingShakesLeaveTheNodeWhereItWas()
+    {
+        var node = Root.AddChild("node").At(5, 5);
+        node.ShakePosition(1, new(30));
+        Run(.25f);
+        node.ShakePosition(1, new(30));
+        Run(2);
+        Near(new(5, 5), node.AnchoredPosition);
+    }
+
+    [Fact]
+    public void AClipRaisesItsEventsOnceAndAJumpRaisesNone()
+    {
+        var node = Root.AddChild("lid");
+        var animator = Root.Add<Animator>();
+        animator.Add(new AnimationClip("Open", 1).Rotate(node, 0, 90).Event(0, () => Calls.Add("start")).Event(1, () => Calls.Add("end")), trigger: "0");
+
+        animator.JumpToEnd("Open");
+        Assert.Equal(("", 90), (TakeCalls(), node.Rotation));
+        animator.SetTrigger("0");
+        Run(.5f);
+        Assert.Equal(45, node.Rotation, .1);
+        Run(2);
+        Assert.Equal(("start end", 90), (TakeCalls(), node.Rotation));
+    }
+
+    [Fact]
+    public void TheMixerFollowsGroupVolumeAndClipsEndWithoutADevice()
+    {
+        var source = Root.Add(new SoundSource { Clip = new SoundClip("hum", 1, () => [.. Enumerable.Repeat(.1f, SoundClip.SampleRate)]) });
+        Mixer.SetDecibels(SoundGroup.SFX, -6.02f);
+        source.Play();
+
+        var output = new float[1];
+        Assert.True(SpinWait.SpinUntil(() => { Mixer.Mix(output); return output[0] != 0; }, TimeSpan.FromSeconds(30)));
+        Assert.Equal(.05f, output[0], .001);
+        Run(1.1f);
+        Assert.False(source.IsPlaying);
+    }
+}
