@@ -13,12 +13,17 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(GameOptions? options = null)
     {
         Options = options ?? new GameOptions();
+        Platform = new TestPlatform(DataFolder, Options.Settings);
+        Options.Prepare?.Invoke(Platform);
         Launch();
     }
 
     public GameOptions Options { get; }
 
     public World World { get; private set; } = null!;
+
+    /// <summary>The clock, storage, server and network around the game. Stays the same across relaunches.</summary>
+    public TestPlatform Platform { get; }
 
     /// <summary>Stays the same across relaunches.</summary>
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zenu-").FullName;
@@ -35,6 +40,7 @@ public sealed partial class GameDriver : IDisposable
         {
             if (World.HasBackgroundWork)
                 GiveBackgroundTime();
+            Platform.Pass(TimeSpan.FromSeconds(Options.FrameSeconds));
             World.Step(Options.FrameSeconds);
             ThrowOnFault();
         }
@@ -81,6 +87,7 @@ public sealed partial class GameDriver : IDisposable
         }
         finally
         {
+            Platform.Dispose();
             Directory.Delete(DataFolder, recursive: true);
         }
     }
@@ -88,6 +95,7 @@ public sealed partial class GameDriver : IDisposable
     private void Launch()
     {
         World = new World(Options.Seed) { LogSink = Record };
+        World.Provide(Platform.NewServices());
         ZenuGame.RegisterContent();
         Options.Start(this);
         Step();

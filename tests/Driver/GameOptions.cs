@@ -8,6 +8,12 @@ public sealed record GameOptions
 
     public float FrameSeconds { get; init; } = 1f / 60;
 
+    /// <summary>Stands in for the environment.</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Runs once before the first launch, to set a clock, go offline or make the server fail.</summary>
+    public Action<TestPlatform>? Prepare { get; init; }
+
     /// <summary>What happens at every launch, once the content is registered. Replace it to begin somewhere else than the intro.</summary>
     public Action<GameDriver> Start { get; init; } = _ => ZenuGame.Start();
 }

@@ -1,0 +1,84 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Zenu.Server;
+
+/// <summary>
+/// The game's web hosts as folders of one loopback server. Its port is open when the constructor returns; the rest starts
+/// in the background, and requests that come early wait in the socket's queue.
+/// </summary>
+public sealed class LocalServer : IDisposable
+{
+    private readonly Socket _listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly IClock _clock;
+    private readonly Task<WebApplication> _app;
+
+    /// <param name="port">0 takes a free one.</param>
+    public LocalServer(Settings settings, IClock clock, int port = 0)
+    {
+        _clock = clock;
+        ClockShift = TimeSpan.Parse(settings.Get("ZENU_CLOCK_SHIFT", "0"));
+        Faults = Faults.Parse(settings.Get("ZENU_FAULTS", ""));
+        _listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
+        _listener.Listen();
+        Address = $"http://{_listener.LocalEndPoint}";
+        Settings = settings.With(Settings.ServerName, Address);
+        _app = Task.Run(Start);
+    }
+
+    /// <summary>Without a slash at its end.</summary>
+    public string Address { get; }
+
+    /// <summary>The settings it was given, pointing at this server.</summary>
+    public Settings Settings { get; }
+
+    public Task Started => _app;
+
+    public Faults Faults { get; }
+
+    public RequestLog Requests { get; } = new();
+
+    public TimeSpan ClockShift { get; set; }
+
+    /// <summary>The server's time, in UTC. Setting it changes <see cref="ClockShift"/>.</summary>
+    public DateTime Now { get => _clock.UtcNow + ClockShift; set => ClockShift = value - _clock.UtcNow; }
+
+    /// <summary>Breaks off the requests that are still being served.</summary>
+    public void Dispose()
+    {
+        Task.Run(Stop).GetAwaiter().GetResult();
+        _listener.Dispose();
+    }
+
+    private async Task<WebApplication> Start()
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore()
+            .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => _listener)
+            .ConfigureKestrel(kestrel => kestrel.Listen(_listener.LocalEndPoint!));
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnerLifetime>();
+
+        var app = builder.Build();
+        app.Use(Requests.Record).Use(Faults.Apply);
+        Routes.MapAll(app, this);
+        await app.StartAsync();
+        return app;
+    }
+
+    private async Task Stop()
+    {
+        await using var app = await _app;
+        await app.StopAsync(new CancellationToken(canceled: true));
+    }
+
+    /// <summary>Leaves the process's signals to whoever owns the server.</summary>
+    private sealed class OwnerLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

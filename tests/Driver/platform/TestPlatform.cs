@@ -1,0 +1,93 @@
+using Zenu.Server;
+
+namespace Zenu.Driver;
+
+/// <summary>The world outside one test's game: a folder, clocks and a real server of its own, and a record of all it sent out.</summary>
+public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, IClipboard, IShareSheet, IVibration
+{
+    private readonly TestClock _serverClock = new();
+    private readonly WebClient _web;
+
+    public TestPlatform(string dataFolder, IReadOnlyDictionary<string, string> settings)
+    {
+        Storage = new TestStorage(dataFolder);
+        Server = new LocalServer(new Settings(settings.GetValueOrDefault).With(Settings.DataFolderName, dataFolder), _serverClock);
+        _web = new WebClient(Storage);
+    }
+
+    /// <summary>Its date starts equal to the device's, and is set apart from it.</summary>
+    public LocalServer Server { get; }
+
+    /// <summary>The device's clock.</summary>
+    public TestClock Clock { get; } = new();
+
+    public TestStorage Storage { get; }
+    public DeepLinks DeepLinks { get; } = new();
+    public List<string> OpenedLinks { get; } = [];
+    public List<AnalyticsEvent> Events { get; } = [];
+    public List<SharedContent> Shared { get; } = [];
+    public string Clipboard { get; set; } = "";
+    public int Vibrations { get; private set; }
+
+    /// <summary>No network: nothing is reachable and every call fails.</summary>
+    public bool Offline { get; set; }
+
+    /// <summary>What a ping reports. It is not measured, so that a busy machine does not look like a slow connection.</summary>
+    public TimeSpan PingTime { get; set; } = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>Replaces the time-out of every call, for a test of a server that never answers.</summary>
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(60);
+
+    bool INetwork.IsReachable => !Offline;
+
+    string IClipboard.Text { get => Clipboard; set => Clipboard = value; }
+
+    public void Dispose() => Server.Dispose();
+
+    Task<HttpResult> IHttp.Send(HttpCall call) => Offline || !call.Url.StartsWith(Server.Address + "/", StringComparison.Ordinal)
+        ? Task.FromResult(HttpResult.NoConnection("Cannot resolve destination host"))
+        : _web.Send(call with { Timeout = Timeout });
+
+    bool INetwork.Probe() => !Offline;
+
+    Task<TimeSpan?> INetwork.Ping() => Task.FromResult<TimeSpan?>(Offline ? null : PingTime);
+
+    Task<bool> IAnalytics.Prepare() => Task.FromResult(true);
+
+    void IAnalytics.Send(AnalyticsEvent analyticsEvent) => Events.Add(analyticsEvent);
+
+    void IShareSheet.Share(SharedContent content) => Shared.Add(content);
+
+    void IVibration.Vibrate() => Vibrations++;
+
+    /// <summary>Lets time pass for the device and the server alike, without stepping the game.</summary>
+    public void Pass(TimeSpan time)
+    {
+        Clock.Now += time;
+        _serverClock.Now += time;
+    }
+
+    /// <summary>The services of one launch.</summary>
+    internal PlatformServices NewServices() => new()
+    {
+        Settings = Server.Settings,
+        Storage = Storage,
+        Preferences = new StoredPreferences(Storage),
+        Info = new DesktopInfo(Storage),
+        Clock = Clock,
+        Http = this,
+        Network = this,
+        Analytics = this,
+        Links = new SafeLinkOpener(RecordLink),
+        DeepLinks = DeepLinks,
+        Clipboard = this,
+        Share = this,
+        Vibration = this,
+    };
+
+    private bool RecordLink(Uri link)
+    {
+        OpenedLinks.Add(link.OriginalString);
+        return true;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zenu.Driver;
+
+/// <summary>The real storage, without waiting for the disk, and with a hook into each step of a write.</summary>
+public sealed class TestStorage(string root) : FileStorage(root)
+{
+    /// <summary>Every write fails at this step.</summary>
+    public WriteStep? FailAt { get; set; }
+
+    /// <summary>Sees each step, with the file's full path, before it is taken.</summary>
+    public Action<WriteStep, string>? OnStep { get; set; }
+
+    protected override bool FlushesToDisk => false;
+
+    protected override void BeforeStep(WriteStep step, string path)
+    {
+        OnStep?.Invoke(step, path);
+        if (step == FailAt)
+            throw new IOException($"The disk failed at step {step}.");
+    }
+}
