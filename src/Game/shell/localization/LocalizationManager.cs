@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Korvel_Brackle;
+
+/// <summary>The active text table: the common texts of one language and those of every level opened since.</summary>
+public static partial class LocalizationManager
+{
+    private static readonly WorldLocal<State> Current = new(() => new State());
+
+    /// <summary>Raised by every write of <see cref="Language"/>; labels then read their keys again.</summary>
+    public static event Action? OnLocalizationChanged
+    {
+        add => Current.Value.Changed += value;
+        remove => Current.Value.Changed -= value;
+    }
+
+    /// <summary>The active table.</summary>
+    public static Dictionary<string, string> DictionaryList => Current.Value.Active;
+
+    /// <summary>Every language's texts by its name. Only the sheet tools fill it.</summary>
+    public static Dictionary<string, Dictionary<string, string>> Dictionary => Current.Value.Sheets;
+
+    /// <summary>The language's name. It selects no text: the table that was loaded last does.</summary>
+    public static string Language
+    {
+        get => Current.Value.Language;
+        set
+        {
+            Current.Value.Language = value;
+            Current.Value.Changed?.Invoke();
+        }
+    }
+
+    /// <summary>The key's text, or the key itself when there is none.</summary>
+    public static string Localize(string? localizationKey) =>
+        localizationKey is null ? "" : DictionaryList.GetValueOrDefault(localizationKey, localizationKey);
+
+    public static string Localize(string localizationKey, params object[] args) =>
+        string.Format(CultureInfo.InvariantCulture, Localize(localizationKey), args);
+
+    public static bool HasKey(string localizationKey) => Dictionary.GetValueOrDefault(Language)?.ContainsKey(localizationKey) == true;
+
+    public static void AutoLanguage() => Language = nameof(Languages.ENGLISH);
+
+    /// <summary>Adds the texts whose keys are new; a text in the active table is never replaced.</summary>
+    public static void MergeDictionaries(IReadOnlyDictionary<string, string>? table)
+    {
+        if (table is null)
+            return;
+
+        var active = DictionaryList;
+        foreach (var (key, text) in table)
+            active.TryAdd(key, text);
+    }
+
+    /// <summary>The 26 names; a language's id is its place here, counted from 1.</summary>
+    public static List<string> GetLanguageList() => [.. Enum.GetNames<Languages>()];
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, string> Active = [];
+        public readonly Dictionary<string, Dictionary<string, string>> Sheets = [];
+        public string Language = "English";
+        public Action? Changed;
+    }
+}
