@@ -37,6 +37,15 @@ public sealed class Sprite
         return codec is null ? null : new Sprite(name, new Vector2(codec.Info.Width, codec.Info.Height), () => bytes);
     }
 
+    /// <summary>A sprite of one colour.</summary>
+    public static Sprite Flat(Vector2 size, Color color) => new("flat", size, () =>
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        bitmap.Erase(color.ToSkia());
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return data.ToArray();
+    });
+
     /// <summary>Decodes the pixels ahead of their first use. Safe on any thread.</summary>
     public void Preload() => Decode();
 

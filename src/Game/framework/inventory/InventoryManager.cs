@@ -1,0 +1,97 @@
+namespace Zenu_Common;
+
+/// <summary>The bag on screen: makes slots and item pictures, and moves items in and out.</summary>
+public sealed partial class InventoryManager : Component
+{
+    private const Ease BagEase = Ease.InQuad;
+    private const float PanelSlideSeconds = .5f;
+    private static readonly Vector2 PanelOutOfSight = new(-200, 0);
+
+    public readonly List<InventorySlot> InventorySlots = [];
+    public readonly List<InventoryItem> InventoryItems = [];
+
+    public BaseLevelManager BaseLevelManager = null!;
+    public Template<InventorySlot> InventorySlotPrefab = null!;
+    public Template<InventoryItem> InventoryItemPrefab = null!;
+    public ScrollView ScrollRect = null!;
+    public Node InventoryPanel = null!;
+
+    /// <summary>Holds whatever is not in the bag. New items fly from here, and dragged ones are drawn here.</summary>
+    public Node initialPosition = null!;
+
+    /// <summary>The seconds that an item takes to fly into its slot.</summary>
+    public float InventoryMoveAnimationSpeed = .5f;
+
+    public InventorySlot InstantiateInventorySlot(InventoryObjects item)
+    {
+        var slot = InventorySlotPrefab.Instantiate(initialPosition);
+        (slot.Bag, slot.InventoryObject, slot.Node.Name) = (this, item, item.Name);
+        slot.InventoryObjectImage.Sprite = item.Sprite;
+        slot.Refresh();
+        InventorySlots.Add(slot);
+        return slot;
+    }
+
+    public InventoryItem InstantiateInventoryItem(InventoryObjectCollectable pickup, InventorySlot slot)
+    {
+        var item = InventoryItemPrefab.Instantiate(initialPosition);
+        (item.InventoryObjectCollectable, item.InventorySlot, item.Node.Name) = (pickup, slot, pickup.Name);
+        item.InventoryImage ??= item.Node.Require<Image>();
+        item.InventoryImage.Sprite = pickup.Sprite;
+        item.InventoryImage.FitLongerSide(InventoryItem.FlyingSize);
+        item.Node.Hidden().TakesHits = false;
+        InventoryItems.Add(item);
+        return item;
+    }
+
+    public void MoveInventoryItemToSlot(InventoryItem item)
+    {
+        item.Node.SetActive(true);
+        Glide(item.Node, item.InventorySlot.Node, InventoryMoveAnimationSpeed).OnComplete(() =>
+        {
+            if (item.InventoryObjectCollectable is { HasEndText: true } pickup)
+                BaseLevelManager.ShowAlphaText(pickup.OnendLocalizationText);
+            AddInventoryItemToSlot(item);
+        });
+    }
+
+    public void AddInventoryItemToSlot(InventoryItem item)
+    {
+        var slot = item.InventorySlot;
+        if (slot.CurrentSlotIndex == -1)
+            Enter(slot, animated: false);
+        slot.Store(item);
+        slot.Refresh();
+        slot.InventoryObject.OnInventoryItemAddedToSlot?.Invoke();
+    }
+
+    public void OnInventoryItemRemoved(InventorySlot slot, InventoryItem item, bool CanMove)
+    {
+        // An item that is still on its way lands first, or it would come back after the removal.
+        item.Node.CompleteTweens();
+        slot.Take(item)?.Spend();
+        LeaveIfEmpty(slot, CanMove);
+        BaseLevelManager.InventoryObjectManager.OnInventoryItemRemovedFromSlot();
+    }
+
+    public void HideInventoryUI() => SlidePanel(PanelOutOfSight);
+
+    public void ShowInventoryUI() => SlidePanel(Vector2.Zero);
+
+    protected override void OnCreated() => BaseLevelManager ??= SceneLoader.Find<BaseLevelManager>()!;
+
+    protected override void OnDestroyed() => Tween.KillAll();
+
+    /// <summary>Follows the target, which may scroll or slide meanwhile.</summary>
+    private static Tween Glide(Node node, Node target, float seconds)
+    {
+        var start = node.Position;
+        return Tween.Value(node, 0, 1, seconds, share => node.Position = Vector2.Lerp(start, target.Position, share)).Eased(BagEase);
+    }
+
+    private void SlidePanel(Vector2 position)
+    {
+        BaseLevelManager.SetCanShowHint(false);
+        InventoryPanel.MoveAnchoredTo(position, PanelSlideSeconds).Eased(BagEase).OnComplete(() => BaseLevelManager.SetCanShowHint(true));
+    }
+}

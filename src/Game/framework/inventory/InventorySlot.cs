@@ -1,0 +1,109 @@
+namespace Zenu_Common;
+
+/// <summary>A bag item's place in the bag. Drop targets know a dragged item by its slot.</summary>
+public sealed class InventorySlot : Component, IPressHandler, IReleaseHandler, IDragHandler
+{
+    /// <summary>Oldest first; the front one is dragged and used.</summary>
+    public readonly List<InventoryItem> InventoryItemQueue = [];
+
+    public InventoryObjects InventoryObject = null!;
+    public Image InventoryObjectImage = null!;
+    public Text InventoryCountText = null!;
+    public Node InventoryCountPanel = null!;
+    public Node InnerPanelIcon = null!;
+
+    /// <summary>Its cell, counted from the top; -1 while it is not in the bag.</summary>
+    public int CurrentSlotIndex = -1;
+
+    private InventoryItem? _itemInUse;
+    private bool bIsPointerDown;
+
+    public int CurrentCount => InventoryItemQueue.Count;
+    public bool IsDroppedOnDropArea => _itemInUse is not null;
+
+    internal InventoryManager Bag { get; set; } = null!;
+
+    /// <summary>A target has accepted the front item.</summary>
+    public void OnInventorySlotDropped()
+    {
+        _itemInUse = Take(null);
+        if (_itemInUse is not null)
+            Bag.OnInventoryItemDropped(this, _itemInUse);
+    }
+
+    /// <summary>The target has finished with the item, which returns if it has uses left.</summary>
+    public void OnAnimationProcessCompleted()
+    {
+        var pickup = _itemInUse?.InventoryObjectCollectable;
+        _itemInUse = null;
+        if (pickup is { ObjectLifeTime: >= 1 })
+            pickup.OnCollectableUsed?.Invoke(pickup);
+    }
+
+    void IPressHandler.OnPress(PointerEvent pointer)
+    {
+        bIsPointerDown = true;
+        InventoryObject.OnInventoryItemHeld?.Invoke(InventoryObject);
+    }
+
+    void IReleaseHandler.OnRelease(PointerEvent pointer)
+    {
+        if (bIsPointerDown)
+            InventoryObject.OnItemClicked?.Invoke(InventoryObject);
+        EndHold();
+    }
+
+    void IDragHandler.OnDragBegin(PointerEvent pointer)
+    {
+        Bag.ScrollRectBeginDrag(pointer);
+        if (InventoryItemQueue is [var front, ..])
+            Bag.ItemOnBeginDrag(front);
+        EndHold();
+    }
+
+    void IDragHandler.OnDrag(PointerEvent pointer)
+    {
+        Bag.ItemOnDragged(this, pointer);
+        Bag.ScrollRectDrag(pointer);
+    }
+
+    void IDragHandler.OnDragEnd(PointerEvent pointer)
+    {
+        Bag.ScrollRectEndDrag(pointer);
+        Bag.ItemOnEndDrag();
+    }
+
+    internal void Store(InventoryItem item)
+    {
+        item.PutBack();
+        InventoryItemQueue.Add(item);
+    }
+
+    /// <summary>Takes out that item if it is here, else the front one.</summary>
+    internal InventoryItem? Take(InventoryItem? wanted)
+    {
+        var item = InventoryItemQueue.Find(stored => stored == wanted) ?? InventoryItemQueue.FirstOrDefault();
+        InventoryItemQueue.Remove(item!);
+        Refresh();
+        return item;
+    }
+
+    internal void Refresh()
+    {
+        Node.SetActive(CurrentCount > 0);
+        InventoryObjectImage.FitLongerSide(InventoryItem.StoredSize);
+        InventoryCountPanel.SetActive(CurrentCount >= 2);
+        InventoryCountText.Value = $"{CurrentCount}";
+        InnerPanelIcon.SetActive(InventoryObject is { HasInnerPanel: true, ShowInnerPanelIcon: true });
+    }
+
+    internal void ShowItemIsOut() => InventoryObjectImage.FitLongerSide(CurrentCount == 1 ? 0 : InventoryItem.DraggedSize);
+
+    protected override void OnCreated() => Node.EnsureTakesHits();
+
+    private void EndHold()
+    {
+        bIsPointerDown = false;
+        InventoryObject.OnInventoryItemReleased?.Invoke();
+    }
+}

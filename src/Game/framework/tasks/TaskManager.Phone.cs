@@ -1,0 +1,119 @@
+namespace Zenu_Common;
+
+public sealed partial class TaskManager
+{
+    private const int NoTask = -1;
+    private const float PhoneUpSeconds = 3.25f, SlideOutSeconds = 1.2f;
+    private const float AroundTickSeconds = .25f, TickSeconds = 1.5f, NextTaskSeconds = 3, LastSlideOutSeconds = 1.25f;
+
+    public readonly Signal OnAllTaskShown = new();
+
+    public LevelPhone LevelPhone = new();
+    public string TaskCompletedText = "Task_Completed";
+    public List<string> TaskTexts = [];
+    public List<Sprite> TaskStartSprites = [];
+    public List<Sprite> TaskEndSprites = [];
+
+    /// <summary>For each task, whether its completion has been shown.</summary>
+    public List<bool> IsTaskShown = [];
+
+    public int CurrentTaskIndex;
+
+    public void ShowPhoneUp()
+    {
+        ShowCurrentTask();
+        RaisePhone();
+        After(PhoneUpSeconds, () =>
+        {
+            LevelPhone.CanPressButtons = true;
+            ShowPhoneDown();
+        });
+    }
+
+    public void ShowPhoneDown()
+    {
+        if (!LevelPhone.CanPressButtons)
+            return;
+
+        LevelPhone.CanPressButtons = false;
+        MovePhone("Hide Task");
+        After(SlideOutSeconds, () => LevelPhone.SetLevelPhoneCanvasState(false));
+    }
+
+    public void JustShowTask() => ShowPhoneUp();
+
+    public void ShowCurrentTask()
+    {
+        if (TaskTexts.HasIndex(CurrentTaskIndex))
+            LevelPhone.ShowTask(TaskTexts[CurrentTaskIndex], TaskStartSprites[CurrentTaskIndex]);
+    }
+
+    public void ShowTaskIsCompleted(int lastTaskIndex) => LevelPhone.ShowTask(TaskCompletedText, TaskStartSprites[lastTaskIndex]);
+
+    /// <param name="nextTask">-1 after the last one.</param>
+    public void ShowTaskCompleted(int currentTask, int nextTask)
+    {
+        if (IsTaskShown.HasIndex(currentTask) && !IsTaskShown[currentTask])
+            StartRoutine(TickOff(currentTask, nextTask));
+    }
+
+    public void SetCurrentTaskIndex(int index)
+    {
+        SaveManager.LevelData.currentTaskIndex = CurrentTaskIndex = index;
+        BaseLevelManager.SaveLevel();
+    }
+
+    public void Debug_ShowCompletedTask() =>
+        ShowTaskCompleted(CurrentTaskIndex, IsTaskShown.HasIndex(CurrentTaskIndex + 1) ? CurrentTaskIndex + 1 : NoTask);
+
+    private IEnumerable<Wait> TickOff(int task, int nextTask)
+    {
+        // A phone that is up already must not go down in the middle of this.
+        CancelDelayedCalls();
+        RaisePhone();
+        LevelPhone.ShowTask(TaskCompletedText, TaskEndSprites[task]);
+        yield return Wait.Seconds(AroundTickSeconds);
+        LevelPhone.tickGameObject.SetActive(true);
+        yield return Wait.Seconds(TickSeconds);
+        LevelPhone.tickGameObject.SetActive(false);
+        yield return Wait.Seconds(AroundTickSeconds);
+
+        if (BaseLevelManager.CanShowInterstitial)
+            yield return Wait.For(BaseLevelManager.ShowInterstitialAfterNotice());
+
+        if (nextTask != NoTask)
+        {
+            SetCurrentTaskIndex(nextTask);
+            ShowCurrentTask();
+            yield return Wait.Seconds(NextTaskSeconds);
+        }
+
+        MovePhone("Hide Task");
+        yield return Wait.Seconds(LastSlideOutSeconds);
+        MarkShown(task);
+        LevelPhone.SetLevelPhoneCanvasState(false);
+    }
+
+    private void MarkShown(int task)
+    {
+        IsTaskShown[task] = true;
+        if (SaveManager.LevelData.completedTaskIndex.AddOnce(task))
+            BaseLevelManager.SaveLevel();
+        if (!IsTaskShown.Contains(false))
+            OnAllTaskShown.Invoke();
+    }
+
+    private void RaisePhone()
+    {
+        LevelPhone.CanPressButtons = false;
+        LevelPhone.SetLevelPhoneCanvasState(true);
+        LevelPhone.ShowTaskPage();
+        MovePhone("Show Task");
+    }
+
+    private void MovePhone(string trigger)
+    {
+        StartEndAudioManager?.StartPlayingAudio(PhoneMovesSound);
+        LevelPhone.animator.SetTrigger(trigger);
+    }
+}
