@@ -1,0 +1,53 @@
+namespace Zenu_Common;
+
+public enum AnimationTriggerType { Automatic, Clicking, DragDrop }
+
+/// <summary>What follows a finished step. ZS is a zoom shot, IP an inner panel.</summary>
+public enum DoNextOnComplete { Nothing, CloseZS, OpenZS, CloseIP, OpenIP, CanDoNextAnim }
+
+/// <summary>One step of an animation sequence.</summary>
+public sealed class AnimationType
+{
+    public string Name = "";
+    public int UniqueID = -1;
+    public AnimationTriggerType AnimationTriggerType;
+    public string TriggerName = "";
+    public AnimationClip? AnimationClip;
+    public Button? TriggerButton;
+    public int InventoryUniqueID = -1;
+    public string LocalizationText = "";
+    public bool CanPlay, CanShowText, CanClick, CanDragDrop;
+
+    /// <summary>The step has started.</summary>
+    public bool IsDone;
+
+    public bool ShowMultipleText;
+    public List<string> MultipleLocalizationText = [];
+    public InteractionState InteractionState = new();
+    public readonly Signal OnStarted = new(), OnCompleted = new(), OnDroppedWrong = new();
+    public int HintUniqueID = -1;
+    public DoNextOnComplete DoNextOnComplete;
+    public int NextID = -1;
+    public float DelayTime;
+
+    public Action<Animations, AnimationType, InventorySlot?>? OnAnimationPlayed;
+    public Action<string>? OnShowText, OnShowTexts, OnShowTextHeld;
+    public Action? OnShowTextRelased;
+
+    public string PickPressText() =>
+        ShowMultipleText && MultipleLocalizationText.Count > 0 ? Rng.Pick(MultipleLocalizationText) : LocalizationText;
+
+    /// <summary>Sets the switch of the step's own kind of trigger.</summary>
+    public void Arm()
+    {
+        CanPlay |= AnimationTriggerType == AnimationTriggerType.Automatic;
+        CanClick |= AnimationTriggerType == AnimationTriggerType.Clicking;
+        CanDragDrop |= AnimationTriggerType == AnimationTriggerType.DragDrop;
+    }
+
+    public void SetCompletedState()
+    {
+        InteractionState.SetInteractionState();
+        CanPlay = CanShowText = CanClick = CanDragDrop = false;
+    }
+}
