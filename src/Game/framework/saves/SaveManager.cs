@@ -51,12 +51,12 @@ public static partial class SaveManager
     public static void LoadEarnedCoinsPuzzleState(string fileName) => Puzzle.Load(PuzzleFile(fileName));
     public static void InitializeEarnedCoinsPuzzleData(string fileName) => Puzzle.Initialize(PuzzleFile(fileName));
 
-    private static RecordFile LevelFile(string folder, string levelName) => ChapterFile(folder, $"{levelName}_Data");
-    private static RecordFile TimersFile(string folder) => ChapterFile(folder, "LevelTimerData");
-    private static RecordFile HintsFile(string folder) => ChapterFile(folder, "LevelHintData");
-    private static RecordFile SpotDifferencesFile(string folder) => ChapterFile(folder, "LevelSpotDiffData");
-    private static RecordFile HiddenGameHintsFile(string folder) => ChapterFile(folder, "LevelHiddenGameData");
-    private static RecordFile SilverFile(string folder) => ChapterFile(folder, "LevelSilverManagerData");
-    private static RecordFile ChapterFile(string folder, string name) => new(folder, $"{folder}_{name}.json");
-    private static RecordFile PuzzleFile(string puzzleName) => new("Earned Coins", $"{puzzleName}_Data.json", CreatesFolder: true);
+    private static RecordPath LevelFile(string folder, string levelName) => ChapterFile(folder, $"{levelName}_Data");
+    private static RecordPath TimersFile(string folder) => ChapterFile(folder, "LevelTimerData");
+    private static RecordPath HintsFile(string folder) => ChapterFile(folder, "LevelHintData");
+    private static RecordPath SpotDifferencesFile(string folder) => ChapterFile(folder, "LevelSpotDiffData");
+    private static RecordPath HiddenGameHintsFile(string folder) => ChapterFile(folder, "LevelHiddenGameData");
+    private static RecordPath SilverFile(string folder) => ChapterFile(folder, "LevelSilverManagerData");
+    private static RecordPath ChapterFile(string folder, string name) => new(folder, $"{folder}_{name}.json");
+    private static RecordPath PuzzleFile(string puzzleName) => new("Earned Coins", $"{puzzleName}_Data.json", CreatesFolder: true);
 }

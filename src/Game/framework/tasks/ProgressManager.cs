@@ -20,7 +20,7 @@ public sealed class ProgressManager : Component
     /// <summary>From 0 to 100.</summary>
     public float ProgressBarValue { get; private set; }
 
-    private static string PlayerId => Services.Device.Id;
+    private static string PlayerId => Device.Info.Id;
 
     private static int LevelInChapter
     {
