@@ -1,4 +1,5 @@
 using Korvel_Brackle;
+using UTF;
 
 namespace Zenu_Common;
 
@@ -34,7 +35,6 @@ public partial class BaseLevelManager
 
     public void Debug_LocalizeText()
     {
-        LocalizationManager.Read();
         LocalizationManager.Language = LocalizationLanguage.ToString();
     }
 

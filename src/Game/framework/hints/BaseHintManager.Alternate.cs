@@ -1,3 +1,5 @@
+using Korvel_Brackle;
+
 namespace Zenu_Common;
 
 // The alternate hint order, with its guide pop-up.

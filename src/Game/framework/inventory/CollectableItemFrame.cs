@@ -1,3 +1,5 @@
+using Korvel_Brackle;
+
 namespace Zenu_Common;
 
 /// <summary>Presents a pickup before it flies into the bag.</summary>

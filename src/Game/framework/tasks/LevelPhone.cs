@@ -1,3 +1,5 @@
+using Korvel_Brackle;
+
 namespace Zenu_Common;
 
 /// <summary>The phone that shows a level's tasks. Its animator has the triggers "Show Task" and "Hide Task".</summary>

@@ -1,4 +1,5 @@
 using Korvel_Brackle;
+using UTF;
 
 namespace Zenu_Common;
 
@@ -20,7 +21,7 @@ public sealed class ProgressManager : Component
     /// <summary>From 0 to 100.</summary>
     public float ProgressBarValue { get; private set; }
 
-    private static string PlayerId => Device.Info.Id;
+    private static string PlayerId => Device.Info.DeviceId;
 
     private static int LevelInChapter
     {
@@ -76,7 +77,7 @@ public sealed class ProgressManager : Component
         var percent = (int)ProgressBarValue;
         if (percent != lastReportedProgress)
             DataManager.Instance!.UpdateProgress(PlayerId, LevelInChapter, lastReportedProgress = percent, UtilityData.gameName);
-        progressText.SetText($"{percent}%");
+        progressText.SetTextValue($"{percent}%");
         progressImage?.FillAmount = ProgressBarValue / Complete;
     }
 }

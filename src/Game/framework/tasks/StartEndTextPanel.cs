@@ -1,3 +1,5 @@
+using Korvel_Brackle;
+
 namespace Zenu_Common;
 
 /// <summary>The line that a character speaks when a level begins, and the one at its end.</summary>

@@ -1,4 +1,5 @@
 using Korvel_Brackle;
+using UTF;
 
 namespace Zenu_Common;
 

@@ -1,3 +1,5 @@
+using Korvel_Brackle;
+
 namespace Zenu_Common;
 
 /// <summary>Counts the time spent in a level, across visits.</summary>
@@ -37,7 +39,7 @@ public sealed class TimerManager : Component
             return;
 
         _shownSeconds = seconds;
-        TimerText.SetText($@"{TimeSpan.FromSeconds(seconds):hh\:mm\:ss}");
+        TimerText.SetTextValue($@"{TimeSpan.FromSeconds(seconds):hh\:mm\:ss}");
     }
 
     protected override void OnCreated()

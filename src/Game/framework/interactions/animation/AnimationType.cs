@@ -2,9 +2,6 @@ namespace Zenu_Common;
 
 public enum AnimationTriggerType { Automatic, Clicking, DragDrop }
 
-/// <summary>What follows a finished step. ZS is a zoom shot, IP an inner panel.</summary>
-public enum DoNextOnComplete { Nothing, CloseZS, OpenZS, CloseIP, OpenIP, CanDoNextAnim }
-
 /// <summary>One step of an animation sequence.</summary>
 public sealed class AnimationType
 {
