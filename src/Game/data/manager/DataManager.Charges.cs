@@ -35,7 +35,7 @@ public sealed partial class DataManager
     /// <summary>Pays gold coins for the next level.</summary>
     public bool DeductCoin() => PayQuietly(ref gameData.GoldCoinCount, LevelUnlockCoinPrice);
 
-    private static int CostOf(DeductGoldCoinCountID action) => action switch
+    internal static int CostOf(DeductGoldCoinCountID action) => action switch
     {
         DeductGoldCoinCountID.LEVEL_HINT => LEVEL_HINT_GOLD_COIN_COUNT,
         DeductGoldCoinCountID.PUZZLE_HINT => LEVEL_PUZZLE_HINT_GOLD_COIN_COUNT,
@@ -51,7 +51,7 @@ public sealed partial class DataManager
         _ => 0,
     };
 
-    private static int CostOf(DeductHintCountID action) => action switch
+    internal static int CostOf(DeductHintCountID action) => action switch
     {
         DeductHintCountID.SHOW_HINT => LEVEL_HINT_COUNT,
         DeductHintCountID.SHOW_PUZZLE_HINT => LEVEL_PUZZLE_HINT_COUNT,
@@ -63,7 +63,7 @@ public sealed partial class DataManager
         _ => 0,
     };
 
-    private static int CostOf(DeductSkipCountID action) => action switch
+    internal static int CostOf(DeductSkipCountID action) => action switch
     {
         DeductSkipCountID.SHOW_SKIP => LEVEL_SKIP_COUNT,
         DeductSkipCountID.SHOW_PUZZLE_SKIP => LEVEL_PUZZLE_SKIP_COUNT,
@@ -73,7 +73,7 @@ public sealed partial class DataManager
         _ => 0,
     };
 
-    private static int CostOf(DeductVideoCountID action) => action switch
+    internal static int CostOf(DeductVideoCountID action) => action switch
     {
         DeductVideoCountID.SHOW_VIDEO => LEVEL_VIDEO_COUNT,
         DeductVideoCountID.SHOW_PUZZLE_VIDEO => LEVEL_PUZZLE_VIDEO_COUNT,

@@ -41,7 +41,7 @@ public partial class BaseLevelManager : Component
         var game = DataManager.Instance!.gameData;
         FolderName = game.CurrentLevelCategory;
         UtilityClass.AnalyticsLevelCategoryLevelStateEventStart(
-            FolderName, UtilityClass.GetCurrentLevelNumberFromCategory(FolderName, game.CurrentLevel));
+            (int)FolderName, UtilityClass.GetCurrentLevelNumberFromCategory(FolderName, game.CurrentLevel));
 
         SaveManager.IsChallengeScene = _beganAsChallenge = CurrentActiveChallenge.IsInChallenge;
         LoadCurrentLevelSaveData();

@@ -50,13 +50,13 @@ public sealed partial class MainContainerLevelManager : Component
 
     public void OnClickWalkthroughButton()
     {
-        MainContainerAudioManager.PlayAudio(ClickClip);
+        MainContainerAudioManager.StartPlayingAudio(ClickClip);
         GameManager.OnClickLevelWalkthroughButton();
     }
 
     public void OnClickSettingsButton()
     {
-        MainContainerAudioManager.PlayAudio(ClickClip);
+        MainContainerAudioManager.StartPlayingAudio(ClickClip);
         GameManager.OpenSettingsPage();
     }
 

@@ -102,7 +102,7 @@ internal sealed record Aid(Coins Coins, Enum Counter, (Panel Coins, PopPageID Co
     public PopPageID? NeedSkipPanel { get; init; }
 
     /// <summary>Takes the chapter, the level's number in it and the host's id.</summary>
-    public Action<EnumLevelCategory, int, int>? Analytics { get; init; }
+    public Action<int, int, int>? Analytics { get; init; }
 
     /// <summary>Takes the global level and the host's id.</summary>
     public Action<int, int>? CoinAnalytics { get; init; }

@@ -87,7 +87,7 @@ public sealed partial class ZenuGameManager
     {
         if (DataManager.Instance?.gameData is not { } game)
             return;
-        aid.Analytics?.Invoke(game.CurrentLevelCategory, UtilityClass.ReturnCurrentLevelFromCatagory(game), hostID);
+        aid.Analytics?.Invoke((int)game.CurrentLevelCategory, UtilityClass.ReturnCurrentLevelFromCatagory(game), hostID);
         if (BaseZenuCommonClass.UseOnlyCoins)
             aid.CoinAnalytics?.Invoke(game.CurrentLevel, hostID);
     }

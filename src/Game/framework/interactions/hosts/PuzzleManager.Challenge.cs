@@ -1,4 +1,4 @@
-using Korvel_Brackle;
+using UTF;
 
 namespace Zenu_Common;
 

@@ -1,5 +1,3 @@
-using Korvel_Brackle;
-
 namespace Zenu_Common;
 
 /// <summary>Slides the special bag in and out, and the ordinary bag the other way.</summary>

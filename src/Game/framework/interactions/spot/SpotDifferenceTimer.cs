@@ -40,7 +40,7 @@ public sealed class SpotDifferenceTimer : Component
 
     private void SetTimerText()
     {
-        TimerText.TextUI.Color = Timer < HurryTime ? Color.Red : Color.White;
+        TimerText.TextUI?.Color = Timer < HurryTime ? Color.Red : Color.White;
         if (_shown != (int)Timer)
             TimerText.SetTextValue($"{_shown = (int)Timer}");
     }

@@ -1,0 +1,6 @@
+namespace Zenu_Common;
+
+public sealed class ZenuMainMenu : Component
+{
+    public static int LevelSceneIndex => 1;
+}
