@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zenu.Baker;
+
+/// <summary>Baked files on disk, named by a hash of all that went into them. Several processes may share one folder.</summary>
+public sealed class BakeCache(string folder)
+{
+    private readonly ConcurrentDictionary<string, Lazy<byte[]>> _baking = new();
+
+    /// <summary>The folder that ZENU_CACHE names, or one in the user's cache folder.</summary>
+    public static string DefaultFolder => Setting("ZENU_CACHE") ?? Path.Combine(UserCaches, "zenu", "baked");
+
+    private static string UserCaches => OperatingSystem.IsLinux()
+        ? Setting("XDG_CACHE_HOME") ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache")
+        : Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
+
+    public static string Key(params string[] ingredients) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\0', ingredients))), 0, 12);
+
+    /// <summary>The stored file, baked first if need be. Threads that ask for the same one share the work.</summary>
+    public byte[] Get(string key, Func<byte[]> bake)
+    {
+        var path = Path.Combine(folder, key[..2], key);
+        try
+        {
+            return _baking.GetOrAdd(key, _ => new Lazy<byte[]>(() => TryRead(path) ?? Store(path, bake()))).Value;
+        }
+        finally
+        {
+            _baking.TryRemove(key, out _);
+        }
+    }
+
+    private static string? Setting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+
+    private static byte[]? TryRead(string path) => File.Exists(path) && File.ReadAllBytes(path) is { Length: > 0 } bytes ? bytes : null;
+
+    private static byte[] Store(string path, byte[] bytes)
+    {
+        var draft = $"{path}.{Guid.NewGuid():N}";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(draft, bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full or read-only cache only costs time: the file is baked again at the next start.
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        return bytes;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+
+namespace Zenu.Baker;
+
+/// <summary>Serves an assets folder as baked files, baking each on demand. Safe on any thread; share one per process.</summary>
+public sealed class Bakery : IAssetSource
+{
+    private static readonly Lazy<Bakery> _shared = new(() => new Bakery(SourceFolder.Locate(), BakeCache.DefaultFolder));
+
+    private readonly SourceFolder _sources;
+    private readonly IRecipe[] _recipes;
+
+    public Bakery(string assetsFolder, string cacheFolder)
+    {
+        _sources = new SourceFolder(assetsFolder);
+        var cache = new BakeCache(cacheFolder);
+        _recipes =
+        [
+            new ArtRecipe(_sources, cache),
+        ];
+    }
+
+    /// <summary>The bakery of the game's own assets folder and the default cache.</summary>
+    public static Bakery Shared => _shared.Value;
+
+    public bool Contains(string path) => MakerOf(path) is not null || PassesThrough(path);
+
+    public byte[]? Read(string path) => MakerOf(path)?.Bake(path) ?? (PassesThrough(path) ? _sources.ReadBytes(path) : null);
+
+    /// <summary>The baked paths that come of a folder and all below it. Bakes layouts but no pixels.</summary>
+    public IReadOnlyList<string> List(string folder) =>
+    [
+        .. Unwrapped(() => _sources.Files(folder).AsParallel().SelectMany(source => OwnerOf(source)?.Outputs(source) ?? [source]).ToList())
+            .Distinct().Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>Bakes whatever the cache lacks of some folders, on all cores.</summary>
+    /// <param name="progress">Told the finished share, from 0 to 1, on any thread.</param>
+    public void BakeAll(IEnumerable<string> folders, Action<float>? progress = null, CancellationToken cancellation = default)
+    {
+        var paths = folders.SelectMany(List).ToList();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount, CancellationToken = cancellation };
+        var done = 0;
+        Unwrapped(() => Parallel.ForEach(Partitioner.Create(paths, EnumerablePartitionerOptions.NoBuffering), options, path =>
+        {
+            MakerOf(path)?.Bake(path);
+            progress?.Invoke(Interlocked.Increment(ref done) / (float)paths.Count);
+        }));
+    }
+
+    private static T Unwrapped<T>(Func<T> parallelWork)
+    {
+        try
+        {
+            return parallelWork();
+        }
+        catch (AggregateException errors) when (errors.InnerExceptions.All(error => error is AssetException))
+        {
+            throw new AssetException(string.Join('\n', errors.InnerExceptions.Select(error => error.Message).Distinct()), errors);
+        }
+    }
+
+    private IRecipe? MakerOf(string bakedPath) => Array.Find(_recipes, recipe => recipe.Makes(bakedPath));
+
+    private IRecipe? OwnerOf(string sourcePath) => Array.Find(_recipes, recipe => recipe.Claims(sourcePath));
+
+    private bool PassesThrough(string path) => OwnerOf(path) is null && _sources.Exists(path);
+}

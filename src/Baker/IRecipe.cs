@@ -1,0 +1,17 @@
+namespace Zenu.Baker;
+
+/// <summary>Turns one kind of source file into baked files. Called from many threads at once.</summary>
+public interface IRecipe
+{
+    /// <summary>Whether a source file is this recipe's. Files that no recipe claims are served unchanged.</summary>
+    bool Claims(string sourcePath);
+
+    /// <summary>Whether it makes this baked file; answered without baking it.</summary>
+    bool Makes(string bakedPath);
+
+    /// <summary>The baked files that a claimed source goes into.</summary>
+    IEnumerable<string> Outputs(string sourcePath);
+
+    /// <exception cref="AssetException">The source is broken.</exception>
+    byte[] Bake(string bakedPath);
+}

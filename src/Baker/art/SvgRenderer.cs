@@ -1,0 +1,79 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Model;
+using Svg.Model.Services;
+using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
+
+namespace Zenu.Baker;
+
+/// <summary>The SVG library, set to letter with the game's own fonts.</summary>
+internal sealed class SvgRenderer(SourceFolder sources, BakeCache cache) : ITypefaceProvider
+{
+    /// <summary>Part of every picture's cache key; raise it when the same SVG would give other pixels.</summary>
+    public const string Version = "picture 1";
+
+    private const int Quality = 90;
+
+    private readonly Lazy<SKTypeface?> _serif = Face(sources, "NotoSerif-Regular.ttf");
+    private readonly Lazy<SKTypeface?> _bold = Face(sources, "NotoSerif-Bold.ttf");
+    private readonly Lazy<SKTypeface?> _sans = Face(sources, "NotoSans-Regular.ttf");
+
+    public SkiaModel Model => new(new SKSvgSettings { TypefaceProviders = [this] });
+
+    public SKTypeface? FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        (weight >= SKFontStyleWeight.SemiBold ? _bold : family.Contains("sans", StringComparison.OrdinalIgnoreCase) ? _sans : _serif).Value;
+
+    public SvgSceneDocument Compile(XElement document) =>
+        SvgSceneRuntime.TryCompile(SvgService.FromSvg(document.ToString(SaveOptions.DisableFormatting)), new SkiaSvgAssetLoader(Model),
+            DrawAttributes.None, out var scene) && scene is not null ? scene : throw new InvalidDataException("The drawing cannot be read.");
+
+    public byte[] Render(Cutout cutout) => Render(cutout, SKEncodedImageFormat.Webp);
+
+    private byte[] Render(Cutout cutout, SKEncodedImageFormat format)
+    {
+        var document = XElement.Parse(cutout.Svg);
+        var defs = document.Elements().First();
+        foreach (var pattern in defs.Elements().Where(definition => definition.Flag("data-tile")).ToList())
+            pattern.ReplaceNodes(Tile(pattern, document));
+        SeparateFilters(document, defs);
+
+        var model = Model;
+        using var picture = model.ToSKPicture(Compile(document).CreateModel());
+        var size = new SKSizeI((int)MathF.Ceiling(cutout.Size.Width * cutout.Scale), (int)MathF.Ceiling(cutout.Size.Height * cutout.Scale));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(size.Width / cutout.Size.Width, size.Height / cutout.Size.Height);
+        surface.Canvas.DrawPicture(picture);
+        using var pixels = surface.PeekPixels();
+        using var encoded = pixels.Encode(format, Quality) ?? throw new InvalidDataException("The picture is too large.");
+        return encoded.ToArray();
+    }
+
+    /// <summary>A pattern's content as one picture, painted once for all the views that use it.</summary>
+    private XElement Tile(XElement pattern, XElement document)
+    {
+        var size = new SKSize(pattern.Numbers("width", 1)[0], pattern.Numbers("height", 1)[0]);
+        var file = new XElement(document.Name, new XAttribute("viewBox", $"0 0 {size.Width} {size.Height}"), pattern.Elements());
+        var tile = new Drawing(file, new Definitions([document]));
+        var svg = tile.Document(tile.Body, size).ToString(SaveOptions.DisableFormatting);
+        var png = cache.Get(BakeCache.Key(Version, "tile", svg), () => Render(new Cutout(svg, size, 1), SKEncodedImageFormat.Png));
+        return new XElement(SvgXml.Namespace + "image", pattern.Attribute("width"), pattern.Attribute("height"),
+            new XAttribute("href", $"data:image/png;base64,{Convert.ToBase64String(png)}"));
+    }
+
+    /// <summary>The library shares a filter's result between elements of equal bounds, so each element gets a filter of its own.</summary>
+    private static void SeparateFilters(XElement document, XElement defs)
+    {
+        var filters = defs.Elements().Where(definition => definition.Kind == "filter").ToDictionary(filter => filter.Id!);
+        foreach (var (index, user) in document.Descendants().Where(element => element.Link("filter") is not null).Index().ToList())
+        {
+            var own = new XElement(filters[user.Link("filter")!]);
+            own.SetAttributeValue("id", $"{own.Id}--{index}");
+            user.SetAttributeValue("filter", $"url(#{own.Id})");
+            defs.Add(own);
+        }
+    }
+
+    private static Lazy<SKTypeface?> Face(SourceFolder sources, string file) =>
+        new(() => sources.Exists($"fonts/{file}") ? SKTypeface.FromData(SKData.CreateCopy(sources.ReadBytes($"fonts/{file}"))) : null);
+}
