@@ -95,6 +95,7 @@ public sealed partial class GameDriver : IDisposable
     private void Launch()
     {
         World = new World(Options.Seed) { LogSink = Record };
+        World.Assets.Mount(Baker.Bakery.Shared);
         World.Provide(Platform.NewServices());
         ZenuGame.RegisterContent();
         Options.Start(this);
