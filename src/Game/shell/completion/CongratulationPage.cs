@@ -33,7 +33,9 @@ public sealed partial class CongratulationPage : Component
     private static int NumberInChapter => UtilityClass.GetCurrentLevelNumberFromCategory(Game.CurrentLevelCategory, Game.CurrentLevel);
 
     /// <summary>The number that players know a level by: the second part of a chapter counts on from the first.</summary>
-    public int SetCurrentLevelNumber(EnumLevelCategory category, int level) => UtilityClass.GetCurrentLevelNumber(category, level);
+    public int SetCurrentLevelNumber(EnumLevelCategory category, int level) =>
+        UtilityClass.GetCurrentLevelNumberFromCategory(category, level) +
+        (UtilityClass.GetChapterData((int)category) is var (_, first, _) ? first - 1 : 0);
 
     public void UpdateUI()
     {
