@@ -7,4 +7,6 @@ public sealed partial class DataManager
     public void CheckFreeSpinWheel(DateTime serverDate) { }
     public void FailedCheckFreeSpinWheel() { }
     public void CheckDailyGift(DateTime serverDate) { }
+    public void OnClaimDifficultPackBeginner() { }
+    public void OnClaimDifficultPanelExpert() { }
 }

@@ -3,4 +3,6 @@ namespace Korvel_Brackle;
 public sealed class LoadingPage : Component
 {
     public static bool isLoading => false;
+    public int LevelNumber { get; set; }
+    public void showLoadingPage(int id) { }
 }
