@@ -1,6 +1,6 @@
 namespace Korvel_Brackle;
 
-/// <summary>The panels that menus and pages ask <see cref="PopUpPage.ShowPopup"/> for.</summary>
+/// <summary>The panels that menus and pages ask <see cref="PopUpPage"/> for.</summary>
 public enum POPUPID
 {
     EXITCONFORMATIONPANEL = 0,
