@@ -33,18 +33,26 @@ public sealed partial class DataManager
 
     public DateTime ExtractDateTime(string responseText)
     {
-        if (responseText.StartsWith(DateReplyPrefix, StringComparison.Ordinal))
-        {
-            var text = responseText[DateReplyPrefix.Length..];
-            var zone = text.IndexOf('(') - 1;
-            if (zone >= 0 && zone + ZoneSuffixShape.Length <= text.Length)
-                text = text.Remove(zone, ZoneSuffixShape.Length);
-            if (DateTime.TryParseExact(text, "dd-MM-yyyy HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
-                return date;
-            Log.Error("Failed to parse DateTime: " + text);
-        }
+        if (ReadServerDate(responseText) is { } date)
+            return date;
         Log.Error("Using default DateTime value due to parsing failure.");
         return DateTime.MinValue;
+    }
+
+    /// <summary>Null for a reply that is not the time server's.</summary>
+    internal static DateTime? ReadServerDate(string reply)
+    {
+        if (!reply.StartsWith(DateReplyPrefix, StringComparison.Ordinal))
+            return null;
+
+        var text = reply[DateReplyPrefix.Length..];
+        var zone = text.IndexOf('(') - 1;
+        if (zone >= 0 && zone + ZoneSuffixShape.Length <= text.Length)
+            text = text.Remove(zone, ZoneSuffixShape.Length);
+        if (DateTime.TryParseExact(text, "dd-MM-yyyy HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+            return date;
+        Log.Error("Failed to parse DateTime: " + text);
+        return null;
     }
 
     /// <summary>Ends the advert-free days bought with coins once they are over.</summary>
