@@ -1,0 +1,151 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Korvel_Brackle;
+using static Zenu.Game.Tests.Data.DataGame;
+
+namespace Zenu.Game.Tests.Data;
+
+public sealed class SaveFileTests
+{
+    private const string GameFile = "GameData.json";
+    private const string LevelFile = "ZenuLevelData.json";
+
+    [Fact]
+    public void AFirstStartWritesTheRecordsWithTheirDefaults()
+    {
+        using var game = Start();
+
+        Assert.All([GameFile, LevelFile, "VersionData.json"], file => Assert.Equal(0, game.Platform.Storage.SizeOf(file) % 16));
+        var record = Decrypt(game, GameFile);
+        Assert.Equal(("CurrentLevel", "FirstInstallRecord"), (record.GetAt(0).Key, record.GetAt(195).Key));
+        string[] keys = ["HintCount", "SkipCount", "VideoCount", "GoldCoinCount", "CurrentLevelCategory", "currentLanguage"];
+        Assert.Equal([10, 1, 1, 0, 12, 1], keys.Select(key => (int)record[key]!));
+        Assert.True((bool)record["AlreadyPlayed"]!);
+        Assert.Equal(
+            "DateData MonthData YearData SecondData MinuteData HourData alreadyPurchasedCheck initialCheck completed",
+            string.Join(' ', record["TimeSpanAdsFreeCoins"]!.AsObject().Select(field => field.Key)));
+
+        var progress = Decrypt(game, LevelFile);
+        Assert.Equal(["FirstTimeLogin", "GoldCoinsSpent", "Zenu1CurrentLevel", "Zenu1LevelState"], progress.Take(4).Select(each => each.Key));
+        Assert.Equal(Enumerable.Repeat(1, 20), progress["Zenu13LevelState"]!.AsArray().Select(state => (int)state!));
+        Assert.Equal(261, (int)progress["Zenu13CurrentLevel"]!);
+        Assert.Equal(1000, progress["GoldCoinsSpent"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void SavingTwiceOrAfterALoadGivesTheSameBytes()
+    {
+        using var game = Start();
+        Saved.levelAndFolders = [new LevelFolder(262, "abc")];
+        Manager.SaveGameData();
+        var first = game.Platform.Storage.Read(GameFile);
+
+        Manager.SaveGameData();
+        Assert.Equal(first, game.Platform.Storage.Read(GameFile));
+        Manager.LoadGameData();
+        Manager.SaveGameData();
+        Assert.Equal(first, game.Platform.Storage.Read(GameFile));
+    }
+
+    [Fact]
+    public void OlderFilesAreCompletedAndRepaired()
+    {
+        using var game = Start();
+        game.Restart(() =>
+        {
+            Plant(game, GameFile, "\uFEFF" + """{"GoldCoinCount":7,"Gone":1,"LevelGlitterSave":[true],"achievementData":null}""");
+            Plant(game, LevelFile, """
+                {"GoldCoinsSpent":[5],"Zenu12LevelState":[0,2,3,4,2,2,2,2,2,2],"Zenu12LevelStars":[3],"Zenu12HintSpent":null,
+                 "Zenu13CurrentLevel":1,"Zenu15CurrentLevel":1}
+                """);
+        });
+
+        Assert.Equal((7, -1, 2000), (Saved.GoldCoinCount, Saved.MiniGameIndex, Saved.LevelGlitterSave.Length));
+        Assert.NotNull(Saved.achievementData);
+        var chapter12 = Manager.levelData[EnumLevelCategory.Zenu12];
+        Assert.Equal([1, 1, 3, 4, 1, 1, 1, 1, 1, 1], chapter12.LevelState);
+        Assert.Equal(new int[10], chapter12.LevelStars);
+        Assert.Equal(new int[10], chapter12.HintSpent);
+        Assert.Equal([5, .. new int[999]], Manager.levelData.GoldCoinsSpent);
+        Assert.Equal((261, 1), (Chapter13.CurrentLevel, Manager.levelData[EnumLevelCategory.Zenu15].CurrentLevel));
+    }
+
+    [Theory]
+    [InlineData(GameFile, 15)]
+    [InlineData(GameFile, 0)]
+    [InlineData(LevelFile, 32)]
+    public void ADamagedFileIsKeptAndTheGameRuns(string file, int length)
+    {
+        using var game = Start();
+        var damaged = game.Platform.Storage.Read(file)[..length];
+
+        game.Restart(() => game.Platform.Storage.Write(file, damaged));
+
+        Assert.Equal(1, game.TimesLogged("<color=#FF0000>"));
+        Assert.Equal(damaged, game.Platform.Storage.Read(file + ".bad"));
+        Assert.True(Manager.GotServerTime);
+        Assert.NotEmpty(Decrypt(game, file));
+    }
+
+    [Theory]
+    [InlineData(WriteStep.Create)]
+    [InlineData(WriteStep.Write)]
+    [InlineData(WriteStep.Flush)]
+    [InlineData(WriteStep.Rename)]
+    public void AWriteThatStopsAtAnyStepLeavesTheOldRecord(WriteStep step)
+    {
+        using var game = Start();
+        var storage = game.Platform.Storage;
+        Manager.AddGoldCoinCount(5, -1);
+        var old = storage.Read(GameFile);
+        var onDiskAtEachStep = new List<byte[]>();
+        (storage.FailAt, storage.OnStep) = (step, (_, _) => onDiskAtEachStep.Add(storage.Read(GameFile)));
+
+        Manager.AddGoldCoinCount(100, -1);
+
+        Assert.Equal(1, game.TimesLogged("Failed To Save Zenu Game Data"));
+        Assert.All(onDiskAtEachStep, bytes => Assert.Equal(old, bytes));
+        Assert.DoesNotContain(storage.FilesIn(""), name => name.EndsWith(".tmp"));
+        game.Restart(() => (storage.FailAt, storage.OnStep) = (null, null));
+        Assert.Equal(5, Saved.GoldCoinCount);
+    }
+
+    [Fact]
+    public void IdentityAndChatListSurviveARestartUntilDeleted()
+    {
+        using var game = Start();
+        Manager.userData.PlayerID = "p7";
+        Manager.chatData.RecentFriends.Add("p8");
+        Manager.SaveUserData();
+        Manager.SaveChatData();
+        Manager.AddGoldCoinCount(5, -1);
+
+        game.Restart();
+        Assert.Equal("p7", Manager.userData.PlayerID);
+
+        Manager.DeleteSaveData();
+        game.Restart();
+        Assert.Equal(("", 0), (Manager.userData.PlayerID, Saved.GoldCoinCount));
+        Assert.Equal(["p8"], Manager.chatData.RecentFriends);
+    }
+
+    private static JsonObject Decrypt(GameDriver game, string file)
+    {
+        using var cipher = Cipher();
+        return JsonNode.Parse(cipher.DecryptCbc(game.Platform.Storage.Read(file), BaseDataManager.iv))!.AsObject();
+    }
+
+    private static void Plant(GameDriver game, string file, string json)
+    {
+        using var cipher = Cipher();
+        game.Platform.Storage.Write(file, cipher.EncryptCbc(Encoding.UTF8.GetBytes(json), BaseDataManager.iv));
+    }
+
+    private static Aes Cipher()
+    {
+        var cipher = Aes.Create();
+        cipher.Key = BaseDataManager.encryptionKey;
+        return cipher;
+    }
+}

@@ -1,0 +1,113 @@
+using System.Net.Sockets;
+using System.Text;
+using Zenu.Server;
+
+namespace Zenu.Game.Tests.Platform;
+
+/// <summary>The desktop services against the real server.</summary>
+public sealed class PlatformTests : IDisposable
+{
+    private const string Page = "/web/Termsofuse.html";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("zenu-").FullName;
+    private readonly LocalServer _server;
+    private readonly PlatformServices _desktop;
+
+    public PlatformTests()
+    {
+        _server = new LocalServer(new Settings(_ => null).With(Settings.DataFolderName, _folder), new TestClock());
+        _desktop = NewDesktop(_server.Settings);
+    }
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task ADownloadArrivesWholeOrNotAtAll()
+    {
+        var call = new HttpCall(_server.Address + Page) { SaveTo = "pages/terms", Progress = new(), Timeout = TimeSpan.FromMinutes(1) };
+
+        _server.Faults.CutOff("/web");
+        Assert.Equal(HttpResultKind.ConnectionError, (await _desktop.Http.Send(call)).Kind);
+        _server.Faults.Fail("/web");
+        Assert.Equal(HttpResultKind.ProtocolError, (await _desktop.Http.Send(call)).Kind);
+        Assert.Empty(_desktop.Storage.FilesIn("pages"));
+
+        _server.Faults.Clear();
+        Assert.True((await _desktop.Http.Send(call)).IsSuccess);
+        Assert.Contains("Terms of use", Encoding.UTF8.GetString(_desktop.Storage.Read("pages/terms")));
+        Assert.Equal(1, call.Progress.Fraction);
+    }
+
+    [Fact]
+    public async Task ConnectedMeansThatTheServerAnswers()
+    {
+        await _server.Started;
+        Assert.NotNull(await _desktop.Network.Ping());
+        Assert.True(_desktop.Network.IsReachable);
+
+        _server.Faults.Lag("/probe", TimeSpan.FromMinutes(5));
+        Assert.Null(await _desktop.Network.Ping());
+        Assert.False(_desktop.Network.IsReachable);
+    }
+
+    [Theory]
+    [InlineData("GET /web/nothing HTTP/1.1", 404)]
+    [InlineData("GET /web/../../etc/passwd HTTP/1.1", 404)]
+    [InlineData("DELETE /web/plumcrest/Timer.php HTTP/1.1", 405)]
+    [InlineData("GET /web/%00 HTTP/1.1", 400)]
+    [InlineData("nonsense", 400)]
+    public async Task MalformedRequestsAreRefused(string requestLine, int status)
+    {
+        using var client = new TcpClient("127.0.0.1", new Uri(_server.Address).Port);
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(requestLine + "\r\nHost: zenu\r\n\r\n"));
+
+        Assert.StartsWith($"HTTP/1.1 {status}", await new StreamReader(client.GetStream()).ReadLineAsync());
+    }
+
+    [Fact]
+    public async Task TestersSetFaultsAndTheClockFromOutside()
+    {
+        var settings = _server.Settings.With("ZENU_FAULTS", "/probe=500, /web=0.01s").With("ZENU_CLOCK_SHIFT", "1.02:00:00");
+        using var server = new LocalServer(settings, new TestClock());
+        await server.Started;
+
+        Assert.Equal(500, (await _desktop.Http.Send(new HttpCall(server.Address + "/probe/ping"))).Status);
+        var time = await _desktop.Http.Send(new HttpCall(server.Settings.WebBase + "/plumcrest/Timer.php?12/18/2026 08:30:00"));
+        Assert.EndsWith("is 19-12-2026 10:30:00 (UTC)", time.Text);
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("/etc/passwd")]
+    [InlineData("inside/../..")]
+    [InlineData("")]
+    public void StorageStaysInsideItsFolder(string path)
+    {
+        Assert.Throws<UnauthorizedAccessException>(() => _desktop.Storage.Write(path, [1]));
+        Assert.Throws<UnauthorizedAccessException>(() => _desktop.Storage.MoveFolder(path, "here"));
+    }
+
+    [Theory]
+    [InlineData("https://example.test/a?b=c", true)]
+    [InlineData("mailto:someone@example.test?subject=Hello", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/sh", false)]
+    [InlineData("--help", false)]
+    [InlineData(null, false)]
+    public void OnlyWebAndMailLinksAreOpened(string? link, bool opened) => Assert.Equal(opened, new SafeLinkOpener(_ => true).Open(link));
+
+    [Fact]
+    public void EachDataFolderIsADevice()
+    {
+        var other = _server.Settings.With(Settings.DataFolderName, Path.Combine(_folder, "other"));
+
+        Assert.Equal(_desktop.Info.DeviceId, NewDesktop(_server.Settings).Info.DeviceId);
+        Assert.NotEqual(_desktop.Info.DeviceId, NewDesktop(other).Info.DeviceId);
+    }
+
+    private static PlatformServices NewDesktop(Settings settings) => PlatformServices.ForDesktop(settings, new HostClipboard(() => "", _ => { }));
+}
