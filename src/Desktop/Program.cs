@@ -1,1 +1,32 @@
+using SDL;
+using Zenu.Desktop;
+using Zenu.Scenes;
+using Zenu.Server;
+
+var environment = Settings.FromEnvironment();
+using var server = environment.Has(Settings.ServerName) ? null : new LocalServer(environment, new SystemClock());
+var settings = server?.Settings ?? environment;
+
+using var window = Window.Open("Zenu", 1280, 720, tryOpenGL: !settings.Has("ZENU_NO_GL"), out var error);
+if (window is null)
+{
+    Console.Error.WriteLine($"Zenu could not open its window: {error}");
+    return 1;
+}
+
+var leastLogged = settings.Has("ZENU_VERBOSE") ? LogLevel.Info : LogLevel.Warning;
+var world = new World
+{
+    LogSink = entry =>
+    {
+        if (entry.Level >= leastLogged)
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+    },
+};
+var clipboard = new HostClipboard(() => SDL3.SDL_GetClipboardText() ?? "", text => SDL3.SDL_SetClipboardText(text));
+world.Provide(PlatformServices.ForDesktop(settings, clipboard, launchLink: args.FirstOrDefault()));
+
+ZenuGame.RegisterContent();
+ZenuGame.Start();
+new GameLoop(window, world).Run();
 return 0;

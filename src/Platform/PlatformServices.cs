@@ -22,6 +22,7 @@ public sealed record PlatformServices
     public static PlatformServices ForDesktop(Settings settings, IClipboard clipboard, string? launchLink = null)
     {
         var storage = new FileStorage(settings.DataFolder);
+        _ = Task.Run(storage.SweepAbandonedWrites);
         var http = new WebClient(storage);
         return new PlatformServices
         {

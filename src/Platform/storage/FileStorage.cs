@@ -31,6 +31,8 @@ public class FileStorage(string root) : IStorage
             File.Delete(Resolve(path));
     }
 
+    public void Move(string from, string to) => File.Move(ResolveBelowRoot(from), ResolveBelowRoot(to), overwrite: true);
+
     public bool FolderExists(string path) => Directory.Exists(Resolve(path));
 
     public void CreateFolder(string path) => Directory.CreateDirectory(Resolve(path));
@@ -46,6 +48,16 @@ public class FileStorage(string root) : IStorage
     public IReadOnlyList<string> FilesIn(string folder) => Names(folder, Directory.EnumerateFiles);
 
     public IReadOnlyList<string> FoldersIn(string folder) => Names(folder, Directory.EnumerateDirectories);
+
+    /// <summary>Deletes the temporary files of writes that a crash cut short, sparing any that another game may be writing.</summary>
+    public void SweepAbandonedWrites()
+    {
+        if (!Directory.Exists(Root))
+            return;
+        var leftovers = new DirectoryInfo(Root).EnumerateFiles("*" + PendingFile.Suffix, SearchOption.AllDirectories);
+        foreach (var file in leftovers.Where(file => DateTime.UtcNow - file.LastWriteTimeUtc > TimeSpan.FromHours(1)))
+            file.Delete();
+    }
 
     /// <summary>Called before each step of a write to the file at a full path.</summary>
     protected internal virtual void BeforeStep(WriteStep step, string path) { }

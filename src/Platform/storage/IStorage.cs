@@ -26,6 +26,9 @@ public interface IStorage
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string path);
 
+    /// <summary>Renames a file, replacing any at the new path.</summary>
+    void Move(string from, string to);
+
     bool FolderExists(string path);
 
     void CreateFolder(string path);

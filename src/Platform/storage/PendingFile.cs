@@ -8,6 +8,8 @@ public enum WriteStep { Create, Write, Flush, Rename }
 /// </summary>
 public sealed class PendingFile : IDisposable
 {
+    internal const string Suffix = ".tmp";
+
     private readonly FileStorage _storage;
     private readonly string _path;
     private readonly string _temporaryPath;
@@ -17,7 +19,7 @@ public sealed class PendingFile : IDisposable
     internal PendingFile(FileStorage storage, string path)
     {
         // Two writers of one file must not share a temporary file.
-        (_storage, _path, _temporaryPath) = (storage, path, $"{path}.{Guid.NewGuid():N}.tmp");
+        (_storage, _path, _temporaryPath) = (storage, path, $"{path}.{Guid.NewGuid():N}{Suffix}");
         storage.BeforeStep(WriteStep.Create, path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         _stream = new FileStream(_temporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);

@@ -28,14 +28,18 @@ public static class RecordFile
     /// <summary>Before it reports an unreadable file it keeps a copy, since the record's next save replaces the file.</summary>
     public static T Load<T>(string path)
     {
-        var bytes = Device.Storage.Read(path);
+        byte[]? bytes = null;
         try
         {
+            bytes = Device.Storage.Read(path);
             return Decode<T>(bytes);
         }
-        catch (Exception)
+        catch (Exception) when (Exists(path))
         {
-            Device.Storage.Write(path + DamagedSuffix, bytes);
+            if (bytes is null)
+                Device.Storage.Move(path, path + DamagedSuffix);
+            else
+                Device.Storage.Write(path + DamagedSuffix, bytes);
             throw;
         }
     }
