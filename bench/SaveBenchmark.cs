@@ -12,7 +12,7 @@ internal static class SaveBenchmark
         var disk = new FileStorage(game.DataFolder);
         var bytes = RecordFile.Encode(record);
 
-        yield return Measurement.Of($"Game record ({bytes.Length / 1024} KB): serialise, encrypt", () => RecordFile.Encode(record), budget: 2);
+        yield return Measurement.Of($"Game record, {bytes.Length / 1024} KB: encode", () => RecordFile.Encode(record), budget: 2);
         yield return Measurement.Of("Level progress: serialise, encrypt", () => RecordFile.Encode(progress), budget: 2);
         yield return Measurement.Of("Game record: write, flush, rename", () => disk.Write("bench", bytes));
     }

@@ -24,7 +24,8 @@ public sealed class StaticStateTests
     }
 
     private static bool IsGenerated(Type type) =>
-        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<') || (type.DeclaringType is { } outer && IsGenerated(outer));
+        type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<')
+        || (type.DeclaringType is { } outer && IsGenerated(outer));
 
     /// <summary>A part of a world, an event, or a collection that starts empty and so can only be there to be filled.</summary>
     private static bool HoldsState(FieldInfo field) =>

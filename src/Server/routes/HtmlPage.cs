@@ -15,7 +15,8 @@ internal static class HtmlPage
         <title>{{WebUtility.HtmlEncode(title)}} - Zenu</title>
         <style>
           body { margin: 0; background: #24170e; color: #33230f; font: 18px/1.6 Georgia, serif; }
-          main { max-width: 42em; margin: 3em auto; padding: 1.5em 2.5em; background: #f3e6c8; border: 4px solid #b98d3e; border-radius: 12px; }
+          main { max-width: 42em; margin: 3em auto; padding: 1.5em 2.5em; background: #f3e6c8;
+                 border: 4px solid #b98d3e; border-radius: 12px; }
           h1, h2 { color: #6b3f16; }
         </style>
         <main>

@@ -27,7 +27,9 @@ public sealed class SaveFileTests
             string.Join(' ', record["TimeSpanAdsFreeCoins"]!.AsObject().Select(field => field.Key)));
 
         var progress = Decrypt(game, LevelFile);
-        Assert.Equal(["FirstTimeLogin", "GoldCoinsSpent", "Zenu1CurrentLevel", "Zenu1LevelState"], progress.Take(4).Select(each => each.Key));
+        Assert.Equal(
+            ["FirstTimeLogin", "GoldCoinsSpent", "Zenu1CurrentLevel", "Zenu1LevelState"],
+            progress.Take(4).Select(each => each.Key));
         Assert.Equal(Enumerable.Repeat(1, 20), progress["Zenu13LevelState"]!.AsArray().Select(state => (int)state!));
         Assert.Equal(261, (int)progress["Zenu13CurrentLevel"]!);
         Assert.Equal(1000, progress["GoldCoinsSpent"]!.AsArray().Count);

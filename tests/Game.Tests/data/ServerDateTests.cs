@@ -50,7 +50,8 @@ public sealed class ServerDateTests
     {
         using var game = Start();
         string[] good = ["18-12-2026 08:30:00 (UTC)", "18-12-2026 08:30:00"];
-        string[] bad = ["18-12-2026 08:30:00 (GMT+1)", "31-02-2026 10:00:00", "8-12-2026 08:30:00", "18-12-2026 08:30:00\n", "(UTC)", "1 (U"];
+        string[] bad =
+            ["18-12-2026 08:30:00 (GMT+1)", "31-02-2026 10:00:00", "8-12-2026 08:30:00", "18-12-2026 08:30:00\n", "(UTC)", "1 (U"];
 
         Assert.All(good, text => Assert.Equal(new DateTime(2026, 12, 18, 8, 30, 0), Manager.ExtractDateTime(Prefix + text)));
         Assert.All(bad, text => Assert.Equal(DateTime.MinValue, Manager.ExtractDateTime(Prefix + text)));

@@ -65,7 +65,8 @@ public sealed class UtilityTests
         Assert.Equal((clock, words), (SecondsToHoursFormat(seconds), FormatTimeLeft(TimeSpan.FromSeconds(seconds))));
 
     [Fact]
-    public void MergedSlotStatesFallBackToUnlocked() => Assert.Equal([1, 2, 3, 1, 1, 2, 2], GainLevelState([1, 2, 3, 4, 5, 0, 7], new int[7]));
+    public void MergedSlotStatesFallBackToUnlocked() =>
+        Assert.Equal([1, 2, 3, 1, 1, 2, 2], GainLevelState([1, 2, 3, 4, 5, 0, 7], new int[7]));
 
     [Fact]
     public void AnOfferRunsUntilItsHour()

@@ -109,5 +109,6 @@ public sealed class PlatformTests : IDisposable
         Assert.NotEqual(_desktop.Info.DeviceId, NewDesktop(other).Info.DeviceId);
     }
 
-    private static PlatformServices NewDesktop(Settings settings) => PlatformServices.ForDesktop(settings, new HostClipboard(() => "", _ => { }));
+    private static PlatformServices NewDesktop(Settings settings) =>
+        PlatformServices.ForDesktop(settings, new HostClipboard(() => "", _ => { }));
 }

@@ -6,7 +6,8 @@ public static partial class UtilityData
 {
     /// <summary>Board ids by global level - 1. Chapter 9 has none here: its boards live on the second service.</summary>
     public static readonly IReadOnlyList<string> allLeaderBoard =
-        [.. Enumerable.Range(1, 219).Select(level => Chapter.All[(int)EnumLevelCategory.Zenu9].Holds(level) ? "" : $"zenu_best_time_{level:000}")];
+        [.. Enumerable.Range(1, 219)
+            .Select(level => Chapter.All[(int)EnumLevelCategory.Zenu9].Holds(level) ? "" : $"zenu_best_time_{level:000}")];
 
     /// <summary>By achievement id.</summary>
     public static readonly IReadOnlyList<string> AchievementsNames =
@@ -26,5 +27,6 @@ public static partial class UtilityData
     public static readonly IReadOnlyList<int> totalAchievementsText =
         [8, 7, 5, 5, 5, 7, 6, 11, 12, 11, 5, 4, 5, 0, 0, 0, 4, .. Enumerable.Repeat(0, 40)];
 
-    private static IEnumerable<string> Numbered(string title, int count) => Enumerable.Range(1, count).Select(ordinal => $"{title}_{ordinal}");
+    private static IEnumerable<string> Numbered(string title, int count) =>
+        Enumerable.Range(1, count).Select(ordinal => $"{title}_{ordinal}");
 }

@@ -10,7 +10,8 @@ public sealed partial class DataManager
     public override bool GetIsFreeForNow() => gameData.IsFreeForNow;
 
     public override void AddGoldCoinCount(int addGoldCoin, int delayTime) => Add(ref gameData.GoldCoinCount, addGoldCoin, delayTime);
-    public override void AddSilverCoinCount(int addSilverCoin, int delayTime) => Add(ref gameData.SilverCoinCount, addSilverCoin, delayTime);
+    public override void AddSilverCoinCount(int addSilverCoin, int delayTime) =>
+        Add(ref gameData.SilverCoinCount, addSilverCoin, delayTime);
     public override void AddSilverKeyCount(int addSilverKey, int delayTime) => Add(ref gameData.SilverKeyCount, addSilverKey, delayTime);
     public override void AddHintCount(int addHint, int delayTime) => Add(ref gameData.HintCount, addHint, delayTime);
     public override void AddVideoCount(int addVideo, int delayTime) => Add(ref gameData.VideoCount, addVideo, delayTime);

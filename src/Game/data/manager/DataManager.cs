@@ -2,7 +2,7 @@ using UTF;
 
 namespace Korvel_Brackle;
 
-/// <summary>The shell's hub of saved state: one for the whole run. This file is its life; its operations are in the files beside it.</summary>
+/// <summary>The shell's hub of saved state, one for the whole run. This file is its life cycle; its operations are beside it.</summary>
 public sealed partial class DataManager : BaseDataManager
 {
     public bool IsCreditPageActivated;

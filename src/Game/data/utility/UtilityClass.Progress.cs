@@ -8,9 +8,11 @@ public static partial class UtilityClass
     private static GameData Game => DataManager.Instance.gameData;
 
     // The three selectors hand out the record's own arrays: whoever writes through one saves the record.
-    public static int[]? GetLevelStateArrayLevelState(EnumLevelCategory category, LevelData levelData) => levelData.Find(category)?.LevelState;
+    public static int[]? GetLevelStateArrayLevelState(EnumLevelCategory category, LevelData levelData) =>
+        levelData.Find(category)?.LevelState;
 
-    public static int[]? GetLevelStateArrayLevelStars(EnumLevelCategory category, LevelData levelData) => levelData.Find(category)?.LevelStars;
+    public static int[]? GetLevelStateArrayLevelStars(EnumLevelCategory category, LevelData levelData) =>
+        levelData.Find(category)?.LevelStars;
 
     public static int[]? GetLevelStateArrayLevelCompleted(EnumLevelCategory category, LevelData levelData) =>
         levelData.Find(category)?.LevelCompleted;
@@ -35,7 +37,8 @@ public static partial class UtilityClass
     public static int[] GainLevelComplete(int[] current, int[] target) =>
         Merge(current, target, (from, kept) => from == COMPLETED_STATE ? from : kept);
 
-    public static int[] GainWalkthroughComplete(int[] current, int[] target) => Merge(current, target, (from, kept) => from == 1 ? from : kept);
+    public static int[] GainWalkthroughComplete(int[] current, int[] target) =>
+        Merge(current, target, (from, kept) => from == 1 ? from : kept);
 
     public static int[] GainLevelState(int[] current, int[] target) => Merge(current, target, (from, _) => from switch
     {

@@ -42,5 +42,7 @@ public static partial class UtilityClass
     public static bool IsInGiveCoinsRuntime(int gameId) => UtilityData.allGiveCoinsRuntime.Contains(gameId);
 
     private static int SteppedSilverKeys(int levelIndex, int levelCount, int levelsPerStep, int most) =>
-        levelIndex < 0 || levelIndex >= levelCount - 1 ? 0 : Math.Min(BaseSilverKeys + levelIndex / levelsPerStep * SilverKeysPerStep, most);
+        levelIndex < 0 || levelIndex >= levelCount - 1
+            ? 0
+            : Math.Min(BaseSilverKeys + levelIndex / levelsPerStep * SilverKeysPerStep, most);
 }
