@@ -25,6 +25,7 @@ var world = new World
 };
 var clipboard = new HostClipboard(() => SDL3.SDL_GetClipboardText() ?? "", text => SDL3.SDL_SetClipboardText(text));
 world.Provide(PlatformServices.ForDesktop(settings, clipboard, launchLink: args.FirstOrDefault()));
+world.Assets.Mount(Zenu.Baker.Bakery.Shared);
 
 ZenuGame.RegisterContent();
 ZenuGame.Start();
