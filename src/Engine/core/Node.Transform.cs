@@ -21,6 +21,9 @@ public sealed partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>A passing factor on top of <see cref="Scale"/>, for feedback that must not disturb what the game tweens.</summary>
+    public float Emphasis { get; set; } = 1;
+
     /// <summary>Degrees counter-clockwise, read back in [0, 360).</summary>
     public float Rotation { get; set => field = Geometry.NormalizeAngle(value); }
 
@@ -93,7 +96,7 @@ public sealed partial class Node
 
     internal Matrix3x2 LocalMatrix(Rect parent)
     {
-        var turn = Rotation == 0 ? Vector2.UnitX : Geometry.Direction(Rotation);
+        var turn = (Rotation == 0 ? Vector2.UnitX : Geometry.Direction(Rotation)) * Emphasis;
         var at = AnchorPoint(parent) + AnchoredPosition;
         return new Matrix3x2(turn.X * Scale.X, turn.Y * Scale.X, -turn.Y * Scale.Y, turn.X * Scale.Y, at.X, at.Y);
     }
