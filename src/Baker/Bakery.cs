@@ -17,6 +17,7 @@ public sealed class Bakery : IAssetSource
         _recipes =
         [
             new ArtRecipe(_sources, cache),
+            new SoundRecipe(_sources, cache),
         ];
     }
 

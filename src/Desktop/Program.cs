@@ -1,6 +1,6 @@
 using SDL;
+using Zenu.Baker;
 using Zenu.Desktop;
-using Zenu.Scenes;
 using Zenu.Server;
 
 var environment = Settings.FromEnvironment();
@@ -25,9 +25,8 @@ var world = new World
 };
 var clipboard = new HostClipboard(() => SDL3.SDL_GetClipboardText() ?? "", text => SDL3.SDL_SetClipboardText(text));
 world.Provide(PlatformServices.ForDesktop(settings, clipboard, launchLink: args.FirstOrDefault()));
-world.Assets.Mount(Zenu.Baker.Bakery.Shared);
+world.Assets.Mount(Bakery.Shared);
 
-ZenuGame.RegisterContent();
-ZenuGame.Start();
+BakingScreen.Show(Bakery.Shared);
 new GameLoop(window, world).Run();
 return 0;
