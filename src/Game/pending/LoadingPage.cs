@@ -1,8 +1,0 @@
-namespace Korvel_Brackle;
-
-public sealed class LoadingPage : Component
-{
-    public static bool isLoading => false;
-    public int LevelNumber { get; set; }
-    public void showLoadingPage(int id) { }
-}

@@ -1,0 +1,64 @@
+using UTF;
+
+namespace Korvel_Brackle;
+
+// Scenes that come with the game.
+public sealed partial class LoadingPage
+{
+    public const string CreditsScene = "Credits";
+
+    private const float LeastSecondsShown = 1;
+    private const float ProgressWhenLoaded = .9f;
+
+    public void LoadOfflineLevel() => StartRoad(LoadLevelAsynCC(UtilityData.sceneName + Game.CurrentLevel));
+
+    public void LoadCreditPage() => StartRoad(LoadBuiltIn(CreditsScene, LoadMode.Additive));
+
+    private static void DownloadNextLevelAfterOnline()
+    {
+        if (Game.CurrentLevel == UtilityData.offlineLevels[0])
+            AsyncDownloadNextLevel();
+    }
+
+    /// <summary>Fetches the chapter's next level in the background, if it has been released.</summary>
+    private static void AsyncDownloadNextLevel()
+    {
+        var chapter = (int)Game.CurrentLevelCategory + 1;
+        var (first, last) = UtilityClass.GetChapterStartEndIndex(chapter);
+        var level = Game.CurrentLevel;
+        if (first <= level && level < last && !Data.CheckIsLevelAddedChallenge(level + 1))
+            AddressableDownloadManager.Instance?.OnStartDownloadZenuLevel(chapter, level + 1, false);
+    }
+
+    private IEnumerable<Wait> LoadLevelAsynCC(string sceneName)
+    {
+        yield return Wait.For(LocalizationManager.LoadDictionaryCoroutine(Game.currentLanguage, Game.CurrentLevel));
+        yield return Wait.For(LoadBuiltIn(sceneName, LoadMode.Single, DownloadNextLevelAfterOnline));
+    }
+
+    /// <param name="loaded">Runs although a single load has destroyed this page.</param>
+    private IEnumerable<Wait> LoadBuiltIn(string sceneName, LoadMode mode, Action? loaded = null)
+    {
+        yield return Wait.Seconds(LeastSecondsShown);
+
+        var load = SceneLoader.Load(sceneName, mode);
+        load.WhenDone(() =>
+        {
+            LoadingPageGameObject.SetActive(false);
+            if (load.Error is not null)
+            {
+                Log.Error($"Failed to load scene: {sceneName}");
+                return;
+            }
+
+            Log.Info($"Scene loaded successfully: {sceneName}");
+            loaded?.Invoke();
+        });
+
+        while (!load.IsDone)
+        {
+            ShowPercent(RemapToInteger(load.Progress, 0, ProgressWhenLoaded, 0, 100));
+            yield return Wait.Frame;
+        }
+    }
+}
