@@ -17,9 +17,6 @@ public static partial class LocalizationManager
     /// <summary>The active table.</summary>
     public static Dictionary<string, string> DictionaryList => Current.Value.Active;
 
-    /// <summary>Every language's texts by its name. Only the sheet tools fill it.</summary>
-    public static Dictionary<string, Dictionary<string, string>> Dictionary => Current.Value.Sheets;
-
     /// <summary>The language's name. It selects no text: the table that was loaded last does.</summary>
     public static string Language
     {
@@ -37,8 +34,6 @@ public static partial class LocalizationManager
 
     public static string Localize(string localizationKey, params object[] args) =>
         string.Format(CultureInfo.InvariantCulture, Localize(localizationKey), args);
-
-    public static bool HasKey(string localizationKey) => Dictionary.GetValueOrDefault(Language)?.ContainsKey(localizationKey) == true;
 
     public static void AutoLanguage() => Language = nameof(Languages.ENGLISH);
 
@@ -59,7 +54,6 @@ public static partial class LocalizationManager
     private sealed class State
     {
         public readonly Dictionary<string, string> Active = [];
-        public readonly Dictionary<string, Dictionary<string, string>> Sheets = [];
         public string Language = "English";
         public Action? Changed;
     }

@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Korvel_Brackle;
+using UTF;
+
+namespace Zenu.Baker;
+
+/// <summary>
+/// Text sheets to tables. All of text/common makes the common table; levels/level_N/text.csv makes the level's table, both as the
+/// asset for its text bundle and as the document that a built-in level reads. text/translations/LANGUAGE.csv overlays either.
+/// </summary>
+public sealed partial class TextRecipe(SourceFolder sources) : IRecipe
+{
+    private const string CommonFolder = "text/common", TranslationsFolder = "text/translations";
+
+    private static readonly string CommonTable = LocalizationScriptableObject.PathOf(UtilityData.maincontainerCsv);
+
+    private readonly ConcurrentDictionary<string, byte[]> _baked = [];
+
+    public bool Claims(string sourcePath) => sourcePath.StartsWith("text/", StringComparison.Ordinal) || LevelSheet().IsMatch(sourcePath);
+
+    public bool Makes(string bakedPath) => bakedPath == CommonTable || (SheetOfLevelTable(bakedPath) is { } sheet && sources.Exists(sheet));
+
+    /// <summary>A level's tables are asked for by name: they travel apart from the bundle of its folder.</summary>
+    public IEnumerable<string> Outputs(string sourcePath) => LevelSheet().IsMatch(sourcePath) ? [] : [CommonTable];
+
+    public byte[] Bake(string bakedPath) => _baked.GetOrAdd(bakedPath, path =>
+    {
+        var data = Convert(SheetOfLevelTable(path) is { } sheet ? [sheet] : sources.Files(CommonFolder));
+        return path.EndsWith(LocalizationManager.DocumentExtension, StringComparison.Ordinal)
+            ? LanguageDocument.Write(data)
+            : LocalizationScriptableObject.From(data).ToBytes();
+    });
+
+    private static string? SheetOfLevelTable(string bakedPath) =>
+        LevelTable().Match(bakedPath) is { Success: true } match ? $"levels/level_{match.Groups["level"]}/text.csv" : null;
+
+    [GeneratedRegex(@"^levels/level_\d+/text\.csv$")]
+    private static partial Regex LevelSheet();
+
+    [GeneratedRegex(@"^(localization_data(?<level>\d+)\.json|Localization/Localization_Level_(?<level>\d+)\.asset)$")]
+    private static partial Regex LevelTable();
+
+    private LocalizationManager.LanguageData Convert(IEnumerable<string> sheetPaths)
+    {
+        var converter = new SheetConverter();
+        var sheets = sheetPaths.Select(Read).ToList();
+        sheets.ForEach(sheet => converter.Add(sheet));
+        foreach (var path in sources.Files(TranslationsFolder))
+            converter.Add(Read(path), language: Path.GetFileNameWithoutExtension(path));
+        return converter.Convert([.. sheets.SelectMany(sheet => sheet.GetKeys())]);
+    }
+
+    private TextSheet Read(string path) => new(sources.ReadText(path));
+}

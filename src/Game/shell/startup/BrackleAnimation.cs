@@ -1,0 +1,31 @@
+using UTF;
+
+namespace Korvel_Brackle;
+
+/// <summary>What happens once at every start, while the logo plays.</summary>
+public sealed class BrackleAnimation : Component
+{
+    public Text? versionText;
+
+    private static DataManager Data => DataManager.Instance;
+
+    /// <summary>Makes every label read its key again. On a first run there is a table only from the second frame on.</summary>
+    public static void ChangeLang() => LocalizationManager.AutoLanguage();
+
+    protected override void OnStart()
+    {
+        GameServices.SignIn(signedIn => Log.Info(signedIn ? "Sign-in is successful." : "Playing signed out."));
+        versionText?.Value = $"{UtilityClass.GetBundleVersionCode()}";
+        if (Data.gameData.newPromotionScenarioCompleted != UtilityData.NewlastPromotionIndex)
+            Data.gameData.afterfirstdayScenarioAppOpenClose++;
+
+        StartRoutine(Data.LoadLocalizationFromResources($"{Data.gameData.currentLanguage}"));
+
+        Log.Info($"Brightness: {Screen.Brightness}");
+        if (Screen.Brightness <= MainMenuPage.LeastBrightness)
+            UtilityData.brightnessCheck = true;
+
+        Data.gameData.PlayerSessionCount++;
+        Data.SaveGameData();
+    }
+}
