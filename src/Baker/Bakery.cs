@@ -18,6 +18,7 @@ public sealed class Bakery : IAssetSource
         [
             new ArtRecipe(_sources, cache),
             new SoundRecipe(_sources, cache),
+            new TextRecipe(_sources),
         ];
     }
 

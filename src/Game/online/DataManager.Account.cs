@@ -4,10 +4,8 @@ public sealed partial class DataManager
 {
     public void StartSignIn() => GameServices.SignIn(signedIn =>
     {
-        if (signedIn)
-            SignInCompleted?.Invoke();
-        else
-            Log.Info("Sign-in failed.");
+        Log.Info(signedIn ? "Sign-in is successful." : "Sign-in failed.");
+        (signedIn ? SignInCompleted : NoInternetPopUp)?.Invoke();
     });
 
     /// <summary>Acts only during a friend challenge, which a guest cannot start.</summary>

@@ -8,7 +8,7 @@ namespace Korvel_Brackle;
 /// <param name="Size">In megabytes.</param>
 public sealed record OfflineGameStatus(int gameIndex, string bundleName, bool isCustomGames, float Size, Node offlineObj, Button DownloadBtn, Button DeleteBtn)
 {
-    public string Path => $"{(isCustomGames ? LoadingPage.CustomGamesFolder : BundleCache.Folder)}/{bundleName}";
+    public string Path => $"{(isCustomGames ? LoadingPage.CustomGamesFolder : ContentSystem.CacheFolder)}/{bundleName}";
 
     public bool IsStored => isCustomGames ? Device.Storage.Exists(Path) : Device.Storage.FolderExists(Path);
 }

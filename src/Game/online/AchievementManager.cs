@@ -1,0 +1,10 @@
+namespace Korvel_Brackle;
+
+/// <summary>Exists only where there are game services to keep achievements.</summary>
+public sealed class AchievementManager : Component
+{
+    public static AchievementManager? Instance => Singleton<AchievementManager>.Instance;
+
+    /// <summary>The achievements for having every level of the current chapter open.</summary>
+    public void CheckAllLevelsUnlocked() => Log.Info("Achievements need a signed-in player.");
+}

@@ -1,0 +1,6 @@
+namespace Korvel_Brackle;
+
+public sealed class DailyGiftPage : Component
+{
+    public void ShowDailyGift() { }
+}
