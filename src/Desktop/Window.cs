@@ -42,6 +42,10 @@ internal sealed unsafe class Window : IDisposable
     public static Window? Open(string title, int width, int height, bool tryOpenGL, out string error)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Probing for a compositor that is not there prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         var hasDisplay = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
         var window = !hasDisplay ? null : (tryOpenGL ? OpenWithOpenGL(title, width, height) : null) ?? OpenPlain(title, width, height);
         error = hasDisplay ? SDL_GetError() ?? "" : "no display was found";

@@ -79,7 +79,7 @@ public class Image : Graphic
                 var source = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
                 var target = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
                 if (source.Width > 0 && source.Height > 0 && target.Width > 0 && target.Height > 0)
-                    painter.Picture(pixels, source, target);
+                    painter.Slice(pixels, source, target);
             }
         }
 

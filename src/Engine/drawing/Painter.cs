@@ -48,13 +48,14 @@ internal sealed class Painter : IDisposable
         _picture.ColorFilter = tint == SKColors.White ? null : FilterFor(tint);
     }
 
-    public void Picture(SKImage image, SKRect source, SKRect target)
+    public void Picture(SKImage image, SKRect target)
     {
-        var reduction = PixelsPerUnit * Math.Max(target.Width / source.Width, target.Height / source.Height);
-        Canvas.DrawImage(image, source, target, reduction < StrongReduction ? Reduced : Smooth, _picture);
+        var reduction = PixelsPerUnit * Math.Max(target.Width / image.Width, target.Height / image.Height);
+        Canvas.DrawImage(image, target, reduction < StrongReduction ? Reduced : Smooth, _picture);
     }
 
-    public void Picture(SKImage image, SKRect target) => Picture(image, new SKRect(0, 0, image.Width, image.Height), target);
+    /// <summary>Slices are squeezed unevenly, which the reduced copies of a picture would show as seams.</summary>
+    public void Slice(SKImage image, SKRect source, SKRect target) => Canvas.DrawImage(image, source, target, Smooth, _picture);
 
     public void Dispose()
     {

@@ -141,6 +141,7 @@ internal sealed class SceneSet
         }
 
         scene.Root.SetActive(true);
+        Log.Info($"Scene loaded: {scene.Name}");
         Log.Guard(() => SceneLoaded.Invoke(scene));
         load.Complete(scene);
     }
