@@ -9,7 +9,10 @@ internal sealed unsafe class GameLoop(Window window, World world)
 {
     private const int MinimisedFrameMilliseconds = 200;
 
-    private bool _closing;
+    private volatile bool _closing;
+
+    /// <summary>Ends the loop after the current frame, as closing the window does. Safe from any thread.</summary>
+    public void RequestClose() => _closing = true;
 
     public void Run()
     {

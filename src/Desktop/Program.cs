@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Zenu.Baker;
 using Zenu.Desktop;
@@ -28,5 +29,16 @@ world.Provide(PlatformServices.ForDesktop(settings, clipboard, launchLink: args.
 world.Assets.Mount(Bakery.Shared);
 
 BakingScreen.Show(Bakery.Shared);
-new GameLoop(window, world).Run();
+var loop = new GameLoop(window, world);
+
+// A system shutdown or a terminal's interrupt closes the game as its window's close button does, so that it saves.
+using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+loop.Run();
 return 0;
+
+void Close(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    loop.RequestClose();
+}

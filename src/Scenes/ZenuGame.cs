@@ -8,6 +8,7 @@ public static class ZenuGame
     /// <summary>Makes every scene and built-in template known to the current world.</summary>
     public static void RegisterContent()
     {
+        Shell.ShellScenes.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);
