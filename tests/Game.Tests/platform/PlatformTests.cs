@@ -50,8 +50,25 @@ public sealed class PlatformTests : IDisposable
         Assert.True(_desktop.Network.IsReachable);
 
         _server.Faults.Lag("/probe", TimeSpan.FromMinutes(5));
-        Assert.Null(await _desktop.Network.Ping());
+        var ping = _desktop.Network.Ping();
+        Assert.False(await Task.Run(_desktop.Network.Probe).WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.Null(await ping.WaitAsync(TimeSpan.FromSeconds(10)));
         Assert.False(_desktop.Network.IsReachable);
+    }
+
+    [Theory]
+    [InlineData("/web/plumcrest/Timer.php?12/18/2026 08:30:00", 200, "text/plain", "Current date and local time on this server is ")]
+    [InlineData("/web/AppPrivacyPolicy.html", 200, "text/html", "Privacy policy")]
+    [InlineData("/web/Termsofuse.html", 200, "text/html", "Terms of use")]
+    [InlineData(ServerReachability.ProbePath, 204, null, "")]
+    [InlineData(ServerReachability.PingPath, 204, null, "")]
+    public async Task TheServerAnswersTheGamesRoutes(string path, int status, string? type, string text)
+    {
+        using var client = new HttpClient();
+        using var reply = await client.GetAsync(_server.Address + path);
+
+        Assert.Equal((status, type), ((int)reply.StatusCode, reply.Content.Headers.ContentType?.MediaType));
+        Assert.Contains(text, await reply.Content.ReadAsStringAsync());
     }
 
     [Theory]
