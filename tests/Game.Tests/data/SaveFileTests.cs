@@ -44,6 +44,7 @@ public sealed class SaveFileTests
     {
         using var game = Start();
         Saved.levelAndFolders = [new LevelFolder(262, "abc")];
+        (Saved.levelState[3], Saved.LevelGlitterSave[1999], Saved.dailyPuzzlePaidHint) = (int.MinValue, true, []);
         Manager.SaveGameData();
         var first = game.Platform.Storage.Read(GameFile);
 
@@ -52,6 +53,8 @@ public sealed class SaveFileTests
         Manager.LoadGameData();
         Manager.SaveGameData();
         Assert.Equal(first, game.Platform.Storage.Read(GameFile));
+        Assert.Equal((int.MinValue, true, 0), (Saved.levelState[3], Saved.LevelGlitterSave[1999], Saved.dailyPuzzlePaidHint.Length));
+        Assert.Equal("[0,0,0,-2147483648,0", Decrypt(game, GameFile)["levelState"]!.ToJsonString()[..20]);
     }
 
     [Fact]
