@@ -43,16 +43,19 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
-    public async Task ConnectedMeansThatTheServerAnswers()
+    public async Task ConnectedMeansThatTheServerAnswersWithinSeconds()
     {
         await _server.Started;
-        Assert.NotNull(await _desktop.Network.Ping());
+        Assert.True(await _desktop.Network.Ping() < TimeSpan.FromMilliseconds(151));
         Assert.True(_desktop.Network.IsReachable);
 
-        _server.Faults.Lag("/probe", TimeSpan.FromMinutes(5));
+        _server.Faults.Lag("/", TimeSpan.FromMinutes(5));
         var ping = _desktop.Network.Ping();
+        var date = _desktop.Http.Send(new HttpCall(_server.Settings.WebBase + "/plumcrest/Timer.php?now"));
         Assert.False(await Task.Run(_desktop.Network.Probe).WaitAsync(TimeSpan.FromSeconds(10)));
         Assert.Null(await ping.WaitAsync(TimeSpan.FromSeconds(10)));
+        var reply = await date.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal((HttpResultKind.ConnectionError, "Request timeout"), (reply.Kind, reply.Error));
         Assert.False(_desktop.Network.IsReachable);
     }
 
@@ -124,6 +127,20 @@ public sealed class PlatformTests : IDisposable
 
         Assert.Equal(_desktop.Info.DeviceId, NewDesktop(_server.Settings).Info.DeviceId);
         Assert.NotEqual(_desktop.Info.DeviceId, NewDesktop(other).Info.DeviceId);
+    }
+
+    [Fact]
+    public void TheLaunchLinkReachesTheFirstListenerOnly()
+    {
+        var links = new DeepLinks("zenu://open?addfriends=ABC&x=1");
+        var (first, second) = (new List<string?>(), new List<string?>());
+
+        links.LinkActivated += link => first.Add(link["addfriends"]);
+        links.LinkActivated += link => second.Add(link["addfriends"]);
+        links.Activate("zenu://open?referrer=Q");
+
+        Assert.Equal(["ABC", null], first);
+        Assert.Equal([null], second);
     }
 
     private static PlatformServices NewDesktop(Settings settings) =>
