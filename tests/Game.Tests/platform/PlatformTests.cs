@@ -143,6 +143,19 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal([null], second);
     }
 
+    [Fact]
+    public void TheAnalyticsFileHoldsOneRunsEvents()
+    {
+        _desktop.Analytics.Send(new AnalyticsEvent("OLD"));
+        var nextRun = NewDesktop(_server.Settings).Analytics;
+
+        nextRun.Send(new AnalyticsEvent("LEVEL_START", new("Level", "number"), new("LevelNumber", 261L)));
+        nextRun.Send(new AnalyticsEvent("RATE", new AnalyticsParameter("RATING_EVENT", "RATE")));
+
+        var lines = Encoding.UTF8.GetString(_desktop.Storage.Read("Analytics.log")).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["LEVEL_START Level=number LevelNumber=261", "RATE RATING_EVENT=RATE"], lines);
+    }
+
     private static PlatformServices NewDesktop(Settings settings) =>
         PlatformServices.ForDesktop(settings, new HostClipboard(() => "", _ => { }));
 }
