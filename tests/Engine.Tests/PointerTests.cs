@@ -103,6 +103,30 @@ public class PointerTests : Stage
         Assert.False(scroll.IsDragging);
     }
 
+    [Fact]
+    public void ACollidersNodeIsPressedHeldAndReleasedThroughItsCameraUnlessUiLiesAbove()
+    {
+        var camera = Root.AddChild("camera").At(960, 0).Add<Camera>();
+        var puzzle = Root.AddChild("puzzle");
+        puzzle.Add(new Canvas { SortingOrder = 4, Camera = camera });
+        var crate = puzzle.AddChild("crate").At(1060, 0).Sized(100, 100);
+        crate.Add<BoxCollider>();
+        crate.Add(new Presser(Calls));
+        var touches = new List<int>();
+        Root.Add(new Probe([]) { Updating = () => touches.Add(Input.TouchCount) });
+
+        Stroke(new Vector2(100, 0), new Vector2(110, 0));
+        Step();
+        Assert.Equal("press hold hold release", TakeCalls());
+        Assert.Equal([1, 1, 1, 0], touches[^4..]);
+
+        var panel = Root.AddChild("panel").At(100, 0).Sized(300, 300);
+        panel.Add(new Canvas { SortingOrder = 10 });
+        panel.Add<HitArea>();
+        Stroke(new Vector2(100, 0));
+        Assert.Equal("", TakeCalls());
+    }
+
     [Theory]
     [InlineData(Orientation.LandscapeLeft, true)]
     [InlineData(Orientation.LandscapeRight, true)]
@@ -149,6 +173,13 @@ public class PointerTests : Stage
         }
 
         protected override void OnCreated() => Node.EnsureTakesHits();
+    }
+
+    private sealed class Presser(List<string> calls) : Component, IPressHandler, IHoldHandler, IReleaseHandler
+    {
+        public void OnPress(PointerEvent pointer) => calls.Add("press");
+        public void OnHold(PointerEvent pointer) => calls.Add("hold");
+        public void OnRelease(PointerEvent pointer) => calls.Add("release");
     }
 
     /// <summary>Takes a row's drags and passes each on to the list as often as it is told.</summary>

@@ -111,6 +111,49 @@ public class TimeTests : Stage
     }
 
     [Fact]
+    public void StoppingARoutineStopsItsNestedStepsButNotRoutinesItStarted()
+    {
+        var owner = Root.Add<Plain>();
+        var outer = owner.StartRoutine(Outer());
+        Assert.Equal("outer started nested", TakeCalls());
+        outer.Stop();
+        Run(1);
+        Assert.Equal("started goes on", TakeCalls());
+
+        IEnumerable<Wait> Outer()
+        {
+            Calls.Add("outer");
+            owner.StartRoutine(Started());
+            yield return Wait.For(Nested());
+            Calls.Add("outer goes on");
+        }
+
+        IEnumerable<Wait> Nested()
+        {
+            Calls.Add("nested");
+            yield return Wait.Frame;
+            Calls.Add("nested goes on");
+        }
+
+        IEnumerable<Wait> Started()
+        {
+            Calls.Add("started");
+            yield return Wait.Frame;
+            Calls.Add("started goes on");
+        }
+    }
+
+    [Fact]
+    public void ATemplateLoadedByPathArrivesInALaterFrame()
+    {
+        Resources.Register("Pieces/Crate", new Template<Node>("Crate", node => node));
+        var load = Resources.LoadAsync<Template<Node>>("Pieces/Crate");
+        Assert.False(load.IsDone);
+        Step();
+        Assert.Equal("Crate", load.Result!.Instantiate(Root).Name);
+    }
+
+    [Fact]
     public void AStoppedClockHoldsGameTimeButNotAwaits()
     {
         var owner = Root.Add<Plain>();
