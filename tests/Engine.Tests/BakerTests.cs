@@ -27,6 +27,15 @@ public sealed class BakerTests : IDisposable
     }
 
     [Fact]
+    public void ATextSheetWithAnUnquotedCommaNamesItsRow()
+    {
+        Directory.CreateDirectory(Path.Combine(Assets, "text/common"));
+        Write("text/common/menu.csv", "Key,English,French\nZenu_Play,Play,Jouer\nZenu_Quit,Yes, quit,Oui\n");
+        var error = Assert.Throws<AssetException>(() => new Bakery(Assets, Cache).BakeAll([""]));
+        Assert.Equal("text/common/menu.csv, row \"Zenu_Quit\": 4 cells where the header has 3; quote a text that holds a comma.", error.Message);
+    }
+
+    [Fact]
     public void ABakeShowsItsProgressAndLaterBakesRedoOnlyWhatChanged()
     {
         const string pieces = """<rect id="door" width="90" height="90" fill="#a05030"/><circle id="ball" cx="300" cy="300" r="40" fill="#3050a0"/>""";
