@@ -5,7 +5,15 @@ namespace Zenu.Bench;
 /// <summary>The screens whose frames are measured.</summary>
 internal static class Subjects
 {
-    public static readonly (string Name, Func<GameDriver> Open)[] All = [("150 sprites", Sprites)];
+    public static readonly (string Name, Func<GameDriver> Open)[] All = [("150 sprites", Sprites), ("first scene", FirstScene)];
+
+    /// <summary>The game as it starts, once its first scene has settled.</summary>
+    private static GameDriver FirstScene()
+    {
+        var game = new GameDriver();
+        game.Wait(5);
+        return game;
+    }
 
     private static GameDriver Sprites() => new(new GameOptions
     {
