@@ -10,7 +10,7 @@ public sealed partial class Level
         _afterBuild.ForEach(settle => settle());
         var places = Places().ToList();
         foreach (var place in places)
-            SettleView(place);
+            SettleView(place, places);
         foreach (var step in places.SelectMany(place => place.Steps))
             SettleStepClue(step);
 
@@ -36,21 +36,28 @@ public sealed partial class Level
 
     internal void Add(InnerPanel panel) => _panels[panel.Id] = panel;
 
-    /// <summary>A view is emptied when its pickups are collected and its steps have played; its clue then completes.</summary>
-    private void SettleView(Place place)
+    /// <summary>
+    /// A view is emptied when its pickups are collected, its steps have played and the views inside it are emptied; its clue then
+    /// completes, and the view around it counts it done. Being part of the view's lasting change, this comes back on restore.
+    /// </summary>
+    private void SettleView(Place place, List<Place> places)
     {
         if (place.View is not { } view)
             return;
-        view.NumberOfCollectableObjects = place.Pickups.Count + place.Steps.Count;
+        var inner = places.Count(other => other.Outer == place && other.View is ZoomShots);
+        view.NumberOfCollectableObjects = place.Pickups.Count + place.Steps.Count + inner;
         foreach (var step in place.Steps)
             step.Record.OnCompleted.AddListener(() => Processed(place));
-        if (place.OwnClue is { } clue)
+        var hints = Frame.Hints;
+        var outer = place is CloseUp && place.Outer is { View: not null } around ? around : null;
+        view.InteractionState.objectsToShow.Add(Frame.Root.AddChild($"{place.ArtName} emptied", active: false).Add(new Calls(() =>
         {
-            var hints = Frame.Hints;
-            view.InteractionState.objectsToShow.Add(Frame.Root.AddChild($"{place.ArtName} emptied", active: false)
-                .Add(new Calls(() => hints.CompleteGivenHints(clue.Id))).Node);
-        }
-        if (view.NumberOfCollectableObjects == 0)
+            if (place.OwnClue is { } clue)
+                hints.CompleteGivenHints(clue.Id);
+            if (outer is not null)
+                Processed(outer);
+        })).Node);
+        if (view.NumberOfCollectableObjects == 0 && place is CloseUp)
             Problem($"the view \"{place.ArtName}\" holds nothing to do; give it a pickup or a step, or make it a remark");
     }
 

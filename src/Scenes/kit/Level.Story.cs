@@ -52,6 +52,13 @@ public sealed partial class Level
 
     /// <summary>Ends the level: the closing line if there is one, then the level's completion.</summary>
     public void End() => Story.End();
+
+    /// <summary>The level ends when this step starts; a quit before the end is seen ends it again on the next visit.</summary>
+    internal void EndsWith(Step step)
+    {
+        step.Then(End);
+        Story.EndingSteps.Add(step.Record);
+    }
 }
 
 /// <summary>Runs the end of a level. Completion waits a frame after the closing line, so that its flag is saved first.</summary>
@@ -60,6 +67,13 @@ internal sealed class LevelStory : Component
     public BaseLevelManager Level = null!;
     public TaskManager Tasks = null!;
     public bool HasClosing;
+    public List<AnimationType> EndingSteps = [];
+
+    protected override void OnStart()
+    {
+        if (EndingSteps.Exists(step => step.IsDone))
+            End();
+    }
 
     public void End()
     {

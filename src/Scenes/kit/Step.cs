@@ -90,6 +90,13 @@ public sealed partial class Step
         return this;
     }
 
+    /// <summary>Ends the level when the step starts, and again on the next visit if the end was not seen.</summary>
+    public Step EndsLevel()
+    {
+        Place.Level.EndsWith(this);
+        return this;
+    }
+
     /// <summary>Makes a close-up clickable when the step starts; saved, so a restart agrees.</summary>
     public Step Unlocks(CloseUp closeUp) => Then(() => Place.Level.Frame.ZoomShots.AddClickToZoomShot(closeUp.Id));
 

@@ -1,0 +1,34 @@
+namespace Zenu.Kit.Tests.Workshop;
+
+/// <summary>Starts the game straight into the workshop level, with the texts it needs, and gives its walkthrough.</summary>
+internal static class WorkshopGame
+{
+    public static GameDriver Start() => new(new GameOptions { Start = _ => Launch() });
+
+    public static void Launch()
+    {
+        var data = SceneLoader.PersistentRoot.AddChild("Data Manager").Add<DataManager>();
+        foreach (var _ in data.LoadLocalizationFromResources("1"))
+            break;
+        LocalizationManager.MergeDictionaries(Workshop.Texts);
+        Workshop.Register();
+        SceneLoader.Register(BaseZenuCommonClass.ZenuMainMenuSceneName, root => root.AddChild("Menu"));
+        SceneLoader.Load(Workshop.Scene);
+    }
+
+    public static WalkthroughRunner Runner(GameDriver game)
+    {
+        game.Until(() => SceneLoader.Find<MainContainerLevelManager>() is { IsWired: true }, 60, "the workshop to load");
+        return new WalkthroughRunner(game, Walk);
+    }
+
+    public static readonly Walkthrough Walk = new Walkthrough(Workshop.Scene)
+        .View("chest", "yard").View("box", "chest")
+        .Exit("yard", "hall", "door").Exit("hall", "yard", "back")
+        .Click("yard", "key")
+        .Use("key", "chest", "lock")
+        .Click("chest", "gear")
+        .Click("box", "note")
+        .Tap("note").Press("Panel Frame/Close")
+        .Use("gear", "hall", "clock");
+}
