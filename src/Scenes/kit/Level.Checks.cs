@@ -19,7 +19,11 @@ public sealed partial class Level
         Clues.Finish(Frame.Hints, [closeUpClose, panelClose]);
         Frame.Hints.Guide = new KitGuide(this, closeUpClose, panelClose);
         Frame.Progress.totalObjectCount += _scriptProgress;
-        Frame.Root.AddChild("Kit Restore").Add(new ViewRestore { Views = [.. places.Where(place => place.View is not null)] });
+        Frame.Root.AddChild("Kit Restore").Add(new ViewRestore
+        {
+            Views = [.. places.Where(place => place.View is not null)],
+            BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
+        });
 
         if (Frame.Bag.InventoryUI.Length < 2)
             Problem("the bag needs at least 2 cells");

@@ -1,9 +1,13 @@
 namespace Zenu.Scenes.Kit;
 
-/// <summary>After a restore, counts the views' steps that had played, as their pickups have been counted, and finishes emptied views.</summary>
+/// <summary>
+/// After a restore, counts the views' steps that had played, as their pickups have been counted, and finishes emptied views. Then it
+/// lets the background's sequences go on with a step that the restore has armed: their targets were switched on before it ran.
+/// </summary>
 internal sealed class ViewRestore : Component
 {
     public List<Place> Views = [];
+    public List<AnimationController> BackgroundTargets = [];
 
     protected override void OnEnabled()
     {
@@ -22,5 +26,7 @@ internal sealed class ViewRestore : Component
             else
                 level.InnerPanelManager.OnInnerPanelCompleted(view.UniqueID);
         }
+        foreach (var target in BackgroundTargets.Where(target => target.Node.IsActive))
+            target.PlayAnimation();
     }
 }

@@ -39,8 +39,8 @@ public sealed record Walkthrough(string Scene)
     /// <summary>Opens a view and waits until it has grown.</summary>
     public Walkthrough Open(string view) => Add(new WalkMove(WalkMove.Kind.Open, view, ""));
 
-    /// <summary>Taps a bag item, which opens its panel.</summary>
-    public Walkthrough Tap(string item) => Add(new WalkMove(WalkMove.Kind.Tap, "", "", item));
+    /// <summary>Taps a bag item, which opens its panel, and closes the panel again.</summary>
+    public Walkthrough Read(string item) => Add(new WalkMove(WalkMove.Kind.Read, "", "", item));
 
     /// <summary>Clicks a node wherever it shows: a panel's close button, a dialogue's continue.</summary>
     public Walkthrough Press(string node) => Add(new WalkMove(WalkMove.Kind.Press, "", node));
@@ -55,13 +55,13 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Tap, Press }
+    public enum Kind { Click, Use, Open, Read, Press }
 
     public override string ToString() => What switch
     {
         Kind.Use => $"use {Item} on {Place}/{Target}",
         Kind.Open => $"open {Place}",
-        Kind.Tap => $"tap {Item} in the bag",
+        Kind.Read => $"read {Item} from the bag",
         Kind.Press => $"press {Target}",
         _ => $"click {Place}/{Target}",
     };

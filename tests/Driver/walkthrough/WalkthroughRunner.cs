@@ -101,7 +101,11 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Click: _game.Click($"{move.Place}/{move.Target}"); break;
             case WalkMove.Kind.Use: _game.Drag(BagSlot(move.Item), _game.Find($"{move.Place}/{move.Target}")); break;
             case WalkMove.Kind.Open: break;
-            case WalkMove.Kind.Tap: _game.Click(BagSlot(move.Item)); break;
+            case WalkMove.Kind.Read:
+                _game.Click(BagSlot(move.Item));
+                Settle();
+                _game.Click(PanelClose);
+                break;
             case WalkMove.Kind.Press: _game.Click(move.Target); break;
         }
     }

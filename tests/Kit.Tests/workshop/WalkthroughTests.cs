@@ -13,4 +13,21 @@ public sealed class WalkthroughTests
         game.Until(() => runner.Ended, 30, "the level to end");
         Assert.Equal(100, runner.ProgressAtEnd);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_relaunch_after_every_move_loses_and_doubles_nothing(bool midway)
+    {
+        List<string> straight;
+        using (var game = WorkshopGame.Start())
+            straight = WorkshopGame.Runner(game).Straight();
+
+        using var relaunched = WorkshopGame.Start();
+        var runner = WorkshopGame.Runner(relaunched);
+        var states = runner.Relaunching(midway);
+        runner.Settle();
+        relaunched.Until(() => runner.Ended, 30, "the level to end");
+        Assert.Equal(straight.SkipLast(1), states.Take(straight.Count - 1));
+    }
 }

@@ -26,7 +26,12 @@ internal static class Workshop
         ["workshop_bye"] = "It ticks again. Thank you!",
     };
 
-    public static void Register() => Level.Register(Setup, Build);
+    /// <summary>Registers the scene. As the chapter browser would, it first makes the workshop's chapter the current one.</summary>
+    public static void Register() => SceneLoader.Register(Scene, root =>
+    {
+        DataManager.Instance.gameData.CurrentLevelCategory = Setup.Chapter;
+        Level.Build(root, Setup, Build);
+    });
 
     private static void Build(Level level)
     {

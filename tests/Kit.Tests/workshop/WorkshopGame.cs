@@ -29,6 +29,6 @@ internal static class WorkshopGame
         .Use("key", "chest", "lock")
         .Click("chest", "gear")
         .Click("box", "note")
-        .Tap("note").Press("Panel Frame/Close")
+        .Read("note")
         .Use("gear", "hall", "clock");
 }
