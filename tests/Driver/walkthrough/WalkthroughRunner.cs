@@ -81,7 +81,9 @@ public sealed partial class WalkthroughRunner
             _game.Until(() => _ended || !State.IsBusy, SettleSeconds, "the level to settle");
             if (_ended || !_game.CanReach(StoryContinue))
                 return;
+            Story.Add("continue");
             _game.Click(StoryContinue);
+            _game.Step(2);
         }
     }
 
@@ -118,5 +120,7 @@ public sealed partial class WalkthroughRunner
             level.OnLevelCompleted += () => (_ended, ProgressAtEnd) = (true, level.ProgressManager.ProgressBarValue);
     }
 
-    private Exception Failure(string what) => new InvalidOperationException($"{what}. So far:\n  " + string.Join("\n  ", Story.TakeLast(12)));
+    private Exception Failure(string what) => new InvalidOperationException(
+        $"{what}. Scenes: {string.Join(", ", SceneLoader.Loaded.Select(scene => scene.Name))}. So far:\n  " + string.Join("\n  ", Story.TakeLast(12))
+        + "\nLast log lines:\n  " + string.Join("\n  ", _game.Log.TakeLast(6).Select(entry => entry.Message)));
 }

@@ -30,4 +30,13 @@ public sealed class WalkthroughTests
         relaunched.Until(() => runner.Ended, 30, "the level to end");
         Assert.Equal(straight.SkipLast(1), states.Take(straight.Count - 1));
     }
+
+    [Fact]
+    public void The_hint_button_alone_leads_to_the_end()
+    {
+        using var game = WorkshopGame.Start();
+        var runner = WorkshopGame.Runner(game);
+        runner.LedByHints();
+        Assert.Equal(100, runner.ProgressAtEnd);
+    }
 }
