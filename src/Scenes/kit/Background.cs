@@ -14,6 +14,9 @@ public sealed class Background : Place
         CloseUpHolder.SetActive(index == 0);
         level.Manager.BGs.Add(Node);
         level.Manager.ZoomShots.Add(CloseUpHolder);
+        var music = Node.AddChild("Music").Add(new AudioManager { IsMusic = true, AudioClips = [Assets.Sound(level.Setup.Music)] });
+        music.audioSource = music.Node.Add(new SoundSource { Clip = music.AudioClips[0], Loop = true, PlayOnEnable = true, Group = SoundGroup.Music });
+        level.Manager.BGAudioManagers.Add(music);
     }
 
     public int Index { get; }

@@ -22,7 +22,8 @@ internal sealed class Clue(HintClueObjects record, Place place, Place home, bool
 
 /// <summary>
 /// The level's clues in the order of the walkthrough, grouped by background. Every clue completes itself (its own id is in its
-/// <c>OrderIDs</c>); a close-up's clue completes when the close-up is emptied. Inside a view the clues chain by <c>NextHintID</c>.
+/// <c>OrderIDs</c>); a close-up's clue completes when the close-up is emptied. Inside a view the clues chain by <c>NextHintID</c>;
+/// none is marked as the view's last, since pointing at the close button is left to the guide, which knows when a view is done.
 /// </summary>
 internal sealed class ClueBook(Level level)
 {
@@ -68,7 +69,6 @@ internal sealed class ClueBook(Level level)
             for (var i = 0; i < inside.Count; i++)
             {
                 inside[i].Record.NextHintID = i + 1 < inside.Count ? inside[i + 1].Id : 0;
-                inside[i].Record.IsClose = i + 1 == inside.Count;
                 inside[i].Record.BackHintID = own?.Id ?? -1;
             }
         }

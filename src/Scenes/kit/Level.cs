@@ -3,7 +3,9 @@ using Korvel_Brackle;
 namespace Zenu.Scenes.Kit;
 
 /// <summary>What names a level: its scene, its save name, its chapter and number, and the folder of its art.</summary>
-public sealed record LevelSetup(string Scene, string Name, string ArtFolder, int Number, EnumLevelCategory Chapter = EnumLevelCategory.Zenu13);
+/// <param name="Music">The clip that the backgrounds play, ducked to half while a view or a page is open.</param>
+public sealed record LevelSetup(
+    string Scene, string Name, string ArtFolder, int Number, EnumLevelCategory Chapter = EnumLevelCategory.Zenu13, string Music = "sounds/music-mystery");
 
 /// <summary>
 /// Builds one level scene from its blocks. A level reads like its walkthrough:

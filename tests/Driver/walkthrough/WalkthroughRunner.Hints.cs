@@ -4,12 +4,12 @@ namespace Zenu.Driver;
 public sealed partial class WalkthroughRunner
 {
     private const string HintButton = "HUD/Hint";
-    private const int MostIdleHints = 3;
+    private const int MostIdleHints = 8;
     private const float HintShowsWithin = 3;
 
     /// <summary>
     /// Plays the level by pressing the hint button and acting where it points: a click on the pointer, or a drag from the pointed
-    /// bag slot to where the hand glides. Fails when a hint shows nothing, or three in a row change nothing.
+    /// bag slot to where the hand glides. Fails when a hint shows nothing, or eight in a row bring no progress.
     /// </summary>
     /// <param name="solve">Plays the recorded solution of a lock or puzzle that a hint has opened; null when the level has none.</param>
     public int LedByHints(int mostRequests = 300, Func<WalkthroughRunner, bool>? solve = null)
@@ -28,7 +28,7 @@ public sealed partial class WalkthroughRunner
             Settle();
             idle = Fingerprint() == before ? idle + 1 : 0;
             if (idle == MostIdleHints)
-                throw Failure($"{MostIdleHints} hints in a row changed nothing");
+                throw Failure($"{MostIdleHints} hints in a row brought no progress");
         }
         if (!_ended)
             throw Failure($"The level did not end after {requests} hints");
@@ -60,5 +60,6 @@ public sealed partial class WalkthroughRunner
             _game.Click(from);
     }
 
-    private string Fingerprint() => $"{State.Snapshot()} | {string.Join("/", State.OpenViews)} | {Zenu_Common.SaveManager.LevelData.completedHints.Count}";
+    /// <summary>Opening and closing views is no progress: a hint that sends the player in and out again is a loop.</summary>
+    private string Fingerprint() => $"{State.Snapshot()} | {Zenu_Common.SaveManager.LevelData.completedHints.Count}";
 }

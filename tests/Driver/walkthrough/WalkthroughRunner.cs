@@ -121,6 +121,6 @@ public sealed partial class WalkthroughRunner
     }
 
     private Exception Failure(string what) => new InvalidOperationException(
-        $"{what}. Scenes: {string.Join(", ", SceneLoader.Loaded.Select(scene => scene.Name))}. So far:\n  " + string.Join("\n  ", Story.TakeLast(12))
+        $"{what}. Scenes: {string.Join(", ", SceneLoader.Loaded.Select(scene => scene.Name))}. So far:\n  " + string.Join("\n  ", Story.Count > 24 ? [.. Story.Take(10), "...", .. Story.TakeLast(14)] : Story)
         + "\nLast log lines:\n  " + string.Join("\n  ", _game.Log.TakeLast(6).Select(entry => entry.Message)));
 }

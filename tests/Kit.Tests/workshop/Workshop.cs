@@ -42,17 +42,18 @@ internal static class Workshop
 
         var key = yard.Pickup("key", item: 1, clue: 1);
         var chest = yard.CloseUp("chest", id: 11, clue: 2);
+        var box = chest.Inside("box", id: 12, clue: 5, locked: true);
+        chest.Reveals(box);
         chest.Use(key, on: "lock", sequence: 1, step: 0, clue: 3)
             .Fades("lock").Swings("lid", 80).Hides("lock").NotYet("workshop_locked").WrongItem("workshop_wrong")
             .Then(() => level.CompleteTask(0));
         var gear = chest.Pickup("gear", item: 2, clue: 4);
-        var box = chest.Inside("box", id: 12, clue: 5);
         var note = box.Pickup("note", item: 3, clue: 6);
         var letter = level.Panel("letter", id: 21);
         note.Item.Opens(letter);
 
         hall.Use(gear, on: "clock", sequence: 2, step: 0, clue: 7)
-            .Shows("clock-gear").NotYet("workshop_stopped")
+            .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong")
             .Then(() => level.CompleteTask(1));
         hall.Auto("hands", sequence: 2, step: 1).Swings("hands", -90).EndsLevel();
 
