@@ -13,11 +13,15 @@ public sealed partial class WalkthroughRunner
     private readonly Walkthrough _walk;
     private bool _ended;
 
-    public WalkthroughRunner(GameDriver game, Walkthrough walk)
+    /// <param name="afterLaunch">Runs once the level is up, now and after every relaunch: to add a level's texts, say.</param>
+    public WalkthroughRunner(GameDriver game, Walkthrough walk, Action? afterLaunch = null)
     {
-        (_game, _walk, State) = (game, walk, new LevelState(game));
+        (_game, _walk, State, _afterLaunch) = (game, walk, new LevelState(game), afterLaunch);
+        _game.Until(() => State.Level is { MainContainerLevelManager.IsWired: true }, SettleSeconds, "the level to load");
         Attach();
     }
+
+    private readonly Action? _afterLaunch;
 
     public LevelState State { get; }
 
@@ -116,6 +120,7 @@ public sealed partial class WalkthroughRunner
 
     private void Attach()
     {
+        _afterLaunch?.Invoke();
         if (State.Level is { } level)
             level.OnLevelCompleted += () => (_ended, ProgressAtEnd) = (true, level.ProgressManager.ProgressBarValue);
     }

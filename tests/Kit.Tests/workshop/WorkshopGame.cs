@@ -18,8 +18,8 @@ internal static class WorkshopGame
 
     public static WalkthroughRunner Runner(GameDriver game)
     {
-        game.Until(() => SceneLoader.Find<MainContainerLevelManager>() is { IsWired: true }, 60, "the workshop to load");
-        return new WalkthroughRunner(game, Walk);
+        // The data manager reloads the common table as it starts; a level's own texts come on top, as its loading page would add them.
+        return new WalkthroughRunner(game, Walk, () => LocalizationManager.MergeDictionaries(Workshop.Texts));
     }
 
     public static readonly Walkthrough Walk = new Walkthrough(Workshop.Scene)
