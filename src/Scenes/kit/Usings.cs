@@ -1,0 +1,2 @@
+global using Zenu_Common;
+global using AnimationManager = Zenu_Common.AnimationManager;
