@@ -7,6 +7,15 @@ internal static class ShellGame
 
     public static GameDriver Start(Action<TestPlatform>? prepare = null, int seed = 1) => new(new GameOptions { Prepare = prepare, Seed = seed });
 
+    /// <summary>A returning player in the main menu, past the first visit's panels, with nothing on the screen.</summary>
+    public static GameDriver AtMenu(Action<TestPlatform>? prepare = null)
+    {
+        var game = Start(prepare);
+        game.FirstRun();
+        game.PassFirstVisit();
+        return game;
+    }
+
     /// <summary>Accept, then the picker's slot of that language id and Continue, then waits for the menu.</summary>
     public static void FirstRun(this GameDriver game, int languageId = 1)
     {
@@ -19,9 +28,10 @@ internal static class ShellGame
     /// <summary>Past the difficulty and the welcome bonus of a first visit.</summary>
     public static void PassFirstVisit(this GameDriver game)
     {
-        game.Click("Difficulty Panel/Beginner");
         game.Click("Welcome Bonus/Collect");
-        game.Until(() => !game.Sees("Welcome Bonus") && !game.Sees("Gold Collect Effect"));
+        game.Until(() => !game.Sees("Welcome Bonus") && !game.Sees("Gold Collect Effect"), 10);
+        game.Click("Difficulty Panel/Beginner");
+        game.Until(() => !game.Sees("Difficulty Panel"));
     }
 
     /// <summary>Turns the wheel over the chapter browser until the node can be clicked, as a player scrolls down to a card.</summary>

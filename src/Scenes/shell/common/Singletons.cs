@@ -26,6 +26,7 @@ internal static class Singletons
             ShowCollectPanelEffect = Assets.TrySound("collect-panel"),
         });
 
+        root.AddChild("Cloud Save").Add(new GooglePlaySaveManager());
         root.AddChild("Text Manager").Add(new BaseTextManager
         {
             CommonFont = Font.Load(BaseZenuCommonClass.TextFontPath),

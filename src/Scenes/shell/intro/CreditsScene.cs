@@ -30,7 +30,7 @@ internal static class CreditsScene
         }
 
         var animator = page.Add(new Animator { DefaultState = "Roll" });
-        animator.Add(new AnimationClip("Roll", RollSeconds) { Loops = true }.Move(roll, new Vector2(0, -Height / 2 - 500), new Vector2(0, Height / 2 + 500), ease: Ease.Linear));
+        animator.Add(new AnimationClip("Roll", RollSeconds) { Loops = true }.Move(roll, new Vector2(0, -Height / 2 + 380), new Vector2(0, Height / 2 + 500), ease: Ease.Linear));
         page.Add(new CreditsPage { animator = animator });
         var close = frame.CloseButton();
         root.AddChild("Credits").Add(new CreditsManager { CreditsZenu123 = new ZenuCredits(page, close) });

@@ -18,10 +18,10 @@ internal static class ChapterBrowser
         (ChaperCategory.Historical, "Zenu_C_Genre_Historical", [6, 13, 20]),
     ];
 
-    private static readonly (string Key, IReadOnlyList<MenuMiniGame> Games)[] MiniGames =
+    private static readonly (string Name, string Key, IReadOnlyList<MenuMiniGame> Games)[] MiniGames =
     [
-        ("Zenu_C_MiniGames_Brain", MenuMiniGame.BrainChallenge), ("Zenu_C_MiniGames_Relax", MenuMiniGame.Relax),
-        ("Zenu_C_MiniGames_Casual", MenuMiniGame.Casual),
+        ("Brain Challenge", "Zenu_C_MiniGames_Brain", MenuMiniGame.BrainChallenge), ("Relax", "Zenu_C_MiniGames_Relax", MenuMiniGame.Relax),
+        ("Casual", "Zenu_C_MiniGames_Casual", MenuMiniGame.Casual),
     ];
 
     public static void Add(Node menu, MainMenuUpdated browser, MainMenuLevels levels)
@@ -46,9 +46,9 @@ internal static class ChapterBrowser
             ChapterCard(soonCards, chapter, browser, levels);
         browser.CommingSoonRectTransforms.Add(soon);
 
-        foreach (var (key, games) in MiniGames)
+        foreach (var (name, key, games) in MiniGames)
         {
-            var (_, cards) = Row(content, key, key);
+            var (_, cards) = Row(content, name, key);
             var made = games.Select(game => MiniGameCard(cards, game, browser, levels)).ToList();
             browser.MiniGameRows.Add(new MiniGameRow(made, [.. made.OrderBy(card => games[made.IndexOf(card)].TotalLevels)]));
         }
@@ -92,8 +92,8 @@ internal static class ChapterBrowser
     {
         var card = cards.Panel(game.Name, 300, 250, Skin.Card).Node;
         card.Icon(Icon.Trophy, 120).At(0, 30);
-        card.Label("Name", $"Zenu_C_MiniGame_{game.Name}", 260, 50, TextStyle.Ink with { Font = Font.SerifBold, Size = 30 }).At(0, -50);
-        var completed = card.Value("Completed", "0", 160, 40, TextStyle.Small with { Color = Palette.Ink, Shadowed = false }).At(0, -95);
+        card.Label("Name", $"Zenu_C_MiniGame_{game.Name}", 260, 50, TextStyle.Heading with { Size = 30 }).At(0, -50);
+        var completed = card.Value("Completed", "0", 160, 40, TextStyle.Small).At(0, -95);
         browser.MiniGameCompletedTexts[game] = completed;
         card.AsButton().Does(levels.ShowComingSoonPopUp);
         return card;

@@ -41,8 +41,8 @@ internal static class FirstVisit
     {
         var card = row.Panel(name, 460, 300, Skin.Card).Node;
         card.Icon(icon, 90).Anchored(Anchors.Top).At(0, -70);
-        card.Label("Title", titleKey, 400, 60, TextStyle.Ink with { Font = Font.SerifBold, Size = 40 }).At(0, -10);
-        card.Label("Text", textKey, 400, 90, TextStyle.Ink with { Size = 26 }).At(0, -90);
+        card.Label("Title", titleKey, 400, 60, TextStyle.Heading).At(0, -10);
+        card.Label("Text", textKey, 400, 90, TextStyle.Body with { Size = 28 }).At(0, -90);
         return card.AsButton();
     }
 }

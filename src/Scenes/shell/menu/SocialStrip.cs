@@ -32,10 +32,10 @@ internal static class SocialStrip
 
     public static Node Notice(Node parent, string name, string titleKey, string textKey, Icon icon)
     {
-        var dialog = Dialog.Build(parent, name, titleKey, 860, 480);
+        var dialog = Dialog.Build(parent, name, titleKey, 880, 560);
         dialog.Root.OnLayer(Layers.PopUp + 10);
-        dialog.Body.Icon(icon, 110).At(0, 60);
-        dialog.Body.Label("Text", textKey, 720, 110).At(0, -50);
+        dialog.Body.Icon(icon, 100).At(0, 110);
+        dialog.Body.Label("Text", textKey, 740, 110).At(0, 0);
         dialog.ButtonRow().TextButton("Ok", "Zenu_C_Ok").Does(() => dialog.Root.SetActive(false));
         return dialog.Root;
     }

@@ -78,7 +78,7 @@ internal static class Extras
     public static void AdReward(PopUpPage page, Node body)
     {
         Price(Icon.Gold, (p, t) => p.GoldCoinText = t)(page, body);
-        page.RewardedIntertitialAdsTimerText = body.Value("Timer", "5", 120, 60, PriceStyle).At(0, -120);
+        page.RewardedIntertitialAdsTimerText = body.Value("Timer", "5", 100, 60, PriceStyle).At(200, -40);
     }
 
     public static void GlitterState(PopUpPage page, Node body)

@@ -8,7 +8,7 @@ internal static class PrivacyPage
 
     public static PrivacyPolicy Build(Node parent, SettingsManager settings)
     {
-        var dialog = Dialog.Build(parent, "Privacy", "Zenu_C_Privacy", 1300, 880);
+        var dialog = Dialog.Build(parent, "Privacy Page", "Zenu_C_Privacy", 1300, 880);
         dialog.Root.OnLayer(Layers.Page + 20);
         var scroll = dialog.Body.ScrollList("Policy", 1120, 560, vertical: true, spacing: 24).At(0, 30);
         foreach (var (index, key) in Paragraphs.Index())

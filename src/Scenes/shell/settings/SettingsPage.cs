@@ -6,7 +6,7 @@ internal static class SettingsPage
 {
     public static SettingsManager Build(Node parent, PopUpPage popUps)
     {
-        var dialog = Dialog.Build(parent, "Settings", "Zenu_C_Settings", 1300, 860);
+        var dialog = Dialog.Build(parent, "Settings Page", "Zenu_C_Settings", 1300, 860);
         dialog.Root.OnLayer(Layers.Page);
         var body = dialog.Body;
         var settings = dialog.Root.Add(new SettingsManager { settingsPanel = dialog.Root });
@@ -37,6 +37,8 @@ internal static class SettingsPage
         settings.languagePanel = LanguagePicker.Build(parent, settings: true).Node;
         settings.languagePanel.OnLayer(Layers.PopUp - 10);
         RestorePage.Build(parent, settings, popUps);
+        var unavailable = SocialStrip.Notice(parent, "Service Unavailable", "Zenu_C_Unavailable_Title", "Zenu_C_Unavailable", Icon.Offline);
+        settings.ServiceFailed.Wire(() => unavailable.SetActive(true));
         privacy.Does(PrivacyPage.Build(parent, settings).Open);
         return settings;
     }
