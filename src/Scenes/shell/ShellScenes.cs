@@ -12,6 +12,7 @@ public static class ShellScenes
         SceneLoader.Register(UtilityData.newMainMenuSceneName, MainMenuScene.Build);
         SceneLoader.Register(UtilityData.popSceneName, PopUpScene.Build);
         SceneLoader.Register(LoadingPage.CreditsScene, CreditsScene.Build);
+        SceneLoader.Register(CongratulationScene.Name, CongratulationScene.Build);
         SceneLoader.Register(ReloadScene.Name, ReloadScene.Build);
         ShellTemplates.Register();
     }
