@@ -1,18 +1,19 @@
 using Korvel_Brackle;
+using UTF;
 
 namespace Zenu.Scenes.Shell;
 
-/// <summary>The shell's scenes.</summary>
+/// <summary>The shell's scenes, and the templates that other scenes take from it.</summary>
 public static class ShellScenes
 {
-    public static void Register() => SceneLoader.Register(ZenuGame.FirstScene, BuildIntro);
-
-    private static void BuildIntro(Node root)
+    public static void Register()
     {
-        root.AddChild("Data Manager").Add(new DataManager());
-        var logo = root.AddChild("Logo");
-        logo.Value("Title", "Zenu", 900, 200, TextStyle.Title).At(0, 40);
-        var version = logo.Value("Version", "", 400, 50, TextStyle.Body).At(0, -420);
-        root.AddChild("Intro").Add(new BrackleAnimation { versionText = version });
+        SceneLoader.Register(UtilityData.BrackleAnimationPage, IntroScene.Build);
+        SceneLoader.Register(UtilityData.newMainMenuSceneName, MainMenuScene.Build);
+        SceneLoader.Register(UtilityData.popSceneName, PopUpScene.Build);
+        SceneLoader.Register(LoadingPage.CreditsScene, CreditsScene.Build);
+        SceneLoader.Register(CongratulationScene.Name, CongratulationScene.Build);
+        SceneLoader.Register(ReloadScene.Name, ReloadScene.Build);
+        ShellTemplates.Register();
     }
 }

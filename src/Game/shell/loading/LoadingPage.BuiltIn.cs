@@ -44,13 +44,15 @@ public sealed partial class LoadingPage
         var load = SceneLoader.Load(sceneName, mode);
         load.WhenDone(() =>
         {
-            LoadingPageGameObject.SetActive(false);
+            // A scene that cannot open leaves the overlay up with Refresh and Home, never a screen without a way out.
             if (load.Error is not null)
             {
                 Log.Error($"Failed to load scene: {sceneName}");
+                ShowRefresh(true);
                 return;
             }
 
+            LoadingPageGameObject.SetActive(false);
             Log.Info($"Scene loaded successfully: {sceneName}");
             loaded?.Invoke();
         });

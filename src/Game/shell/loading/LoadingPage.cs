@@ -75,6 +75,14 @@ public sealed partial class LoadingPage : Component
 
     public void RefreshFunction()
     {
+        // The built-in level needs no network.
+        if (Game.loadingPageId == UtilityData.LOADLEVELOFFLINEID)
+        {
+            ShowRefresh(false);
+            LoadOfflineLevel();
+            return;
+        }
+
         if (!UtilityClass.IsConnectedToInternet())
             return;
 

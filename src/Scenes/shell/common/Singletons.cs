@@ -1,0 +1,39 @@
+using Korvel_Brackle;
+using Zenu_Common;
+
+namespace Zenu.Scenes.Shell;
+
+/// <summary>What lives from the first scene to the last: the data manager, the interface sounds and the fonts.</summary>
+internal static class Singletons
+{
+    /// <summary>Adds them to a scene that was opened without the intro before it, as a test may.</summary>
+    public static void Ensure(Node root)
+    {
+        if (DataManager.Instance is null)
+            Add(root);
+    }
+
+    public static void Add(Node root)
+    {
+        root.AddChild("Data Manager").Add(new DataManager());
+
+        var audio = root.AddChild("Audio Manager");
+        audio.Add(new BaseAudioManager
+        {
+            AudioSource = audio.Add(new SoundSource { Group = SoundGroup.SFX }),
+            ButtonClick = Assets.TrySound("click"),
+            CollectEffect = Assets.TrySound("collect"),
+            ShowCollectPanelEffect = Assets.TrySound("collect-panel"),
+        });
+
+        root.AddChild("Cloud Save").Add(new GooglePlaySaveManager());
+        root.AddChild("Text Manager").Add(new BaseTextManager
+        {
+            CommonFont = Font.Load(BaseZenuCommonClass.TextFontPath),
+            NewFont = Font.Load(ThaiFontPath),
+        });
+    }
+
+    /// <summary>The second face, which also covers Thai.</summary>
+    private const string ThaiFontPath = "Fonts/NotoSansThai-Regular";
+}

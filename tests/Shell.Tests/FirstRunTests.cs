@@ -1,0 +1,62 @@
+namespace Zenu.Shell.Tests;
+
+/// <summary>What a new player sees from the logo to the main menu, and what a restart remembers.</summary>
+public sealed class FirstRunTests
+{
+    [Fact]
+    public void French_chosen_on_the_first_run_is_the_menu_language_after_a_restart_without_a_picker()
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun(languageId: 3);
+        game.PassFirstVisit();
+        Assert.Equal("La Veille des marées", game.TextOf("Current Chapter/Title"));
+
+        game.Relaunch();
+        game.UntilScene("NewMainMenu");
+        Assert.False(game.Sees("Language Panel"));
+        Assert.False(game.Sees("Title Page"));
+        game.Wait(1);
+        Assert.Equal("La Veille des marées", game.TextOf("Current Chapter/Title"));
+        Assert.Equal("Jouer", game.TextOf("Current Chapter/Play"));
+    }
+
+    [Fact]
+    public void The_difficulty_comes_five_seconds_into_the_first_visit_and_never_again_after_a_choice()
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun();
+        game.Wait(4.5f);
+        Assert.False(game.Sees("Difficulty Panel"));
+        game.Wait(.8f);
+        Assert.True(game.Sees("Difficulty Panel"));
+        Assert.Equal(("10", "1", "1"), (game.TextOf("Counters/Hints/Count"), game.TextOf("Counters/Skips/Count"), game.TextOf("Counters/Videos/Count")));
+        game.PassFirstVisit();
+
+        game.Relaunch();
+        game.UntilScene("NewMainMenu");
+        game.Wait(7);
+        Assert.False(game.Sees("Difficulty Panel"));
+        Assert.False(game.Sees("Welcome Bonus"));
+    }
+
+    [Fact]
+    public void The_welcome_bonus_pays_thirty_coins_once_however_often_it_is_pressed()
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun();
+        var collect = game.Find("Welcome Bonus/Collect", 6);
+        for (var press = 0; press < 4; press++)
+            game.Click(game.CenterOf(collect));
+        game.Wait(1);
+        Assert.True(game.Sees("Gold Collect Effect/Icon 1"));
+        game.Until(() => !game.Sees("Welcome Bonus"), 10);
+        Assert.Equal(30, DataManager.Instance.gameData.GoldCoinCount);
+        Assert.Equal("30", game.TextOf("Counters/Gold Coins/Count"));
+
+        game.Relaunch(kill: true);
+        game.UntilScene("NewMainMenu");
+        game.Wait(7);
+        Assert.False(game.Sees("Welcome Bonus"));
+        Assert.Equal(30, DataManager.Instance.gameData.GoldCoinCount);
+    }
+}

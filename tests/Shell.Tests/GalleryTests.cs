@@ -1,0 +1,73 @@
+namespace Zenu.Shell.Tests;
+
+/// <summary>Opens every panel and page once, takes its picture and looks for raw keys and captions that do not fit.</summary>
+public sealed class GalleryTests
+{
+    [Fact]
+    public void Every_pop_up_panel_reads_well_in_English()
+    {
+        using var game = ShellGame.AtMenu();
+        var page = SceneLoader.Find<MainMenuPage>()!.popPopPage;
+        var problems = new List<string>();
+        foreach (var id in Enum.GetValues<POPUPID>())
+        {
+            page.ShowPopup(id);
+            game.Step(20);
+            game.Picture($"popup-{(int)id:00}-{id}");
+            problems.AddRange(game.TextProblems().Select(problem => $"{id}: {problem}"));
+            page.Close();
+            game.Step();
+        }
+
+        foreach (var id in new[] { PopUpPageID.SHOW_OFFER_PACK_BEGINNER, PopUpPageID.SHOW_OFFER_PACK_EXPERT, PopUpPageID.LEVELGLITTERPOP, PopUpPageID.PUZZLE_SKIP_NEED_COIN })
+        {
+            page.OpenPopUpPage();
+            page.CustomShowGoldPopUp(id);
+            game.Step(20);
+            game.Picture($"popup-gold-{(int)id:00}-{id}");
+            problems.AddRange(game.TextProblems().Select(problem => $"{id}: {problem}"));
+            page.Close();
+            game.Step();
+        }
+
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void The_menu_pages_read_well_in_English()
+    {
+        using var game = ShellGame.AtMenu();
+        (string Button, string Page, string? Close)[] pages =
+        [
+            ("Menu Buttons/Settings", "Settings Page", null), ("Settings Page/Language", "Language Panel", "Language Panel/Close"),
+            ("Settings Page/Restore", "Restore Progress Waiting", "Restore Progress Waiting/Close"), ("Settings Page/Privacy", "Privacy Page", "Privacy Page/Close"),
+            ("Settings Page/Restore Purchases", "Service Unavailable", "Service Unavailable/Ok"), (null!, "Settings Page", "Settings Page/Close"),
+            ("Social Strip/Profile", "No Internet", "No Internet/Ok"), ("Menu Buttons/Credits", "Credits Page", "Credits Page/Close"),
+            ("Current Chapter/Leaderboard", "LeaderboardPanel", "LeaderboardPanel/Ok"), ("Menu Buttons/Store", "ComingSoonPanel", "ComingSoonPanel/Ok"),
+        ];
+        var problems = new List<string>();
+        foreach (var (button, shown, close) in pages)
+        {
+            if (button is not null)
+            {
+                game.Click(button);
+                game.Find(shown, 10);
+                game.Step(20);
+                game.Picture($"page-{shown.Replace(' ', '-')}");
+                problems.AddRange(game.TextProblems().Select(problem => $"{shown}: {problem}"));
+            }
+
+            if (close is not null)
+            {
+                game.Click(close);
+                game.Until(() => !game.Sees(shown), 5, $"{shown} to close");
+            }
+        }
+
+        SceneLoader.FindNode("Restore Progress")!.SetActive(true);
+        game.Step(20);
+        game.Picture("page-Restore-Progress");
+        problems.AddRange(game.TextProblems());
+        Assert.Empty(problems);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Zenu.Shell.Tests;
+
+/// <summary>The chapter browser, the preview and the level map, as a player uses them.</summary>
+public sealed class MenuTests
+{
+    [Fact]
+    public void The_live_card_leads_through_its_preview_to_a_map_of_twenty_slots_7900_wide()
+    {
+        using var game = ShellGame.AtMenu();
+        game.ScrollTo("Mystery/Chapter 13");
+        Assert.Equal("0/20", game.TextOf("Chapter 13/Completed") + game.TextOf("Chapter 13/Total"));
+
+        game.Click("Mystery/Chapter 13");
+        Assert.Equal(("20", "Expert", "4.6"), (game.TextOf("Story Telling/Levels/Value"), game.TextOf("Story Telling/Difficulty/Value"),
+            game.TextOf("Story Telling/Rating/Value")));
+        Assert.False(game.Sees("Story Telling/Viewers"));
+        Assert.False(game.Sees("Menu Buttons/Credits"));
+
+        game.Click("Story Telling/Close");
+        Assert.True(game.Sees("Menu Buttons/Credits"));
+        game.Click("Mystery/Chapter 13");
+        game.Click("Story Telling/Play");
+        game.Find("Level Selection/Level 20");
+        Assert.False(game.Sees("Level Selection/Level 21"));
+        Assert.Equal(7900, game.Find("Level Selection/Map/Content").Size.X);
+    }
+
+    [Theory]
+    [InlineData("Mystery/Chapter 3")]
+    [InlineData("Detective/Chapter 4")]
+    [InlineData("Brain Challenge/Screw")]
+    public void Cards_of_chapters_and_games_to_come_say_so(string card)
+    {
+        using var game = ShellGame.AtMenu();
+        game.ScrollTo(card);
+        game.Click(card);
+        game.Find("ComingSoonPanel/Ok");
+        game.Click("ComingSoonPanel/Ok");
+        Assert.False(game.Sees("Pop Up Page"));
+    }
+
+    [Fact]
+    public void Slot_one_opens_the_built_in_level_through_the_loading_page_and_a_missing_scene_leaves_refresh_and_home()
+    {
+        using var game = ShellGame.AtMenu(platform => platform.Offline = true);
+        game.Click("Current Chapter/Levels");
+        game.Click("Level Selection/Level 1");
+        game.Find("Loading Page/Percent");
+        Assert.Equal(UTF.UtilityData.LOADLEVELOFFLINEID, DataManager.Instance.gameData.loadingPageId);
+        game.Wait(.9f);
+        Assert.False(game.Sees("Loading Page/Refresh"));
+
+        var opened = game.TryUntil(() => SceneLoader.IsLoaded("Zenu_261"), 10);
+        if (!opened)
+        {
+            game.Find("Loading Page/Refresh");
+            game.Click("Loading Page/Home");
+            game.UntilScene("NewMainMenu");
+            game.Find("Current Chapter/Play");
+        }
+    }
+
+    [Fact]
+    public void Expert_first_reorders_the_cards_and_survives_a_restart()
+    {
+        using var game = ShellGame.AtMenu();
+        var mystery = game.Find("Mystery/Cards");
+        Assert.Equal("Chapter 13", mystery.Children[0].Name);
+        game.Click("Sort/Dropdown");
+        game.Click(game.Find("Sort/Dropdown/List").Children[1]);
+        Assert.Equal(1, DataManager.Instance.gameData.sortState);
+        Assert.Equal("Expert first", game.TextOf("Sort/Dropdown/Caption"));
+
+        game.Relaunch();
+        game.UntilScene("NewMainMenu");
+        game.Step(5);
+        Assert.Equal("Expert first", game.TextOf("Sort/Dropdown/Caption"));
+    }
+
+    [Fact]
+    public void Offline_every_social_button_shows_the_no_internet_panel()
+    {
+        using var game = ShellGame.AtMenu(platform => platform.Offline = true);
+        foreach (var button in new[] { "Profile", "Friends", "Rank", "Chat", "Borrow", "Donate", "Challenges" })
+        {
+            game.Click($"Social Strip/{button}");
+            game.Find("No Internet/Ok");
+            game.Click("No Internet/Ok");
+            Assert.False(game.Sees("No Internet"));
+        }
+    }
+
+    [Fact]
+    public void Escape_shows_the_quit_panel_over_the_menu_No_closes_it_and_Escape_works_again()
+    {
+        using var game = ShellGame.AtMenu();
+        for (var time = 0; time < 2; time++)
+        {
+            game.Press(Key.Back);
+            game.UntilScene("PopUpScene");
+            game.Find("QuitGamePanel/No");
+            game.Click("QuitGamePanel/No");
+            game.Until(() => !SceneLoader.IsLoaded("PopUpScene"));
+        }
+    }
+
+    [Fact]
+    public void Credits_open_over_the_menu_hold_while_pressed_and_open_again_without_loading()
+    {
+        using var game = ShellGame.AtMenu();
+        game.Click("Menu Buttons/Credits");
+        game.UntilScene("Credits");
+        var credits = game.Find("Credits Page");
+        var animator = credits.Get<Animator>()!;
+        game.Press(game.CenterOf(credits));
+        Assert.Equal(0, animator.Speed);
+        game.Release();
+        Assert.Equal(1, animator.Speed);
+        game.Click("Credits Page/Close");
+        Assert.False(game.Sees("Credits Page"));
+
+        game.Click("Menu Buttons/Credits");
+        Assert.False(game.Sees("Loading Page"));
+        Assert.True(game.Sees("Credits Page"));
+    }
+}
