@@ -1,2 +1,1 @@
 global using Zenu_Common;
-global using AnimationManager = Zenu_Common.AnimationManager;
