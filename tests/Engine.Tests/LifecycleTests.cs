@@ -47,7 +47,7 @@ public class LifecycleTests : Stage
         Root.Add(new Probe([]) { Updating = () => throw new InvalidOperationException() });
         Root.Add(new Probe([]) { Updating = () => updates++ });
         Step(2);
-        Assert.Equal((2, 2), (updates, Faults.Count));
+        Assert.Equal((2, 2), (updates, TakeFaults().Count));
     }
 
     [Fact]
