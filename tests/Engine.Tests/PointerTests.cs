@@ -88,6 +88,25 @@ public class PointerTests : Stage
         Near(new(screenX, screenY), Viewport.Fit(new(width, height)).ToScreen(new(x, y)));
     }
 
+    [Fact]
+    public void AClampedListStopsAtItsEndAndAFlickGlidesOnAndStops()
+    {
+        var (scroll, _) = ScrollList();
+        scroll.Movement = ScrollMovement.Clamped;
+        Step();
+        Stroke(new(0, 150), new(0, 130), new(0, -100));
+        Assert.Equal(1, scroll.VerticalNormalizedPosition, .0001);
+
+        scroll.Inertia = true;
+        Stroke(new(0, -150), new(0, -130), new(0, -90), new(0, -50));
+        var released = scroll.VerticalNormalizedPosition;
+        Run(.3f);
+        var glided = scroll.VerticalNormalizedPosition;
+        Run(5);
+        Assert.True(glided < released - .05f, $"{released} then {glided}");
+        Assert.Equal(Vector2.Zero, scroll.Velocity);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -228,6 +228,30 @@ public class TimeTests : Stage
     }
 
     [Fact]
+    public void AnAnimatorHeldAtSpeedZeroOrHiddenIgnoresItsTriggers()
+    {
+        var lid = Root.AddChild("lid");
+        var animator = Root.AddChild("animator").Add<Animator>();
+        animator.Add(new AnimationClip("Show Task", 1).Move(lid, default, new(0, 100)));
+
+        animator.Speed = 0;
+        animator.SetTrigger("Show Task");
+        Run(1);
+        Assert.Equal(Vector2.Zero, lid.AnchoredPosition);
+        animator.Speed = 1;
+        Run(.5f);
+        Assert.Equal(50, lid.AnchoredPosition.Y, 1);
+
+        animator.JumpToEnd("Show Task");
+        lid.AnchoredPosition = default;
+        animator.Node.SetActive(false);
+        animator.SetTrigger("Show Task");
+        animator.Node.SetActive(true);
+        Run(1);
+        Assert.Equal(Vector2.Zero, lid.AnchoredPosition);
+    }
+
+    [Fact]
     public void TheMixerFollowsGroupVolumeAndClipsEndWithoutADevice()
     {
         var source = Root.Add(new SoundSource { Clip = new SoundClip("hum", 1, () => [.. Enumerable.Repeat(.1f, SoundClip.SampleRate)]) });

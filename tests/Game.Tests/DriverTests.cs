@@ -26,6 +26,28 @@ public sealed class DriverTests
         Assert.Equal(0, spans[^1].Touches);
     }
 
+    [Fact]
+    public void GamesOnTheSameSeedPlayAlikeSideBySide()
+    {
+        var runs = new List<int>[3];
+        Parallel.For(0, runs.Length, run =>
+        {
+            var draws = runs[run] = [];
+            using var game = new GameDriver(new GameOptions
+            {
+                Start = _ => SceneLoader.PersistentRoot.AddChild("dice").Add(new Dice(draws)),
+            });
+            game.Step(200);
+        });
+        Assert.True(runs[0].Count > 200);
+        Assert.All(runs, draws => Assert.Equal(runs[0], draws));
+    }
+
+    private sealed class Dice(List<int> draws) : Component
+    {
+        protected override void OnUpdate() => draws.Add(Rng.Range(0, 1000) + (int)Time.Frame * 1000);
+    }
+
     private sealed class Fingers(List<(int Touches, float Span)> spans) : Component
     {
         protected override void OnUpdate() =>
