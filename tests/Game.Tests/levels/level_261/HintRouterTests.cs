@@ -40,4 +40,21 @@ public class HintRouterTests
             Assert.True(sinceProgress < 12, $"The hints went round without progress: {string.Join(" | ", walk.Trail.TakeLast(12))}");
         }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ARuleThatNamesADoneClueEndsOnTheFirstOpenClueInsteadOfGoingRound(int background)
+    {
+        using var bench = new Bench();
+        var walk = new HintWalk(bench);
+        foreach (var clue in walk.Router.HintClueObjects.Where(static clue => clue.UniqueID != 130))
+            clue.IsCompleted = true;
+        bench.Level.CurrentBGIndex = background;
+
+        walk.Router.OnClickHintButton();
+        Assert.Equal(background == 1 ? -1 : 130, walk.LastAsked);
+    }
 }

@@ -55,6 +55,9 @@ internal sealed class HintWalk : IHintGuide
 
     public List<string> Trail { get; } = [];
 
+    /// <summary>The clue that the last request ended on before the guide took over; -1 for none.</summary>
+    public int LastAsked => _asked;
+
     public bool IsFinished => Router.HintClueObjects.TrueForAll(static clue => clue.IsCompleted);
 
     /// <summary>Presses the hint button and does what it shows.</summary>
