@@ -13,8 +13,8 @@ internal static class CongratulationExtras
         page.leaderBoard = side.IconButton("Leaderboard", Icon.Trophy, 100, Tone.Blue);
         page.leaderBoard.Node.SetActive(false);
         var share = side.IconButton("Share", Icon.Share, 100, Tone.Blue);
-        var sharing = share.Node.Add(new ChallengeShare { Share = share });
-        share.Does(sharing.AddScreenShot);
+        // Beside the buttons, which it hides while it takes the picture.
+        root.AddChild("Sharing").Add(new ChallengeShare { Share = share, hideObjects = [side] });
 
         var final = Dialog.Build(root, "Final Level", "Zenu_C_FinalLevel_Title", 1000, 520);
         final.Root.OnLayer(Layers.PopUp - 20);
