@@ -70,4 +70,32 @@ public sealed class GalleryTests
         problems.AddRange(game.TextProblems());
         Assert.Empty(problems);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(11)]
+    [InlineData(14)]
+    [InlineData(22)]
+    [InlineData(24)]
+    [InlineData(26)]
+    public void The_menu_the_preview_and_the_map_read_well_in_other_scripts(int languageId)
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun(languageId);
+        game.PassFirstVisit();
+        var problems = game.TextProblems();
+        game.Picture($"language-{languageId}-menu");
+        game.ScrollTo("Mystery/Chapter 13");
+        game.Click("Mystery/Chapter 13");
+        game.Find("Story Telling/Play");
+        game.Step(20);
+        problems.AddRange(game.TextProblems());
+        game.Picture($"language-{languageId}-preview");
+        game.Click("Story Telling/Play");
+        game.Find("Level Selection/Level 1");
+        problems.AddRange(game.TextProblems());
+        Assert.Empty(problems);
+    }
 }
