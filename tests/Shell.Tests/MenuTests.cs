@@ -70,12 +70,19 @@ public sealed class MenuTests
         game.Click(game.Find("Sort/Dropdown/List").Children[1]);
         Assert.Equal(1, DataManager.Instance.gameData.sortState);
         Assert.Equal("Expert first", game.TextOf("Sort/Dropdown/Caption"));
+        foreach (var genre in new[] { "Fantacy", "Adventure", "Mystery", "Detective", "Thriller", "ScienceFiction", "Historical" })
+        {
+            var states = game.Find($"{genre}/Cards").Children.Select(StateOf).ToList();
+            Assert.Equal(states.OrderByDescending(state => state), states);
+        }
 
         game.Relaunch();
         game.UntilScene("NewMainMenu");
         game.Step(5);
         Assert.Equal("Expert first", game.TextOf("Sort/Dropdown/Caption"));
     }
+
+    private static UTF.ChapterState StateOf(Node card) => UTF.UtilityClass.GetChapterState((EnumLevelCategory)(int.Parse(card.Name["Chapter ".Length..]) - 1));
 
     [Fact]
     public void Offline_every_social_button_shows_the_no_internet_panel()
