@@ -23,6 +23,12 @@ public sealed class MenuTests
         game.Find("Level Selection/Level 20");
         Assert.False(game.Sees("Level Selection/Level 21"));
         Assert.Equal(7900, game.Find("Level Selection/Map/Content").Size.X);
+        game.Drag(new Vector2(1700, 500), new Vector2(200, 500));
+        game.Wait(1);
+        game.Picture("map-scrolled");
+        game.Find("Level Selection/Map").Get<ScrollView>()!.HorizontalNormalizedPosition = 1;
+        game.Step();
+        game.Picture("map-end");
     }
 
     [Theory]
