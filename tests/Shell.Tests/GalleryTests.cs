@@ -3,17 +3,23 @@ namespace Zenu.Shell.Tests;
 /// <summary>Opens every panel and page once, takes its picture and looks for raw keys and captions that do not fit.</summary>
 public sealed class GalleryTests
 {
-    [Fact]
-    public void Every_pop_up_panel_reads_well_in_English()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(26)]
+    public void Every_pop_up_panel_reads_well(int languageId)
     {
-        using var game = ShellGame.AtMenu();
+        using var game = ShellGame.Start();
+        game.FirstRun(languageId);
+        game.PassFirstVisit();
         var page = SceneLoader.Find<MainMenuPage>()!.popPopPage;
         var problems = new List<string>();
         foreach (var id in Enum.GetValues<POPUPID>())
         {
             page.ShowPopup(id);
             game.Step(20);
-            game.Picture($"popup-{(int)id:00}-{id}");
+            game.Picture($"popup-{languageId}-{(int)id:00}-{id}");
             problems.AddRange(game.TextProblems().Select(problem => $"{id}: {problem}"));
             page.Close();
             game.Step();
@@ -24,7 +30,7 @@ public sealed class GalleryTests
             page.OpenPopUpPage();
             page.CustomShowGoldPopUp(id);
             game.Step(20);
-            game.Picture($"popup-gold-{(int)id:00}-{id}");
+            game.Picture($"popup-{languageId}-gold-{(int)id:00}-{id}");
             problems.AddRange(game.TextProblems().Select(problem => $"{id}: {problem}"));
             page.Close();
             game.Step();
