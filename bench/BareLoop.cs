@@ -2,12 +2,13 @@ using SkiaSharp;
 
 namespace Zenu.Bench;
 
-/// <summary>The floor for a frame: the pictures that a world shows now, drawn from a fixed list with no engine in between.</summary>
+/// <summary>The floor for a frame: the pictures that a world shows now, each under its own turn and scale, drawn from a fixed list with no engine in between.</summary>
 internal sealed class BareLoop
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
-    private readonly List<(SKImage Pixels, SKRect Target)> _pictures = [];
+    private readonly List<(SKImage Pixels, SKMatrix Place, SKRect Target)> _pictures = [];
 
     public BareLoop(World world, Vector2 windowSize)
     {
@@ -16,9 +17,9 @@ internal sealed class BareLoop
         {
             if (placed.Surface is not Image { Sprite.Pixels: { } pixels } image || image.Alpha * placed.Opacity == 0)
                 continue;
-            var box = placed.Rect.Transform(placed.ToScreen).Intersect(placed.Clip);
-            if (!box.IsEmpty && box.Transform(toWindow) is var (min, max))
-                _pictures.Add((pixels, new SKRect(min.X, min.Y, max.X, max.Y)));
+            var m = FlipY * placed.ToScreen * toWindow;
+            var (min, max) = (placed.Rect.Min, placed.Rect.Max);
+            _pictures.Add((pixels, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKRect(min.X, -max.Y, max.X, -min.Y)));
         }
     }
 
@@ -27,7 +28,11 @@ internal sealed class BareLoop
     public void Draw(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
-        foreach (var (pixels, target) in _pictures)
+        foreach (var (pixels, place, target) in _pictures)
+        {
+            canvas.SetMatrix(place);
             canvas.DrawImage(pixels, target, Smooth);
+        }
+        canvas.ResetMatrix();
     }
 }

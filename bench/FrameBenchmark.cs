@@ -9,7 +9,8 @@ internal static class FrameBenchmark
     private const int Frames = 400, HeadlessFrames = 20_000;
     private const float FrameSeconds = 1f / 60;
 
-    public static IEnumerable<Figure> Run(string name, Window window, World world)
+    /// <param name="idle">Whether nothing moves, so that a frame should allocate nothing.</param>
+    public static IEnumerable<Figure> Run(string name, bool idle, Window window, World world)
     {
         world.MakeCurrent();
         var loop = new GameLoop(window, world);
@@ -46,7 +47,7 @@ internal static class FrameBenchmark
             new($"{name}: frame, median", Percentile(ours, 50), "ms"),
             new($"{name}: frame, 99% within", Percentile(ours, 99), "ms"),
             new($"{name}: frame against the bare loop", Percentile(ours, 50) / Percentile(floor, 50), "times", Most: 1.5),
-            new($"{name}: allocated in an idle frame", (double)allocated / Frames, "bytes", Most: 0),
+            new($"{name}: allocated in {(idle ? "an idle frame" : "a frame")}", (double)allocated / Frames, "bytes", Most: idle ? 0 : double.MaxValue),
             new($"{name}: headless speed against real time", speed, "times", Least: 100),
         ];
     }

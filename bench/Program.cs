@@ -15,10 +15,10 @@ if (window is null)
 
 SDL.SDL3.SDL_GL_SetSwapInterval(0);
 Console.WriteLine($"Frames at 1280x720, drawn {(window.UsesOpenGL ? "through OpenGL" : "on the CPU")}:");
-foreach (var (name, open) in Subjects.All)
+foreach (var (name, idle, open) in Subjects.All)
 {
     using var game = open();
-    foreach (var figure in FrameBenchmark.Run(name, window, game.World))
+    foreach (var figure in FrameBenchmark.Run(name, idle, window, game.World))
         Report(figure, figure.IsWithinBudget);
 }
 return withinBudget ? 0 : 1;

@@ -5,16 +5,35 @@ namespace Zenu.Bench;
 /// <summary>The screens whose frames are measured.</summary>
 internal static class Subjects
 {
-    public static readonly (string Name, Func<GameDriver> Open)[] All = [("150 sprites", Sprites)];
+    /// <summary>An idle subject must allocate nothing in a frame; one in motion is only measured.</summary>
+    public static readonly (string Name, bool Idle, Func<GameDriver> Open)[] All =
+    [
+        ("150 sprites", true, () => Sprites(turning: false)),
+        ("150 sprites turning", false, () => Sprites(turning: true)),
+        ("first scene", true, FirstScene),
+    ];
 
-    private static GameDriver Sprites() => new(new GameOptions
+    /// <summary>The game as it starts, once its first scene has settled.</summary>
+    private static GameDriver FirstScene()
+    {
+        var game = new GameDriver();
+        game.Wait(5);
+        return game;
+    }
+
+    /// <param name="turning">Each sprite turns for ever on a tween of its own.</param>
+    private static GameDriver Sprites(bool turning) => new(new GameOptions
     {
         Start = _ =>
         {
             var root = SceneLoader.PersistentRoot;
             root.Panel("Background", 0, 0).Stretched();
             for (var i = 0; i < 150; i++)
-                root.Icon(Rng.Pick(Enum.GetValues<Icon>()), 110).At(Rng.Range(-850, 850), Rng.Range(-450, 450));
+            {
+                var icon = root.Icon(Rng.Pick(Enum.GetValues<Icon>()), 110).At(Rng.Range(-850, 850), Rng.Range(-450, 450));
+                if (turning)
+                    icon.Node.RotateBy(360, Rng.Range(2f, 6f)).Eased(Ease.Linear).Looped();
+            }
             root.Value("Scripts", "Zenu مرحبا שלום สวัสดี こんにちは", 1200, 80);
         },
     });

@@ -9,6 +9,9 @@ internal sealed unsafe class GameLoop(Window window, World world)
 {
     private const int MinimisedFrameMilliseconds = 200;
 
+    /// <summary>Where the pointer is while it is outside the window, so that nothing stays under it.</summary>
+    private static readonly Vector2 OffScreen = new(-1, -1);
+
     private volatile bool _closing;
 
     /// <summary>Ends the loop after the current frame, as closing the window does. Safe from any thread.</summary>
@@ -64,6 +67,9 @@ internal sealed unsafe class GameLoop(Window window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 MovePointer(happened.motion.x, happened.motion.y);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !Input.PointerDown:
+                world.Input.Move(OffScreen);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 MovePointer(happened.button.x, happened.button.y);

@@ -24,6 +24,7 @@ var world = new World
             Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
     },
 };
+Log.Info(window.UsesOpenGL ? "Drawing through OpenGL." : "Drawing on the processor.");
 var clipboard = new HostClipboard(() => SDL3.SDL_GetClipboardText() ?? "", text => SDL3.SDL_SetClipboardText(text));
 world.Provide(PlatformServices.ForDesktop(settings, clipboard, launchLink: args.FirstOrDefault()));
 world.Assets.Mount(Bakery.Shared);

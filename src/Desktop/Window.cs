@@ -43,6 +43,10 @@ internal sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Under a window manager that grabs the pointer to give focus, X input extension events came twice, and so did every click.
+        // The core events carry all that the game uses: one pointer, its left button and the wheel.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
+
         // Probing for a compositor that is not there prints a complaint of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

@@ -9,6 +9,7 @@ public static class ZenuGame
     public static void RegisterContent()
     {
         Shell.ShellScenes.Register();
+        Kit.KitScenes.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

@@ -73,6 +73,22 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Moves two fingers apart (or together) about a screen point, from one distance to another. The mouse is the first.</summary>
+    public void Pinch(Vector2 center, float fromDistance, float toDistance, int frames = DragFrames)
+    {
+        var half = Vector2.UnitX / 2;
+        World.Input.SetSecondTouch(center + half * fromDistance);
+        Press(center - half * fromDistance);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            var distance = float.Lerp(fromDistance, toDistance, (float)frame / frames);
+            World.Input.SetSecondTouch(center + half * distance);
+            Hover(center - half * distance);
+        }
+        World.Input.SetSecondTouch(null);
+        Release();
+    }
+
     public void Type(string text)
     {
         World.Input.Type(text);

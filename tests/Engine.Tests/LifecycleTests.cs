@@ -26,6 +26,42 @@ public class LifecycleTests : Stage
     }
 
     [Fact]
+    public void ALoadWaitsForItsPreparationAndItsActivationWhileTheOldSceneGoesOn()
+    {
+        var preparing = new Operation();
+        var updates = 0;
+        Root.Add(new Probe([]) { Updating = () => updates++ });
+        SceneLoader.Register(new SceneDefinition("Level", root => root.AddChild("level"), () => preparing));
+        var load = SceneLoader.Load("Level");
+        load.AllowActivation = false;
+
+        preparing.Progress = .5f;
+        Step(3);
+        Assert.Equal((.45f, 3), (load.Progress, updates));
+        preparing.Complete();
+        Step();
+        Assert.Equal((.9f, false), (load.Progress, load.IsDone));
+        load.AllowActivation = true;
+        Step();
+        Assert.True(load.IsDone && SceneLoader.IsLoaded("Level") && Root.IsDestroyed);
+    }
+
+    [Fact]
+    public void AnAdditiveSceneJoinsTheActiveOneAndLeavesAlone()
+    {
+        SceneLoader.Register("Puzzle", root => root.AddChild("board"));
+        var opened = "";
+        SceneLoader.Load("Puzzle", LoadMode.Additive).WhenDone(() => opened = string.Join(",", SceneLoader.Loaded.Select(scene => scene.Name)));
+        Step();
+        Assert.Equal(("Stage,Puzzle", "Stage"), (opened, SceneLoader.Active.Name));
+
+        SceneLoader.Unload("Puzzle");
+        Step();
+        Assert.Equal((false, false), (SceneLoader.IsLoaded("Puzzle"), Root.IsDestroyed));
+        Assert.Null(SceneLoader.FindNode("board"));
+    }
+
+    [Fact]
     public void ShowingAParentCallsItsChildrenAtOnceAndStartsThemOnlyOnce()
     {
         var parent = Root.AddChild("parent", active: false);
@@ -47,7 +83,7 @@ public class LifecycleTests : Stage
         Root.Add(new Probe([]) { Updating = () => throw new InvalidOperationException() });
         Root.Add(new Probe([]) { Updating = () => updates++ });
         Step(2);
-        Assert.Equal((2, 2), (updates, Faults.Count));
+        Assert.Equal((2, 2), (updates, TakeFaults().Count));
     }
 
     [Fact]

@@ -35,13 +35,7 @@ public class PointerTests : Stage
     [Fact]
     public void AScrollViewFollowsADragWithoutClickingAndSpringsBack()
     {
-        var view = Root.AddChild("view").Sized(200, 400);
-        view.Add<Clip>();
-        var content = view.AddChild("content").Anchored(Anchors.Top, Anchors.Top).Sized(200, 0);
-        content.Add(new StackLayout { Vertical = true, FitContent = true });
-        for (var i = 0; i < 10; i++)
-            ButtonAt($"row{i}", default).Node.SetParent(content, keepWorldPosition: false);
-        var scroll = view.Add(new ScrollView { Content = content, Inertia = false });
+        var (scroll, _) = ScrollList();
         Step();
 
         Stroke(new(0, -150), new(0, -130), new(0, 170));
@@ -94,6 +88,90 @@ public class PointerTests : Stage
         Near(new(screenX, screenY), Viewport.Fit(new(width, height)).ToScreen(new(x, y)));
     }
 
+    [Fact]
+    public void AClampedListStopsAtItsEndAndAFlickGlidesOnAndStops()
+    {
+        var (scroll, _) = ScrollList();
+        scroll.Movement = ScrollMovement.Clamped;
+        Step();
+        Stroke(new(0, 150), new(0, 130), new(0, -100));
+        Assert.Equal(1, scroll.VerticalNormalizedPosition, .0001);
+
+        scroll.Inertia = true;
+        Stroke(new(0, -150), new(0, -130), new(0, -90), new(0, -50));
+        var released = scroll.VerticalNormalizedPosition;
+        Run(.3f);
+        var glided = scroll.VerticalNormalizedPosition;
+        Run(5);
+        Assert.True(glided < released - .05f, $"{released} then {glided}");
+        Assert.Equal(Vector2.Zero, scroll.Velocity);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AScrollViewToldOfADragFromCodeFollowsThePointerHoweverOftenItIsTold(int times)
+    {
+        var (scroll, rows) = ScrollList();
+        foreach (var row in rows)
+            row.Node.Add(new DragRelay(scroll, times));
+        Step();
+
+        Stroke(new(0, -150), new(0, -130), new(0, 170));
+        Assert.Equal(.5f, scroll.VerticalNormalizedPosition, .001);
+        Assert.False(scroll.IsDragging);
+    }
+
+    [Fact]
+    public void ACollidersNodeIsPressedHeldAndReleasedThroughItsCameraUnlessUiLiesAbove()
+    {
+        var camera = Root.AddChild("camera").At(960, 0).Add<Camera>();
+        var puzzle = Root.AddChild("puzzle");
+        puzzle.Add(new Canvas { SortingOrder = 4, Camera = camera });
+        var crate = puzzle.AddChild("crate").At(1060, 0).Sized(100, 100);
+        crate.Add<BoxCollider>();
+        crate.Add(new Presser(Calls));
+        var touches = new List<int>();
+        Root.Add(new Probe([]) { Updating = () => touches.Add(Input.TouchCount) });
+
+        Stroke(new Vector2(100, 0), new Vector2(110, 0));
+        Step();
+        Assert.Equal("press hold hold release", TakeCalls());
+        Assert.Equal([1, 1, 1, 0], touches[^4..]);
+
+        var panel = Root.AddChild("panel").At(100, 0).Sized(300, 300);
+        panel.Add(new Canvas { SortingOrder = 10 });
+        panel.Add<HitArea>();
+        Stroke(new Vector2(100, 0));
+        Assert.Equal("", TakeCalls());
+    }
+
+    [Theory]
+    [InlineData(Orientation.LandscapeLeft, true)]
+    [InlineData(Orientation.LandscapeRight, true)]
+    [InlineData(Orientation.Portrait, false)]
+    public void TheBackKeyWorksOnlyInLandscape(Orientation orientation, bool seen)
+    {
+        Screen.Orientation = orientation;
+        var pressed = false;
+        Root.Add(new Probe([]) { Updating = () => pressed |= Input.BackPressed });
+        World.Input.Press(Key.Back);
+        Step();
+        Assert.Equal(seen, pressed);
+    }
+
+    /// <summary>Ten rows of buttons, 100 high, in a list 400 high that does not glide.</summary>
+    private (ScrollView Scroll, List<Button> Rows) ScrollList()
+    {
+        var view = Root.AddChild("view").Sized(200, 400);
+        view.Add<Clip>();
+        var content = view.AddChild("content").Anchored(Anchors.Top, Anchors.Top).Sized(200, 0);
+        content.Add(new StackLayout { Vertical = true, FitContent = true });
+        var rows = Enumerable.Range(0, 10).Select(i => ButtonAt($"row{i}", default)).ToList();
+        rows.ForEach(row => row.Node.SetParent(content, keepWorldPosition: false));
+        return (view.Add(new ScrollView { Content = content, Inertia = false }), rows);
+    }
+
     private Button ButtonAt(string name, Vector2 position)
     {
         var button = Root.AddChild(name).At(position).Sized(100, 100).Add<Button>();
@@ -114,5 +192,26 @@ public class PointerTests : Stage
         }
 
         protected override void OnCreated() => Node.EnsureTakesHits();
+    }
+
+    private sealed class Presser(List<string> calls) : Component, IPressHandler, IHoldHandler, IReleaseHandler
+    {
+        public void OnPress(PointerEvent pointer) => calls.Add("press");
+        public void OnHold(PointerEvent pointer) => calls.Add("hold");
+        public void OnRelease(PointerEvent pointer) => calls.Add("release");
+    }
+
+    /// <summary>Takes a row's drags and passes each on to the list as often as it is told.</summary>
+    private sealed class DragRelay(ScrollView scroll, int times) : Component, IDragHandler
+    {
+        public void OnDragBegin(PointerEvent pointer) => Repeat(() => scroll.OnDragBegin(pointer));
+        public void OnDrag(PointerEvent pointer) => Repeat(() => scroll.OnDrag(pointer));
+        public void OnDragEnd(PointerEvent pointer) => Repeat(() => scroll.OnDragEnd(pointer));
+
+        private void Repeat(Action send)
+        {
+            for (var i = 0; i < times; i++)
+                send();
+        }
     }
 }

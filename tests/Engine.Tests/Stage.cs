@@ -1,7 +1,7 @@
 namespace Zenu.Engine.Tests;
 
-/// <summary>A bare world with one empty scene, for tests of the engine alone.</summary>
-public abstract class Stage
+/// <summary>A bare world with one empty scene, for tests of the engine alone. A test fails if the game logged an exception it did not take.</summary>
+public abstract class Stage : IDisposable
 {
     protected const float FrameSeconds = 1f / 60;
 
@@ -18,6 +18,21 @@ public abstract class Stage
     protected Node Root { get; }
     protected List<string> Calls { get; } = [];
     protected List<Exception> Faults { get; } = [];
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        if (Faults.Count > 0)
+            throw new AggregateException("The game threw.", Faults);
+    }
+
+    /// <summary>The exceptions logged since the last look.</summary>
+    protected List<Exception> TakeFaults()
+    {
+        var faults = Faults.ToList();
+        Faults.Clear();
+        return faults;
+    }
 
     /// <summary>The calls since the last look.</summary>
     protected string TakeCalls()

@@ -52,6 +52,108 @@ public class TimeTests : Stage
     }
 
     [Fact]
+    public void ADelayedCallOfNoTimeWaitsForALaterFrameAndLaterCallsCancelNothing()
+    {
+        var owner = Root.Add(new Probe([]));
+        owner.Updating = () =>
+        {
+            owner.Updating = null;
+            owner.After(0, () => Calls.Add($"first:{Time.Frame}"));
+            owner.After(0, () => Calls.Add($"second:{Time.Frame}"));
+            Calls.Add($"asked:{Time.Frame}");
+        };
+        Step(3);
+        var asked = long.Parse(Calls[0]["asked:".Length..]);
+        Assert.Equal($"asked:{asked} first:{asked + 1} second:{asked + 1}", TakeCalls());
+    }
+
+    [Fact]
+    public void AwaitedWorkResumesOnTheSteppingThreadInALaterFrame()
+    {
+        var owner = Root.Add<Plain>();
+        var done = new TaskCompletionSource();
+        var (thread, resumedOn) = (Environment.CurrentManagedThreadId, 0);
+        owner.After(0, Wait);
+        Step();
+
+        var elsewhere = new Thread(done.SetResult);
+        elsewhere.Start();
+        elsewhere.Join();
+        Assert.Equal(0, resumedOn);
+        Step();
+        Assert.Equal((thread, "resumed"), (resumedOn, TakeCalls()));
+
+        async void Wait()
+        {
+            await done.Task;
+            resumedOn = Environment.CurrentManagedThreadId;
+            Calls.Add(World.Current == World ? "resumed" : "elsewhere");
+        }
+    }
+
+    [Fact]
+    public void RealTimeWaitsAndDelayedCallsDieWithTheirScene()
+    {
+        var owner = Root.Add<Plain>();
+        owner.After(.5f, () => Calls.Add("called"));
+        owner.After(0, Pause);
+        Step();
+        SceneLoader.Register("Next", _ => { });
+        SceneLoader.Load("Next");
+        Run(1);
+        Assert.Equal("", TakeCalls());
+
+        async void Pause()
+        {
+            await owner.Delay(500);
+            Calls.Add("awaited");
+        }
+    }
+
+    [Fact]
+    public void StoppingARoutineStopsItsNestedStepsButNotRoutinesItStarted()
+    {
+        var owner = Root.Add<Plain>();
+        var outer = owner.StartRoutine(Outer());
+        Assert.Equal("outer started nested", TakeCalls());
+        outer.Stop();
+        Run(1);
+        Assert.Equal("started goes on", TakeCalls());
+
+        IEnumerable<Wait> Outer()
+        {
+            Calls.Add("outer");
+            owner.StartRoutine(Started());
+            yield return Wait.For(Nested());
+            Calls.Add("outer goes on");
+        }
+
+        IEnumerable<Wait> Nested()
+        {
+            Calls.Add("nested");
+            yield return Wait.Frame;
+            Calls.Add("nested goes on");
+        }
+
+        IEnumerable<Wait> Started()
+        {
+            Calls.Add("started");
+            yield return Wait.Frame;
+            Calls.Add("started goes on");
+        }
+    }
+
+    [Fact]
+    public void ATemplateLoadedByPathArrivesInALaterFrame()
+    {
+        Resources.Register("Pieces/Crate", new Template<Node>("Crate", node => node));
+        var load = Resources.LoadAsync<Template<Node>>("Pieces/Crate");
+        Assert.False(load.IsDone);
+        Step();
+        Assert.Equal("Crate", load.Result!.Instantiate(Root).Name);
+    }
+
+    [Fact]
     public void AStoppedClockHoldsGameTimeButNotAwaits()
     {
         var owner = Root.Add<Plain>();
@@ -123,6 +225,30 @@ public class TimeTests : Stage
         Assert.Equal(45, node.Rotation, .1);
         Run(2);
         Assert.Equal(("start end", 90), (TakeCalls(), node.Rotation));
+    }
+
+    [Fact]
+    public void AnAnimatorHeldAtSpeedZeroOrHiddenIgnoresItsTriggers()
+    {
+        var lid = Root.AddChild("lid");
+        var animator = Root.AddChild("animator").Add<Animator>();
+        animator.Add(new AnimationClip("Show Task", 1).Move(lid, default, new(0, 100)));
+
+        animator.Speed = 0;
+        animator.SetTrigger("Show Task");
+        Run(1);
+        Assert.Equal(Vector2.Zero, lid.AnchoredPosition);
+        animator.Speed = 1;
+        Run(.5f);
+        Assert.Equal(50, lid.AnchoredPosition.Y, 1);
+
+        animator.JumpToEnd("Show Task");
+        lid.AnchoredPosition = default;
+        animator.Node.SetActive(false);
+        animator.SetTrigger("Show Task");
+        animator.Node.SetActive(true);
+        Run(1);
+        Assert.Equal(Vector2.Zero, lid.AnchoredPosition);
     }
 
     [Fact]

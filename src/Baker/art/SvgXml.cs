@@ -76,6 +76,8 @@ internal static partial class SvgXml
         element.Name = Namespace + element.Kind;
         element.SetAttributeValue("href", element.Text("href") ?? element.Attribute(_oldHref)?.Value);
         element.SetAttributeValue(_oldHref, null);
+        if (element.Kind == "path" && PathData.Problem(element.Text("d") ?? "") is { } problem)
+            throw element.Fault($"d is not path data: {problem}");
     }
 
     private static string? LinkIn(XAttribute attribute) => attribute.Name == "href"

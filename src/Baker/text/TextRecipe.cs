@@ -51,5 +51,12 @@ public sealed partial class TextRecipe(SourceFolder sources) : IRecipe
         return converter.Convert([.. sheets.SelectMany(sheet => sheet.GetKeys())]);
     }
 
-    private TextSheet Read(string path) => new(sources.ReadText(path));
+    /// <summary>A row with more cells than the header has a comma that should have been quoted, and would put texts under the wrong language.</summary>
+    private TextSheet Read(string path)
+    {
+        var sheet = new TextSheet(sources.ReadText(path));
+        if (sheet.Rows.FirstOrDefault(row => row.Count > sheet.Header.Count) is { } row)
+            throw new AssetException($"{path}, row \"{row[0]}\": {row.Count} cells where the header has {sheet.Header.Count}; quote a text that holds a comma.");
+        return sheet;
+    }
 }

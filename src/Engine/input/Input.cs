@@ -19,8 +19,8 @@ public static class Input
     /// <summary>Notches turned away from the player in this frame.</summary>
     public static float Wheel => Queue.WheelTurn;
 
-    /// <summary>Whether Escape went down in this frame.</summary>
-    public static bool BackPressed => Queue.BackPressed;
+    /// <summary>Whether Escape went down in this frame. The back key works only in landscape: in portrait it is never pressed.</summary>
+    public static bool BackPressed => Queue.BackPressed && Screen.IsLandscape;
 
     /// <summary>The mouse is one touch from the frame of its press to that of its release.</summary>
     public static int TouchCount => (Queue.IsDown || Queue.Released ? 1 : 0) + (Queue.SecondTouch is null ? 0 : 1);

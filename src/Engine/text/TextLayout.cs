@@ -50,13 +50,19 @@ internal sealed class TextLayout : IDisposable
     private bool Fits(TextBlock block) =>
         block.MeasuredWidth <= Request.Box.X && (block.LineCount <= 1 ? FontSize : HeightOf(block)) <= Request.Box.Y && !SplitsAWord(block);
 
+    /// <summary>
+    /// Whether a line begins inside a word. Thai writes no spaces between words, and without a dictionary the lines break
+    /// anywhere: a break between two Thai letters counts as splitting a word too, so that such a text shrinks onto fewer lines.
+    /// Chinese and Japanese may break between any two characters.
+    /// </summary>
     private static bool SplitsAWord(TextBlock block)
     {
         const int firstScriptWithoutSpaces = 0x0E00;
         var text = block.CodePoints;
-        return block.Lines.Any(line => line.Start > 0 && line.Start < text.Length && IsSpacedLetter(text[line.Start - 1]) && IsSpacedLetter(text[line.Start]));
+        return block.Lines.Any(line => line.Start > 0 && line.Start < text.Length && IsWordLetter(text[line.Start - 1]) && IsWordLetter(text[line.Start]));
 
-        static bool IsSpacedLetter(int character) => character < firstScriptWithoutSpaces && char.IsLetterOrDigit((char)character);
+        static bool IsWordLetter(int character) =>
+            character < firstScriptWithoutSpaces ? char.IsLetterOrDigit((char)character) : character is >= 0x0E01 and <= 0x0E5B;
     }
 
     private TextBlock Shape(float size)

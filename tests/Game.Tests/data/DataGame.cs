@@ -11,9 +11,9 @@ internal static class DataGame
 
     public static ChapterProgress Chapter13 => DataManager.Instance.levelData[EnumLevelCategory.Zenu13];
 
-    public static GameDriver Start(Action<TestPlatform>? prepare = null)
+    public static GameDriver Start(Action<TestPlatform>? prepare = null, Dictionary<string, string>? settings = null)
     {
-        var game = new GameDriver(new GameOptions { Prepare = prepare, Start = _ => AddManager() });
+        var game = new GameDriver(new GameOptions { Prepare = prepare, Settings = settings ?? [], Start = _ => AddManager() });
         game.Step(3);
         return game;
     }

@@ -18,7 +18,10 @@ public sealed class SaveFileTests
 
         Assert.All([GameFile, LevelFile, "VersionData.json"], file => Assert.Equal(0, game.Platform.Storage.SizeOf(file) % 16));
         var record = Decrypt(game, GameFile);
-        Assert.Equal(("CurrentLevel", "FirstInstallRecord"), (record.GetAt(0).Key, record.GetAt(195).Key));
+        string[] specified = SavedKeys.GameData.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal((196, "CurrentLevel", "FirstInstallRecord"), (specified.Length, specified[0], specified[^1]));
+        Assert.Equal([.. specified, .. SavedKeys.Appended.Split(' ')], record.Select(field => field.Key));
+        Assert.All(SavedKeys.Appended.Split(' '), key => Assert.Contains(record[key]!.ToString(), (string[])["0", "false"]));
         string[] keys = ["HintCount", "SkipCount", "VideoCount", "GoldCoinCount", "CurrentLevelCategory", "currentLanguage"];
         Assert.Equal([10, 1, 1, 0, 12, 1], keys.Select(key => (int)record[key]!));
         Assert.True((bool)record["AlreadyPlayed"]!);
@@ -27,9 +30,10 @@ public sealed class SaveFileTests
             string.Join(' ', record["TimeSpanAdsFreeCoins"]!.AsObject().Select(field => field.Key)));
 
         var progress = Decrypt(game, LevelFile);
+        string[] perChapter = ["CurrentLevel", "LevelState", "LevelCompleted", "LevelStars", "HintSpent", "HintRewardGiven", "LevelSilverCoin", "LevelSilverKey"];
         Assert.Equal(
-            ["FirstTimeLogin", "GoldCoinsSpent", "Zenu1CurrentLevel", "Zenu1LevelState"],
-            progress.Take(4).Select(each => each.Key));
+            ["FirstTimeLogin", "GoldCoinsSpent", .. from n in Enumerable.Range(1, 51) from field in perChapter select $"Zenu{n}{field}"],
+            progress.Select(each => each.Key));
         Assert.Equal(Enumerable.Repeat(1, 20), progress["Zenu13LevelState"]!.AsArray().Select(state => (int)state!));
         Assert.Equal(261, (int)progress["Zenu13CurrentLevel"]!);
         Assert.Equal(1000, progress["GoldCoinsSpent"]!.AsArray().Count);
@@ -40,6 +44,7 @@ public sealed class SaveFileTests
     {
         using var game = Start();
         Saved.levelAndFolders = [new LevelFolder(262, "abc")];
+        (Saved.levelState[3], Saved.LevelGlitterSave[1999], Saved.dailyPuzzlePaidHint) = (int.MinValue, true, []);
         Manager.SaveGameData();
         var first = game.Platform.Storage.Read(GameFile);
 
@@ -48,6 +53,8 @@ public sealed class SaveFileTests
         Manager.LoadGameData();
         Manager.SaveGameData();
         Assert.Equal(first, game.Platform.Storage.Read(GameFile));
+        Assert.Equal((int.MinValue, true, 0), (Saved.levelState[3], Saved.LevelGlitterSave[1999], Saved.dailyPuzzlePaidHint.Length));
+        Assert.Equal("[0,0,0,-2147483648,0", Decrypt(game, GameFile)["levelState"]!.ToJsonString()[..20]);
     }
 
     [Fact]
@@ -130,6 +137,31 @@ public sealed class SaveFileTests
         game.Restart();
         Assert.Equal(("", 0), (Manager.userData.PlayerID, Saved.GoldCoinCount));
         Assert.Equal(["p8"], Manager.chatData.RecentFriends);
+    }
+
+    [Fact]
+    public void SecretsComeFromTheSettingsAndNeverReachTheLog()
+    {
+        Dictionary<string, string> secrets = new()
+        {
+            ["ZENU_SAVE_KEY"] = "00112233445566778899aabbccddeeff",
+            ["ZENU_SAVE_IV"] = "ffeeddccbbaa99887766554433221100",
+            ["ZENU_SHARE_KEY"] = "1357924680135792",
+            ["ZENU_MEDIATION_KEY"] = "a1b2c3d4e",
+        };
+        using var game = Start(settings: secrets);
+        Manager.AddGoldCoinCount(7, -1);
+        game.Restart(() => game.Platform.Storage.Write(LevelFile, [1, 2, 3]));
+
+        Assert.Equal(7, Saved.GoldCoinCount);
+        using var cipher = Aes.Create();
+        cipher.Key = Convert.FromHexString(secrets["ZENU_SAVE_KEY"]);
+        var text = cipher.DecryptCbc(game.Platform.Storage.Read(GameFile), Convert.FromHexString(secrets["ZENU_SAVE_IV"]));
+        Assert.StartsWith("""{"CurrentLevel":1,"GoldCoinCount":7,""", Encoding.UTF8.GetString(text));
+        Assert.Equal((secrets["ZENU_SHARE_KEY"], secrets["ZENU_MEDIATION_KEY"]), (UTF.UtilityData.key, UTF.UtilityData.MediationAppKey));
+        Assert.Contains(game.Log, entry => entry.Message.Contains("Failed To Load Level Data"));
+        string[] forms = [.. secrets.Values, .. secrets.Values.Select(secret => secret.ToUpperInvariant())];
+        Assert.All(game.Log, entry => Assert.DoesNotContain(forms, entry.Message.Contains));
     }
 
     private static JsonObject Decrypt(GameDriver game, string file)

@@ -64,6 +64,22 @@ public sealed class UtilityTests
     public void TimesAreFormatted(int seconds, string clock, string words) =>
         Assert.Equal((clock, words), (SecondsToHoursFormat(seconds), FormatTimeLeft(TimeSpan.FromSeconds(seconds))));
 
+    [Theory]
+    [InlineData(null, 0, "00:00:00")]
+    [InlineData(23.5, 1800, "0:30:0")]
+    [InlineData(24.0, 0, "00:00:00")]
+    public void ADayCountsDownFromItsStampAndFromNothingIsOver(double? hoursAgo, int seconds, string clock)
+    {
+        using var game = DataGame.Start();
+        var (lives, playTime, spins) = (new LifeLeft(), new MemoryGameTimeData(), new ZenuTimeSpan());
+        game.Platform.Clock.Now = TestClock.Start;
+        if (hoursAgo is { } hours)
+            Array.ForEach((DateStamp[])[lives, playTime, spins], stamp => stamp.Stamp(TestClock.Start.AddHours(-hours)));
+
+        Assert.Equal([seconds, seconds, seconds], new DateStamp[] { lives, playTime, spins }.Select(CalculateTimeLeftRetSeconds));
+        Assert.Equal(clock, CalculateTimeLeft(lives));
+    }
+
     [Fact]
     public void MergedSlotStatesFallBackToUnlocked() =>
         Assert.Equal([1, 2, 3, 1, 1, 2, 2], GainLevelState([1, 2, 3, 4, 5, 0, 7], new int[7]));

@@ -43,15 +43,35 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
-    public async Task ConnectedMeansThatTheServerAnswers()
+    public async Task ConnectedMeansThatTheServerAnswersWithinSeconds()
     {
         await _server.Started;
-        Assert.NotNull(await _desktop.Network.Ping());
+        Assert.True(await _desktop.Network.Ping() < TimeSpan.FromMilliseconds(151));
         Assert.True(_desktop.Network.IsReachable);
 
-        _server.Faults.Lag("/probe", TimeSpan.FromMinutes(5));
-        Assert.Null(await _desktop.Network.Ping());
+        _server.Faults.Lag("/", TimeSpan.FromMinutes(5));
+        var ping = _desktop.Network.Ping();
+        var date = _desktop.Http.Send(new HttpCall(_server.Settings.WebBase + "/plumcrest/Timer.php?now"));
+        Assert.False(await Task.Run(_desktop.Network.Probe).WaitAsync(TimeSpan.FromSeconds(10)));
+        Assert.Null(await ping.WaitAsync(TimeSpan.FromSeconds(10)));
+        var reply = await date.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal((HttpResultKind.ConnectionError, "Request timeout"), (reply.Kind, reply.Error));
         Assert.False(_desktop.Network.IsReachable);
+    }
+
+    [Theory]
+    [InlineData("/web/plumcrest/Timer.php?12/18/2026 08:30:00", 200, "text/plain", "Current date and local time on this server is ")]
+    [InlineData("/web/AppPrivacyPolicy.html", 200, "text/html", "Privacy policy")]
+    [InlineData("/web/Termsofuse.html", 200, "text/html", "Terms of use")]
+    [InlineData(ServerReachability.ProbePath, 204, null, "")]
+    [InlineData(ServerReachability.PingPath, 204, null, "")]
+    public async Task TheServerAnswersTheGamesRoutes(string path, int status, string? type, string text)
+    {
+        using var client = new HttpClient();
+        using var reply = await client.GetAsync(_server.Address + path);
+
+        Assert.Equal((status, type), ((int)reply.StatusCode, reply.Content.Headers.ContentType?.MediaType));
+        Assert.Contains(text, await reply.Content.ReadAsStringAsync());
     }
 
     [Theory]
@@ -107,6 +127,33 @@ public sealed class PlatformTests : IDisposable
 
         Assert.Equal(_desktop.Info.DeviceId, NewDesktop(_server.Settings).Info.DeviceId);
         Assert.NotEqual(_desktop.Info.DeviceId, NewDesktop(other).Info.DeviceId);
+    }
+
+    [Fact]
+    public void TheLaunchLinkReachesTheFirstListenerOnly()
+    {
+        var links = new DeepLinks("zenu://open?addfriends=ABC&x=1");
+        var (first, second) = (new List<string?>(), new List<string?>());
+
+        links.LinkActivated += link => first.Add(link["addfriends"]);
+        links.LinkActivated += link => second.Add(link["addfriends"]);
+        links.Activate("zenu://open?referrer=Q");
+
+        Assert.Equal(["ABC", null], first);
+        Assert.Equal([null], second);
+    }
+
+    [Fact]
+    public void TheAnalyticsFileHoldsOneRunsEvents()
+    {
+        _desktop.Analytics.Send(new AnalyticsEvent("OLD"));
+        var nextRun = NewDesktop(_server.Settings).Analytics;
+
+        nextRun.Send(new AnalyticsEvent("LEVEL_START", new("Level", "number"), new("LevelNumber", 261L)));
+        nextRun.Send(new AnalyticsEvent("RATE", new AnalyticsParameter("RATING_EVENT", "RATE")));
+
+        var lines = Encoding.UTF8.GetString(_desktop.Storage.Read("Analytics.log")).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(["LEVEL_START Level=number LevelNumber=261", "RATE RATING_EVENT=RATE"], lines);
     }
 
     private static PlatformServices NewDesktop(Settings settings) =>

@@ -19,6 +19,7 @@ public static class RecordFile
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+        Converters = { new IntArrayConverter(), new BoolArrayConverter() },
     };
 
     public static bool Exists(string path) => Device.Storage.Exists(path);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvel_Brackle;
 
 // Every change of a record is followed by a rewrite of its whole file. No failure of a save or a load gets out.
@@ -15,17 +17,32 @@ public sealed partial class DataManager
     public UserData userData = new();
     public ChatData chatData = new();
 
-    public override void SaveGameData() => Save(saveFileName, gameData, "Zenu Game");
-    public void SaveLevelData() => Save(saveLevelFileName, levelData, "Level");
-    public void SaveVersionData() => Save(saveVersionFileName, versionData, "Version");
-    public void SaveUserData() => Save(saveUserFileName, userData, "User");
-    public void SaveChatData() => Save(saveChatFileName, chatData, "Chat");
+    public override void SaveGameData() =>
+        Save(saveFileName, gameData, "<color=#FF0000> Failed To Save Zenu Game Data ERROR : {0} </color>");
 
-    public override void LoadGameData() => Load(saveFileName, ref gameData, InitializeGameData, "Zenu Game");
-    public void LoadLevelData() => Load(saveLevelFileName, ref levelData, InitializeLevelData, "Level");
-    public void LoadVersionData() => Load(saveVersionFileName, ref versionData, InitializeVersionData, "Version");
-    public void LoadUserData() => Load(saveUserFileName, ref userData, InitializeUserData, "User");
-    public void LoadChatData() => Load(saveChatFileName, ref chatData, InitializeChatData, "Chat");
+    public void SaveLevelData() => Save(saveLevelFileName, levelData, "<color=#FF0000> Failed To Save Level Data ERROR : {0} </color>");
+
+    public void SaveVersionData() =>
+        Save(saveVersionFileName, versionData, "<color=#FF0000> Failed To Save Version Data ERROR : {0} </color>");
+
+    public void SaveUserData() => Save(saveUserFileName, userData, "<color=#FF0000> Failed To Save User Data ERROR : {0} </color>");
+
+    public void SaveChatData() => Save(saveChatFileName, chatData, "<color=#FF0000> Failed To Save Chat Data ERROR : {0} </color>");
+
+    public override void LoadGameData() =>
+        Load(saveFileName, ref gameData, InitializeGameData, "<color=#FF0000> Failed To Load Zenu Game Data : {0} </color>");
+
+    public void LoadLevelData() =>
+        Load(saveLevelFileName, ref levelData, InitializeLevelData, "<color=#FF0000> Failed To Load Level Data : {0} </color>");
+
+    public void LoadVersionData() =>
+        Load(saveVersionFileName, ref versionData, InitializeVersionData, "<color=#FF0000> Failed To Load Version Data : {0} </color>");
+
+    public void LoadUserData() =>
+        Load(saveUserFileName, ref userData, InitializeUserData, "<color=#FF0000> Failed To Load User Data : {0} </color>");
+
+    public void LoadChatData() =>
+        Load(saveChatFileName, ref chatData, InitializeChatData, "<color=#FF0000> Failed To Load Chat Data : {0} </color>");
 
     public void InitializeGameData()
     {
@@ -80,7 +97,7 @@ public sealed partial class DataManager
             userData = new UserData();
     }
 
-    private static void Save<T>(string file, T record, string label)
+    private static void Save<T>(string file, T record, string failureLine)
     {
         try
         {
@@ -88,11 +105,11 @@ public sealed partial class DataManager
         }
         catch (Exception failure)
         {
-            Log.Error($"<color=#FF0000> Failed To Save {label} Data ERROR : {failure} </color>");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure));
         }
     }
 
-    private static void Load<T>(string file, ref T record, Action initialize, string label)
+    private static void Load<T>(string file, ref T record, Action initialize, string failureLine)
     {
         try
         {
@@ -103,7 +120,7 @@ public sealed partial class DataManager
         }
         catch (Exception failure)
         {
-            Log.Error($"<color=#FF0000> Failed To Load {label} Data : {failure} </color>");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure));
         }
     }
 
@@ -118,5 +135,6 @@ public sealed partial class DataManager
     {
         levelData = new LevelData();
         SetNewLevelData();
+        SaveLevelData();
     }
 }

@@ -26,8 +26,11 @@ public sealed partial class DataManager
         yield return Wait.For(request);
 
         var reply = request.Result;
-        if (!reply.IsSuccess)
-            Log.Error($"{uri.Split('/')[^1]}: {(reply.Kind == HttpResultKind.ProtocolError ? "HTTP Error" : "Error")}: {reply.Error}");
+        var name = uri.Split('/')[^1];
+        if (reply.Kind == HttpResultKind.ProtocolError)
+            Log.Error(name + ": HTTP Error: " + reply.Error);
+        else if (!reply.IsSuccess)
+            Log.Error(name + ": Error: " + reply.Error);
         onCompleted(reply.IsSuccess ? ExtractDateTime(reply.Text) : DateTime.MinValue);
     }
 

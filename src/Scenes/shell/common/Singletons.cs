@@ -1,5 +1,4 @@
 using Korvel_Brackle;
-using Zenu_Common;
 
 namespace Zenu.Scenes.Shell;
 

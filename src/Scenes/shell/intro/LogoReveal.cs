@@ -1,4 +1,5 @@
 using Korvel_Brackle;
+using AnimationManager = Korvel_Brackle.AnimationManager;
 namespace Zenu.Scenes.Shell;
 
 /// <summary>

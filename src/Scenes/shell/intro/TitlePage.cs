@@ -1,4 +1,4 @@
-using Korvel_Brackle;
+using AnimationManager = Korvel_Brackle.AnimationManager;
 namespace Zenu.Scenes.Shell;
 
 /// <summary>The title step: the privacy terms with Accept and the two links.</summary>

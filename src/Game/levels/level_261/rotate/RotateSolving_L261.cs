@@ -1,0 +1,53 @@
+namespace Zenu_Common.Zenu_Level_261.RotateSolving;
+
+/// <summary>A ring of the dial plate: dragged round, it snaps on release and is in place in its winning slot.</summary>
+public sealed class RotateSolving_L261 : Component, IPressHandler, IDragHandler, IReleaseHandler
+{
+    /// <summary>A release sooner than this after the press is a tap: the ring snaps but is not judged.</summary>
+    public const float ShortestTurn = .2f;
+
+    public float snapAngle = 30;
+    public int finalvalue;
+    public RotateSolvingManager_L261 MySolvingManager = null!;
+
+    private DialGrip _grip;
+    private float _mouseDownTime;
+
+    public bool isWin { get; set; }
+
+    private bool TakesInput => MySolvingManager.CanPlay && MySolvingManager.LevelManager.isSolvingBallDragged;
+
+    public void OnPress(PointerEvent pointer)
+    {
+        if (!TakesInput)
+            return;
+        MySolvingManager.AudioManager?.StartPlayingAudio(RotateSolvingManager_L261.DragClip);
+        _mouseDownTime = Time.Now;
+        _grip.Take(Node, pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (TakesInput)
+            _grip.Turn(Node, pointer);
+    }
+
+    public void OnRelease(PointerEvent pointer)
+    {
+        if (!TakesInput)
+            return;
+        MySolvingManager.AudioManager?.StopPlayingAudio();
+        Settle(Time.Now - _mouseDownTime);
+    }
+
+    /// <summary>Snaps the ring and judges it, unless the turn was only a tap.</summary>
+    public void Settle(float heldSeconds)
+    {
+        Node.Rotation = DialMath.Snap(Node.Rotation, snapAngle);
+        if (heldSeconds < ShortestTurn)
+            return;
+        isWin = DialMath.Slot(Node.Rotation) == finalvalue;
+        if (isWin)
+            MySolvingManager.CheckWinCondition();
+    }
+}

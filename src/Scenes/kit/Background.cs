@@ -1,0 +1,49 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>One background: a full-screen view with its pickups, steps, close-ups and exits.</summary>
+public sealed class Background : Place
+{
+    private readonly List<CloseUp> _closeUps = [];
+
+    internal Background(Level level, string art, int index)
+        : base(level, art, level.Frame.World, index)
+    {
+        Index = index;
+        Node.SetActive(index == 0);
+        CloseUpHolder = level.Frame.CloseUps.AddChild($"{art} Close-ups").Stretched();
+        CloseUpHolder.SetActive(index == 0);
+        level.Manager.BGs.Add(Node);
+        level.Manager.ZoomShots.Add(CloseUpHolder);
+        var music = Node.AddChild("Music").Add(new AudioManager { IsMusic = true, AudioClips = [Assets.Sound(level.Setup.Music)] });
+        music.audioSource = music.Node.Add(new SoundSource { Clip = music.AudioClips[0], Loop = true, PlayOnEnable = true, Group = SoundGroup.Music });
+        level.Manager.BGAudioManagers.Add(music);
+    }
+
+    public int Index { get; }
+
+    internal Node CloseUpHolder { get; }
+
+    internal IReadOnlyList<CloseUp> CloseUps => _closeUps;
+
+    internal override SceneView? View => null;
+
+    /// <summary>A close-up opened by a hotspot piece of this background (by default the piece named like the close-up's art).</summary>
+    /// <param name="locked">Starts unclickable; a step or a clue view opens it.</param>
+    public CloseUp CloseUp(string art, int id, int? clue = null, string? hotspot = null, bool locked = false)
+    {
+        var closeUp = new CloseUp(this, this, art, id, hotspot ?? art, clue, locked);
+        _closeUps.Add(closeUp);
+        return closeUp;
+    }
+
+    /// <summary>A piece that leads to another background. Exits need no clue: a hint for another background changes to it.</summary>
+    public Background Exit(string hotspot, Background to)
+    {
+        var button = ButtonOn(Piece(hotspot));
+        button.OnClick.AddListener(() => Level.Manager.ChangeToBG(to.Index));
+        Level.Frame.Hints.ExtraButtons.Add(button);
+        return this;
+    }
+
+    internal void Add(CloseUp nested) => _closeUps.Add(nested);
+}

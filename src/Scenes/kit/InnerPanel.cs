@@ -1,0 +1,47 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>An inner panel: a flat view over the scene (a note, a map), opened by a hotspot or by tapping a bag item. Opening one closes any other.</summary>
+public sealed class InnerPanel : Place
+{
+    internal InnerPanel(Level level, string art, int id, Place? outer, string? hotspot, int? clue)
+        : base(level, art, level.Frame.PanelHolder, outer?.BackgroundIndex ?? 0)
+    {
+        Outer = outer;
+        Node.SetActive(false);
+        Record = new InnerPanels
+        {
+            Name = art,
+            UniqueID = id,
+            InnerPanel = Node,
+            CanClick = true,
+            ShowAnimation = true,
+            DoNextOnComplete = DoNextOnComplete.Nothing,
+        };
+        if (outer is not null && hotspot is not null)
+            Record.TriggerButton = outer.ButtonOn(outer.Piece(hotspot));
+        level.Frame.Panels.InnerPanels.Add(Record);
+        level.Add(this);
+        if (Record.TriggerButton is { } button)
+            OwnClue = level.Clues.Add(clue, this, outer!, HintType.InnerPanel, button.Node, completesOnAct: false);
+    }
+
+    public int Id => Record.UniqueID;
+
+    internal InnerPanels Record { get; }
+
+    internal override SceneView? View => Record;
+
+    /// <summary>The first look calls the handler.</summary>
+    public InnerPanel ClueViewed(Action handler)
+    {
+        Record.IsHaveClue = true;
+        Record.ClueViewedZS.objectsToShow.Add(Level.Frame.Root.AddChild($"{ArtName} seen", active: false).Add(new Calls(handler)).Node);
+        return this;
+    }
+}
+
+public sealed partial class Level
+{
+    /// <summary>An inner panel opened from a hotspot of a place, or (without one) from a bag item's <see cref="Item.Opens"/>.</summary>
+    public InnerPanel Panel(string art, int id, Place? from = null, string? hotspot = null, int? clue = null) => new(this, art, id, from, hotspot, clue);
+}

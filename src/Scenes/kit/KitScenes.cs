@@ -1,0 +1,14 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>What every level needs from the kit before its scene loads: the in-level game manager's template.</summary>
+public static class KitScenes
+{
+    public static void Register() => Resources.Register(MainContainerLevelManager.GameManagerPath, GameManagerTemplate);
+
+    /// <summary>The bridge to the shell, made at run time in every level scene. Without the shell it keeps its own wallet.</summary>
+    private static readonly Template<ZenuGameManager> GameManagerTemplate = new("Zenu 1 Game Manager", node =>
+    {
+        var wallet = node.Add<ZenuDataManager>();
+        return node.Add(new ZenuGameManager { ZenuDataManager = wallet });
+    });
+}

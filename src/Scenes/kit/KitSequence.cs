@@ -1,0 +1,39 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>One animation sequence: its record, its animator and the pieces that take its drops and give its remarks.</summary>
+internal sealed class KitSequence
+{
+    private readonly List<Node> _targets = [];
+
+    public KitSequence(Place place, int id)
+    {
+        Place = place;
+        var holder = place.Node.AddChild($"Sequence {id}");
+        Animator = holder.Add<Animator>();
+        Record = new Animations { Name = $"{place.ArtName} {id}", UniqueID = id, Animator = Animator, FollowOrder = true };
+        place.Level.Frame.Animations.Animations.Add(Record);
+    }
+
+    public Place Place { get; }
+
+    public Animations Record { get; }
+
+    public Animator Animator { get; }
+
+    /// <summary>Makes the piece take drops and presses for this sequence.</summary>
+    public void AcceptOn(Node target)
+    {
+        if (_targets.Contains(target))
+            return;
+        _targets.Add(target);
+        if (Place.Art?.TryPiece(target.Name) is { } piece)
+            piece.TakeHits(target, outlined: true);
+        else
+            target.EnsureTakesHits();
+        var controller = target.Add(new AnimationController { IsBG = Place is Background });
+        if (Record.AnimationsControllerScript is null)
+            Record.AnimationsControllerScript = controller;
+        else
+            controller.Animations = Record;
+    }
+}

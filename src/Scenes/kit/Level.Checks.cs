@@ -1,0 +1,89 @@
+namespace Zenu.Scenes.Kit;
+
+// What the kit does once all blocks are declared: settle steps and views, hand the clues over, and check the whole.
+public sealed partial class Level
+{
+    private void Finish()
+    {
+        if (_backgrounds.Count == 0)
+            Problem("it has no background");
+        _afterBuild.ForEach(settle => settle());
+        var places = Places().ToList();
+        foreach (var place in places)
+            SettleView(place, places);
+        foreach (var step in places.SelectMany(place => place.Steps))
+            SettleStepClue(step);
+
+        var closeUpClose = Clues.Pointer("close-up close", Frame.ZoomShots.ZoomShotFramePanel.closeButton.Node);
+        var panelClose = Clues.Pointer("panel close", Frame.Panels.InnerPanelFrame.closeButton.Node);
+        Clues.Finish(Frame.Hints, [closeUpClose, panelClose]);
+        Frame.Hints.Guide = new KitGuide(this, closeUpClose, panelClose);
+        Frame.Progress.totalObjectCount += _scriptProgress;
+        Frame.Root.AddChild("Kit Restore").Add(new ViewRestore
+        {
+            Views = [.. places.Where(place => place.View is not null)],
+            BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
+        });
+
+        if (Frame.Bag.InventoryUI.Length < 2)
+            Problem("the bag needs at least 2 cells");
+        CheckTexts();
+        if (_problems.Count > 0)
+            throw new LevelException(Setup.Name, _problems.Distinct());
+    }
+
+    internal IEnumerable<Place> Places() =>
+        _backgrounds.SelectMany(background => background.CloseUps.Cast<Place>().Prepend(background))
+            .Concat(Frame.Panels.InnerPanels.Select(panel => _panels.GetValueOrDefault(panel.UniqueID)).OfType<Place>());
+
+    private readonly Dictionary<int, InnerPanel> _panels = [];
+
+    internal void Add(InnerPanel panel) => _panels[panel.Id] = panel;
+
+    /// <summary>
+    /// A view is emptied when its pickups are collected, its steps have played and the views inside it are emptied; its clue then
+    /// completes, and the view around it counts it done. Being part of the view's lasting change, this comes back on restore.
+    /// </summary>
+    private void SettleView(Place place, List<Place> places)
+    {
+        if (place.View is not { } view)
+            return;
+        var inner = places.Count(other => other.Outer == place && other.View is ZoomShots);
+        view.NumberOfCollectableObjects = place.Pickups.Count + place.Steps.Count + inner;
+        foreach (var step in place.Steps)
+            step.Record.OnCompleted.AddListener(() => Processed(place));
+        var hints = Frame.Hints;
+        var outer = place is CloseUp && place.Outer is { View: not null } around ? around : null;
+        view.InteractionState.objectsToShow.Add(Frame.Root.AddChild($"{place.ArtName} emptied", active: false).Add(new Calls(() =>
+        {
+            if (place.OwnClue is { } clue)
+                hints.CompleteGivenHints(clue.Id);
+            if (outer is not null)
+                Processed(outer);
+        })).Node);
+        if (view.NumberOfCollectableObjects == 0 && place is CloseUp)
+            Problem($"the view \"{place.ArtName}\" holds nothing to do; give it a pickup or a step, or make it a remark");
+    }
+
+    private void Processed(Place place)
+    {
+        if (place.View is ZoomShots zoomShot)
+            Frame.ZoomShots.OnZoomShotProcessed(zoomShot.UniqueID, CallOnNext: true);
+        else if (place.View is InnerPanels panel)
+            Frame.Panels.OnInnerPanelProcessed(panel.UniqueID, CallOnNext: true);
+    }
+
+    private void SettleStepClue(Step step)
+    {
+        if (step.Item is not { } item)
+            return;
+        step.Record.InventoryUniqueID = item.Id;
+        if (step.Clue is not { } clue)
+            return;
+        clue.Record.InventoryObjectUniqueID = item.Id;
+        if (item.SourceClue is { } source)
+            clue.Record.RedirectHintID = source.Id;
+        else if (item.Record.Collectables.Count == 0)
+            Problem($"the item {item.Id} ({item.Record.Name}) is used by step {step.Record.TriggerName} but never picked up");
+    }
+}

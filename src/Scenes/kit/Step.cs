@@ -1,0 +1,131 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// Step <c>s</c> of sequence <c>a</c>: a trigger (a drop of an item, a click, or by itself), a clip, what it hides and shows for
+/// good, a not-yet remark and a follow-on. The step is saved when it starts; on restore its end pose and its hide/show lists come
+/// back, but none of its handlers run again. So wire flag-saving handlers with <see cref="Then"/> (at the start) and put every
+/// lasting change of the scene into <see cref="Hides"/> and <see cref="Shows(string[])"/>.
+/// </summary>
+public sealed partial class Step
+{
+    public const float DefaultSeconds = .6f;
+
+    internal Step(Place place, Node target, int sequence, int step, AnimationTriggerType trigger, int? clue)
+    {
+        (Place, Target) = (place, target);
+        Sequence = place.Level.Sequence(place, sequence);
+        Record = new AnimationType { Name = $"{target.Name} {step}", UniqueID = step, AnimationTriggerType = trigger, TriggerName = $"{sequence}-{step}" };
+        Clip = new AnimationClip(Record.TriggerName, DefaultSeconds);
+        Record.AnimationClip = Clip;
+        Sequence.Record.AnimationTypes.Add(Record);
+        Sequence.Animator.Add(Clip);
+        Sequence.AcceptOn(target);
+        if (trigger == AnimationTriggerType.Clicking)
+            Record.TriggerButton = place.ButtonOn(target);
+        if (trigger != AnimationTriggerType.Automatic)
+            Clue = place.Level.Clues.Add(clue, place, place, trigger == AnimationTriggerType.DragDrop ? HintType.Inventory : ClickType(place), target, completesOnAct: true);
+        if (Clue is not null)
+        {
+            Record.HintUniqueID = Clue.Id;
+            Clue.Record.Button = Record.TriggerButton;
+            Clue.Record.Target = target;
+        }
+        place.Level.CountProgress();
+        place.Level.AfterBuild(Settle);
+    }
+
+    public Place Place { get; }
+
+    public Node Target { get; }
+
+    internal Item? Item { get; init; }
+
+    internal KitSequence Sequence { get; }
+
+    internal AnimationType Record { get; }
+
+    internal AnimationClip Clip { get; }
+
+    internal Clue? Clue { get; }
+
+    /// <summary>Runs when the step starts: save flags and check gates here. Not run again on restore.</summary>
+    public Step Then(Action handler)
+    {
+        Record.OnStarted.AddListener(handler);
+        return this;
+    }
+
+    /// <summary>Runs when the clip has played: for passing effects only, since a quit mid-clip skips it for good.</summary>
+    public Step AfterPlayed(Action handler)
+    {
+        Record.OnCompleted.AddListener(handler);
+        return this;
+    }
+
+    /// <summary>Hidden for good once the step has played.</summary>
+    public Step Hides(params string[] pieces) => Lasting(Record.InteractionState.objectsToHide, pieces);
+
+    /// <summary>Shown for good once the step has played: a pickup it uncovers, a new state of a thing.</summary>
+    public Step Shows(params string[] pieces) => Lasting(Record.InteractionState.objectsToShow, pieces);
+
+    public Step Shows(Pickup pickup)
+    {
+        Record.InteractionState.objectsToShow.Add(pickup.Record.TriggerButton.Node);
+        return this;
+    }
+
+    /// <summary>The remark while the target is held before the step can be done.</summary>
+    public Step NotYet(string textKey)
+    {
+        Place.Level.CheckText(textKey);
+        (Record.LocalizationText, Record.CanShowText) = (textKey, true);
+        return this;
+    }
+
+    /// <summary>A remark when the wrong item is dropped on the target; the item flies back to the bag either way.</summary>
+    public Step WrongItem(string textKey)
+    {
+        Place.Level.CheckText(textKey);
+        Record.OnDroppedWrong.AddListener(() => Place.Level.Manager.ShowAlphaText(textKey));
+        return this;
+    }
+
+    /// <summary>Ends the level when the step starts, and again on the next visit if the end was not seen.</summary>
+    public Step EndsLevel()
+    {
+        Place.Level.EndsWith(this);
+        return this;
+    }
+
+    /// <summary>Makes a close-up clickable when the step starts; saved, so a restart agrees.</summary>
+    public Step Unlocks(CloseUp closeUp) => Then(() => Place.Level.Frame.ZoomShots.AddClickToZoomShot(closeUp.Id));
+
+    /// <summary>Waits to be armed by a script (<c>AnimationManager.PlayAnimation(a, s, false)</c>) instead of being ready at once.</summary>
+    public Step Waits()
+    {
+        _waits = true;
+        return this;
+    }
+
+    private bool _waits;
+
+    private static HintType ClickType(Place place) => place is Background ? HintType.BG : HintType.DirectCollect;
+
+    private Step Lasting(List<Node?> list, string[] pieces)
+    {
+        list.AddRange(pieces.Select(Place.Piece));
+        return this;
+    }
+
+    /// <summary>Arms the step, or leaves it to the one before it.</summary>
+    private void Settle()
+    {
+        var steps = Sequence.Record.AnimationTypes;
+        var index = steps.IndexOf(Record);
+        var previous = index > 0 ? steps[index - 1] : null;
+        if (Record.AnimationTriggerType == AnimationTriggerType.Automatic && previous is not null)
+            previous.DoNextOnComplete = DoNextOnComplete.CanDoNextAnim;
+        else if (!_waits)
+            Record.Arm();
+    }
+}

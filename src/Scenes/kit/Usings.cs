@@ -1,0 +1,1 @@
+global using Zenu_Common;

@@ -1,0 +1,32 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// After a restore, counts the views' steps that had played, as their pickups have been counted, and finishes emptied views. Then it
+/// lets the background's sequences go on with a step that the restore has armed: their targets were switched on before it ran.
+/// </summary>
+internal sealed class ViewRestore : Component
+{
+    public List<Place> Views = [];
+    public List<AnimationController> BackgroundTargets = [];
+
+    protected override void OnEnabled()
+    {
+        var level = SceneLoader.Find<BaseLevelManager>()!;
+        foreach (var place in Views)
+        {
+            var view = place.View!;
+            if (view.NumberOfCollectableObjects == 0)
+                continue;
+            view.NumberOfCollectableObjects -= place.Steps.Count(step => step.Record.IsDone);
+            if (view.NumberOfCollectableObjects > 0)
+                continue;
+            view.NumberOfCollectableObjects = 1;
+            if (view is ZoomShots zoomShot)
+                level.ZoomShotManager.OnZoomShotCompleted(zoomShot.UniqueID);
+            else
+                level.InnerPanelManager.OnInnerPanelCompleted(view.UniqueID);
+        }
+        foreach (var target in BackgroundTargets.Where(target => target.Node.IsActive))
+            target.PlayAnimation();
+    }
+}

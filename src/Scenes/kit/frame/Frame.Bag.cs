@@ -1,0 +1,73 @@
+using Korvel_Brackle;
+
+namespace Zenu.Scenes.Kit;
+
+// The bag stands at the left edge; items are pulled out of it to the right. Cells fill from the top.
+internal sealed partial class Frame
+{
+    public const int BagCells = 5;
+    private const float CellSize = 150, CellSpacing = 14, BagWidth = 200, BagHeight = 900;
+
+    public InventoryManager Bag { get; private set; } = null!;
+
+    private void BuildBag(Node hud)
+    {
+        var panel = hud.AddChild("Bag").Anchored(Anchors.Left, Anchors.Left).At(8, -20).Sized(BagWidth, BagHeight);
+        panel.Add(new Image { Sprite = Sprite("bag") });
+        var view = panel.AddChild("Cells").Stretched(new Insets(25, 45));
+        view.Add<Clip>();
+        var content = view.AddChild("Content").Anchored(Anchors.Top, Anchors.Top).Sized(CellSize, 0);
+        content.Add(new StackLayout { Vertical = true, Spacing = CellSpacing, FitContent = true, Padding = new Insets(0, 6) });
+        var scroll = view.Add(new ScrollView { Content = content, Vertical = true, Horizontal = false, Movement = ScrollMovement.Clamped });
+        var cell = new Template<Node>("Cell", node => node.Sized(CellSize, CellSize).Add(new Image { Sprite = Sprite("cell") }).Node);
+
+        var flying = Root.AddChild("Bag Items").Stretched().OnLayer(Layers.Hud + 1);
+        Bag = hud.Add(new InventoryManager
+        {
+            BaseLevelManager = Level,
+            InventoryPanel = panel,
+            ScrollRect = scroll,
+            initialPosition = flying,
+            InventoryCellPrefab = cell,
+            InventoryUI = [.. Enumerable.Range(0, BagCells).Select(_ => cell.Instantiate(content))],
+            InventorySlotPrefab = new Template<InventorySlot>("Slot", BuildSlot),
+            InventoryItemPrefab = new Template<InventoryItem>("Item", node =>
+                node.Sized(InventoryItemSize, InventoryItemSize).Add(new InventoryItem { InventoryImage = node.Add(new Image { PreserveAspect = true }) })),
+        });
+        Items.InventoryManager = Bag;
+        Items.CollectableItemFrame = BuildCollectedFrame(Root);
+    }
+
+    private const float InventoryItemSize = 150;
+
+    private static InventorySlot BuildSlot(Node node)
+    {
+        node.Sized(CellSize, CellSize);
+        var picture = node.AddChild("Picture").Sized(CellSize - 30, CellSize - 30).Add(new Image { PreserveAspect = true });
+        var count = node.Badge("Count");
+        var panelIcon = node.Icon(Icon.Eye, 44, "Panel Icon").Anchored(Anchors.BottomRight).At(-10, 10).Hidden();
+        return node.Add(new InventorySlot
+        {
+            InventoryObjectImage = picture,
+            InventoryCountText = count,
+            InventoryCountPanel = count.Node.Parent!,
+            InnerPanelIcon = panelIcon.Node,
+        });
+    }
+
+    /// <summary>A found item is shown in the middle of the screen for a second, with its name, before it flies into the bag.</summary>
+    private static CollectableItemFrame BuildCollectedFrame(Node root)
+    {
+        var canvas = root.AddChild("Found Item", active: false).Stretched().OnLayer(Layers.Hud + 2);
+        var glow = canvas.Picture("Glow", Theme.Sprite(Skin.Glow)).Sized(420, 420).At(0, 40);
+        glow.Color = glow.Color.WithAlpha(.8f);
+        var picture = canvas.AddChild("Picture").Sized(200, 200).At(0, 40).Add(new Image { PreserveAspect = true });
+        var name = canvas.Panel("Name Plate", 520, 86, Skin.Pill).At(0, -130).Node.Value("Name", "", 0, 0, TextStyle.Body).Stretched(new Insets(24, 8));
+        return new CollectableItemFrame
+        {
+            collectedItemFrameCanvas = canvas,
+            collectedItemImage = picture,
+            collectedItemText = name.Node.Add(new LocalizeText { TextUI = name }),
+        };
+    }
+}

@@ -1,0 +1,60 @@
+using Korvel_Brackle;
+
+namespace Zenu.Scenes.Kit;
+
+// The buttons and counters around the scene: settings at the top left, the clock and progress at the top, the phone and the
+// hint at the bottom right. The level hint is tallied, not charged, so its button shows no price.
+internal sealed partial class Frame
+{
+    public Button HintButton { get; private set; } = null!;
+    public Button SettingsButton { get; private set; } = null!;
+    public Button PhoneButton { get; private set; } = null!;
+
+    private void BuildHud(Node hud)
+    {
+        SettingsButton = hud.IconButton("Settings", Icon.Settings, 100).Anchored(Anchors.TopLeft).At(70, -62);
+        var walkthrough = hud.IconButton("Walkthrough", Icon.Video, 100).Anchored(Anchors.TopLeft).At(190, -62);
+
+        var plate = hud.Panel("Progress Plate", 440, 120, Skin.Card).Anchored(Anchors.Top).At(0, -70).Node;
+        var clock = plate.Value("Clock", "00:00:00", 260, 44, TextStyle.Number with { Size = 32 }).At(-40, 24);
+        plate.Icon(Icon.Timer, 46).At(-190, 24);
+        var bar = plate.ProgressBar("Progress", new Vector2(-40, -26), 300, 30);
+        var percent = plate.Value("Percent", "0%", 100, 40, TextStyle.Number with { Size = 30 }).At(160, -26);
+
+        HintButton = hud.IconButton("Hint", Icon.Hint, 170, Tone.Blue).Anchored(Anchors.BottomRight).At(-110, 110);
+        PhoneButton = hud.IconButton("Phone", Icon.Book, 110).Anchored(Anchors.BottomRight).At(-110, 290);
+
+        Hints.HintButton = HintButton;
+        Container.SettingsButton = SettingsButton;
+        Container.WalkthroughButton = walkthrough;
+        Container.MainContainerAudioManager = hud.AddChild("Clicks").Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click")] });
+        Timer.TimerText = clock.Node.Add(new TextManager { TextUI = clock });
+        Progress.progressText = percent.Node.Add(new TextManager { TextUI = percent });
+        Progress.progressImage = bar;
+    }
+
+    private void BuildRemarks(Node root)
+    {
+        var line = root.AddChild("Remark", active: false).Anchored(Anchors.Bottom).At(0, 230).Sized(1200, 90).OnLayer(Layers.Hud + 3);
+        var text = line.Panel("Plate", 1200, 90, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(40, 8));
+        root.AddChild("Remarks").Add(new AlphaTextManager
+        {
+            AlphaTextObject = line,
+            TextCanvasGroup = line,
+            AlphaText = text.Node.Add(new LocalizeText { TextUI = text }),
+        });
+    }
+
+    private void BuildPointer(Node root)
+    {
+        var layer = root.AddChild("Hint Layer").Stretched().OnLayer(Layers.Effect);
+        Hints.HintGameObject = layer.Picture("Hint Pointer", Sprite("pointer")).Node.Hidden();
+        Hints.HintGameObject.Add(new Pulse());
+        Hints.HandGameObject = layer.Picture("Hint Hand", Sprite("hand")).Node.Hidden();
+        Hints.HandGameObject.Pivot = new Vector2(.35f, .95f);
+        Hints.AudioManager = Hints.Node.Add(new AudioManager
+        {
+            AudioClips = [Assets.Sound("sounds/hint"), Assets.Sound("sounds/open"), Assets.Sound("sounds/close")],
+        });
+    }
+}

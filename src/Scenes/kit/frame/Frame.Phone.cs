@@ -1,0 +1,53 @@
+using Korvel_Brackle;
+
+namespace Zenu.Scenes.Kit;
+
+// The task phone slides up from the bottom right corner with the current task, and down again.
+internal sealed partial class Frame
+{
+    private const float PhoneSlideSeconds = .6f;
+    private static readonly Vector2 PhoneUp = new(-300, 380), PhoneDown = new(-300, -420);
+
+    private void BuildPhone(Node root)
+    {
+        var canvas = root.AddChild("Phone Layer", active: false).Stretched().OnLayer(Layers.Hud + 4);
+        var phone = canvas.Picture("Phone", Sprite("phone")).Anchored(Anchors.BottomRight).At(PhoneDown.X, PhoneDown.Y).Node;
+        var taskPage = phone.AddChild("Task Page").Stretched();
+        taskPage.Label("Title", "Zenu_Kit_Task", 340, 56, TextStyle.Ink with { Size = 36 }).At(0, 220);
+        var picture = taskPage.AddChild("Task Picture").Sized(225, 175).At(0, 70).Add(new Image { PreserveAspect = true });
+        var text = taskPage.Value("Task", "", 340, 180, TextStyle.Ink).At(0, -110);
+        var tick = taskPage.Picture("Tick", Sprite("tick")).At(110, 120).Node.Hidden();
+        var spotPage = phone.AddChild("Spot Page", active: false).Stretched();
+        var spotPicture = spotPage.AddChild("Spot Picture").Sized(300, 220).At(0, 60).Add(new Image { PreserveAspect = true });
+        var openSpot = spotPage.TextButton("Open", "Zenu_Kit_Open", Tone.Green, 240, 80).At(0, -150);
+        var down = phone.AddChild("Phone Down").Sized(90, 90).At(0, -300).AsButton();
+        var taskTab = canvas.AddChild("Task Tab").Sized(1, 1).AsButton();
+        var spotTab = canvas.AddChild("Spot Tab").Sized(1, 1).AsButton();
+
+        var animator = canvas.Add<Animator>();
+        animator.Add(new AnimationClip("Show Task", PhoneSlideSeconds).Move(phone, PhoneDown, PhoneUp, ease: Ease.OutBack));
+        animator.Add(new AnimationClip("Hide Task", PhoneSlideSeconds).Move(phone, PhoneUp, PhoneDown, ease: Ease.InBack));
+
+        Tasks = root.AddChild("Tasks").Add(new TaskManager
+        {
+            BaseLevelManager = Level,
+            LevelPhone = new LevelPhone
+            {
+                LevelPhoneCanvas = canvas,
+                PhoneUpButton = PhoneButton,
+                PhoneDownButton = down,
+                animator = animator,
+                taskText = text.Node.Add(new LocalizeText { TextUI = text }),
+                taskImage = picture,
+                tickGameObject = tick,
+                SpotDifferenceButton = spotTab,
+                TaskPageButton = taskTab,
+                TaskPage = taskPage,
+                SpotDifferencePage = spotPage,
+                OpenSpotDiffButton = openSpot,
+                SpotDiffImage = spotPicture,
+            },
+            StartEndAudioManager = canvas.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/close"), Assets.Sound("sounds/whoosh")] }),
+        });
+    }
+}

@@ -1,0 +1,68 @@
+namespace Zenu.Driver;
+
+/// <summary>
+/// A level's walkthrough as a player would write it down: where each view is, how the backgrounds connect, and the moves in order.
+/// Every move names the place where it happens, so that a runner can get there from wherever a relaunch has left it.
+/// </summary>
+/// <param name="Scene">The level's scene.</param>
+public sealed record Walkthrough(string Scene)
+{
+    public List<WalkMove> Moves { get; } = [];
+
+    /// <summary>Views by name: the place that holds each one and the piece that opens it.</summary>
+    public Dictionary<string, (string Outer, string Hotspot)> Views { get; } = [];
+
+    /// <summary>Exits by the pair of backgrounds that they join.</summary>
+    public Dictionary<(string From, string To), string> Exits { get; } = [];
+
+    /// <summary>Texts that, when shown in a panel, are closed by clicking the node of that name first.</summary>
+    public List<string> Dismissals { get; } = [];
+
+    public Walkthrough View(string name, string outer, string? hotspot = null)
+    {
+        Views[name] = (outer, hotspot ?? name);
+        return this;
+    }
+
+    public Walkthrough Exit(string from, string to, string hotspot)
+    {
+        Exits[(from, to)] = hotspot;
+        return this;
+    }
+
+    /// <summary>Clicks a piece of a place: a pickup, a switch, a remark.</summary>
+    public Walkthrough Click(string place, string piece) => Add(new WalkMove(WalkMove.Kind.Click, place, piece));
+
+    /// <summary>Drags a bag item onto a piece of a place.</summary>
+    public Walkthrough Use(string item, string place, string on) => Add(new WalkMove(WalkMove.Kind.Use, place, on, item));
+
+    /// <summary>Opens a view and waits until it has grown.</summary>
+    public Walkthrough Open(string view) => Add(new WalkMove(WalkMove.Kind.Open, view, ""));
+
+    /// <summary>Taps a bag item, which opens its panel, and closes the panel again.</summary>
+    public Walkthrough Read(string item) => Add(new WalkMove(WalkMove.Kind.Read, "", "", item));
+
+    /// <summary>Clicks a node wherever it shows: a panel's close button, a dialogue's continue.</summary>
+    public Walkthrough Press(string node) => Add(new WalkMove(WalkMove.Kind.Press, "", node));
+
+    private Walkthrough Add(WalkMove move)
+    {
+        Moves.Add(move);
+        return this;
+    }
+}
+
+/// <summary>One move of a walkthrough.</summary>
+public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
+{
+    public enum Kind { Click, Use, Open, Read, Press }
+
+    public override string ToString() => What switch
+    {
+        Kind.Use => $"use {Item} on {Place}/{Target}",
+        Kind.Open => $"open {Place}",
+        Kind.Read => $"read {Item} from the bag",
+        Kind.Press => $"press {Target}",
+        _ => $"click {Place}/{Target}",
+    };
+}

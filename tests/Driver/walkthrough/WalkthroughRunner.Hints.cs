@@ -1,0 +1,65 @@
+namespace Zenu.Driver;
+
+// Playing by the hint button alone: press it, then do what it shows, and nothing else.
+public sealed partial class WalkthroughRunner
+{
+    private const string HintButton = "HUD/Hint";
+    private const int MostIdleHints = 8;
+    private const float HintShowsWithin = 3;
+
+    /// <summary>
+    /// Plays the level by pressing the hint button and acting where it points: a click on the pointer, or a drag from the pointed
+    /// bag slot to where the hand glides. Fails when a hint shows nothing, or eight in a row bring no progress.
+    /// </summary>
+    /// <param name="solve">Plays the recorded solution of a lock or puzzle that a hint has opened; null when the level has none.</param>
+    public int LedByHints(int mostRequests = 300, Func<WalkthroughRunner, bool>? solve = null)
+    {
+        var idle = 0;
+        var requests = 0;
+        for (; requests < mostRequests && !_ended; requests++)
+        {
+            Settle();
+            if (_ended)
+                break;
+            if (solve?.Invoke(this) == true)
+                continue;
+            var before = Fingerprint();
+            FollowOneHint();
+            Settle();
+            idle = Fingerprint() == before ? idle + 1 : 0;
+            if (idle == MostIdleHints)
+                throw Failure($"{MostIdleHints} hints in a row brought no progress");
+        }
+        if (!_ended)
+            throw Failure($"The level did not end after {requests} hints");
+        return requests;
+    }
+
+    private void FollowOneHint()
+    {
+        _game.Click(HintButton);
+        if (_ended)
+            return;
+        var level = State.Level ?? throw Failure("The level is gone");
+        var pointer = level.BaseHintManager!.HintGameObject;
+        var hand = level.BaseHintManager.HandGameObject;
+        if (!_game.TryUntil(() => pointer.IsActive || hand.IsActive, HintShowsWithin))
+            throw Failure("The hint button showed nothing");
+
+        var from = Camera.Of(pointer).WorldToScreen(pointer.Position);
+        Vector2? handEnd = null;
+        while (hand.IsActive)
+        {
+            handEnd = Camera.Of(hand).WorldToScreen(hand.Position);
+            _game.Step();
+        }
+        Story.Add(handEnd is { } end ? $"hint: drag from {from} to {end}" : $"hint: click at {from}");
+        if (handEnd is { } target)
+            _game.Drag(from, from + new Vector2(60, 0), target);
+        else
+            _game.Click(from);
+    }
+
+    /// <summary>Opening and closing views is no progress: a hint that sends the player in and out again is a loop.</summary>
+    private string Fingerprint() => $"{State.Snapshot()} | {Zenu_Common.SaveManager.LevelData.completedHints.Count}";
+}

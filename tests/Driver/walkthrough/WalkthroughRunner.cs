@@ -1,0 +1,131 @@
+namespace Zenu.Driver;
+
+/// <summary>
+/// Plays a level's walkthrough on a game driver, with real pointer input only, in the ways that every level is tested: straight,
+/// with a relaunch after every move (or in the middle of it), and led by the hint button alone.
+/// </summary>
+public sealed partial class WalkthroughRunner
+{
+    private const float SettleSeconds = 60;
+    private const string StoryContinue = "Story Text/Continue";
+
+    private readonly GameDriver _game;
+    private readonly Walkthrough _walk;
+    private bool _ended;
+
+    /// <param name="afterLaunch">Runs once the level is up, now and after every relaunch: to add a level's texts, say.</param>
+    public WalkthroughRunner(GameDriver game, Walkthrough walk, Action? afterLaunch = null)
+    {
+        (_game, _walk, State, _afterLaunch) = (game, walk, new LevelState(game), afterLaunch);
+        _game.Until(() => State.Level is { MainContainerLevelManager.IsWired: true }, SettleSeconds, "the level to load");
+        Attach();
+    }
+
+    private readonly Action? _afterLaunch;
+
+    public LevelState State { get; }
+
+    /// <summary>Whether the level has raised its completion since the runner began.</summary>
+    public bool Ended => _ended;
+
+    /// <summary>The progress bar's value when the level raised its completion.</summary>
+    public float ProgressAtEnd { get; private set; }
+
+    /// <summary>Everything that happened, move by move, for a failure's message.</summary>
+    public List<string> Story { get; } = [];
+
+    /// <summary>Plays every move in order and returns the settled state after each.</summary>
+    public List<string> Straight()
+    {
+        var states = new List<string>();
+        foreach (var move in _walk.Moves)
+        {
+            Play(move);
+            states.Add(State.Snapshot());
+        }
+        return states;
+    }
+
+    /// <summary>Plays every move, quitting and relaunching after each one. Returns the settled state after each relaunch.</summary>
+    /// <param name="midway">Quit a few frames into the move, while it still animates, as a crash would.</param>
+    public List<string> Relaunching(bool midway)
+    {
+        var states = new List<string>();
+        foreach (var move in _walk.Moves)
+        {
+            if (_ended)
+                break;
+            GoTo(move.Place);
+            Perform(move);
+            if (midway)
+                _game.Step(6);
+            else
+                Settle();
+            Relaunch(kill: midway);
+            Settle();
+            states.Add(State.Snapshot());
+        }
+        return states;
+    }
+
+    /// <summary>Closes and reopens the game on the same data and waits for the level to come back.</summary>
+    public void Relaunch(bool kill)
+    {
+        Story.Add(kill ? "killed and relaunched" : "quit and relaunched");
+        _game.Relaunch(kill);
+        _game.Until(() => State.Level is { MainContainerLevelManager.IsWired: true }, SettleSeconds, "the level to load");
+        Attach();
+    }
+
+    /// <summary>Waits until nothing holds the pointer back, and closes the story's texts as a player would.</summary>
+    public void Settle()
+    {
+        for (var round = 0; round < 20; round++)
+        {
+            _game.Until(() => _ended || !State.IsBusy, SettleSeconds, "the level to settle");
+            if (_ended || !_game.CanReach(StoryContinue))
+                return;
+            Story.Add("continue");
+            _game.Click(StoryContinue);
+            _game.Step(2);
+        }
+    }
+
+    public void Play(WalkMove move)
+    {
+        Settle();
+        GoTo(move.Place);
+        Perform(move);
+        Settle();
+    }
+
+    private void Perform(WalkMove move)
+    {
+        Story.Add($"{move} ({State.Snapshot()})");
+        switch (move.What)
+        {
+            case WalkMove.Kind.Click: _game.Click($"{move.Place}/{move.Target}"); break;
+            case WalkMove.Kind.Use: _game.Drag(BagSlot(move.Item), _game.Find($"{move.Place}/{move.Target}")); break;
+            case WalkMove.Kind.Open: break;
+            case WalkMove.Kind.Read:
+                _game.Click(BagSlot(move.Item));
+                Settle();
+                _game.Click(PanelClose);
+                break;
+            case WalkMove.Kind.Press: _game.Click(move.Target); break;
+        }
+    }
+
+    private Node BagSlot(string item) => _game.Find($"Bag/{item}");
+
+    private void Attach()
+    {
+        _afterLaunch?.Invoke();
+        if (State.Level is { } level)
+            level.OnLevelCompleted += () => (_ended, ProgressAtEnd) = (true, level.ProgressManager.ProgressBarValue);
+    }
+
+    private Exception Failure(string what) => new InvalidOperationException(
+        $"{what}. Scenes: {string.Join(", ", SceneLoader.Loaded.Select(scene => scene.Name))}. So far:\n  " + string.Join("\n  ", Story.Count > 24 ? [.. Story.Take(10), "...", .. Story.TakeLast(14)] : Story)
+        + "\nLast log lines:\n  " + string.Join("\n  ", _game.Log.TakeLast(6).Select(entry => entry.Message)));
+}

@@ -1,0 +1,74 @@
+using Zenu.Baker;
+
+namespace Zenu.Engine.Tests;
+
+public sealed class BakerTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-bake-");
+
+    private string Assets => Path.Combine(_folder.FullName, "assets");
+
+    private string Cache => Path.Combine(_folder.FullName, "cache");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("""<use href="#nothing"/>""", """yard.svg(3) <use>: #nothing is not defined.""")]
+    [InlineData("""<g filter="url(#fog)"><rect width="9" height="9"/></g>""", """yard.svg(3) <g>: #fog is not defined.""")]
+    [InlineData("""<path id="door" d="M0 0 L 5"/>""", """yard.svg(3) <path id="door">: d is not path data: L needs 2 number(s)""")]
+    [InlineData("""<path d="M0 0 L 5 5 x"/>""", """yard.svg(3) <path>: d is not path data: "x" is neither a number nor a command""")]
+    [InlineData("""<rect id="door" width="9" height="9"/><rect id="door" x="20" width="9" height="9"/>""", """<rect id="door">: another piece has this id.""")]
+    [InlineData("""<rect id="door" width="9" height="9"></g>""", "yard.svg: The 'rect' start tag on line 3")]
+    public void ABrokenDrawingIsAnErrorThatNamesFileAndElement(string body, string message)
+    {
+        Write("yard.svg", Drawing(body));
+        var error = Assert.Throws<AssetException>(() => new Bakery(Assets, Cache).BakeAll([""]));
+        Assert.Contains(message, error.Message);
+    }
+
+    [Fact]
+    public void ATextSheetWithAnUnquotedCommaNamesItsRow()
+    {
+        Directory.CreateDirectory(Path.Combine(Assets, "text/common"));
+        Write("text/common/menu.csv", "Key,English,French\nZenu_Play,Play,Jouer\nZenu_Quit,Yes, quit,Oui\n");
+        var error = Assert.Throws<AssetException>(() => new Bakery(Assets, Cache).BakeAll([""]));
+        Assert.Equal("text/common/menu.csv, row \"Zenu_Quit\": 4 cells where the header has 3; quote a text that holds a comma.", error.Message);
+    }
+
+    [Fact]
+    public void ABakeShowsItsProgressAndLaterBakesRedoOnlyWhatChanged()
+    {
+        const string pieces = """<rect id="door" width="90" height="90" fill="#a05030"/><circle id="ball" cx="300" cy="300" r="40" fill="#3050a0"/>""";
+        Write("yard.svg", Drawing(pieces));
+        var progress = new List<float>();
+        new Bakery(Assets, Cache).BakeAll([""], share => { lock (progress) progress.Add(share); });
+        var first = CacheFiles();
+        Assert.Equal(1, progress.Max());
+        Assert.Equal(new Bakery(Assets, Cache).List("").Count, progress.Count);
+
+        new Bakery(Assets, Cache).BakeAll([""]);
+        Assert.Equal(first, CacheFiles());
+
+        Write("yard.svg", Drawing(pieces.Replace("#3050a0", "#30a050")));
+        new Bakery(Assets, Cache).BakeAll([""]);
+        var added = CacheFiles().Except(first).ToList();
+        Assert.Equal(2, added.Count);
+    }
+
+    private static string Drawing(string body) => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080">
+        <g id="all">
+        {body}
+        </g>
+        </svg>
+        """;
+
+    private void Write(string path, string text)
+    {
+        Directory.CreateDirectory(Assets);
+        File.WriteAllText(Path.Combine(Assets, path), text);
+    }
+
+    private List<string> CacheFiles() =>
+        Directory.Exists(Cache) ? [.. Directory.EnumerateFiles(Cache, "*", SearchOption.AllDirectories).Order()] : [];
+}

@@ -1,0 +1,35 @@
+namespace Zenu.Kit.Tests.Bench;
+
+/// <summary>Tiny levels on the workshop's yard, each built for one behaviour, started straight into.</summary>
+internal static class Bench
+{
+    public static GameDriver Start(string name, Action<Level> build) => new(new GameOptions
+    {
+        Start = _ =>
+        {
+            var data = SceneLoader.PersistentRoot.AddChild("Data Manager").Add<DataManager>();
+            foreach (var step in data.LoadLocalizationFromResources("1"))
+                break;
+            LocalizationManager.MergeDictionaries(Texts);
+            var setup = new LevelSetup(name, name, "kit/workshop", Number: 2);
+            SceneLoader.Register(name, root =>
+            {
+                DataManager.Instance.gameData.CurrentLevelCategory = setup.Chapter;
+                Level.Build(root, setup, build);
+            });
+            SceneLoader.Load(name);
+        },
+    });
+
+    public static WalkthroughRunner Runner(GameDriver game) => new(game, new Walkthrough(""), () => LocalizationManager.MergeDictionaries(Texts));
+
+    public static readonly Dictionary<string, string> Texts = new()
+    {
+        ["trio_key"] = "Key",
+        ["trio_barrel"] = "Barrel",
+        ["trio_door"] = "Door",
+        ["uses_key"] = "Key",
+        ["broken_key"] = "Key",
+        ["broken_barrel"] = "Barrel",
+    };
+}

@@ -1,0 +1,99 @@
+namespace Zenu.Kit.Tests.Bench;
+
+public sealed class BenchTests
+{
+    [Fact]
+    public void Three_finds_show_a_third_two_thirds_and_all_of_the_progress()
+    {
+        using var game = Bench.Start("trio", level =>
+        {
+            var yard = level.Background("yard");
+            yard.Pickup("key", item: 1);
+            yard.Pickup("barrel", item: 2);
+            yard.Pickup("door", item: 3);
+        });
+        var runner = Bench.Runner(game);
+        var shown = new List<string>();
+        foreach (var piece in (string[])["key", "barrel", "door"])
+        {
+            game.Click($"yard/{piece}");
+            runner.Settle();
+            shown.Add(game.TextOf("HUD/Percent"));
+        }
+        Assert.Equal(["33%", "66%", "100%"], shown);
+    }
+
+    [Fact]
+    public void An_item_of_two_pickups_shows_its_badge_and_the_second_waits_for_the_first()
+    {
+        using var game = Bench.Start("pair", level =>
+        {
+            var yard = level.Background("yard");
+            yard.Pickup("key", item: 1, textKey: "uses_key");
+            yard.Pickup("barrel", item: 1, textKey: "uses_key");
+        });
+        var runner = Bench.Runner(game);
+        game.Click("yard/key");
+        Assert.False(game.CanReach("yard/barrel"));
+        game.Click("yard/barrel");
+        runner.Settle();
+        var manager = runner.State.Level!.InventoryObjectManager;
+        var slot = manager.FindInventoryObject(1)!.InventorySlot;
+        Assert.Equal(2, slot.CurrentCount);
+        Assert.True(slot.InventoryCountPanel.IsActive);
+        Assert.Equal("2", slot.InventoryCountText.Value);
+    }
+
+    [Fact]
+    public void An_item_with_two_uses_comes_back_after_the_first_and_not_after_the_second_also_after_a_restart()
+    {
+        using var game = Bench.Start("uses", level =>
+        {
+            var yard = level.Background("yard");
+            var key = yard.Pickup("key", item: 1, uses: 2, textKey: "uses_key");
+            yard.Use(key, on: "chest", sequence: 1, step: 0);
+            yard.Use(key, on: "door", sequence: 2, step: 0);
+        });
+        var runner = Bench.Runner(game);
+        var count = () => runner.State.Level!.InventoryObjectManager.FindInventoryObject(1)!.InventorySlot.CurrentCount;
+        game.Click("yard/key");
+        runner.Settle();
+        game.Drag(game.Find("Bag/key"), game.Find("yard/chest"));
+        runner.Settle();
+        Assert.Equal(1, count());
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.Equal(1, count());
+        game.Drag(game.Find("Bag/key"), game.Find("yard/door"));
+        runner.Settle();
+        Assert.Equal(0, count());
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.Equal(0, count());
+    }
+
+    [Theory]
+    [InlineData("missing art", "there is no artwork \"kit/workshop/nowhere\"")]
+    [InlineData("missing piece", "\"kit/workshop/yard\" has no piece \"ghost\"")]
+    [InlineData("missing text", "there is no text \"nobody_knows\"")]
+    [InlineData("doubled clue", "the clue id 4 is given 2 times")]
+    [InlineData("no uses", "the pickup \"key\" has 0 uses")]
+    [InlineData("never picked up", "the item 9 (item 9) is used by step 1-0 but never picked up")]
+    public void A_scene_built_wrong_names_what_is_wrong(string fault, string message)
+    {
+        var error = Assert.ThrowsAny<Exception>(() => Bench.Start("broken", level =>
+        {
+            var yard = level.Background("yard");
+            switch (fault)
+            {
+                case "missing art": level.Background("nowhere"); break;
+                case "missing piece": yard.Pickup("ghost", item: 1); break;
+                case "missing text": yard.Remark("barrel", "nobody_knows"); break;
+                case "doubled clue": yard.Pickup("key", item: 1, clue: 4); yard.Pickup("barrel", item: 2, clue: 4); break;
+                case "no uses": yard.Pickup("key", item: 1, uses: 0); break;
+                case "never picked up": yard.Use(level.Item(9), on: "chest", sequence: 1, step: 0); break;
+            }
+        }).Dispose());
+        Assert.Contains(message, error.Message);
+    }
+}

@@ -1,0 +1,182 @@
+namespace Zenu.Kit.Tests.Workshop;
+
+public sealed class FrameTests
+{
+    [Fact]
+    public void A_story_flag_is_on_disk_before_the_call_returns_and_reopening_restores_the_background()
+    {
+        using var play = new Playing();
+        play.Level.AddCustomStringToSaveData("workshop_flag");
+        Assert.Contains("workshop_flag", play.Saved().customSave);
+
+        play.Game.Click("yard/door");
+        play.Runner.Settle();
+        play.Relaunch();
+        Assert.Equal("hall", play.Runner.State.Background);
+    }
+
+    [Fact]
+    public void A_background_change_first_closes_the_close_up_and_blocks_input_for_half_a_second()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("chest");
+        play.Level.ChangeToBG(1);
+        Assert.False(play.Level.IsInZoomShot);
+        Assert.True(play.Level.FullScreenCanvasGameObject.IsActive);
+        play.Game.Wait(.45f);
+        Assert.True(play.Level.FullScreenCanvasGameObject.IsActive);
+        play.Game.Wait(.1f);
+        Assert.False(play.Level.FullScreenCanvasGameObject.IsActive);
+        Assert.Equal("hall", play.Runner.State.Background);
+    }
+
+    [Fact]
+    public void A_hotspot_grows_its_close_up_and_the_scene_behind_swells_and_quietens()
+    {
+        using var play = new Playing();
+        var chest = play.Level.ZoomShotManager.FindZoomShot(11)!.ZoomShotObject;
+        var music = play.Level.BGAudioManagers[0].audioSource;
+        play.Game.Click("yard/chest");
+        Assert.InRange(chest.Scale.X, .1f, .2f);
+        play.Game.Wait(.2f);
+        Assert.InRange(chest.Scale.X, .3f, .8f);
+        play.Game.Wait(.22f);
+        Assert.Equal(1, chest.Scale.X, 3);
+        Assert.Equal(1.2f, play.Level.BGs[0].Scale.X, 3);
+        Assert.Equal(.5f, music.Volume, 3);
+        Assert.Equal(new Vector2(460, 300), play.Level.ZoomShotManager.ZoomShotFramePanel.closeButton.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void Closing_a_stacked_close_up_shows_its_parent_at_once()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("box");
+        Assert.Equal(["chest", "box"], play.Runner.State.OpenViews);
+        play.Game.Click("Close-up Frame/Close");
+        Assert.Equal(["chest"], play.Runner.State.OpenViews);
+        Assert.True(play.Game.Find("Close-ups/chest").IsActive);
+        Assert.False(play.Level.IsInZoomShotProcess);
+    }
+
+    [Fact]
+    public void The_first_look_into_a_close_up_makes_the_one_inside_it_clickable_also_after_a_restart()
+    {
+        using var play = new Playing();
+        var box = () => play.Level.ZoomShotManager.FindZoomShot(12)!;
+        Assert.False(box().CanClick);
+        play.Runner.GoTo("chest");
+        Assert.True(box().CanClick);
+        play.Relaunch(kill: true);
+        Assert.True(box().CanClick);
+    }
+
+    [Fact]
+    public void A_refused_timed_open_leaves_input_working()
+    {
+        using var play = new Playing();
+        play.Level.ZoomShotManager.AddNewZoomShot(12, .2f);
+        Assert.True(play.Level.FullScreenCanvasGameObject.IsActive);
+        play.Game.Wait(.3f);
+        Assert.False(play.Level.FullScreenCanvasGameObject.IsActive);
+        Assert.True(play.Level.CanShowHint);
+        play.Game.Click("yard/key");
+    }
+
+    [Fact]
+    public void A_found_item_comes_to_the_middle_is_shown_for_a_second_then_flies_half_a_second_into_the_top_cell()
+    {
+        using var play = new Playing();
+        play.Game.Click("yard/key");
+        var frame = play.Game.Find("Found Item");
+        var picture = frame.Find("Picture")!;
+        Assert.Equal(200, Math.Max(picture.Size.X, picture.Size.Y), 1);
+        play.Game.Wait(1.55f);
+        var slot = play.Level.InventoryObjectManager.FindInventoryObject(1)!.InventorySlot;
+        Assert.False(frame.IsActive);
+        Assert.Equal(0, slot.CurrentCount);
+        play.Game.Wait(.6f);
+        Assert.Equal(1, slot.CurrentCount);
+        Assert.Equal(0, slot.CurrentSlotIndex);
+        Assert.False(slot.InventoryCountPanel.IsActive);
+    }
+
+    [Fact]
+    public void A_wrong_item_is_refused_with_a_remark_and_flies_back_to_its_slot()
+    {
+        using var play = new Playing();
+        play.Moves(1);
+        play.Runner.GoTo("hall");
+        var wrong = 0;
+        play.Level.AnimationManager.FindAnimationTypes(2, 0)!.OnDroppedWrong.AddListener(() => wrong++);
+        play.Game.Drag(play.Game.Find("Bag/key"), play.Game.Find("hall/clock"));
+        Assert.Equal(1, wrong);
+        Assert.True(play.Game.SeesText("That does not fit."));
+        play.Game.Wait(.3f);
+        Assert.Equal(1, play.Level.InventoryObjectManager.FindInventoryObject(1)!.InventorySlot.CurrentCount);
+        Assert.False(play.Level.InventoryObjectManager.FindInventoryObjectCollectable(1, 0)!.InventoryItem.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_drag_pulls_the_item_out_only_two_world_units_to_the_right_of_its_slot()
+    {
+        using var play = new Playing();
+        play.Moves(1);
+        var slot = play.Game.Find("Bag/key");
+        var start = play.Game.CenterOf(slot);
+        var item = play.Level.InventoryObjectManager.FindInventoryObjectCollectable(1, 0)!.InventoryItem.Node;
+        play.Game.Press(start);
+        play.Game.Glide(start + new Vector2(1.8f * 96, 0));
+        Assert.False(item.IsActive);
+        play.Game.Glide(start + new Vector2(2.3f * 96, 0));
+        Assert.True(item.IsActive);
+        play.Game.Release();
+    }
+
+    [Fact]
+    public void Holding_a_slot_shows_its_name()
+    {
+        using var play = new Playing();
+        play.Moves(1);
+        play.Game.Press(play.Game.CenterOf(play.Game.Find("Bag/key")));
+        play.Game.Wait(1.2f);
+        Assert.True(play.Game.SeesText("Iron key"));
+        play.Game.Release();
+    }
+
+    [Fact]
+    public void The_clock_reads_hours_minutes_and_seconds_and_is_saved_after_a_second_then_every_minute()
+    {
+        using var play = new Playing();
+        play.Level.TimerManager.Timer = 3725.4f;
+        play.Game.Step();
+        Assert.Equal("01:02:05", play.Game.TextOf("HUD/Clock"));
+        Assert.True(Device.Storage.Exists("Zenu13/Zenu13_LevelTimerData.json"));
+    }
+
+    [Fact]
+    public void The_opening_text_shows_once_per_play_and_the_closing_text_stops_the_clock()
+    {
+        using var play = new Playing();
+        play.Relaunch();
+        Assert.Equal(1, play.Runner.Story.Count(line => line == "continue"));
+        play.Moves(WorkshopGame.Walk.Moves.Count - 1);
+        play.Runner.GoTo("hall");
+        play.Game.Drag(play.Game.Find("Bag/gear"), play.Game.Find("hall/clock"));
+        play.Game.Find("Story Text/Continue");
+        Assert.True(play.Level.TimerManager.IsStopTimer);
+    }
+
+    [Fact]
+    public void A_first_level_creates_the_chapter_game_data_and_names_its_game_manager()
+    {
+        using var play = new Playing();
+        var data = RecordFile.Load<ZenuGameData>("Zenu13/Zenu13_GameData.json");
+        Assert.All([data.BGHint, data.PuzzleSkip, data.SolvingSkip, data.HiddenGameSkip], array =>
+        {
+            Assert.Equal(20, array.Length);
+            Assert.All(array, entry => Assert.Equal("0000000000", entry));
+        });
+        Assert.True(play.Game.Sees("Zenu 13 Game Manager"));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Zenu.Kit.Tests.Workshop;
+
+/// <summary>
+/// A small level that exists to be played by tests: a yard and a hall, a chest with a padlock and a box stacked inside it, a note
+/// that opens from the bag, and a clock that wants its gear. Its texts are merged into the table before it loads.
+/// </summary>
+internal static class Workshop
+{
+    public const string Scene = "Workshop", Name = "workshop";
+
+    public static readonly LevelSetup Setup = new(Scene, Name, "kit/workshop", Number: 1);
+
+    public static readonly Dictionary<string, string> Texts = new()
+    {
+        ["workshop_key"] = "Iron key",
+        ["workshop_gear"] = "Brass gear",
+        ["workshop_note"] = "Folded note",
+        ["workshop_locked"] = "The padlock holds the lid shut.",
+        ["workshop_wrong"] = "That does not fit.",
+        ["workshop_barrel"] = "An old rain barrel.",
+        ["workshop_stopped"] = "The clock has stopped. A gear is missing.",
+        ["workshop_task_chest"] = "Open the chest",
+        ["workshop_task_clock"] = "Mend the clock",
+        ["workshop_keeper"] = "Keeper",
+        ["workshop_hello"] = "Welcome to the workshop. Mend my clock!",
+        ["workshop_bye"] = "It ticks again. Thank you!",
+    };
+
+    /// <summary>Registers the scene. As the chapter browser would, it first makes the workshop's chapter the current one.</summary>
+    public static void Register() => SceneLoader.Register(Scene, root =>
+    {
+        DataManager.Instance.gameData.CurrentLevelCategory = Setup.Chapter;
+        Level.Build(root, Setup, Build);
+    });
+
+    private static void Build(Level level)
+    {
+        var yard = level.Background("yard");
+        var hall = level.Background("hall");
+        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel");
+        hall.Exit("back", to: yard);
+
+        var key = yard.Pickup("key", item: 1, clue: 1);
+        var chest = yard.CloseUp("chest", id: 11, clue: 2);
+        chest.Use(key, on: "lock", sequence: 1, step: 0, clue: 3)
+            .Fades("lock").Swings("lid", 80).Hides("lock").Shows("gear").NotYet("workshop_locked").WrongItem("workshop_wrong")
+            .Then(() => level.CompleteTask(0));
+        var gear = chest.Pickup("gear", item: 2, clue: 4);
+        var box = chest.Inside("box", id: 12, clue: 5, locked: true).StaysOpen();
+        chest.Reveals(box);
+        var note = box.Pickup("note", item: 3, clue: 6);
+        var letter = level.Panel("letter", id: 21);
+        note.Item.Opens(letter);
+
+        hall.Use(gear, on: "clock", sequence: 2, step: 0, clue: 7)
+            .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong")
+            .Then(() => level.CompleteTask(1));
+        hall.Auto("hands", sequence: 2, step: 1).Swings("hands", -90).EndsLevel();
+
+        level.Task("workshop_task_chest", key.Item).Task("workshop_task_clock", gear.Item)
+            .Opening("workshop_keeper", "workshop_hello").Closing("workshop_keeper", "workshop_bye");
+    }
+}
