@@ -102,6 +102,21 @@ public sealed class MendedFaultTests
     }
 
     [Fact]
+    public void The_promotion_tile_asks_first_and_then_opens_the_game_it_shows()
+    {
+        using var game = ShellGame.AtMenu();
+        DataManager.Instance.gameData.CurrentLevel = 261;
+        DataManager.Instance.gameData.congratulationPageId = 1;
+        SceneLoader.Load(UTF.UtilityData.congratulationPage);
+        game.UntilScene(UTF.UtilityData.congratulationPage);
+        game.Click("Review/No");
+        game.Click("Game Promotion/Open");
+        Assert.DoesNotContain(game.Platform.OpenedLinks, link => link.Contains("lanternvale") || link.Contains("emberroad"));
+        game.Click("PromotionGamesPanel/Yes");
+        Assert.Single(game.Platform.OpenedLinks, link => link.Contains("lanternvale") || link.Contains("emberroad"));
+    }
+
+    [Fact]
     public void A_second_collect_effect_during_a_first_ends_the_first_with_one_callback_and_runs_afresh()
     {
         using var game = ShellGame.AtMenu();
