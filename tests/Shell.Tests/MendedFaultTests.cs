@@ -67,6 +67,21 @@ public sealed class MendedFaultTests
         Assert.Equal("42", game.TextOf("Restore Progress/Device/Gold/Count"));
     }
 
+    [Theory]
+    [InlineData("Cloud", "ConfirmationLoadingCloudPanel")]
+    [InlineData("Device", "ConfirmationLoadingDevicePanel")]
+    public void Each_restore_choice_asks_once_more_and_then_closes_the_page(string side, string confirmation)
+    {
+        using var game = ShellGame.AtMenu();
+        SceneLoader.FindNode("Restore Progress")!.SetActive(true);
+        game.Click($"Restore Progress/{side}/Choose");
+        game.Click($"{confirmation}/No");
+        Assert.True(game.Sees("Restore Progress"));
+        game.Click($"Restore Progress/{side}/Choose");
+        game.Click($"{confirmation}/Yes");
+        game.Until(() => !game.Sees("Restore Progress") && !game.Sees(confirmation));
+    }
+
     [Fact]
     public void Contact_opens_one_mail_link_whose_subject_and_body_are_encoded()
     {
