@@ -59,4 +59,19 @@ public sealed class FirstRunTests
         Assert.False(game.Sees("Welcome Bonus"));
         Assert.Equal(30, DataManager.Instance.gameData.GoldCoinCount);
     }
+
+    [Fact]
+    public void A_dark_screen_brings_the_brightness_panel_once()
+    {
+        using var game = new GameDriver(new GameOptions { Start = _ => { Screen.Brightness = .4f; ZenuGame.Start(); } });
+        game.FirstRun();
+        game.Find("Brightness Panel/Slider", 3);
+        game.Picture("brightness");
+        game.Click("Brightness Panel/Close");
+        game.PassFirstVisit();
+        game.Click("Current Chapter/Levels");
+        game.Click("Level Selection/Home");
+        game.Wait(2);
+        Assert.False(game.Sees("Brightness Panel"));
+    }
 }

@@ -3,17 +3,23 @@ namespace Zenu.Shell.Tests;
 /// <summary>Opens every panel and page once, takes its picture and looks for raw keys and captions that do not fit.</summary>
 public sealed class GalleryTests
 {
-    [Fact]
-    public void Every_pop_up_panel_reads_well_in_English()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(26)]
+    public void Every_pop_up_panel_reads_well(int languageId)
     {
-        using var game = ShellGame.AtMenu();
+        using var game = ShellGame.Start();
+        game.FirstRun(languageId);
+        game.PassFirstVisit();
         var page = SceneLoader.Find<MainMenuPage>()!.popPopPage;
         var problems = new List<string>();
         foreach (var id in Enum.GetValues<POPUPID>())
         {
             page.ShowPopup(id);
             game.Step(20);
-            game.Picture($"popup-{(int)id:00}-{id}");
+            game.Picture($"popup-{languageId}-{(int)id:00}-{id}");
             problems.AddRange(game.TextProblems().Select(problem => $"{id}: {problem}"));
             page.Close();
             game.Step();
@@ -24,7 +30,7 @@ public sealed class GalleryTests
             page.OpenPopUpPage();
             page.CustomShowGoldPopUp(id);
             game.Step(20);
-            game.Picture($"popup-gold-{(int)id:00}-{id}");
+            game.Picture($"popup-{languageId}-gold-{(int)id:00}-{id}");
             problems.AddRange(game.TextProblems().Select(problem => $"{id}: {problem}"));
             page.Close();
             game.Step();
@@ -67,6 +73,34 @@ public sealed class GalleryTests
         SceneLoader.FindNode("Restore Progress")!.SetActive(true);
         game.Step(20);
         game.Picture("page-Restore-Progress");
+        problems.AddRange(game.TextProblems());
+        Assert.Empty(problems);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(11)]
+    [InlineData(14)]
+    [InlineData(22)]
+    [InlineData(24)]
+    [InlineData(26)]
+    public void The_menu_the_preview_and_the_map_read_well_in_other_scripts(int languageId)
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun(languageId);
+        game.PassFirstVisit();
+        var problems = game.TextProblems();
+        game.Picture($"language-{languageId}-menu");
+        game.ScrollTo("Mystery/Chapter 13");
+        game.Click("Mystery/Chapter 13");
+        game.Find("Story Telling/Play");
+        game.Step(20);
+        problems.AddRange(game.TextProblems());
+        game.Picture($"language-{languageId}-preview");
+        game.Click("Story Telling/Play");
+        game.Find("Level Selection/Level 1");
         problems.AddRange(game.TextProblems());
         Assert.Empty(problems);
     }

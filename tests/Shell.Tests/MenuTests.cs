@@ -23,6 +23,12 @@ public sealed class MenuTests
         game.Find("Level Selection/Level 20");
         Assert.False(game.Sees("Level Selection/Level 21"));
         Assert.Equal(7900, game.Find("Level Selection/Map/Content").Size.X);
+        game.Drag(new Vector2(1700, 500), new Vector2(200, 500));
+        game.Wait(1);
+        game.Picture("map-scrolled");
+        game.Find("Level Selection/Map").Get<ScrollView>()!.HorizontalNormalizedPosition = 1;
+        game.Step();
+        game.Picture("map-end");
     }
 
     [Theory]
@@ -70,12 +76,19 @@ public sealed class MenuTests
         game.Click(game.Find("Sort/Dropdown/List").Children[1]);
         Assert.Equal(1, DataManager.Instance.gameData.sortState);
         Assert.Equal("Expert first", game.TextOf("Sort/Dropdown/Caption"));
+        foreach (var genre in new[] { "Fantacy", "Adventure", "Mystery", "Detective", "Thriller", "ScienceFiction", "Historical" })
+        {
+            var states = game.Find($"{genre}/Cards").Children.Select(StateOf).ToList();
+            Assert.Equal(states.OrderByDescending(state => state), states);
+        }
 
         game.Relaunch();
         game.UntilScene("NewMainMenu");
         game.Step(5);
         Assert.Equal("Expert first", game.TextOf("Sort/Dropdown/Caption"));
     }
+
+    private static UTF.ChapterState StateOf(Node card) => UTF.UtilityClass.GetChapterState((EnumLevelCategory)(int.Parse(card.Name["Chapter ".Length..]) - 1));
 
     [Fact]
     public void Offline_every_social_button_shows_the_no_internet_panel()

@@ -9,11 +9,21 @@ public sealed class WanderTests
     private static readonly string[] Spared = ["QuitGamePanel/Buttons/Yes"];
 
     [Theory]
-    [InlineData(11, false)]
-    [InlineData(23, true)]
-    public void Random_taps_through_the_menus_throw_nothing_and_never_leave_a_screen_without_a_way_out(int seed, bool offline)
+    [InlineData(11, false, false)]
+    [InlineData(23, true, false)]
+    [InlineData(37, false, true)]
+    public void Random_taps_through_the_menus_throw_nothing_and_never_leave_a_screen_without_a_way_out(int seed, bool offline, bool afterALevel)
     {
         using var game = ShellGame.Start(platform => platform.Offline = offline, seed);
+        if (afterALevel)
+        {
+            game.FirstRun();
+            game.PassFirstVisit();
+            DataManager.Instance.gameData.CurrentLevel = 261;
+            SceneLoader.Load(UTF.UtilityData.congratulationPage);
+            game.UntilScene(UTF.UtilityData.congratulationPage);
+        }
+
         var chance = new Random(seed);
         var stuckFor = 0f;
         var taps = 0;

@@ -21,19 +21,28 @@ public sealed partial class PopUpPage
     public void EarnCoinPuzzleConvertYes()
     {
         AskLevelForStore(StorePageID.SilverCoin);
-        if (storePage is null)
-            Data.OpenConvertPage?.Invoke();
-        else
+        if (storePage is not null)
             storePage.OpenStorePage((int)StorePageID.SilverCoin);
+        else if (Data.OpenConvertPage is { } convert)
+            convert();
+        else
+            ShowStoreUnavailable();
     }
 
     public void EarnCoinPuzzleConvertNo() => HideLayer();
 
     private void LeaveForStore(StorePageID? tab)
     {
+        var levelOpensStore = Data.OpenStorePage is not null;
         AskLevelForStore(tab);
-        storePage?.OpenStorePage();
+        if (storePage is not null)
+            storePage.OpenStorePage();
+        else if (!levelOpensStore)
+            ShowStoreUnavailable();
     }
+
+    /// <summary>Where no page of this scene sells anything, the button must still answer.</summary>
+    private void ShowStoreUnavailable() => ShowPopup(POPUPID.COMING_SOON_PANEL);
 
     private void AskLevelForStore(StorePageID? tab)
     {

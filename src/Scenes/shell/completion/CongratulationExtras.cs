@@ -13,8 +13,8 @@ internal static class CongratulationExtras
         page.leaderBoard = side.IconButton("Leaderboard", Icon.Trophy, 100, Tone.Blue);
         page.leaderBoard.Node.SetActive(false);
         var share = side.IconButton("Share", Icon.Share, 100, Tone.Blue);
-        var sharing = share.Node.Add(new ChallengeShare { Share = share });
-        share.Does(sharing.AddScreenShot);
+        // Beside the buttons, which it hides while it takes the picture.
+        root.AddChild("Sharing").Add(new ChallengeShare { Share = share, hideObjects = [side] });
 
         var final = Dialog.Build(root, "Final Level", "Zenu_C_FinalLevel_Title", 1000, 520);
         final.Root.OnLayer(Layers.PopUp - 20);
@@ -31,9 +31,22 @@ internal static class CongratulationExtras
         page.reviewObj = review.Root;
 
         RateUs(root, page);
+        Promotion(root, page);
         page.CommonLoginPanel = SocialStrip.Notice(root, "Login Panel", "Zenu_C_Login_Title", "Zenu_C_Login_Text", Icon.Profile);
         page.NoInternetPopDownObj = SocialStrip.Notice(root, "No Internet", "Zenu_C_NoInternet_Title", "Zenu_C_NoInternet", Icon.Offline);
         page.SlowInternetPopUpObj = SocialStrip.Notice(root, "Slow Internet", "Zenu_C_SlowInternet_Title", "Zenu_C_SlowInternet", Icon.Offline);
+    }
+
+    /// <summary>A tile that recommends one of our other games, picked at random.</summary>
+    private static void Promotion(Node root, CongratulationPage page)
+    {
+        page.PromoImgListAndroid = [.. new[] { "lanternvale", "emberroad" }.Select(game => new CongratulationPage.ImageData(game, Art.Logo, UTF.UtilityData.StorePageOf(game)))];
+        var tile = root.Panel("Game Promotion", 500, 130, Skin.Panel).Anchored(Anchors.BottomLeft).At(290, 72).Node;
+        page.GamePromotionObject = tile;
+        page.GamePromotionImage = page.gamePromotionImg = tile.AddChild("Picture").Sized(150, 96).Anchored(Anchors.Left).At(100, 0)
+            .Add(new Image { Sprite = Art.Logo, PreserveAspect = true });
+        page.gameTypeText = tile.Label("Caption", "Zenu_C_B401", 290, 56, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Right).At(-160, 24);
+        page.GamePromotionButton = tile.TextButton("Open", "Zenu_C_Open", Tone.Blue, 190, 56).Anchored(Anchors.Right).At(-160, -28);
     }
 
     /// <summary>The five stars of the rating, a submit and the thanks.</summary>

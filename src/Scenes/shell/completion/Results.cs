@@ -9,7 +9,7 @@ internal static class Results
 
     public static void Build(Node root, CongratulationPage page)
     {
-        var board = root.Panel("Results", 1160, 760).At(0, -40).Node;
+        var board = root.Panel("Results", 1160, 740).At(0, -10).Node;
         page.CongratsTextObject = Dialog.TitleRibbon(board, "Zenu_C_Congratulations", 760).Node.Parent!;
 
         var level = board.Row("Level", 14).At(0, 230);

@@ -19,6 +19,7 @@ internal static class IntroScene
         var picker = LanguagePicker.Build(root, settings: false);
         var title = TitlePage.Build(root, picker.Node, menuLoading);
         root.AddChild("Intro").Add(new BrackleAnimation { versionText = version });
+        root.AddChild("Update Check").Add(new PlayStoreUpdate());
         root.AddChild("Logo Animation").Add(new LogoReveal { Logo = logo, TitlePage = title });
     }
 }

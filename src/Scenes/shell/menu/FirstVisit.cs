@@ -22,6 +22,7 @@ internal static class FirstVisit
         page.brightnessImage = page.brightnessSlider.Fill!;
         brightness.Closable();
         page.brightnessPopUp = brightness.Root;
+        brightness.Root.Parent!.AddChild("Brightness Check").Add(new BrightnessCheck { Page = page });
 
         var welcome = Dialog.Build(root, "Welcome Bonus", "Zenu_C_Welcome_Title", 900, 560);
         welcome.Root.OnLayer(Layers.PopUp - 20);
@@ -45,4 +46,14 @@ internal static class FirstVisit
         card.Label("Text", textKey, 400, 90, TextStyle.Body with { Size = 28 }).At(0, -90);
         return card.AsButton();
     }
+}
+
+/// <summary>Asks for a brighter screen once the menu has settled, when the intro found the screen dark.</summary>
+internal sealed class BrightnessCheck : Component
+{
+    private const float SettleSeconds = 1;
+
+    public MainMenuPage Page = null!;
+
+    protected override void OnStart() => After(SettleSeconds, Page.CheckBrightnessPopUp);
 }

@@ -29,9 +29,12 @@ internal static class LevelMap
         });
         map.LevelSelctionButtons = [.. Enumerable.Range(0, Slots).Select(i => Slot(content, i, selection, map))];
 
-        map.OtherPositionRectTransform = content.AddChild("Lighthouse").Anchored(Anchors.Left, Anchors.Left).Sized(900, 900);
+        // From the end of the path to the end of the shore; the lighthouse stands in its middle.
+        map.OtherPositionRectTransform = content.AddChild("Lighthouse").Anchored(Anchors.Left, Anchors.Left).Sized(2200, 1000);
         map.OtherPositionRectTransform.Add(new Image { Sprite = Art.Sprite("map-end"), PreserveAspect = true });
-        var links = map.OtherPositionRectTransform.Row("Best Games", 20).Anchored(Anchors.Bottom).At(0, 60);
+        map.OtherPositionRectTransform.Panel("Our Games", 420, 60, Skin.Pill).Anchored(Anchors.Bottom).At(0, 420).Node
+            .Label("Caption", "Zenu_C_OurGames", 0, 0, TextStyle.Body with { Size = 28 }).Stretched(new Insets(16, 4));
+        var links = map.OtherPositionRectTransform.Row("Best Games", 20).Anchored(Anchors.Bottom).At(0, 330);
         map.BestGamesLinkButtons = [.. new[] { "Lanternvale", "Zenu", "Ember Road" }.Select(name => links.IconButton(name, Icon.Play, 90, Tone.Blue))];
         return map;
     }

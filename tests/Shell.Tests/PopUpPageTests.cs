@@ -1,0 +1,63 @@
+namespace Zenu.Shell.Tests;
+
+/// <summary>The pop-up page's prices, shortages and its ways to a store that this game does not sell from yet.</summary>
+public sealed class PopUpPageTests
+{
+    private static PopUpPage PageOf(GameDriver game) => SceneLoader.Find<MainMenuPage>()!.popPopPage;
+
+    [Theory]
+    [InlineData(4, "10")]
+    [InlineData(5, "20")]
+    [InlineData(10, "40")]
+    public void The_puzzle_skip_price_grows_with_completed_levels(int completed, string price)
+    {
+        using var game = ShellGame.AtMenu();
+        var chapter = DataManager.Instance.levelData[EnumLevelCategory.Zenu13];
+        for (var slot = 0; slot < completed; slot++)
+            chapter.LevelCompleted[slot] = UTF.UtilityData.COMPLETED_STATE;
+        PageOf(game).OpenPopUpPage();
+        PageOf(game).CustomShowGoldPopUp(PopUpPageID.PUZZLE_SKIP);
+        game.Step();
+        Assert.Equal(price, game.TextOf("PuzzleSkipPanel/Price/Amount"));
+    }
+
+    [Fact]
+    public void Glitter_with_too_few_coins_shows_the_refill_panel_whose_store_answers()
+    {
+        using var game = ShellGame.AtMenu();
+        DataManager.Instance.gameData.GoldCoinCount = UTF.UtilityData.levelGlitterCost - 1;
+        PageOf(game).OpenPopUpPage();
+        PageOf(game).CustomShowGoldPopUp(PopUpPageID.LEVELGLITTERPOP);
+        game.Click("LevelGlitterPopUp/Yes");
+        game.Find("NotEnoughRefillPanel/Store");
+        Assert.Equal(UTF.UtilityData.levelGlitterCost - 1, DataManager.Instance.gameData.GoldCoinCount);
+        game.Click("NotEnoughRefillPanel/Store");
+        game.Find("ComingSoonPanel/Ok");
+    }
+
+    [Theory]
+    [InlineData("NotEnoughCoin1Panel/Earn", POPUPID.NOT_ENOUGH_COINS_PUZZLE_HINT)]
+    [InlineData("EarnCoinExitConvertPanel/Yes", POPUPID.EARN_COIN_EXIT)]
+    public void Every_way_to_the_store_answers_in_the_menu(string button, POPUPID panel)
+    {
+        using var game = ShellGame.AtMenu();
+        PageOf(game).ShowPopup(panel);
+        game.Click(button);
+        game.Find("ComingSoonPanel/Ok");
+    }
+
+    [Fact]
+    public void A_downloaded_level_answers_as_unavailable_with_refresh_and_the_icon_and_home_returns()
+    {
+        using var game = ShellGame.AtMenu(platform => platform.Offline = true);
+        game.Click("Current Chapter/Levels");
+        game.Click("Level Selection/Level 2");
+        game.Find("Loading Page/Refresh");
+        Assert.True(game.Sees("Loading Page/Offline"));
+        Assert.Equal(UTF.UtilityData.LOADLEVELONLINEID, DataManager.Instance.gameData.loadingPageId);
+        game.Click("Loading Page/Refresh");
+        Assert.True(game.Sees("Loading Page/Refresh"));
+        game.Click("Loading Page/Home");
+        game.UntilScene("NewMainMenu");
+    }
+}
