@@ -8,16 +8,18 @@ internal sealed class ViewRestore : Component
 {
     public List<Place> Views = [];
     public List<AnimationController> BackgroundTargets = [];
+    public List<NumberLock> Locks = [];
 
     protected override void OnEnabled()
     {
         var level = SceneLoader.Find<BaseLevelManager>()!;
+        var opened = Locks.Where(found => found.Restore()).ToList();
         foreach (var place in Views)
         {
             var view = place.View!;
             if (view.NumberOfCollectableObjects == 0)
                 continue;
-            view.NumberOfCollectableObjects -= place.Steps.Count(step => step.Record.IsDone);
+            view.NumberOfCollectableObjects -= place.Steps.Count(step => step.Record.IsDone) + opened.Count(found => found.Place == place);
             if (view.NumberOfCollectableObjects > 0)
                 continue;
             view.NumberOfCollectableObjects = 1;

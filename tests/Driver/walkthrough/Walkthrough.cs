@@ -42,6 +42,17 @@ public sealed record Walkthrough(string Scene)
     /// <summary>Taps a bag item, which opens its panel, and closes the panel again.</summary>
     public Walkthrough Read(string item) => Add(new WalkMove(WalkMove.Kind.Read, "", "", item));
 
+    /// <summary>Sets a combination lock's wheels, from 0 up, and presses its open button. The hint runner plays it too.</summary>
+    public Walkthrough Dial(string place, string lockPiece, string combination)
+    {
+        var move = new WalkMove(WalkMove.Kind.Dial, place, lockPiece, combination);
+        Solutions.Add(move);
+        return Add(move);
+    }
+
+    /// <summary>The recorded solutions of locks and puzzles, which a hint may lead to.</summary>
+    public List<WalkMove> Solutions { get; } = [];
+
     /// <summary>Clicks a node wherever it shows: a panel's close button, a dialogue's continue.</summary>
     public Walkthrough Press(string node) => Add(new WalkMove(WalkMove.Kind.Press, "", node));
 
@@ -55,7 +66,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press }
+    public enum Kind { Click, Use, Open, Read, Press, Dial }
 
     public override string ToString() => What switch
     {
@@ -63,6 +74,7 @@ public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, s
         Kind.Open => $"open {Place}",
         Kind.Read => $"read {Item} from the bag",
         Kind.Press => $"press {Target}",
+        Kind.Dial => $"dial {Item} on {Place}/{Target}",
         _ => $"click {Place}/{Target}",
     };
 }

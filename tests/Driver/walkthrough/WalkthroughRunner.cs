@@ -113,7 +113,19 @@ public sealed partial class WalkthroughRunner
                 _game.Click(PanelClose);
                 break;
             case WalkMove.Kind.Press: _game.Click(move.Target); break;
+            case WalkMove.Kind.Dial: Dial(move); break;
         }
+    }
+
+    private void Dial(WalkMove move)
+    {
+        var wheels = $"{move.Place}/{move.Target}";
+        foreach (var (index, digit) in move.Item.Index())
+        {
+            for (var turn = 0; turn < digit - '0'; turn++)
+                _game.Click($"{wheels}/Wheel {index}/Up");
+        }
+        _game.Click($"{wheels}/Open");
     }
 
     private Node BagSlot(string item) => _game.Find($"Bag/{item}");

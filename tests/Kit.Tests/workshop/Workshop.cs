@@ -15,6 +15,7 @@ internal static class Workshop
         ["workshop_key"] = "Iron key",
         ["workshop_gear"] = "Brass gear",
         ["workshop_note"] = "Folded note",
+        ["workshop_oil"] = "Oil can",
         ["workshop_locked"] = "The padlock holds the lid shut.",
         ["workshop_wrong"] = "That does not fit.",
         ["workshop_barrel"] = "An old rain barrel.",
@@ -50,12 +51,17 @@ internal static class Workshop
         chest.Reveals(box);
         var note = box.Pickup("note", item: 3, clue: 6);
         var letter = level.Panel("letter", id: 21);
-        note.Item.Opens(letter);
+        note.Item.Opens(letter, clue: 12);
+
+        var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);
+        cabinet.NumberLock("dial", "2741", clue: 9).CluesIn(letter).Hides("cabinet-door").Shows("oil");
+        var oil = cabinet.Pickup("oil", item: 4, clue: 10);
 
         hall.Use(gear, on: "clock", sequence: 2, step: 0, clue: 7)
-            .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong")
+            .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong");
+        hall.Use(oil, on: "clock", sequence: 2, step: 1, clue: 11).WrongItem("workshop_wrong")
             .Then(() => level.CompleteTask(1));
-        hall.Auto("hands", sequence: 2, step: 1).Swings("hands", -90).EndsLevel();
+        hall.Auto("hands", sequence: 2, step: 2).Swings("hands", -90).EndsLevel();
 
         level.Task("workshop_task_chest", key.Item).Task("workshop_task_clock", gear.Item)
             .Opening("workshop_keeper", "workshop_hello").Closing("workshop_keeper", "workshop_bye");
