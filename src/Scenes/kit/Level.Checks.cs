@@ -23,6 +23,7 @@ public sealed partial class Level
         {
             Views = [.. places.Where(place => place.View is not null)],
             Locks = Locks,
+            Solvings = Solvings,
             BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
         });
 
@@ -51,7 +52,8 @@ public sealed partial class Level
             return;
         var inner = places.Count(other => other.Outer == place && other.View is ZoomShots);
         var locks = Locks.Where(found => found.Place == place).ToList();
-        view.NumberOfCollectableObjects = place.Pickups.Count + place.Steps.Count + inner + locks.Count;
+        var solvings = Solvings.Count(found => found.Place == place);
+        view.NumberOfCollectableObjects = place.Pickups.Count + place.Steps.Count + inner + locks.Count + solvings;
         foreach (var step in place.Steps)
             step.Record.OnCompleted.AddListener(() => Processed(place));
         foreach (var found in locks)

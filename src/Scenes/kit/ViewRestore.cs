@@ -9,17 +9,19 @@ internal sealed class ViewRestore : Component
     public List<Place> Views = [];
     public List<AnimationController> BackgroundTargets = [];
     public List<NumberLock> Locks = [];
+    public List<Solving> Solvings = [];
 
     protected override void OnEnabled()
     {
         var level = SceneLoader.Find<BaseLevelManager>()!;
-        var opened = Locks.Where(found => found.Restore()).ToList();
+        var opened = Locks.Where(found => found.Restore()).Select(found => found.Place)
+            .Concat(Solvings.Where(found => found.Restore()).Select(found => found.Place)).ToList();
         foreach (var place in Views)
         {
             var view = place.View!;
             if (view.NumberOfCollectableObjects == 0)
                 continue;
-            view.NumberOfCollectableObjects -= place.Steps.Count(step => step.Record.IsDone) + opened.Count(found => found.Place == place);
+            view.NumberOfCollectableObjects -= place.Steps.Count(step => step.Record.IsDone) + opened.Count(found => found == place);
             if (view.NumberOfCollectableObjects > 0)
                 continue;
             view.NumberOfCollectableObjects = 1;

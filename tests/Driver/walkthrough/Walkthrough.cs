@@ -50,6 +50,14 @@ public sealed record Walkthrough(string Scene)
         return Add(move);
     }
 
+    /// <summary>Plays a tile puzzle's recorded solution: a click on each tile in turn. The hint runner plays it too; the skipping runner pays instead.</summary>
+    public Walkthrough Solve(string place, string host, params int[] tiles)
+    {
+        var move = new WalkMove(WalkMove.Kind.Solve, place, host, string.Join(",", tiles));
+        Solutions.Add(move);
+        return Add(move);
+    }
+
     /// <summary>The recorded solutions of locks and puzzles, which a hint may lead to.</summary>
     public List<WalkMove> Solutions { get; } = [];
 
@@ -66,7 +74,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve }
 
     public override string ToString() => What switch
     {
@@ -75,6 +83,7 @@ public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, s
         Kind.Read => $"read {Item} from the bag",
         Kind.Press => $"press {Target}",
         Kind.Dial => $"dial {Item} on {Place}/{Target}",
+        Kind.Solve => $"solve {Place}/{Target} by {Item}",
         _ => $"click {Place}/{Target}",
     };
 }

@@ -114,6 +114,8 @@ public sealed partial class WalkthroughRunner
                 break;
             case WalkMove.Kind.Press: _game.Click(move.Target); break;
             case WalkMove.Kind.Dial: Dial(move); break;
+            case WalkMove.Kind.Solve when Skipping: PaySkip(move); break;
+            case WalkMove.Kind.Solve: Solve(move); break;
         }
     }
 
@@ -127,6 +129,34 @@ public sealed partial class WalkthroughRunner
         }
         _game.Click($"{wheels}/Open");
     }
+
+    private void Solve(WalkMove move)
+    {
+        foreach (var tile in move.Item.Split(','))
+            _game.Click($"{move.Place}/{move.Target}/Tile {tile}");
+    }
+
+    /// <summary>Skips a puzzle through its skip button and, if asked, says yes to the price.</summary>
+    private void PaySkip(WalkMove move)
+    {
+        _game.Click($"{move.Place}/{move.Target}/Skip");
+        _game.Step(2);
+        if (_game.CanReach("Questions/SolvingSkip/Yes"))
+        {
+            AskedPrices.Add(int.Parse(_game.TextOf("Questions/SolvingSkip/Price"), System.Globalization.CultureInfo.InvariantCulture));
+            _game.Click("Questions/SolvingSkip/Yes");
+        }
+        Skipped++;
+    }
+
+    /// <summary>Whether <see cref="Straight"/> pays to skip every puzzle instead of solving it.</summary>
+    public bool Skipping { get; set; }
+
+    /// <summary>The prices that the skip questions showed.</summary>
+    public List<int> AskedPrices { get; } = [];
+
+    /// <summary>The puzzles skipped so far.</summary>
+    public int Skipped { get; private set; }
 
     private Node BagSlot(string item) => _game.Find($"Bag/{item}");
 

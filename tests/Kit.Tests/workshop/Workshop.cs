@@ -44,12 +44,15 @@ internal static class Workshop
         var key = yard.Pickup("key", item: 1, clue: 1);
         var chest = yard.CloseUp("chest", id: 11, clue: 2);
         chest.Use(key, on: "lock", sequence: 1, step: 0, clue: 3)
-            .Fades("lock").Swings("lid", 80).Hides("lock").Shows("gear").NotYet("workshop_locked").WrongItem("workshop_wrong")
+            .Fades("lock").Swaps("lid", with: "lid-open").Hides("lock", "lid").Shows("lid-open", "gear").NotYet("workshop_locked").WrongItem("workshop_wrong")
             .Then(() => level.CompleteTask(0));
         var gear = chest.Pickup("gear", item: 2, clue: 4);
         var box = chest.Inside("box", id: 12, clue: 5, locked: true).StaysOpen();
         chest.Reveals(box);
         var note = box.Pickup("note", item: 3, clue: 6);
+        var switches = yard.CloseUp("switchbox", id: 14, clue: 13);
+        switches.Solving("board", id: 1, new TilePuzzle(3, 0, 1, 1), clue: 14);
+
         var letter = level.Panel("letter", id: 21);
         note.Item.Opens(letter, clue: 12);
 

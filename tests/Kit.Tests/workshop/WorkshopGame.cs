@@ -23,13 +23,14 @@ internal static class WorkshopGame
     }
 
     public static readonly Walkthrough Walk = new Walkthrough(Workshop.Scene)
-        .View("chest", "yard").View("box", "chest").View("cabinet", "hall")
+        .View("chest", "yard").View("box", "chest").View("cabinet", "hall").View("switchbox", "yard")
         .Exit("yard", "hall", "door").Exit("hall", "yard", "back")
         .Click("yard", "key")
         .Use("key", "chest", "lock")
         .Click("chest", "gear")
         .Click("box", "note")
         .Read("note")
+        .Solve("switchbox", "board", 0, 1, 1)
         .Dial("cabinet", "dial", "2741")
         .Click("cabinet", "oil")
         .Use("gear", "hall", "clock")
