@@ -11,6 +11,7 @@ public static class KitScenes
     /// </summary>
     private static readonly Template<ZenuGameManager> GameManagerTemplate = new("Zenu 1 Game Manager", node =>
     {
+        node.Stretched();
         var wallet = node.Add<ZenuDataManager>();
         var manager = node.Add(new ZenuGameManager { ZenuDataManager = wallet });
         manager.PopUpPage = Questions.Build(node.AddChild("Questions", active: false).Stretched().OnLayer(Layers.PopUp), manager);

@@ -19,7 +19,7 @@ public sealed class Solving
         var spot = place.Piece(piece);
         Node = spot.AddChild("Host");
         var frame = Node.Panel("Frame", 820, 520, Skin.Panel).Node;
-        Dialog.TitleRibbon(frame, "Zenu_Kit_Puzzle", 520);
+        Dialog.TitleRibbon(frame, "Zenu_Kit_Puzzle", 640);
         level.CheckText("Zenu_Kit_Puzzle");
         var board = frame.AddChild("Board").At(0, 40);
         _tiles = [.. Enumerable.Range(0, puzzle.Turns.Length).Select(tile => Tile(board, tile, puzzle.Turns.Length))];
