@@ -97,6 +97,8 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
         if (clue.Anywhere)
             return ItemOf(clue) is null && clue.Place is InnerPanel { Record.IsHaveClue: true } unseen
                 && level.Frame.Items.FindInventoryObject(unseen.Record.InventoryObjectUniqueID)?.InventorySlot.CurrentCount > 0;
+        if (level.HiddenGames.FirstOrDefault(found => found.Clue == clue) is { } game)
+            return !level.Manager.HasFlag(game.Record.HiddenGameCompletedSaveString);
         if (level.Solvings.FirstOrDefault(found => found.Clue == clue) is { } solving)
             return !solving.IsDone;
         if (level.Locks.FirstOrDefault(found => found.Clue == clue) is { } dial)

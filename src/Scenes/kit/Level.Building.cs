@@ -14,6 +14,8 @@ public sealed partial class Level
 
     internal List<Solving> Solvings { get; } = [];
 
+    internal List<HiddenGame> HiddenGames { get; } = [];
+
     /// <summary>Counts toward the progress bar: a script call that a script makes once, such as a solved lock.</summary>
     public Level CountsProgress(int calls = 1)
     {

@@ -24,6 +24,7 @@ public sealed partial class Level
             Views = [.. places.Where(place => place.View is not null)],
             Locks = Locks,
             Solvings = Solvings,
+            HiddenGames = HiddenGames,
             BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
         });
 

@@ -10,10 +10,12 @@ internal sealed class ViewRestore : Component
     public List<AnimationController> BackgroundTargets = [];
     public List<NumberLock> Locks = [];
     public List<Solving> Solvings = [];
+    public List<HiddenGame> HiddenGames = [];
 
     protected override void OnEnabled()
     {
         var level = SceneLoader.Find<BaseLevelManager>()!;
+        HiddenGames.ForEach(game => game.Restore());
         var opened = Locks.Where(found => found.Restore()).Select(found => found.Place)
             .Concat(Solvings.Where(found => found.Restore()).Select(found => found.Place)).ToList();
         foreach (var place in Views)

@@ -58,6 +58,14 @@ public sealed record Walkthrough(string Scene)
         return Add(move);
     }
 
+    /// <summary>Opens a hidden-object game by its hotspot, finds every object, and takes the collect panel. The hint runner plays it too.</summary>
+    public Walkthrough Search(string place, string hotspot, string game, params string[] objects)
+    {
+        var move = new WalkMove(WalkMove.Kind.Search, place, hotspot, $"{game}:{string.Join(",", objects)}");
+        Solutions.Add(move);
+        return Add(move);
+    }
+
     /// <summary>The recorded solutions of locks and puzzles, which a hint may lead to.</summary>
     public List<WalkMove> Solutions { get; } = [];
 
@@ -74,7 +82,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search }
 
     public override string ToString() => What switch
     {
@@ -84,6 +92,7 @@ public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, s
         Kind.Press => $"press {Target}",
         Kind.Dial => $"dial {Item} on {Place}/{Target}",
         Kind.Solve => $"solve {Place}/{Target} by {Item}",
+        Kind.Search => $"search {Item} from {Place}/{Target}",
         _ => $"click {Place}/{Target}",
     };
 }

@@ -116,6 +116,7 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Dial: Dial(move); break;
             case WalkMove.Kind.Solve when Skipping: PaySkip(move); break;
             case WalkMove.Kind.Solve: Solve(move); break;
+            case WalkMove.Kind.Search: Search(move); break;
         }
     }
 
@@ -128,6 +129,15 @@ public sealed partial class WalkthroughRunner
                 _game.Click($"{wheels}/Wheel {index}/Up");
         }
         _game.Click($"{wheels}/Open");
+    }
+
+    private void Search(WalkMove move)
+    {
+        var (game, objects) = (move.Item.Split(':')[0], move.Item.Split(':')[1].Split(','));
+        _game.Click($"{move.Place}/{move.Target}");
+        foreach (var found in objects)
+            _game.Click($"{game}/{found}");
+        _game.Click("Collect/Take");
     }
 
     private void Solve(WalkMove move)

@@ -39,6 +39,13 @@ public sealed class LooksTests
         Shoot(play, "question");
         play.Game.Click("Questions/NotEnoughCoinsPanel/No");
 
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        play.Game.Click("attic/bell");
+        play.Game.Wait(1.5f);
+        Shoot(play, "hidden-object-list");
+        play.Game.Click("attic Game/Back");
+
         play.Runner.GoTo("cabinet");
         Shoot(play, "number-lock");
         play.Game.Click("HUD/Phone");

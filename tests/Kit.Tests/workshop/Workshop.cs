@@ -16,6 +16,11 @@ internal static class Workshop
         ["workshop_gear"] = "Brass gear",
         ["workshop_note"] = "Folded note",
         ["workshop_oil"] = "Oil can",
+        ["workshop_apple"] = "Apple",
+        ["workshop_bell"] = "Bell",
+        ["workshop_spyglass"] = "Spyglass",
+        ["workshop_candle"] = "Candle",
+        ["workshop_teapot"] = "Teapot",
         ["workshop_locked"] = "The padlock holds the lid shut.",
         ["workshop_wrong"] = "That does not fit.",
         ["workshop_barrel"] = "An old rain barrel.",
@@ -55,6 +60,8 @@ internal static class Workshop
 
         var letter = level.Panel("letter", id: 21);
         note.Item.Opens(letter, clue: 12);
+
+        hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15);
 
         var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);
         cabinet.NumberLock("dial", "2741", clue: 9).CluesIn(letter).Hides("cabinet-door").Shows("oil");

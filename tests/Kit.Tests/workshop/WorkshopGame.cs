@@ -31,6 +31,7 @@ internal static class WorkshopGame
         .Click("box", "note")
         .Read("note")
         .Solve("switchbox", "board", 0, 1, 1)
+        .Search("hall", "bookcase", "attic", "apple", "bell", "spyglass", "candle", "teapot")
         .Dial("cabinet", "dial", "2741")
         .Click("cabinet", "oil")
         .Use("gear", "hall", "clock")
