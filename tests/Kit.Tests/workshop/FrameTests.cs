@@ -200,4 +200,25 @@ public sealed class FrameTests
         Assert.Contains("0Ended", play.Saved().customSave);
         Assert.False(play.Game.Sees("Dialogue/Words"));
     }
+
+    [Fact]
+    public void A_silver_coin_pays_its_amount_and_is_listed_beside_the_other_levels_entries()
+    {
+        using var play = new Playing();
+        SaveManager.LevelSilverManagerData.JSONCoins.EntryFor("elsewhere").values.Add(4);
+        SaveManager.SaveSilverManagerData("Zenu13");
+        play.Relaunch();
+        // Without the shell's HUD the reward goes to the level's wallet, which saves it at once.
+        var wallet = play.Level.MainContainerLevelManager.GameManager.ZenuDataManager;
+        var silver = wallet.GetSilverCoinCount();
+        play.Game.Click("yard/silver-coin");
+        play.Game.Wait(1.5f);
+        Assert.Equal(silver + 3, wallet.GetSilverCoinCount());
+        Assert.Equal(silver + 3, RecordFile.Load<ZenuGameData>("Zenu13/Zenu13_GameData.json").SilverCoinCount);
+        var file = RecordFile.Load<LevelSilverManagerData>("Zenu13/Zenu13_LevelSilverManagerData.json");
+        Assert.Equal([4], file.JSONCoins.FindEntry("elsewhere")!.values);
+        Assert.Equal([1], file.JSONCoins.FindEntry(Workshop.Name)!.values);
+        play.Relaunch();
+        Assert.False(play.Game.Sees("yard/silver-coin"));
+    }
 }
