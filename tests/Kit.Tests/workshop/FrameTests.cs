@@ -221,4 +221,67 @@ public sealed class FrameTests
         play.Relaunch();
         Assert.False(play.Game.Sees("yard/silver-coin"));
     }
+
+    [Fact]
+    public void A_remark_is_visible_for_three_seconds()
+    {
+        using var play = new Playing();
+        play.Level.ShowAlphaText("workshop_wrong");
+        var remark = play.Game.Find("Remark");
+        play.Game.Wait(2.85f);
+        Assert.True(remark.IsActive);
+        play.Game.Wait(.3f);
+        Assert.False(remark.IsActive);
+    }
+
+    [Fact]
+    public void After_a_reload_a_played_step_shows_its_end_pose()
+    {
+        using var play = new Playing();
+        play.Moves(2);
+        play.Relaunch(kill: true);
+        play.Runner.GoTo("chest");
+        Assert.False(play.Game.Sees("chest/lid"));
+        Assert.False(play.Game.Sees("chest/lock"));
+        Assert.True(play.Game.Sees("chest/lid-open"));
+        Assert.True(play.Game.Sees("chest/gear"));
+    }
+
+    [Fact]
+    public void A_puzzle_halves_the_music_its_reset_blocks_for_a_second_and_a_half_and_its_celebration_lasts_four()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("switchbox");
+        Assert.Equal(.5f, play.Level.BGAudioManagers[0].audioSource.Volume, 3);
+        play.Game.Click("switchbox/board/Reset");
+        var block = play.Game.Find("switchbox/board/Block");
+        play.Game.Wait(1.4f);
+        Assert.True(block.IsActive);
+        play.Game.Wait(.15f);
+        Assert.False(block.IsActive);
+        foreach (var tile in (int[])[0, 1, 1])
+            play.Game.Click($"switchbox/board/Tile {tile}");
+        var glow = play.Game.Find("switchbox/board/Celebration");
+        play.Game.Wait(3.9f);
+        Assert.True(glow.IsActive);
+        play.Game.Wait(.15f);
+        Assert.False(glow.IsActive);
+    }
+
+    [Fact]
+    public void The_last_find_shows_the_collect_panel_after_a_second()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        foreach (var found in (string[])["apple", "bell", "spyglass", "candle", "teapot"])
+        {
+            play.Game.Wait(1.2f);
+            play.Game.Click($"attic/{found}");
+        }
+        play.Game.Wait(1.05f);
+        Assert.False(play.Game.Sees("Collect/Take"));
+        play.Game.Wait(.1f);
+        Assert.True(play.Game.Sees("Collect/Take"));
+    }
 }
