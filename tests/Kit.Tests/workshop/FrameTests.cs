@@ -284,4 +284,19 @@ public sealed class FrameTests
         play.Game.Wait(.1f);
         Assert.True(play.Game.Sees("Collect/Take"));
     }
+
+    [Fact]
+    public void Opening_one_panel_closes_the_other_at_once()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/window");
+        play.Runner.Settle();
+        var panels = play.Level.InnerPanelManager;
+        Assert.Equal("night", panels.OpenedInnerPanel?.Name);
+        panels.OpenNewInnerPanel(21);
+        Assert.False(panels.FindInnerPanel(22)!.InnerPanel.IsActive);
+        play.Runner.Settle();
+        Assert.Equal("letter", panels.OpenedInnerPanel?.Name);
+    }
 }

@@ -65,6 +65,7 @@ internal static class Workshop
         switches.Solving("board", id: 1, new TilePuzzle(3, 0, 1, 1), clue: 14);
 
         var letter = level.Panel("letter", id: 21);
+        level.Panel("night", id: 22, from: hall, hotspot: "window");
         note.Item.Opens(letter, clue: 12);
 
         hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15);
