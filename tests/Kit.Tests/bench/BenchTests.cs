@@ -73,6 +73,28 @@ public sealed class BenchTests
     }
 
     [Fact]
+    public void The_wheel_zooms_a_background_between_one_and_two_around_the_pointer_and_never_shows_an_empty_edge()
+    {
+        using var game = Bench.Start("zoom", level => level.Background("yard").Pickup("key", item: 1, textKey: "uses_key"), zoom: true);
+        var runner = Bench.Runner(game);
+        var view = runner.State.Level!.ZenuScrollRects[0];
+        var key = game.Find("yard/key");
+        var point = game.CenterOf(key);
+        game.Wheel(point, 2);
+        game.Wait(1);
+        Assert.InRange(view.Content.Scale.X, 1.3f, 1.33f);
+        Assert.True(Vector2.Distance(point, game.CenterOf(key)) < 3, "the key moved away from the pointer");
+        game.Wheel(point, 20);
+        game.Wait(1);
+        Assert.Equal(2, view.Content.Scale.X, 3);
+        var (shown, drawn) = (view.Viewport.Rect, view.ContentBounds);
+        Assert.True(drawn.Min.X <= shown.Min.X + .01f && drawn.Min.Y <= shown.Min.Y + .01f && drawn.Max.X >= shown.Max.X - .01f && drawn.Max.Y >= shown.Max.Y - .01f);
+        game.Wheel(point, -30);
+        game.Wait(1);
+        Assert.Equal(1, view.Content.Scale.X, 3);
+    }
+
+    [Fact]
     public void A_gate_opens_on_its_last_mark_and_stays_open_after_a_restart()
     {
         using var game = Bench.Start("gate", level =>
