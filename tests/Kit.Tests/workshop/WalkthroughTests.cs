@@ -36,6 +36,8 @@ public sealed class WalkthroughTests
     {
         using var game = WorkshopGame.Start();
         var runner = WorkshopGame.Runner(game);
+        DataManager.Instance.AddGoldCoinCount(100, 0);
+        runner.State.Level!.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
         runner.LedByHints();
         Assert.Equal(100, runner.ProgressAtEnd);
     }

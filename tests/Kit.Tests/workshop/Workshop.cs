@@ -28,6 +28,7 @@ internal static class Workshop
         ["workshop_task_chest"] = "Open the chest",
         ["workshop_task_clock"] = "Mend the clock",
         ["workshop_keeper"] = "Keeper",
+        ["workshop_look_shelves"] = "Things hide among the books. Search the bookcase.",
         ["workshop_chest_1"] = "Ah, you found my key. The gear was in there all along.",
         ["workshop_chest_2"] = "Look in the little box too.",
         ["workshop_hello"] = "Welcome to the workshop. Mend my clock!",
@@ -80,6 +81,7 @@ internal static class Workshop
             .Then(() => level.CompleteTask(1));
         hall.Auto("hands", sequence: 2, step: 2).Swings("hands", -90).EndsLevel();
 
+        level.AlternateHint(when: 15, target: 15, "workshop_look_shelves");
         level.Task("workshop_task_chest", key.Item).Task("workshop_task_clock", gear.Item)
             .Opening("workshop_keeper", "workshop_hello").Closing("workshop_keeper", "workshop_bye");
     }
