@@ -299,4 +299,22 @@ public sealed class FrameTests
         play.Runner.Settle();
         Assert.Equal("letter", panels.OpenedInnerPanel?.Name);
     }
+
+    [Fact]
+    public void A_graffito_slides_its_panel_in_waits_and_slides_it_out_and_its_count_survives_reopening()
+    {
+        using var play = new Playing();
+        play.Game.Click("yard/tag");
+        var panel = play.Game.Find("Graffiti Panel");
+        play.Game.Wait(1.05f);
+        Assert.Equal(165, panel.AnchoredPosition.X, 1);
+        Assert.Equal("1", play.Game.TextOf("Graffiti Panel/Count"));
+        play.Game.Wait(2.4f);
+        Assert.Equal(165, panel.AnchoredPosition.X, 1);
+        play.Game.Wait(1.2f);
+        Assert.Equal(-550, panel.AnchoredPosition.X, 1);
+        play.Relaunch();
+        Assert.False(play.Game.Sees("yard/tag"));
+        Assert.Equal(1, SceneLoader.Find<GraffitiManager>()!.collectCount);
+    }
 }

@@ -50,7 +50,7 @@ internal static class Workshop
         hall.Exit("back", to: yard);
 
         var key = yard.Pickup("key", item: 1, clue: 1);
-        yard.SilverCoin("silver-coin", id: 1, amount: 3);
+        yard.SilverCoin("silver-coin", id: 1, amount: 3).Graffiti("tag");
         var talk = level.Dialogues();
         var opened = talk.Entry(("workshop_keeper", "workshop_chest_1"), ("workshop_keeper", "workshop_chest_2"));
         var chest = yard.CloseUp("chest", id: 11, clue: 2);
