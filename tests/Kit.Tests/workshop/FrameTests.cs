@@ -317,4 +317,29 @@ public sealed class FrameTests
         Assert.False(play.Game.Sees("yard/tag"));
         Assert.Equal(1, SceneLoader.Find<GraffitiManager>()!.collectCount);
     }
+
+    [Fact]
+    public void Spot_the_difference_counts_down_from_21_turns_red_below_5_and_is_recorded_when_won()
+    {
+        using var play = new Playing();
+        play.Game.Click("HUD/Phone");
+        play.Game.Click("Phone/Spot Tab");
+        play.Game.Click("Spot Page/Open");
+        var clock = play.Game.Find("spot Game/Clock").Get<Text>()!;
+        Assert.Equal("21", clock.Value);
+        play.Game.Wait(16.5f);
+        Assert.Equal("4", clock.Value);
+        Assert.Equal(Color.Red, clock.Color);
+        play.Game.Wait(5);
+        Assert.True(play.Game.Sees("Time Up/Again"));
+        play.Game.Click("Time Up/Again");
+        play.Game.Wait(1.2f);
+        Assert.NotEqual(Color.Red, clock.Color);
+        foreach (var difference in (string[])["diff-1", "diff-2", "diff-3"])
+            play.Game.Click($"spot/{difference}");
+        play.Game.Wait(1.2f);
+        Assert.False(play.Game.Sees("spot Game/Clock"));
+        var file = RecordFile.Load<LevelSpotDifference>("Zenu13/Zenu13_LevelSpotDiffData.json");
+        Assert.Contains(Workshop.Name, file.JSONSpotDifference);
+    }
 }

@@ -51,5 +51,9 @@ public sealed class LooksTests
         play.Game.Click("HUD/Phone");
         play.Game.Wait(1);
         Shoot(play, "phone");
+        play.Game.Click("Phone/Spot Tab");
+        play.Game.Click("Spot Page/Open");
+        play.Game.Wait(.5f);
+        Shoot(play, "spot-the-difference");
     }
 }

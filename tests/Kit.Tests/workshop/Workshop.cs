@@ -81,6 +81,7 @@ internal static class Workshop
             .Then(() => level.CompleteTask(1));
         hall.Auto("hands", sequence: 2, step: 2).Swings("hands", -90).EndsLevel();
 
+        level.SpotTheDifference("spot", "diff-1", "diff-2", "diff-3");
         level.AlternateHint(when: 15, target: 15, "workshop_look_shelves");
         level.Task("workshop_task_chest", key.Item).Task("workshop_task_clock", gear.Item)
             .Opening("workshop_keeper", "workshop_hello").Closing("workshop_keeper", "workshop_bye");
