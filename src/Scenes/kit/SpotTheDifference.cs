@@ -36,7 +36,7 @@ public sealed class SpotTheDifference
             TotalCount = differences.Length,
             SpotButtons = [.. differences.Select(piece => scene.ButtonOn(scene.Piece(piece)))],
             AudioManager = canvas.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/collect")] }),
-            CollectEffect = canvas.AddChild("Sparkles").Add(new Particles()),
+            CollectEffect = canvas.AddChild("Sparkles").Add(new Particles { PlayOnEnable = false, Rate = 0, Burst = 24, Sprite = Theme.Sprite(Skin.Sparkle), Additive = true }),
         });
         timer.SpotDifferenceManager = Record;
         level.Frame.Tasks.SpotDifferenceManager = Record;
