@@ -31,6 +31,7 @@ internal static class Bench
         ["uses_key"] = "Key",
         ["broken_key"] = "Key",
         ["gate_key"] = "Key",
+        ["bag_barrel"] = "Barrel",
         ["gate_barrel"] = "Barrel",
         ["broken_barrel"] = "Barrel",
     };

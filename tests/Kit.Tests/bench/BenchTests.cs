@@ -95,6 +95,40 @@ public sealed class BenchTests
     }
 
     [Fact]
+    public void The_special_bag_is_locked_until_its_first_object_and_a_drop_elsewhere_flies_back()
+    {
+        using var game = Bench.Start("bag", level =>
+        {
+            var yard = level.Background("yard");
+            var bag = level.SpecialBag();
+            var barrel = bag.Object(1, yard, "barrel");
+            yard.Click("chest", sequence: 1, step: 0).Then(() => bag.Put(barrel));
+            bag.Target(yard, "door", barrel, hides: ["door"]);
+        });
+        var runner = Bench.Runner(game);
+        game.Click("HUD/Special Bag Button");
+        Assert.True(game.SeesText(LocalizationManager.Localize("Zenu_Common_Bag")));
+        game.Click("yard/chest");
+        runner.Settle();
+        game.Click("HUD/Special Bag Button");
+        game.Wait(.6f);
+        var item = game.Find("Special Bag/barrel");
+        var home = game.CenterOf(item);
+        game.Drag(home, home + new Vector2(300, 0), game.CenterOf(game.Find("yard/key")));
+        game.Wait(.2f);
+        Assert.NotEqual(home, game.CenterOf(item));
+        game.Wait(.1f);
+        Assert.True(Vector2.Distance(home, game.CenterOf(item)) < 1);
+        game.Drag(home, home + new Vector2(300, 0), game.CenterOf(game.Find("yard/door")));
+        runner.Settle();
+        Assert.False(game.Sees("yard/door"));
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.False(game.Sees("yard/door"));
+        Assert.False(game.Sees("Special Bag/barrel"));
+    }
+
+    [Fact]
     public void A_gate_opens_on_its_last_mark_and_stays_open_after_a_restart()
     {
         using var game = Bench.Start("gate", level =>
