@@ -26,6 +26,7 @@ public sealed partial class Level
             Solvings = Solvings,
             HiddenGames = HiddenGames,
             Gates = Gates,
+            Puzzles = Puzzles,
             BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
         });
 

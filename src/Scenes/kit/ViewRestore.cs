@@ -12,12 +12,14 @@ internal sealed class ViewRestore : Component
     public List<Solving> Solvings = [];
     public List<HiddenGame> HiddenGames = [];
     public List<Gate> Gates = [];
+    public List<Puzzle> Puzzles = [];
 
     protected override void OnEnabled()
     {
         var level = SceneLoader.Find<BaseLevelManager>()!;
         HiddenGames.ForEach(game => game.Restore());
         Gates.ForEach(gate => gate.Restore());
+        Puzzles.ForEach(puzzle => puzzle.Restore());
         var opened = Locks.Where(found => found.Restore()).Select(found => found.Place)
             .Concat(Solvings.Where(found => found.Restore()).Select(found => found.Place)).ToList();
         foreach (var place in Views)

@@ -117,6 +117,7 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Solve when Skipping: PaySkip(move); break;
             case WalkMove.Kind.Solve: Solve(move); break;
             case WalkMove.Kind.Search: Search(move); break;
+            case WalkMove.Kind.Puzzle: Puzzle(move); break;
         }
     }
 
@@ -138,6 +139,26 @@ public sealed partial class WalkthroughRunner
         foreach (var found in objects)
             _game.Click($"{game}/{found}");
         _game.Click("Collect/Take");
+    }
+
+    private void Puzzle(WalkMove move)
+    {
+        var (host, tiles) = (move.Item.Split(':')[0], move.Item.Split(':')[1].Split(','));
+        _game.Click($"{move.Place}/{move.Target}");
+        if (!Skipping)
+        {
+            foreach (var tile in tiles)
+                _game.Click($"{host}/Tile {tile}");
+            return;
+        }
+        _game.Click($"{host}/Skip");
+        _game.Step(2);
+        if (_game.CanReach("Questions/PuzzleSkip/Yes"))
+        {
+            AskedPrices.Add(int.Parse(_game.TextOf("Questions/PuzzleSkip/Price"), System.Globalization.CultureInfo.InvariantCulture));
+            _game.Click("Questions/PuzzleSkip/Yes");
+        }
+        Skipped++;
     }
 
     private void Solve(WalkMove move)

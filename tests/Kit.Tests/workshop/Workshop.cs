@@ -28,6 +28,8 @@ internal static class Workshop
         ["workshop_task_chest"] = "Open the chest",
         ["workshop_task_clock"] = "Mend the clock",
         ["workshop_keeper"] = "Keeper",
+        ["workshop_safe_free"] = "A click turns a tile and the one to its right.",
+        ["workshop_safe_paid"] = "Click the first tile once and the third twice.",
         ["workshop_look_shelves"] = "Things hide among the books. Search the bookcase.",
         ["workshop_chest_1"] = "Ah, you found my key. The gear was in there all along.",
         ["workshop_chest_2"] = "Look in the little box too.",
@@ -70,6 +72,8 @@ internal static class Workshop
         note.Item.Opens(letter, clue: 12);
 
         hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15);
+
+        hall.Puzzle("safe", id: 1, new TilePuzzle(4, 0, 2, 2), "workshop_safe_free", "workshop_safe_paid", clue: 16);
 
         var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);
         cabinet.NumberLock("dial", "2741", clue: 9).CluesIn(letter).Hides("cabinet-door").Shows("oil");

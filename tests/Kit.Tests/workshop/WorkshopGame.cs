@@ -32,6 +32,7 @@ internal static class WorkshopGame
         .Read("note")
         .Solve("switchbox", "board", 0, 1, 1)
         .Search("hall", "bookcase", "attic", "apple", "bell", "spyglass", "candle", "teapot")
+        .Puzzle("hall", "safe", "Puzzle 1", 0, 2, 2)
         .Dial("cabinet", "dial", "2741")
         .Click("cabinet", "oil")
         .Use("gear", "hall", "clock")
