@@ -27,6 +27,7 @@ public sealed partial class Level
             HiddenGames = HiddenGames,
             Gates = Gates,
             Puzzles = Puzzles,
+            MiniGames = MiniGames,
             BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
         });
 

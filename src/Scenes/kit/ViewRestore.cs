@@ -13,6 +13,7 @@ internal sealed class ViewRestore : Component
     public List<HiddenGame> HiddenGames = [];
     public List<Gate> Gates = [];
     public List<Puzzle> Puzzles = [];
+    public List<MiniGame> MiniGames = [];
 
     protected override void OnEnabled()
     {
@@ -20,6 +21,7 @@ internal sealed class ViewRestore : Component
         HiddenGames.ForEach(game => game.Restore());
         Gates.ForEach(gate => gate.Restore());
         Puzzles.ForEach(puzzle => puzzle.Restore());
+        MiniGames.ForEach(game => game.Restore());
         var opened = Locks.Where(found => found.Restore()).Select(found => found.Place)
             .Concat(Solvings.Where(found => found.Restore()).Select(found => found.Place)).ToList();
         foreach (var place in Views)

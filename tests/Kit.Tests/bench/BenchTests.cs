@@ -129,6 +129,30 @@ public sealed class BenchTests
     }
 
     [Fact]
+    public void A_lost_timed_game_shows_its_lose_panel_and_another_try_is_paid_for()
+    {
+        using var game = Bench.Start("race", level => level.Background("yard").MiniGame("chest", id: 1, new TilePuzzle(3, 0, 1), seconds: 3));
+        var runner = Bench.Runner(game);
+        var shell = DataManager.Instance;
+        shell.AddGoldCoinCount(100 - shell.GetGoldCoinCount(), 0);
+        runner.State.Level!.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
+        game.Click("yard/chest");
+        game.Wait(2.9f);
+        Assert.False(game.Sees("Lost/Again"));
+        game.Wait(.2f);
+        game.Click("Lost/Again");
+        if (game.TryUntil(() => game.CanReach("Questions/ConfirmationHintPanel/Yes"), .5f))
+            game.Click("Questions/ConfirmationHintPanel/Yes");
+        game.Until(() => !game.Sees("Lost/Again"), 5);
+        Assert.Equal(95, shell.GetGoldCoinCount());
+        game.Click("Mini Game 1/Tile 0");
+        game.Click("Mini Game 1/Tile 1");
+        game.Until(() => !game.Sees("Mini Game 1/Frame"), 5);
+        Assert.Contains("race_minigame_1_won", SaveManager.LevelData.customSave);
+        Assert.False(game.Sees("yard/chest"));
+    }
+
+    [Fact]
     public void A_gate_opens_on_its_last_mark_and_stays_open_after_a_restart()
     {
         using var game = Bench.Start("gate", level =>
