@@ -28,6 +28,7 @@ public sealed partial class Level
             Gates = Gates,
             Puzzles = Puzzles,
             MiniGames = MiniGames,
+            Choices = Choices,
             BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
         });
 

@@ -14,6 +14,7 @@ internal sealed class ViewRestore : Component
     public List<Gate> Gates = [];
     public List<Puzzle> Puzzles = [];
     public List<MiniGame> MiniGames = [];
+    public List<Choice> Choices = [];
 
     protected override void OnEnabled()
     {
@@ -38,6 +39,7 @@ internal sealed class ViewRestore : Component
             else
                 level.InnerPanelManager.OnInnerPanelCompleted(view.UniqueID);
         }
+        Choices.ForEach(choice => choice.Restore());
         foreach (var target in BackgroundTargets.Where(target => target.Node.IsActive))
             target.PlayAnimation();
     }

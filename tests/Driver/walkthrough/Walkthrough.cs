@@ -74,6 +74,15 @@ public sealed record Walkthrough(string Scene)
         return Add(move);
     }
 
+    /// <summary>How to answer a story choice whenever it is asked: "A" or "B".</summary>
+    public Walkthrough Answer(string choice, string option)
+    {
+        Answers[choice] = option;
+        return this;
+    }
+
+    public Dictionary<string, string> Answers { get; } = [];
+
     /// <summary>The recorded solutions of locks and puzzles, which a hint may lead to.</summary>
     public List<WalkMove> Solutions { get; } = [];
 

@@ -77,12 +77,19 @@ public sealed partial class WalkthroughRunner
         Attach();
     }
 
-    /// <summary>Waits until nothing holds the pointer back, and closes the story's texts as a player would.</summary>
+    /// <summary>Waits until nothing holds the pointer back, closes the story's texts and answers its choices as a player would.</summary>
     public void Settle()
     {
         for (var round = 0; round < 20; round++)
         {
             _game.Until(() => _ended || !State.IsBusy, SettleSeconds, "the level to settle");
+            if (_walk.Answers.FirstOrDefault(answer => _game.CanReach($"{answer.Key} Choice/{answer.Value}")) is { Key: not null } asked)
+            {
+                Story.Add($"answer {asked.Key} with {asked.Value}");
+                _game.Click($"{asked.Key} Choice/{asked.Value}");
+                _game.Step(2);
+                continue;
+            }
             if (_ended || !_game.CanReach(StoryContinue))
                 return;
             Story.Add("continue");

@@ -342,4 +342,23 @@ public sealed class FrameTests
         var file = RecordFile.Load<LevelSpotDifference>("Zenu13/Zenu13_LevelSpotDiffData.json");
         Assert.Contains(Workshop.Name, file.JSONSpotDifference);
     }
+
+    [Fact]
+    public void A_choice_left_unanswered_is_asked_again_after_a_restart_and_once_answered_never_again()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/lamp");
+        play.Game.Find("keep Choice/B");
+        // Not through the runner's settling, which would answer the choice as the walkthrough does.
+        play.Runner.Relaunch(kill: true);
+        play.Game.Step(5);
+        Assert.True(play.Game.Sees("keep Choice/B"));
+        play.Game.Click("keep Choice/B");
+        play.Game.Wait(.6f);
+        Assert.Contains("workshop_keep_b", play.Saved().customSave);
+        play.Runner.Relaunch(kill: true);
+        play.Game.Step(5);
+        Assert.False(play.Game.Sees("keep Choice/B"));
+    }
 }

@@ -28,6 +28,9 @@ internal static class Workshop
         ["workshop_task_chest"] = "Open the chest",
         ["workshop_task_clock"] = "Mend the clock",
         ["workshop_keeper"] = "Keeper",
+        ["workshop_keep_question"] = "Keep the lamp lit for the keeper?",
+        ["workshop_keep_yes"] = "Leave it lit",
+        ["workshop_keep_no"] = "Blow it out",
         ["workshop_safe_free"] = "A click turns a tile and the one to its right.",
         ["workshop_safe_paid"] = "Click the first tile once and the third twice.",
         ["workshop_look_shelves"] = "Things hide among the books. Search the bookcase.",
@@ -48,7 +51,7 @@ internal static class Workshop
     {
         var yard = level.Background("yard");
         var hall = level.Background("hall");
-        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel");
+        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel").ClickEffect("ivy-patch").Glitter("key");
         hall.Exit("back", to: yard);
 
         var key = yard.Pickup("key", item: 1, clue: 1);
@@ -78,6 +81,9 @@ internal static class Workshop
         var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);
         cabinet.NumberLock("dial", "2741", clue: 9).CluesIn(letter).Hides("cabinet-door").Shows("oil");
         var oil = cabinet.Pickup("oil", item: 4, clue: 10);
+
+        var keep = level.Choice("keep", "workshop_keep_question", "workshop_keep_yes", "workshop_keep_no");
+        hall.Click("lamp", sequence: 3, step: 0).Asks(keep);
 
         hall.Use(gear, on: "clock", sequence: 2, step: 0, clue: 7)
             .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong");

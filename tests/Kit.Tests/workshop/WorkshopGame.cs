@@ -33,6 +33,7 @@ internal static class WorkshopGame
         .Solve("switchbox", "board", 0, 1, 1)
         .Search("hall", "bookcase", "attic", "apple", "bell", "spyglass", "candle", "teapot")
         .Puzzle("hall", "safe", "Puzzle 1", 0, 2, 2)
+        .Click("hall", "lamp").Answer("keep", "A")
         .Dial("cabinet", "dial", "2741")
         .Click("cabinet", "oil")
         .Use("gear", "hall", "clock")
