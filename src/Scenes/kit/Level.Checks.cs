@@ -29,6 +29,7 @@ public sealed partial class Level
             Puzzles = Puzzles,
             MiniGames = MiniGames,
             Choices = Choices,
+            Cutscenes = Cutscenes,
             BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
         });
 

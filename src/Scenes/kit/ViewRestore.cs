@@ -15,6 +15,7 @@ internal sealed class ViewRestore : Component
     public List<Puzzle> Puzzles = [];
     public List<MiniGame> MiniGames = [];
     public List<Choice> Choices = [];
+    public List<Cutscene> Cutscenes = [];
 
     protected override void OnEnabled()
     {
@@ -40,6 +41,7 @@ internal sealed class ViewRestore : Component
                 level.InnerPanelManager.OnInnerPanelCompleted(view.UniqueID);
         }
         Choices.ForEach(choice => choice.Restore());
+        Cutscenes.ForEach(cutscene => cutscene.Restore());
         foreach (var target in BackgroundTargets.Where(target => target.Node.IsActive))
             target.PlayAnimation();
     }

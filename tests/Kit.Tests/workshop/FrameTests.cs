@@ -361,4 +361,22 @@ public sealed class FrameTests
         play.Game.Step(5);
         Assert.False(play.Game.Sees("keep Choice/B"));
     }
+
+    [Fact]
+    public void A_cutscene_cut_short_by_a_quit_plays_again_and_its_end_is_saved()
+    {
+        using var play = new Playing();
+        play.Game.Click("yard/moon");
+        play.Game.Wait(1);
+        Assert.True(play.Game.Sees("arrival Cutscene"));
+        play.Runner.Relaunch(kill: true);
+        play.Game.Step(2);
+        Assert.True(play.Game.Sees("arrival Cutscene"));
+        play.Game.Wait(4.1f);
+        Assert.False(play.Game.Sees("arrival Cutscene"));
+        Assert.Contains("workshop_arrival_seen", play.Saved().customSave);
+        Assert.Contains("workshop_lantern_seen", play.Saved().customSave);
+        play.Relaunch();
+        Assert.False(play.Game.Sees("arrival Cutscene"));
+    }
 }

@@ -56,6 +56,9 @@ internal static class Workshop
 
         var key = yard.Pickup("key", item: 1, clue: 1);
         yard.SilverCoin("silver-coin", id: 1, amount: 3).Graffiti("tag");
+        var arrival = level.Cutscene("arrival", seconds: 4).Slides("lantern", 1400, 0, 0, 3.5f).Fades("title", inward: true, 1, 2)
+            .At(2, () => level.Manager.AddCustomStringToSaveData("workshop_lantern_seen"));
+        yard.Click("moon", sequence: 4, step: 0).Then(arrival.Play);
         var talk = level.Dialogues();
         var opened = talk.Entry(("workshop_keeper", "workshop_chest_1"), ("workshop_keeper", "workshop_chest_2"));
         var chest = yard.CloseUp("chest", id: 11, clue: 2);

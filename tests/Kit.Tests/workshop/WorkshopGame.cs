@@ -36,6 +36,7 @@ internal static class WorkshopGame
         .Click("hall", "lamp").Answer("keep", "A")
         .Dial("cabinet", "dial", "2741")
         .Click("cabinet", "oil")
+        .Click("yard", "moon")
         .Use("gear", "hall", "clock")
         .Use("oil", "hall", "clock");
 }
