@@ -379,4 +379,30 @@ public sealed class FrameTests
         play.Relaunch();
         Assert.False(play.Game.Sees("arrival Cutscene"));
     }
+
+    [Fact]
+    public void Five_misses_count_down_and_block_for_five_seconds_also_when_the_game_is_closed_and_opened_again()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        var empty = play.Game.CenterOf(play.Game.Find("attic Game/Misses")) + new Vector2(0, 330);
+        var left = new List<string>();
+        for (var miss = 0; miss < 5; miss++)
+        {
+            play.Game.Click(empty);
+            left.Add(play.Game.TextOf("attic Game/Misses Left/Count"));
+        }
+        Assert.Equal(["4", "3", "2", "1", "0"], left);
+        Assert.True(play.Game.Sees("Too Many Clicks/Countdown"));
+        play.Game.Wait(1);
+        play.Game.Click("attic Game/Back");
+        play.Game.Click("hall/bookcase");
+        Assert.True(play.Game.Sees("Too Many Clicks/Countdown"));
+        play.Game.Wait(4.9f);
+        Assert.True(play.Game.Sees("Too Many Clicks/Countdown"));
+        play.Game.Wait(.3f);
+        Assert.False(play.Game.Sees("Too Many Clicks/Countdown"));
+        Assert.Equal("5", play.Game.TextOf("attic Game/Misses Left/Count"));
+    }
 }
