@@ -10,6 +10,16 @@ public sealed partial class Level
     private readonly HashSet<string> _textKeys = [];
     private int _scriptProgress;
 
+    internal List<NumberLock> Locks { get; } = [];
+
+    internal List<Solving> Solvings { get; } = [];
+
+    internal List<HiddenGame> HiddenGames { get; } = [];
+
+    internal List<Puzzle> Puzzles { get; } = [];
+
+    internal List<MiniGame> MiniGames { get; } = [];
+
     /// <summary>Counts toward the progress bar: a script call that a script makes once, such as a solved lock.</summary>
     public Level CountsProgress(int calls = 1)
     {

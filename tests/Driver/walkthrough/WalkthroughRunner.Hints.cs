@@ -40,6 +40,15 @@ public sealed partial class WalkthroughRunner
         _game.Click(HintButton);
         if (_ended)
             return;
+        // A paid hint asks first, and an alternate one may open its guide instead of drawing the pointer.
+        if (_game.TryUntil(() => _game.CanReach("Questions/ConfirmationHintPanel/Yes"), .5f))
+            _game.Click("Questions/ConfirmationHintPanel/Yes");
+        if (_game.TryUntil(() => _game.CanReach("Guide/Close"), 1))
+        {
+            Story.Add("hint: guide");
+            _game.Click("Guide/Close");
+            return;
+        }
         var level = State.Level ?? throw Failure("The level is gone");
         var pointer = level.BaseHintManager!.HintGameObject;
         var hand = level.BaseHintManager.HandGameObject;
@@ -54,10 +63,20 @@ public sealed partial class WalkthroughRunner
             _game.Step();
         }
         Story.Add(handEnd is { } end ? $"hint: drag from {from} to {end}" : $"hint: click at {from}");
-        if (handEnd is { } target)
+        if (SolutionAt(from) is { } solution)
+            Perform(solution);
+        else if (handEnd is { } target)
             _game.Drag(from, from + new Vector2(60, 0), target);
         else
             _game.Click(from);
+    }
+
+    /// <summary>The recorded solution of the lock or puzzle under a point, if there is one.</summary>
+    private WalkMove? SolutionAt(Vector2 point)
+    {
+        var hit = Input.HitTest(point);
+        return hit is null ? null : _walk.Solutions.FirstOrDefault(move =>
+            _game.Visible($"{move.Place}/{move.Target}").Any(node => hit.IsWithin(node)));
     }
 
     /// <summary>Opening and closing views is no progress: a hint that sends the player in and out again is a loop.</summary>

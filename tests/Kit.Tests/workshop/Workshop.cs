@@ -15,6 +15,12 @@ internal static class Workshop
         ["workshop_key"] = "Iron key",
         ["workshop_gear"] = "Brass gear",
         ["workshop_note"] = "Folded note",
+        ["workshop_oil"] = "Oil can",
+        ["workshop_apple"] = "Apple",
+        ["workshop_bell"] = "Bell",
+        ["workshop_spyglass"] = "Spyglass",
+        ["workshop_candle"] = "Candle",
+        ["workshop_teapot"] = "Teapot",
         ["workshop_locked"] = "The padlock holds the lid shut.",
         ["workshop_wrong"] = "That does not fit.",
         ["workshop_barrel"] = "An old rain barrel.",
@@ -22,6 +28,14 @@ internal static class Workshop
         ["workshop_task_chest"] = "Open the chest",
         ["workshop_task_clock"] = "Mend the clock",
         ["workshop_keeper"] = "Keeper",
+        ["workshop_keep_question"] = "Keep the lamp lit for the keeper?",
+        ["workshop_keep_yes"] = "Leave it lit",
+        ["workshop_keep_no"] = "Blow it out",
+        ["workshop_safe_free"] = "A click turns a tile and the one to its right.",
+        ["workshop_safe_paid"] = "Click the first tile once and the third twice.",
+        ["workshop_look_shelves"] = "Things hide among the books. Search the bookcase.",
+        ["workshop_chest_1"] = "Ah, you found my key. The gear was in there all along.",
+        ["workshop_chest_2"] = "Look in the little box too.",
         ["workshop_hello"] = "Welcome to the workshop. Mend my clock!",
         ["workshop_bye"] = "It ticks again. Thank you!",
     };
@@ -37,26 +51,51 @@ internal static class Workshop
     {
         var yard = level.Background("yard");
         var hall = level.Background("hall");
-        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel");
+        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel").ClickEffect("ivy-patch").Glitter("key");
         hall.Exit("back", to: yard);
 
         var key = yard.Pickup("key", item: 1, clue: 1);
+        yard.SilverCoin("silver-coin", id: 1, amount: 3).Graffiti("tag");
+        var arrival = level.Cutscene("arrival", seconds: 4).Slides("lantern", 1400, 0, 0, 3.5f).Fades("title", inward: true, 1, 2)
+            .At(2, () => level.Manager.AddCustomStringToSaveData("workshop_lantern_seen"));
+        yard.Click("moon", sequence: 4, step: 0).Then(arrival.Play);
+        var talk = level.Dialogues();
+        var opened = talk.Entry(("workshop_keeper", "workshop_chest_1"), ("workshop_keeper", "workshop_chest_2"));
         var chest = yard.CloseUp("chest", id: 11, clue: 2);
         chest.Use(key, on: "lock", sequence: 1, step: 0, clue: 3)
-            .Fades("lock").Swings("lid", 80).Hides("lock").Shows("gear").NotYet("workshop_locked").WrongItem("workshop_wrong")
+            .Then(() => talk.Play(opened))
+            .Fades("lock").Swaps("lid", with: "lid-open").Hides("lock", "lid").Shows("lid-open", "gear").NotYet("workshop_locked").WrongItem("workshop_wrong")
             .Then(() => level.CompleteTask(0));
         var gear = chest.Pickup("gear", item: 2, clue: 4);
         var box = chest.Inside("box", id: 12, clue: 5, locked: true).StaysOpen();
         chest.Reveals(box);
         var note = box.Pickup("note", item: 3, clue: 6);
+        var switches = yard.CloseUp("switchbox", id: 14, clue: 13);
+        switches.Solving("board", id: 1, new TilePuzzle(3, 0, 1, 1), clue: 14);
+
         var letter = level.Panel("letter", id: 21);
-        note.Item.Opens(letter);
+        level.Panel("night", id: 22, from: hall, hotspot: "window");
+        note.Item.Opens(letter, clue: 12);
+
+        hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15);
+
+        hall.Puzzle("safe", id: 1, new TilePuzzle(4, 0, 2, 2), "workshop_safe_free", "workshop_safe_paid", clue: 16);
+
+        var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);
+        cabinet.NumberLock("dial", "2741", clue: 9).CluesIn(letter).Hides("cabinet-door").Shows("oil");
+        var oil = cabinet.Pickup("oil", item: 4, clue: 10);
+
+        var keep = level.Choice("keep", "workshop_keep_question", "workshop_keep_yes", "workshop_keep_no");
+        hall.Click("lamp", sequence: 3, step: 0).Asks(keep);
 
         hall.Use(gear, on: "clock", sequence: 2, step: 0, clue: 7)
-            .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong")
+            .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong");
+        hall.Use(oil, on: "clock", sequence: 2, step: 1, clue: 11).WrongItem("workshop_wrong")
             .Then(() => level.CompleteTask(1));
-        hall.Auto("hands", sequence: 2, step: 1).Swings("hands", -90).EndsLevel();
+        hall.Auto("hands", sequence: 2, step: 2).Swings("hands", -90).EndsLevel();
 
+        level.SpotTheDifference("spot", "diff-1", "diff-2", "diff-3");
+        level.AlternateHint(when: 15, target: 15, "workshop_look_shelves");
         level.Task("workshop_task_chest", key.Item).Task("workshop_task_clock", gear.Item)
             .Opening("workshop_keeper", "workshop_hello").Closing("workshop_keeper", "workshop_bye");
     }
