@@ -16,6 +16,8 @@ public sealed partial class BundleShelf
     public const string CommonBundle = "zenucommon_assets_all.bundle";
     public const string CommonFolder = "levels/common";
 
+    private const float ListingShare = .7f;
+
     private readonly Bakery _bakery;
     private readonly SourceFolder _sources;
     private readonly string _folder;
@@ -52,22 +54,22 @@ public sealed partial class BundleShelf
     }
 
     /// <summary>The source files of a bundle, and how to list its baked files; null for a name that is not ours.</summary>
-    private (IReadOnlyList<string> Sources, Func<IReadOnlyList<string>> Baked)? ContentOf(string name)
+    private (IReadOnlyList<string> Sources, Func<Action<float>, IReadOnlyList<string>> Baked)? ContentOf(string name)
     {
         if (name == CommonBundle)
-            return ([.. _sources.Files(CommonFolder)], () => _bakery.List(CommonFolder));
+            return ([.. _sources.Files(CommonFolder)], progress => _bakery.List(CommonFolder, progress));
         if (LevelBundle().Match(name) is { Success: true } level && Folder(level) is { } folder && _sources.Files(folder).Any())
-            return ([.. _sources.Files(folder)], () => _bakery.List(folder));
+            return ([.. _sources.Files(folder)], progress => _bakery.List(folder, progress));
         if (LevelText().Match(name) is { Success: true } text && Folder(text) is { } textFolder
             && _bakery.Contains(TablePath(text)))
-            return ([textFolder + "/text.csv", .. _sources.Files("text/translations")], () => [TablePath(text)]);
+            return ([textFolder + "/text.csv", .. _sources.Files("text/translations")], _ => [TablePath(text)]);
         return null;
 
         static string? Folder(Match match) => int.TryParse(match.Groups["level"].Value, out var number) ? $"levels/level_{number}" : null;
         static string TablePath(Match match) => LocalizationScriptableObject.PathOf("Localization_Level_" + match.Groups["level"].Value);
     }
 
-    private Packing Start(string name, (IReadOnlyList<string> Sources, Func<IReadOnlyList<string>> Baked) content)
+    private Packing Start(string name, (IReadOnlyList<string> Sources, Func<Action<float>, IReadOnlyList<string>> Baked) content)
     {
         var packing = new Packing();
         packing.File = Task.Run(() =>
@@ -76,8 +78,14 @@ public sealed partial class BundleShelf
             if (System.IO.File.Exists(file))
                 return file;
 
-            var paths = content.Baked();
-            _bakery.BakeAll([.. paths.Select(path => path)], share => packing.Progress = share * .95f);
+            // Listing a drawing cuts it up, which is most of the work; the pictures follow.
+            var paths = content.Baked(share => packing.Progress = share * ListingShare);
+            var baked = 0;
+            Parallel.ForEach(paths, path =>
+            {
+                _bakery.Read(path);
+                packing.Progress = ListingShare + (1 - ListingShare) * .95f * Interlocked.Increment(ref baked) / paths.Count;
+            });
             var bytes = BundleArchive.Pack(paths.Select(path => (path, _bakery.Read(path) ?? [])));
             Directory.CreateDirectory(_folder);
             var draft = $"{file}.{Guid.NewGuid():N}";

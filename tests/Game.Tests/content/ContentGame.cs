@@ -81,7 +81,7 @@ internal sealed class ContentGame : IDisposable
             <circle id="ball" cx="300" cy="300" r="40" fill="#3050a0"/>
             </svg>
             """);
-        File.WriteAllText(Path.Combine(folder, "text.csv"), $"Key,English\nZenu_{level}_Door,The door of level {level}\n");
+        File.WriteAllText(Path.Combine(folder, "text.csv"), $"Key,ENGLISH\nZenu_{level}_Door,The door of level {level}\n");
         File.WriteAllText(Path.Combine(folder, "walkthrough.txt"), $"# The yard\nOpen the door of level {level}.\nTake the <ball>.\n");
     }
 }
