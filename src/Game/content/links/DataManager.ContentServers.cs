@@ -8,6 +8,15 @@ public sealed partial class DataManager
 {
     private const string LevelMarker = "zenu1level";
 
+    private static readonly WorldLocal<ContentHandle?> SharedDownload = new();
+
+    /// <summary>The one dependency download that the loading pages run; whoever starts a new one releases this first.</summary>
+    public static ContentHandle? downloadDependenciesAddressables
+    {
+        get => SharedDownload.Value;
+        set => SharedDownload.Value = value;
+    }
+
     /// <summary>Level bundles: the first server for false, the retry server for true.</summary>
     public static void ChangeAddressableLoadMethod(bool useRetryServer) =>
         ContentSystem.InternalIdTransformFunc = useRetryServer ? UseAlternateServerURL : UseKorvelServerURL;
