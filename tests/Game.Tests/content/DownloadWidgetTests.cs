@@ -65,6 +65,30 @@ public sealed class DownloadWidgetTests
     }
 
     [Fact]
+    public void TheSlotsBarMovesWhileTheServerPacksTheLevel()
+    {
+        using var content = new ContentGame();
+        var game = content.Driver;
+        Saved.DontShowDownloadLevelPanel = true;
+        Manager.OnStartDownloadZenuLevel(ChapterNumber, 263, false);
+        game.Until(() => Saved.DownloadedZenuLevels.Contains(263), 60);
+        Open(game, level: 262);
+        var levels = $"/regional/korvelstudio/tidewatch/androidassets/{AddressableLink.FolderOf(13)}/version46Bundle/";
+        content.Server.Faults.Reply(levels, PackingReply.Status, System.Text.Encoding.UTF8.GetBytes(PackingReply.Write(.5f)));
+        content.Server.Faults.Lag(levels, TimeSpan.FromMilliseconds(20));
+        game.WaitsForBackgroundWork = false;
+
+        game.Click("Widget/Download");
+        var bar = Find("Widget/Progress").Get<Image>()!;
+        game.Until(() => bar.FillAmount > 0, 30);
+        Assert.True(Find("Widget/Progress").ActiveSelf);
+        Assert.Equal(.25f, bar.FillAmount, .011f);
+        content.Server.Faults.Clear();
+        game.Until(() => Find("Widget/Remove").ActiveSelf, 60);
+        Assert.True(Find("Widget/Downloaded").ActiveSelf);
+    }
+
+    [Fact]
     public void OfflineADownloadClickOnlyRaisesTheNoInternetPopUp()
     {
         using var content = new ContentGame();
@@ -113,7 +137,7 @@ public sealed class DownloadWidgetTests
             (progress.RemoveChapterButton, progress.RemoveButtonParent) = Button(widget, "Remove", -100);
             (progress.CancelChapterButton, progress.CancelChapterParent) = Button(widget, "Cancel", 100);
             progress.DownloadProgressParent = widget.AddChild("Progress").At(300, 0).Sized(100, 20);
-            progress.DownloadProgressImage = progress.DownloadProgressParent.Add<Image>();
+            progress.DownloadProgressImage = progress.DownloadProgressParent.Add(new Image { FillAmount = 0 });
             progress.DownloadedImageParent = widget.AddChild("Downloaded").At(300, 50).Sized(20, 20);
             progress.BundleSizeParent = widget.AddChild("Size").At(300, -50).Sized(100, 20);
             progress.BundleSizeText = progress.BundleSizeParent.Add<Text>();
