@@ -89,6 +89,26 @@ public sealed class DownloadWidgetTests
     }
 
     [Fact]
+    public void WhenBothServersFailTheDownloadButtonReturns()
+    {
+        using var content = new ContentGame();
+        var game = content.Driver;
+        Saved.DontShowDownloadLevelPanel = true;
+        Manager.OnStartDownloadZenuLevel(ChapterNumber, 263, false);
+        game.Until(() => Saved.DownloadedZenuLevels.Contains(263), 60);
+        Open(game, level: 262);
+        content.Server.Faults.Fail("/regional");
+        content.Server.Faults.Fail("/bucket");
+
+        game.Click("Widget/Download");
+        Assert.True(Find("Widget/Progress").ActiveSelf);
+        game.Until(() => Find("Widget/Download").ActiveSelf, 60);
+
+        Assert.False(Find("Widget/Progress").ActiveSelf);
+        Assert.False(Find("Widget/Remove").ActiveSelf);
+    }
+
+    [Fact]
     public void OfflineADownloadClickOnlyRaisesTheNoInternetPopUp()
     {
         using var content = new ContentGame();

@@ -27,6 +27,7 @@ public class ContentHandle : IFinishing
     /// </summary>
     public float PercentComplete => IsDone ? 1 : 0.9f + 0.09f * Math.Clamp(_fraction?.Invoke() ?? 0, 0, 1);
 
+    /// <summary>A callback, once added, stays: removing it does nothing.</summary>
     public event Action<ContentHandle> Completed
     {
         add => _operation.WhenDone(() => value(this));
