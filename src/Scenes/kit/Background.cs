@@ -11,8 +11,12 @@ public sealed partial class Background : Place
         Index = index;
         var shown = level.Setup.Zoom ? Node.Parent! : Node;
         shown.SetActive(index == 0);
-        CloseUpHolder = level.Frame.CloseUps.AddChild($"{art} Close-ups").Stretched();
-        CloseUpHolder.SetActive(index == 0);
+        var window = level.Frame.CloseUps.AddChild($"{art} Close-ups").Sized(Frame.CloseUpWindow);
+        window.Add<Clip>();
+        window.Add(new Image { Color = Palette.Night });
+        window.SetActive(index == 0);
+        CloseUpHolder = window.AddChild("Canvas").Sized(Frame.ViewCanvas);
+        CloseUpHolder.Scale = new Vector2(Frame.CloseUpWindow.Y / Frame.ViewCanvas.Y);
         level.Manager.BGs.Add(shown);
         if (level.Setup.Zoom)
         {
@@ -20,7 +24,7 @@ public sealed partial class Background : Place
             level.Manager.ZenuScrollRects.Add(zoom);
             level.Manager.HasBGPinchZoom = true;
         }
-        level.Manager.ZoomShots.Add(CloseUpHolder);
+        level.Manager.ZoomShots.Add(window);
         var music = Node.AddChild("Music").Add(new AudioManager { IsMusic = true, AudioClips = [Assets.Sound(level.Setup.Music)] });
         music.audioSource = music.Node.Add(new SoundSource { Clip = music.AudioClips[0], Loop = true, PlayOnEnable = true, Group = SoundGroup.Music });
         level.Manager.BGAudioManagers.Add(music);

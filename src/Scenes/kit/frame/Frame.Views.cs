@@ -5,6 +5,15 @@ internal sealed partial class Frame
 {
     public static readonly Vector2 CloseUpSize = new(1000, 700), PanelSize = new(900, 640);
 
+    /// <summary>
+    /// What the close-up frame shows of a close-up. Its drawing fills the whole canvas like any view; the window shows it at
+    /// its own height and cuts the sides.
+    /// </summary>
+    public static readonly Vector2 CloseUpWindow = CloseUpSize - new Vector2(44);
+
+    /// <summary>The canvas that every view is drawn on.</summary>
+    public static readonly Vector2 ViewCanvas = new(1920, 1080);
+
     private void BuildCloseUpLayer(Node root)
     {
         var layer = root.AddChild("Close-ups").Stretched().OnLayer(Layers.CloseUp);
