@@ -16,7 +16,7 @@ public sealed partial class Background : Place
         window.Add(new Image { Color = Palette.Night });
         window.SetActive(index == 0);
         CloseUpHolder = window.AddChild("Canvas").Sized(Frame.ViewCanvas);
-        CloseUpHolder.Scale = new Vector2(Frame.CloseUpWindow.Y / Frame.ViewCanvas.Y);
+        CloseUpHolder.Scale = new Vector2(MathF.Min(Frame.CloseUpWindow.X / Frame.ViewCanvas.X, Frame.CloseUpWindow.Y / Frame.ViewCanvas.Y));
         level.Manager.BGs.Add(shown);
         if (level.Setup.Zoom)
         {

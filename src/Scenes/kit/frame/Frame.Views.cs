@@ -3,12 +3,9 @@ namespace Zenu.Scenes.Kit;
 // The shared frames of close-ups and inner panels: a shade that stops the scene, the views, the frame drawn over them and its close button.
 internal sealed partial class Frame
 {
-    public static readonly Vector2 CloseUpSize = new(1000, 700), PanelSize = new(900, 640);
+    public static readonly Vector2 CloseUpSize = new(1000, 600), PanelSize = new(900, 640);
 
-    /// <summary>
-    /// What the close-up frame shows of a close-up. Its drawing fills the whole canvas like any view; the window shows it at
-    /// its own height and cuts the sides.
-    /// </summary>
+    /// <summary>What the close-up frame shows of a close-up: its whole drawing, which fills the canvas like any view, made smaller.</summary>
     public static readonly Vector2 CloseUpWindow = CloseUpSize - new Vector2(44);
 
     /// <summary>The canvas that every view is drawn on.</summary>
