@@ -1,7 +1,7 @@
 namespace Zenu.Scenes.Kit;
 
 /// <summary>One background: a full-screen view with its pickups, steps, close-ups and exits.</summary>
-public sealed class Background : Place
+public sealed partial class Background : Place
 {
     private readonly List<CloseUp> _closeUps = [];
 

@@ -4,7 +4,7 @@ namespace Zenu.Scenes.Kit;
 /// A close-up: the same spot drawn larger, grown out of its hotspot into the shared frame. It closes by itself once its pickups
 /// are collected and its steps are done. A close-up opened from inside another stacks on it; closing it shows the other at once.
 /// </summary>
-public sealed class CloseUp : Place
+public sealed partial class CloseUp : Place
 {
     internal CloseUp(Background background, Place outer, string art, int id, string hotspot, int? clue, bool locked)
         : base(background.Level, art, background.CloseUpHolder, background.Index)
@@ -69,6 +69,9 @@ public sealed class CloseUp : Place
         Record.ClueViewedZS.objectsToShow.Add(Level.Frame.Root.AddChild($"{ArtName} seen", active: false).Add(new Calls(handler)).Node);
         return this;
     }
+
+    /// <summary>A tile puzzle in the host frame on a piece of this close-up.</summary>
+    public Solving Solving(string piece, int id, TilePuzzle puzzle, int? clue = null) => new(this, piece, id, puzzle, clue);
 
     /// <summary>Stays open when emptied.</summary>
     public CloseUp StaysOpen()

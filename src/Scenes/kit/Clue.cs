@@ -17,6 +17,9 @@ internal sealed class Clue(HintClueObjects record, Place place, Place home, bool
 
     public bool IsAuthored { get; init; }
 
+    /// <summary>Drawn on the bag, which shows over every view.</summary>
+    public bool Anywhere { get; set; }
+
     public int Background => Home.BackgroundIndex;
 }
 

@@ -31,6 +31,9 @@ public sealed class InnerPanel : Place
 
     internal override SceneView? View => Record;
 
+    /// <summary>For a panel opened from the bag: the clue of its first look, drawn on the item's slot.</summary>
+    internal Clue? LookClue { get; set; }
+
     /// <summary>The first look calls the handler.</summary>
     public InnerPanel ClueViewed(Action handler)
     {

@@ -22,11 +22,22 @@ public sealed class Item
     /// <summary>The clue of its first pickup: where a hint for an item not yet found leads.</summary>
     internal Clue? SourceClue { get; set; }
 
-    /// <summary>A tap on its slot opens this panel instead of letting it be dragged out.</summary>
-    public Item Opens(InnerPanel panel, bool showIcon = true)
+    /// <summary>
+    /// A tap on its slot opens this panel instead of letting it be dragged out. The first look is a clue of its own, drawn on the
+    /// slot, which completes when the panel has been seen.
+    /// </summary>
+    public Item Opens(InnerPanel panel, bool showIcon = true, int? clue = null)
     {
         (Record.HasInnerPanel, Record.InnerPanelIDToOpen, Record.ShowInnerPanelIcon) = (true, panel.Id, showIcon);
         panel.Record.InventoryObjectUniqueID = Id;
+        panel.Record.IsHaveClue = true;
+        Place home = SourceClue is { } source ? Level.Backgrounds[source.Background] : panel;
+        var look = Level.Clues.Add(clue, panel, home, HintType.InnerPanel, panel.Node, completesOnAct: false);
+        look.Record.InventoryObjectUniqueID = Id;
+        look.Anywhere = true;
+        panel.LookClue = look;
+        var hints = Level.Frame.Hints;
+        panel.ClueViewed(() => hints.CompleteGivenHints(look.Id));
         return this;
     }
 }

@@ -33,9 +33,10 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
     /// <summary>The clue to draw on the way to this one, following items not yet found to their source.</summary>
     private (HintClueObjects, bool)? Resolve(Clue clue, Place? open)
     {
-        for (var redirects = 0; ItemMissing(clue); redirects++)
+        for (var redirects = 0; ItemMissing(clue) || UnreadLock(clue) is not null; redirects++)
         {
-            if (redirects == MostRedirects || ItemOf(clue)?.SourceClue is not { } source || source == clue)
+            var source = UnreadLock(clue) is { } dial ? dial.ClueViews.FirstOrDefault(look => !look.Record.IsCompleted) : ItemOf(clue)?.SourceClue;
+            if (redirects == MostRedirects || source is null || source == clue)
                 return null;
             clue = source;
         }
@@ -44,6 +45,8 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
 
     private (HintClueObjects, bool)? Reach(Clue clue, Place? open)
     {
+        if (clue.Anywhere)
+            return (clue.Record, false);
         var chain = Chain(clue.Home);
         if (open is not null && chain.IndexOf(open) is var at and >= 0)
             return at == 0 ? (clue.Record, false) : Via(chain[at - 1], elsewhere: false);
@@ -73,17 +76,33 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
 
     private Item? ItemOf(Clue clue) => level.Places().SelectMany(place => place.Steps).FirstOrDefault(step => step.Clue == clue)?.Item;
 
+    /// <summary>The dead lock of a clue: one whose clues have not all been viewed.</summary>
+    private NumberLock? UnreadLock(Clue clue) => level.Locks.FirstOrDefault(found => found.Clue == clue && !found.Record.IsAllCluesViewed);
+
     private bool ItemMissing(Clue clue) => ItemOf(clue) is { } item && item.Record.InventorySlot.CurrentCount == 0;
+
+    /// <summary>Whether a close-up holds something to do now, or the source of an item that its work needs: else opening it misleads.</summary>
+    private bool HasWorkInside(CloseUp closeUp) => level.Clues.All.Any(clue =>
+        !clue.Record.IsCompleted && clue != closeUp.OwnClue && Chain(clue.Home).Contains(closeUp) && Resolve(clue, closeUp) is not null);
 
     /// <summary>Whether the player could act on it at once if it were in sight.</summary>
     private bool Ready(Clue clue)
     {
         if (clue.Place is CloseUp closeUp && clue == closeUp.OwnClue)
-            return closeUp.Record.CanClick && closeUp.Hotspot.Node.ActiveSelf;
+            return closeUp.Record.CanClick && closeUp.Hotspot.Node.ActiveSelf && HasWorkInside(closeUp);
         if (clue.Place is InnerPanel panel && clue == panel.OwnClue)
             return panel.Record.CanClick && panel.Record.TriggerButton?.Node.ActiveSelf == true;
         if (clue.Place.Pickups.FirstOrDefault(pickup => pickup.Clue == clue) is { } found)
             return found.Record is { IsCollected: false, CanClick: true } && found.Record.TriggerButton.Node.ActiveSelf;
+        if (clue.Anywhere)
+            return ItemOf(clue) is null && clue.Place is InnerPanel { Record.IsHaveClue: true } unseen
+                && level.Frame.Items.FindInventoryObject(unseen.Record.InventoryObjectUniqueID)?.InventorySlot.CurrentCount > 0;
+        if (level.HiddenGames.FirstOrDefault(found => found.Clue == clue) is { } game)
+            return !level.Manager.HasFlag(game.Record.HiddenGameCompletedSaveString);
+        if (level.Solvings.FirstOrDefault(found => found.Clue == clue) is { } solving)
+            return !solving.IsDone;
+        if (level.Locks.FirstOrDefault(found => found.Clue == clue) is { } dial)
+            return dial.Record is { IsAllCluesViewed: true, IsCompleted: false };
         if (clue.Place.Steps.FirstOrDefault(step => step.Clue == clue) is { } step)
             return step.Sequence.Record.FirstOpen(open => open == step.Record) is not null && step.Target.ActiveSelf
                 && (step.Record.CanDragDrop || step.Record.CanClick);

@@ -5,10 +5,16 @@ public static class KitScenes
 {
     public static void Register() => Resources.Register(MainContainerLevelManager.GameManagerPath, GameManagerTemplate);
 
-    /// <summary>The bridge to the shell, made at run time in every level scene. Without the shell it keeps its own wallet.</summary>
+    /// <summary>
+    /// The bridge to the shell, made at run time in every level scene. Without the shell it keeps its own wallet and asks its own
+    /// questions, on one themed panel per question.
+    /// </summary>
     private static readonly Template<ZenuGameManager> GameManagerTemplate = new("Zenu 1 Game Manager", node =>
     {
+        node.Stretched();
         var wallet = node.Add<ZenuDataManager>();
-        return node.Add(new ZenuGameManager { ZenuDataManager = wallet });
+        var manager = node.Add(new ZenuGameManager { ZenuDataManager = wallet });
+        manager.PopUpPage = Questions.Build(node.AddChild("Questions", active: false).Stretched().OnLayer(Layers.PopUp), manager);
+        return manager;
     });
 }

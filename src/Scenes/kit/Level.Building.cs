@@ -10,6 +10,12 @@ public sealed partial class Level
     private readonly HashSet<string> _textKeys = [];
     private int _scriptProgress;
 
+    internal List<NumberLock> Locks { get; } = [];
+
+    internal List<Solving> Solvings { get; } = [];
+
+    internal List<HiddenGame> HiddenGames { get; } = [];
+
     /// <summary>Counts toward the progress bar: a script call that a script makes once, such as a solved lock.</summary>
     public Level CountsProgress(int calls = 1)
     {

@@ -22,6 +22,9 @@ public sealed partial class Level
         Frame.Root.AddChild("Kit Restore").Add(new ViewRestore
         {
             Views = [.. places.Where(place => place.View is not null)],
+            Locks = Locks,
+            Solvings = Solvings,
+            HiddenGames = HiddenGames,
             BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
         });
 
@@ -49,9 +52,13 @@ public sealed partial class Level
         if (place.View is not { } view)
             return;
         var inner = places.Count(other => other.Outer == place && other.View is ZoomShots);
-        view.NumberOfCollectableObjects = place.Pickups.Count + place.Steps.Count + inner;
+        var locks = Locks.Where(found => found.Place == place).ToList();
+        var solvings = Solvings.Count(found => found.Place == place);
+        view.NumberOfCollectableObjects = place.Pickups.Count + place.Steps.Count + inner + locks.Count + solvings;
         foreach (var step in place.Steps)
             step.Record.OnCompleted.AddListener(() => Processed(place));
+        foreach (var found in locks)
+            found.Record.OnCompleted.AddListener(() => Processed(place));
         var hints = Frame.Hints;
         var outer = place is CloseUp && place.Outer is { View: not null } around ? around : null;
         view.InteractionState.objectsToShow.Add(Frame.Root.AddChild($"{place.ArtName} emptied", active: false).Add(new Calls(() =>

@@ -8,16 +8,22 @@ internal sealed class ViewRestore : Component
 {
     public List<Place> Views = [];
     public List<AnimationController> BackgroundTargets = [];
+    public List<NumberLock> Locks = [];
+    public List<Solving> Solvings = [];
+    public List<HiddenGame> HiddenGames = [];
 
     protected override void OnEnabled()
     {
         var level = SceneLoader.Find<BaseLevelManager>()!;
+        HiddenGames.ForEach(game => game.Restore());
+        var opened = Locks.Where(found => found.Restore()).Select(found => found.Place)
+            .Concat(Solvings.Where(found => found.Restore()).Select(found => found.Place)).ToList();
         foreach (var place in Views)
         {
             var view = place.View!;
             if (view.NumberOfCollectableObjects == 0)
                 continue;
-            view.NumberOfCollectableObjects -= place.Steps.Count(step => step.Record.IsDone);
+            view.NumberOfCollectableObjects -= place.Steps.Count(step => step.Record.IsDone) + opened.Count(found => found == place);
             if (view.NumberOfCollectableObjects > 0)
                 continue;
             view.NumberOfCollectableObjects = 1;

@@ -42,6 +42,33 @@ public sealed record Walkthrough(string Scene)
     /// <summary>Taps a bag item, which opens its panel, and closes the panel again.</summary>
     public Walkthrough Read(string item) => Add(new WalkMove(WalkMove.Kind.Read, "", "", item));
 
+    /// <summary>Sets a combination lock's wheels, from 0 up, and presses its open button. The hint runner plays it too.</summary>
+    public Walkthrough Dial(string place, string lockPiece, string combination)
+    {
+        var move = new WalkMove(WalkMove.Kind.Dial, place, lockPiece, combination);
+        Solutions.Add(move);
+        return Add(move);
+    }
+
+    /// <summary>Plays a tile puzzle's recorded solution: a click on each tile in turn. The hint runner plays it too; the skipping runner pays instead.</summary>
+    public Walkthrough Solve(string place, string host, params int[] tiles)
+    {
+        var move = new WalkMove(WalkMove.Kind.Solve, place, host, string.Join(",", tiles));
+        Solutions.Add(move);
+        return Add(move);
+    }
+
+    /// <summary>Opens a hidden-object game by its hotspot, finds every object, and takes the collect panel. The hint runner plays it too.</summary>
+    public Walkthrough Search(string place, string hotspot, string game, params string[] objects)
+    {
+        var move = new WalkMove(WalkMove.Kind.Search, place, hotspot, $"{game}:{string.Join(",", objects)}");
+        Solutions.Add(move);
+        return Add(move);
+    }
+
+    /// <summary>The recorded solutions of locks and puzzles, which a hint may lead to.</summary>
+    public List<WalkMove> Solutions { get; } = [];
+
     /// <summary>Clicks a node wherever it shows: a panel's close button, a dialogue's continue.</summary>
     public Walkthrough Press(string node) => Add(new WalkMove(WalkMove.Kind.Press, "", node));
 
@@ -55,7 +82,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search }
 
     public override string ToString() => What switch
     {
@@ -63,6 +90,9 @@ public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, s
         Kind.Open => $"open {Place}",
         Kind.Read => $"read {Item} from the bag",
         Kind.Press => $"press {Target}",
+        Kind.Dial => $"dial {Item} on {Place}/{Target}",
+        Kind.Solve => $"solve {Place}/{Target} by {Item}",
+        Kind.Search => $"search {Item} from {Place}/{Target}",
         _ => $"click {Place}/{Target}",
     };
 }

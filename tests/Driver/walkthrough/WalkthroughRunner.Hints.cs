@@ -54,10 +54,20 @@ public sealed partial class WalkthroughRunner
             _game.Step();
         }
         Story.Add(handEnd is { } end ? $"hint: drag from {from} to {end}" : $"hint: click at {from}");
-        if (handEnd is { } target)
+        if (SolutionAt(from) is { } solution)
+            Perform(solution);
+        else if (handEnd is { } target)
             _game.Drag(from, from + new Vector2(60, 0), target);
         else
             _game.Click(from);
+    }
+
+    /// <summary>The recorded solution of the lock or puzzle under a point, if there is one.</summary>
+    private WalkMove? SolutionAt(Vector2 point)
+    {
+        var hit = Input.HitTest(point);
+        return hit is null ? null : _walk.Solutions.FirstOrDefault(move =>
+            _game.Visible($"{move.Place}/{move.Target}").Any(node => hit.IsWithin(node)));
     }
 
     /// <summary>Opening and closing views is no progress: a hint that sends the player in and out again is a loop.</summary>

@@ -113,8 +113,60 @@ public sealed partial class WalkthroughRunner
                 _game.Click(PanelClose);
                 break;
             case WalkMove.Kind.Press: _game.Click(move.Target); break;
+            case WalkMove.Kind.Dial: Dial(move); break;
+            case WalkMove.Kind.Solve when Skipping: PaySkip(move); break;
+            case WalkMove.Kind.Solve: Solve(move); break;
+            case WalkMove.Kind.Search: Search(move); break;
         }
     }
+
+    private void Dial(WalkMove move)
+    {
+        var wheels = $"{move.Place}/{move.Target}";
+        foreach (var (index, digit) in move.Item.Index())
+        {
+            for (var turn = 0; turn < digit - '0'; turn++)
+                _game.Click($"{wheels}/Wheel {index}/Up");
+        }
+        _game.Click($"{wheels}/Open");
+    }
+
+    private void Search(WalkMove move)
+    {
+        var (game, objects) = (move.Item.Split(':')[0], move.Item.Split(':')[1].Split(','));
+        _game.Click($"{move.Place}/{move.Target}");
+        foreach (var found in objects)
+            _game.Click($"{game}/{found}");
+        _game.Click("Collect/Take");
+    }
+
+    private void Solve(WalkMove move)
+    {
+        foreach (var tile in move.Item.Split(','))
+            _game.Click($"{move.Place}/{move.Target}/Tile {tile}");
+    }
+
+    /// <summary>Skips a puzzle through its skip button and, if asked, says yes to the price.</summary>
+    private void PaySkip(WalkMove move)
+    {
+        _game.Click($"{move.Place}/{move.Target}/Skip");
+        _game.Step(2);
+        if (_game.CanReach("Questions/SolvingSkip/Yes"))
+        {
+            AskedPrices.Add(int.Parse(_game.TextOf("Questions/SolvingSkip/Price"), System.Globalization.CultureInfo.InvariantCulture));
+            _game.Click("Questions/SolvingSkip/Yes");
+        }
+        Skipped++;
+    }
+
+    /// <summary>Whether <see cref="Straight"/> pays to skip every puzzle instead of solving it.</summary>
+    public bool Skipping { get; set; }
+
+    /// <summary>The prices that the skip questions showed.</summary>
+    public List<int> AskedPrices { get; } = [];
+
+    /// <summary>The puzzles skipped so far.</summary>
+    public int Skipped { get; private set; }
 
     private Node BagSlot(string item) => _game.Find($"Bag/{item}");
 

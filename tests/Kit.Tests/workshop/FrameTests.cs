@@ -162,7 +162,7 @@ public sealed class FrameTests
         Assert.Equal(1, play.Runner.Story.Count(line => line == "continue"));
         play.Moves(WorkshopGame.Walk.Moves.Count - 1);
         play.Runner.GoTo("hall");
-        play.Game.Drag(play.Game.Find("Bag/gear"), play.Game.Find("hall/clock"));
+        play.Game.Drag(play.Game.Find("Bag/oil"), play.Game.Find("hall/clock"));
         play.Game.Find("Story Text/Continue");
         Assert.True(play.Level.TimerManager.IsStopTimer);
     }

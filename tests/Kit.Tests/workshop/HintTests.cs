@@ -79,7 +79,7 @@ public sealed class HintTests
     public void A_hint_for_a_clue_on_another_background_changes_to_it()
     {
         using var play = new Playing();
-        play.Runner.GoTo("hall");
+        play.Runner.Play(WorkshopGame.Walk.Moves.Single(move => move.What == WalkMove.Kind.Search));
         play.Game.Click("HUD/Hint");
         Near(Middle(play, "yard/key"), PointerAt(play));
         Assert.Equal("yard", play.Runner.State.Background);

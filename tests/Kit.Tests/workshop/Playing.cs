@@ -17,9 +17,9 @@ internal sealed class Playing : IDisposable
     public BaseLevelManager Level => Runner.State.Level!;
 
     /// <summary>Plays the walkthrough's first moves.</summary>
-    public Playing Moves(int count)
+    public Playing Moves(int count, int from = 0)
     {
-        foreach (var move in WorkshopGame.Walk.Moves.Take(count))
+        foreach (var move in WorkshopGame.Walk.Moves.Skip(from).Take(count))
             Runner.Play(move);
         return this;
     }

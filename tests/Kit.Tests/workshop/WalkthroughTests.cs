@@ -39,4 +39,43 @@ public sealed class WalkthroughTests
         runner.LedByHints();
         Assert.Equal(100, runner.ProgressAtEnd);
     }
+
+    [Fact]
+    public void Paying_to_skip_every_puzzle_finishes_the_level_and_charges_what_was_asked()
+    {
+        using var game = WorkshopGame.Start();
+        var runner = WorkshopGame.Runner(game);
+        var wallet = runner.State.Level!.MainContainerLevelManager.GameManager.ZenuDataManager;
+        DataManager.Instance.AddGoldCoinCount(100 - DataManager.Instance.GetGoldCoinCount(), 0);
+        wallet.UpdateSaveData();
+        runner.Skipping = true;
+        runner.Straight();
+        game.Until(() => runner.Ended, 30, "the level to end");
+        Assert.Equal(1, runner.Skipped);
+        Assert.Single(runner.AskedPrices);
+        Assert.True(runner.AskedPrices[0] > 0);
+        Assert.Equal(100 - runner.AskedPrices[0], DataManager.Instance.GetGoldCoinCount());
+        Assert.Equal(100, runner.ProgressAtEnd);
+    }
+
+    [Fact]
+    public void With_no_coins_a_skip_says_so_and_with_one_it_asks_then_says_so_and_takes_nothing()
+    {
+        using var play = new Playing();
+        var shell = DataManager.Instance;
+        play.Runner.GoTo("switchbox");
+        shell.RemoveGoldCoinCount(shell.GetGoldCoinCount(), 0);
+        play.Level.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
+        play.Game.Click("switchbox/board/Skip");
+        play.Game.Find("Questions/NotEnoughCoinsPanel");
+        play.Game.Click("Questions/NotEnoughCoinsPanel/No");
+
+        shell.AddGoldCoinCount(1, 0);
+        play.Level.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
+        play.Game.Click("switchbox/board/Skip");
+        play.Game.Click("Questions/SolvingSkip/Yes");
+        play.Game.Find("Questions/NotEnoughCoinsPanel");
+        Assert.Equal(1, shell.GetGoldCoinCount());
+        Assert.False(play.Level.MainContainerLevelManager.FindSolvingManager(1)!.IsSkipped);
+    }
 }

@@ -15,6 +15,12 @@ internal static class Workshop
         ["workshop_key"] = "Iron key",
         ["workshop_gear"] = "Brass gear",
         ["workshop_note"] = "Folded note",
+        ["workshop_oil"] = "Oil can",
+        ["workshop_apple"] = "Apple",
+        ["workshop_bell"] = "Bell",
+        ["workshop_spyglass"] = "Spyglass",
+        ["workshop_candle"] = "Candle",
+        ["workshop_teapot"] = "Teapot",
         ["workshop_locked"] = "The padlock holds the lid shut.",
         ["workshop_wrong"] = "That does not fit.",
         ["workshop_barrel"] = "An old rain barrel.",
@@ -43,19 +49,29 @@ internal static class Workshop
         var key = yard.Pickup("key", item: 1, clue: 1);
         var chest = yard.CloseUp("chest", id: 11, clue: 2);
         chest.Use(key, on: "lock", sequence: 1, step: 0, clue: 3)
-            .Fades("lock").Swings("lid", 80).Hides("lock").Shows("gear").NotYet("workshop_locked").WrongItem("workshop_wrong")
+            .Fades("lock").Swaps("lid", with: "lid-open").Hides("lock", "lid").Shows("lid-open", "gear").NotYet("workshop_locked").WrongItem("workshop_wrong")
             .Then(() => level.CompleteTask(0));
         var gear = chest.Pickup("gear", item: 2, clue: 4);
         var box = chest.Inside("box", id: 12, clue: 5, locked: true).StaysOpen();
         chest.Reveals(box);
         var note = box.Pickup("note", item: 3, clue: 6);
+        var switches = yard.CloseUp("switchbox", id: 14, clue: 13);
+        switches.Solving("board", id: 1, new TilePuzzle(3, 0, 1, 1), clue: 14);
+
         var letter = level.Panel("letter", id: 21);
-        note.Item.Opens(letter);
+        note.Item.Opens(letter, clue: 12);
+
+        hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15);
+
+        var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);
+        cabinet.NumberLock("dial", "2741", clue: 9).CluesIn(letter).Hides("cabinet-door").Shows("oil");
+        var oil = cabinet.Pickup("oil", item: 4, clue: 10);
 
         hall.Use(gear, on: "clock", sequence: 2, step: 0, clue: 7)
-            .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong")
+            .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong");
+        hall.Use(oil, on: "clock", sequence: 2, step: 1, clue: 11).WrongItem("workshop_wrong")
             .Then(() => level.CompleteTask(1));
-        hall.Auto("hands", sequence: 2, step: 1).Swings("hands", -90).EndsLevel();
+        hall.Auto("hands", sequence: 2, step: 2).Swings("hands", -90).EndsLevel();
 
         level.Task("workshop_task_chest", key.Item).Task("workshop_task_clock", gear.Item)
             .Opening("workshop_keeper", "workshop_hello").Closing("workshop_keeper", "workshop_bye");

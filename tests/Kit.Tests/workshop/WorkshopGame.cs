@@ -23,12 +23,17 @@ internal static class WorkshopGame
     }
 
     public static readonly Walkthrough Walk = new Walkthrough(Workshop.Scene)
-        .View("chest", "yard").View("box", "chest")
+        .View("chest", "yard").View("box", "chest").View("cabinet", "hall").View("switchbox", "yard")
         .Exit("yard", "hall", "door").Exit("hall", "yard", "back")
         .Click("yard", "key")
         .Use("key", "chest", "lock")
         .Click("chest", "gear")
         .Click("box", "note")
         .Read("note")
-        .Use("gear", "hall", "clock");
+        .Solve("switchbox", "board", 0, 1, 1)
+        .Search("hall", "bookcase", "attic", "apple", "bell", "spyglass", "candle", "teapot")
+        .Dial("cabinet", "dial", "2741")
+        .Click("cabinet", "oil")
+        .Use("gear", "hall", "clock")
+        .Use("oil", "hall", "clock");
 }

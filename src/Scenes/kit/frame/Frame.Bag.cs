@@ -6,7 +6,7 @@ namespace Zenu.Scenes.Kit;
 internal sealed partial class Frame
 {
     public const int BagCells = 5;
-    private const float CellSize = 150, CellSpacing = 14, BagWidth = 200, BagHeight = 900;
+    private const float CellSize = 116, CellSpacing = 16, BagWidth = 164, BagHeight = 820;
 
     public InventoryManager Bag { get; private set; } = null!;
 
@@ -14,7 +14,7 @@ internal sealed partial class Frame
     {
         var panel = hud.AddChild("Bag").Anchored(Anchors.Left, Anchors.Left).At(8, -20).Sized(BagWidth, BagHeight);
         panel.Add(new Image { Sprite = Sprite("bag") });
-        var view = panel.AddChild("Cells").Stretched(new Insets(25, 45));
+        var view = panel.AddChild("Cells").Stretched(new Insets(24, 40));
         view.Add<Clip>();
         var content = view.AddChild("Content").Anchored(Anchors.Top, Anchors.Top).Sized(CellSize, 0);
         content.Add(new StackLayout { Vertical = true, Spacing = CellSpacing, FitContent = true, Padding = new Insets(0, 6) });
@@ -43,9 +43,9 @@ internal sealed partial class Frame
     private static InventorySlot BuildSlot(Node node)
     {
         node.Sized(CellSize, CellSize);
-        var picture = node.AddChild("Picture").Sized(CellSize - 30, CellSize - 30).Add(new Image { PreserveAspect = true });
+        var picture = node.AddChild("Picture").Sized(CellSize - 20, CellSize - 20).Add(new Image { PreserveAspect = true });
         var count = node.Badge("Count");
-        var panelIcon = node.Icon(Icon.Eye, 44, "Panel Icon").Anchored(Anchors.BottomRight).At(-10, 10).Hidden();
+        var panelIcon = node.Icon(Icon.Eye, 40, "Panel Icon").Anchored(Anchors.BottomRight).At(-22, 20).Hidden();
         return node.Add(new InventorySlot
         {
             InventoryObjectImage = picture,

@@ -20,6 +20,9 @@ public sealed class BaseNumberSolving : Component, IClickHandler
     public AudioManager AudioManager = null!;
     public readonly Signal OnClueViewed = new(), OnSideClueViewed = new(), OnCompleted = new();
 
+    /// <summary>Raised as soon as the right combination is in and its flag is saved, a second before <see cref="OnCompleted"/>.</summary>
+    public readonly Signal OnSolved = new();
+
     // The lock must have decided whether its host may show before the host is enabled.
     public BaseNumberSolving() => EnableOrder = -1;
 
@@ -93,6 +96,7 @@ public sealed class BaseNumberSolving : Component, IClickHandler
             BaseLevelManager.BaseHintManager?.OnHintObjectSolved(HintUniqueID);
         if (SaveCompleteString != "")
             BaseLevelManager.AddCustomStringToSaveData(SaveCompleteString);
+        OnSolved.Invoke();
         After(OpeningSeconds, Complete);
     }
 

@@ -29,10 +29,12 @@ public sealed partial class L1_P1_Manager
         _turn = StartRoutine(Turn(RotatingPiece.Rotation, degrees));
     }
 
+    /// <summary>The skulls cling to the board while it turns, and drop once it stands.</summary>
     private IEnumerable<Wait> Turn(float from, float to)
     {
         BlockPanelControl(true);
         canRotate = false;
+        HoldSkulls(true);
         var change = ShortestChange(from, to);
         for (var elapsed = 0f; elapsed < TurnSeconds; elapsed += Time.Delta)
         {
@@ -41,6 +43,8 @@ public sealed partial class L1_P1_Manager
         }
 
         RotatingPiece.Rotation = to;
+        CentreSkullsInChannels();
+        HoldSkulls(false);
         yield return Wait.Seconds(SettleSeconds);
         canRotate = true;
         BlockPanelControl(false);
@@ -63,6 +67,25 @@ public sealed partial class L1_P1_Manager
         seated?.SetActive(true);
         canClick = true;
         BlockPanelControl(false);
+    }
+
+    /// <summary>Skulls that came to rest against each other sit between two channels; the board's grooves set them back.</summary>
+    private void CentreSkullsInChannels()
+    {
+        foreach (var skull in (Node[])[Skull_1, Skull_2])
+        {
+            var cell = RotatingPiece.ToLocal(skull.Position) / ChannelWidth;
+            skull.Position = RotatingPiece.ToWorld(new Vector2(MathF.Round(cell.X), MathF.Round(cell.Y)) * ChannelWidth);
+        }
+    }
+
+    private void HoldSkulls(bool held)
+    {
+        for (var i = 0; i < isWin.Length; i++)
+        {
+            if (!isWin[i] && (i == 0 ? Skull_1 : Skull_2).Get<Body>() is { } body)
+                (body.LockY, body.Velocity) = (held, Vector2.Zero);
+        }
     }
 
     private static float ShortestChange(float from, float to)

@@ -21,6 +21,9 @@ public sealed partial class L1_P1_Manager : Component
     public HintManager_261? BaseHintManager;
     public Node? PuzzleBlockPanel;
 
+    /// <summary>The width of a channel of the board, in the board's own units; the skulls are children of the board.</summary>
+    public float ChannelWidth = 150;
+
     private Routine? _turn, _slide;
 
     public float Zvalue { get; private set; } = StartDegrees;

@@ -1,0 +1,133 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// A hidden-object game: a full-screen view opened by a hotspot, its objects named in a list along the bottom. A find flies to its
+/// entry and is saved at once; when all are found the collect panel shows after 1.1 s, and its button completes the game, saves
+/// its flag and gives its reward item to the bag. A paid skip finds everything.
+/// </summary>
+public sealed class HiddenGame
+{
+    private const float EntryWidth = 260, EntryHeight = 64;
+
+    internal HiddenGame(Background background, string art, int id, string hotspot, string[] objects, Item? reward, int? clue)
+    {
+        var level = background.Level;
+        (Level, Background, Id) = (level, background, id);
+        FlagPrefix = level.TextKey($"{art}_found_");
+        var canvas = level.Frame.Root.AddChild($"{art} Game", active: false).Stretched().OnLayer(Layers.Host);
+        canvas.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        Scene = new HiddenScene(level, art, canvas);
+        var list = canvas.Panel("List", 1500, 170, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 100).Node;
+        var rows = list.Add(new GridLayout { CellSize = new Vector2(EntryWidth, EntryHeight), Spacing = new Vector2(16, 8), Columns = 5 }).Node;
+        var back = canvas.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
+        var skip = canvas.IconButton("Skip", Icon.Skip, 110, Tone.Amber).Anchored(Anchors.BottomRight).At(-90, 290);
+        var hint = canvas.IconButton("Hint", Icon.Hint, 150, Tone.Blue).Anchored(Anchors.BottomRight).At(-110, 110);
+        var collect = Dialog.Build(canvas, "Collect", "Zenu_Kit_AllFound", 760, 400);
+        var take = collect.ButtonRow().TextButton("Take", "Zenu_Kit_Take", Tone.Green, 260, 86);
+        level.CheckText("Zenu_Kit_AllFound");
+        level.CheckText("Zenu_Kit_Take");
+
+        Record = canvas.Add(new HiddenGameManager
+        {
+            HiddenGameUniqueID = id,
+            BaseLevelManager = level.Manager,
+            SkipButton = skip,
+            BackButton = back,
+            HintButton = hint,
+            HiddenObjectPanel = list,
+            CollectObjectPanel = collect.Root,
+            HiddenGame = Scene.Node,
+            HiddenGameCanvas = canvas,
+            HiddenGameClickBlock = canvas.AddChild("Click Block", active: false),
+            HiddenGameCompletedSaveString = level.TextKey($"{art}_done"),
+            AudioManager = canvas.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/collect")] }),
+            MaxCount = objects.Length,
+        });
+        Objects = [.. objects.Select((name, index) => Entry(rows, name, index))];
+        Record.HiddenGameObjects = Objects;
+        level.Frame.Container.HiddenGameManagers.Add(Record);
+
+        var open = background.ButtonOn(background.Piece(hotspot));
+        open.OnClick.AddListener(() =>
+        {
+            if (!level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
+                Record.HiddenGameOpen();
+        });
+        take.Does(Record.ShowDirectCollect);
+        Record.OnCompleted.AddListener(() =>
+        {
+            open.Node.SetActive(false);
+            level.Frame.Progress.SetProgressPercent();
+            if (Clue is not null)
+                level.Frame.Hints.CompleteGivenHints(Clue.Id);
+            if (reward?.Record.Collectables.FirstOrDefault() is { } prize)
+                level.Frame.Items.CollectInventoryObject(reward.Id, prize.UniqueID);
+        });
+        Clue = level.Clues.Add(clue, background, background, HintType.BG, open.Node, completesOnAct: false);
+        Clue.Record.Button = null;
+        level.CountProgress();
+        level.HiddenGames.Add(this);
+    }
+
+    public int Id { get; }
+
+    /// <summary>Each find is saved as this prefix and the object's index.</summary>
+    public string FlagPrefix { get; }
+
+    internal Level Level { get; }
+
+    internal Background Background { get; }
+
+    internal HiddenScene Scene { get; }
+
+    internal HiddenGameManager Record { get; }
+
+    internal List<HiddenGameObjects> Objects { get; }
+
+    internal Clue? Clue { get; }
+
+    /// <summary>Puts back the finds of an earlier visit, and the end of a game completed then.</summary>
+    internal void Restore()
+    {
+        foreach (var (index, _) in Objects.Index().Where(found => Level.Manager.HasFlag($"{FlagPrefix}{found.Index}")))
+            Record.LoadOnObjectCollected(index);
+        if (Level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
+            Background.Piece(HotspotName).SetActive(false);
+    }
+
+    private string HotspotName => Clue?.Record.Target?.Name ?? "";
+
+    private HiddenGameObjects Entry(Node rows, string name, int index)
+    {
+        var piece = Scene.Piece(name);
+        var button = Scene.ButtonOn(piece);
+        button.OnClick.AddListener(() =>
+        {
+            if (Level.Manager.HasFlag($"{FlagPrefix}{index}"))
+                return;
+            Level.Manager.AddCustomStringToSaveData($"{FlagPrefix}{index}");
+            Record.OnHiddenObjectCollected(index);
+        });
+        var entry = rows.AddChild(name).Sized(EntryWidth, EntryHeight);
+        var key = Level.TextKey(name);
+        Level.CheckText(key);
+        var wanted = entry.Label("Wanted", key, EntryWidth, EntryHeight, TextStyle.Ink).Node;
+        var found = entry.AddChild("Found", active: false).Stretched();
+        found.Label("Name", key, EntryWidth, EntryHeight, TextStyle.Ink with { Color = Palette.Muted });
+        found.Icon(Icon.Tick, 44).Anchored(Anchors.Right).At(-10, 0);
+        return new HiddenGameObjects { HiddenGameObject = piece, SlotGameObject = found, AlphaSlotObject = wanted };
+    }
+}
+
+/// <summary>The drawing of a hidden-object game: a place of its own whose pieces are the objects.</summary>
+internal sealed class HiddenScene(Level level, string art, Node parent) : Place(level, art, parent, 0)
+{
+    internal override SceneView? View => null;
+}
+
+public sealed partial class Background
+{
+    /// <summary>A hidden-object game opened by a piece of this background. Each name is a piece of its drawing and a text key's end.</summary>
+    public HiddenGame HiddenGame(string art, int id, string hotspot, string[] objects, Item? reward = null, int? clue = null) =>
+        new(this, art, id, hotspot, objects, reward, clue);
+}

@@ -1,0 +1,149 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// A combination lock on a piece of a view: one wheel of digits per figure of the combination, laid out across the piece, with
+/// arrows above and below and an open button beneath. The wheels only shake until every clue of the lock has been viewed; the
+/// right combination completes a second after the button. Only its completion is saved; the kit puts the rest back on restore.
+/// </summary>
+public sealed class NumberLock
+{
+    private const float WheelWidth = 140, WheelHeight = 200, WheelGap = 24, ArrowSize = 70;
+
+    internal NumberLock(Place place, string piece, string combination, int clues, int? clue)
+    {
+        Place = place;
+        var plate = place.Piece(piece);
+        if (combination.Length == 0 || !combination.All(char.IsAsciiDigit))
+            place.Level.Problem($"the lock \"{piece}\" has the combination \"{combination}\"; give it digits");
+        if (clues < 1)
+            place.Level.Problem($"the lock \"{piece}\" needs at least one clue to view");
+        Node = plate.AddChild("Wheels");
+        Flag = place.Level.TextKey($"{piece}_opened");
+        var wheels = combination.Select((digit, index) => Wheel(index, digit - '0', combination.Length)).ToArray();
+        var open = Node.TextButton("Open", "Zenu_Kit_Open", Tone.Amber, 220, 76).At(0, -WheelHeight / 2 - ArrowSize - 60);
+        Record = Node.Add(new BaseNumberSolving
+        {
+            BaseLevelManager = place.Level.Manager,
+            SolvingName = piece,
+            SaveCompleteString = Flag,
+            ObjButtons = wheels,
+            LockButton = open,
+            NumberOfClues = [.. Enumerable.Repeat(false, Math.Max(clues, 1))],
+            KeyClueNotViewed = "Zenu_Kit_LockDead",
+            KeyLockButtonPress = "Zenu_Kit_LockWrong",
+            AudioManager = Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/open")] }),
+        });
+        place.Level.CheckText("Zenu_Kit_LockDead");
+        place.Level.CheckText("Zenu_Kit_LockWrong");
+        Clue = place.Level.Clues.Add(clue, place, place, HintType.DirectCollect, open.Node, completesOnAct: true);
+        Clue.Record.Button = open;
+        Record.HintUniqueID = Clue.Id;
+        // Counted when its flag is saved, so that a quit during the opening second loses nothing.
+        Record.OnSolved.AddListener(place.Level.Frame.Progress.SetProgressPercent);
+        Record.OnCompleted.AddListener(() =>
+        {
+            Node.SetActive(false);
+            Opening.SetInteractionState();
+        });
+        place.Level.CountProgress();
+        place.Level.Locks.Add(this);
+    }
+
+    public Place Place { get; }
+
+    /// <summary>Saved when it opens.</summary>
+    public string Flag { get; }
+
+    internal Node Node { get; }
+
+    internal BaseNumberSolving Record { get; }
+
+    internal Clue Clue { get; }
+
+    internal InteractionState Opening { get; } = new();
+
+    /// <summary>The views whose first look tells the combination, one per clue; the hint button leads to them while the lock is dead.</summary>
+    internal List<Clue> ClueViews { get; } = [];
+
+    /// <summary>Marks one of its clues as viewed. <see cref="CluesIn(InnerPanel[])"/> and <see cref="CluesIn(CloseUp[])"/> call it for you.</summary>
+    public void ClueViewed(int index = 0)
+    {
+        if (!Record.NumberOfClues[index])
+            Record.ClueViewed(index);
+    }
+
+    /// <summary>The panels that tell the combination: the first look into each views one clue.</summary>
+    public NumberLock CluesIn(params InnerPanel[] panels)
+    {
+        foreach (var (index, panel) in panels.Index())
+        {
+            panel.ClueViewed(() => ClueViewed(index));
+            if (panel.LookClue is { } look)
+                ClueViews.Add(look);
+        }
+        return this;
+    }
+
+    /// <summary>The close-ups that tell the combination.</summary>
+    public NumberLock CluesIn(params CloseUp[] closeUps)
+    {
+        foreach (var (index, closeUp) in closeUps.Index())
+        {
+            closeUp.ClueViewed(() => ClueViewed(index));
+            if (closeUp.OwnClue is { } own)
+                ClueViews.Add(own);
+        }
+        return this;
+    }
+
+    /// <summary>Shown for good once it opens.</summary>
+    public NumberLock Shows(params string[] pieces)
+    {
+        Opening.objectsToShow.AddRange(pieces.Select(Place.Piece));
+        return this;
+    }
+
+    /// <summary>Hidden for good once it opens.</summary>
+    public NumberLock Hides(params string[] pieces)
+    {
+        Opening.objectsToHide.AddRange(pieces.Select(Place.Piece));
+        return this;
+    }
+
+    /// <summary>Runs when it opens; not again on restore, where the flag tells.</summary>
+    public NumberLock Then(Action handler)
+    {
+        Record.OnCompleted.AddListener(handler);
+        return this;
+    }
+
+    /// <summary>Puts back an opened lock after a restore; says whether it was open.</summary>
+    internal bool Restore()
+    {
+        if (!Place.Level.Manager.HasFlag(Flag))
+            return false;
+        Record.IsCompleted = true;
+        Node.SetActive(false);
+        Opening.SetInteractionState();
+        return true;
+    }
+
+    private ClickingButton Wheel(int index, int digit, int count)
+    {
+        var x = (index - (count - 1) / 2f) * (WheelWidth + WheelGap);
+        var wheel = Node.AddChild($"Wheel {index}").Sized(WheelWidth, WheelHeight).At(x, 0);
+        wheel.Add(new Image { Sprite = Frame.Sprite("wheel") });
+        var faces = Enumerable.Range(0, 10)
+            .Select(face => wheel.Value($"{face}", $"{face}", 90, 70, TextStyle.Ink with { Size = 60 }).Node.Hidden()).ToArray();
+        faces[0].SetActive(true);
+        var up = wheel.IconButton("Up", Icon.Up, ArrowSize, Tone.Wood).At(0, WheelHeight / 2 + ArrowSize / 2 + 6);
+        var down = wheel.IconButton("Down", Icon.Down, ArrowSize, Tone.Wood).At(0, -WheelHeight / 2 - ArrowSize / 2 - 6);
+        return new ClickingButton { upButton = up, downButton = down, thisObjects = new EachNumbers { winIndex = digit, objectsToChange = faces } };
+    }
+}
+
+public abstract partial class Place
+{
+    /// <summary>A combination lock on a piece of this view.</summary>
+    public NumberLock NumberLock(string piece, string combination, int clues = 1, int? clue = null) => new(this, piece, combination, clues, clue);
+}

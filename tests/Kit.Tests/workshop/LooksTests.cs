@@ -1,0 +1,55 @@
+namespace Zenu.Kit.Tests.Workshop;
+
+/// <summary>Pictures of the level frame, for the eye; each also checks that no text on show is a raw key or does not fit.</summary>
+public sealed class LooksTests
+{
+    private static readonly string Folder = Path.Combine(Path.GetTempPath(), "zenu-kit-looks");
+
+    private static void Shoot(Playing play, string name)
+    {
+        play.Game.Screenshot(Path.Combine(Folder, $"{name}.png"));
+        Assert.Empty(play.Game.TextProblems());
+    }
+
+    [Fact]
+    public void The_frame_its_views_and_its_panels()
+    {
+        using var play = new Playing();
+        play.Relaunch();
+        play.Level.TaskManager.ShowStartingText();
+        play.Game.Step(20);
+        Shoot(play, "dialogue");
+        play.Runner.Settle();
+        Shoot(play, "frame");
+
+        play.Moves(2);
+        play.Runner.GoTo("chest");
+        Shoot(play, "close-up");
+        play.Moves(2, from: 2);
+        play.Game.Press(play.Game.CenterOf(play.Game.Find("Bag/gear")));
+        play.Game.Wait(1.2f);
+        Shoot(play, "bag");
+        play.Game.Release();
+
+        play.Runner.GoTo("switchbox");
+        Shoot(play, "host-frame");
+        play.Game.Click("switchbox/board/Skip");
+        play.Game.Find("Questions/NotEnoughCoinsPanel/No");
+        play.Game.Step(20);
+        Shoot(play, "question");
+        play.Game.Click("Questions/NotEnoughCoinsPanel/No");
+
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        play.Game.Click("attic/bell");
+        play.Game.Wait(1.5f);
+        Shoot(play, "hidden-object-list");
+        play.Game.Click("attic Game/Back");
+
+        play.Runner.GoTo("cabinet");
+        Shoot(play, "number-lock");
+        play.Game.Click("HUD/Phone");
+        play.Game.Wait(1);
+        Shoot(play, "phone");
+    }
+}
