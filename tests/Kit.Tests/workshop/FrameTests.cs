@@ -179,4 +179,25 @@ public sealed class FrameTests
         });
         Assert.True(play.Game.Sees("Zenu 13 Game Manager"));
     }
+
+    [Fact]
+    public void A_dialogue_line_lasts_its_clip_and_a_skip_saves_the_end_flag()
+    {
+        using var play = new Playing();
+        play.Moves(1);
+        play.Runner.GoTo("chest");
+        play.Game.Drag(play.Game.Find("Bag/key"), play.Game.Find("chest/lock"));
+        play.Game.Find("Dialogue/Words");
+        Assert.Contains("0Started", play.Saved().customSave);
+        var first = play.Game.TextOf("Dialogue/Words");
+        var seconds = "Ah, you found my key. The gear was in there all along.".Length * .06f;
+        play.Game.Wait(seconds - .1f);
+        Assert.Equal(first, play.Game.TextOf("Dialogue/Words"));
+        play.Game.Wait(.2f);
+        Assert.Equal("Look in the little box too.", play.Game.TextOf("Dialogue/Words"));
+        play.Game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", "dialogue-panel.png"));
+        play.Game.Click("Dialogue/Skip");
+        Assert.Contains("0Ended", play.Saved().customSave);
+        Assert.False(play.Game.Sees("Dialogue/Words"));
+    }
 }

@@ -28,6 +28,8 @@ internal static class Workshop
         ["workshop_task_chest"] = "Open the chest",
         ["workshop_task_clock"] = "Mend the clock",
         ["workshop_keeper"] = "Keeper",
+        ["workshop_chest_1"] = "Ah, you found my key. The gear was in there all along.",
+        ["workshop_chest_2"] = "Look in the little box too.",
         ["workshop_hello"] = "Welcome to the workshop. Mend my clock!",
         ["workshop_bye"] = "It ticks again. Thank you!",
     };
@@ -47,8 +49,11 @@ internal static class Workshop
         hall.Exit("back", to: yard);
 
         var key = yard.Pickup("key", item: 1, clue: 1);
+        var talk = level.Dialogues();
+        var opened = talk.Entry(("workshop_keeper", "workshop_chest_1"), ("workshop_keeper", "workshop_chest_2"));
         var chest = yard.CloseUp("chest", id: 11, clue: 2);
         chest.Use(key, on: "lock", sequence: 1, step: 0, clue: 3)
+            .Then(() => talk.Play(opened))
             .Fades("lock").Swaps("lid", with: "lid-open").Hides("lock", "lid").Shows("lid-open", "gear").NotYet("workshop_locked").WrongItem("workshop_wrong")
             .Then(() => level.CompleteTask(0));
         var gear = chest.Pickup("gear", item: 2, clue: 4);

@@ -1,0 +1,101 @@
+using Korvel_Brackle;
+
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// The level's dialogues: entries of lines, each a speaker and a text, shown on the dialogue panel. Voiced entries play each line
+/// for its clip (a spoken line's clip is silence of reading length) and then end; others are paged by the player. Entry n saves
+/// "nStarted" when it begins and "nEnded" when it ends or is skipped.
+/// </summary>
+public sealed class Dialogues
+{
+    private const float SecondsPerCharacter = .06f, ShortestLine = 1.5f;
+
+    internal Dialogues(Level level, bool voiced)
+    {
+        Level = level;
+        var panel = level.Frame.Root.AddChild("Dialogue", active: false).Stretched().OnLayer(Layers.Dialogue);
+        var strip = panel.Panel("Strip", 1500, 300, Skin.Panel).Anchored(Anchors.Bottom).At(0, 190).Node;
+        var page = strip.Panel("Page", 1160, 200, Skin.Parchment).At(40, -10).Node;
+        var portrait = strip.Panel("Portrait", 220, 220, Skin.Frame).At(-600, 0).Node.Hidden();
+        var name = strip.Panel("Speaker", 380, 76, Skin.Ribbon).Anchored(Anchors.Top).At(-280, 10).Node
+            .Value("Name", "", 0, 0, TextStyle.Heading with { Size = 30 }).Stretched(new Insets(64, 6, 64, 18));
+        var words = page.Value("Words", "", 0, 0, TextStyle.Ink).Stretched(new Insets(40, 20));
+        var buttons = strip.Row("Buttons", 20).Anchored(Anchors.BottomRight).At(-200, 20);
+        var previous = buttons.IconButton("Previous", Icon.Left, 80);
+        var next = buttons.IconButton("Next", Icon.Right, 80);
+        var skip = buttons.IconButton("Skip", Icon.Skip, 80, Tone.Amber);
+        var close = buttons.IconButton("Close", Icon.Cross, 80, Tone.Red);
+        Portraits = portrait;
+        // A voiced entry runs by its clips; only the paged ones turn pages.
+        previous.Node.SetActive(!voiced);
+        next.Node.SetActive(!voiced);
+        Record = panel.Add(new BaseDialogueManager
+        {
+            isAudioRequired = voiced,
+            dialoguePanel = panel,
+            skipBtn = skip,
+            closeBtn = close,
+            previousDialogueBtn = previous,
+            nextDialogueBtn = next,
+            charNameText = name.Node.Add(new LocalizeText { TextUI = name }),
+            dialogueText = words.Node.Add(new LocalizeText { TextUI = words }),
+            audioManager = panel.Add(new AudioManager { IsVoiceOver = true }),
+            baseLevelManager = level.Manager,
+        });
+    }
+
+    internal Level Level { get; }
+
+    internal BaseDialogueManager Record { get; }
+
+    internal Node Portraits { get; }
+
+    /// <summary>Adds an entry of lines; returns its number, the n of its flags.</summary>
+    public int Entry(params (string Speaker, string Text)[] lines) => Entry(null, lines);
+
+    /// <param name="portrait">A piece of the level's "portraits" art shown beside each line, or null for none.</param>
+    /// <param name="lines">Text keys of the speaker and of the words, line by line.</param>
+    public int Entry(string? portrait, params (string Speaker, string Text)[] lines)
+    {
+        var index = Record.dialogueList.Count;
+        var picture = portrait is null ? null : Level.TryArt("portraits")?.TryPiece(portrait)?.Sprite;
+        if (portrait is not null && picture is null)
+            Level.Problem($"there is no portrait \"{portrait}\"");
+        Portraits.SetActive(Portraits.ActiveSelf || picture is not null);
+        var entry = new BaseDialogueManager.DialogueTemplate { canUseEvent = true };
+        foreach (var (number, (speaker, text)) in lines.Index())
+        {
+            Level.CheckText(speaker);
+            Level.CheckText(text);
+            entry.characterNameText.Add(speaker);
+            entry.DialogueText.Add(text);
+            entry.dialogueAudios.Add(SoundClip.Silence($"{text} spoken", ReadingSeconds(text)));
+            entry.characterImage.Add(picture is null ? null : Portraits.Picture($"{index}-{number}", picture).Sized(190, 190).Node.Hidden());
+        }
+        Record.dialogueList.Add(entry);
+        Record.saveData.Add(new SaveData($"{index}Started", $"{index}Ended"));
+        return index;
+    }
+
+    /// <summary>Plays an entry; ignored while another plays.</summary>
+    public void Play(int entry) => Record.PlayDialogue(entry);
+
+    /// <summary>Runs when the entry ends, by its last line or a skip; not on restore, where "nEnded" tells.</summary>
+    public Dialogues OnEnded(int entry, Action handler)
+    {
+        Record.dialogueList[entry].onTextCompleted.AddListener(handler);
+        return this;
+    }
+
+    private static float ReadingSeconds(string key) =>
+        Math.Max(ShortestLine, LocalizationManager.Localize(key).Length * SecondsPerCharacter);
+}
+
+public sealed partial class Level
+{
+    private Dialogues? _dialogues;
+
+    /// <summary>The level's dialogue player, made on first use.</summary>
+    public Dialogues Dialogues(bool voiced = true) => _dialogues ??= new Dialogues(this, voiced);
+}
