@@ -25,6 +25,7 @@ public sealed partial class Level
             Locks = Locks,
             Solvings = Solvings,
             HiddenGames = HiddenGames,
+            Gates = Gates,
             BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
         });
 

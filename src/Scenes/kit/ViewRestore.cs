@@ -11,11 +11,13 @@ internal sealed class ViewRestore : Component
     public List<NumberLock> Locks = [];
     public List<Solving> Solvings = [];
     public List<HiddenGame> HiddenGames = [];
+    public List<Gate> Gates = [];
 
     protected override void OnEnabled()
     {
         var level = SceneLoader.Find<BaseLevelManager>()!;
         HiddenGames.ForEach(game => game.Restore());
+        Gates.ForEach(gate => gate.Restore());
         var opened = Locks.Where(found => found.Restore()).Select(found => found.Place)
             .Concat(Solvings.Where(found => found.Restore()).Select(found => found.Place)).ToList();
         foreach (var place in Views)

@@ -30,6 +30,8 @@ internal static class Bench
         ["trio_door"] = "Door",
         ["uses_key"] = "Key",
         ["broken_key"] = "Key",
+        ["gate_key"] = "Key",
+        ["gate_barrel"] = "Barrel",
         ["broken_barrel"] = "Barrel",
     };
 }

@@ -72,6 +72,29 @@ public sealed class BenchTests
         Assert.Equal(0, count());
     }
 
+    [Fact]
+    public void A_gate_opens_on_its_last_mark_and_stays_open_after_a_restart()
+    {
+        using var game = Bench.Start("gate", level =>
+        {
+            var yard = level.Background("yard");
+            var gate = level.Gate("pair", count: 2).Hides(yard, "door");
+            yard.Pickup("key", item: 1).Then(gate.Mark(0));
+            yard.Pickup("barrel", item: 2).Then(gate.Mark(1));
+        });
+        var runner = Bench.Runner(game);
+        game.Click("yard/key");
+        runner.Settle();
+        Assert.True(game.Sees("yard/door"));
+        game.Click("yard/barrel");
+        runner.Settle();
+        Assert.False(game.Sees("yard/door"));
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.False(game.Sees("yard/door"));
+        Assert.Contains("gate_pair_open", SaveManager.LevelData.customSave);
+    }
+
     [Theory]
     [InlineData("missing art", "there is no artwork \"kit/workshop/nowhere\"")]
     [InlineData("missing piece", "\"kit/workshop/yard\" has no piece \"ghost\"")]
