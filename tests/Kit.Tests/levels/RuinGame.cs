@@ -20,10 +20,13 @@ internal static class RuinGame
 
     public static WalkthroughRunner Runner(GameDriver game) => new(game, Walk, LoadTexts);
 
+    /// <summary>The level's table as the loading page merges it, and in its asset form when its language document cannot be read.</summary>
     private static void LoadTexts()
     {
         foreach (var _ in LocalizationManager.LoadDictionaryCoroutine(1, 261))
             break;
+        if (!LocalizationManager.DictionaryList.ContainsKey("Zenu_L261_Task_0"))
+            LocalizationScriptableObject.Read(World.Current.Assets.TryBytes(LocalizationScriptableObject.PathOf("Localization_Level_261")))?.MergeIntoActiveTable("1");
     }
 
     private static Walkthrough Repeat(this Walkthrough walk, string place, string piece, int times)

@@ -28,7 +28,7 @@ internal sealed class Arming : Component
     /// <summary>Plays an automatic step a while after another has started.</summary>
     public void After(int sequence, int step, float seconds, int nextSequence, int nextStep, Step trigger)
     {
-        trigger.Then(() => StartRoutine(Later(seconds, nextSequence, nextStep)));
+        trigger.Then(() => Later(seconds, () => Arm(nextSequence, nextStep), block: seconds > 0));
         _rules.Add((() => IsDone(sequence, step), () => Arm(nextSequence, nextStep)));
     }
 
@@ -37,6 +37,9 @@ internal sealed class Arming : Component
 
     /// <summary>Something to put back after a reload when the gate is open.</summary>
     public void OnReload(Gate gate, Action restore) => _rules.Add((() => gate.IsOpen, restore));
+
+    /// <summary>Something that every start does, after the save has been read.</summary>
+    public void OnEveryStart(Action act) => _rules.Add((() => true, act));
 
     public bool IsDone(int sequence, int step) => _manager.AnimationManager.FindAnimationTypes(sequence, step) is { IsDone: true };
 
@@ -49,8 +52,8 @@ internal sealed class Arming : Component
         }
     }
 
-    /// <summary>Runs something a while from now; a passing effect, not saved.</summary>
-    public void Later(float seconds, Action act) => StartRoutine(Waiting(seconds, act));
+    /// <summary>Runs something a while from now; a passing effect, not saved. With <paramref name="block"/> the player watches meanwhile.</summary>
+    public void Later(float seconds, Action act, bool block = false) => StartRoutine(Waiting(seconds, act, block));
 
     /// <summary>Runs each frame of an ending in turn, a frame's time apart, then the end.</summary>
     public void StartEnding(IEnumerable<Action> frames, Action end) => StartRoutine(Frames(frames, end));
@@ -66,16 +69,20 @@ internal sealed class Arming : Component
         end();
     }
 
-    private static IEnumerable<Wait> Waiting(float seconds, Action act)
+    private IEnumerable<Wait> Waiting(float seconds, Action act, bool block)
     {
-        yield return Wait.Seconds(seconds);
-        act();
-    }
+        // A step that ends meanwhile lifts the shared blocker, so it is held up again through the wait.
+        const float Slice = .05f;
+        for (var waited = 0f; waited < seconds; waited += Slice)
+        {
+            if (block)
+                _manager.SetAnimationCanvasState(true);
+            yield return Wait.Seconds(Math.Min(Slice, seconds - waited));
+        }
 
-    private IEnumerable<Wait> Later(float seconds, int sequence, int step)
-    {
-        yield return Wait.Seconds(seconds);
-        Arm(sequence, step);
+        if (block)
+            _manager.SetAnimationCanvasState(false);
+        act();
     }
 
     /// <summary>Arms a step now: lets a click or a drop through, or plays an automatic one.</summary>

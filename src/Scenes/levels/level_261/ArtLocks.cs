@@ -18,10 +18,12 @@ internal sealed class TurningLock
     private readonly int[] _start, _win;
     private readonly Func<bool> _live;
     private readonly string _deadText;
+    private readonly string _flag;
     private int[] _state;
 
     private TurningLock(Place place, Node[] pieces, string[][]? faces, float degrees, int count, int[] start, int[] win, Func<bool>? live, string deadText)
     {
+        _flag = $"{place.Level.Setup.Name}_{place.ArtName}_turned_";
         (_place, _pieces, _faces, _degrees, _count, _start, _win) = (place, pieces, faces, degrees, count, start, win);
         (_live, _deadText, _state) = (live ?? (() => true), deadText, [.. start]);
         foreach (var (index, piece) in pieces.Index())
@@ -50,6 +52,21 @@ internal sealed class TurningLock
         Show(animate: false);
     }
 
+    /// <summary>Puts the pieces back where the save last had them: a reload keeps the player's turns.</summary>
+    public void Load()
+    {
+        if (IsSolved || SaveManager.LevelData.customSave.FirstOrDefault(flag => flag.StartsWith(_flag, StringComparison.Ordinal)) is not { } saved)
+            return;
+        var faces = saved[_flag.Length..].Split('.');
+        if (faces.Length == _state.Length && faces.All(face => int.TryParse(face, out _)))
+            _state = [.. faces.Select(int.Parse)];
+        Show(animate: false);
+        if (!_state.SequenceEqual(_win))
+            return;
+        IsSolved = true;
+        Solved?.Invoke();
+    }
+
     public void Reset()
     {
         if (IsSolved)
@@ -69,7 +86,10 @@ internal sealed class TurningLock
             return;
         }
 
+        var manager = _place.Level.Manager;
+        manager.RemoveCustomStringFromSaveData(_flag + string.Join('.', _state));
         _state[index] = (_state[index] + 1) % _count;
+        manager.AddCustomStringToSaveData(_flag + string.Join('.', _state));
         Sounds.Click(_place);
         Show(animate: true, only: index);
         if (!_state.SequenceEqual(_win))
@@ -124,10 +144,12 @@ internal sealed class PressOrder
     private readonly Func<bool> _live;
     private readonly Place _place;
     private readonly string _deadText;
+    private readonly string _flag;
 
     public PressOrder(Place place, string[] buttons, int[] order, Func<bool>? live = null, string deadText = "")
     {
         (_place, _order, _live, _deadText) = (place, order, live ?? (() => true), deadText);
+        _flag = $"{place.Level.Setup.Name}_{place.ArtName}_pressed_";
         foreach (var (index, name) in buttons.Index())
         {
             var piece = place.Piece(name);
@@ -140,6 +162,17 @@ internal sealed class PressOrder
     public bool IsDone { get; set; }
 
     public bool IsRight => _pressed.Count >= _order.Length && _pressed.TakeLast(_order.Length).SequenceEqual(_order);
+
+    /// <summary>Takes back the presses that the save holds.</summary>
+    public void Load()
+    {
+        if (SaveManager.LevelData.customSave.FirstOrDefault(flag => flag.StartsWith(_flag, StringComparison.Ordinal)) is not { } saved)
+            return;
+        _pressed.Clear();
+        _pressed.AddRange(saved[_flag.Length..].Split('.', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse));
+        if (IsRight && !IsDone)
+            Right?.Invoke();
+    }
 
     private void Press(int index, Node piece)
     {
@@ -154,7 +187,12 @@ internal sealed class PressOrder
 
         Sounds.Click(_place);
         piece.ScaleTo(.92f, DipSeconds).OnComplete(() => piece.ScaleTo(1, DipSeconds));
+        var manager = _place.Level.Manager;
+        manager.RemoveCustomStringFromSaveData(_flag + string.Join('.', _pressed));
         _pressed.Add(index);
+        if (_pressed.Count > _order.Length)
+            _pressed.RemoveAt(0);
+        manager.AddCustomStringToSaveData(_flag + string.Join('.', _pressed));
         if (IsRight)
             Right?.Invoke();
     }

@@ -56,7 +56,7 @@ public sealed partial class Ruin
         _crescent = Take(lectern, "item-crescent-tile", 7, clue: 5);
         var book = lectern.Inside("ip00", id: 40, clue: 41, hotspot: "book");
         lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Hides("book-clasp").Sounding("unlock")
-            .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40)));
+            .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true));
         _screwdriver = lectern.Pickup("item-screwdriver", 2, clue: 7, uses: 2, textKey: "Zenu_L261_Item_2");
         for (var page = 1; page <= 3; page++)
         {
@@ -78,6 +78,7 @@ public sealed partial class Ruin
         var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0, clue: 13).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
         wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(49, 0, true);
         _arming.OnReload(49, 0, wheels.Settle);
+        _arming.OnEveryStart(wheels.Load);
 
         var doors = cabinet.Click("cabinet-doors", sequence: 5, step: 0, clue: 72).Waits().Sounding("creak")
             .Fades("cabinet-doors").Hides("cabinet-doors").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
@@ -100,6 +101,7 @@ public sealed partial class Ruin
             .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
         rings.Solved = () => _level.Manager.AnimationManager.SetCanClick(48, 2, true);
         _arming.OnReload(48, 2, rings.Settle);
+        _arming.OnEveryStart(rings.Load);
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
 
         Later(_court, "side-gate-passage");
@@ -133,6 +135,7 @@ public sealed partial class Ruin
         var unlocked = chestLock.Click("chest-lock-button", sequence: 54, step: 0, clue: 69).Waits().NotYet("Zenu_L261_Alpha_5").Sounding("unlock");
         wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(54, 0, true);
         _arming.OnReload(54, 0, wheels.Settle);
+        _arming.OnEveryStart(wheels.Load);
         Later(chest, "item-yellow-sword");
         var lid = chest.Click("chest-lid", sequence: 8, step: 0, clue: 70).Waits().Sounding("stone-slide")
             .Slides("chest-lid", 0, 160).Hides("chest-lid").Shows("item-yellow-sword");
@@ -163,6 +166,7 @@ public sealed partial class Ruin
             .Swaps("moon-lock", with: "moon-lock-open");
         order.Right = () => _level.Manager.AnimationManager.SetCanClick(58, 0, true);
         _arming.OnReload(58, 0, () => order.IsDone = true);
+        _arming.OnEveryStart(order.Load);
         Later(wall, "item-crowbar");
         var open = wall.Click("moon-compartment", sequence: 7, step: 0, clue: 73).Waits().Sounding("stone-slide")
             .Slides("moon-compartment", 0, -120).Hides("moon-compartment").Shows("item-crowbar");

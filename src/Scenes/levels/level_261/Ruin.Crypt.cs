@@ -55,6 +55,7 @@ public sealed partial class Ruin
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
         discs.Solved = () => _arming.Arm(SymbolDoorSequence, 0);
         _arming.OnReload(SymbolDoorSequence, 0, discs.Settle);
+        _arming.OnEveryStart(discs.Load);
         Take(door, "item-flint", 15, clue: 106);
     }
 

@@ -45,9 +45,10 @@ public sealed partial class Ruin
         var blocks = TurningLock.Faced(tiles, ["tile-0", "tile-1", "tile-2"], [.. Enumerable.Range(0, 3).Select(k => faces.Select(face => $"tile-{k}-{face}").ToArray())],
             Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), deadText: "Zenu_L261_Alpha_7");
         tiles.Auto("tile-notches", sequence: 41, step: 0).Waits().Sounding("stone-slide")
-            .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(50)));
+            .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(50), block: true));
         blocks.Solved = () => _arming.Arm(41, 0);
         _arming.OnReload(41, 0, blocks.Settle);
+        _arming.OnEveryStart(blocks.Load);
         var niche = tiles.Inside("ip10", id: 50, clue: 131, hotspot: "tile-notches");
         _keys[1] = Take(niche, "item-snake-key", 24, clue: 134);
     }
@@ -73,7 +74,7 @@ public sealed partial class Ruin
             _arming.After(PlugSequence, plug - 1, 0, PlugSequence, plug, _plugs[plug - 1]);
         _sanctum.Auto("pedestal-lid-open", sequence: PedestalSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("pedestal-lid-open", inward: true).Shows("pedestal-lid-open").Unlocks(pedestal)
-            .Then(() => _arming.Later(1, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(31)));
+            .Then(() => _arming.Later(1, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(31), block: true));
         _arming.After(PlugSequence, 3, 1, PedestalSequence, 0, last);
     }
 
@@ -102,9 +103,10 @@ public sealed partial class Ruin
     {
         var order = new PressOrder(pedestal, [.. Enumerable.Range(0, 5).Select(k => $"animal-{k}")], Codes.AnimalOrder);
         pedestal.Click("animal-lock", sequence: 92, step: 0, clue: 141).Waits().NotYet("Zenu_L261_Alpha_6").Sounding("unlock")
-            .Swaps("animal-lock", with: "animal-lock-open").Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(49)));
+            .Swaps("animal-lock", with: "animal-lock-open").Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(49), block: true));
         order.Right = () => _level.Manager.AnimationManager.SetCanClick(92, 0, true);
         _arming.OnReload(92, 0, () => order.IsDone = true);
+        _arming.OnEveryStart(order.Load);
         var niche = pedestal.Inside("ip09", id: 49, clue: 142, hotspot: "animal-lock-open");
         niche.Click("sun-niche-door", sequence: 93, step: 0, clue: 143).Swings("sun-niche-door", 100).Fades("sun-niche-door").Hides("sun-niche-door")
             .Sounding("creak");

@@ -20,9 +20,11 @@ public sealed partial class Ruin
         var drawing = art.Place(host);
         var view = new SkullBoardView(_level, drawing, art);
         var back = host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
+        var openFlag = $"{Name}_skull-board_open";
         back.Does(() =>
         {
             view.Reset();
+            _level.Manager.RemoveCustomStringFromSaveData(openFlag);
             host.SetActive(false);
         });
 
@@ -31,14 +33,25 @@ public sealed partial class Ruin
         Later(_crypt, "sanctum-steps");
         TurningLock.ButtonOf(_crypt, _crypt.Piece("skull-board")).OnClick.AddListener(() =>
         {
-            if (_arming.IsDone(WheelSequence, 0) && !_arming.IsDone(BoardSequence, 0))
-                host.SetActive(true);
+            if (!_arming.IsDone(WheelSequence, 0) || _arming.IsDone(BoardSequence, 0))
+                return;
+            _level.Manager.AddCustomStringToSaveData(openFlag);
+            host.SetActive(true);
+        });
+        // A quit while the board is up brings it back as it was left.
+        _arming.OnEveryStart(() =>
+        {
+            view.Load();
+            host.SetActive(_level.Manager.HasFlag(openFlag) && !_arming.IsDone(BoardSequence, 0));
+            if (view.IsSolved && !_arming.IsDone(BoardSequence, 0))
+                view.Solved?.Invoke();
         });
         view.Solved = () => _arming.Later(1, () =>
         {
             host.SetActive(false);
+            _level.Manager.RemoveCustomStringFromSaveData(openFlag);
             _arming.Arm(BoardSequence, 0);
-        });
+        }, block: true);
         _ = opens;
     }
 
@@ -49,12 +62,15 @@ public sealed partial class Ruin
         private readonly Node _board;
         private readonly Node[] _skulls, _seated;
         private readonly Vector2[] _drawn;
+        private readonly List<int> _turns = [];
+        private readonly string _flag;
         private TiltState _state = TiltBoard.Level261.Start;
         private bool _busy;
 
         public SkullBoardView(Level level, Node drawing, Artwork art)
         {
             _level = level;
+            _flag = $"{level.Setup.Name}_skull-board_turns_";
             _board = drawing.Find("board")!;
             _skulls = [drawing.Find("skull-1")!, drawing.Find("skull-2")!];
             _seated = [drawing.Find("win-skull-1")!, drawing.Find("win-skull-2")!];
@@ -71,12 +87,37 @@ public sealed partial class Ruin
 
         public Action? Solved { get; set; }
 
+        public bool IsSolved => _state.IsSolved;
+
+        /// <summary>Replays the turns that the save holds.</summary>
+        public void Load()
+        {
+            if (SaveManager.LevelData.customSave.FirstOrDefault(flag => flag.StartsWith(_flag, StringComparison.Ordinal)) is not { } saved)
+                return;
+            _turns.Clear();
+            _turns.AddRange(saved[_flag.Length..].Split('.', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse));
+            _state = _turns.Aggregate(TiltBoard.Level261.Start, TiltBoard.Level261.Turn);
+            Show(animate: false);
+        }
+
+        private void Remember(int direction)
+        {
+            var manager = _level.Manager;
+            manager.RemoveCustomStringFromSaveData(_flag + string.Join('.', _turns));
+            if (direction == 0)
+                _turns.Clear();
+            else
+                _turns.Add(direction);
+            manager.AddCustomStringToSaveData(_flag + string.Join('.', _turns));
+        }
+
         public void Reset()
         {
             if (_state.IsSolved)
                 return;
             _state = TiltBoard.Level261.Start;
             _busy = false;
+            Remember(0);
             Show(animate: false);
         }
 
@@ -87,6 +128,7 @@ public sealed partial class Ruin
             _busy = true;
             _level.Manager.SetAnimationCanvasState(true);
             _state = TiltBoard.Level261.Turn(_state, direction);
+            Remember(direction);
             Sounds.Play(_level, "stone-slide");
             _board.RotateTo(_state.QuarterTurns * 90, TurnSeconds).OnComplete(() =>
             {

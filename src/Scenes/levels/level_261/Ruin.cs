@@ -35,6 +35,7 @@ public sealed partial class Ruin
     private void Build()
     {
         LevelTexts.Ensure(_level);
+        _arming.OnEveryStart(() => LevelTexts.Ensure(_level));
         foreach (var (id, name) in ItemNames.Index())
             _level.Item(id, name, $"Zenu_L261_Item_{id}");
         _court = _level.Background("bg0");
