@@ -79,6 +79,7 @@ public sealed partial class Ruin
         // The crank comes out of the heap when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 11);
         var handle = Take(pictures, "bag-crank", 25);
+        Later(pictures, "bag-crank");
         // The game's win counts for the progress; the reward that it hands over is no find of its own.
         _level.CountsProgress(-1);
         string[] finds = [.. new[] { "candle", "coin", "feather" }.SelectMany(kind => Enumerable.Range(0, 3).Select(k => $"ho-{kind}-{k}"))];

@@ -16,7 +16,7 @@ internal static class TimedTexts
     public static void Add(Level level)
     {
         var root = level.Manager.Node.Parent!;
-        var strip = root.AddChild(Strip, active: false).Anchored(Anchors.Bottom).At(0, 330).Sized(1500, 150).OnLayer(Layers.Hud + 2);
+        var strip = root.AddChild(Strip, active: false).Anchored(Anchors.Bottom).At(0, 200).Sized(1500, 150).OnLayer(Layers.Hud + 2);
         var text = strip.Panel("Plate", 1500, 150, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
         level.Manager.Node.Add(new Shower { Strip = strip, Text = text });
         root.AddChild("Opening").Add(new Opening { Level = level });
