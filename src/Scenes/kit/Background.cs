@@ -6,13 +6,20 @@ public sealed partial class Background : Place
     private readonly List<CloseUp> _closeUps = [];
 
     internal Background(Level level, string art, int index)
-        : base(level, art, level.Frame.World, index)
+        : base(level, art, Holder(level, art), index)
     {
         Index = index;
-        Node.SetActive(index == 0);
+        var shown = level.Setup.Zoom ? Node.Parent! : Node;
+        shown.SetActive(index == 0);
         CloseUpHolder = level.Frame.CloseUps.AddChild($"{art} Close-ups").Stretched();
         CloseUpHolder.SetActive(index == 0);
-        level.Manager.BGs.Add(Node);
+        level.Manager.BGs.Add(shown);
+        if (level.Setup.Zoom)
+        {
+            var zoom = shown.Add(new ZenuScrollRect { Content = Node });
+            level.Manager.ZenuScrollRects.Add(zoom);
+            level.Manager.HasBGPinchZoom = true;
+        }
         level.Manager.ZoomShots.Add(CloseUpHolder);
         var music = Node.AddChild("Music").Add(new AudioManager { IsMusic = true, AudioClips = [Assets.Sound(level.Setup.Music)] });
         music.audioSource = music.Node.Add(new SoundSource { Clip = music.AudioClips[0], Loop = true, PlayOnEnable = true, Group = SoundGroup.Music });
@@ -20,6 +27,17 @@ public sealed partial class Background : Place
     }
 
     public int Index { get; }
+
+    /// <summary>What holds the drawing: the world, or a clipped view that zooms it.</summary>
+    private static Node Holder(Level level, string art)
+    {
+        if (!level.Setup.Zoom)
+            return level.Frame.World;
+        var view = level.Frame.World.AddChild($"{art} View").Stretched();
+        view.Add<Clip>();
+        view.Add<HitArea>();
+        return view;
+    }
 
     internal Node CloseUpHolder { get; }
 

@@ -16,12 +16,28 @@ public sealed class HiddenGame
         FlagPrefix = level.TextKey($"{art}_found_");
         var canvas = level.Frame.Root.AddChild($"{art} Game", active: false).Stretched().OnLayer(Layers.Host);
         canvas.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var surface = canvas.AddChild("Misses").Stretched();
+        surface.Add<HitArea>();
         Scene = new HiddenScene(level, art, canvas);
+        // Over the scene but under the buttons, so that the game can still be left while the player waits.
+        var wait = Dialog.Build(canvas, "Too Many Clicks", "Zenu_Kit_TooMany", 700, 380);
+        var countdown = wait.Body.Value("Countdown", "5", 200, 120, TextStyle.Title with { Size = 90 }).At(0, 0);
+        level.CheckText("Zenu_Kit_TooMany");
+        var misses = canvas.Counter("Misses Left", Icon.Life, new Vector2(760, 470));
+        misses.Value = "5";
         var list = canvas.Panel("List", 1500, 170, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 100).Node;
         var rows = list.Add(new GridLayout { CellSize = new Vector2(EntryWidth, EntryHeight), Spacing = new Vector2(16, 8), Columns = 5 }).Node;
         var back = canvas.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
         var skip = canvas.IconButton("Skip", Icon.Skip, 110, Tone.Amber).Anchored(Anchors.BottomRight).At(-90, 290);
         var hint = canvas.IconButton("Hint", Icon.Hint, 150, Tone.Blue).Anchored(Anchors.BottomRight).At(-110, 110);
+        surface.Add(new HiddenGameClickBlocker
+        {
+            TooManyClickPanel = wait.Root,
+            Text = countdown,
+            CountText = misses,
+            Stars = surface.Picture("Miss", Theme.Sprite(Skin.Sparkle)).Sized(90, 90).Hidden(),
+            AudioManager = surface.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/click"), Assets.Sound("sounds/wrong")] }),
+        });
         var collect = Dialog.Build(canvas, "Collect", "Zenu_Kit_AllFound", 760, 400);
         var take = collect.ButtonRow().TextButton("Take", "Zenu_Kit_Take", Tone.Green, 260, 86);
         level.CheckText("Zenu_Kit_AllFound");
@@ -38,7 +54,8 @@ public sealed class HiddenGame
             CollectObjectPanel = collect.Root,
             HiddenGame = Scene.Node,
             HiddenGameCanvas = canvas,
-            HiddenGameClickBlock = canvas.AddChild("Click Block", active: false),
+            HiddenGameClickBlock = surface,
+            ClickCountPanel = misses.Node.Parent,
             HiddenGameCompletedSaveString = level.TextKey($"{art}_done"),
             AudioManager = canvas.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/collect")] }),
             MaxCount = objects.Length,

@@ -21,7 +21,8 @@ public sealed class InnerPanel : Place
             Record.TriggerButton = outer.ButtonOn(outer.Piece(hotspot));
         level.Frame.Panels.InnerPanels.Add(Record);
         level.Add(this);
-        if (Record.TriggerButton is { } button)
+        // A panel with a clue is hinted until its pickups and steps are done; one only to look at takes no clue.
+        if (Record.TriggerButton is { } button && clue is not null)
             OwnClue = level.Clues.Add(clue, this, outer!, HintType.InnerPanel, button.Node, completesOnAct: false);
     }
 

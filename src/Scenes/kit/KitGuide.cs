@@ -99,6 +99,10 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
                 && level.Frame.Items.FindInventoryObject(unseen.Record.InventoryObjectUniqueID)?.InventorySlot.CurrentCount > 0;
         if (level.HiddenGames.FirstOrDefault(found => found.Clue == clue) is { } game)
             return !level.Manager.HasFlag(game.Record.HiddenGameCompletedSaveString);
+        if (level.MiniGames.FirstOrDefault(found => found.Clue == clue) is { } race)
+            return !race.IsDone && race.Hotspot.Node.ActiveSelf;
+        if (level.Puzzles.FirstOrDefault(found => found.Clue == clue) is { } puzzle)
+            return !puzzle.IsDone && puzzle.Hotspot.Node.ActiveSelf;
         if (level.Solvings.FirstOrDefault(found => found.Clue == clue) is { } solving)
             return !solving.IsDone;
         if (level.Locks.FirstOrDefault(found => found.Clue == clue) is { } dial)

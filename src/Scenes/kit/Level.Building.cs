@@ -16,6 +16,10 @@ public sealed partial class Level
 
     internal List<HiddenGame> HiddenGames { get; } = [];
 
+    internal List<Puzzle> Puzzles { get; } = [];
+
+    internal List<MiniGame> MiniGames { get; } = [];
+
     /// <summary>Counts toward the progress bar: a script call that a script makes once, such as a solved lock.</summary>
     public Level CountsProgress(int calls = 1)
     {

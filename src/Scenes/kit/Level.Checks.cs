@@ -26,6 +26,10 @@ public sealed partial class Level
             Solvings = Solvings,
             HiddenGames = HiddenGames,
             Gates = Gates,
+            Puzzles = Puzzles,
+            MiniGames = MiniGames,
+            Choices = Choices,
+            Cutscenes = Cutscenes,
             BackgroundTargets = [.. Frame.Animations.Animations.Select(sequence => sequence.AnimationsControllerScript).OfType<AnimationController>().Where(target => target.IsBG)],
         });
 

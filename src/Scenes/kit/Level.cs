@@ -4,8 +4,10 @@ namespace Zenu.Scenes.Kit;
 
 /// <summary>What names a level: its scene, its save name, its chapter and number, and the folder of its art.</summary>
 /// <param name="Music">The clip that the backgrounds play, ducked to half while a view or a page is open.</param>
+/// <param name="Zoom">The backgrounds zoom between 1 and 2 by the wheel or a pinch, instead of swelling behind an open close-up.</param>
 public sealed record LevelSetup(
-    string Scene, string Name, string ArtFolder, int Number, EnumLevelCategory Chapter = EnumLevelCategory.Zenu13, string Music = "sounds/music-mystery");
+    string Scene, string Name, string ArtFolder, int Number, EnumLevelCategory Chapter = EnumLevelCategory.Zenu13,
+    string Music = "sounds/music-mystery", bool Zoom = false);
 
 /// <summary>
 /// Builds one level scene from its blocks. A level reads like its walkthrough:

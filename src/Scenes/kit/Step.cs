@@ -90,6 +90,14 @@ public sealed partial class Step
         return this;
     }
 
+    /// <summary>Asks a choice when the step starts, and again on the next visit if it was not answered.</summary>
+    public Step Asks(Choice choice)
+    {
+        Then(choice.Ask);
+        choice.AskedBy.Add(Record);
+        return this;
+    }
+
     /// <summary>Ends the level when the step starts, and again on the next visit if the end was not seen.</summary>
     public Step EndsLevel()
     {

@@ -12,12 +12,18 @@ internal sealed class ViewRestore : Component
     public List<Solving> Solvings = [];
     public List<HiddenGame> HiddenGames = [];
     public List<Gate> Gates = [];
+    public List<Puzzle> Puzzles = [];
+    public List<MiniGame> MiniGames = [];
+    public List<Choice> Choices = [];
+    public List<Cutscene> Cutscenes = [];
 
     protected override void OnEnabled()
     {
         var level = SceneLoader.Find<BaseLevelManager>()!;
         HiddenGames.ForEach(game => game.Restore());
         Gates.ForEach(gate => gate.Restore());
+        Puzzles.ForEach(puzzle => puzzle.Restore());
+        MiniGames.ForEach(game => game.Restore());
         var opened = Locks.Where(found => found.Restore()).Select(found => found.Place)
             .Concat(Solvings.Where(found => found.Restore()).Select(found => found.Place)).ToList();
         foreach (var place in Views)
@@ -34,6 +40,8 @@ internal sealed class ViewRestore : Component
             else
                 level.InnerPanelManager.OnInnerPanelCompleted(view.UniqueID);
         }
+        Choices.ForEach(choice => choice.Restore());
+        Cutscenes.ForEach(cutscene => cutscene.Restore());
         foreach (var target in BackgroundTargets.Where(target => target.Node.IsActive))
             target.PlayAnimation();
     }

@@ -66,6 +66,23 @@ public sealed record Walkthrough(string Scene)
         return Add(move);
     }
 
+    /// <summary>Opens a full-screen tile puzzle by its hotspot and plays its recorded solution; the skipping runner pays instead.</summary>
+    public Walkthrough Puzzle(string place, string hotspot, string host, params int[] tiles)
+    {
+        var move = new WalkMove(WalkMove.Kind.Puzzle, place, hotspot, $"{host}:{string.Join(",", tiles)}");
+        Solutions.Add(move);
+        return Add(move);
+    }
+
+    /// <summary>How to answer a story choice whenever it is asked: "A" or "B".</summary>
+    public Walkthrough Answer(string choice, string option)
+    {
+        Answers[choice] = option;
+        return this;
+    }
+
+    public Dictionary<string, string> Answers { get; } = [];
+
     /// <summary>The recorded solutions of locks and puzzles, which a hint may lead to.</summary>
     public List<WalkMove> Solutions { get; } = [];
 
@@ -82,7 +99,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle }
 
     public override string ToString() => What switch
     {
@@ -93,6 +110,7 @@ public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, s
         Kind.Dial => $"dial {Item} on {Place}/{Target}",
         Kind.Solve => $"solve {Place}/{Target} by {Item}",
         Kind.Search => $"search {Item} from {Place}/{Target}",
+        Kind.Puzzle => $"puzzle {Item} from {Place}/{Target}",
         _ => $"click {Place}/{Target}",
     };
 }

@@ -40,6 +40,15 @@ public sealed partial class WalkthroughRunner
         _game.Click(HintButton);
         if (_ended)
             return;
+        // A paid hint asks first, and an alternate one may open its guide instead of drawing the pointer.
+        if (_game.TryUntil(() => _game.CanReach("Questions/ConfirmationHintPanel/Yes"), .5f))
+            _game.Click("Questions/ConfirmationHintPanel/Yes");
+        if (_game.TryUntil(() => _game.CanReach("Guide/Close"), 1))
+        {
+            Story.Add("hint: guide");
+            _game.Click("Guide/Close");
+            return;
+        }
         var level = State.Level ?? throw Failure("The level is gone");
         var pointer = level.BaseHintManager!.HintGameObject;
         var hand = level.BaseHintManager.HandGameObject;

@@ -77,12 +77,19 @@ public sealed partial class WalkthroughRunner
         Attach();
     }
 
-    /// <summary>Waits until nothing holds the pointer back, and closes the story's texts as a player would.</summary>
+    /// <summary>Waits until nothing holds the pointer back, closes the story's texts and answers its choices as a player would.</summary>
     public void Settle()
     {
         for (var round = 0; round < 20; round++)
         {
             _game.Until(() => _ended || !State.IsBusy, SettleSeconds, "the level to settle");
+            if (_walk.Answers.FirstOrDefault(answer => _game.CanReach($"{answer.Key} Choice/{answer.Value}")) is { Key: not null } asked)
+            {
+                Story.Add($"answer {asked.Key} with {asked.Value}");
+                _game.Click($"{asked.Key} Choice/{asked.Value}");
+                _game.Step(2);
+                continue;
+            }
             if (_ended || !_game.CanReach(StoryContinue))
                 return;
             Story.Add("continue");
@@ -117,6 +124,7 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Solve when Skipping: PaySkip(move); break;
             case WalkMove.Kind.Solve: Solve(move); break;
             case WalkMove.Kind.Search: Search(move); break;
+            case WalkMove.Kind.Puzzle: Puzzle(move); break;
         }
     }
 
@@ -138,6 +146,26 @@ public sealed partial class WalkthroughRunner
         foreach (var found in objects)
             _game.Click($"{game}/{found}");
         _game.Click("Collect/Take");
+    }
+
+    private void Puzzle(WalkMove move)
+    {
+        var (host, tiles) = (move.Item.Split(':')[0], move.Item.Split(':')[1].Split(','));
+        _game.Click($"{move.Place}/{move.Target}");
+        if (!Skipping)
+        {
+            foreach (var tile in tiles)
+                _game.Click($"{host}/Tile {tile}");
+            return;
+        }
+        _game.Click($"{host}/Skip");
+        _game.Step(2);
+        if (_game.CanReach("Questions/PuzzleSkip/Yes"))
+        {
+            AskedPrices.Add(int.Parse(_game.TextOf("Questions/PuzzleSkip/Price"), System.Globalization.CultureInfo.InvariantCulture));
+            _game.Click("Questions/PuzzleSkip/Yes");
+        }
+        Skipped++;
     }
 
     private void Solve(WalkMove move)

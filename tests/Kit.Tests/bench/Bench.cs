@@ -3,7 +3,7 @@ namespace Zenu.Kit.Tests.Bench;
 /// <summary>Tiny levels on the workshop's yard, each built for one behaviour, started straight into.</summary>
 internal static class Bench
 {
-    public static GameDriver Start(string name, Action<Level> build) => new(new GameOptions
+    public static GameDriver Start(string name, Action<Level> build, bool zoom = false) => new(new GameOptions
     {
         Start = _ =>
         {
@@ -11,7 +11,7 @@ internal static class Bench
             foreach (var step in data.LoadLocalizationFromResources("1"))
                 break;
             LocalizationManager.MergeDictionaries(Texts);
-            var setup = new LevelSetup(name, name, "kit/workshop", Number: 2);
+            var setup = new LevelSetup(name, name, "kit/workshop", Number: 2, Zoom: zoom);
             SceneLoader.Register(name, root =>
             {
                 DataManager.Instance.gameData.CurrentLevelCategory = setup.Chapter;
@@ -31,6 +31,7 @@ internal static class Bench
         ["uses_key"] = "Key",
         ["broken_key"] = "Key",
         ["gate_key"] = "Key",
+        ["bag_barrel"] = "Barrel",
         ["gate_barrel"] = "Barrel",
         ["broken_barrel"] = "Barrel",
     };

@@ -73,6 +73,86 @@ public sealed class BenchTests
     }
 
     [Fact]
+    public void The_wheel_zooms_a_background_between_one_and_two_around_the_pointer_and_never_shows_an_empty_edge()
+    {
+        using var game = Bench.Start("zoom", level => level.Background("yard").Pickup("key", item: 1, textKey: "uses_key"), zoom: true);
+        var runner = Bench.Runner(game);
+        var view = runner.State.Level!.ZenuScrollRects[0];
+        var key = game.Find("yard/key");
+        var point = game.CenterOf(key);
+        game.Wheel(point, 2);
+        game.Wait(1);
+        Assert.InRange(view.Content.Scale.X, 1.3f, 1.33f);
+        Assert.True(Vector2.Distance(point, game.CenterOf(key)) < 3, "the key moved away from the pointer");
+        game.Wheel(point, 20);
+        game.Wait(1);
+        Assert.Equal(2, view.Content.Scale.X, 3);
+        var (shown, drawn) = (view.Viewport.Rect, view.ContentBounds);
+        Assert.True(drawn.Min.X <= shown.Min.X + .01f && drawn.Min.Y <= shown.Min.Y + .01f && drawn.Max.X >= shown.Max.X - .01f && drawn.Max.Y >= shown.Max.Y - .01f);
+        game.Wheel(point, -30);
+        game.Wait(1);
+        Assert.Equal(1, view.Content.Scale.X, 3);
+    }
+
+    [Fact]
+    public void The_special_bag_is_locked_until_its_first_object_and_a_drop_elsewhere_flies_back()
+    {
+        using var game = Bench.Start("bag", level =>
+        {
+            var yard = level.Background("yard");
+            var bag = level.SpecialBag();
+            var barrel = bag.Object(1, yard, "barrel");
+            yard.Click("chest", sequence: 1, step: 0).Then(() => bag.Put(barrel));
+            bag.Target(yard, "door", barrel, hides: ["door"]);
+        });
+        var runner = Bench.Runner(game);
+        game.Click("HUD/Special Bag Button");
+        Assert.True(game.SeesText(LocalizationManager.Localize("Zenu_Common_Bag")));
+        game.Click("yard/chest");
+        runner.Settle();
+        game.Click("HUD/Special Bag Button");
+        game.Wait(.6f);
+        var item = game.Find("Special Bag/barrel");
+        var home = game.CenterOf(item);
+        game.Drag(home, home + new Vector2(300, 0), game.CenterOf(game.Find("yard/key")));
+        game.Wait(.2f);
+        Assert.NotEqual(home, game.CenterOf(item));
+        game.Wait(.1f);
+        Assert.True(Vector2.Distance(home, game.CenterOf(item)) < 1);
+        game.Drag(home, home + new Vector2(300, 0), game.CenterOf(game.Find("yard/door")));
+        runner.Settle();
+        Assert.False(game.Sees("yard/door"));
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.False(game.Sees("yard/door"));
+        Assert.False(game.Sees("Special Bag/barrel"));
+    }
+
+    [Fact]
+    public void A_lost_timed_game_shows_its_lose_panel_and_another_try_is_paid_for()
+    {
+        using var game = Bench.Start("race", level => level.Background("yard").MiniGame("chest", id: 1, new TilePuzzle(3, 0, 1), seconds: 3));
+        var runner = Bench.Runner(game);
+        var shell = DataManager.Instance;
+        shell.AddGoldCoinCount(100 - shell.GetGoldCoinCount(), 0);
+        runner.State.Level!.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
+        game.Click("yard/chest");
+        game.Wait(2.9f);
+        Assert.False(game.Sees("Lost/Again"));
+        game.Wait(.2f);
+        game.Click("Lost/Again");
+        if (game.TryUntil(() => game.CanReach("Questions/ConfirmationHintPanel/Yes"), .5f))
+            game.Click("Questions/ConfirmationHintPanel/Yes");
+        game.Until(() => !game.Sees("Lost/Again"), 5);
+        Assert.Equal(95, shell.GetGoldCoinCount());
+        game.Click("Mini Game 1/Tile 0");
+        game.Click("Mini Game 1/Tile 1");
+        game.Until(() => !game.Sees("Mini Game 1/Frame"), 5);
+        Assert.Contains("race_minigame_1_won", SaveManager.LevelData.customSave);
+        Assert.False(game.Sees("yard/chest"));
+    }
+
+    [Fact]
     public void A_gate_opens_on_its_last_mark_and_stays_open_after_a_restart()
     {
         using var game = Bench.Start("gate", level =>

@@ -200,4 +200,209 @@ public sealed class FrameTests
         Assert.Contains("0Ended", play.Saved().customSave);
         Assert.False(play.Game.Sees("Dialogue/Words"));
     }
+
+    [Fact]
+    public void A_silver_coin_pays_its_amount_and_is_listed_beside_the_other_levels_entries()
+    {
+        using var play = new Playing();
+        SaveManager.LevelSilverManagerData.JSONCoins.EntryFor("elsewhere").values.Add(4);
+        SaveManager.SaveSilverManagerData("Zenu13");
+        play.Relaunch();
+        // Without the shell's HUD the reward goes to the level's wallet, which saves it at once.
+        var wallet = play.Level.MainContainerLevelManager.GameManager.ZenuDataManager;
+        var silver = wallet.GetSilverCoinCount();
+        play.Game.Click("yard/silver-coin");
+        play.Game.Wait(1.5f);
+        Assert.Equal(silver + 3, wallet.GetSilverCoinCount());
+        Assert.Equal(silver + 3, RecordFile.Load<ZenuGameData>("Zenu13/Zenu13_GameData.json").SilverCoinCount);
+        var file = RecordFile.Load<LevelSilverManagerData>("Zenu13/Zenu13_LevelSilverManagerData.json");
+        Assert.Equal([4], file.JSONCoins.FindEntry("elsewhere")!.values);
+        Assert.Equal([1], file.JSONCoins.FindEntry(Workshop.Name)!.values);
+        play.Relaunch();
+        Assert.False(play.Game.Sees("yard/silver-coin"));
+    }
+
+    [Fact]
+    public void A_remark_is_visible_for_three_seconds()
+    {
+        using var play = new Playing();
+        play.Level.ShowAlphaText("workshop_wrong");
+        var remark = play.Game.Find("Remark");
+        play.Game.Wait(2.85f);
+        Assert.True(remark.IsActive);
+        play.Game.Wait(.3f);
+        Assert.False(remark.IsActive);
+    }
+
+    [Fact]
+    public void After_a_reload_a_played_step_shows_its_end_pose()
+    {
+        using var play = new Playing();
+        play.Moves(2);
+        play.Relaunch(kill: true);
+        play.Runner.GoTo("chest");
+        Assert.False(play.Game.Sees("chest/lid"));
+        Assert.False(play.Game.Sees("chest/lock"));
+        Assert.True(play.Game.Sees("chest/lid-open"));
+        Assert.True(play.Game.Sees("chest/gear"));
+    }
+
+    [Fact]
+    public void A_puzzle_halves_the_music_its_reset_blocks_for_a_second_and_a_half_and_its_celebration_lasts_four()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("switchbox");
+        Assert.Equal(.5f, play.Level.BGAudioManagers[0].audioSource.Volume, 3);
+        play.Game.Click("switchbox/board/Reset");
+        var block = play.Game.Find("switchbox/board/Block");
+        play.Game.Wait(1.4f);
+        Assert.True(block.IsActive);
+        play.Game.Wait(.15f);
+        Assert.False(block.IsActive);
+        foreach (var tile in (int[])[0, 1, 1])
+            play.Game.Click($"switchbox/board/Tile {tile}");
+        var glow = play.Game.Find("switchbox/board/Celebration");
+        play.Game.Wait(3.9f);
+        Assert.True(glow.IsActive);
+        play.Game.Wait(.15f);
+        Assert.False(glow.IsActive);
+    }
+
+    [Fact]
+    public void The_last_find_shows_the_collect_panel_after_a_second()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        foreach (var found in (string[])["apple", "bell", "spyglass", "candle", "teapot"])
+        {
+            play.Game.Wait(1.2f);
+            play.Game.Click($"attic/{found}");
+        }
+        play.Game.Wait(1.05f);
+        Assert.False(play.Game.Sees("Collect/Take"));
+        play.Game.Wait(.1f);
+        Assert.True(play.Game.Sees("Collect/Take"));
+    }
+
+    [Fact]
+    public void Opening_one_panel_closes_the_other_at_once()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/window");
+        play.Runner.Settle();
+        var panels = play.Level.InnerPanelManager;
+        Assert.Equal("night", panels.OpenedInnerPanel?.Name);
+        panels.OpenNewInnerPanel(21);
+        Assert.False(panels.FindInnerPanel(22)!.InnerPanel.IsActive);
+        play.Runner.Settle();
+        Assert.Equal("letter", panels.OpenedInnerPanel?.Name);
+    }
+
+    [Fact]
+    public void A_graffito_slides_its_panel_in_waits_and_slides_it_out_and_its_count_survives_reopening()
+    {
+        using var play = new Playing();
+        play.Game.Click("yard/tag");
+        var panel = play.Game.Find("Graffiti Panel");
+        play.Game.Wait(1.05f);
+        Assert.Equal(165, panel.AnchoredPosition.X, 1);
+        Assert.Equal("1", play.Game.TextOf("Graffiti Panel/Count"));
+        play.Game.Wait(2.4f);
+        Assert.Equal(165, panel.AnchoredPosition.X, 1);
+        play.Game.Wait(1.2f);
+        Assert.Equal(-550, panel.AnchoredPosition.X, 1);
+        play.Relaunch();
+        Assert.False(play.Game.Sees("yard/tag"));
+        Assert.Equal(1, SceneLoader.Find<GraffitiManager>()!.collectCount);
+    }
+
+    [Fact]
+    public void Spot_the_difference_counts_down_from_21_turns_red_below_5_and_is_recorded_when_won()
+    {
+        using var play = new Playing();
+        play.Game.Click("HUD/Phone");
+        play.Game.Click("Phone/Spot Tab");
+        play.Game.Click("Spot Page/Open");
+        var clock = play.Game.Find("spot Game/Clock").Get<Text>()!;
+        Assert.Equal("21", clock.Value);
+        play.Game.Wait(16.5f);
+        Assert.Equal("4", clock.Value);
+        Assert.Equal(Color.Red, clock.Color);
+        play.Game.Wait(5);
+        Assert.True(play.Game.Sees("Time Up/Again"));
+        play.Game.Click("Time Up/Again");
+        play.Game.Wait(1.2f);
+        Assert.NotEqual(Color.Red, clock.Color);
+        foreach (var difference in (string[])["diff-1", "diff-2", "diff-3"])
+            play.Game.Click($"spot/{difference}");
+        play.Game.Wait(1.2f);
+        Assert.False(play.Game.Sees("spot Game/Clock"));
+        var file = RecordFile.Load<LevelSpotDifference>("Zenu13/Zenu13_LevelSpotDiffData.json");
+        Assert.Contains(Workshop.Name, file.JSONSpotDifference);
+    }
+
+    [Fact]
+    public void A_choice_left_unanswered_is_asked_again_after_a_restart_and_once_answered_never_again()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/lamp");
+        play.Game.Find("keep Choice/B");
+        // Not through the runner's settling, which would answer the choice as the walkthrough does.
+        play.Runner.Relaunch(kill: true);
+        play.Game.Step(5);
+        Assert.True(play.Game.Sees("keep Choice/B"));
+        play.Game.Click("keep Choice/B");
+        play.Game.Wait(.6f);
+        Assert.Contains("workshop_keep_b", play.Saved().customSave);
+        play.Runner.Relaunch(kill: true);
+        play.Game.Step(5);
+        Assert.False(play.Game.Sees("keep Choice/B"));
+    }
+
+    [Fact]
+    public void A_cutscene_cut_short_by_a_quit_plays_again_and_its_end_is_saved()
+    {
+        using var play = new Playing();
+        play.Game.Click("yard/moon");
+        play.Game.Wait(1);
+        Assert.True(play.Game.Sees("arrival Cutscene"));
+        play.Runner.Relaunch(kill: true);
+        play.Game.Step(2);
+        Assert.True(play.Game.Sees("arrival Cutscene"));
+        play.Game.Wait(4.1f);
+        Assert.False(play.Game.Sees("arrival Cutscene"));
+        Assert.Contains("workshop_arrival_seen", play.Saved().customSave);
+        Assert.Contains("workshop_lantern_seen", play.Saved().customSave);
+        play.Relaunch();
+        Assert.False(play.Game.Sees("arrival Cutscene"));
+    }
+
+    [Fact]
+    public void Five_misses_count_down_and_block_for_five_seconds_also_when_the_game_is_closed_and_opened_again()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        var empty = play.Game.CenterOf(play.Game.Find("attic Game/Misses")) + new Vector2(0, 330);
+        var left = new List<string>();
+        for (var miss = 0; miss < 5; miss++)
+        {
+            play.Game.Click(empty);
+            left.Add(play.Game.TextOf("attic Game/Misses Left/Count"));
+        }
+        Assert.Equal(["4", "3", "2", "1", "0"], left);
+        Assert.True(play.Game.Sees("Too Many Clicks/Countdown"));
+        play.Game.Wait(1);
+        play.Game.Click("attic Game/Back");
+        play.Game.Click("hall/bookcase");
+        Assert.True(play.Game.Sees("Too Many Clicks/Countdown"));
+        play.Game.Wait(4.9f);
+        Assert.True(play.Game.Sees("Too Many Clicks/Countdown"));
+        play.Game.Wait(.3f);
+        Assert.False(play.Game.Sees("Too Many Clicks/Countdown"));
+        Assert.Equal("5", play.Game.TextOf("attic Game/Misses Left/Count"));
+    }
 }

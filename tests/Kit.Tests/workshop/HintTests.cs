@@ -79,7 +79,8 @@ public sealed class HintTests
     public void A_hint_for_a_clue_on_another_background_changes_to_it()
     {
         using var play = new Playing();
-        play.Runner.Play(WorkshopGame.Walk.Moves.Single(move => move.What == WalkMove.Kind.Search));
+        foreach (var move in WorkshopGame.Walk.Moves.Where(move => move.What is WalkMove.Kind.Search or WalkMove.Kind.Puzzle))
+            play.Runner.Play(move);
         play.Game.Click("HUD/Hint");
         Near(Middle(play, "yard/key"), PointerAt(play));
         Assert.Equal("yard", play.Runner.State.Background);
@@ -113,5 +114,41 @@ public sealed class HintTests
         Assert.Equal("Mend the clock", play.Game.TextOf("Phone/Task"));
         play.Game.Wait(2.9f);
         Assert.True(phone.IsActive);
+    }
+
+    [Fact]
+    public void An_alternate_hint_first_opens_its_guide_then_draws_the_pointer_both_paid_and_then_is_free_also_after_a_reload()
+    {
+        using var play = new Playing();
+        var shell = DataManager.Instance;
+        shell.AddGoldCoinCount(100 - shell.GetGoldCoinCount(), 0);
+        play.Level.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
+        play.Runner.GoTo("hall");
+        var pointer = play.Level.BaseHintManager!.HintGameObject;
+        var paid = new List<int>();
+
+        void Ask()
+        {
+            play.Game.Click("HUD/Hint");
+            if (play.Game.TryUntil(() => play.Game.CanReach("Questions/ConfirmationHintPanel/Yes"), .5f))
+                play.Game.Click("Questions/ConfirmationHintPanel/Yes");
+            play.Game.Step(30);
+            paid.Add(100 - shell.GetGoldCoinCount());
+        }
+
+        Ask();
+        Assert.True(play.Game.Sees("Guide/Line"));
+        Assert.Equal("Things hide among the books. Search the bookcase.", play.Game.TextOf("Guide/Line"));
+        play.Game.Click("Guide/Close");
+        play.Game.Step(40);
+        Ask();
+        Assert.True(pointer.IsActive);
+        Near(Middle(play, "hall/bookcase"), pointer.Position);
+        Ask();
+        play.Relaunch();
+        play.Runner.GoTo("hall");
+        Ask();
+        Assert.True(play.Level.BaseHintManager!.HintGameObject.IsActive);
+        Assert.Equal([5, 10, 10, 10], paid);
     }
 }

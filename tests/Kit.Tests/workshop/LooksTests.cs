@@ -46,10 +46,24 @@ public sealed class LooksTests
         Shoot(play, "hidden-object-list");
         play.Game.Click("attic Game/Back");
 
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/safe");
+        play.Game.Wait(.5f);
+        Shoot(play, "puzzle-host");
+        play.Game.Click("Puzzle 1/Free Hint");
+        play.Game.Wait(.5f);
+        Shoot(play, "puzzle-hint");
+        play.Game.Click("Puzzle 1/Close Hint");
+        play.Game.Click("Puzzle 1/Frame/Close");
+
         play.Runner.GoTo("cabinet");
         Shoot(play, "number-lock");
         play.Game.Click("HUD/Phone");
         play.Game.Wait(1);
         Shoot(play, "phone");
+        play.Game.Click("Phone/Spot Tab");
+        play.Game.Click("Spot Page/Open");
+        play.Game.Wait(.5f);
+        Shoot(play, "spot-the-difference");
     }
 }

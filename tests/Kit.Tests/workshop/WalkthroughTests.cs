@@ -36,6 +36,8 @@ public sealed class WalkthroughTests
     {
         using var game = WorkshopGame.Start();
         var runner = WorkshopGame.Runner(game);
+        DataManager.Instance.AddGoldCoinCount(100, 0);
+        runner.State.Level!.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
         runner.LedByHints();
         Assert.Equal(100, runner.ProgressAtEnd);
     }
@@ -51,10 +53,10 @@ public sealed class WalkthroughTests
         runner.Skipping = true;
         runner.Straight();
         game.Until(() => runner.Ended, 30, "the level to end");
-        Assert.Equal(1, runner.Skipped);
-        Assert.Single(runner.AskedPrices);
-        Assert.True(runner.AskedPrices[0] > 0);
-        Assert.Equal(100 - runner.AskedPrices[0], DataManager.Instance.GetGoldCoinCount());
+        Assert.Equal(2, runner.Skipped);
+        Assert.Equal(2, runner.AskedPrices.Count);
+        Assert.All(runner.AskedPrices, price => Assert.True(price > 0));
+        Assert.Equal(100 - runner.AskedPrices.Sum(), DataManager.Instance.GetGoldCoinCount());
         Assert.Equal(100, runner.ProgressAtEnd);
     }
 
@@ -77,5 +79,30 @@ public sealed class WalkthroughTests
         play.Game.Find("Questions/NotEnoughCoinsPanel");
         Assert.Equal(1, shell.GetGoldCoinCount());
         Assert.False(play.Level.MainContainerLevelManager.FindSolvingManager(1)!.IsSkipped);
+    }
+
+    [Theory]
+    [InlineData(4, false, "-10")]
+    [InlineData(5, false, "-20")]
+    [InlineData(10, false, "-40")]
+    [InlineData(10, true, "0")]
+    public void The_puzzle_skip_badge_follows_the_levels_completed_and_the_charge_matches(int completed, bool freePack, string badge)
+    {
+        using var play = new Playing();
+        var shell = DataManager.Instance;
+        var marks = shell.levelData[EnumLevelCategory.Zenu13].LevelCompleted;
+        for (var level = 0; level < completed; level++)
+            marks[level] = UTF.UtilityData.COMPLETED_STATE;
+        shell.gameData.IsFreeForNow = freePack;
+        shell.AddGoldCoinCount(100 - shell.GetGoldCoinCount(), 0);
+        play.Level.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/safe");
+        Assert.Equal(badge, play.Game.TextOf("Puzzle 1/Skip/Price"));
+        play.Game.Click("Puzzle 1/Skip");
+        if (play.Game.TryUntil(() => play.Game.CanReach("Questions/PuzzleSkip/Yes"), .5f))
+            play.Game.Click("Questions/PuzzleSkip/Yes");
+        play.Game.Until(() => !play.Game.Sees("Puzzle 1/Skip"), 10);
+        Assert.Equal(100 + int.Parse(badge, System.Globalization.CultureInfo.InvariantCulture), shell.GetGoldCoinCount());
     }
 }

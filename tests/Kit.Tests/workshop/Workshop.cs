@@ -28,6 +28,12 @@ internal static class Workshop
         ["workshop_task_chest"] = "Open the chest",
         ["workshop_task_clock"] = "Mend the clock",
         ["workshop_keeper"] = "Keeper",
+        ["workshop_keep_question"] = "Keep the lamp lit for the keeper?",
+        ["workshop_keep_yes"] = "Leave it lit",
+        ["workshop_keep_no"] = "Blow it out",
+        ["workshop_safe_free"] = "A click turns a tile and the one to its right.",
+        ["workshop_safe_paid"] = "Click the first tile once and the third twice.",
+        ["workshop_look_shelves"] = "Things hide among the books. Search the bookcase.",
         ["workshop_chest_1"] = "Ah, you found my key. The gear was in there all along.",
         ["workshop_chest_2"] = "Look in the little box too.",
         ["workshop_hello"] = "Welcome to the workshop. Mend my clock!",
@@ -45,10 +51,14 @@ internal static class Workshop
     {
         var yard = level.Background("yard");
         var hall = level.Background("hall");
-        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel");
+        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel").ClickEffect("ivy-patch").Glitter("key");
         hall.Exit("back", to: yard);
 
         var key = yard.Pickup("key", item: 1, clue: 1);
+        yard.SilverCoin("silver-coin", id: 1, amount: 3).Graffiti("tag");
+        var arrival = level.Cutscene("arrival", seconds: 4).Slides("lantern", 1400, 0, 0, 3.5f).Fades("title", inward: true, 1, 2)
+            .At(2, () => level.Manager.AddCustomStringToSaveData("workshop_lantern_seen"));
+        yard.Click("moon", sequence: 4, step: 0).Then(arrival.Play);
         var talk = level.Dialogues();
         var opened = talk.Entry(("workshop_keeper", "workshop_chest_1"), ("workshop_keeper", "workshop_chest_2"));
         var chest = yard.CloseUp("chest", id: 11, clue: 2);
@@ -64,13 +74,19 @@ internal static class Workshop
         switches.Solving("board", id: 1, new TilePuzzle(3, 0, 1, 1), clue: 14);
 
         var letter = level.Panel("letter", id: 21);
+        level.Panel("night", id: 22, from: hall, hotspot: "window");
         note.Item.Opens(letter, clue: 12);
 
         hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15);
 
+        hall.Puzzle("safe", id: 1, new TilePuzzle(4, 0, 2, 2), "workshop_safe_free", "workshop_safe_paid", clue: 16);
+
         var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);
         cabinet.NumberLock("dial", "2741", clue: 9).CluesIn(letter).Hides("cabinet-door").Shows("oil");
         var oil = cabinet.Pickup("oil", item: 4, clue: 10);
+
+        var keep = level.Choice("keep", "workshop_keep_question", "workshop_keep_yes", "workshop_keep_no");
+        hall.Click("lamp", sequence: 3, step: 0).Asks(keep);
 
         hall.Use(gear, on: "clock", sequence: 2, step: 0, clue: 7)
             .Shows("clock-gear").NotYet("workshop_stopped").WrongItem("workshop_wrong");
@@ -78,6 +94,8 @@ internal static class Workshop
             .Then(() => level.CompleteTask(1));
         hall.Auto("hands", sequence: 2, step: 2).Swings("hands", -90).EndsLevel();
 
+        level.SpotTheDifference("spot", "diff-1", "diff-2", "diff-3");
+        level.AlternateHint(when: 15, target: 15, "workshop_look_shelves");
         level.Task("workshop_task_chest", key.Item).Task("workshop_task_clock", gear.Item)
             .Opening("workshop_keeper", "workshop_hello").Closing("workshop_keeper", "workshop_bye");
     }

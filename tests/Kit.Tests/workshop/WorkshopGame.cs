@@ -32,8 +32,11 @@ internal static class WorkshopGame
         .Read("note")
         .Solve("switchbox", "board", 0, 1, 1)
         .Search("hall", "bookcase", "attic", "apple", "bell", "spyglass", "candle", "teapot")
+        .Puzzle("hall", "safe", "Puzzle 1", 0, 2, 2)
+        .Click("hall", "lamp").Answer("keep", "A")
         .Dial("cabinet", "dial", "2741")
         .Click("cabinet", "oil")
+        .Click("yard", "moon")
         .Use("gear", "hall", "clock")
         .Use("oil", "hall", "clock");
 }

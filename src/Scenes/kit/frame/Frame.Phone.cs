@@ -8,6 +8,13 @@ internal sealed partial class Frame
     private const float PhoneSlideSeconds = .6f;
     private static readonly Vector2 PhoneUp = new(-300, 380), PhoneDown = new(-300, -420);
 
+    /// <summary>Offers the phone's second page, which opens the spot-the-difference game.</summary>
+    public void ShowSpotTab(Sprite? picture)
+    {
+        Tasks.LevelPhone.SpotDifferenceButton.Node.SetActive(true);
+        Tasks.SpotDiffSprite = picture;
+    }
+
     private void BuildPhone(Node root)
     {
         var canvas = root.AddChild("Phone Layer", active: false).Stretched().OnLayer(Layers.Hud + 4);
@@ -21,8 +28,8 @@ internal sealed partial class Frame
         var spotPicture = spotPage.AddChild("Spot Picture").Sized(300, 220).At(0, 60).Add(new Image { PreserveAspect = true });
         var openSpot = spotPage.TextButton("Open", "Zenu_Kit_Open", Tone.Green, 240, 80).At(0, -150);
         var down = phone.AddChild("Phone Down").Sized(90, 90).At(0, -300).AsButton();
-        var taskTab = canvas.AddChild("Task Tab").Sized(1, 1).AsButton();
-        var spotTab = canvas.AddChild("Spot Tab").Sized(1, 1).AsButton();
+        var taskTab = phone.IconButton("Task Tab", Icon.Book, 72).At(-150, 300);
+        var spotTab = phone.IconButton("Spot Tab", Icon.Eye, 72).At(150, 300).Hidden();
 
         var animator = canvas.Add<Animator>();
         animator.Add(new AnimationClip("Show Task", PhoneSlideSeconds).Move(phone, PhoneDown, PhoneUp, ease: Ease.OutBack));

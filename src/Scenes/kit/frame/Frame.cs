@@ -37,6 +37,7 @@ internal sealed partial class Frame
         BuildPhone(root);
         BuildStory(root);
         BuildPointer(root);
+        BuildGuide(root);
         BuildBlockers(root);
     }
 

@@ -1,0 +1,172 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// A timed challenge in the mini-game host, opened by a hotspot: a tile board against the clock. When time runs out the lose
+/// panel offers a paid new try or a paid skip; winning saves its flag, counts progress and closes the host.
+/// </summary>
+public sealed class MiniGame
+{
+    private const float TileSize = 180, TileGap = 24;
+    private readonly Image[] _tiles;
+    private readonly float _seconds;
+    private readonly Text _clock;
+    private float _left;
+    private bool _running;
+
+    internal MiniGame(Place place, string hotspot, int id, TilePuzzle board, float seconds, int? clue)
+    {
+        (Place, Board, _seconds) = (place, board, seconds);
+        var level = place.Level;
+        Flag = level.TextKey($"minigame_{id}_won");
+        var canvas = level.Frame.Root.AddChild($"Mini Game {id}", active: false).Stretched().OnLayer(Layers.Host);
+        canvas.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var frame = canvas.Panel("Frame", 1500, 860, Skin.Panel).At(0, 20).Node;
+        Dialog.TitleRibbon(frame, "Zenu_Kit_Race", 640);
+        level.CheckText("Zenu_Kit_Race");
+        _clock = frame.Value("Clock", "", 200, 80, TextStyle.Number with { Size = 56 }).At(0, 250);
+        var stage = frame.AddChild("Board").At(0, 10);
+        _tiles = [.. Enumerable.Range(0, board.Turns.Length).Select(tile => Tile(stage, tile, board.Turns.Length))];
+        var buttons = frame.Row("Buttons", 36).Anchored(Anchors.Bottom).At(0, 90);
+        var paidHint = buttons.IconButton("Hint", Icon.Hint, 100, Tone.Blue);
+        var skip = buttons.IconButton("Skip", Icon.Skip, 100, Tone.Amber);
+        var close = frame.CloseButton();
+        var lose = Dialog.Build(canvas, "Lost", "Zenu_Kit_TimeUp", 760, 420);
+        var loseRow = lose.ButtonRow();
+        var retry = loseRow.TextButton("Again", "Zenu_Kit_Again", Tone.Green, 280, 86);
+        var loseSkip = loseRow.IconButton("Skip", Icon.Skip, 86, Tone.Amber);
+        var block = frame.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
+        var hints = canvas.AddChild("Hints", active: false).Stretched();
+        var none = hints.AddChild("None", active: false);
+
+        Host = canvas.Add(new MiniGameManager
+        {
+            BaseLevelManager = level.Manager,
+            MiniGameUniqueID = id,
+            MiniGameGameObject = stage,
+            MiniGameCanvas = canvas,
+            MiniGameLoseCanvas = lose.Root,
+            SkipButtons = [skip, loseSkip],
+            CloseMiniGameButton = close,
+            PaidHintButton = paidHint,
+            OutOfMovesBuyWithHintButton = retry,
+            CoinButton = canvas.AddChild("Coins", active: false).AsButton(),
+            HintCanvasGameObject = hints,
+            FreeHintPanel = none,
+            PaidHintPanel = none,
+            FullBlockCanvas = block,
+        });
+        level.Frame.Container.MiniGameManagers.Add(Host);
+        Host.OnMiniGameOpened.AddListener(() => Start());
+        Host.OnMiniGameOutOfMovesUseHint.AddListener(() => Start());
+        Host.OnMiniGameClosed.AddListener(() => _running = false);
+        Host.OnMiniGameStop.AddListener(() => _running = false);
+        Host.OnMiniGameContinue.AddListener(() => _running = !IsDone && _left > 0);
+        Host.OnMiniGameSkipped.AddListener(Won);
+        canvas.Add(new Ticking(this));
+
+        var opener = Hotspot = place.ButtonOn(place.Piece(hotspot));
+        Host.OnMiniGameClosed.AddListener(() => opener.Node.SetActive(!IsDone));
+        opener.OnClick.AddListener(() =>
+        {
+            if (!IsDone)
+                Host.MiniGameOpen();
+        });
+        Clue = level.Clues.Add(clue, place, place, place is Background ? HintType.BG : HintType.DirectCollect, opener.Node, completesOnAct: true);
+        Host.HintUniqueID = Clue.Id;
+        level.CountProgress();
+        level.MiniGames.Add(this);
+    }
+
+    public Place Place { get; }
+
+    public TilePuzzle Board { get; }
+
+    public string Flag { get; }
+
+    internal MiniGameManager Host { get; }
+
+    internal Button Hotspot { get; }
+
+    internal Clue Clue { get; }
+
+    internal bool IsDone => Place.Level.Manager.HasFlag(Flag);
+
+    /// <summary>Runs when it is won or skipped; not again on restore, where the flag tells.</summary>
+    public MiniGame Then(Action handler)
+    {
+        Host.OnMiniGameCompleted.AddListener(handler);
+        return this;
+    }
+
+    internal void Restore() => Hotspot.Node.SetActive(!IsDone);
+
+    private void Start()
+    {
+        Board.Reset();
+        (_left, _running) = (_seconds, true);
+        Show();
+    }
+
+    private void Tick(float delta)
+    {
+        if (!_running)
+            return;
+        _left = Math.Max(0, _left - delta);
+        Show();
+        if (_left > 0)
+            return;
+        _running = false;
+        Host.OnMiniGameLost.Invoke();
+    }
+
+    private Image Tile(Node stage, int tile, int count)
+    {
+        var x = (tile - (count - 1) / 2f) * (TileSize + TileGap);
+        var node = stage.Panel($"Tile {tile}", TileSize, TileSize, Skin.Card).At(x, 0).Node;
+        var arrow = node.Icon(Icon.Up, TileSize * .7f);
+        node.AsButton().Does(() => Turn(tile));
+        return arrow;
+    }
+
+    private void Turn(int tile)
+    {
+        if (!_running || IsDone)
+            return;
+        Board.Click(tile);
+        Show();
+        if (Board.IsSolved)
+            Won();
+    }
+
+    private void Won()
+    {
+        if (IsDone)
+            return;
+        _running = false;
+        Board.SolveAll();
+        Show();
+        Place.Level.Manager.AddCustomStringToSaveData(Flag);
+        Place.Level.Frame.Progress.SetProgressPercent();
+        Host.OnMiniGameCompleted.Invoke();
+    }
+
+    private void Show()
+    {
+        foreach (var (tile, arrow) in _tiles.Index())
+            arrow.Node.Rotation = -90 * Board.Turns[tile];
+        _clock.Value = $"{MathF.Ceiling(_left):0}";
+        _clock.Color = _left < 5 ? Palette.Bad : Palette.Cream;
+    }
+
+    /// <summary>Runs the clock of an open game.</summary>
+    private sealed class Ticking(MiniGame game) : Component
+    {
+        protected override void OnUpdate() => game.Tick(Time.Delta);
+    }
+}
+
+public abstract partial class Place
+{
+    /// <summary>A timed tile challenge in the mini-game host, opened by a piece of this view.</summary>
+    public MiniGame MiniGame(string hotspot, int id, TilePuzzle board, float seconds, int? clue = null) => new(this, hotspot, id, board, seconds, clue);
+}

@@ -1,0 +1,125 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// The special bag: a second bag that slides in at the left edge in place of the ordinary one, for the objects of one part of the
+/// story. It stays locked, with a remark, until its first object comes. Its objects are dropped on their targets; one dropped
+/// elsewhere flies back in 0.25 s. The kit saves each arrival and each use, and puts both back on restore.
+/// </summary>
+public sealed class SpecialBag
+{
+    private const float CellSize = 116, TakeSeconds = .3f;
+    private readonly List<(HiddenObjects Record, string Flag)> _objects = [];
+    private readonly List<(int Object, string Flag, InteractionState Change)> _uses = [];
+
+    internal SpecialBag(Level level, int cells)
+    {
+        Level = level;
+        var hud = level.Frame.Hud;
+        var panel = hud.AddChild("Special Bag").Anchored(Anchors.Left, Anchors.Left).At(-200, 50).Sized(164, 640);
+        panel.Add(new Image { Sprite = Frame.Sprite("bag") });
+        var column = panel.Column("Cells", 16);
+        Cells = [.. Enumerable.Range(0, cells).Select(_ => column.Picture("Cell", Frame.Sprite("cell")).Sized(CellSize, CellSize).Node)];
+        var held = level.Frame.Root.AddChild("Special Items").Stretched().OnLayer(Layers.Hud + 1);
+        var button = hud.IconButton("Special Bag Button", Icon.Chest, 110).Anchored(Anchors.BottomLeft).At(300, 90);
+        Bags = hud.Add(new HiddenObjectBagManager { InventoryManager = level.Frame.Bag, OpenCloseBagButton = button, HiddenObjectInventoryPanel = panel });
+        Record = hud.Add(new BaseHiddenObjectManager
+        {
+            BaseLevelManager = level.Manager,
+            HiddenObjectBagManager = Bags,
+            BagSlotUI = Cells,
+            initialPosition = held,
+            HiddenObjectItemPrefab = new Template<HiddenObjectItem>("Special Item", node => node.Add(new HiddenObjectItem { HiddenObjectImage = node.Add(new Image()) })),
+        });
+        level.Manager.BaseHiddenObjectManager = Record;
+        level.CheckText("Zenu_Common_Bag");
+        level.AfterBuild(() => level.Frame.Root.AddChild("Special Bag Restore").Add(new Calls(Restore)));
+    }
+
+    internal Level Level { get; }
+
+    internal Node[] Cells { get; }
+
+    internal HiddenObjectBagManager Bags { get; }
+
+    internal BaseHiddenObjectManager Record { get; }
+
+    /// <summary>An object of the bag, pictured by a piece of a place.</summary>
+    public int Object(int id, Place place, string piece)
+    {
+        var sprite = place.Piece(piece).Get<Image>()?.Sprite;
+        if (sprite is null)
+            Level.Problem($"the special object \"{piece}\" has no picture");
+        if (_objects.Count == Cells.Length)
+            Level.Problem($"the special bag has {Cells.Length} cells and no room for \"{piece}\"");
+        var key = Level.TextKey(piece);
+        Level.CheckText(key);
+        var record = new HiddenObjects { Name = piece, UniqueID = id, SlotIndex = _objects.Count, LocalizationText = key, Sprite = sprite! };
+        Record.HiddenObjects.Add(record);
+        _objects.Add((record, Level.TextKey($"special_{id}_in")));
+        return id;
+    }
+
+    /// <summary>Puts an object in the bag, saved, and unlocks the bag: call it from a step's <see cref="Step.Then"/>.</summary>
+    public void Put(int id)
+    {
+        var (record, flag) = _objects.Find(entry => entry.Record.UniqueID == id);
+        Level.Manager.AddCustomStringToSaveData(flag);
+        Record.AddHiddenObjectToUI(record.SlotIndex);
+        Bags.CanOpenClose = true;
+    }
+
+    /// <summary>A piece of a place that takes an object of the bag; the object leaves the bag for good.</summary>
+    public SpecialBag Target(Place place, string piece, int objectId, Action? then = null, string[]? shows = null, string[]? hides = null)
+    {
+        var node = place.Piece(piece);
+        if (place.Art?.TryPiece(piece) is { } art)
+            art.TakeHits(node, outlined: true);
+        var target = node.Add(new HiddenObjectItemPlayAnimation { BaseLevelManager = Level.Manager });
+        var clip = new AnimationClip($"take {objectId}", TakeSeconds);
+        var step = new AnimationType
+        {
+            Name = piece,
+            UniqueID = 0,
+            AnimationTriggerType = AnimationTriggerType.DragDrop,
+            InventoryUniqueID = objectId,
+            CanDragDrop = true,
+            TriggerName = clip.Name,
+            AnimationClip = clip,
+        };
+        var animator = node.Add<Animator>();
+        animator.Add(clip);
+        target.Animations = new Animations { Name = piece, Animator = animator, AnimationTypes = [step] };
+        var change = new InteractionState();
+        change.objectsToShow.AddRange((shows ?? []).Select(place.Piece));
+        change.objectsToHide.AddRange((hides ?? []).Select(place.Piece));
+        var flag = Level.TextKey($"special_{objectId}_used");
+        step.InteractionState = change;
+        step.OnStarted.AddListener(() =>
+        {
+            Level.Manager.AddCustomStringToSaveData(flag);
+            then?.Invoke();
+        });
+        _uses.Add((objectId, flag, change));
+        return this;
+    }
+
+    private void Restore()
+    {
+        foreach (var (record, flag) in _objects.Where(entry => Level.Manager.HasFlag(entry.Flag)))
+        {
+            Bags.CanOpenClose = true;
+            if (!_uses.Exists(use => use.Object == record.UniqueID && Level.Manager.HasFlag(use.Flag)))
+                Record.AddHiddenObjectToUI(record.SlotIndex);
+        }
+        foreach (var (_, _, change) in _uses.Where(use => Level.Manager.HasFlag(use.Flag)))
+            change.SetInteractionState();
+    }
+}
+
+public sealed partial class Level
+{
+    private SpecialBag? _specialBag;
+
+    /// <summary>The level's special bag, made on first use.</summary>
+    public SpecialBag SpecialBag(int cells = 4) => _specialBag ??= new SpecialBag(this, cells);
+}
