@@ -26,6 +26,7 @@ internal sealed class Bench : IDisposable
         {
             CurrentLevelName = "Level_261",
             AnimationCanvasGameObject = Root.AddChild("Animation Canvas").Hidden(),
+            FullScreenCanvasGameObject = Root.AddChild("Full Screen Canvas").Hidden(),
             ProgressManager = new ProgressManager(),
             ZoomShotManager = new ZoomShotManager(),
             InventoryObjectManager = new InventoryObjectManager(),

@@ -23,6 +23,11 @@ public static partial class Clues
     /// <summary>The clue that picks up an item (its first pickup for an item found more than once).</summary>
     public static Clue? PickupOf(int item) => Array.Find(All, clue => clue.Kind == Pickup && clue.Item == item);
 
+    /// <summary>Where an item comes from: its pickup, or for the crank handle the hidden-object game.</summary>
+    public static Clue SourceOf(int item) => PickupOf(item) ?? (item == CrankItem ? Get(HiddenObjectGame) : throw new KeyNotFoundException($"Nothing gives item {item}."));
+
+    public const int CrankItem = 25;
+
     private static Clue V(int id, int bg, int inView, string what, params int[] needs) => new(id, bg, View, inView, -1, -1, needs, what);
 
     private static Clue K(int id, int bg, int inView, string what, params int[] needs) => new(id, bg, Click, inView, -1, -1, needs, what);

@@ -41,8 +41,15 @@ public sealed partial class HintManager_261
         }
     }
 
+    /// <summary>A lock that is open already is left to the base, which moves on: its button is gone from the scene.</summary>
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)
     {
+        if (nextHintClue.IsCompleted)
+        {
+            base.ZoomShotHintTypeSolving(nextHintClue);
+            return;
+        }
+
         switch (nextHintClue.SolvingHintID)
         {
             case ColourSolvingId: LockHint(ColorSolving, nextHintClue, ColourClueSteps); break;

@@ -14,7 +14,6 @@ public sealed partial class HintManager_261 : NewBaseHintManager
     public BaseNumberSolving ColorSolving = null!;
     public BaseNumberSolving BG1_NumberSolving = null!;
     public SolvingManager RotateSolving = null!;
-    public bool isBallDragged;
     public Node? PuzzleButton;
     public SolvingManager SymbolRotateSolvingMaanger = null!;
     public Node? Glow;

@@ -163,13 +163,13 @@ public sealed partial class LevelManager_261
 
     private void RestoreHintsAndTasks(HashSet<string> flags)
     {
-        If(flags, Flags.ColourHint, BG1_ColorSolving.ShowSideHintClue);
-        If(flags, Flags.ChestHint, BG1_BoxSolving.ShowSideHintClue);
-        If(flags, Flags.MoonHint, BG1_DiffNumberSolving.ShowSolvingSideHint);
-        If(flags, Flags.DialHint, BG1_RotateSolving.ShowSolvingSideHint);
-        If(flags, Flags.SymbolHint, BG3_SymbolRotateSolving.ShowSolvingSideHint);
-        If(flags, Flags.AnimalsHint, BG4_OrderClickingSolving.ShowSolvingSideHint);
-        If(flags, Flags.HeightHint, BG4_HeightOrderSolving.ShowSolvingSideHint);
+        If(flags, Flags.ColourHint, () => BG1_ColorSolving.ShowSideHintClue());
+        If(flags, Flags.ChestHint, () => BG1_BoxSolving.ShowSideHintClue());
+        If(flags, Flags.MoonHint, () => BG1_DiffNumberSolving.ShowSolvingSideHint());
+        If(flags, Flags.DialHint, () => BG1_RotateSolving.ShowSolvingSideHint());
+        If(flags, Flags.SymbolHint, () => BG3_SymbolRotateSolving.ShowSolvingSideHint());
+        If(flags, Flags.AnimalsHint, () => BG4_OrderClickingSolving.ShowSolvingSideHint());
+        If(flags, Flags.HeightHint, () => BG4_HeightOrderSolving.ShowSolvingSideHint());
         isFirstTaskShown |= flags.Contains(Flags.FirstTaskShown);
         If(flags, Flags.FirstTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(0, 1));
         If(flags, Flags.SecondTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(1, 2));
