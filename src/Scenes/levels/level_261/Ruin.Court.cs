@@ -45,9 +45,9 @@ public sealed partial class Ruin
         skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
             .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
         _arming.When(loose, 6, 1);
-        _ball = Take(skull, "item-ball", 1, clue: 3);
         var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(() => _capRead = true);
         cap.Click("cap-clue", sequence: 100, step: 0).Sounding("paper");
+        _ball = Take(skull, "item-ball", 1, clue: 3);
     }
 
     private void Lectern()
