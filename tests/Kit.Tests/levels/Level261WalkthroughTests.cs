@@ -14,7 +14,7 @@ public sealed class Level261WalkthroughTests
         }
         catch
         {
-            game.Screenshot("/tmp/l261-shots/fail.png");
+            game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-level-261-failed.png"));
             throw;
         }
         game.Until(() => runner.Ended, 60, "the level to end");
