@@ -36,6 +36,7 @@ internal static class Workshop
         ["workshop_look_shelves"] = "Things hide among the books. Search the bookcase.",
         ["workshop_chest_1"] = "Ah, you found my key. The gear was in there all along.",
         ["workshop_chest_2"] = "Look in the little box too.",
+        ["workshop_lamp"] = "Thank you. I like to see the way home.",
         ["workshop_hello"] = "Welcome to the workshop. Mend my clock!",
         ["workshop_bye"] = "It ticks again. Thank you!",
     };
@@ -85,7 +86,8 @@ internal static class Workshop
         cabinet.NumberLock("dial", "2741", clue: 9).CluesIn(letter).Hides("cabinet-door").Shows("oil");
         var oil = cabinet.Pickup("oil", item: 4, clue: 10);
 
-        var keep = level.Choice("keep", "workshop_keep_question", "workshop_keep_yes", "workshop_keep_no");
+        var thanks = talk.Entry(("workshop_keeper", "workshop_lamp"));
+        var keep = level.Choice("keep", "workshop_keep_question", "workshop_keep_yes", "workshop_keep_no").OnA(() => talk.Play(thanks));
         hall.Click("lamp", sequence: 3, step: 0).Asks(keep);
 
         hall.Use(gear, on: "clock", sequence: 2, step: 0, clue: 7)
