@@ -36,6 +36,8 @@ internal static class Workshop
         ["workshop_look_shelves"] = "Things hide among the books. Search the bookcase.",
         ["workshop_chest_1"] = "Ah, you found my key. The gear was in there all along.",
         ["workshop_chest_2"] = "Look in the little box too.",
+        ["workshop_box_found"] = "A little box, tucked away under the gear.",
+        ["workshop_letter_read"] = "Four numbers. They must open something.",
         ["workshop_lamp"] = "Thank you. I like to see the way home.",
         ["workshop_hello"] = "Welcome to the workshop. Mend my clock!",
         ["workshop_bye"] = "It ticks again. Thank you!",
@@ -70,6 +72,7 @@ internal static class Workshop
         var gear = chest.Pickup("gear", item: 2, clue: 4);
         var box = chest.Inside("box", id: 12, clue: 5, locked: true).StaysOpen();
         chest.Reveals(box);
+        box.ClueViewed(level.TimedText("workshop_box_found", 5).Show);
         var note = box.Pickup("note", item: 3, clue: 6);
         var switches = yard.CloseUp("switchbox", id: 14, clue: 13);
         switches.Solving("board", id: 1, new TilePuzzle(3, 0, 1, 1), clue: 14);
@@ -77,6 +80,7 @@ internal static class Workshop
         var letter = level.Panel("letter", id: 21);
         level.Panel("night", id: 22, from: hall, hotspot: "window");
         note.Item.Opens(letter, clue: 12);
+        letter.ClueViewed(level.TimedText("workshop_letter_read", 8, typed: true).Show);
 
         hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15);
 
