@@ -9,7 +9,8 @@ public sealed class PuzzleTests
     {
         play.Runner.GoTo("hall");
         play.Game.Click("hall/safe");
-        play.Game.Find("Puzzle 1/Hint");
+        play.Game.Click("Puzzle 1/Challenge/Decline");
+        play.Game.Until(() => !play.Game.Sees("Puzzle 1/Challenge/Body"), 2, "the offer to close");
     }
 
     [Fact]
@@ -38,6 +39,36 @@ public sealed class PuzzleTests
         play.Game.Find("Puzzle 1/Hints/Paid");
         Assert.False(play.Game.Sees("Questions/PuzzlePaidHint"));
         Assert.Equal(15, DataManager.Instance.GetGoldCoinCount());
+    }
+
+    [Fact]
+    public void A_won_timed_challenge_costs_five_and_pays_five_and_a_lost_one_pays_nothing()
+    {
+        foreach (var late in (bool[])[false, true])
+        {
+            using var play = new Playing();
+            var shell = DataManager.Instance;
+            shell.AddGoldCoinCount(20 - shell.GetGoldCoinCount(), 0);
+            play.Game.Step();
+            play.Runner.GoTo("hall");
+            play.Game.Click("hall/safe");
+            play.Game.Click("Puzzle 1/Challenge/Accept");
+            Assert.Equal(15, shell.GetGoldCoinCount());
+            play.Game.Wait(.2f);
+            Assert.Equal("00:01:29", play.Game.TextOf("Puzzle 1/Challenge Clock/Timer"));
+            if (!late)
+                play.Game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", "puzzle-challenge-running.png"));
+            if (late)
+            {
+                play.Game.Wait(90);
+                Assert.True(play.Game.Sees("Puzzle 1/Time Out"));
+            }
+            foreach (var tile in (int[])[0, 2, 2])
+                play.Game.Click($"Puzzle 1/Tile {tile}");
+            play.Game.Until(() => !play.Game.Sees("Puzzle 1/Frame"), 10, "the puzzle to close");
+            play.Game.Wait(1.2f);
+            Assert.Equal(late ? 15 : 20, shell.GetGoldCoinCount());
+        }
     }
 
     [Fact]
