@@ -46,4 +46,30 @@ public sealed class BagTests
         game.Wait(.6f);
         AssertPacked(bag, Pieces.Length - 2);
     }
+
+    [Fact]
+    public void Removing_one_of_two_pickups_in_a_slot_takes_its_view_out_so_the_next_drag_uses_the_other()
+    {
+        using var game = Bench.Start("pair", level =>
+        {
+            var yard = level.Background("yard");
+            yard.Pickup("key", item: 1, textKey: "uses_key");
+            yard.Pickup("barrel", item: 1, textKey: "uses_key");
+        });
+        var runner = Bench.Runner(game);
+        foreach (var piece in (string[])["key", "barrel"])
+        {
+            game.Click($"yard/{piece}");
+            runner.Settle();
+        }
+        var manager = runner.State.Level!.InventoryObjectManager;
+        var item = manager.FindInventoryObject(1)!;
+        var (first, second) = (item.Collectables[0], item.Collectables[1]);
+
+        // The second pickup's view is not at the front of the slot's queue.
+        manager.RemoveInventoryObject(item.UniqueID, second.UniqueID, CanMove: true);
+        game.Wait(.5f);
+        Assert.Equal([first.InventoryItem], item.InventorySlot.InventoryItemQueue);
+        Assert.Equal(1, item.InventorySlot.CurrentCount);
+    }
 }
