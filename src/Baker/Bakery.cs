@@ -30,17 +30,27 @@ public sealed class Bakery : IAssetSource
     public byte[]? Read(string path) => MakerOf(path)?.Bake(path) ?? (PassesThrough(path) ? _sources.ReadBytes(path) : null);
 
     /// <summary>The baked paths that come of a folder and all below it. Bakes layouts but no pixels.</summary>
-    public IReadOnlyList<string> List(string folder) =>
-    [
-        .. Unwrapped(() => _sources.Files(folder).AsParallel().SelectMany(source => OwnerOf(source)?.Outputs(source) ?? [source]).ToList())
-            .Distinct().Order(StringComparer.Ordinal),
-    ];
+    /// <param name="progress">Told the share of the sources listed, from 0 to 1, on any thread.</param>
+    public IReadOnlyList<string> List(string folder, Action<float>? progress = null)
+    {
+        var sources = _sources.Files(folder).ToList();
+        var done = 0;
+        return
+        [
+            .. Unwrapped(() => sources.AsParallel().SelectMany(source =>
+            {
+                IEnumerable<string> outputs = [.. OwnerOf(source)?.Outputs(source) ?? [source]];
+                progress?.Invoke(Interlocked.Increment(ref done) / (float)sources.Count);
+                return outputs;
+            }).ToList()).Distinct().Order(StringComparer.Ordinal),
+        ];
+    }
 
     /// <summary>Bakes whatever the cache lacks of some folders, on all cores.</summary>
     /// <param name="progress">Told the finished share, from 0 to 1, on any thread.</param>
     public void BakeAll(IEnumerable<string> folders, Action<float>? progress = null, CancellationToken cancellation = default)
     {
-        var paths = folders.SelectMany(List).ToList();
+        var paths = folders.SelectMany(folder => List(folder)).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount, CancellationToken = cancellation };
         var done = 0;
         Unwrapped(() => Parallel.ForEach(Partitioner.Create(paths, EnumerablePartitionerOptions.NoBuffering), options, path =>

@@ -10,6 +10,7 @@ public static class ZenuGame
     {
         Shell.ShellScenes.Register();
         Kit.KitScenes.Register();
+        Levels.Level261.Ruin.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

@@ -46,6 +46,13 @@ public sealed class Faults
     /// <summary>Answers with success and this body instead of the real one.</summary>
     public void Replace(string prefix, byte[] body) => _replies[prefix] = context => Send(context, body, body.Length);
 
+    /// <summary>Answers with this status and body instead of the real reply.</summary>
+    public void Reply(string prefix, int status, byte[] body) => _replies[prefix] = context =>
+    {
+        context.Response.StatusCode = status;
+        return Send(context, body, body.Length);
+    };
+
     /// <summary>Breaks the connection halfway through a body.</summary>
     public void CutOff(string prefix) => _replies[prefix] = context => Send(context, new byte[CutOffLength / 2], CutOffLength);
 

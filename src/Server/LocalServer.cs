@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Zenu.Baker;
 
 namespace Zenu.Server;
 
@@ -22,12 +23,21 @@ public sealed class LocalServer : IDisposable
         _clock = clock;
         ClockShift = TimeSpan.Parse(settings.Get("ZENU_CLOCK_SHIFT", "0"));
         Faults = Faults.Parse(settings.Get("ZENU_FAULTS", ""));
+        var assets = settings.Get(ContentAssetsName, "") is { Length: > 0 } chosen ? chosen : SourceFolder.Locate();
+        Sources = new SourceFolder(assets);
+        Shelf = new BundleShelf(assets, settings.Get(BundlesName, Path.Combine(BakeCache.DefaultFolder, "bundles")));
         _listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
         _listener.Listen();
         Address = $"http://{_listener.LocalEndPoint}";
         Settings = settings.With(Settings.ServerName, Address);
         _app = Task.Run(Start);
     }
+
+    /// <summary>The assets folder whose levels it serves; the game's own by default.</summary>
+    public const string ContentAssetsName = "ZENU_CONTENT_ASSETS";
+
+    /// <summary>Where it keeps the bundles it has packed.</summary>
+    public const string BundlesName = "ZENU_BUNDLES";
 
     /// <summary>Without a slash at its end.</summary>
     public string Address { get; }
@@ -40,6 +50,10 @@ public sealed class LocalServer : IDisposable
     public Faults Faults { get; }
 
     public RequestLog Requests { get; } = new();
+
+    public BundleShelf Shelf { get; }
+
+    internal SourceFolder Sources { get; }
 
     public TimeSpan ClockShift { get; set; }
 

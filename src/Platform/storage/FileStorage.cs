@@ -49,6 +49,8 @@ public class FileStorage(string root) : IStorage
 
     public IReadOnlyList<string> FoldersIn(string folder) => Names(folder, Directory.EnumerateDirectories);
 
+    public DateTime CreatedAt(string path) => FolderExists(path) ? Directory.GetCreationTimeUtc(Resolve(path)) : File.GetCreationTimeUtc(Resolve(path));
+
     /// <summary>Deletes the temporary files of writes that a crash cut short, sparing any that another game may be writing.</summary>
     public void SweepAbandonedWrites()
     {

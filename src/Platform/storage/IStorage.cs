@@ -41,6 +41,9 @@ public interface IStorage
     /// <summary>The names of the files directly in a folder, sorted; none when the folder is missing.</summary>
     IReadOnlyList<string> FilesIn(string folder);
 
+    /// <summary>When a file or folder was made, in UTC.</summary>
+    DateTime CreatedAt(string path);
+
     /// <summary>The names of the folders directly in a folder, sorted; none when the folder is missing.</summary>
     IReadOnlyList<string> FoldersIn(string folder);
 }

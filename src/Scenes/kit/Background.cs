@@ -11,8 +11,8 @@ public sealed partial class Background : Place
         Index = index;
         var shown = level.Setup.Zoom ? Node.Parent! : Node;
         shown.SetActive(index == 0);
-        CloseUpHolder = level.Frame.CloseUps.AddChild($"{art} Close-ups").Stretched();
-        CloseUpHolder.SetActive(index == 0);
+        CloseUpHolder = Frame.Window(level.Frame.CloseUps, $"{art} Close-ups", Frame.CloseUpWindow);
+        CloseUpHolder.Parent!.SetActive(index == 0);
         level.Manager.BGs.Add(shown);
         if (level.Setup.Zoom)
         {
@@ -20,7 +20,7 @@ public sealed partial class Background : Place
             level.Manager.ZenuScrollRects.Add(zoom);
             level.Manager.HasBGPinchZoom = true;
         }
-        level.Manager.ZoomShots.Add(CloseUpHolder);
+        level.Manager.ZoomShots.Add(CloseUpHolder.Parent!);
         var music = Node.AddChild("Music").Add(new AudioManager { IsMusic = true, AudioClips = [Assets.Sound(level.Setup.Music)] });
         music.audioSource = music.Node.Add(new SoundSource { Clip = music.AudioClips[0], Loop = true, PlayOnEnable = true, Group = SoundGroup.Music });
         level.Manager.BGAudioManagers.Add(music);

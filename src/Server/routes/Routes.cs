@@ -13,5 +13,7 @@ public static class Routes
         routes.MapTime(server);
         routes.MapProbes();
         routes.MapPages();
+        routes.MapContent(server.Shelf);
+        routes.MapWalkthroughs(server.Sources);
     }
 }

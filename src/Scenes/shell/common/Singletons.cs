@@ -2,7 +2,7 @@ using Korvel_Brackle;
 
 namespace Zenu.Scenes.Shell;
 
-/// <summary>What lives from the first scene to the last: the data manager, the interface sounds and the fonts.</summary>
+/// <summary>What lives from the first scene to the last: the data manager, the download manager, the interface sounds and the fonts.</summary>
 internal static class Singletons
 {
     /// <summary>Adds them to a scene that was opened without the intro before it, as a test may.</summary>
@@ -15,6 +15,7 @@ internal static class Singletons
     public static void Add(Node root)
     {
         root.AddChild("Data Manager").Add(new DataManager());
+        root.AddChild("Download Manager").Add(new AddressableDownloadManager());
 
         var audio = root.AddChild("Audio Manager");
         audio.Add(new BaseAudioManager

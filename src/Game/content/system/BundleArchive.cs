@@ -1,0 +1,111 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Korvel_Brackle;
+
+/// <summary>
+/// The file format of a bundle: a zip archive of baked files (pictures, layouts, sounds, tables), and a manifest that gives each
+/// entry's length and hash. A bundle holds data only; nothing in it is ever run.
+/// </summary>
+public static class BundleArchive
+{
+    public const string ManifestName = "bundle.manifest";
+
+    private static readonly DateTimeOffset Stamp = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The same files give the same bytes.</summary>
+    public static byte[] Pack(IEnumerable<(string Path, byte[] Bytes)> files)
+    {
+        var ordered = files.OrderBy(file => file.Path, StringComparer.Ordinal).ToList();
+        var manifest = new StringBuilder();
+        var stream = new MemoryStream();
+        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (path, bytes) in ordered)
+            {
+                if (!IsSafeEntry(path))
+                    throw new ArgumentException($"\"{path}\" cannot be a bundle entry.");
+                Add(zip, path, bytes);
+                manifest.Append(path).Append('\t').Append(bytes.Length).Append('\t').Append(Hash(bytes)).Append('\n');
+            }
+            Add(zip, ManifestName, Encoding.UTF8.GetBytes(manifest.ToString()));
+        }
+        return stream.ToArray();
+    }
+
+    /// <summary>A relative path of plain names that stays inside the folder it is unpacked into.</summary>
+    public static bool IsSafeEntry(string name) =>
+        name.Length > 0 && !name.Contains('\\') && !name.Contains(':') && !name.StartsWith('/') && !Path.IsPathRooted(name)
+        && name.Split('/').All(part => part is not ("" or "." or ".."));
+
+    /// <summary>Checks every entry against the manifest and hands each file on, in order.</summary>
+    /// <exception cref="InvalidDataException">The archive is damaged, cut short, unlisted or would leave its folder.</exception>
+    public static IReadOnlyList<string> Unpack(Stream archive, Action<string, byte[]> take)
+    {
+        using var zip = new ZipArchive(archive, ZipArchiveMode.Read);
+        var manifest = zip.GetEntry(ManifestName) ?? throw new InvalidDataException("The bundle has no manifest.");
+        var listed = ReadManifest(BytesOf(manifest));
+        var names = new List<string>();
+        foreach (var entry in zip.Entries.Where(entry => entry.FullName != ManifestName))
+        {
+            if (!IsSafeEntry(entry.FullName) || entry.FullName.EndsWith('/'))
+                throw new InvalidDataException($"The bundle entry \"{entry.FullName}\" would leave its folder.");
+            if (!listed.Remove(entry.FullName, out var expected))
+                throw new InvalidDataException($"The bundle entry \"{entry.FullName}\" is not in its manifest.");
+            var bytes = BytesOf(entry);
+            if (bytes.Length != expected.Length || Hash(bytes) != expected.Hash)
+                throw new InvalidDataException($"The bundle entry \"{entry.FullName}\" is damaged.");
+            take(entry.FullName, bytes);
+            names.Add(entry.FullName);
+        }
+        if (listed.Count > 0)
+            throw new InvalidDataException($"The bundle lacks \"{listed.Keys.First()}\".");
+        return names;
+    }
+
+    /// <summary>The files of a whole bundle in memory; null when it is damaged or unsafe.</summary>
+    public static Dictionary<string, byte[]>? TryRead(byte[] bundle)
+    {
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        try
+        {
+            Unpack(new MemoryStream(bundle), (name, bytes) => files[name] = bytes);
+            return files;
+        }
+        catch (Exception failure) when (failure is InvalidDataException or IOException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static void Add(ZipArchive zip, string path, byte[] bytes)
+    {
+        var entry = zip.CreateEntry(path, CompressionLevel.Fastest);
+        entry.LastWriteTime = Stamp;
+        using var body = entry.Open();
+        body.Write(bytes);
+    }
+
+    private static byte[] BytesOf(ZipArchiveEntry entry)
+    {
+        using var body = entry.Open();
+        using var copy = new MemoryStream();
+        body.CopyTo(copy);
+        return copy.ToArray();
+    }
+
+    private static Dictionary<string, (long Length, string Hash)> ReadManifest(byte[] bytes)
+    {
+        var listed = new Dictionary<string, (long, string)>(StringComparer.Ordinal);
+        foreach (var line in Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (line.Split('\t') is not [var path, var length, var hash] || !long.TryParse(length, out var size))
+                throw new InvalidDataException("The bundle's manifest is unreadable.");
+            listed[path] = (size, hash);
+        }
+        return listed;
+    }
+
+    private static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+}

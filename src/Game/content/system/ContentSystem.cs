@@ -1,0 +1,142 @@
+namespace Korvel_Brackle;
+
+/// <summary>
+/// The game's content system: sizes, downloads and scene loads by catalogue key. Bundles go into the data folder's cache, one
+/// folder each; what is cached is judged from the disk every time, because the game deletes cache folders itself.
+/// </summary>
+public static class ContentSystem
+{
+    public const string CacheFolder = "Cache";
+    public const string IncomingFolder = "CacheIncoming";
+
+    private static readonly WorldLocal<Func<ContentLocation, string>?> Transform = new();
+    private static readonly WorldLocal<Dictionary<string, BundleFetch>> Fetches = new(() => []);
+    private static readonly WorldLocal<Dictionary<string, CachedBundleSource>> Mounted = new(() => []);
+
+    /// <summary>The one transform of the process that maps a location to the address asked for; null asks for the catalogue's.</summary>
+    public static Func<ContentLocation, string>? InternalIdTransformFunc
+    {
+        get => Transform.Value;
+        set => Transform.Value = value;
+    }
+
+    /// <summary>The address that a request issued now asks for.</summary>
+    public static string ResolveAddress(ContentLocation location) => Transform.Value?.Invoke(location) ?? location.InternalId;
+
+    public static string PathOf(string folder) => $"{CacheFolder}/{folder}";
+
+    public static bool IsCached(string folder) => Device.Storage.FolderExists(PathOf(folder));
+
+    /// <summary>The bytes that the keys still need, each bundle counted once; fails for an unknown key.</summary>
+    public static ContentHandle<long> GetDownloadSizeAsync(params IEnumerable<string> keys)
+    {
+        var handle = new ContentHandle<long>();
+        var locations = new List<ContentLocation>();
+        foreach (var key in keys)
+        {
+            if (ContentCatalog.Current.Locate(key) is not { } found)
+            {
+                handle.Fail(new KeyNotFoundException($"There is no content key \"{key}\"."));
+                return handle;
+            }
+            locations.AddRange(found);
+        }
+        handle.Succeed(Missing(locations).Sum(location => location.Size));
+        return handle;
+    }
+
+    /// <summary>Fetches what a key still needs. Two downloads that need the same bundle share its transfer.</summary>
+    public static ContentHandle DownloadDependenciesAsync(string key)
+    {
+        var handle = new ContentHandle();
+        if (ContentCatalog.Current.Locate(key) is not { } locations)
+        {
+            handle.Fail(new KeyNotFoundException($"There is no content key \"{key}\"."));
+            return handle;
+        }
+
+        var fetches = Missing(locations).Select(Fetch).ToList();
+        handle.Follow(() => fetches.Count == 0 ? 1 : fetches.Sum(fetch => fetch.Fraction) / fetches.Count);
+        var left = fetches.Count;
+        if (left == 0)
+            handle.Succeed();
+        foreach (var fetch in fetches)
+        {
+            fetch.Done.WhenDone(() =>
+            {
+                if (fetch.Done.Result is { } reason)
+                    handle.Fail(new IOException(reason));
+                else if (--left == 0)
+                    handle.Succeed();
+            });
+        }
+        return handle;
+    }
+
+    /// <summary>Mounts the key's bundles and loads the scene that the key names; fails when a bundle is not in the cache.</summary>
+    public static ContentHandle<Scene> LoadSceneAsync(string key, LoadMode mode = LoadMode.Single)
+    {
+        var handle = new ContentHandle<Scene>();
+        if (ContentCatalog.Current.Locate(key) is not { } locations)
+        {
+            handle.Fail(new KeyNotFoundException($"There is no content key \"{key}\"."));
+            return handle;
+        }
+        if (Missing(locations).FirstOrDefault() is { } missing)
+        {
+            handle.Fail(new IOException($"The bundle {missing.FileName} is not in the cache."));
+            return handle;
+        }
+
+        foreach (var location in locations)
+            Mount(location.Folder);
+        var load = SceneLoader.Load(Path.GetFileNameWithoutExtension(key), mode);
+        handle.Follow(() => load.Progress);
+        load.WhenDone(() =>
+        {
+            if (load.Error is { } error)
+                handle.Fail(error);
+            else
+                handle.Succeed(load.Result!);
+        });
+        return handle;
+    }
+
+    public static void Release(ContentHandle handle) => handle.Release();
+
+    /// <summary>Stops reading a bundle's folder, before it is deleted.</summary>
+    public static void Unmount(string folder)
+    {
+        if (Mounted.Value.Remove(folder, out var source))
+            World.Current.Assets.Unmount(source);
+    }
+
+    /// <summary>Stops reading every bundle, before the cache is emptied.</summary>
+    public static void UnmountAll()
+    {
+        foreach (var folder in Mounted.Value.Keys.ToList())
+            Unmount(folder);
+    }
+
+    private static void Mount(string folder)
+    {
+        if (Mounted.Value.ContainsKey(folder))
+            return;
+        var source = new CachedBundleSource(Device.Storage, PathOf(folder));
+        Mounted.Value[folder] = source;
+        World.Current.Assets.Mount(source);
+    }
+
+    private static IEnumerable<ContentLocation> Missing(IEnumerable<ContentLocation> locations) =>
+        locations.Where(location => location.IsRemote).DistinctBy(location => location.Folder).Where(location => !IsCached(location.Folder));
+
+    private static BundleFetch Fetch(ContentLocation location)
+    {
+        var running = Fetches.Value;
+        if (running.TryGetValue(location.Folder, out var fetch))
+            return fetch;
+        running[location.Folder] = fetch = BundleFetch.Start(location);
+        fetch.Done.WhenDone(() => running.Remove(location.Folder));
+        return fetch;
+    }
+}

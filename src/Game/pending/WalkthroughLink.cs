@@ -1,6 +1,0 @@
-namespace Korvel_Brackle;
-
-public static class WalkthroughLink
-{
-    public static string? GetLink(int level, EnumLevelCategory category) => null;
-}

@@ -1,0 +1,101 @@
+using Zenu.Scenes.Kit;
+
+namespace Zenu.Scenes.Levels.Level261;
+
+/// <summary>
+/// Steps that wait on more than the step before them: a gate of several marks, or another step and a pause. The rule arms
+/// the step when it holds; after a reload the same rules arm again what the save says is due, since arming is not saved.
+/// </summary>
+internal sealed class Arming : Component
+{
+    private readonly List<(Func<bool> Holds, Action Act)> _rules = [];
+    private BaseLevelManager _manager = null!;
+
+    public static Arming In(Level level)
+    {
+        var arming = level.Manager.Node.Add<Arming>();
+        arming._manager = level.Manager;
+        return arming;
+    }
+
+    /// <summary>Arms step <paramref name="step"/> of a sequence (a click, a drop, or plays an automatic one) once the gate opens.</summary>
+    public void When(Gate gate, int sequence, int step)
+    {
+        gate.Then(() => Arm(sequence, step));
+        _rules.Add((() => gate.IsOpen, () => Arm(sequence, step)));
+    }
+
+    /// <summary>Plays an automatic step a while after another has started.</summary>
+    public void After(int sequence, int step, float seconds, int nextSequence, int nextStep, Step trigger)
+    {
+        trigger.Then(() => Later(seconds, () => Arm(nextSequence, nextStep), block: seconds > 0));
+        _rules.Add((() => IsDone(sequence, step), () => Arm(nextSequence, nextStep)));
+    }
+
+    /// <summary>Something to put back after a reload when the save holds a step as done.</summary>
+    public void OnReload(int sequence, int step, Action restore) => _rules.Add((() => IsDone(sequence, step), restore));
+
+    /// <summary>Something to put back after a reload when the gate is open.</summary>
+    public void OnReload(Gate gate, Action restore) => _rules.Add((() => gate.IsOpen, restore));
+
+    /// <summary>Something that every start does, after the save has been read.</summary>
+    public void OnEveryStart(Action act) => _rules.Add((() => true, act));
+
+    public bool IsDone(int sequence, int step) => _manager.AnimationManager.FindAnimationTypes(sequence, step) is { IsDone: true };
+
+    protected override void OnStart()
+    {
+        foreach (var (holds, act) in _rules)
+        {
+            if (holds())
+                act();
+        }
+    }
+
+    /// <summary>Runs something a while from now; a passing effect, not saved. With <paramref name="block"/> the player watches meanwhile.</summary>
+    public void Later(float seconds, Action act, bool block = false) => StartRoutine(Waiting(seconds, act, block));
+
+    /// <summary>Runs each frame of an ending in turn, a frame's time apart, then the end.</summary>
+    public void StartEnding(IEnumerable<Action> frames, Action end) => StartRoutine(Frames(frames, end));
+
+    private static IEnumerable<Wait> Frames(IEnumerable<Action> frames, Action end)
+    {
+        foreach (var frame in frames)
+        {
+            frame();
+            yield return Wait.Seconds(Ruin.FrameSeconds);
+        }
+
+        end();
+    }
+
+    private IEnumerable<Wait> Waiting(float seconds, Action act, bool block)
+    {
+        // A step that ends meanwhile lifts the shared blocker, so it is held up again through the wait.
+        const float Slice = .05f;
+        for (var waited = 0f; waited < seconds; waited += Slice)
+        {
+            if (block)
+                _manager.SetAnimationCanvasState(true);
+            yield return Wait.Seconds(Math.Min(Slice, seconds - waited));
+        }
+
+        if (block)
+            _manager.SetAnimationCanvasState(false);
+        act();
+    }
+
+    /// <summary>Arms a step now: lets a click or a drop through, or plays an automatic one.</summary>
+    public void Arm(int sequence, int step)
+    {
+        var animations = _manager.AnimationManager;
+        if (animations.FindAnimationTypes(sequence, step) is not { IsDone: false } found)
+            return;
+        switch (found.AnimationTriggerType)
+        {
+            case AnimationTriggerType.Clicking: found.CanClick = true; break;
+            case AnimationTriggerType.DragDrop: found.CanDragDrop = true; break;
+            default: animations.PlayAnimation(sequence, step, true); break;
+        }
+    }
+}

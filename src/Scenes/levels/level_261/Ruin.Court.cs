@@ -1,0 +1,238 @@
+using Zenu_Common.Zenu_Level_261;
+using Zenu.Scenes.Kit;
+
+namespace Zenu.Scenes.Levels.Level261;
+
+// The Gatehouse Court: the skull, the book, the cart, the colour cabinet with its dial plate, the well, the stone chest, the
+// window, the moon wall, the rubble, the drain and the ivy.
+public sealed partial class Ruin
+{
+    private Pickup _battery = null!, _ball = null!, _screwdriver = null!, _shears = null!, _hub = null!, _crescent = null!;
+    private Pickup _leverHandle = null!, _wheelLeft = null!, _wheelRight = null!, _crowbar = null!;
+    private readonly Pickup[] _swords = new Pickup[4];
+    private readonly Pickup[] _eyes = new Pickup[3];
+    private Gate _gateOpen = null!;
+    private bool _capRead, _rimRead;
+
+    private const int BookPages = 46, ColourPage = 1, MoonPage = 2;
+
+    private void BuildCourt()
+    {
+        _gateOpen = _level.Gate("gate-opened", 1);
+        Skull();
+        Lectern();
+        var cart = _court.CloseUp("zs02", id: 2, clue: 8, hotspot: "cart");
+        _shears = Take(cart, "item-shears", 14, clue: 9);
+        _hub = Take(cart, "item-colour-hub", 6, clue: 10);
+        Cabinet();
+        Well();
+        Chest();
+        Window();
+        MoonWall();
+        Rubble();
+        Drain();
+        Ivy();
+    }
+
+    private void Skull()
+    {
+        var skull = _court.CloseUp("zs00", id: 0, clue: 0, hotspot: "skull-pedestal");
+        var loose = _level.Gate("skull-loose", 2);
+        _battery = Take(skull, "item-battery", 0, clue: 2).Then(loose.Mark(0));
+        skull.Click("skull-eye", sequence: 6, step: 0, clue: 1).Slides("skull-eye", 4, -6, .3f).Fades("skull-eye", seconds: .5f)
+            .Hides("skull-eye").Sounding("knock").Then(loose.Mark(1));
+        Later(skull, "item-ball", "cap-numerals");
+        skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
+            .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
+        _arming.When(loose, 6, 1);
+        var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(() => _capRead = true);
+        cap.Click("cap-clue", sequence: 100, step: 0).Sounding("paper");
+        _ball = Take(skull, "item-ball", 1, clue: 3);
+    }
+
+    private void Lectern()
+    {
+        var lectern = _court.CloseUp("zs01", id: 1, clue: 4, hotspot: "lectern");
+        _crescent = Take(lectern, "item-crescent-tile", 7, clue: 5);
+        var book = lectern.Inside("ip00", id: 40, clue: 41, hotspot: "book");
+        lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Hides("book-clasp").Sounding("unlock")
+            .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true));
+        _screwdriver = lectern.Pickup("item-screwdriver", 2, clue: 7, uses: 2, textKey: "Zenu_L261_Item_2");
+        for (var page = 1; page <= 3; page++)
+        {
+            book.Click($"page-button-{page}", BookPages, page - 1, clue: page == 1 ? null : 40 + page).Sounding("paper")
+                .Hides($"book-page-{page - 1}", $"page-button-{page}").Shows([$"book-page-{page}", .. page < 3 ? (string[])[$"page-button-{page + 1}"] : []]);
+        }
+    }
+
+    private void Cabinet()
+    {
+        var cabinet = _court.CloseUp("zs03", id: 3, clue: 11, hotspot: "colour-cabinet");
+        var colourLock = cabinet.Inside("zs11", id: 11, clue: 12, hotspot: "colour-lock", locked: true);
+        cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
+            .WrongItem(Wrong).Unlocks(colourLock);
+        Later(cabinet, "hub-fitted", "item-lever-handle", "item-wheel-left", "dial-plate");
+
+        var wheels = TurningLock.Turning(colourLock, [.. Enumerable.Range(0, 4).Select(k => $"colour-wheel-{k}")], degrees: -90, faces: 4,
+            start: [0, 1, 2, 3], win: Codes.ColourLock, live: () => _arming.IsDone(BookPages, ColourPage), deadText: "Zenu_L261_Alpha_4");
+        var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0, clue: 13).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
+        wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(49, 0, true);
+        _arming.OnReload(49, 0, wheels.Settle);
+        _arming.OnEveryStart(wheels.Load);
+
+        var doors = cabinet.Click("cabinet-doors", sequence: 5, step: 0, clue: 72).Waits().Sounding("creak")
+            .Fades("cabinet-doors").Hides("cabinet-doors").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
+        _arming.After(49, 0, 0, 5, 0, opened);
+        AlsoShows(doors, 5, 0, _court, "colour-cabinet-open");
+        _leverHandle = Take(cabinet, "item-lever-handle", 10, clue: 14);
+        _wheelLeft = Take(cabinet, "item-wheel-left", 11, clue: 16);
+        DialPlate(cabinet);
+    }
+
+    private void DialPlate(CloseUp cabinet)
+    {
+        var dial = cabinet.Inside("ip01", id: 41, clue: 22, hotspot: "dial-plate");
+        dial.Click("dial-lid", sequence: 48, step: 0, clue: 23).Fades("dial-lid").Hides("dial-lid").Sounding("glass");
+        Later(dial, "ball-in-cup", "item-wheel-right");
+        dial.Use(_ball, on: "ball-drop", sequence: 48, step: 1, clue: 24).Shows("ball-in-cup").Sounding("clink").WrongItem(Wrong);
+        var rings = TurningLock.Turning(dial, ["ring-0", "ring-1"], degrees: 30, faces: 12, start: [0, 4], win: Codes.DialWinSlots,
+            live: () => _arming.IsDone(48, 1));
+        var drawer = dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
+            .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
+        rings.Solved = () => _level.Manager.AnimationManager.SetCanClick(48, 2, true);
+        _arming.OnReload(48, 2, rings.Settle);
+        _arming.OnEveryStart(rings.Load);
+        _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
+
+        Later(_court, "side-gate-passage");
+        _court.Auto("side-gate-bars", sequence: 13, step: 0).Waits().Slides("side-gate-bars", 0, 330)
+            .Shows("side-gate-passage").Sounding("chain");
+        _arming.After(48, 2, 1.3f, 13, 0, drawer);
+    }
+
+    private void Well()
+    {
+        var well = _court.CloseUp("zs04", id: 4, clue: 17, hotspot: "well");
+        well.Click("rope-knot", sequence: 50, step: 0, clue: 18).Fades("rope-knot").Hides("rope-knot").Sounding("rustle");
+        well.Click("winch", sequence: 50, step: 1, clue: 19).Swings("winch", 360, .6f).Slides("bucket", 0, 90).Sounding("chain");
+        var tipped = well.Click("bucket", sequence: 50, step: 2, clue: 20).Swings("bucket", -35).Sounding("water");
+        var rim = well.Inside("ip03", id: 43, clue: 35, hotspot: "rim-numerals").ClueViewed(() => _rimRead = true);
+        rim.Click("rim-clue", sequence: 103, step: 0).Sounding("paper");
+        _eyes[0] = Take(well, "item-eye-0", 9, clue: 21).Hidden();
+        ShowWhenBoth(tipped, well, "item-eye-0");
+    }
+
+    private void Chest()
+    {
+        var chest = _court.CloseUp("zs18", id: 18, clue: 27, hotspot: "stone-chest");
+        var chestLock = chest.Inside("zs14", id: 14, clue: 28, hotspot: "chest-lock", locked: true);
+        chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock);
+        chestLock.Use(_wheelLeft, on: "wheel-drop-0", sequence: 52, step: 0, clue: 31).Hides("wheel-drop-0").Shows("number-wheel-0").Sounding("place").WrongItem(Wrong);
+        chestLock.Use(_wheelRight, on: "wheel-drop-1", sequence: 53, step: 0, clue: 32).Hides("wheel-drop-1").Shows("number-wheel-2").Sounding("place").WrongItem(Wrong);
+        var digits = Enumerable.Range(0, 4).Select(wheel => Enumerable.Range(0, 10).Select(d => $"digit-{wheel}-{d}").ToArray()).ToArray();
+        var wheels = TurningLock.Faced(chestLock, [.. Enumerable.Range(0, 4).Select(k => $"number-wheel-{k}")], digits, [0, 0, 0, 0], Codes.ChestLock,
+            live: () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && _capRead && _rimRead, deadText: "Zenu_L261_Alpha_5");
+        var unlocked = chestLock.Click("chest-lock-button", sequence: 54, step: 0, clue: 69).Waits().NotYet("Zenu_L261_Alpha_5").Sounding("unlock");
+        wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(54, 0, true);
+        _arming.OnReload(54, 0, wheels.Settle);
+        _arming.OnEveryStart(wheels.Load);
+        Later(chest, "item-yellow-sword");
+        var lid = chest.Click("chest-lid", sequence: 8, step: 0, clue: 70).Waits().Sounding("stone-slide")
+            .Slides("chest-lid", 0, 160).Hides("chest-lid").Shows("item-yellow-sword");
+        _arming.After(54, 0, 0, 8, 0, unlocked);
+        AlsoShows(lid, 8, 0, _court, "stone-chest-open");
+        _swords[2] = Take(chest, "item-yellow-sword", 4, clue: 71);
+    }
+
+    private void Window()
+    {
+        var window = _court.CloseUp("zs16", id: 16, clue: 36, hotspot: "gatehouse-window");
+        var nest = window.Inside("zs17", id: 17, clue: 37, hotspot: "nest", locked: true);
+        window.Click("crow", sequence: 55, step: 0, clue: 38).Slides("crow", 500, 300).Hides("crow").Sounding("bird").Unlocks(nest);
+        var parted = nest.Click("twigs", sequence: 56, step: 0, clue: 39).Slides("twigs", -40, 0).Sounding("rustle");
+        _eyes[2] = Take(nest, "item-eye-2", 9, clue: 40).Hidden();
+        ShowWhenBoth(parted, nest, "item-eye-2");
+    }
+
+    private void MoonWall()
+    {
+        var wall = _court.CloseUp("zs15", id: 15, clue: 53, hotspot: "moon-wall");
+        var tiles = wall.Inside("zs13", id: 13, clue: 54, hotspot: "moon-tiles");
+        Later(tiles, "moon-tile-1");
+        tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place").WrongItem(Wrong);
+        var order = new PressOrder(tiles, [.. Enumerable.Range(0, 4).Select(k => $"moon-tile-{k}")], Codes.MoonOrder,
+            live: () => _arming.IsDone(BookPages, MoonPage) && _arming.IsDone(57, 0), deadText: "Zenu_L261_Alpha_2");
+        var press = tiles.Click("moon-lock", sequence: 58, step: 0, clue: 55).Waits().NotYet("Zenu_L261_Alpha_3").Sounding("unlock")
+            .Swaps("moon-lock", with: "moon-lock-open");
+        order.Right = () => _level.Manager.AnimationManager.SetCanClick(58, 0, true);
+        _arming.OnReload(58, 0, () => order.IsDone = true);
+        _arming.OnEveryStart(order.Load);
+        Later(wall, "item-crowbar");
+        var open = wall.Click("moon-compartment", sequence: 7, step: 0, clue: 73).Waits().Sounding("stone-slide")
+            .Slides("moon-compartment", 0, -120).Hides("moon-compartment").Shows("item-crowbar");
+        _arming.After(58, 0, 0, 7, 0, press);
+        AlsoShows(open, 7, 0, _court, "moon-compartment-open");
+        _crowbar = Take(wall, "item-crowbar", 16, clue: 56);
+    }
+
+    private void Rubble()
+    {
+        var rubble = _court.CloseUp("zs05", id: 5, clue: 44, hotspot: "rubble");
+        var mould = _level.Gate("blade-whole", 7);
+        Later(rubble, [.. Enumerable.Range(0, 7).SelectMany(k => (string[])[$"mould-shard-{k}", $"flying-shard-{k}"]), "item-blue-sword"]);
+        for (var shard = 0; shard < 7; shard++)
+        {
+            rubble.Click($"shard-{shard}", sequence: 60 + shard, step: 0, clue: 45 + shard).Sounding("clink")
+                .Fades($"shard-{shard}", seconds: .3f).Fades($"mould-shard-{shard}", inward: true)
+                .Hides($"shard-{shard}").Shows($"mould-shard-{shard}").Then(mould.Mark(shard));
+        }
+
+        mould.Shows(rubble, "item-blue-sword").Hides(rubble, [.. Enumerable.Range(0, 7).Select(k => $"mould-shard-{k}")]);
+        _swords[1] = Take(rubble, "item-blue-sword", 8, clue: 52);
+    }
+
+    private void Drain()
+    {
+        var drain = _court.CloseUp("zs06", id: 6, clue: 75, hotspot: "drain-grate");
+        var screws = _level.Gate("grate-loose", 2);
+        for (var screw = 0; screw < 2; screw++)
+        {
+            drain.Use(_screwdriver, on: $"screw-{screw}", sequence: 67 + screw, step: 0, clue: 76 + screw).Swings($"screw-{screw}", 720)
+                .Fades($"screw-{screw}").Hides($"screw-{screw}").Sounding("switch").WrongItem(Wrong).Then(screws.Mark(screw));
+        }
+
+        Later(drain, "item-red-sword");
+        drain.Click("grate", sequence: 69, step: 0, clue: 74).Waits().Sounding("thud").Swaps("grate", with: "grate-open").Hides("grate")
+            .Shows("grate-open", "item-red-sword");
+        _arming.When(screws, 69, 0);
+        _swords[0] = Take(drain, "item-red-sword", 3, clue: 78);
+    }
+
+    private void Ivy()
+    {
+        var ivy = _court.CloseUp("zs07", id: 7, clue: 79, hotspot: "ivy-curtain");
+        var niche = ivy.Inside("zs19", id: 19, clue: 82, hotspot: "statue-niche", locked: true);
+        var cut = ivy.Use(_shears, on: "ivy", sequence: 70, step: 0, clue: 80).Sounding("cut").Swaps("ivy", with: "ivy-loose").Hides("ivy")
+            .Shows("ivy-loose").WrongItem(Wrong);
+        ivy.Click("ivy-loose", sequence: 70, step: 1, clue: 81).Slides("ivy-loose", -260, 0).Hides("ivy-loose").Shows("statue-niche")
+            .Sounding("rustle").Unlocks(niche);
+        AlsoShows(cut, 70, 0, _court, "ivy-cut");
+        niche.Click("statue-grip", sequence: 71, step: 0, clue: 83).Swings("statue-grip", 25).Sounding("stone-slide");
+        _swords[3] = Take(niche, "item-green-sword", 5, clue: 84);
+    }
+
+    /// <summary>A glass eye is seen only in the crypt's light: once the gate is open and its hiding place has been searched.</summary>
+    private void ShowWhenBoth(Step searched, Place place, string eye)
+    {
+        var both = _level.Gate($"{eye}-seen", 2).Shows(place, eye);
+        searched.Then(both.Mark(0));
+        _gateOpen.Then(both.Mark(1));
+    }
+
+    /// <summary>A change on the background that goes with a step in a close-up; put back after a reload.</summary>
+    private void AlsoShows(Step step, int sequence, int index, Place place, params string[] pieces)
+    {
+        step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
+        _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
+    }
+}

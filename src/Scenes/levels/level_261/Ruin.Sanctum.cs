@@ -1,0 +1,135 @@
+using Zenu_Common.Zenu_Level_261;
+using Zenu.Scenes.Kit;
+
+namespace Zenu.Scenes.Levels.Level261;
+
+// The Quillock Sanctum: the rat and the height tiles, the switchboard and its plugs, the animal pedestal, the machinery
+// corner, the dark stairwell and the Quillock door with its three keys.
+public sealed partial class Ruin
+{
+    public const float PlugFlightSeconds = .3f;
+    private const int PlugSequence = 35, PedestalSequence = 36;
+    private static readonly int[] KeySequences = [42, 96, 97];
+    private readonly Pickup[] _keys = new Pickup[3];
+
+    private void BuildSanctum()
+    {
+        var tiles = _sanctum.CloseUp("zs28", id: 28, clue: 132, hotspot: "height-tiles", locked: true);
+        _sanctum.Click("rat", sequence: 88, step: 0, clue: 130).Slides("rat", 700, -40, .5f).Hides("rat").Sounding("mouse")
+            .Then(() => TimedTexts.Rat(_level)).Unlocks(tiles);
+        Later(_sanctum, "rat-run");
+        HeightTiles(tiles);
+        var pedestal = _sanctum.CloseUp("zs31", id: 31, clue: 140, hotspot: "animal-pedestal", locked: true);
+        Switchboard(pedestal);
+        Pedestal(pedestal);
+
+        var corner = _level.Panel("ip06", id: 6, from: _sanctum, hotspot: "machinery-corner", clue: 146);
+        Take(corner, "item-oil-can", 21, clue: 147);
+
+        var stairs = _sanctum.CloseUp("zs25", id: 25, clue: 156, hotspot: "dark-stairwell");
+        stairs.Click("stair-rope", sequence: 94, step: 0, clue: 157).Fades("stair-rope").Hides("stair-rope").Sounding("rustle");
+        Later(stairs, "stairwell-niche");
+        stairs.Use(Bag(22), on: "lantern-drop", sequence: 94, step: 1, clue: 158).NotYet("Zenu_L261_Alpha_11").WrongItem(Wrong).Sounding("clink")
+            .Fades("stairwell-lit", inward: true).Shows("stairwell-lit", "stairwell-niche");
+        var niche = stairs.Inside("ip07", id: 47, clue: 148, hotspot: "stairwell-niche");
+        niche.Click("niche-cobweb", sequence: 95, step: 0, clue: 149).Fades("niche-cobweb").Hides("niche-cobweb").Sounding("rustle");
+        _keys[0] = Take(niche, "item-bone-key", 23, clue: 150);
+        Quillock();
+    }
+
+    private void HeightTiles(CloseUp tiles)
+    {
+        tiles.OnOpened(() => tiles.Piece("height-veil").SetActive(!_arming.IsDone(AlcoveSequence, 2)));
+        tiles.Use(_block, on: "tile-drop", sequence: 89, step: 0, clue: 126).Hides("tile-drop").Shows("tile-0").Sounding("place").WrongItem(Wrong);
+        string[] faces = ["rock", "drum", "bottle"];
+        var blocks = TurningLock.Faced(tiles, ["tile-0", "tile-1", "tile-2"], [.. Enumerable.Range(0, 3).Select(k => faces.Select(face => $"tile-{k}-{face}").ToArray())],
+            Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), deadText: "Zenu_L261_Alpha_7");
+        tiles.Auto("tile-notches", sequence: 41, step: 0).Waits().Sounding("stone-slide")
+            .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(50), block: true));
+        blocks.Solved = () => _arming.Arm(41, 0);
+        _arming.OnReload(41, 0, blocks.Settle);
+        _arming.OnEveryStart(blocks.Load);
+        var niche = tiles.Inside("ip10", id: 50, clue: 131, hotspot: "tile-notches");
+        _keys[1] = Take(niche, "item-snake-key", 24, clue: 134);
+    }
+
+    private void Switchboard(CloseUp pedestal)
+    {
+        var board = _sanctum.CloseUp("zs30", id: 30, clue: 135, hotspot: "switchboard");
+        Later(board, "battery-fitted", "plug-in-0", "plug-in-1", "plug-in-2", "plug-in-3", "plug-flying-0", "plug-flying-1", "plug-flying-2", "plug-flying-3");
+        var power = board.Use(_battery, on: "battery-drop", sequence: 91, step: 0, clue: 155).Hides("battery-drop").Shows("battery-fitted")
+            .Sounding("electric").WrongItem(Wrong);
+        Step last = power;
+        for (var plug = 0; plug < 4; plug++)
+        {
+            last = board.Click($"plug-{plug}", sequence: PlugSequence, step: plug, clue: 136 + plug).Waits().Sounding("switch")
+                .Hides($"plug-{plug}", $"plug-shadow-{plug}").Shows($"plug-in-{plug}").Fades($"plug-in-{plug}", inward: true, seconds: .3f);
+            _plugs[plug] = last;
+            var index = plug;
+            TurningLock.ButtonOf(board, board.Piece($"plug-{plug}")).OnClick.AddListener(() => WrongPlug(board, index));
+        }
+
+        _arming.After(91, 0, 0, PlugSequence, 0, power);
+        for (var plug = 1; plug < 4; plug++)
+            _arming.After(PlugSequence, plug - 1, 0, PlugSequence, plug, _plugs[plug - 1]);
+        _sanctum.Auto("pedestal-lid-open", sequence: PedestalSequence, step: 0).Waits().Sounding("stone-slide")
+            .Fades("pedestal-lid-open", inward: true).Shows("pedestal-lid-open").Unlocks(pedestal)
+            .Then(() => _arming.Later(1, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(31), block: true));
+        _arming.After(PlugSequence, 3, 1, PedestalSequence, 0, last);
+    }
+
+    private readonly Step[] _plugs = new Step[4];
+
+    /// <summary>A plug tried out of turn jumps up to its socket and falls back: 0.6 s in all.</summary>
+    private void WrongPlug(CloseUp board, int plug)
+    {
+        var sequence = _level.Manager.AnimationManager.FindAnimations(PlugSequence);
+        if (!_arming.IsDone(91, 0) || sequence is null || sequence.CurrentIndex == plug || _arming.IsDone(PlugSequence, plug))
+            return;
+        var (lying, flying, socket) = (board.Piece($"plug-{plug}"), board.Piece($"plug-flying-{plug}"), board.Piece($"socket-{plug}"));
+        var home = flying.Position;
+        lying.SetActive(false);
+        flying.SetActive(true);
+        Sounds.Play(_level, "electric");
+        _level.Manager.ShowAlphaText("Zenu_L261_Alpha_12");
+        flying.MoveTo(socket.Position, PlugFlightSeconds).OnComplete(() => flying.MoveTo(home, PlugFlightSeconds).OnComplete(() =>
+        {
+            flying.SetActive(false);
+            lying.SetActive(true);
+        }));
+    }
+
+    private void Pedestal(CloseUp pedestal)
+    {
+        var order = new PressOrder(pedestal, [.. Enumerable.Range(0, 5).Select(k => $"animal-{k}")], Codes.AnimalOrder);
+        pedestal.Click("animal-lock", sequence: 92, step: 0, clue: 141).Waits().NotYet("Zenu_L261_Alpha_6").Sounding("unlock")
+            .Swaps("animal-lock", with: "animal-lock-open").Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(49), block: true));
+        order.Right = () => _level.Manager.AnimationManager.SetCanClick(92, 0, true);
+        _arming.OnReload(92, 0, () => order.IsDone = true);
+        _arming.OnEveryStart(order.Load);
+        var niche = pedestal.Inside("ip09", id: 49, clue: 142, hotspot: "animal-lock-open");
+        niche.Click("sun-niche-door", sequence: 93, step: 0, clue: 143).Swings("sun-niche-door", 100).Fades("sun-niche-door").Hides("sun-niche-door")
+            .Sounding("creak");
+        niche.Click("sun-cloth", sequence: 93, step: 1, clue: 144).Slides("sun-cloth", 0, 200).Fades("sun-cloth").Hides("sun-cloth").Sounding("cloth");
+        _keys[2] = Take(niche, "item-sun-key", 12, clue: 145);
+    }
+
+    private void Quillock()
+    {
+        var door = _sanctum.CloseUp("zs29", id: 29, clue: 151, hotspot: "quillock-door").ClueViewed(() => TimedTexts.Quillock(_level));
+        var keys = _level.Gate("keys-turned", 3);
+        for (var key = 0; key < 3; key++)
+        {
+            Later(door, $"quillock-key-{key}");
+            door.Use(_keys[key], on: $"key-drop-{key}", sequence: KeySequences[key], step: 0, clue: 152 + key)
+                .Fades($"quillock-key-{key}", inward: true).Shows($"quillock-key-{key}").Swings($"quillock-key-{key}", -90)
+                .Sounding("unlock").WrongItem("Zenu_L261_WrongKey").Then(keys.Mark(key));
+        }
+
+        var opens = _sanctum.Auto("quillock-door", sequence: 98, step: 0).Waits().Sounding("door")
+            .Swaps("quillock-door", with: "quillock-open").Hides("quillock-door").Shows("quillock-open")
+            .Then(() => _level.CompleteTask(2));
+        _arming.When(keys, 98, 0);
+        BuildEnding(opens);
+    }
+}

@@ -1,0 +1,75 @@
+using Zenu.Scenes.Kit;
+
+namespace Zenu.Scenes.Levels.Level261;
+
+/// <summary>
+/// Level 261, the guarded ruin: the court, the hall of swords, the serpent crypt and the Quillock sanctum. The builder reads
+/// like the walkthrough, place by place; each partial file holds one place.
+/// </summary>
+public sealed partial class Ruin
+{
+    public const string Scene = "Zenu_261", Name = "Zenu_L261";
+
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_261", Number: 261);
+
+    private readonly Level _level;
+    private readonly Arming _arming;
+    private Background _court = null!, _hall = null!, _crypt = null!, _sanctum = null!;
+
+    private Ruin(Level level)
+    {
+        _level = level;
+        _arming = Arming.In(level);
+    }
+
+    public static void Register() => Level.Register(Setup, level => new Ruin(level).Build());
+
+    /// <summary>Bag items by id; the bag's slot of each is named so.</summary>
+    public static readonly string[] ItemNames =
+    [
+        "battery", "ball", "screwdriver", "red-sword", "yellow-sword", "green-sword", "colour-hub", "crescent-tile", "blue-sword", "eye",
+        "lever-handle", "wheel-left", "sun-key", "wheel-right", "shears", "flint", "crowbar", "torch", "spike", "picture-block", "gear",
+        "oil-can", "lantern", "bone-key", "snake-key", "crank",
+    ];
+
+    private void Build()
+    {
+        LevelTexts.Ensure(_level);
+        _arming.OnEveryStart(() => LevelTexts.Ensure(_level));
+        foreach (var (id, name) in ItemNames.Index())
+            _level.Item(id, name, $"Zenu_L261_Item_{id}");
+        _court = _level.Background("bg0");
+        _hall = _level.Background("bg1");
+        _crypt = _level.Background("bg2");
+        _sanctum = _level.Background("bg3");
+        _court.Exit("gate-passage", to: _crypt).Exit("side-gate-passage", to: _hall);
+        _hall.Exit("back-to-court", to: _court);
+        _crypt.Exit("back-to-court", to: _court).Exit("sanctum-steps", to: _sanctum);
+        _sanctum.Exit("back-to-crypt", to: _crypt);
+
+        BuildCourt();
+        BuildGate();
+        BuildHall();
+        BuildCrypt();
+        BuildSanctum();
+
+        _level.Task("Zenu_L261_Task_0", _swords[0].Item).Task("Zenu_L261_Task_1", _eyes[0].Item).Task("Zenu_L261_Task_2", _keys[0].Item);
+        TimedTexts.Add(_level);
+    }
+
+    /// <summary>A bag pickup whose name is the item's own text.</summary>
+    private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
+        place.Pickup(piece, item, clue, textKey: $"Zenu_L261_Item_{item}");
+
+    /// <summary>A bag item by id, named by its own text.</summary>
+    private Item Bag(int item) => _level.Item(item, textKey: $"Zenu_L261_Item_{item}");
+
+    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
+    private static void Later(Place place, params string[] pieces)
+    {
+        foreach (var piece in pieces)
+            place.Piece(piece).SetActive(false);
+    }
+
+    private const string Wrong = "Zenu_L261_Wrong";
+}

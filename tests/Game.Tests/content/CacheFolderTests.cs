@@ -1,0 +1,111 @@
+using Korvel_Brackle;
+using UTF;
+using static Zenu.Game.Tests.Content.ContentGame;
+
+namespace Zenu.Game.Tests.Content;
+
+public sealed class CacheFolderTests
+{
+    [Theory]
+    [InlineData("..")]
+    [InlineData("../Localization")]
+    [InlineData("abc/../..")]
+    [InlineData("Cache/../Localization")]
+    [InlineData("/tmp")]
+    [InlineData("sub/inner")]
+    [InlineData("ab")]
+    public void OnlyAPlainFolderDirectlyInTheCacheIsEverDeleted(string recorded)
+    {
+        using var content = new ContentGame();
+        var data = content.Driver.DataFolder;
+        Directory.CreateDirectory(Path.Combine(data, "Localization"));
+        File.WriteAllText(Path.Combine(data, "Localization", "keep"), "x");
+        Directory.CreateDirectory(Path.Combine(content.CacheFolder, "sub", "inner"));
+        Directory.CreateDirectory(Path.Combine(content.CacheFolder, "ab"));
+        Saved.levelAndFolders = [new LevelFolder(262, recorded)];
+
+        DataOf.DeleteFiles(262);
+
+        Assert.True(File.Exists(Path.Combine(data, "Localization", "keep")));
+        Assert.True(Directory.Exists(Path.Combine(content.CacheFolder, "sub", "inner")));
+        Assert.True(Directory.Exists(Path.Combine(content.CacheFolder, "ab")));
+        Assert.Equal(recorded, DataOf.RetrieveDeleteFolderData(262));
+    }
+
+    [Fact]
+    public void ARecordIsNeverReplacedAndAMissingFolderKeepsItsRecord()
+    {
+        using var content = new ContentGame();
+        DataOf.AddLevelFolderName(262, "aaaa");
+        DataOf.AddLevelFolderName(262, "bbbb");
+        Assert.Equal("aaaa", DataOf.RetrieveDeleteFolderData(262));
+
+        DataOf.DeleteFiles(262);
+        Assert.Equal("aaaa", DataOf.RetrieveDeleteFolderData(262));
+
+        Directory.CreateDirectory(Path.Combine(content.CacheFolder, "aaaa"));
+        DataOf.DeleteFiles(262);
+        Assert.Equal("", DataOf.RetrieveDeleteFolderData(262));
+        Assert.False(Directory.Exists(Path.Combine(content.CacheFolder, "aaaa")));
+    }
+
+    [Fact]
+    public void TheFirstStartEmptiesTheBundleCacheAndTheCustomGamesAndTheSecondDoesNot()
+    {
+        var seeded = new[] { "Cache/old1/file", "Cache/old2/file", "CustomGames/earnedcoins_p13" };
+        using var content = new ContentGame(platform =>
+        {
+            foreach (var file in seeded)
+                platform.Storage.Write(file, [1]);
+            platform.Storage.Write("Cache/loose", [1]);
+        });
+        var data = content.Driver.DataFolder;
+        Assert.Empty(Directory.GetDirectories(content.CacheFolder));
+        Assert.True(File.Exists(Path.Combine(content.CacheFolder, "loose")));
+        Assert.False(Directory.Exists(Path.Combine(data, "CustomGames")));
+        Assert.True(DataOf.versionData.IsCurrentVersion236 && DataOf.versionData.IsCurrentVersionEarnedCoins6);
+
+        content.Driver.Relaunch(whileClosed: () =>
+        {
+            foreach (var file in seeded)
+                content.Driver.Platform.Storage.Write(file, [1]);
+        });
+        content.Driver.Step(3);
+        Assert.All(seeded, file => Assert.True(File.Exists(Path.Combine(data, file))));
+    }
+
+    [Fact]
+    public void ALevelWhoseSizeCannotBeToldFailsAfterTwoAttemptsInsteadOfHanging()
+    {
+        using var content = new ContentGame();
+        var failures = new List<(int, string)>();
+        Manager.OnZenuLevelDownloadFailed += (level, reason) => failures.Add((level, reason));
+        Manager.OnZenuChapterDownloadFailed += (chapter, reason) => failures.Add((chapter, reason));
+        Manager.ZenuKeyPaths[ChapterNumber][264] = UtilityClass.GetZenuAddressableKeyForLevel(264);
+
+        Manager.OnStartDownloadZenuLevel(ChapterNumber, 264, false);
+        content.Driver.Until(() => failures.Count == 1, 30);
+        Assert.Equal((264, AddressableDownloadManager.LevelFailed), failures[0]);
+        Assert.Empty(Saved.DownloadingZenuLevels);
+        Assert.Empty(Manager.ZenuDownloadLevelHandles);
+
+        Manager.OnStartDownloadZenuChapter(ChapterNumber);
+        content.Driver.Until(() => failures.Count == 2, 30);
+        Assert.Equal((ChapterNumber, AddressableDownloadManager.LevelFailed), failures[1]);
+        Assert.Empty(Saved.DownloadingZenuChapters);
+        Assert.Empty(Manager.ZenuChapterLevelCount);
+    }
+
+    [Fact]
+    public void ThePreDownloadToolRecordsTheNewestFolderButNeverACommonOne()
+    {
+        using var content = new ContentGame();
+        foreach (var name in (string[])["older", ContentCatalog.CommonFolder, "newer", "ZenuCommonShader_x_builtinshaders"])
+        {
+            Directory.CreateDirectory(Path.Combine(content.CacheFolder, name));
+            Thread.Sleep(20);
+        }
+        Assert.Equal("newer", AdsForADBlockUser.RecentAddedFiles(ContentSystem.CacheFolder));
+        Assert.Equal("", AdsForADBlockUser.RecentAddedFiles("Nowhere"));
+    }
+}

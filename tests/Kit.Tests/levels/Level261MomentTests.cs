@@ -1,0 +1,77 @@
+using Zenu.Scenes.Levels.Level261;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>The level's timed moments, played with the pointer: the lever pulled too soon, a plug out of turn, the skull board's turns.</summary>
+public sealed class Level261MomentTests
+{
+    private static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target, params string[] also)
+    {
+        var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        var moves = RuinGame.Walk.Moves;
+        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == target)))
+            runner.Play(move);
+        foreach (var extra in also)
+            runner.Play(moves.First(move => move.Target == extra));
+        return (game, runner);
+    }
+
+    private static bool Done(WalkthroughRunner runner, int sequence, int step) =>
+        runner.State.Level!.AnimationManager.FindAnimationTypes(sequence, step) is { IsDone: true };
+
+    [Fact]
+    public void The_lever_with_a_gear_missing_only_jolts_the_gate_and_frees_input_after_three_seconds()
+    {
+        var (game, runner) = PlayUntil("gear-drop-right", "lever-drop");
+        using var _ = game;
+        runner.GoTo("zs10");
+        game.Click("zs10/lever");
+        game.Wait(.5f);
+        Assert.Equal(LocalizationManager.Localize(Ruin.GateStuckText), game.TextOf("Remark"));
+        var blocker = runner.State.Level!.AnimationCanvasGameObject;
+        game.Wait(2.2f);
+        Assert.True(blocker.IsActive, "input came back before three seconds");
+        game.Wait(.5f);
+        Assert.False(blocker.IsActive, "input is still held after three seconds");
+        Assert.False(Done(runner, 14, 0));
+    }
+
+    [Fact]
+    public void A_plug_out_of_turn_flies_to_the_board_and_lies_back_within_a_little_over_half_a_second()
+    {
+        var (game, runner) = PlayUntil("plug-0");
+        using var _ = game;
+        runner.GoTo("zs30");
+        game.Click("zs30/plug-2");
+        game.Wait(.1f);
+        var flying = game.Find("zs30/plug-flying-2");
+        Assert.True(flying.IsActive);
+        game.Wait(.6f);
+        Assert.False(flying.IsActive);
+        Assert.False(Done(runner, 35, 2));
+        game.Click("zs30/plug-0");
+        runner.Settle();
+        Assert.True(Done(runner, 35, 0));
+    }
+
+    [Fact]
+    public void The_skull_board_starts_upside_down_takes_one_turn_at_a_time_and_is_solved_by_its_turns()
+    {
+        var (game, runner) = PlayUntil("skull-board");
+        using var _ = game;
+        runner.GoTo("bg2");
+        game.Click("bg2/skull-board");
+        var board = game.Find($"{Ruin.BoardHost}/board");
+        Assert.Equal(180, board.Rotation, .01f);
+        var right = game.Reach($"{Ruin.BoardHost}/turn-right");
+        game.Click(right);
+        game.Click(right);
+        runner.Settle();
+        Assert.Equal(90, board.Rotation, .01f);
+        foreach (var turn in (string[])["turn-left", "turn-left", "turn-right", "turn-left", "turn-left", "turn-left"])
+            runner.Play(new WalkMove(WalkMove.Kind.Press, "", $"{Ruin.BoardHost}/{turn}"));
+        game.Until(() => Done(runner, Ruin.BoardSequence, 0), 10, "the board to swing back");
+        Assert.True(game.Find("bg2/sanctum-steps").IsActive);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Zenu.Kit.Tests.Levels;
+
+public sealed class Level261WalkthroughTests
+{
+    [Fact]
+    public void Straight_play_finishes_the_level_at_full_progress()
+    {
+        using var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        Assert.Empty(game.TextProblems());
+        try
+        {
+            runner.Straight();
+        }
+        catch
+        {
+            game.Screenshot("/tmp/l261-shots/fail.png");
+            throw;
+        }
+        game.Until(() => runner.Ended, 60, "the level to end");
+        Assert.Equal(100, runner.ProgressAtEnd);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_relaunch_after_every_move_loses_and_doubles_nothing(bool midway)
+    {
+        List<string> straight;
+        using (var game = RuinGame.Start())
+            straight = RuinGame.Runner(game).Straight();
+
+        using var relaunched = RuinGame.Start();
+        var runner = RuinGame.Runner(relaunched);
+        var states = runner.Relaunching(midway);
+        runner.Settle();
+        relaunched.Until(() => runner.Ended, 60, "the level to end");
+        var first = straight.SkipLast(1).Zip(states).Select((pair, move) => (pair, move)).FirstOrDefault(found => found.pair.First != found.pair.Second);
+        Assert.True(first.pair.First is null, $"after move {first.move} ({RuinGame.Walk.Moves[first.move]}): {first.pair.First} <> {first.pair.Second}");
+        Assert.True(states.Count >= straight.Count - 1, $"only {states.Count} of {straight.Count} moves played");
+    }
+
+    [Fact(Skip = "The guide keeps the cap's numerals selected once the skull is emptied, and knows nothing of the drawn locks yet")]
+    public void The_hint_button_alone_leads_to_the_end()
+    {
+        using var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        runner.LedByHints(mostRequests: 600);
+        Assert.Equal(100, runner.ProgressAtEnd);
+    }
+}

@@ -1,0 +1,109 @@
+using Zenu.Scenes.Levels.Level261;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Starts the game straight into level 261 with its texts, as the loading page would, and gives its walkthrough.</summary>
+internal static class RuinGame
+{
+    public static GameDriver Start() => new(new GameOptions { Start = _ => Launch() });
+
+    public static void Launch()
+    {
+        var data = SceneLoader.PersistentRoot.AddChild("Data Manager").Add<DataManager>();
+        foreach (var _ in data.LoadLocalizationFromResources("1"))
+            break;
+        LoadTexts();
+        DataManager.Instance.gameData.CurrentLevelCategory = Ruin.Setup.Chapter;
+        SceneLoader.Register(BaseZenuCommonClass.ZenuMainMenuSceneName, root => root.AddChild("Menu"));
+        SceneLoader.Load(Ruin.Scene);
+    }
+
+    public static WalkthroughRunner Runner(GameDriver game) => new(game, Walk, LoadTexts);
+
+    /// <summary>The level's table as the loading page merges it, and in its asset form when its language document cannot be read.</summary>
+    private static void LoadTexts()
+    {
+        foreach (var _ in LocalizationManager.LoadDictionaryCoroutine(1, 261))
+            break;
+        if (!LocalizationManager.DictionaryList.ContainsKey("Zenu_L261_Task_0"))
+            LocalizationScriptableObject.Read(World.Current.Assets.TryBytes(LocalizationScriptableObject.PathOf("Localization_Level_261")))?.MergeIntoActiveTable("1");
+    }
+
+    private static Walkthrough Repeat(this Walkthrough walk, string place, string piece, int times)
+    {
+        for (var time = 0; time < times; time++)
+            walk.Click(place, piece);
+        return walk;
+    }
+
+    private static Walkthrough Clicks(this Walkthrough walk, string place, params string[] pieces)
+    {
+        foreach (var piece in pieces)
+            walk.Click(place, piece);
+        return walk;
+    }
+
+    private static readonly Walkthrough Views = new Walkthrough(Ruin.Scene)
+        .View("zs00", "bg0", "skull-pedestal").View("ip02", "zs00", "cap-numerals").View("zs01", "bg0", "lectern").View("ip00", "zs01", "book")
+        .View("zs02", "bg0", "cart").View("zs03", "bg0", "colour-cabinet").View("zs11", "zs03", "colour-lock").View("ip01", "zs03", "dial-plate")
+        .View("zs04", "bg0", "well").View("ip03", "zs04", "rim-numerals").View("zs18", "bg0", "stone-chest").View("zs14", "zs18", "chest-lock")
+        .View("zs16", "bg0", "gatehouse-window").View("zs17", "zs16", "nest").View("zs15", "bg0", "moon-wall").View("zs13", "zs15", "moon-tiles")
+        .View("zs05", "bg0", "rubble").View("zs06", "bg0", "drain-grate").View("zs07", "bg0", "ivy-curtain").View("zs19", "zs07", "statue-niche")
+        .View("zs12", "bg0", "gear-housing").View("zs08", "zs12", "axle-left").View("zs09", "zs12", "axle-right").View("zs10", "zs12", "lever-slot")
+        .View("zs20", "bg1", "altar").View("zs21", "bg1", "fallen-bell").View("zs23", "bg1", "brazier").View("zs22", "bg1", "reliquary")
+        .View("zs24", "bg2", "serpent").View("ip04", "bg2", "symbol-door").View("ip08", "bg2", "coffin").View("ip05", "bg2", "offering-box")
+        .View("zs26", "bg2", "crumbled-alcove").View("zs27", "zs26", "alcove-niche")
+        .View("zs28", "bg3", "height-tiles").View("ip10", "zs28", "tile-notches").View("zs30", "bg3", "switchboard").View("zs31", "bg3", "animal-pedestal")
+        .View("ip09", "zs31", "animal-lock-open").View("ip06", "bg3", "machinery-corner").View("zs25", "bg3", "dark-stairwell")
+        .View("ip07", "zs25", "stairwell-niche").View("zs29", "bg3", "quillock-door")
+        .Exit("bg0", "bg2", "gate-passage").Exit("bg0", "bg1", "side-gate-passage").Exit("bg1", "bg0", "back-to-court")
+        .Exit("bg2", "bg0", "back-to-court").Exit("bg2", "bg3", "sanctum-steps").Exit("bg3", "bg2", "back-to-crypt");
+
+    public static readonly Walkthrough Walk = Views
+        // The court.
+        .Clicks("zs00", "item-battery", "skull-eye", "skull-cap", "item-ball").Click("ip02", "cap-clue")
+        .Clicks("zs01", "item-crescent-tile", "item-screwdriver", "book-clasp").Clicks("ip00", "page-button-1", "page-button-2", "page-button-3")
+        .Clicks("zs02", "item-shears", "item-colour-hub")
+        .Use("colour-hub", "zs03", "hub-drop")
+        .Repeat("zs11", "colour-wheel-0", 3).Repeat("zs11", "colour-wheel-1", 3).Repeat("zs11", "colour-wheel-2", 3).Repeat("zs11", "colour-wheel-3", 3)
+        .Click("zs11", "colour-lock-button")
+        .Clicks("zs03", "cabinet-doors", "item-lever-handle", "item-wheel-left")
+        .Click("ip01", "dial-lid").Use("ball", "ip01", "ball-drop").Repeat("ip01", "ring-0", 3).Repeat("ip01", "ring-1", 4)
+        .Clicks("ip01", "dial-drawer", "item-wheel-right")
+        .Clicks("zs04", "rope-knot", "winch", "bucket").Click("ip03", "rim-clue")
+        .Click("zs18", "lock-cover").Use("wheel-left", "zs14", "wheel-drop-0").Use("wheel-right", "zs14", "wheel-drop-1")
+        .Repeat("zs14", "number-wheel-0", 4).Repeat("zs14", "number-wheel-1", 2).Repeat("zs14", "number-wheel-2", 7).Repeat("zs14", "number-wheel-3", 5)
+        .Click("zs14", "chest-lock-button").Clicks("zs18", "chest-lid", "item-yellow-sword")
+        .Click("zs16", "crow").Click("zs17", "twigs")
+        .Use("crescent-tile", "zs13", "tile-drop").Clicks("zs13", "moon-tile-0", "moon-tile-1", "moon-tile-2", "moon-tile-3", "moon-lock")
+        .Clicks("zs15", "moon-compartment", "item-crowbar")
+        .Clicks("zs05", "shard-0", "shard-1", "shard-2", "shard-3", "shard-4", "shard-5", "shard-6", "item-blue-sword")
+        .Use("screwdriver", "zs06", "screw-0").Use("screwdriver", "zs06", "screw-1").Clicks("zs06", "grate", "item-red-sword")
+        .Use("shears", "zs07", "ivy").Click("zs07", "ivy-loose").Clicks("zs19", "statue-grip", "item-green-sword")
+        // The hall, then the gate.
+        .Use("red-sword", "zs20", "sword-drop-0").Use("blue-sword", "zs20", "sword-drop-1").Use("yellow-sword", "zs20", "sword-drop-2")
+        .Use("green-sword", "zs20", "sword-drop-3").Clicks("zs20", "altar-lever", "item-gear-0")
+        .Use("crowbar", "zs21", "bell-drop").Click("zs21", "item-gear-1")
+        .Use("gear", "zs08", "gear-drop-left").Use("gear", "zs09", "gear-drop-right").Use("lever-handle", "zs10", "lever-drop").Click("zs10", "lever")
+        .Click("zs04", "item-eye-0").Click("bg0", "item-eye-1").Click("zs17", "item-eye-2")
+        // The crypt.
+        .Use("eye", "zs24", "eye-drop-0").Use("eye", "zs24", "eye-drop-1").Use("eye", "zs24", "eye-drop-2")
+        .Clicks("ip04", "disc-0", "disc-1", "disc-2", "item-flint").Click("bg2", "stone-wheel")
+        .Click("bg2", "skull-board").Press("Skull Board/turn-right").Press("Skull Board/turn-left").Press("Skull Board/turn-left")
+        .Press("Skull Board/turn-right").Press("Skull Board/turn-left").Press("Skull Board/turn-left").Press("Skull Board/turn-left")
+        .Clicks("ip08", "lid-dust", "coffin-lid", "helmet", "item-torch")
+        .Use("torch", "zs23", "stand-drop").Use("flint", "zs23", "flint-drop").Click("zs23", "item-torch-lit")
+        .Use("torch", "bg2", "torch-bracket")
+        .Search("bg2", "heap-light", "ho-heap", [.. new[] { "candle", "coin", "feather" }.SelectMany(kind => Enumerable.Range(0, 3).Select(k => $"ho-{kind}-{k}"))])
+        .Use("crank", "ip05", "crank-drop").Clicks("ip05", "item-spike", "item-picture-block")
+        .Use("spike", "zs26", "rock-drop").Clicks("zs27", "drum", "bottle", "height-carving")
+        // The sanctum.
+        .Click("bg3", "rat").Use("picture-block", "zs28", "tile-drop")
+        .Repeat("zs28", "tile-0", 2).Repeat("zs28", "tile-1", 2).Repeat("zs28", "tile-2", 2).Click("ip10", "item-snake-key")
+        .Use("battery", "zs30", "battery-drop").Clicks("zs30", "plug-0", "plug-1", "plug-2", "plug-3")
+        .Clicks("zs31", "animal-0", "animal-1", "animal-2", "animal-3", "animal-4", "animal-lock")
+        .Clicks("ip09", "sun-niche-door", "sun-cloth", "item-sun-key")
+        .Click("ip06", "item-oil-can").Use("oil-can", "zs22", "clasp-drop").Click("zs22", "item-lantern")
+        .Click("zs25", "stair-rope").Use("lantern", "zs25", "lantern-drop").Clicks("ip07", "niche-cobweb", "item-bone-key")
+        .Use("bone-key", "zs29", "key-drop-0").Use("snake-key", "zs29", "key-drop-1").Use("sun-key", "zs29", "key-drop-2");
+}
