@@ -62,6 +62,25 @@ public sealed class HiddenGame
         });
         Objects = [.. objects.Select((name, index) => Entry(rows, name, index))];
         Record.HiddenGameObjects = Objects;
+        Record.BaseHiddenGameHintManager = Hints = canvas.Add(new BaseHiddenGameHintManager
+        {
+            BaseLevelManager = level.Manager,
+            HiddenGameManager = Record,
+            HintButton = hint,
+            HintClueObjects = [.. Objects.Select((found, index) => new HintClueObjects
+            {
+                Name = objects[index],
+                UniqueID = index + 1,
+                Button = found.HiddenGameObject.Require<Button>(),
+                HintType = HintType.DirectCollect,
+                OrderIDs = [index + 1],
+                IsLast = true,
+            })],
+            HintGameObject = canvas.Picture("Hint Pointer", Frame.Sprite("pointer")).Node.Hidden(),
+            HandGameObject = canvas.Picture("Hint Hand", Frame.Sprite("hand")).Node.Hidden(),
+            AudioManager = canvas.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/hint")] }),
+        });
+        Hints.HintGameObject.Add(new Pulse());
         level.Frame.Container.HiddenGameManagers.Add(Record);
 
         var open = background.ButtonOn(background.Piece(hotspot));
@@ -103,11 +122,17 @@ public sealed class HiddenGame
 
     internal Clue? Clue { get; }
 
+    /// <summary>One clue per object, in list order; each request is paid and points at the first object not yet found.</summary>
+    internal BaseHiddenGameHintManager Hints { get; }
+
     /// <summary>Puts back the finds of an earlier visit, and the end of a game completed then.</summary>
     internal void Restore()
     {
         foreach (var (index, _) in Objects.Index().Where(found => Level.Manager.HasFlag($"{FlagPrefix}{found.Index}")))
+        {
             Record.LoadOnObjectCollected(index);
+            Hints.HintClueObjects[index].IsCompleted = true;
+        }
         if (Level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
             Background.Piece(HotspotName).SetActive(false);
     }

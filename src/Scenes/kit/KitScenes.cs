@@ -15,6 +15,8 @@ public static class KitScenes
         var wallet = node.Add<ZenuDataManager>();
         var manager = node.Add(new ZenuGameManager { ZenuDataManager = wallet });
         manager.PopUpPage = Questions.Build(node.AddChild("Questions", active: false).Stretched().OnLayer(Layers.PopUp), manager);
+        manager.ZenuSettingsPage = FallbackPages.Settings(node, manager);
+        manager.ZenuStorePage = FallbackPages.Store(node, manager);
         return manager;
     });
 }

@@ -5,7 +5,7 @@ namespace Zenu.Scenes.Kit;
 /// (with its price badge) and close buttons. The kit's wiring: reset puts the board back, a paid skip solves it, a pop-up or the
 /// store stops it, and winning (after the 4 s celebration, none when skipped) saves its flag, counts progress and closes it.
 /// </summary>
-public sealed class Puzzle
+public sealed partial class Puzzle
 {
     private const float TileSize = 180, TileGap = 24;
     private readonly Image[] _tiles;

@@ -24,6 +24,7 @@ public sealed class Solving
         var board = frame.AddChild("Board").At(0, 40);
         _tiles = [.. Enumerable.Range(0, puzzle.Turns.Length).Select(tile => Tile(board, tile, puzzle.Turns.Length))];
         var buttons = frame.Row("Buttons", 30).Anchored(Anchors.Bottom).At(0, 70);
+        var rule = buttons.IconButton("Rule", Icon.Question, 96, Tone.Wood);
         var hint = buttons.IconButton("Hint", Icon.Hint, 96, Tone.Blue);
         var skip = buttons.IconButton("Skip", Icon.Skip, 96, Tone.Amber);
         var reset = buttons.IconButton("Reset", Icon.Replay, 96, Tone.Wood);
@@ -37,6 +38,9 @@ public sealed class Solving
             SolvingButtonPanel = buttons,
             SkipButton = skip,
             PaidHintButton = hint,
+            FreeHintButton = rule,
+            FreeHintPanelIndex = HintPictures.Rule(level, piece),
+            PaidHintPanelIndex = HintPictures.Solution(level, piece, puzzle),
             ResetSolvingButton = reset,
             FullBlockCanvas = block,
             SolvingCompletionAnimation = glow,

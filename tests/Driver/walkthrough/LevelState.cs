@@ -37,7 +37,7 @@ public sealed class LevelState(GameDriver game)
     /// <summary>Whether something holds the pointer back for now: a transition, a step, an item on its way.</summary>
     public bool IsBusy => Level is not { } level || !level.CanShowHint || level.IsInZoomShotProcess
         || level.FullScreenCanvasGameObject.IsActive || level.AnimationCanvasGameObject.IsActive || level.InventoryCanvasGameObject.IsActive
-        || level.InventoryObjectManager.IsCollecting || SceneLoader.FindAll<BaseDialogueManager>().Any(dialogue => dialogue.started)
+        || level.InventoryObjectManager.IsCollecting || SceneLoader.FindAll<DialoguePlayer>().Any(dialogue => dialogue.started)
         || SceneLoader.FindAll<Animator>().Any(animator => animator.Current is not null && animator.Node.Name.EndsWith(" Cutscene", StringComparison.Ordinal));
 
     /// <summary>Each bag item's count, by name.</summary>

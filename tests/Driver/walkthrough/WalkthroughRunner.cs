@@ -152,6 +152,7 @@ public sealed partial class WalkthroughRunner
     {
         var (host, tiles) = (move.Item.Split(':')[0], move.Item.Split(':')[1].Split(','));
         _game.Click($"{move.Place}/{move.Target}");
+        DeclineChallenge(host);
         if (!Skipping)
         {
             foreach (var tile in tiles)
@@ -166,6 +167,15 @@ public sealed partial class WalkthroughRunner
             _game.Click("Questions/PuzzleSkip/Yes");
         }
         Skipped++;
+    }
+
+    /// <summary>A timed challenge is offered half a second after a puzzle opens; the walkthrough plays without one.</summary>
+    private void DeclineChallenge(string host)
+    {
+        if (!_game.TryUntil(() => _game.CanReach($"{host}/Challenge/Decline"), .7f))
+            return;
+        _game.Click($"{host}/Challenge/Decline");
+        _game.Until(() => !_game.Sees($"{host}/Challenge/Body"), 2, "the challenge offer to close");
     }
 
     private void Solve(WalkMove move)

@@ -34,5 +34,11 @@ internal static class Bench
         ["bag_barrel"] = "Barrel",
         ["gate_barrel"] = "Barrel",
         ["broken_barrel"] = "Barrel",
+        ["full_key"] = "Key",
+        ["full_barrel"] = "Barrel",
+        ["full_door"] = "Door",
+        ["full_chest"] = "Chest",
+        ["full_moon"] = "Moon",
+        ["full_tag"] = "Tag",
     };
 }

@@ -82,4 +82,25 @@ public sealed class FaultTests
         .EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories)
         .Where(file => !file.EndsWith("DeviceId.txt", StringComparison.Ordinal))
         .ToDictionary(file => Path.GetRelativePath(game.DataFolder, file), file => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(file))));
+
+    [Fact]
+    public void A_quit_just_after_the_last_find_ends_the_search_when_it_is_opened_again()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        foreach (var found in (string[])["apple", "bell", "spyglass", "candle", "teapot"])
+        {
+            play.Game.Wait(1.2f);
+            play.Game.Click($"attic/{found}");
+        }
+        play.Game.Wait(.5f);
+        play.Relaunch(kill: true);
+        Assert.DoesNotContain("workshop_attic_done", play.Saved().customSave);
+
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        play.Game.Find("Collect/Take");
+        Assert.Contains("workshop_attic_done", play.Saved().customSave);
+    }
 }

@@ -48,7 +48,11 @@ public sealed class LooksTests
 
         play.Runner.GoTo("hall");
         play.Game.Click("hall/safe");
+        play.Game.Find("Puzzle 1/Challenge/Decline");
         play.Game.Wait(.5f);
+        Shoot(play, "puzzle-challenge-offer");
+        play.Game.Click("Puzzle 1/Challenge/Decline");
+        play.Game.Wait(.6f);
         Shoot(play, "puzzle-host");
         play.Game.Click("Puzzle 1/Free Hint");
         play.Game.Wait(.5f);

@@ -36,6 +36,9 @@ internal static class Workshop
         ["workshop_look_shelves"] = "Things hide among the books. Search the bookcase.",
         ["workshop_chest_1"] = "Ah, you found my key. The gear was in there all along.",
         ["workshop_chest_2"] = "Look in the little box too.",
+        ["workshop_box_found"] = "A little box, tucked away under the gear.",
+        ["workshop_letter_read"] = "Four numbers. They must open something.",
+        ["workshop_lamp"] = "Thank you. I like to see the way home.",
         ["workshop_hello"] = "Welcome to the workshop. Mend my clock!",
         ["workshop_bye"] = "It ticks again. Thank you!",
     };
@@ -69,6 +72,7 @@ internal static class Workshop
         var gear = chest.Pickup("gear", item: 2, clue: 4);
         var box = chest.Inside("box", id: 12, clue: 5, locked: true).StaysOpen();
         chest.Reveals(box);
+        box.ClueViewed(level.TimedText("workshop_box_found", 5).Show);
         var note = box.Pickup("note", item: 3, clue: 6);
         var switches = yard.CloseUp("switchbox", id: 14, clue: 13);
         switches.Solving("board", id: 1, new TilePuzzle(3, 0, 1, 1), clue: 14);
@@ -76,16 +80,18 @@ internal static class Workshop
         var letter = level.Panel("letter", id: 21);
         level.Panel("night", id: 22, from: hall, hotspot: "window");
         note.Item.Opens(letter, clue: 12);
+        letter.ClueViewed(level.TimedText("workshop_letter_read", 8, typed: true).Show);
 
         hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15);
 
-        hall.Puzzle("safe", id: 1, new TilePuzzle(4, 0, 2, 2), "workshop_safe_free", "workshop_safe_paid", clue: 16);
+        hall.Puzzle("safe", id: 1, new TilePuzzle(4, 0, 2, 2), "workshop_safe_free", "workshop_safe_paid", clue: 16).Challenge(seconds: 90);
 
         var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);
         cabinet.NumberLock("dial", "2741", clue: 9).CluesIn(letter).Hides("cabinet-door").Shows("oil");
         var oil = cabinet.Pickup("oil", item: 4, clue: 10);
 
-        var keep = level.Choice("keep", "workshop_keep_question", "workshop_keep_yes", "workshop_keep_no");
+        var thanks = talk.Entry(("workshop_keeper", "workshop_lamp"));
+        var keep = level.Choice("keep", "workshop_keep_question", "workshop_keep_yes", "workshop_keep_no").OnA(() => talk.Play(thanks));
         hall.Click("lamp", sequence: 3, step: 0).Asks(keep);
 
         hall.Use(gear, on: "clock", sequence: 2, step: 0, clue: 7)

@@ -1,11 +1,13 @@
 namespace Zenu_Common;
 
-/// <summary>One dialogue entry. Its arrays hold one element for each line; the pictures may be left out.</summary>
-public sealed class DialogueTemplate
+/// <summary>One dialogue entry of a level. Its arrays hold one element for each line; the pictures may be left out.</summary>
+public sealed class DialogueTemplate : IDialogueEntry
 {
     public const string NoTrigger = "-1";
 
-    /// <summary>The line now shown.</summary>
+    public string name = "";
+
+    /// <summary>The line now shown; 0 at every start.</summary>
     public int CurrentCount;
 
     public Node?[] characterObjects = [];
@@ -19,20 +21,17 @@ public sealed class DialogueTemplate
     public string triggerName = NoTrigger;
 
     public readonly Signal onTextStart = new(), onTextCompleted = new();
-}
 
-/// <summary>The story flags of a dialogue entry's start and end.</summary>
-public sealed record SaveData(string startString, string endString);
-
-/// <summary>The points in which the levels' dialogue players differ.</summary>
-public sealed record DialogueOptions
-{
-    /// <summary>Each entry starts with the skip button, or with the close button if it has only one line.</summary>
-    public bool SetsButtonsAtStart { get; init; }
-
-    /// <summary>An entry holds its cut-scene's animator while it plays, instead of showing the cut-scene's object.</summary>
-    public bool HoldsCutscene { get; init; }
-
-    /// <summary>When an entry ends, the next one in the list becomes current.</summary>
-    public bool PlaysInSequence { get; init; }
+    int IDialogueEntry.Line { get => CurrentCount; set => CurrentCount = value; }
+    IReadOnlyList<Node?> IDialogueEntry.Pictures => characterObjects;
+    IReadOnlyList<string> IDialogueEntry.Speakers => characterText;
+    IReadOnlyList<string> IDialogueEntry.Lines => texts;
+    IReadOnlyList<SoundClip> IDialogueEntry.Clips => dilogueAudios;
+    bool IDialogueEntry.DrivesCutscene => canUseAnimator;
+    Animator? IDialogueEntry.Animator => cutsceneAnimator;
+    Node? IDialogueEntry.CutsceneObject => cutsceneObject;
+    string IDialogueEntry.Trigger => triggerName;
+    bool IDialogueEntry.RaisesEvents => true;
+    Signal IDialogueEntry.Started => onTextStart;
+    Signal IDialogueEntry.Ended => onTextCompleted;
 }

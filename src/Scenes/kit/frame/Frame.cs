@@ -36,6 +36,7 @@ internal sealed partial class Frame
         BuildRemarks(root);
         BuildPhone(root);
         BuildStory(root);
+        BuildSolvingHints(root);
         BuildPointer(root);
         BuildGuide(root);
         BuildBlockers(root);

@@ -68,22 +68,39 @@ public sealed partial class ZenuGameManager : Component
     }
 
     public void OnPuzzleChallengeCompleted() =>
-        Reward(ChallengeReward, hud => hud.OnGoldCoinCollectEffect(ChallengeReward, true), ZenuDataManager.AddGoldCoinCount);
+        Reward(ChallengeReward, hud => hud.OnGoldCoinCollectEffect(ChallengeReward, true), static shell => shell.AddGoldCoinCount,
+            ZenuDataManager.AddGoldCoinCount);
 
     public void OnGoldCoinCollectEffectMove(int goldCoinAmount) =>
-        Reward(goldCoinAmount, hud => hud.OnGoldCoinCollectEffectMove(goldCoinAmount), ZenuDataManager.AddGoldCoinCount);
+        Reward(goldCoinAmount, hud => hud.OnGoldCoinCollectEffectMove(goldCoinAmount), static shell => shell.AddGoldCoinCount,
+            ZenuDataManager.AddGoldCoinCount);
 
     public void OnAddSilverCoinCount(int silverCoinAmount, bool showEffect) =>
-        Reward(silverCoinAmount, hud => hud.OnSilverCoinCollectEffect(silverCoinAmount, showEffect), ZenuDataManager.AddSilverCoinCount);
+        Reward(silverCoinAmount, hud => hud.OnSilverCoinCollectEffect(silverCoinAmount, showEffect), static shell => shell.AddSilverCoinCount,
+            ZenuDataManager.AddSilverCoinCount);
 
     public void OnAddSilverKeyCount(int silverKeyAmount, bool showEffect) =>
-        Reward(silverKeyAmount, hud => hud.OnSilverKeyCollectEffect(silverKeyAmount, showEffect), ZenuDataManager.AddSilverKeyCount);
+        Reward(silverKeyAmount, hud => hud.OnSilverKeyCollectEffect(silverKeyAmount, showEffect), static shell => shell.AddSilverKeyCount,
+            ZenuDataManager.AddSilverKeyCount);
 
-    private void Reward(int amount, Action<BaseGameManager> throughHud, Action<int, int> addToWallet)
+    /// <summary>
+    /// Through the shell's HUD when there is one. Without it the shell's data manager, if any, is paid directly: the level's record
+    /// only mirrors the shell, so a reward written there alone would be overwritten by the next mirror update.
+    /// </summary>
+    private void Reward(int amount, Action<BaseGameManager> throughHud, Func<BaseDataManager, Action<int, int>> toShell, Action<int, int> addToWallet)
     {
         if (BaseGameManager is { } hud)
+        {
             throughHud(hud);
+        }
+        else if (ZenuDataManager.BaseDataManager is { } shell)
+        {
+            toShell(shell)(amount, ZenuDataManager.LabelDelay);
+            ZenuDataManager.UpdateSaveData();
+        }
         else
+        {
             addToWallet(amount, ZenuDataManager.LabelDelay);
+        }
     }
 }

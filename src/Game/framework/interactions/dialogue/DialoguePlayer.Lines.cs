@@ -1,0 +1,53 @@
+namespace Zenu_Common;
+
+public abstract partial class DialoguePlayer
+{
+    /// <summary>Shows the current entry's current line.</summary>
+    public void ShowLine()
+    {
+        var entry = Entry;
+        HidePictures();
+        entry.Pictures.ElementAtOrDefault(entry.Line)?.SetActive(true);
+        CharName.LocalizationKey = entry.Speakers[entry.Line];
+        Dialog.LocalizationKey = entry.Lines[entry.Line];
+    }
+
+    /// <summary>Starts the clip of the current entry's current line.</summary>
+    public void PlayLineClip() => audioManager.Play(Entry.Clips[Entry.Line]);
+
+    private IEnumerable<Wait> SpeakLines()
+    {
+        var entry = Entry;
+        audioManager.Enabled = true;
+        for (var line = 0; line < entry.Lines.Count; line++)
+        {
+            entry.Line = line;
+            if (line == entry.Lines.Count - 1 && !Options.CloseAtStart)
+                OfferClose(true);
+            ShowLine();
+            PlayLineClip();
+            yield return Wait.Seconds(entry.Clips[line].Length);
+        }
+
+        Skip();
+    }
+
+    private void TurnTo(int page)
+    {
+        var last = Entry.Lines.Count - 1;
+        page = Math.Clamp(page, 0, last);
+        Entry.Line = page;
+        NodeSwitches.SetActive(page < last, skipBtn.Node, nextDialogueBtn?.Node);
+        closeBtn?.Node.SetActive(page == last);
+        previousDialogueBtn?.Node.SetActive(page > 0);
+        ShowLine();
+    }
+
+    private void OfferClose(bool close)
+    {
+        if (closeBtn is null)
+            return;
+        skipBtn.Node.SetActive(!close);
+        closeBtn.Node.SetActive(close);
+    }
+}

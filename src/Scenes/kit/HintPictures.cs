@@ -1,0 +1,49 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// The two hint pictures of a tile solving, drawn on cards of the solving-hint panel: the rule, shown free, and the solution (how
+/// often to click each tile), the paid one.
+/// </summary>
+internal static class HintPictures
+{
+    private const float Tile = 110, Gap = 16;
+
+    public static int Rule(Level level, string piece)
+    {
+        var (index, card) = level.Frame.AddSolvingHint($"{piece} Rule");
+        var row = card.AddChild("Tiles").At(0, 70);
+        // A click on the first tile has turned it and its right-hand neighbour.
+        int[] turns = [1, 1, 0];
+        foreach (var (tile, turned) in turns.Index())
+            Arrow(row, tile, turns.Length, turned, null);
+        row.Icon(Icon.Hand, 90).At(-(Tile + Gap) + 20, -80);
+        card.Label("Text", Checked(level, "Zenu_Kit_TileRule"), 800, 120, TextStyle.Body).At(0, -120);
+        return index;
+    }
+
+    public static int Solution(Level level, string piece, TilePuzzle puzzle)
+    {
+        var (index, card) = level.Frame.AddSolvingHint($"{piece} Solution");
+        var row = card.AddChild("Tiles").At(0, 70);
+        var count = puzzle.Turns.Length;
+        foreach (var tile in Enumerable.Range(0, count))
+            Arrow(row, tile, count, 0, puzzle.Solution.Count(click => click == tile) is var clicks and > 0 ? $"{clicks}" : null);
+        card.Label("Text", Checked(level, "Zenu_Kit_TileSolution"), 800, 120, TextStyle.Body).At(0, -120);
+        return index;
+    }
+
+    private static string Checked(Level level, string key)
+    {
+        level.CheckText(key);
+        return key;
+    }
+
+    private static void Arrow(Node row, int tile, int count, int quarters, string? clicks)
+    {
+        var x = (tile - (count - 1) / 2f) * (Tile + Gap);
+        var node = row.Panel($"Tile {tile}", Tile, Tile, Skin.Card).At(x, 0).Node;
+        node.Icon(Icon.Up, Tile * .7f).Node.Rotation = -90 * quarters;
+        if (clicks is not null)
+            node.Badge("Clicks", 52).Value = $"{clicks}\u00d7";
+    }
+}

@@ -1,0 +1,88 @@
+namespace Zenu.Kit.Tests.Workshop;
+
+/// <summary>The dialogue player: one class, whose options make the framework's and the levels' players.</summary>
+public sealed class DialogueTests
+{
+    private const string FirstLine = "Ah, you found my key. The gear was in there all along.";
+
+    private static BaseDialogueManager Player(Playing play) => SceneLoader.FindAll<BaseDialogueManager>(includeInactive: true).Single();
+
+    private static void OpenChest(Playing play)
+    {
+        play.Moves(1);
+        play.Runner.GoTo("chest");
+        play.Game.Drag(play.Game.Find("Bag/key"), play.Game.Find("chest/lock"));
+        play.Game.Find("Dialogue/Words");
+    }
+
+    [Fact]
+    public void A_request_while_an_entry_plays_changes_nothing_and_a_second_start_begins_at_the_first_line()
+    {
+        using var play = new Playing();
+        OpenChest(play);
+        var player = Player(play);
+
+        // The lamp's entry is asked for while the chest's plays, as a second handler of a level script might.
+        player.PlayDialogue(1);
+        Assert.Equal(0, player.currentCount);
+        play.Game.Wait(FirstLine.Length * .06f + .1f);
+        play.Game.Click("Dialogue/Skip");
+        var flags = play.Saved().customSave;
+        Assert.Contains("0Ended", flags);
+        Assert.DoesNotContain("1Started", flags);
+        Assert.DoesNotContain("1Ended", flags);
+
+        player.PlayDialogue(0);
+        Assert.Equal(FirstLine, play.Game.TextOf("Dialogue/Words"));
+        play.Game.Until(() => !player.started, 20, "the entry to end by itself");
+        Assert.False(play.Game.Sees("Dialogue/Words"));
+    }
+
+    public static TheoryData<string, DialogueOptions, bool, bool, bool, bool> Forms => new()
+    {
+        // form, options: skip and close at the first line, then at the last line
+        { "level 261", new DialogueOptions(), true, false, false, true },
+        { "buttons set at start", new DialogueOptions { SetsButtonsAtStart = true }, true, false, false, true },
+        { "framework, timed", new DialogueOptions { CloseAtStart = true }, true, true, true, true },
+        { "paged", new DialogueOptions { Paged = true }, true, false, false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void Each_form_offers_its_buttons_and_either_one_ends_the_whole_entry(
+        string form, DialogueOptions options, bool skipFirst, bool closeFirst, bool skipLast, bool closeLast)
+    {
+        using var play = new Playing();
+        OpenChest(play);
+        play.Game.Click("Dialogue/Skip");
+        var player = Player(play);
+        player.Options = player.Options with { Paged = options.Paged, CloseAtStart = options.CloseAtStart, SetsButtonsAtStart = options.SetsButtonsAtStart };
+        player.skipBtn.Node.SetActive(true);
+        player.closeBtn!.Node.SetActive(false);
+
+        player.PlayDialogue(0);
+        Assert.Equal((skipFirst, closeFirst), (play.Game.Sees("Dialogue/Skip"), play.Game.Sees("Dialogue/Close")));
+        if (options.Paged)
+            play.Game.Click("Dialogue/Next");
+        else
+            play.Game.Wait(FirstLine.Length * .06f + .1f);
+        Assert.Equal("Look in the little box too.", play.Game.TextOf("Dialogue/Words"));
+        Assert.Equal((skipLast, closeLast), (play.Game.Sees("Dialogue/Skip"), play.Game.Sees("Dialogue/Close")));
+        play.Game.Click("Dialogue/Close");
+        Assert.False(player.started, form);
+        Assert.False(play.Game.Sees("Dialogue/Words"));
+    }
+
+    [Fact]
+    public void A_player_in_sequence_moves_on_to_the_next_entry_when_one_ends()
+    {
+        using var play = new Playing();
+        OpenChest(play);
+        var player = Player(play);
+        player.Options = player.Options with { PlaysInSequence = true };
+        play.Game.Click("Dialogue/Skip");
+        Assert.Equal(1, player.currentCount);
+        player.EnableDialogue();
+        Assert.Equal("Thank you. I like to see the way home.", play.Game.TextOf("Dialogue/Words"));
+    }
+}
