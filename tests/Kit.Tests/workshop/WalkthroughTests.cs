@@ -7,7 +7,6 @@ public sealed class WalkthroughTests
     {
         using var game = WorkshopGame.Start();
         var runner = WorkshopGame.Runner(game);
-        game.Screenshot("/tmp/kit-shots/start.png");
         Assert.Empty(game.TextProblems());
         runner.Straight();
         game.Until(() => runner.Ended, 30, "the level to end");
