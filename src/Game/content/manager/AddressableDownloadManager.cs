@@ -78,7 +78,8 @@ public sealed partial class AddressableDownloadManager : Component
 
     public void OnStartDownloadZenuLevel(int chapter, int level, bool bLog)
     {
-        if (!ZenuKeyPaths.ContainsKey(chapter))
+        // A level that this build has no content for yet (coming soon) has nothing to fetch.
+        if (!ZenuKeyPaths.TryGetValue(chapter, out var keys) || !keys.ContainsKey(level))
             return;
 
         Log.Info($"Downloading level {level}.");
