@@ -15,6 +15,7 @@ internal sealed partial class Frame
     {
         var layer = root.AddChild("Close-ups").Stretched().OnLayer(Layers.CloseUp);
         var shade = Shade(layer);
+        shade.AddChild("Ground").Sized(CloseUpWindow).Add(new Image { Color = Palette.Night });
         CloseUps = layer.AddChild("Views").Stretched();
         var frame = layer.Panel("Close-up Frame", CloseUpSize.X, CloseUpSize.Y, Skin.Frame).Node.Hidden();
         var close = frame.IconButton("Close", Icon.Cross, 92, Tone.Red);
@@ -33,12 +34,11 @@ internal sealed partial class Frame
         Panels.InnerPanelFrame = new InnerPanelFrame { innerPanelFrame = frame, closeButton = close };
     }
 
-    /// <summary>A clipped window on a dark ground, holding a canvas made small enough to show whole in it.</summary>
+    /// <summary>A clipped window holding a canvas made small enough to show whole in it.</summary>
     public static Node Window(Node parent, string name, Vector2 size)
     {
         var window = parent.AddChild(name).Sized(size);
         window.Add<Clip>();
-        window.Add(new Image { Color = Palette.Night });
         var canvas = window.AddChild("Canvas").Sized(ViewCanvas);
         canvas.Scale = new Vector2(MathF.Min(size.X / ViewCanvas.X, size.Y / ViewCanvas.Y));
         return canvas;
