@@ -1,7 +1,7 @@
 namespace Zenu_Common.Zenu_Level_261.RotateSolving;
 
 /// <summary>A ring of the dial plate: dragged round, it snaps on release and is in place in its winning slot.</summary>
-public sealed class RotateSolving_L261 : Component, IPressHandler, IDragHandler, IReleaseHandler
+public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler, IDragHandler, IReleaseHandler
 {
     /// <summary>A release sooner than this after the press is a tap: the ring snaps but is not judged.</summary>
     public const float ShortestTurn = .2f;

@@ -1,7 +1,7 @@
 namespace Zenu_Common.Zenu_Level_261.SybolRotateSolving;
 
 /// <summary>A disc of the symbol door: dragged round, it snaps on release and glows when its symbol is under the arrow.</summary>
-public sealed class SymbolRotate_L261 : Component, IPressHandler, IDragHandler, IReleaseHandler
+public sealed class SymbolRotate_L261 : Component, IRotatePiece, IPressHandler, IDragHandler, IReleaseHandler
 {
     public Node? Glow;
     public float snapAngle = Codes.SymbolSnapDegrees;

@@ -1,68 +1,16 @@
 namespace Zenu_Common.Zenu_Level_261.SybolRotateSolving;
 
 /// <summary>The symbol door in the serpent's pillar: three discs, each with its symbol under the arrow.</summary>
-public sealed class SymbolSolvingManager_L261 : Component
+public sealed class SymbolSolvingManager_L261() : DragRotateSolving<SymbolRotate_L261>(PiecesNeeded, SaveFlag, SolvedClue)
 {
     public const int DragClip = 0, InPlaceClip = 1;
     public const int PiecesNeeded = 3;
     public const string SaveFlag = "BG3_OnSolvingCompleted";
     public const int SolvedClue = 103;
-    private const float WinDelay = 1.5f;
 
-    public List<Node?> Circles = [];
-    public List<SymbolRotate_L261> CircleScript = [];
     public List<Node?> Glow = [];
-    public List<Node> CirclesTransform = [];
-    public List<Node> WinCircleRotation = [];
-    public SolvingManager SolvingManager = null!;
-    public BaseLevelManager baseLevelManager = null!;
-    public LevelManager_261 LevelManager = null!;
-    public HintManager_261? BaseHintManager;
-    public AudioManager? AudioManager;
 
-    public bool CanPlay { get; set; } = true;
+    protected override void OnPieceReset(SymbolRotate_L261 piece) => piece.Glow?.SetActive(false);
 
-    public void CheckWinCondition()
-    {
-        if (!CanPlay || CircleScript.Count(static piece => piece.isWin) < PiecesNeeded)
-            return;
-        Save();
-        CanPlay = false;
-        Korvel_Brackle.Device.Vibration.Vibrate();
-        After(WinDelay, WinSolving);
-    }
-
-    public void Save()
-    {
-        baseLevelManager.AddCustomStringToSaveData(SaveFlag);
-        baseLevelManager.BaseHintManager?.CompleteGivenHints(SolvedClue);
-    }
-
-    public void WinSolving()
-    {
-        if (SolvingManager.OnSolvingCompleted.HasListeners)
-            SolvingManager.OnSolvingCompleted.Invoke();
-    }
-
-    public void ResetSolving()
-    {
-        for (var i = 0; i < CirclesTransform.Count && i < CircleScript.Count; i++)
-        {
-            CircleScript[i].Node.Rotation = CirclesTransform[i].Rotation;
-            CircleScript[i].isWin = false;
-            CircleScript[i].Glow?.SetActive(false);
-        }
-
-        CanPlay = true;
-    }
-
-    public void SkipSolving()
-    {
-        Save();
-        CanPlay = false;
-        for (var i = 0; i < WinCircleRotation.Count && i < CircleScript.Count; i++)
-            CircleScript[i].Node.Rotation = WinCircleRotation[i].Rotation;
-        NodeSwitches.Show([.. Glow]);
-        After(WinDelay, WinSolving);
-    }
+    protected override void OnSkipped() => NodeSwitches.Show([.. Glow]);
 }
