@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Kit;
 public sealed class MiniGame
 {
     private const float TileSize = 180, TileGap = 24;
-    private readonly Image[] _tiles;
+    private readonly TileRow _tiles;
     private readonly float _seconds;
     private readonly Text _clock;
     private float _left;
@@ -25,7 +25,7 @@ public sealed class MiniGame
         level.CheckText("Zenu_Kit_Race");
         _clock = frame.Value("Clock", "", 200, 80, TextStyle.Number with { Size = 56 }).At(0, 250);
         var stage = frame.AddChild("Board").At(0, 10);
-        _tiles = [.. Enumerable.Range(0, board.Turns.Length).Select(tile => Tile(stage, tile, board.Turns.Length))];
+        _tiles = new TileRow(stage, board, TileSize, TileGap, Turn);
         var buttons = frame.Row("Buttons", 36).Anchored(Anchors.Bottom).At(0, 90);
         var paidHint = buttons.IconButton("Hint", Icon.Hint, 100, Tone.Blue);
         var skip = buttons.IconButton("Skip", Icon.Skip, 100, Tone.Amber);
@@ -119,15 +119,6 @@ public sealed class MiniGame
         Host.OnMiniGameLost.Invoke();
     }
 
-    private Image Tile(Node stage, int tile, int count)
-    {
-        var x = (tile - (count - 1) / 2f) * (TileSize + TileGap);
-        var node = stage.Panel($"Tile {tile}", TileSize, TileSize, Skin.Card).At(x, 0).Node;
-        var arrow = node.Icon(Icon.Up, TileSize * .7f);
-        node.AsButton().Does(() => Turn(tile));
-        return arrow;
-    }
-
     private void Turn(int tile)
     {
         if (!_running || IsDone)
@@ -152,8 +143,7 @@ public sealed class MiniGame
 
     private void Show()
     {
-        foreach (var (tile, arrow) in _tiles.Index())
-            arrow.Node.Rotation = -90 * Board.Turns[tile];
+        _tiles.Show();
         _clock.Value = $"{MathF.Ceiling(_left):0}";
         _clock.Color = _left < 5 ? Palette.Bad : Palette.Cream;
     }

@@ -8,7 +8,7 @@ namespace Zenu.Scenes.Kit;
 public sealed partial class Puzzle
 {
     private const float TileSize = 180, TileGap = 24;
-    private readonly Image[] _tiles;
+    private readonly TileRow _tiles;
     private bool _stopped;
 
     internal Puzzle(Place place, string hotspot, int id, TilePuzzle board, int? clue, string freeHintKey, string paidHintKey)
@@ -21,7 +21,7 @@ public sealed partial class Puzzle
         var frame = canvas.Panel("Frame", 1500, 860, Skin.Panel).At(0, 20).Node;
         Dialog.TitleRibbon(frame, "Zenu_Kit_Puzzle", 640);
         var stage = frame.AddChild("Board").At(0, 40);
-        _tiles = [.. Enumerable.Range(0, board.Turns.Length).Select(tile => Tile(stage, tile, board.Turns.Length))];
+        _tiles = new TileRow(stage, board, TileSize, TileGap, Turn);
         var buttons = frame.Row("Buttons", 36).Anchored(Anchors.Bottom).At(0, 90);
         var freeHint = buttons.IconButton("Free Hint", Icon.Question, 100, Tone.Green);
         var paidHint = buttons.IconButton("Hint", Icon.Hint, 100, Tone.Blue);
@@ -106,15 +106,6 @@ public sealed partial class Puzzle
     private static Node HintPicture(Node hints, string name, string key) =>
         hints.Panel(name, 820, 560, Skin.Parchment).Node.Hidden().Label("Text", key, 700, 440, TextStyle.Ink).Node.Parent!;
 
-    private Image Tile(Node stage, int tile, int count)
-    {
-        var x = (tile - (count - 1) / 2f) * (TileSize + TileGap);
-        var node = stage.Panel($"Tile {tile}", TileSize, TileSize, Skin.Card).At(x, 0).Node;
-        var arrow = node.Icon(Icon.Up, TileSize * .7f);
-        node.AsButton().Does(() => Turn(tile));
-        return arrow;
-    }
-
     private void Turn(int tile)
     {
         if (_stopped || IsDone || Host.IsSkipped)
@@ -125,8 +116,7 @@ public sealed partial class Puzzle
     private void Show(Action change)
     {
         change();
-        foreach (var (tile, arrow) in _tiles.Index())
-            arrow.Node.Rotation = -90 * Board.Turns[tile];
+        _tiles.Show();
         if (Board.IsSolved && !IsDone && Host is not null)
         {
             // Saved and counted at the solve, so that a quit during the celebration loses nothing.

@@ -8,7 +8,7 @@ namespace Zenu.Scenes.Kit;
 public sealed class Solving
 {
     private const float TileSize = 150, TileGap = 20;
-    private readonly Image[] _tiles;
+    private readonly TileRow _tiles;
     private bool _stopped;
 
     internal Solving(CloseUp place, string piece, int id, TilePuzzle puzzle, int? clue)
@@ -22,7 +22,7 @@ public sealed class Solving
         Dialog.TitleRibbon(frame, "Zenu_Kit_Puzzle", 640);
         level.CheckText("Zenu_Kit_Puzzle");
         var board = frame.AddChild("Board").At(0, 40);
-        _tiles = [.. Enumerable.Range(0, puzzle.Turns.Length).Select(tile => Tile(board, tile, puzzle.Turns.Length))];
+        _tiles = new TileRow(board, puzzle, TileSize, TileGap, Turn);
         var buttons = frame.Row("Buttons", 30).Anchored(Anchors.Bottom).At(0, 70);
         var rule = buttons.IconButton("Rule", Icon.Question, 96, Tone.Wood);
         var hint = buttons.IconButton("Hint", Icon.Hint, 96, Tone.Blue);
@@ -87,15 +87,6 @@ public sealed class Solving
         return true;
     }
 
-    private Image Tile(Node board, int tile, int count)
-    {
-        var x = (tile - (count - 1) / 2f) * (TileSize + TileGap);
-        var node = board.Panel($"Tile {tile}", TileSize, TileSize, Skin.Card).At(x, 0).Node;
-        var arrow = node.Icon(Icon.Up, TileSize * .7f);
-        node.AsButton().Does(() => Turn(tile));
-        return arrow;
-    }
-
     private void Turn(int tile)
     {
         if (_stopped || IsDone || Host.IsSkipped)
@@ -108,8 +99,7 @@ public sealed class Solving
     private void Show(Action change)
     {
         change();
-        foreach (var (tile, arrow) in _tiles.Index())
-            arrow.Node.Rotation = -90 * Puzzle.Turns[tile];
+        _tiles.Show();
         if (Host is { IsSkipped: true } && Puzzle.IsSolved)
             Solved();
     }
