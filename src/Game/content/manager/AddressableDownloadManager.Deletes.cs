@@ -5,18 +5,28 @@ namespace Korvel_Brackle;
 // Removing downloaded content, and stopping a chapter download.
 public sealed partial class AddressableDownloadManager
 {
-    public void DeleteZenuChapter(int chapter)
+    /// <summary>The level table of a chapter that no download is filling now; logs why there is none.</summary>
+    private bool TryIdleChapter(int chapter, out SortedDictionary<int, string> table)
     {
+        table = [];
         if (ZenuChapterLevelCount.ContainsKey(chapter))
         {
             Log.Info($"Chapter {chapter} is still downloading.");
-            return;
+            return false;
         }
-        if (!ZenuKeyPaths.TryGetValue(chapter, out var table))
+        if (ZenuKeyPaths.TryGetValue(chapter, out var found))
         {
-            Log.Error($"Chapter {chapter} was not found.");
-            return;
+            table = found;
+            return true;
         }
+        Log.Error($"Chapter {chapter} was not found.");
+        return false;
+    }
+
+    public void DeleteZenuChapter(int chapter)
+    {
+        if (!TryIdleChapter(chapter, out var table))
+            return;
         if (!Game.DownloadedZenuChapters.Contains(chapter))
         {
             Log.Info($"Chapter {chapter} is not downloaded.");
@@ -40,16 +50,8 @@ public sealed partial class AddressableDownloadManager
 
     public void DeleteZenuLevel(int chapter, int level)
     {
-        if (ZenuChapterLevelCount.ContainsKey(chapter))
-        {
-            Log.Info($"Chapter {chapter} is still downloading.");
+        if (!TryIdleChapter(chapter, out var table))
             return;
-        }
-        if (!ZenuKeyPaths.TryGetValue(chapter, out var table))
-        {
-            Log.Error($"Chapter {chapter} was not found.");
-            return;
-        }
         if (!Game.DownloadedZenuLevels.Contains(level))
         {
             Log.Info($"Level {level} is not downloaded.");
