@@ -80,22 +80,30 @@ public sealed class DownloadedLevelTests
         game.Until(() => !game.Sees("Loading Page"));
     }
 
-    [Fact]
-    public void With_both_servers_failing_the_overlay_stays_with_Refresh_and_fetches_nothing_ahead()
+    public static TheoryData<string, string> BothServersDown => new()
+    {
+        { "/regional", "/bucket" },
+        { Levels, $"/bucket/androidassets/{AddressableLink.FolderOf(13)}/version46Bundle/" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BothServersDown))]
+    public void With_both_servers_failing_the_overlay_stays_with_Refresh_and_fetches_nothing_ahead(string first, string second)
     {
         using var content = new DownloadedLevelGame();
         var game = content.Game;
-        content.Faults.Fail("/regional");
-        content.Faults.Fail("/bucket");
+        content.Faults.Fail(first);
+        content.Faults.Fail(second);
 
         game.Click("Level Selection/Level 2");
         game.Find("Loading Page/Refresh", 60);
         game.Wait(3);
-        game.Picture("loading-both-failed");
+        game.Picture("loading-both-failed" + (first == "/regional" ? "" : "-bundles"));
 
         Assert.True(game.Sees("Loading Page/Offline"));
         Assert.True(game.Sees("Loading Page/Percent"));
         Assert.False(SceneLoader.IsLoaded("Zenu_262"));
+        Assert.False(content.IsCached(262));
         Assert.DoesNotContain(263, DataManager.Instance.gameData.DownloadingZenuLevels);
         Assert.DoesNotContain(game.Platform.Server.Requests.Under("/"), path => path.Contains("level263", StringComparison.Ordinal));
         game.Click("Loading Page/Home");

@@ -45,7 +45,7 @@ public sealed partial class LoadingPage
         }
 
         var megabytes = (int)(size.Result / BytesPerMegabyte);
-        DownloadMbSize?.Value = $"{megabytes}";
+        DownloadMbSize?.Value = $"{megabytes} MB";
         ShowRefresh(!UtilityClass.IsConnectedToInternet());
         if (!UtilityClass.IsConnectedToInternet())
         {
@@ -73,7 +73,7 @@ public sealed partial class LoadingPage
                 yield break;
             }
             ShowPercent(RemapToInteger(download.PercentComplete, .9f, .99f, from, to));
-            DownloadMbSizeMover?.Value = $"{RemapToInteger(download.PercentComplete, .9f, .99f, 0, megabytes)}";
+            DownloadMbSizeMover?.Value = $"{RemapToInteger(download.PercentComplete, .9f, .99f, 0, megabytes)} MB";
             yield return Wait.Frame;
         }
         ReleaseShared();

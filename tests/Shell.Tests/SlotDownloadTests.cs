@@ -1,0 +1,46 @@
+namespace Zenu.Shell.Tests;
+
+/// <summary>The download widget on the map's slots and its confirmations, clicked as a player would.</summary>
+public sealed class SlotDownloadTests
+{
+    [Fact]
+    public void A_slot_downloads_and_removes_its_level_after_asking()
+    {
+        using var content = new DownloadedLevelGame();
+        var game = content.Game;
+        game.Picture("map-slot-widgets");
+        Assert.False(game.Sees("Level Selection/Level 1/Download"));
+        Assert.False(game.Sees("Level Selection/Level 4/Download"));
+
+        game.Click("Level Selection/Level 2/Download/Get");
+        game.Find("Download Level/Yes");
+        game.Picture("confirm-download-level");
+        game.NoTextProblems();
+        game.Click("Download Level/Yes");
+        game.Until(() => game.Sees("Level Selection/Level 2/Download/Remove"), 60);
+        Assert.True(game.Sees("Level Selection/Level 2/Download/Downloaded"));
+        Assert.False(game.Sees("Level Selection/Level 2/Download/Get"));
+        Assert.True(content.IsCached(262));
+        game.Picture("map-slot-downloaded");
+
+        game.Click("Level Selection/Level 2/Download/Remove");
+        game.Find("Delete Level/Yes");
+        game.Picture("confirm-delete-level");
+        game.Click("Delete Level/Yes");
+        game.Until(() => game.Sees("Level Selection/Level 2/Download/Get"));
+        Assert.False(content.IsCached(262));
+        Assert.Equal("", DataManager.Instance.RetrieveDeleteFolderData(262));
+    }
+
+    [Fact]
+    public void A_slot_of_a_level_this_build_lacks_says_coming_soon()
+    {
+        using var content = new DownloadedLevelGame();
+        var game = content.Game;
+
+        game.Click("Level Selection/Level 4");
+        game.Until(() => PopUpPage.isPopuP);
+        Assert.False(game.Sees("Loading Page"));
+        game.Picture("map-coming-soon");
+    }
+}
