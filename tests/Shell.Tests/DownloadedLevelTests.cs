@@ -109,4 +109,31 @@ public sealed class DownloadedLevelTests
         game.Click("Loading Page/Home");
         game.UntilScene("NewMainMenu");
     }
+
+    [Fact]
+    public void A_download_given_up_when_the_network_went_cannot_start_a_retry_beside_Refresh()
+    {
+        using var content = new DownloadedLevelGame();
+        var game = content.Game;
+        content.Faults.Reply(Levels, PackingReply.Status, System.Text.Encoding.UTF8.GetBytes(PackingReply.Write(.5f)));
+        content.Faults.Lag(Levels, TimeSpan.FromMilliseconds(300));
+        game.WaitsForBackgroundWork = false;
+        game.Click("Level Selection/Level 2");
+        game.Until(() => game.Find<LoadingPage>().isProcessing);
+
+        // Gone for one frame only, so that the download itself lives on and fails later, beside Refresh.
+        game.Platform.Offline = true;
+        game.Step();
+        game.Platform.Offline = false;
+        Assert.True(game.Sees("Loading Page/Refresh"));
+        content.Faults.Fail(Levels);
+        game.Until(() => game.Log.Any(entry => entry.Message.Contains("level262_scenes_all.bundle: HTTP/1.1 503", StringComparison.Ordinal)), 120);
+        game.Step(30);
+
+        Assert.True(game.Sees("Loading Page/Refresh"));
+        Assert.DoesNotContain(game.Platform.Server.Requests.Under("/bucket"), path => path.Contains("level262", StringComparison.Ordinal));
+        content.Faults.Clear();
+        game.Click("Loading Page/Refresh");
+        content.PercentsUntilOpen(262);
+    }
 }
