@@ -43,4 +43,31 @@ public sealed class SlotDownloadTests
         Assert.False(game.Sees("Loading Page"));
         game.Picture("map-coming-soon");
     }
+
+    [Fact]
+    public void The_chapter_preview_downloads_the_whole_chapter_after_asking_and_shows_its_size()
+    {
+        using var content = new DownloadedLevelGame();
+        var game = content.Game;
+        game.Click("Level Selection/Home");
+        game.ScrollTo("Mystery/Chapter 13");
+        game.Click("Mystery/Chapter 13");
+        game.Picture("preview-chapter-download");
+
+        game.Click("Story Telling/Chapter Download/Get");
+        game.Find("Download Chapter/Yes");
+        game.Picture("confirm-download-chapter");
+        game.Click("Download Chapter/Yes");
+        game.Until(() => game.Sees("Story Telling/Chapter Download/Remove"), 60);
+        Assert.Equal("472 MB", game.TextOf("Story Telling/Chapter Download/Size"));
+        Assert.True(content.IsCached(262) && content.IsCached(263));
+        game.Picture("preview-chapter-downloaded");
+
+        game.Click("Story Telling/Chapter Download/Remove");
+        game.Find("Delete Chapter/Yes");
+        game.Picture("confirm-delete-chapter");
+        game.Click("Delete Chapter/Yes");
+        game.Until(() => game.Sees("Story Telling/Chapter Download/Get"));
+        Assert.False(content.IsCached(262));
+    }
 }
