@@ -116,7 +116,7 @@ public sealed class DownloadedLevelTests
         using var content = new DownloadedLevelGame();
         var game = content.Game;
         content.Faults.Reply(Levels, PackingReply.Status, System.Text.Encoding.UTF8.GetBytes(PackingReply.Write(.5f)));
-        content.Faults.Lag(Levels, TimeSpan.FromMilliseconds(300));
+        content.Faults.Lag(Levels, TimeSpan.FromSeconds(2));
         game.WaitsForBackgroundWork = false;
         game.Click("Level Selection/Level 2");
         game.Until(() => game.Find<LoadingPage>().isProcessing);
