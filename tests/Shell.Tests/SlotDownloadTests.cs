@@ -16,7 +16,16 @@ public sealed class SlotDownloadTests
         game.Find("Download Level/Yes");
         game.Picture("confirm-download-level");
         game.NoTextProblems();
+        var levels = $"/regional/korvelstudio/tidewatch/androidassets/{AddressableLink.FolderOf(13)}/version46Bundle/";
+        content.Faults.Reply(levels, PackingReply.Status, System.Text.Encoding.UTF8.GetBytes(PackingReply.Write(.5f)));
+        content.Faults.Lag(levels, TimeSpan.FromMilliseconds(20));
+        game.WaitsForBackgroundWork = false;
         game.Click("Download Level/Yes");
+        var bar = game.Find("Level Selection/Level 2/Download/Progress/Bar/Fill").Get<Image>()!;
+        game.Until(() => bar.FillAmount > 0);
+        Assert.False(game.Sees("Level Selection/Level 2/Download/Get"));
+        game.Picture("map-slot-downloading");
+        content.Faults.Clear();
         game.Until(() => game.Sees("Level Selection/Level 2/Download/Remove"), 60);
         Assert.True(game.Sees("Level Selection/Level 2/Download/Downloaded"));
         Assert.False(game.Sees("Level Selection/Level 2/Download/Get"));
