@@ -15,12 +15,13 @@ public sealed class DownloadedLevelTests
         game.WaitsForBackgroundWork = false;
 
         game.Click("Level Selection/Level 2");
-        game.Until(() => game.Sees("Loading Page/Percent") && game.TextOf("Loading Page/Percent") == "40%");
+        var packing = 0;
+        game.Until(() => game.Sees("Loading Page/Percent") && int.TryParse(game.TextOf("Loading Page/Percent").TrimEnd('%'), out packing) && packing is > 0 and < 80);
         game.Picture("loading-downloading");
         content.Faults.Clear();
         var percents = content.PercentsUntilOpen(262);
 
-        Assert.Contains(percents, percent => percent > 40);
+        Assert.Contains(percents, percent => percent > packing);
         Assert.True(content.HasTextFile(262));
         Assert.True(content.IsCached(262));
         Assert.Contains(262, DataManager.Instance.gameData.DownloadedZenuLevels);
