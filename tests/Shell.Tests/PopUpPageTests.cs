@@ -49,8 +49,9 @@ public sealed class PopUpPageTests
     [Fact]
     public void A_downloaded_level_answers_as_unavailable_with_refresh_and_the_icon_and_home_returns()
     {
-        using var game = ShellGame.AtMenu(platform => platform.Offline = true);
-        game.Click("Current Chapter/Levels");
+        // This build has no level 262 of its own: the level comes from a small served copy.
+        using var content = new DownloadedLevelGame(platform => platform.Offline = true);
+        var game = content.Game;
         game.Click("Level Selection/Level 2");
         game.Find("Loading Page/Refresh");
         Assert.True(game.Sees("Loading Page/Offline"));

@@ -153,7 +153,7 @@ public sealed partial class AddressableDownloadProgress : Component
             SetDownloadProgressImage(true);
         }
         AllParent?.SetActive(UtilityClass.CheckIsLevelAvailable(LevelCategory, CurrentLevelNumber, _data.levelData)
-            && !UtilityClass.CheckIsCurrentIsOfflineSendedData(CurrentLevelNumber));
+            && !UtilityClass.CheckIsCurrentIsOfflineSendedData(CurrentLevelNumber) && !ContentCatalog.IsComingSoon(CurrentLevelNumber));
     }
 
     private void ShowDownloaded(bool withSize)

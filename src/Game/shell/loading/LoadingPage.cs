@@ -6,6 +6,8 @@ namespace Korvel_Brackle;
 public sealed partial class LoadingPage : Component
 {
     private static readonly WorldLocal<bool> IsLoading = new();
+    private static readonly WorldLocal<ContentHandle<Scene>?> LevelScene = new();
+    private static readonly WorldLocal<ContentHandle<Scene>?> PuzzleScene = new();
 
     public Node LoadingPageGameObject = null!;
     public Button homeBtn = null!;
@@ -26,6 +28,12 @@ public sealed partial class LoadingPage : Component
 
     /// <summary>A downloaded scene has begun to load, and Home is ignored.</summary>
     public bool isLoadingAddressable { get; private set; }
+
+    /// <summary>The load of the downloaded level's scene.</summary>
+    public static ContentHandle<Scene>? loadSceneHandleAddressable => LevelScene.Value;
+
+    /// <summary>The load of the puzzle scene over the menu; it outlives the page, so that a later page can release it.</summary>
+    public static ContentHandle<Scene>? loadSceneHandlePuzzleAddressable => PuzzleScene.Value;
 
     /// <summary>A download is running.</summary>
     public bool isProcessing { get; private set; }
@@ -163,6 +171,8 @@ public sealed partial class LoadingPage : Component
     private void StopRoad()
     {
         _road?.Stop();
+        _attempt++;
+        _gaveUp = false;
         isProcessing = false;
     }
 

@@ -21,10 +21,11 @@ public static class LoadingPageBuilder
 
         var home = root.IconButton("Home", Icon.Home, 110, Tone.Wood).Anchored(Anchors.TopLeft).At(90, -90);
         var refresh = root.TextButton("Refresh", "Zenu_C_Refresh", Tone.Green, 320, 96, Icon.Replay).At(0, -380);
-        var wifi = root.AddChild("Offline", active: false).At(0, -60).Sized(900, 130);
+        // Wide enough to cover the tip beneath it.
+        var wifi = root.AddChild("Offline", active: false).At(0, -66).Sized(1260, 130);
         wifi.Panel("Plate", 0, 0, Skin.Inset).Stretched();
-        wifi.Icon(Icon.Offline, 100).Anchored(Anchors.Left).At(80, 0);
-        wifi.Label("Caption", "Zenu_C_LoadFailed", 720, 110, TextStyle.Body with { Size = 30 }).Anchored(Anchors.Right).At(-380, 0);
+        wifi.Icon(Icon.Offline, 100).Anchored(Anchors.Left).At(90, 0);
+        wifi.Label("Caption", "Zenu_C_LoadFailed", 1040, 110, TextStyle.Body with { Size = 30 }).Anchored(Anchors.Right).At(-560, 0);
         refresh.Node.SetActive(false);
 
         return root.Add(new LoadingPage

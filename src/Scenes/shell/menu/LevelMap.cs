@@ -68,6 +68,7 @@ internal static class LevelMap
         slot.StarObject = node.Row("Stars", 2).At(0, -100).Sized(180, 50);
         slot.Stars = [.. Enumerable.Range(1, 3).Select(i => slot.StarObject.Icon(Icon.Star, 50, $"Star {i}").Node)];
         slot.btn = node.AsButton();
+        slot.downloadProgress = SlotDownload.Add(node);
         return slot;
     }
 }

@@ -26,6 +26,7 @@ internal static class MainMenuScene
         SocialStrip.Add(menu, browser);
         Preview.Add(root, browser);
         levels.LevelSelectionPage = LevelPage.Build(root, popUps, loading);
+        DownloadConfirmations.Build(root);
         MenuSettings.Add(root, page);
         FirstVisit.Add(root, page, gold);
         root.AddChild("Page Order").Add(new MainMenuOpenPageOrder { mainMenuPage = page });

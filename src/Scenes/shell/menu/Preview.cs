@@ -24,6 +24,8 @@ internal static class Preview
         (browser.ST_ViewersText, browser.viewersObj) = Fact(facts, "Viewers", Icon.Eye, "Zenu_C_Viewers");
         browser.ST_AchievementsText = Fact(facts, "Achievements", Icon.Trophy, "Zenu_C_Achievements").Value;
 
+        browser.ST_DownloadProgress = ChapterDownload.Add(body);
+        browser.ST_DownloadProgress.Node.Anchored(Anchors.BottomLeft).At(320, 100);
         browser.EnableStoryTellingPageObj = dialog.Root;
         browser.ST_PlayBtn = dialog.ButtonRow().TextButton("Play", "Zenu_C_Play", Tone.Green, 340, 100, Icon.Play);
 

@@ -60,7 +60,7 @@ public sealed class NewLevelSelect : Component
 
     private void OpenSelectedLevel()
     {
-        if (Data.CheckIsLevelAdded(level))
+        if (Data.CheckIsLevelAdded(level) || ContentCatalog.IsComingSoon(level))
         {
             LevelSelectionManager.showPopUp(POPUPID.COMING_SOON_PANEL);
         }

@@ -1,0 +1,80 @@
+using UTF;
+
+namespace Korvel_Brackle;
+
+// A downloaded level's own texts: a small bundle kept in the data folder and merged into the active table.
+public sealed partial class LoadingPage
+{
+    private static string LevelTextFile(int level) => $"{UtilityData.LOCALIZATION_FOLDER}/{UtilityData.LOCALIZATION_FILE_NAME}{level}";
+
+    /// <summary>
+    /// Fetches the text bundle when the device lacks it, from the first address and then the second, and merges the language's
+    /// table. A file that does not give that table is deleted, so that the next attempt fetches it afresh.
+    /// </summary>
+    public IEnumerable<Wait> DownloadAndLoadAssetBundle(string primaryBundleURL, string fallbackBundleURL, string fileName, string languageCode, Action<bool> callback)
+    {
+        Device.Storage.CreateFolder(UtilityData.LOCALIZATION_FOLDER);
+        var path = $"{UtilityData.LOCALIZATION_FOLDER}/{fileName}";
+        Log.Info(path);
+
+        if (Device.Storage.Exists(path))
+        {
+            Log.Info("AssetBundle already exists locally. Loading from local file...");
+        }
+        else
+        {
+            HttpResult? reply = null;
+            yield return Wait.For(ContentRequests.GetBundle(primaryBundleURL, result => reply = result));
+            if (!reply!.IsSuccess)
+            {
+                Log.Error("Failed to download AssetBundle from primary URL: " + reply.Error);
+                Log.Info("Attempting to download from fallback URL...");
+                yield return Wait.For(ContentRequests.GetBundle(fallbackBundleURL, result => reply = result));
+            }
+            if (!reply.IsSuccess)
+            {
+                Log.Error("Failed to download AssetBundle from fallback URL as well: " + reply.Error);
+                callback(false);
+                yield break;
+            }
+            try
+            {
+                Device.Storage.Write(path, reply.Body);
+                Log.Info("AssetBundle saved successfully to: " + path);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Error("Failed to save AssetBundle: " + failure.Message);
+                Device.Storage.Delete(path);
+                callback(false);
+                yield break;
+            }
+        }
+
+        var merged = MergeLevelTexts(path, languageCode);
+        if (!merged)
+            Device.Storage.Delete(path);
+        callback(merged);
+    }
+
+    private static bool MergeLevelTexts(string path, string languageCode)
+    {
+        if (BundleArchive.TryRead(Device.Storage.Read(path)) is not { } bundle)
+        {
+            Log.Error("Failed to load AssetBundle.");
+            return false;
+        }
+        Log.Info("AssetBundle loaded successfully!");
+        foreach (var name in bundle.Keys)
+            Log.Info("- " + name);
+
+        var asset = LocalizationScriptableObject.PathOf("Localization_Level_" + Game.CurrentLevel);
+        if (LocalizationScriptableObject.Read(bundle.GetValueOrDefault(asset)) is not { } texts)
+        {
+            Log.Error("Failed to load LocalizationScriptableObject from AssetBundle.");
+            return false;
+        }
+        Log.Info("LocalizationScriptableObject loaded successfully!");
+        return texts.MergeIntoActiveTable(languageCode);
+    }
+}

@@ -1,0 +1,82 @@
+using UTF;
+
+namespace Zenu.Shell.Tests;
+
+/// <summary>
+/// The whole game, whose server serves two small levels of its own, 262 and 263, each a drawing, a text sheet and a step list;
+/// the game has scenes for both that show the bundle's drawing. Starts at the map of the live chapter.
+/// </summary>
+internal sealed class DownloadedLevelGame : IDisposable
+{
+    public static readonly int[] Levels = [262, 263];
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
+
+    public DownloadedLevelGame(Action<TestPlatform>? prepare = null)
+    {
+        foreach (var level in Levels)
+            WriteLevel(level);
+        var settings = new Dictionary<string, string>
+        {
+            [Zenu.Server.LocalServer.ContentAssetsName] = Path.Combine(_folder.FullName, "assets"),
+            [Zenu.Server.LocalServer.BundlesName] = Path.Combine(_folder.FullName, "bundles"),
+        };
+        Game = new GameDriver(new GameOptions { Prepare = prepare, Settings = settings, Start = _ => Start() });
+        Game.FirstRun();
+        Game.PassFirstVisit();
+        Game.ScrollTo("Mystery/Chapter 13");
+        Game.Click("Mystery/Chapter 13");
+        Game.Click("Story Telling/Play");
+        Game.Find("Level Selection/Level 2");
+    }
+
+    public GameDriver Game { get; }
+
+    public Zenu.Server.Faults Faults => Game.Platform.Server.Faults;
+
+    public bool IsCached(int level) => Directory.Exists(Path.Combine(Game.DataFolder, ContentSystem.CacheFolder, AddressableBundleName.BundleName[level]));
+
+    public bool HasTextFile(int level) => File.Exists(Path.Combine(Game.DataFolder, "Localization", UtilityData.LOCALIZATION_FILE_NAME + level));
+
+    /// <summary>Waits for the level's scene, noting every percent that the loading page shows on the way.</summary>
+    public List<int> PercentsUntilOpen(int level, float seconds = 60)
+    {
+        var shown = new List<int>();
+        Game.Until(() =>
+        {
+            if (Game.Sees("Loading Page/Percent") && int.TryParse(Game.TextOf("Loading Page/Percent").TrimEnd('%'), out var percent)
+                && (shown.Count == 0 || shown[^1] != percent))
+                shown.Add(percent);
+            return SceneLoader.IsLoaded(UtilityData.sceneName + level);
+        }, seconds);
+        return shown;
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private static void Start()
+    {
+        foreach (var level in Levels)
+            SceneLoader.Register(UtilityData.sceneName + level, root => Assets.Art($"levels/level_{level}/yard").Place(root));
+        ContentCatalog.Reset();
+        Zenu.Scenes.ZenuGame.Start();
+    }
+
+    private void WriteLevel(int level)
+    {
+        var folder = Path.Combine(_folder.FullName, "assets", $"levels/level_{level}");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "yard.svg"), $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080">
+            <rect width="1920" height="1080" fill="#2a4a3a"/>
+            <rect id="door{level}" x="800" y="400" width="200" height="300" fill="#a05030"/>
+            </svg>
+            """);
+        File.WriteAllText(Path.Combine(folder, "text.csv"), $"Key,ENGLISH\nZenu_{level}_Door,The door of level {level}\n");
+        File.WriteAllText(Path.Combine(folder, "walkthrough.txt"), $"# The yard\nOpen the door of level {level}.\n");
+    }
+}
