@@ -120,7 +120,9 @@ public sealed class DownloadedLevelTests
         content.Faults.Lag(Levels, TimeSpan.FromSeconds(2));
         game.WaitsForBackgroundWork = false;
         game.Click("Level Selection/Level 2");
-        game.Until(() => game.Find<LoadingPage>().isProcessing);
+
+        // The level's bundle is on its way (its reply lags), not the common bundle or the texts before it.
+        game.Until(() => game.Find<LoadingPage>().isProcessing && game.Platform.Server.Requests.Under(Levels).Any(path => path.Contains("level262", StringComparison.Ordinal)));
 
         // Gone for one frame only, so that the download itself lives on and fails later, beside Refresh.
         game.Platform.Offline = true;
