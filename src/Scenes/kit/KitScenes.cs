@@ -6,8 +6,9 @@ public static class KitScenes
     public static void Register() => Resources.Register(MainContainerLevelManager.GameManagerPath, GameManagerTemplate);
 
     /// <summary>
-    /// The bridge to the shell, made at run time in every level scene. Without the shell it keeps its own wallet and asks its own
-    /// questions, on one themed panel per question.
+    /// The bridge to the shell, made at run time in every level scene, with the shell's HUD when the shell is running. Its own
+    /// wallet, questions (one themed panel per question), settings page and store serve a level that runs without the shell,
+    /// and stand in for the shell's pages that do not exist yet.
     /// </summary>
     private static readonly Template<ZenuGameManager> GameManagerTemplate = new("Zenu 1 Game Manager", node =>
     {
@@ -17,6 +18,8 @@ public static class KitScenes
         manager.PopUpPage = Questions.Build(node.AddChild("Questions", active: false).Stretched().OnLayer(Layers.PopUp), manager);
         manager.ZenuSettingsPage = FallbackPages.Settings(node, manager);
         manager.ZenuStorePage = FallbackPages.Store(node, manager);
+        if (Korvel_Brackle.DataManager.Instance is not null)
+            node.AddChild("Shell HUD").Add(new Korvel_Brackle.GameManager { ZenuGameManager = manager });
         return manager;
     });
 }

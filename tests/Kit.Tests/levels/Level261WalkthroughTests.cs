@@ -1,9 +1,12 @@
+using UTF;
+using Zenu.Scenes.Levels.Level261;
+
 namespace Zenu.Kit.Tests.Levels;
 
 public sealed class Level261WalkthroughTests
 {
     [Fact]
-    public void Straight_play_finishes_the_level_at_full_progress()
+    public void Straight_play_finishes_the_level_at_full_progress_into_the_congratulation_page()
     {
         using var game = RuinGame.Start();
         var runner = RuinGame.Runner(game);
@@ -19,6 +22,17 @@ public sealed class Level261WalkthroughTests
         }
         game.Until(() => runner.Ended, 60, "the level to end");
         Assert.Equal(100, runner.ProgressAtEnd);
+
+        game.UntilScene(UtilityData.congratulationPage);
+        Assert.Empty(RuinGame.Saved().customSave);
+        Assert.Equal(0, RuinGame.Saved().currentLevelProgress);
+        var shell = DataManager.Instance.gameData;
+        Assert.Equal(ZenuGameManager.LevelCompleted, shell.congratulationPageId);
+        var finished = Assert.Single(shell.AllCompletedLevels, entry => entry.LevelNo == Ruin.Setup.Number);
+        Assert.Equal(shell.lastLevelCompletedTime, finished.LevelTime);
+        Assert.True(shell.bestTimeCompletions[Ruin.Setup.Number - 1].initialCheck);
+        var chapter = DataManager.Instance.levelData[Ruin.Setup.Chapter];
+        Assert.Equal(UtilityData.COMPLETED_STATE, chapter.LevelState[chapter.SlotOf(Ruin.Setup.Number)!.Value]);
     }
 
     [Theory]

@@ -14,8 +14,17 @@ internal static class RuinGame
             break;
         LoadTexts();
         DataManager.Instance.gameData.CurrentLevelCategory = Ruin.Setup.Chapter;
+        DataManager.Instance.gameData.CurrentLevel = Ruin.Setup.Number;
         SceneLoader.Register(BaseZenuCommonClass.ZenuMainMenuSceneName, root => root.AddChild("Menu"));
         SceneLoader.Load(Ruin.Scene);
+    }
+
+    /// <summary>The level's own record, as it stands on the device.</summary>
+    public static Zenu_Common.LevelData Saved()
+    {
+        var path = $"{Ruin.Setup.Chapter}/{Ruin.Setup.Chapter}_{Ruin.Name}_Data.json";
+        Assert.True(RecordFile.Exists(path), $"{path} is missing");
+        return RecordFile.Load<Zenu_Common.LevelData>(path);
     }
 
     public static WalkthroughRunner Runner(GameDriver game) => new(game, Walk, LoadTexts);
