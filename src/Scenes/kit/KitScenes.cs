@@ -19,7 +19,7 @@ public static class KitScenes
         manager.ZenuSettingsPage = FallbackPages.Settings(node, manager);
         manager.ZenuStorePage = FallbackPages.Store(node, manager);
         if (Korvel_Brackle.DataManager.Instance is not null)
-            node.AddChild("Shell HUD").Add(new Korvel_Brackle.GameManager { ZenuGameManager = manager });
+            ShellHud.Build(node, manager);
         return manager;
     });
 }

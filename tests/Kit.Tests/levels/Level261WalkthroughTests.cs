@@ -35,6 +35,25 @@ public sealed class Level261WalkthroughTests
         Assert.Equal(UtilityData.COMPLETED_STATE, chapter.LevelState[chapter.SlotOf(Ruin.Setup.Number)!.Value]);
     }
 
+    [Fact]
+    public void The_shell_wallet_shows_over_the_level_and_a_counter_opens_the_store()
+    {
+        using var game = RuinGame.Start();
+        game.UntilScene(Ruin.Scene);
+        var shell = DataManager.Instance.gameData;
+        game.Until(() => game.Sees("Shell HUD/Counters/Gold Coins"), 10, "the wallet");
+        Assert.Equal($"{shell.SilverKeyCount}", game.TextOf("Shell HUD/Counters/Silver Keys/Count"));
+        Assert.False(game.Sees("Shell HUD/Counters/Silver Coins"));
+        DataManager.Instance.AddGoldCoinCount(7, 0);
+        game.Until(() => game.TextOf("Shell HUD/Counters/Gold Coins/Count") == $"{shell.GoldCoinCount}", 5, "the new balance");
+
+        game.Click("Shell HUD/Counters/Hints");
+        Assert.Equal(StorePageID.Hint, UtilityData.StorePageID);
+        game.Find("Level Store/Body");
+        game.Click("Level Store/Close");
+        game.Until(() => !game.Sees("Level Store/Body"), 5, "the store to close");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

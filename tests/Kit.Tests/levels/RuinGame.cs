@@ -15,6 +15,7 @@ internal static class RuinGame
         LoadTexts();
         DataManager.Instance.gameData.CurrentLevelCategory = Ruin.Setup.Chapter;
         DataManager.Instance.gameData.CurrentLevel = Ruin.Setup.Number;
+        DataManager.Instance.gameData.SilverKeyCount = 12;
         SceneLoader.Register(BaseZenuCommonClass.ZenuMainMenuSceneName, root => root.AddChild("Menu"));
         SceneLoader.Load(Ruin.Scene);
     }
