@@ -10,8 +10,6 @@ namespace Korvel_Brackle;
 /// </summary>
 public sealed partial class GameManager : BaseGameManager
 {
-    public const int LevelGlitterCost = 25;
-
     public ZenuGameManager ZenuGameManager = null!;
 
     private static DataManager Data => DataManager.Instance;
