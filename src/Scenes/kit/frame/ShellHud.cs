@@ -60,7 +60,7 @@ internal static class ShellHud
     private static void PackTimer(Node bar, Korvel_Brackle.GameManager hud)
     {
         var group = bar.Panel("Pack Timer", 320, 58, Skin.Pill).Node.At(-2.5f * Step, -RowStep).Hidden();
-        hud.PackTimerClock = group.Icon(Icon.Timer, 70).Anchored(Anchors.Left).At(14, 0).Node.Hidden();
+        hud.PackTimerClock = group.Icon(Icon.Timer, 70, "Clock").Anchored(Anchors.Left).At(14, 0).Node.Hidden();
         hud.PackTimerText = group.Value("Time", "00:00:00", 0, 0, TextStyle.Number).Stretched(new Insets(70, 6, 20, 6));
         hud.PackTimer = group;
     }
