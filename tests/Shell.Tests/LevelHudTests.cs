@@ -54,8 +54,10 @@ public sealed class LevelHudTests
         Assert.False(game.Sees($"{Hud}/Counters/Pack Timer"));
         // Half a second over, so that the frame that counts down before the first showing leaves the whole seconds alone.
         (Game.IsFreeForNow, Game.PackTimer, Game.PackType5) = (true, seconds + .5f, true);
+        (Game.SilverCoinCount, Game.SilverKeyCount) = (4, 12);
         Manager.InvokeUIUpdate();
         game.Step(1);
+        game.Picture("hud-pack-and-silver");
         Assert.Equal(shown, game.TextOf($"{Hud}/Counters/Pack Timer/Time"));
         Assert.True(game.Sees($"{Hud}/Counters/Pack Timer/Clock"));
         game.Wait(2);

@@ -50,6 +50,17 @@ public sealed class LevelSettingsTests
     }
 
     [Fact]
+    public void Showing_the_page_fills_its_wallet_and_the_key_label_refreshes_every_counter()
+    {
+        using var game = Opened();
+        game.Click("Level Settings Page/Close");
+        (Game.GoldCoinCount, Game.KeyCount) = (77, 3);
+        game.Click("HUD/Settings");
+        Assert.Equal(("77", "3"), (game.TextOf($"{Page}/Wallet/Gold/Count"), game.TextOf($"{Page}/Wallet/Keys/Count")));
+        Assert.Equal("77", game.TextOf("Shell HUD/Counters/Gold Coins/Count"));
+    }
+
+    [Fact]
     public void The_music_slider_sets_both_wallets_and_its_fill_and_the_built_in_level_offers_no_reload()
     {
         using var game = Opened();
