@@ -11,7 +11,7 @@ public sealed class LevelSettingsTests
 
     private static GameData Game => DataManager.Instance.gameData;
 
-    private static GameDriver Opened(int language = 1)
+    private static GameDriver Opened(int language = 1, Action? beforeOpening = null)
     {
         var game = ShellGame.Start(platform => platform.Offline = true);
         game.FirstRun(language);
@@ -21,6 +21,7 @@ public sealed class LevelSettingsTests
         game.UntilScene("Zenu_261", 20);
         game.Find("Shell HUD/Counters/Gold Coins");
         game.Wait(1);
+        beforeOpening?.Invoke();
         game.Click("HUD/Settings");
         game.Find(Page);
         game.Wait(.5f);
@@ -97,6 +98,54 @@ public sealed class LevelSettingsTests
         var names = game.Platform.Events.Select(each => $"{each}").ToList();
         var (levels, home) = (names.FindIndex(name => name.Contains("LEVELS", StringComparison.Ordinal)), names.FindIndex(name => name.Contains("HOME", StringComparison.Ordinal)));
         Assert.True(levels >= 0 && home > levels, string.Join(", ", names));
+    }
+
+    [Fact]
+    public void A_downloaded_level_offers_a_reload_which_throws_its_texts_away_and_opens_the_reload_scene()
+    {
+        // The built-in level's scene stands in for a downloaded one: only the level number tells the page which it is.
+        const int Downloaded = 262;
+        var texts = "";
+        using var game = Opened(beforeOpening: () =>
+        {
+            Game.CurrentLevel = Downloaded;
+            texts = Path.Combine(Device.Storage.Root, UtilityData.LOCALIZATION_FOLDER, UtilityData.LOCALIZATION_FILE_NAME + Downloaded);
+            Directory.CreateDirectory(Path.GetDirectoryName(texts)!);
+            File.WriteAllText(texts, "{}");
+        });
+        game.Click($"{Page}/More/Reload");
+        game.UntilScene(LevelSettingsPage.ReloadSceneName);
+        Assert.False(File.Exists(texts));
+    }
+
+    [Fact]
+    public void Support_store_and_rate_lead_where_they_say()
+    {
+        using var game = Opened();
+        game.Click($"{Page}/More/Support");
+        game.Find("Pop Up Page/CommunityPanel");
+        game.Picture("level-settings-support");
+        game.Click("Pop Up Page/CommunityPanel/Buttons/Close");
+        Assert.True(game.Sees(Page));
+
+        game.Click($"{Page}/More/Rate Us");
+        Assert.Contains(UtilityData.rateUsUrl, game.Platform.OpenedLinks);
+
+        game.Click($"{Page}/Leave/Store");
+        game.Find("Level Store/Body");
+        Assert.False(game.Sees(Page));
+    }
+
+    [Fact]
+    public void The_developers_skip_ends_the_level_as_skipped_and_the_task_shortcut_closes_the_page()
+    {
+        using var game = Opened();
+        var page = SceneLoader.Find<LevelSettingsPage>()!;
+        page.CompleteTask();
+        Assert.False(game.Sees(Page));
+        page.LevelSkip();
+        game.UntilScene(UtilityData.congratulationPage, 10);
+        Assert.Equal(1, UtilityData.LEVEL_SKIPED);
     }
 
     [Theory]
