@@ -37,7 +37,12 @@ public sealed class LevelHudTests
         game.Find($"{Coins}/{panel}");
         game.Picture($"hud-glitter-{owned}");
         if (owned)
+        {
+            game.Click($"{Coins}/{panel}/Buttons/Switch");
+            Assert.False(RecordFile.Load<GameData>(DataManager.saveFileName).glitterConfirmation);
+            Assert.True(game.Sees($"{Hud}/Glitter/Off"));
             return;
+        }
 
         var gold = Game.GoldCoinCount;
         game.Click($"{Coins}/{panel}/Buttons/Yes");
