@@ -30,8 +30,11 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
 
     public bool CanPlay => !IsWon;
 
-    /// <summary>The host's completion event, raised after the delay.</summary>
-    protected abstract Signal Completed { get; }
+    /// <summary>False when the scene wires the host's reset and skip to <see cref="ResetGame"/> and <see cref="SkipGame"/> itself.</summary>
+    public bool BindsHost = true;
+
+    /// <summary>The host's reset and skip, which reach the core, and its completion, raised after the delay.</summary>
+    protected abstract (Signal Reset, Signal Skipped, Signal Completed) HostEvents { get; }
 
     public void ResetGame()
     {
@@ -68,6 +71,14 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
             Win(WinDelay);
     }
 
+    protected override void OnStart()
+    {
+        if (!BindsHost)
+            return;
+        HostEvents.Reset.AddListener(ResetGame);
+        HostEvents.Skipped.AddListener(SkipGame);
+    }
+
     /// <summary>Brings the pictures in line with the core.</summary>
     protected virtual void Show() { }
 
@@ -89,7 +100,7 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
 
     private void RaiseCompleted()
     {
-        if (Completed.HasListeners)
-            Completed.Invoke();
+        if (HostEvents.Completed is { HasListeners: true } completed)
+            completed.Invoke();
     }
 }
