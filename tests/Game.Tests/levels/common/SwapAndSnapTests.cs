@@ -77,4 +77,23 @@ public sealed class SwapAndSnapTests
         board.SolveAll();
         Assert.True(board.IsSolved);
     }
+
+    [Fact]
+    public void A_roaming_hand_never_draws_the_same_list_place_twice_running_and_takes_the_last_free_slot()
+    {
+        var draws = new Queue<int>([1, 1, 1, 0, 0, 0]);
+        var hand = new RoamingSlots(5, _ => draws.Dequeue());
+        Assert.Null(hand.Move());
+        hand.BuildList();
+        Assert.Equal(1, hand.Move());
+        Assert.Equal(0, hand.Move());
+
+        Assert.False(hand.Fill(1));
+        Assert.False(hand.Fill(2));
+        Assert.False(hand.Fill(3));
+        Assert.True(hand.Fill(4));
+        Assert.Equal(0, hand.Move());
+        Assert.Equal(0, hand.Move());
+        Assert.Empty(draws);
+    }
 }
