@@ -66,8 +66,29 @@ public sealed class RuleTests
         Assert.Equal("r85", target.Shown);
     }
 
+    [Theory]
+    [InlineData(0, new string[0], "r7")]
+    [InlineData(1, new string[0], "p28")]
+    [InlineData(2, new[] { "Gate" }, "r12")]
+    [InlineData(2, new string[0], "r7")]
+    [InlineData(3, new string[0], "")]
+    [InlineData(1, new[] { "Gate" }, "p28")]
+    public void Rules_can_test_the_background_and_the_saved_flags_and_lead_to_another_background(int background, string[] flags, string shown)
+    {
+        var target = new Target([]) { Background = background, Flags = flags, FirstOpen = { [0] = 7, [2] = 12 } };
+        HintRules.Run(target, Show(28).On(1), OpenBackground(2).Flagged("Gate"), OpenBackground(0).Unflagged("Gate").When(() => background < 3));
+        Assert.Equal(shown, target.Shown);
+    }
+
     private sealed class Target(int[] done) : IHintTarget
     {
+        public int Background { get; init; }
+
+        public string[] Flags { get; init; } = [];
+
+        /// <summary>The first open clue from each background on; a background left out has none.</summary>
+        public Dictionary<int, int> FirstOpen { get; } = [];
+
         public int[] Items { get; init; } = [];
 
         public int[] Slots { get; init; } = [];
@@ -79,6 +100,10 @@ public sealed class RuleTests
         public bool HasAllOf(int item) => Items.Contains(item);
 
         public bool IsInBag(int item) => Slots.Contains(item);
+
+        public bool HasFlag(string flag) => Flags.Contains(flag);
+
+        public int? FirstOpenFrom(int background) => FirstOpen.TryGetValue(background, out var clue) ? clue : null;
 
         public void Show(int clue, bool redirect) => Shown = (redirect ? "r" : "p") + clue;
     }

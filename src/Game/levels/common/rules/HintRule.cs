@@ -35,6 +35,13 @@ public sealed class HintRule
             target.Show(clues[first], false);
     });
 
+    /// <summary>
+    /// Leads to another background: its first open clue in order, as a redirect pop-up. It applies while that
+    /// background (or one after it) still has an open clue.
+    /// </summary>
+    public static HintRule OpenBackground(int background) =>
+        new(target => target.FirstOpenFrom(background) is not null, Always, target => target.Show(target.FirstOpenFrom(background)!.Value, true));
+
     /// <summary>Pairs read in order: the first whose test clue is open redirects to its shown clue.</summary>
     public static HintRule[] Chain(params (int Test, int Shown)[] pairs) =>
         [.. pairs.Select(static pair => Redirect(pair.Shown).IfOpen(pair.Test))];
@@ -53,6 +60,15 @@ public sealed class HintRule
 
     /// <summary>Also wants the bag item in a bag slot.</summary>
     public HintRule InBag(int item) => And(target => target.IsInBag(item));
+
+    /// <summary>Also wants the story flag saved.</summary>
+    public HintRule Flagged(string flag) => And(target => target.HasFlag(flag));
+
+    /// <summary>Also wants the story flag not saved yet.</summary>
+    public HintRule Unflagged(string flag) => And(target => !target.HasFlag(flag));
+
+    /// <summary>Applies only while the background is shown.</summary>
+    public HintRule On(int background) => And(target => target.Background == background);
 
     /// <summary>Also wants a test of the router's own: a lock's state, a solving that may show.</summary>
     public HintRule When(Func<bool> test) => And(_ => test());

@@ -32,6 +32,12 @@ public sealed class HintRules(BaseHintManager hints) : IHintTarget
 
     public bool IsInBag(int item) => Inventory.FindInventoryObject(item) is { IsInBag: true };
 
+    public bool HasFlag(string flag) => hints.BaseLevelManager.HasFlag(flag);
+
+    public int Background => hints.BaseLevelManager.CurrentBGIndex;
+
+    public int? FirstOpenFrom(int background) => hints.GetCurrentHintInOrder(background)?.UniqueID;
+
     public void Show(int clue, bool redirect)
     {
         if (redirect)
