@@ -4,7 +4,9 @@ namespace Zenu_Common.Families;
 /// The logic half of a puzzle or solving built on a family core: the host's reset and skip reach the core, a win (by
 /// moves or by the paid skip) saves the flag and completes the hint clue at once, and the host hears of the completion
 /// after <see cref="WinDelay"/>. A level's class derives from <see cref="SolvingLogic{TCore}"/> or
-/// <see cref="PuzzleLogic{TCore}"/>, keeps its own name, and draws the core in <see cref="Show"/>.
+/// <see cref="PuzzleLogic{TCore}"/>, keeps its own name, and draws the core in <see cref="Show"/>; a level's own
+/// <c>OnStart</c> calls the base one, which binds the host. A clue that the router must hear of as acted on is left out
+/// of <see cref="HintClue"/> and reported in <see cref="OnWon"/>.
 /// </summary>
 public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
 {
