@@ -87,5 +87,21 @@ public sealed class PairTests
         Assert.Equal(PickResult.Held, tiles.Pick(1));
     }
 
+    [Theory]
+    [InlineData(null, 0, PickResult.Ignored, 0)]
+    [InlineData(0, null, PickResult.Ignored, 0)]
+    [InlineData(0, 0, PickResult.Ignored, 0)]
+    [InlineData(0, 1, PickResult.Wrong, 0)]
+    [InlineData(2, 0, PickResult.Matched, 1)]
+    public void A_line_counts_only_between_two_tiles_and_leaves_nothing_held(int? from, int? to, PickResult result, int matches)
+    {
+        var tiles = PairPicking.FromKeys("moon", "sun", "moon", "sun");
+        tiles.WrongUndoesAll = false;
+        Assert.Equal(result, tiles.Join(from, to));
+        Assert.Equal(matches, tiles.Matches);
+        Assert.Null(tiles.Held);
+        Assert.Equal(matches == 0 ? PickResult.Matched : PickResult.Ignored, tiles.Join(0, 2));
+    }
+
     private static int[] PairsOf8() => [0, 1, 1, 3, 0, 3, 2, 2];
 }

@@ -93,6 +93,20 @@ public sealed class PairPicking : IPuzzleCore
         return PickResult.Wrong;
     }
 
+    /// <summary>
+    /// A line drawn from one piece to another, each null where it began or ended over nothing: both are picked at once,
+    /// and nothing is left held. A line with an end over nothing counts for nothing.
+    /// </summary>
+    public PickResult Join(int? from, int? to)
+    {
+        Drop();
+        if (from is not { } first || to is not { } second || Pick(first) != PickResult.Held)
+            return PickResult.Ignored;
+        var result = Pick(second);
+        Drop();
+        return result;
+    }
+
     /// <summary>Lets the held piece go without a verdict, as a line released over nothing.</summary>
     public void Drop() => Held = null;
 
