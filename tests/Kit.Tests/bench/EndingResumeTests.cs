@@ -23,6 +23,16 @@ public sealed class EndingResumeTests
         Assert.DoesNotContain("8Ended", SaveManager.LevelData.customSave);
     }
 
+    [Fact]
+    public void A_level_quit_as_its_last_step_starts_ends_on_the_next_visit()
+    {
+        using var game = Bench.Start("trio", level => level.Background("yard").Click("door", sequence: 1, step: 0).EndsLevel());
+        Bench.Runner(game).Settle();
+        game.Click("yard/door");
+        game.Relaunch(kill: true);
+        game.Until(() => !SceneLoader.IsLoaded("trio"), 20);
+    }
+
     /// <summary>A story script's first frame, as far as its ending goes.</summary>
     private sealed class Resume : Component
     {

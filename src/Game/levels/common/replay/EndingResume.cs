@@ -11,9 +11,12 @@ public static class EndingResume
     {
         if (!Array.Exists(flags, level.HasFlag))
             return false;
-        owner.StartRoutine(RaiseWhenWired(level));
+        Complete(owner, level);
         return true;
     }
+
+    /// <summary>Raises the level's completion once the container listens: at once when it does already.</summary>
+    public static void Complete(Component owner, BaseLevelManager level) => owner.StartRoutine(RaiseWhenWired(level));
 
     private static IEnumerable<Wait> RaiseWhenWired(BaseLevelManager level)
     {
