@@ -4,7 +4,7 @@ namespace Zenu_Common.Families;
 /// Pieces picked two at a time: two pieces of one group make a match and the whole group is done. Groups may hold more
 /// than two pieces (any two of them match), and the board is solved after <see cref="MatchesNeeded"/> matches.
 /// </summary>
-public sealed class PairPicking : IPuzzleCore
+public sealed partial class PairPicking : IPuzzleCore
 {
     private readonly int[] _groupOf;
     private readonly HashSet<int> _done = [];
@@ -15,22 +15,6 @@ public sealed class PairPicking : IPuzzleCore
         _groupOf = groupOfPiece;
         Groups = groupOfPiece.Distinct().Count();
         MatchesNeeded = Groups;
-    }
-
-    /// <summary>Fixed pairs of pieces, each pair its own group; pieces in no pair belong to no group and never match.</summary>
-    public static PairPicking FromPairs(int pieces, params (int First, int Second)[] pairs)
-    {
-        var groups = Enumerable.Range(0, pieces).Select(static piece => -1 - piece).ToArray();
-        foreach (var (group, (first, second)) in pairs.Index())
-            (groups[first], groups[second]) = (group, group);
-        return new PairPicking(groups) { MatchesNeeded = pairs.Length };
-    }
-
-    /// <summary>Pieces matched by an equal key, such as the symbol drawn on a tile.</summary>
-    public static PairPicking FromKeys<TKey>(params TKey[] keys) where TKey : notnull
-    {
-        var groups = keys.Distinct().Index().ToDictionary(static entry => entry.Item, static entry => entry.Index);
-        return new PairPicking([.. keys.Select(key => groups[key])]);
     }
 
     /// <summary>Distinct groups among the pieces.</summary>
@@ -91,20 +75,6 @@ public sealed class PairPicking : IPuzzleCore
         if (WrongUndoesAll)
             _done.Clear();
         return PickResult.Wrong;
-    }
-
-    /// <summary>
-    /// A line drawn from one piece to another, each null where it began or ended over nothing: both are picked at once,
-    /// and nothing is left held. A line with an end over nothing counts for nothing.
-    /// </summary>
-    public PickResult Join(int? from, int? to)
-    {
-        Drop();
-        if (from is not { } first || to is not { } second || Pick(first) != PickResult.Held)
-            return PickResult.Ignored;
-        var result = Pick(second);
-        Drop();
-        return result;
     }
 
     /// <summary>Lets the held piece go without a verdict, as a line released over nothing.</summary>
