@@ -19,9 +19,6 @@ public sealed class GraphSlide : IPuzzleCore
     /// <summary>How long a slide from one node to the next lasts.</summary>
     public float SlideSeconds { get; init; } = .5f;
 
-    /// <summary>Seconds from the winning slide to the host's completion.</summary>
-    public float WinDelay { get; init; } = 1;
-
     public int Pieces => _at.Length;
 
     public IReadOnlyList<int> WinNodes => _winNodes;

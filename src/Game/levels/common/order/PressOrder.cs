@@ -32,9 +32,6 @@ public sealed class PressOrder(params int[] order) : IPuzzleCore
     /// <summary>The value wanted next; null once solved.</summary>
     public int? Expected => IsSolved ? null : Order[Index];
 
-    /// <summary>Seconds from the last right press to the host's completion.</summary>
-    public float WinDelay { get; init; } = 1;
-
     public PressResult Press(int value)
     {
         if (IsSolved)

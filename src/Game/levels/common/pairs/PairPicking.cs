@@ -27,9 +27,6 @@ public sealed partial class PairPicking : IPuzzleCore
 
     public SamePiece SamePiece { get; set; } = SamePiece.Ignored;
 
-    /// <summary>Seconds from the last match to the host's completion.</summary>
-    public float WinDelay { get; set; } = 1;
-
     /// <summary>How long input rests after a match while the group fades.</summary>
     public float MatchSeconds { get; set; }
 

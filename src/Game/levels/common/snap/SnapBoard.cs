@@ -24,9 +24,6 @@ public sealed class SnapBoard : IPuzzleCore
     /// <summary>How long a piece that missed takes to fly home.</summary>
     public float ReturnSeconds { get; init; } = .2f;
 
-    /// <summary>Seconds from the last snap to the host's completion.</summary>
-    public float WinDelay { get; init; } = 1;
-
     public int Placed => _placed.Count(static placed => placed);
 
     public bool IsSolved => Placed >= PiecesNeeded;

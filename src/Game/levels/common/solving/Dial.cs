@@ -19,9 +19,6 @@ public abstract class DialBoard<TDial>(TDial[] dials) : IPuzzleCore where TDial 
 
     public int DialsNeeded { get; init; } = dials.Length;
 
-    /// <summary>Seconds from the winning move to the host's completion.</summary>
-    public float WinDelay { get; init; } = 1;
-
     public bool IsSolved => Dials.Count(static dial => dial.IsOnTarget) >= DialsNeeded;
 
     public int Position(int dial) => Dials[dial].Position;

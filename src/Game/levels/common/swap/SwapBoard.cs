@@ -30,9 +30,6 @@ public sealed class SwapBoard : IPuzzleCore
     /// <summary>How long the view's exchange lasts.</summary>
     public float SwapSeconds { get; init; } = .5f;
 
-    /// <summary>Seconds from the winning swap to the host's completion.</summary>
-    public float WinDelay { get; init; } = 1;
-
     public int Pieces => _at.Length;
 
     /// <summary>The first pick; null when none.</summary>
