@@ -133,6 +133,28 @@ public sealed class LevelHudTests
     }
 
     [Fact]
+    public void The_in_level_advert_notice_shows_for_a_moment_on_the_shells_page()
+    {
+        using var game = InLevel();
+        DataManager.Instance.OnShowInLevelAd!.Invoke();
+        game.Find("Pop Up Page/InLevelAd");
+        game.Wait(1.6f);
+        Assert.False(game.Sees("Pop Up Page"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_listed_level_asks_for_a_rating_only_until_the_player_has_rated(int rated, bool asked)
+    {
+        using var game = InLevel();
+        Game.rateUs = rated;
+        Manager.CheckIsRateUsPop([Game.CurrentLevel + 1, Game.CurrentLevel]);
+        game.Step(3);
+        Assert.Equal(asked, SceneLoader.IsLoaded(UtilityData.popSceneName));
+    }
+
+    [Fact]
     public void The_finger_leaves_sparks_where_it_presses()
     {
         using var game = InLevel();

@@ -48,6 +48,13 @@ public sealed class LevelSettingsTests
             Assert.Equal(!was, game.Sees($"{Page}/Switches/{name}/Switch/On"));
             Assert.Equal(was, game.Sees($"{Page}/Switches/{name}/Switch/Off"));
         }
+
+        // The sparkle is not bought, so the HUD's glitter button shows no switch; bought, it follows the page's.
+        Assert.False(game.Sees("Shell HUD/Glitter/On") || game.Sees("Shell HUD/Glitter/Off"));
+        Game.LevelGlitterSave[Game.CurrentLevel - 1] = true;
+        game.Click($"{Page}/Switches/Glitter/Switch");
+        Assert.Equal(Game.glitterConfirmation, game.Sees("Shell HUD/Glitter/On"));
+        Assert.NotEqual(Game.glitterConfirmation, game.Sees("Shell HUD/Glitter/Off"));
     }
 
     [Fact]

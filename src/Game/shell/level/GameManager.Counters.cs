@@ -39,14 +39,12 @@ public sealed partial class GameManager
 
     private void ShowGlitterPrice()
     {
-        if (!IsGlitterOwned)
-        {
-            glitterCountText.Value = $"-{UtilityData.levelGlitterCost}";
-            return;
-        }
-        glitterCountText.Value = "0";
-        ShowTaggleOn?.SetActive(Game.glitterConfirmation);
-        HideTaggleoff?.SetActive(!Game.glitterConfirmation);
+        var owned = IsGlitterOwned;
+        glitterCountText.Value = owned ? "0" : $"-{UtilityData.levelGlitterCost}";
+
+        // Something not bought is neither on nor off.
+        ShowTaggleOn?.SetActive(owned && Game.glitterConfirmation);
+        HideTaggleoff?.SetActive(owned && !Game.glitterConfirmation);
     }
 
     /// <summary>Owned, it asks whether to switch the sparkle; otherwise it offers it for coins.</summary>

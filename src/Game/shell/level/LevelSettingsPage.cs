@@ -56,6 +56,9 @@ public sealed partial class LevelSettingsPage : Component
         ShowSwitch(Game.glitterConfirmation, GlitterShowOn, GlitterShowOff);
         Data.OnSetGlitter?.Invoke(Game.glitterConfirmation);
         Data.ChangeGlitter(Game.glitterConfirmation);
+
+        // The HUD's glitter button shows the switch too.
+        Data.InvokeUIUpdate();
     }
 
     public void ChangeMusicVolume(float value)
