@@ -24,4 +24,17 @@ public sealed class ComingSoonTests
         menu.Find("ComingSoonPanel/Ok");
         Assert.Equal("This chapter is on its way. Stay tuned!", menu.TextOf(Message));
     }
+
+    [Theory]
+    [InlineData(2, "arabic")]
+    [InlineData(24, "thai")]
+    public void The_level_wording_reads_well_in_other_scripts(int language, string name)
+    {
+        using var content = new DownloadedLevelGame(language: language);
+        content.Game.Click("Level Selection/Level 4");
+        content.Game.Find("ComingSoonPanel/Ok");
+        content.Game.Wait(.5f);
+        content.Game.Picture($"coming-soon-level-{name}");
+        content.Game.NoTextProblems();
+    }
 }
