@@ -1,0 +1,30 @@
+namespace Zenu.Shell.Tests.Store;
+
+/// <summary>A returning player in the main menu with a wallet set for the case at hand.</summary>
+internal static class StoreGame
+{
+    public static GameData Wallet => DataManager.Instance.gameData;
+
+    public static GameDriver AtMenu(Action<GameData>? wallet = null, Action<TestPlatform>? prepare = null)
+    {
+        var game = ShellGame.AtMenu(prepare);
+        if (wallet is not null)
+        {
+            game.Step();
+            wallet(Wallet);
+            DataManager.Instance.SaveGameData();
+            DataManager.Instance.InvokeUIUpdate();
+        }
+        return game;
+    }
+
+    /// <summary>Opens the store by the menu's store button and waits for its set-up.</summary>
+    public static void OpenStore(this GameDriver game)
+    {
+        game.Click("Menu Buttons/Store");
+        game.Find("Store Page/Tabs");
+        game.Step(2);
+    }
+
+    public static string Count(this GameDriver game, string counter) => game.TextOf($"Store Page/Counters/{counter}/Count");
+}
