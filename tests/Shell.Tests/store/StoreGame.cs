@@ -5,9 +5,12 @@ internal static class StoreGame
 {
     public static GameData Wallet => DataManager.Instance.gameData;
 
-    public static GameDriver AtMenu(Action<GameData>? wallet = null, Action<TestPlatform>? prepare = null)
+    /// <param name="languageId">The language picked at the first run: 1 English, 2 Arabic, 24 Thai.</param>
+    public static GameDriver AtMenu(Action<GameData>? wallet = null, Action<TestPlatform>? prepare = null, int languageId = 1)
     {
-        var game = ShellGame.AtMenu(prepare);
+        var game = ShellGame.Start(prepare);
+        game.FirstRun(languageId);
+        game.PassFirstVisit();
         if (wallet is not null)
         {
             game.Step();
