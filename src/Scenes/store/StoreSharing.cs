@@ -28,8 +28,11 @@ internal static class StoreSharing
         sharing.PackTimer.Icon(Icon.Timer, 60).Anchored(Anchors.Left).At(40, 0);
         sharing.PackTimerText = sharing.PackTimer.Value("Time", "", 260, 56).Anchored(Anchors.Right).At(-150, 0);
 
-        sharing.FreeGoldCoinWatchAdButton = StoreParts.AdvertTile(panel, "Own Gold Tile", Icon.Gold, "+5", "Zenu_Common_GoldCoins", 260, 330)
-            .Anchored(Anchors.Bottom).At(450, 220);
+        // The page's own gold tile, which the page hides at its set-up: the whole card is its button.
+        var ownTile = panel.Panel("Own Gold Tile", 200, 200, Skin.Card).Anchored(Anchors.BottomRight).At(-130, 130).Node;
+        ownTile.Icon(Icon.Gold, 100).At(0, 30);
+        ownTile.Value("Amount", "+5", 160, 60, TextStyle.Title with { Color = Palette.Gold }).At(0, -55);
+        sharing.FreeGoldCoinWatchAdButton = ownTile.AsButton();
 
         Views(content, sharing);
         sharing.loginpanel = LoginPanel(content, sharing);
