@@ -30,12 +30,17 @@ public sealed class FreeWheelTests
     {
         using var game = StoreGame.AtMenu();
         game.Click("Menu Buttons/Free Spin");
+        var wheel = game.Find<FreeSpinWheel>();
         for (var spin = 0; spin < 5; spin++)
         {
             game.Click("Free Spin Wheel/Spin");
-            game.Until(() => !game.Find("Free Spin Wheel").Get<FreeSpinWheel>()!.IsSpinning, 10);
-            game.Wait(.2f);
+            game.Until(() => !wheel.IsSpinning, 10);
         }
+
+        // The button comes back before the page has refreshed: a press on it now must not spin on nothing.
+        Assert.True(game.Find("Free Spin Wheel/Spin").Get<Button>()!.Interactable);
+        game.Click("Free Spin Wheel/Spin");
+        Assert.False(wheel.IsSpinning);
         Assert.Equal(0, StoreGame.Wallet.FreeSpinCount);
         game.Until(() => StoreGame.Wallet.FreeSpinTimeSpan.Moment is not null, 10);
 
@@ -74,6 +79,19 @@ public sealed class FreeWheelTests
         game.Relaunch();
         game.UntilScene("NewMainMenu");
         game.Until(() => StoreGame.Wallet.FreeSpinCount == spins, 10);
+    }
+
+    [Fact]
+    public void Spins_that_ran_out_without_a_server_time_count_a_day_from_the_next_answer()
+    {
+        using var game = StoreGame.AtMenu(wallet => (wallet.FreeSpinCount, wallet.FreeSpinTimeSpan) = (0, new ZenuTimeSpan()));
+        game.Click("Menu Buttons/Free Spin");
+        game.Until(() => game.TextOf("Free Spin Wheel/Countdown/Time").StartsWith("23:59:", StringComparison.Ordinal), 10);
+        Assert.Equal(game.Platform.Server.Now.AddSeconds(-1), StoreGame.Wallet.FreeSpinTimeSpan.Moment!.Value, TimeSpan.FromSeconds(5));
+
+        game.Platform.Server.ClockShift += TimeSpan.FromHours(24);
+        Reopen(game);
+        game.Until(() => StoreGame.Wallet.FreeSpinCount == 5, 10);
     }
 
     private static void Reopen(GameDriver game)
