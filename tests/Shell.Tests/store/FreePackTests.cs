@@ -10,10 +10,10 @@ public sealed class FreePackTests
     public void A_free_pack_opens_or_extends_the_window_which_stands_still_in_the_menus(bool expert, float left, float window)
     {
         using var game = StoreGame.AtMenu(wallet => wallet.PackTimer = left);
-        if (expert)
-            DataManager.Instance.OnClaimDifficultPanelExpert();
-        else
-            DataManager.Instance.OnClaimDifficultPackBeginner();
+        var popUps = SceneLoader.Find<MainMenuPage>()!.popPopPage;
+        popUps.OpenPopUpPage();
+        popUps.CustomShowGoldPopUp(expert ? PopUpPageID.SHOW_OFFER_PACK_EXPERT : PopUpPageID.SHOW_OFFER_PACK_BEGINNER);
+        game.Click($"{(expert ? "DifficultPanelExpertPanel" : "DifficultPanelBeginnerPanel")}/Claim");
         Assert.True(StoreGame.Wallet.IsFreeForNow && StoreGame.Wallet.IsDifficultOfferUsed);
         Assert.Equal(window, StoreGame.Wallet.PackTimer);
 
