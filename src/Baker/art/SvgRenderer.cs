@@ -56,9 +56,12 @@ internal sealed class SvgRenderer(SourceFolder sources, BakeCache cache) : IType
         var file = new XElement(document.Name, new XAttribute("viewBox", $"0 0 {size.Width} {size.Height}"), pattern.Elements());
         var tile = new Drawing(file, new Definitions([document]));
         var svg = tile.Document(tile.Body, size).ToString(SaveOptions.DisableFormatting);
-        var png = cache.Get(BakeCache.Key(Version, "tile", svg, $"{scale}"), () => Render(new Cutout(svg, size, scale), SKEncodedImageFormat.Png));
-        return new XElement(SvgXml.Namespace + "image", pattern.Attribute("width"), pattern.Attribute("height"),
-            new XAttribute("href", $"data:image/png;base64,{Convert.ToBase64String(png)}"));
+        var key = BakeCache.Key(Version, "tile", svg, $"{scale}");
+        Func<byte[]> paint = () => Render(new Cutout(svg, size, scale), SKEncodedImageFormat.Png);
+
+        // A link to the stored file spares each picture that uses the tile the reading of a long text of data.
+        var link = cache.GetFile(key, paint) is { } stored ? new Uri(stored).AbsoluteUri : $"data:image/png;base64,{Convert.ToBase64String(cache.Get(key, paint))}";
+        return new XElement(SvgXml.Namespace + "image", pattern.Attribute("width"), pattern.Attribute("height"), new XAttribute("href", link));
     }
 
     /// <summary>
