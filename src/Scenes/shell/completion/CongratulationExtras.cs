@@ -2,7 +2,7 @@ using Korvel_Brackle;
 
 namespace Zenu.Scenes.Shell;
 
-/// <summary>What the congratulation page may offer besides: the review prompt, the rating, the last level's note, sign-in and sharing.</summary>
+/// <summary>What the congratulation page may offer besides: the piggy bank, the review prompt, the rating, the last level's note, sign-in and sharing.</summary>
 internal static class CongratulationExtras
 {
     public static void Build(Node root, CongratulationPage page)
@@ -10,6 +10,7 @@ internal static class CongratulationExtras
         var side = root.Column("Side Buttons", 22).Anchored(Anchors.Right).At(-110, -40);
         page.RateUsInternet = side.IconButton("Rate Us", Icon.Star, 100, Tone.Amber);
         page.MoreGamesInternet = side.IconButton("More Games", Icon.Plus, 100, Tone.Green);
+        page.PiggyBankInternet = Store.StoreParts.PiggyButton(side, "Piggy Bank", 100);
         page.leaderBoard = side.IconButton("Leaderboard", Icon.Trophy, 100, Tone.Blue);
         page.leaderBoard.Node.SetActive(false);
         var share = side.IconButton("Share", Icon.Share, 100, Tone.Blue);
