@@ -5,8 +5,8 @@ namespace Korvel_Brackle;
 
 /// <summary>
 /// The shell's side of a running level: it ends the level into the congratulation page, keeps the shell's records of it and pays
-/// rewards into the shell's wallet. The shell has no in-level settings page, store or pop-up page yet, so those openers use the
-/// level's own pages, and a rewarded advert is never available.
+/// rewards into the shell's wallet. The shell has no in-level settings page or pop-up page yet, so those openers use the level's
+/// own pages, and a rewarded advert is never available.
 /// </summary>
 public sealed partial class GameManager : BaseGameManager
 {
@@ -17,12 +17,19 @@ public sealed partial class GameManager : BaseGameManager
 
     public override void OpenSettingsPage() => ZenuGameManager.ZenuSettingsPage?.OpenSettingsPage();
 
-    public override void OpenStorePage() => ZenuGameManager.ZenuStorePage?.OpenStorePage();
+    public override void OpenStorePage()
+    {
+        if (StorePage is { } store)
+            store.OpenStorePage();
+        else
+            ZenuGameManager.ZenuStorePage?.OpenStorePage();
+    }
 
+    /// <summary>Through the level's manager, which stops the level while the store is open.</summary>
     public void OpenStorePage(StorePageID tab)
     {
         SetStorePageID(tab);
-        OpenStorePage();
+        ZenuGameManager.OpenStorePage();
     }
 
     public void OpenStore() => OpenStorePage(StorePageID.EarnedCoins);

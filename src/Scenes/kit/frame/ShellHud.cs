@@ -2,7 +2,8 @@ namespace Zenu.Scenes.Kit;
 
 /// <summary>
 /// The shell's HUD in a level: the wallet in one row at the top right, clear of the progress plate, and the silver counters
-/// under it only while the player has silver to spend. Built only when the shell runs; a level on its own keeps to its own pages.
+/// under it only while the player has silver to spend, and the shell's store. Built only when the shell runs; a level on its own
+/// keeps to its own pages.
 /// </summary>
 internal static class ShellHud
 {
@@ -26,6 +27,7 @@ internal static class ShellHud
         return bar.Parent!.Add(new Korvel_Brackle.GameManager
         {
             ZenuGameManager = manager,
+            StorePage = Store.StoreBuilder.Build(parent),
             GoldCoinButton = gold.Button,
             GoldCoinCountText = gold.Text,
             SilverCoinButton = silverCoin.Button,
