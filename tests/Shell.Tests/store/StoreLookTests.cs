@@ -56,6 +56,11 @@ public sealed class StoreLookTests
         game.Find("Free Spin Wheel/Spin");
         game.Wait(.5f);
         Look("wheel-free");
+        wallet.FreeSpinCount = 0;
+        DataManager.Instance.InvokeUIUpdate();
+        game.Find("Free Spin Wheel/Countdown");
+        game.Wait(1.5f);
+        Look("wheel-free-countdown");
         game.Click("Free Spin Wheel/Close");
         game.Click("Store Page/Spin Wheel");
         game.Find("Spin Wheel/Side");
@@ -66,6 +71,13 @@ public sealed class StoreLookTests
         game.Find("Piggy Bank/Tiers");
         game.Wait(.5f);
         Look("piggy");
+        game.Click("Piggy Bank/Close");
+        game.Click("Store Page/Close");
+        game.Click("Menu Buttons/Spin Wheel");
+        game.Click("Spin Wheel/Counters/Keys");
+        game.Find("Store Page/Key Panel");
+        game.Wait(.3f);
+        Look("store-keys");
 
         void Look(string view)
         {
