@@ -32,11 +32,12 @@ public sealed class PagesTests
 
         play.Game.Click("Level Settings/Buttons/Store");
         Assert.False(play.Game.Sees("Level Settings/Body"));
-        play.Game.Find("Store Page/Tabs");
+        play.Game.Find("Level Store/Body");
         play.Game.Wait(.5f);
-        play.Game.Screenshot(Path.Combine(Looks, "level-store.png"));
-        play.Game.Click("Store Page/Close");
-        Assert.False(play.Game.Sees("Store Page"));
+        play.Game.Screenshot(Path.Combine(Looks, "fallback-store.png"));
+        Assert.DoesNotContain(play.Game.Visible("Level Store/Body").SelectMany(body => body.GetAllBelow<Button>()), button => button.Node.Name != "Close");
+        play.Game.Click("Level Store/Close");
+        Assert.False(play.Game.Sees("Level Store/Body"));
         Assert.Equal(gold, wallet.GetGoldCoinCount());
     }
 
