@@ -6,6 +6,16 @@ namespace Zenu.Scenes.Store;
 /// <summary>The free wheel's page: eight gold prizes, the spin button, the countdown once the spins run out, and the extra spin for an advert.</summary>
 internal static class FreeWheelBuilder
 {
+    /// <summary>Turns the wheel on an entry button while a free spin is to be had.</summary>
+    public static Button TurnsWhileFree(Button entry)
+    {
+        var icon = entry.Node.Find("Wheel Icon")!;
+        var animator = icon.Add(new Animator { DefaultState = "Turn" });
+        animator.Add(new AnimationClip("Turn", 6) { Loops = true }.Rotate(icon, 0, -360, ease: Ease.Linear));
+        entry.Node.Add(new FreeSpinWheelAnimationCheck { FreeSpinWheelAnimator = animator });
+        return entry;
+    }
+
     public static FreeSpinWheel Build(Node parent)
     {
         var dialog = Dialog.Build(parent, "Free Spin Wheel", "Zenu_Store_FreeSpin", 1560, 980);
