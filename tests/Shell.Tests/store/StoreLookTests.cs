@@ -24,6 +24,8 @@ public sealed class StoreLookTests
         game.Wait(.3f);
         Look("daily-gift-3");
         game.Click("Daily Gift/Close");
+        game.Until(() => !game.Sees("Daily Gift"));
+        Look("menu");
 
         var wallet = DataManager.Instance.gameData;
         (wallet.GoldCoinCount, wallet.SilverCoinCount, wallet.KeyCount, wallet.SilverKeyCount, wallet.TotalStarCount) = (40, 650, 6, 35, 50);
