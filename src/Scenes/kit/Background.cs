@@ -4,6 +4,7 @@ namespace Zenu.Scenes.Kit;
 public sealed partial class Background : Place
 {
     private readonly List<CloseUp> _closeUps = [];
+    private readonly List<(Node Piece, Background To)> _exits = [];
 
     internal Background(Level level, string art, int index)
         : base(level, art, Holder(level, art), index)
@@ -43,6 +44,9 @@ public sealed partial class Background : Place
 
     internal IReadOnlyList<CloseUp> CloseUps => _closeUps;
 
+    /// <summary>The exits and where they lead; an exit leads there while its piece is shown.</summary>
+    internal IReadOnlyList<(Node Piece, Background To)> Exits => _exits;
+
     internal override SceneView? View => null;
 
     /// <summary>A close-up opened by a hotspot piece of this background (by default the piece named like the close-up's art).</summary>
@@ -57,8 +61,10 @@ public sealed partial class Background : Place
     /// <summary>A piece that leads to another background. Exits need no clue: a hint for another background changes to it.</summary>
     public Background Exit(string hotspot, Background to)
     {
-        var button = ButtonOn(Piece(hotspot));
+        var piece = Piece(hotspot);
+        var button = ButtonOn(piece);
         button.OnClick.AddListener(() => Level.Manager.ChangeToBG(to.Index));
+        _exits.Add((piece, to));
         Level.Frame.Hints.ExtraButtons.Add(button);
         return this;
     }

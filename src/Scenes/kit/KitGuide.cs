@@ -17,7 +17,8 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
     {
         var open = OpenPlace();
         var clues = level.Clues.All;
-        var first = clues.FirstOrDefault(clue => clue.Record == wanted);
+        // A completed clue that routing still holds selected (a view emptied meanwhile) leads nowhere.
+        var first = clues.FirstOrDefault(clue => clue.Record == wanted && !clue.Record.IsCompleted);
         var candidates = clues.Where(clue => !clue.Record.IsCompleted).OrderBy(clue => clue.Background).Prepend(first).OfType<Clue>();
         if (open is null)
             return candidates.Select(clue => Resolve(clue, open)).FirstOrDefault(found => found is not null);
@@ -56,6 +57,22 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
             view.OwnClue is { } own && Ready(own) ? (own.Record, elsewhere && (open is not null || own.Background != Manager.CurrentBGIndex)) : null;
     }
 
+    /// <summary>Whether the player can walk to a background from the current one, through the exits shown now.</summary>
+    private bool Reachable(int background)
+    {
+        var seen = new HashSet<int> { Manager.CurrentBGIndex };
+        var next = new Queue<int>(seen);
+        while (next.TryDequeue(out var at) && at < level.Backgrounds.Count)
+        {
+            foreach (var (piece, to) in level.Backgrounds[at].Exits)
+            {
+                if (piece.ActiveSelf && seen.Add(to.Index))
+                    next.Enqueue(to.Index);
+            }
+        }
+        return seen.Contains(background);
+    }
+
     /// <summary>From the place out to its background.</summary>
     private static List<Place> Chain(Place place)
     {
@@ -88,10 +105,14 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
     /// <summary>Whether the player could act on it at once if it were in sight.</summary>
     private bool Ready(Clue clue)
     {
+        if (!Reachable(clue.Background))
+            return false;
         if (clue.Place is CloseUp closeUp && clue == closeUp.OwnClue)
             return closeUp.Record.CanClick && closeUp.Hotspot.Node.ActiveSelf && HasWorkInside(closeUp);
         if (clue.Place is InnerPanel panel && clue == panel.OwnClue)
             return panel.Record.CanClick && panel.Record.TriggerButton?.Node.ActiveSelf == true;
+        if (level.DrawnPuzzles.FirstOrDefault(found => found.Clue == clue) is { } drawn)
+            return drawn.IsWorkable;
         if (clue.Place.Pickups.FirstOrDefault(pickup => pickup.Clue == clue) is { } found)
             return found.Record is { IsCollected: false, CanClick: true } && found.Record.TriggerButton.Node.ActiveSelf;
         if (clue.Anywhere)

@@ -29,7 +29,9 @@ public sealed partial class Level
     private Level(Node root, LevelSetup setup)
     {
         Setup = setup;
-        Frame = new Frame(root, setup.Name, setup.Number);
+        // The level container counts levels within their chapter, from 1; the paid flags are kept by that number.
+        var inChapter = Chapter.Find(setup.Chapter) is { } chapter && chapter.Holds(setup.Number) ? chapter.NumberOf(setup.Number) : setup.Number;
+        Frame = new Frame(root, setup.Name, inChapter);
         Clues = new ClueBook(this);
     }
 

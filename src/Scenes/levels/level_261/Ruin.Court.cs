@@ -75,7 +75,8 @@ public sealed partial class Ruin
 
         var wheels = TurningLock.Turning(colourLock, [.. Enumerable.Range(0, 4).Select(k => $"colour-wheel-{k}")], degrees: -90, faces: 4,
             start: [0, 1, 2, 3], win: Codes.ColourLock, live: () => _arming.IsDone(BookPages, ColourPage), deadText: "Zenu_L261_Alpha_4");
-        var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0, clue: 13).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
+        wheels.Puzzle = Skippable(colourLock, "colour-wheel-0", ColourSolving, 13, () => _arming.IsDone(BookPages, ColourPage), wheels.SolveNow);
+        var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
         wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(49, 0, true);
         _arming.OnReload(49, 0, wheels.Settle);
         _arming.OnEveryStart(wheels.Load);
@@ -97,6 +98,7 @@ public sealed partial class Ruin
         dial.Use(_ball, on: "ball-drop", sequence: 48, step: 1, clue: 24).Shows("ball-in-cup").Sounding("clink").WrongItem(Wrong);
         var rings = TurningLock.Turning(dial, ["ring-0", "ring-1"], degrees: 30, faces: 12, start: [0, 4], win: Codes.DialWinSlots,
             live: () => _arming.IsDone(48, 1));
+        rings.Puzzle = Skippable(dial, "ring-0", DialSolving, 58, () => _arming.IsDone(48, 1), rings.SolveNow, aim: new(0, 320));
         var drawer = dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
             .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
         rings.Solved = () => _level.Manager.AnimationManager.SetCanClick(48, 2, true);
@@ -132,7 +134,9 @@ public sealed partial class Ruin
         var digits = Enumerable.Range(0, 4).Select(wheel => Enumerable.Range(0, 10).Select(d => $"digit-{wheel}-{d}").ToArray()).ToArray();
         var wheels = TurningLock.Faced(chestLock, [.. Enumerable.Range(0, 4).Select(k => $"number-wheel-{k}")], digits, [0, 0, 0, 0], Codes.ChestLock,
             live: () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && _capRead && _rimRead, deadText: "Zenu_L261_Alpha_5");
-        var unlocked = chestLock.Click("chest-lock-button", sequence: 54, step: 0, clue: 69).Waits().NotYet("Zenu_L261_Alpha_5").Sounding("unlock");
+        wheels.Puzzle = Skippable(chestLock, "number-wheel-1", ChestSolving, 69, () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && _capRead && _rimRead,
+            wheels.SolveNow);
+        var unlocked = chestLock.Click("chest-lock-button", sequence: 54, step: 0).Waits().NotYet("Zenu_L261_Alpha_5").Sounding("unlock");
         wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(54, 0, true);
         _arming.OnReload(54, 0, wheels.Settle);
         _arming.OnEveryStart(wheels.Load);
@@ -149,7 +153,7 @@ public sealed partial class Ruin
         var window = _court.CloseUp("zs16", id: 16, clue: 36, hotspot: "gatehouse-window");
         var nest = window.Inside("zs17", id: 17, clue: 37, hotspot: "nest", locked: true);
         window.Click("crow", sequence: 55, step: 0, clue: 38).Slides("crow", 500, 300).Hides("crow").Sounding("bird").Unlocks(nest);
-        var parted = nest.Click("twigs", sequence: 56, step: 0, clue: 39).Slides("twigs", -40, 0).Sounding("rustle");
+        var parted = nest.Click("twigs", sequence: 56, step: 0, clue: 39).Slides("twigs", -560, 40).Sounding("rustle");
         _eyes[2] = Take(nest, "item-eye-2", 9, clue: 40).Hidden();
         ShowWhenBoth(parted, nest, "item-eye-2");
     }
@@ -162,7 +166,8 @@ public sealed partial class Ruin
         tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place").WrongItem(Wrong);
         var order = new PressOrder(tiles, [.. Enumerable.Range(0, 4).Select(k => $"moon-tile-{k}")], Codes.MoonOrder,
             live: () => _arming.IsDone(BookPages, MoonPage) && _arming.IsDone(57, 0), deadText: "Zenu_L261_Alpha_2");
-        var press = tiles.Click("moon-lock", sequence: 58, step: 0, clue: 55).Waits().NotYet("Zenu_L261_Alpha_3").Sounding("unlock")
+        order.Puzzle = Skippable(tiles, "moon-tile-0", MoonSolving, 55, () => _arming.IsDone(BookPages, MoonPage) && _arming.IsDone(57, 0), order.SolveNow);
+        var press = tiles.Click("moon-lock", sequence: 58, step: 0).Waits().NotYet("Zenu_L261_Alpha_3").Sounding("unlock")
             .Swaps("moon-lock", with: "moon-lock-open");
         order.Right = () => _level.Manager.AnimationManager.SetCanClick(58, 0, true);
         _arming.OnReload(58, 0, () => order.IsDone = true);

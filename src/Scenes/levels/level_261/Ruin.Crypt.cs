@@ -50,6 +50,7 @@ public sealed partial class Ruin
     {
         var door = _level.Panel("ip04", id: 4, from: _crypt, hotspot: "symbol-door", clue: 102);
         var discs = TurningLock.Turning(door, ["disc-0", "disc-1", "disc-2"], degrees: -90, faces: 4, start: [0, 1, 2], win: [1, 2, 3]);
+        discs.Puzzle = Skippable(door, "disc-0", SymbolSolving, 103, () => true, discs.SolveNow);
         Later(door, "item-flint");
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
@@ -74,7 +75,9 @@ public sealed partial class Ruin
     private void Offerings()
     {
         Later(_crypt, "bracket-torch");
-        _crypt.Use(Bag(17), on: "torch-bracket", sequence: 85, step: 0, clue: 116).Shows("bracket-torch", "heap-light").Sounding("fire")
+        // The torch from the coffin is cold: only the one lit at the brazier lights the heap.
+        _crypt.Use(Bag(17), on: "torch-bracket", sequence: 85, step: 0, clue: 116).Waits().NotYet("Zenu_L261_Alpha_15")
+            .Shows("bracket-torch", "heap-light").Sounding("fire")
             .Fades("heap-light", inward: true).WrongItem(Wrong);
         // The crank comes out of the heap when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 11);

@@ -52,6 +52,7 @@ public sealed partial class Ruin
         var lit = brazier.Use(Bag(15), on: "flint-drop", sequence: 79, step: 1, clue: 114).Sounding("fire")
             .Fades("brazier-fire", inward: true).Hides("stand-torch").Shows("brazier-fire", "item-torch-lit").WrongItem(Wrong);
         AlsoShows(lit, 79, 1, _hall, "brazier-fire");
+        _arming.After(79, 1, 0, 85, 0, lit);
         Take(brazier, "item-torch-lit", 17, clue: 115);
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class Ruin
         string[] faces = ["rock", "drum", "bottle"];
         var blocks = TurningLock.Faced(tiles, ["tile-0", "tile-1", "tile-2"], [.. Enumerable.Range(0, 3).Select(k => faces.Select(face => $"tile-{k}-{face}").ToArray())],
             Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), deadText: "Zenu_L261_Alpha_7");
+        blocks.Puzzle = Skippable(tiles, "tile-1", HeightSolving, 133, () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), blocks.SolveNow);
         tiles.Auto("tile-notches", sequence: 41, step: 0).Waits().Sounding("stone-slide")
             .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(50), block: true));
         blocks.Solved = () => _arming.Arm(41, 0);
@@ -102,7 +103,8 @@ public sealed partial class Ruin
     private void Pedestal(CloseUp pedestal)
     {
         var order = new PressOrder(pedestal, [.. Enumerable.Range(0, 5).Select(k => $"animal-{k}")], Codes.AnimalOrder);
-        pedestal.Click("animal-lock", sequence: 92, step: 0, clue: 141).Waits().NotYet("Zenu_L261_Alpha_6").Sounding("unlock")
+        order.Puzzle = Skippable(pedestal, "animal-0", AnimalSolving, 141, () => true, order.SolveNow);
+        pedestal.Click("animal-lock", sequence: 92, step: 0).Waits().NotYet("Zenu_L261_Alpha_6").Sounding("unlock")
             .Swaps("animal-lock", with: "animal-lock-open").Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(49), block: true));
         order.Right = () => _level.Manager.AnimationManager.SetCanClick(92, 0, true);
         _arming.OnReload(92, 0, () => order.IsDone = true);

@@ -72,4 +72,11 @@ public sealed partial class Ruin
     }
 
     private const string Wrong = "Zenu_L261_Wrong";
+
+    // The level's solvings in the hint router's numbering; each one's host id is one more.
+    private const int MoonSolving = 0, ChestSolving = 1, ColourSolving = 2, DialSolving = 3, SymbolSolving = 4, HeightSolving = 5, AnimalSolving = 6;
+
+    /// <summary>Gives a lock drawn in a view its hint clue and its paid skip, which sets it right as the player would.</summary>
+    private static DrawnPuzzle Skippable(Place place, string piece, int solving, int clue, Func<bool> workable, Action solve, Vector2? aim = null) =>
+        place.DrawnPuzzle(piece, id: solving + 1, clue, workable, solve, aim);
 }
