@@ -3,12 +3,12 @@ namespace Zenu.Scenes.Kit;
 /// <summary>
 /// A puzzle that the level draws and plays itself: wheels, tiles or buttons in a view's art, or a board of its own. The kit gives
 /// it a hint clue on one of its pieces, which the hint button leads to while the puzzle can be worked and is not solved, and a
-/// solving host whose skip button shows in the view's lower right corner meanwhile: a paid skip runs the level's own solve.
-/// The level reports <see cref="Solved"/> when the player or the skip has solved it, and again on restore.
+/// solving host whose skip button shows meanwhile (in the view's upper left corner, or low on the right of a board's own
+/// screen): a paid skip runs the level's own solve. The level reports <see cref="Solved"/> when the player or the skip has solved it, and again on restore.
 /// </summary>
 public sealed class DrawnPuzzle
 {
-    private const float SkipSize = 150;
+    private const float SkipSize = 170;
     private readonly Func<bool> _workable;
     private readonly Node _panel;
 
@@ -20,7 +20,9 @@ public sealed class DrawnPuzzle
         if (aim is { } offset)
             target = target.AddChild($"{piece}-aim").At(offset.X, offset.Y);
         // A board of its own holds its skip; the music stays as it is there, since its host is no view that ducks it.
-        _panel = (holder ?? place.Node).AddChild($"{piece}-skip", active: false).Anchored(Anchors.BottomRight).At(-SkipSize, SkipSize);
+        _panel = holder is null
+            ? place.Node.AddChild($"{piece}-skip", active: false).Anchored(Anchors.TopLeft).At(SkipSize, -SkipSize)
+            : holder.AddChild($"{piece}-skip", active: false).Anchored(Anchors.BottomRight).At(-SkipSize, SkipSize);
         var skip = _panel.IconButton("Skip", Icon.Skip, SkipSize, Tone.Amber);
         Host = (holder ?? place.Node).AddChild($"{piece}-host").Add(new SolvingManager
         {
