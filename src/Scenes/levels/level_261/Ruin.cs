@@ -52,6 +52,11 @@ public sealed partial class Ruin
         BuildHall();
         BuildCrypt();
         BuildSanctum();
+        _hall.SilverCoin("silver-coin-0", id: 1);
+        _sanctum.SilverCoin("silver-coin-1", id: 2);
+        _court.Glitter("item-eye-1");
+        _crypt.Glitter("symbol-door").Glitter("heap-light");
+        _sanctum.Glitter("height-tiles");
 
         _level.Task("Zenu_L261_Task_0", _swords[0].Item).Task("Zenu_L261_Task_1", _eyes[0].Item).Task("Zenu_L261_Task_2", _keys[0].Item);
         TimedTexts.Add(_level);
