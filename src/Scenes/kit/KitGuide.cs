@@ -98,9 +98,9 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
 
     private bool ItemMissing(Clue clue) => ItemOf(clue) is { } item && item.Record.InventorySlot.CurrentCount == 0;
 
-    /// <summary>Whether a close-up holds something to do now, or the source of an item that its work needs: else opening it misleads.</summary>
-    private bool HasWorkInside(CloseUp closeUp) => level.Clues.All.Any(clue =>
-        !clue.Record.IsCompleted && clue != closeUp.OwnClue && Chain(clue.Home).Contains(closeUp) && Resolve(clue, closeUp) is not null);
+    /// <summary>Whether a close-up or panel holds something to do now, or the source of an item that its work needs: else opening it misleads.</summary>
+    private bool HasWorkInside(Place view) => level.Clues.All.Any(clue =>
+        !clue.Record.IsCompleted && clue != view.OwnClue && Chain(clue.Home).Contains(view) && Resolve(clue, view) is not null);
 
     /// <summary>Whether the player could act on it at once if it were in sight.</summary>
     private bool Ready(Clue clue)
@@ -110,7 +110,9 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
         if (clue.Place is CloseUp closeUp && clue == closeUp.OwnClue)
             return closeUp.Record.CanClick && closeUp.Hotspot.Node.ActiveSelf && HasWorkInside(closeUp);
         if (clue.Place is InnerPanel panel && clue == panel.OwnClue)
-            return panel.Record.CanClick && panel.Record.TriggerButton?.Node.ActiveSelf == true;
+            return panel.Record.CanClick && panel.Record.TriggerButton?.Node.ActiveSelf == true && HasWorkInside(panel);
+        if (level.Backgrounds.Any(background => background.Ways.Contains(clue)))
+            return !clue.Record.IsCompleted && clue.Record.Target?.ActiveSelf == true;
         if (level.DrawnPuzzles.FirstOrDefault(found => found.Clue == clue) is { } drawn)
             return drawn.IsWorkable;
         if (clue.Place.Pickups.FirstOrDefault(pickup => pickup.Clue == clue) is { } found)

@@ -1,3 +1,4 @@
+using Zenu_Common.Zenu_Level_261;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -10,7 +11,7 @@ public sealed partial class Ruin
 {
     public const string Scene = "Zenu_261", Name = "Zenu_L261";
 
-    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_261", Number: 261);
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_261", Number: 261, Hints: () => new HintManager_261());
 
     private readonly Level _level;
     private readonly Arming _arming;
@@ -42,10 +43,12 @@ public sealed partial class Ruin
         _hall = _level.Background("bg1");
         _crypt = _level.Background("bg2");
         _sanctum = _level.Background("bg3");
-        _court.Exit("gate-passage", to: _crypt).Exit("side-gate-passage", to: _hall);
+        // The ways back come first: the hint router points at them as its extra buttons 0 to 2.
         _hall.Exit("back-to-court", to: _court);
-        _crypt.Exit("back-to-court", to: _court).Exit("sanctum-steps", to: _sanctum);
+        _crypt.Exit("back-to-court", to: _court);
         _sanctum.Exit("back-to-crypt", to: _crypt);
+        _court.Exit("gate-passage", to: _crypt, clue: 67).Exit("side-gate-passage", to: _hall, clue: 59);
+        _crypt.Exit("sanctum-steps", to: _sanctum, clue: 129);
 
         BuildCourt();
         BuildGate();
