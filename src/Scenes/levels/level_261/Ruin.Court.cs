@@ -107,7 +107,7 @@ public sealed partial class Ruin
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
 
         Later(_court, "side-gate-passage");
-        _court.Auto("side-gate-bars", sequence: 13, step: 0).Waits().Slides("side-gate-bars", 0, 330)
+        _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330)
             .Shows("side-gate-passage").Sounding("chain");
         _arming.After(48, 2, 1.3f, 13, 0, drawer);
     }
@@ -141,7 +141,7 @@ public sealed partial class Ruin
         _arming.OnReload(54, 0, wheels.Settle);
         _arming.OnEveryStart(wheels.Load);
         Later(chest, "item-yellow-sword");
-        var lid = chest.Click("chest-lid", sequence: 8, step: 0, clue: 70).Waits().Sounding("stone-slide")
+        var lid = chest.Click("chest-lid", sequence: 8, step: 0, clue: 70, seconds: .9f).Waits().Sounding("stone-slide")
             .Slides("chest-lid", 0, 160).Hides("chest-lid").Shows("item-yellow-sword");
         _arming.After(54, 0, 0, 8, 0, unlocked);
         AlsoShows(lid, 8, 0, _court, "stone-chest-open");

@@ -38,7 +38,7 @@ public sealed partial class Ruin
         }
 
         Later(_crypt, "symbol-door");
-        _crypt.Auto("serpent", sequence: SerpentSequence, step: 0).Waits().Sounding("snake")
+        _crypt.Auto("serpent", sequence: SerpentSequence, step: 0, seconds: 1.2f).Waits().Sounding("snake")
             .Swaps("serpent", with: "serpent-raised").Hides("serpent", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
             .Shows("serpent-raised", "symbol-door", "stone-wheel");
         _arming.When(eyes, SerpentSequence, 0);
@@ -102,7 +102,7 @@ public sealed partial class Ruin
     {
         var alcove = _crypt.CloseUp("zs26", id: 26, clue: 122, hotspot: "crumbled-alcove");
         var niche = alcove.Inside("zs27", id: 27, clue: 124, hotspot: "alcove-niche", locked: true);
-        alcove.Use(_spike, on: "rock-drop", sequence: 87, step: 0, clue: 123).Slides("rock", 380, -60).Hides("rock", "rock-drop")
+        alcove.Use(_spike, on: "rock-drop", sequence: 87, step: 0, clue: 123, seconds: 1).Slides("rock", 380, -60).Hides("rock", "rock-drop")
             .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).Unlocks(niche);
         niche.Click("drum", sequence: AlcoveSequence, step: 0, clue: 125).Slides("drum", 520, -30).Hides("drum").Sounding("knock");
         niche.Click("bottle", sequence: AlcoveSequence, step: 1, clue: 127).Slides("bottle", -40, 420).Hides("bottle").Sounding("glass");

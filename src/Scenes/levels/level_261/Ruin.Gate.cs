@@ -39,7 +39,7 @@ public sealed partial class Ruin
         _arming.When(gears, LeverSequence, 1);
         TurningLock.ButtonOf(slot, slot.Piece("lever")).OnClick.AddListener(() => PullTooSoon(slot));
 
-        _court.Auto("main-gate", sequence: MainGateSequence, step: 0).Waits().Sounding("gear")
+        _court.Auto("main-gate", sequence: MainGateSequence, step: 0, seconds: 1.5f).Waits().Sounding("gear")
             .Swings("main-gate-left", 70).Swings("main-gate-right", -70).Hides("main-gate").Shows("gate-passage")
             .Then(_gateOpen.Mark(0));
         _arming.After(LeverSequence, 1, LeverToGateSeconds, MainGateSequence, 0, pull);

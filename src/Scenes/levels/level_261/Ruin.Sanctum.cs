@@ -128,7 +128,7 @@ public sealed partial class Ruin
                 .Sounding("unlock").WrongItem("Zenu_L261_WrongKey").Then(keys.Mark(key));
         }
 
-        var opens = _sanctum.Auto("quillock-door", sequence: 98, step: 0).Waits().Sounding("door")
+        var opens = _sanctum.Auto("quillock-door", sequence: 98, step: 0, seconds: 1.5f).Waits().Sounding("door")
             .Swaps("quillock-door", with: "quillock-open").Hides("quillock-door").Shows("quillock-open")
             .Then(() => _level.CompleteTask(2));
         _arming.When(keys, 98, 0);
