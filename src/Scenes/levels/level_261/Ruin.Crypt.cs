@@ -28,8 +28,6 @@ public sealed partial class Ruin
         var eyes = _level.Gate("eyes-set", 3);
         for (var eye = 0; eye < 3; eye++)
         {
-            Later(head, $"serpent-eye-{eye}");
-            Later(_crypt, $"serpent-eye-{eye}");
             var set = head.Use(Bag(9), on: $"eye-drop-{eye}", sequence: EyeSequences[eye], step: 0, clue: 99 + eye)
                 .Fades($"serpent-eye-{eye}", inward: true).Shows($"serpent-eye-{eye}").Sounding("glass").WrongItem(Wrong).Then(eyes.Mark(eye));
             var shown = $"serpent-eye-{eye}";
@@ -37,7 +35,6 @@ public sealed partial class Ruin
             _arming.OnReload(EyeSequences[eye], 0, () => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, 0)));
         }
 
-        Later(_crypt, "symbol-door");
         _crypt.Auto("serpent", sequence: SerpentSequence, step: 0, seconds: 1.2f).Waits().Sounding("snake")
             .Swaps("serpent", with: "serpent-raised").Hides("serpent", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
             .Shows("serpent-raised", "symbol-door", "stone-wheel");
@@ -51,7 +48,6 @@ public sealed partial class Ruin
         var door = _level.Panel("ip04", id: 4, from: _crypt, hotspot: "symbol-door", clue: 102);
         var discs = TurningLock.Turning(door, ["disc-0", "disc-1", "disc-2"], degrees: -90, faces: 4, start: [0, 1, 2], win: [1, 2, 3]);
         discs.Puzzle = Skippable(door, "disc-0", SymbolSolving, 103, () => true, discs.SolveNow);
-        Later(door, "item-flint");
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
         discs.Solved = () => _arming.Arm(SymbolDoorSequence, 0);
@@ -66,7 +62,6 @@ public sealed partial class Ruin
         coffin.Click("lid-dust", sequence: 84, step: 0, clue: 108).Fades("lid-dust").Hides("lid-dust").Sounding("wind");
         coffin.Click("coffin-lid", sequence: 84, step: 1, clue: 109).Slides("coffin-lid", 420, -40).Hides("coffin-lid").Shows("coffin-open")
             .Sounding("stone-slide");
-        Later(coffin, "item-torch");
         coffin.Click("helmet", sequence: 84, step: 2, clue: 110).Slides("helmet", 260, 120).Fades("helmet").Hides("helmet").Shows("item-torch")
             .Sounding("clink");
         Take(coffin, "item-torch", 17, clue: 111);
@@ -74,7 +69,6 @@ public sealed partial class Ruin
 
     private void Offerings()
     {
-        Later(_crypt, "bracket-torch");
         // The torch from the coffin is cold: only the one lit at the brazier lights the heap.
         _crypt.Use(Bag(17), on: "torch-bracket", sequence: 85, step: 0, clue: 116).Waits().NotYet("Zenu_L261_Alpha_15")
             .Shows("bracket-torch", "heap-light").Sounding("fire")
@@ -82,14 +76,12 @@ public sealed partial class Ruin
         // The crank comes out of the heap when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 11);
         var handle = Take(pictures, "bag-crank", 25);
-        Later(pictures, "bag-crank");
         // The game's win counts for the progress; the reward that it hands over is no find of its own.
         _level.CountsProgress(-1);
         string[] finds = [.. new[] { "candle", "coin", "feather" }.SelectMany(kind => Enumerable.Range(0, 3).Select(k => $"ho-{kind}-{k}"))];
         _crypt.HiddenGame("ho-heap", id: 0, hotspot: "heap-light", objects: finds, reward: handle.Item, clue: 117);
 
         var box = _level.Panel("ip05", id: 5, from: _crypt, hotspot: "offering-box", clue: 118);
-        Later(box, "item-spike", "item-picture-block");
         box.Use(handle, on: "crank-drop", sequence: 86, step: 0, clue: 119).Sounding("gear").Swings("crank-drop", 360)
             .Fades("box-open", inward: true).Shows("box-open", "item-spike", "item-picture-block").WrongItem(Wrong);
         _spike = Take(box, "item-spike", 18, clue: 120);

@@ -17,7 +17,6 @@ public sealed partial class Ruin
         var tiles = _sanctum.CloseUp("zs28", id: 28, clue: 132, hotspot: "height-tiles", locked: true);
         _sanctum.Click("rat", sequence: 88, step: 0, clue: 130).Slides("rat", 700, -40, .5f).Hides("rat").Sounding("mouse")
             .Then(() => TimedTexts.Rat(_level)).Unlocks(tiles);
-        Later(_sanctum, "rat-run");
         HeightTiles(tiles);
         var pedestal = _sanctum.CloseUp("zs31", id: 31, clue: 140, hotspot: "animal-pedestal", locked: true);
         Switchboard(pedestal);
@@ -28,7 +27,6 @@ public sealed partial class Ruin
 
         var stairs = _sanctum.CloseUp("zs25", id: 25, clue: 156, hotspot: "dark-stairwell");
         stairs.Click("stair-rope", sequence: 94, step: 0, clue: 157).Fades("stair-rope").Hides("stair-rope").Sounding("rustle");
-        Later(stairs, "stairwell-niche");
         stairs.Use(Bag(22), on: "lantern-drop", sequence: 94, step: 1, clue: 158).NotYet("Zenu_L261_Alpha_11").WrongItem(Wrong).Sounding("clink")
             .Fades("stairwell-lit", inward: true).Shows("stairwell-lit", "stairwell-niche");
         var niche = stairs.Inside("ip07", id: 47, clue: 148, hotspot: "stairwell-niche");
@@ -57,7 +55,6 @@ public sealed partial class Ruin
     private void Switchboard(CloseUp pedestal)
     {
         var board = _sanctum.CloseUp("zs30", id: 30, clue: 135, hotspot: "switchboard");
-        Later(board, "battery-fitted", "plug-in-0", "plug-in-1", "plug-in-2", "plug-in-3", "plug-flying-0", "plug-flying-1", "plug-flying-2", "plug-flying-3");
         var power = board.Use(_battery, on: "battery-drop", sequence: 91, step: 0, clue: 155).Hides("battery-drop").Shows("battery-fitted")
             .Sounding("electric").WrongItem(Wrong);
         Step last = power;
@@ -122,7 +119,6 @@ public sealed partial class Ruin
         var keys = _level.Gate("keys-turned", 3);
         for (var key = 0; key < 3; key++)
         {
-            Later(door, $"quillock-key-{key}");
             door.Use(_keys[key], on: $"key-drop-{key}", sequence: KeySequences[key], step: 0, clue: 152 + key)
                 .Fades($"quillock-key-{key}", inward: true).Shows($"quillock-key-{key}").Swings($"quillock-key-{key}", -90)
                 .Sounding("unlock").WrongItem("Zenu_L261_WrongKey").Then(keys.Mark(key));

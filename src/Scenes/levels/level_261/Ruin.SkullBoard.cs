@@ -33,7 +33,6 @@ public sealed partial class Ruin
             workable: () => _arming.IsDone(WheelSequence, 0) && !_arming.IsDone(BoardSequence, 0), solve: view.SolveNow, holder: host);
         var opens = _crypt.Auto("skull-board", sequence: BoardSequence, step: 0, seconds: 1).Waits().Sounding("stone-slide")
             .Swings("skull-board", 80).Hides("skull-board").Shows("sanctum-steps").Then(() => _level.CompleteTask(1));
-        Later(_crypt, "sanctum-steps");
         TurningLock.ButtonOf(_crypt, _crypt.Piece("skull-board")).OnClick.AddListener(() =>
         {
             if (!_arming.IsDone(WheelSequence, 0) || _arming.IsDone(BoardSequence, 0))

@@ -72,13 +72,6 @@ public sealed partial class Ruin
     /// <summary>A bag item by id, named by its own text.</summary>
     private Item Bag(int item) => _level.Item(item, textKey: $"Zenu_L261_Item_{item}");
 
-    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
-    private static void Later(Place place, params string[] pieces)
-    {
-        foreach (var piece in pieces)
-            place.Piece(piece).SetActive(false);
-    }
-
     private const string Wrong = "Zenu_L261_Wrong";
 
     // The level's solvings in the hint router's numbering; each one's host id is one more.
