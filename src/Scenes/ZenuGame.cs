@@ -11,6 +11,7 @@ public static class ZenuGame
         Shell.ShellScenes.Register();
         Kit.KitScenes.Register();
         Levels.Level261.Ruin.Register();
+        Levels.Level262.FrostFair.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

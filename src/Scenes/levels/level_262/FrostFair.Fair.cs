@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
 
 namespace Zenu.Scenes.Levels.Level262;
 

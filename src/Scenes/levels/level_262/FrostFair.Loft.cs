@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
 
 namespace Zenu.Scenes.Levels.Level262;
 
@@ -20,7 +21,7 @@ public sealed partial class FrostFair
         Later(winch, "oil-shine");
         winch.Use(oil, on: "winch-axle", sequence: 51, step: 0, clue: 56).Shows("oil-shine").Fades("oil-shine", inward: true).Sounding("pour")
             .WrongItem(Wrong);
-        var lowered = winch.Click("winch-crank", sequence: 51, step: 1, clue: 59).Swings("winch-crank", 360, .8f).Sounding("chain")
+        var lowered = winch.Click("winch-crank", sequence: 51, step: 1, clue: 59).Swings("winch-crank", 360, .6f).Sounding("chain")
             .NotYet(Key("Alpha_6")).Unlocks(trunk);
         Later(_loft, "trunk", "trunk-open");
         AlsoOn(lowered, 51, 1, _loft, ["trunk"], ["trunk-up"]);
@@ -45,14 +46,15 @@ public sealed partial class FrostFair
     {
         var works = _loft.CloseUp("zs65", id: 65, clue: 65, hotspot: "clock-works");
         Later(works, "pin-fitted", "gear-fitted", "pendulum-fitted", "winding-fitted");
-        works.Use(pin, on: "pin-drop", sequence: 60, step: 0, clue: 64).Hides("pin-drop").Shows("pin-fitted").Sounding("place").WrongItem(Wrong);
+        works.Use(pin, on: "pin-drop", sequence: 60, step: 0, clue: 64).Hides("pin-drop").Shows("pin-fitted").Sounding("place").WrongItem(Wrong)
+            .Then(() => _pinFitted());
         works.Use(_clockGear, on: "gear-drop", sequence: 61, step: 0, clue: 70).Hides("gear-drop").Shows("gear-fitted").Sounding("gear")
-            .WrongItem(Wrong);
+            .WrongItem(Wrong).Then(() => _gearFitted());
         GearTrain(works);
         works.Use(bob, on: "pendulum-drop", sequence: 16, step: 0, clue: 67).Waits().NotYet(Key("Alpha_8")).Hides("pendulum-drop")
             .Shows("pendulum-fitted").Sounding("clink").WrongItem(Wrong);
         works.Use(_windingKey, on: "winding-drop", sequence: 16, step: 1, clue: 68).NotYet(Key("Alpha_9")).Hides("winding-drop")
-            .Shows("winding-fitted").Swings("winding-fitted", 720, 1.2f).Sounding("gear").WrongItem(Wrong)
+            .Shows("winding-fitted").Swings("winding-fitted", 720, .6f).Sounding("gear").WrongItem(Wrong)
             .Then(() => _level.CompleteTask(2)).EndsLevel();
     }
 }

@@ -14,11 +14,11 @@ public sealed partial class FrostFair
     public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_262", Number: 262, Music: "sounds/music-calm");
 
     /// <summary>Bag items by id; the bag's slot of each is named so.</summary>
-    public static readonly Dictionary<int, string> ItemNames = new()
-    {
-        [0] = "coal-shovel", [1] = "tin-kettle", [2] = "hot-kettle", [3] = "winding-key", [4] = "grate-hook", [5] = "tower-key",
-        [6] = "clock-gear", [7] = "ice-chisel", [8] = "oil-can", [9] = "brass-pin", [22] = "pendulum-bob",
-    };
+    public static readonly (int Id, string Name)[] ItemNames =
+    [
+        (0, "coal-shovel"), (1, "tin-kettle"), (2, "hot-kettle"), (3, "winding-key"), (4, "grate-hook"), (5, "tower-key"),
+        (6, "clock-gear"), (7, "ice-chisel"), (8, "oil-can"), (9, "brass-pin"), (22, "pendulum-bob"),
+    ];
 
     private readonly Level _level;
     private readonly Arming _arming;
