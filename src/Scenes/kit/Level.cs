@@ -29,7 +29,9 @@ public sealed partial class Level
     private Level(Node root, LevelSetup setup)
     {
         Setup = setup;
-        Frame = new Frame(root, setup.Name, setup.Number);
+        // The in-level wallet keeps its paid flags by the level's place in its chapter, from 1; a number outside the chapter is taken as that place.
+        var inChapter = UTF.UtilityClass.GetCurrentLevelNumberFromCategory(setup.Chapter, setup.Number);
+        Frame = new Frame(root, setup.Name, inChapter > 0 ? inChapter : setup.Number);
         Clues = new ClueBook(this);
     }
 

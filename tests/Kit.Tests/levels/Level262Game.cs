@@ -15,6 +15,7 @@ internal static class Level262Game
         LoadTexts();
         DataManager.Instance.gameData.CurrentLevelCategory = FrostFair.Setup.Chapter;
         DataManager.Instance.gameData.CurrentLevel = FrostFair.Setup.Number;
+        DataManager.Instance.gameData.GoldCoinCount = 500;
         SceneLoader.Register(BaseZenuCommonClass.ZenuMainMenuSceneName, root => root.AddChild("Menu"));
         SceneLoader.Load(FrostFair.Scene);
     }

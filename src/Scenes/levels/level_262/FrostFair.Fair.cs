@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level262;
 public sealed partial class FrostFair
 {
     private Pickup _shovel = null!, _tinKettle = null!, _windingKey = null!, _clockGear = null!;
-    private InnerPanel _note = null!;
+    private CloseUp _note = null!;
 
     private void BuildFair()
     {
@@ -35,14 +35,15 @@ public sealed partial class FrostFair
 
     private void Noticeboard()
     {
-        var board = _fair.CloseUp("zs05", id: 5, clue: 5, hotspot: "noticeboard");
+        var board = _fair.CloseUp("zs05", id: 5, clue: 5, hotspot: "noticeboard").StaysOpen();
         Later(board, "clock-note");
         board.Click("icicles", sequence: 30, step: 0, clue: 6).Slides("icicles", 0, -90).Fades("icicles").Hides("icicles").Sounding("shatter");
         board.Use(Bag(2), on: "board-ice", sequence: 30, step: 1, clue: 7).Fades("board-ice").Hides("board-ice").Sounding("pour")
             .NotYet(Key("Alpha_2")).WrongItem(Wrong);
         board.Click("poster", sequence: 30, step: 2, clue: 10).Slides("poster", 0, -700).Hides("poster").Shows("clock-note").Sounding("paper")
             .NotYet(Key("Alpha_3"));
-        _note = _level.Panel("ip16", id: 16, from: board, hotspot: "clock-note", clue: 16);
+        _note = board.Inside("ip16", id: 16, clue: 16, hotspot: "clock-note", locked: true);
+        board.Reveals(_note);
         _note.Click("note-clue", sequence: 35, step: 0).Sounding("paper");
     }
 

@@ -43,7 +43,6 @@ internal sealed class SolvingFrame
         {
             Close();
             level.Frame.Progress.SetProgressPercent();
-            level.Frame.ZoomShots.OnZoomShotProcessed(place.Id, CallOnNext: true);
         });
     }
 

@@ -48,6 +48,9 @@ public sealed class WinCheck() : SolvingLogic<GraphSlide>(new GraphSlide(Nodes, 
 
     public void DelayWon() => SolvingManager.OnSolvingCompleted.Invoke();
 
+    /// <summary>The player watches the train turn until the host hears of it.</summary>
+    private void Watch(bool on) => BaseLevelManager?.SetAnimationCanvasState(on);
+
     protected override void OnStart()
     {
         BindsHost = false;
@@ -65,6 +68,8 @@ public sealed class WinCheck() : SolvingLogic<GraphSlide>(new GraphSlide(Nodes, 
     protected override void OnWon()
     {
         AudioManager?.StartPlayingAudio(1);
+        Watch(true);
+        After(SkipDelay ?? WinDelay, () => Watch(false));
         foreach (var gear in Gear.Where(static gear => gear.ActiveSelf))
             gear.RotateTo(180, TurnSeconds);
     }

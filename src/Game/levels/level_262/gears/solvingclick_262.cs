@@ -74,6 +74,7 @@ public sealed class solvingclick_262 : Component, IPressHandler, IHoldHandler
     {
         SolvingManager.AudioManager?.StartPlayingAudio(0);
         SolvingManager.isMoving = ismoving = true;
+        Block(true);
         for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
         {
             Piece.Position = Vector2.Lerp(from, target.Position, Math.Clamp(elapsed / seconds, 0, 1));
@@ -86,6 +87,7 @@ public sealed class solvingclick_262 : Component, IPressHandler, IHoldHandler
     private void Arrive()
     {
         ismoving = false;
+        Block(false);
         _slide = null;
         currentPlace = movePlace;
         if (place.ElementAtOrDefault(movePlace) is { } node)
@@ -102,7 +104,12 @@ public sealed class solvingclick_262 : Component, IPressHandler, IHoldHandler
     {
         _slide?.Stop();
         _slide = null;
+        if (ismoving)
+            Block(false);
         ismoving = false;
         SolvingManager.isMoving = false;
     }
+
+    // Presses are ignored while a gear slides; the level's blocker says so to the pointer too.
+    private void Block(bool on) => SolvingManager.BaseLevelManager?.SetAnimationCanvasState(on);
 }

@@ -1,0 +1,21 @@
+namespace Zenu.Kit.Tests.Levels;
+
+public class Level262WalkthroughTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFrostFairPlaysStraightToItsEnd(bool skipping)
+    {
+        using var game = Level262Game.Start();
+        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts) { Skipping = skipping };
+        runner.Straight();
+        Level262Walk.PlayFortune(game, runner, skipping);
+        var rest = new WalkthroughRunner(game, Level262Walk.AfterFortune, Level262Game.LoadTexts) { Skipping = skipping };
+        rest.Straight();
+        Assert.True(game.TryUntil(() => rest.Ended, 30), string.Join("\n", rest.Story.TakeLast(12)));
+        Assert.Equal(100, rest.ProgressAtEnd, 1);
+        if (skipping)
+            Assert.Equal(2, runner.Skipped + rest.Skipped);
+    }
+}
