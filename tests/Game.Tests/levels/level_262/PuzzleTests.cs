@@ -72,7 +72,7 @@ public class PuzzleTests
         var gear = gears.Single(piece => piece.currentPlace == start);
         Swipe(bench, gear, new Vector2(x, y) * 60);
         bench.Run(.7f);
-        Assert.Equal(end < 0 ? start : end, gear.currentPlace);
+        Assert.True((end < 0 ? start : end) == gear.currentPlace, $"angle {gear.angle} drag {gear.endpos}");
         Assert.False(works.isMoving || gear.ismoving);
     }
 
@@ -146,7 +146,7 @@ public class PuzzleTests
     private static L262_S2_Manager Rack(Bench bench)
     {
         var host = bench.Node("Rack host");
-        var rack = host.Add(new L262_S2_Manager { BaseLevelManager = bench.Level, SolvingManager = host.Add(new SolvingManager { BaseLevelManager = bench.Level }) });
+        var rack = host.Add(new L262_S2_Manager { BaseLevelManager = bench.Level, SolvingManager = Host(bench, host) });
         foreach (var (index, group) in Codes.BaubleGroups.Index())
         {
             var node = host.AddChild($"bauble {index}").At(index % 6 * 120 - 300, index / 6 * 120 - 120).Sized(100, 100);
@@ -174,7 +174,7 @@ public class PuzzleTests
     private static (WinCheck Works, solvingclick_262[] Gears) Works(Bench bench)
     {
         var root = bench.Node("Works");
-        var host = root.Add(new SolvingManager { BaseLevelManager = bench.Level });
+        var host = Host(bench, root);
         var works = root.Add(new WinCheck { BaseLevelManager = bench.Level, SolvingManager = host });
         var at = new[] { (0, 1), (1, 1), (2, 1), (0, 0), (1, 0), (2, 0), (0, -1) };
         works.Points.AddRange(at.Select((cell, node) => root.AddChild($"axle {node}").At((cell.Item1 - 1) * Axle, cell.Item2 * Axle)));
@@ -184,6 +184,7 @@ public class PuzzleTests
         {
             var node = works.Points[start].AddChild($"gear {index}").Sized(120, 120);
             node.Add(new Image());
+            node.Add(new CircleCollider());
             return node.Add(new solvingclick_262 { SolvingManager = works, Index = index, place = works.Points, OriginalPlace = start, currentPlace = start });
         }).ToArray();
         works.PieceScript.AddRange(gears);
@@ -192,12 +193,20 @@ public class PuzzleTests
         return (works, gears);
     }
 
+    private static SolvingManager Host(Bench bench, Node node) => node.Add(new SolvingManager
+    {
+        BaseLevelManager = bench.Level,
+        SolvingButtonPanel = node.AddChild("Buttons"),
+        FullBlockCanvas = node.AddChild("Block").Hidden(),
+        SkipButton = node.AddChild("Skip").Add<Button>(),
+    });
+
     private static void Swipe(Bench bench, solvingclick_262 gear, Vector2 by)
     {
         var game = bench.Game;
         var from = game.CenterOf(gear.Node);
         game.Press(from);
-        game.Glide(from + new Vector2(by.X, -by.Y), frames: 3);
+        game.Glide(from + by, frames: 3);
         game.Release();
     }
 }

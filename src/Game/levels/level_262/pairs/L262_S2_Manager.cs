@@ -35,6 +35,7 @@ public sealed class L262_S2_Manager() : SolvingLogic<PairPicking>(new PairPickin
                 AllButtons[button].Interactable = false;
                 break;
             case PickResult.Matched:
+                Show();
                 Fade(Core.LastGroup);
                 CheckWin();
                 SetBlock(true);
