@@ -9,7 +9,7 @@ internal static class Level262Walk
 {
     private static readonly Walkthrough Views = new Walkthrough(FrostFair.Scene)
         .View("zs05", "bg0", "noticeboard").View("ip16", "zs05", "clock-note").View("zs00", "bg0", "chestnut-stall").View("zs03", "bg0", "bench")
-        .View("zs18", "bg0", "shop-shutter").View("zs24", "bg1", "stove").View("zs42", "bg1", "workbench").View("zs40", "bg1", "bauble-rack")
+        .View("zs18", "bg0", "shop-front").View("zs24", "bg1", "stove").View("zs42", "bg1", "workbench").View("zs40", "bg1", "bauble-rack")
         .View("zs44", "bg1", "drain").View("zs31", "bg1", "tower-door").View("zs50", "bg2", "loft-window").View("zs53", "bg2", "winch")
         .View("zs60", "bg2", "trunk").View("zs65", "bg2", "clock-works")
         .Exit("bg0", "bg1", "yard-arch").Exit("bg1", "bg0", "back-to-fair").Exit("bg1", "bg2", "tower-stairs").Exit("bg2", "bg1", "back-to-yard");

@@ -49,7 +49,7 @@ public sealed partial class FrostFair
 
     private void Shutter()
     {
-        var shutter = _fair.CloseUp("zs18", id: 18, clue: 18, hotspot: "shop-shutter");
+        var shutter = _fair.CloseUp("zs18", id: 18, clue: 18, hotspot: "shop-front");
         Later(shutter, "shutter-open", "item-winding-key");
         Later(_fair, "shutter-up");
         var code = shutter.NumberLock("shutter-lock", Zenu_Common.Zenu_Level_262.Codes.ShutterCode, clue: 20).CluesIn(_note);
