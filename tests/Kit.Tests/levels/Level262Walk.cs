@@ -35,6 +35,25 @@ internal static class Level262Walk
         .Drags("zs65", "gear-train", "gear-piece-0>axle-1", "gear-piece-0>axle-2", "gear-piece-1>axle-3", "gear-piece-1>axle-4", "gear-piece-1>axle-5")
         .Use("pendulum-bob", "zs65", "pendulum-drop").Use("winding-key", "zs65", "winding-drop");
 
+    /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
+    public static Walkthrough All()
+    {
+        var walk = Copy();
+        walk.Moves.AddRange([.. BeforeFortune.Moves, .. AfterFortune.Moves]);
+        walk.Solutions.AddRange([.. BeforeFortune.Solutions, .. AfterFortune.Solutions]);
+        return walk;
+    }
+
+    /// <summary>When the hint has opened the machine, plays it as <see cref="PlayFortune"/> does.</summary>
+    public static bool FortuneIfOpen(GameDriver game, WalkthroughRunner runner)
+    {
+        if (!game.CanReach("Frost Fortune/Back") || game.Find<Manager>() is not { canplay: true } manager)
+            return false;
+        DragChains(game, manager);
+        game.Until(() => !game.Sees("Frost Fortune/Back"), 5, "the machine to close");
+        return true;
+    }
+
     /// <summary>Opens the machine and drags chains of three or more until the bar is full, or pays its skip.</summary>
     public static void PlayFortune(GameDriver game, WalkthroughRunner runner, bool skipping)
     {
@@ -48,15 +67,19 @@ internal static class Level262Walk
                 game.Click("Questions/PuzzleSkip/Yes");
         }
 
+        DragChains(game, manager);
+        game.Until(() => !game.Sees("Frost Fortune/Back"), 5, "the machine to close");
+        runner.Settle();
+    }
+
+    private static void DragChains(GameDriver game, Manager manager)
+    {
         for (var drag = 0; drag < 200 && manager.canplay; drag++)
         {
             game.Until(() => Coins(manager).All(coin => coin.IsGrown), 5, "the coins to grow in");
             var chain = Chain(manager) ?? throw new InvalidOperationException("the Frost Fortune board has no chain of three");
             game.Drag([.. chain.Select(coin => game.CenterOf(coin.Node))]);
         }
-
-        game.Until(() => !game.Sees("Frost Fortune/Back"), 5, "the machine to close");
-        runner.Settle();
     }
 
     /// <summary>The longest chain of one kind that the board shows, found as a player would trace it.</summary>

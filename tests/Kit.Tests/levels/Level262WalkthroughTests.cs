@@ -31,7 +31,8 @@ public class Level262WalkthroughTests
         Level262Walk.PlayFortune(game, runner, skipping: false);
         runner.Relaunch(kill: midway);
         var rest = new WalkthroughRunner(game, Level262Walk.AfterFortune, Level262Game.LoadTexts);
-        rest.Relaunching(midway);
+        var states = rest.Relaunching(midway);
+        Assert.DoesNotContain(states, state => state.Contains(" x2", StringComparison.Ordinal));
         Assert.True(game.TryUntil(() => rest.Ended, 30), string.Join("\n", rest.Story.TakeLast(12)));
         Assert.Equal(100, rest.ProgressAtEnd, 1);
     }
