@@ -35,7 +35,6 @@ public sealed partial class FrostFair
         var drained = drain.Use(_hook, on: "grate", sequence: 13, step: 0, clue: 45).Swaps("grate", with: "grate-lifted").Hides("grate")
             .Shows("grate-lifted").Sounding("water").WrongItem(Wrong).Unlocks(door);
         AlsoOn(drained, 13, 0, _yard, [], ["flood"]);
-        _yard.Remark("tower-door", Key("Alpha_5"));
 
         FortuneMachine();
         Later(_yard, "tower-door-open", "tower-stairs");
