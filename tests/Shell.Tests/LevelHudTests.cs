@@ -128,7 +128,7 @@ public sealed class LevelHudTests
         Game.SilverCoinCount = silver;
         DataManager.Instance.openBtn!.Invoke();
         Assert.Equal(StorePageID.EarnedCoins, UtilityData.StorePageID);
-        game.Find("Level Store/Body");
+        game.Find("Store Page/Friends Panel");
         Assert.Equal(offered, game.Sees($"{Coins}/EarnCoinExitConvertPanel"));
     }
 

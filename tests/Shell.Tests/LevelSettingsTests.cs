@@ -139,7 +139,7 @@ public sealed class LevelSettingsTests
         Assert.Contains(UtilityData.rateUsUrl, game.Platform.OpenedLinks);
 
         game.Click($"{Page}/Leave/Store");
-        game.Find("Level Store/Body");
+        game.Find("Store Page/Tabs");
         Assert.False(game.Sees(Page));
     }
 

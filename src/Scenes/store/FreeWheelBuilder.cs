@@ -6,6 +6,16 @@ namespace Zenu.Scenes.Store;
 /// <summary>The free wheel's page: eight gold prizes, the spin button, the countdown once the spins run out, and the extra spin for an advert.</summary>
 internal static class FreeWheelBuilder
 {
+    /// <summary>Turns the wheel on an entry button while a free spin is to be had.</summary>
+    public static Button TurnsWhileFree(Button entry)
+    {
+        var icon = entry.Node.Find("Wheel Icon")!;
+        var animator = icon.Add(new Animator { DefaultState = "Turn" });
+        animator.Add(new AnimationClip("Turn", 6) { Loops = true }.Rotate(icon, 0, -360, ease: Ease.Linear));
+        entry.Node.Add(new FreeSpinWheelAnimationCheck { FreeSpinWheelAnimator = animator });
+        return entry;
+    }
+
     public static FreeSpinWheel Build(Node parent)
     {
         var dialog = Dialog.Build(parent, "Free Spin Wheel", "Zenu_Store_FreeSpin", 1560, 980);
@@ -33,18 +43,18 @@ internal static class FreeWheelBuilder
             CloseButton = body.CloseButton(),
         });
         page.KeyObj = page.GoldKeyText!.Node.Parent;
-        page.CurrentStateTexts = [side.Label("Win", "Zenu_Store_WinGold", 600, 110, TextStyle.Body).At(0, 120).Node];
+        page.CurrentStateTexts = [side.Label("Win", "Zenu_Store_WinGold", 600, 110, TextStyle.Body).At(0, 150).Node];
 
-        page.SpinWheelButton = side.TextButton("Spin", "Zenu_Common_Spin", Tone.Green, 420, 120, Icon.Wheel).At(0, -60);
+        page.SpinWheelButton = side.TextButton("Spin", "Zenu_Common_Spin", Tone.Green, 420, 120, Icon.Wheel).At(0, 30);
         page.SpinWheelText = page.SpinWheelButton.Localized().Node.Get<Text>();
         page.SpinWheelButton.Localized().Enabled = false;
-        page.SpinBtn = side.TextButton("Extra Spin", "Zenu_Store_ExtraSpin", Tone.Amber, 420, 110, Icon.Plus).At(0, -200).Hidden();
+        page.SpinBtn = side.TextButton("Extra Spin", "Zenu_Store_ExtraSpin", Tone.Amber, 420, 100, Icon.Plus).At(0, -90).Hidden();
 
-        var countdown = side.Panel("Countdown", 600, 280, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 140).Hidden().Node;
+        var countdown = side.Panel("Countdown", 600, 250, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 110).Hidden().Node;
         page.SpinOverCountdown = countdown;
-        countdown.Label("Caption", "Zenu_Store_NextSpins", 540, 56, TextStyle.Ink).At(0, 90);
-        page.SpinOverCountdownText = countdown.Value("Time", "00:00:00", 400, 70, TextStyle.Title with { Color = Palette.Ink, Shadowed = false }).At(0, 25);
-        countdown.TextButton("Watch", "Zenu_Store_WatchForSpin", Tone.Green, 460, 84, Icon.Play).At(0, -80)
+        countdown.Label("Caption", "Zenu_Store_NextSpins", 540, 50, TextStyle.Ink).At(0, 82);
+        page.SpinOverCountdownText = countdown.Value("Time", "00:00:00", 400, 70, TextStyle.Title with { Color = Palette.Ink, Shadowed = false }).At(0, 22);
+        countdown.TextButton("Watch", "Zenu_Store_WatchForSpin", Tone.Green, 460, 80, Icon.Play).At(0, -70)
             .Does(() => { page.ShowAdsForSpinWheel(); page.ShowLoadingThrobber(); });
 
         page.GoldCoinCollectEffect = CollectEffectBuilder.Build(dialog.Root, Reward.Gold, gold.Node.Parent!);

@@ -50,7 +50,7 @@ internal static class PiggyBankBuilder
         var starSpot = card.AddChild("Star Spot").Anchored(Anchors.Top).At(0, -60).Sized(90, 90);
         starSpot.Icon(Icon.StarEmpty, 90);
         var star = starSpot.Icon(Icon.Star, 90, "Star").Hidden().Node;
-        var label = card.Value("Stars", $"0 / {goal}", 220, 50, TextStyle.Ink with { Size = 30 }).Anchored(Anchors.Top).At(0, -140);
+        var label = card.Value("Stars", $"0 / {goal}", 220, 50, TextStyle.Number with { Size = 30 }).Anchored(Anchors.Top).At(0, -140);
         var bar = card.ProgressBar("Bar", new Vector2(0, 60), 200, 30);
         bar.Node.Parent!.Anchored(Anchors.Top).At(0, -185);
 

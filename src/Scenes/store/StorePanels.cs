@@ -20,18 +20,18 @@ internal static class StorePanels
         var keys = Panel(content, "Key Panel", "Zenu_Store_FreeKeys");
         var keyTiles = keys.Row("Tiles", 40).At(-150, -20);
         store.FreeKeyWatchAdButton = StoreParts.AdvertTile(keyTiles, "Key Tile", Icon.Key, "+1", "Zenu_Common_Keys");
-        store.FreeGoldKeyWatchAdButton = StoreParts.AdvertTile(keyTiles, "Key Reward Tile", Icon.Key, "+1", "Zenu_Store_KeyReward");
+        store.FreeGoldKeyWatchAdButton = StoreParts.AdvertTile(keyTiles, "Key Reward Tile", Icon.Key, "+1", "Zenu_Store_KeyReward", wholeCard: true);
         store.SilverKeyToKeyConvertButton = keys.TextButton("Silver Keys To Keys", "Zenu_Store_SilverKeysToKeys", Tone.Blue, 360, 120, Icon.SilverKey)
             .Anchored(Anchors.Right).At(-210, -20);
 
         var hints = Panel(content, "Hint Panel", "Zenu_Store_FreeHints");
-        store.FreeHintWatchAdButton = StoreParts.AdvertTile(hints, "Hint Tile", Icon.Hint, "+1", "Zenu_Common_Hints").At(0, -20);
+        store.FreeHintWatchAdButton = StoreParts.AdvertTile(hints, "Hint Tile", Icon.Hint, "+1", "Zenu_Common_Hints", new Vector2(0, -20));
 
         var skips = Panel(content, "Skip Panel", "Zenu_Store_FreeSkips");
-        store.FreeSkipWatchAdButton = StoreParts.AdvertTile(skips, "Skip Tile", Icon.Skip, "+1", "Zenu_Common_Skips").At(0, -20);
+        store.FreeSkipWatchAdButton = StoreParts.AdvertTile(skips, "Skip Tile", Icon.Skip, "+1", "Zenu_Common_Skips", new Vector2(0, -20));
 
         var videos = Panel(content, "Video Panel", "Zenu_Store_FreeVideos");
-        store.FreeVideoWatchAdButton = StoreParts.AdvertTile(videos, "Video Tile", Icon.Video, "+1", "Zenu_Common_Videos").At(-220, -20);
+        store.FreeVideoWatchAdButton = StoreParts.AdvertTile(videos, "Video Tile", Icon.Video, "+1", "Zenu_Common_Videos", new Vector2(-220, -20));
         var progress = videos.Panel("Progress", 460, 300, Skin.Parchment).Anchored(Anchors.Right).At(-280, -20).Node;
         progress.Label("Caption", "Zenu_Store_VideoProgress", 400, 110, TextStyle.Ink with { Size = 30 }).At(0, 80);
         store.VideoWatchAdImage = progress.ProgressBar("Bar", new Vector2(0, -10), 380, 40);

@@ -6,13 +6,19 @@ namespace Zenu.Scenes.Store;
 internal static class StoreParts
 {
     /// <summary>A card offering a reward for watching an advert; returns its button.</summary>
-    public static Button AdvertTile(Node parent, string name, Icon reward, string amount, string captionKey, float width = 330, float height = 400)
+    /// <param name="wholeCard">Makes the card itself the button, for a tile that its page may hide whole.</param>
+    public static Button AdvertTile(Node parent, string name, Icon reward, string amount, string captionKey, Vector2 at = default, bool wholeCard = false)
     {
-        var card = parent.Panel(name, width, height, Skin.Card).Node;
+        const float Width = 330, Height = 400;
+        var card = parent.Panel(name, Width, Height, Skin.Card).Node.At(at);
         card.Icon(reward, 150).At(0, 90);
-        card.Value("Amount", amount, width - 40, 70, TextStyle.Title with { Color = Palette.Gold }).At(0, -20);
-        card.Label("Caption", captionKey, width - 40, 60, TextStyle.Small with { Color = Palette.Cream }).At(0, -80);
-        return card.TextButton("Watch", "Zenu_Store_Watch", Tone.Green, width - 60, 84, Icon.Play).Anchored(Anchors.Bottom).At(0, 60);
+        card.Value("Amount", amount, Width - 40, 70, TextStyle.Title with { Color = Palette.Gold }).At(0, -20);
+        card.Label("Caption", captionKey, Width - 40, 60, TextStyle.Small with { Color = Palette.Cream }).At(0, -80);
+        if (!wholeCard)
+            return card.TextButton("Watch", "Zenu_Store_Watch", Tone.Green, Width - 60, 84, Icon.Play).Anchored(Anchors.Bottom).At(0, 60);
+        var plate = card.Picture("Watch", Theme.ButtonSprite(Tone.Green)).Sized(Width - 60, 84).Anchored(Anchors.Bottom).At(0, 60).Node;
+        plate.Label("Caption", "Zenu_Store_Watch", 0, 0, TextStyle.Button).Stretched(new Insets(24, 10, 24, 12));
+        return card.AsButton();
     }
 
     /// <summary>A line of numbers and icons, such as "100 (silver) → 10 (gold)", centred in a node of its own.</summary>

@@ -26,6 +26,7 @@ internal static class StoreTabs
             {
                 store.ShowClickedType(panel);
                 store.SetArrow(-1);
+                Unlight(store.HintButton, store.SkipButton, store.VideoButton, store.defaultSprite);
                 picture.Sprite = store.highlightSprite;
             });
         }

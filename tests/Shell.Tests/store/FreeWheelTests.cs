@@ -94,6 +94,23 @@ public sealed class FreeWheelTests
         game.Until(() => StoreGame.Wallet.FreeSpinCount == 5, 10);
     }
 
+    [Fact]
+    public void The_menu_wheel_turns_only_while_a_free_spin_is_to_be_had()
+    {
+        using var game = StoreGame.AtMenu(wallet => wallet.FreeSpinCount = 0);
+        var icon = game.Find("Menu Buttons/Free Spin/Wheel Icon");
+        var turning = icon.Get<Animator>()!;
+        Assert.Equal(0, turning.Speed);
+        var still = icon.Rotation;
+        game.Wait(1);
+        Assert.Equal(still, icon.Rotation);
+
+        DataManager.Instance.GiveSpinWheelReward();
+        DataManager.Instance.InvokeUIUpdate();
+        game.Wait(1);
+        Assert.NotEqual(still, icon.Rotation);
+    }
+
     private static void Reopen(GameDriver game)
     {
         game.Click("Free Spin Wheel/Close");

@@ -60,16 +60,40 @@ public sealed class RewardPanelTests
         Assert.Equal(50, StoreGame.Wallet.SilverCoinCount);
     }
 
-    [Fact]
-    public void A_panel_still_waiting_for_its_collect_is_paid_when_the_game_is_closed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_panel_still_waiting_for_its_collect_is_paid_once_whenever_the_game_ends(bool crash)
     {
         using var game = StoreGame.AtMenu(wallet => wallet.KeyCount = 2);
         game.OpenStore();
         DataManager.Instance.OnKeyDoubleAdWatched();
         game.Find("Key Reward Panel/Collect");
-        game.Relaunch();
+        game.Relaunch(kill: crash);
         game.UntilScene("NewMainMenu");
+        game.Step(2);
         Assert.Equal(3, StoreGame.Wallet.KeyCount);
+        game.Relaunch(kill: crash);
+        game.UntilScene("NewMainMenu");
+        game.Step(2);
+        Assert.Equal(3, StoreGame.Wallet.KeyCount);
+    }
+
+    [Fact]
+    public void A_second_advert_while_its_panel_waits_is_paid_at_once_and_the_panel_pays_the_first()
+    {
+        using var game = StoreGame.AtMenu(wallet => wallet.SilverCoinCount = 0);
+        game.OpenStore();
+        DataManager.Instance.OnSilverCoinAdWatched();
+        DataManager.Instance.OnSilverCoinAdWatched();
+        Assert.Equal(25, StoreGame.Wallet.SilverCoinCount);
+        game.Click("Silver Coin Reward Panel/Collect");
+        Assert.Equal(50, StoreGame.Wallet.SilverCoinCount);
+        game.Until(() => !game.Sees("Silver Coin Reward Panel"), 10);
+        game.Relaunch(kill: true);
+        game.UntilScene("NewMainMenu");
+        game.Step(2);
+        Assert.Equal(50, StoreGame.Wallet.SilverCoinCount);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class StoreLookTests
         game.Wait(.3f);
         Look("daily-gift-3");
         game.Click("Daily Gift/Close");
+        game.Until(() => !game.Sees("Daily Gift"));
+        Look("menu");
 
         var wallet = DataManager.Instance.gameData;
         (wallet.GoldCoinCount, wallet.SilverCoinCount, wallet.KeyCount, wallet.SilverKeyCount, wallet.TotalStarCount) = (40, 650, 6, 35, 50);
@@ -56,6 +58,11 @@ public sealed class StoreLookTests
         game.Find("Free Spin Wheel/Spin");
         game.Wait(.5f);
         Look("wheel-free");
+        wallet.FreeSpinCount = 0;
+        DataManager.Instance.InvokeUIUpdate();
+        game.Find("Free Spin Wheel/Countdown");
+        game.Wait(1.5f);
+        Look("wheel-free-countdown");
         game.Click("Free Spin Wheel/Close");
         game.Click("Store Page/Spin Wheel");
         game.Find("Spin Wheel/Side");
@@ -66,6 +73,13 @@ public sealed class StoreLookTests
         game.Find("Piggy Bank/Tiers");
         game.Wait(.5f);
         Look("piggy");
+        game.Click("Piggy Bank/Close");
+        game.Click("Store Page/Close");
+        game.Click("Menu Buttons/Spin Wheel");
+        game.Click("Spin Wheel/Counters/Keys");
+        game.Find("Store Page/Key Panel");
+        game.Wait(.3f);
+        Look("store-keys");
 
         void Look(string view)
         {

@@ -5,9 +5,9 @@ namespace Korvel_Brackle;
 
 /// <summary>
 /// The shell's side of a running level: it ends the level into the congratulation page, keeps the shell's records of it, pays
-/// rewards into the shell's wallet with their flights, and opens the shell's settings page and pop-ups over the level. The
-/// questions that the level's own page asks, and the store, stay with the level's pages that <see cref="ZenuGameManager"/>
-/// holds; a rewarded advert is never available.
+/// rewards into the shell's wallet with their flights, and opens the shell's settings page, store and pop-ups over the level.
+/// The questions that the level's own page asks stay with the level's pages that <see cref="ZenuGameManager"/> holds; a rewarded
+/// advert is never available.
 /// </summary>
 public sealed partial class GameManager : BaseGameManager
 {
@@ -27,12 +27,19 @@ public sealed partial class GameManager : BaseGameManager
             ZenuGameManager.ZenuSettingsPage?.OpenSettingsPage();
     }
 
-    public override void OpenStorePage() => ZenuGameManager.ZenuStorePage?.OpenStorePage();
+    public override void OpenStorePage()
+    {
+        if (StorePage is { } store)
+            store.OpenStorePage();
+        else
+            ZenuGameManager.ZenuStorePage?.OpenStorePage();
+    }
 
+    /// <summary>Through the level's manager, which stops the level while the store is open.</summary>
     public void OpenStorePage(StorePageID tab)
     {
         SetStorePageID(tab);
-        OpenStorePage();
+        ZenuGameManager.OpenStorePage();
     }
 
     public void OpenStore() => OpenStorePage(StorePageID.EarnedCoins);

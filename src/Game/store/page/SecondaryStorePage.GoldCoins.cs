@@ -20,6 +20,8 @@ public sealed partial class SecondaryStorePage
     public void ShowPopUp()
     {
         Log.Info("ads");
+        if (!PanelRewards.Hold(PanelRewards.Kind.GoldCoins, StorePage.Waits(GoldCoinRewardAdPanel, GoldCoinRewardAdCollectButton)))
+            return;
         GoldCoinRewardAdPanel?.SetActive(true);
         GoldCoinRewardedAdCollectEffect?.CollectFrame?.SetActive(true);
         UpdateGoldCoinRewardedAdUI();
@@ -37,6 +39,7 @@ public sealed partial class SecondaryStorePage
     {
         GoldCoinRewardAdCollectButton?.Interactable = false;
         Data.AddGoldCoinCount(UtilityData.GoldCoinAdValue, BaseDataManager.NoUIUpdate);
+        PanelRewards.Release(PanelRewards.Kind.GoldCoins);
         if (GoldCoinRewardedAdCollectEffect is { } effect)
             effect.ScaleAndMove(HideKeyRewardedAdPanel, UtilityData.GoldCoinAdValue, CollectEffect.NoBoost);
         else
@@ -114,5 +117,6 @@ public sealed partial class SecondaryStorePage
             return;
         GoldCoinRewardAdPanel.SetActive(false);
         Data.AddGoldCoinCount(UtilityData.GoldCoinAdValue, BaseDataManager.NoUIUpdate);
+        PanelRewards.Release(PanelRewards.Kind.GoldCoins);
     }
 }

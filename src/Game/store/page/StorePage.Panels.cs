@@ -14,6 +14,8 @@ public sealed partial class StorePage
 
     public void ShowSilverCoinRewardedAdPanel()
     {
+        if (!PanelRewards.Hold(PanelRewards.Kind.SilverCoins, Waits(SilverCoinRewardAdPanel, SilverCoinRewardAdCollectButton)))
+            return;
         SilverCoinRewardAdPanel?.SetActive(true);
         SilverCoinRewardedAdCollectEffect?.CollectFrame?.SetActive(true);
         UpdateSilverCoinRewardedAdUI();
@@ -30,6 +32,7 @@ public sealed partial class StorePage
     {
         SilverCoinRewardAdCollectButton?.Interactable = false;
         Data.AddSilverCoinCount(UtilityData.SilverCoinRewardAdValue, BaseDataManager.NoUIUpdate);
+        PanelRewards.Release(PanelRewards.Kind.SilverCoins);
         if (SilverCoinRewardedAdCollectEffect is { } effect)
             effect.ScaleAndMove(HideSilverCoinRewardedAdPanel, UtilityData.SilverCoinRewardAdValue, CollectEffect.NoBoost);
         else
@@ -45,6 +48,8 @@ public sealed partial class StorePage
 
     public void ShowKeyDoubleRewardedAdPanel()
     {
+        if (!PanelRewards.Hold(PanelRewards.Kind.Keys, Waits(KeyRewardAdPanel, KeyRewardAdCollectButton)))
+            return;
         KeyRewardAdPanel?.SetActive(true);
         KeyRewardedAdCollectEffect?.CollectFrame?.SetActive(true);
         UpdateKeyRewardedAdUI();
@@ -61,6 +66,7 @@ public sealed partial class StorePage
     {
         KeyRewardAdCollectButton?.Interactable = false;
         Data.AddKeyCount(UtilityData.KeyRewardAdValue, BaseDataManager.NoUIUpdate);
+        PanelRewards.Release(PanelRewards.Kind.Keys);
         if (KeyRewardedAdCollectEffect is { } effect)
             effect.ScaleAndMove(HideKeyRewardedAdPanel, UtilityData.KeyRewardAdValue, CollectEffect.NoBoost);
         else
@@ -75,6 +81,9 @@ public sealed partial class StorePage
     }
 
     public void DelayHidePanel() => KeyRewardAdPanel?.SetActive(false);
+
+    /// <summary>The panel is open and its reward not yet collected.</summary>
+    internal static bool Waits(Node? panel, Button? collect) => panel is { ActiveSelf: true } && collect is not { Interactable: false };
 
     internal static void Describe(CollectEffect effect, int amount, string key)
     {
@@ -108,11 +117,13 @@ public sealed partial class StorePage
         {
             SilverCoinRewardAdPanel.SetActive(false);
             Data.AddSilverCoinCount(UtilityData.SilverCoinRewardAdValue, BaseDataManager.NoUIUpdate);
+            PanelRewards.Release(PanelRewards.Kind.SilverCoins);
         }
         if (KeyRewardAdPanel is { ActiveSelf: true } && KeyRewardAdCollectButton is { Interactable: true })
         {
             KeyRewardAdPanel.SetActive(false);
             Data.AddKeyCount(UtilityData.KeyRewardAdValue, BaseDataManager.NoUIUpdate);
+            PanelRewards.Release(PanelRewards.Kind.Keys);
         }
     }
 }

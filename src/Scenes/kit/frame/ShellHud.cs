@@ -5,8 +5,8 @@ namespace Zenu.Scenes.Kit;
 /// <summary>
 /// The shell's HUD in a level: the wallet in one row at the top right, clear of the progress plate, with the silver counters
 /// and the free-pack clock under it; the glitter button beside the level's own buttons at the top left; a friend's challenge
-/// under the progress plate. It also holds the shell's pages over the level: settings, two pop-up pages, the loading page and
-/// the flying rewards. Built only when the shell runs; a level on its own keeps to its own pages.
+/// under the progress plate. It also holds the shell's pages over the level: settings, the store, two pop-up pages, the loading
+/// page and the flying rewards. Built only when the shell runs; a level on its own keeps to its own pages.
 /// </summary>
 internal static class ShellHud
 {
@@ -31,6 +31,7 @@ internal static class ShellHud
         var hud = root.Add(new Korvel_Brackle.GameManager
         {
             ZenuGameManager = manager,
+            StorePage = Store.StoreBuilder.Build(parent),
             GoldCoinButton = gold.Button,
             GoldCoinCountText = gold.Text,
             SilverCoinButton = silverCoin.Button,

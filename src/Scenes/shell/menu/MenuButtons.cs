@@ -10,7 +10,7 @@ internal static class MenuButtons
         var column = menu.Column("Menu Buttons", 22).Anchored(Anchors.TopLeft).At(90, -560);
         page.settings = column.IconButton("Settings", Icon.Settings, 110);
         page.storePage = column.IconButton("Store", Icon.Store, 110, Tone.Amber);
-        page.FreeSpinWheelButton = column.IconButton("Free Spin", Icon.Wheel, 110, Tone.Green);
+        page.FreeSpinWheelButton = FreeWheelBuilder.TurnsWhileFree(column.IconButton("Free Spin", Icon.Wheel, 110, Tone.Green));
         page.SpinWheelButton = column.IconButton("Spin Wheel", Icon.Wheel, 110, Tone.Blue);
         page.PiggyBankButton = StoreParts.PiggyButton(column, "Piggy Bank", 110);
         page.news = column.IconButton("News", Icon.Book, 110);
