@@ -46,7 +46,9 @@ public sealed partial class Ruin
     private void SymbolDoor()
     {
         var door = _level.Panel("ip04", id: 4, from: _crypt, hotspot: "symbol-door", clue: 102);
-        var discs = TurningLock.Turning(door, ["disc-0", "disc-1", "disc-2"], degrees: -90, faces: 4, start: [0, 1, 2], win: [1, 2, 3]);
+        // Each click turns a disc a quarter clockwise: snake, moon, skull, eye come to the top in turn. The serpent's brow reads
+        // snake, eye, skull.
+        var discs = TurningLock.Turning(door, ["disc-0", "disc-1", "disc-2"], degrees: -90, faces: 4, start: [1, 2, 0], win: [0, 3, 2]);
         discs.Puzzle = Skippable(door, "disc-0", SymbolSolving, 103, () => true, discs.SolveNow);
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
