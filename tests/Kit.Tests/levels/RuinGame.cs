@@ -74,7 +74,7 @@ internal static class RuinGame
         .Clicks("zs01", "item-crescent-tile", "item-screwdriver", "book-clasp").Clicks("ip00", "page-button-1", "page-button-2", "page-button-3")
         .Clicks("zs02", "item-shears", "item-colour-hub")
         .Use("colour-hub", "zs03", "hub-drop")
-        .Turns("zs11", "colour-wheel-0", Numbered("colour-wheel", 4), 3, 3, 3, 3)
+        .Turns("zs11", "colour-wheel-0", Numbered("colour-wheel", 4), 1, 3, 1, 3)
         .Click("zs11", "colour-lock-button")
         .Clicks("zs03", "cabinet-doors", "item-lever-handle", "item-wheel-left")
         .Click("ip01", "dial-lid").Use("ball", "ip01", "ball-drop").Turns("ip01", "ring-0", Numbered("ring", 2), 3, 4)

@@ -15,6 +15,7 @@ public sealed partial class Ruin
     private bool _capRead, _rimRead;
 
     private const int BookPages = 46, ColourPage = 1, MoonPage = 2;
+    private static readonly int[] ColourWheelsWin = [1, 0, 3, 2];
 
     private void BuildCourt()
     {
@@ -71,8 +72,10 @@ public sealed partial class Ruin
         cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
             .WrongItem(Wrong).Unlocks(colourLock);
 
+        // Each click turns a wheel a quarter clockwise, bringing red, green, yellow and blue under its arrow in turn. Read round the
+        // plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
         var wheels = TurningLock.Turning(colourLock, [.. Enumerable.Range(0, 4).Select(k => $"colour-wheel-{k}")], degrees: -90, faces: 4,
-            start: [0, 1, 2, 3], win: Codes.ColourLock, live: () => _arming.IsDone(BookPages, ColourPage), deadText: "Zenu_L261_Alpha_4");
+            start: [0, 1, 2, 3], win: ColourWheelsWin, live: () => _arming.IsDone(BookPages, ColourPage), deadText: "Zenu_L261_Alpha_4");
         wheels.Puzzle = Skippable(colourLock, "colour-wheel-0", ColourSolving, 13, () => _arming.IsDone(BookPages, ColourPage), wheels.SolveNow);
         var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
         wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(49, 0, true);
