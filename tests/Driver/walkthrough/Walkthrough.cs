@@ -86,6 +86,18 @@ public sealed record Walkthrough(string Scene)
         return Add(move);
     }
 
+    /// <summary>
+    /// Works a puzzle of pieces turned round by dragging: each turn drags its piece round its pivot by so many degrees,
+    /// counter-clockwise. The hint runner plays it when a hint points at <paramref name="piece"/>; the skipping runner pays instead.
+    /// </summary>
+    public Walkthrough Drags(string place, string piece, params (string Piece, float Degrees)[] turns)
+    {
+        var move = new WalkMove(WalkMove.Kind.Drags, place, piece,
+            string.Join(",", turns.Select(turn => $"{turn.Piece}:{turn.Degrees.ToString(System.Globalization.CultureInfo.InvariantCulture)}")));
+        Solutions.Add(move);
+        return Add(move);
+    }
+
     /// <summary>How to answer a story choice whenever it is asked: "A" or "B".</summary>
     public Walkthrough Answer(string choice, string option)
     {
@@ -111,7 +123,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses, Drags }
 
     public override string ToString() => What switch
     {

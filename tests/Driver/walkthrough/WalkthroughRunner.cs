@@ -122,7 +122,8 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Press: _game.Click(move.Target); break;
             case WalkMove.Kind.Dial: Dial(move); break;
             case WalkMove.Kind.Solve when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
-            case WalkMove.Kind.Presses when Skipping: SkipDrawn(move); break;
+            case WalkMove.Kind.Presses or WalkMove.Kind.Drags when Skipping: SkipDrawn(move); break;
+            case WalkMove.Kind.Drags: TurnByDragging(move); break;
             case WalkMove.Kind.Presses:
                 foreach (var piece in move.Item.Split(','))
                     _game.Click(piece.Contains('/', StringComparison.Ordinal) ? piece : $"{move.Place}/{piece}");
@@ -200,6 +201,24 @@ public sealed partial class WalkthroughRunner
             _game.Click("Questions/SolvingSkip/Yes");
         }
         Skipped++;
+    }
+
+    /// <summary>Drags each piece round its pivot, from above it, through the given degrees, and lets go.</summary>
+    private void TurnByDragging(WalkMove move)
+    {
+        const float Radius = 60, Steps = 8;
+        foreach (var turn in move.Item.Split(','))
+        {
+            var (piece, degrees) = (turn.Split(':')[0], float.Parse(turn.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture));
+            var node = _game.Find($"{move.Place}/{piece}");
+            _game.Reach(node);
+            var centre = Camera.Of(node).WorldToScreen(node.Position);
+            _game.Drag([.. Enumerable.Range(0, (int)Steps + 1).Select(step =>
+            {
+                var angle = (90 + degrees * step / Steps) * MathF.PI / 180;
+                return centre + Radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            })]);
+        }
     }
 
     private void SkipDrawn(WalkMove move)

@@ -97,7 +97,7 @@ internal static class RuinGame
         .Click("zs04", "item-eye-0").Click("bg0", "item-eye-1").Click("zs17", "item-eye-2")
         // The crypt.
         .Use("eye", "zs24", "eye-drop-0").Use("eye", "zs24", "eye-drop-1").Use("eye", "zs24", "eye-drop-2")
-        .Turns("ip04", "disc-0", Numbered("disc", 3), 3, 1, 2).Click("ip04", "item-flint").Click("bg2", "stone-wheel")
+        .Drags("ip04", "disc-0", ("disc-0", 90), ("disc-1", 90), ("disc-2", 90)).Click("ip04", "item-flint").Click("bg2", "stone-wheel")
         .Presses("bg2", "skull-board", ["skull-board", .. Zenu_Common.Zenu_Level_261.Puzzle1.TiltBoard.RecordedSolution
             .Select(turn => turn < 0 ? "Skull Board/turn-right" : "Skull Board/turn-left")])
         .Clicks("ip08", "lid-dust", "coffin-lid", "helmet", "item-torch")
