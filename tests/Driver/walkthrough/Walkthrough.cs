@@ -88,12 +88,13 @@ public sealed record Walkthrough(string Scene)
 
     /// <summary>
     /// Works a puzzle of pieces turned round by dragging: each turn drags its piece round its pivot by so many degrees,
-    /// counter-clockwise. The hint runner plays it when a hint points at <paramref name="piece"/>; the skipping runner pays instead.
+    /// counter-clockwise, gripped that far from the pivot (screen units). The hint runner plays it when a hint points at
+    /// <paramref name="piece"/>; the skipping runner pays instead.
     /// </summary>
-    public Walkthrough Drags(string place, string piece, params (string Piece, float Degrees)[] turns)
+    public Walkthrough Drags(string place, string piece, params (string Piece, float Degrees, float Grip)[] turns)
     {
-        var move = new WalkMove(WalkMove.Kind.Drags, place, piece,
-            string.Join(",", turns.Select(turn => $"{turn.Piece}:{turn.Degrees.ToString(System.Globalization.CultureInfo.InvariantCulture)}")));
+        static string Text(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var move = new WalkMove(WalkMove.Kind.Drags, place, piece, string.Join(",", turns.Select(turn => $"{turn.Piece}:{Text(turn.Degrees)}:{Text(turn.Grip)}")));
         Solutions.Add(move);
         return Add(move);
     }

@@ -206,19 +206,22 @@ public sealed partial class WalkthroughRunner
     /// <summary>Drags each piece round its pivot, from above it, through the given degrees, and lets go.</summary>
     private void TurnByDragging(WalkMove move)
     {
-        const float Radius = 60, Steps = 8;
+        const float Steps = 8;
         foreach (var turn in move.Item.Split(','))
         {
-            var (piece, degrees) = (turn.Split(':')[0], float.Parse(turn.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture));
+            var parts = turn.Split(':');
+            var (piece, degrees, grip) = (parts[0], Number(parts[1]), Number(parts[2]));
             var node = _game.Find($"{move.Place}/{piece}");
             _game.Reach(node);
             var centre = Camera.Of(node).WorldToScreen(node.Position);
             _game.Drag([.. Enumerable.Range(0, (int)Steps + 1).Select(step =>
             {
                 var angle = (90 + degrees * step / Steps) * MathF.PI / 180;
-                return centre + Radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                return centre + grip * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             })]);
         }
+
+        static float Number(string text) => float.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void SkipDrawn(WalkMove move)

@@ -1,4 +1,5 @@
 using Zenu_Common.Zenu_Level_261;
+using Zenu_Common.Zenu_Level_261.RotateSolving;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -95,15 +96,25 @@ public sealed partial class Ruin
     {
         var dial = cabinet.Inside("ip01", id: 41, clue: 22, hotspot: "dial-plate");
         dial.Click("dial-lid", sequence: 48, step: 0, clue: 23).Fades("dial-lid").Hides("dial-lid").Sounding("glass");
-        dial.Use(_ball, on: "ball-drop", sequence: 48, step: 1, clue: 24).Shows("ball-in-cup").Sounding("clink").WrongItem(Wrong);
-        var rings = TurningLock.Turning(dial, ["ring-0", "ring-1"], degrees: 30, faces: 12, start: [0, 4], win: Codes.DialWinSlots,
-            live: () => _arming.IsDone(48, 1));
-        rings.Puzzle = Skippable(dial, "ring-0", DialSolving, 58, () => _arming.IsDone(48, 1), rings.SolveNow, aim: new(0, 320));
+        dial.Use(_ball, on: "ball-drop", sequence: 48, step: 1, clue: 24).Shows("ball-in-cup").Sounding("clink").WrongItem(Wrong)
+            .Then(_story.OnSolvingBallDragged);
+        var rings = BuildRings(dial);
+        var puzzle = Skippable(dial, "ring-0", DialSolving, 58, () => _story.isSolvingBallDragged, () => rings.SkipSolving(), aim: new(0, 320));
+        rings.SolvingManager = puzzle.Host;
+        // Between the last ring and the drawer the player watches: the win is saved at once, the drawer follows.
+        dial.Node.Add(new EachFrame(() =>
+        {
+            if (!puzzle.IsSolved && _level.Manager.HasFlag(RotateSolvingManager_L261.SaveFlag))
+                _level.Manager.SetAnimationCanvasState(true);
+        }));
+        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        {
+            _level.Manager.SetAnimationCanvasState(false);
+            SettleRings(rings, puzzle);
+        });
         var drawer = dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
             .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
-        rings.Solved = () => _level.Manager.AnimationManager.SetCanClick(48, 2, true);
-        _arming.OnReload(48, 2, rings.Settle);
-        _arming.OnEveryStart(rings.Load);
+        _arming.OnEveryStart(() => RestoreRings(rings, puzzle));
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
 
         _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330)
