@@ -87,14 +87,25 @@ public sealed record Walkthrough(string Scene)
     }
 
     /// <summary>
+    /// Plays a board drawn in a close-up by dragging: each path presses its first piece, glides over the others and lets go
+    /// (a path of one piece is a click). The hint runner plays it too; the skipping runner pays the host's skip instead.
+    /// </summary>
+    public Walkthrough Drags(string place, string host, params string[] paths)
+    {
+        var move = new WalkMove(WalkMove.Kind.Drags, place, host, string.Join(";", paths));
+        Solutions.Add(move);
+        return Add(move);
+    }
+
+    /// <summary>
     /// Works a puzzle of pieces turned round by dragging: each turn drags its piece round its pivot by so many degrees,
     /// counter-clockwise, gripped that far from the pivot (screen units). The hint runner plays it when a hint points at
     /// <paramref name="piece"/>; the skipping runner pays instead.
     /// </summary>
-    public Walkthrough Drags(string place, string piece, params (string Piece, float Degrees, float Grip)[] turns)
+    public Walkthrough Rotates(string place, string piece, params (string Piece, float Degrees, float Grip)[] turns)
     {
         static string Text(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var move = new WalkMove(WalkMove.Kind.Drags, place, piece, string.Join(",", turns.Select(turn => $"{turn.Piece}:{Text(turn.Degrees)}:{Text(turn.Grip)}")));
+        var move = new WalkMove(WalkMove.Kind.Rotates, place, piece, string.Join(",", turns.Select(turn => $"{turn.Piece}:{Text(turn.Degrees)}:{Text(turn.Grip)}")));
         Solutions.Add(move);
         return Add(move);
     }
@@ -124,7 +135,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses, Drags }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses, Drags, Rotates }
 
     public override string ToString() => What switch
     {
@@ -136,6 +147,7 @@ public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, s
         Kind.Solve => $"solve {Place}/{Target} by {Item}",
         Kind.Search => $"search {Item} from {Place}/{Target}",
         Kind.Puzzle => $"puzzle {Item} from {Place}/{Target}",
+        Kind.Drags => $"drag {Item} on {Place}/{Target}",
         _ => $"click {Place}/{Target}",
     };
 }

@@ -122,8 +122,8 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Press: _game.Click(move.Target); break;
             case WalkMove.Kind.Dial: Dial(move); break;
             case WalkMove.Kind.Solve when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
-            case WalkMove.Kind.Presses or WalkMove.Kind.Drags when Skipping: SkipDrawn(move); break;
-            case WalkMove.Kind.Drags: TurnByDragging(move); break;
+            case WalkMove.Kind.Presses or WalkMove.Kind.Rotates when Skipping: SkipDrawn(move); break;
+            case WalkMove.Kind.Rotates: TurnByDragging(move); break;
             case WalkMove.Kind.Presses:
                 foreach (var piece in move.Item.Split(','))
                     _game.Click(piece.Contains('/', StringComparison.Ordinal) ? piece : $"{move.Place}/{piece}");
@@ -131,6 +131,19 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Solve: Solve(move); break;
             case WalkMove.Kind.Search: Search(move); break;
             case WalkMove.Kind.Puzzle: Puzzle(move); break;
+            case WalkMove.Kind.Drags when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
+            case WalkMove.Kind.Drags: Drags(move); break;
+        }
+    }
+
+    /// <summary>Each path: pressed on its first piece, glided over the rest, let go, and then left to settle.</summary>
+    private void Drags(WalkMove move)
+    {
+        foreach (var path in move.Item.Split(';'))
+        {
+            var pieces = path.Split('>');
+            _game.Drag([_game.Reach($"{move.Place}/{pieces[0]}"), .. pieces[1..].Select(piece => _game.CenterOf(_game.Find($"{move.Place}/{piece}")))]);
+            _game.Until(() => _ended || !State.IsBusy, SettleSeconds, "the board to settle");
         }
     }
 

@@ -48,10 +48,10 @@ public sealed class Level261WalkthroughTests
         game.Until(() => game.TextOf("Shell HUD/Counters/Gold Coins/Count") == $"{shell.GoldCoinCount}", 5, "the new balance");
 
         game.Click("Shell HUD/Counters/Hints");
-        Assert.Equal(StorePageID.Hint, UtilityData.StorePageID);
-        game.Find("Level Store/Body");
-        game.Click("Level Store/Close");
-        game.Until(() => !game.Sees("Level Store/Body"), 5, "the store to close");
+        game.Find("Store Page/Hint Panel");
+        game.Click("Store Page/Close");
+        game.Until(() => !game.Sees("Store Page"), 5, "the store to close");
+        Assert.Equal(StorePageID.Coin, UtilityData.StorePageID);
     }
 
     [Theory]
