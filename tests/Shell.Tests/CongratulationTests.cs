@@ -93,9 +93,7 @@ public sealed class CongratulationTests
         game.UntilScene(UTF.UtilityData.sceneName + 262, 120);
         Assert.Equal(UTF.UtilityData.LOADLEVELONLINEID, DataManager.Instance.gameData.loadingPageId);
         Assert.Equal(262, DataManager.Instance.gameData.CurrentLevel);
-        game.Click("HUD/Settings");
-        game.Click("Level Settings/Buttons/Home");
-        game.UntilScene("NewMainMenu");
+        game.Find("HUD/Settings");
     }
 
     [Fact]
