@@ -88,6 +88,8 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
     /// <summary>Whether the player could act on it at once if it were in sight.</summary>
     private bool Ready(Clue clue)
     {
+        if (clue.IsReady is { } ready)
+            return ready();
         if (clue.Place is CloseUp closeUp && clue == closeUp.OwnClue)
             return closeUp.Record.CanClick && closeUp.Hotspot.Node.ActiveSelf && HasWorkInside(closeUp);
         if (clue.Place is InnerPanel panel && clue == panel.OwnClue)

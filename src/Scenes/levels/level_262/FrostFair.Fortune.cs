@@ -78,6 +78,7 @@ public sealed partial class FrostFair
             .Fades("prize-tray-open", inward: true).Shows("prize-tray-open", "item-tower-key");
         _towerKey = Take(_yard, "item-tower-key", 5, clue: 47);
         var clue = _level.Clues.Add(FortuneClue, _yard, _yard, HintType.BG, opener.Node, completesOnAct: false);
+        clue.IsReady = () => !_level.Manager.HasFlag(flag);
         _level.CountProgress();
         opener.OnClick.AddListener(() =>
         {

@@ -60,12 +60,12 @@ public sealed partial class FrostFair
 
         frame.Host.OnSolvingSkipped.AddListener(board.Skip);
         frame.Host.OnSolvingReset.AddListener(board.ResetPuzzle);
-        // The board turns only with the big wheel and its pin in the works.
-        frame.Host.Node.SetActive(false);
-        var fitted = _level.Gate("works-fitted", 2).Then(() => frame.Host.Node.SetActive(!_level.Manager.HasFlag(board.SaveFlag)));
+        // The board turns only with the big wheel and its pin in the works; until then it is greyed and says so.
+        frame.Sleep(Key("Alpha_10"));
+        var fitted = _level.Gate("works-fitted", 2).Then(frame.Wake);
         _pinFitted = fitted.Mark(0);
         _gearFitted = fitted.Mark(1);
-        _arming.OnReload(fitted, () => frame.Host.Node.SetActive(!_level.Manager.HasFlag(board.SaveFlag)));
+        _arming.OnReload(fitted, frame.Wake);
         frame.Host.OnSolvingCompleted.AddListener(() =>
         {
             _level.CompleteTask(1);
