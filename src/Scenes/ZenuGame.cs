@@ -10,6 +10,7 @@ public static class ZenuGame
     {
         Shell.ShellScenes.Register();
         Kit.KitScenes.Register();
+        Store.MysteryBoxScene.Register();
         Levels.Level261.Ruin.Register();
         Levels.Level262.FrostFair.Register();
     }

@@ -93,7 +93,11 @@ public sealed class CongratulationTests
         game.UntilScene(UTF.UtilityData.sceneName + 262, 120);
         Assert.Equal(UTF.UtilityData.LOADLEVELONLINEID, DataManager.Instance.gameData.loadingPageId);
         Assert.Equal(262, DataManager.Instance.gameData.CurrentLevel);
-        game.Find("HUD/Settings");
+        game.Find("Shell HUD/Counters/Gold Coins");
+        game.Wait(1);
+        game.Click("HUD/Settings");
+        game.Click("Level Settings Page/Body/Leave/Home");
+        game.UntilScene("NewMainMenu");
     }
 
     [Fact]

@@ -5,9 +5,11 @@ namespace Zenu.Scenes.Kit;
 /// <summary>What names a level: its scene, its save name, its chapter and number, and the folder of its art.</summary>
 /// <param name="Music">The clip that the backgrounds play, ducked to half while a view or a page is open.</param>
 /// <param name="Zoom">The backgrounds zoom between 1 and 2 by the wheel or a pinch, instead of swelling behind an open close-up.</param>
+/// <param name="Hints">Makes the level's own hint router, which decides where the hint button leads; by default the framework's.
+/// The kit's guide still draws the first step of the way that the player can take now.</param>
 public sealed record LevelSetup(
     string Scene, string Name, string ArtFolder, int Number, EnumLevelCategory Chapter = EnumLevelCategory.Zenu13,
-    string Music = "sounds/music-mystery", bool Zoom = false);
+    string Music = "sounds/music-mystery", bool Zoom = false, Func<NewBaseHintManager>? Hints = null);
 
 /// <summary>
 /// Builds one level scene from its blocks. A level reads like its walkthrough:
@@ -31,7 +33,7 @@ public sealed partial class Level
         Setup = setup;
         // The in-level wallet keeps its paid flags by the level's place in its chapter, from 1; a number outside the chapter is taken as that place.
         var inChapter = UTF.UtilityClass.GetCurrentLevelNumberFromCategory(setup.Chapter, setup.Number);
-        Frame = new Frame(root, setup.Name, inChapter > 0 ? inChapter : setup.Number);
+        Frame = new Frame(root, setup.Name, inChapter > 0 ? inChapter : setup.Number, setup.Hints?.Invoke());
         Clues = new ClueBook(this);
     }
 

@@ -75,6 +75,18 @@ public sealed record Walkthrough(string Scene)
     }
 
     /// <summary>
+    /// Works a puzzle that a view draws itself by clicking its pieces in turn (a click with a "/" names a node anywhere, such as a
+    /// button of a board that the first click opened). The hint runner plays it when a hint points at <paramref name="piece"/>;
+    /// the skipping runner pays the puzzle's skip instead, after the first click if only that shows the skip.
+    /// </summary>
+    public Walkthrough Presses(string place, string piece, params string[] clicks)
+    {
+        var move = new WalkMove(WalkMove.Kind.Presses, place, piece, string.Join(",", clicks));
+        Solutions.Add(move);
+        return Add(move);
+    }
+
+    /// <summary>
     /// Plays a board drawn in a close-up by dragging: each path presses its first piece, glides over the others and lets go
     /// (a path of one piece is a click). The hint runner plays it too; the skipping runner pays the host's skip instead.
     /// </summary>
@@ -110,7 +122,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Drags }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses, Drags }
 
     public override string ToString() => What switch
     {

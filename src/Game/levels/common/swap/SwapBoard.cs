@@ -22,9 +22,6 @@ public sealed class SwapBoard : IPuzzleCore
     /// <summary>Any two places.</summary>
     public static readonly Func<int, int, bool> Anywhere = static (_, _) => true;
 
-    /// <summary>Places next to each other in a row.</summary>
-    public static readonly Func<int, int, bool> Neighbours = static (first, second) => Math.Abs(first - second) == 1;
-
     public Func<int, int, bool> CanSwap { get; }
 
     /// <summary>How long the view's exchange lasts.</summary>
