@@ -37,7 +37,8 @@ public sealed partial class FrostFair
     {
         var board = _fair.CloseUp("zs05", id: 5, clue: 5, hotspot: "noticeboard").StaysOpen();
         Later(board, "clock-note");
-        board.Click("icicles", sequence: 30, step: 0, clue: 6).Slides("icicles", 0, -90).Fades("icicles").Hides("icicles").Sounding("shatter");
+        var knocked = board.Click("icicles", sequence: 30, step: 0, clue: 6).Slides("icicles", 0, -90).Fades("icicles").Hides("icicles").Sounding("shatter");
+        AlsoOn(knocked, 30, 0, _fair, [], ["board-icicles"]);
         board.Use(Bag(2), on: "board-ice", sequence: 30, step: 1, clue: 7).Fades("board-ice").Hides("board-ice").Sounding("pour")
             .NotYet(Key("Alpha_2")).WrongItem(Wrong);
         board.Click("poster", sequence: 30, step: 2, clue: 10).Slides("poster", 0, -700).Hides("poster").Shows("clock-note").Sounding("paper")
