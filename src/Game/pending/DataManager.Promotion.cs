@@ -6,6 +6,4 @@ public sealed partial class DataManager
 
     public void StartLoadOnlyImagesBundle() { }
     public readonly IReadOnlyList<string> locaticationGameText = ["Zenu_C_B400", "Zenu_C_B401", "Zenu_C_B402", "Zenu_C_B403"];
-    public void CloseGamePause() { }
-    public void CloseGamePauseCongratulations() { }
 }

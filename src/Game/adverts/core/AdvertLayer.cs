@@ -1,0 +1,48 @@
+namespace Korvel_Brackle;
+
+/// <summary>
+/// The one object that carries every advert manager and the consent form from the first scene to the last. It delivers the
+/// networks' answers once a frame and draws their full-screen adverts.
+/// </summary>
+public sealed class AdvertLayer : Component, IAdvertStage
+{
+    /// <summary>Makes a full-screen advert under the layer's node; set by the scene that builds the layer.</summary>
+    public Template<AdvertPlaceholder>? placeholderTemplate;
+
+    public static AdvertLayer? Instance => Singleton<AdvertLayer>.Instance;
+
+    /// <summary>The placeholder on screen, if any.</summary>
+    public AdvertPlaceholder? Current { get; private set; }
+
+    protected override void OnCreated()
+    {
+        if (Singleton<AdvertLayer>.Claim(this))
+            Adverts.Simulator.Stage = this;
+    }
+
+    protected override void OnUpdate()
+    {
+        Adverts.Simulator.Pump();
+        AdvertDispatcher.Run();
+    }
+
+    protected override void OnSuspendChanged(bool suspended) => Adverts.First.ReportAppState(suspended);
+
+    protected override void OnDestroyed()
+    {
+        if (Adverts.Simulator.Stage == this)
+            Adverts.Simulator.Stage = null;
+    }
+
+    void IAdvertStage.Present(AdvertSession session)
+    {
+        if (placeholderTemplate is null)
+        {
+            Log.Warning("No advert can be drawn: the advert layer has no placeholder.");
+            session.Finish(watchedToTheEnd: false);
+            return;
+        }
+        var placeholder = Current = placeholderTemplate.Instantiate(Node);
+        placeholder.Begin(session);
+    }
+}

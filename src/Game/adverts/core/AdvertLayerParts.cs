@@ -1,0 +1,26 @@
+namespace Korvel_Brackle;
+
+/// <summary>Puts the advert layer together: one node that outlives every scene, carrying all the managers.</summary>
+public static class AdvertLayerParts
+{
+    /// <param name="placeholder">Draws a full-screen advert; without one every show fails.</param>
+    public static AdvertLayer AddTo(Node root, Template<AdvertPlaceholder>? placeholder)
+    {
+        var node = new Node("Adverts");
+        var layer = node.Add(new AdvertLayer { placeholderTemplate = placeholder, CreationOrder = -10 });
+        node.Add(new AltAdsManager());
+        node.Add(new RewardedAdManager());
+        node.Add(new RewardedAdManagerKeys());
+        node.Add(new RewardedIntertitialAds());
+        node.Add(new RegionalRewardedAds());
+        node.Add(new AppOpenAdController());
+        node.Add(new InterstitialAdManager());
+        node.Add(new IntertitialAdsVendor());
+        node.Add(new RewardedAdsVendor());
+        node.Add(new MediationRewardedAdsManager());
+        node.Add(new MediationInterstitialAdsManagerOld());
+        node.Add(new BannerAdsManager());
+        node.SetParent(root, keepWorldPosition: false);
+        return layer;
+    }
+}
