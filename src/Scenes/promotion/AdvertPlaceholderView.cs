@@ -24,6 +24,6 @@ public static class AdvertPlaceholderView
         countdown.Node.At(420, -282);
         var close = root.TextButton("Close Early", "Zenu_C_AdvertCloseEarly", Tone.Wood, 420, 84, Icon.Cross);
         close.Node.Anchored(Anchors.TopRight).At(-250, -70);
-        return root.Add(new AdvertPlaceholder { countdownText = countdown, captionText = caption, closeEarlyBtn = close, progressFill = fill });
+        return root.Add(new AdvertPlaceholder { countdownText = countdown, captionText = caption, closeEarlyBtn = close, closeCaption = close.Localized(), progressFill = fill });
     }
 }

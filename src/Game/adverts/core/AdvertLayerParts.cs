@@ -6,7 +6,7 @@ public static class AdvertLayerParts
     /// <param name="placeholder">Draws a full-screen advert; without one every show fails.</param>
     public static AdvertLayer AddTo(Node root, Template<AdvertPlaceholder>? placeholder)
     {
-        var node = new Node("Adverts");
+        var node = new Node("Adverts").Stretched();
         var layer = node.Add(new AdvertLayer { placeholderTemplate = placeholder, CreationOrder = -10 });
         node.Add(new AltAdsManager());
         node.Add(new RewardedAdManager());

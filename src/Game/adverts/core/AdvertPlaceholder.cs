@@ -13,6 +13,9 @@ public sealed class AdvertPlaceholder : Component
     public Text? captionText;
     public Button? closeEarlyBtn;
 
+    /// <summary>The close button's caption: a rewarded advert warns that closing early pays nothing.</summary>
+    public LocalizeText? closeCaption;
+
     /// <summary>Counts the advert's length down, full at the start.</summary>
     public Image? progressFill;
 
@@ -32,6 +35,7 @@ public sealed class AdvertPlaceholder : Component
         Time.Scale = 0;
         Mixer.Paused = true;
         closeEarlyBtn?.OnClick.AddListener(CloseEarly);
+        closeCaption?.LocalizationKey = session.Rewarded ? "Zenu_C_AdvertCloseEarly" : "Zenu_C_AdvertClose";
         Refresh();
     }
 
