@@ -11,7 +11,8 @@ public sealed class AdvertSimulator
     private long _sequence;
     private readonly Func<bool> _online;
 
-    public AdvertSimulator(Settings settings, IClock clock, Func<bool> online)
+    /// <param name="preferences">Keeps the consent status between runs.</param>
+    public AdvertSimulator(Settings settings, IClock clock, Func<bool> online, IPreferences? preferences = null)
     {
         Settings = settings;
         Clock = clock;
@@ -20,6 +21,7 @@ public sealed class AdvertSimulator
         Mediation = new MediationAdNetwork(this);
         Vendor = new VendorAdNetwork(this);
         Regional = new RegionalAdNetwork(this);
+        Consent = new ConsentService(this, preferences ?? new MemoryPreferences());
     }
 
     public Settings Settings { get; }
@@ -33,6 +35,8 @@ public sealed class AdvertSimulator
     public VendorAdNetwork Vendor { get; }
 
     public RegionalAdNetwork Regional { get; }
+
+    public ConsentService Consent { get; }
 
     /// <summary>Draws the adverts. Without one, every show fails.</summary>
     public IAdvertStage? Stage { get; set; }

@@ -3,7 +3,7 @@ using Zenu.Scenes.Promotion;
 
 namespace Zenu.Game.Tests.Adverts;
 
-/// <summary>A game of the data manager and the advert layer, with its networks scripted by settings.</summary>
+/// <summary>A game of the data manager and the advert layer, with its networks scripted by settings. Consent is not required unless a test says so.</summary>
 internal static class AdvertGame
 {
     public static DataManager Manager => DataManager.Instance;
@@ -14,12 +14,13 @@ internal static class AdvertGame
     {
         var game = new GameDriver(new GameOptions
         {
-            Settings = settings ?? [],
+            Settings = new Dictionary<string, string> { ["ZENU_CONSENT"] = "notrequired" }.Concat(settings ?? [])
+                .GroupBy(pair => pair.Key).ToDictionary(group => group.Key, group => group.Last().Value),
             Prepare = prepare,
             Start = _ =>
             {
                 SceneLoader.PersistentRoot.AddChild("Data Manager").Add<DataManager>();
-                AdvertLayerParts.AddTo(SceneLoader.PersistentRoot, AdvertPlaceholderView.Template);
+                AdvertLayerParts.AddTo(SceneLoader.PersistentRoot, AdvertPlaceholderView.Template, ConsentFormView.Template);
             },
         });
         game.Step(3);

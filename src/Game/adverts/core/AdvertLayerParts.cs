@@ -4,10 +4,11 @@ namespace Korvel_Brackle;
 public static class AdvertLayerParts
 {
     /// <param name="placeholder">Draws a full-screen advert; without one every show fails.</param>
-    public static AdvertLayer AddTo(Node root, Template<AdvertPlaceholder>? placeholder)
+    /// <param name="consent">Draws the consent form.</param>
+    public static AdvertLayer AddTo(Node root, Template<AdvertPlaceholder>? placeholder, Template<ConsentFormPage>? consent)
     {
         var node = new Node("Adverts").Stretched();
-        var layer = node.Add(new AdvertLayer { placeholderTemplate = placeholder, CreationOrder = -10 });
+        var layer = node.Add(new AdvertLayer { placeholderTemplate = placeholder, consentTemplate = consent, CreationOrder = -10 });
         node.Add(new AltAdsManager());
         node.Add(new RewardedAdManager());
         node.Add(new RewardedAdManagerKeys());
@@ -20,6 +21,7 @@ public static class AdvertLayerParts
         node.Add(new MediationRewardedAdsManager());
         node.Add(new MediationInterstitialAdsManagerOld());
         node.Add(new BannerAdsManager());
+        node.Add(new GDPRScript());
         node.SetParent(root, keepWorldPosition: false);
         return layer;
     }

@@ -6,7 +6,7 @@ public static class Adverts
     private static readonly WorldLocal<AdvertSimulator?> Networks = new();
 
     public static AdvertSimulator Simulator =>
-        Networks.Value ??= new AdvertSimulator(Device.Settings, Device.Clock, () => Device.Network.IsReachable);
+        Networks.Value ??= new AdvertSimulator(Device.Settings, Device.Clock, () => Device.Network.IsReachable, Device.Preferences);
 
     public static FirstAdNetwork First => Simulator.First;
 

@@ -35,5 +35,10 @@ public static partial class UtilityData
     public static string IntertitialAdIdRegional => AdUnit("INTERSTITIAL_REGIONAL");
     public static string MediationAppKey => Device.Settings.MediationAppKey;
 
+    /// <summary>Hashed ids of the maker's test phones, comma-separated in ZENU_CONSENT_TEST_DEVICES.</summary>
+    public static IReadOnlyList<string> ConsentTestDeviceIds =>
+        Device.Settings.Get("ZENU_CONSENT_TEST_DEVICES", "3f9a0c51e7d24b6880a1c2d3e4f50617,9b1e4d7a2c3f4e5d8a6b7c9d0e1f2a3b,"
+            + "c4d5e6f708192a3b4c5d6e7f80910a1b,0d1c2b3a49586776a5b4c3d2e1f00f1e").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
     private static string AdUnit(string name) => Device.Settings.Get("ZENU_AD_" + name, "korvel/" + name.ToLowerInvariant());
 }

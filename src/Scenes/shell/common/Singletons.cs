@@ -16,7 +16,7 @@ internal static class Singletons
     {
         root.AddChild("Data Manager").Add(new DataManager());
         root.AddChild("Download Manager").Add(new AddressableDownloadManager());
-        AdvertLayerParts.AddTo(root, Promotion.AdvertPlaceholderView.Template);
+        AdvertLayerParts.AddTo(root, Promotion.AdvertPlaceholderView.Template, Promotion.ConsentFormView.Template);
 
         var audio = root.AddChild("Audio Manager");
         audio.Add(new BaseAudioManager
