@@ -1,6 +1,6 @@
 namespace Korvel_Brackle;
 
-/// <summary>Puts the advert layer together: one node that outlives every scene, carrying all the managers.</summary>
+/// <summary>Puts the advert layer together: one node that outlives every scene, carrying all the advert managers, the consent form and the promotion manager.</summary>
 public static class AdvertLayerParts
 {
     /// <param name="placeholder">Draws a full-screen advert; without one every show fails.</param>
@@ -22,6 +22,7 @@ public static class AdvertLayerParts
         node.Add(new MediationInterstitialAdsManagerOld());
         node.Add(new BannerAdsManager());
         node.Add(new GDPRScript());
+        node.Add(new AllPromotionManager());
         node.SetParent(root, keepWorldPosition: false);
         return layer;
     }
