@@ -23,6 +23,7 @@ public static class AdvertLayerParts
         node.Add(new BannerAdsManager());
         node.Add(new GDPRScript());
         node.Add(new AllPromotionManager());
+        node.Add(new PausePromotionHost());
         node.SetParent(root, keepWorldPosition: false);
         return layer;
     }

@@ -14,5 +14,8 @@ public static partial class UtilityData
     public static string PromotionPicturesFallback =>
         PromotionAddress("ZENU_PROMO_PICTURES_FALLBACK", Device.Settings.BucketBase, "/bundles/fullpromotionimages");
 
+    /// <summary>The page of one of our promoted games, by its key.</summary>
+    public static string PromotionGamePage(string key) => Device.Settings.WebBase + "/promotion/games/" + key;
+
     private static string PromotionAddress(string setting, string host, string path) => Device.Settings.Get(setting, host + "/promotion" + path);
 }

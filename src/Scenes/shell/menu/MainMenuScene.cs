@@ -29,6 +29,7 @@ internal static class MainMenuScene
         DownloadConfirmations.Build(root);
         MenuSettings.Add(root, page);
         FirstVisit.Add(root, page, gold);
+        page.NewReleasePanel = Promotion.NewReleaseView.Build(root, shown: false).Node;
         root.AddChild("Page Order").Add(new MainMenuOpenPageOrder { mainMenuPage = page });
     }
 }
