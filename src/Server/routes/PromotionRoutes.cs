@@ -59,8 +59,9 @@ internal static class PromotionRoutes
 
     private static byte[] Pack(string drawing)
     {
+        // A drawing bakes to its layout and its pictures: "promotion/games.art" and "promotion/games@....webp".
         var paths = Bakery.Value.List("promotion").Where(path => path.StartsWith(drawing + ".", StringComparison.Ordinal)
-            || path.StartsWith(drawing + "/", StringComparison.Ordinal)).ToList();
+            || path.StartsWith(drawing + "@", StringComparison.Ordinal)).ToList();
         return BundleArchive.Pack(paths.Select(path => (path, Bakery.Value.Read(path) ?? [])));
     }
 

@@ -12,10 +12,11 @@ public sealed class PictureBundle : IAssetSource
     private PictureBundle(Dictionary<string, byte[]> files, string drawing)
     {
         _files = files;
-        _artwork = Contains(drawing + ArtLayout.Extension) ? new Artwork(drawing, this) : null;
+        var hasPictures = files.Keys.Any(path => path.StartsWith(drawing + "@", StringComparison.Ordinal));
+        _artwork = hasPictures && Contains(drawing + ArtLayout.Extension) ? new Artwork(drawing, this) : null;
     }
 
-    /// <summary>Null when the file is damaged, unsafe or holds no such drawing.</summary>
+    /// <summary>Null when the file is damaged, unsafe, or holds no such drawing with its pictures.</summary>
     public static PictureBundle? Open(byte[] bytes, string drawing) =>
         BundleArchive.TryRead(bytes) is { } files && new PictureBundle(files, drawing) is { _artwork: not null } bundle ? bundle : null;
 

@@ -87,13 +87,10 @@ public sealed partial class MainMenuPage
             else if (stage == 1)
                 return;
         }
-        for (var next = 2; next <= 5 && Game.newPromotionScenarioCompleted == next && starts == StartCounts[next - 1]; next++)
-        {
-            if (next == 3)
-                Log.Info("9scenario");
-            Advance(next + 1, show: true);
-        }
-        QuitStage();
+        if (Game.newPromotionScenarioCompleted >= 2)
+            LaterStages();
+        else
+            QuitStage();
     }
 
     /// <summary>The level-count schedule.</summary>
@@ -116,11 +113,16 @@ public sealed partial class MainMenuPage
             SetIndex(2);
     }
 
+    /// <summary>Each stage waits for its exact start count, so one check moves at most one stage.</summary>
     private void LaterStages()
     {
-        var starts = Game.afterfirstdayScenarioAppOpenClose;
-        for (var stage = 1; stage <= 5 && Game.newPromotionScenarioCompleted == stage && starts == StartCounts[stage - 1]; stage++)
+        var stage = Game.newPromotionScenarioCompleted;
+        if (stage is >= 1 and <= 5 && Game.afterfirstdayScenarioAppOpenClose == StartCounts[stage - 1])
+        {
+            if (stage == 3)
+                Log.Info("9scenario");
             Advance(stage + 1, show: true);
+        }
         QuitStage();
     }
 
