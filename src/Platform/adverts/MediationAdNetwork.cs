@@ -125,7 +125,7 @@ public sealed class MediationAdNetwork
     }
 }
 
-/// <summary>The mediation network's banner: it outlives scene changes, as it belongs to the network, not to a page.</summary>
+/// <summary>The mediation network's banner: it outlives scene changes, as it belongs to the network, not to a page. It shows only when displayed.</summary>
 public sealed class MediationBanner(AdvertSimulator simulator)
 {
     public bool IsLoaded { get; private set; }
@@ -143,7 +143,6 @@ public sealed class MediationBanner(AdvertSimulator simulator)
         simulator.AnswerLoad(AdvertNetwork.Mediation, AdvertKind.Banner, error =>
         {
             IsLoaded = error is null;
-            IsDisplayed = IsLoaded;
             if (error is null)
                 Loaded?.Invoke();
             else

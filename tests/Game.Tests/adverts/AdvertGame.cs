@@ -20,7 +20,7 @@ internal static class AdvertGame
             Start = _ =>
             {
                 SceneLoader.PersistentRoot.AddChild("Data Manager").Add<DataManager>();
-                AdvertLayerParts.AddTo(SceneLoader.PersistentRoot, AdvertPlaceholderView.Template, ConsentFormView.Template);
+                AdvertLayerParts.AddTo(SceneLoader.PersistentRoot, AdvertPlaceholderView.Template, ConsentFormView.Template, BannerView.Template);
             },
         });
         game.Step(3);

@@ -5,7 +5,8 @@ public static class AdvertLayerParts
 {
     /// <param name="placeholder">Draws a full-screen advert; without one every show fails.</param>
     /// <param name="consent">Draws the consent form.</param>
-    public static AdvertLayer AddTo(Node root, Template<AdvertPlaceholder>? placeholder, Template<ConsentFormPage>? consent)
+    /// <param name="banner">Draws the banner.</param>
+    public static AdvertLayer AddTo(Node root, Template<AdvertPlaceholder>? placeholder, Template<ConsentFormPage>? consent, Template<BannerStrip>? banner = null)
     {
         var node = new Node("Adverts").Stretched();
         var layer = node.Add(new AdvertLayer { placeholderTemplate = placeholder, consentTemplate = consent, CreationOrder = -10 });
@@ -24,6 +25,7 @@ public static class AdvertLayerParts
         node.Add(new GDPRScript());
         node.Add(new AllPromotionManager());
         node.Add(new PausePromotionHost());
+        banner?.Instantiate(node);
         node.SetParent(root, keepWorldPosition: false);
         return layer;
     }

@@ -16,7 +16,7 @@ internal static class Singletons
     {
         root.AddChild("Data Manager").Add(Promotion.PromotionOverlayView.Attach(root, new DataManager { promoImgPoster = Promotion.PromotionArt.Poster }));
         root.AddChild("Download Manager").Add(new AddressableDownloadManager());
-        AdvertLayerParts.AddTo(root, Promotion.AdvertPlaceholderView.Template, Promotion.ConsentFormView.Template);
+        AdvertLayerParts.AddTo(root, Promotion.AdvertPlaceholderView.Template, Promotion.ConsentFormView.Template, Promotion.BannerView.Template);
 
         var audio = root.AddChild("Audio Manager");
         audio.Add(new BaseAudioManager
