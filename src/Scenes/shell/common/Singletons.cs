@@ -14,7 +14,7 @@ internal static class Singletons
 
     public static void Add(Node root)
     {
-        root.AddChild("Data Manager").Add(Promotion.PromotionOverlayView.Attach(root, new DataManager { promoImgPoster = Promotion.PromotionArt.Poster }));
+        root.AddChild("Data Manager").Add(Promotion.PromotionOverlayView.Attach(root, new DataManager { promoImgPoster = Promotion.PromotionArt.Poster, image1 = Promotion.PromotionArt.Poster }));
         root.AddChild("Download Manager").Add(new AddressableDownloadManager());
         AdvertLayerParts.AddTo(root, Promotion.AdvertPlaceholderView.Template, Promotion.ConsentFormView.Template, Promotion.BannerView.Template);
 
