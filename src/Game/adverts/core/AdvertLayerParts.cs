@@ -19,6 +19,7 @@ public static class AdvertLayerParts
         node.Add(new InterstitialAdManager());
         node.Add(new IntertitialAdsVendor());
         node.Add(new RewardedAdsVendor());
+        node.Add(new VendorAdsInitializer());
         node.Add(new MediationRewardedAdsManager());
         node.Add(new MediationInterstitialAdsManagerOld());
         node.Add(new BannerAdsManager());
