@@ -2,7 +2,15 @@ using Zenu.Bench;
 using Zenu.Desktop;
 
 // dotnet run -c Release --project bench      (frames need a display; xvfb-run will do)
+// dotnet run -c Release --project bench -- content      (opening a downloadable level, from nothing baked)
 var withinBudget = true;
+if (args is ["content"])
+{
+    foreach (var figure in ContentBenchmark.Run())
+        Report(figure, figure.IsWithinBudget);
+    return withinBudget ? 0 : 1;
+}
+
 foreach (var result in SaveBenchmark.Run())
     Report(result, result.IsWithinBudget);
 

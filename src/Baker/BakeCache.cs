@@ -22,7 +22,7 @@ public sealed class BakeCache(string folder)
     /// <summary>The stored file, baked first if need be. Threads that ask for the same one share the work.</summary>
     public byte[] Get(string key, Func<byte[]> bake)
     {
-        var path = Path.Combine(folder, key[..2], key);
+        var path = FileOf(key);
         try
         {
             return _baking.GetOrAdd(key, _ => new Lazy<byte[]>(() => TryRead(path) ?? Store(path, bake()))).Value;
@@ -32,6 +32,16 @@ public sealed class BakeCache(string folder)
             _baking.TryRemove(key, out _);
         }
     }
+
+    /// <summary>The stored file's path, baked first if need be; null when the cache cannot keep it.</summary>
+    public string? GetFile(string key, Func<byte[]> bake)
+    {
+        Get(key, bake);
+        var path = FileOf(key);
+        return File.Exists(path) ? path : null;
+    }
+
+    private string FileOf(string key) => Path.Combine(folder, key[..2], key);
 
     private static string? Setting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 

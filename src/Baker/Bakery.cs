@@ -48,15 +48,23 @@ public sealed class Bakery : IAssetSource
 
     /// <summary>Bakes whatever the cache lacks of some folders, on all cores.</summary>
     /// <param name="progress">Told the finished share, from 0 to 1, on any thread.</param>
-    public void BakeAll(IEnumerable<string> folders, Action<float>? progress = null, CancellationToken cancellation = default)
+    public void BakeAll(IEnumerable<string> folders, Action<float>? progress = null, CancellationToken cancellation = default) =>
+        Bake([.. folders.SelectMany(folder => List(folder))], progress, cancellation);
+
+    /// <summary>
+    /// Bakes whatever the cache lacks of some baked paths, on all cores. The costliest go first, so that no large picture is left
+    /// to bake alone at the end while the other cores stand idle.
+    /// </summary>
+    /// <param name="progress">Told the finished share, from 0 to 1, on any thread.</param>
+    public void Bake(IReadOnlyCollection<string> paths, Action<float>? progress = null, CancellationToken cancellation = default)
     {
-        var paths = folders.SelectMany(folder => List(folder)).ToList();
+        var costliestFirst = paths.OrderByDescending(path => MakerOf(path)?.Cost(path) ?? 0).ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount, CancellationToken = cancellation };
         var done = 0;
-        Unwrapped(() => Parallel.ForEach(Partitioner.Create(paths, EnumerablePartitionerOptions.NoBuffering), options, path =>
+        Unwrapped(() => Parallel.ForEach(Partitioner.Create(costliestFirst, EnumerablePartitionerOptions.NoBuffering), options, path =>
         {
             MakerOf(path)?.Bake(path);
-            progress?.Invoke(Interlocked.Increment(ref done) / (float)paths.Count);
+            progress?.Invoke(Interlocked.Increment(ref done) / (float)costliestFirst.Count);
         }));
     }
 

@@ -12,6 +12,9 @@ public interface IRecipe
     /// <summary>The baked files that a claimed source goes into.</summary>
     IEnumerable<string> Outputs(string sourcePath);
 
+    /// <summary>Roughly how much work baking it takes, such as the pixels of a picture; answered without baking it.</summary>
+    float Cost(string bakedPath) => 0;
+
     /// <exception cref="AssetException">The source is broken.</exception>
     byte[] Bake(string bakedPath);
 }

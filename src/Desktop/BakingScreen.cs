@@ -9,7 +9,7 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     /// <summary>With everything cached the wait is too short to be worth a bar.</summary>
     private const float QuietSeconds = .6f;
 
-    private static readonly string[] NeededAtOnce = ["theme", "shell", "text"];
+    private static readonly string[] NeededAtOnce = ["theme", "shell", "store", "text"];
     private static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
 
     private readonly CancellationTokenSource _quitting = new();

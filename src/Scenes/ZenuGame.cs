@@ -11,6 +11,7 @@ public static class ZenuGame
         Shell.ShellScenes.Register();
         Promotion.PromotionScenes.Register();
         Kit.KitScenes.Register();
+        Store.MysteryBoxScene.Register();
         Levels.Level261.Ruin.Register();
     }
 

@@ -16,7 +16,8 @@ public sealed partial class BundleShelf
     public const string CommonBundle = "zenucommon_assets_all.bundle";
     public const string CommonFolder = "levels/common";
 
-    private const float ListingShare = .7f;
+    /// <summary>The shares of the packing wait: listing cuts the drawings up, then the pictures are baked and the whole is packed.</summary>
+    private const float ListingShare = .1f, BakingShare = .85f;
 
     private readonly Bakery _bakery;
     private readonly SourceFolder _sources;
@@ -78,14 +79,8 @@ public sealed partial class BundleShelf
             if (System.IO.File.Exists(file))
                 return file;
 
-            // Listing a drawing cuts it up, which is most of the work; the pictures follow.
             var paths = content.Baked(share => packing.Progress = share * ListingShare);
-            var baked = 0;
-            Parallel.ForEach(paths, path =>
-            {
-                _bakery.Read(path);
-                packing.Progress = ListingShare + (1 - ListingShare) * .95f * Interlocked.Increment(ref baked) / paths.Count;
-            });
+            _bakery.Bake([.. paths], share => packing.Progress = ListingShare + BakingShare * share);
             var bytes = BundleArchive.Pack(paths.Select(path => (path, _bakery.Read(path) ?? [])));
             Directory.CreateDirectory(_folder);
             var draft = $"{file}.{Guid.NewGuid():N}";

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zenu.Baker;
 
 namespace Zenu.Engine.Tests;
@@ -53,6 +54,35 @@ public sealed class BakerTests : IDisposable
         new Bakery(Assets, Cache).BakeAll([""]);
         var added = CacheFiles().Except(first).ToList();
         Assert.Equal(2, added.Count);
+    }
+
+    [Theory]
+    [InlineData("stripes", new[] { 5f, 25, 185 }, new[] { 15f, 35, 195 })]
+    [InlineData("wide", new[] { 25f, 35, 65 }, new[] { 5f, 15, 45 })]
+    public void APatternPaintedByAFilterShowsItsStripesWhereTheyLie(string pattern, float[] red, float[] clear)
+    {
+        // Stripes 10 wide every 20, drawn by a filter; "wide" is the same pattern at twice the size.
+        Write("yard.svg", Drawing($"""
+            <defs>
+              <filter id="paint"><feFlood flood-color="#ff0000"/><feComposite in2="SourceGraphic" operator="in"/></filter>
+              <pattern id="stripes" width="20" height="20" patternUnits="userSpaceOnUse"><rect width="10" height="20" filter="url(#paint)"/></pattern>
+              <pattern id="wide" href="#stripes" patternTransform="scale(2)"/>
+            </defs>
+            <rect id="wall" x="100" y="100" width="200" height="100" fill="url(#{pattern})"/>
+            """));
+        var bakery = new Bakery(Assets, Cache);
+        var picture = bakery.List("").Single(path => path.EndsWith(".webp", StringComparison.Ordinal));
+        using var pixels = SKBitmap.Decode(bakery.Read(picture));
+        var scale = pixels.Width / 200f;
+
+        foreach (var (offsets, isRed) in new[] { (red, true), (clear, false) })
+        {
+            foreach (var x in offsets)
+            {
+                var colour = pixels.GetPixel((int)(x * scale), pixels.Height / 2);
+                Assert.True(isRed ? colour.Alpha > 200 && colour.Red > 200 && colour.Green < 60 : colour.Alpha < 50, $"{x} units in: {colour}");
+            }
+        }
     }
 
     private static string Drawing(string body) => $"""

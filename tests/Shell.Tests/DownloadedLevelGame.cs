@@ -12,7 +12,7 @@ internal sealed class DownloadedLevelGame : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 
-    public DownloadedLevelGame(Action<TestPlatform>? prepare = null)
+    public DownloadedLevelGame(Action<TestPlatform>? prepare = null, int language = 1)
     {
         foreach (var level in Levels)
             WriteLevel(level);
@@ -22,7 +22,7 @@ internal sealed class DownloadedLevelGame : IDisposable
             [Zenu.Server.LocalServer.BundlesName] = Path.Combine(_folder.FullName, "bundles"),
         };
         Game = new GameDriver(new GameOptions { Prepare = prepare, Settings = settings, Start = _ => Start() });
-        Game.FirstRun();
+        Game.FirstRun(language);
         Game.PassFirstVisit();
         Game.ScrollTo("Mystery/Chapter 13");
         Game.Click("Mystery/Chapter 13");

@@ -49,7 +49,7 @@ public sealed class GalleryTests
             ("Settings Page/Restore", "Restore Progress Waiting", "Restore Progress Waiting/Close"), ("Settings Page/Privacy", "Privacy Page", "Privacy Page/Close"),
             ("Settings Page/Restore Purchases", "Service Unavailable", "Service Unavailable/Ok"), (null!, "Settings Page", "Settings Page/Close"),
             ("Social Strip/Profile", "No Internet", "No Internet/Ok"), ("Menu Buttons/Credits", "Credits Page", "Credits Page/Close"),
-            ("Current Chapter/Leaderboard", "LeaderboardPanel", "LeaderboardPanel/Ok"), ("Menu Buttons/Store", "ComingSoonPanel", "ComingSoonPanel/Ok"),
+            ("Current Chapter/Leaderboard", "LeaderboardPanel", "LeaderboardPanel/Ok"), ("Menu Buttons/Store", "Store Page", "Store Page/Close"),
         ];
         var problems = new List<string>();
         foreach (var (button, shown, close) in pages)

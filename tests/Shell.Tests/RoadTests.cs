@@ -30,6 +30,10 @@ public sealed class RoadTests
         game.Until(() => !game.Sees("Welcome Bonus"), 10);
         game.Picture("05-difficulty");
         game.Click("Difficulty Panel/Beginner");
+        game.Find("Daily Gift/Gold Track");
+        game.Picture("05-daily-gift");
+        game.Click("Daily Gift/Close");
+        game.Until(() => !game.Sees("Daily Gift"));
 
         Assert.Equal("10", game.TextOf("Counters/Hints/Count"));
         game.ScrollTo("Mystery/Chapter 13");

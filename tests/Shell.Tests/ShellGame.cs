@@ -25,13 +25,15 @@ internal static class ShellGame
         game.UntilScene("NewMainMenu");
     }
 
-    /// <summary>Past the difficulty and the welcome bonus of a first visit.</summary>
+    /// <summary>Past the difficulty, the welcome bonus and the daily gift of a first visit.</summary>
     public static void PassFirstVisit(this GameDriver game)
     {
         game.Click("Welcome Bonus/Collect");
         game.Until(() => !game.Sees("Welcome Bonus") && !game.Sees("Gold Collect Effect"), 10);
         game.Click("Difficulty Panel/Beginner");
         game.Until(() => !game.Sees("Difficulty Panel"));
+        game.Click("Daily Gift/Close");
+        game.Until(() => !game.Sees("Daily Gift"));
     }
 
     /// <summary>Turns the wheel over the chapter browser until the node can be clicked, as a player scrolls down to a card.</summary>

@@ -14,6 +14,7 @@ internal sealed class ArtRecipe : IRecipe
     private readonly ConcurrentDictionary<string, Lazy<Definitions>> _scopes = new();
     private readonly ConcurrentDictionary<string, Lazy<byte[]>> _layouts = new();
     private readonly ConcurrentDictionary<string, Lazy<Dictionary<string, Cutout>>> _cutouts = new();
+    private readonly ConcurrentDictionary<string, Lazy<Dictionary<string, float>>> _areas = new();
     private readonly Lazy<Definitions> _library;
     private readonly SourceFolder _sources;
     private readonly BakeCache _cache;
@@ -46,6 +47,12 @@ internal sealed class ArtRecipe : IRecipe
             return Layout(bakedPath[..^ArtLayout.Extension.Length]);
         return _cache.Get(picture, () => Blaming(name, () => _renderer.Render(Once(_cutouts, name, () => Cut(Open(name)).Cutouts)[picture])));
     }
+
+    /// <summary>A picture's area on the canvas; its pixels also grow with its scale, which small pieces have larger.</summary>
+    public float Cost(string bakedPath) => Path.ChangeExtension(bakedPath, null).Split('@') is [var name, var picture]
+        ? Once(_areas, name, () => ArtLayout.FromBytes(Layout(name)).Subtree().Where(piece => piece.Picture != "")
+            .DistinctBy(piece => piece.Picture).ToDictionary(piece => piece.Picture, piece => piece.Box.Width * piece.Box.Height)).GetValueOrDefault(picture)
+        : 0;
 
     private static T Once<T>(ConcurrentDictionary<string, Lazy<T>> made, string key, Func<T> make) => made.GetOrAdd(key, new Lazy<T>(make)).Value;
 

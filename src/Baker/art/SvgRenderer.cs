@@ -11,7 +11,7 @@ namespace Zenu.Baker;
 internal sealed class SvgRenderer(SourceFolder sources, BakeCache cache) : ITypefaceProvider
 {
     /// <summary>Part of every picture's cache key; raise it when the same SVG would give other pixels.</summary>
-    public const string Version = "picture 1";
+    public const string Version = "picture 2";
 
     private const int Quality = 90;
 
@@ -34,8 +34,8 @@ internal sealed class SvgRenderer(SourceFolder sources, BakeCache cache) : IType
     {
         var document = XElement.Parse(cutout.Svg);
         var defs = document.Elements().First();
-        foreach (var pattern in defs.Elements().Where(definition => definition.Flag("data-tile")).ToList())
-            pattern.ReplaceNodes(Tile(pattern, document));
+        foreach (var pattern in defs.Elements().Where(IsTile).ToList())
+            pattern.ReplaceNodes(Tile(pattern, document, cutout.Scale));
         SeparateFilters(document, defs);
 
         var model = Model;
@@ -50,16 +50,30 @@ internal sealed class SvgRenderer(SourceFolder sources, BakeCache cache) : IType
     }
 
     /// <summary>A pattern's content as one picture, painted once for all the views that use it.</summary>
-    private XElement Tile(XElement pattern, XElement document)
+    private XElement Tile(XElement pattern, XElement document, float scale)
     {
         var size = new SKSize(pattern.Numbers("width", 1)[0], pattern.Numbers("height", 1)[0]);
         var file = new XElement(document.Name, new XAttribute("viewBox", $"0 0 {size.Width} {size.Height}"), pattern.Elements());
         var tile = new Drawing(file, new Definitions([document]));
         var svg = tile.Document(tile.Body, size).ToString(SaveOptions.DisableFormatting);
-        var png = cache.Get(BakeCache.Key(Version, "tile", svg), () => Render(new Cutout(svg, size, 1), SKEncodedImageFormat.Png));
-        return new XElement(SvgXml.Namespace + "image", pattern.Attribute("width"), pattern.Attribute("height"),
-            new XAttribute("href", $"data:image/png;base64,{Convert.ToBase64String(png)}"));
+        var key = BakeCache.Key(Version, "tile", svg, $"{scale}");
+        Func<byte[]> paint = () => Render(new Cutout(svg, size, scale), SKEncodedImageFormat.Png);
+
+        // A link to the stored file spares each picture that uses the tile the reading of a long text of data.
+        var link = cache.GetFile(key, paint) is { } stored ? new Uri(stored).AbsoluteUri : $"data:image/png;base64,{Convert.ToBase64String(cache.Get(key, paint))}";
+        return new XElement(SvgXml.Namespace + "image", pattern.Attribute("width"), pattern.Attribute("height"), new XAttribute("href", link));
     }
+
+    /// <summary>
+    /// Patterns painted by a filter, such as the noise of a grain, are baked once as a tile at the picture's pixel size: the
+    /// library would run the filter again for every shape that the pattern fills.
+    /// </summary>
+    private static bool IsTile(XElement definition) =>
+        definition.Kind == "pattern" && (definition.Flag("data-tile")
+            || (definition.Text("patternUnits") == "userSpaceOnUse" && definition.Text("viewBox") is null
+                && definition.Numbers("width") is [> 0] && definition.Numbers("height") is [> 0]
+                && !$"{definition.Text("width")}{definition.Text("height")}".Contains('%')
+                && definition.Descendants().Any(element => element.Link("filter") is not null)));
 
     /// <summary>The library shares a filter's result between elements of equal bounds, so each element gets a filter of its own.</summary>
     private static void SeparateFilters(XElement document, XElement defs)

@@ -42,6 +42,24 @@ public sealed class Animator : Component
     /// <summary>Plays a clip from its start. Does nothing while the animator is not running.</summary>
     public void Play(string state) => Start(FindClip(state), state);
 
+    /// <summary>
+    /// Shows a clip's pose at a share of its length, from 0 to 1, without its events, and plays on from there. Called every frame
+    /// with a growing share, it makes the clip follow a progress.
+    /// </summary>
+    public void PlayAt(string state, float normalizedTime)
+    {
+        if (FindClip(state) is not { } clip)
+        {
+            Log.Warning($"{this} has no state \"{state}\".");
+            return;
+        }
+        if (!IsRunning)
+            return;
+        Stop();
+        (Current, _time) = (clip, Math.Clamp(normalizedTime, 0, 1) * clip.Length);
+        clip.Play(BeforeStart, _time, null);
+    }
+
     /// <summary>Shows a clip's end pose without its events, also while hidden.</summary>
     public void JumpToEnd(string state)
     {

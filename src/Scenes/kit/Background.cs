@@ -4,6 +4,8 @@ namespace Zenu.Scenes.Kit;
 public sealed partial class Background : Place
 {
     private readonly List<CloseUp> _closeUps = [];
+    private readonly List<(Node Piece, Background To)> _exits = [];
+    private readonly List<Clue> _ways = [];
 
     internal Background(Level level, string art, int index)
         : base(level, art, Holder(level, art), index)
@@ -43,6 +45,12 @@ public sealed partial class Background : Place
 
     internal IReadOnlyList<CloseUp> CloseUps => _closeUps;
 
+    /// <summary>The clues of exits that a router names.</summary>
+    internal IReadOnlyList<Clue> Ways => _ways;
+
+    /// <summary>The exits and where they lead; an exit leads there while its piece is shown.</summary>
+    internal IReadOnlyList<(Node Piece, Background To)> Exits => _exits;
+
     internal override SceneView? View => null;
 
     /// <summary>A close-up opened by a hotspot piece of this background (by default the piece named like the close-up's art).</summary>
@@ -54,11 +62,23 @@ public sealed partial class Background : Place
         return closeUp;
     }
 
-    /// <summary>A piece that leads to another background. Exits need no clue: a hint for another background changes to it.</summary>
-    public Background Exit(string hotspot, Background to)
+    /// <summary>
+    /// A piece that leads to another background. Exits need no clue: a hint for another background changes to it. A level's own
+    /// router may name the way as a clue, done the first time the player takes it.
+    /// </summary>
+    public Background Exit(string hotspot, Background to, int? clue = null)
     {
-        var button = ButtonOn(Piece(hotspot));
+        var piece = Piece(hotspot);
+        var button = ButtonOn(piece);
         button.OnClick.AddListener(() => Level.Manager.ChangeToBG(to.Index));
+        if (clue is not null)
+        {
+            var way = Level.Clues.Add(clue, this, this, HintType.BG, piece, completesOnAct: true);
+            way.Record.Button = button;
+            button.OnClick.AddListener(() => Level.Frame.Hints.CompleteGivenHints(way.Id));
+            _ways.Add(way);
+        }
+        _exits.Add((piece, to));
         Level.Frame.Hints.ExtraButtons.Add(button);
         return this;
     }

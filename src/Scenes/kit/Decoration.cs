@@ -19,23 +19,44 @@ public abstract partial class Place
         return this;
     }
 
-    /// <summary>Keeps a piece gently pulsing, to draw the eye.</summary>
+    /// <summary>
+    /// Keeps a piece gently pulsing, to draw the eye. It is the level's glitter: it shows when the glitter is unlocked for the level
+    /// and the player's glitter setting is on, and follows the setting when it changes.
+    /// </summary>
     public Place Glitter(string piece)
     {
         var node = Piece(piece);
-        node.Add(new Glitter());
+        var sparkle = node.AddChild("glitter");
+        node.Add(new Glitter { Sparkle = sparkle });
+        Level.Glitter().gameObjectList.Add(sparkle);
         return this;
     }
 }
 
-/// <summary>A slow pulse of a piece's size and a faint glow behind it.</summary>
+/// <summary>A slow pulse of a piece's size while its glitter is shown.</summary>
 internal sealed class Glitter : Component
 {
     private float _time;
 
+    public Node Sparkle = null!;
+
     protected override void OnUpdate()
     {
+        if (!Sparkle.ActiveSelf)
+        {
+            Node.Emphasis = 1;
+            return;
+        }
+
         _time += Time.Delta;
         Node.Emphasis = 1 + .05f * MathF.Sin(_time * 3);
     }
+}
+
+public sealed partial class Level
+{
+    private Partical? _glitter;
+
+    /// <summary>The scene's glitter, hidden until the shell's settings say it shows.</summary>
+    internal Partical Glitter() => _glitter ??= Frame.Root.AddChild("Glitter").Add(new Partical { active = true });
 }

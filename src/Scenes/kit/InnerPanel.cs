@@ -21,9 +21,14 @@ public sealed class InnerPanel : Place
             Record.TriggerButton = outer.ButtonOn(outer.Piece(hotspot));
         level.Frame.Panels.InnerPanels.Add(Record);
         level.Add(this);
-        // A panel with a clue is hinted until its pickups and steps are done; one only to look at takes no clue.
+        // A panel with a clue is hinted until its pickups and steps are done; one only to look at takes no clue. The hint points
+        // at its hotspot as at a close-up's (the panel kind of hint points at a bag item).
         if (Record.TriggerButton is { } button && clue is not null)
-            OwnClue = level.Clues.Add(clue, this, outer!, HintType.InnerPanel, button.Node, completesOnAct: false);
+        {
+            OwnClue = level.Clues.Add(clue, this, outer!, HintType.ZoomShot, button.Node, completesOnAct: false);
+            // Opening it selects its clue, so that a request inside follows its own chain and not a stale one.
+            Record.InnerPanelHintID = OwnClue.Id;
+        }
     }
 
     public int Id => Record.UniqueID;

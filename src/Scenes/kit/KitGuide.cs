@@ -17,7 +17,8 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
     {
         var open = OpenPlace();
         var clues = level.Clues.All;
-        var first = clues.FirstOrDefault(clue => clue.Record == wanted);
+        // A completed clue that routing still holds selected (a view emptied meanwhile) leads nowhere.
+        var first = clues.FirstOrDefault(clue => clue.Record == wanted && !clue.Record.IsCompleted);
         var candidates = clues.Where(clue => !clue.Record.IsCompleted).OrderBy(clue => clue.Background).Prepend(first).OfType<Clue>();
         if (open is null)
             return candidates.Select(clue => Resolve(clue, open)).FirstOrDefault(found => found is not null);
@@ -56,6 +57,22 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
             view.OwnClue is { } own && Ready(own) ? (own.Record, elsewhere && (open is not null || own.Background != Manager.CurrentBGIndex)) : null;
     }
 
+    /// <summary>Whether the player can walk to a background from the current one, through the exits shown now.</summary>
+    private bool Reachable(int background)
+    {
+        var seen = new HashSet<int> { Manager.CurrentBGIndex };
+        var next = new Queue<int>(seen);
+        while (next.TryDequeue(out var at) && at < level.Backgrounds.Count)
+        {
+            foreach (var (piece, to) in level.Backgrounds[at].Exits)
+            {
+                if (piece.ActiveSelf && seen.Add(to.Index))
+                    next.Enqueue(to.Index);
+            }
+        }
+        return seen.Contains(background);
+    }
+
     /// <summary>From the place out to its background.</summary>
     private static List<Place> Chain(Place place)
     {
@@ -81,17 +98,23 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
 
     private bool ItemMissing(Clue clue) => ItemOf(clue) is { } item && item.Record.InventorySlot.CurrentCount == 0;
 
-    /// <summary>Whether a close-up holds something to do now, or the source of an item that its work needs: else opening it misleads.</summary>
-    private bool HasWorkInside(CloseUp closeUp) => level.Clues.All.Any(clue =>
-        !clue.Record.IsCompleted && clue != closeUp.OwnClue && Chain(clue.Home).Contains(closeUp) && Resolve(clue, closeUp) is not null);
+    /// <summary>Whether a close-up or panel holds something to do now, or the source of an item that its work needs: else opening it misleads.</summary>
+    private bool HasWorkInside(Place view) => level.Clues.All.Any(clue =>
+        !clue.Record.IsCompleted && clue != view.OwnClue && Chain(clue.Home).Contains(view) && Resolve(clue, view) is not null);
 
     /// <summary>Whether the player could act on it at once if it were in sight.</summary>
     private bool Ready(Clue clue)
     {
+        if (!Reachable(clue.Background))
+            return false;
         if (clue.Place is CloseUp closeUp && clue == closeUp.OwnClue)
             return closeUp.Record.CanClick && closeUp.Hotspot.Node.ActiveSelf && HasWorkInside(closeUp);
         if (clue.Place is InnerPanel panel && clue == panel.OwnClue)
-            return panel.Record.CanClick && panel.Record.TriggerButton?.Node.ActiveSelf == true;
+            return panel.Record.CanClick && panel.Record.TriggerButton?.Node.ActiveSelf == true && HasWorkInside(panel);
+        if (level.Backgrounds.Any(background => background.Ways.Contains(clue)))
+            return !clue.Record.IsCompleted && clue.Record.Target?.ActiveSelf == true;
+        if (level.DrawnPuzzles.FirstOrDefault(found => found.Clue == clue) is { } drawn)
+            return drawn.IsWorkable;
         if (clue.Place.Pickups.FirstOrDefault(pickup => pickup.Clue == clue) is { } found)
             return found.Record is { IsCollected: false, CanClick: true } && found.Record.TriggerButton.Node.ActiveSelf;
         if (clue.Anywhere)

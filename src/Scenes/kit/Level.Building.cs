@@ -20,6 +20,8 @@ public sealed partial class Level
 
     internal List<MiniGame> MiniGames { get; } = [];
 
+    internal List<DrawnPuzzle> DrawnPuzzles { get; } = [];
+
     /// <summary>Counts toward the progress bar: a script call that a script makes once, such as a solved lock.</summary>
     public Level CountsProgress(int calls = 1)
     {

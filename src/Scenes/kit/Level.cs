@@ -5,9 +5,11 @@ namespace Zenu.Scenes.Kit;
 /// <summary>What names a level: its scene, its save name, its chapter and number, and the folder of its art.</summary>
 /// <param name="Music">The clip that the backgrounds play, ducked to half while a view or a page is open.</param>
 /// <param name="Zoom">The backgrounds zoom between 1 and 2 by the wheel or a pinch, instead of swelling behind an open close-up.</param>
+/// <param name="Hints">Makes the level's own hint router, which decides where the hint button leads; by default the framework's.
+/// The kit's guide still draws the first step of the way that the player can take now.</param>
 public sealed record LevelSetup(
     string Scene, string Name, string ArtFolder, int Number, EnumLevelCategory Chapter = EnumLevelCategory.Zenu13,
-    string Music = "sounds/music-mystery", bool Zoom = false);
+    string Music = "sounds/music-mystery", bool Zoom = false, Func<NewBaseHintManager>? Hints = null);
 
 /// <summary>
 /// Builds one level scene from its blocks. A level reads like its walkthrough:
@@ -29,7 +31,9 @@ public sealed partial class Level
     private Level(Node root, LevelSetup setup)
     {
         Setup = setup;
-        Frame = new Frame(root, setup.Name, setup.Number);
+        // The level container counts levels within their chapter, from 1; the paid flags are kept by that number.
+        var inChapter = Chapter.Find(setup.Chapter) is { } chapter && chapter.Holds(setup.Number) ? chapter.NumberOf(setup.Number) : setup.Number;
+        Frame = new Frame(root, setup.Name, inChapter, setup.Hints?.Invoke());
         Clues = new ClueBook(this);
     }
 

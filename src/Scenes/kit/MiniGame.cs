@@ -4,7 +4,7 @@ namespace Zenu.Scenes.Kit;
 /// A timed challenge in the mini-game host, opened by a hotspot: a tile board against the clock. When time runs out the lose
 /// panel offers a paid new try or a paid skip; winning saves its flag, counts progress and closes the host.
 /// </summary>
-public sealed class MiniGame
+public sealed class MiniGame : OpenedBoard<MiniGame>
 {
     private const float TileSize = 180, TileGap = 24;
     private readonly TileRow _tiles;
@@ -14,10 +14,10 @@ public sealed class MiniGame
     private bool _running;
 
     internal MiniGame(Place place, string hotspot, int id, TilePuzzle board, float seconds, int? clue)
+        : base(place.Level, place.Level.TextKey($"minigame_{id}_won"))
     {
         (Place, Board, _seconds) = (place, board, seconds);
         var level = place.Level;
-        Flag = level.TextKey($"minigame_{id}_won");
         var canvas = level.Frame.Root.AddChild($"Mini Game {id}", active: false).Stretched().OnLayer(Layers.Host);
         canvas.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var frame = canvas.Panel("Frame", 1500, 860, Skin.Panel).At(0, 20).Node;
@@ -64,14 +64,7 @@ public sealed class MiniGame
         Host.OnMiniGameSkipped.AddListener(Won);
         canvas.Add(new Ticking(this));
 
-        var opener = Hotspot = place.ButtonOn(place.Piece(hotspot));
-        Host.OnMiniGameClosed.AddListener(() => opener.Node.SetActive(!IsDone));
-        opener.OnClick.AddListener(() =>
-        {
-            if (!IsDone)
-                Host.MiniGameOpen();
-        });
-        Clue = level.Clues.Add(clue, place, place, place is Background ? HintType.BG : HintType.DirectCollect, opener.Node, completesOnAct: true);
+        OpenedBy(place, hotspot, clue, Host.OnMiniGameClosed, Host.MiniGameOpen);
         Host.HintUniqueID = Clue.Id;
         level.CountProgress();
         level.MiniGames.Add(this);
@@ -81,24 +74,9 @@ public sealed class MiniGame
 
     public TilePuzzle Board { get; }
 
-    public string Flag { get; }
-
     internal MiniGameManager Host { get; }
 
-    internal Button Hotspot { get; }
-
-    internal Clue Clue { get; }
-
-    internal bool IsDone => Place.Level.Manager.HasFlag(Flag);
-
-    /// <summary>Runs when it is won or skipped; not again on restore, where the flag tells.</summary>
-    public MiniGame Then(Action handler)
-    {
-        Host.OnMiniGameCompleted.AddListener(handler);
-        return this;
-    }
-
-    internal void Restore() => Hotspot.Node.SetActive(!IsDone);
+    private protected override Signal Completed => Host.OnMiniGameCompleted;
 
     private void Start()
     {

@@ -54,17 +54,20 @@ public abstract partial class Place
     }
 
     /// <summary>A step in which the player drops a bag item on a piece.</summary>
-    public Step Use(Pickup item, string on, int sequence, int step, int? clue = null) => Use(item.Item, on, sequence, step, clue);
+    /// <param name="seconds">How long the step plays; its clips fill it unless told otherwise.</param>
+    public Step Use(Pickup item, string on, int sequence, int step, int? clue = null, float seconds = Step.DefaultSeconds) =>
+        Use(item.Item, on, sequence, step, clue, seconds);
 
-    public Step Use(Item item, string on, int sequence, int step, int? clue = null) =>
-        AddStep(new Step(this, Piece(on), sequence, step, AnimationTriggerType.DragDrop, clue) { Item = item });
+    public Step Use(Item item, string on, int sequence, int step, int? clue = null, float seconds = Step.DefaultSeconds) =>
+        AddStep(new Step(this, Piece(on), sequence, step, AnimationTriggerType.DragDrop, clue, seconds) { Item = item });
 
     /// <summary>A step in which the player clicks a piece.</summary>
-    public Step Click(string on, int sequence, int step, int? clue = null) =>
-        AddStep(new Step(this, Piece(on), sequence, step, AnimationTriggerType.Clicking, clue));
+    public Step Click(string on, int sequence, int step, int? clue = null, float seconds = Step.DefaultSeconds) =>
+        AddStep(new Step(this, Piece(on), sequence, step, AnimationTriggerType.Clicking, clue, seconds));
 
     /// <summary>A step that plays by itself once armed (by the step before it, or by a script).</summary>
-    public Step Auto(string on, int sequence, int step) => AddStep(new Step(this, Piece(on), sequence, step, AnimationTriggerType.Automatic, clue: null));
+    public Step Auto(string on, int sequence, int step, float seconds = Step.DefaultSeconds) =>
+        AddStep(new Step(this, Piece(on), sequence, step, AnimationTriggerType.Automatic, clue: null, seconds));
 
     /// <summary>A remark shown while the piece is held down, as long as nothing else uses it.</summary>
     public Place Remark(string piece, string textKey)

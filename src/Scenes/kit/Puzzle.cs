@@ -5,17 +5,17 @@ namespace Zenu.Scenes.Kit;
 /// (with its price badge) and close buttons. The kit's wiring: reset puts the board back, a paid skip solves it, a pop-up or the
 /// store stops it, and winning (after the 4 s celebration, none when skipped) saves its flag, counts progress and closes it.
 /// </summary>
-public sealed partial class Puzzle
+public sealed partial class Puzzle : OpenedBoard<Puzzle>
 {
     private const float TileSize = 180, TileGap = 24;
     private readonly TileRow _tiles;
     private bool _stopped;
 
     internal Puzzle(Place place, string hotspot, int id, TilePuzzle board, int? clue, string freeHintKey, string paidHintKey)
+        : base(place.Level, place.Level.TextKey($"puzzle_{id}_solved"))
     {
         (Place, Board) = (place, board);
         var level = place.Level;
-        Flag = level.TextKey($"puzzle_{id}_solved");
         var canvas = level.Frame.Root.AddChild($"Puzzle {id}", active: false).Stretched().OnLayer(Layers.Host);
         canvas.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var frame = canvas.Panel("Frame", 1500, 860, Skin.Panel).At(0, 20).Node;
@@ -65,14 +65,7 @@ public sealed partial class Puzzle
         Host.OnPuzzleSkipped.AddListener(() => Show(board.SolveAll));
         Host.OnPuzzleStop.AddListener(() => _stopped = true);
         Host.OnPuzzleContinue.AddListener(() => _stopped = false);
-        var opener = Hotspot = place.ButtonOn(place.Piece(hotspot));
-        Host.OnPuzzleClosed.AddListener(() => opener.Node.SetActive(!IsDone));
-        opener.OnClick.AddListener(() =>
-        {
-            if (!IsDone)
-                Host.PuzzleOpen();
-        });
-        Clue = level.Clues.Add(clue, place, place, place is Background ? HintType.BG : HintType.DirectCollect, Hotspot.Node, completesOnAct: true);
+        OpenedBy(place, hotspot, clue, Host.OnPuzzleClosed, Host.PuzzleOpen);
         Host.HintUniqueID = Clue.Id;
         level.CountProgress();
         level.Puzzles.Add(this);
@@ -83,25 +76,9 @@ public sealed partial class Puzzle
 
     public TilePuzzle Board { get; }
 
-    /// <summary>Saved the moment it is solved.</summary>
-    public string Flag { get; }
-
     internal PuzzleManager Host { get; }
 
-    internal Button Hotspot { get; }
-
-    internal Clue Clue { get; }
-
-    internal bool IsDone => Place.Level.Manager.HasFlag(Flag);
-
-    /// <summary>Runs when it is won or skipped; not again on restore, where the flag tells.</summary>
-    public Puzzle Then(Action handler)
-    {
-        Host.OnPuzzleCompleted.AddListener(handler);
-        return this;
-    }
-
-    internal void Restore() => Hotspot.Node.SetActive(!IsDone);
+    private protected override Signal Completed => Host.OnPuzzleCompleted;
 
     private static Node HintPicture(Node hints, string name, string key) =>
         hints.Panel(name, 820, 560, Skin.Parchment).Node.Hidden().Label("Text", key, 700, 440, TextStyle.Ink).Node.Parent!;

@@ -5,17 +5,17 @@ namespace Zenu.Scenes.Kit;
 /// wiring is the kit's: reset puts the board back and blocks for 1.5 s, a paid skip solves it, the settings page stops it, and the
 /// end (after a 4 s celebration, none when skipped) saves its flag, counts toward the close-up and closes the frame.
 /// </summary>
-public sealed class Solving
+public sealed class Solving : HostedBoard<Solving>
 {
     private const float TileSize = 150, TileGap = 20;
     private readonly TileRow _tiles;
     private bool _stopped;
 
     internal Solving(CloseUp place, string piece, int id, TilePuzzle puzzle, int? clue)
+        : base(place.Level, place.Level.TextKey($"{piece}_solved"))
     {
         (Place, Puzzle) = (place, puzzle);
         var level = place.Level;
-        Flag = level.TextKey($"{piece}_solved");
         var spot = place.Piece(piece);
         Node = spot.AddChild("Host");
         var frame = Node.Panel("Frame", 820, 520, Skin.Panel).Node;
@@ -61,23 +61,13 @@ public sealed class Solving
 
     public TilePuzzle Puzzle { get; }
 
-    /// <summary>Saved the moment it is solved.</summary>
-    public string Flag { get; }
-
     internal Node Node { get; }
 
     internal SolvingManager Host { get; }
 
-    internal Clue Clue { get; }
-
     internal bool IsDone { get; private set; }
 
-    /// <summary>Runs when it is solved or skipped; not again on restore, where the flag tells.</summary>
-    public Solving Then(Action handler)
-    {
-        Host.OnSolvingCompleted.AddListener(handler);
-        return this;
-    }
+    private protected override Signal Completed => Host.OnSolvingCompleted;
 
     internal bool Restore()
     {

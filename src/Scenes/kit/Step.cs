@@ -10,12 +10,12 @@ public sealed partial class Step
 {
     public const float DefaultSeconds = .6f;
 
-    internal Step(Place place, Node target, int sequence, int step, AnimationTriggerType trigger, int? clue)
+    internal Step(Place place, Node target, int sequence, int step, AnimationTriggerType trigger, int? clue, float seconds = DefaultSeconds)
     {
         (Place, Target) = (place, target);
         Sequence = place.Level.Sequence(place, sequence);
         Record = new AnimationType { Name = $"{target.Name} {step}", UniqueID = step, AnimationTriggerType = trigger, TriggerName = $"{sequence}-{step}" };
-        Clip = new AnimationClip(Record.TriggerName, DefaultSeconds);
+        Clip = new AnimationClip(Record.TriggerName, seconds);
         Record.AnimationClip = Clip;
         Sequence.Record.AnimationTypes.Add(Record);
         Sequence.Animator.Add(Clip);

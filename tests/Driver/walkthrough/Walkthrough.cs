@@ -74,6 +74,18 @@ public sealed record Walkthrough(string Scene)
         return Add(move);
     }
 
+    /// <summary>
+    /// Works a puzzle that a view draws itself by clicking its pieces in turn (a click with a "/" names a node anywhere, such as a
+    /// button of a board that the first click opened). The hint runner plays it when a hint points at <paramref name="piece"/>;
+    /// the skipping runner pays the puzzle's skip instead, after the first click if only that shows the skip.
+    /// </summary>
+    public Walkthrough Presses(string place, string piece, params string[] clicks)
+    {
+        var move = new WalkMove(WalkMove.Kind.Presses, place, piece, string.Join(",", clicks));
+        Solutions.Add(move);
+        return Add(move);
+    }
+
     /// <summary>How to answer a story choice whenever it is asked: "A" or "B".</summary>
     public Walkthrough Answer(string choice, string option)
     {
@@ -99,7 +111,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses }
 
     public override string ToString() => What switch
     {

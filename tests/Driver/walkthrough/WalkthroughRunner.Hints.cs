@@ -37,6 +37,10 @@ public sealed partial class WalkthroughRunner
 
     private void FollowOneHint()
     {
+        // The level's end may still be on its way: its closing scenes hide the button.
+        _game.Until(() => _ended || _game.CanReach(HintButton), SettleSeconds, "the hint button");
+        if (_ended)
+            return;
         _game.Click(HintButton);
         if (_ended)
             return;
@@ -53,7 +57,7 @@ public sealed partial class WalkthroughRunner
         var pointer = level.BaseHintManager!.HintGameObject;
         var hand = level.BaseHintManager.HandGameObject;
         if (!_game.TryUntil(() => pointer.IsActive || hand.IsActive, HintShowsWithin))
-            throw Failure("The hint button showed nothing");
+            throw Failure($"The hint button showed nothing (clue {level.BaseHintManager.HintIndex})");
 
         var from = Camera.Of(pointer).WorldToScreen(pointer.Position);
         Vector2? handEnd = null;
@@ -62,7 +66,9 @@ public sealed partial class WalkthroughRunner
             handEnd = Camera.Of(hand).WorldToScreen(hand.Position);
             _game.Step();
         }
-        Story.Add(handEnd is { } end ? $"hint: drag from {from} to {end}" : $"hint: click at {from}");
+        var clue = level.BaseHintManager.HintIndex;
+        var under = Input.HitTest(from)?.Path ?? "nothing";
+        Story.Add(handEnd is { } end ? $"hint {clue}: drag from {from} ({under}) to {end}" : $"hint {clue}: click at {from} ({under})");
         if (SolutionAt(from) is { } solution)
             Perform(solution);
         else if (handEnd is { } target)

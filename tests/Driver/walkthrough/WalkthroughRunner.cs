@@ -121,7 +121,12 @@ public sealed partial class WalkthroughRunner
                 break;
             case WalkMove.Kind.Press: _game.Click(move.Target); break;
             case WalkMove.Kind.Dial: Dial(move); break;
-            case WalkMove.Kind.Solve when Skipping: PaySkip(move); break;
+            case WalkMove.Kind.Solve when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
+            case WalkMove.Kind.Presses when Skipping: SkipDrawn(move); break;
+            case WalkMove.Kind.Presses:
+                foreach (var piece in move.Item.Split(','))
+                    _game.Click(piece.Contains('/', StringComparison.Ordinal) ? piece : $"{move.Place}/{piece}");
+                break;
             case WalkMove.Kind.Solve: Solve(move); break;
             case WalkMove.Kind.Search: Search(move); break;
             case WalkMove.Kind.Puzzle: Puzzle(move); break;
@@ -185,9 +190,9 @@ public sealed partial class WalkthroughRunner
     }
 
     /// <summary>Skips a puzzle through its skip button and, if asked, says yes to the price.</summary>
-    private void PaySkip(WalkMove move)
+    private void PaySkip(string skipButton)
     {
-        _game.Click($"{move.Place}/{move.Target}/Skip");
+        _game.Click(skipButton);
         _game.Step(2);
         if (_game.CanReach("Questions/SolvingSkip/Yes"))
         {
@@ -195,6 +200,14 @@ public sealed partial class WalkthroughRunner
             _game.Click("Questions/SolvingSkip/Yes");
         }
         Skipped++;
+    }
+
+    private void SkipDrawn(WalkMove move)
+    {
+        var skip = $"{move.Target}-skip/Skip";
+        if (!_game.TryUntil(() => _game.CanReach(skip), .5f))
+            _game.Click($"{move.Place}/{move.Item.Split(',')[0]}");
+        PaySkip(skip);
     }
 
     /// <summary>Whether <see cref="Straight"/> pays to skip every puzzle instead of solving it.</summary>

@@ -48,10 +48,10 @@ public sealed class Level261WalkthroughTests
         game.Until(() => game.TextOf("Shell HUD/Counters/Gold Coins/Count") == $"{shell.GoldCoinCount}", 5, "the new balance");
 
         game.Click("Shell HUD/Counters/Hints");
-        Assert.Equal(StorePageID.Hint, UtilityData.StorePageID);
-        game.Find("Level Store/Body");
-        game.Click("Level Store/Close");
-        game.Until(() => !game.Sees("Level Store/Body"), 5, "the store to close");
+        game.Find("Store Page/Hint Panel");
+        game.Click("Store Page/Close");
+        game.Until(() => !game.Sees("Store Page"), 5, "the store to close");
+        Assert.Equal(StorePageID.Coin, UtilityData.StorePageID);
     }
 
     [Theory]
@@ -73,12 +73,29 @@ public sealed class Level261WalkthroughTests
         Assert.True(states.Count >= straight.Count - 1, $"only {states.Count} of {straight.Count} moves played");
     }
 
-    [Fact(Skip = "The guide keeps the cap's numerals selected once the skull is emptied, and knows nothing of the drawn locks yet")]
+    [Fact]
     public void The_hint_button_alone_leads_to_the_end()
     {
         using var game = RuinGame.Start();
         var runner = RuinGame.Runner(game);
         runner.LedByHints(mostRequests: 600);
         Assert.Equal(100, runner.ProgressAtEnd);
+    }
+
+    [Fact]
+    public void Paying_to_skip_every_drawn_lock_and_the_skull_board_finishes_the_level()
+    {
+        using var game = RuinGame.Start();
+        DataManager.Instance.AddGoldCoinCount(500, 0);
+        var runner = RuinGame.Runner(game);
+        runner.Skipping = true;
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        runner.Straight();
+        game.Until(() => runner.Ended, 60, "the level to end");
+        Assert.Equal(100, runner.ProgressAtEnd);
+        Assert.Equal(8, runner.Skipped);
+        Assert.Equal(8, runner.AskedPrices.Count);
+        Assert.All(runner.AskedPrices, price => Assert.True(price > 0));
+        Assert.Equal(coins - runner.AskedPrices.Sum(), DataManager.Instance.gameData.GoldCoinCount);
     }
 }

@@ -39,12 +39,11 @@ internal static class RuinGame
             LocalizationScriptableObject.Read(World.Current.Assets.TryBytes(LocalizationScriptableObject.PathOf("Localization_Level_261")))?.MergeIntoActiveTable("1");
     }
 
-    private static Walkthrough Repeat(this Walkthrough walk, string place, string piece, int times)
-    {
-        for (var time = 0; time < times; time++)
-            walk.Click(place, piece);
-        return walk;
-    }
+    /// <summary>A drawn lock's pieces, each clicked its number of times in turn.</summary>
+    private static Walkthrough Turns(this Walkthrough walk, string place, string first, string[] pieces, params int[] times) =>
+        walk.Presses(place, first, [.. pieces.Zip(times).SelectMany(turn => Enumerable.Repeat(turn.First, turn.Second))]);
+
+    private static string[] Numbered(string name, int count) => [.. Enumerable.Range(0, count).Select(k => $"{name}-{k}")];
 
     private static Walkthrough Clicks(this Walkthrough walk, string place, params string[] pieces)
     {
@@ -75,17 +74,17 @@ internal static class RuinGame
         .Clicks("zs01", "item-crescent-tile", "item-screwdriver", "book-clasp").Clicks("ip00", "page-button-1", "page-button-2", "page-button-3")
         .Clicks("zs02", "item-shears", "item-colour-hub")
         .Use("colour-hub", "zs03", "hub-drop")
-        .Repeat("zs11", "colour-wheel-0", 3).Repeat("zs11", "colour-wheel-1", 3).Repeat("zs11", "colour-wheel-2", 3).Repeat("zs11", "colour-wheel-3", 3)
+        .Turns("zs11", "colour-wheel-0", Numbered("colour-wheel", 4), 3, 3, 3, 3)
         .Click("zs11", "colour-lock-button")
         .Clicks("zs03", "cabinet-doors", "item-lever-handle", "item-wheel-left")
-        .Click("ip01", "dial-lid").Use("ball", "ip01", "ball-drop").Repeat("ip01", "ring-0", 3).Repeat("ip01", "ring-1", 4)
+        .Click("ip01", "dial-lid").Use("ball", "ip01", "ball-drop").Turns("ip01", "ring-0", Numbered("ring", 2), 3, 4)
         .Clicks("ip01", "dial-drawer", "item-wheel-right")
         .Clicks("zs04", "rope-knot", "winch", "bucket").Click("ip03", "rim-clue")
         .Click("zs18", "lock-cover").Use("wheel-left", "zs14", "wheel-drop-0").Use("wheel-right", "zs14", "wheel-drop-1")
-        .Repeat("zs14", "number-wheel-0", 4).Repeat("zs14", "number-wheel-1", 2).Repeat("zs14", "number-wheel-2", 7).Repeat("zs14", "number-wheel-3", 5)
+        .Turns("zs14", "number-wheel-1", Numbered("number-wheel", 4), 4, 2, 7, 5)
         .Click("zs14", "chest-lock-button").Clicks("zs18", "chest-lid", "item-yellow-sword")
         .Click("zs16", "crow").Click("zs17", "twigs")
-        .Use("crescent-tile", "zs13", "tile-drop").Clicks("zs13", "moon-tile-0", "moon-tile-1", "moon-tile-2", "moon-tile-3", "moon-lock")
+        .Use("crescent-tile", "zs13", "tile-drop").Presses("zs13", "moon-tile-0", Numbered("moon-tile", 4)).Click("zs13", "moon-lock")
         .Clicks("zs15", "moon-compartment", "item-crowbar")
         .Clicks("zs05", "shard-0", "shard-1", "shard-2", "shard-3", "shard-4", "shard-5", "shard-6", "item-blue-sword")
         .Use("screwdriver", "zs06", "screw-0").Use("screwdriver", "zs06", "screw-1").Clicks("zs06", "grate", "item-red-sword")
@@ -98,9 +97,9 @@ internal static class RuinGame
         .Click("zs04", "item-eye-0").Click("bg0", "item-eye-1").Click("zs17", "item-eye-2")
         // The crypt.
         .Use("eye", "zs24", "eye-drop-0").Use("eye", "zs24", "eye-drop-1").Use("eye", "zs24", "eye-drop-2")
-        .Clicks("ip04", "disc-0", "disc-1", "disc-2", "item-flint").Click("bg2", "stone-wheel")
-        .Click("bg2", "skull-board").Press("Skull Board/turn-right").Press("Skull Board/turn-left").Press("Skull Board/turn-left")
-        .Press("Skull Board/turn-right").Press("Skull Board/turn-left").Press("Skull Board/turn-left").Press("Skull Board/turn-left")
+        .Presses("ip04", "disc-0", Numbered("disc", 3)).Click("ip04", "item-flint").Click("bg2", "stone-wheel")
+        .Presses("bg2", "skull-board", ["skull-board", .. Zenu_Common.Zenu_Level_261.Puzzle1.TiltBoard.RecordedSolution
+            .Select(turn => turn < 0 ? "Skull Board/turn-right" : "Skull Board/turn-left")])
         .Clicks("ip08", "lid-dust", "coffin-lid", "helmet", "item-torch")
         .Use("torch", "zs23", "stand-drop").Use("flint", "zs23", "flint-drop").Click("zs23", "item-torch-lit")
         .Use("torch", "bg2", "torch-bracket")
@@ -109,9 +108,9 @@ internal static class RuinGame
         .Use("spike", "zs26", "rock-drop").Clicks("zs27", "drum", "bottle", "height-carving")
         // The sanctum.
         .Click("bg3", "rat").Use("picture-block", "zs28", "tile-drop")
-        .Repeat("zs28", "tile-0", 2).Repeat("zs28", "tile-1", 2).Repeat("zs28", "tile-2", 2).Click("ip10", "item-snake-key")
+        .Turns("zs28", "tile-1", Numbered("tile", 3), 2, 2, 2).Click("ip10", "item-snake-key")
         .Use("battery", "zs30", "battery-drop").Clicks("zs30", "plug-0", "plug-1", "plug-2", "plug-3")
-        .Clicks("zs31", "animal-0", "animal-1", "animal-2", "animal-3", "animal-4", "animal-lock")
+        .Presses("zs31", "animal-0", Numbered("animal", 5)).Click("zs31", "animal-lock")
         .Clicks("ip09", "sun-niche-door", "sun-cloth", "item-sun-key")
         .Click("ip06", "item-oil-can").Use("oil-can", "zs22", "clasp-drop").Click("zs22", "item-lantern")
         .Click("zs25", "stair-rope").Use("lantern", "zs25", "lantern-drop").Clicks("ip07", "niche-cobweb", "item-bone-key")

@@ -208,11 +208,11 @@ public sealed class FrameTests
         SaveManager.LevelSilverManagerData.JSONCoins.EntryFor("elsewhere").values.Add(4);
         SaveManager.SaveSilverManagerData("Zenu13");
         play.Relaunch();
-        // Without the shell's HUD the reward goes to the level's wallet, which saves it at once.
+        // The shell's HUD saves the reward at once; the level's wallet follows when the coin has flown to its counter.
         var wallet = play.Level.MainContainerLevelManager.GameManager.ZenuDataManager;
         var silver = wallet.GetSilverCoinCount();
         play.Game.Click("yard/silver-coin");
-        play.Game.Wait(1.5f);
+        play.Game.Until(() => wallet.GetSilverCoinCount() != silver, 5, "the coin's flight");
         Assert.Equal(silver + 3, wallet.GetSilverCoinCount());
         Assert.Equal(silver + 3, RecordFile.Load<ZenuGameData>("Zenu13/Zenu13_GameData.json").SilverCoinCount);
         var file = RecordFile.Load<LevelSilverManagerData>("Zenu13/Zenu13_LevelSilverManagerData.json");

@@ -3,12 +3,20 @@ namespace Zenu.Kit.Tests.Workshop;
 /// <summary>The level's own settings and store pages, used when the shell's HUD is not there.</summary>
 public sealed class PagesTests
 {
+    /// <summary>The level as it runs without the shell's HUD, which would otherwise open the shell's pages.</summary>
+    private static Playing WithoutShell()
+    {
+        var play = new Playing();
+        play.Level.MainContainerLevelManager.GameManager.BaseGameManager = null;
+        return play;
+    }
+
     private static readonly string Looks = Path.Combine(Path.GetTempPath(), "zenu-kit-looks");
 
     [Fact]
     public void Settings_sets_the_music_from_its_slider_and_leads_to_a_store_that_gives_nothing_away()
     {
-        using var play = new Playing();
+        using var play = WithoutShell();
         var wallet = play.Level.MainContainerLevelManager.GameManager.ZenuDataManager;
         var gold = wallet.GetGoldCoinCount();
         play.Game.Click("HUD/Settings");
@@ -36,7 +44,7 @@ public sealed class PagesTests
     [Fact]
     public void Home_on_the_settings_page_leaves_for_the_main_menu()
     {
-        using var play = new Playing();
+        using var play = WithoutShell();
         play.Game.Click("HUD/Settings");
         play.Game.Click("Level Settings/Buttons/Home");
         play.Game.Find("Menu");

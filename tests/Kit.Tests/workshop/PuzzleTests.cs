@@ -81,9 +81,9 @@ public sealed class PuzzleTests
         solving.OnSolvingStop.AddListener(() => solvingStops++);
         Host().OnPuzzleStop.AddListener(() => puzzleStops++);
         play.Game.Click("HUD/Settings");
-        play.Game.Find("Level Settings/Body");
+        play.Game.Find("Level Settings Page/Body");
         Assert.Equal((1, 0), (solvingStops, puzzleStops));
-        play.Game.Click("Level Settings/Close");
-        Assert.False(play.Game.Sees("Level Settings/Body"));
+        play.Game.Click("Level Settings Page/Close");
+        Assert.False(play.Game.Sees("Level Settings Page/Body"));
     }
 }

@@ -92,7 +92,7 @@ public sealed class WalkthroughTests
         var marks = shell.levelData[EnumLevelCategory.Zenu13].LevelCompleted;
         for (var level = 0; level < completed; level++)
             marks[level] = UTF.UtilityData.COMPLETED_STATE;
-        shell.gameData.IsFreeForNow = freePack;
+        (shell.gameData.IsFreeForNow, shell.gameData.PackTimer) = (freePack, freePack ? 3600 : 0);
         shell.AddGoldCoinCount(100 - shell.GetGoldCoinCount(), 0);
         play.Level.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
         play.Runner.GoTo("hall");

@@ -136,7 +136,7 @@ public sealed partial class DataManager
         DownloadCompleted?.Invoke(index, false);
     }
 
-    private static bool IsPlainName(string folder) =>
+    internal static bool IsPlainName(string folder) =>
         !folder.Contains('/') && !folder.Contains('\\') && !folder.Contains("..", StringComparison.Ordinal) && !System.IO.Path.IsPathRooted(folder);
 
     private static void TryDelete(string folder)

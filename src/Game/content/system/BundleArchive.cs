@@ -81,7 +81,8 @@ public static class BundleArchive
 
     private static void Add(ZipArchive zip, string path, byte[] bytes)
     {
-        var entry = zip.CreateEntry(path, CompressionLevel.Fastest);
+        // Pictures are compressed already: deflating them again only costs time, at both ends.
+        var entry = zip.CreateEntry(path, path.EndsWith(".webp", StringComparison.Ordinal) ? CompressionLevel.NoCompression : CompressionLevel.Fastest);
         entry.LastWriteTime = Stamp;
         using var body = entry.Open();
         body.Write(bytes);

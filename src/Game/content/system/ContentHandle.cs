@@ -10,6 +10,7 @@ public class ContentHandle : IFinishing
 {
     private readonly Operation _operation = new();
     private Func<float>? _fraction;
+    private Func<bool>? _downloaded;
 
     internal ContentHandle() { }
 
@@ -27,6 +28,9 @@ public class ContentHandle : IFinishing
     /// </summary>
     public float PercentComplete => IsDone ? 1 : 0.9f + 0.09f * Math.Clamp(_fraction?.Invoke() ?? 0, 0, 1);
 
+    /// <summary>For a scene load that fetches its bundles: whether they are all in; for any other, whether it is done.</summary>
+    public bool DownloadIsDone => IsDone || _downloaded?.Invoke() == true;
+
     /// <summary>A callback, once added, stays: removing it does nothing.</summary>
     public event Action<ContentHandle> Completed
     {
@@ -37,6 +41,8 @@ public class ContentHandle : IFinishing
     public void Release() => IsValid = false;
 
     internal void Follow(Func<float> fraction) => _fraction = fraction;
+
+    internal void FollowDownload(Func<bool> downloaded) => _downloaded = downloaded;
 
     internal void Succeed() => Finish(ContentStatus.Succeeded, null);
 

@@ -4,7 +4,7 @@ namespace Korvel_Brackle;
 /// The game's content system: sizes, downloads and scene loads by catalogue key. Bundles go into the data folder's cache, one
 /// folder each; what is cached is judged from the disk every time, because the game deletes cache folders itself.
 /// </summary>
-public static class ContentSystem
+public static partial class ContentSystem
 {
     public const string CacheFolder = "Cache";
     public const string IncomingFolder = "CacheIncoming";

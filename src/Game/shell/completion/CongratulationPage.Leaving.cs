@@ -24,7 +24,7 @@ public sealed partial class CongratulationPage
         var next = Game.CurrentLevel + 1;
         if (Data.CheckIsLevelAdded(next))
         {
-            popUpPage.ShowPopup(POPUPID.COMING_SOON_PANEL);
+            popUpPage.ShowLevelComingSoon();
         }
         else if (Data.levelData.Find(Game.CurrentLevelCategory)?.LevelState.ElementAtOrDefault(NumberInChapter) == UtilityData.LOCK_STATE)
         {

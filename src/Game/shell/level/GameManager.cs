@@ -4,36 +4,81 @@ using Zenu_Common;
 namespace Korvel_Brackle;
 
 /// <summary>
-/// The shell's side of a running level: it ends the level into the congratulation page, keeps the shell's records of it and pays
-/// rewards into the shell's wallet. The shell has no in-level settings page, store or pop-up page yet, so those openers use the
-/// level's own pages, and a rewarded advert is never available.
+/// The shell's side of a running level: it ends the level into the congratulation page, keeps the shell's records of it, pays
+/// rewards into the shell's wallet with their flights, and opens the shell's settings page, store and pop-ups over the level.
+/// The questions that the level's own page asks stay with the level's pages that <see cref="ZenuGameManager"/> holds; a rewarded
+/// advert is never available.
 /// </summary>
 public sealed partial class GameManager : BaseGameManager
 {
     public ZenuGameManager ZenuGameManager = null!;
+    public LevelSettingsPage? LevelSettingsPage;
+    public PopUpPage? PopUpPage, CoinPopUpPage;
+    public LoadingPage loadingPage = null!;
 
     private static DataManager Data => DataManager.Instance;
     private static GameData Game => Data.gameData;
 
-    public override void OpenSettingsPage() => ZenuGameManager.ZenuSettingsPage?.OpenSettingsPage();
+    public override void OpenSettingsPage()
+    {
+        if (LevelSettingsPage is { } page)
+            page.OpenSettingsPage();
+        else
+            ZenuGameManager.ZenuSettingsPage?.OpenSettingsPage();
+    }
 
-    public override void OpenStorePage() => ZenuGameManager.ZenuStorePage?.OpenStorePage();
+    public override void OpenStorePage()
+    {
+        if (StorePage is { } store)
+            store.OpenStorePage();
+        else
+            ZenuGameManager.ZenuStorePage?.OpenStorePage();
+    }
 
+    /// <summary>Through the level's manager, which stops the level while the store is open.</summary>
     public void OpenStorePage(StorePageID tab)
     {
         SetStorePageID(tab);
-        OpenStorePage();
+        ZenuGameManager.OpenStorePage();
     }
 
     public void OpenStore() => OpenStorePage(StorePageID.EarnedCoins);
 
-    public override void ShowPopUpPage(PopPageID panelID) => ZenuGameManager.PopUpPage?.ShowPopUpPage(panelID);
+    /// <summary>A question that the level's own page asks goes there; every other panel is the shell's.</summary>
+    public override void ShowPopUpPage(PopPageID panelID)
+    {
+        if (ZenuGameManager.PopUpPage is { } questions && ZenuPopUpPage.Questions.Any(question => question.CounterID == panelID))
+        {
+            questions.ShowPopUpPage(panelID);
+            return;
+        }
+        PopUpPage?.OpenPopUpPage();
+        PopUpPage?.CustomShowPopup(panelID);
+    }
 
-    public override void ShowPopUpPage(PopUpPageID popUpPageID) => ZenuGameManager.PopUpPage?.ShowPopUpPage(popUpPageID);
+    /// <inheritdoc cref="ShowPopUpPage(PopPageID)"/>
+    public override void ShowPopUpPage(PopUpPageID popUpPageID)
+    {
+        if (ZenuGameManager.PopUpPage is { } questions && ZenuPopUpPage.Questions.Any(question => question.CoinID == popUpPageID))
+        {
+            questions.ShowPopUpPage(popUpPageID);
+            return;
+        }
+        CoinPopUpPage?.OpenPopUpPage();
+        CoinPopUpPage?.CustomShowGoldPopUp(popUpPageID);
+    }
 
-    public override void ShowNeededGoldCoinCount(int neededGoldCoinCount) => UtilityData.WatchAdTimesCount = neededGoldCoinCount;
+    public override void ShowNeededGoldCoinCount(int neededGoldCoinCount)
+    {
+        UtilityData.WatchAdTimesCount = neededGoldCoinCount;
+        CoinPopUpPage?.SetPuzzleNeedSkipCountText($"{neededGoldCoinCount}");
+    }
 
-    public override void ShowNeededSkipCount(int neededSkipCount) => UtilityData.WatchAdTimesCount = neededSkipCount;
+    public override void ShowNeededSkipCount(int neededSkipCount)
+    {
+        UtilityData.WatchAdTimesCount = neededSkipCount;
+        PopUpPage?.SetPuzzleNeedSkipCountText($"{neededSkipCount}");
+    }
 
     /// <summary>No advert network is linked, so no advert shows and nothing is paid.</summary>
     public override void ShowRewardedAds(int id) => Game.RewardedAdID = id;
@@ -57,6 +102,9 @@ public sealed partial class GameManager : BaseGameManager
     public void OnChallengeLeftAsync() => Data.OnChallengeLeftAsync();
 
     public void SkipCurrentLevel() => ZenuGameManager.OnClickLevelSkip();
+
+    /// <summary>Ends the level as its story would, for whoever listens to the level's completion.</summary>
+    public void SkipLevel() => SceneLoader.Find<BaseLevelManager>()?.Debug_CompleteLevel();
 
     public void InvokeUIUpdate() => Data.InvokeUIUpdate();
 }

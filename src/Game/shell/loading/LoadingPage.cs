@@ -112,6 +112,9 @@ public sealed partial class LoadingPage : Component
         Log.Info("home");
         StopRoad();
         AbandonDownloads();
+        cancellationTokenSource?.Cancel();
+        cancellationTokenSourcePuzzle?.Cancel();
+        ReleaseFirstValid(checkHandle, loadSceneHandle, updateHandle, checkPuzzleHandle, loadPuzzleSceneHandle, updatePuzzleHandle);
         SceneLoader.Load(UtilityData.newMainMenuSceneName);
     }
 
@@ -143,6 +146,10 @@ public sealed partial class LoadingPage : Component
         ShowRefresh(false);
         IsLoading.Value = false;
     }
+
+    /// <summary>Of the catalogue roads' handles only the first valid one is let go; a scene it loads goes with the single load after.</summary>
+    private static void ReleaseFirstValid(params ContentHandle?[] handles) =>
+        Array.Find(handles, handle => handle is { IsValid: true })?.Release();
 
     private static void Remember(int id)
     {

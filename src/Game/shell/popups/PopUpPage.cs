@@ -42,6 +42,8 @@ public sealed partial class PopUpPage : Component
         else if (id == POPUPID.QUIT_LEVEL_POP_UP)
             progressText?.Value = $"{100 - Game.percentageOfPlayingLevel}%";
 
+        if (id == POPUPID.COMING_SOON_PANEL)
+            ComingSoonText?.LocalizationKey = ChapterComingSoonKey;
         Show(panel);
         if (id == POPUPID.REWARDEDINTERITIALADSPOPUP)
             ShowAdsAfterPopUp();

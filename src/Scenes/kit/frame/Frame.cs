@@ -12,7 +12,8 @@ internal sealed partial class Frame
     /// <summary>Where the close-up frame's close button sits, from the frame's middle.</summary>
     public static readonly Vector2 CloseButtonPlace = new(460, 300);
 
-    public Frame(Node root, string levelName, int levelNumber)
+    /// <param name="hints">The level's own hint router; null for the framework's.</param>
+    public Frame(Node root, string levelName, int levelNumber, NewBaseHintManager? hints = null)
     {
         Root = root;
         var managers = root.AddChild("Level Manager");
@@ -21,7 +22,8 @@ internal sealed partial class Frame
         Panels = managers.Add(new NewInnerPanelManager { BaseLevelManager = Level });
         Items = managers.Add(new NewInventoryObjectManager { BaseLevelManager = Level });
         Animations = managers.Add(new AnimationManager { BaseLevelManager = Level });
-        Hints = managers.Add(new NewBaseHintManager { BaseLevelManager = Level });
+        Hints = managers.Add(hints ?? new NewBaseHintManager());
+        Hints.BaseLevelManager = Level;
         Progress = managers.Add(new ProgressManager { BaseLevelManager = Level });
         Timer = managers.Add(new TimerManager { BaseLevelManager = Level });
         Container = managers.Add(new MainContainerLevelManager { BaseLevelManager = Level, LevelID = levelNumber });

@@ -34,7 +34,19 @@ internal sealed class TurningLock
     /// <summary>Called once every piece shows its winning face.</summary>
     public Action? Solved { get; set; }
 
-    public bool IsSolved { get; private set; }
+    public bool IsSolved
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (value)
+                Puzzle?.Solved();
+        }
+    }
+
+    /// <summary>The hint clue and paid skip that the kit gives the lock.</summary>
+    public DrawnPuzzle? Puzzle { get; set; }
 
     /// <summary>Pieces that turn by <paramref name="degrees"/> a face, counter-clockwise.</summary>
     public static TurningLock Turning(Place place, string[] pieces, float degrees, int faces, int[] start, int[] win, Func<bool>? live = null, string deadText = "") =>
@@ -63,6 +75,20 @@ internal sealed class TurningLock
         Show(animate: false);
         if (!_state.SequenceEqual(_win))
             return;
+        IsSolved = true;
+        Solved?.Invoke();
+    }
+
+    /// <summary>Turns every piece to its winning face, as a paid skip does.</summary>
+    public void SolveNow()
+    {
+        if (IsSolved)
+            return;
+        var manager = _place.Level.Manager;
+        manager.RemoveCustomStringFromSaveData(_flag + string.Join('.', _state));
+        _state = [.. _win];
+        manager.AddCustomStringToSaveData(_flag + string.Join('.', _state));
+        Show(animate: true);
         IsSolved = true;
         Solved?.Invoke();
     }
@@ -159,7 +185,32 @@ internal sealed class PressOrder
 
     public Action? Right { get; set; }
 
-    public bool IsDone { get; set; }
+    /// <summary>The hint clue and paid skip that the kit gives the buttons.</summary>
+    public DrawnPuzzle? Puzzle { get; set; }
+
+    public bool IsDone
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Puzzle?.Solved();
+        }
+    }
+
+    /// <summary>Presses the order, as a paid skip does.</summary>
+    public void SolveNow()
+    {
+        if (IsDone || IsRight)
+            return;
+        var manager = _place.Level.Manager;
+        manager.RemoveCustomStringFromSaveData(_flag + string.Join('.', _pressed));
+        _pressed.Clear();
+        _pressed.AddRange(_order);
+        manager.AddCustomStringToSaveData(_flag + string.Join('.', _pressed));
+        Reached();
+    }
 
     public bool IsRight => _pressed.Count >= _order.Length && _pressed.TakeLast(_order.Length).SequenceEqual(_order);
 
@@ -171,7 +222,7 @@ internal sealed class PressOrder
         _pressed.Clear();
         _pressed.AddRange(saved[_flag.Length..].Split('.', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse));
         if (IsRight && !IsDone)
-            Right?.Invoke();
+            Reached();
     }
 
     private void Press(int index, Node piece)
@@ -194,6 +245,12 @@ internal sealed class PressOrder
             _pressed.RemoveAt(0);
         manager.AddCustomStringToSaveData(_flag + string.Join('.', _pressed));
         if (IsRight)
-            Right?.Invoke();
+            Reached();
+    }
+
+    private void Reached()
+    {
+        Puzzle?.Solved();
+        Right?.Invoke();
     }
 }

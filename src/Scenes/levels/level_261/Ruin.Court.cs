@@ -41,7 +41,6 @@ public sealed partial class Ruin
         _battery = Take(skull, "item-battery", 0, clue: 2).Then(loose.Mark(0));
         skull.Click("skull-eye", sequence: 6, step: 0, clue: 1).Slides("skull-eye", 4, -6, .3f).Fades("skull-eye", seconds: .5f)
             .Hides("skull-eye").Sounding("knock").Then(loose.Mark(1));
-        Later(skull, "item-ball", "cap-numerals");
         skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
             .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
         _arming.When(loose, 6, 1);
@@ -71,11 +70,11 @@ public sealed partial class Ruin
         var colourLock = cabinet.Inside("zs11", id: 11, clue: 12, hotspot: "colour-lock", locked: true);
         cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
             .WrongItem(Wrong).Unlocks(colourLock);
-        Later(cabinet, "hub-fitted", "item-lever-handle", "item-wheel-left", "dial-plate");
 
         var wheels = TurningLock.Turning(colourLock, [.. Enumerable.Range(0, 4).Select(k => $"colour-wheel-{k}")], degrees: -90, faces: 4,
             start: [0, 1, 2, 3], win: Codes.ColourLock, live: () => _arming.IsDone(BookPages, ColourPage), deadText: "Zenu_L261_Alpha_4");
-        var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0, clue: 13).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
+        wheels.Puzzle = Skippable(colourLock, "colour-wheel-0", ColourSolving, 13, () => _arming.IsDone(BookPages, ColourPage), wheels.SolveNow);
+        var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
         wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(49, 0, true);
         _arming.OnReload(49, 0, wheels.Settle);
         _arming.OnEveryStart(wheels.Load);
@@ -93,10 +92,10 @@ public sealed partial class Ruin
     {
         var dial = cabinet.Inside("ip01", id: 41, clue: 22, hotspot: "dial-plate");
         dial.Click("dial-lid", sequence: 48, step: 0, clue: 23).Fades("dial-lid").Hides("dial-lid").Sounding("glass");
-        Later(dial, "ball-in-cup", "item-wheel-right");
         dial.Use(_ball, on: "ball-drop", sequence: 48, step: 1, clue: 24).Shows("ball-in-cup").Sounding("clink").WrongItem(Wrong);
         var rings = TurningLock.Turning(dial, ["ring-0", "ring-1"], degrees: 30, faces: 12, start: [0, 4], win: Codes.DialWinSlots,
             live: () => _arming.IsDone(48, 1));
+        rings.Puzzle = Skippable(dial, "ring-0", DialSolving, 58, () => _arming.IsDone(48, 1), rings.SolveNow, aim: new(0, 320));
         var drawer = dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
             .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
         rings.Solved = () => _level.Manager.AnimationManager.SetCanClick(48, 2, true);
@@ -104,8 +103,7 @@ public sealed partial class Ruin
         _arming.OnEveryStart(rings.Load);
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
 
-        Later(_court, "side-gate-passage");
-        _court.Auto("side-gate-bars", sequence: 13, step: 0).Waits().Slides("side-gate-bars", 0, 330)
+        _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330)
             .Shows("side-gate-passage").Sounding("chain");
         _arming.After(48, 2, 1.3f, 13, 0, drawer);
     }
@@ -132,12 +130,13 @@ public sealed partial class Ruin
         var digits = Enumerable.Range(0, 4).Select(wheel => Enumerable.Range(0, 10).Select(d => $"digit-{wheel}-{d}").ToArray()).ToArray();
         var wheels = TurningLock.Faced(chestLock, [.. Enumerable.Range(0, 4).Select(k => $"number-wheel-{k}")], digits, [0, 0, 0, 0], Codes.ChestLock,
             live: () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && _capRead && _rimRead, deadText: "Zenu_L261_Alpha_5");
-        var unlocked = chestLock.Click("chest-lock-button", sequence: 54, step: 0, clue: 69).Waits().NotYet("Zenu_L261_Alpha_5").Sounding("unlock");
+        wheels.Puzzle = Skippable(chestLock, "number-wheel-1", ChestSolving, 69, () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && _capRead && _rimRead,
+            wheels.SolveNow);
+        var unlocked = chestLock.Click("chest-lock-button", sequence: 54, step: 0).Waits().NotYet("Zenu_L261_Alpha_5").Sounding("unlock");
         wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(54, 0, true);
         _arming.OnReload(54, 0, wheels.Settle);
         _arming.OnEveryStart(wheels.Load);
-        Later(chest, "item-yellow-sword");
-        var lid = chest.Click("chest-lid", sequence: 8, step: 0, clue: 70).Waits().Sounding("stone-slide")
+        var lid = chest.Click("chest-lid", sequence: 8, step: 0, clue: 70, seconds: .9f).Waits().Sounding("stone-slide")
             .Slides("chest-lid", 0, 160).Hides("chest-lid").Shows("item-yellow-sword");
         _arming.After(54, 0, 0, 8, 0, unlocked);
         AlsoShows(lid, 8, 0, _court, "stone-chest-open");
@@ -149,7 +148,7 @@ public sealed partial class Ruin
         var window = _court.CloseUp("zs16", id: 16, clue: 36, hotspot: "gatehouse-window");
         var nest = window.Inside("zs17", id: 17, clue: 37, hotspot: "nest", locked: true);
         window.Click("crow", sequence: 55, step: 0, clue: 38).Slides("crow", 500, 300).Hides("crow").Sounding("bird").Unlocks(nest);
-        var parted = nest.Click("twigs", sequence: 56, step: 0, clue: 39).Slides("twigs", -40, 0).Sounding("rustle");
+        var parted = nest.Click("twigs", sequence: 56, step: 0, clue: 39).Slides("twigs", -560, 40).Sounding("rustle");
         _eyes[2] = Take(nest, "item-eye-2", 9, clue: 40).Hidden();
         ShowWhenBoth(parted, nest, "item-eye-2");
     }
@@ -158,16 +157,15 @@ public sealed partial class Ruin
     {
         var wall = _court.CloseUp("zs15", id: 15, clue: 53, hotspot: "moon-wall");
         var tiles = wall.Inside("zs13", id: 13, clue: 54, hotspot: "moon-tiles");
-        Later(tiles, "moon-tile-1");
         tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place").WrongItem(Wrong);
         var order = new PressOrder(tiles, [.. Enumerable.Range(0, 4).Select(k => $"moon-tile-{k}")], Codes.MoonOrder,
             live: () => _arming.IsDone(BookPages, MoonPage) && _arming.IsDone(57, 0), deadText: "Zenu_L261_Alpha_2");
-        var press = tiles.Click("moon-lock", sequence: 58, step: 0, clue: 55).Waits().NotYet("Zenu_L261_Alpha_3").Sounding("unlock")
+        order.Puzzle = Skippable(tiles, "moon-tile-0", MoonSolving, 55, () => _arming.IsDone(BookPages, MoonPage) && _arming.IsDone(57, 0), order.SolveNow);
+        var press = tiles.Click("moon-lock", sequence: 58, step: 0).Waits().NotYet("Zenu_L261_Alpha_3").Sounding("unlock")
             .Swaps("moon-lock", with: "moon-lock-open");
         order.Right = () => _level.Manager.AnimationManager.SetCanClick(58, 0, true);
         _arming.OnReload(58, 0, () => order.IsDone = true);
         _arming.OnEveryStart(order.Load);
-        Later(wall, "item-crowbar");
         var open = wall.Click("moon-compartment", sequence: 7, step: 0, clue: 73).Waits().Sounding("stone-slide")
             .Slides("moon-compartment", 0, -120).Hides("moon-compartment").Shows("item-crowbar");
         _arming.After(58, 0, 0, 7, 0, press);
@@ -179,7 +177,6 @@ public sealed partial class Ruin
     {
         var rubble = _court.CloseUp("zs05", id: 5, clue: 44, hotspot: "rubble");
         var mould = _level.Gate("blade-whole", 7);
-        Later(rubble, [.. Enumerable.Range(0, 7).SelectMany(k => (string[])[$"mould-shard-{k}", $"flying-shard-{k}"]), "item-blue-sword"]);
         for (var shard = 0; shard < 7; shard++)
         {
             rubble.Click($"shard-{shard}", sequence: 60 + shard, step: 0, clue: 45 + shard).Sounding("clink")
@@ -201,7 +198,6 @@ public sealed partial class Ruin
                 .Fades($"screw-{screw}").Hides($"screw-{screw}").Sounding("switch").WrongItem(Wrong).Then(screws.Mark(screw));
         }
 
-        Later(drain, "item-red-sword");
         drain.Click("grate", sequence: 69, step: 0, clue: 74).Waits().Sounding("thud").Swaps("grate", with: "grate-open").Hides("grate")
             .Shows("grate-open", "item-red-sword");
         _arming.When(screws, 69, 0);

@@ -28,8 +28,6 @@ public sealed partial class Ruin
         var eyes = _level.Gate("eyes-set", 3);
         for (var eye = 0; eye < 3; eye++)
         {
-            Later(head, $"serpent-eye-{eye}");
-            Later(_crypt, $"serpent-eye-{eye}");
             var set = head.Use(Bag(9), on: $"eye-drop-{eye}", sequence: EyeSequences[eye], step: 0, clue: 99 + eye)
                 .Fades($"serpent-eye-{eye}", inward: true).Shows($"serpent-eye-{eye}").Sounding("glass").WrongItem(Wrong).Then(eyes.Mark(eye));
             var shown = $"serpent-eye-{eye}";
@@ -37,8 +35,7 @@ public sealed partial class Ruin
             _arming.OnReload(EyeSequences[eye], 0, () => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, 0)));
         }
 
-        Later(_crypt, "symbol-door");
-        _crypt.Auto("serpent", sequence: SerpentSequence, step: 0).Waits().Sounding("snake")
+        _crypt.Auto("serpent", sequence: SerpentSequence, step: 0, seconds: 1.2f).Waits().Sounding("snake")
             .Swaps("serpent", with: "serpent-raised").Hides("serpent", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
             .Shows("serpent-raised", "symbol-door", "stone-wheel");
         _arming.When(eyes, SerpentSequence, 0);
@@ -50,7 +47,7 @@ public sealed partial class Ruin
     {
         var door = _level.Panel("ip04", id: 4, from: _crypt, hotspot: "symbol-door", clue: 102);
         var discs = TurningLock.Turning(door, ["disc-0", "disc-1", "disc-2"], degrees: -90, faces: 4, start: [0, 1, 2], win: [1, 2, 3]);
-        Later(door, "item-flint");
+        discs.Puzzle = Skippable(door, "disc-0", SymbolSolving, 103, () => true, discs.SolveNow);
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
         discs.Solved = () => _arming.Arm(SymbolDoorSequence, 0);
@@ -65,7 +62,6 @@ public sealed partial class Ruin
         coffin.Click("lid-dust", sequence: 84, step: 0, clue: 108).Fades("lid-dust").Hides("lid-dust").Sounding("wind");
         coffin.Click("coffin-lid", sequence: 84, step: 1, clue: 109).Slides("coffin-lid", 420, -40).Hides("coffin-lid").Shows("coffin-open")
             .Sounding("stone-slide");
-        Later(coffin, "item-torch");
         coffin.Click("helmet", sequence: 84, step: 2, clue: 110).Slides("helmet", 260, 120).Fades("helmet").Hides("helmet").Shows("item-torch")
             .Sounding("clink");
         Take(coffin, "item-torch", 17, clue: 111);
@@ -73,20 +69,19 @@ public sealed partial class Ruin
 
     private void Offerings()
     {
-        Later(_crypt, "bracket-torch");
-        _crypt.Use(Bag(17), on: "torch-bracket", sequence: 85, step: 0, clue: 116).Shows("bracket-torch", "heap-light").Sounding("fire")
+        // The torch from the coffin is cold: only the one lit at the brazier lights the heap.
+        _crypt.Use(Bag(17), on: "torch-bracket", sequence: 85, step: 0, clue: 116).Waits().NotYet("Zenu_L261_Alpha_15")
+            .Shows("bracket-torch", "heap-light").Sounding("fire")
             .Fades("heap-light", inward: true).WrongItem(Wrong);
         // The crank comes out of the heap when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 11);
         var handle = Take(pictures, "bag-crank", 25);
-        Later(pictures, "bag-crank");
         // The game's win counts for the progress; the reward that it hands over is no find of its own.
         _level.CountsProgress(-1);
         string[] finds = [.. new[] { "candle", "coin", "feather" }.SelectMany(kind => Enumerable.Range(0, 3).Select(k => $"ho-{kind}-{k}"))];
         _crypt.HiddenGame("ho-heap", id: 0, hotspot: "heap-light", objects: finds, reward: handle.Item, clue: 117);
 
         var box = _level.Panel("ip05", id: 5, from: _crypt, hotspot: "offering-box", clue: 118);
-        Later(box, "item-spike", "item-picture-block");
         box.Use(handle, on: "crank-drop", sequence: 86, step: 0, clue: 119).Sounding("gear").Swings("crank-drop", 360)
             .Fades("box-open", inward: true).Shows("box-open", "item-spike", "item-picture-block").WrongItem(Wrong);
         _spike = Take(box, "item-spike", 18, clue: 120);
@@ -99,7 +94,7 @@ public sealed partial class Ruin
     {
         var alcove = _crypt.CloseUp("zs26", id: 26, clue: 122, hotspot: "crumbled-alcove");
         var niche = alcove.Inside("zs27", id: 27, clue: 124, hotspot: "alcove-niche", locked: true);
-        alcove.Use(_spike, on: "rock-drop", sequence: 87, step: 0, clue: 123).Slides("rock", 380, -60).Hides("rock", "rock-drop")
+        alcove.Use(_spike, on: "rock-drop", sequence: 87, step: 0, clue: 123, seconds: 1).Slides("rock", 380, -60).Hides("rock", "rock-drop")
             .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).Unlocks(niche);
         niche.Click("drum", sequence: AlcoveSequence, step: 0, clue: 125).Slides("drum", 520, -30).Hides("drum").Sounding("knock");
         niche.Click("bottle", sequence: AlcoveSequence, step: 1, clue: 127).Slides("bottle", -40, 420).Hides("bottle").Sounding("glass");

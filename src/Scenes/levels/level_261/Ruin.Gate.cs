@@ -16,13 +16,10 @@ public sealed partial class Ruin
     {
         var housing = _court.CloseUp("zs12", id: 12, clue: 64, hotspot: "gear-housing");
         var gears = _gearsFitted = _level.Gate("gears-fitted", 2);
-        Later(housing, "gear-left-fitted", "gear-right-fitted", "lever-fitted");
-        Later(_court, "gear-left-fitted", "gear-right-fitted", "lever-fitted", "gate-passage", "eye-glint-0", "eye-glint-1", "eye-glint-2");
         string[] sides = ["left", "right"];
         foreach (var (index, side) in sides.Index())
         {
             var axle = housing.Inside($"zs0{8 + index}", id: 8 + index, clue: 60 + 2 * index, hotspot: $"axle-{side}");
-            Later(axle, $"gear-{side}-fitted");
             var fit = axle.Use(Bag(20), on: $"gear-drop-{side}", sequence: 72 + index, step: 0, clue: 61 + 2 * index)
                 .Hides($"gear-drop-{side}").Shows($"gear-{side}-fitted").Sounding("gear").WrongItem(Wrong).Then(gears.Mark(index));
             AlsoShows(fit, 72 + index, 0, housing, $"gear-{side}-fitted");
@@ -30,7 +27,6 @@ public sealed partial class Ruin
         }
 
         var slot = housing.Inside("zs10", id: 10, clue: 66, hotspot: "lever-slot");
-        Later(slot, "lever");
         var fitted = slot.Use(_leverHandle, on: "lever-drop", sequence: LeverSequence, step: 0, clue: 65).Hides("lever-drop").Shows("lever")
             .Sounding("place").WrongItem(Wrong);
         AlsoShows(fitted, LeverSequence, 0, housing, "lever-fitted");
@@ -39,7 +35,7 @@ public sealed partial class Ruin
         _arming.When(gears, LeverSequence, 1);
         TurningLock.ButtonOf(slot, slot.Piece("lever")).OnClick.AddListener(() => PullTooSoon(slot));
 
-        _court.Auto("main-gate", sequence: MainGateSequence, step: 0).Waits().Sounding("gear")
+        _court.Auto("main-gate", sequence: MainGateSequence, step: 0, seconds: 1.5f).Waits().Sounding("gear")
             .Swings("main-gate-left", 70).Swings("main-gate-right", -70).Hides("main-gate").Shows("gate-passage")
             .Then(_gateOpen.Mark(0));
         _arming.After(LeverSequence, 1, LeverToGateSeconds, MainGateSequence, 0, pull);

@@ -11,13 +11,11 @@ public sealed partial class Ruin
     {
         var altar = _hall.CloseUp("zs20", id: 20, clue: 85, hotspot: "altar");
         var swords = _level.Gate("swords-set", 4);
-        Later(altar, "item-gear-0");
         for (var colour = 0; colour < 4; colour++)
         {
             var set = altar.Use(_swords[colour], on: $"sword-drop-{colour}", sequence: SwordSequences[colour], step: 0, clue: 86 + colour)
                 .Fades($"altar-sword-{colour}", inward: true).Shows($"altar-sword-{colour}").Sounding("clink").WrongItem("Zenu_L261_WrongSlot")
                 .Then(swords.Mark(colour));
-            Later(altar, $"altar-sword-{colour}");
             AlsoShows(set, SwordSequences[colour], 0, _hall, $"altar-sword-{colour}");
         }
 
@@ -29,7 +27,6 @@ public sealed partial class Ruin
         Take(altar, "item-gear-0", 20, clue: 91);
 
         var bell = _hall.CloseUp("zs21", id: 21, clue: 92, hotspot: "fallen-bell");
-        Later(bell, "item-gear-1");
         var pried = bell.Use(_crowbar, on: "bell-drop", sequence: 78, step: 0, clue: 93).NotYet("Zenu_L261_Alpha_10").WrongItem("Zenu_L261_Alpha_10")
             .Swaps("bell-drop", with: "bell-raised").Hides("bell-drop").Shows("bell-raised", "item-gear-1").Sounding("bell");
         AlsoShows(pried, 78, 0, _hall, "bell-raised");
@@ -37,7 +34,6 @@ public sealed partial class Ruin
         Brazier();
 
         var reliquary = _hall.CloseUp("zs22", id: 22, clue: 95, hotspot: "reliquary");
-        Later(reliquary, "item-lantern");
         var oiled = reliquary.Use(Bag(21), on: "clasp-drop", sequence: 80, step: 0, clue: 96).WrongItem(Wrong).Sounding("creak")
             .Fades("reliquary-doors").Hides("reliquary-doors", "clasp-drop").Shows("reliquary-open", "item-lantern");
         AlsoShows(oiled, 80, 0, _hall, "reliquary-open");
@@ -47,11 +43,11 @@ public sealed partial class Ruin
     private void Brazier()
     {
         var brazier = _hall.CloseUp("zs23", id: 23, clue: 112, hotspot: "brazier");
-        Later(brazier, "stand-torch");
         brazier.Use(Bag(17), on: "stand-drop", sequence: 79, step: 0, clue: 113).Shows("stand-torch").Sounding("place").WrongItem(Wrong);
         var lit = brazier.Use(Bag(15), on: "flint-drop", sequence: 79, step: 1, clue: 114).Sounding("fire")
             .Fades("brazier-fire", inward: true).Hides("stand-torch").Shows("brazier-fire", "item-torch-lit").WrongItem(Wrong);
         AlsoShows(lit, 79, 1, _hall, "brazier-fire");
+        _arming.After(79, 1, 0, 85, 0, lit);
         Take(brazier, "item-torch-lit", 17, clue: 115);
     }
 }

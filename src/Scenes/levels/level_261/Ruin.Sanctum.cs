@@ -17,7 +17,6 @@ public sealed partial class Ruin
         var tiles = _sanctum.CloseUp("zs28", id: 28, clue: 132, hotspot: "height-tiles", locked: true);
         _sanctum.Click("rat", sequence: 88, step: 0, clue: 130).Slides("rat", 700, -40, .5f).Hides("rat").Sounding("mouse")
             .Then(() => TimedTexts.Rat(_level)).Unlocks(tiles);
-        Later(_sanctum, "rat-run");
         HeightTiles(tiles);
         var pedestal = _sanctum.CloseUp("zs31", id: 31, clue: 140, hotspot: "animal-pedestal", locked: true);
         Switchboard(pedestal);
@@ -28,7 +27,6 @@ public sealed partial class Ruin
 
         var stairs = _sanctum.CloseUp("zs25", id: 25, clue: 156, hotspot: "dark-stairwell");
         stairs.Click("stair-rope", sequence: 94, step: 0, clue: 157).Fades("stair-rope").Hides("stair-rope").Sounding("rustle");
-        Later(stairs, "stairwell-niche");
         stairs.Use(Bag(22), on: "lantern-drop", sequence: 94, step: 1, clue: 158).NotYet("Zenu_L261_Alpha_11").WrongItem(Wrong).Sounding("clink")
             .Fades("stairwell-lit", inward: true).Shows("stairwell-lit", "stairwell-niche");
         var niche = stairs.Inside("ip07", id: 47, clue: 148, hotspot: "stairwell-niche");
@@ -44,6 +42,7 @@ public sealed partial class Ruin
         string[] faces = ["rock", "drum", "bottle"];
         var blocks = TurningLock.Faced(tiles, ["tile-0", "tile-1", "tile-2"], [.. Enumerable.Range(0, 3).Select(k => faces.Select(face => $"tile-{k}-{face}").ToArray())],
             Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), deadText: "Zenu_L261_Alpha_7");
+        blocks.Puzzle = Skippable(tiles, "tile-1", HeightSolving, 133, () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), blocks.SolveNow);
         tiles.Auto("tile-notches", sequence: 41, step: 0).Waits().Sounding("stone-slide")
             .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(50), block: true));
         blocks.Solved = () => _arming.Arm(41, 0);
@@ -56,7 +55,6 @@ public sealed partial class Ruin
     private void Switchboard(CloseUp pedestal)
     {
         var board = _sanctum.CloseUp("zs30", id: 30, clue: 135, hotspot: "switchboard");
-        Later(board, "battery-fitted", "plug-in-0", "plug-in-1", "plug-in-2", "plug-in-3", "plug-flying-0", "plug-flying-1", "plug-flying-2", "plug-flying-3");
         var power = board.Use(_battery, on: "battery-drop", sequence: 91, step: 0, clue: 155).Hides("battery-drop").Shows("battery-fitted")
             .Sounding("electric").WrongItem(Wrong);
         Step last = power;
@@ -102,7 +100,8 @@ public sealed partial class Ruin
     private void Pedestal(CloseUp pedestal)
     {
         var order = new PressOrder(pedestal, [.. Enumerable.Range(0, 5).Select(k => $"animal-{k}")], Codes.AnimalOrder);
-        pedestal.Click("animal-lock", sequence: 92, step: 0, clue: 141).Waits().NotYet("Zenu_L261_Alpha_6").Sounding("unlock")
+        order.Puzzle = Skippable(pedestal, "animal-0", AnimalSolving, 141, () => true, order.SolveNow);
+        pedestal.Click("animal-lock", sequence: 92, step: 0).Waits().NotYet("Zenu_L261_Alpha_6").Sounding("unlock")
             .Swaps("animal-lock", with: "animal-lock-open").Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(49), block: true));
         order.Right = () => _level.Manager.AnimationManager.SetCanClick(92, 0, true);
         _arming.OnReload(92, 0, () => order.IsDone = true);
@@ -120,13 +119,12 @@ public sealed partial class Ruin
         var keys = _level.Gate("keys-turned", 3);
         for (var key = 0; key < 3; key++)
         {
-            Later(door, $"quillock-key-{key}");
             door.Use(_keys[key], on: $"key-drop-{key}", sequence: KeySequences[key], step: 0, clue: 152 + key)
                 .Fades($"quillock-key-{key}", inward: true).Shows($"quillock-key-{key}").Swings($"quillock-key-{key}", -90)
                 .Sounding("unlock").WrongItem("Zenu_L261_WrongKey").Then(keys.Mark(key));
         }
 
-        var opens = _sanctum.Auto("quillock-door", sequence: 98, step: 0).Waits().Sounding("door")
+        var opens = _sanctum.Auto("quillock-door", sequence: 98, step: 0, seconds: 1.5f).Waits().Sounding("door")
             .Swaps("quillock-door", with: "quillock-open").Hides("quillock-door").Shows("quillock-open")
             .Then(() => _level.CompleteTask(2));
         _arming.When(keys, 98, 0);

@@ -8,6 +8,7 @@ namespace Zenu.Scenes.Levels.Level261;
 public sealed partial class Ruin
 {
     public const string BoardHost = "Skull Board";
+    private const int BoardPuzzle = 8;
     public const float TurnSeconds = .4f, StandSeconds = .3f, DropSeconds = .2f, CellSize = 150;
     private static readonly Point[] DrawnCells = [new(1, -2), new(-1, -2)];
 
@@ -28,9 +29,10 @@ public sealed partial class Ruin
             host.SetActive(false);
         });
 
-        var opens = _crypt.Auto("skull-board", sequence: BoardSequence, step: 0).Waits().Sounding("stone-slide")
+        var puzzle = _crypt.DrawnPuzzle("skull-board", id: BoardPuzzle, clue: 128,
+            workable: () => _arming.IsDone(WheelSequence, 0) && !_arming.IsDone(BoardSequence, 0), solve: view.SolveNow, holder: host);
+        var opens = _crypt.Auto("skull-board", sequence: BoardSequence, step: 0, seconds: 1).Waits().Sounding("stone-slide")
             .Swings("skull-board", 80).Hides("skull-board").Shows("sanctum-steps").Then(() => _level.CompleteTask(1));
-        Later(_crypt, "sanctum-steps");
         TurningLock.ButtonOf(_crypt, _crypt.Piece("skull-board")).OnClick.AddListener(() =>
         {
             if (!_arming.IsDone(WheelSequence, 0) || _arming.IsDone(BoardSequence, 0))
@@ -45,9 +47,12 @@ public sealed partial class Ruin
             host.SetActive(_level.Manager.HasFlag(openFlag) && !_arming.IsDone(BoardSequence, 0));
             if (view.IsSolved && !_arming.IsDone(BoardSequence, 0))
                 view.Solved?.Invoke();
+            else if (_arming.IsDone(BoardSequence, 0))
+                puzzle.Solved();
         });
         view.Solved = () => _arming.Later(1, () =>
         {
+            puzzle.Solved();
             host.SetActive(false);
             _level.Manager.RemoveCustomStringFromSaveData(openFlag);
             _arming.Arm(BoardSequence, 0);
@@ -109,6 +114,22 @@ public sealed partial class Ruin
             else
                 _turns.Add(direction);
             manager.AddCustomStringToSaveData(_flag + string.Join('.', _turns));
+        }
+
+        /// <summary>Seats both skulls by the recorded turns at once, as a paid skip does.</summary>
+        public void SolveNow()
+        {
+            if (_state.IsSolved)
+                return;
+            var manager = _level.Manager;
+            manager.RemoveCustomStringFromSaveData(_flag + string.Join('.', _turns));
+            _turns.Clear();
+            _turns.AddRange(TiltBoard.RecordedSolution);
+            manager.AddCustomStringToSaveData(_flag + string.Join('.', _turns));
+            _state = _turns.Aggregate(TiltBoard.Level261.Start, TiltBoard.Level261.Turn);
+            _busy = false;
+            Show(animate: false);
+            Solved?.Invoke();
         }
 
         public void Reset()

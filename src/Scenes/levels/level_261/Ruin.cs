@@ -1,3 +1,4 @@
+using Zenu_Common.Zenu_Level_261;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -10,7 +11,7 @@ public sealed partial class Ruin
 {
     public const string Scene = "Zenu_261", Name = "Zenu_L261";
 
-    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_261", Number: 261);
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_261", Number: 261, Hints: () => new HintManager_261());
 
     private readonly Level _level;
     private readonly Arming _arming;
@@ -42,16 +43,23 @@ public sealed partial class Ruin
         _hall = _level.Background("bg1");
         _crypt = _level.Background("bg2");
         _sanctum = _level.Background("bg3");
-        _court.Exit("gate-passage", to: _crypt).Exit("side-gate-passage", to: _hall);
+        // The ways back come first: the hint router points at them as its extra buttons 0 to 2.
         _hall.Exit("back-to-court", to: _court);
-        _crypt.Exit("back-to-court", to: _court).Exit("sanctum-steps", to: _sanctum);
+        _crypt.Exit("back-to-court", to: _court);
         _sanctum.Exit("back-to-crypt", to: _crypt);
+        _court.Exit("gate-passage", to: _crypt, clue: 67).Exit("side-gate-passage", to: _hall, clue: 59);
+        _crypt.Exit("sanctum-steps", to: _sanctum, clue: 129);
 
         BuildCourt();
         BuildGate();
         BuildHall();
         BuildCrypt();
         BuildSanctum();
+        _hall.SilverCoin("silver-coin-0", id: 1);
+        _sanctum.SilverCoin("silver-coin-1", id: 2);
+        _court.Glitter("item-eye-1");
+        _crypt.Glitter("symbol-door").Glitter("heap-light");
+        _sanctum.Glitter("height-tiles");
 
         _level.Task("Zenu_L261_Task_0", _swords[0].Item).Task("Zenu_L261_Task_1", _eyes[0].Item).Task("Zenu_L261_Task_2", _keys[0].Item);
         TimedTexts.Add(_level);
@@ -64,12 +72,12 @@ public sealed partial class Ruin
     /// <summary>A bag item by id, named by its own text.</summary>
     private Item Bag(int item) => _level.Item(item, textKey: $"Zenu_L261_Item_{item}");
 
-    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
-    private static void Later(Place place, params string[] pieces)
-    {
-        foreach (var piece in pieces)
-            place.Piece(piece).SetActive(false);
-    }
-
     private const string Wrong = "Zenu_L261_Wrong";
+
+    // The level's solvings in the hint router's numbering; each one's host id is one more.
+    private const int MoonSolving = 0, ChestSolving = 1, ColourSolving = 2, DialSolving = 3, SymbolSolving = 4, HeightSolving = 5, AnimalSolving = 6;
+
+    /// <summary>Gives a lock drawn in a view its hint clue and its paid skip, which sets it right as the player would.</summary>
+    private static DrawnPuzzle Skippable(Place place, string piece, int solving, int clue, Func<bool> workable, Action solve, Vector2? aim = null) =>
+        place.DrawnPuzzle(piece, id: solving + 1, clue, workable, solve, aim);
 }

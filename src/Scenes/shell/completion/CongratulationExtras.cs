@@ -2,7 +2,7 @@ using Korvel_Brackle;
 
 namespace Zenu.Scenes.Shell;
 
-/// <summary>What the congratulation page may offer besides: the review prompt, the rating, the last level's note, sign-in and sharing.</summary>
+/// <summary>What the congratulation page may offer besides: the piggy bank, a friend's challenge, the review prompt, the rating, the last level's note, sign-in and sharing.</summary>
 internal static class CongratulationExtras
 {
     public static void Build(Node root, CongratulationPage page)
@@ -10,6 +10,8 @@ internal static class CongratulationExtras
         var side = root.Column("Side Buttons", 22).Anchored(Anchors.Right).At(-110, -40);
         page.RateUsInternet = side.IconButton("Rate Us", Icon.Star, 100, Tone.Amber);
         page.MoreGamesInternet = side.IconButton("More Games", Icon.Plus, 100, Tone.Green);
+        page.PiggyBankInternet = Store.StoreParts.PiggyButton(side, "Piggy Bank", 100);
+        side.IconButton("Challenge", Icon.Friends, 100, Tone.Green).Does(page.CheckOpenChallengeFriendsListPanel);
         page.leaderBoard = side.IconButton("Leaderboard", Icon.Trophy, 100, Tone.Blue);
         page.leaderBoard.Node.SetActive(false);
         var share = side.IconButton("Share", Icon.Share, 100, Tone.Blue);
@@ -33,6 +35,8 @@ internal static class CongratulationExtras
         RateUs(root, page);
         Promotion(root, page);
         page.CommonLoginPanel = SocialStrip.Notice(root, "Login Panel", "Zenu_C_Login_Title", "Zenu_C_Login_Text", Icon.Profile);
+        page.ChallengeFriendsCongratulationsPage = root.AddChild("Challenge Friends").Add(new ChallengeFriendsCongratulationsPage());
+        page.ChallengeFriendsCongratulationsPage.SignInNeeded.Wire(page.ShowCommonLoginPanel);
         page.NoInternetPopDownObj = SocialStrip.Notice(root, "No Internet", "Zenu_C_NoInternet_Title", "Zenu_C_NoInternet", Icon.Offline);
         page.SlowInternetPopUpObj = SocialStrip.Notice(root, "Slow Internet", "Zenu_C_SlowInternet_Title", "Zenu_C_SlowInternet", Icon.Offline);
     }

@@ -1,5 +1,6 @@
 using Korvel_Brackle;
 using UTF;
+using Zenu.Scenes.Store;
 
 namespace Zenu.Scenes.Shell;
 
@@ -32,6 +33,8 @@ internal static class CongratulationScene
 
         var music = root.AddChild("Music");
         page.musicCongratulationsPage = music.Add(new SoundSource { Clip = Assets.TrySound("music-congratulation"), Loop = true, PlayOnEnable = true, Group = SoundGroup.Music });
+        page.StorePage = StoreBuilder.Build(root);
+        page.PiggyBank = page.StorePage.piggyBank;
         root.AddChild("Congratulation Page").Add(page);
     }
 }

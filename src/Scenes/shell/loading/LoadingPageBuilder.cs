@@ -1,4 +1,5 @@
 using Korvel_Brackle;
+using UTF;
 namespace Zenu.Scenes.Shell;
 
 /// <summary>Builds the loading overlay through which every level opens: a painting, the bar and its percent, Home and Refresh.</summary>
@@ -28,6 +29,11 @@ public static class LoadingPageBuilder
         wifi.Label("Caption", "Zenu_C_LoadFailed", 1040, 110, TextStyle.Body with { Size = 30 }).Anchored(Anchors.Right).At(-560, 0);
         refresh.Node.SetActive(false);
 
+        // One frame of the clip to each percent: a load can show its share as the clip's pose.
+        var bar = root.Add<Animator>();
+        bar.Add(new AnimationClip(UtilityData.LOADINGBARANIMATIONCLIPNAME, 100 / LoadingPage.LoadingBarFrameRate)
+            .Animate(share => fill.FillAmount = share, ease: Ease.Linear));
+
         return root.Add(new LoadingPage
         {
             LoadingPageGameObject = root,
@@ -37,6 +43,7 @@ public static class LoadingPageBuilder
             progressText = percent,
             progressBarFill = fill,
             DownloadMbSize = size,
+            loadingBarAnimator = bar,
         });
     }
 }

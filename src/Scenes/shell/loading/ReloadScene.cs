@@ -4,7 +4,7 @@ namespace Zenu.Scenes.Shell;
 /// <summary>"ReloadAssets": throws the current level's downloads away and opens it afresh behind a loading page.</summary>
 internal static class ReloadScene
 {
-    public const string Name = "ReloadAssets";
+    public const string Name = LevelSettingsPage.ReloadSceneName;
 
     public static void Build(Node root)
     {

@@ -1,4 +1,5 @@
 using Korvel_Brackle;
+using Zenu.Scenes.Store;
 namespace Zenu.Scenes.Shell;
 
 /// <summary>"NewMainMenu": the counters, the chapter browser with its preview, the level map, and what a visit asks of the player.</summary>
@@ -26,6 +27,11 @@ internal static class MainMenuScene
         SocialStrip.Add(menu, browser);
         Preview.Add(root, browser);
         levels.LevelSelectionPage = LevelPage.Build(root, popUps, loading);
+        var store = StoreBuilder.Build(root);
+        (page.StorePageScript, page.storePanel) = (store, store.Node);
+        (page.spinWheelPage, page.FreeSpinWheelPage, page.piggyBankPage) = (store.spinWheel!.Node, store.FreeSpinWheelPage!.Node, store.piggyBank!.Node);
+        levels.LevelSelectionPage.Get<LevelSelectionManager>()!.StorePageScript = store;
+        page.DailyGiftPage = DailyGiftBuilder.Build(root);
         DownloadConfirmations.Build(root);
         MenuSettings.Add(root, page);
         FirstVisit.Add(root, page, gold);

@@ -18,6 +18,7 @@ public static class PopUpPageBuilder
         foreach (var spec in PopUpPanels.All)
             spec.Assign(page, Panel(page, root, spec));
 
+        page.ComingSoonText = page.ComingSoonPanel?.Find("Message")?.Get<LocalizeText>();
         var throbber = root.AddChild("Loading Throbber", active: false).Sized(160, 160);
         throbber.Icon(Icon.Wheel, 140).Node.Add(new Spinning());
         page.LoadingThrobber = throbber;

@@ -62,7 +62,7 @@ public sealed class NewLevelSelect : Component
     {
         if (Data.CheckIsLevelAdded(level) || ContentCatalog.IsComingSoon(level))
         {
-            LevelSelectionManager.showPopUp(POPUPID.COMING_SOON_PANEL);
+            LevelSelectionManager.popUpPage.ShowLevelComingSoon();
         }
         else if (currentlevelState == LevelState.LOCK_STATE)
         {

@@ -76,7 +76,7 @@ public sealed class NewLevelSelectionManager : Component
         var level = Data.gameData.currentLevelForPurchase;
         if (Data.CheckIsLevelAdded(level))
         {
-            popUpPage.ShowPopup(POPUPID.COMING_SOON_PANEL);
+            popUpPage.ShowLevelComingSoon();
             return;
         }
 

@@ -1,6 +1,0 @@
-namespace Korvel_Brackle;
-
-public sealed class PiggyBank : Component
-{
-    public void OpenPiggyBank() { }
-}

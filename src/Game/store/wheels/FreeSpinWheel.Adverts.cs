@@ -1,0 +1,61 @@
+using UTF;
+
+namespace Korvel_Brackle;
+
+// The extra spin: an advert watched to the end marks one spin bought, which the second spin button plays.
+public sealed partial class FreeSpinWheel
+{
+    private const float ThrobberSeconds = 1;
+
+    public void ShowAdsForSpinWheel()
+    {
+        if (!UtilityClass.IsConnectedToInternet())
+        {
+            Data.NoInternetPopUp?.Invoke();
+            return;
+        }
+        Data.CheckInternetSpeedGood(LoadAd);
+    }
+
+    public void LoadAd(bool goodConnection)
+    {
+        if (!goodConnection)
+        {
+            Data.InternetSlowPopUp?.Invoke();
+            return;
+        }
+        if (RewardedIntertitialAds.Instance is { } ads && StorePage.Busy(ref ads.showAdId, ads.IsLoadingAd, ads.IsShowingAd))
+            return;
+        Game.RewardedAdID = 18;
+        UtilityClass.AnalyticsRewardedBtnFreeSpinWheelClicked();
+        RewardedIntertitialAds.Instance?.ShowRewardedIntertitialAdsCorForStore();
+    }
+
+    public void EnableSpinBtn()
+    {
+        SpinBtn?.Node.SetActive(true);
+        CheckEnableWatchAds();
+    }
+
+    public void SpinWatchunc()
+    {
+        SpinBtn?.Node.SetActive(false);
+        RotateWheel1();
+    }
+
+    /// <summary>The page keeps its own advert button hidden; an advert is reached through the store's controls only.</summary>
+    public void CheckEnableWatchAds()
+    {
+        if (Game.FreeSpinBought)
+            Log.Info("bought");
+        watchAds?.Node.SetActive(false);
+    }
+
+    public void ShowLoadingThrobber()
+    {
+        LoadingThrobber?.SetActive(true);
+        After(ThrobberSeconds, HideLoadingThrobber);
+    }
+
+    public void HideLoadingThrobber() => LoadingThrobber?.SetActive(false);
+}

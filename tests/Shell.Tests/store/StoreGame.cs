@@ -1,0 +1,33 @@
+namespace Zenu.Shell.Tests.Store;
+
+/// <summary>A returning player in the main menu with a wallet set for the case at hand.</summary>
+internal static class StoreGame
+{
+    public static GameData Wallet => DataManager.Instance.gameData;
+
+    /// <param name="languageId">The language picked at the first run: 1 English, 2 Arabic, 24 Thai.</param>
+    public static GameDriver AtMenu(Action<GameData>? wallet = null, Action<TestPlatform>? prepare = null, int languageId = 1)
+    {
+        var game = ShellGame.Start(prepare);
+        game.FirstRun(languageId);
+        game.PassFirstVisit();
+        if (wallet is not null)
+        {
+            game.Step();
+            wallet(Wallet);
+            DataManager.Instance.SaveGameData();
+            DataManager.Instance.InvokeUIUpdate();
+        }
+        return game;
+    }
+
+    /// <summary>Opens the store by the menu's store button and waits for its set-up.</summary>
+    public static void OpenStore(this GameDriver game)
+    {
+        game.Click("Menu Buttons/Store");
+        game.Find("Store Page/Tabs");
+        game.Step(2);
+    }
+
+    public static string Count(this GameDriver game, string counter) => game.TextOf($"Store Page/Counters/{counter}/Count");
+}
