@@ -42,7 +42,7 @@ public sealed class AdvertSimulator
     public IAdvertStage? Stage { get; set; }
 
     /// <summary>The full-screen advert on screen, if any. Only one at a time.</summary>
-    public AdvertSession? Showing { get; private set; }
+    public AdvertShowing? Showing { get; private set; }
 
     public bool IsOnline => _online();
 
@@ -93,26 +93,26 @@ public sealed class AdvertSimulator
             return;
         }
 
-        var session = new AdvertSession(advert, behaviour.Watch, behaviour.Skipped, advert.Kind is AdvertKind.Rewarded or AdvertKind.RewardedInterstitial);
-        Showing = session;
-        session.Finished += watched => Finish(session, events, watched);
+        var showing = new AdvertShowing(advert, behaviour.Watch, behaviour.Skipped, advert.Kind is AdvertKind.Rewarded or AdvertKind.RewardedInterstitial);
+        Showing = showing;
+        showing.Finished += watched => Finish(showing, events, watched);
         Post(() =>
         {
             events.Opened?.Invoke();
             events.Impression?.Invoke();
             events.Paid?.Invoke();
         });
-        Stage!.Present(session);
+        Stage!.Present(showing);
     }
 
-    private void Finish(AdvertSession session, AdvertShowEvents events, bool watched)
+    private void Finish(AdvertShowing showing, AdvertShowEvents events, bool watched)
     {
         Showing = null;
         Post(() =>
         {
-            if (session.Clicked)
+            if (showing.Clicked)
                 events.Clicked?.Invoke();
-            if (watched && session.Rewarded)
+            if (watched && showing.Rewarded)
                 events.Rewarded?.Invoke();
             events.Closed?.Invoke(watched);
         });

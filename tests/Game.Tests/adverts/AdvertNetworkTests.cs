@@ -129,8 +129,8 @@ public sealed class AdvertNetworkTests
 
     private sealed class Stage : IAdvertStage
     {
-        public AdvertSession? Shown { get; private set; }
+        public AdvertShowing? Shown { get; private set; }
 
-        public void Present(AdvertSession session) => Shown = session;
+        public void Present(AdvertShowing showing) => Shown = showing;
     }
 }

@@ -55,15 +55,15 @@ public sealed class AdvertLayer : Component, IAdvertStage, IConsentStage
         page.Begin(answered);
     }
 
-    void IAdvertStage.Present(AdvertSession session)
+    void IAdvertStage.Present(AdvertShowing showing)
     {
         if (placeholderTemplate is null)
         {
             Log.Warning("No advert can be drawn: the advert layer has no placeholder.");
-            session.Finish(watchedToTheEnd: false);
+            showing.Finish(watchedToTheEnd: false);
             return;
         }
         var placeholder = Current = placeholderTemplate.Instantiate(Node);
-        placeholder.Begin(session);
+        placeholder.Begin(showing);
     }
 }

@@ -19,23 +19,23 @@ public sealed class AdvertPlaceholder : Component
     /// <summary>Counts the advert's length down, full at the start.</summary>
     public Image? progressFill;
 
-    private AdvertSession? _session;
+    private AdvertShowing? _showing;
     private float _elapsed;
     private float _savedScale = 1;
     private bool _savedSoundPause;
 
-    public AdvertSession? Session => _session;
+    public AdvertShowing? Showing => _showing;
 
-    public float Remaining => _session is null ? 0 : MathF.Max(0, (float)_session.Length.TotalSeconds - _elapsed);
+    public float Remaining => _showing is null ? 0 : MathF.Max(0, (float)_showing.Length.TotalSeconds - _elapsed);
 
-    public void Begin(AdvertSession session)
+    public void Begin(AdvertShowing showing)
     {
-        _session = session;
+        _showing = showing;
         (_savedScale, _savedSoundPause) = (Time.Scale, Mixer.Paused);
         Time.Scale = 0;
         Mixer.Paused = true;
         closeEarlyBtn?.OnClick.AddListener(CloseEarly);
-        closeCaption?.LocalizationKey = session.Rewarded ? "Zenu_C_AdvertCloseEarly" : "Zenu_C_AdvertClose";
+        closeCaption?.LocalizationKey = showing.Rewarded ? "Zenu_C_AdvertCloseEarly" : "Zenu_C_AdvertClose";
         Refresh();
     }
 
@@ -43,10 +43,10 @@ public sealed class AdvertPlaceholder : Component
 
     protected override void OnUpdate()
     {
-        if (_session is null || _session.IsOver)
+        if (_showing is null || _showing.IsOver)
             return;
         _elapsed += Time.RealDelta;
-        if (_session.EndsEarly && _elapsed >= EarlyEndAfter)
+        if (_showing.EndsEarly && _elapsed >= EarlyEndAfter)
             End(watched: false);
         else if (Remaining <= 0)
             End(watched: true);
@@ -58,17 +58,17 @@ public sealed class AdvertPlaceholder : Component
     {
         var seconds = (int)MathF.Ceiling(Remaining);
         countdownText?.Value = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        progressFill?.FillAmount = _session is null || _session.Length <= TimeSpan.Zero ? 0 : Remaining / (float)_session.Length.TotalSeconds;
-        captionText?.Value = LocalizationManager.Localize(_session?.Rewarded == true ? "Zenu_C_AdvertRewardIn" : "Zenu_C_AdvertEndsIn");
+        progressFill?.FillAmount = _showing is null || _showing.Length <= TimeSpan.Zero ? 0 : Remaining / (float)_showing.Length.TotalSeconds;
+        captionText?.Value = LocalizationManager.Localize(_showing?.Rewarded == true ? "Zenu_C_AdvertRewardIn" : "Zenu_C_AdvertEndsIn");
     }
 
     private void End(bool watched)
     {
-        if (_session is not { IsOver: false } session)
+        if (_showing is not { IsOver: false } showing)
             return;
         Time.Scale = _savedScale;
         Mixer.Paused = _savedSoundPause;
         Node.Destroy();
-        session.Finish(watched);
+        showing.Finish(watched);
     }
 }

@@ -3,12 +3,12 @@ namespace Zenu.Platform;
 /// <summary>Draws a full-screen advert and blocks the game's input while it is up.</summary>
 public interface IAdvertStage
 {
-    /// <summary>Shows the session until it has run its length or the player closes it early; then calls <see cref="AdvertSession.Finish"/>.</summary>
-    void Present(AdvertSession session);
+    /// <summary>Shows the showing until it has run its length or the player closes it early; then calls <see cref="AdvertShowing.Finish"/>.</summary>
+    void Present(AdvertShowing showing);
 }
 
 /// <summary>One full-screen advert on screen.</summary>
-public sealed class AdvertSession(SimulatedAdvert advert, TimeSpan length, bool endsEarly, bool rewarded)
+public sealed class AdvertShowing(SimulatedAdvert advert, TimeSpan length, bool endsEarly, bool rewarded)
 {
     public SimulatedAdvert Advert { get; } = advert;
 
@@ -27,7 +27,7 @@ public sealed class AdvertSession(SimulatedAdvert advert, TimeSpan length, bool 
 
     internal event Action<bool>? Finished;
 
-    /// <summary>Ends the session once; later calls do nothing.</summary>
+    /// <summary>Ends the showing once; later calls do nothing.</summary>
     /// <param name="watchedToTheEnd">False when it was closed early.</param>
     public void Finish(bool watchedToTheEnd)
     {
