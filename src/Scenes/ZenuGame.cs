@@ -13,6 +13,7 @@ public static class ZenuGame
         Kit.KitScenes.Register();
         Store.MysteryBoxScene.Register();
         Levels.Level261.Ruin.Register();
+        Levels.Level262.FrostFair.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

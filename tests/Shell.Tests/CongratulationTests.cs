@@ -89,10 +89,14 @@ public sealed class CongratulationTests
 
         Finish(game, 261, 600, Skipped);
         game.Click("Results/Next");
-        game.Find("Loading Page/Refresh");
+        // The next level is downloaded: its bundle is packed and served, and its scene opens.
+        game.UntilScene(UTF.UtilityData.sceneName + 262, 120);
         Assert.Equal(UTF.UtilityData.LOADLEVELONLINEID, DataManager.Instance.gameData.loadingPageId);
         Assert.Equal(262, DataManager.Instance.gameData.CurrentLevel);
-        game.Click("Loading Page/Home");
+        game.Find("Shell HUD/Counters/Gold Coins");
+        game.Wait(1);
+        game.Click("HUD/Settings");
+        game.Click("Level Settings Page/Body/Leave/Home");
         game.UntilScene("NewMainMenu");
     }
 

@@ -31,7 +31,8 @@ public sealed class LevelSettingsTests
     [Fact]
     public void Each_switch_writes_the_shell_and_the_levels_wallet_and_shows_its_new_state()
     {
-        using var game = Opened();
+        // The first level opened gives the sparkle for free; here it is not owned yet.
+        using var game = Opened(beforeOpening: () => Game.LevelGlitterSave[Game.CurrentLevel - 1] = false);
         (string Name, Func<GameData, bool> Shell, Func<ZenuGameData, bool>? Level)[] switches =
         [
             ("Hint Question", data => data.NeedHintConfirmation, data => data.NeedHintConfirmation),

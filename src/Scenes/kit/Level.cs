@@ -31,9 +31,9 @@ public sealed partial class Level
     private Level(Node root, LevelSetup setup)
     {
         Setup = setup;
-        // The level container counts levels within their chapter, from 1; the paid flags are kept by that number.
-        var inChapter = Chapter.Find(setup.Chapter) is { } chapter && chapter.Holds(setup.Number) ? chapter.NumberOf(setup.Number) : setup.Number;
-        Frame = new Frame(root, setup.Name, inChapter, setup.Hints?.Invoke());
+        // The in-level wallet keeps its paid flags by the level's place in its chapter, from 1; a number outside the chapter is taken as that place.
+        var inChapter = UTF.UtilityClass.GetCurrentLevelNumberFromCategory(setup.Chapter, setup.Number);
+        Frame = new Frame(root, setup.Name, inChapter > 0 ? inChapter : setup.Number, setup.Hints?.Invoke());
         Clues = new ClueBook(this);
     }
 

@@ -9,9 +9,9 @@ public static class DailyGiftBuilder
     /// <summary>A step of a track: its id, what it pays, how many adverts it takes, and what its card reads.</summary>
     private sealed record Step(int Id, int Value, int Adverts, string Shown);
 
-    private sealed record TrackSpec(string Name, string TitleKey, Icon Icon, Reward Reward, string FreeAmount, Step[] Steps);
+    private sealed record TrackPlan(string Name, string TitleKey, Icon Icon, Reward Reward, string FreeAmount, Step[] Steps);
 
-    private static readonly TrackSpec[] Tracks =
+    private static readonly TrackPlan[] Tracks =
     [
         new("Gold Track", "Zenu_Common_GoldCoins", Icon.Gold, Reward.Gold, "", [new(0, 10, 1, "10"), new(1, 20, 2, "20"), new(2, 35, 3, "35"), new(3, 0, 1, "5-9")]),
         new("Key Track", "Zenu_Common_Keys", Icon.Key, Reward.Key, "", [new(4, 1, 1, "1"), new(5, 2, 2, "2"), new(6, 3, 3, "3"), new(7, 1, 1, "1")]),
@@ -34,7 +34,7 @@ public static class DailyGiftBuilder
             RightNavButton = body.IconButton("Next", Icon.Right, 100, Tone.Amber).Anchored(Anchors.Right).At(-10, -40),
         };
         var tracks = new[] { page.Gold, page.Key, page.Timer, page.Life };
-        var panels = Tracks.Zip(tracks, (spec, track) => TrackPanel(body, dialog.Root, spec, track, page)).ToList();
+        var panels = Tracks.Zip(tracks, (plan, track) => TrackPanel(body, dialog.Root, plan, track, page)).ToList();
         panels.Add(Farewell(body));
         page.DailyGiftPages = [.. panels];
         panels[0].At(-420, -40);
@@ -53,39 +53,39 @@ public static class DailyGiftBuilder
         return page;
     }
 
-    private static Node TrackPanel(Node body, Node root, TrackSpec spec, DailyGiftPage.Track track, DailyGiftPage page)
+    private static Node TrackPanel(Node body, Node root, TrackPlan plan, DailyGiftPage.Track track, DailyGiftPage page)
     {
-        var panel = body.Panel(spec.Name, 800, 760, Skin.Parchment).Node;
-        Dialog.TitleRibbon(panel, spec.TitleKey, 520);
-        track.CountText = panel.Counter("Held", spec.Icon, new Vector2(0, 240), 260);
+        var panel = body.Panel(plan.Name, 800, 760, Skin.Parchment).Node;
+        Dialog.TitleRibbon(panel, plan.TitleKey, 520);
+        track.CountText = panel.Counter("Held", plan.Icon, new Vector2(0, 240), 260);
 
         var free = panel.Panel("Free", 700, 170, Skin.Inset).At(0, 110).Node;
-        free.Icon(spec.Icon, 110).Anchored(Anchors.Left).At(90, 0);
-        var amount = free.Value("Amount", spec.FreeAmount, 160, 90, TextStyle.Title).Anchored(Anchors.Left).At(250, 0);
-        if (spec.Reward == Reward.Gold)
+        free.Icon(plan.Icon, 110).Anchored(Anchors.Left).At(90, 0);
+        var amount = free.Value("Amount", plan.FreeAmount, 160, 90, TextStyle.Title).Anchored(Anchors.Left).At(250, 0);
+        if (plan.Reward == Reward.Gold)
             page.goldCoinRewardText = amount;
-        if (spec.Reward == Reward.Key)
+        if (plan.Reward == Reward.Key)
             page.KeyValueText = amount;
         track.FreeClaimButton = free.TextButton("Claim", "Zenu_Store_Free", Tone.Green, 260, 90).Anchored(Anchors.Right).At(-160, 0);
         track.FreeClaimed = free.Icon(Icon.Tick, 90, "Claimed").Anchored(Anchors.Right).At(-340, 0).Hidden().Node;
 
         var ladder = panel.Row("Steps", 14).At(0, -130);
-        foreach (var step in spec.Steps)
+        foreach (var step in plan.Steps)
         {
-            var (record, spot) = StepCard(ladder, spec, step);
+            var (record, spot) = StepCard(ladder, plan, step);
             track.Steps.Add(record);
             track.CurrentPosition.Add(spot);
         }
         track.FillImage = panel.ProgressBar("Progress", new Vector2(0, -310), 700, 26);
         track.CurrentPoint = panel.Icon(Icon.Star, 60, "Marker").At(-350, -310).Node;
-        track.CollectEffect = CollectEffectBuilder.Build(root, spec.Reward, track.CountText.Node.Parent!);
+        track.CollectEffect = CollectEffectBuilder.Build(root, plan.Reward, track.CountText.Node.Parent!);
         return panel;
     }
 
-    private static (DailyGiftPage.RewardType, Node) StepCard(Node ladder, TrackSpec spec, Step step)
+    private static (DailyGiftPage.RewardType, Node) StepCard(Node ladder, TrackPlan plan, Step step)
     {
         var card = ladder.Panel($"Step {step.Id}", 166, 330, Skin.Card).Node;
-        var amounts = StoreParts.Amounts(card, "Reward", 52, (step.Shown, spec.Icon));
+        var amounts = StoreParts.Amounts(card, "Reward", 52, (step.Shown, plan.Icon));
         amounts.At(0, 100);
         var watched = card.Value("Watched", "", 140, 50, TextStyle.Ink with { Size = 32 }).At(0, 30);
         var needed = card.Value("Adverts", "", 140, 40, TextStyle.Ink with { Size = 24 }).At(0, -10);

@@ -86,6 +86,17 @@ public sealed record Walkthrough(string Scene)
         return Add(move);
     }
 
+    /// <summary>
+    /// Plays a board drawn in a close-up by dragging: each path presses its first piece, glides over the others and lets go
+    /// (a path of one piece is a click). The hint runner plays it too; the skipping runner pays the host's skip instead.
+    /// </summary>
+    public Walkthrough Drags(string place, string host, params string[] paths)
+    {
+        var move = new WalkMove(WalkMove.Kind.Drags, place, host, string.Join(";", paths));
+        Solutions.Add(move);
+        return Add(move);
+    }
+
     /// <summary>How to answer a story choice whenever it is asked: "A" or "B".</summary>
     public Walkthrough Answer(string choice, string option)
     {
@@ -111,7 +122,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses, Drags }
 
     public override string ToString() => What switch
     {
@@ -123,6 +134,7 @@ public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, s
         Kind.Solve => $"solve {Place}/{Target} by {Item}",
         Kind.Search => $"search {Item} from {Place}/{Target}",
         Kind.Puzzle => $"puzzle {Item} from {Place}/{Target}",
+        Kind.Drags => $"drag {Item} on {Place}/{Target}",
         _ => $"click {Place}/{Target}",
     };
 }

@@ -130,6 +130,19 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Solve: Solve(move); break;
             case WalkMove.Kind.Search: Search(move); break;
             case WalkMove.Kind.Puzzle: Puzzle(move); break;
+            case WalkMove.Kind.Drags when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
+            case WalkMove.Kind.Drags: Drags(move); break;
+        }
+    }
+
+    /// <summary>Each path: pressed on its first piece, glided over the rest, let go, and then left to settle.</summary>
+    private void Drags(WalkMove move)
+    {
+        foreach (var path in move.Item.Split(';'))
+        {
+            var pieces = path.Split('>');
+            _game.Drag([_game.Reach($"{move.Place}/{pieces[0]}"), .. pieces[1..].Select(piece => _game.CenterOf(_game.Find($"{move.Place}/{piece}")))]);
+            _game.Until(() => _ended || !State.IsBusy, SettleSeconds, "the board to settle");
         }
     }
 

@@ -95,6 +95,23 @@ public sealed class FreeWheelTests
     }
 
     [Fact]
+    public void Level_selection_opens_the_free_wheel_over_the_stores_friends_tab()
+    {
+        using var game = StoreGame.AtMenu();
+        game.Click("Current Chapter/Levels");
+        game.Find("Level Selection/Level 1");
+        game.Wait(.5f);
+        game.Picture("level-selection");
+        game.Click("Level Selection/Free Spin");
+        game.Find("Free Spin Wheel/Wheel");
+        game.Find("Store Page/Friends Panel");
+        game.Picture("level-selection-free-spin");
+        game.Click("Free Spin Wheel/Close");
+        game.Until(() => !game.Sees("Free Spin Wheel"));
+        Assert.True(game.Sees("Store Page/Friends Panel"));
+    }
+
+    [Fact]
     public void The_menu_wheel_turns_only_while_a_free_spin_is_to_be_had()
     {
         using var game = StoreGame.AtMenu(wallet => wallet.FreeSpinCount = 0);

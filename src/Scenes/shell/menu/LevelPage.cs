@@ -27,9 +27,10 @@ internal static class LevelPage
         manager.allChaptersSprites = Art.Covers();
         banner.Label("Title", "Zenu_C_Chapter13_Title", 320, 60, TextStyle.Heading.Left).Anchored(Anchors.Left).At(390, 30);
 
-        var bottom = page.Row("Bottom Right", 20).Anchored(Anchors.BottomRight).At(-360, 100);
+        var bottom = page.Row("Bottom Right", 20).Anchored(Anchors.BottomRight).At(-520, 100);
         manager.dailyPuzzleBtn = bottom.TextButton("Daily Puzzle", "Zenu_C_DailyPuzzle", Tone.Blue, 300, 92, Icon.Sun);
         manager.EarnCoinsButton = bottom.TextButton("Earn Coins", "Zenu_C_EarnCoins", Tone.Amber, 300, 92, Icon.Gold);
+        bottom.TextButton("Free Spin", "Zenu_Store_FreeSpin", Tone.Green, 300, 92, Icon.Wheel).Does(manager.OpenFreeSpinWheel);
         Rating.Add(page, manager);
         _ = map;
         return page;

@@ -1,0 +1,120 @@
+using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
+using Zenu_Common.Zenu_Level_262;
+using Zenu_Common.Zenu_Level_262.Puzzle_1;
+
+namespace Zenu.Scenes.Levels.Level262;
+
+// The Frost Fortune machine: the coin chain in a full-screen puzzle host. A full bar opens the prize tray with the tower key.
+public sealed partial class FrostFair
+{
+    public const int FortunePuzzle = 1, FortuneClue = 46;
+    public const float CoinGrowSpeed = 4;
+
+    private void FortuneMachine()
+    {
+        var host = _level.Manager.Node.Parent!.AddChild("Frost Fortune", active: false).Stretched().OnLayer(Layers.Host);
+        host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var art = Assets.TryArt($"{Setup.ArtFolder}/puzzle-coins") ?? throw new LevelException(Name, ["there is no artwork \"puzzle-coins\""]);
+        var drawing = art.Place(host);
+        var board = drawing.AddChild("Board");
+        var bar = drawing.Find("prize-bar")!.Require<Image>();
+        bar.FillDirection = FillDirection.Up;
+        var line = board.AddChild("Chain").Add(new Line { Color = new Color(1, .95f, .7f, .9f), Width = 18 });
+        var puzzle = host.Add(new PuzzleManager { BaseLevelManager = _level.Manager, PuzzleUniqueID = FortunePuzzle, PuzzleCanvas = host, PuzzleGameObject = board });
+        var manager = board.Add(new Manager
+        {
+            lineRenderer = line,
+            slider = bar,
+            parent = board,
+            puzzleManager = puzzle,
+            scaleSpeed = CoinGrowSpeed,
+            raycastDistance = 1.5f * 150 / Screen.UnitsPerWorldUnit,
+            TreeCount = Codes.CoinStartCount,
+            FireCount = Codes.CoinStartCount,
+            YsantaCount = Codes.CoinStartCount,
+            RsantaCount = Codes.CoinStartCount,
+            audioManager = board.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/coin")] }),
+        });
+        (manager.treeCount, manager.fireCount, manager.ysantaCount, manager.rsantaCount) =
+            (Counter(drawing, 3), Counter(drawing, 1), Counter(drawing, 2), Counter(drawing, 4));
+        manager.Coinprefaps = [.. Enumerable.Range(1, 4).Select(kind => CoinTemplate(drawing.Find($"kind-{kind}")!, kind, manager))];
+        foreach (var (index, kind) in Codes.CoinBoard.Index())
+        {
+            var coin = drawing.Find($"coin-{index}")!;
+            coin.Add(new CircleCollider());
+            coin.Add(new Coin { manager = manager, code = kind, CurrentTransform = drawing.Find($"slot-{index}") });
+        }
+
+        var back = host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
+        var buttons = host.Row("Buttons", 30).Anchored(Anchors.BottomRight).At(-300, 90);
+        var freeHint = buttons.IconButton("Free Hint", Icon.Question, 100, Tone.Green);
+        var paidHint = buttons.IconButton("Hint", Icon.Hint, 100, Tone.Blue);
+        var skip = buttons.IconButton("Skip", Icon.Skip, 100, Tone.Amber);
+        var reset = buttons.IconButton("Reset", Icon.Replay, 100);
+        var hints = host.AddChild("Hints", active: false).Stretched();
+        hints.Dimmer();
+        Node Card(string name, string key)
+        {
+            _level.CheckText(key);
+            return hints.Panel(name, 820, 560, Skin.Parchment).Node.Hidden().Label("Text", key, 700, 440, TextStyle.Ink).Node.Parent!;
+        }
+
+        (puzzle.FreeHintPanel, puzzle.PaidHintPanel) = (Card("Free", Key("Fortune_Rule")), Card("Paid", Key("Fortune_Hint")));
+        puzzle.CloseHintButton = hints.IconButton("Close Hint", Icon.Cross, 92, Tone.Red).At(380, 260);
+        (puzzle.SkipButton, puzzle.ResetPuzzleButton, puzzle.ClosePuzzleButton, puzzle.FreeHintButton, puzzle.PaidHintButton) = (skip, reset, back, freeHint, paidHint);
+        (puzzle.HintCanvasGameObject, puzzle.WalkthroughButton) = (hints, host.AddChild("Walkthrough", active: false).AsButton());
+        puzzle.FullBlockCanvas = host.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
+        var badge = skip.Node.Badge("Price", 56);
+        puzzle.PuzzleSkipText = new ValueCountButton { ReduceCountText = badge, ReduceValueText = badge };
+        _level.Frame.Container.PuzzleManagers.Add(puzzle);
+        puzzle.OnPuzzleSkipped.AddListener(manager.skipGame);
+        puzzle.OnPuzzleReset.AddListener(manager.resetGame);
+
+        var opener = _yard.ButtonOn(_yard.Piece("fortune-machine"));
+        var flag = Key("fortune_won");
+        Later(_yard, "prize-tray-open", "item-tower-key");
+        var tray = _yard.Auto("prize-tray-open", sequence: LevelManager_262.PrizeSequence, step: 0).Waits().Sounding("coin")
+            .Fades("prize-tray-open", inward: true).Shows("prize-tray-open", "item-tower-key");
+        _towerKey = Take(_yard, "item-tower-key", 5, clue: 47);
+        var clue = _level.Clues.Add(FortuneClue, _yard, _yard, HintType.BG, opener.Node, completesOnAct: false);
+        _level.CountProgress();
+        opener.OnClick.AddListener(() =>
+        {
+            if (!_level.Manager.HasFlag(flag))
+                puzzle.PuzzleOpen();
+        });
+        puzzle.OnPuzzleCompleted.AddListener(() =>
+        {
+            _level.Manager.AddCustomStringToSaveData(flag);
+            _level.Frame.Hints.CompleteGivenHints(clue.Id);
+            _level.Frame.Progress.SetProgressPercent();
+            host.SetActive(false);
+            _arming.Arm(LevelManager_262.PrizeSequence, 0);
+        });
+        _arming.OnEveryStart(() =>
+        {
+            if (_level.Manager.HasFlag(flag))
+                _arming.Arm(LevelManager_262.PrizeSequence, 0);
+        });
+        _ = tray;
+    }
+
+    private static Text Counter(Node drawing, int kind)
+    {
+        var label = drawing.Find($"count-{kind}")!.AddChild("Count").Stretched().Add(new Text { FontSize = 52, Color = new Color(1, .93f, .7f) });
+        return label;
+    }
+
+    private static Template<Coin> CoinTemplate(Node drawn, int kind, Manager manager)
+    {
+        var sprite = drawn.Require<Image>().Sprite;
+        var size = drawn.Size;
+        return new Template<Coin>($"coin {kind}", node =>
+        {
+            node.Sized(size.X, size.Y).Add(new Image { Sprite = sprite });
+            node.Add(new CircleCollider());
+            return node.Add(new Coin { manager = manager, code = kind });
+        });
+    }
+}

@@ -1,0 +1,60 @@
+using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
+
+namespace Zenu.Scenes.Levels.Level262;
+
+// The clock loft: the window, the hoist winch, the decorations trunk with its hidden things, and the clock's works.
+public sealed partial class FrostFair
+{
+    public static readonly string[] HiddenThings = ["ho-nutcracker", "ho-snow-globe", "ho-sleigh-bell", "ho-candy-cane", "ho-mitten", "ho-gingerbread"];
+
+    private void BuildLoft()
+    {
+        var window = _loft.CloseUp("zs50", id: 50, clue: 50, hotspot: "loft-window");
+        Later(window, "window-open", "item-oil-can");
+        window.Click("window-latch", sequence: 50, step: 0, clue: 51).Swings("window-latch", 90, .4f).Hides("window-latch", "window-panes")
+            .Shows("window-open", "item-oil-can").Sounding("creak");
+        var oil = Take(window, "item-oil-can", 8, clue: 52);
+
+        var trunk = _loft.CloseUp("zs60", id: 60, clue: 60, hotspot: "trunk", locked: true);
+        var winch = _loft.CloseUp("zs53", id: 53, clue: 53, hotspot: "winch");
+        Later(winch, "oil-shine");
+        winch.Use(oil, on: "winch-axle", sequence: 51, step: 0, clue: 56).Shows("oil-shine").Fades("oil-shine", inward: true).Sounding("pour")
+            .WrongItem(Wrong);
+        var lowered = winch.Click("winch-crank", sequence: 51, step: 1, clue: 59).Swings("winch-crank", 360, .6f).Sounding("chain")
+            .NotYet(Key("Alpha_6")).Unlocks(trunk);
+        Later(_loft, "trunk", "trunk-open");
+        AlsoOn(lowered, 51, 1, _loft, ["trunk"], ["trunk-up"]);
+
+        Later(trunk, "item-brass-pin");
+        trunk.Click("trunk-rope", sequence: 52, step: 0, clue: 62).Fades("trunk-rope").Hides("trunk-rope").Shows("item-brass-pin").Sounding("rustle");
+        var pin = Take(trunk, "item-brass-pin", 9, clue: 63);
+        var lid = trunk.Click("trunk-lid", sequence: 52, step: 1, clue: 66).NotYet(Key("Alpha_7")).Sounding("creak");
+        AlsoOn(lid, 52, 1, _loft, ["trunk-open"], ["trunk"]);
+
+        // The pendulum bob comes out of the trunk's false bottom when all six are found; its bag picture is its only drawing apart.
+        var pictures = _level.Panel("items", id: 99);
+        var bob = Take(pictures, "bag-pendulum-bob", 22);
+        Later(pictures, "bag-pendulum-bob");
+        _level.CountsProgress(-1);
+        _loft.HiddenGame("ho-trunk", id: 1, hotspot: "trunk-open", objects: HiddenThings, reward: bob.Item, clue: 69);
+
+        ClockWorks(pin, bob);
+    }
+
+    private void ClockWorks(Pickup pin, Pickup bob)
+    {
+        var works = _loft.CloseUp("zs65", id: 65, clue: 65, hotspot: "clock-works");
+        Later(works, "pin-fitted", "gear-fitted", "pendulum-fitted", "winding-fitted");
+        works.Use(pin, on: "pin-drop", sequence: 60, step: 0, clue: 64).Hides("pin-drop").Shows("pin-fitted").Sounding("place").WrongItem(Wrong)
+            .Then(() => _pinFitted());
+        works.Use(_clockGear, on: "gear-drop", sequence: 61, step: 0, clue: 70).Hides("gear-drop").Shows("gear-fitted").Sounding("gear")
+            .WrongItem(Wrong).Then(() => _gearFitted());
+        GearTrain(works);
+        works.Use(bob, on: "pendulum-drop", sequence: 16, step: 0, clue: 67).Waits().NotYet(Key("Alpha_8")).Hides("pendulum-drop")
+            .Shows("pendulum-fitted").Sounding("clink").WrongItem(Wrong);
+        works.Use(_windingKey, on: "winding-drop", sequence: 16, step: 1, clue: 68).NotYet(Key("Alpha_9")).Hides("winding-drop")
+            .Shows("winding-fitted").Swings("winding-fitted", 720, .6f).Sounding("gear").WrongItem(Wrong)
+            .Then(() => _level.CompleteTask(2)).EndsLevel();
+    }
+}

@@ -1,0 +1,81 @@
+using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
+
+namespace Zenu.Scenes.Levels.Level262;
+
+/// <summary>
+/// Level 262, the Frost Fair: the snowy square, the clockmaker's yard and the clock loft. The builder reads like the
+/// walkthrough, place by place; each partial file holds one place.
+/// </summary>
+public sealed partial class FrostFair
+{
+    public const string Scene = "Zenu_262", Name = "Zenu_L262";
+
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_262", Number: 262, Music: "sounds/music-calm");
+
+    /// <summary>Bag items by id; the bag's slot of each is named so.</summary>
+    public static readonly (int Id, string Name)[] ItemNames =
+    [
+        (0, "coal-shovel"), (1, "tin-kettle"), (2, "hot-kettle"), (3, "winding-key"), (4, "grate-hook"), (5, "tower-key"),
+        (6, "clock-gear"), (7, "ice-chisel"), (8, "oil-can"), (9, "brass-pin"), (22, "pendulum-bob"),
+    ];
+
+    private readonly Level _level;
+    private readonly Arming _arming;
+    private Background _fair = null!, _yard = null!, _loft = null!;
+
+    private FrostFair(Level level)
+    {
+        _level = level;
+        _arming = Arming.In(level);
+    }
+
+    public static void Register() => Level.Register(Setup, level => new FrostFair(level).Build());
+
+    private void Build()
+    {
+        foreach (var (id, name) in ItemNames)
+            _level.Item(id, name, Key($"Item_{id}"));
+        _fair = _level.Background("bg0");
+        _yard = _level.Background("bg1");
+        _loft = _level.Background("bg2");
+        _fair.Exit("yard-arch", to: _yard);
+        _yard.Exit("back-to-fair", to: _fair).Exit("tower-stairs", to: _loft);
+        _loft.Exit("back-to-yard", to: _yard);
+
+        BuildFair();
+        BuildYard();
+        BuildLoft();
+        BuildStory();
+    }
+
+    private static string Key(string name) => $"{Name}_{name}";
+
+    /// <summary>A bag pickup whose name is the item's own text.</summary>
+    private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
+        place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
+
+    private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+
+    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
+    private static void Later(Place place, params string[] pieces)
+    {
+        foreach (var piece in pieces)
+            place.Piece(piece).SetActive(false);
+    }
+
+    /// <summary>A change on a background that goes with a step in a close-up; put back after a reload.</summary>
+    private void AlsoOn(Step step, int sequence, int index, Place place, string[] show, string[]? hide = null)
+    {
+        void Apply()
+        {
+            Array.ForEach(show, piece => place.Piece(piece).SetActive(true));
+            Array.ForEach(hide ?? [], piece => place.Piece(piece).SetActive(false));
+        }
+
+        step.Then(Apply);
+        _arming.OnReload(sequence, index, Apply);
+    }
+
+    private static readonly string Wrong = Key("Wrong");
+}

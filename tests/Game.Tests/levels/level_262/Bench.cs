@@ -1,0 +1,169 @@
+using Zenu_Common;
+using Zenu_Common.Zenu_Level_;
+using Zenu_Common.Zenu_Level_262;
+
+namespace Zenu.Game.Tests.Levels.Level262;
+
+/// <summary>
+/// A headless game holding one empty scene with level 262's script, router, lock, dialogue player and the sequences the
+/// script names, without its pictures. The save is written before the script is switched on, as a reopened level finds it.
+/// </summary>
+internal sealed class Bench : IDisposable
+{
+    private const string SceneName = "Level 262 Bench";
+    public static readonly (int Sequence, int Steps)[] Sequences = [(2, 1), (5, 1), (6, 1), (13, 1), (16, 2), (20, 1)];
+
+    public Bench(IEnumerable<string>? flags = null, IEnumerable<int>? completedClues = null, IEnumerable<(int Id, int[] Inside)>? clues = null)
+    {
+        Game = new GameDriver(new GameOptions
+        {
+            Start = _ =>
+            {
+                SceneLoader.Register(SceneName, _ => { });
+                SceneLoader.Load(SceneName);
+            },
+        });
+        Game.Step();
+        Root = SceneLoader.Active.Root;
+        Level = new BaseLevelManager
+        {
+            CurrentLevelName = "Level_262",
+            AnimationCanvasGameObject = Node("Animation Canvas").Hidden(),
+            FullScreenCanvasGameObject = Node("Full Screen Canvas").Hidden(),
+            ProgressManager = new ProgressManager(),
+            ZoomShotManager = new ZoomShotManager(),
+            InventoryObjectManager = new InventoryObjectManager(),
+        };
+        Level.ProgressManager.BaseLevelManager = Level;
+        Level.ZoomShotManager.BaseLevelManager = Level;
+        Level.InventoryObjectManager.BaseLevelManager = Level;
+        Level.SetCanShowHint(true);
+        Level.InventoryObjectManager.InventoryObject.Add(new InventoryObjects { UniqueID = LevelManager_262.PendulumBobItem, TotalCount = 1, InventorySlot = new InventorySlot() });
+        Level.AnimationManager = Animations();
+        Lock = new BaseNumberSolving { BaseLevelManager = Level, NumberOfClues = [false], LockButton = Node("lock button", 300, 200).Add<Button>() };
+        Router = new HintManager_262
+        {
+            BaseLevelManager = Level,
+            HintGameObject = Node("pointer").Hidden(),
+            Solving1 = Lock,
+            HintClueObjects = [.. (clues ?? AllClues).Select(clue => new HintClueObjects { UniqueID = clue.Id, OrderIDs = [clue.Id, .. clue.Inside] })],
+            HintBGStartIndex = Clues.BackgroundStarts,
+            Guide = Asked,
+        };
+        Level.BaseHintManager = Router;
+        Asked.Router = Router;
+
+        SaveManager.CreateChapterFolder(Level.GetFolderName());
+        SaveManager.LevelData.customSave.AddRange(flags ?? []);
+        SaveManager.LevelData.completedHints.AddRange(completedClues ?? []);
+        Level.SaveLevel();
+        Level.AnimationManager.LoadAnimationSaveData();
+        Router.LoadFromSaveData();
+    }
+
+    /// <summary>The level's clues as the scene lists them; each completes only itself.</summary>
+    public static IEnumerable<(int Id, int[] Inside)> AllClues => Clues.ByBackground.SelectMany(static clues => clues).Select(static clue => (clue.Id, Array.Empty<int>()));
+
+    /// <summary>Records the clue each hint request ends on and draws nothing.</summary>
+    public HintRecorder Asked { get; } = new();
+
+    public GameDriver Game { get; }
+
+    public Node Root { get; }
+
+    public BaseLevelManager Level { get; }
+
+    public BaseNumberSolving Lock { get; }
+
+    public HintManager_262 Router { get; }
+
+    public IReadOnlyList<string> Flags => SaveManager.LevelData.customSave;
+
+    /// <summary>Switches the story script on, with a dialogue player of twelve one-line entries.</summary>
+    public LevelManager_262 Open()
+    {
+        var dialogues = Node("Dialogues").Add(new DialogueManager_262
+        {
+            audioManager = Node("Voice").Add(new AudioManager { BaseLevelManager = Level }),
+            baseLevelManager = Level,
+            skipBtn = Node("Skip").Add<Button>(),
+            CharName = Node("Name").Add<Korvel_Brackle.LocalizeText>(),
+            Dialog = Node("Line").Add<Korvel_Brackle.LocalizeText>(),
+            dialoguePanel = Node("Dialogue panel").Hidden(),
+        });
+        dialogues.dialogueList.AddRange(Enumerable.Range(0, 12).Select(entry => new DialogueTemplate
+        {
+            name = $"entry {entry}",
+            texts = [$"line {entry}"],
+            characterText = ["Elda"],
+            dilogueAudios = [new SoundClip($"line {entry}", 2, () => new float[2 * SoundClip.SampleRate])],
+        }));
+        dialogues.saveData.AddRange(Enumerable.Range(0, 12).Select(entry => entry switch
+        {
+            8 => new SaveData("8Started", Zenu_Common.Zenu_Level_262.Flags.EndingTalkEnded),
+            9 or 10 => new SaveData($"{entry}Stared", $"{entry}Ended"),
+            11 => new SaveData("11Started", "11Ended"),
+            _ => null,
+        }));
+        var story = Node("Story").Hidden().Add(new LevelManager_262
+        {
+            BaseLevelManager = Level,
+            BaseHintManager = Router,
+            BaseNumberSolving = Lock,
+            DialogueManager = dialogues,
+            cutseenon = Node("opening").Hidden(),
+            shot1 = Node("shot 1").Hidden(),
+            EndCutsceneOn = Node("ending").Hidden(),
+            Shot8 = Node("shot 8").Hidden(),
+            skiponeButton = Node("skip the opening"),
+            skipTwoButton = Node("skip").Hidden(),
+        });
+        story.Node.SetActive(true);
+        Game.Step();
+        return story;
+    }
+
+    public Node Node(string name, float x = 0, float y = 0) => Root.AddChild(name).At(x, y).Sized(40, 40);
+
+    public AnimationType Step(int sequence, int step) => Level.AnimationManager.FindAnimationTypes(sequence, step)!;
+
+    public void Run(float seconds) => Game.Wait(seconds);
+
+    public void Dispose() => Game.Dispose();
+
+    private AnimationManager Animations()
+    {
+        var animations = Node("Animations").Add(new AnimationManager { BaseLevelManager = Level });
+        foreach (var (sequence, steps) in Sequences)
+        {
+            animations.Animations.Add(new Animations
+            {
+                UniqueID = sequence,
+                Animator = Node($"sequence {sequence}").Add<Animator>(),
+                AnimationTypes = [.. Enumerable.Range(0, steps).Select(step => new AnimationType { UniqueID = step, AnimationTriggerType = AnimationTriggerType.Automatic })],
+            });
+        }
+
+        animations.SetUpAnimationManager();
+        return animations;
+    }
+}
+
+internal sealed class HintRecorder : IHintGuide
+{
+    public BaseHintManager? Router;
+
+    /// <summary>The clue the last request ended on; -1 for none.</summary>
+    public int Clue { get; private set; } = -1;
+
+    /// <summary>Whether the request asked for the view to change.</summary>
+    public bool Redirect { get; private set; }
+
+    public void BeforeRequest() => (Clue, Redirect) = (-1, false);
+
+    public (HintClueObjects Clue, bool IsElsewhere)? Approach(HintClueObjects? wanted)
+    {
+        (Clue, Redirect) = (wanted?.UniqueID ?? -1, Router?.IsRedirect ?? false);
+        return null;
+    }
+}
