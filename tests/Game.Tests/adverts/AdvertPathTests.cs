@@ -152,4 +152,24 @@ public sealed class AdvertPathTests
         game.Watch();
         Assert.Equal(5, Saved.GoldCoinCount);
     }
+
+    [Fact]
+    public void ASkippedSecondNetworkAdvertPaysNothingAndAFreeKeyAdvertIsNotCounted()
+    {
+        using var game = Start(new() { ["ZENU_ADS_VENDOR"] = "on", ["ZENU_ADS_MEDIATION"] = "off", ["ZENU_ADSIM_VENDOR_REWARDED"] = "skip" });
+        game.Wait(2);
+        (Saved.RewardedAdID, Saved.GoldCoinCount) = (5, 0);
+        var completed = 0;
+        RewardedAdsVendor.Instance!.ShowAd(() => completed++);
+        game.Until(() => Placeholder is not null, 10);
+        game.Until(() => Placeholder is null, 10);
+        game.Step(3);
+        Assert.Equal((0, 1, 0), (Saved.GoldCoinCount, completed, Saved.adsWatchedCount));
+
+        (Saved.RewardedAdID, Saved.KeyCount) = (4, 0);
+        UtilityData.storePageOpen = true;
+        RewardedAdManagerKeys.Instance!.ShowRewardedAdsCor();
+        game.Watch();
+        Assert.Equal((1, 0), (Saved.KeyCount, Saved.adsWatchedCount));
+    }
 }
