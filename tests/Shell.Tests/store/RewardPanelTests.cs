@@ -14,7 +14,10 @@ public sealed class RewardPanelTests
         game.Click("Store Page/Earned Tab");
         game.Step(2);
         DataManager.Instance.OnGoldCoinAdWatched();
+        // Credited and saved as the advert pays; the panel and the counter show it only when collected.
+        Assert.Equal(45, StoreGame.Wallet.GoldCoinCount);
         Assert.Equal("40", game.TextOf("Gold Coin Reward Panel/Held/Count"));
+        Assert.Equal("40", game.Count("Gold Counter"));
         game.Click("Gold Coin Reward Panel/Collect");
         Assert.Equal(45, StoreGame.Wallet.GoldCoinCount);
         Assert.False(game.Find("Gold Coin Reward Panel/Collect").Get<Button>()!.Interactable);
@@ -86,7 +89,9 @@ public sealed class RewardPanelTests
         game.OpenStore();
         DataManager.Instance.OnSilverCoinAdWatched();
         DataManager.Instance.OnSilverCoinAdWatched();
-        Assert.Equal(25, StoreGame.Wallet.SilverCoinCount);
+        // Both are credited as they pay; the panel still shows the balance without the first, which it waits to collect.
+        Assert.Equal(50, StoreGame.Wallet.SilverCoinCount);
+        Assert.Equal("25", game.TextOf("Silver Coin Reward Panel/Held/Count"));
         game.Click("Silver Coin Reward Panel/Collect");
         Assert.Equal(50, StoreGame.Wallet.SilverCoinCount);
         game.Until(() => !game.Sees("Silver Coin Reward Panel"), 10);
