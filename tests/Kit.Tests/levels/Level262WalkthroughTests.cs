@@ -42,6 +42,7 @@ public class Level262WalkthroughTests
     {
         using var game = Level262Game.Start();
         var runner = new WalkthroughRunner(game, Level262Walk.All(), Level262Game.LoadTexts);
+        Assert.IsType<Zenu_Common.Zenu_Level_.HintManager_262>(runner.State.Level!.BaseHintManager);
         int requests;
         try
         {

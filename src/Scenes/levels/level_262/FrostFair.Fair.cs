@@ -54,6 +54,7 @@ public sealed partial class FrostFair
         Later(shutter, "shutter-open", "item-winding-key");
         Later(_fair, "shutter-up");
         var code = shutter.NumberLock("shutter-lock", Zenu_Common.Zenu_Level_262.Codes.ShutterCode, clue: 20).CluesIn(_note);
+        Router.Solving1 = code.Record;
         var rolled = shutter.Click("shutter-handle", sequence: 2, step: 0, clue: 21).Waits().NotYet(Key("Alpha_1")).Sounding("chain")
             .Fades("shutter-open", inward: true).Hides("shutter-lock", "shutter-handle").Shows("shutter-open", "item-winding-key");
         code.Then(() => _arming.Arm(2, 0));
