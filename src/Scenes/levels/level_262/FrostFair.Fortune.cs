@@ -19,7 +19,7 @@ public sealed partial class FrostFair
         var drawing = art.Place(host);
         var board = drawing.AddChild("Board");
         var bar = drawing.Find("prize-bar")!.Require<Image>();
-        bar.FillDirection = FillDirection.Up;
+        (bar.FillDirection, bar.FillAmount) = (FillDirection.Up, 0);
         var line = board.AddChild("Chain").Add(new Line { Color = new Color(1, .95f, .7f, .9f), Width = 18 });
         var puzzle = host.Add(new PuzzleManager { BaseLevelManager = _level.Manager, PuzzleUniqueID = FortunePuzzle, PuzzleCanvas = host, PuzzleGameObject = board });
         var manager = board.Add(new Manager
