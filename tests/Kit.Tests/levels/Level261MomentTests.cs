@@ -27,10 +27,10 @@ public sealed class Level261MomentTests
         using var _ = game;
         runner.GoTo("zs10");
         game.Click("zs10/lever");
-        game.Wait(.5f);
+        game.Wait(1.6f);
         Assert.Equal(LocalizationManager.Localize(Ruin.GateStuckText), game.TextOf("Remark"));
         var blocker = runner.State.Level!.AnimationCanvasGameObject;
-        game.Wait(2.2f);
+        game.Wait(1.1f);
         Assert.True(blocker.IsActive, "input came back before three seconds");
         game.Wait(.5f);
         Assert.False(blocker.IsActive, "input is still held after three seconds");

@@ -111,15 +111,16 @@ public sealed partial class Ruin
         {
             _level.Manager.SetAnimationCanvasState(false);
             SettleRings(rings, puzzle);
+            _story.OnRotateSolvingComplete();
+            HoldInput(LevelManager_261.SideGateDelay);
         });
-        var drawer = dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
+        dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
             .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
         _arming.OnEveryStart(() => RestoreRings(rings, puzzle));
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
 
         _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330)
             .Shows("side-gate-passage").Sounding("chain");
-        _arming.After(48, 2, 1.3f, 13, 0, drawer);
     }
 
     private void Well()

@@ -24,7 +24,7 @@ public sealed partial class Ruin
 
     private void Serpent()
     {
-        var head = _crypt.CloseUp("zs24", id: 24, clue: 98, hotspot: "serpent").ClueViewed(() => TimedTexts.Snake(_level));
+        var head = _crypt.CloseUp("zs24", id: 24, clue: 98, hotspot: "serpent").ClueViewed(_story.SnakeScaringInteractionText);
         var eyes = _level.Gate("eyes-set", 3);
         for (var eye = 0; eye < 3; eye++)
         {

@@ -16,7 +16,7 @@ public sealed partial class Ruin
     {
         var tiles = _sanctum.CloseUp("zs28", id: 28, clue: 132, hotspot: "height-tiles", locked: true);
         _sanctum.Click("rat", sequence: 88, step: 0, clue: 130).Slides("rat", 700, -40, .5f).Hides("rat").Sounding("mouse")
-            .Then(() => TimedTexts.Rat(_level)).Unlocks(tiles);
+            .Then(_story.RatInteractionText).Unlocks(tiles);
         HeightTiles(tiles);
         var pedestal = _sanctum.CloseUp("zs31", id: 31, clue: 140, hotspot: "animal-pedestal", locked: true);
         Switchboard(pedestal);
@@ -115,7 +115,7 @@ public sealed partial class Ruin
 
     private void Quillock()
     {
-        var door = _sanctum.CloseUp("zs29", id: 29, clue: 151, hotspot: "quillock-door").ClueViewed(() => TimedTexts.Quillock(_level));
+        var door = _sanctum.CloseUp("zs29", id: 29, clue: 151, hotspot: "quillock-door").ClueViewed(_story.QuillockInteractionText);
         var keys = _level.Gate("keys-turned", 3);
         for (var key = 0; key < 3; key++)
         {
