@@ -7,7 +7,6 @@ namespace Zenu.Scenes.Levels.Level261;
 // corner, the dark stairwell and the Quillock door with its three keys.
 public sealed partial class Ruin
 {
-    public const float PlugFlightSeconds = .3f;
     private const int PlugSequence = 35, PedestalSequence = 36;
     private static readonly int[] KeySequences = [42, 96, 97];
     private readonly Pickup[] _keys = new Pickup[3];
@@ -55,46 +54,57 @@ public sealed partial class Ruin
     private void Switchboard(CloseUp pedestal)
     {
         var board = _sanctum.CloseUp("zs30", id: 30, clue: 135, hotspot: "switchboard");
-        var power = board.Use(_battery, on: "battery-drop", sequence: 91, step: 0, clue: 155).Hides("battery-drop").Shows("battery-fitted")
+        board.Use(_battery, on: "battery-drop", sequence: 91, step: 0, clue: 155).Hides("battery-drop").Shows("battery-fitted")
             .Sounding("electric").WrongItem(Wrong);
-        Step last = power;
-        for (var plug = 0; plug < 4; plug++)
-        {
-            last = board.Click($"plug-{plug}", sequence: PlugSequence, step: plug, clue: 136 + plug).Waits().Sounding("switch")
-                .Hides($"plug-{plug}", $"plug-shadow-{plug}").Shows($"plug-in-{plug}").Fades($"plug-in-{plug}", inward: true, seconds: .3f);
-            _plugs[plug] = last;
-            var index = plug;
-            TurningLock.ButtonOf(board, board.Piece($"plug-{plug}")).OnClick.AddListener(() => WrongPlug(board, index));
-        }
-
-        _arming.After(91, 0, 0, PlugSequence, 0, power);
-        for (var plug = 1; plug < 4; plug++)
-            _arming.After(PlugSequence, plug - 1, 0, PlugSequence, plug, _plugs[plug - 1]);
+        Plugs(board);
         _sanctum.Auto("pedestal-lid-open", sequence: PedestalSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("pedestal-lid-open", inward: true).Shows("pedestal-lid-open").Unlocks(pedestal)
-            .Then(() => _arming.Later(1, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(31), block: true));
-        _arming.After(PlugSequence, 3, 1, PedestalSequence, 0, last);
+            .Then(() => _arming.Later(1, _story.BG4_PlugFixed, block: true));
+        _arming.After(PlugSequence, 3, 1, PedestalSequence, 0, _plugs[3]);
     }
 
     private readonly Step[] _plugs = new Step[4];
 
-    /// <summary>A plug tried out of turn jumps up to its socket and falls back: 0.6 s in all.</summary>
-    private void WrongPlug(CloseUp board, int plug)
+    /// <summary>
+    /// The plugs go in through the story script, which takes them in their one order and sends a plug tried out of turn up
+    /// to the board and back. Each plug's step plays when the script takes it; its hint points at the plug itself.
+    /// </summary>
+    private void Plugs(CloseUp board)
     {
-        var sequence = _level.Manager.AnimationManager.FindAnimations(PlugSequence);
-        if (!_arming.IsDone(91, 0) || sequence is null || sequence.CurrentIndex == plug || _arming.IsDone(PlugSequence, plug))
-            return;
-        var (lying, flying, socket) = (board.Piece($"plug-{plug}"), board.Piece($"plug-flying-{plug}"), board.Piece($"socket-{plug}"));
-        var home = flying.Position;
-        lying.SetActive(false);
-        flying.SetActive(true);
-        Sounds.Play(_level, "electric");
-        _level.Manager.ShowAlphaText("Zenu_L261_Alpha_12");
-        flying.MoveTo(socket.Position, PlugFlightSeconds).OnComplete(() => flying.MoveTo(home, PlugFlightSeconds).OnComplete(() =>
+        _story.AttachedPlugs = board.Piece("plug-aim");
+        _story.PlugAudioManager = board.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/switch"), Assets.Sound("sounds/electric")] });
+        var router = (HintManager_261)_level.Frame.Hints;
+        for (var plug = 0; plug < 4; plug++)
         {
-            flying.SetActive(false);
-            lying.SetActive(true);
-        }));
+            var piece = board.Piece($"plug-{plug}");
+            _plugs[plug] = board.Auto($"plug-{plug}", sequence: PlugSequence, step: plug).Waits().Sounding("switch")
+                .Hides($"plug-{plug}", $"plug-shadow-{plug}").Shows($"plug-in-{plug}").Fades($"plug-in-{plug}", inward: true, seconds: .3f);
+            _story.PlugsInGround.Add(piece);
+            _story.AttachingPlugs.Add(board.Piece($"plug-flying-{plug}"));
+            _story.ShadowOfPlugs.Add(board.Piece($"plug-shadow-{plug}"));
+            _level.Clues.Add(LevelManager_261.FirstPlugClue + plug, board, board, HintType.Custom, piece, completesOnAct: false)
+                .IsReady = () => _arming.IsDone(91, 0);
+            var index = plug;
+            TurningLock.ButtonOf(board, piece).OnClick.AddListener(() => PlugClicked(index));
+        }
+
+        // The plugs' steps follow one another only as the script takes the plugs, never by themselves.
+        _level.AfterBuild(() =>
+        {
+            foreach (var step in _plugs)
+                step.Record.DoNextOnComplete = DoNextOnComplete.Nothing;
+        });
+        (router.P, router.G, router.F, router.Plug) = (_story.PlugsInGround[0], _story.PlugsInGround[1], _story.PlugsInGround[2], _story.PlugsInGround[3]);
+    }
+
+    /// <summary>Plugs answer once the battery is in; one tried out of turn also gets a remark.</summary>
+    private void PlugClicked(int plug)
+    {
+        if (!_arming.IsDone(91, 0) || _arming.IsDone(PlugSequence, plug))
+            return;
+        if (plug != _story.PlugClickIndex)
+            _level.Manager.ShowAlphaText("Zenu_L261_Alpha_12");
+        _story.OnClickPlug(plug);
     }
 
     private void Pedestal(CloseUp pedestal)
