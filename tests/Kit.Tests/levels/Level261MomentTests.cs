@@ -21,6 +21,24 @@ public sealed class Level261MomentTests
         runner.State.Level!.AnimationManager.FindAnimationTypes(sequence, step) is { IsDone: true };
 
     [Fact]
+    public void A_fresh_level_shows_its_opening_line_for_seven_seconds_then_raises_the_first_task()
+    {
+        using var game = RuinGame.Start();
+        game.UntilScene(Ruin.Scene);
+        _ = RuinGame.Runner(game);
+        game.Wait(.5f);
+        var strip = "Timed Text 0";
+        var task = LocalizationManager.Localize("Zenu_L261_Task_0");
+        Assert.Equal(LocalizationManager.Localize("Zenu_L261_Starting"), game.TextOf(strip));
+        game.Wait(6);
+        Assert.True(game.Sees(strip), "the opening line went before seven seconds");
+        Assert.False(game.SeesText(task), "the task came up over the opening line");
+        game.Wait(1);
+        Assert.False(game.Sees(strip), "the opening line is still up after seven seconds");
+        Assert.True(game.SeesText(task), "the first task did not come up after the opening line");
+    }
+
+    [Fact]
     public void The_lever_with_a_gear_missing_only_jolts_the_gate_and_frees_input_after_three_seconds()
     {
         var (game, runner) = PlayUntil("gear-drop-right", "lever-drop");
