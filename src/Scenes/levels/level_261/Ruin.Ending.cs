@@ -21,7 +21,7 @@ public sealed partial class Ruin
         var caption = host.Panel("Caption", 1500, 130, Skin.Pill).Anchored(Anchors.Bottom).At(0, 110).Node
             .Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
         _story.cutscene = host;
-        doorOpens.Then(() => _arming.Later(1, () => PlayEnding(host, drawing, caption)));
+        doorOpens.Then(() => _arming.Later(1, () => PlayEnding(host, drawing, caption), block: true));
         _arming.OnReload(98, 0, () => PlayEnding(host, drawing, caption));
     }
 

@@ -131,13 +131,31 @@ public sealed partial class Ruin
         {
             door.Use(_keys[key], on: $"key-drop-{key}", sequence: KeySequences[key], step: 0, clue: 152 + key)
                 .Fades($"quillock-key-{key}", inward: true).Shows($"quillock-key-{key}").Swings($"quillock-key-{key}", -90)
-                .Sounding("unlock").WrongItem("Zenu_L261_WrongKey").Then(keys.Mark(key));
+                .Sounding("unlock").WrongItem("Zenu_L261_WrongKey").Then(keys.Mark(key)).Then(KeyTurned(key))
+                .Then(() => _arming.Later(Step.DefaultSeconds, _story.BG4_AllKeyInserted, block: true));
         }
 
+        // A quit while the last key turned still opens the door on the next visit.
+        _arming.OnReload(keys, () =>
+        {
+            if (!_level.Manager.HasFlag(Flags.AllKeys))
+                _story.BG4_AllKeyInserted();
+        });
+
+        // The third task ends with the script's own ten steps on the progress bar.
+        _level.CountsProgress(LevelManager_261.ThirdTaskSteps);
+
         var opens = _sanctum.Auto("quillock-door", sequence: 98, step: 0, seconds: 1.5f).Waits().Sounding("door")
-            .Swaps("quillock-door", with: "quillock-open").Hides("quillock-door").Shows("quillock-open")
-            .Then(() => _level.CompleteTask(2));
+            .Swaps("quillock-door", with: "quillock-open").Hides("quillock-door").Shows("quillock-open");
         _arming.When(keys, 98, 0);
         BuildEnding(opens);
     }
+
+    /// <summary>The story script's handler for the bone, snake and sun key.</summary>
+    private Action KeyTurned(int key) => key switch
+    {
+        0 => _story.KeyOneInserted,
+        1 => _story.KeyTwoInserted,
+        _ => _story.KeyThreeInserted,
+    };
 }
