@@ -1,3 +1,4 @@
+using Zenu_Common.Zenu_Level_261;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -25,21 +26,28 @@ public sealed partial class Ruin
     private void Serpent()
     {
         var head = _crypt.CloseUp("zs24", id: 24, clue: 98, hotspot: "serpent").ClueViewed(_story.SnakeScaringInteractionText);
-        var eyes = _level.Gate("eyes-set", 3);
         for (var eye = 0; eye < 3; eye++)
         {
             var set = head.Use(Bag(9), on: $"eye-drop-{eye}", sequence: EyeSequences[eye], step: 0, clue: 99 + eye)
-                .Fades($"serpent-eye-{eye}", inward: true).Shows($"serpent-eye-{eye}").Sounding("glass").WrongItem(Wrong).Then(eyes.Mark(eye));
+                .Fades($"serpent-eye-{eye}", inward: true).Shows($"serpent-eye-{eye}").Sounding("glass").WrongItem(Wrong).Then(EyeSet(eye)).Then(_story.BG3_CheckAllEyeFixed);
             var shown = $"serpent-eye-{eye}";
-            set.Then(() => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, 0)));
-            _arming.OnReload(EyeSequences[eye], 0, () => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, 0)));
+            set.Then(() => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, LevelManager_261.SerpentRisesStep)));
+            _arming.OnReload(EyeSequences[eye], 0, () => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, LevelManager_261.SerpentRisesStep)));
         }
 
-        _crypt.Auto("serpent", sequence: SerpentSequence, step: 0, seconds: 1.2f).Waits().Sounding("snake")
+        // The serpent rises when the story script has all three eyes in.
+        _crypt.Auto("serpent", sequence: SerpentSequence, step: LevelManager_261.SerpentRisesStep, seconds: 1.2f).Waits().Sounding("snake")
             .Swaps("serpent", with: "serpent-raised").Hides("serpent", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
             .Shows("serpent-raised", "symbol-door", "stone-wheel");
-        _arming.When(eyes, SerpentSequence, 0);
     }
+
+    /// <summary>The story script's handler for the first, second and third eye.</summary>
+    private Action EyeSet(int eye) => eye switch
+    {
+        0 => _story.OnFirstEyeFixed,
+        1 => _story.OnSecondEyeFixed,
+        _ => _story.OnThirdEyeFixed,
+    };
 
     private Step _symbolOpens = null!;
 
