@@ -113,10 +113,15 @@ public sealed partial class Ruin
     {
         var alcove = _crypt.CloseUp("zs26", id: 26, clue: 122, hotspot: "crumbled-alcove");
         var niche = alcove.Inside("zs27", id: 27, clue: 124, hotspot: "alcove-niche", locked: true);
+        // Rock, drum and bottle go in this order, each told to the story script; it lets the carving be read once all three
+        // are out of the way. The rock is levered in the alcove, so its step has a sequence of its own.
         alcove.Use(_spike, on: "rock-drop", sequence: 87, step: 0, clue: 123, seconds: 1).Slides("rock", 380, -60).Hides("rock", "rock-drop")
-            .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).Unlocks(niche);
-        niche.Click("drum", sequence: AlcoveSequence, step: 0, clue: 125).Slides("drum", 520, -30).Hides("drum").Sounding("knock");
-        niche.Click("bottle", sequence: AlcoveSequence, step: 1, clue: 127).Slides("bottle", -40, 420).Hides("bottle").Sounding("glass");
-        niche.Click("height-carving", sequence: AlcoveSequence, step: 2, clue: 105).Sounding("magic");
+            .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).Unlocks(niche).Then(_story.RockMove).Then(_story.BG3_CheckHeightClue);
+        niche.Click("drum", sequence: AlcoveSequence, step: 1, clue: 125).Slides("drum", 520, -30).Hides("drum").Sounding("knock")
+            .Then(_story.DrumMove).Then(_story.BG3_CheckHeightClue);
+        niche.Click("bottle", sequence: AlcoveSequence, step: 2, clue: 127).Slides("bottle", -40, 420).Hides("bottle").Sounding("glass")
+            .Then(_story.BottleMove).Then(_story.BG3_CheckHeightClue);
+        niche.Click("height-carving", sequence: AlcoveSequence, step: LevelManager_261.CarvingStep, clue: 105).Waits().Sounding("magic")
+            .Then(_story.BG3_HeightClueViewed);
     }
 }

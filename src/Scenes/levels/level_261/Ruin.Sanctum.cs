@@ -36,12 +36,12 @@ public sealed partial class Ruin
 
     private void HeightTiles(CloseUp tiles)
     {
-        tiles.OnOpened(() => tiles.Piece("height-veil").SetActive(!_arming.IsDone(AlcoveSequence, 2)));
+        tiles.OnOpened(() => tiles.Piece("height-veil").SetActive(!_arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep)));
         tiles.Use(_block, on: "tile-drop", sequence: 89, step: 0, clue: 126).Hides("tile-drop").Shows("tile-0").Sounding("place").WrongItem(Wrong);
         string[] faces = ["rock", "drum", "bottle"];
         var blocks = TurningLock.Faced(tiles, ["tile-0", "tile-1", "tile-2"], [.. Enumerable.Range(0, 3).Select(k => faces.Select(face => $"tile-{k}-{face}").ToArray())],
-            Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), deadText: "Zenu_L261_Alpha_7");
-        blocks.Puzzle = Skippable(tiles, "tile-1", HeightSolving, 133, () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), blocks.SolveNow);
+            Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep), deadText: "Zenu_L261_Alpha_7");
+        blocks.Puzzle = Skippable(tiles, "tile-1", HeightSolving, 133, () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep), blocks.SolveNow);
         tiles.Auto("tile-notches", sequence: 41, step: 0).Waits().Sounding("stone-slide")
             .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(50), block: true));
         blocks.Solved = () => _arming.Arm(41, 0);
