@@ -74,6 +74,22 @@ public sealed class Level261MomentTests
     }
 
     [Fact]
+    public void After_a_relaunch_that_follows_the_rock_and_the_drum_the_bottle_still_moves_and_the_carving_can_be_read()
+    {
+        var (game, runner) = PlayUntil("bottle");
+        using var _ = game;
+        Assert.True(Done(runner, Ruin.AlcoveSequence, 1));
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        var alcove = runner.State.Level!.AnimationManager.FindAnimations(Ruin.AlcoveSequence)!;
+        Assert.False(alcove.IsDone, "the restore finished the alcove before the bottle was moved");
+        runner.Play(RuinGame.Walk.Moves.First(move => move.Target == "bottle"));
+        runner.Play(RuinGame.Walk.Moves.First(move => move.Target == "height-carving"));
+        Assert.True(Done(runner, Ruin.AlcoveSequence, 2), "the bottle did not move");
+        Assert.True(Done(runner, Ruin.AlcoveSequence, 3), "the carving could not be read");
+    }
+
+    [Fact]
     public void The_skull_board_starts_upside_down_takes_one_turn_at_a_time_and_is_solved_by_its_turns()
     {
         var (game, runner) = PlayUntil("skull-board");
