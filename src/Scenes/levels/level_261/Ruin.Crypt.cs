@@ -67,7 +67,7 @@ public sealed partial class Ruin
         {
             puzzle.Solved();
             _level.Manager.SetAnimationCanvasState(false);
-            _arming.Arm(SymbolDoorSequence, 0);
+            _story.BG3_OnSolvingCompleted();
         });
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
