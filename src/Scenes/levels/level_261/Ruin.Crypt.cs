@@ -14,9 +14,7 @@ public sealed partial class Ruin
     {
         Serpent();
         SymbolDoor();
-        _crypt.Click("stone-wheel", sequence: WheelSequence, step: 0, clue: 104).Waits().Sounding("chain")
-            .Swings("stone-wheel", -180).Slides("alcove-shutter", 0, 420).Hides("alcove-shutter");
-        _arming.After(SymbolDoorSequence, 0, 0, WheelSequence, 0, _symbolOpens);
+        StoneWheel();
         BuildSkullBoard();
         Coffin();
         Offerings();
@@ -39,6 +37,23 @@ public sealed partial class Ruin
         _crypt.Auto("serpent", sequence: SerpentSequence, step: LevelManager_261.SerpentRisesStep, seconds: 1.2f).Waits().Sounding("snake")
             .Swaps("serpent", with: "serpent-raised").Hides("serpent", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
             .Shows("serpent-raised", "symbol-door", "stone-wheel");
+    }
+
+    /// <summary>The stone wheel turns once the symbol door is open: the story script records it and plays the turn.</summary>
+    private void StoneWheel()
+    {
+        var wheel = _crypt.Piece("stone-wheel");
+        _crypt.Auto("stone-wheel", sequence: WheelSequence, step: 0).Waits().Sounding("chain")
+            .Swings("stone-wheel", -180).Slides("alcove-shutter", 0, 420).Hides("alcove-shutter");
+        bool Turnable() => _arming.IsDone(SymbolDoorSequence, 0) && !_level.Manager.HasFlag(Flags.WheelTurned);
+        _level.Clues.Add(LevelManager_261.WheelClue, _crypt, _crypt, HintType.BG, wheel, completesOnAct: false).IsReady = Turnable;
+        TurningLock.ButtonOf(_crypt, wheel).OnClick.AddListener(() =>
+        {
+            if (!Turnable())
+                return;
+            _story.BG3_OnBgLeverRotated();
+            _level.Frame.Hints.CompleteGivenHints(LevelManager_261.WheelClue);
+        });
     }
 
     /// <summary>The story script's handler for the first, second and third eye.</summary>
