@@ -14,8 +14,9 @@ public sealed partial class Ruin
     private void BuildSanctum()
     {
         var tiles = _sanctum.CloseUp("zs28", id: 28, clue: 132, hotspot: "height-tiles", locked: true);
-        _sanctum.Click("rat", sequence: 88, step: 0, clue: 130).Slides("rat", 700, -40, .5f).Hides("rat").Sounding("mouse")
-            .Then(_story.RatInteractionText).Unlocks(tiles);
+        _sanctum.Click("rat", sequence: 88, step: 0, clue: 130).Hides("rat").Sounding("mouse")
+            .Then(_story.PlayMouseScaryAnima).Then(_story.RatInteractionText).Unlocks(tiles);
+        ScaredRat();
         HeightTiles(tiles);
         var pedestal = _sanctum.CloseUp("zs31", id: 31, clue: 140, hotspot: "animal-pedestal", locked: true);
         Switchboard(pedestal);
@@ -32,6 +33,15 @@ public sealed partial class Ruin
         niche.Click("niche-cobweb", sequence: 95, step: 0, clue: 149).Fades("niche-cobweb").Hides("niche-cobweb").Sounding("rustle");
         _keys[0] = Take(niche, "item-bone-key", 23, clue: 150);
         Quillock();
+    }
+
+    /// <summary>The rat's dash off the ledge, which the story script starts when the rat is clicked.</summary>
+    private void ScaredRat()
+    {
+        var rat = _sanctum.Piece("rat");
+        var from = rat.AnchoredPosition;
+        _story.ScaryMouseAnimator = rat.Add<Animator>();
+        _story.ScaryMouseAnimator.Add(new AnimationClip("Dash", .5f).Move(rat, from, from + new Vector2(700, -40)), trigger: "1");
     }
 
     private void HeightTiles(CloseUp tiles)
