@@ -61,7 +61,10 @@ public sealed partial class Level
     }
 }
 
-/// <summary>Runs the end of a level. Completion waits a frame after the closing line, so that its flag is saved first.</summary>
+/// <summary>
+/// Runs the end of a level. Completion waits a frame after the closing line, so that its flag is saved first, and on a
+/// restore it waits until the level container listens for it.
+/// </summary>
 internal sealed class LevelStory : Component
 {
     public BaseLevelManager Level = null!;
@@ -79,11 +82,11 @@ internal sealed class LevelStory : Component
     {
         if (!HasClosing)
         {
-            Level.OnLevelCompleted?.Invoke();
+            Zenu_Common.Families.EndingResume.Complete(this, Level);
             return;
         }
         Tasks.OnEndTextShown.RemoveAllListeners();
-        Tasks.OnEndTextShown.AddListener(() => After(0, () => Level.OnLevelCompleted?.Invoke()));
+        Tasks.OnEndTextShown.AddListener(() => After(0, () => Zenu_Common.Families.EndingResume.Complete(this, Level)));
         Tasks.ShowEndingText();
     }
 }

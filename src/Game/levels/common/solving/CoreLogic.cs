@@ -1,0 +1,108 @@
+namespace Zenu_Common.Families;
+
+/// <summary>
+/// The logic half of a puzzle or solving built on a family core: the host's reset and skip reach the core, a win (by
+/// moves or by the paid skip) saves the flag and completes the hint clue at once, and the host hears of the completion
+/// after <see cref="WinDelay"/>. A level's class derives from <see cref="SolvingLogic{TCore}"/> or
+/// <see cref="PuzzleLogic{TCore}"/>, keeps its own name, and draws the core in <see cref="Show"/>; a level's own
+/// <c>OnStart</c> calls the base one, which binds the host. A clue that the router must hear of as acted on is left out
+/// of <see cref="HintClue"/> and reported in <see cref="OnWon"/>.
+/// </summary>
+public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
+{
+    public BaseLevelManager BaseLevelManager = null!;
+
+    /// <summary>Saved at the win; empty when the story saves the step itself.</summary>
+    public string SaveFlag = "";
+
+    /// <summary>Completed with its order ids at the win; -1 for none.</summary>
+    public int HintClue = -1;
+
+    public float WinDelay = 1;
+
+    /// <summary>The delay after a paid skip, when it differs from a won game's.</summary>
+    public float? SkipDelay;
+
+    protected CoreLogic(TCore core) => Core = core;
+
+    public TCore Core { get; }
+
+    /// <summary>Won or skipped since the last reset; moves are ignored then.</summary>
+    public bool IsWon { get; private set; }
+
+    public bool CanPlay => !IsWon;
+
+    /// <summary>False when the scene wires the host's reset and skip to <see cref="ResetGame"/> and <see cref="SkipGame"/> itself.</summary>
+    public bool BindsHost = true;
+
+    /// <summary>The host's reset and skip, which reach the core, and its completion, raised after the delay.</summary>
+    protected abstract (Signal Reset, Signal Skipped, Signal Completed) HostEvents { get; }
+
+    public void ResetGame()
+    {
+        Core.Reset();
+        IsWon = false;
+        Show();
+    }
+
+    /// <summary>The paid skip: every piece on its target, then the completion as after a win.</summary>
+    public void SkipGame()
+    {
+        Core.SolveAll();
+        Show();
+        Win(SkipDelay ?? WinDelay);
+    }
+
+    /// <summary>Puts the board in its solved state when its flag is saved, without raising anything.</summary>
+    /// <returns>Whether it was solved before.</returns>
+    public bool Restore()
+    {
+        if (SaveFlag.Length == 0 || !BaseLevelManager.HasFlag(SaveFlag))
+            return false;
+        Core.SolveAll();
+        IsWon = true;
+        Show();
+        return true;
+    }
+
+    /// <summary>After a move: wins once the core is solved.</summary>
+    protected void CheckWin()
+    {
+        Show();
+        if (Core.IsSolved)
+            Win(WinDelay);
+    }
+
+    protected override void OnStart()
+    {
+        if (!BindsHost)
+            return;
+        HostEvents.Reset.AddListener(ResetGame);
+        HostEvents.Skipped.AddListener(SkipGame);
+    }
+
+    /// <summary>Brings the pictures in line with the core.</summary>
+    protected virtual void Show() { }
+
+    /// <summary>Runs at the win, after the save, before the delay: lights, sounds.</summary>
+    protected virtual void OnWon() { }
+
+    private void Win(float delay)
+    {
+        if (IsWon)
+            return;
+        IsWon = true;
+        if (SaveFlag.Length > 0)
+            BaseLevelManager.AddCustomStringToSaveData(SaveFlag);
+        if (HintClue >= 0)
+            BaseLevelManager.BaseHintManager?.CompleteGivenHints(HintClue);
+        OnWon();
+        After(delay, RaiseCompleted);
+    }
+
+    private void RaiseCompleted()
+    {
+        if (HostEvents.Completed is { HasListeners: true } completed)
+            completed.Invoke();
+    }
+}
