@@ -82,7 +82,7 @@ public class RingTests
         else
             Solve(bench, ring, 6);
         var lens = ring.EyePiece.Rotation;
-        Assert.Contains(L263_P1_Manager.SaveFlag, bench.Flags);
+        Assert.Contains(L263_P1_Manager.Flag, bench.Flags);
         Assert.True(ring.hintManager!.IsDone(L263_P1_Manager.SolvedClue));
         bench.Run(1.4f);
         Assert.Equal(0, completed);
@@ -122,12 +122,11 @@ public class RingTests
         var router = new HintManager_263 { BaseLevelManager = bench.Level, HintClueObjects = [new HintClueObjects { UniqueID = L263_P1_Manager.SolvedClue, OrderIDs = [L263_P1_Manager.SolvedClue] }] };
         SaveManager.CreateChapterFolder(bench.Level.GetFolderName());
         var host = new PuzzleManager { BaseLevelManager = bench.Level, FullBlockCanvas = bench.Node("block").Hidden() };
-        var ring = bench.Node("ring").Add(new L263_P1_Manager
+        var ring = bench.Node("ring").Add(new L263_P1_Manager(Answer)
         {
             CircleNumbers = bench.Node("numbers"),
             EyePiece = bench.Node("lens"),
-            WinSequence = [.. Answer],
-            puzzleManager = host,
+            PuzzleManager = host,
             hintManager = router,
         });
         for (var mark = 0; mark < 6; mark++)

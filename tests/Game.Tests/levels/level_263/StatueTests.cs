@@ -69,13 +69,11 @@ public class StatueTests
     {
         var host = bench.Node("shelf host").Add(new SolvingManager { BaseLevelManager = bench.Level, SolvingButtonPanel = bench.Node("buttons") });
         var node = bench.Node("shelf");
-        var shelf = node.Add(new Customsolving { SolvingManager = host });
-        for (var point = 0; point < 4; point++)
-            shelf.Points.Add(bench.Node($"plinth {point}", 200 * point));
         int[] starts = [1, 0, 3, 2];
+        var statues = new List<Statues>();
         for (var statue = 0; statue < 4; statue++)
         {
-            shelf.StatueObjects.Add(new Statues
+            statues.Add(new Statues
             {
                 ID = statue,
                 WinIndex = statue,
@@ -84,6 +82,10 @@ public class StatueTests
                 Statue = bench.Node($"statue {statue}").Add<Button>(),
             });
         }
+
+        var shelf = node.Add(new Customsolving(statues) { SolvingManager = host });
+        for (var point = 0; point < 4; point++)
+            shelf.Points.Add(bench.Node($"plinth {point}", 200 * point));
 
         node.SetActive(false);
         node.SetActive(true);

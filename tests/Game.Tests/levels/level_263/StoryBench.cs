@@ -45,7 +45,7 @@ internal static class StoryBench
             BaseHintManager = router,
             BaseNumberSolving = Lock(),
             BaseNumberSolving1 = Lock(),
-            customsolving = new Customsolving { SolvingManager = swap },
+            customsolving = new Customsolving([]) { SolvingManager = swap },
             swapSolving = swap,
             cutscene = bench.Node("cut-scene").Hidden(),
             cutsceneAnimator = bench.Node("cut-scene animator").Add<Animator>(),

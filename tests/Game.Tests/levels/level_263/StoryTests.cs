@@ -21,16 +21,14 @@ public class StoryTests
     }
 
     [Fact]
-    public void AQuitAfterTheEndingsLastLineEndsTheLevelOnceItsContainerListens()
+    public void AQuitAfterTheEndingsLastLineWaitsForTheContainerInsteadOfEndingUnheard()
     {
         using var bench = new Bench();
-        var story = Story(bench, ["0Ended", "EndingCutscene", "2Started", "2Ended"]);
-        bench.Run(.5f);
         var ended = 0;
         bench.Level.OnLevelCompleted += () => ended++;
-        bench.Run(.1f);
-        story.OnLevelComplete();
-        Assert.Equal(1, ended);
+        Story(bench, ["0Ended", "EndingCutscene", "2Started", "2Ended"]);
+        bench.Run(1);
+        Assert.Equal(0, ended);
     }
 
     [Fact]

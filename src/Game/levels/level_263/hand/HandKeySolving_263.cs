@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_263;
 
 /// <summary>A nook the wooden hand can hop to; an object put in it blocks it.</summary>
@@ -24,21 +26,19 @@ public sealed class HandKeySolving_263 : Component
     public List<SloteInforClass> finalLsitOfSloteInformation = [];
     public readonly Signal onSolvingCompleted = new();
 
+    private RoamingSlots? _nooks;
+
+    private RoamingSlots Nooks => _nooks ??= NooksOf(sloteInformations);
+
     /// <summary>Moves the hand to a free nook drawn at random, not the one drawn last; nothing before the list was built.</summary>
     public void MakeHandMove()
     {
-        var free = finalLsitOfSloteInformation;
-        if (free.Count == 0)
+        if (Nooks.Move() is not { } nook)
             return;
-        var index = Rng.Range(0, free.Count);
-
-        // With one nook left there is nothing else to draw, so the hand takes it even if it was drawn last.
-        while (isFirstTimeGenerateNumber && free.Count > 1 && index == randomGeneratedNumbers[^1])
-            index = Rng.Range(0, free.Count);
         isFirstTimeGenerateNumber = true;
-        randomNumber = index;
-        randomGeneratedNumbers.Add(index);
-        var target = free[index].point;
+        randomNumber = Nooks.FreeList.ToList().IndexOf(nook);
+        randomGeneratedNumbers.Add(randomNumber);
+        var target = sloteInformations[nook].point;
         if (handImage is null)
         {
             Place(target);
@@ -54,24 +54,27 @@ public sealed class HandKeySolving_263 : Component
 
     public void MakeFinalList()
     {
-        finalLsitOfSloteInformation.Clear();
-        finalLsitOfSloteInformation.AddRange(sloteInformations.Where(static slot => slot.isFree));
+        Nooks.BuildList();
+        TakeList();
         CheckWon();
     }
 
     /// <summary>Raises the completion when exactly one nook is free.</summary>
     public void CheckWon()
     {
-        if (finalLsitOfSloteInformation.Count == 1 && onSolvingCompleted.HasListeners)
+        if (Nooks.IsCornered && onSolvingCompleted.HasListeners)
             onSolvingCompleted.Invoke();
     }
 
     /// <summary>Blocks nook <paramref name="id"/>; the free list is rebuilt and checked twice, as the cabinet always did.</summary>
     public void SetSloteBusy(int id)
     {
-        if (sloteInformations.ElementAtOrDefault(id) is { } slot)
-            slot.isFree = false;
-        MakeFinalList();
+        if (sloteInformations.ElementAtOrDefault(id) is not { } slot)
+            return;
+        slot.isFree = false;
+        Nooks.Fill(id);
+        TakeList();
+        CheckWon();
         CheckWon();
     }
 
@@ -79,6 +82,24 @@ public sealed class HandKeySolving_263 : Component
     {
         if (handImage is not null && sloteInformations.ElementAtOrDefault(0)?.point is { } first)
             handImage.Node.Position = first.Position;
+    }
+
+    private static RoamingSlots NooksOf(SloteInforClass[] slots)
+    {
+        var nooks = new RoamingSlots(slots.Length) { FadeSeconds = FadeSeconds };
+        for (var slot = 0; slot < slots.Length; slot++)
+        {
+            if (!slots[slot].isFree)
+                nooks.Fill(slot);
+        }
+
+        return nooks;
+    }
+
+    private void TakeList()
+    {
+        finalLsitOfSloteInformation.Clear();
+        finalLsitOfSloteInformation.AddRange(Nooks.FreeList.Select(nook => sloteInformations[nook]));
     }
 
     private void Place(Node? target)

@@ -1,25 +1,25 @@
-using static Zenu_Common.Zenu_Level_263.HintRules;
+using Zenu_Common.Families;
+using static Zenu_Common.Families.HintRule;
 
 namespace Zenu_Common.Zenu_Level_263;
 
 // A bag item to use next: first the steps that must come before it, then the base, which leads to the item or its source.
 public sealed partial class HintManager_263
 {
-    private static readonly HintRule[] KitchenFromTheDoor = [R(48).If(50), R(44).If(44), R(45).If(45), R(51).If(53), R(54).If(56)];
+    private static readonly HintRule[] KitchenFromTheDoor = [Redirect(48).IfOpen(50), Redirect(44).IfOpen(44), Redirect(45).IfOpen(45), Redirect(51).IfOpen(53), Redirect(54).IfOpen(56)];
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
         var applied = nextHintClue.UniqueID switch
         {
-            20 => this.ShowFirst(L20),
-            23 => this.ShowFirst(L20, [R(19).If(21)]),
-            36 => this.ShowFirst([R(26).If(26), R(28).If(29), R(30).If(34)]),
-            38 => this.ShowFirst([R(27).If(27)]),
-            39 => this.ShowFirst([R(26).If(26), R(28).If(29), R(30).If(34), R(35).If(36), R(40).If(41), R(44).If(44), R(45).If(45),
-                P(51).If(53), R(48).If(50), P(54).If(56), R(57).If(60), R(61).If(64), P(65).If(70)]),
-            62 => this.ShowFirst(KitchenFromTheDoor),
-            110 => this.ShowFirst([R(72).If(73), R(74).If(75), R(76).If(77), R(78).IfAny(80, 81, 82), R(89).If(93)], StudyAndKitchen,
-                [R(37).If(39), R(83).If(84), R(85).IfAny(86, 87, 88), R(94).If(98), R(99).If(108)]),
+            20 => Rules.Run([.. L20]),
+            23 => Rules.Run([.. L20, Redirect(19).IfOpen(21)]),
+            36 => Rules.Run([Redirect(26).IfOpen(26), Redirect(28).IfOpen(29), Redirect(30).IfOpen(34)]),
+            38 => Rules.Run([Redirect(27).IfOpen(27)]),
+            39 => Rules.Run([Redirect(26).IfOpen(26), Redirect(28).IfOpen(29), Redirect(30).IfOpen(34), Redirect(35).IfOpen(36), Redirect(40).IfOpen(41), Redirect(44).IfOpen(44), Redirect(45).IfOpen(45),
+                Show(51).IfOpen(53), Redirect(48).IfOpen(50), Show(54).IfOpen(56), Redirect(57).IfOpen(60), Redirect(61).IfOpen(64), Show(65).IfOpen(70)]),
+            62 => Rules.Run([.. KitchenFromTheDoor]),
+            110 => Rules.Run([Redirect(72).IfOpen(73), Redirect(74).IfOpen(75), Redirect(76).IfOpen(77), Redirect(78).IfOpen(80, 81, 82), Redirect(89).IfOpen(93), .. StudyAndKitchen, Redirect(37).IfOpen(39), Redirect(83).IfOpen(84), Redirect(85).IfOpen(86, 87, 88), Redirect(94).IfOpen(98), Redirect(99).IfOpen(108)]),
             _ => false,
         };
         if (!applied)
@@ -30,15 +30,15 @@ public sealed partial class HintManager_263
     {
         HintRule[]? list = nextHintClue.UniqueID switch
         {
-            16 => [R(4).If(5), R(6).If(7), R(8).If(11), R(2).If(3), R(12).If(14)],
-            17 => [R(1).If(1)],
-            31 => [R(28).If(29)],
-            52 => [R(44).If(44)],
-            55 => [R(44).If(44), R(45).If(45), R(51).If(53)],
-            68 => [R(44).If(44), R(45).If(45), R(51).If(53), R(48).If(50), R(54).If(56), R(61).If(64)],
+            16 => [Redirect(4).IfOpen(5), Redirect(6).IfOpen(7), Redirect(8).IfOpen(11), Redirect(2).IfOpen(3), Redirect(12).IfOpen(14)],
+            17 => [Redirect(1).IfOpen(1)],
+            31 => [Redirect(28).IfOpen(29)],
+            52 => [Redirect(44).IfOpen(44)],
+            55 => [Redirect(44).IfOpen(44), Redirect(45).IfOpen(45), Redirect(51).IfOpen(53)],
+            68 => [Redirect(44).IfOpen(44), Redirect(45).IfOpen(45), Redirect(51).IfOpen(53), Redirect(48).IfOpen(50), Redirect(54).IfOpen(56), Redirect(61).IfOpen(64)],
             _ => null,
         };
-        if (list is not null && !this.ShowFirst(list))
+        if (list is not null && !Rules.Run([.. list]))
             base.InnerPanelHintTypeInventory(nextHintClue);
     }
 }

@@ -1,4 +1,5 @@
-using static Zenu_Common.Zenu_Level_263.HintRules;
+using Zenu_Common.Families;
+using static Zenu_Common.Families.HintRule;
 
 namespace Zenu_Common.Zenu_Level_263;
 
@@ -9,18 +10,18 @@ public sealed partial class HintManager_263
 
     private static readonly HintRule[] ToTheStatueClue =
     [
-        R(27).If(27), R(26).If(26), R(28).If(29), P(30).If(34), R(35).If(36), R(40).If(41), R(44).If(44), R(45).If(45), P(51).If(53),
-        R(48).If(50), P(54).If(56), R(57).If(60), R(61).If(64), P(65).If(70), R(37).If(39),
+        Redirect(27).IfOpen(27), Redirect(26).IfOpen(26), Redirect(28).IfOpen(29), Show(30).IfOpen(34), Redirect(35).IfOpen(36), Redirect(40).IfOpen(41), Redirect(44).IfOpen(44), Redirect(45).IfOpen(45), Show(51).IfOpen(53),
+        Redirect(48).IfOpen(50), Show(54).IfOpen(56), Redirect(57).IfOpen(60), Redirect(61).IfOpen(64), Show(65).IfOpen(70), Redirect(37).IfOpen(39),
     ];
 
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)
     {
         switch (nextHintClue.SolvingHintID)
         {
-            case HallLockHint: LockHint(Solving1, nextHintClue, [R(4).If(4), R(6).If(6)]); break;
-            case PantryLockHint: LockHint(Solving2, nextHintClue, [R(26).If(26), R(28).If(29), R(30).If(34), R(35).If(36)]); break;
+            case HallLockHint: LockHint(Solving1, nextHintClue, [Redirect(4).IfOpen(4), Redirect(6).IfOpen(6)]); break;
+            case PantryLockHint: LockHint(Solving2, nextHintClue, [Redirect(26).IfOpen(26), Redirect(28).IfOpen(29), Redirect(30).IfOpen(34), Redirect(35).IfOpen(36)]); break;
             case StatueHint:
-                if (!this.ShowFirst(ToTheStatueClue))
+                if (!Rules.Run([.. ToTheStatueClue]))
                     ShowPopUpHint(nextHintClue);
                 break;
         }
@@ -51,7 +52,7 @@ public sealed partial class HintManager_263
     private void LockHint(BaseNumberSolving solving, HintClueObjects clue, HintRule[] toTheClues)
     {
         if (!solving.IsAllCluesViewed)
-            this.ShowFirst(toTheClues);
+            Rules.Run([.. toTheClues]);
         else if (solving.CheckShowLock() && solving.LockButton is { } button)
             DisplayHintAt(button.Node.Position);
         else

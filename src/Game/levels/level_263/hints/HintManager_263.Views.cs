@@ -1,4 +1,4 @@
-using static Zenu_Common.Zenu_Level_263.HintRules;
+using static Zenu_Common.Families.HintRule;
 
 namespace Zenu_Common.Zenu_Level_263;
 
@@ -9,10 +9,10 @@ public sealed partial class HintManager_263
     {
         var applied = BaseLevelManager.CurrentBGIndex switch
         {
-            0 => this.ShowFirst([R1, R2, R3, R4, R5, R6]),
-            1 => this.ShowFirst([R2, R3, R4, R5, R6]),
-            2 => this.ShowFirst([R1, R5, R6]),
-            3 => this.ShowFirst([R1, R2, R3, R4]),
+            0 => Rules.Run([R1, R2, R3, R4, R5, R6]),
+            1 => Rules.Run([R2, R3, R4, R5, R6]),
+            2 => Rules.Run([R1, R5, R6]),
+            3 => Rules.Run([R1, R2, R3, R4]),
             _ => false,
         };
         if (!applied)
@@ -23,11 +23,11 @@ public sealed partial class HintManager_263
     {
         var applied = SelectedHint?.UniqueID switch
         {
-            35 => this.ShowFirst([R(40).After(36), R(57).After(40, 36)]),
-            37 => this.ShowFirst([R(22).After(118), R(83).After(22, 118)]),
-            85 => this.ShowFirst([R(26)], ChainA),
+            35 => Rules.Run([Redirect(40).After(36), Redirect(57).After(40, 36)]),
+            37 => Rules.Run([Redirect(22).After(118), Redirect(83).After(22, 118)]),
+            85 => Rules.Run([Redirect(26), .. ChainA]),
             100 => RingPanelHint(),
-            99 => this.ShowFirst(HandCabinet),
+            99 => Rules.Run([.. HandCabinet]),
             _ => false,
         };
         if (!applied)
@@ -39,7 +39,7 @@ public sealed partial class HintManager_263
         var applied = SelectedHint?.UniqueID switch
         {
             89 => BallToyHint(),
-            94 => this.ShowFirst(BlockBox),
+            94 => Rules.Run([.. BlockBox]),
             _ => false,
         };
         if (!applied)
@@ -49,22 +49,22 @@ public sealed partial class HintManager_263
     /// <summary>The tiles, the ring, then the way round the house; the toy cupboard again until two of its eyes are seen.</summary>
     private bool RingPanelHint()
     {
-        if (this.ShowFirst([P(101).WithBag(25), P(102).WithBag(26), P(103).After(102, 101), R(26)], ChainA))
+        if (Rules.Run([Show(101).WithItem(25), Show(102).WithItem(26), Show(103).After(102, 101), Redirect(26), .. ChainA]))
             return true;
         if (AllDone(86, 87))
             return false;
-        Redirect(85);
+        RedirectTo(85);
         return true;
     }
 
     /// <summary>The two paper balls, the lever, the drawer; the dustbin again while a ball is still in it.</summary>
     private bool BallToyHint()
     {
-        if (this.ShowFirst([P(90).WithBag(29), P(91).WithBag(30), P(92).After(91, 90), P(93).After(92)]))
+        if (Rules.Run([Show(90).WithItem(29), Show(91).WithItem(30), Show(92).After(91, 90), Show(93).After(92)]))
             return true;
         if (AllDone(81, 82))
             return false;
-        Redirect(78);
+        RedirectTo(78);
         return true;
     }
 }

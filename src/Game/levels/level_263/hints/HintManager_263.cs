@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_263;
 
 /// <summary>
@@ -16,6 +18,10 @@ public sealed partial class HintManager_263 : NewBaseHintManager
 
     public const int HallLockHint = 0, PantryLockHint = 1, StatueHint = 2;
     public const int HiddenGameClue = 64, RingClue = 103;
+
+    private HintRules? _rules;
+
+    private HintRules Rules => _rules ??= new HintRules(this);
 
     public override void LoadFromSaveData() => base.LoadFromSaveData();
 
@@ -70,5 +76,5 @@ public sealed partial class HintManager_263 : NewBaseHintManager
         CompleteGivenHints(view);
     }
 
-    private void Redirect(int clue) => ShowPopUpHint(GetHintClueObject(clue), true);
+    private void RedirectTo(int clue) => ShowPopUpHint(GetHintClueObject(clue), true);
 }

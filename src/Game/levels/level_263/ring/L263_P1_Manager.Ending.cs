@@ -3,29 +3,14 @@ namespace Zenu_Common.Zenu_Level_263.Puzzle_1;
 // How the ring ends: won by the sixth check or by the host's skip, or put back by a wrong check and the host's reset.
 public sealed partial class L263_P1_Manager
 {
-    public const string SaveFlag = "Bg4_handcuboardopen";
+    public const string Flag = "Bg4_handcuboardopen";
 
-    public void Won()
-    {
-        IsPlayable = false;
-        puzzleManager.BaseLevelManager.AddCustomStringToSaveData(SaveFlag);
-        hintManager?.CompleteGivenHints(SolvedClue);
-        After(WinDelay, OnCompleted);
-    }
-
-    public void OnCompleted()
-    {
-        if (puzzleManager.OnPuzzleCompleted.HasListeners)
-            puzzleManager.OnPuzzleCompleted.Invoke();
-    }
-
+    /// <summary>The host's skip: every mark lit, then the same end as a win.</summary>
     public void SkipPuzzle()
     {
         IsRotating = true;
         IsPlayable = false;
-        foreach (var mark in LoaderObject)
-            mark.FadeTo(1, MarkSeconds);
-        Won();
+        SkipGame();
     }
 
     /// <summary>Back to the start: marks out, the ring on 8, ring and lens upright; presses count again a second later.</summary>
@@ -35,11 +20,40 @@ public sealed partial class L263_P1_Manager
             return;
         IsRotating = IsPlayable = false;
         canTouch = true;
-        foreach (var mark in LoaderObject)
-            mark.FadeTo(0, MarkSeconds);
-        Ring.Reset();
+        ResetGame();
         CircleNumbers.RotateTo(0, ResetSeconds);
         EyePiece.RotateTo(0, ResetSeconds);
         After(ResetSeconds, Play);
+    }
+
+    public void OnCompleted()
+    {
+        if (PuzzleManager.OnPuzzleCompleted.HasListeners)
+            PuzzleManager.OnPuzzleCompleted.Invoke();
+    }
+
+    /// <summary>The marks follow the right checks.</summary>
+    protected override void Show()
+    {
+        for (var mark = 0; mark < LoaderObject.Count; mark++)
+            LoaderObject[mark].FadeTo(mark < Core.Count || Core.IsSolved ? 1 : 0, MarkSeconds);
+    }
+
+    /// <summary>The cabinet's clue moves the hint on to the hand.</summary>
+    protected override void OnWon()
+    {
+        IsPlayable = false;
+        hintManager?.CompleteGivenHints(SolvedClue);
+    }
+
+    protected override void OnStart()
+    {
+        BaseLevelManager ??= PuzzleManager.BaseLevelManager;
+        SaveFlag = Flag;
+        WinDelay = CompleteDelay;
+        BindsHost = false;
+        PuzzleManager.OnPuzzleSkipped.AddListener(SkipPuzzle);
+        PuzzleManager.OnPuzzleReset.AddListener(ResetPuzzle);
+        base.OnStart();
     }
 }

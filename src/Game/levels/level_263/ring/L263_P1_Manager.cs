@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_263.Puzzle_1;
 
 /// <summary>
@@ -5,10 +7,10 @@ namespace Zenu_Common.Zenu_Level_263.Puzzle_1;
 /// it and checks the number against the next of six. A right check lights a mark and swings the lens back, a wrong one starts
 /// over; the sixth opens the cabinet.
 /// </summary>
-public sealed partial class L263_P1_Manager : Component
+public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
 {
-    public const float StepDegrees = 40, TurnSeconds = 1, LensDegrees = -142, LensSeconds = 1.25f, MarkSeconds = .5f;
-    public const float BackDelay = .5f, WinDelay = 1.5f, ResetSeconds = 1;
+    public const float TurnSeconds = 1, LensDegrees = -142, LensSeconds = 1.25f, MarkSeconds = .5f;
+    public const float BackDelay = .5f, CompleteDelay = 1.5f, ResetSeconds = 1;
     public const int SolvedClue = 103;
     private const int TurnSound = 0, LensSound = 1, RightSound = 2;
 
@@ -18,20 +20,21 @@ public sealed partial class L263_P1_Manager : Component
     public AudioManager? AudioManager;
     public HintManager_263? hintManager;
     public bool IsRotating;
-    public List<int> WinSequence = [];
     public bool IsPlayable = true;
     public bool canTouch = true;
-    public PuzzleManager puzzleManager = null!;
 
-    private NumberRing? _ring;
+    /// <param name="winSequence">The numbers to check, in order; the first six are used.</param>
+    public L263_P1_Manager(IReadOnlyList<int> winSequence)
+        : base(new NumberRing(winSequence)) => WinSequence = winSequence;
 
-    public bool CanPlay { get; set; } = true;
+    public IReadOnlyList<int> WinSequence { get; }
 
-    public int CurrentIndex => Ring.Position;
+    /// <summary>The number under the lens.</summary>
+    public int CurrentIndex => Core.Position;
 
-    public int CurrentCount => Ring.Count;
+    public int CurrentCount => Core.Count;
 
-    private NumberRing Ring => _ring ??= new NumberRing(WinSequence);
+    public PuzzleManager puzzleManager => PuzzleManager;
 
     private bool TakesTurn => CanPlay && IsPlayable && !IsRotating && canTouch;
 
@@ -54,7 +57,7 @@ public sealed partial class L263_P1_Manager : Component
 
     public void CheckIndex()
     {
-        if (!Ring.Check())
+        if (!Core.Check())
         {
             Korvel_Brackle.Device.Vibration.Vibrate();
             ResetPuzzle();
@@ -62,10 +65,8 @@ public sealed partial class L263_P1_Manager : Component
         }
 
         AudioManager?.StartPlayingAudio(RightSound);
-        LoaderObject.ElementAtOrDefault(Ring.Count - 1)?.FadeTo(1, MarkSeconds);
-        if (Ring.IsWon)
-            Won();
-        else
+        CheckWin();
+        if (!Core.IsSolved)
             After(BackDelay, RotateBack);
     }
 
@@ -82,7 +83,7 @@ public sealed partial class L263_P1_Manager : Component
         });
     }
 
-    public void SetBlock(bool Value) => puzzleManager.FullBlockCanvas?.SetActive(Value);
+    public void SetBlock(bool Value) => PuzzleManager.FullBlockCanvas?.SetActive(Value);
 
     public void Play()
     {
@@ -95,12 +96,12 @@ public sealed partial class L263_P1_Manager : Component
         if (!TakesTurn)
             return;
         if (left)
-            Ring.TurnLeft();
+            Core.TurnLeft();
         else
-            Ring.TurnRight();
+            Core.TurnRight();
         Hold();
         AudioManager?.StartPlayingAudio(TurnSound);
-        CircleNumbers.RotateBy(left ? StepDegrees : -StepDegrees, TurnSeconds).OnComplete(() =>
+        CircleNumbers.RotateBy(left ? NumberRing.StepDegrees : -NumberRing.StepDegrees, TurnSeconds).OnComplete(() =>
         {
             IsRotating = false;
             SetBlock(false);

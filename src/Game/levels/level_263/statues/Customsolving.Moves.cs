@@ -34,9 +34,9 @@ public sealed partial class Customsolving
             yield return Wait.Frame;
         }
 
-        (one.CurrentIndex, other.CurrentIndex) = (other.CurrentIndex, one.CurrentIndex);
         foreach (var statue in (Statues[])[one, other])
         {
+            statue.CurrentIndex = Core.PlaceOf(StatueObjects.IndexOf(statue));
             if (Points.ElementAtOrDefault(statue.CurrentIndex) is { } plinth)
                 statue.Statue!.Node.SetParent(plinth, keepWorldPosition: false);
             statue.Statue!.Node.LocalPosition = new Vector2(0, RaisedHeight);
@@ -55,7 +55,7 @@ public sealed partial class Customsolving
         first.LocalPosition = second.LocalPosition = Vector2.Zero;
         (prevSelected, nextSelected) = (null, null);
         yield return Wait.Frame;
-        CheckWin();
+        CheckSolved();
     }
 
     private static IEnumerable<Wait> Glide(Node node, Vector2 from, Vector2 to, float seconds)

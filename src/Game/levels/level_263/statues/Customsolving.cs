@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_263.Solving_1;
 
 /// <summary>
@@ -5,21 +7,30 @@ namespace Zenu_Common.Zenu_Level_263.Solving_1;
 /// glide to each other's plinths and settle. With every statue on its own plinth the solving closes. Until the clue of the
 /// order has been seen a click only says so.
 /// </summary>
-public sealed partial class Customsolving : Component
+public sealed partial class Customsolving : SolvingLogic<SwapBoard>
 {
     public const string NotYetKey = "Zenu_L263_Alpha_60";
     public const float RaiseSeconds = .25f, RaisedHeight = 25, SwapSeconds = 1, SettlePause = .1f, CompleteDelay = 1.5f;
     private const int SwapSound = 0, ClickSound = 0;
 
     public bool bIsClueViewed;
-    public SolvingManager SolvingManager = null!;
     public AudioManager? AudioManager;
-    public List<Statues> StatueObjects = [];
     public List<Node> Points = [];
     public Statues? prevSelected;
     public Statues? nextSelected;
 
     private bool _wired;
+
+    /// <param name="statues">The statues, each with its start and win plinths.</param>
+    public Customsolving(List<Statues> statues)
+        : base(new SwapBoard([.. statues.Select(static statue => statue.WinIndex)], [.. statues.Select(static statue => statue.ResetIndex)]) { SwapSeconds = SwapSeconds })
+    {
+        StatueObjects = statues;
+        WinDelay = CompleteDelay;
+        BindsHost = false;
+    }
+
+    public List<Statues> StatueObjects { get; }
 
     /// <summary>A click on the shelf itself before the clue has been seen.</summary>
     public void ShowAlphaText()
@@ -37,15 +48,16 @@ public sealed partial class Customsolving : Component
             return;
         }
 
-        if (prevSelected?.Statue is null)
+        switch (Core.Pick(StatueObjects.IndexOf(statue)))
         {
-            prevSelected = statue;
-            StartRoutine(Raise(statue, swap: false));
-        }
-        else if (prevSelected != statue)
-        {
-            nextSelected = statue;
-            StartRoutine(Raise(statue, swap: true));
+            case SwapResult.Held:
+                prevSelected = statue;
+                StartRoutine(Raise(statue, swap: false));
+                break;
+            case SwapResult.Swapped:
+                nextSelected = statue;
+                StartRoutine(Raise(statue, swap: true));
+                break;
         }
     }
 
@@ -55,40 +67,27 @@ public sealed partial class Customsolving : Component
         SolvingManager.CanShowSolvingCanvas = true;
     }
 
-    public void CheckWin()
+    /// <summary>After a swap has settled: closes when solved, else frees the input.</summary>
+    public void CheckSolved()
     {
-        if (StatueObjects.TrueForAll(static statue => statue.IsHome))
-            OnSolvingSkipped();
+        if (Core.Settle())
+            CheckWin();
         else
             SetBlock(false);
     }
 
-    /// <summary>Every statue on its own plinth, then the solving closes: for a solved shelf and for the host's skip.</summary>
+    /// <summary>The host's skip: every statue on its own plinth, then the solving closes.</summary>
     public void OnSolvingSkipped()
     {
         StopAllRoutines();
-        foreach (var statue in StatueObjects)
-            PlaceOn(statue, statue.WinIndex);
-        (prevSelected, nextSelected) = (null, null);
-        OnCompleted();
-        SetBlock(true);
-        After(CompleteDelay, OnSolvingCompleted);
-    }
-
-    public void OnSolvingCompleted()
-    {
-        SetBlock(false);
-        if (SolvingManager.OnSolvingCompleted.HasListeners)
-            SolvingManager.OnSolvingCompleted.Invoke();
+        SkipGame();
     }
 
     /// <summary>Every statue back on its first plinth; also each time the shelf is opened.</summary>
     public void OnSolvingReset()
     {
         StopAllRoutines();
-        foreach (var statue in StatueObjects)
-            PlaceOn(statue, statue.ResetIndex);
-        (prevSelected, nextSelected) = (null, null);
+        ResetGame();
         SetBlock(false);
     }
 
@@ -96,13 +95,33 @@ public sealed partial class Customsolving : Component
 
     public void PlayClickSound() => SolvingManager.AudioManager?.StartPlayingAudio(ClickSound);
 
+    /// <summary>Each statue on the plinth the board has it on.</summary>
+    protected override void Show()
+    {
+        for (var statue = 0; statue < StatueObjects.Count; statue++)
+            PlaceOn(StatueObjects[statue], Core.PlaceOf(statue));
+        (prevSelected, nextSelected) = (null, null);
+    }
+
+    /// <summary>The shelf closes at once and holds the input until the host hears of the completion.</summary>
+    protected override void OnWon()
+    {
+        OnCompleted();
+        SetBlock(true);
+        After(CompleteDelay, () => SetBlock(false));
+    }
+
     protected override void OnEnabled() => OnSolvingReset();
 
     protected override void OnStart()
     {
+        BaseLevelManager ??= SolvingManager.BaseLevelManager;
+        base.OnStart();
         if (_wired)
             return;
         _wired = true;
+        SolvingManager.OnSolvingSkipped.AddListener(OnSolvingSkipped);
+        SolvingManager.OnSolvingReset.AddListener(OnSolvingReset);
         foreach (var statue in StatueObjects)
             statue.Statue?.OnClick.AddListener(() => OnStatueClicked(statue));
     }

@@ -1,144 +1,111 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_263;
 
-// Rebuilding the house from the saved flags, in the story's order, without saving anything. A step that the animations'
-// own save already shows as done is not played again: playing it twice would run its sequence on past where it stopped.
+// Rebuilding the house from the saved flags, as a table in the story's order, without saving anything. A step that the
+// animations' own save already shows as done is not played again: playing it twice would run its sequence on past its end.
 public sealed partial class LevelManager_263
 {
-    private static readonly string[] HandDropFlags = [Flags.Cloth, Flags.Wood, Flags.Cube, Flags.Paper];
-    private static readonly int[] HandDropSlots = [1, 3, 4, 2];
     public const int FindsPerRow = 3, Finds = 6;
+    private static readonly (string Flag, int Nook)[] HandDrops = [(Flags.Cloth, 1), (Flags.Wood, 3), (Flags.Cube, 4), (Flags.Paper, 2)];
 
     private void Restore()
     {
-        var flags = new HashSet<string>(SaveManager.LevelData.customSave);
-        if (flags.Count > 0)
+        var saved = SaveManager.LevelData.customSave;
+        if (saved.Count > 0)
         {
-            RestoreDoors(flags);
-            RestoreToys(flags);
-            RestoreHand(flags);
-            RestoreFindsAndHints(flags);
-            RestoreEnding(flags);
+            Replay().Run(saved);
+            EndingResume.Resume(this, BaseLevelManager, Flags.EndingEnded);
         }
 
         if (!isFirstDialogueEnded)
             StartingCutscene();
     }
 
-    private void RestoreDoors(HashSet<string> flags)
+    private FlagReplay Replay()
     {
-        isFirstDialogueEnded |= flags.Contains(Flags.OpeningEnded);
-        isPlayedFinalDia |= flags.Contains(Flags.FinalDialogue);
-        If(flags, Flags.GreenDoor, () => PlayUnlessDone(GreenDoorSequence, 0));
-        If(flags, Flags.BrownDoor, () => PlayUnlessDone(BrownDoorSequence, 0));
-        If(flags, Flags.KitchenDoor, () => PlayUnlessDone(KitchenDoorSequence, 0));
-        If(flags, Flags.StairCupboard, () => PlayUnlessDone(StairCupboardSequence, 0));
-        If(flags, Flags.HallClue, () => BaseNumberSolving.ClueViewed(0));
-        If(flags, Flags.Pantry, () => PlayUnlessDone(PantrySequence, 0));
-        If(flags, Flags.KitchenClue, () => BaseNumberSolving1.ClueViewed(0));
-        if (flags.Contains(Flags.StatueClue))
-            customsolving.bIsClueViewed = swapSolving.CanShowSolvingCanvas = true;
-    }
-
-    private void RestoreToys(HashSet<string> flags)
-    {
-        Dustbin += Flags.Papers.Count(flags.Contains);
-        If(flags, Flags.DustbinDone, () => Dusbinbutton?.SetActive(false));
-        ball += Flags.Balls.Count(flags.Contains);
-        If(flags, Flags.BallButton, () => ballbutton?.SetActive(true));
-        cube += Flags.Cubes.Count(flags.Contains);
-        If(flags, Flags.CubeButton, () => cubebutton?.SetActive(true));
-        if (flags.Contains(Flags.HiddenObjects))
+        var replay = new FlagReplay(new AnimationSteps(Animations))
+            .On(Flags.OpeningEnded, () => isFirstDialogueEnded = true)
+            .On(Flags.FinalDialogue, () => isPlayedFinalDia = true)
+            .Play(Flags.GreenDoor, GreenDoorSequence, 0)
+            .Play(Flags.BrownDoor, BrownDoorSequence, 0)
+            .Play(Flags.KitchenDoor, KitchenDoorSequence, 0)
+            .Play(Flags.StairCupboard, StairCupboardSequence, 0)
+            .On(Flags.HallClue, () => BaseNumberSolving.ClueViewed(0))
+            .Play(Flags.Pantry, PantrySequence, 0)
+            .On(Flags.KitchenClue, () => BaseNumberSolving1.ClueViewed(0))
+            .On(Flags.StatueClue, () => customsolving.bIsClueViewed = swapSolving.CanShowSolvingCanvas = true);
+        Count(replay, Flags.Papers, () => Dustbin++).On(Flags.DustbinDone, () => Dusbinbutton?.SetActive(false));
+        Count(replay, Flags.Balls, () => ball++).On(Flags.BallButton, () => ballbutton?.SetActive(true));
+        Count(replay, Flags.Cubes, () => cube++).On(Flags.CubeButton, () => cubebutton?.SetActive(true))
+            .On(Flags.HiddenObjects, RestoreHiddenGame)
+            .On(Flags.FirstTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(0, 1))
+            .On(Flags.SecondTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(1, 2))
+            .On(Flags.ThirdTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(2, -1));
+        Count(replay, Flags.Tiles, () => puzzlenumber++).On(Flags.RingKnob, () => puzzleclcik?.SetActive(true))
+            .On(Flags.HandCabinet, () =>
+            {
+                AllowPlay(HandCabinetSequence, 0);
+                CompleteHint(RingClue);
+            })
+            .On(Flags.HandOpen, AllowHandDrops);
+        foreach (var (flag, nook) in HandDrops)
         {
-            if (BaseLevelManager.InventoryObjectManager.FindInventoryObject(JarOpenerItem) is not { IsAllCollected: true })
-                BaseLevelManager.InventoryObjectManager.AddInventoryObjectToSlot(JarOpenerItem, 0);
-            Hiddenbutton?.SetActive(false);
-            CompleteHint(HiddenGameClue);
+            replay.On(flag, () =>
+            {
+                HandKeySolving.SetSloteBusy(nook);
+                keyanimation++;
+            });
         }
 
-        If(flags, Flags.FirstTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(0, 1));
-        If(flags, Flags.SecondTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(1, 2));
-        If(flags, Flags.ThirdTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(2, -1));
-        puzzlenumber += Flags.Tiles.Count(flags.Contains);
-        If(flags, Flags.RingKnob, () => puzzleclcik?.SetActive(true));
-    }
-
-    private void RestoreHand(HashSet<string> flags)
-    {
-        if (flags.Contains(Flags.HandCabinet))
-        {
-            AllowPlay(HandCabinetSequence, 0);
-            CompleteHint(RingClue);
-        }
-
-        if (flags.Contains(Flags.HandOpen))
-        {
-            for (var step = 1; step <= HandDrops; step++)
-                AllowDrop(HandCabinetSequence, step);
-        }
-
-        for (var drop = 0; drop < HandDropFlags.Length; drop++)
-        {
-            if (!flags.Contains(HandDropFlags[drop]))
-                continue;
-            HandKeySolving.SetSloteBusy(HandDropSlots[drop]);
-            keyanimation++;
-        }
-
-        If(flags, Flags.HandKey, () => PlayUnlessDone(HandCabinetSequence, HandKeyStep));
-        if (flags.Contains(Flags.ToyCupboard))
+        replay.Play(Flags.HandKey, HandCabinetSequence, HandKeyStep).On(Flags.ToyCupboard, () =>
         {
             AllowPlay(ToyCupboardSequence, 0);
             buttonn?.SetActive(false);
             CompleteHint(ToyCupboardDoorClue);
-        }
-    }
-
-    private void RestoreFindsAndHints(HashSet<string> flags)
-    {
+        });
         for (var find = 0; find < Finds; find++)
-        {
-            if (!flags.Contains(Flags.Find(find)))
-                continue;
-            hidenGameManager?.LoadOnSplitObjectCollected(find % FindsPerRow, find / FindsPerRow);
-            HiddenGameHintManager?.HintClueObjects.ElementAtOrDefault(find)?.IsCompleted = true;
-        }
+            replay.On(Flags.Find(find), RestoreFind(find));
+        return replay
+            .On(Flags.HallLockHint, () => Solving1.IsSideHintViewed = true)
+            .On(Flags.PantryLockHint, () => Solving2.IsSideHintViewed = true)
 
-        If(flags, Flags.HallLockHint, () => Solving1.IsSideHintViewed = true);
-        If(flags, Flags.PantryLockHint, () => Solving2.IsSideHintViewed = true);
+            // The statue swap's side hint is its paid answer: it comes back only when it was paid for.
+            .On(Flags.StatueHint, swapSolving.ShowSolvingSideHint)
+            .On(Flags.Eye1, () => EyePanell[0] = true)
+            .On(Flags.Eye2, () => EyePanell[1] = true)
+            .On(Flags.Eye3, () => EyePanell[2] = true)
 
-        // The statue swap's side hint is its paid answer: it comes back only when it was paid for.
-        If(flags, Flags.StatueHint, swapSolving.ShowSolvingSideHint);
-        EyePanell[0] |= flags.Contains(Flags.Eye1);
-        EyePanell[1] |= flags.Contains(Flags.Eye2);
-        EyePanell[2] |= flags.Contains(Flags.Eye3);
+            // An ending left before its last line plays again, also when the quit came before its dialogue began.
+            .When(static saved => !saved.Contains(Flags.EndingEnded) && (saved.Contains(Flags.EndingStarted) || saved.Contains(Flags.Ending)), PlayEnding)
+            .OnWithout(Flags.HousekeeperStarted, Flags.HousekeeperEnded, () => Dialogue(HousekeeperDialogue))
+            .OnWithout(Flags.FarewellStarted, Flags.FarewellEnded, () => Dialogue(FarewellDialogue));
     }
 
-    private void RestoreEnding(HashSet<string> flags)
+    private static FlagReplay Count(FlagReplay replay, string[] flags, Action count)
     {
-        var endingHeard = flags.Contains(Flags.EndingEnded);
-        if (endingHeard)
-        {
-            StartRoutine(CompleteOnceWired());
-            return;
-        }
-
-        if (flags.Contains(Flags.EndingStarted) || flags.Contains(Flags.Ending))
-            PlayEnding();
-        if (flags.Contains(Flags.HousekeeperStarted) && !flags.Contains(Flags.HousekeeperEnded))
-            Dialogue(HousekeeperDialogue);
-        if (flags.Contains(Flags.FarewellStarted) && !flags.Contains(Flags.FarewellEnded))
-            Dialogue(FarewellDialogue);
+        foreach (var flag in flags)
+            replay.On(flag, count);
+        return replay;
     }
 
-    private void PlayUnlessDone(int sequence, int step)
+    private void AllowHandDrops()
     {
-        if (Animations.FindAnimationTypes(sequence, step) is { IsDone: false })
-            Play(sequence, step);
+        for (var step = 1; step <= HandDrops.Length; step++)
+            AllowDrop(HandCabinetSequence, step);
     }
 
-    private static void If(HashSet<string> flags, string flag, Action restore)
+    private void RestoreHiddenGame()
     {
-        if (flags.Contains(flag))
-            restore();
+        if (BaseLevelManager.InventoryObjectManager.FindInventoryObject(JarOpenerItem) is not { IsAllCollected: true })
+            BaseLevelManager.InventoryObjectManager.AddInventoryObjectToSlot(JarOpenerItem, 0);
+        Hiddenbutton?.SetActive(false);
+        CompleteHint(HiddenGameClue);
     }
+
+    private Action RestoreFind(int find) => () =>
+    {
+        hidenGameManager?.LoadOnSplitObjectCollected(find % FindsPerRow, find / FindsPerRow);
+        HiddenGameHintManager?.HintClueObjects.ElementAtOrDefault(find)?.IsCompleted = true;
+    };
 }

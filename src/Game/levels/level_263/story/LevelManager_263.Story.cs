@@ -73,11 +73,4 @@ public sealed partial class LevelManager_263
         cutscene?.SetActive(true);
         cutsceneAnimator?.SetTrigger(EndingTrigger);
     }
-
-    /// <summary>The ending's last line was heard before a quit: the level ends as soon as its container listens.</summary>
-    private IEnumerable<Wait> CompleteOnceWired()
-    {
-        yield return Wait.Until(() => BaseLevelManager.OnLevelCompleted is not null);
-        OnLevelComplete();
-    }
 }

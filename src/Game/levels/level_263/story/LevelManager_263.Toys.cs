@@ -49,8 +49,7 @@ public sealed partial class LevelManager_263
     public void BG4_dragtrue()
     {
         Save(Flags.HandOpen);
-        for (var step = 1; step <= HandDrops; step++)
-            AllowDrop(HandCabinetSequence, step);
+        AllowHandDrops();
     }
 
     public void BG4_CLOTHDRAG() => HandDrop(Flags.Cloth);
@@ -103,7 +102,7 @@ public sealed partial class LevelManager_263
     {
         keyanimation++;
         Save(flag);
-        if (keyanimation == HandDrops)
+        if (keyanimation == HandDrops.Length)
             handkey();
     }
 }
