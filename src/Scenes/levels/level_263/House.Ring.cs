@@ -1,0 +1,77 @@
+using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
+using Zenu_Common.Zenu_Level_263.Puzzle_1;
+
+namespace Zenu.Scenes.Levels.Level263;
+
+// The number ring, in a full-screen host of its own: the arrows turn the ring, the eye-piece swings the lens over the number
+// at the top and checks it against the eyes' six numbers. A quit while it is up brings it back, from its start.
+public sealed partial class House
+{
+    public const string RingHost = "Number Ring";
+    public const string L263RingFlag = L263_P1_Manager.Flag;
+    public static readonly int[] RingAnswer = [3, 7, 1, 9, 4, 6];
+    public const int KnobSequence = 64;
+    public const float OpenSeconds = .8f;
+
+    /// <summary>What the scene keeps of the ring: its logic and what to do once it is won.</summary>
+    private sealed class RingView
+    {
+        public required L263_P1_Manager Logic { get; init; }
+
+        public Action? Completed { get; set; }
+    }
+
+    private RingView BuildRing(CloseUp panel)
+    {
+        var root = _level.Manager.Node.Parent!;
+        var host = root.AddChild(RingHost, active: false).Stretched().OnLayer(Layers.Host);
+        host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var art = Assets.TryArt($"{Setup.ArtFolder}/puzzle-ring") ?? throw new LevelException(Name, ["there is no artwork \"puzzle-ring\""]);
+        var drawing = art.Place(host);
+        var block = host.AddChild("Ring Block", active: false).Stretched();
+        block.Add(new HitArea { TakesHits = true });
+        var puzzle = new PuzzleManager { BaseLevelManager = _level.Manager, FullBlockCanvas = block };
+        var marks = Enumerable.Range(0, 6).Select(mark => drawing.Find($"mark-{mark}")!.Get<Image>()!).ToList();
+        foreach (var mark in marks)
+            mark.Alpha = 0;
+        var logic = host.Add(new L263_P1_Manager(RingAnswer)
+        {
+            CircleNumbers = drawing.Find("ring-numbers")!,
+            EyePiece = drawing.Find("lens")!,
+            PuzzleManager = puzzle,
+            BaseLevelManager = _level.Manager,
+            LoaderObject = [.. marks],
+            AudioManager = host.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/creak"), Assets.Sound("sounds/open")] }),
+        });
+        foreach (var (name, left, eye) in (ReadOnlySpan<(string, bool, bool)>)[("ring-left", true, false), ("ring-right", false, false), ("eye-piece", false, true)])
+        {
+            var button = drawing.Find(name)!;
+            art.TryPiece(name)?.TakeHits(button, outlined: true);
+            button.Add(new L263_P1_Buttons { Manager = logic, bIsLeft = left, bIsEyePiece = eye, AngleRotate = 8 });
+        }
+
+        var view = new RingView { Logic = logic };
+        var openFlag = $"{Name}_ring_open";
+        host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62).Does(() =>
+        {
+            _level.Manager.RemoveCustomStringFromSaveData(openFlag);
+            logic.ResetPuzzle();
+            host.SetActive(false);
+        });
+        panel.Click("ring-knob", sequence: KnobSequence, step: 0, clue: 103).Waits().Swings("ring-knob", 90, .4f).Sounding("click").Then(() =>
+        {
+            _level.Manager.AddCustomStringToSaveData(openFlag);
+            _arming.Later(.5f, () => host.SetActive(true));
+        });
+        // The ring stays up while the cabinet's glass door swings open behind it.
+        puzzle.OnPuzzleCompleted.AddListener(() =>
+        {
+            _level.Manager.RemoveCustomStringFromSaveData(openFlag);
+            view.Completed?.Invoke();
+            _arming.Later(OpenSeconds, () => host.SetActive(false));
+        });
+        _arming.OnEveryStart(() => host.SetActive(_level.Manager.HasFlag(openFlag) && !_level.Manager.HasFlag(L263RingFlag)));
+        return view;
+    }
+}
