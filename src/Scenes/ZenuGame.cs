@@ -11,6 +11,7 @@ public static class ZenuGame
         Shell.ShellScenes.Register();
         Kit.KitScenes.Register();
         Levels.Level261.Ruin.Register();
+        Levels.Level263.House.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

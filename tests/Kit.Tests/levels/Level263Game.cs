@@ -16,7 +16,6 @@ internal static class Level263Game
         DataManager.Instance.gameData.CurrentLevelCategory = House.Setup.Chapter;
         DataManager.Instance.gameData.CurrentLevel = House.Setup.Number;
         SceneLoader.Register(BaseZenuCommonClass.ZenuMainMenuSceneName, root => root.AddChild("Menu"));
-        House.Register();
         SceneLoader.Load(House.Scene);
     }
 
@@ -72,7 +71,7 @@ internal static class Level263Game
         .Use("letter-opener", "zs01", "stuck-drawer").Click("ip00", "photo-print").Dial("zs02", "lock-plate", "3142").Click("zs02", "item-oil-can")
         .Use("oil-can", "zs03", "hinge").Click("zs03", "item-crank-handle")
         .Use("crank-handle", "ip01", "damper").Use("walking-stick", "ip01", "bundle").Click("ip01", "item-tin-soldier")
-        .Use("green-key", "zs04", "green-lock").Click("zs04", "item-dust-cloth")
+        .Use("green-key", "zs04", "green-lock").Click("bg0", "item-dust-cloth")
         // The playroom, first visit.
         .Use("tin-soldier", "zs13", "sentry-box").Click("zs13", "item-plank").Click("zs14", "item-die").Click("zs15", "item-block-b")
         .Clicks("zs16", "bin-lid", "item-paper", "item-paper-ball-0", "item-paper-ball-1")
@@ -81,7 +80,7 @@ internal static class Level263Game
         .Use("brown-key", "zs05", "brown-lock")
         .Click("bg1", "item-screwdriver").Use("screwdriver", "zs06", "plate").Use("screwdriver", "ip02", "false-bottom")
         .Clicks("ip02", "item-hairpin", "item-note", "item-brass-lever").Use("brass-lever", "zs07", "lever-socket")
-        .Use("hairpin", "zs08", "latch").Clicks("zs08", "latch-up", "item-matches")
+        .Click("bg1", "item-matches").Use("hairpin", "zs08", "latch").Click("zs08", "latch-up")
         .Use("matches", "bg2", "range").Clicks("bg2", "item-ladle", "item-tile-8").Click("ip03", "recipe")
         .Use("ladle", "ip04", "flour").Click("ip04", "item-copper-hook").Dial("zs10", "pantry-lock", "1825")
         .Use("copper-hook", "ip05", "plughole").Click("ip05", "item-brass-key").Clicks("zs11", "jam-jars", "onion-sack", "cellar-hatch")

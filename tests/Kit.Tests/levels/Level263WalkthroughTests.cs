@@ -21,4 +21,53 @@ public sealed class Level263WalkthroughTests
         game.Until(() => runner.Ended, 60, "the level to end");
         Assert.Equal(100, runner.ProgressAtEnd);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_relaunch_after_every_move_loses_and_doubles_nothing(bool midway)
+    {
+        List<string> straight;
+        using (var game = Level263Game.Start())
+            straight = Level263Game.Runner(game).Straight();
+
+        using var relaunched = Level263Game.Start();
+        var runner = Level263Game.Runner(relaunched);
+        List<string> states;
+        try
+        {
+            states = runner.Relaunching(midway);
+        }
+        catch (Exception failure)
+        {
+            relaunched.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-level-263-relaunch-failed.png"));
+            throw new InvalidOperationException(string.Join(" | ", runner.Story.TakeLast(12)), failure);
+        }
+
+        runner.Settle();
+        relaunched.Until(() => runner.Ended, 60, "the level to end");
+        var first = straight.SkipLast(1).Zip(states).Select((pair, move) => (pair, move)).FirstOrDefault(found => found.pair.First != found.pair.Second);
+        Assert.True(first.pair.First is null, $"after move {first.move} ({Level263Game.Walk.Moves[first.move]}): {first.pair.First} <> {first.pair.Second}");
+        Assert.True(states.Count >= straight.Count - 1, $"only {states.Count} of {straight.Count} moves played");
+    }
+
+    [Fact]
+    public void The_hint_button_alone_leads_to_the_end()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        runner.LedByHints(mostRequests: 800);
+        Assert.Equal(100, runner.ProgressAtEnd);
+    }
+
+    [Fact]
+    public void Paying_to_skip_every_lock_and_puzzle_still_ends_the_level()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        runner.Skipping = true;
+        runner.Straight();
+        game.Until(() => runner.Ended, 60, "the level to end");
+        Assert.Equal(100, runner.ProgressAtEnd);
+    }
 }

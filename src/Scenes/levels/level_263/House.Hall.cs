@@ -57,12 +57,12 @@ public sealed partial class House
     private void Doors()
     {
         var green = _hall.CloseUp("zs04", id: 4, clue: 19, hotspot: "green-door");
-        Later(green, "green-door-swung", "item-dust-cloth");
-        Later(_hall, "green-door-open", "brown-door-open");
+        Later(green, "green-door-swung");
+        Later(_hall, "green-door-open", "brown-door-open", "item-dust-cloth");
         var opened = green.Use(_greenKey, on: "green-lock", sequence: 6, step: 0, clue: 20).WrongItem(Wrong)
-            .Hides("green-lock").Shows("green-door-swung", "item-dust-cloth").Sounding("unlock").Then(() => _level.CompleteTask(0));
-        AlsoShows(opened, 6, 0, _hall, "green-door-open");
-        _cloth = Take(green, "item-dust-cloth", 21, clue: 21);
+            .Hides("green-lock").Shows("green-door-swung").Sounding("unlock").Then(() => _level.CompleteTask(0));
+        AlsoShows(opened, 6, 0, _hall, "green-door-open", "item-dust-cloth");
+        _cloth = Take(_hall, "item-dust-cloth", 21, clue: 21);
 
         var brown = _hall.CloseUp("zs05", id: 5, clue: 25, hotspot: "brown-door");
         var brownOpened = brown.Use(Bag(4), on: "brown-lock", sequence: 7, step: 0, clue: 23).WrongItem(Wrong)

@@ -14,6 +14,26 @@ public sealed partial class House
     public const int KnobSequence = 64;
     public const float OpenSeconds = .8f;
 
+    private const string RingStateFlag = $"{Name}_ring_at_";
+
+    /// <summary>The ring's number and right checks as the save holds them; a quit mid-puzzle keeps them.</summary>
+    private static (int Position, int Count)? SavedRing()
+    {
+        var saved = SaveManager.LevelData.customSave.FirstOrDefault(static flag => flag.StartsWith(RingStateFlag, StringComparison.Ordinal));
+        return saved?[RingStateFlag.Length..].Split('.') is [var position, var count]
+            ? (int.Parse(position, System.Globalization.CultureInfo.InvariantCulture), int.Parse(count, System.Globalization.CultureInfo.InvariantCulture))
+            : null;
+    }
+
+    /// <summary>Saves the ring's number and right checks each time it comes to rest.</summary>
+    private void RememberRing(L263_P1_Manager logic)
+    {
+        var manager = _level.Manager;
+        if (SavedRing() is { } last)
+            manager.RemoveCustomStringFromSaveData($"{RingStateFlag}{last.Position}.{last.Count}");
+        manager.AddCustomStringToSaveData($"{RingStateFlag}{logic.CurrentIndex}.{logic.CurrentCount}");
+    }
+
     /// <summary>What the scene keeps of the ring: its logic and what to do once it is won.</summary>
     private sealed class RingView
     {
@@ -29,9 +49,8 @@ public sealed partial class House
         host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var art = Assets.TryArt($"{Setup.ArtFolder}/puzzle-ring") ?? throw new LevelException(Name, ["there is no artwork \"puzzle-ring\""]);
         var drawing = art.Place(host);
-        var block = host.AddChild("Ring Block", active: false).Stretched();
-        block.Add(new HitArea { TakesHits = true });
-        var puzzle = new PuzzleManager { BaseLevelManager = _level.Manager, FullBlockCanvas = block };
+        // While the ring or the lens turns, the level's own blocker holds the pointer back, as any playing step does.
+        var puzzle = new PuzzleManager { BaseLevelManager = _level.Manager, FullBlockCanvas = _level.Manager.AnimationCanvasGameObject };
         var marks = Enumerable.Range(0, 6).Select(mark => drawing.Find($"mark-{mark}")!.Get<Image>()!).ToList();
         foreach (var mark in marks)
             mark.Alpha = 0;
@@ -71,7 +90,13 @@ public sealed partial class House
             view.Completed?.Invoke();
             _arming.Later(OpenSeconds, () => host.SetActive(false));
         });
-        _arming.OnEveryStart(() => host.SetActive(_level.Manager.HasFlag(openFlag) && !_level.Manager.HasFlag(L263RingFlag)));
+        _arming.OnEveryStart(() =>
+        {
+            host.SetActive(_level.Manager.HasFlag(openFlag) && !_level.Manager.HasFlag(L263RingFlag));
+            if (SavedRing() is { } saved && !_level.Manager.HasFlag(L263RingFlag))
+                logic.Resume(saved.Position, saved.Count);
+        });
+        logic.OnRested.AddListener(() => RememberRing(logic));
         return view;
     }
 }

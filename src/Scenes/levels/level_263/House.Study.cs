@@ -40,7 +40,7 @@ public sealed partial class House
             .Hides("latch").Shows("latch-up").Sounding("click");
         var open = door.Click("latch-up", sequence: 11, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("creak");
         AlsoShows(open, 11, 1, _study, "kitchen-door-open");
-        _matches = Take(door, "item-matches", 15, clue: 43);
+        _matches = Take(_study, "item-matches", 15, clue: 43);
 
         _study.Use(Bag(18), on: "birdcage", sequence: 38, step: 0, clue: 27).NotYet("Zenu_L263_Alpha_9").WrongItem(Wrong)
             .Shows("item-window-key").Sounding("bell");

@@ -26,6 +26,18 @@ public sealed partial class L263_P1_Manager
         After(ResetSeconds, Play);
     }
 
+    /// <summary>Puts the ring, the lens and the marks where a save left them, the lens up and the buttons free.</summary>
+    public void Resume(int position, int count)
+    {
+        Core.Resume(position, count);
+        CircleNumbers.Rotation = Core.Angle;
+        EyePiece.Rotation = 0;
+        IsRotating = false;
+        IsPlayable = canTouch = true;
+        SetBlock(false);
+        Show();
+    }
+
     public void OnCompleted()
     {
         if (PuzzleManager.OnPuzzleCompleted.HasListeners)

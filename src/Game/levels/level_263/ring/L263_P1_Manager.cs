@@ -38,6 +38,9 @@ public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
 
     private bool TakesTurn => CanPlay && IsPlayable && !IsRotating && canTouch;
 
+    /// <summary>Raised whenever the ring comes to rest after a turn, a check or a reset, for a scene that keeps its state.</summary>
+    public readonly Signal OnRested = new();
+
     public void RotateLeft() => Turn(left: true);
 
     public void RotateRight() => Turn(left: false);
@@ -80,6 +83,7 @@ public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
             IsRotating = false;
             canTouch = true;
             SetBlock(false);
+            OnRested.Invoke();
         });
     }
 
@@ -89,6 +93,7 @@ public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
     {
         SetBlock(false);
         IsPlayable = true;
+        OnRested.Invoke();
     }
 
     private void Turn(bool left)
@@ -106,6 +111,7 @@ public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
             IsRotating = false;
             SetBlock(false);
             canTouch = true;
+            OnRested.Invoke();
         });
     }
 

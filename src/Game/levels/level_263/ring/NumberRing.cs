@@ -38,4 +38,16 @@ public sealed class NumberRing(IReadOnlyList<int> sequence) : IPuzzleCore
     }
 
     public void SolveAll() => _checks.SolveAll();
+
+    /// <summary>Back to a ring left at <paramref name="position"/> with <paramref name="count"/> right checks, as a save holds it.</summary>
+    public void Resume(int position, int count)
+    {
+        Reset();
+        _ring.Turn(0, position - StartPosition);
+        foreach (var number in sequence.Take(Math.Clamp(count, 0, Checks)))
+            _checks.Press(number);
+    }
+
+    /// <summary>The ring's turn from its drawing, counter-clockwise.</summary>
+    public float Angle => _ring.Dials[0].Angle;
 }
