@@ -36,19 +36,24 @@ internal static class Level263Game
         return walk;
     }
 
-    /// <summary>Turns the number ring the short way to each of the eyes' numbers and checks it.</summary>
-    private static Walkthrough Ring(this Walkthrough walk)
+    /// <summary>The presses that turn the number ring the short way to each of the eyes' numbers and check it.</summary>
+    public static IEnumerable<string> RingPresses()
     {
         var at = 8;
         foreach (var number in House.RingAnswer)
         {
             var left = (number - at + 9) % 9;
             for (var turn = 0; turn < Math.Min(left, 9 - left); turn++)
-                walk.Press(left <= 4 ? $"{House.RingHost}/ring-left" : $"{House.RingHost}/ring-right");
-            walk.Press($"{House.RingHost}/eye-piece");
+                yield return left <= 4 ? $"{House.RingHost}/ring-left" : $"{House.RingHost}/ring-right";
+            yield return $"{House.RingHost}/eye-piece";
             at = number;
         }
+    }
 
+    private static Walkthrough Ring(this Walkthrough walk)
+    {
+        foreach (var press in RingPresses())
+            walk.Press(press);
         return walk;
     }
 

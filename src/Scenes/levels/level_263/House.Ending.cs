@@ -1,5 +1,6 @@
 using Zenu.Scenes.Kit;
 using Zenu.Scenes.Levels.Level261;
+using System.Globalization;
 using Zenu_Common.Zenu_Level_263.Solving_1;
 
 namespace Zenu.Scenes.Levels.Level263;
@@ -38,6 +39,38 @@ public sealed partial class House
             .Sounding("rustle").Then(() => _level.CompleteTask(2)).EndsLevel();
     }
 
+    private const string SwapsFlag = $"{Name}_statues_";
+
+    private const string HeldFlag = $"{Name}_statue_held_";
+
+    private static int? SavedHeld() =>
+        SaveManager.LevelData.customSave.FirstOrDefault(static flag => flag.StartsWith(HeldFlag, StringComparison.Ordinal)) is { } held
+            ? int.Parse(held[HeldFlag.Length..], CultureInfo.InvariantCulture)
+            : null;
+
+    private void ForgetHeld()
+    {
+        foreach (var held in SaveManager.LevelData.customSave.Where(static flag => flag.StartsWith(HeldFlag, StringComparison.Ordinal)).ToList())
+            _level.Manager.RemoveCustomStringFromSaveData(held);
+    }
+
+    private static List<(int First, int Second)> SavedSwaps()
+    {
+        var saved = SaveManager.LevelData.customSave.FirstOrDefault(static flag => flag.StartsWith(SwapsFlag, StringComparison.Ordinal));
+        return saved is null ? [] : [.. saved[SwapsFlag.Length..].Split('.', StringSplitOptions.RemoveEmptyEntries)
+            .Select(static pair => pair.Split('-')).Select(static pair => (int.Parse(pair[0], CultureInfo.InvariantCulture), int.Parse(pair[1], CultureInfo.InvariantCulture)))];
+    }
+
+    private void RememberSwap((int First, int Second) swap)
+    {
+        var swaps = SavedSwaps();
+        var manager = _level.Manager;
+        if (swaps.Count > 0)
+            manager.RemoveCustomStringFromSaveData(SwapsFlag + string.Join('.', swaps.Select(static pair => $"{pair.First}-{pair.Second}")));
+        swaps.Add(swap);
+        manager.AddCustomStringToSaveData(SwapsFlag + string.Join('.', swaps.Select(static pair => $"{pair.First}-{pair.Second}")));
+    }
+
     /// <summary>The statue swap on the shelf; until the lid has been seen a statue only says so.</summary>
     private Customsolving Statues(CloseUp shelf, Gate solved)
     {
@@ -53,12 +86,24 @@ public sealed partial class House
             records.Add(new Statues { ID = index, WinIndex = win, ResetIndex = start, CurrentIndex = start, Statue = TurningLock.ButtonOf(shelf, piece) });
         }
 
-        var logic = shelf.Node.Add(new Customsolving(records) { SolvingManager = host, BaseLevelManager = _level.Manager, Points = points });
-        host.OnSolvingCompleted.AddListener(() =>
+        // On a node that stays switched on, so that the statues keep their places when the shelf closes; their swaps are
+        // saved too, so that a quit keeps them as well.
+        var logic = _level.Manager.Node.Add(new Customsolving(records) { SolvingManager = host, BaseLevelManager = _level.Manager, Points = points });
+        logic.OnHeld.AddListener(statue => _level.Manager.AddCustomStringToSaveData($"{HeldFlag}{statue}"));
+        logic.OnSwapped.AddListener(swap =>
         {
-            solved.Mark(0)();
-            _level.Manager.ZoomShotManager.CloseCurrentZoomShot();
+            ForgetHeld();
+            RememberSwap(swap);
+            if (logic.Core.IsSolved)
+                solved.Mark(0)();
         });
+        _arming.OnEveryStart(() =>
+        {
+            logic.Replay(SavedSwaps(), SavedHeld());
+            if (logic.Core.IsSolved && !solved.IsOpen)
+                solved.Mark(0)();
+        });
+        host.OnSolvingCompleted.AddListener(() => _level.Manager.ZoomShotManager.CloseCurrentZoomShot());
         _arming.OnReload(solved, logic.SkipGame);
         return logic;
     }

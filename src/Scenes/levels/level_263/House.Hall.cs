@@ -45,7 +45,7 @@ public sealed partial class House
 
     private void Fireplace()
     {
-        var fire = _level.Panel("ip01", id: 1, from: _hall, hotspot: "fireplace-hall", clue: 15);
+        var fire = _hall.CloseUp("ip01", id: 28, clue: 15, hotspot: "fireplace-hall");
         Later(fire, "damper-open", "bundle", "bundle-down", "item-tin-soldier");
         fire.Use(_crank, on: "damper", sequence: 33, step: 0, clue: 16).NotYet("Zenu_L263_Alpha_4").WrongItem(Wrong)
             .Hides("damper").Shows("damper-open", "bundle").Sounding("creak");

@@ -21,7 +21,7 @@ public sealed partial class House
 
         var recipe = _kitchen.CloseUp("ip03", id: 27, clue: 47, hotspot: "recipe-card");
         recipe.Click("recipe", sequence: 41, step: 0).Sounding("paper");
-        var flour = _level.Panel("ip04", id: 4, from: _kitchen, hotspot: "flour-bin", clue: 51);
+        var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
         Later(flour, "flour-gone", "item-copper-hook");
         flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem(Wrong)
             .Hides("flour").Shows("flour-gone", "item-copper-hook").Sounding("rustle");
@@ -37,7 +37,7 @@ public sealed partial class House
                 ShowAll(_kitchen, "pantry-open", "pantry-shelves");
         });
 
-        var sink = _level.Panel("ip05", id: 5, from: _kitchen, hotspot: "sink", clue: 54);
+        var sink = _kitchen.CloseUp("ip05", id: 31, clue: 54, hotspot: "sink");
         Later(sink, "item-brass-key");
         sink.Use(_hook, on: "plughole", sequence: 43, step: 0, clue: 55).WrongItem(Wrong).Shows("item-brass-key").Sounding("water");
         _brassKey = Take(sink, "item-brass-key", 17, clue: 56);
@@ -75,7 +75,7 @@ public sealed partial class House
 
     private void Spices()
     {
-        var rack = _level.Panel("ip06", id: 6, from: _kitchen, hotspot: "spice-rack", clue: 65);
+        var rack = _kitchen.CloseUp("ip06", id: 32, clue: 65, hotspot: "spice-rack");
         Later(rack, "jar-tipped", "item-cake-tin-key");
         Take(rack, "item-block-c", 27, clue: 66);
         Take(rack, "item-birdseed", 18, clue: 67);

@@ -39,7 +39,7 @@ public sealed partial class House
 
     private void BallToy()
     {
-        var toy = _level.Panel("ip10", id: 10, from: _playroom, hotspot: "ball-toy", clue: 89);
+        var toy = _playroom.CloseUp("ip10", id: 33, clue: 89, hotspot: "ball-toy");
         Later(toy, "ball-in-0", "ball-in-1", "ball-lever", "ball-drawer-open", "item-brown-key");
         var cups = _level.Gate("ball-cups", 2);
         toy.Use(_ballA, on: "cup-0", sequence: 49, step: 0, clue: 90).WrongItem(Wrong).Shows("ball-in-0").Sounding("paper").Then(cups.Mark(0));
@@ -67,7 +67,7 @@ public sealed partial class House
 
     private void BlockBox()
     {
-        var box = _level.Panel("ip11", id: 11, from: _playroom, hotspot: "block-box", clue: 94);
+        var box = _playroom.CloseUp("ip11", id: 34, clue: 94, hotspot: "block-box");
         Later(box, "block-in-0", "block-in-1", "box-button", "box-lid-open", "item-tile-2");
         var holes = _level.Gate("block-holes", 2);
         box.Use(_blockB, on: "hole-0", sequence: 52, step: 0, clue: 95).WrongItem(Wrong).Shows("block-in-0").Sounding("place").Then(holes.Mark(0));

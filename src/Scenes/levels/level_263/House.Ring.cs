@@ -93,8 +93,17 @@ public sealed partial class House
         _arming.OnEveryStart(() =>
         {
             host.SetActive(_level.Manager.HasFlag(openFlag) && !_level.Manager.HasFlag(L263RingFlag));
-            if (SavedRing() is { } saved && !_level.Manager.HasFlag(L263RingFlag))
-                logic.Resume(saved.Position, saved.Count);
+            if (SavedRing() is not { } saved || _level.Manager.HasFlag(L263RingFlag))
+                return;
+            logic.Resume(saved.Position, saved.Count);
+
+            // A quit while the lens took the sixth number: the ring was won, and the cabinet opens at once.
+            if (!logic.Core.IsSolved)
+                return;
+            _level.Manager.AddCustomStringToSaveData(L263RingFlag);
+            _level.Manager.RemoveCustomStringFromSaveData(openFlag);
+            host.SetActive(false);
+            view.Completed?.Invoke();
         });
         logic.OnRested.AddListener(() => RememberRing(logic));
         return view;

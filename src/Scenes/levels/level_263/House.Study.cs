@@ -19,7 +19,7 @@ public sealed partial class House
             .Slides("plate", 0, -400).Hides("plate").Shows("screws-out").Sounding("click");
         AlsoShows(unscrewed, 35, 0, _study, "desk-drawer");
 
-        var drawer = _level.Panel("ip02", id: 2, from: _study, hotspot: "desk-drawer", clue: 30);
+        var drawer = _study.CloseUp("ip02", id: 29, clue: 30, hotspot: "desk-drawer");
         Later(drawer, "item-hairpin", "item-note", "item-brass-lever");
         drawer.Use(_screwdriver, on: "false-bottom", sequence: 36, step: 0, clue: 31).WrongItem(Wrong)
             .Fades("false-bottom").Hides("false-bottom").Shows("item-hairpin", "item-note", "item-brass-lever").Sounding("creak");

@@ -38,7 +38,7 @@ public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
 
     private bool TakesTurn => CanPlay && IsPlayable && !IsRotating && canTouch;
 
-    /// <summary>Raised whenever the ring comes to rest after a turn, a check or a reset, for a scene that keeps its state.</summary>
+    /// <summary>Raised whenever the ring's state changes and again when it comes to rest, for a scene that keeps its state.</summary>
     public readonly Signal OnRested = new();
 
     public void RotateLeft() => Turn(left: true);
@@ -51,16 +51,23 @@ public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
             return;
         AudioManager?.StartPlayingAudio(LensSound);
         Hold();
+
+        // The number is read as the lens sets off, so that a quit during its swing keeps the check.
+        var right = Core.Check();
+        OnRested.Invoke();
         EyePiece.RotateTo(LensDegrees, LensSeconds).OnComplete(() =>
         {
             IsRotating = false;
-            CheckIndex();
+            CheckIndex(right);
         });
     }
 
-    public void CheckIndex()
+    /// <summary>Checks the number under the lens now, as the lens arrives.</summary>
+    public void CheckIndex() => CheckIndex(Core.Check());
+
+    private void CheckIndex(bool right)
     {
-        if (!Core.Check())
+        if (!right)
         {
             Korvel_Brackle.Device.Vibration.Vibrate();
             ResetPuzzle();
@@ -104,6 +111,7 @@ public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
             Core.TurnLeft();
         else
             Core.TurnRight();
+        OnRested.Invoke();
         Hold();
         AudioManager?.StartPlayingAudio(TurnSound);
         CircleNumbers.RotateBy(left ? NumberRing.StepDegrees : -NumberRing.StepDegrees, TurnSeconds).OnComplete(() =>

@@ -21,6 +21,12 @@ public sealed partial class Customsolving : SolvingLogic<SwapBoard>
 
     private bool _wired;
 
+    /// <summary>Raised when two statues set off for each other's plinths, with the two statues' indexes.</summary>
+    public readonly Signal<(int First, int Second)> OnSwapped = new();
+
+    /// <summary>Raised when a statue is lifted as the first of a swap, with its index.</summary>
+    public readonly Signal<int> OnHeld = new();
+
     /// <param name="statues">The statues, each with its start and win plinths.</param>
     public Customsolving(List<Statues> statues)
         : base(new SwapBoard([.. statues.Select(static statue => statue.WinIndex)], [.. statues.Select(static statue => statue.ResetIndex)]) { SwapSeconds = SwapSeconds })
@@ -53,10 +59,12 @@ public sealed partial class Customsolving : SolvingLogic<SwapBoard>
             case SwapResult.Held:
                 prevSelected = statue;
                 StartRoutine(Raise(statue, swap: false));
+                OnHeld.Invoke(StatueObjects.IndexOf(statue));
                 break;
             case SwapResult.Swapped:
                 nextSelected = statue;
                 StartRoutine(Raise(statue, swap: true));
+                OnSwapped.Invoke(Core.LastSwap);
                 break;
         }
     }
@@ -65,6 +73,24 @@ public sealed partial class Customsolving : SolvingLogic<SwapBoard>
     {
         bIsClueViewed = true;
         SolvingManager.CanShowSolvingCanvas = true;
+    }
+
+    /// <summary>Puts the statues where a save of their swaps left them, without moving them one by one.</summary>
+    public void Replay(IEnumerable<(int First, int Second)> swaps, int? held = null)
+    {
+        Core.Reset();
+        foreach (var (first, second) in swaps)
+        {
+            Core.Pick(first);
+            Core.Pick(second);
+            Core.Settle();
+        }
+
+        Show();
+        if (held is not { } lifted || StatueObjects.ElementAtOrDefault(lifted) is not { } statue || Core.Pick(lifted) != SwapResult.Held)
+            return;
+        prevSelected = statue;
+        statue.Statue?.Node.LocalPosition = new Vector2(0, RaisedHeight);
     }
 
     /// <summary>After a swap has settled: closes when solved, else frees the input.</summary>
