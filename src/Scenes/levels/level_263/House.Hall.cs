@@ -16,7 +16,7 @@ public sealed partial class House
         _stick = Take(_hall, "item-walking-stick", 1, clue: 1);
         _opener = Take(_hall, "item-letter-opener", 0, clue: 0);
         var coat = _hall.CloseUp("zs00", id: 0, clue: 2, hotspot: "coat-stand");
-        _greenKey = Take(coat, "coat-pocket", 7, clue: 3);
+        _greenKey = Take(coat, "item-green-key", 7, clue: 3);
 
         var table = _hall.CloseUp("zs01", id: 1, clue: 4, hotspot: "hall-table");
         Later(table, "drawer-open", "photo");

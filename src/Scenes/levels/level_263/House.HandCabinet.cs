@@ -57,7 +57,7 @@ public sealed partial class House
         full.Shows(cabinet, "item-silver-key").Then(hand.MakeHandMove);
         _arming.OnReload(full, hand.MakeHandMove);
         hand.MakeFinalList();
-        hand.StartRoutine(Hops(hand));
+        _arming.OnEveryStart(() => _arming.StartRoutine(Hops(hand)));
         Take(cabinet, "item-silver-key", 8, clue: 108);
     }
 
