@@ -26,7 +26,7 @@ public sealed partial class House
         var bin = _playroom.CloseUp("zs16", id: 16, clue: 78, hotspot: "dustbin");
         Later(bin, "bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1");
         bin.Click("bin-lid", sequence: 48, step: 0, clue: 79).Hides("bin-lid")
-            .Shows("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1").Sounding("metal");
+            .Shows("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1").Sounding("clink");
         _paper = Take(bin, "item-paper", 32, clue: 80);
         _ballA = Take(bin, "item-paper-ball-0", 29, clue: 81);
         _ballB = Take(bin, "item-paper-ball-1", 30, clue: 82);
