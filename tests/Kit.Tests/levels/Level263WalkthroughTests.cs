@@ -53,14 +53,14 @@ public sealed class Level263WalkthroughTests
         Assert.True(states.Count >= straight.Count - 1, $"only {states.Count} of {straight.Count} moves played");
     }
 
-    [Fact(Skip = "Led by hints alone the house is played up to the number ring; the ring's own host and the runner's recorded presses do not agree yet")]
+    [Fact(Skip = "Led by hints the house ends at 97.7%: a hint for a room not yet opened changes to that room, so the brown door is never unlocked")]
     public void The_hint_button_alone_leads_to_the_end()
     {
         using var game = Level263Game.Start();
         var runner = Level263Game.Runner(game);
         try
         {
-            runner.LedByHints(mostRequests: 800, solve: _ => PlayRing(game));
+            runner.LedByHints(mostRequests: 800, solve: led => PlayRing(game) || SetStatues(game, led));
         }
         catch (Exception failure)
         {
@@ -85,10 +85,29 @@ public sealed class Level263WalkthroughTests
     /// <summary>The recorded solution inside the number ring, played by pointer whenever its host is up.</summary>
     private static bool PlayRing(GameDriver game)
     {
-        if (!game.CanReach($"{House.RingHost}/eye-piece"))
+        if (SaveManager.LevelData.customSave.Contains(House.L263RingFlag) || !game.CanReach($"{House.RingHost}/eye-piece"))
             return false;
         foreach (var press in Level263Game.RingPresses())
             game.Click(press);
+        return true;
+    }
+
+    /// <summary>
+    /// The recorded solution of the statues, once the music box has shown their order: the shelf's swaps are no step of the
+    /// kit's, so the hint button does not lead to them, and this goes there itself.
+    /// </summary>
+    private static bool SetStatues(GameDriver game, WalkthroughRunner runner)
+    {
+        var level = SceneLoader.Find<BaseLevelManager>();
+        if (level is null || level.HasFlag("Zenu_L263_statues-set_open") || level.AnimationManager.FindAnimationTypes(61, 1) is not { IsDone: true })
+            return false;
+        runner.GoTo("zs21");
+        foreach (var statue in (string[])["statue-owl", "statue-cat", "statue-bear", "statue-owl", "statue-bear", "statue-fox"])
+        {
+            game.Click($"zs21/{statue}");
+            runner.Settle();
+        }
+
         return true;
     }
 }

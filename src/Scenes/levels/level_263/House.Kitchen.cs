@@ -20,7 +20,7 @@ public sealed partial class House
         _kitchen.Remark("cat", "Zenu_L263_Alpha_10");
 
         var recipe = _kitchen.CloseUp("ip03", id: 27, clue: 47, hotspot: "recipe-card");
-        recipe.Click("recipe", sequence: 41, step: 0).Sounding("paper");
+        recipe.Click("recipe", sequence: 41, step: 0, clue: 50).Sounding("paper");
         var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
         Later(flour, "flour-gone", "item-copper-hook");
         flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem(Wrong)

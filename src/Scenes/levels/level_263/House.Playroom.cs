@@ -9,6 +9,7 @@ namespace Zenu.Scenes.Levels.Level263;
 public sealed partial class House
 {
     public const int HandCabinetSequence = 25, ShelfSequence = 62;
+    private static readonly int[] EyeViewClues = [69, 71, 84];
     private Pickup _plank = null!, _die = null!, _blockB = null!, _paper = null!, _ballA = null!, _ballB = null!;
 
     private void BuildPlayroom()
@@ -61,7 +62,7 @@ public sealed partial class House
         for (var eye = 0; eye < 3; eye++)
         {
             var view = cupboard.Inside($"ip{7 + eye:00}", id: 23 + eye, clue: 86 + eye, hotspot: $"eye-{eye}");
-            view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0).Sounding("click");
+            view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click");
         }
     }
 
