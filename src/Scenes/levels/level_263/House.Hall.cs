@@ -60,7 +60,8 @@ public sealed partial class House
         Later(green, "green-door-swung");
         Later(_hall, "green-door-open", "brown-door-open", "item-dust-cloth");
         var opened = green.Use(_greenKey, on: "green-lock", sequence: 6, step: 0, clue: 20).WrongItem(Wrong)
-            .Hides("green-lock").Shows("green-door-swung").Sounding("unlock").Then(() => _level.CompleteTask(0));
+            .Hides("green-lock").Shows("green-door-swung").Sounding("unlock").Then(() => _level.CompleteTask(0))
+            .Then(() => _level.Dialogues().Play(_greeting));
         AlsoShows(opened, 6, 0, _hall, "green-door-open", "item-dust-cloth");
         _cloth = Take(_hall, "item-dust-cloth", 21, clue: 21);
 

@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level263;
 // and four things put in the nooks corner the hopping hand, which lets go of the silver key.
 public sealed partial class House
 {
-    public const float HopSeconds = 1.6f;
+    public const float HopSeconds = 1.6f, FarewellDelay = 2;
     private static readonly (int Nook, int Item, string Shown)[] NookFillings = [(1, 21, "nook-cloth"), (2, 32, "nook-paper"), (3, 31, "nook-plank"), (4, 12, "nook-die")];
 
     private void HandCabinet()
@@ -54,7 +54,7 @@ public sealed partial class House
             _arming.OnReload(57 + index, 0, () => hand.SetSloteBusy(nook));
         }
 
-        full.Shows(cabinet, "item-silver-key").Then(hand.MakeHandMove);
+        full.Shows(cabinet, "item-silver-key").Then(hand.MakeHandMove).Then(() => _arming.Later(FarewellDelay, () => _level.Dialogues().Play(_farewell)));
         _arming.OnReload(full, hand.MakeHandMove);
         hand.MakeFinalList();
         _arming.OnEveryStart(() => _arming.StartRoutine(Hops(hand)));

@@ -26,6 +26,7 @@ public sealed partial class House
     private readonly Level _level;
     private readonly Arming _arming;
     private Background _hall = null!, _study = null!, _kitchen = null!, _playroom = null!;
+    private int _greeting, _farewell;
 
     private House(Level level)
     {
@@ -50,6 +51,9 @@ public sealed partial class House
         _kitchen.Exit("back-to-study", to: _study);
         _playroom.Exit("back-to-hall", to: _hall);
 
+        var talk = _level.Dialogues();
+        _greeting = talk.Entry(("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_3_0"), ("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_3_1"));
+        _farewell = talk.Entry(("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_4_0"));
         BuildHall();
         BuildStudy();
         BuildKitchen();
