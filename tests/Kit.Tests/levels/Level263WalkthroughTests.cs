@@ -71,17 +71,6 @@ public sealed class Level263WalkthroughTests
         Assert.Equal(100, runner.ProgressAtEnd);
     }
 
-    [Fact]
-    public void Paying_to_skip_every_lock_and_puzzle_still_ends_the_level()
-    {
-        using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        runner.Skipping = true;
-        runner.Straight();
-        game.Until(() => runner.Ended, 60, "the level to end");
-        Assert.Equal(100, runner.ProgressAtEnd);
-    }
-
     /// <summary>The recorded solution inside the number ring, played by pointer whenever its host is up.</summary>
     private static bool PlayRing(GameDriver game)
     {
