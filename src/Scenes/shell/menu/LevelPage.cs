@@ -19,6 +19,7 @@ internal static class LevelPage
         manager.homeBtn.Does(() => root.Find("Credits")?.SetActive(true));
         manager.supportBtn = top.IconButton("Support", Icon.Question, 100);
         manager.referralBtn = top.IconButton("Referral", Icon.Share, 100, Tone.Blue);
+        (manager.closeSupprtBtn, manager.closeReferralBtn) = (popUps.CommunityPanelExitBtn, popUps.ReferalExitBtn);
 
         var banner = page.Panel("Chapter Banner", 560, 170, Skin.Panel).Anchored(Anchors.BottomLeft).At(320, 110).Node;
         // The page sizes the cover to its picture; the holder shrinks it into the banner.
