@@ -23,6 +23,7 @@ public sealed class LevelPageTests
         DataManager.Instance.gameData.GoldCoinCount = 1234;
         game.Click($"{panel}/{close}");
         Assert.False(game.Sees("Pop Up Page"));
+        game.Picture($"level-page-{language}");
         Assert.Equal("1234", game.TextOf("Level Selection/Counters/Gold Coins/Count"));
 
         game.Click("Level Selection/Level 1");
