@@ -29,4 +29,27 @@ public sealed class LevelPageTests
         game.Click("Level Selection/Level 1");
         game.Find("Loading Page/Percent");
     }
+
+    [Fact]
+    public void A_chapter_rating_is_shown_stored_at_the_chapters_place_and_changed_only_after_edit()
+    {
+        using var game = ShellGame.AtMenu(platform => platform.Offline = true);
+        game.Click("Current Chapter/Levels");
+        game.Click("Chapter Rating/Choose/Stars/Rate 3");
+        Assert.Equal([true, true, true, false, false], Lit(game));
+        Assert.False(game.Sees("Chapter Rating/Choose"));
+        Assert.Equal('3', Digits[(int)EnumLevelCategory.Zenu13]);
+
+        game.Click("Chapter Rating/Yours/Edit");
+        Assert.Equal([false, false, false, false, false], Lit(game));
+        game.Click("Chapter Rating/Choose/Stars/Rate 5");
+        Assert.Equal([true, true, true, true, true], Lit(game));
+        Assert.Equal('5', Digits[(int)EnumLevelCategory.Zenu13]);
+        Assert.Equal(49, Digits.Count(digit => digit == '0'));
+        game.Picture("level-page-rated");
+    }
+
+    private static string Digits => DataManager.Instance.gameData.ratingValues.rating_1_50;
+
+    private static bool[] Lit(GameDriver game) => [.. Enumerable.Range(1, 5).Select(star => game.Sees($"Chapter Rating/Yours/Stars/Star {star}"))];
 }
