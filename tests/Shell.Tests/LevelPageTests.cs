@@ -47,6 +47,12 @@ public sealed class LevelPageTests
         Assert.Equal('5', Digits[(int)EnumLevelCategory.Zenu13]);
         Assert.Equal(49, Digits.Count(digit => digit == '0'));
         game.Picture("level-page-rated");
+
+        game.Relaunch();
+        game.UntilScene("NewMainMenu");
+        game.Click("Current Chapter/Levels");
+        Assert.Equal([true, true, true, true, true], Lit(game));
+        Assert.Equal('5', Digits[(int)EnumLevelCategory.Zenu13]);
     }
 
     private static string Digits => DataManager.Instance.gameData.ratingValues.rating_1_50;
