@@ -85,7 +85,7 @@ internal sealed class Bench : IDisposable
     {
         var knobs = Node("knobs").Add<Animator>();
         foreach (var knob in Enumerable.Range(0, 5))
-            knobs.Add(new AnimationClip(knob.ToString(CultureInfo.InvariantCulture), .5f));
+            knobs.Add(new AnimationClip($"wrong {knob}", .5f), trigger: knob.ToString(CultureInfo.InvariantCulture));
         var story = Node("Story").Hidden().Add(new LevelManager_265
         {
             BaseLevelManager = Level,

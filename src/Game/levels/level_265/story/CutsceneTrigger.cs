@@ -11,22 +11,26 @@ public sealed class CutsceneTrigger : Component
     public readonly Signal onStartCutsceneEnd = new(), onEndCutsceneComplete = new();
     public Node? StartingTextObj, Starting2TextObj;
 
-    public async void ShowStartingText()
+    public void ShowStartingText()
     {
         StartingTextObj?.SetActive(true);
-        await Delay(FirstTextMilliseconds);
-        StartingTextObj?.SetActive(false);
-        Show2ndStartingText();
+        AfterRealSeconds(FirstTextMilliseconds / 1000f, () =>
+        {
+            StartingTextObj?.SetActive(false);
+            Show2ndStartingText();
+        });
     }
 
-    public async void Show2ndStartingText()
+    public void Show2ndStartingText()
     {
         StartingTextObj?.SetActive(false);
         Starting2TextObj?.SetActive(true);
-        await Delay(SecondTextMilliseconds);
-        Starting2TextObj?.SetActive(false);
-        if (onStartCutsceneEnd.HasListeners)
-            onStartCutsceneEnd.Invoke();
+        AfterRealSeconds(SecondTextMilliseconds / 1000f, () =>
+        {
+            Starting2TextObj?.SetActive(false);
+            if (onStartCutsceneEnd.HasListeners)
+                onStartCutsceneEnd.Invoke();
+        });
     }
 
     public void LevelComplete()

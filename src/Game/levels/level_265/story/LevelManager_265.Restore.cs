@@ -80,20 +80,30 @@ public sealed partial class LevelManager_265
         HiddenGameButton?.SetActive(false);
     }
 
-    /// <summary>Finds 0 to 7 and "HB8" are objects (object n mod 3 of split n div 3); the one between them is a picture.</summary>
-    private void RestoreFind(FlagReplay replay, int index)
+    /// <summary>
+    /// What the hidden game's saved find at this place of <see cref="Flags.HiddenFinds"/> puts back: object n mod 3 of split
+    /// n div 3 for "HB"n, with its hint clue (n, or 9 for the last); null for the picture between the eighth and the ninth.
+    /// </summary>
+    public static (int Object, int Split, int Clue)? HiddenFind(int index)
     {
         var picture = Array.IndexOf(Flags.HiddenFinds, "BGanim0");
         if (index == picture)
+            return null;
+        var find = index < picture ? index : index - 1;
+        return (find % HiddenGameSplitSize, find / HiddenGameSplitSize, find < picture ? find : LastFindClue);
+    }
+
+    private void RestoreFind(FlagReplay replay, int index)
+    {
+        if (HiddenFind(index) is not var (found, split, clue))
         {
             replay.PlayUnlessDone(HiddenGamePicture, 0);
             CompleteHiddenGameClue(PictureClue);
             return;
         }
 
-        var find = index < picture ? index : index - 1;
-        HiddenGameManager?.LoadOnSplitObjectCollected(find % HiddenGameSplitSize, find / HiddenGameSplitSize);
-        CompleteHiddenGameClue(find < picture ? find : LastFindClue);
+        HiddenGameManager?.LoadOnSplitObjectCollected(found, split);
+        CompleteHiddenGameClue(clue);
     }
 
     private void CompleteHiddenGameClue(int clue) =>

@@ -10,7 +10,7 @@ public sealed partial class LevelManager_265
     public const int EndingTextMilliseconds = 8000;
     public const float AfterFoodSeconds = 12, AfterBallSeconds = 3.3f, SpecialTextSeconds = 7;
 
-    public async void BG1_OnClickKnob(int index)
+    public void BG1_OnClickKnob(int index)
     {
         if (index == CorrectKnob)
         {
@@ -22,9 +22,11 @@ public sealed partial class LevelManager_265
         SetKnobsShown(false);
         AnimatioBlockPanel?.SetActive(true);
         KnobAnimator?.SetTrigger(index.ToString(CultureInfo.InvariantCulture));
-        await Delay(WrongKnobMilliseconds);
-        AnimatioBlockPanel?.SetActive(false);
-        SetKnobsShown(true);
+        AfterReal(WrongKnobMilliseconds, () =>
+        {
+            AnimatioBlockPanel?.SetActive(false);
+            SetKnobsShown(true);
+        });
     }
 
     public void OnDogFirstTextShown()
@@ -36,18 +38,19 @@ public sealed partial class LevelManager_265
         Save(Flags.DogFirstText);
     }
 
-    public async void DogBoot1stText()
+    public void DogBoot1stText()
     {
         if (isDogBootTextShown)
             return;
         Save(Flags.DogTexts);
         isDogBootTextShown = true;
         DogBoot1stTextObj?.SetActive(true);
-        await Delay(DogFirstMilliseconds);
-        DogBoot1stTextObj?.SetActive(false);
-        DogBoot2ndTextObj?.SetActive(true);
-        await Delay(DogSecondMilliseconds);
-        DogBoot2ndTextObj?.SetActive(false);
+        AfterReal(DogFirstMilliseconds, () =>
+        {
+            DogBoot1stTextObj?.SetActive(false);
+            DogBoot2ndTextObj?.SetActive(true);
+            AfterReal(DogSecondMilliseconds, () => DogBoot2ndTextObj?.SetActive(false));
+        });
     }
 
     public void AfterGivingFood()
@@ -81,16 +84,20 @@ public sealed partial class LevelManager_265
     /// The ending text, then the ending cut-scene. The cut-scene's flag is saved before the wait, so that a quit while the
     /// text stands still leads to the ending on the next start.
     /// </summary>
-    public async void ShowEndingText()
+    public void ShowEndingText()
     {
         if (!isEndingText)
             Save(Flags.EndingShown);
         EndingText?.SetActive(true);
-        await Delay(EndingTextMilliseconds);
-        EndingText?.SetActive(false);
-        if (!isEndingText)
-            ShowEndCutScene();
+        AfterReal(EndingTextMilliseconds, () =>
+        {
+            EndingText?.SetActive(false);
+            if (!isEndingText)
+                ShowEndCutScene();
+        });
     }
+
+    private void AfterReal(int milliseconds, Action then) => AfterRealSeconds(milliseconds / 1000f, then);
 
     private void SetKnobsShown(bool shown)
     {
