@@ -39,12 +39,14 @@ internal sealed class Bench : IDisposable
         Level.ZoomShotManager.BaseLevelManager = Level;
         Level.InventoryObjectManager.BaseLevelManager = Level;
         Level.SetCanShowHint(true);
+        Level.ZoomShotManager.ZoomShotFramePanel.closeButton = Node("close", 460, 300).Add<Button>();
         Level.AnimationManager = Animations();
         Lock = new BaseNumberSolving { BaseLevelManager = Level, NumberOfClues = [false, false], LockButton = Node("lock button", 300, 200).Add<Button>() };
         Router = new HintManager_265
         {
             BaseLevelManager = Level,
             HintGameObject = Node("pointer").Hidden(),
+            HandGameObject = Node("hand").Hidden(),
             SymbolSolving = Lock,
             PuzzleOpeningButton = Node("fuse box", -400, 100),
             HintClueObjects = [.. Enumerable.Range(0, 100).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
