@@ -9,6 +9,7 @@ public static class ZenuGame
     public static void RegisterContent()
     {
         Shell.ShellScenes.Register();
+        Promotion.PromotionScenes.Register();
         Kit.KitScenes.Register();
         Store.MysteryBoxScene.Register();
         Levels.Level261.Ruin.Register();

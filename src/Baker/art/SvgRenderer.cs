@@ -28,9 +28,13 @@ internal sealed class SvgRenderer(SourceFolder sources, BakeCache cache) : IType
         SvgSceneRuntime.TryCompile(SvgService.FromSvg(document.ToString(SaveOptions.DisableFormatting)), new SkiaSvgAssetLoader(Model),
             DrawAttributes.None, out var scene) && scene is not null ? scene : throw new InvalidDataException("The drawing cannot be read.");
 
-    public byte[] Render(Cutout cutout) => Render(cutout, SKEncodedImageFormat.Webp);
+    /// <summary>Pictures are lossy; tiles are lossless, in the form that the pictures using them decode fastest.</summary>
+    private static readonly SKWebpEncoderOptions PictureEncoding = new(SKWebpEncoderCompression.Lossy, Quality),
+        TileEncoding = new(SKWebpEncoderCompression.Lossless, 0);
 
-    private byte[] Render(Cutout cutout, SKEncodedImageFormat format)
+    public byte[] Render(Cutout cutout) => Render(cutout, PictureEncoding);
+
+    private byte[] Render(Cutout cutout, SKWebpEncoderOptions encoding)
     {
         var document = XElement.Parse(cutout.Svg);
         var defs = document.Elements().First();
@@ -45,7 +49,7 @@ internal sealed class SvgRenderer(SourceFolder sources, BakeCache cache) : IType
         surface.Canvas.Scale(size.Width / cutout.Size.Width, size.Height / cutout.Size.Height);
         surface.Canvas.DrawPicture(picture);
         using var pixels = surface.PeekPixels();
-        using var encoded = pixels.Encode(format, Quality) ?? throw new InvalidDataException("The picture is too large.");
+        using var encoded = pixels.Encode(encoding) ?? throw new InvalidDataException("The picture is too large.");
         return encoded.ToArray();
     }
 
@@ -56,11 +60,11 @@ internal sealed class SvgRenderer(SourceFolder sources, BakeCache cache) : IType
         var file = new XElement(document.Name, new XAttribute("viewBox", $"0 0 {size.Width} {size.Height}"), pattern.Elements());
         var tile = new Drawing(file, new Definitions([document]));
         var svg = tile.Document(tile.Body, size).ToString(SaveOptions.DisableFormatting);
-        var key = BakeCache.Key(Version, "tile", svg, $"{scale}");
-        Func<byte[]> paint = () => Render(new Cutout(svg, size, scale), SKEncodedImageFormat.Png);
+        var key = BakeCache.Key(Version, "lossless tile", svg, $"{scale}");
+        Func<byte[]> paint = () => Render(new Cutout(svg, size, scale), TileEncoding);
 
         // A link to the stored file spares each picture that uses the tile the reading of a long text of data.
-        var link = cache.GetFile(key, paint) is { } stored ? new Uri(stored).AbsoluteUri : $"data:image/png;base64,{Convert.ToBase64String(cache.Get(key, paint))}";
+        var link = cache.GetFile(key, paint) is { } stored ? new Uri(stored).AbsoluteUri : $"data:image/webp;base64,{Convert.ToBase64String(cache.Get(key, paint))}";
         return new XElement(SvgXml.Namespace + "image", pattern.Attribute("width"), pattern.Attribute("height"), new XAttribute("href", link));
     }
 

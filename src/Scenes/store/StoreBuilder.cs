@@ -60,7 +60,6 @@ public static class StoreBuilder
         store.SlowInternetPopUpObj = StoreParts.Notice(parent, "Slow Internet", "Zenu_C_SlowInternet_Title", "Zenu_Store_SlowInternet", Icon.Offline, Layers.PopUp + 10);
         store.NoAdsAvailablePopUp = StoreParts.Notice(parent, "No Adverts", "Zenu_Store_NoAdsTitle", "Zenu_Store_NoAds", Icon.Video, Layers.PopUp + 10);
 
-        parent.AddChild("Leftover Rewards").Add(new LeftoverRewards());
         store.FreeSpinWheelPage = FreeWheelBuilder.Build(parent);
         store.spinWheel = StoreWheelBuilder.Build(parent, store);
         store.piggyBank = PiggyBankBuilder.Build(parent, store);

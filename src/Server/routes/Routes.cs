@@ -15,5 +15,6 @@ public static class Routes
         routes.MapPages();
         routes.MapContent(server.Shelf);
         routes.MapWalkthroughs(server.Sources);
+        routes.MapPromotion();
     }
 }

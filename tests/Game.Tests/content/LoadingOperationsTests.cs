@@ -96,6 +96,21 @@ public sealed class LoadingOperationsTests
     }
 
     [Fact]
+    public void The_catalogue_road_records_no_other_levels_folder_as_the_current_levels()
+    {
+        using var content = new ContentGame();
+        var page = Downloaded(content);
+        Saved.CurrentLevel = 263;
+
+        page.CheckForUpdates();
+        content.Driver.Until(() => page.loadSceneHandle is { IsDone: true });
+
+        // The newest folder in the cache is level 262's; deleting level 263 later must not take it.
+        Assert.Equal("", DataOf.RetrieveDeleteFolderData(263));
+        Assert.Contains(content.Driver.Log, entry => entry.Message.StartsWith("Failed to load the scene: ", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_loading_bar_clip_shows_a_share_of_the_bar()
     {
         using var content = new ContentGame();

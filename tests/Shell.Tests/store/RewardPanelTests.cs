@@ -1,8 +1,8 @@
 namespace Zenu.Shell.Tests.Store;
 
 /// <summary>
-/// What a watched advert pays, by its code. The advert networks are not part of these tests: each case raises the payout that
-/// the advert managers make for an advert watched to its end, then plays on as a player would.
+/// What a watched advert pays, by its code. Where a tile asks for an advert the stand-in network shows it and it is watched to
+/// its end; other cases raise the payout that the advert managers make for an advert watched to its end, then play on.
 /// </summary>
 public sealed class RewardPanelTests
 {
@@ -14,7 +14,10 @@ public sealed class RewardPanelTests
         game.Click("Store Page/Earned Tab");
         game.Step(2);
         DataManager.Instance.OnGoldCoinAdWatched();
+        // Credited and saved as the advert pays; the panel and the counter show it only when collected.
+        Assert.Equal(45, StoreGame.Wallet.GoldCoinCount);
         Assert.Equal("40", game.TextOf("Gold Coin Reward Panel/Held/Count"));
+        Assert.Equal("40", game.Count("Gold Counter"));
         game.Click("Gold Coin Reward Panel/Collect");
         Assert.Equal(45, StoreGame.Wallet.GoldCoinCount);
         Assert.False(game.Find("Gold Coin Reward Panel/Collect").Get<Button>()!.Interactable);
@@ -86,7 +89,9 @@ public sealed class RewardPanelTests
         game.OpenStore();
         DataManager.Instance.OnSilverCoinAdWatched();
         DataManager.Instance.OnSilverCoinAdWatched();
-        Assert.Equal(25, StoreGame.Wallet.SilverCoinCount);
+        // Both are credited as they pay; the panel still shows the balance without the first, which it waits to collect.
+        Assert.Equal(50, StoreGame.Wallet.SilverCoinCount);
+        Assert.Equal("25", game.TextOf("Silver Coin Reward Panel/Held/Count"));
         game.Click("Silver Coin Reward Panel/Collect");
         Assert.Equal(50, StoreGame.Wallet.SilverCoinCount);
         game.Until(() => !game.Sees("Silver Coin Reward Panel"), 10);
@@ -106,9 +111,10 @@ public sealed class RewardPanelTests
         var shown = new List<(string, float)> { (game.TextOf("Store Page/Video Panel/Left/Count"), fill.FillAmount) };
         for (var advert = 0; advert < 4; advert++)
         {
+            game.Until(() => !game.Sees("Loading Throbber") && (MediationRewardedAdsManager.Instance?.IsRewardedAvailable() ?? true), 10);
             game.Click("Store Page/Video Tile/Watch");
             Assert.Equal(3, StoreGame.Wallet.RewardedAdID);
-            DataManager.Instance.OnVideoAdWatched();
+            game.WatchAdvert();
             game.Until(() => !game.Sees("Video Collect Effect"), 10);
             shown.Add((game.TextOf("Store Page/Video Panel/Left/Count"), fill.FillAmount));
         }
@@ -127,7 +133,7 @@ public sealed class RewardPanelTests
         game.Click($"Store Page/{aid} Tab");
         game.Click($"Store Page/{aid} Tile/Watch");
         Assert.Equal(code, StoreGame.Wallet.RewardedAdID);
-        (code == 1 ? (Action)DataManager.Instance.OnHintAdWatched : DataManager.Instance.OnSkipAdWatched)();
+        game.WatchAdvert();
         Assert.Equal(4, code == 1 ? StoreGame.Wallet.HintCount : StoreGame.Wallet.SkipCount);
         game.Find($"{aid} Collect Effect");
         game.Until(() => game.Count($"{aid} Counter") == "4", 10);

@@ -29,5 +29,18 @@ internal static class StoreGame
         game.Step(2);
     }
 
+    /// <summary>Waits for the stand-in advert to come up, then watches it to its end or closes it early with a click.</summary>
+    public static void WatchAdvert(this GameDriver game, bool toTheEnd = true)
+    {
+        game.Until(() => Shown is not null, 20);
+        if (toTheEnd)
+            game.Until(() => Shown is null, 20);
+        else
+            game.Click("Close Early");
+        game.Step(3);
+    }
+
+    private static AdvertPlaceholder? Shown => AdvertLayer.Instance?.Current is { IsDestroyed: false } shown ? shown : null;
+
     public static string Count(this GameDriver game, string counter) => game.TextOf($"Store Page/Counters/{counter}/Count");
 }

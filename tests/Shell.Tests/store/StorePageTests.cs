@@ -44,17 +44,22 @@ public sealed class StorePageTests
     }
 
     [Fact]
-    public void Without_an_advert_network_the_gold_tile_only_shows_its_busy_sign_for_three_seconds()
+    public void The_gold_tile_shows_one_advert_which_pays_five_once_when_watched_and_nothing_when_closed_early()
     {
-        using var game = StoreGame.AtMenu();
+        using var game = StoreGame.AtMenu(wallet => wallet.GoldCoinCount = 30);
         game.OpenStore();
-        var gold = StoreGame.Wallet.GoldCoinCount;
         game.Click("Store Page/Gold Tile/Watch");
         Assert.Equal(5, StoreGame.Wallet.RewardedAdID);
-        Assert.True(game.Sees("Loading Throbber"));
-        game.Wait(3.2f);
-        Assert.False(game.Sees("Loading Throbber"));
-        Assert.Equal(gold, StoreGame.Wallet.GoldCoinCount);
+        game.WatchAdvert(toTheEnd: false);
+        Assert.Equal(30, StoreGame.Wallet.GoldCoinCount);
         Assert.False(game.Sees("Gold Coin Reward Panel"));
+
+        game.Click("Store Page/Gold Tile/Watch");
+        game.WatchAdvert();
+        // The gifting page that holds the gold panel is hidden, so the reward is paid straight to the counter.
+        Assert.Equal(35, StoreGame.Wallet.GoldCoinCount);
+        game.Until(() => game.Count("Gold Counter") == "35", 5);
+        game.Wait(2);
+        Assert.Equal(35, StoreGame.Wallet.GoldCoinCount);
     }
 }

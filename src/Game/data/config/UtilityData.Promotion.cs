@@ -27,7 +27,6 @@ public static partial class UtilityData
     public static ref string CurrentNewReleaseGameName => ref PerRun(Series);
     public static ref string currentNewAdvancedGameName => ref PerRun(Series);
     public static ref string CurrentWithoutNewReleaseGameNameGift => ref PerRun(PromotedGame);
-    public static ref string newAdvancedPromotionGameName => ref PerRun(PromotedGame);
 
     public static ref string defaultPromotionImgUrl => ref PerRun(PromotedLink);
     public static ref string gameUrl => ref PerRun(PromotedLink);
@@ -41,4 +40,7 @@ public static partial class UtilityData
     public static ref string CurrentWithoutNewReleaseLinkGift => ref PerRun(PromotedLink);
 
     private static string PromotedLink => StorePageOf(PromotedGame);
+
+    /// <summary>This game's own picture in the promotion lists, which a tile never shows.</summary>
+    public static string newAdvancedPromotionGameName => Series + ".png";
 }

@@ -20,7 +20,7 @@ public sealed partial class SecondaryStorePage
     public void ShowPopUp()
     {
         Log.Info("ads");
-        if (!PanelRewards.Hold(PanelRewards.Kind.GoldCoins, StorePage.Waits(GoldCoinRewardAdPanel, GoldCoinRewardAdCollectButton)))
+        if (!PanelRewards.Pay(PanelRewards.Kind.GoldCoins, StorePage.Waits(GoldCoinRewardAdPanel, GoldCoinRewardAdCollectButton)))
             return;
         GoldCoinRewardAdPanel?.SetActive(true);
         GoldCoinRewardedAdCollectEffect?.CollectFrame?.SetActive(true);
@@ -29,7 +29,7 @@ public sealed partial class SecondaryStorePage
 
     public void UpdateGoldCoinRewardedAdUI()
     {
-        GoldCoinRewardAdPanelSilverCoinText?.Value = $"{Game.GoldCoinCount}";
+        GoldCoinRewardAdPanelSilverCoinText?.Value = $"{PanelRewards.Before(Game.GoldCoinCount, PanelRewards.Kind.GoldCoins, StorePage.Waits(GoldCoinRewardAdPanel, GoldCoinRewardAdCollectButton))}";
         if (GoldCoinRewardedAdCollectEffect is { } effect)
             StorePage.Describe(effect, UtilityData.GoldCoinAdValue, "Zenu_C_B8");
         CheckKeyNeed();
@@ -38,8 +38,6 @@ public sealed partial class SecondaryStorePage
     public void OnClickGoldCoinRewardAdCollectButton()
     {
         GoldCoinRewardAdCollectButton?.Interactable = false;
-        Data.AddGoldCoinCount(UtilityData.GoldCoinAdValue, BaseDataManager.NoUIUpdate);
-        PanelRewards.Release(PanelRewards.Kind.GoldCoins);
         if (GoldCoinRewardedAdCollectEffect is { } effect)
             effect.ScaleAndMove(HideKeyRewardedAdPanel, UtilityData.GoldCoinAdValue, CollectEffect.NoBoost);
         else
@@ -105,18 +103,5 @@ public sealed partial class SecondaryStorePage
             return;
         GoldCoinRewardAdPanel?.SetActive(false);
         button.Interactable = true;
-    }
-
-    protected override void OnDestroyed() => PayUncollected();
-
-    protected override void OnQuit() => PayUncollected();
-
-    private void PayUncollected()
-    {
-        if (DataManager.Instance is null || GoldCoinRewardAdPanel is not { ActiveSelf: true } || GoldCoinRewardAdCollectButton is not { Interactable: true })
-            return;
-        GoldCoinRewardAdPanel.SetActive(false);
-        Data.AddGoldCoinCount(UtilityData.GoldCoinAdValue, BaseDataManager.NoUIUpdate);
-        PanelRewards.Release(PanelRewards.Kind.GoldCoins);
     }
 }

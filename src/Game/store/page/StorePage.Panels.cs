@@ -14,7 +14,7 @@ public sealed partial class StorePage
 
     public void ShowSilverCoinRewardedAdPanel()
     {
-        if (!PanelRewards.Hold(PanelRewards.Kind.SilverCoins, Waits(SilverCoinRewardAdPanel, SilverCoinRewardAdCollectButton)))
+        if (!PanelRewards.Pay(PanelRewards.Kind.SilverCoins, Waits(SilverCoinRewardAdPanel, SilverCoinRewardAdCollectButton)))
             return;
         SilverCoinRewardAdPanel?.SetActive(true);
         SilverCoinRewardedAdCollectEffect?.CollectFrame?.SetActive(true);
@@ -23,7 +23,7 @@ public sealed partial class StorePage
 
     public void UpdateSilverCoinRewardedAdUI()
     {
-        SilverCoinRewardAdPanelSilverCoinText?.Value = $"{Game.SilverCoinCount}";
+        SilverCoinRewardAdPanelSilverCoinText?.Value = $"{PanelRewards.Before(Game.SilverCoinCount, PanelRewards.Kind.SilverCoins, Waits(SilverCoinRewardAdPanel, SilverCoinRewardAdCollectButton))}";
         if (SilverCoinRewardedAdCollectEffect is { } effect)
             Describe(effect, UtilityData.SilverCoinRewardAdValue, "Zenu_Common_SilverCoins");
     }
@@ -31,8 +31,6 @@ public sealed partial class StorePage
     public void OnClickSilverCoinRewardAdCollectButton()
     {
         SilverCoinRewardAdCollectButton?.Interactable = false;
-        Data.AddSilverCoinCount(UtilityData.SilverCoinRewardAdValue, BaseDataManager.NoUIUpdate);
-        PanelRewards.Release(PanelRewards.Kind.SilverCoins);
         if (SilverCoinRewardedAdCollectEffect is { } effect)
             effect.ScaleAndMove(HideSilverCoinRewardedAdPanel, UtilityData.SilverCoinRewardAdValue, CollectEffect.NoBoost);
         else
@@ -48,7 +46,7 @@ public sealed partial class StorePage
 
     public void ShowKeyDoubleRewardedAdPanel()
     {
-        if (!PanelRewards.Hold(PanelRewards.Kind.Keys, Waits(KeyRewardAdPanel, KeyRewardAdCollectButton)))
+        if (!PanelRewards.Pay(PanelRewards.Kind.Keys, Waits(KeyRewardAdPanel, KeyRewardAdCollectButton)))
             return;
         KeyRewardAdPanel?.SetActive(true);
         KeyRewardedAdCollectEffect?.CollectFrame?.SetActive(true);
@@ -57,7 +55,7 @@ public sealed partial class StorePage
 
     public void UpdateKeyRewardedAdUI()
     {
-        KeyRewardAdPanelSilverCoinText?.Value = $"{Game.KeyCount}";
+        KeyRewardAdPanelSilverCoinText?.Value = $"{PanelRewards.Before(Game.KeyCount, PanelRewards.Kind.Keys, Waits(KeyRewardAdPanel, KeyRewardAdCollectButton))}";
         if (KeyRewardedAdCollectEffect is { } effect)
             Describe(effect, UtilityData.KeyRewardAdValue, "Zenu_Common_Keys");
     }
@@ -65,8 +63,6 @@ public sealed partial class StorePage
     public void OnClickKeyRewardAdCollectButton()
     {
         KeyRewardAdCollectButton?.Interactable = false;
-        Data.AddKeyCount(UtilityData.KeyRewardAdValue, BaseDataManager.NoUIUpdate);
-        PanelRewards.Release(PanelRewards.Kind.Keys);
         if (KeyRewardedAdCollectEffect is { } effect)
             effect.ScaleAndMove(HideKeyRewardedAdPanel, UtilityData.KeyRewardAdValue, CollectEffect.NoBoost);
         else
@@ -101,29 +97,6 @@ public sealed partial class StorePage
                 panel?.SetActive(false);
                 button.Interactable = true;
             }
-        }
-    }
-
-    // A panel still waiting for its collect holds a watched advert's reward: it is paid rather than lost when the scene goes.
-    protected override void OnDestroyed() => PayUncollected();
-
-    protected override void OnQuit() => PayUncollected();
-
-    private void PayUncollected()
-    {
-        if (DataManager.Instance is null)
-            return;
-        if (SilverCoinRewardAdPanel is { ActiveSelf: true } && SilverCoinRewardAdCollectButton is { Interactable: true })
-        {
-            SilverCoinRewardAdPanel.SetActive(false);
-            Data.AddSilverCoinCount(UtilityData.SilverCoinRewardAdValue, BaseDataManager.NoUIUpdate);
-            PanelRewards.Release(PanelRewards.Kind.SilverCoins);
-        }
-        if (KeyRewardAdPanel is { ActiveSelf: true } && KeyRewardAdCollectButton is { Interactable: true })
-        {
-            KeyRewardAdPanel.SetActive(false);
-            Data.AddKeyCount(UtilityData.KeyRewardAdValue, BaseDataManager.NoUIUpdate);
-            PanelRewards.Release(PanelRewards.Kind.Keys);
         }
     }
 }

@@ -14,8 +14,9 @@ internal static class Singletons
 
     public static void Add(Node root)
     {
-        root.AddChild("Data Manager").Add(new DataManager());
+        root.AddChild("Data Manager").Add(Promotion.PromotionOverlayView.Attach(root, new DataManager { promoImgPoster = Promotion.PromotionArt.Poster, image1 = Promotion.PromotionArt.Poster }));
         root.AddChild("Download Manager").Add(new AddressableDownloadManager());
+        AdvertLayerParts.AddTo(root, Promotion.AdvertPlaceholderView.Template, Promotion.ConsentFormView.Template, Promotion.BannerView.Template);
 
         var audio = root.AddChild("Audio Manager");
         audio.Add(new BaseAudioManager

@@ -35,6 +35,8 @@ internal static class MainMenuScene
         DownloadConfirmations.Build(root);
         MenuSettings.Add(root, page);
         FirstVisit.Add(root, page, gold);
+        page.NewReleasePanel = Promotion.NewReleaseView.Build(root, shown: false).Node;
+        page.newsPanel = Promotion.NewsPageView.Build(root);
         root.AddChild("Page Order").Add(new MainMenuOpenPageOrder { mainMenuPage = page });
     }
 }

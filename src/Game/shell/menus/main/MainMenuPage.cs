@@ -66,6 +66,7 @@ public sealed partial class MainMenuPage : CounterPage
             After(FirstVisitDelaySeconds, DelayStart);
 
         Data.CheckInternetSpeedGood(OnInternetSpeedChecked);
+        StartNewReleaseSchedule();
     }
 
     protected override void OnDisabled()

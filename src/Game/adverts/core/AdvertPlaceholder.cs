@@ -1,0 +1,74 @@
+namespace Korvel_Brackle;
+
+/// <summary>
+/// A full-screen advert of our own networks: it covers the game, takes every click, counts down in real time and can be
+/// closed early for no reward. It stops the game while it is up and puts time and sound back before the network reports
+/// the reward and the close.
+/// </summary>
+public sealed class AdvertPlaceholder : Component
+{
+    private const float EarlyEndAfter = 1;
+
+    public Text? countdownText;
+    public Text? captionText;
+    public Button? closeEarlyBtn;
+
+    /// <summary>The close button's caption: a rewarded advert warns that closing early pays nothing.</summary>
+    public LocalizeText? closeCaption;
+
+    /// <summary>Counts the advert's length down, full at the start.</summary>
+    public Image? progressFill;
+
+    private AdvertShowing? _showing;
+    private float _elapsed;
+    private float _savedScale = 1;
+    private bool _savedSoundPause;
+
+    public AdvertShowing? Showing => _showing;
+
+    public float Remaining => _showing is null ? 0 : MathF.Max(0, (float)_showing.Length.TotalSeconds - _elapsed);
+
+    public void Begin(AdvertShowing showing)
+    {
+        _showing = showing;
+        (_savedScale, _savedSoundPause) = (Time.Scale, Mixer.Paused);
+        Time.Scale = 0;
+        Mixer.Paused = true;
+        closeEarlyBtn?.OnClick.AddListener(CloseEarly);
+        closeCaption?.LocalizationKey = showing.Rewarded ? "Zenu_C_AdvertCloseEarly" : "Zenu_C_AdvertClose";
+        Refresh();
+    }
+
+    public void CloseEarly() => End(watched: false);
+
+    protected override void OnUpdate()
+    {
+        if (_showing is null || _showing.IsOver)
+            return;
+        _elapsed += Time.RealDelta;
+        if (_showing.EndsEarly && _elapsed >= EarlyEndAfter)
+            End(watched: false);
+        else if (Remaining <= 0)
+            End(watched: true);
+        else
+            Refresh();
+    }
+
+    private void Refresh()
+    {
+        var seconds = (int)MathF.Ceiling(Remaining);
+        countdownText?.Value = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        progressFill?.FillAmount = _showing is null || _showing.Length <= TimeSpan.Zero ? 0 : Remaining / (float)_showing.Length.TotalSeconds;
+        captionText?.Value = LocalizationManager.Localize(_showing?.Rewarded == true ? "Zenu_C_AdvertRewardIn" : "Zenu_C_AdvertEndsIn");
+    }
+
+    private void End(bool watched)
+    {
+        if (_showing is not { IsOver: false } showing)
+            return;
+        Time.Scale = _savedScale;
+        Mixer.Paused = _savedSoundPause;
+        Node.Destroy();
+        showing.Finish(watched);
+    }
+}
