@@ -108,11 +108,10 @@ public sealed class DailyGiftTests
         game.Wait(seconds);
     }
 
-    /// <summary>What the advert managers do when an advert asked for by the gift has been watched to its end.</summary>
+    /// <summary>Watches the stand-in network's advert that the step's button asked for to its end.</summary>
     private static void AdvertWatched(GameDriver game)
     {
         Assert.Equal(17, StoreGame.Wallet.RewardedAdID);
-        DataManager.Instance.OnDailyGiftAdWatched?.Invoke();
-        game.Step(2);
+        game.WatchAdvert();
     }
 }

@@ -159,7 +159,7 @@ public sealed class RewardPanelTests
         game.Find("Free Spin Wheel/Countdown");
         game.Click("Free Spin Wheel/Countdown/Watch");
         game.Until(() => StoreGame.Wallet.RewardedAdID == 18, 10);
-        DataManager.Instance.GiveSpinWheelReward();
+        game.WatchAdvert();
         var gold = StoreGame.Wallet.GoldCoinCount;
         game.Click("Free Spin Wheel/Extra Spin");
         Assert.False(game.Sees("Free Spin Wheel/Extra Spin"));

@@ -7,6 +7,8 @@ public sealed partial class FreeSpinWheel
 {
     private const float ThrobberSeconds = 1;
 
+    private bool _storeWasOpen;
+
     public void ShowAdsForSpinWheel()
     {
         if (!UtilityClass.IsConnectedToInternet())
@@ -49,6 +51,16 @@ public sealed partial class FreeSpinWheel
         if (Game.FreeSpinBought)
             Log.Info("bought");
         watchAds?.Node.SetActive(false);
+    }
+
+    // An advert that has to load first shows when it arrives only while a store page is open. The wheel opens from the menu
+    // as well as over the store, so while it is up it counts as one, and on closing it gives back what it found.
+    private void CountAsStorePage(bool open)
+    {
+        if (open)
+            (_storeWasOpen, UtilityData.storePageOpen) = (UtilityData.storePageOpen, true);
+        else
+            UtilityData.storePageOpen = _storeWasOpen;
     }
 
     public void ShowLoadingThrobber()
