@@ -124,19 +124,26 @@ public sealed class RewardPanelTests
     }
 
     [Theory]
-    [InlineData("Hint", 1)]
-    [InlineData("Skip", 2)]
-    public void A_hint_or_skip_advert_adds_one_and_flies_to_its_counter(string aid, int code)
+    [InlineData("Hint", 1, true)]
+    [InlineData("Skip", 2, true)]
+    [InlineData("Hint", 1, false)]
+    [InlineData("Skip", 2, false)]
+    public void A_hint_or_skip_advert_adds_one_and_flies_to_its_counter_and_closed_early_nothing(string aid, int code, bool toTheEnd)
     {
         using var game = StoreGame.AtMenu(wallet => (wallet.HintCount, wallet.SkipCount) = (3, 3));
         game.OpenStore();
         game.Click($"Store Page/{aid} Tab");
         game.Click($"Store Page/{aid} Tile/Watch");
         Assert.Equal(code, StoreGame.Wallet.RewardedAdID);
-        game.WatchAdvert();
-        Assert.Equal(4, code == 1 ? StoreGame.Wallet.HintCount : StoreGame.Wallet.SkipCount);
-        game.Find($"{aid} Collect Effect");
-        game.Until(() => game.Count($"{aid} Counter") == "4", 10);
+        game.WatchAdvert(toTheEnd);
+        var held = toTheEnd ? 4 : 3;
+        Assert.Equal(held, code == 1 ? StoreGame.Wallet.HintCount : StoreGame.Wallet.SkipCount);
+        if (toTheEnd)
+            game.Find($"{aid} Collect Effect");
+        else
+            game.Wait(3);
+        game.Until(() => game.Count($"{aid} Counter") == $"{held}", 10);
+        Assert.Equal(held, code == 1 ? StoreGame.Wallet.HintCount : StoreGame.Wallet.SkipCount);
     }
 
     [Fact]
