@@ -17,6 +17,9 @@ internal sealed class Clue(HintClueObjects record, Place place, Place home, bool
 
     public bool IsAuthored { get; init; }
 
+    /// <summary>Whether a block of a level's own (a board drawn in its close-up) can be acted on now; null for the kit's blocks.</summary>
+    public Func<bool>? IsReady { get; set; }
+
     /// <summary>Drawn on the bag, which shows over every view.</summary>
     public bool Anywhere { get; set; }
 

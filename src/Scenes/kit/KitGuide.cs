@@ -107,6 +107,8 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
     {
         if (!Reachable(clue.Background))
             return false;
+        if (clue.IsReady is { } ready)
+            return ready();
         if (clue.Place is CloseUp closeUp && clue == closeUp.OwnClue)
             return closeUp.Record.CanClick && closeUp.Hotspot.Node.ActiveSelf && HasWorkInside(closeUp);
         if (clue.Place is InnerPanel panel && clue == panel.OwnClue)

@@ -97,6 +97,19 @@ public sealed record Walkthrough(string Scene)
         return Add(move);
     }
 
+    /// <summary>
+    /// Works a puzzle of pieces turned round by dragging: each turn drags its piece round its pivot by so many degrees,
+    /// counter-clockwise, gripped that far from the pivot (screen units). The hint runner plays it when a hint points at
+    /// <paramref name="piece"/>; the skipping runner pays instead.
+    /// </summary>
+    public Walkthrough Rotates(string place, string piece, params (string Piece, float Degrees, float Grip)[] turns)
+    {
+        static string Text(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var move = new WalkMove(WalkMove.Kind.Rotates, place, piece, string.Join(",", turns.Select(turn => $"{turn.Piece}:{Text(turn.Degrees)}:{Text(turn.Grip)}")));
+        Solutions.Add(move);
+        return Add(move);
+    }
+
     /// <summary>How to answer a story choice whenever it is asked: "A" or "B".</summary>
     public Walkthrough Answer(string choice, string option)
     {
@@ -122,7 +135,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses, Drags }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses, Drags, Rotates }
 
     public override string ToString() => What switch
     {

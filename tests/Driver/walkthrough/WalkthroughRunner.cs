@@ -122,7 +122,8 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Press: _game.Click(move.Target); break;
             case WalkMove.Kind.Dial: Dial(move); break;
             case WalkMove.Kind.Solve when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
-            case WalkMove.Kind.Presses when Skipping: SkipDrawn(move); break;
+            case WalkMove.Kind.Presses or WalkMove.Kind.Rotates when Skipping: SkipDrawn(move); break;
+            case WalkMove.Kind.Rotates: TurnByDragging(move); break;
             case WalkMove.Kind.Presses:
                 foreach (var piece in move.Item.Split(','))
                     _game.Click(piece.Contains('/', StringComparison.Ordinal) ? piece : $"{move.Place}/{piece}");
@@ -213,6 +214,27 @@ public sealed partial class WalkthroughRunner
             _game.Click("Questions/SolvingSkip/Yes");
         }
         Skipped++;
+    }
+
+    /// <summary>Drags each piece round its pivot, from above it, through the given degrees, and lets go.</summary>
+    private void TurnByDragging(WalkMove move)
+    {
+        const float Steps = 8;
+        foreach (var turn in move.Item.Split(','))
+        {
+            var parts = turn.Split(':');
+            var (piece, degrees, grip) = (parts[0], Number(parts[1]), Number(parts[2]));
+            var node = _game.Find($"{move.Place}/{piece}");
+            _game.Reach(node);
+            var centre = Camera.Of(node).WorldToScreen(node.Position);
+            _game.Drag([.. Enumerable.Range(0, (int)Steps + 1).Select(step =>
+            {
+                var angle = (90 + degrees * step / Steps) * MathF.PI / 180;
+                return centre + grip * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            })]);
+        }
+
+        static float Number(string text) => float.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void SkipDrawn(WalkMove move)

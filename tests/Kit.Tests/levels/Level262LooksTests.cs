@@ -20,7 +20,7 @@ public class Level262LooksTests
         foreach (var move in Level262Walk.BeforeFortune.Moves.Concat(Level262Walk.AfterFortune.Moves))
         {
             if (move == Level262Walk.AfterFortune.Moves[0])
-                Level262Walk.PlayFortune(game, runner, skipping: false);
+                Level262Walk.PlayFortune(game, runner, skipping: false, look: Look);
             runner.Settle();
             runner.GoTo(move.Place);
             Look(move.Place + "-" + move.Target);

@@ -55,10 +55,13 @@ internal static class Level262Walk
     }
 
     /// <summary>Opens the machine and drags chains of three or more until the bar is full, or pays its skip.</summary>
-    public static void PlayFortune(GameDriver game, WalkthroughRunner runner, bool skipping)
+    public static void PlayFortune(GameDriver game, WalkthroughRunner runner, bool skipping, Action<string>? look = null)
     {
         runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "fortune-machine"));
         var manager = game.Find<Manager>();
+        game.Until(() => Coins(manager).All(coin => coin.IsGrown), 5, "the coins to grow in");
+        look?.Invoke("fortune-open");
+        Assert.Equal(0, manager.slider.FillAmount);
         if (skipping)
         {
             game.Click("Frost Fortune/Skip");
@@ -67,19 +70,24 @@ internal static class Level262Walk
                 game.Click("Questions/PuzzleSkip/Yes");
         }
 
-        DragChains(game, manager);
+        var drags = DragChains(game, manager);
+        Assert.True(skipping || drags >= 101 / 8, $"the bar filled after {drags} chains");
         game.Until(() => !game.Sees("Frost Fortune/Back"), 5, "the machine to close");
         runner.Settle();
     }
 
-    private static void DragChains(GameDriver game, Manager manager)
+    /// <returns>The chains dragged.</returns>
+    private static int DragChains(GameDriver game, Manager manager)
     {
-        for (var drag = 0; drag < 200 && manager.canplay; drag++)
+        var drag = 0;
+        for (; drag < 200 && manager.canplay; drag++)
         {
             game.Until(() => Coins(manager).All(coin => coin.IsGrown), 5, "the coins to grow in");
             var chain = Chain(manager) ?? throw new InvalidOperationException("the Frost Fortune board has no chain of three");
             game.Drag([.. chain.Select(coin => game.CenterOf(coin.Node))]);
         }
+
+        return drag;
     }
 
     /// <summary>The longest chain of one kind that the board shows, found as a player would trace it.</summary>

@@ -36,4 +36,26 @@ public class Level262WalkthroughTests
         Assert.True(game.TryUntil(() => rest.Ended, 30), string.Join("\n", rest.Story.TakeLast(12)));
         Assert.Equal(100, rest.ProgressAtEnd, 1);
     }
+
+    [Fact]
+    public void TheHintButtonAloneLeadsThroughTheFrostFair()
+    {
+        using var game = Level262Game.Start();
+        var runner = new WalkthroughRunner(game, Level262Walk.All(), Level262Game.LoadTexts);
+        Assert.IsType<Zenu_Common.Zenu_Level_.HintManager_262>(runner.State.Level!.BaseHintManager);
+        int requests;
+        try
+        {
+            requests = runner.LedByHints(solve: led => Level262Walk.FortuneIfOpen(game, led));
+        }
+        catch
+        {
+            game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-level-262-hints-failed.png"));
+            throw;
+        }
+
+        Assert.True(runner.Ended);
+        Assert.Equal(100, runner.ProgressAtEnd, 1);
+        Assert.InRange(requests, 30, 150);
+    }
 }

@@ -74,10 +74,10 @@ internal static class RuinGame
         .Clicks("zs01", "item-crescent-tile", "item-screwdriver", "book-clasp").Clicks("ip00", "page-button-1", "page-button-2", "page-button-3")
         .Clicks("zs02", "item-shears", "item-colour-hub")
         .Use("colour-hub", "zs03", "hub-drop")
-        .Turns("zs11", "colour-wheel-0", Numbered("colour-wheel", 4), 3, 3, 3, 3)
+        .Turns("zs11", "colour-wheel-0", Numbered("colour-wheel", 4), 1, 3, 1, 3)
         .Click("zs11", "colour-lock-button")
         .Clicks("zs03", "cabinet-doors", "item-lever-handle", "item-wheel-left")
-        .Click("ip01", "dial-lid").Use("ball", "ip01", "ball-drop").Turns("ip01", "ring-0", Numbered("ring", 2), 3, 4)
+        .Click("ip01", "dial-lid").Use("ball", "ip01", "ball-drop").Rotates("ip01", "ring-0", ("ring-0", 90, 140), ("ring-1", 120, 80))
         .Clicks("ip01", "dial-drawer", "item-wheel-right")
         .Clicks("zs04", "rope-knot", "winch", "bucket").Click("ip03", "rim-clue")
         .Click("zs18", "lock-cover").Use("wheel-left", "zs14", "wheel-drop-0").Use("wheel-right", "zs14", "wheel-drop-1")
@@ -97,7 +97,7 @@ internal static class RuinGame
         .Click("zs04", "item-eye-0").Click("bg0", "item-eye-1").Click("zs17", "item-eye-2")
         // The crypt.
         .Use("eye", "zs24", "eye-drop-0").Use("eye", "zs24", "eye-drop-1").Use("eye", "zs24", "eye-drop-2")
-        .Presses("ip04", "disc-0", Numbered("disc", 3)).Click("ip04", "item-flint").Click("bg2", "stone-wheel")
+        .Rotates("ip04", "disc-0", ("disc-0", 90, 60), ("disc-1", 90, 60), ("disc-2", 90, 60)).Click("ip04", "item-flint").Click("bg2", "stone-wheel")
         .Presses("bg2", "skull-board", ["skull-board", .. Zenu_Common.Zenu_Level_261.Puzzle1.TiltBoard.RecordedSolution
             .Select(turn => turn < 0 ? "Skull Board/turn-right" : "Skull Board/turn-left")])
         .Clicks("ip08", "lid-dust", "coffin-lid", "helmet", "item-torch")

@@ -150,11 +150,17 @@ internal sealed class TurningLock
     {
         if (piece.Get<Button>() is { } existing)
             return existing;
+        TakesHits(place, piece);
+        return piece.Add<Button>();
+    }
+
+    /// <summary>Makes a drawn piece take the pointer in its outline, for a handler of its own.</summary>
+    public static void TakesHits(Place place, Node piece)
+    {
         if (Assets.TryArt($"{place.Level.Setup.ArtFolder}/{place.ArtName}")?.TryPiece(piece.Name) is { } art)
             art.TakeHits(piece, outlined: true);
         else
             piece.EnsureTakesHits();
-        return piece.Add<Button>();
     }
 }
 

@@ -1,4 +1,5 @@
 using Zenu_Common.Zenu_Level_261;
+using Zenu_Common.Zenu_Level_261.RotateSolving;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -15,6 +16,7 @@ public sealed partial class Ruin
     private bool _capRead, _rimRead;
 
     private const int BookPages = 46, ColourPage = 1, MoonPage = 2;
+    private static readonly int[] ColourWheelsWin = [1, 0, 3, 2];
 
     private void BuildCourt()
     {
@@ -71,8 +73,10 @@ public sealed partial class Ruin
         cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
             .WrongItem(Wrong).Unlocks(colourLock);
 
+        // Each click turns a wheel a quarter clockwise, bringing red, green, yellow and blue under its arrow in turn. Read round the
+        // plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
         var wheels = TurningLock.Turning(colourLock, [.. Enumerable.Range(0, 4).Select(k => $"colour-wheel-{k}")], degrees: -90, faces: 4,
-            start: [0, 1, 2, 3], win: Codes.ColourLock, live: () => _arming.IsDone(BookPages, ColourPage), deadText: "Zenu_L261_Alpha_4");
+            start: [0, 1, 2, 3], win: ColourWheelsWin, live: () => _arming.IsDone(BookPages, ColourPage), deadText: "Zenu_L261_Alpha_4");
         wheels.Puzzle = Skippable(colourLock, "colour-wheel-0", ColourSolving, 13, () => _arming.IsDone(BookPages, ColourPage), wheels.SolveNow);
         var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
         wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(49, 0, true);
@@ -92,15 +96,25 @@ public sealed partial class Ruin
     {
         var dial = cabinet.Inside("ip01", id: 41, clue: 22, hotspot: "dial-plate");
         dial.Click("dial-lid", sequence: 48, step: 0, clue: 23).Fades("dial-lid").Hides("dial-lid").Sounding("glass");
-        dial.Use(_ball, on: "ball-drop", sequence: 48, step: 1, clue: 24).Shows("ball-in-cup").Sounding("clink").WrongItem(Wrong);
-        var rings = TurningLock.Turning(dial, ["ring-0", "ring-1"], degrees: 30, faces: 12, start: [0, 4], win: Codes.DialWinSlots,
-            live: () => _arming.IsDone(48, 1));
-        rings.Puzzle = Skippable(dial, "ring-0", DialSolving, 58, () => _arming.IsDone(48, 1), rings.SolveNow, aim: new(0, 320));
+        dial.Use(_ball, on: "ball-drop", sequence: 48, step: 1, clue: 24).Shows("ball-in-cup").Sounding("clink").WrongItem(Wrong)
+            .Then(_story.OnSolvingBallDragged);
+        var rings = BuildRings(dial);
+        var puzzle = Skippable(dial, "ring-0", DialSolving, 58, () => _story.isSolvingBallDragged, () => rings.SkipSolving(), aim: new(0, 320));
+        rings.SolvingManager = puzzle.Host;
+        // Between the last ring and the drawer the player watches: the win is saved at once, the drawer follows.
+        dial.Node.Add(new EachFrame(() =>
+        {
+            if (!puzzle.IsSolved && _level.Manager.HasFlag(RotateSolvingManager_L261.SaveFlag))
+                _level.Manager.SetAnimationCanvasState(true);
+        }));
+        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        {
+            _level.Manager.SetAnimationCanvasState(false);
+            SettleRings(rings, puzzle);
+        });
         var drawer = dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
             .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
-        rings.Solved = () => _level.Manager.AnimationManager.SetCanClick(48, 2, true);
-        _arming.OnReload(48, 2, rings.Settle);
-        _arming.OnEveryStart(rings.Load);
+        _arming.OnEveryStart(() => RestoreRings(rings, puzzle));
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
 
         _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330)

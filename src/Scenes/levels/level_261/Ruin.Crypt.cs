@@ -46,13 +46,24 @@ public sealed partial class Ruin
     private void SymbolDoor()
     {
         var door = _level.Panel("ip04", id: 4, from: _crypt, hotspot: "symbol-door", clue: 102);
-        var discs = TurningLock.Turning(door, ["disc-0", "disc-1", "disc-2"], degrees: -90, faces: 4, start: [0, 1, 2], win: [1, 2, 3]);
-        discs.Puzzle = Skippable(door, "disc-0", SymbolSolving, 103, () => true, discs.SolveNow);
+        var discs = BuildDiscs(door);
+        var puzzle = Skippable(door, "disc-0", SymbolSolving, 103, () => true, () => discs.SkipSolving(), aim: new(0, 120));
+        discs.SolvingManager = puzzle.Host;
+        // Between the last disc and the door the player watches: the win is saved at once, the door follows.
+        door.Node.Add(new EachFrame(() =>
+        {
+            if (!puzzle.IsSolved && _level.Manager.HasFlag(SymbolSolvedFlag))
+                _level.Manager.SetAnimationCanvasState(true);
+        }));
+        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        {
+            puzzle.Solved();
+            _level.Manager.SetAnimationCanvasState(false);
+            _arming.Arm(SymbolDoorSequence, 0);
+        });
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
-        discs.Solved = () => _arming.Arm(SymbolDoorSequence, 0);
-        _arming.OnReload(SymbolDoorSequence, 0, discs.Settle);
-        _arming.OnEveryStart(discs.Load);
+        _arming.OnEveryStart(() => RestoreDiscs(discs, puzzle));
         Take(door, "item-flint", 15, clue: 106);
     }
 

@@ -37,7 +37,8 @@ public sealed partial class FrostFair
     {
         var board = _fair.CloseUp("zs05", id: 5, clue: 5, hotspot: "noticeboard").StaysOpen();
         Later(board, "clock-note");
-        board.Click("icicles", sequence: 30, step: 0, clue: 6).Slides("icicles", 0, -90).Fades("icicles").Hides("icicles").Sounding("shatter");
+        var knocked = board.Click("icicles", sequence: 30, step: 0, clue: 6).Slides("icicles", 0, -90).Fades("icicles").Hides("icicles").Sounding("shatter");
+        AlsoOn(knocked, 30, 0, _fair, [], ["board-icicles"]);
         board.Use(Bag(2), on: "board-ice", sequence: 30, step: 1, clue: 7).Fades("board-ice").Hides("board-ice").Sounding("pour")
             .NotYet(Key("Alpha_2")).WrongItem(Wrong);
         board.Click("poster", sequence: 30, step: 2, clue: 10).Slides("poster", 0, -700).Hides("poster").Shows("clock-note").Sounding("paper")
@@ -53,6 +54,7 @@ public sealed partial class FrostFair
         Later(shutter, "shutter-open", "item-winding-key");
         Later(_fair, "shutter-up");
         var code = shutter.NumberLock("shutter-lock", Zenu_Common.Zenu_Level_262.Codes.ShutterCode, clue: 20).CluesIn(_note);
+        Router.Solving1 = code.Record;
         var rolled = shutter.Click("shutter-handle", sequence: 2, step: 0, clue: 21).Waits().NotYet(Key("Alpha_1")).Sounding("chain")
             .Fades("shutter-open", inward: true).Hides("shutter-lock", "shutter-handle").Shows("shutter-open", "item-winding-key");
         code.Then(() => _arming.Arm(2, 0));

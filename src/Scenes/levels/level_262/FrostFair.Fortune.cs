@@ -19,7 +19,7 @@ public sealed partial class FrostFair
         var drawing = art.Place(host);
         var board = drawing.AddChild("Board");
         var bar = drawing.Find("prize-bar")!.Require<Image>();
-        bar.FillDirection = FillDirection.Up;
+        (bar.FillDirection, bar.FillAmount) = (FillDirection.Up, 0);
         var line = board.AddChild("Chain").Add(new Line { Color = new Color(1, .95f, .7f, .9f), Width = 18 });
         var puzzle = host.Add(new PuzzleManager { BaseLevelManager = _level.Manager, PuzzleUniqueID = FortunePuzzle, PuzzleCanvas = host, PuzzleGameObject = board });
         var manager = board.Add(new Manager
@@ -78,6 +78,7 @@ public sealed partial class FrostFair
             .Fades("prize-tray-open", inward: true).Shows("prize-tray-open", "item-tower-key");
         _towerKey = Take(_yard, "item-tower-key", 5, clue: 47);
         var clue = _level.Clues.Add(FortuneClue, _yard, _yard, HintType.BG, opener.Node, completesOnAct: false);
+        clue.IsReady = () => !_level.Manager.HasFlag(flag);
         _level.CountProgress();
         opener.OnClick.AddListener(() =>
         {

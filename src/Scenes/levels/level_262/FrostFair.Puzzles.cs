@@ -12,6 +12,7 @@ public sealed partial class FrostFair
     private void BaubleRack(CloseUp rack)
     {
         var frame = new SolvingFrame(rack, "baubles", BaubleSolving, clue: L262_S2_Manager.Clue, Key("Baubles_Rule"), Key("Baubles_Solution"));
+        Router.colorSolvingManager = frame.Host;
         var panel = frame.Host.Node.Add(new L262_S2_Manager { BaseLevelManager = _level.Manager, SolvingManager = frame.Host, SaveFlag = L262_S2_Manager.Flag });
         var inGroup = new int[Codes.BaubleColours];
         foreach (var (index, group) in Codes.BaubleGroups.Index())
@@ -44,6 +45,7 @@ public sealed partial class FrostFair
     private void GearTrain(CloseUp works)
     {
         var frame = new SolvingFrame(works, "gear-train", GearSolving, clue: 73, Key("Gears_Rule"), Key("Gears_Solution"));
+        Router.gearSolvingManager = frame.Host;
         var board = frame.Host.Node.Add(new WinCheck { BaseLevelManager = _level.Manager, SolvingManager = frame.Host, SaveFlag = Key("gears_turned"), HintClue = 73 });
         board.AudioManager = frame.Host.AudioManager;
         board.Points.AddRange(Enumerable.Range(0, Codes.GearGraph.Length).Select(node => works.Piece($"axle-{node}")));
@@ -60,12 +62,12 @@ public sealed partial class FrostFair
 
         frame.Host.OnSolvingSkipped.AddListener(board.Skip);
         frame.Host.OnSolvingReset.AddListener(board.ResetPuzzle);
-        // The board turns only with the big wheel and its pin in the works.
-        frame.Host.Node.SetActive(false);
-        var fitted = _level.Gate("works-fitted", 2).Then(() => frame.Host.Node.SetActive(!_level.Manager.HasFlag(board.SaveFlag)));
+        // The board turns only with the big wheel and its pin in the works; until then it is greyed and says so.
+        frame.Sleep(Key("Alpha_10"));
+        var fitted = _level.Gate("works-fitted", 2).Then(frame.Wake);
         _pinFitted = fitted.Mark(0);
         _gearFitted = fitted.Mark(1);
-        _arming.OnReload(fitted, () => frame.Host.Node.SetActive(!_level.Manager.HasFlag(board.SaveFlag)));
+        _arming.OnReload(fitted, frame.Wake);
         frame.Host.OnSolvingCompleted.AddListener(() =>
         {
             _level.CompleteTask(1);

@@ -34,7 +34,9 @@ public sealed partial class FrostFair
         Later(drain, "grate-lifted");
         var drained = drain.Use(_hook, on: "grate", sequence: 13, step: 0, clue: 45).Swaps("grate", with: "grate-lifted").Hides("grate")
             .Shows("grate-lifted").Sounding("water").WrongItem(Wrong).Unlocks(door);
-        AlsoOn(drained, 13, 0, _yard, [], ["flood"]);
+        // Until the water is gone the door cannot be reached; the flooded step says why.
+        _yard.Remark("flooded-step", Key("Alpha_5"));
+        AlsoOn(drained, 13, 0, _yard, [], ["flood", "flooded-step"]);
 
         FortuneMachine();
         Later(_yard, "tower-door-open", "tower-stairs");

@@ -11,7 +11,11 @@ public sealed partial class FrostFair
 {
     public const string Scene = "Zenu_262", Name = "Zenu_L262";
 
-    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_262", Number: 262, Music: "sounds/music-calm");
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_262", Number: 262, Music: "sounds/music-calm",
+        Hints: () => new Zenu_Common.Zenu_Level_.HintManager_262());
+
+    /// <summary>The level's hint router, which the kit has made from <see cref="Setup"/>.</summary>
+    private Zenu_Common.Zenu_Level_.HintManager_262 Router => (Zenu_Common.Zenu_Level_.HintManager_262)_level.Frame.Hints;
 
     /// <summary>Bag items by id; the bag's slot of each is named so.</summary>
     public static readonly (int Id, string Name)[] ItemNames =

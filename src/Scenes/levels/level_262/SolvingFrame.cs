@@ -9,16 +9,21 @@ namespace Zenu.Scenes.Levels.Level262;
 /// </summary>
 internal sealed class SolvingFrame
 {
+    private const float ButtonSize = 150;
+
     public SolvingFrame(CloseUp place, string piece, int id, int clue, string ruleKey, string solutionKey)
     {
         var level = place.Level;
         Place = place;
         var spot = place.Piece(piece);
-        var buttons = spot.Row("Buttons", 30).Anchored(Anchors.Bottom).At(0, -40);
-        var rule = buttons.IconButton("Rule", Icon.Question, 96, Tone.Wood);
-        var hint = buttons.IconButton("Hint", Icon.Hint, 96, Tone.Blue);
-        var skip = buttons.IconButton("Skip", Icon.Skip, 96, Tone.Amber);
-        var reset = buttons.IconButton("Reset", Icon.Replay, 96, Tone.Wood);
+        // The board takes the pointer between its pieces too, so that a press there is the board's and not the view's behind.
+        spot.Add(new HitArea());
+        // Above the board, drawn at the close-up's scale, so twice the size the frame shows.
+        var buttons = spot.Row("Buttons", 40).Anchored(Anchors.Top).At(0, 70);
+        var rule = buttons.IconButton("Rule", Icon.Question, ButtonSize, Tone.Wood);
+        var hint = buttons.IconButton("Hint", Icon.Hint, ButtonSize, Tone.Blue);
+        var skip = buttons.IconButton("Skip", Icon.Skip, ButtonSize, Tone.Amber);
+        var reset = buttons.IconButton("Reset", Icon.Replay, ButtonSize, Tone.Wood);
         var block = spot.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
         Host = spot.Add(new SolvingManager
         {
@@ -36,8 +41,9 @@ internal sealed class SolvingFrame
             AudioManager = spot.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/gear")] }),
         });
         level.Frame.Container.SolvingManagers.Add(Host);
-        Clue = level.Clues.Add(clue, place, place, HintType.Solving, spot, completesOnAct: true);
+        Clue = level.Clues.Add(clue, place, place, HintType.DirectCollect, spot, completesOnAct: true);
         Clue.Record.SolvingHintID = id;
+        Clue.IsReady = () => _asleep is not { ActiveSelf: true } && Host.CanShowSolvingCanvas && !Clue.Record.IsCompleted;
         level.CountProgress();
         Host.OnSolvingCompleted.AddListener(() =>
         {
@@ -45,6 +51,8 @@ internal sealed class SolvingFrame
             level.Frame.Progress.SetProgressPercent();
         });
     }
+
+    private Node? _asleep;
 
     public CloseUp Place { get; }
 
@@ -57,6 +65,25 @@ internal sealed class SolvingFrame
     {
         Host.SolvingButtonPanel.SetActive(false);
         Host.CanShowSolvingCanvas = false;
+    }
+
+    /// <summary>Greys the board and takes its clicks, with a remark, until <see cref="Wake"/>.</summary>
+    public void Sleep(string remarkKey)
+    {
+        var spot = Host.Node;
+        Place.Level.CheckText(remarkKey);
+        _asleep = spot.AddChild("Asleep").Stretched();
+        _asleep.Add(new Image { Color = new Color(.1f, .1f, .12f, .55f), TakesHits = true });
+        _asleep.Add<Button>().OnClick.AddListener(() => Place.Level.Manager.AlphaTextManager.ShowAlphaText(remarkKey));
+        Host.CanShowSolvingCanvas = false;
+        Host.SolvingButtonPanel.SetActive(false);
+    }
+
+    public void Wake()
+    {
+        _asleep?.SetActive(false);
+        Host.CanShowSolvingCanvas = true;
+        Host.SolvingButtonPanel.SetActive(true);
     }
 
     private static int Card(Level level, string name, string key)

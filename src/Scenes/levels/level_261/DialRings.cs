@@ -1,0 +1,56 @@
+using Zenu_Common.Zenu_Level_261;
+using Zenu_Common.Zenu_Level_261.RotateSolving;
+using Zenu.Scenes.Kit;
+
+namespace Zenu.Scenes.Levels.Level261;
+
+// The dial plate's two rings, turned round by dragging once the brass ball sits in its cup. Each sun must point at its notch.
+public sealed partial class Ruin
+{
+    /// <summary>The story's own record of the ball in the cup, which the rings ask before they turn.</summary>
+    private readonly LevelManager_261 _story = new();
+
+    private RotateSolvingManager_L261 BuildRings(Place dial)
+    {
+        _story.BaseLevelManager = _level.Manager;
+        var solving = dial.Node.Add(new RotateSolvingManager_L261
+        {
+            baseLevelManager = _level.Manager,
+            LevelManager = _story,
+            AudioManager = dial.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/stone-slide")] }),
+        });
+        for (var ring = 0; ring < Codes.DialWinSlots.Length; ring++)
+        {
+            var node = dial.Piece($"ring-{ring}");
+            TurningLock.TakesHits(dial, node);
+            solving.CircleScript.Add(node.Add(new RotateSolving_L261 { MySolvingManager = solving, finalvalue = Codes.DialWinSlots[ring] }));
+            var start = dial.Node.AddChild($"ring-{ring}-start", active: false);
+            start.Rotation = Codes.DialStartDegrees[ring];
+            solving.CirclesTransform.Add(start);
+            var win = dial.Node.AddChild($"ring-{ring}-win", active: false);
+            win.Rotation = Codes.DialWinSlots[ring] * DialMath.SlotDegrees;
+            solving.WinCircleRotation.Add(win);
+            node.Rotation = start.Rotation;
+        }
+
+        return solving;
+    }
+
+    /// <summary>Solved rings stay at their notches: the dial no longer resets itself when it is opened again.</summary>
+    private void SettleRings(RotateSolvingManager_L261 solving, DrawnPuzzle puzzle)
+    {
+        solving.Enabled = false;
+        solving.CanPlay = false;
+        for (var ring = 0; ring < solving.CircleScript.Count; ring++)
+            solving.CircleScript[ring].Node.Rotation = solving.WinCircleRotation[ring].Rotation;
+        puzzle.Solved();
+        _level.Manager.AnimationManager.SetCanClick(48, 2, true);
+    }
+
+    private void RestoreRings(RotateSolvingManager_L261 solving, DrawnPuzzle puzzle)
+    {
+        _story.isSolvingBallDragged = _level.Manager.HasFlag(Flags.BallPlaced);
+        if (_level.Manager.HasFlag(RotateSolvingManager_L261.SaveFlag))
+            SettleRings(solving, puzzle);
+    }
+}
