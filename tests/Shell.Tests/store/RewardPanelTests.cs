@@ -158,15 +158,17 @@ public sealed class RewardPanelTests
         Assert.Equal([0], kinds);
     }
 
-    [Fact]
-    public void An_extra_spin_advert_shows_the_second_spin_button_which_plays_one_spin()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_extra_spin_advert_shows_the_second_spin_button_which_plays_one_spin(bool regional)
     {
-        using var game = StoreGame.AtMenu(wallet => wallet.FreeSpinCount = 0);
+        using var game = StoreGame.AtMenu(wallet => (wallet.FreeSpinCount, wallet.isInRussia) = (0, regional));
         game.Click("Menu Buttons/Free Spin");
         game.Find("Free Spin Wheel/Countdown");
         game.Click("Free Spin Wheel/Countdown/Watch");
         game.Until(() => StoreGame.Wallet.RewardedAdID == 18, 10);
-        game.WatchAdvert();
+        Assert.Equal(regional ? AdvertNetwork.Regional : AdvertNetwork.First, game.WatchAdvert());
         var gold = StoreGame.Wallet.GoldCoinCount;
         game.Click("Free Spin Wheel/Extra Spin");
         Assert.False(game.Sees("Free Spin Wheel/Extra Spin"));
