@@ -169,6 +169,8 @@ public sealed class RewardPanelTests
         game.Click("Free Spin Wheel/Countdown/Watch");
         game.Until(() => StoreGame.Wallet.RewardedAdID == 18, 10);
         Assert.Equal(regional ? AdvertNetwork.Regional : AdvertNetwork.First, game.WatchAdvert());
+        var watch = game.Find("Free Spin Wheel/Countdown/Watch").Get<Button>()!;
+        Assert.False(watch.Interactable, "a second advert would buy no second spin");
         var gold = StoreGame.Wallet.GoldCoinCount;
         game.Click("Free Spin Wheel/Extra Spin");
         Assert.False(game.Sees("Free Spin Wheel/Extra Spin"));
@@ -177,5 +179,6 @@ public sealed class RewardPanelTests
         Assert.Equal(-1, StoreGame.Wallet.FreeSpinCount);
         game.Wait(4);
         Assert.Equal(0, StoreGame.Wallet.FreeSpinCount);
+        Assert.True(watch.Interactable);
     }
 }

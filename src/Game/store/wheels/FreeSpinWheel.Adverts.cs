@@ -9,6 +9,8 @@ public sealed partial class FreeSpinWheel
 
     private bool _storeWasOpen;
 
+    public Button? CountdownWatchButton;
+
     public void ShowAdsForSpinWheel()
     {
         if (!UtilityClass.IsConnectedToInternet())
@@ -45,12 +47,16 @@ public sealed partial class FreeSpinWheel
         RotateWheel1();
     }
 
-    /// <summary>The page keeps its own advert button hidden; an advert is reached through the store's controls only.</summary>
+    /// <summary>
+    /// The page keeps its own advert button hidden; an advert is reached through the countdown's button, which rests while an
+    /// extra spin waits to be played: a second advert then would buy nothing.
+    /// </summary>
     public void CheckEnableWatchAds()
     {
         if (Game.FreeSpinBought)
             Log.Info("bought");
         watchAds?.Node.SetActive(false);
+        CountdownWatchButton?.Interactable = !Game.FreeSpinBought;
     }
 
     // An advert that has to load first shows when it arrives only while a store page is open. The wheel opens from the menu
