@@ -26,6 +26,11 @@ public sealed class QuestionTests
         play.Game.Find($"Questions/{name}/Body");
         Assert.Equal([name], play.Game.Visible("Questions").SelectMany(page => page.Children).Where(panel => panel.IsActive).Select(panel => panel.Name));
         Assert.Equal($"{question.Price!(manager)}", play.Game.TextOf($"Questions/{name}/Price"));
+        if (name == "PuzzleSkip")
+        {
+            play.Game.Wait(.5f);
+            play.Game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", "fallback-puzzle-skip.png"));
+        }
         if (question.CoinID is { } coinID)
         {
             play.Game.Click($"Questions/{name}/No");
