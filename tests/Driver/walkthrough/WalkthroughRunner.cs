@@ -165,8 +165,8 @@ public sealed partial class WalkthroughRunner
         foreach (var found in objects)
         {
             // A game searched in sets opens the next set a moment after the last find of the one before.
-            var button = _game.Find($"{game}/{found}").Require<Button>();
-            _game.Until(() => button.Enabled, 3, $"{found} to be findable");
+            if (_game.Find($"{game}/{found}").Get<Button>() is { } button)
+                _game.Until(() => button.Enabled, 3, $"{found} to be findable");
             _game.Click($"{game}/{found}");
         }
         _game.Click("Collect/Take");
