@@ -53,8 +53,7 @@ public sealed partial class FrostFair
         GearTrain(works);
         works.Use(bob, on: "pendulum-drop", sequence: 16, step: 0, clue: 67).Waits().NotYet(Key("Alpha_8")).Hides("pendulum-drop")
             .Shows("pendulum-fitted").Sounding("clink").WrongItem(Wrong);
-        works.Use(_windingKey, on: "winding-drop", sequence: 16, step: 1, clue: 68).NotYet(Key("Alpha_9")).Hides("winding-drop")
-            .Shows("winding-fitted").Swings("winding-fitted", 720, .6f).Sounding("gear").WrongItem(Wrong)
-            .Then(() => _level.CompleteTask(2)).EndsLevel();
+        _windingStep = works.Use(_windingKey, on: "winding-drop", sequence: 16, step: 1, clue: 68).NotYet(Key("Alpha_9")).Hides("winding-drop")
+            .Shows("winding-fitted").Swings("winding-fitted", 720, .6f).Sounding("gear").WrongItem(Wrong);
     }
 }

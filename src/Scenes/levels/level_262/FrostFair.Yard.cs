@@ -41,7 +41,7 @@ public sealed partial class FrostFair
         FortuneMachine();
         Later(_yard, "tower-door-open", "tower-stairs");
         var opened = door.Use(_towerKey, on: "keyhole", sequence: 20, step: 0, clue: 26).Sounding("unlock").WrongItem(Wrong)
-            .Then(() => _level.CompleteTask(0));
+            .Then(_story.Task1Completed);
         AlsoOn(opened, 20, 0, _yard, ["tower-door-open", "tower-stairs"], ["tower-door"]);
     }
 }
