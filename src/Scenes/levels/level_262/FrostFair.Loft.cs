@@ -1,5 +1,6 @@
 using Zenu.Scenes.Kit;
 using Zenu.Scenes.Levels.Level261;
+using Zenu_Common.Zenu_Level_262;
 
 namespace Zenu.Scenes.Levels.Level262;
 
@@ -37,7 +38,9 @@ public sealed partial class FrostFair
         var bob = Take(pictures, "bag-pendulum-bob", 22);
         Later(pictures, "bag-pendulum-bob");
         _level.CountsProgress(-1);
-        _loft.HiddenGame("ho-trunk", id: 1, hotspot: "trunk-open", objects: HiddenThings, reward: bob.Item, clue: 69);
+        // The script hands the bob over, without the frame of a find, and reports the game's clue solved.
+        var game = _loft.HiddenGame("ho-trunk", id: 1, hotspot: "trunk-open", objects: HiddenThings, clue: LevelManager_262.HiddenGameClue);
+        game.Record.OnCompleted.AddListener(_story.hiddenobjcollect);
 
         ClockWorks(pin, bob);
     }
