@@ -60,6 +60,7 @@ public sealed partial class FrostFair
             .Fades("shutter-open", inward: true).Hides("shutter-lock", "shutter-handle").Shows("shutter-open", "item-winding-key");
         _story.BaseNumberSolving = code.Record;
         code.Then(_story.lockopen1stBG);
+        code.Record.OnSideClueViewed.AddListener(() => _story.save(Zenu_Common.Zenu_Level_262.Flags.LockHint));
         AlsoOn(rolled, 2, 0, _fair, ["shutter-up"], ["shop-shutter"]);
         _windingKey = Take(shutter, "item-winding-key", 3, clue: 22);
     }

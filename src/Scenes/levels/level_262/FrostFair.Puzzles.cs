@@ -32,6 +32,7 @@ public sealed partial class FrostFair
         }
 
         _story.SolvingManager = frame.Host;
+        frame.Host.OnSolvingSideHint.AddListener(() => _story.save(Flags.BaublesHint));
         frame.Host.OnSolvingCompleted.AddListener(_story.BG2_OnColorSolvingCompleted);
         _arming.OnEveryStart(() =>
         {
@@ -69,6 +70,7 @@ public sealed partial class FrostFair
         _gearFitted = fitted.Mark(1);
         _arming.OnReload(fitted, frame.Wake);
         _story.SolvingManager3 = frame.Host;
+        frame.Host.OnSolvingSideHint.AddListener(() => _story.save(Flags.GearsHint));
         frame.Host.OnSolvingCompleted.AddListener(() =>
         {
             _story.Task2Completed();
