@@ -10,8 +10,9 @@ public class SoundTests : Stage
         var source = Root.Add(new SoundSource());
         source.PlayOneShot(Hum);
         source.PlayOneShot(Hum);
-        Assert.True(SpinWait.SpinUntil(() => Level() != 0, TimeSpan.FromSeconds(30)));
-        Assert.Equal(MathF.Tanh(.2f), Level(), .001);
+        // Each voice reads its samples in the background and one may start before the other: wait, a sample at a time, until
+        // both sound, which sums them.
+        Assert.True(SpinWait.SpinUntil(BothSound, TimeSpan.FromSeconds(30)));
 
         Mixer.SetDecibels(SoundGroup.SFX, -80);
         Assert.Equal(0, Level());
@@ -29,6 +30,12 @@ public class SoundTests : Stage
         Assert.True(source.IsPlaying);
         source.Clip = null;
         Assert.False(source.IsPlaying);
+    }
+
+    private static bool BothSound()
+    {
+        Thread.Sleep(5);
+        return MathF.Abs(Level() - MathF.Tanh(.2f)) < .001f;
     }
 
     private static float Level()
