@@ -60,6 +60,7 @@ public sealed partial class FrostFair
             DialogueManager = player,
         });
         player.dialogueList[LevelManager_262.SquareTalk].onTextCompleted.AddListener(_story.BG1conversationoff);
+        player.dialogueList[LevelManager_262.SquareTalk].onTextCompleted.AddListener(_story.taskshowfun);
         player.dialogueList[LevelManager_262.YardTalk].onTextCompleted.AddListener(_story.BG2enterdiaoff);
         player.dialogueList[LevelManager_262.EndingTalk].onTextCompleted.AddListener(_story.OnLevelCompleted);
         _level.AfterBuild(() => node.SetActive(true));
