@@ -14,6 +14,7 @@ public static class ZenuGame
         Store.MysteryBoxScene.Register();
         Levels.Level261.Ruin.Register();
         Levels.Level262.FrostFair.Register();
+        Levels.Level263.House.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

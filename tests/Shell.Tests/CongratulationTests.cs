@@ -115,4 +115,33 @@ public sealed class CongratulationTests
         game.Click("Results/Home");
         game.UntilScene("NewMainMenu");
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(24)]
+    public void The_final_level_note_asks_for_stars_which_thank_the_player_and_go(int language)
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun(language);
+        game.PassFirstVisit();
+        Finish(game, 280, 600, Skipped);
+        game.Wait(1.1f);
+        game.NoTextProblems();
+        game.Picture($"congratulation-final-{language}");
+        game.Click("Final Level/Buttons/Rate");
+        Assert.False(game.Sees("Final Level"));
+        Assert.False(game.Sees("Rate Us/Buttons/Submit"));
+        game.Click("Rate Us/Stars/Star 4");
+        Assert.Equal([true, true, true, true, false], Enumerable.Range(1, 5).Select(star => game.Sees($"Rate Us/Stars/Star {star}/Chosen")));
+        game.Picture($"congratulation-rate-{language}");
+        game.NoTextProblems();
+        game.Click("Rate Us/Buttons/Submit");
+        game.Find("Rate Us/Thanks");
+        game.Wait(1.1f);
+        Assert.False(game.Sees("Rate Us/Stars"));
+        game.Click("Review/Buttons/No");
+        game.Click("Results/Home");
+        game.UntilScene("NewMainMenu");
+    }
 }

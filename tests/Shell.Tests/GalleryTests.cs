@@ -5,8 +5,10 @@ public sealed class GalleryTests
 {
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
     [InlineData(4)]
     [InlineData(9)]
+    [InlineData(24)]
     [InlineData(26)]
     public void Every_pop_up_panel_reads_well(int languageId)
     {

@@ -61,4 +61,26 @@ public sealed class PopUpPageTests
         game.Click("Loading Page/Home");
         game.UntilScene("NewMainMenu");
     }
+
+    [Theory]
+    [InlineData(POPUPID.CONFIRMATION_PANEL_BG_HINT, "BothNormalAndBgHintPanel/Close")]
+    [InlineData(POPUPID.NOT_ENOUGH_COINS, "NotEnoughRefillPanel/Close")]
+    [InlineData(POPUPID.NOT_ENOUGH_COINS_PUZZLE_HINT, "NotEnoughCoin1Panel/No")]
+    [InlineData(POPUPID.LEVEL_SKIP_PANELPAID, "LevelSkipPanel_Paid/Yes")]
+    [InlineData(POPUPID.EASY_PUZZLE_PANEL, "EasyPuzzlePanel/Yes")]
+    [InlineData(POPUPID.CONFIRMATION_DEVICE_LOADING_PANEL, "ConfirmationLoadingDevicePanel/No")]
+    [InlineData(POPUPID.NEXTLEVELUNLOCKPURCHASEPOPUP, "NextLevelUnlockPopUp/No")]
+    public void A_declining_answer_closes_the_page_changes_nothing_and_the_next_panel_comes_alone(POPUPID id, string button)
+    {
+        using var game = ShellGame.AtMenu();
+        var before = (DataManager.Instance.gameData.GoldCoinCount, DataManager.Instance.gameData.KeyCount);
+        PageOf(game).ShowPopup(id);
+        game.Click(button);
+        Assert.False(game.Sees("Pop Up Page"));
+        Assert.Equal(before, (DataManager.Instance.gameData.GoldCoinCount, DataManager.Instance.gameData.KeyCount));
+
+        PageOf(game).ShowPopup(POPUPID.REFFERAL_PANEL);
+        game.Find("ReferralPanel/Close");
+        Assert.False(game.Sees(button.Split('/')[0]));
+    }
 }

@@ -13,11 +13,14 @@ public interface ILinkOpener
 /// <summary>Links come from servers and save files too, so only web and mail addresses get through: never a file or a command.</summary>
 public sealed class SafeLinkOpener(Func<Uri, bool> launch) : ILinkOpener
 {
+    /// <summary>Opens the link in the player's browser or mail program; refuses anything but an absolute web or mail address.</summary>
     public static bool LaunchInBrowser(Uri link)
     {
+        if (LaunchCommand(link, OperatingSystem.IsWindows(), OperatingSystem.IsMacOS()) is not { } command)
+            return false;
         try
         {
-            using var process = Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true });
+            using var process = Process.Start(command);
             return true;
         }
         catch (Win32Exception)
@@ -26,6 +29,22 @@ public sealed class SafeLinkOpener(Func<Uri, bool> launch) : ILinkOpener
         }
     }
 
-    public bool Open(string? link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto" && launch(address);
+    /// <summary>
+    /// How a link is handed on, or null for a link that must not be. Off Windows the desktop's opener gets the address as
+    /// its one argument, with no shell to read it; on Windows the system's handler for the checked scheme opens it.
+    /// </summary>
+    public static ProcessStartInfo? LaunchCommand(Uri link, bool windows, bool mac)
+    {
+        if (!IsAllowed(link))
+            return null;
+        if (windows)
+            return new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true };
+        var command = new ProcessStartInfo(mac ? "open" : "xdg-open") { UseShellExecute = false };
+        command.ArgumentList.Add(link.AbsoluteUri);
+        return command;
+    }
+
+    public bool Open(string? link) => Uri.TryCreate(link, UriKind.Absolute, out var address) && IsAllowed(address) && launch(address);
+
+    private static bool IsAllowed(Uri link) => link.IsAbsoluteUri && link.Scheme is "http" or "https" or "mailto";
 }

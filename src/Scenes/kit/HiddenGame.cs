@@ -3,14 +3,16 @@ namespace Zenu.Scenes.Kit;
 /// <summary>
 /// A hidden-object game: a full-screen view opened by a hotspot, its objects named in a list along the bottom. A find flies to its
 /// entry and is saved at once; when all are found the collect panel shows after 1.1 s, and its button completes the game, saves
-/// its flag and gives its reward item to the bag. A paid skip finds everything.
+/// its flag and gives its reward item to the bag. A paid skip finds everything. A game given sets is searched set by set: only
+/// the current set is listed and can be found, and the next one opens 1.1 s after its last find.
 /// </summary>
 public sealed class HiddenGame
 {
     private const float EntryWidth = 260, EntryHeight = 64;
 
-    internal HiddenGame(Background background, string art, int id, string hotspot, string[] objects, Item? reward, int? clue)
+    internal HiddenGame(Background background, string art, int id, string hotspot, string[] objects, Item? reward, int? clue, int[]? sets)
     {
+        CheckSets(background.Level, objects, sets);
         var level = background.Level;
         (Level, Background, Id) = (level, background, id);
         FlagPrefix = level.TextKey($"{art}_found_");
@@ -60,8 +62,14 @@ public sealed class HiddenGame
             AudioManager = canvas.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/collect")] }),
             MaxCount = objects.Length,
         });
+        Sets = SetsOf(sets ?? []);
         Objects = [.. objects.Select((name, index) => Entry(rows, name, index))];
         Record.HiddenGameObjects = Objects;
+        if (Sets.Count > 0)
+        {
+            (Record.HasSplits, Record.HiddenGameSplits) = (true, [.. Sets.Select(members => new HiddenGameSplits { HiddenGameObjectIndex = members })]);
+            Record.HiddenGameReset();
+        }
         Record.BaseHiddenGameHintManager = Hints = canvas.Add(new BaseHiddenGameHintManager
         {
             BaseLevelManager = level.Manager,
@@ -130,11 +138,40 @@ public sealed class HiddenGame
     {
         foreach (var (index, _) in Objects.Index().Where(found => Level.Manager.HasFlag($"{FlagPrefix}{found.Index}")))
         {
-            Record.LoadOnObjectCollected(index);
+            if (SetOf(index) is var (set, place) && set >= 0)
+                Record.LoadOnSplitObjectCollected(place, set);
+            else
+                Record.LoadOnObjectCollected(index);
             Hints.HintClueObjects[index].IsCompleted = true;
         }
         if (Level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
             Background.Piece(HotspotName).SetActive(false);
+    }
+
+    /// <summary>The objects of each set, as indices into the object list; empty for a game searched all at once.</summary>
+    internal List<List<int>> Sets { get; }
+
+    /// <returns>The object's set and its place in it; set -1 in a game without sets.</returns>
+    private (int Set, int Place) SetOf(int index)
+    {
+        foreach (var (set, members) in Sets.Index())
+        {
+            if (members.IndexOf(index) is var place and >= 0)
+                return (set, place);
+        }
+        return (-1, index);
+    }
+
+    private static List<List<int>> SetsOf(int[] sizes)
+    {
+        var start = 0;
+        return [.. sizes.Select(size => Enumerable.Range((start += size) - size, size).ToList())];
+    }
+
+    private static void CheckSets(Level level, string[] objects, int[]? sets)
+    {
+        if (sets is not null && (sets.Any(size => size < 1) || sets.Sum() != objects.Length))
+            level.Problem($"The sets of a hidden-object game must each hold an object and together hold all {objects.Length}.");
     }
 
     private string HotspotName => Clue?.Record.Target?.Name ?? "";
@@ -148,7 +185,10 @@ public sealed class HiddenGame
             if (Level.Manager.HasFlag($"{FlagPrefix}{index}"))
                 return;
             Level.Manager.AddCustomStringToSaveData($"{FlagPrefix}{index}");
-            Record.OnHiddenObjectCollected(index);
+            if (SetOf(index) is var (set, place) && set >= 0)
+                Record.OnHiddenObjectSplitCollected(place);
+            else
+                Record.OnHiddenObjectCollected(index);
         });
         var entry = rows.AddChild(name).Sized(EntryWidth, EntryHeight);
         var key = Level.TextKey(name);
@@ -169,7 +209,10 @@ internal sealed class HiddenScene(Level level, string art, Node parent) : Place(
 
 public sealed partial class Background
 {
-    /// <summary>A hidden-object game opened by a piece of this background. Each name is a piece of its drawing and a text key's end.</summary>
-    public HiddenGame HiddenGame(string art, int id, string hotspot, string[] objects, Item? reward = null, int? clue = null) =>
-        new(this, art, id, hotspot, objects, reward, clue);
+    /// <summary>
+    /// A hidden-object game opened by a piece of this background. Each name is a piece of its drawing and a text key's end. With
+    /// <paramref name="sets"/> (the size of each set, in unlocking order) the objects are searched in sets, taken in list order.
+    /// </summary>
+    public HiddenGame HiddenGame(string art, int id, string hotspot, string[] objects, Item? reward = null, int? clue = null, int[]? sets = null) =>
+        new(this, art, id, hotspot, objects, reward, clue, sets);
 }

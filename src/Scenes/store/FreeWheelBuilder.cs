@@ -54,7 +54,7 @@ internal static class FreeWheelBuilder
         page.SpinOverCountdown = countdown;
         countdown.Label("Caption", "Zenu_Store_NextSpins", 540, 50, TextStyle.Ink).At(0, 82);
         page.SpinOverCountdownText = countdown.Value("Time", "00:00:00", 400, 70, TextStyle.Title with { Color = Palette.Ink, Shadowed = false }).At(0, 22);
-        countdown.TextButton("Watch", "Zenu_Store_WatchForSpin", Tone.Green, 460, 80, Icon.Play).At(0, -70)
+        page.CountdownWatchButton = countdown.TextButton("Watch", "Zenu_Store_WatchForSpin", Tone.Green, 460, 80, Icon.Play).At(0, -70)
             .Does(() => { page.ShowAdsForSpinWheel(); page.ShowLoadingThrobber(); });
 
         page.GoldCoinCollectEffect = CollectEffectBuilder.Build(dialog.Root, Reward.Gold, gold.Node.Parent!);

@@ -163,7 +163,12 @@ public sealed partial class WalkthroughRunner
         var (game, objects) = (move.Item.Split(':')[0], move.Item.Split(':')[1].Split(','));
         _game.Click($"{move.Place}/{move.Target}");
         foreach (var found in objects)
+        {
+            // A game searched in sets opens the next set a moment after the last find of the one before.
+            if (_game.Find($"{game}/{found}").Get<Button>() is { } button)
+                _game.Until(() => button.Enabled, 3, $"{found} to be findable");
             _game.Click($"{game}/{found}");
+        }
         _game.Click("Collect/Take");
     }
 

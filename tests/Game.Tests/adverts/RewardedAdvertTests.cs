@@ -30,6 +30,25 @@ public sealed class RewardedAdvertTests
     }
 
     [Fact]
+    public void ARequestWhileTheNextVideoLoadsShowsItWhenItComesAndPaysOnce()
+    {
+        using var game = Start(new() { ["ZENU_ADSIM_MEDIATION_REWARDED"] = "load=2" });
+        game.Until(() => MediationRewardedAdsManager.instance!.IsRewardedAvailable(), 10);
+        (Saved.RewardedAdID, Saved.GoldCoinCount) = (5, 0);
+        AdvertRequests.Rewarded();
+        game.Watch();
+        Assert.True(MediationRewardedAdsManager.instance!.isAdLoading);
+
+        AdvertRequests.Rewarded();
+        AdvertRequests.Rewarded();
+        game.Watch();
+        game.Wait(3);
+
+        Assert.Equal(10, Saved.GoldCoinCount);
+        Assert.Equal(2, Saved.adsWatchedCount);
+    }
+
+    [Fact]
     public void WithNoFillTheRequestGivesUpAfterTenSecondsAndTheButtonsWorkAgain()
     {
         using var game = Start(new() { ["ZENU_ADSIM_MEDIATION_REWARDED"] = "nofill" });

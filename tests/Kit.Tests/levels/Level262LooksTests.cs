@@ -1,3 +1,5 @@
+using Zenu_Common.Zenu_Level_262;
+
 namespace Zenu.Kit.Tests.Levels;
 
 public class Level262LooksTests
@@ -17,7 +19,13 @@ public class Level262LooksTests
             game.Screenshot(Path.Combine(folder, $"{shot++:00}-{what.Replace('/', '_').Replace(' ', '_')}.png"));
         }
 
-        foreach (var move in Level262Walk.BeforeFortune.Moves.Concat(Level262Walk.AfterFortune.Moves))
+        var talk = game.Find<LevelManager_262>().DialogueManager;
+        Look("opening");
+        game.Until(() => talk.started, 10, "Elda to speak");
+        game.Wait(.5f);
+        Look("opening-talk");
+        var moves = Level262Walk.BeforeFortune.Moves.Concat(Level262Walk.AfterFortune.Moves).ToList();
+        foreach (var move in moves)
         {
             if (move == Level262Walk.AfterFortune.Moves[0])
                 Level262Walk.PlayFortune(game, runner, skipping: false, look: Look);
@@ -25,7 +33,16 @@ public class Level262LooksTests
             runner.GoTo(move.Place);
             Look(move.Place + "-" + move.Target);
             runner.Play(move);
+            if (move == moves[^2])
+                break;
         }
+
+        game.Drag(game.Find("Bag/winding-key"), game.Find("zs65/winding-drop"));
+        game.Until(() => talk is { started: true, currentCount: LevelManager_262.EndingTalk }, 10, "Elda's last words");
+        game.Wait(.5f);
+        Look("ending");
+        runner.Settle();
+        Assert.True(runner.Ended);
 
         Assert.Empty(problems);
     }

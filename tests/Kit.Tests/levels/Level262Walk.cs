@@ -44,6 +44,15 @@ internal static class Level262Walk
         return walk;
     }
 
+    /// <summary>The moves after the machine but the last few, which a test plays by hand.</summary>
+    public static Walkthrough AfterFortuneBut(int last)
+    {
+        var walk = Copy();
+        walk.Moves.AddRange(AfterFortune.Moves.SkipLast(last));
+        walk.Solutions.AddRange(AfterFortune.Solutions);
+        return walk;
+    }
+
     /// <summary>When the hint has opened the machine, plays it as <see cref="PlayFortune"/> does.</summary>
     public static bool FortuneIfOpen(GameDriver game, WalkthroughRunner runner)
     {

@@ -82,7 +82,7 @@ internal static class Workshop
         note.Item.Opens(letter, clue: 12);
         letter.ClueViewed(level.TimedText("workshop_letter_read", 8, typed: true).Show);
 
-        hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15);
+        hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15, sets: [3, 2]);
 
         hall.Puzzle("safe", id: 1, new TilePuzzle(4, 0, 2, 2), "workshop_safe_free", "workshop_safe_paid", clue: 16).Challenge(seconds: 90);
 

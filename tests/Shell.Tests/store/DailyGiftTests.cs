@@ -40,10 +40,15 @@ public sealed class DailyGiftTests
         Assert.False(StoreGame.Wallet.DailyGiftOffer.completed);
     }
 
-    [Fact]
-    public void A_step_of_three_adverts_counts_one_third_two_thirds_and_then_pays()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_step_of_three_adverts_counts_one_third_two_thirds_and_then_pays(bool regional)
     {
         using var game = ReturningToGift(wallet => wallet.lifeLeftBallShooterGame.lifeleft = 5);
+        // The start's own region look-up has answered by now; this player is found in the region or not.
+        StoreGame.Wallet.isInRussia = regional;
+        var network = regional ? AdvertNetwork.Regional : AdvertNetwork.First;
         game.Click("Daily Gift/Next");
         game.Click("Daily Gift/Life Track/Claim");
         foreach (var (step, adverts) in new[] { (10, 1), (11, 2), (12, 2) })
@@ -51,7 +56,7 @@ public sealed class DailyGiftTests
             for (var advert = 0; advert < adverts; advert++)
             {
                 game.Click($"Daily Gift/Life Track/Step {step}/Watch");
-                AdvertWatched(game);
+                AdvertWatched(game, network);
             }
             game.Find($"Daily Gift/Life Track/Step {step}/Claimed", 10);
         }
@@ -60,12 +65,12 @@ public sealed class DailyGiftTests
         foreach (var shown in new[] { "1/3", "2/3" })
         {
             game.Click("Daily Gift/Life Track/Step 20/Watch");
-            AdvertWatched(game);
+            AdvertWatched(game, network);
             Assert.Equal(shown, game.TextOf("Daily Gift/Life Track/Step 20/Watched"));
             Assert.Equal(lives, StoreGame.Wallet.lifeLeftBallShooterGame.lifeleft);
         }
         game.Click("Daily Gift/Life Track/Step 20/Watch");
-        AdvertWatched(game);
+        AdvertWatched(game, network);
         Assert.Equal(lives + 5, StoreGame.Wallet.lifeLeftBallShooterGame.lifeleft);
         game.Find("Daily Gift/Life Track/Step 20/Claimed", 10);
     }
@@ -108,11 +113,10 @@ public sealed class DailyGiftTests
         game.Wait(seconds);
     }
 
-    /// <summary>What the advert managers do when an advert asked for by the gift has been watched to its end.</summary>
-    private static void AdvertWatched(GameDriver game)
+    /// <summary>Watches the stand-in network's advert that the step's button asked for to its end.</summary>
+    private static void AdvertWatched(GameDriver game, AdvertNetwork network)
     {
         Assert.Equal(17, StoreGame.Wallet.RewardedAdID);
-        DataManager.Instance.OnDailyGiftAdWatched?.Invoke();
-        game.Step(2);
+        Assert.Equal(network, game.WatchAdvert());
     }
 }

@@ -124,19 +124,26 @@ public sealed class RewardPanelTests
     }
 
     [Theory]
-    [InlineData("Hint", 1)]
-    [InlineData("Skip", 2)]
-    public void A_hint_or_skip_advert_adds_one_and_flies_to_its_counter(string aid, int code)
+    [InlineData("Hint", 1, true)]
+    [InlineData("Skip", 2, true)]
+    [InlineData("Hint", 1, false)]
+    [InlineData("Skip", 2, false)]
+    public void A_hint_or_skip_advert_adds_one_and_flies_to_its_counter_and_closed_early_nothing(string aid, int code, bool toTheEnd)
     {
         using var game = StoreGame.AtMenu(wallet => (wallet.HintCount, wallet.SkipCount) = (3, 3));
         game.OpenStore();
         game.Click($"Store Page/{aid} Tab");
         game.Click($"Store Page/{aid} Tile/Watch");
         Assert.Equal(code, StoreGame.Wallet.RewardedAdID);
-        game.WatchAdvert();
-        Assert.Equal(4, code == 1 ? StoreGame.Wallet.HintCount : StoreGame.Wallet.SkipCount);
-        game.Find($"{aid} Collect Effect");
-        game.Until(() => game.Count($"{aid} Counter") == "4", 10);
+        game.WatchAdvert(toTheEnd);
+        var held = toTheEnd ? 4 : 3;
+        Assert.Equal(held, code == 1 ? StoreGame.Wallet.HintCount : StoreGame.Wallet.SkipCount);
+        if (toTheEnd)
+            game.Find($"{aid} Collect Effect");
+        else
+            game.Wait(3);
+        game.Until(() => game.Count($"{aid} Counter") == $"{held}", 10);
+        Assert.Equal(held, code == 1 ? StoreGame.Wallet.HintCount : StoreGame.Wallet.SkipCount);
     }
 
     [Fact]
@@ -151,15 +158,19 @@ public sealed class RewardPanelTests
         Assert.Equal([0], kinds);
     }
 
-    [Fact]
-    public void An_extra_spin_advert_shows_the_second_spin_button_which_plays_one_spin()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_extra_spin_advert_shows_the_second_spin_button_which_plays_one_spin(bool regional)
     {
-        using var game = StoreGame.AtMenu(wallet => wallet.FreeSpinCount = 0);
+        using var game = StoreGame.AtMenu(wallet => (wallet.FreeSpinCount, wallet.isInRussia) = (0, regional));
         game.Click("Menu Buttons/Free Spin");
         game.Find("Free Spin Wheel/Countdown");
         game.Click("Free Spin Wheel/Countdown/Watch");
         game.Until(() => StoreGame.Wallet.RewardedAdID == 18, 10);
-        DataManager.Instance.GiveSpinWheelReward();
+        Assert.Equal(regional ? AdvertNetwork.Regional : AdvertNetwork.First, game.WatchAdvert());
+        var watch = game.Find("Free Spin Wheel/Countdown/Watch").Get<Button>()!;
+        Assert.False(watch.Interactable, "a second advert would buy no second spin");
         var gold = StoreGame.Wallet.GoldCoinCount;
         game.Click("Free Spin Wheel/Extra Spin");
         Assert.False(game.Sees("Free Spin Wheel/Extra Spin"));
@@ -168,5 +179,6 @@ public sealed class RewardPanelTests
         Assert.Equal(-1, StoreGame.Wallet.FreeSpinCount);
         game.Wait(4);
         Assert.Equal(0, StoreGame.Wallet.FreeSpinCount);
+        Assert.True(watch.Interactable);
     }
 }

@@ -6,9 +6,10 @@ internal static class StoreGame
     public static GameData Wallet => DataManager.Instance.gameData;
 
     /// <param name="languageId">The language picked at the first run: 1 English, 2 Arabic, 24 Thai.</param>
-    public static GameDriver AtMenu(Action<GameData>? wallet = null, Action<TestPlatform>? prepare = null, int languageId = 1)
+    /// <param name="settings">How the stand-in advert networks answer, by their settings.</param>
+    public static GameDriver AtMenu(Action<GameData>? wallet = null, Action<TestPlatform>? prepare = null, int languageId = 1, Dictionary<string, string>? settings = null)
     {
-        var game = ShellGame.Start(prepare);
+        var game = settings is null ? ShellGame.Start(prepare) : new GameDriver(new GameOptions { Prepare = prepare, Settings = settings });
         game.FirstRun(languageId);
         game.PassFirstVisit();
         if (wallet is not null)
@@ -30,15 +31,20 @@ internal static class StoreGame
     }
 
     /// <summary>Waits for the stand-in advert to come up, then watches it to its end or closes it early with a click.</summary>
-    public static void WatchAdvert(this GameDriver game, bool toTheEnd = true)
+    /// <returns>The network that served it.</returns>
+    public static AdvertNetwork WatchAdvert(this GameDriver game, bool toTheEnd = true)
     {
         game.Until(() => Shown is not null, 20);
+        var network = Shown!.Showing!.Advert.Network;
         if (toTheEnd)
             game.Until(() => Shown is null, 20);
         else
             game.Click("Close Early");
         game.Step(3);
+        return network;
     }
+
+    public static bool AdvertUp => Shown is not null;
 
     private static AdvertPlaceholder? Shown => AdvertLayer.Instance?.Current is { IsDestroyed: false } shown ? shown : null;
 

@@ -59,7 +59,8 @@ public sealed class StorePageTests
         // The gifting page that holds the gold panel is hidden, so the reward is paid straight to the counter.
         Assert.Equal(35, StoreGame.Wallet.GoldCoinCount);
         game.Until(() => game.Count("Gold Counter") == "35", 5);
-        game.Wait(2);
+        // No other network's advert follows, not even after the longest time-out.
+        Assert.False(game.TryUntil(() => StoreGame.AdvertUp, 12));
         Assert.Equal(35, StoreGame.Wallet.GoldCoinCount);
     }
 }

@@ -13,6 +13,7 @@ public sealed class MediationRewardedAdsManager : Component
 
     private bool _isLive;
     private bool _subscribed;
+    private bool _showPending;
 
     public bool isAdLoading;
 
@@ -82,10 +83,20 @@ public sealed class MediationRewardedAdsManager : Component
 
     public bool IsRewardedAvailable() => Sdk.IsRewardedVideoAvailable();
 
+    /// <summary>
+    /// Shows the video at once when one is held. Otherwise the request waits for a video, joining a load that is already
+    /// running (the reload after the last close, say), so a press is never dropped while that load is still being polled.
+    /// A second request while one waits is refused: the waiting one shows the video.
+    /// </summary>
     public void ShowRewarded()
     {
-        if (UtilityData.DisableMediationAds || isAdLoading)
+        if (UtilityData.DisableMediationAds)
             return;
+        if (_showPending)
+        {
+            Log.Info("A rewarded video is already asked for.");
+            return;
+        }
         StartRoutine(ShowSteps());
     }
 
@@ -121,25 +132,28 @@ public sealed class MediationRewardedAdsManager : Component
     {
         if (Sdk.IsRewardedVideoAvailable())
         {
-            Log.Info("Showing a rewarded video.");
-            Sdk.ShowRewardedVideo();
+            ShowNow();
             yield break;
         }
-        if (isAdLoading)
-        {
-            Log.Warning("A rewarded video is still loading.");
-            yield break;
-        }
-        Log.Warning("No rewarded video is ready; loading one.");
+        _showPending = true;
         Sdk.RewardedAvailable += ShowAdWhenReady;
-        LoadRewarded();
-        for (var elapsed = 0f; !Sdk.IsRewardedVideoAvailable() && elapsed < timeOut; elapsed += PollSeconds)
+        if (isAdLoading)
+            Log.Info("A rewarded video is loading; it shows when it comes.");
+        else
+        {
+            Log.Warning("No rewarded video is ready; loading one.");
+            LoadRewarded();
+        }
+        for (var elapsed = 0f; _showPending && !Sdk.IsRewardedVideoAvailable() && elapsed < timeOut; elapsed += PollSeconds)
             yield return Wait.Seconds(PollSeconds);
         Sdk.RewardedAvailable -= ShowAdWhenReady;
+        if (!_showPending)
+            yield break;
+        _showPending = false;
         if (Sdk.IsRewardedVideoAvailable())
         {
             Log.Info("The rewarded video came; showing it.");
-            ShowRewarded();
+            ShowNow();
         }
         else
         {
@@ -148,12 +162,22 @@ public sealed class MediationRewardedAdsManager : Component
         }
     }
 
+    private static void ShowNow()
+    {
+        Log.Info("Showing a rewarded video.");
+        Sdk.ShowRewardedVideo();
+    }
+
+    // On a store page or the pop-up page the video shows the moment it comes, not at the next poll.
     private void ShowAdWhenReady()
     {
         Log.Info("A rewarded video became available.");
         Sdk.RewardedAvailable -= ShowAdWhenReady;
-        if (UtilityData.isStoreOpen || UtilityData.popUp)
-            ShowRewarded();
+        if (_showPending && (UtilityData.isStoreOpen || UtilityData.popUp) && Sdk.IsRewardedVideoAvailable())
+        {
+            _showPending = false;
+            ShowNow();
+        }
     }
 
     // Nothing came or nothing could show: the game must not stay paused, and the page's buttons must work again.

@@ -7,6 +7,10 @@ public sealed partial class FreeSpinWheel
 {
     private const float ThrobberSeconds = 1;
 
+    private bool _storeWasOpen;
+
+    public Button? CountdownWatchButton;
+
     public void ShowAdsForSpinWheel()
     {
         if (!UtilityClass.IsConnectedToInternet())
@@ -43,12 +47,26 @@ public sealed partial class FreeSpinWheel
         RotateWheel1();
     }
 
-    /// <summary>The page keeps its own advert button hidden; an advert is reached through the store's controls only.</summary>
+    /// <summary>
+    /// The page keeps its own advert button hidden; an advert is reached through the countdown's button, which rests while an
+    /// extra spin waits to be played: a second advert then would buy nothing.
+    /// </summary>
     public void CheckEnableWatchAds()
     {
         if (Game.FreeSpinBought)
             Log.Info("bought");
         watchAds?.Node.SetActive(false);
+        CountdownWatchButton?.Interactable = !Game.FreeSpinBought;
+    }
+
+    // An advert that has to load first shows when it arrives only while a store page is open. The wheel opens from the menu
+    // as well as over the store, so while it is up it counts as one, and on closing it gives back what it found.
+    private void CountAsStorePage(bool open)
+    {
+        if (open)
+            (_storeWasOpen, UtilityData.storePageOpen) = (UtilityData.storePageOpen, true);
+        else
+            UtilityData.storePageOpen = _storeWasOpen;
     }
 
     public void ShowLoadingThrobber()

@@ -110,12 +110,14 @@ public sealed partial class FreeSpinWheel : Component
         if (!_isSetUp)
             SetUp();
         UpdateUI();
+        CountAsStorePage(true);
     }
 
     protected override void OnDisabled()
     {
         if (DataManager.Instance is not null)
             Subscribe(false);
+        CountAsStorePage(false);
     }
 
     protected override void OnUpdate()

@@ -46,6 +46,7 @@ public sealed partial class FrostFair
         _note = board.Inside("ip16", id: 16, clue: 16, hotspot: "clock-note", locked: true);
         board.Reveals(_note);
         _note.Click("note-clue", sequence: 35, step: 0).Sounding("paper");
+        _note.ClueViewed(_story.clueviewedfun1stBG);
     }
 
     private void Shutter()
@@ -57,12 +58,9 @@ public sealed partial class FrostFair
         Router.Solving1 = code.Record;
         var rolled = shutter.Click("shutter-handle", sequence: 2, step: 0, clue: 21).Waits().NotYet(Key("Alpha_1")).Sounding("chain")
             .Fades("shutter-open", inward: true).Hides("shutter-lock", "shutter-handle").Shows("shutter-open", "item-winding-key");
-        code.Then(() => _arming.Arm(2, 0));
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(code.Flag))
-                _arming.Arm(2, 0);
-        });
+        _story.BaseNumberSolving = code.Record;
+        code.Then(_story.lockopen1stBG);
+        code.Record.OnSideClueViewed.AddListener(() => _story.save(Zenu_Common.Zenu_Level_262.Flags.LockHint));
         AlsoOn(rolled, 2, 0, _fair, ["shutter-up"], ["shop-shutter"]);
         _windingKey = Take(shutter, "item-winding-key", 3, clue: 22);
     }

@@ -91,7 +91,7 @@ public sealed partial class FrostFair
             _level.Frame.Hints.CompleteGivenHints(clue.Id);
             _level.Frame.Progress.SetProgressPercent();
             host.SetActive(false);
-            _arming.Arm(LevelManager_262.PrizeSequence, 0);
+            _story.BG2_OnPuzzleCompleted();
         });
         _arming.OnEveryStart(() =>
         {

@@ -1,5 +1,6 @@
 using Zenu.Scenes.Kit;
 using Zenu.Scenes.Levels.Level261;
+using Zenu_Common.Zenu_Level_262;
 
 namespace Zenu.Scenes.Levels.Level262;
 
@@ -37,7 +38,9 @@ public sealed partial class FrostFair
         var bob = Take(pictures, "bag-pendulum-bob", 22);
         Later(pictures, "bag-pendulum-bob");
         _level.CountsProgress(-1);
-        _loft.HiddenGame("ho-trunk", id: 1, hotspot: "trunk-open", objects: HiddenThings, reward: bob.Item, clue: 69);
+        // The script hands the bob over, without the frame of a find, and reports the game's clue solved.
+        var game = _loft.HiddenGame("ho-trunk", id: 1, hotspot: "trunk-open", objects: HiddenThings, clue: LevelManager_262.HiddenGameClue);
+        game.Record.OnCompleted.AddListener(_story.hiddenobjcollect);
 
         ClockWorks(pin, bob);
     }
@@ -53,8 +56,7 @@ public sealed partial class FrostFair
         GearTrain(works);
         works.Use(bob, on: "pendulum-drop", sequence: 16, step: 0, clue: 67).Waits().NotYet(Key("Alpha_8")).Hides("pendulum-drop")
             .Shows("pendulum-fitted").Sounding("clink").WrongItem(Wrong);
-        works.Use(_windingKey, on: "winding-drop", sequence: 16, step: 1, clue: 68).NotYet(Key("Alpha_9")).Hides("winding-drop")
-            .Shows("winding-fitted").Swings("winding-fitted", 720, .6f).Sounding("gear").WrongItem(Wrong)
-            .Then(() => _level.CompleteTask(2)).EndsLevel();
+        _windingStep = works.Use(_windingKey, on: "winding-drop", sequence: 16, step: 1, clue: 68).NotYet(Key("Alpha_9")).Hides("winding-drop")
+            .Shows("winding-fitted").Swings("winding-fitted", 720, .6f).Sounding("gear").WrongItem(Wrong);
     }
 }

@@ -31,14 +31,15 @@ public sealed partial class FrostFair
             Put(images, group, piece.Require<Image>());
         }
 
-        frame.Host.OnSolvingCompleted.AddListener(() => _arming.Arm(LevelManager_262.DrawerSequence, 0));
+        _story.SolvingManager = frame.Host;
+        frame.Host.OnSolvingSideHint.AddListener(() => _story.save(Flags.BaublesHint));
+        frame.Host.OnSolvingCompleted.AddListener(_story.BG2_OnColorSolvingCompleted);
         _arming.OnEveryStart(() =>
         {
             if (!_level.Manager.HasFlag(L262_S2_Manager.Flag))
                 return;
             frame.Close();
             Array.ForEach([.. panel.FirstImage, .. panel.SecondImage, .. panel.ThirdImage], image => image.Node.SetActive(false));
-            _arming.Arm(LevelManager_262.DrawerSequence, 0);
         });
     }
 
@@ -68,17 +69,17 @@ public sealed partial class FrostFair
         _pinFitted = fitted.Mark(0);
         _gearFitted = fitted.Mark(1);
         _arming.OnReload(fitted, frame.Wake);
+        _story.SolvingManager3 = frame.Host;
+        frame.Host.OnSolvingSideHint.AddListener(() => _story.save(Flags.GearsHint));
         frame.Host.OnSolvingCompleted.AddListener(() =>
         {
-            _level.CompleteTask(1);
-            _arming.Arm(LevelManager_262.PendulumSequence, 0);
+            _story.Task2Completed();
+            _story.BG3_OnGearSolvingCompleted();
         });
         _arming.OnEveryStart(() =>
         {
-            if (!board.Restore())
-                return;
-            frame.Close();
-            _arming.Arm(LevelManager_262.PendulumSequence, 0);
+            if (board.Restore())
+                frame.Close();
         });
     }
 

@@ -1,32 +1,178 @@
 using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_262;
+using Level262Template = Zenu_Common.DialogueTemplate;
 
 namespace Zenu.Scenes.Levels.Level262;
 
-// The story around the places: the opening, the tasks, Elda's words and the ending.
+// The story around the places: the level's own script, its dialogue player on the kit's dialogue panel, the opening and
+// the ending. Hotspots, steps and the hosts' completions call the script's handlers; the script saves and restores the story.
 public sealed partial class FrostFair
 {
+    public const int Entries = 12;
+    private const float SecondsPerCharacter = .06f, ShortestLine = 1.5f;
+
+    private LevelManager_262 _story = null!;
+
+    /// <summary>Made first, so that every place can wire its events to the script's handlers.</summary>
+    private void BuildScript()
+    {
+        var node = _level.Manager.Node.Parent!.AddChild("Level Manager 262", active: false);
+        var talk = _level.Dialogues().Record;
+        // The kit's player only lends its panel: the level's own player plays every entry.
+        talk.Enabled = false;
+        var player = talk.dialoguePanel!.Add(new DialogueManager_262
+        {
+            dialoguePanel = talk.dialoguePanel,
+            skipBtn = talk.skipBtn,
+            closeBtn = talk.closeBtn,
+            CharName = talk.CharName,
+            Dialog = talk.Dialog,
+            audioManager = talk.audioManager,
+            baseLevelManager = _level.Manager,
+        });
+        for (var entry = 0; entry < Entries; entry++)
+        {
+            player.dialogueList.Add(Lines(entry));
+            player.saveData.Add(entry switch
+            {
+                LevelManager_262.EndingTalk => new SaveData("8Started", Flags.EndingTalkEnded),
+                LevelManager_262.SquareTalk => new SaveData(Flags.SquareTalkStarted, Flags.SquareTalkEnded),
+                LevelManager_262.YardTalk => new SaveData(Flags.YardTalkStarted, Flags.YardTalkEnded),
+                LevelManager_262.LoftTalk => new SaveData(Flags.LoftTalkStarted, Flags.LoftTalkEnded),
+                _ => null,
+            });
+        }
+
+        var sound = node.Add(new BGsoundoff_262());
+        sound.onDialoguePanelDisable.AddListener(() => _level.Manager.ChangeBGAudioVolume(true));
+        sound.onDialoguPanelEnable.AddListener(() => _level.Manager.ChangeBGAudioVolume(false));
+        foreach (var entry in player.dialogueList)
+        {
+            entry.onTextStart.AddListener(sound.BGSoundOff);
+            entry.onTextCompleted.AddListener(sound.BGSoundOn);
+        }
+
+        _story = node.Add(new LevelManager_262
+        {
+            BaseLevelManager = _level.Manager,
+            BaseHintManager = _level.Frame.Hints,
+            AnimationManager = _level.Manager.AnimationManager,
+            DialogueManager = player,
+        });
+        player.dialogueList[LevelManager_262.SquareTalk].onTextCompleted.AddListener(_story.BG1conversationoff);
+        player.dialogueList[LevelManager_262.SquareTalk].onTextCompleted.AddListener(_story.taskshowfun);
+        player.dialogueList[LevelManager_262.YardTalk].onTextCompleted.AddListener(_story.BG2enterdiaoff);
+        player.dialogueList[LevelManager_262.EndingTalk].onTextCompleted.AddListener(_story.OnLevelCompleted);
+        _level.AfterBuild(() => node.SetActive(true));
+    }
+
+    /// <summary>The entries that the script plays; the others are empty and never played.</summary>
+    private Level262Template Lines(int entry)
+    {
+        var elda = Key("Elda");
+        (string Speaker, string Text)[] lines = entry switch
+        {
+            LevelManager_262.EndingTalk => [(elda, Key("End_0")), (elda, Key("End_1"))],
+            LevelManager_262.SquareTalk => [.. Enumerable.Range(0, 7).Select(line => (line == 4 ? Key("Me") : elda, Key($"Open_{line}"))), (elda, Key("Talk_0"))],
+            LevelManager_262.YardTalk => [(Key("Me"), Key("Talk_1"))],
+            LevelManager_262.LoftTalk => [(Key("Me"), Key("Talk_2"))],
+            _ => [],
+        };
+        foreach (var (speaker, text) in lines)
+        {
+            _level.CheckText(speaker);
+            _level.CheckText(text);
+        }
+
+        return new Level262Template
+        {
+            name = $"entry {entry}",
+            characterText = [.. lines.Select(line => line.Speaker)],
+            texts = [.. lines.Select(line => line.Text)],
+            dilogueAudios = [.. lines.Select(line => SoundClip.Silence($"{line.Text} spoken",
+                Math.Max(ShortestLine, Korvel_Brackle.LocalizationManager.Localize(line.Text).Length * SecondsPerCharacter)))],
+        };
+    }
+
     private void BuildStory()
     {
-        var talk = _level.Dialogues();
-        var elda = Key("Elda");
-        var opening = talk.Entry([.. Enumerable.Range(0, 7).Select(line => (line == 4 ? Key("Me") : elda, Key($"Open_{line}"))), (elda, Key("Talk_0"))]);
-        var arrival = _level.Cutscene("cutscene", seconds: 4).Fades("opening", inward: true, 0, 1).OnEnded(() => talk.Play(opening));
-        _arming.OnEveryStart(() =>
-        {
-            if (!_level.Manager.HasFlag(arrival.Seen) && !_level.Manager.HasFlag(arrival.Started))
-                arrival.Play();
-        });
-        var yardTalk = talk.Entry((Key("Me"), Key("Talk_1")));
-        var loftTalk = talk.Entry((Key("Me"), Key("Talk_2")));
+        Opening();
+        Ending();
         // Each place's first visit has its line; a quit before its end brings it back on the next visit.
-        void FirstVisit(Place from, string exit, int entry) => from.ButtonOn(from.Piece(exit)).OnClick.AddListener(() =>
+        _fair.ButtonOn(_fair.Piece("yard-arch")).OnClick.AddListener(_story.BG2enterdia);
+        _yard.ButtonOn(_yard.Piece("tower-stairs")).OnClick.AddListener(() =>
         {
-            if (!_level.Manager.HasFlag($"{entry}Ended"))
-                talk.Play(entry);
+            if (!_level.Manager.HasFlag(Flags.LoftTalkEnded))
+                _story.DialogueManager.PlayDialogue(LevelManager_262.LoftTalk);
         });
-        FirstVisit(_fair, "yard-arch", yardTalk);
-        FirstVisit(_yard, "tower-stairs", loftTalk);
-        _level.Task(Key("Task_0"), _towerKey.Item).Task(Key("Task_1"), _clockGear.Item).Task(Key("Task_2"), _windingKey.Item)
-            .Closing(elda, Key("End_1"));
+        _level.Task(Key("Task_0"), _towerKey.Item).Task(Key("Task_1"), _clockGear.Item).Task(Key("Task_2"), _windingKey.Item);
+    }
+
+    /// <summary>The script shows the opening's canvas unless "cutotrue" is saved; showing it plays the picture.</summary>
+    private void Opening()
+    {
+        var arrival = _level.Cutscene("cutscene", seconds: 4).Fades("opening", inward: true, 0, 1);
+        (_story.cutseenon, _story.shot1) = (arrival.Canvas, arrival.Scene.Piece("opening"));
+        arrival.Scene.Piece("ending").SetActive(false);
+        arrival.Canvas.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                if (_openingPlays)
+                    return;
+                _openingPlays = true;
+                if (!_level.Manager.HasFlag(arrival.Seen))
+                    arrival.Play();
+                else
+                    OpeningEnded(arrival);
+            },
+        });
+        arrival.OnEnded(() => OpeningEnded(arrival));
+    }
+
+    private bool _openingPlays;
+
+    private void OpeningEnded(Cutscene arrival)
+    {
+        _openingPlays = false;
+        arrival.Canvas.SetActive(false);
+        _story.cutotrue();
+        // Elda speaks a moment after the picture; the pointer waits for her.
+        _arming.Later(LevelManager_262.SquareTalkDelay, () => { }, block: true);
+        _story.Starttext();
+    }
+
+    /// <summary>The clock wound: the last task, the lanterns lit over the square and Elda's last words, which end the level.</summary>
+    private void Ending()
+    {
+        var host = _level.Manager.Node.Parent!.AddChild("Ending", active: false).Stretched().OnLayer(Layers.Host);
+        host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var art = Assets.TryArt($"{Setup.ArtFolder}/cutscene") ?? throw new LevelException(Name, ["there is no artwork \"cutscene\""]);
+        var drawing = art.Place(host);
+        drawing.Find("opening")?.SetActive(false);
+        (_story.EndCutsceneOn, _story.Shot8) = (host, drawing.Find("ending"));
+        _windingStep.Then(StartEnding);
+        _arming.OnReload(LevelManager_262.PendulumSequence, 1, () =>
+        {
+            if (!_level.Manager.HasFlag(Flags.Ending))
+                StartEnding();
+        });
+    }
+
+    private void StartEnding()
+    {
+        _story.Task3Completed();
+        _story.EndCutscene();
+        _story.DialogueManager.PlayDialogue(LevelManager_262.EndingTalk);
+    }
+
+    private Step _windingStep = null!;
+
+    /// <summary>Runs a handler each time its node is shown.</summary>
+    private sealed class WhenShown : Component
+    {
+        public Action Shown = () => { };
+
+        protected override void OnEnabled() => Shown();
     }
 }

@@ -1,5 +1,6 @@
 using Zenu.Scenes.Kit;
 using Zenu.Scenes.Levels.Level261;
+using Zenu_Common.Zenu_Level_262;
 
 namespace Zenu.Scenes.Levels.Level262;
 
@@ -7,6 +8,15 @@ namespace Zenu.Scenes.Levels.Level262;
 public sealed partial class FrostFair
 {
     private Pickup _hotKettle = null!, _chisel = null!, _hook = null!, _towerKey = null!;
+
+    public const int HookSequence = 14, KeySequence = 21;
+
+    /// <summary>A drop whose step the script plays: after a quit between the two, the script plays it again.</summary>
+    private void ByScriptOnReload(int dropSequence, int sequence, Action play) => _arming.OnReload(dropSequence, 0, () =>
+    {
+        if (!_arming.IsDone(sequence, 0))
+            play();
+    });
 
     private void BuildYard()
     {
@@ -32,16 +42,21 @@ public sealed partial class FrostFair
         var door = _yard.CloseUp("zs31", id: 31, clue: 31, hotspot: "tower-door", locked: true);
         var drain = _yard.CloseUp("zs44", id: 44, clue: 44, hotspot: "drain");
         Later(drain, "grate-lifted");
-        var drained = drain.Use(_hook, on: "grate", sequence: 13, step: 0, clue: 45).Swaps("grate", with: "grate-lifted").Hides("grate")
-            .Shows("grate-lifted").Sounding("water").WrongItem(Wrong).Unlocks(door);
+        // The hook goes in, and the script lifts the grate: the water runs away and the door can be reached.
+        drain.Use(_hook, on: "grate", sequence: HookSequence, step: 0, clue: 45).Sounding("water").WrongItem(Wrong).Then(_story.waterdrain2ndBG);
+        var drained = drain.Auto("grate", sequence: LevelManager_262.DrainSequence, step: 0).Waits().Swaps("grate", with: "grate-lifted")
+            .Hides("grate").Shows("grate-lifted").Unlocks(door);
+        ByScriptOnReload(HookSequence, LevelManager_262.DrainSequence, _story.waterdrain2ndBG);
         // Until the water is gone the door cannot be reached; the flooded step says why.
         _yard.Remark("flooded-step", Key("Alpha_5"));
         AlsoOn(drained, 13, 0, _yard, [], ["flood", "flooded-step"]);
 
         FortuneMachine();
         Later(_yard, "tower-door-open", "tower-stairs");
-        var opened = door.Use(_towerKey, on: "keyhole", sequence: 20, step: 0, clue: 26).Sounding("unlock").WrongItem(Wrong)
-            .Then(() => _level.CompleteTask(0));
-        AlsoOn(opened, 20, 0, _yard, ["tower-door-open", "tower-stairs"], ["tower-door"]);
+        door.Use(_towerKey, on: "keyhole", sequence: KeySequence, step: 0, clue: 26).Sounding("unlock").WrongItem(Wrong)
+            .Then(_story.bgdooropen2nd);
+        var opened = door.Auto("keyhole", sequence: LevelManager_262.TowerDoorSequence, step: 0).Waits().Then(_story.Task1Completed);
+        ByScriptOnReload(KeySequence, LevelManager_262.TowerDoorSequence, _story.bgdooropen2nd);
+        AlsoOn(opened, LevelManager_262.TowerDoorSequence, 0, _yard, ["tower-door-open", "tower-stairs"], ["tower-door"]);
     }
 }

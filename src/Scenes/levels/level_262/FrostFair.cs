@@ -47,6 +47,7 @@ public sealed partial class FrostFair
         _yard.Exit("back-to-fair", to: _fair).Exit("tower-stairs", to: _loft);
         _loft.Exit("back-to-yard", to: _yard);
 
+        BuildScript();
         BuildFair();
         BuildYard();
         BuildLoft();

@@ -20,7 +20,7 @@ internal static class CongratulationExtras
 
         var final = Dialog.Build(root, "Final Level", "Zenu_C_FinalLevel_Title", 1000, 520);
         final.Root.OnLayer(Layers.PopUp - 20);
-        final.Body.Label("Text", "Zenu_C_FinalLevel_Text", 860, 160).At(0, 30);
+        final.Body.Label("Text", "Zenu_C_FinalLevel_Text", 860, 160).At(0, 50);
         final.Closable();
         page.FinalLevelObject = final.Root;
 
@@ -33,6 +33,14 @@ internal static class CongratulationExtras
         page.reviewObj = review.Root;
 
         RateUs(root, page);
+        // The end of the chapter is where the player is asked for the stars.
+        var rate = final.ButtonRow();
+        rate.TextButton("Rate", "Zenu_C_RateUs", Tone.Green, 280, 92, Icon.Star).Does(() =>
+        {
+            final.Root.SetActive(false);
+            page.rateUsObj!.SetActive(true);
+        });
+        rate.TextButton("Later", "Zenu_C_Later", Tone.Wood, 280, 92).Does(() => final.Root.SetActive(false));
         Promotion(root, page);
         page.CommonLoginPanel = SocialStrip.Notice(root, "Login Panel", "Zenu_C_Login_Title", "Zenu_C_Login_Text", Icon.Profile);
         page.ChallengeFriendsCongratulationsPage = root.AddChild("Challenge Friends").Add(new ChallengeFriendsCongratulationsPage());
@@ -57,12 +65,13 @@ internal static class CongratulationExtras
     private static void RateUs(Node root, CongratulationPage page)
     {
         var dialog = Dialog.Build(root, "Rate Us", "Zenu_C_Pop_RateUs", 900, 540);
+        dialog.Root.OnLayer(Layers.PopUp - 20);
         page.rateUsObj = dialog.Root;
         var row = dialog.Body.Row("Stars", 14).At(0, 50);
         page.allStars = [.. Enumerable.Range(1, 5).Select(stars =>
         {
             var holder = row.IconButton($"Star {stars}", Icon.StarEmpty, 100, Tone.Wood).Does(() => page.EnableObj(stars)).Node;
-            return holder.Icon(Icon.Star, 64, "Chosen").Node;
+            return holder.Icon(Icon.Star, 64, "Chosen").Node.Hidden();
         })];
         page.SubmitBtn = dialog.ButtonRow().TextButton("Submit", "Zenu_C_Submit", Tone.Green).Does(page.Submit);
         page.SubmitBtn.Node.SetActive(false);

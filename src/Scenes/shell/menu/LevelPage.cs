@@ -19,13 +19,14 @@ internal static class LevelPage
         manager.homeBtn.Does(() => root.Find("Credits")?.SetActive(true));
         manager.supportBtn = top.IconButton("Support", Icon.Question, 100);
         manager.referralBtn = top.IconButton("Referral", Icon.Share, 100, Tone.Blue);
+        (manager.closeSupprtBtn, manager.closeReferralBtn) = (popUps.CommunityPanelExitBtn, popUps.ReferalExitBtn);
 
         var banner = page.Panel("Chapter Banner", 560, 170, Skin.Panel).Anchored(Anchors.BottomLeft).At(320, 110).Node;
         // The page sizes the cover to its picture; the holder shrinks it into the banner.
-        var holder = banner.AddChild("Cover Holder").Anchored(Anchors.Left).At(120, 0).Sized(800, 500).Scaled(.26f);
+        var holder = banner.AddChild("Cover Holder").Anchored(Anchors.Left).At(136, 0).Sized(800, 500).Scaled(.26f);
         manager.chapterImg = holder.AddChild("Cover").Add(new Image { PreserveAspect = true });
         manager.allChaptersSprites = Art.Covers();
-        banner.Label("Title", "Zenu_C_Chapter13_Title", 320, 60, TextStyle.Heading.Left).Anchored(Anchors.Left).At(390, 30);
+        banner.Label("Title", "Zenu_C_Chapter13_Title", 300, 120, TextStyle.Heading.Left).Anchored(Anchors.Left).At(410, 0);
 
         var bottom = page.Row("Bottom Right", 20).Anchored(Anchors.BottomRight).At(-520, 100);
         manager.dailyPuzzleBtn = bottom.TextButton("Daily Puzzle", "Zenu_C_DailyPuzzle", Tone.Blue, 300, 92, Icon.Sun);

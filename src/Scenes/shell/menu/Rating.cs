@@ -12,12 +12,14 @@ internal static class Rating
 
         manager.ChooseYourRating = panel.AddChild("Choose").At(0, -80).Sized(480, 80);
         var choose = manager.ChooseYourRating.Row("Stars", 10);
-        manager.RateUsButtons = [.. Enumerable.Range(1, 5).Select(i => choose.IconButton($"Rate {i}", Icon.StarEmpty, 70, Tone.Wood))];
+        Button Star(int stars) => choose.IconButton($"Rate {stars}", Icon.StarEmpty, 70, Tone.Wood);
+        (manager.OneStarRateUS, manager.TwoStarRateUS, manager.ThreeStarRateUS, manager.FourStarRateUs, manager.FiveStarRateUs) =
+            (Star(1), Star(2), Star(3), Star(4), Star(5));
 
         manager.YourRating = panel.AddChild("Yours").At(0, -80).Sized(480, 80);
         var shown = manager.YourRating.Row("Stars", 10);
         manager.allStars = [.. Enumerable.Range(1, 5).Select(i => shown.Icon(Icon.Star, 66, $"Star {i}").Node)];
-        manager.EditStar = manager.YourRating.IconButton("Edit", Icon.Settings, 60).Anchored(Anchors.Right).At(-10, 0);
+        manager.EditStar = manager.YourRating.IconButton("Edit", Icon.Replay, 60).Anchored(Anchors.Right).At(-10, 0);
     }
 
     private static (Text Done, Text Total, Image Bar) Progress(Node panel, string name, Icon icon, float y)

@@ -9,4 +9,7 @@ internal sealed record Answer(string Name, string Key, Tone Tone, Action<PopUpPa
 internal sealed record PanelSpec(string Name, Action<PopUpPage, Node> Assign, string Title, string Message, Answer[] Answers, Action<PopUpPage, Node>? Extra = null)
 {
     public float Height { get; init; } = 560;
+
+    /// <summary>What the corner close button of a panel without a declining answer does.</summary>
+    public Action<PopUpPage> Exit { get; init; } = page => page.Close();
 }

@@ -42,7 +42,7 @@ public static class PopUpPageBuilder
 
         // A panel without an answer that declines can still be left; the page's close step hides all its panels.
         if (spec.Answers.All(answer => answer.Name is not ("No" or "Later" or "Close" or "Ok")))
-            body.CloseButton().Does(page.Close);
+            body.CloseButton().Does(() => spec.Exit(page));
         return body;
     }
 }

@@ -32,6 +32,8 @@ public class StoryTests
     [InlineData(new[] { "10Stared", "10Ended", "9Stared" }, 9)]
     [InlineData(new[] { "9Stared", "9Ended", "11Started" }, 11)]
     [InlineData(new[] { "9Stared", "9Ended", "11Started", "11Ended" }, -1)]
+    [InlineData(new[] { "9Stared", "9Ended", "EndCutscene" }, 8)]
+    [InlineData(new[] { "9Stared", "9Ended", "EndCutscene", "8Ended" }, -1)]
     public void OnlyTheFirstUnfinishedTalkComesBack(string[] flags, int entry)
     {
         using var bench = new Bench([Flags.OpeningSeen, .. flags]);
@@ -71,6 +73,19 @@ public class StoryTests
         using var bench = new Bench([Flags.OpeningSeen], completedClues: [clue]);
         bench.Open();
         Assert.True(bench.Step(sequence, step).CanPlay);
+    }
+
+    [Theory]
+    [InlineData(AnimationTriggerType.Clicking)]
+    [InlineData(AnimationTriggerType.DragDrop)]
+    public void AClickOrDropThatFollowsASolveIsTakenAgainButNotPlayedByItself(AnimationTriggerType trigger)
+    {
+        using var bench = new Bench([Flags.OpeningSeen], completedClues: [LevelManager_262.LockClue]);
+        var step = bench.Step(LevelManager_262.ShutterSequence, 0);
+        step.AnimationTriggerType = trigger;
+        bench.Open();
+        Assert.False(step.CanPlay);
+        Assert.True(trigger == AnimationTriggerType.Clicking ? step.CanClick : step.CanDragDrop);
     }
 
     [Fact]

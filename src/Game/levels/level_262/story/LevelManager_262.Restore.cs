@@ -61,7 +61,7 @@ public sealed partial class LevelManager_262
         foreach (var (clue, sequence) in (ReadOnlySpan<(int, int)>)[(LockClue, ShutterSequence), (BaubleClue, DrawerSequence), (GearClue, PendulumSequence)])
         {
             if (IsClueDone(clue))
-                Animations.SetCanPlay(sequence, 0, true);
+                Allow(sequence, 0);
         }
     }
 
@@ -90,6 +90,9 @@ public sealed partial class LevelManager_262
             NodeSwitches.Show(EndCutsceneOn, Shot8);
             if (flags.Contains(Flags.EndingTalkEnded))
                 NodeSwitches.Hide(EndCutsceneOn, Shot8);
+            // Quit while Elda spoke: her last words come again, and their end ends the level.
+            else if (!flags.Contains(Flags.LevelComplete))
+                PlayTalk(EndingTalk);
         }
 
         // The ending's last line was heard, but the level did not get to its end: end it, once the container listens.

@@ -68,7 +68,7 @@ public sealed partial class LevelManager_262 : Component
     public void lockopen1stBG()
     {
         BaseHintManager.CompleteGivenHints(LockClue);
-        Animations.SetCanPlay(ShutterSequence, 0, true);
+        Allow(ShutterSequence, 0);
     }
 
     public void bgdooropen2nd() => Animations.PlayAnimation(TowerDoorSequence, 0, true);
@@ -111,14 +111,14 @@ public sealed partial class LevelManager_262 : Component
 
     public void BG2_OnColorSolvingCompleted()
     {
-        Animations.SetCanPlay(DrawerSequence, 0, true);
+        Allow(DrawerSequence, 0);
         BaseLevelManager.ZoomShotManager.CloseCurrentZoomShot();
     }
 
     public void BG3_OnGearSolvingCompleted()
     {
         BaseHintManager.OnHintObjectSolved(GearClue);
-        Animations.SetCanPlay(PendulumSequence, 0, true);
+        Allow(PendulumSequence, 0);
         BaseLevelManager.ZoomShotManager.CloseCurrentZoomShot();
     }
 
@@ -138,6 +138,16 @@ public sealed partial class LevelManager_262 : Component
             return;
         BGtwo = true;
         PlayTalk(YardTalk);
+    }
+
+    /// <summary>
+    /// Lets a step that waits on a solve go: an automatic one may play, a click or a drop is taken. A step already done
+    /// is left alone.
+    /// </summary>
+    private void Allow(int sequence, int step)
+    {
+        if (Animations.FindAnimationTypes(sequence, step) is { IsDone: false } waiting)
+            waiting.Arm();
     }
 
     private void CompleteTask(string flag, int task, int next)

@@ -6,8 +6,7 @@ public sealed partial class LevelSelectionManager
 {
     private const int ChaptersPerRatingString = 50;
 
-    /// <summary>From one star to five.</summary>
-    public Button[] RateUsButtons = [];
+    public Button? OneStarRateUS, TwoStarRateUS, ThreeStarRateUS, FourStarRateUs, FiveStarRateUs;
 
     public Node[] allStars = [];
     public Node ChooseYourRating = null!, YourRating = null!;
@@ -25,11 +24,15 @@ public sealed partial class LevelSelectionManager
         bar.FillAmount = total == 0 ? 0 : (float)done / total;
     }
 
+    /// <summary>Lets the player rate the chapter afresh.</summary>
+    public void ResetStar() => ShowRating(null);
+
     private void RateUsCustomListener()
     {
-        foreach (var (index, button) in RateUsButtons.Index())
-            button.OnClick.AddListener(() => Rate(index + 1));
-        EditStar.OnClick.AddListener(() => ShowRating(null));
+        Button?[] stars = [OneStarRateUS, TwoStarRateUS, ThreeStarRateUS, FourStarRateUs, FiveStarRateUs];
+        foreach (var (index, button) in stars.Index())
+            button?.OnClick.AddListener(() => EnableObj(index + 1));
+        EditStar.OnClick.AddListener(ResetStar);
     }
 
     private void UpdateRatingData()
@@ -53,7 +56,8 @@ public sealed partial class LevelSelectionManager
             star.SetActive(index < stars);
     }
 
-    private void Rate(int stars)
+    /// <summary>Stores, saves and sends the player's rating of the chapter; only while the stars take one.</summary>
+    public void EnableObj(int stars)
     {
         if (!isEditing)
             return;

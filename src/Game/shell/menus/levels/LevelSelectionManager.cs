@@ -5,8 +5,6 @@ namespace Korvel_Brackle;
 /// <summary>The chapter's page around the level map: counters, progress, the player's rating and the daily puzzle.</summary>
 public sealed partial class LevelSelectionManager : CounterPage
 {
-    public Button? homeBtn, supportBtn, referralBtn, dailyPuzzleBtn, EarnCoinsButton;
-    public Node homePage = null!, levelPage = null!;
     public PopUpPage popUpPage = null!;
     public Sprite[] allChaptersSprites = [];
     public Image chapterImg = null!;
@@ -17,13 +15,6 @@ public sealed partial class LevelSelectionManager : CounterPage
     public int DailyPuzzleNumber = 1;
 
     protected override PopUpPage PopUps => popUpPage;
-
-    public void LoadHomePage()
-    {
-        homePage.SetActive(true);
-        levelPage.SetActive(false);
-        Data.InvokeUIUpdate();
-    }
 
     public void LoadDailyPuzzle()
     {
@@ -48,11 +39,7 @@ public sealed partial class LevelSelectionManager : CounterPage
     protected override void OnStart()
     {
         base.OnStart();
-        homeBtn?.OnClick.AddListener(LoadHomePage);
-        supportBtn?.OnClick.AddListener(() => ShowAndRefresh(POPUPID.COMMUNITYPAGE));
-        referralBtn?.OnClick.AddListener(() => ShowAndRefresh(POPUPID.REFFERAL_PANEL));
-        dailyPuzzleBtn?.OnClick.AddListener(LoadDailyPuzzle);
-        EarnCoinsButton?.OnClick.AddListener(() => OpenStorePage(StorePageID.EarnedCoins));
+        WirePageButtons();
         RateUsCustomListener();
         if (Game.SilverCoinCount < 1)
             SilverCoinCountButton.Node.SetActive(false);
@@ -75,11 +62,5 @@ public sealed partial class LevelSelectionManager : CounterPage
         ShowCounters();
         PackTimerText?.Value = UtilityClass.SecondsToHoursFormat((int)Game.PackTimer);
         PackTimer?.SetActive(Game.IsFreeForNow);
-    }
-
-    private void ShowAndRefresh(POPUPID id)
-    {
-        showPopUp(id);
-        Data.InvokeUIUpdate();
     }
 }

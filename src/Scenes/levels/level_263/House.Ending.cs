@@ -1,0 +1,110 @@
+using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
+using System.Globalization;
+using Zenu_Common.Zenu_Level_263.Solving_1;
+
+namespace Zenu.Scenes.Levels.Level263;
+
+// The end: the silver key winds the music box, whose lid shows the animals' order; set on the shelf in that order, the
+// statues let the shelf slide aside, and the secret room behind it holds the aunt's last toy.
+public sealed partial class House
+{
+    /// <summary>The statues by their drawn places, owl, bear, cat and fox on plinths I to IV; the lid wants cat, owl, fox, bear.</summary>
+    private static readonly (string Statue, int Start, int Win)[] StatueOrder = [("statue-owl", 0, 1), ("statue-bear", 1, 3), ("statue-cat", 2, 0), ("statue-fox", 3, 2)];
+
+    private void Ending()
+    {
+        var music = _playroom.CloseUp("zs20", id: 20, clue: 109, hotspot: "music-box");
+        Later(music, "key-in-box", "music-box-open");
+        music.Use(Bag(8), on: "key-hole", sequence: 61, step: 0, clue: 110).WrongItem(Wrong)
+            .Hides("music-box-lid").Shows("key-in-box", "music-box-open").Sounding("bell");
+        var seen = music.Click("lid-painting", sequence: 61, step: 1, clue: 111).Sounding("paper");
+
+        var shelf = _playroom.CloseUp("zs21", id: 21, clue: 112, hotspot: "animal-shelf");
+        shelf.Remark("plinth-0", "Zenu_L263_Alpha_14");
+        var solved = _level.Gate("statues-set", 1);
+        var statues = Statues(shelf, solved);
+        seen.Then(statues.OnClueViewed);
+        _arming.OnReload(61, 1, statues.OnClueViewed);
+
+        Later(_playroom, "secret-door");
+        _playroom.Auto("animal-shelf", sequence: ShelfSequence, step: 0).Waits().Slides("animal-shelf", 360, 0)
+            .Hides("animal-shelf").Shows("secret-door").Sounding("stone-slide");
+        _arming.When(solved, ShelfSequence, 0);
+        shelf.Auto("plinth-3", sequence: 69, step: 0).Waits().Slides("plinth-3", 0, 0, .3f).Sounding("click");
+        _arming.When(solved, 69, 0);
+        var room = _playroom.CloseUp("zs22", id: 22, clue: 116, hotspot: "secret-door");
+        Later(room, "workbench-house");
+        room.Click("dust-sheet", sequence: 63, step: 0, clue: 117).Fades("dust-sheet").Hides("dust-sheet").Shows("workbench-house")
+            .Sounding("rustle").Then(() => _level.CompleteTask(2)).EndsLevel();
+    }
+
+    private const string SwapsFlag = $"{Name}_statues_";
+
+    private const string HeldFlag = $"{Name}_statue_held_";
+
+    private static int? SavedHeld() =>
+        SaveManager.LevelData.customSave.FirstOrDefault(static flag => flag.StartsWith(HeldFlag, StringComparison.Ordinal)) is { } held
+            ? int.Parse(held[HeldFlag.Length..], CultureInfo.InvariantCulture)
+            : null;
+
+    private void ForgetHeld()
+    {
+        foreach (var held in SaveManager.LevelData.customSave.Where(static flag => flag.StartsWith(HeldFlag, StringComparison.Ordinal)).ToList())
+            _level.Manager.RemoveCustomStringFromSaveData(held);
+    }
+
+    private static List<(int First, int Second)> SavedSwaps()
+    {
+        var saved = SaveManager.LevelData.customSave.FirstOrDefault(static flag => flag.StartsWith(SwapsFlag, StringComparison.Ordinal));
+        return saved is null ? [] : [.. saved[SwapsFlag.Length..].Split('.', StringSplitOptions.RemoveEmptyEntries)
+            .Select(static pair => pair.Split('-')).Select(static pair => (int.Parse(pair[0], CultureInfo.InvariantCulture), int.Parse(pair[1], CultureInfo.InvariantCulture)))];
+    }
+
+    private void RememberSwap((int First, int Second) swap)
+    {
+        var swaps = SavedSwaps();
+        var manager = _level.Manager;
+        if (swaps.Count > 0)
+            manager.RemoveCustomStringFromSaveData(SwapsFlag + string.Join('.', swaps.Select(static pair => $"{pair.First}-{pair.Second}")));
+        swaps.Add(swap);
+        manager.AddCustomStringToSaveData(SwapsFlag + string.Join('.', swaps.Select(static pair => $"{pair.First}-{pair.Second}")));
+    }
+
+    /// <summary>The statue swap on the shelf; until the lid has been seen a statue only says so.</summary>
+    private Customsolving Statues(CloseUp shelf, Gate solved)
+    {
+        var host = shelf.Node.AddChild("Statue Host").Add(new SolvingManager { BaseLevelManager = _level.Manager, SolvingButtonPanel = shelf.Node.AddChild("Statue Buttons"), FullBlockCanvas = shelf.Node.AddChild("Statue Block", active: false) });
+        var records = new List<Statues>();
+        var points = new List<Node>();
+        foreach (var (index, (name, start, win)) in StatueOrder.Index())
+        {
+            var piece = shelf.Piece(name);
+            var point = shelf.Node.AddChild($"Plinth Point {index}");
+            point.Position = piece.Position;
+            points.Add(point);
+            records.Add(new Statues { ID = index, WinIndex = win, ResetIndex = start, CurrentIndex = start, Statue = TurningLock.ButtonOf(shelf, piece) });
+        }
+
+        // On a node that stays switched on, so that the statues keep their places when the shelf closes; their swaps are
+        // saved too, so that a quit keeps them as well.
+        var logic = _level.Manager.Node.Add(new Customsolving(records) { SolvingManager = host, BaseLevelManager = _level.Manager, Points = points });
+        logic.OnHeld.AddListener(statue => _level.Manager.AddCustomStringToSaveData($"{HeldFlag}{statue}"));
+        logic.OnSwapped.AddListener(swap =>
+        {
+            ForgetHeld();
+            RememberSwap(swap);
+            if (logic.Core.IsSolved)
+                solved.Mark(0)();
+        });
+        _arming.OnEveryStart(() =>
+        {
+            logic.Replay(SavedSwaps(), SavedHeld());
+            if (logic.Core.IsSolved && !solved.IsOpen)
+                solved.Mark(0)();
+        });
+        host.OnSolvingCompleted.AddListener(() => _level.Manager.ZoomShotManager.CloseCurrentZoomShot());
+        _arming.OnReload(solved, logic.SkipGame);
+        return logic;
+    }
+}

@@ -1,0 +1,92 @@
+using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
+
+namespace Zenu.Scenes.Levels.Level263;
+
+// The kitchen: the range and its ladle, the fridge's number tile, the recipe card, the flour bin, the pantry door and its
+// shelves, the sink, the cellar steps with their jumble, and the spice rack.
+public sealed partial class House
+{
+    public static readonly string[] JumbleFinds = ["ho-opener-0", "ho-opener-1", "ho-opener-2", "ho-train-0", "ho-train-1", "ho-train-2"];
+
+    private Pickup _ladle = null!, _hook = null!, _brassKey = null!;
+
+    private void BuildKitchen()
+    {
+        Later(_kitchen, "range-flame", "item-ladle", "pantry-open", "pantry-shelves", "cellar-hatch-open", "jumble-heap");
+        _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem(Wrong).Shows("range-flame", "item-ladle").Sounding("fire");
+        _ladle = Take(_kitchen, "item-ladle", 11, clue: 44);
+        Take(_kitchen, "item-tile-8", 26, clue: 46);
+        _kitchen.Remark("cat", "Zenu_L263_Alpha_10");
+
+        var recipe = _kitchen.CloseUp("ip03", id: 27, clue: 47, hotspot: "recipe-card");
+        recipe.Click("recipe", sequence: 41, step: 0, clue: 50).Sounding("paper");
+        var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
+        Later(flour, "flour-gone", "item-copper-hook");
+        flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem(Wrong)
+            .Hides("flour").Shows("flour-gone", "item-copper-hook").Sounding("rustle");
+        _hook = Take(flour, "item-copper-hook", 16, clue: 53);
+
+        var pantry = _kitchen.CloseUp("zs10", id: 10, clue: 48, hotspot: "pantry-door");
+        Later(pantry, "pantry-swung");
+        var pantryLock = pantry.NumberLock("pantry-lock", "1825", clue: 49).CluesIn(recipe).Hides("pantry-lock").Shows("pantry-swung");
+        pantryLock.Then(() => ShowAll(_kitchen, "pantry-open", "pantry-shelves"));
+        _arming.OnEveryStart(() =>
+        {
+            if (_level.Manager.HasFlag(pantryLock.Flag))
+                ShowAll(_kitchen, "pantry-open", "pantry-shelves");
+        });
+
+        var sink = _kitchen.CloseUp("ip05", id: 31, clue: 54, hotspot: "sink");
+        Later(sink, "item-brass-key");
+        sink.Use(_hook, on: "plughole", sequence: 43, step: 0, clue: 55).WrongItem(Wrong).Shows("item-brass-key").Sounding("water");
+        _brassKey = Take(sink, "item-brass-key", 17, clue: 56);
+
+        Pantry();
+        Cellar();
+        Spices();
+    }
+
+    private void Pantry()
+    {
+        var shelves = _kitchen.CloseUp("zs11", id: 11, clue: 57, hotspot: "pantry-shelves");
+        Later(shelves, "hatch-open");
+        shelves.Click("jam-jars", sequence: 44, step: 0, clue: 58).Slides("jam-jars", 500, 0).Hides("jam-jars").Sounding("glass");
+        shelves.Click("onion-sack", sequence: 44, step: 1, clue: 59).Slides("onion-sack", -600, 0).Hides("onion-sack").Sounding("rustle");
+        var hatch = shelves.Click("cellar-hatch", sequence: 44, step: 2, clue: 60).Hides("cellar-hatch").Shows("hatch-open").Sounding("creak");
+        AlsoShows(hatch, 44, 2, _kitchen, "cellar-hatch-open");
+    }
+
+    private void Cellar()
+    {
+        var steps = _kitchen.CloseUp("zs12", id: 12, clue: 61, hotspot: "cellar-hatch-open");
+        Later(steps, "steps-cupboard-open", "jumble");
+        steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem(Wrong)
+            .Hides("steps-cupboard").Shows("steps-cupboard-open").Sounding("unlock");
+        var pulled = steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Shows("jumble").Sounding("rustle");
+        AlsoShows(pulled, 45, 1, _kitchen, "jumble-heap");
+        // The jar opener comes out of the jumble when the game is won; its bag picture is the only place it is drawn apart.
+        var pictures = _level.Panel("items", id: 12);
+        var opener = Take(pictures, "bag-jar-opener", 20);
+        Later(pictures, "bag-jar-opener");
+        _level.CountsProgress(-1);
+        _kitchen.HiddenGame("ho-jumble", id: 1, hotspot: "jumble-heap", objects: JumbleFinds, reward: opener.Item, clue: 64);
+    }
+
+    private void Spices()
+    {
+        var rack = _kitchen.CloseUp("ip06", id: 32, clue: 65, hotspot: "spice-rack");
+        Later(rack, "jar-tipped", "item-cake-tin-key");
+        Take(rack, "item-block-c", 27, clue: 66);
+        Take(rack, "item-birdseed", 18, clue: 67);
+        rack.Use(Bag(20), on: "stuck-jar", sequence: 46, step: 0, clue: 68).WrongItem(Wrong)
+            .Hides("stuck-jar").Shows("jar-tipped", "item-cake-tin-key").Sounding("glass");
+        Take(rack, "item-cake-tin-key", 19, clue: 70);
+    }
+
+    private static void ShowAll(Place place, params string[] pieces)
+    {
+        foreach (var piece in pieces)
+            place.Piece(piece).SetActive(true);
+    }
+}

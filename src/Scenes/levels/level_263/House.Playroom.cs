@@ -1,0 +1,81 @@
+using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
+
+namespace Zenu.Scenes.Levels.Level263;
+
+// The playroom: the toy fort, the rocking horse, the doll's house, the dustbin and the ball toy first; then the toy cupboard
+// with its three eyes, the block box, the hand cabinet with its number ring and nooks, the music box, the animal shelf and
+// the secret room behind it.
+public sealed partial class House
+{
+    public const int HandCabinetSequence = 25, ShelfSequence = 62;
+    private static readonly int[] EyeViewClues = [69, 71, 84];
+    private Pickup _plank = null!, _die = null!, _blockB = null!, _paper = null!, _ballA = null!, _ballB = null!;
+
+    private void BuildPlayroom()
+    {
+        var fort = _playroom.CloseUp("zs13", id: 13, clue: 72, hotspot: "toy-fort");
+        Later(fort, "soldier-in-box", "drawbridge-down", "item-plank");
+        fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem(Wrong)
+            .Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
+        _plank = Take(fort, "item-plank", 31);
+        var horse = _playroom.CloseUp("zs14", id: 14, clue: 74, hotspot: "rocking-horse");
+        _die = Take(horse, "item-die", 12, clue: 75);
+        var house = _playroom.CloseUp("zs15", id: 15, clue: 76, hotspot: "dolls-house");
+        _blockB = Take(house, "item-block-b", 23, clue: 77);
+
+        var bin = _playroom.CloseUp("zs16", id: 16, clue: 78, hotspot: "dustbin");
+        Later(bin, "bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1");
+        bin.Click("bin-lid", sequence: 48, step: 0, clue: 79).Hides("bin-lid")
+            .Shows("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1").Sounding("clink");
+        _paper = Take(bin, "item-paper", 32, clue: 80);
+        _ballA = Take(bin, "item-paper-ball-0", 29, clue: 81);
+        _ballB = Take(bin, "item-paper-ball-1", 30, clue: 82);
+        BallToy();
+        ToyCupboard();
+        BlockBox();
+        HandCabinet();
+        Ending();
+    }
+
+    private void BallToy()
+    {
+        var toy = _playroom.CloseUp("ip10", id: 33, clue: 89, hotspot: "ball-toy");
+        Later(toy, "ball-in-0", "ball-in-1", "ball-lever", "ball-drawer-open", "item-brown-key");
+        var cups = _level.Gate("ball-cups", 2);
+        toy.Use(_ballA, on: "cup-0", sequence: 49, step: 0, clue: 90).WrongItem(Wrong).Shows("ball-in-0").Sounding("paper").Then(cups.Mark(0));
+        toy.Use(_ballB, on: "cup-1", sequence: 50, step: 0, clue: 91).WrongItem(Wrong).Shows("ball-in-1").Sounding("paper").Then(cups.Mark(1));
+        cups.Shows(toy, "ball-lever");
+        toy.Click("ball-lever", sequence: 51, step: 0, clue: 92).Waits().Swings("ball-lever", -40, .4f)
+            .Hides("ball-in-0", "ball-in-1", "ball-drawer").Shows("ball-drawer-open", "item-brown-key").Sounding("knock");
+        _arming.When(cups, 51, 0);
+        Take(toy, "item-brown-key", 4, clue: 93);
+    }
+
+    private void ToyCupboard()
+    {
+        Later(_playroom, "toy-cupboard-open");
+        _playroom.Use(_cupboardKey, on: "toy-cupboard", sequence: 19, step: 0, clue: 83).WrongItem(Wrong)
+            .Hides("toy-cupboard").Shows("toy-cupboard-open").Sounding("unlock").Then(() => _level.CompleteTask(1));
+        var cupboard = _playroom.CloseUp("zs19", id: 19, clue: 85, hotspot: "toy-cupboard-open");
+        cupboard.Remark("faces", "Zenu_L263_Alpha_13");
+        for (var eye = 0; eye < 3; eye++)
+        {
+            var view = cupboard.Inside($"ip{7 + eye:00}", id: 23 + eye, clue: 86 + eye, hotspot: $"eye-{eye}");
+            view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click");
+        }
+    }
+
+    private void BlockBox()
+    {
+        var box = _playroom.CloseUp("ip11", id: 34, clue: 94, hotspot: "block-box");
+        Later(box, "block-in-0", "block-in-1", "box-button", "box-lid-open", "item-tile-2");
+        var holes = _level.Gate("block-holes", 2);
+        box.Use(_blockB, on: "hole-0", sequence: 52, step: 0, clue: 95).WrongItem(Wrong).Shows("block-in-0").Sounding("place").Then(holes.Mark(0));
+        box.Use(Bag(27), on: "hole-1", sequence: 53, step: 0, clue: 96).WrongItem(Wrong).Shows("block-in-1").Sounding("place").Then(holes.Mark(1));
+        holes.Shows(box, "box-button");
+        box.Click("box-button", sequence: 54, step: 0, clue: 97).Waits().Hides("box-button").Shows("box-lid-open", "item-tile-2").Sounding("click");
+        _arming.When(holes, 54, 0);
+        Take(box, "item-tile-2", 25, clue: 98);
+    }
+}

@@ -1,0 +1,91 @@
+using Zenu.Scenes.Kit;
+using Zenu.Scenes.Levels.Level261;
+
+namespace Zenu.Scenes.Levels.Level263;
+
+/// <summary>
+/// Level 263, Aunt Odile's house: the front hall, the study, the kitchen and the playroom. The builder reads like the
+/// walkthrough, room by room; each partial file holds one room.
+/// </summary>
+public sealed partial class House
+{
+    public const string Scene = "Zenu_263", Name = "Zenu_L263";
+    private const string Wrong = "Zenu_L263_Wrong";
+
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_263", Number: 263);
+
+    /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
+    public static readonly string[] ItemNames =
+    [
+        "letter-opener", "walking-stick", "oil-can", "crank-handle", "brown-key", "cupboard-key", "magnet", "green-key", "silver-key",
+        "screwdriver", "window-key", "ladle", "die", "hairpin", "brass-lever", "matches", "copper-hook", "brass-key", "birdseed",
+        "cake-tin-key", "jar-opener", "dust-cloth", "tin-soldier", "block-b", "note", "tile-2", "tile-8", "block-c", "letter",
+        "paper-ball-0", "paper-ball-1", "plank", "paper",
+    ];
+
+    private readonly Level _level;
+    private readonly Arming _arming;
+    private Background _hall = null!, _study = null!, _kitchen = null!, _playroom = null!;
+    private int _greeting, _farewell;
+
+    private House(Level level)
+    {
+        _level = level;
+        _arming = Arming.In(level);
+    }
+
+    public static void Register() => Level.Register(Setup, level => new House(level).Build());
+
+    private void Build()
+    {
+        HouseTexts.Ensure(_level);
+        _arming.OnEveryStart(() => HouseTexts.Ensure(_level));
+        foreach (var (id, name) in ItemNames.Index())
+            _level.Item(id, name, $"Zenu_L263_Item_{id}");
+        _hall = _level.Background("bg0");
+        _study = _level.Background("bg1");
+        _kitchen = _level.Background("bg2");
+        _playroom = _level.Background("bg3");
+        _hall.Exit("green-door-open", to: _playroom).Exit("brown-door-open", to: _study);
+        _study.Exit("back-to-hall", to: _hall).Exit("kitchen-door-open", to: _kitchen);
+        _kitchen.Exit("back-to-study", to: _study);
+        _playroom.Exit("back-to-hall", to: _hall);
+
+        var talk = _level.Dialogues();
+        _greeting = talk.Entry(("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_3_0"), ("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_3_1"));
+        _farewell = talk.Entry(("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_4_0"));
+        BuildHall();
+        BuildStudy();
+        BuildKitchen();
+        BuildPlayroom();
+
+        _level.Task("Zenu_L263_Task_0", Bag(7)).Task("Zenu_L263_Task_1", Bag(5)).Task("Zenu_L263_Task_2", Bag(8))
+            .Opening("Zenu_L263_Speaker_Me", "Zenu_L263_Starting").Closing("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_2_1");
+    }
+
+    /// <summary>A bag pickup whose name is the item's own text.</summary>
+    private static Pickup Take(Place place, string piece, int item, int? clue = null, int uses = 1) =>
+        place.Pickup(piece, item, clue, uses, textKey: $"Zenu_L263_Item_{item}");
+
+    private Item Bag(int item) => _level.Item(item, textKey: $"Zenu_L263_Item_{item}");
+
+    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
+    private static void Later(Place place, params string[] pieces)
+    {
+        foreach (var piece in pieces)
+            place.Piece(piece).SetActive(false);
+    }
+
+    /// <summary>A step in a close-up that also changes its background: shown at its start, and again after a reload.</summary>
+    private void AlsoShows(Step step, int sequence, int index, Place place, params string[] pieces)
+    {
+        step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
+        _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
+    }
+
+    private void AlsoHides(Step step, int sequence, int index, Place place, params string[] pieces)
+    {
+        step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(false)));
+        _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(false)));
+    }
+}
