@@ -30,7 +30,7 @@ public sealed partial class Ruin
             return;
         _level.Manager.AddCustomStringToSaveData("CutSceneStartedPlaying");
         host.SetActive(true);
-        _arming.StartEnding(Steps(drawing, caption), () =>
+        _arming.StartEnding(Steps(drawing, caption), FrameSeconds, () =>
         {
             host.SetActive(false);
             _level.End();

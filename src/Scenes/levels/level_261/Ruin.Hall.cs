@@ -1,4 +1,4 @@
-
+using Zenu.Scenes.Kit;
 namespace Zenu.Scenes.Levels.Level261;
 
 // The Hall of Swords: the four swords on the knight's altar and its lever, the fallen bell, the brazier and the reliquary.

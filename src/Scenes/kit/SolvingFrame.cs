@@ -1,6 +1,4 @@
-using Zenu.Scenes.Kit;
-
-namespace Zenu.Scenes.Levels.Level262;
+namespace Zenu.Scenes.Kit;
 
 /// <summary>
 /// The host frame of a close-up solving whose board is the level's own: the board's pieces stay in the close-up's drawing,
