@@ -21,16 +21,34 @@ public sealed class Level261MomentTests
         runner.State.Level!.AnimationManager.FindAnimationTypes(sequence, step) is { IsDone: true };
 
     [Fact]
+    public void A_fresh_level_shows_its_opening_line_for_seven_seconds_then_raises_the_first_task()
+    {
+        using var game = RuinGame.Start();
+        game.UntilScene(Ruin.Scene);
+        _ = RuinGame.Runner(game);
+        game.Wait(.5f);
+        var strip = "Timed Text 0";
+        var task = LocalizationManager.Localize("Zenu_L261_Task_0");
+        Assert.Equal(LocalizationManager.Localize("Zenu_L261_Starting"), game.TextOf(strip));
+        game.Wait(6);
+        Assert.True(game.Sees(strip), "the opening line went before seven seconds");
+        Assert.False(game.SeesText(task), "the task came up over the opening line");
+        game.Wait(1);
+        Assert.False(game.Sees(strip), "the opening line is still up after seven seconds");
+        Assert.True(game.SeesText(task), "the first task did not come up after the opening line");
+    }
+
+    [Fact]
     public void The_lever_with_a_gear_missing_only_jolts_the_gate_and_frees_input_after_three_seconds()
     {
         var (game, runner) = PlayUntil("gear-drop-right", "lever-drop");
         using var _ = game;
         runner.GoTo("zs10");
         game.Click("zs10/lever");
-        game.Wait(.5f);
+        game.Wait(1.6f);
         Assert.Equal(LocalizationManager.Localize(Ruin.GateStuckText), game.TextOf("Remark"));
         var blocker = runner.State.Level!.AnimationCanvasGameObject;
-        game.Wait(2.2f);
+        game.Wait(1.1f);
         Assert.True(blocker.IsActive, "input came back before three seconds");
         game.Wait(.5f);
         Assert.False(blocker.IsActive, "input is still held after three seconds");
@@ -53,6 +71,22 @@ public sealed class Level261MomentTests
         game.Click("zs30/plug-0");
         runner.Settle();
         Assert.True(Done(runner, 35, 0));
+    }
+
+    [Fact]
+    public void After_a_relaunch_that_follows_the_rock_and_the_drum_the_bottle_still_moves_and_the_carving_can_be_read()
+    {
+        var (game, runner) = PlayUntil("bottle");
+        using var _ = game;
+        Assert.True(Done(runner, Ruin.AlcoveSequence, 1));
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        var alcove = runner.State.Level!.AnimationManager.FindAnimations(Ruin.AlcoveSequence)!;
+        Assert.False(alcove.IsDone, "the restore finished the alcove before the bottle was moved");
+        runner.Play(RuinGame.Walk.Moves.First(move => move.Target == "bottle"));
+        runner.Play(RuinGame.Walk.Moves.First(move => move.Target == "height-carving"));
+        Assert.True(Done(runner, Ruin.AlcoveSequence, 2), "the bottle did not move");
+        Assert.True(Done(runner, Ruin.AlcoveSequence, 3), "the carving could not be read");
     }
 
     [Fact]

@@ -7,12 +7,8 @@ namespace Zenu.Scenes.Levels.Level261;
 // The dial plate's two rings, turned round by dragging once the brass ball sits in its cup. Each sun must point at its notch.
 public sealed partial class Ruin
 {
-    /// <summary>The story's own record of the ball in the cup, which the rings ask before they turn.</summary>
-    private readonly LevelManager_261 _story = new();
-
     private RotateSolvingManager_L261 BuildRings(Place dial)
     {
-        _story.BaseLevelManager = _level.Manager;
         var solving = dial.Node.Add(new RotateSolvingManager_L261
         {
             baseLevelManager = _level.Manager,
@@ -49,7 +45,6 @@ public sealed partial class Ruin
 
     private void RestoreRings(RotateSolvingManager_L261 solving, DrawnPuzzle puzzle)
     {
-        _story.isSolvingBallDragged = _level.Manager.HasFlag(Flags.BallPlaced);
         if (_level.Manager.HasFlag(RotateSolvingManager_L261.SaveFlag))
             SettleRings(solving, puzzle);
     }

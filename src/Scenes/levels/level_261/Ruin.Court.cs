@@ -39,13 +39,12 @@ public sealed partial class Ruin
     private void Skull()
     {
         var skull = _court.CloseUp("zs00", id: 0, clue: 0, hotspot: "skull-pedestal");
-        var loose = _level.Gate("skull-loose", 2);
-        _battery = Take(skull, "item-battery", 0, clue: 2).Then(loose.Mark(0));
+        // The cap lifts once the battery is out of its jaw and the eye is pushed in: the story script lets it.
+        _battery = Take(skull, "item-battery", 0, clue: 2).Then(_story.OnBatteryCollected).Then(_story.CheckSkullOpen);
         skull.Click("skull-eye", sequence: 6, step: 0, clue: 1).Slides("skull-eye", 4, -6, .3f).Fades("skull-eye", seconds: .5f)
-            .Hides("skull-eye").Sounding("knock").Then(loose.Mark(1));
+            .Hides("skull-eye").Sounding("knock").Then(_story.OnEyePushed).Then(_story.CheckSkullOpen);
         skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
             .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
-        _arming.When(loose, 6, 1);
         var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(() => _capRead = true);
         cap.Click("cap-clue", sequence: 100, step: 0).Sounding("paper");
         _ball = Take(skull, "item-ball", 1, clue: 3);
@@ -111,15 +110,16 @@ public sealed partial class Ruin
         {
             _level.Manager.SetAnimationCanvasState(false);
             SettleRings(rings, puzzle);
+            _story.OnRotateSolvingComplete();
+            HoldInput(LevelManager_261.SideGateDelay);
         });
-        var drawer = dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
+        dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
             .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
         _arming.OnEveryStart(() => RestoreRings(rings, puzzle));
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
 
         _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330)
             .Shows("side-gate-passage").Sounding("chain");
-        _arming.After(48, 2, 1.3f, 13, 0, drawer);
     }
 
     private void Well()

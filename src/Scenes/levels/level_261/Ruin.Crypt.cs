@@ -1,3 +1,4 @@
+using Zenu_Common.Zenu_Level_261;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -13,9 +14,7 @@ public sealed partial class Ruin
     {
         Serpent();
         SymbolDoor();
-        _crypt.Click("stone-wheel", sequence: WheelSequence, step: 0, clue: 104).Waits().Sounding("chain")
-            .Swings("stone-wheel", -180).Slides("alcove-shutter", 0, 420).Hides("alcove-shutter");
-        _arming.After(SymbolDoorSequence, 0, 0, WheelSequence, 0, _symbolOpens);
+        StoneWheel();
         BuildSkullBoard();
         Coffin();
         Offerings();
@@ -24,22 +23,46 @@ public sealed partial class Ruin
 
     private void Serpent()
     {
-        var head = _crypt.CloseUp("zs24", id: 24, clue: 98, hotspot: "serpent").ClueViewed(() => TimedTexts.Snake(_level));
-        var eyes = _level.Gate("eyes-set", 3);
+        var head = _crypt.CloseUp("zs24", id: 24, clue: 98, hotspot: "serpent").ClueViewed(_story.SnakeScaringInteractionText);
         for (var eye = 0; eye < 3; eye++)
         {
             var set = head.Use(Bag(9), on: $"eye-drop-{eye}", sequence: EyeSequences[eye], step: 0, clue: 99 + eye)
-                .Fades($"serpent-eye-{eye}", inward: true).Shows($"serpent-eye-{eye}").Sounding("glass").WrongItem(Wrong).Then(eyes.Mark(eye));
+                .Fades($"serpent-eye-{eye}", inward: true).Shows($"serpent-eye-{eye}").Sounding("glass").WrongItem(Wrong).Then(EyeSet(eye)).Then(_story.BG3_CheckAllEyeFixed);
             var shown = $"serpent-eye-{eye}";
-            set.Then(() => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, 0)));
-            _arming.OnReload(EyeSequences[eye], 0, () => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, 0)));
+            set.Then(() => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, LevelManager_261.SerpentRisesStep)));
+            _arming.OnReload(EyeSequences[eye], 0, () => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, LevelManager_261.SerpentRisesStep)));
         }
 
-        _crypt.Auto("serpent", sequence: SerpentSequence, step: 0, seconds: 1.2f).Waits().Sounding("snake")
+        // The serpent rises when the story script has all three eyes in.
+        _crypt.Auto("serpent", sequence: SerpentSequence, step: LevelManager_261.SerpentRisesStep, seconds: 1.2f).Waits().Sounding("snake")
             .Swaps("serpent", with: "serpent-raised").Hides("serpent", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
             .Shows("serpent-raised", "symbol-door", "stone-wheel");
-        _arming.When(eyes, SerpentSequence, 0);
     }
+
+    /// <summary>The stone wheel turns once the symbol door is open: the story script records it and plays the turn.</summary>
+    private void StoneWheel()
+    {
+        var wheel = _crypt.Piece("stone-wheel");
+        _crypt.Auto("stone-wheel", sequence: WheelSequence, step: 0).Waits().Sounding("chain")
+            .Swings("stone-wheel", -180).Slides("alcove-shutter", 0, 420).Hides("alcove-shutter");
+        bool Turnable() => _arming.IsDone(SymbolDoorSequence, 0) && !_level.Manager.HasFlag(Flags.WheelTurned);
+        _level.Clues.Add(LevelManager_261.WheelClue, _crypt, _crypt, HintType.BG, wheel, completesOnAct: false).IsReady = Turnable;
+        TurningLock.ButtonOf(_crypt, wheel).OnClick.AddListener(() =>
+        {
+            if (!Turnable())
+                return;
+            _story.BG3_OnBgLeverRotated();
+            _level.Frame.Hints.CompleteGivenHints(LevelManager_261.WheelClue);
+        });
+    }
+
+    /// <summary>The story script's handler for the first, second and third eye.</summary>
+    private Action EyeSet(int eye) => eye switch
+    {
+        0 => _story.OnFirstEyeFixed,
+        1 => _story.OnSecondEyeFixed,
+        _ => _story.OnThirdEyeFixed,
+    };
 
     private Step _symbolOpens = null!;
 
@@ -59,7 +82,7 @@ public sealed partial class Ruin
         {
             puzzle.Solved();
             _level.Manager.SetAnimationCanvasState(false);
-            _arming.Arm(SymbolDoorSequence, 0);
+            _story.BG3_OnSolvingCompleted();
         });
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
@@ -105,10 +128,15 @@ public sealed partial class Ruin
     {
         var alcove = _crypt.CloseUp("zs26", id: 26, clue: 122, hotspot: "crumbled-alcove");
         var niche = alcove.Inside("zs27", id: 27, clue: 124, hotspot: "alcove-niche", locked: true);
+        // Rock, drum and bottle go in this order, each told to the story script; it lets the carving be read once all three
+        // are out of the way. The rock is levered in the alcove, so its step has a sequence of its own.
         alcove.Use(_spike, on: "rock-drop", sequence: 87, step: 0, clue: 123, seconds: 1).Slides("rock", 380, -60).Hides("rock", "rock-drop")
-            .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).Unlocks(niche);
-        niche.Click("drum", sequence: AlcoveSequence, step: 0, clue: 125).Slides("drum", 520, -30).Hides("drum").Sounding("knock");
-        niche.Click("bottle", sequence: AlcoveSequence, step: 1, clue: 127).Slides("bottle", -40, 420).Hides("bottle").Sounding("glass");
-        niche.Click("height-carving", sequence: AlcoveSequence, step: 2, clue: 105).Sounding("magic");
+            .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).Unlocks(niche).Then(_story.RockMove).Then(_story.BG3_CheckHeightClue);
+        niche.Click("drum", sequence: AlcoveSequence, step: 1, clue: 125).Slides("drum", 520, -30).Hides("drum").Sounding("knock")
+            .Then(_story.DrumMove).Then(_story.BG3_CheckHeightClue);
+        niche.Click("bottle", sequence: AlcoveSequence, step: 2, clue: 127).Slides("bottle", -40, 420).Hides("bottle").Sounding("glass")
+            .Then(_story.BottleMove).Then(_story.BG3_CheckHeightClue);
+        niche.Click("height-carving", sequence: AlcoveSequence, step: LevelManager_261.CarvingStep, clue: 105).Waits().Sounding("magic")
+            .Then(_story.BG3_HeightClueViewed);
     }
 }

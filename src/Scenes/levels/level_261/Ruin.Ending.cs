@@ -20,20 +20,23 @@ public sealed partial class Ruin
         var drawing = art.Place(host);
         var caption = host.Panel("Caption", 1500, 130, Skin.Pill).Anchored(Anchors.Bottom).At(0, 110).Node
             .Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
-        doorOpens.Then(() => _arming.Later(1, () => PlayEnding(host, drawing, caption)));
+        _story.cutscene = host;
+        doorOpens.Then(() => _arming.Later(1, () => PlayEnding(host, drawing, caption), block: true));
         _arming.OnReload(98, 0, () => PlayEnding(host, drawing, caption));
     }
 
+    private bool _endingRuns;
+
     private void PlayEnding(Node host, Node drawing, Text caption)
     {
-        if (host.ActiveSelf)
+        if (_endingRuns)
             return;
-        _level.Manager.AddCustomStringToSaveData("CutSceneStartedPlaying");
-        host.SetActive(true);
+        _endingRuns = true;
+        _story.endingingCutscene();
         _arming.StartEnding(Steps(drawing, caption), FrameSeconds, () =>
         {
             host.SetActive(false);
-            _level.End();
+            _story.LevelComplete();
         });
     }
 

@@ -1,3 +1,4 @@
+using Zenu_Common.Zenu_Level_261;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -7,7 +8,7 @@ namespace Zenu.Scenes.Levels.Level261;
 public sealed partial class Ruin
 {
     public const string GateStuckText = "Zenu_L261_Alph_18";
-    public const float StuckSeconds = 3, LeverToGateSeconds = 1.5f;
+    public const float StuckSeconds = 3;
     private const int LeverSequence = 74, MainGateSequence = 14;
 
     private Gate _gearsFitted = null!;
@@ -21,39 +22,51 @@ public sealed partial class Ruin
         {
             var axle = housing.Inside($"zs0{8 + index}", id: 8 + index, clue: 60 + 2 * index, hotspot: $"axle-{side}");
             var fit = axle.Use(Bag(20), on: $"gear-drop-{side}", sequence: 72 + index, step: 0, clue: 61 + 2 * index)
-                .Hides($"gear-drop-{side}").Shows($"gear-{side}-fitted").Sounding("gear").WrongItem(Wrong).Then(gears.Mark(index));
+                .Hides($"gear-drop-{side}").Shows($"gear-{side}-fitted").Sounding("gear").WrongItem(Wrong).Then(gears.Mark(index))
+                .Then(index == 0 ? _story.BG1_Gear1Fixed : _story.BG1_Gear2Fixed).Then(_story.CheckBothGearPlaced);
             AlsoShows(fit, 72 + index, 0, housing, $"gear-{side}-fitted");
             AlsoShows(fit, 72 + index, 0, _court, $"gear-{side}-fitted");
         }
 
         var slot = housing.Inside("zs10", id: 10, clue: 66, hotspot: "lever-slot");
         var fitted = slot.Use(_leverHandle, on: "lever-drop", sequence: LeverSequence, step: 0, clue: 65).Hides("lever-drop").Shows("lever")
-            .Sounding("place").WrongItem(Wrong);
+            .Sounding("place").WrongItem(Wrong)
+            .Then(_story.BG1_LeverFixed).Then(_story.CheckBothGearPlaced);
         AlsoShows(fitted, LeverSequence, 0, housing, "lever-fitted");
         AlsoShows(fitted, LeverSequence, 0, _court, "lever-fitted");
-        var pull = slot.Click("lever", sequence: LeverSequence, step: 1, clue: 68).Waits().Swings("lever", -70, .5f).Sounding("lever");
+        slot.Click("lever", sequence: LeverSequence, step: 1, clue: 68).Waits().Swings("lever", -70, .5f).Sounding("lever")
+            .Then(_story.OnClickLever).Then(() => HoldInput(LevelManager_261.LeverSeconds));
         _arming.When(gears, LeverSequence, 1);
         TurningLock.ButtonOf(slot, slot.Piece("lever")).OnClick.AddListener(() => PullTooSoon(slot));
+        StoryGate(slot);
 
         _court.Auto("main-gate", sequence: MainGateSequence, step: 0, seconds: 1.5f).Waits().Sounding("gear")
             .Swings("main-gate-left", 70).Swings("main-gate-right", -70).Hides("main-gate").Shows("gate-passage")
             .Then(_gateOpen.Mark(0));
-        _arming.After(LeverSequence, 1, LeverToGateSeconds, MainGateSequence, 0, pull);
         _eyes[1] = Take(_court, "item-eye-1", 9, clue: 33).Hidden();
         _gateOpen.Shows(_court, "item-eye-1");
     }
 
-    /// <summary>With a gear missing the lever only jolts the gate: a remark, and input comes back after three seconds.</summary>
+    /// <summary>With a gear missing the pull only jolts the lever and the doors; the story script holds input meanwhile.</summary>
     private void PullTooSoon(Place slot)
     {
-        var manager = _level.Manager;
         if (!_arming.IsDone(LeverSequence, 0) || _gearsFitted.IsOpen)
             return;
-        manager.SetAnimationCanvasState(true);
         Sounds.Play(_level, "gear");
-        var lever = slot.Piece("lever");
-        lever.RotateTo(-35, .3f).OnComplete(() => lever.RotateTo(0, .4f));
-        manager.ShowAlphaText(GateStuckText);
-        _arming.Later(StuckSeconds, () => manager.SetAnimationCanvasState(false));
+        _story.OnClickLever();
     }
+
+    /// <summary>The lever's jolt and the doors' shudder, which the story script plays by name when the gate will not open.</summary>
+    private void StoryGate(Place slot)
+    {
+        var lever = slot.Piece("lever");
+        _story.LeverAnimator = lever.Add<Animator>();
+        _story.LeverAnimator.Add(new AnimationClip(JoltClip, .7f).Rotate(lever, 0, -35, 0, .3f).Rotate(lever, -35, 0, .3f, .7f));
+        var doors = _court.Piece("main-gate");
+        _story.MainDoorAnimator = doors.Add<Animator>();
+        _story.MainDoorAnimator.Add(new AnimationClip(JoltClip, .6f).Rotate(doors, 0, 1.5f, 0, .15f).Rotate(doors, 1.5f, -1.5f, .15f, .4f)
+            .Rotate(doors, -1.5f, 0, .4f, .6f));
+    }
+
+    private const string JoltClip = "1";
 }

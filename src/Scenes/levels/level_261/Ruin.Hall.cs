@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+
 namespace Zenu.Scenes.Levels.Level261;
 
 // The Hall of Swords: the four swords on the knight's altar and its lever, the fallen bell, the brazier and the reliquary.
@@ -15,11 +16,11 @@ public sealed partial class Ruin
         {
             var set = altar.Use(_swords[colour], on: $"sword-drop-{colour}", sequence: SwordSequences[colour], step: 0, clue: 86 + colour)
                 .Fades($"altar-sword-{colour}", inward: true).Shows($"altar-sword-{colour}").Sounding("clink").WrongItem("Zenu_L261_WrongSlot")
-                .Then(swords.Mark(colour));
+                .Then(swords.Mark(colour)).Then(SwordSet(colour)).Then(_story.BG2_CheckAllSwordFixed);
             AlsoShows(set, SwordSequences[colour], 0, _hall, $"altar-sword-{colour}");
         }
 
-        swords.Shows(altar, "altar-lever").Shows(_hall, "altar-lever").Then(() => _level.CompleteTask(0));
+        swords.Shows(altar, "altar-lever").Shows(_hall, "altar-lever");
         var lever = altar.Click("altar-lever", sequence: AltarFrontSequence, step: 0, clue: 90).Waits().Sounding("stone-slide")
             .Swings("altar-lever", -80, .5f).Fades("altar-front").Shows("altar-front-open", "item-gear-0").Hides("altar-front");
         _arming.When(swords, AltarFrontSequence, 0);
@@ -39,6 +40,15 @@ public sealed partial class Ruin
         AlsoShows(oiled, 80, 0, _hall, "reliquary-open");
         Take(reliquary, "item-lantern", 22, clue: 97);
     }
+
+    /// <summary>The story script's handler for the sword of a colour: red, blue, yellow, green.</summary>
+    private Action SwordSet(int colour) => colour switch
+    {
+        0 => _story.OnRedSwordFixed,
+        1 => _story.OnBlueSwordFixed,
+        2 => _story.OnYellowSwordFixed,
+        _ => _story.OnGreenSwordFixed,
+    };
 
     private void Brazier()
     {

@@ -7,7 +7,6 @@ namespace Zenu.Scenes.Levels.Level261;
 // corner, the dark stairwell and the Quillock door with its three keys.
 public sealed partial class Ruin
 {
-    public const float PlugFlightSeconds = .3f;
     private const int PlugSequence = 35, PedestalSequence = 36;
     private static readonly int[] KeySequences = [42, 96, 97];
     private readonly Pickup[] _keys = new Pickup[3];
@@ -15,8 +14,9 @@ public sealed partial class Ruin
     private void BuildSanctum()
     {
         var tiles = _sanctum.CloseUp("zs28", id: 28, clue: 132, hotspot: "height-tiles", locked: true);
-        _sanctum.Click("rat", sequence: 88, step: 0, clue: 130).Slides("rat", 700, -40, .5f).Hides("rat").Sounding("mouse")
-            .Then(() => TimedTexts.Rat(_level)).Unlocks(tiles);
+        _sanctum.Click("rat", sequence: 88, step: 0, clue: 130).Hides("rat").Sounding("mouse")
+            .Then(_story.PlayMouseScaryAnima).Then(_story.RatInteractionText).Unlocks(tiles);
+        ScaredRat();
         HeightTiles(tiles);
         var pedestal = _sanctum.CloseUp("zs31", id: 31, clue: 140, hotspot: "animal-pedestal", locked: true);
         Switchboard(pedestal);
@@ -35,14 +35,23 @@ public sealed partial class Ruin
         Quillock();
     }
 
+    /// <summary>The rat's dash off the ledge, which the story script starts when the rat is clicked.</summary>
+    private void ScaredRat()
+    {
+        var rat = _sanctum.Piece("rat");
+        var from = rat.AnchoredPosition;
+        _story.ScaryMouseAnimator = rat.Add<Animator>();
+        _story.ScaryMouseAnimator.Add(new AnimationClip("Dash", .5f).Move(rat, from, from + new Vector2(700, -40)), trigger: "1");
+    }
+
     private void HeightTiles(CloseUp tiles)
     {
-        tiles.OnOpened(() => tiles.Piece("height-veil").SetActive(!_arming.IsDone(AlcoveSequence, 2)));
+        tiles.OnOpened(() => tiles.Piece("height-veil").SetActive(!_arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep)));
         tiles.Use(_block, on: "tile-drop", sequence: 89, step: 0, clue: 126).Hides("tile-drop").Shows("tile-0").Sounding("place").WrongItem(Wrong);
         string[] faces = ["rock", "drum", "bottle"];
         var blocks = TurningLock.Faced(tiles, ["tile-0", "tile-1", "tile-2"], [.. Enumerable.Range(0, 3).Select(k => faces.Select(face => $"tile-{k}-{face}").ToArray())],
-            Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), deadText: "Zenu_L261_Alpha_7");
-        blocks.Puzzle = Skippable(tiles, "tile-1", HeightSolving, 133, () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, 2), blocks.SolveNow);
+            Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep), deadText: "Zenu_L261_Alpha_7");
+        blocks.Puzzle = Skippable(tiles, "tile-1", HeightSolving, 133, () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep), blocks.SolveNow);
         tiles.Auto("tile-notches", sequence: 41, step: 0).Waits().Sounding("stone-slide")
             .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(50), block: true));
         blocks.Solved = () => _arming.Arm(41, 0);
@@ -55,46 +64,57 @@ public sealed partial class Ruin
     private void Switchboard(CloseUp pedestal)
     {
         var board = _sanctum.CloseUp("zs30", id: 30, clue: 135, hotspot: "switchboard");
-        var power = board.Use(_battery, on: "battery-drop", sequence: 91, step: 0, clue: 155).Hides("battery-drop").Shows("battery-fitted")
+        board.Use(_battery, on: "battery-drop", sequence: 91, step: 0, clue: 155).Hides("battery-drop").Shows("battery-fitted")
             .Sounding("electric").WrongItem(Wrong);
-        Step last = power;
-        for (var plug = 0; plug < 4; plug++)
-        {
-            last = board.Click($"plug-{plug}", sequence: PlugSequence, step: plug, clue: 136 + plug).Waits().Sounding("switch")
-                .Hides($"plug-{plug}", $"plug-shadow-{plug}").Shows($"plug-in-{plug}").Fades($"plug-in-{plug}", inward: true, seconds: .3f);
-            _plugs[plug] = last;
-            var index = plug;
-            TurningLock.ButtonOf(board, board.Piece($"plug-{plug}")).OnClick.AddListener(() => WrongPlug(board, index));
-        }
-
-        _arming.After(91, 0, 0, PlugSequence, 0, power);
-        for (var plug = 1; plug < 4; plug++)
-            _arming.After(PlugSequence, plug - 1, 0, PlugSequence, plug, _plugs[plug - 1]);
+        Plugs(board);
         _sanctum.Auto("pedestal-lid-open", sequence: PedestalSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("pedestal-lid-open", inward: true).Shows("pedestal-lid-open").Unlocks(pedestal)
-            .Then(() => _arming.Later(1, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(31), block: true));
-        _arming.After(PlugSequence, 3, 1, PedestalSequence, 0, last);
+            .Then(() => _arming.Later(1, _story.BG4_PlugFixed, block: true));
+        _arming.After(PlugSequence, 3, 1, PedestalSequence, 0, _plugs[3]);
     }
 
     private readonly Step[] _plugs = new Step[4];
 
-    /// <summary>A plug tried out of turn jumps up to its socket and falls back: 0.6 s in all.</summary>
-    private void WrongPlug(CloseUp board, int plug)
+    /// <summary>
+    /// The plugs go in through the story script, which takes them in their one order and sends a plug tried out of turn up
+    /// to the board and back. Each plug's step plays when the script takes it; its hint points at the plug itself.
+    /// </summary>
+    private void Plugs(CloseUp board)
     {
-        var sequence = _level.Manager.AnimationManager.FindAnimations(PlugSequence);
-        if (!_arming.IsDone(91, 0) || sequence is null || sequence.CurrentIndex == plug || _arming.IsDone(PlugSequence, plug))
-            return;
-        var (lying, flying, socket) = (board.Piece($"plug-{plug}"), board.Piece($"plug-flying-{plug}"), board.Piece($"socket-{plug}"));
-        var home = flying.Position;
-        lying.SetActive(false);
-        flying.SetActive(true);
-        Sounds.Play(_level, "electric");
-        _level.Manager.ShowAlphaText("Zenu_L261_Alpha_12");
-        flying.MoveTo(socket.Position, PlugFlightSeconds).OnComplete(() => flying.MoveTo(home, PlugFlightSeconds).OnComplete(() =>
+        _story.AttachedPlugs = board.Piece("plug-aim");
+        _story.PlugAudioManager = board.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/switch"), Assets.Sound("sounds/electric")] });
+        var router = (HintManager_261)_level.Frame.Hints;
+        for (var plug = 0; plug < 4; plug++)
         {
-            flying.SetActive(false);
-            lying.SetActive(true);
-        }));
+            var piece = board.Piece($"plug-{plug}");
+            _plugs[plug] = board.Auto($"plug-{plug}", sequence: PlugSequence, step: plug).Waits().Sounding("switch")
+                .Hides($"plug-{plug}", $"plug-shadow-{plug}").Shows($"plug-in-{plug}").Fades($"plug-in-{plug}", inward: true, seconds: .3f);
+            _story.PlugsInGround.Add(piece);
+            _story.AttachingPlugs.Add(board.Piece($"plug-flying-{plug}"));
+            _story.ShadowOfPlugs.Add(board.Piece($"plug-shadow-{plug}"));
+            _level.Clues.Add(LevelManager_261.FirstPlugClue + plug, board, board, HintType.Custom, piece, completesOnAct: false)
+                .IsReady = () => _arming.IsDone(91, 0);
+            var index = plug;
+            TurningLock.ButtonOf(board, piece).OnClick.AddListener(() => PlugClicked(index));
+        }
+
+        // The plugs' steps follow one another only as the script takes the plugs, never by themselves.
+        _level.AfterBuild(() =>
+        {
+            foreach (var step in _plugs)
+                step.Record.DoNextOnComplete = DoNextOnComplete.Nothing;
+        });
+        (router.P, router.G, router.F, router.Plug) = (_story.PlugsInGround[0], _story.PlugsInGround[1], _story.PlugsInGround[2], _story.PlugsInGround[3]);
+    }
+
+    /// <summary>Plugs answer once the battery is in; one tried out of turn also gets a remark.</summary>
+    private void PlugClicked(int plug)
+    {
+        if (!_arming.IsDone(91, 0) || _arming.IsDone(PlugSequence, plug))
+            return;
+        if (plug != _story.PlugClickIndex)
+            _level.Manager.ShowAlphaText("Zenu_L261_Alpha_12");
+        _story.OnClickPlug(plug);
     }
 
     private void Pedestal(CloseUp pedestal)
@@ -115,19 +135,37 @@ public sealed partial class Ruin
 
     private void Quillock()
     {
-        var door = _sanctum.CloseUp("zs29", id: 29, clue: 151, hotspot: "quillock-door").ClueViewed(() => TimedTexts.Quillock(_level));
+        var door = _sanctum.CloseUp("zs29", id: 29, clue: 151, hotspot: "quillock-door").ClueViewed(_story.QuillockInteractionText);
         var keys = _level.Gate("keys-turned", 3);
         for (var key = 0; key < 3; key++)
         {
             door.Use(_keys[key], on: $"key-drop-{key}", sequence: KeySequences[key], step: 0, clue: 152 + key)
                 .Fades($"quillock-key-{key}", inward: true).Shows($"quillock-key-{key}").Swings($"quillock-key-{key}", -90)
-                .Sounding("unlock").WrongItem("Zenu_L261_WrongKey").Then(keys.Mark(key));
+                .Sounding("unlock").WrongItem("Zenu_L261_WrongKey").Then(keys.Mark(key)).Then(KeyTurned(key))
+                .Then(() => _arming.Later(Step.DefaultSeconds, _story.BG4_AllKeyInserted, block: true));
         }
 
+        // A quit while the last key turned still opens the door on the next visit.
+        _arming.OnReload(keys, () =>
+        {
+            if (!_level.Manager.HasFlag(Flags.AllKeys))
+                _story.BG4_AllKeyInserted();
+        });
+
+        // The third task ends with the script's own ten steps on the progress bar.
+        _level.CountsProgress(LevelManager_261.ThirdTaskSteps);
+
         var opens = _sanctum.Auto("quillock-door", sequence: 98, step: 0, seconds: 1.5f).Waits().Sounding("door")
-            .Swaps("quillock-door", with: "quillock-open").Hides("quillock-door").Shows("quillock-open")
-            .Then(() => _level.CompleteTask(2));
+            .Swaps("quillock-door", with: "quillock-open").Hides("quillock-door").Shows("quillock-open");
         _arming.When(keys, 98, 0);
         BuildEnding(opens);
     }
+
+    /// <summary>The story script's handler for the bone, snake and sun key.</summary>
+    private Action KeyTurned(int key) => key switch
+    {
+        0 => _story.KeyOneInserted,
+        1 => _story.KeyTwoInserted,
+        _ => _story.KeyThreeInserted,
+    };
 }

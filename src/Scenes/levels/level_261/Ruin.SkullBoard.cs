@@ -32,7 +32,7 @@ public sealed partial class Ruin
         var puzzle = _crypt.DrawnPuzzle("skull-board", id: BoardPuzzle, clue: 128,
             workable: () => _arming.IsDone(WheelSequence, 0) && !_arming.IsDone(BoardSequence, 0), solve: view.SolveNow, holder: host);
         var opens = _crypt.Auto("skull-board", sequence: BoardSequence, step: 0, seconds: 1).Waits().Sounding("stone-slide")
-            .Swings("skull-board", 80).Hides("skull-board").Shows("sanctum-steps").Then(() => _level.CompleteTask(1));
+            .Swings("skull-board", 80).Hides("skull-board").Shows("sanctum-steps").Then(_story.SecondTaskComplete);
         TurningLock.ButtonOf(_crypt, _crypt.Piece("skull-board")).OnClick.AddListener(() =>
         {
             if (!_arming.IsDone(WheelSequence, 0) || _arming.IsDone(BoardSequence, 0))
@@ -55,7 +55,7 @@ public sealed partial class Ruin
             puzzle.Solved();
             host.SetActive(false);
             _level.Manager.RemoveCustomStringFromSaveData(openFlag);
-            _arming.Arm(BoardSequence, 0);
+            _story.BG3_OnPuzzleCompleted();
         }, block: true);
         _ = opens;
     }

@@ -43,6 +43,7 @@ public sealed partial class Ruin
         _hall = _level.Background("bg1");
         _crypt = _level.Background("bg2");
         _sanctum = _level.Background("bg3");
+        BuildStory();
         // The ways back come first: the hint router points at them as its extra buttons 0 to 2.
         _hall.Exit("back-to-court", to: _court);
         _crypt.Exit("back-to-court", to: _court);
@@ -62,7 +63,7 @@ public sealed partial class Ruin
         _sanctum.Glitter("height-tiles");
 
         _level.Task("Zenu_L261_Task_0", _swords[0].Item).Task("Zenu_L261_Task_1", _eyes[0].Item).Task("Zenu_L261_Task_2", _keys[0].Item);
-        TimedTexts.Add(_level);
+        StartStory();
     }
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>

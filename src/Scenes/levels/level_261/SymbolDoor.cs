@@ -42,7 +42,7 @@ public sealed partial class Ruin
         return solving;
     }
 
-    /// <summary>After a reload the discs stay where they were solved; a quit before the door opened opens it now.</summary>
+    /// <summary>After a reload the discs stay where they were solved; the story script opens the door if it had not opened.</summary>
     private void RestoreDiscs(SymbolSolvingManager_L261 solving, DrawnPuzzle puzzle)
     {
         if (!_level.Manager.HasFlag(SymbolSolvedFlag))
@@ -53,6 +53,5 @@ public sealed partial class Ruin
         foreach (var glow in solving.Glow)
             glow?.SetActive(true);
         puzzle.Solved();
-        _arming.Arm(SymbolDoorSequence, 0);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class LevelManager_261
     public const int ColourLockZoom = 11, MoonTilesZoom = 13, ChestLockZoom = 14;
     public const int ColourHubItem = 6, CrescentTileItem = 7, LeftWheelItem = 11, RightWheelItem = 13;
     public const int LastPage = 3;
-    private const float SideGateDelay = 1.3f;
+    public const float SideGateDelay = 1.3f;
 
     public void OnBatteryCollected()
     {

@@ -6,7 +6,7 @@ public sealed partial class LevelManager_261
 {
     public const int SerpentSequence = 43, SerpentRisesStep = 3, SymbolDoorSequence = 25, WheelSequence = 32;
     public const int BoardSequence = 34, AlcoveSequence = 44, CarvingStep = 3;
-    public const int HiddenObjectsClue = 117, CrankItem = 25;
+    public const int HiddenObjectsClue = 117, CrankItem = 25, WheelClue = 104;
     private const string ScaredTrigger = "1";
 
     public void OnFirstEyeFixed() => FixEye(Flags.FirstEye, 0);
