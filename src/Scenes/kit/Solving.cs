@@ -24,10 +24,7 @@ public sealed class Solving : HostedBoard<Solving>
         var board = frame.AddChild("Board").At(0, 40);
         _tiles = new TileRow(board, puzzle, TileSize, TileGap, Turn);
         var buttons = frame.Row("Buttons", 30).Anchored(Anchors.Bottom).At(0, 70);
-        var rule = buttons.IconButton("Rule", Icon.Question, 96, Tone.Wood);
-        var hint = buttons.IconButton("Hint", Icon.Hint, 96, Tone.Blue);
-        var skip = buttons.IconButton("Skip", Icon.Skip, 96, Tone.Amber);
-        var reset = buttons.IconButton("Reset", Icon.Replay, 96, Tone.Wood);
+        var (rule, hint, skip, reset) = SolvingButtons.Add(buttons, 96);
         var block = frame.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
         var glow = frame.Picture("Celebration", Theme.Sprite(Skin.Glow)).Sized(700, 420).Node.Hidden();
         Host = Node.Add(new SolvingManager

@@ -5,36 +5,11 @@ namespace Zenu.Kit.Tests.Levels;
 /// <summary>Starts the game straight into level 263 with its texts, as the loading page would, and gives its walkthrough.</summary>
 internal static class Level263Game
 {
-    public static GameDriver Start() => new(new GameOptions { Start = _ => Launch() });
-
-    public static void Launch()
-    {
-        var data = SceneLoader.PersistentRoot.AddChild("Data Manager").Add<DataManager>();
-        foreach (var _ in data.LoadLocalizationFromResources("1"))
-            break;
-        LoadTexts();
-        DataManager.Instance.gameData.CurrentLevelCategory = House.Setup.Chapter;
-        DataManager.Instance.gameData.CurrentLevel = House.Setup.Number;
-        SceneLoader.Register(BaseZenuCommonClass.ZenuMainMenuSceneName, root => root.AddChild("Menu"));
-        SceneLoader.Load(House.Scene);
-    }
+    public static GameDriver Start() => LevelGame.Start(House.Setup, LoadTexts);
 
     public static WalkthroughRunner Runner(GameDriver game) => new(game, Walk, LoadTexts);
 
-    private static void LoadTexts()
-    {
-        foreach (var _ in LocalizationManager.LoadDictionaryCoroutine(1, 263))
-            break;
-        if (!LocalizationManager.DictionaryList.ContainsKey("Zenu_L263_Task_0"))
-            LocalizationScriptableObject.Read(World.Current.Assets.TryBytes(LocalizationScriptableObject.PathOf("Localization_Level_263")))?.MergeIntoActiveTable("1");
-    }
-
-    private static Walkthrough Clicks(this Walkthrough walk, string place, params string[] pieces)
-    {
-        foreach (var piece in pieces)
-            walk.Click(place, piece);
-        return walk;
-    }
+    private static void LoadTexts() => LevelGame.LoadTexts(House.Setup.Number);
 
     /// <summary>The presses that turn the number ring the short way to each of the eyes' numbers and check it.</summary>
     public static IEnumerable<string> RingPresses()

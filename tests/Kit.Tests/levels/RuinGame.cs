@@ -5,20 +5,7 @@ namespace Zenu.Kit.Tests.Levels;
 /// <summary>Starts the game straight into level 261 with its texts, as the loading page would, and gives its walkthrough.</summary>
 internal static class RuinGame
 {
-    public static GameDriver Start() => new(new GameOptions { Start = _ => Launch() });
-
-    public static void Launch()
-    {
-        var data = SceneLoader.PersistentRoot.AddChild("Data Manager").Add<DataManager>();
-        foreach (var _ in data.LoadLocalizationFromResources("1"))
-            break;
-        LoadTexts();
-        DataManager.Instance.gameData.CurrentLevelCategory = Ruin.Setup.Chapter;
-        DataManager.Instance.gameData.CurrentLevel = Ruin.Setup.Number;
-        DataManager.Instance.gameData.SilverKeyCount = 12;
-        SceneLoader.Register(BaseZenuCommonClass.ZenuMainMenuSceneName, root => root.AddChild("Menu"));
-        SceneLoader.Load(Ruin.Scene);
-    }
+    public static GameDriver Start() => LevelGame.Start(Ruin.Setup, LoadTexts, game => game.SilverKeyCount = 12);
 
     /// <summary>The level's own record, as it stands on the device.</summary>
     public static Zenu_Common.LevelData Saved()
@@ -30,27 +17,13 @@ internal static class RuinGame
 
     public static WalkthroughRunner Runner(GameDriver game) => new(game, Walk, LoadTexts);
 
-    /// <summary>The level's table as the loading page merges it, and in its asset form when its language document cannot be read.</summary>
-    private static void LoadTexts()
-    {
-        foreach (var _ in LocalizationManager.LoadDictionaryCoroutine(1, 261))
-            break;
-        if (!LocalizationManager.DictionaryList.ContainsKey("Zenu_L261_Task_0"))
-            LocalizationScriptableObject.Read(World.Current.Assets.TryBytes(LocalizationScriptableObject.PathOf("Localization_Level_261")))?.MergeIntoActiveTable("1");
-    }
+    private static void LoadTexts() => LevelGame.LoadTexts(Ruin.Setup.Number);
 
     /// <summary>A drawn lock's pieces, each clicked its number of times in turn.</summary>
     private static Walkthrough Turns(this Walkthrough walk, string place, string first, string[] pieces, params int[] times) =>
         walk.Presses(place, first, [.. pieces.Zip(times).SelectMany(turn => Enumerable.Repeat(turn.First, turn.Second))]);
 
     private static string[] Numbered(string name, int count) => [.. Enumerable.Range(0, count).Select(k => $"{name}-{k}")];
-
-    private static Walkthrough Clicks(this Walkthrough walk, string place, params string[] pieces)
-    {
-        foreach (var piece in pieces)
-            walk.Click(place, piece);
-        return walk;
-    }
 
     private static readonly Walkthrough Views = new Walkthrough(Ruin.Scene)
         .View("zs00", "bg0", "skull-pedestal").View("ip02", "zs00", "cap-numerals").View("zs01", "bg0", "lectern").View("ip00", "zs01", "book")

@@ -9,4 +9,10 @@ public class NewBaseHintManager : BaseHintManager
         base.OnCloseButtonClicked();
         SelectedHint = outer;
     }
+
+    /// <summary>Whether every one of the clues is done; the words a level's rules are written in.</summary>
+    protected bool AllDone(params int[] clues) => Array.TrueForAll(clues, IsDone);
+
+    /// <summary>Makes the clue the selected one and gives it back; null when the list has no such clue.</summary>
+    protected HintClueObjects? Select(int clue) => SelectedHint = GetHintClueObject(clue);
 }

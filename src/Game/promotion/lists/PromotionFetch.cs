@@ -52,4 +52,20 @@ internal static class PromotionFetch
         Log.Info("Successfully downloaded and saved: " + savePath);
         done(true);
     }
+
+    /// <summary>Fetches a picture bundle into the data folder from its first address, or else its fallback.</summary>
+    public static IEnumerable<Wait> DownloadWithFallback(string primary, string fallback, string savePath)
+    {
+        var saved = false;
+        yield return Wait.For(TryDownload(primary, savePath, ok => saved = ok));
+        if (!saved)
+        {
+            Log.Warning("Primary URL failed. Trying fallback URL: " + fallback);
+            yield return Wait.For(TryDownload(fallback, savePath, ok => saved = ok));
+        }
+        if (saved)
+            Log.Info("AssetBundle successfully downloaded and saved: " + savePath);
+        else
+            Log.Warning("Both URLs failed to download the AssetBundle.");
+    }
 }

@@ -24,17 +24,7 @@ public sealed partial class DataManager
     public IEnumerable<Wait> DownloadAndSaveAssetBundle(string primary, string fallback, string savePath)
     {
         isDownloading = true;
-        var saved = false;
-        yield return Wait.For(TryDownload(primary, savePath, ok => saved = ok));
-        if (!saved)
-        {
-            Log.Warning("Primary URL failed. Trying fallback URL: " + fallback);
-            yield return Wait.For(TryDownload(fallback, savePath, ok => saved = ok));
-        }
-        if (saved)
-            Log.Info("AssetBundle successfully downloaded and saved: " + savePath);
-        else
-            Log.Warning("Both URLs failed to download the AssetBundle.");
+        yield return Wait.For(PromotionFetch.DownloadWithFallback(primary, fallback, savePath));
         isDownloading = false;
     }
 

@@ -39,17 +39,7 @@ public sealed partial class AllPromotionManager
     public IEnumerable<Wait> DownloadAndSaveAssetBundle(string primary, string fallback, string savePath)
     {
         isDownloading = true;
-        var saved = false;
-        yield return Wait.For(PromotionFetch.TryDownload(primary, savePath, ok => saved = ok));
-        if (!saved)
-        {
-            Log.Warning("Primary URL failed. Trying fallback URL: " + fallback);
-            yield return Wait.For(PromotionFetch.TryDownload(fallback, savePath, ok => saved = ok));
-        }
-        if (saved)
-            Log.Info("AssetBundle successfully downloaded and saved: " + savePath);
-        else
-            Log.Warning("Both URLs failed to download the AssetBundle.");
+        yield return Wait.For(PromotionFetch.DownloadWithFallback(primary, fallback, savePath));
         isDownloading = false;
     }
 

@@ -122,15 +122,8 @@ public sealed partial class FreeSpinWheel : Component
 
     protected override void OnUpdate()
     {
-        if (!_turn.IsStarted)
-            return;
-        SpinWheelButton.Interactable = false;
-        var ends = _turn.Step(Time.Delta, out var angle);
-        Wheel.Rotation = angle;
-        if (!ends)
-            return;
-        SpinWheelButton.Interactable = true;
-        GiveAwardByAngle();
+        if (_turn.Drive(Time.Delta, Wheel, SpinWheelButton))
+            GiveAwardByAngle();
     }
 
     private void Spin()

@@ -40,6 +40,22 @@ public sealed class WheelTurn
         return ends;
     }
 
+    /// <summary>
+    /// Moves a running turn on by a frame with the wheel following it; its spin button takes no press until the turn ends.
+    /// True in the frame in which it ends.
+    /// </summary>
+    public bool Drive(float delta, Node wheel, Button spinButton)
+    {
+        if (!IsStarted)
+            return false;
+        spinButton.Interactable = false;
+        var ends = Step(delta, out var angle);
+        wheel.Rotation = angle;
+        if (ends)
+            spinButton.Interactable = true;
+        return ends;
+    }
+
     /// <summary>The rest angle as the prize tables read it, truncated toward zero.</summary>
     public int RestSlot => (int)StartAngle;
 }

@@ -33,7 +33,7 @@ public sealed partial class Ruin
             return;
         _endingRuns = true;
         _story.endingingCutscene();
-        _arming.StartEnding(Steps(drawing, caption), () =>
+        _arming.StartEnding(Steps(drawing, caption), FrameSeconds, () =>
         {
             host.SetActive(false);
             _story.LevelComplete();

@@ -1,3 +1,4 @@
+using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
 

@@ -1,5 +1,4 @@
 using Zenu.Scenes.Kit;
-using Zenu.Scenes.Levels.Level261;
 using Zenu_Common.Zenu_Level_262;
 using Zenu_Common.Zenu_Level_262.Puzzle_1;
 

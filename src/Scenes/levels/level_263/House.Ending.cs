@@ -1,5 +1,4 @@
 using Zenu.Scenes.Kit;
-using Zenu.Scenes.Levels.Level261;
 using System.Globalization;
 using Zenu_Common.Zenu_Level_263.Solving_1;
 

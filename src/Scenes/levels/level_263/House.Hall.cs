@@ -1,5 +1,4 @@
 using Zenu.Scenes.Kit;
-using Zenu.Scenes.Levels.Level261;
 
 namespace Zenu.Scenes.Levels.Level263;
 

@@ -1,4 +1,4 @@
-using Zenu.Scenes.Levels.Level261;
+using Zenu.Scenes.Kit;
 using Zenu_Common.Zenu_Level_263;
 
 namespace Zenu.Scenes.Levels.Level263;

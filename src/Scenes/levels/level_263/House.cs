@@ -1,5 +1,4 @@
 using Zenu.Scenes.Kit;
-using Zenu.Scenes.Levels.Level261;
 
 namespace Zenu.Scenes.Levels.Level263;
 
@@ -38,8 +37,8 @@ public sealed partial class House
 
     private void Build()
     {
-        HouseTexts.Ensure(_level);
-        _arming.OnEveryStart(() => HouseTexts.Ensure(_level));
+        LevelTexts.Ensure(_level);
+        _arming.OnEveryStart(() => LevelTexts.Ensure(_level));
         foreach (var (id, name) in ItemNames.Index())
             _level.Item(id, name, $"Zenu_L263_Item_{id}");
         _hall = _level.Background("bg0");

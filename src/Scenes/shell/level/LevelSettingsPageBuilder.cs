@@ -21,13 +21,13 @@ public static class LevelSettingsPageBuilder
         keys.Node.Parent!.Add(new UpdateKey { text = keys });
 
         var left = body.Column("Sliders", 30).Anchored(Anchors.Left).At(350, 40);
-        (page.MusicSlider, page.MusicImage) = SliderRow(left, "Music", Icon.Music, "Zenu_C_Music");
-        (page.SFXSlider, page.SFXImage) = SliderRow(left, "Sounds", Icon.Sound, "Zenu_C_Sounds");
+        (page.MusicSlider, page.MusicImage) = SettingRows.SliderRow(left, "Music", Icon.Music, "Zenu_C_Music");
+        (page.SFXSlider, page.SFXImage) = SettingRows.SliderRow(left, "Sounds", Icon.Sound, "Zenu_C_Sounds");
 
         var right = body.Column("Switches", 20).Anchored(Anchors.Right).At(-330, 40);
-        (page.HintPopUpButton, page.HintShowOn, page.HintShowOff) = Switch(right, "Hint Question", "Zenu_C_HintQuestion");
-        (page.VoiceOverButton, page.VoiceOverOn, page.VoiceOverOff) = Switch(right, "Voice Over", "Zenu_C_VoiceOver");
-        (page.GlitterButton, page.GlitterShowOn, page.GlitterShowOff) = Switch(right, "Glitter", "Zenu_C_Pop_Glitter");
+        (page.HintPopUpButton, page.HintShowOn, page.HintShowOff) = SettingRows.Switch(right, "Hint Question", "Zenu_C_HintQuestion", 540, 86, 72);
+        (page.VoiceOverButton, page.VoiceOverOn, page.VoiceOverOff) = SettingRows.Switch(right, "Voice Over", "Zenu_C_VoiceOver", 540, 86, 72);
+        (page.GlitterButton, page.GlitterShowOn, page.GlitterShowOff) = SettingRows.Switch(right, "Glitter", "Zenu_C_Pop_Glitter", 540, 86, 72);
 
         var leave = body.Row("Leave", 24).Anchored(Anchors.Bottom).At(0, 200);
         page.HomeButton = leave.TextButton("Home", "Zenu_C_Home", Tone.Wood, 250, 86, Icon.Home);
@@ -41,24 +41,5 @@ public static class LevelSettingsPageBuilder
         page.ReloadAssetsButton = more.TextButton("Reload", "Zenu_C_ReloadLevel", Tone.Blue, 250, 80, Icon.Download);
         page.CloseButton = body.CloseButton();
         return page;
-    }
-
-    private static (Slider, Image) SliderRow(Node column, string name, Icon icon, string key)
-    {
-        var row = column.AddChild(name).Sized(560, 110);
-        row.Icon(icon, 64).Anchored(Anchors.Left).At(36, 10);
-        row.Label("Caption", key, 420, 44, TextStyle.Small.Left).Anchored(Anchors.TopLeft).At(290, -18);
-        var slider = row.Slider("Slider", 440).Anchored(Anchors.Right).At(-230, -16);
-        return (slider, slider.Fill!);
-    }
-
-    private static (Button, Node, Node) Switch(Node column, string name, string key)
-    {
-        var row = column.AddChild(name).Sized(540, 86);
-        row.Label("Caption", key, 350, 80, TextStyle.Body.Left).Anchored(Anchors.Left).At(180, 0);
-        var button = row.Panel("Switch", 150, 72, Skin.Inset).Anchored(Anchors.Right).At(-80, 0).Node;
-        var on = button.Label("On", "Zenu_C_On", 0, 0, TextStyle.Number with { Color = Palette.Good }).Stretched().Node;
-        var off = button.Label("Off", "Zenu_C_Off", 0, 0, TextStyle.Number with { Color = Palette.Bad }).Stretched().Node;
-        return (button.AsButton(), on, off);
     }
 }

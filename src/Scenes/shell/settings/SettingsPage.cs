@@ -12,13 +12,13 @@ internal static class SettingsPage
         var settings = dialog.Root.Add(new SettingsManager { settingsPanel = dialog.Root });
 
         var left = body.Column("Sliders", 26).Anchored(Anchors.Left).At(340, 60);
-        (settings.MusicSlider, settings.MusicImage) = SliderRow(left, "Music", Icon.Music, "Zenu_C_Music");
-        (settings.SFXSlider, settings.SFXImage) = SliderRow(left, "Sounds", Icon.Sound, "Zenu_C_Sounds");
-        (settings.brightnessSlider, settings.brightnessImage) = SliderRow(left, "Brightness", Icon.Sun, "Zenu_C_Brightness");
+        (settings.MusicSlider, settings.MusicImage) = SettingRows.SliderRow(left, "Music", Icon.Music, "Zenu_C_Music");
+        (settings.SFXSlider, settings.SFXImage) = SettingRows.SliderRow(left, "Sounds", Icon.Sound, "Zenu_C_Sounds");
+        (settings.brightnessSlider, settings.brightnessImage) = SettingRows.SliderRow(left, "Brightness", Icon.Sun, "Zenu_C_Brightness");
 
         var right = body.Column("Switches", 26).Anchored(Anchors.Right).At(-330, 60);
-        (settings.HintPopUpButton, settings.HintShowOn, settings.HintShowOff) = Switch(right, "Hint Question", "Zenu_C_HintQuestion");
-        (settings.VoiceOverButton, settings.VoiceOverOn, settings.VoiceOverOff) = Switch(right, "Voice Over", "Zenu_C_VoiceOver");
+        (settings.HintPopUpButton, settings.HintShowOn, settings.HintShowOff) = SettingRows.Switch(right, "Hint Question", "Zenu_C_HintQuestion", 520, 90, 74);
+        (settings.VoiceOverButton, settings.VoiceOverOn, settings.VoiceOverOff) = SettingRows.Switch(right, "Voice Over", "Zenu_C_VoiceOver", 520, 90, 74);
         settings.LanguageButton = right.TextButton("Language", "Zenu_C_Language", Tone.Blue, 420, 86, Icon.Language);
 
         var buttons = body.Row("Buttons", 24).Anchored(Anchors.Bottom).At(0, 100);
@@ -41,24 +41,5 @@ internal static class SettingsPage
         settings.ServiceFailed.Wire(() => unavailable.SetActive(true));
         privacy.Does(PrivacyPage.Build(parent, settings).Open);
         return settings;
-    }
-
-    private static (Slider, Image) SliderRow(Node column, string name, Icon icon, string key)
-    {
-        var row = column.AddChild(name).Sized(560, 110);
-        row.Icon(icon, 64).Anchored(Anchors.Left).At(36, 10);
-        row.Label("Caption", key, 420, 44, TextStyle.Small.Left).Anchored(Anchors.TopLeft).At(290, -18);
-        var slider = row.Slider("Slider", 440).Anchored(Anchors.Right).At(-230, -16);
-        return (slider, slider.Fill!);
-    }
-
-    private static (Button, Node, Node) Switch(Node column, string name, string key)
-    {
-        var row = column.AddChild(name).Sized(520, 90);
-        row.Label("Caption", key, 330, 80, TextStyle.Body.Left).Anchored(Anchors.Left).At(170, 0);
-        var button = row.Panel("Switch", 150, 74, Skin.Inset).Anchored(Anchors.Right).At(-80, 0).Node;
-        var on = button.Label("On", "Zenu_C_On", 0, 0, TextStyle.Number with { Color = Palette.Good }).Stretched().Node;
-        var off = button.Label("Off", "Zenu_C_Off", 0, 0, TextStyle.Number with { Color = Palette.Bad }).Stretched().Node;
-        return (button.AsButton(), on, off);
     }
 }

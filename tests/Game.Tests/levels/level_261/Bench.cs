@@ -1,63 +1,14 @@
-using Zenu_Common;
+using Zenu.Game.Tests.Levels.Common;
 
 namespace Zenu.Game.Tests.Levels.Level261;
 
-/// <summary>
-/// A headless game holding one empty scene and the level manager's records, for level 261's parts without its
-/// pictures. The level manager is not switched on: its managers are given to it one by one.
-/// </summary>
-internal sealed class Bench : IDisposable
+/// <summary>Level 261's bench: the level manager's records and its remark line.</summary>
+internal sealed class Bench : LevelBench
 {
-    private const string SceneName = "Level 261 Bench";
-
     public Bench()
+        : base(261)
     {
-        Game = new GameDriver(new GameOptions
-        {
-            Start = _ =>
-            {
-                SceneLoader.Register(SceneName, _ => { });
-                SceneLoader.Load(SceneName);
-            },
-        });
-        Game.Step();
-        Root = SceneLoader.Active.Root;
-        Level = new BaseLevelManager
-        {
-            CurrentLevelName = "Level_261",
-            AnimationCanvasGameObject = Root.AddChild("Animation Canvas").Hidden(),
-            FullScreenCanvasGameObject = Root.AddChild("Full Screen Canvas").Hidden(),
-            ProgressManager = new ProgressManager(),
-            ZoomShotManager = new ZoomShotManager(),
-            InventoryObjectManager = new InventoryObjectManager(),
-        };
-        Level.ProgressManager.BaseLevelManager = Level;
-        Level.ZoomShotManager.BaseLevelManager = Level;
-        Level.InventoryObjectManager.BaseLevelManager = Level;
         Level.SetCanShowHint(true);
-        var line = Root.AddChild("Remark");
-        Level.AlphaTextManager = line.Add(new AlphaTextManager
-        {
-            AlphaTextObject = line,
-            TextCanvasGroup = line,
-            AlphaText = line.AddChild("Text").Add<Korvel_Brackle.LocalizeText>(),
-        });
+        AddRemarks();
     }
-
-    /// <summary>The key of the remark shown last.</summary>
-    public string LastRemark => Level.AlphaTextManager.AlphaText.LocalizationKey;
-
-    public GameDriver Game { get; }
-
-    public Node Root { get; }
-
-    public BaseLevelManager Level { get; }
-
-    public IReadOnlyList<string> Flags => SaveManager.LevelData.customSave;
-
-    public Node Node(string name, float x = 0, float y = 0) => Root.AddChild(name).At(x, y).Sized(40, 40);
-
-    public void Run(float seconds) => Game.Wait(seconds);
-
-    public void Dispose() => Game.Dispose();
 }

@@ -1,3 +1,4 @@
+using Zenu.Game.Tests.Levels.Common;
 using Zenu_Common;
 using Zenu_Common.Zenu_Level_;
 using Zenu_Common.Zenu_Level_262;
@@ -8,38 +9,16 @@ namespace Zenu.Game.Tests.Levels.Level262;
 /// A headless game holding one empty scene with level 262's script, router, lock, dialogue player and the sequences the
 /// script names, without its pictures. The save is written before the script is switched on, as a reopened level finds it.
 /// </summary>
-internal sealed class Bench : IDisposable
+internal sealed class Bench : LevelBench
 {
-    private const string SceneName = "Level 262 Bench";
     public static readonly (int Sequence, int Steps)[] Sequences = [(2, 1), (5, 1), (6, 1), (13, 1), (16, 2), (20, 1)];
 
     public Bench(IEnumerable<string>? flags = null, IEnumerable<int>? completedClues = null, IEnumerable<(int Id, int[] Inside)>? clues = null)
+        : base(262, sizedCanvases: true)
     {
-        Game = new GameDriver(new GameOptions
-        {
-            Start = _ =>
-            {
-                SceneLoader.Register(SceneName, _ => { });
-                SceneLoader.Load(SceneName);
-            },
-        });
-        Game.Step();
-        Root = SceneLoader.Active.Root;
-        Level = new BaseLevelManager
-        {
-            CurrentLevelName = "Level_262",
-            AnimationCanvasGameObject = Node("Animation Canvas").Hidden(),
-            FullScreenCanvasGameObject = Node("Full Screen Canvas").Hidden(),
-            ProgressManager = new ProgressManager(),
-            ZoomShotManager = new ZoomShotManager(),
-            InventoryObjectManager = new InventoryObjectManager(),
-        };
-        Level.ProgressManager.BaseLevelManager = Level;
-        Level.ZoomShotManager.BaseLevelManager = Level;
-        Level.InventoryObjectManager.BaseLevelManager = Level;
         Level.SetCanShowHint(true);
         Level.InventoryObjectManager.InventoryObject.Add(new InventoryObjects { UniqueID = LevelManager_262.PendulumBobItem, TotalCount = 1, InventorySlot = new InventorySlot() });
-        Level.AnimationManager = Animations();
+        Level.AnimationManager = Animations(Sequences, AnimationTriggerType.Automatic);
         Lock = new BaseNumberSolving { BaseLevelManager = Level, NumberOfClues = [false], LockButton = Node("lock button", 300, 200).Add<Button>() };
         Router = new HintManager_262
         {
@@ -67,17 +46,9 @@ internal sealed class Bench : IDisposable
     /// <summary>Records the clue each hint request ends on and draws nothing.</summary>
     public HintRecorder Asked { get; } = new();
 
-    public GameDriver Game { get; }
-
-    public Node Root { get; }
-
-    public BaseLevelManager Level { get; }
-
     public BaseNumberSolving Lock { get; }
 
     public HintManager_262 Router { get; }
-
-    public IReadOnlyList<string> Flags => SaveManager.LevelData.customSave;
 
     /// <summary>Switches the story script on, with a dialogue player of twelve one-line entries.</summary>
     public LevelManager_262 Open()
@@ -121,49 +92,5 @@ internal sealed class Bench : IDisposable
         story.Node.SetActive(true);
         Game.Step();
         return story;
-    }
-
-    public Node Node(string name, float x = 0, float y = 0) => Root.AddChild(name).At(x, y).Sized(40, 40);
-
-    public AnimationType Step(int sequence, int step) => Level.AnimationManager.FindAnimationTypes(sequence, step)!;
-
-    public void Run(float seconds) => Game.Wait(seconds);
-
-    public void Dispose() => Game.Dispose();
-
-    private AnimationManager Animations()
-    {
-        var animations = Node("Animations").Add(new AnimationManager { BaseLevelManager = Level });
-        foreach (var (sequence, steps) in Sequences)
-        {
-            animations.Animations.Add(new Animations
-            {
-                UniqueID = sequence,
-                Animator = Node($"sequence {sequence}").Add<Animator>(),
-                AnimationTypes = [.. Enumerable.Range(0, steps).Select(step => new AnimationType { UniqueID = step, AnimationTriggerType = AnimationTriggerType.Automatic })],
-            });
-        }
-
-        animations.SetUpAnimationManager();
-        return animations;
-    }
-}
-
-internal sealed class HintRecorder : IHintGuide
-{
-    public BaseHintManager? Router;
-
-    /// <summary>The clue the last request ended on; -1 for none.</summary>
-    public int Clue { get; private set; } = -1;
-
-    /// <summary>Whether the request asked for the view to change.</summary>
-    public bool Redirect { get; private set; }
-
-    public void BeforeRequest() => (Clue, Redirect) = (-1, false);
-
-    public (HintClueObjects Clue, bool IsElsewhere)? Approach(HintClueObjects? wanted)
-    {
-        (Clue, Redirect) = (wanted?.UniqueID ?? -1, Router?.IsRedirect ?? false);
-        return null;
     }
 }

@@ -71,10 +71,6 @@ public sealed partial class HintManager_261 : NewBaseHintManager
 
     private bool Bag(int item) => BaseLevelManager.InventoryObjectManager.FindInventoryObject(item) is { IsInBag: true };
 
-    private bool AllDone(params int[] clues) => Array.TrueForAll(clues, IsDone);
-
-    private void Select(int clue) => SelectedHint = GetHintClueObject(clue);
-
     /// <summary>Selects the view's clue, and when all the listed ones are done, completes it and sends the hint to its close button.</summary>
     private void SelectAndClose(int view, params int[] inside)
     {

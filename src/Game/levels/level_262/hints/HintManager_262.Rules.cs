@@ -3,10 +3,6 @@ namespace Zenu_Common.Zenu_Level_;
 // The few verbs the rules are written in.
 public sealed partial class HintManager_262
 {
-    private bool AllDone(params int[] clues) => Array.TrueForAll(clues, IsDone);
-
-    private void Select(int clue) => SelectedHint = GetHintClueObject(clue);
-
     /// <summary>Selects the view's clue, and when all the listed ones are done, completes it and sends the hint to its close button.</summary>
     private void SelectAndClose(int view, params int[] inside)
     {

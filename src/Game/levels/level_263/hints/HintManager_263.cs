@@ -62,10 +62,6 @@ public sealed partial class HintManager_263 : NewBaseHintManager
 
     private void Save(string flag) => BaseLevelManager.AddCustomStringToSaveData(flag);
 
-    private bool AllDone(params int[] clues) => Array.TrueForAll(clues, IsDone);
-
-    private HintClueObjects? Select(int clue) => SelectedHint = GetHintClueObject(clue);
-
     /// <summary>Selects the view's clue; once all the listed ones are done the view is finished and the hint points at its close.</summary>
     private void SelectAndClose(int view, params int[] inside)
     {

@@ -1,6 +1,4 @@
-using Zenu.Scenes.Kit;
-
-namespace Zenu.Scenes.Levels.Level261;
+namespace Zenu.Scenes.Kit;
 
 /// <summary>
 /// Steps that wait on more than the step before them: a gate of several marks, or another step and a pause. The rule arms
@@ -55,15 +53,15 @@ internal sealed class Arming : Component
     /// <summary>Runs something a while from now; a passing effect, not saved. With <paramref name="block"/> the player watches meanwhile.</summary>
     public void Later(float seconds, Action act, bool block = false) => StartRoutine(Waiting(seconds, act, block));
 
-    /// <summary>Runs each frame of an ending in turn, a frame's time apart, then the end.</summary>
-    public void StartEnding(IEnumerable<Action> frames, Action end) => StartRoutine(Frames(frames, end));
+    /// <summary>Runs each frame of an ending in turn, <paramref name="frameSeconds"/> apart, then the end.</summary>
+    public void StartEnding(IEnumerable<Action> frames, float frameSeconds, Action end) => StartRoutine(Frames(frames, frameSeconds, end));
 
-    private static IEnumerable<Wait> Frames(IEnumerable<Action> frames, Action end)
+    private static IEnumerable<Wait> Frames(IEnumerable<Action> frames, float frameSeconds, Action end)
     {
         foreach (var frame in frames)
         {
             frame();
-            yield return Wait.Seconds(Ruin.FrameSeconds);
+            yield return Wait.Seconds(frameSeconds);
         }
 
         end();

@@ -1,21 +1,20 @@
 using Korvel_Brackle;
-using Zenu.Scenes.Kit;
 
-namespace Zenu.Scenes.Levels.Level263;
+namespace Zenu.Scenes.Kit;
 
 /// <summary>
 /// Makes sure that the level's own text table is in the active one before the scene checks its keys. The loading page merges
 /// it from the level's language document; when that document cannot be read, the same table is taken from its asset form.
 /// </summary>
-internal static class HouseTexts
+internal static class LevelTexts
 {
-    private const string Probe = "Zenu_L263_Task_0";
     private const int English = 1;
 
+    /// <summary>Merges the level's table unless the active one is empty or already holds the level's first task text.</summary>
     public static void Ensure(Level level)
     {
         var table = LocalizationManager.DictionaryList;
-        if (table.Count == 0 || table.ContainsKey(Probe))
+        if (table.Count == 0 || table.ContainsKey($"Zenu_L{level.Setup.Number}_Task_0"))
             return;
         var language = DataManager.Instance?.gameData.currentLanguage ?? English;
         var bytes = World.Current.Assets.TryBytes(LocalizationScriptableObject.PathOf($"Localization_Level_{level.Setup.Number}"));

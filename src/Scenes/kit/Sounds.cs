@@ -1,6 +1,4 @@
-using Zenu.Scenes.Kit;
-
-namespace Zenu.Scenes.Levels.Level261;
+namespace Zenu.Scenes.Kit;
 
 /// <summary>The level's one-shot sounds: each step plays its own as it starts.</summary>
 internal static class Sounds

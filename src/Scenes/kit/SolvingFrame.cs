@@ -1,6 +1,4 @@
-using Zenu.Scenes.Kit;
-
-namespace Zenu.Scenes.Levels.Level262;
+namespace Zenu.Scenes.Kit;
 
 /// <summary>
 /// The host frame of a close-up solving whose board is the level's own: the board's pieces stay in the close-up's drawing,
@@ -20,10 +18,7 @@ internal sealed class SolvingFrame
         spot.Add(new HitArea());
         // Above the board, drawn at the close-up's scale, so twice the size the frame shows.
         var buttons = spot.Row("Buttons", 40).Anchored(Anchors.Top).At(0, 70);
-        var rule = buttons.IconButton("Rule", Icon.Question, ButtonSize, Tone.Wood);
-        var hint = buttons.IconButton("Hint", Icon.Hint, ButtonSize, Tone.Blue);
-        var skip = buttons.IconButton("Skip", Icon.Skip, ButtonSize, Tone.Amber);
-        var reset = buttons.IconButton("Reset", Icon.Replay, ButtonSize, Tone.Wood);
+        var (rule, hint, skip, reset) = SolvingButtons.Add(buttons, ButtonSize);
         var block = spot.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
         Host = spot.Add(new SolvingManager
         {

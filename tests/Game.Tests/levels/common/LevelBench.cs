@@ -1,0 +1,109 @@
+using Zenu_Common;
+
+namespace Zenu.Game.Tests.Levels.Common;
+
+/// <summary>
+/// A headless game holding one empty scene and a level manager with its progress, view and bag records, for a level's parts
+/// without its pictures. The level manager is not switched on: its managers are given to it one by one.
+/// </summary>
+internal abstract class LevelBench : IDisposable
+{
+    /// <param name="sizedCanvases">Whether the level's blocking canvases are bench nodes of their own size rather than bare ones.</param>
+    protected LevelBench(int number, bool sizedCanvases = false)
+    {
+        var scene = $"Level {number} Bench";
+        Game = new GameDriver(new GameOptions
+        {
+            Start = _ =>
+            {
+                SceneLoader.Register(scene, _ => { });
+                SceneLoader.Load(scene);
+            },
+        });
+        Game.Step();
+        Root = SceneLoader.Active.Root;
+        Level = new BaseLevelManager
+        {
+            CurrentLevelName = $"Level_{number}",
+            AnimationCanvasGameObject = Canvas("Animation Canvas"),
+            FullScreenCanvasGameObject = Canvas("Full Screen Canvas"),
+            ProgressManager = new ProgressManager(),
+            ZoomShotManager = new ZoomShotManager(),
+            InventoryObjectManager = new InventoryObjectManager(),
+        };
+        Level.ProgressManager.BaseLevelManager = Level;
+        Level.ZoomShotManager.BaseLevelManager = Level;
+        Level.InventoryObjectManager.BaseLevelManager = Level;
+
+        Node Canvas(string name) => (sizedCanvases ? Node(name) : Root.AddChild(name)).Hidden();
+    }
+
+    public GameDriver Game { get; }
+
+    public Node Root { get; }
+
+    public BaseLevelManager Level { get; }
+
+    public IReadOnlyList<string> Flags => SaveManager.LevelData.customSave;
+
+    /// <summary>The key of the remark shown last.</summary>
+    public string LastRemark => Level.AlphaTextManager.AlphaText.LocalizationKey;
+
+    public Node Node(string name, float x = 0, float y = 0) => Root.AddChild(name).At(x, y).Sized(40, 40);
+
+    public AnimationType Step(int sequence, int step) => Level.AnimationManager.FindAnimationTypes(sequence, step)!;
+
+    public void Run(float seconds) => Game.Wait(seconds);
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Gives the level its remark line, which shows one text at a time.</summary>
+    protected void AddRemarks()
+    {
+        var line = Root.AddChild("Remark");
+        Level.AlphaTextManager = line.Add(new AlphaTextManager
+        {
+            AlphaTextObject = line,
+            TextCanvasGroup = line,
+            AlphaText = line.AddChild("Text").Add<Korvel_Brackle.LocalizeText>(),
+        });
+    }
+
+    /// <summary>An animation manager with the given sequences, each of its count of steps, all started the same way.</summary>
+    protected AnimationManager Animations(IEnumerable<(int Sequence, int Steps)> sequences, AnimationTriggerType trigger)
+    {
+        var animations = Node("Animations").Add(new AnimationManager { BaseLevelManager = Level });
+        foreach (var (sequence, steps) in sequences)
+        {
+            animations.Animations.Add(new Animations
+            {
+                UniqueID = sequence,
+                Animator = Node($"sequence {sequence}").Add<Animator>(),
+                AnimationTypes = [.. Enumerable.Range(0, steps).Select(step => new AnimationType { UniqueID = step, AnimationTriggerType = trigger })],
+            });
+        }
+
+        animations.SetUpAnimationManager();
+        return animations;
+    }
+}
+
+/// <summary>Records the clue each hint request ends on and draws nothing.</summary>
+internal sealed class HintRecorder : IHintGuide
+{
+    public BaseHintManager? Router;
+
+    /// <summary>The clue the last request ended on; -1 for none.</summary>
+    public int Clue { get; private set; } = -1;
+
+    /// <summary>Whether the request asked for the view to change.</summary>
+    public bool Redirect { get; private set; }
+
+    public void BeforeRequest() => (Clue, Redirect) = (-1, false);
+
+    public (HintClueObjects Clue, bool IsElsewhere)? Approach(HintClueObjects? wanted)
+    {
+        (Clue, Redirect) = (wanted?.UniqueID ?? -1, Router?.IsRedirect ?? false);
+        return null;
+    }
+}
