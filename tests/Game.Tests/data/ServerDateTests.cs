@@ -45,6 +45,20 @@ public sealed class ServerDateTests
         Assert.Equal(1, game.TimesLogged(complaint));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void TheAdvertProbeSetsTheBlockerFlag(bool blocked, int flag)
+    {
+        using var game = Start(platform =>
+        {
+            if (blocked)
+                platform.Server.Faults.Fail("/probe");
+        });
+
+        Assert.Equal(flag, UtilityData.bADBlockDetected);
+    }
+
     [Fact]
     public void OnlyTheExactReplyIsADate()
     {

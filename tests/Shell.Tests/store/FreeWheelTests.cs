@@ -95,6 +95,24 @@ public sealed class FreeWheelTests
     }
 
     [Fact]
+    public void A_refill_the_server_cannot_answer_is_asked_again_only_every_five_seconds()
+    {
+        using var game = StoreGame.AtMenu(wallet => (wallet.FreeSpinCount, wallet.FreeSpinTimeSpan) = (0, new ZenuTimeSpan()));
+        game.Click("Menu Buttons/Free Spin");
+        game.Until(() => StoreGame.Wallet.FreeSpinTimeSpan.Moment is not null, 10);
+
+        game.Platform.Server.ClockShift += TimeSpan.FromHours(24) - TimeSpan.FromSeconds(3);
+        Reopen(game);
+        game.Until(() => game.TextOf("Free Spin Wheel/Countdown/Time").StartsWith("00:00:0", StringComparison.Ordinal), 10);
+        game.Platform.Server.Faults.Fail("/web");
+        game.Platform.Server.Requests.Clear();
+        game.Wait(13);
+
+        Assert.InRange(game.Platform.Server.Requests.Under("/web").Count, 2, 4);
+        Assert.Equal(0, StoreGame.Wallet.FreeSpinCount);
+    }
+
+    [Fact]
     public void Level_selection_opens_the_free_wheel_over_the_stores_friends_tab()
     {
         using var game = StoreGame.AtMenu();
