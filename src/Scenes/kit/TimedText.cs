@@ -49,7 +49,7 @@ public sealed partial class Level
 {
     private TimedTextStrip? _timedTexts;
 
-    internal TimedTextStrip TimedTextStrip => _timedTexts ??= TimedTextStrip.Build(Frame.Root);
+    internal TimedTextStrip TimedTextStrip => _timedTexts ??= TimedTextStrip.Build(Frame.Root, Frame.RemarkPlacing);
 
     /// <summary>A line shown for <paramref name="seconds"/> once per play; <paramref name="typed"/> types it letter by letter.</summary>
     public TimedText TimedText(string key, float seconds, bool typed = false) => new(this, key, seconds, typed);

@@ -39,6 +39,27 @@ public sealed class Level261MomentTests
     }
 
     [Fact]
+    public void A_remark_shown_with_the_opening_line_stands_clear_above_it_and_comes_back_down_after()
+    {
+        using var game = RuinGame.Start();
+        game.UntilScene(Ruin.Scene);
+        var runner = RuinGame.Runner(game);
+        var strip = game.Find("Timed Text 0");
+        runner.State.Level!.ShowAlphaText(Ruin.GateStuckText);
+        var remark = game.Find("Remark");
+        game.Wait(.6f);
+        Assert.True(strip.IsActive, "the opening line went before the remark came up");
+        var (line, plate) = (remark.WorldRect, strip.WorldRect);
+        if (Environment.GetEnvironmentVariable("ZENU_SHOTS") is { Length: > 0 } folder)
+            game.Screenshot(Path.Combine(folder, "remark-over-timed-text.png"));
+        Assert.False(line.Overlaps(plate), $"the remark {line} overlaps the strip {plate}");
+        var raised = remark.AnchoredPosition.Y;
+        game.Until(() => !strip.IsActive, 10, "the opening line to go");
+        game.Wait(.1f);
+        Assert.True(remark.AnchoredPosition.Y < raised, "the remark stayed up after the opening line had gone");
+    }
+
+    [Fact]
     public void The_lever_with_a_gear_missing_only_jolts_the_gate_and_frees_input_after_three_seconds()
     {
         var (game, runner) = PlayUntil("gear-drop-right", "lever-drop");

@@ -10,6 +10,9 @@ internal sealed partial class Frame
     public Button SettingsButton { get; private set; } = null!;
     public Button PhoneButton { get; private set; } = null!;
 
+    /// <summary>Lifts the remark line over any strip at the bottom that shows at the same time.</summary>
+    public RemarkPlacing RemarkPlacing { get; private set; } = null!;
+
     private void BuildHud(Node hud)
     {
         SettingsButton = hud.IconButton("Settings", Icon.Settings, 100).Anchored(Anchors.TopLeft).At(70, -62);
@@ -37,7 +40,9 @@ internal sealed partial class Frame
     {
         var line = root.AddChild("Remark", active: false).Anchored(Anchors.Bottom).At(0, 230).Sized(1200, 90).OnLayer(Layers.Hud + 3);
         var text = line.Panel("Plate", 1200, 90, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(40, 8));
-        root.AddChild("Remarks").Add(new AlphaTextManager
+        var remarks = root.AddChild("Remarks");
+        RemarkPlacing = remarks.Add(new RemarkPlacing { Line = line });
+        remarks.Add(new AlphaTextManager
         {
             AlphaTextObject = line,
             TextCanvasGroup = line,

@@ -17,10 +17,11 @@ internal sealed class TimedTextStrip : Component
     /// <summary>How long the typewriter takes over a text.</summary>
     public static float TypingSeconds(string key) => LocalizationManager.Localize(key).Length * LetterSeconds + TypingRest;
 
-    public static TimedTextStrip Build(Node root)
+    public static TimedTextStrip Build(Node root, RemarkPlacing remarks)
     {
         var strip = root.AddChild("Timed Text", active: false).Anchored(Anchors.Bottom).At(0, 100).Sized(1400, 120).OnLayer(Layers.Hud + 2);
         var text = strip.Panel("Plate", 1400, 120, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
+        remarks.KeepAbove(strip);
         var typing = text.Node.AddChild("Typing", active: false);
         var player = root.AddChild("Timed Texts").Add(new TimedTextStrip());
         player._fader = player.Node.Add(new AlphaTextManager

@@ -21,6 +21,7 @@ internal static class TimedTexts
             var strip = root.AddChild($"{Strip} {index}", active: false).Anchored(Anchors.Bottom).At(0, 200).Sized(1500, 150).OnLayer(Layers.Hud + 2);
             var text = strip.Panel("Plate", 1500, 150, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
             strip.Add(new Localized { Text = text, Key = key });
+            level.Frame.RemarkPlacing.KeepAbove(strip);
             return strip;
         })];
     }
