@@ -53,7 +53,7 @@ public sealed class Level263WalkthroughTests
         Assert.True(states.Count >= straight.Count - 1, $"only {states.Count} of {straight.Count} moves played");
     }
 
-    [Fact(Skip = "Led by hints the house ends at 97.7%: a hint for a room not yet opened changes to that room, so the brown door is never unlocked")]
+    [Fact]
     public void The_hint_button_alone_leads_to_the_end()
     {
         using var game = Level263Game.Start();
