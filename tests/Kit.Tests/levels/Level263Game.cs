@@ -25,13 +25,6 @@ internal static class Level263Game
         }
     }
 
-    private static Walkthrough Ring(this Walkthrough walk)
-    {
-        foreach (var press in RingPresses())
-            walk.Press(press);
-        return walk;
-    }
-
     private static readonly Walkthrough Views = new Walkthrough(House.Scene)
         .View("zs00", "bg0", "coat-stand").View("zs01", "bg0", "hall-table").View("ip00", "zs01", "photo").View("zs02", "bg0", "stair-cupboard")
         .View("zs03", "bg0", "grandfather").View("ip01", "bg0", "fireplace-hall").View("zs04", "bg0", "green-door").View("zs05", "bg0", "brown-door")
@@ -73,9 +66,9 @@ internal static class Level263Game
         // The playroom to the end.
         .Use("cupboard-key", "bg3", "toy-cupboard").Click("ip07", "eye-view-0").Click("ip08", "eye-view-1").Click("ip09", "eye-view-2")
         .Use("block-b", "ip11", "hole-0").Use("block-c", "ip11", "hole-1").Clicks("ip11", "box-button", "item-tile-2")
-        .Use("tile-2", "zs18", "tile-place-2").Use("tile-8", "zs18", "tile-place-8").Click("zs18", "ring-knob").Ring()
+        .Use("tile-2", "zs18", "tile-place-2").Use("tile-8", "zs18", "tile-place-8").Presses("zs18", "ring-knob", ["ring-knob", .. RingPresses()])
         .Use("paper", "zs17", "nook-2").Use("dust-cloth", "zs17", "nook-1").Use("plank", "zs17", "nook-3").Use("die", "zs17", "nook-4")
         .Click("zs17", "item-silver-key").Use("silver-key", "zs20", "key-hole").Click("zs20", "lid-painting")
-        .Clicks("zs21", "statue-owl", "statue-cat", "statue-bear", "statue-owl", "statue-bear", "statue-fox")
+        .Presses("zs21", "statue-owl", "statue-owl", "statue-cat", "statue-bear", "statue-owl", "statue-bear", "statue-fox")
         .Click("zs22", "dust-sheet");
 }

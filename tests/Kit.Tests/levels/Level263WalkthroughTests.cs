@@ -1,5 +1,3 @@
-using Zenu.Scenes.Levels.Level263;
-
 namespace Zenu.Kit.Tests.Levels;
 
 public sealed class Level263WalkthroughTests
@@ -22,6 +20,32 @@ public sealed class Level263WalkthroughTests
 
         game.Until(() => runner.Ended, 60, "the level to end");
         Assert.Equal(100, runner.ProgressAtEnd);
+    }
+
+    [Fact]
+    public void Paying_to_skip_the_ring_and_the_statues_finishes_the_house()
+    {
+        using var game = Level263Game.Start();
+        DataManager.Instance.AddGoldCoinCount(500, 0);
+        var runner = Level263Game.Runner(game);
+        runner.Skipping = true;
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        try
+        {
+            runner.Straight();
+        }
+        catch (Exception failure)
+        {
+            game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-level-263-skip-failed.png"));
+            throw new InvalidOperationException(string.Join(" | ", runner.Story.TakeLast(12)), failure);
+        }
+
+        game.Until(() => runner.Ended, 60, "the level to end");
+        Assert.Equal(100, runner.ProgressAtEnd);
+        Assert.Equal(2, runner.Skipped);
+        Assert.Equal(2, runner.AskedPrices.Count);
+        Assert.All(runner.AskedPrices, price => Assert.True(price > 0));
+        Assert.Equal(coins - runner.AskedPrices.Sum(), DataManager.Instance.gameData.GoldCoinCount);
     }
 
     [Theory]
@@ -53,14 +77,14 @@ public sealed class Level263WalkthroughTests
         Assert.True(states.Count >= straight.Count - 1, $"only {states.Count} of {straight.Count} moves played");
     }
 
-    [Fact(Skip = "Led by hints the house ends at 97.7%: a hint for a room not yet opened changes to that room, so the brown door is never unlocked")]
+    [Fact]
     public void The_hint_button_alone_leads_to_the_end()
     {
         using var game = Level263Game.Start();
         var runner = Level263Game.Runner(game);
         try
         {
-            runner.LedByHints(mostRequests: 800, solve: led => PlayRing(game) || SetStatues(game, led));
+            runner.LedByHints(mostRequests: 800);
         }
         catch (Exception failure)
         {
@@ -69,34 +93,5 @@ public sealed class Level263WalkthroughTests
         }
 
         Assert.Equal(100, runner.ProgressAtEnd);
-    }
-
-    /// <summary>The recorded solution inside the number ring, played by pointer whenever its host is up.</summary>
-    private static bool PlayRing(GameDriver game)
-    {
-        if (SaveManager.LevelData.customSave.Contains(House.L263RingFlag) || !game.CanReach($"{House.RingHost}/eye-piece"))
-            return false;
-        foreach (var press in Level263Game.RingPresses())
-            game.Click(press);
-        return true;
-    }
-
-    /// <summary>
-    /// The recorded solution of the statues, once the music box has shown their order: the shelf's swaps are no step of the
-    /// kit's, so the hint button does not lead to them, and this goes there itself.
-    /// </summary>
-    private static bool SetStatues(GameDriver game, WalkthroughRunner runner)
-    {
-        var level = SceneLoader.Find<BaseLevelManager>();
-        if (level is null || level.HasFlag("Zenu_L263_statues-set_open") || level.AnimationManager.FindAnimationTypes(61, 1) is not { IsDone: true })
-            return false;
-        runner.GoTo("zs21");
-        foreach (var statue in (string[])["statue-owl", "statue-cat", "statue-bear", "statue-owl", "statue-bear", "statue-fox"])
-        {
-            game.Click($"zs21/{statue}");
-            runner.Settle();
-        }
-
-        return true;
     }
 }

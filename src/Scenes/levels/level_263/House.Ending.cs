@@ -38,6 +38,8 @@ public sealed partial class House
             .Sounding("rustle").Then(() => _level.CompleteTask(2)).EndsLevel();
     }
 
+    public const int StatueSolving = 2;
+
     private const string SwapsFlag = $"{Name}_statues_";
 
     private const string HeldFlag = $"{Name}_statue_held_";
@@ -103,6 +105,18 @@ public sealed partial class House
                 solved.Mark(0)();
         });
         host.OnSolvingCompleted.AddListener(() => _level.Manager.ZoomShotManager.CloseCurrentZoomShot());
+        // Once the lid has shown the order, a paid skip puts every statue on its plinth.
+        var drawn = shelf.DrawnPuzzle("statue-owl", id: StatueSolving, clue: 113, workable: () => logic.bIsClueViewed && !solved.IsOpen, solve: () =>
+        {
+            logic.OnSolvingSkipped();
+            solved.Mark(0)();
+        });
+        solved.Then(drawn.Solved);
+        _arming.OnEveryStart(() =>
+        {
+            if (solved.IsOpen)
+                drawn.Solved();
+        });
         _arming.OnReload(solved, logic.SkipGame);
         return logic;
     }

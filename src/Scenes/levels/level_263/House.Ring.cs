@@ -12,6 +12,7 @@ public sealed partial class House
     public static readonly int[] RingAnswer = [3, 7, 1, 9, 4, 6];
     public const int KnobSequence = 64;
     public const float OpenSeconds = .8f;
+    public const int RingSolving = 3;
 
     private const string RingStateFlag = $"{Name}_ring_at_";
 
@@ -69,6 +70,9 @@ public sealed partial class House
             button.Add(new L263_P1_Buttons { Manager = logic, bIsLeft = left, bIsEyePiece = eye, AngleRotate = 8 });
         }
 
+        // A paid skip, low on the ring's screen while it is up, turns the ring to its end as a win does.
+        var drawn = panel.DrawnPuzzle("ring-knob", id: RingSolving, clue: null,
+            workable: () => host.ActiveSelf && !_level.Manager.HasFlag(L263RingFlag), solve: logic.SkipPuzzle, holder: host);
         var view = new RingView { Logic = logic };
         var openFlag = $"{Name}_ring_open";
         host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62).Does(() =>
@@ -86,12 +90,15 @@ public sealed partial class House
         puzzle.OnPuzzleCompleted.AddListener(() =>
         {
             _level.Manager.RemoveCustomStringFromSaveData(openFlag);
+            drawn.Solved();
             view.Completed?.Invoke();
             _arming.Later(OpenSeconds, () => host.SetActive(false));
         });
         _arming.OnEveryStart(() =>
         {
             host.SetActive(_level.Manager.HasFlag(openFlag) && !_level.Manager.HasFlag(L263RingFlag));
+            if (_level.Manager.HasFlag(L263RingFlag))
+                drawn.Solved();
             if (SavedRing() is not { } saved || _level.Manager.HasFlag(L263RingFlag))
                 return;
             logic.Resume(saved.Position, saved.Count);
@@ -102,6 +109,7 @@ public sealed partial class House
             _level.Manager.AddCustomStringToSaveData(L263RingFlag);
             _level.Manager.RemoveCustomStringFromSaveData(openFlag);
             host.SetActive(false);
+            drawn.Solved();
             view.Completed?.Invoke();
         });
         logic.OnRested.AddListener(() => RememberRing(logic));
