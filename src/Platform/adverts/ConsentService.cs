@@ -21,6 +21,9 @@ public sealed class ConsentService(AdvertSimulator simulator, IPreferences prefe
 {
     private const string StatusKey = "consent.status", PersonalisedKey = "consent.personalised";
 
+    // Those waiting for the form on screen; a second show while it is up waits for the same answer instead of stacking a form.
+    private List<Action<AdvertError?>>? _waiting;
+
     private string Script => simulator.Settings.Get("ZENU_CONSENT", "notrequired").Trim().ToLowerInvariant();
 
     public ConsentStatus Status => Enum.TryParse<ConsentStatus>(preferences.Get(StatusKey, ""), out var status) ? status : ConsentStatus.Unknown;
@@ -62,11 +65,20 @@ public sealed class ConsentService(AdvertSimulator simulator, IPreferences prefe
             simulator.Post(() => dismissed(new AdvertError(6, "consent", "Nothing can draw the form", "{}")));
             return;
         }
+        if (_waiting is not null)
+        {
+            _waiting.Add(dismissed);
+            return;
+        }
+        _waiting = [dismissed];
         Stage.PresentConsent(form, personalised =>
         {
             preferences.Set(PersonalisedKey, personalised ? 1 : 0);
             Store(ConsentStatus.Obtained);
-            simulator.Post(() => dismissed(null));
+            var waiting = _waiting ?? [];
+            _waiting = null;
+            foreach (var each in waiting)
+                simulator.Post(() => each(null));
         });
     }
 

@@ -95,6 +95,16 @@ public sealed class DailyGiftTests
         game.Find("Daily Gift/Gold Track", 10);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_saved_offer_pop_up_flag_does_not_decide_whether_the_gift_opens(bool flag)
+    {
+        using var game = ReturningToGift(wallet => wallet.ondayOfferPopUp = flag);
+        Assert.Equal(flag, StoreGame.Wallet.ondayOfferPopUp);
+        Assert.True(game.Sees("Daily Gift/Gold Track"));
+    }
+
     /// <summary>A player whose gift has reopened, back in the menu with the gift on the screen.</summary>
     private static GameDriver ReturningToGift(Action<GameData> wallet)
     {

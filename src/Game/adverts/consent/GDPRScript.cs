@@ -13,7 +13,7 @@ public sealed class GDPRScript : Component
 
     public static GDPRScript? Instance => Singleton<GDPRScript>.Instance;
 
-    private static ConsentService Service => Adverts.Simulator.Consent;
+    private static ConsentService Service => ConsentSteps.Service;
 
     protected override void OnCreated()
     {
@@ -21,24 +21,18 @@ public sealed class GDPRScript : Component
             InitializeConsentForm();
     }
 
-    /// <summary>The request as the maker's account sets it up.</summary>
-    public static ConsentRequest BuildRequest() => new(DebugGeographyEea: true, UtilityData.ConsentTestDeviceIds, TagForUnderAgeOfConsent: false);
-
     public void ShowForm() => ShowForm(() => { });
 
     /// <param name="closed">Runs when the form is gone again, or at once when there is none to show.</param>
     public void ShowForm(Action closed)
     {
-        if (!Service.IsConsentFormAvailable || _consentForm is null)
-        {
-            closed();
-            return;
-        }
-        _consentForm.Show(error =>
+        var opened = ConsentSteps.ShowAgain(_consentForm, error =>
         {
             closed();
             OnShowForm(error);
         });
+        if (!opened)
+            closed();
     }
 
     public void LoadConsentForm() => StartRoutine(LoadSteps());
@@ -54,7 +48,7 @@ public sealed class GDPRScript : Component
     {
         Log.Info("update consent");
         var answer = new Answer<AdvertError?>();
-        Service.Update(BuildRequest(), error => answer.Set(error));
+        Service.Update(ConsentSteps.BuildRequest(), error => answer.Set(error));
         while (!answer.Arrived)
             yield return Wait.Frame;
         OnConsentInfoUpdated(answer.Value);
@@ -83,33 +77,13 @@ public sealed class GDPRScript : Component
         if (error is not null || form is null)
             return;
         _consentForm = form;
-        switch (Service.Status)
-        {
-            case ConsentStatus.Required:
-                MarkShown();
-                form.Show(OnShowForm);
-                break;
-            case ConsentStatus.Obtained:
-                MarkShown();
-                break;
-            default:
-                InitializeAds();
-                break;
-        }
+        ConsentSteps.Settle(form, OnShowForm, InitializeAds);
     }
 
     private void OnShowForm(AdvertError? error)
     {
         if (error is null)
             LoadConsentForm();
-    }
-
-    private static void MarkShown()
-    {
-        if (DataManager.Instance is not { } data)
-            return;
-        data.gameData.isConsentFormShown = true;
-        data.SaveGameData();
     }
 
     private static void InitializeAds()

@@ -15,6 +15,7 @@ public static class AdvertLayerParts
         node.Add(new RewardedAdManagerKeys());
         node.Add(new RewardedIntertitialAds());
         node.Add(new RegionalRewardedAds());
+        node.Add(new RegionalIntertitialAds());
         node.Add(new AppOpenAdController());
         node.Add(new InterstitialAdManager());
         node.Add(new IntertitialAdsVendor());

@@ -15,6 +15,7 @@ internal static class MainMenuScene
         var popUps = PopUpPageBuilder.Build(root);
         var loading = LoadingPageBuilder.Build(root);
         var page = menu.Add(new MainMenuPage { popPopPage = popUps, loadingPage = loading });
+        menu.Add(new GDPRMainMenu());
         var gold = Counters.Add(menu, page);
         page.GoldCoinCollectEffect = CollectEffectBuilder.Build(root, Reward.Gold, gold);
 
