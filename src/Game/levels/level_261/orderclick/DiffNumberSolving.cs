@@ -1,31 +1,20 @@
-using static Zenu_Common.NodeSwitches;
-
 namespace Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
 
 /// <summary>
 /// Four buttons pressed in their order, then the lock; dead until the book's last page was read. A wrong press is
 /// not told at once: the lock judges the whole try.
 /// </summary>
-public sealed class DiffNumberSolving : Component
+public sealed class DiffNumberSolving : OrderClickSolving.ButtonLock
 {
     public const int RightPressesNeeded = 4;
-    private const float WinDelay = 1;
 
     public bool isAllClueViewed;
     public string ClueNotViewedText = "", ClueViewedText = "";
-    public int HintId = -1;
-    public string SaveString = "BG1_DiffNumberSolvingComplete";
-    public List<Node?> ButtonsObj = [];
-    public Node? LockImage, UnlockImage;
-    public SolvingManager SolvingManager = null!;
-    public BaseLevelManager baseLevelManager = null!;
     public LevelManager_261 LevelManager = null!;
-    public HintManager_261? BaseHintManager;
-    public Button? LockButton;
 
     private readonly CountedPresses _presses = new(RightPressesNeeded);
 
-    public bool CanPlay { get; set; } = true;
+    public DiffNumberSolving() => SaveString = "BG1_DiffNumberSolvingComplete";
 
     public int ClickIndex => _presses.ClickIndex;
 
@@ -57,12 +46,7 @@ public sealed class DiffNumberSolving : Component
             ResetButtons();
             return;
         }
-
-        CanPlay = false;
-        Save();
-        Hide(LockImage);
-        Show(UnlockImage);
-        After(WinDelay, WinSolving);
+        Win();
     }
 
     public bool CheckLockHint() => _presses.IsRight;
@@ -81,40 +65,7 @@ public sealed class DiffNumberSolving : Component
             baseLevelManager.ShowAlphaText(ClueViewedText);
     }
 
-    public void Save()
-    {
-        baseLevelManager.BaseHintManager?.OnHintObjectSolved(HintId);
-        baseLevelManager.AddCustomStringToSaveData(SaveString);
-    }
+    public void SkipSolving() => Win();
 
-    public void SkipSolving()
-    {
-        Save();
-        CanPlay = false;
-        Hide(LockImage);
-        Show(UnlockImage);
-        After(WinDelay, WinSolving);
-    }
-
-    public void WinSolving()
-    {
-        if (SolvingManager.OnSolvingCompleted.HasListeners)
-            SolvingManager.OnSolvingCompleted.Invoke();
-    }
-
-    public void ResetSolving()
-    {
-        ResetButtons();
-        CanPlay = true;
-    }
-
-    public void ResetButtons()
-    {
-        OrderClickSolving.ButtonScaling.Shrink(ButtonsObj);
-        _presses.Reset();
-    }
-
-    protected override void OnEnabled() => ResetSolving();
-
-    protected override void OnDisabled() => ResetSolving();
+    protected override void ResetPresses() => _presses.Reset();
 }
