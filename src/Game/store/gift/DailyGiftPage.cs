@@ -133,14 +133,7 @@ public sealed partial class DailyGiftPage : Component
 
     protected override void OnEnabled()
     {
-        var data = Data;
-        StorePage.Toggle(ref data.OnUIUpdate, UpdateUI, true);
-        StorePage.Toggle(ref data.OnGoldCoinCollectEffect, OnGoldCoinCollectEffect, true);
-        StorePage.Toggle(ref data.OnKeyCollectEffect, OnKeyCollectEffect, true);
-        StorePage.Toggle(ref data.OnTimerCollectEffect, OnTimerCollectEffect, true);
-        StorePage.Toggle(ref data.OnLifeCollectEffect, OnLifeCollectEffect, true);
-        StorePage.Toggle(ref data.OnDailyGiftAdWatched, OnDailyGiftAdWatched, true);
-        StorePage.Toggle(ref data.RewardedIntertitialAdsClosed, HideLoadingThrobber, true);
+        Listen(Data, true);
         UpdateUI();
         SetKeyValue();
 
@@ -151,15 +144,19 @@ public sealed partial class DailyGiftPage : Component
     protected override void OnDisabled()
     {
         UtilityData.storePageOpen = false;
-        if (DataManager.Instance is not { } data)
-            return;
-        StorePage.Toggle(ref data.OnUIUpdate, UpdateUI, false);
-        StorePage.Toggle(ref data.OnGoldCoinCollectEffect, OnGoldCoinCollectEffect, false);
-        StorePage.Toggle(ref data.OnKeyCollectEffect, OnKeyCollectEffect, false);
-        StorePage.Toggle(ref data.OnTimerCollectEffect, OnTimerCollectEffect, false);
-        StorePage.Toggle(ref data.OnLifeCollectEffect, OnLifeCollectEffect, false);
-        StorePage.Toggle(ref data.OnDailyGiftAdWatched, OnDailyGiftAdWatched, false);
-        StorePage.Toggle(ref data.RewardedIntertitialAdsClosed, HideLoadingThrobber, false);
+        if (DataManager.Instance is { } data)
+            Listen(data, false);
+    }
+
+    private void Listen(DataManager data, bool on)
+    {
+        StorePage.Toggle(ref data.OnUIUpdate, UpdateUI, on);
+        StorePage.Toggle(ref data.OnGoldCoinCollectEffect, OnGoldCoinCollectEffect, on);
+        StorePage.Toggle(ref data.OnKeyCollectEffect, OnKeyCollectEffect, on);
+        StorePage.Toggle(ref data.OnTimerCollectEffect, OnTimerCollectEffect, on);
+        StorePage.Toggle(ref data.OnLifeCollectEffect, OnLifeCollectEffect, on);
+        StorePage.Toggle(ref data.OnDailyGiftAdWatched, OnDailyGiftAdWatched, on);
+        StorePage.Toggle(ref data.RewardedIntertitialAdsClosed, HideLoadingThrobber, on);
     }
 
     private Node? Page(int index) => index >= 0 && index < DailyGiftPages.Length ? DailyGiftPages[index] : null;
