@@ -4,17 +4,19 @@ namespace Zenu.Scenes.Kit;
 /// A hidden-object game: a full-screen view opened by a hotspot, its objects named in a list along the bottom. A find flies to its
 /// entry and is saved at once; when all are found the collect panel shows after 1.1 s, and its button completes the game, saves
 /// its flag and gives its reward item to the bag. A paid skip finds everything. A game given sets is searched set by set: only
-/// the current set is listed and can be found, and the next one opens 1.1 s after its last find.
+/// the current set is listed and can be found, and the next one opens 1.1 s after its last find. A level whose own script keeps
+/// the finds hands the kit a saver: each find is then passed to it, and the kit neither saves nor restores finds itself.
 /// </summary>
 public sealed class HiddenGame
 {
     private const float EntryWidth = 260, EntryHeight = 64;
 
-    internal HiddenGame(Background background, string art, int id, string hotspot, string[] objects, Item? reward, int? clue, int[]? sets)
+    internal HiddenGame(Background background, string art, int id, string hotspot, string[] objects, Item? reward, int? clue, int[]? sets,
+        Action<int>? savesFind)
     {
         CheckSets(background.Level, objects, sets);
         var level = background.Level;
-        (Level, Background, Id) = (level, background, id);
+        (Level, Background, Id, _savesFind) = (level, background, id, savesFind);
         FlagPrefix = level.TextKey($"{art}_found_");
         var canvas = level.Frame.Root.AddChild($"{art} Game", active: false).Stretched().OnLayer(Layers.Host);
         canvas.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
@@ -92,14 +94,17 @@ public sealed class HiddenGame
         level.Frame.Container.HiddenGameManagers.Add(Record);
 
         var open = background.ButtonOn(background.Piece(hotspot));
+        // All found is saved at once, the reward only when taken: a player who quit in between comes back to the collect panel.
+        Ended = level.TextKey($"{art}_ended");
         open.OnClick.AddListener(() =>
         {
-            if (!level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
+            if (!IsEnded)
                 Record.HiddenGameOpen();
         });
         take.Does(Record.ShowDirectCollect);
         Record.OnCompleted.AddListener(() =>
         {
+            level.Manager.AddCustomStringToSaveData(Ended);
             open.Node.SetActive(false);
             level.Frame.Progress.SetProgressPercent();
             if (Clue is not null)
@@ -113,7 +118,14 @@ public sealed class HiddenGame
         level.HiddenGames.Add(this);
     }
 
+    private readonly Action<int>? _savesFind;
+
     public int Id { get; }
+
+    /// <summary>Saved when the reward has been taken and the game is over for good.</summary>
+    public string Ended { get; }
+
+    internal bool IsEnded => Level.Manager.HasFlag(Ended);
 
     /// <summary>Each find is saved as this prefix and the object's index.</summary>
     public string FlagPrefix { get; }
@@ -136,7 +148,7 @@ public sealed class HiddenGame
     /// <summary>Puts back the finds of an earlier visit, and the end of a game completed then.</summary>
     internal void Restore()
     {
-        foreach (var (index, _) in Objects.Index().Where(found => Level.Manager.HasFlag($"{FlagPrefix}{found.Index}")))
+        foreach (var (index, _) in Objects.Index().Where(found => _savesFind is null && Level.Manager.HasFlag($"{FlagPrefix}{found.Index}")))
         {
             if (SetOf(index) is var (set, place) && set >= 0)
                 Record.LoadOnSplitObjectCollected(place, set);
@@ -144,7 +156,7 @@ public sealed class HiddenGame
                 Record.LoadOnObjectCollected(index);
             Hints.HintClueObjects[index].IsCompleted = true;
         }
-        if (Level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
+        if (IsEnded)
             Background.Piece(HotspotName).SetActive(false);
     }
 
@@ -182,9 +194,12 @@ public sealed class HiddenGame
         var button = Scene.ButtonOn(piece);
         button.OnClick.AddListener(() =>
         {
-            if (Level.Manager.HasFlag($"{FlagPrefix}{index}"))
+            if (_savesFind is not null)
+                _savesFind(index);
+            else if (Level.Manager.HasFlag($"{FlagPrefix}{index}"))
                 return;
-            Level.Manager.AddCustomStringToSaveData($"{FlagPrefix}{index}");
+            else
+                Level.Manager.AddCustomStringToSaveData($"{FlagPrefix}{index}");
             if (SetOf(index) is var (set, place) && set >= 0)
                 Record.OnHiddenObjectSplitCollected(place);
             else
@@ -212,7 +227,9 @@ public sealed partial class Background
     /// <summary>
     /// A hidden-object game opened by a piece of this background. Each name is a piece of its drawing and a text key's end. With
     /// <paramref name="sets"/> (the size of each set, in unlocking order) the objects are searched in sets, taken in list order.
+    /// With <paramref name="savesFind"/> the level's script saves each find (given its index) and puts the finds back itself.
     /// </summary>
-    public HiddenGame HiddenGame(string art, int id, string hotspot, string[] objects, Item? reward = null, int? clue = null, int[]? sets = null) =>
-        new(this, art, id, hotspot, objects, reward, clue, sets);
+    public HiddenGame HiddenGame(string art, int id, string hotspot, string[] objects, Item? reward = null, int? clue = null, int[]? sets = null,
+        Action<int>? savesFind = null) =>
+        new(this, art, id, hotspot, objects, reward, clue, sets, savesFind);
 }
