@@ -78,9 +78,11 @@ public sealed partial class Step
     public Step NotYet(string textKey)
     {
         Place.Level.CheckText(textKey);
-        (Record.LocalizationText, Record.CanShowText) = (textKey, true);
+        _remark = textKey;
         return this;
     }
+
+    private string? _remark;
 
     /// <summary>A remark when the wrong item is dropped on the target; the item flies back to the bag either way.</summary>
     public Step WrongItem(string textKey)
@@ -135,5 +137,21 @@ public sealed partial class Step
             previous.DoNextOnComplete = DoNextOnComplete.CanDoNextAnim;
         else if (!_waits)
             Record.Arm();
+        SettleRemark(previous);
+    }
+
+    /// <summary>
+    /// A press shows the remark of the step on offer. A step that waits for a script is on offer before it can be worked, so the
+    /// remark is its own until it is armed. Any other step is on offer only once the one before is done, and can then be worked:
+    /// its remark goes to the step before, unless that one has a remark of its own.
+    /// </summary>
+    private void SettleRemark(AnimationType? previous)
+    {
+        if (_remark is null)
+            return;
+        var holder = _waits || previous is null ? Record : previous;
+        if (holder != Record && holder.CanShowText)
+            return;
+        (holder.LocalizationText, holder.CanShowText) = (_remark, true);
     }
 }

@@ -34,9 +34,10 @@ public sealed class AnimationType
     public string PickPressText() =>
         ShowMultipleText && MultipleLocalizationText.Count > 0 ? Rng.Pick(MultipleLocalizationText) : LocalizationText;
 
-    /// <summary>Sets the switch of the step's own kind of trigger.</summary>
+    /// <summary>Sets the switch of the step's own kind of trigger. Its not-yet remark is over: a press now works it.</summary>
     public void Arm()
     {
+        CanShowText = false;
         CanPlay |= AnimationTriggerType == AnimationTriggerType.Automatic;
         CanClick |= AnimationTriggerType == AnimationTriggerType.Clicking;
         CanDragDrop |= AnimationTriggerType == AnimationTriggerType.DragDrop;
