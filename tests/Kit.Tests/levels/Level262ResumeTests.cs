@@ -15,7 +15,7 @@ public class Level262ResumeTests
         var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts);
         game.Step(10);
         Assert.True(game.Sees($"{Opening}/opening"));
-        game.Click($"{Opening}/Skip");
+        game.Click(game.CenterOf(game.Find($"{Opening}/Skip")));
         game.Step(2);
         Assert.False(game.Sees(Opening));
         Assert.Contains(Flags.OpeningSeen, SaveManager.LevelData.customSave);

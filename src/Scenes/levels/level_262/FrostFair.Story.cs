@@ -133,11 +133,14 @@ public sealed partial class FrostFair
         _story.skiponeButton = skip.Node;
     }
 
-    /// <summary>A cut-scene's skip, at the top right where the HUD's buttons are not.</summary>
+    /// <summary>
+    /// A cut-scene's skip, at the top between the HUD's left buttons and its timer: a late press, as the picture ends by itself,
+    /// then lands on nothing rather than on a HUD button.
+    /// </summary>
     private Button SkipButton(Node canvas)
     {
         _level.CheckText(Key("Skip"));
-        return canvas.TextButton("Skip", Key("Skip"), Tone.Amber, 220, 84, Icon.Skip).Anchored(Anchors.TopRight).At(-150, -70);
+        return canvas.TextButton("Skip", Key("Skip"), Tone.Amber, 220, 84, Icon.Skip).Anchored(Anchors.TopLeft).At(495, -68);
     }
 
     private bool _openingPlays;
