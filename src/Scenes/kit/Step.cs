@@ -142,15 +142,17 @@ public sealed partial class Step
 
     /// <summary>
     /// A press shows the remark of the step on offer. A step that waits for a script is on offer before it can be worked, so the
-    /// remark is its own until it is armed. Any other step is on offer only once the one before is done, and can then be worked:
-    /// its remark goes to the step before, unless that one has a remark of its own.
+    /// remark is its own until it is armed; so is a drop's, since a press never works it. A click after another step is on offer
+    /// only once that one is done, and a press then works it: its remark goes to the step before when that is a drop without a
+    /// remark of its own (pressing there says why this cannot be done yet), and is dropped otherwise.
     /// </summary>
     private void SettleRemark(AnimationType? previous)
     {
         if (_remark is null)
             return;
-        var holder = _waits || previous is null ? Record : previous;
-        if (holder != Record && holder.CanShowText)
+        var own = _waits || previous is null || Record.AnimationTriggerType == AnimationTriggerType.DragDrop;
+        var holder = own ? Record : previous!;
+        if (!own && (holder.AnimationTriggerType != AnimationTriggerType.DragDrop || holder.CanShowText))
             return;
         (holder.LocalizationText, holder.CanShowText) = (_remark, true);
     }

@@ -33,4 +33,26 @@ public class Level262RemarkTests
         rest.Settle();
         Assert.True(rest.State.Level!.AnimationManager.FindAnimationTypes(51, 1) is { IsDone: true });
     }
+
+    [Fact]
+    public void TheIciclesFallWithoutARemarkAndTheIceThenSaysWhatItWants()
+    {
+        using var game = Level262Game.Start();
+        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts);
+        runner.GoTo("zs05");
+        var remarks = game.Find<AlphaTextManager>();
+        game.Wait(3);
+
+        game.Press(game.Reach("zs05/icicles"));
+        game.Step(2);
+        Assert.False(remarks.IsShowingText, remarks.AlphaText.LocalizationKey);
+        game.Release();
+        runner.Settle();
+        game.Wait(3);
+
+        game.Press(game.Reach("zs05/board-ice"));
+        game.Step(2);
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L262_Alpha_2" }, remarks.AlphaText.LocalizationKey);
+        game.Release();
+    }
 }
