@@ -13,6 +13,10 @@ public class Level262ResumeTests
     {
         using var game = Level262Game.Start();
         var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts);
+        // Cut off in the middle of the picture, the opening starts again.
+        game.Wait(2);
+        runner.Relaunch(kill: true);
+        Assert.DoesNotContain(Flags.OpeningSeen, SaveManager.LevelData.customSave);
         game.Step(10);
         Assert.True(game.Sees($"{Opening}/opening"));
         game.Click(game.CenterOf(game.Find($"{Opening}/Skip")));
