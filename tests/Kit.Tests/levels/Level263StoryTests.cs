@@ -93,6 +93,42 @@ public sealed class Level263StoryTests
     }
 
     [Fact]
+    public void The_jumble_keeps_its_finds_as_Image_flags_over_a_quit_and_gives_one_jar_opener()
+    {
+        using var game = Level263Game.Start();
+        var runner = new WalkthroughRunner(game, Level263Game.Before(move => move.What == WalkMove.Kind.Search), Level263Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo("bg2");
+        game.Click("bg2/jumble-heap");
+        foreach (var found in House.JumbleFinds.Take(4))
+        {
+            var button = game.Find($"ho-jumble/{found}").Require<Button>();
+            game.Until(() => button.Enabled, 3, $"{found} to be findable");
+            game.Click($"ho-jumble/{found}");
+        }
+        game.Step(2);
+        Assert.Equal(["Image1", "Image2", "Image3", "Image4"], Saved.Where(static flag => flag.StartsWith("Image", StringComparison.Ordinal)));
+
+        // The second row is under way: after a quit the first row and its fourth find stay found.
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        runner.GoTo("bg2");
+        game.Click("bg2/jumble-heap");
+        Assert.All(House.JumbleFinds.Take(4), found => Assert.False(game.Sees($"ho-jumble/{found}")));
+        foreach (var found in House.JumbleFinds.Skip(4))
+        {
+            var button = game.Find($"ho-jumble/{found}").Require<Button>();
+            game.Until(() => button.Enabled, 3, $"{found} to be findable");
+            game.Click($"ho-jumble/{found}");
+        }
+        game.Click("Collect/Take");
+        runner.Settle();
+        Assert.Contains(Flags.HiddenObjects, Saved);
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("jar-opener"));
+        Assert.False(game.Sees("bg2/jumble-heap"));
+    }
+
+    [Fact]
     public void An_ending_cut_off_in_its_picture_or_its_words_plays_again_and_ends_the_house()
     {
         using var game = Level263Game.Start();
