@@ -52,7 +52,7 @@ internal static class Level263Game
 
     public static readonly Walkthrough Walk = Views
         // The hall.
-        .Clicks("bg0", "item-aunts-letter", "item-walking-stick", "item-letter-opener").Click("zs00", "item-green-key")
+        .Clicks("bg0", "item-aunts-letter", "item-walking-stick", "item-letter-opener").Click("zs00", "coat-pocket")
         .Use("letter-opener", "zs01", "stuck-drawer").Click("ip00", "photo-print").Dial("zs02", "lock-plate", "3142").Click("zs02", "item-oil-can")
         .Use("oil-can", "zs03", "hinge").Click("zs03", "item-crank-handle")
         .Use("crank-handle", "ip01", "damper").Use("walking-stick", "ip01", "bundle").Click("ip01", "item-tin-soldier")

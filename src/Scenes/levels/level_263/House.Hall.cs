@@ -11,7 +11,7 @@ public sealed partial class House
     private Pickup _cupboardKey = null!;
 
     /// <summary>The keys turned in the doors' close-ups; the script then plays the doors opening in the hall.</summary>
-    private const int GreenLockSequence = 70, BrownLockSequence = 71;
+    private const int GreenLockSequence = 70, BrownLockSequence = 71, PocketSequence = 74;
 
     private void BuildHall()
     {
@@ -19,7 +19,11 @@ public sealed partial class House
         _stick = Take(_hall, "item-walking-stick", 1, clue: 1);
         _opener = Take(_hall, "item-letter-opener", 0, clue: 0);
         var coat = _hall.CloseUp("zs00", id: 0, clue: 2, hotspot: "coat-stand");
-        _greenKey = Take(coat, "item-green-key", 7, clue: 3);
+        // The key is deep in the raincoat's pocket: a feel in it, and the key comes out into the bag. Collected so, it counts
+        // no progress of its own; the feel does.
+        _greenKey = Take(coat, "item-green-key", LevelManager_263.GreenKeyItem).Hidden();
+        _level.CountsProgress(-1);
+        coat.Click("coat-pocket", sequence: PocketSequence, step: 0, clue: 3).Sounding("rustle").Then(_story.Bg1_KeyAddToInventory);
 
         var table = _hall.CloseUp("zs01", id: 1, clue: 4, hotspot: "hall-table");
         Later(table, "drawer-open", "photo");
