@@ -150,7 +150,9 @@ public sealed class HiddenGame
     /// <summary>Puts back the finds of an earlier visit, and the end of a game completed then.</summary>
     internal void Restore()
     {
-        foreach (var (index, _) in Objects.Index().Where(found => _findFlags is null && Level.Manager.HasFlag(FindFlag(found.Index))))
+        // Finds saved under the level's own names are the level's script to put back.
+        var mine = _findFlags is null ? Objects.Index().Where(found => Level.Manager.HasFlag(FindFlag(found.Index))) : [];
+        foreach (var (index, _) in mine)
         {
             if (SetOf(index) is var (set, place) && set >= 0)
                 Record.LoadOnSplitObjectCollected(place, set);
