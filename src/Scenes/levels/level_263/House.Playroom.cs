@@ -8,7 +8,7 @@ namespace Zenu.Scenes.Levels.Level263;
 // the secret room behind it.
 public sealed partial class House
 {
-    public const int HandCabinetSequence = 25, ShelfSequence = 62;
+    public const int HandCabinetSequence = LevelManager_263.HandCabinetSequence, ShelfSequence = 62;
     private const int ToyCupboardKeySequence = 73;
     private static readonly int[] EyeViewClues = [69, 71, 114];
     private Pickup _plank = null!, _die = null!, _blockB = null!, _paper = null!, _ballA = null!, _ballB = null!;
