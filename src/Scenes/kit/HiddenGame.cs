@@ -6,7 +6,7 @@ namespace Zenu.Scenes.Kit;
 /// its flag and gives its reward item to the bag. A paid skip finds everything. A game given sets is searched set by set: only
 /// the current set is listed and can be found, and the next one opens 1.1 s after its last find.
 /// </summary>
-public sealed class HiddenGame
+public sealed partial class HiddenGame
 {
     private const float EntryWidth = 260, EntryHeight = 64;
 
@@ -62,6 +62,7 @@ public sealed class HiddenGame
             AudioManager = canvas.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/collect")] }),
             MaxCount = objects.Length,
         });
+        ObjectNames = objects;
         Sets = SetsOf(sets ?? []);
         Objects = [.. objects.Select((name, index) => Entry(rows, name, index))];
         Record.HiddenGameObjects = Objects;
@@ -128,6 +129,8 @@ public sealed class HiddenGame
 
     internal List<HiddenGameObjects> Objects { get; }
 
+    internal string[] ObjectNames { get; }
+
     internal Clue? Clue { get; }
 
     /// <summary>One clue per object, in list order; each request is paid and points at the first object not yet found.</summary>
@@ -144,6 +147,7 @@ public sealed class HiddenGame
                 Record.LoadOnObjectCollected(index);
             Hints.HintClueObjects[index].IsCompleted = true;
         }
+        RestoreDragAreas();
         if (Level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
             Background.Piece(HotspotName).SetActive(false);
     }

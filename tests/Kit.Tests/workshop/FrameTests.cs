@@ -274,6 +274,7 @@ public sealed class FrameTests
         using var play = new Playing();
         play.Runner.GoTo("hall");
         play.Game.Click("hall/bookcase");
+        play.Game.Drag("attic/shawl", "attic/basket");
         foreach (var found in (string[])["apple", "bell", "spyglass", "candle", "teapot"])
         {
             play.Game.Wait(1.2f);

@@ -79,7 +79,7 @@ public sealed class HintTests
     public void A_hint_for_a_clue_on_another_background_changes_to_it()
     {
         using var play = new Playing();
-        foreach (var move in WorkshopGame.Walk.Moves.Where(move => move.What is WalkMove.Kind.Search or WalkMove.Kind.Puzzle))
+        foreach (var move in WorkshopGame.Walk.Moves.Where(move => move.What is WalkMove.Kind.Search or WalkMove.Kind.Puzzle || move.Place == "desk"))
             play.Runner.Play(move);
         play.Game.Click("HUD/Hint");
         Near(Middle(play, "yard/key"), PointerAt(play));

@@ -70,4 +70,27 @@ public sealed class LooksTests
         play.Game.Wait(.5f);
         Shoot(play, "spot-the-difference");
     }
+
+    [Fact]
+    public void The_desk_its_almanac_and_the_shawl_in_the_attic()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        Shoot(play, "hall");
+        play.Runner.GoTo("desk");
+        play.Game.Click("desk/almanac/Choice 0");
+        play.Game.Wait(.5f);
+        Shoot(play, "page-choice");
+        play.Game.Click("desk/almanac/Rule");
+        play.Game.Wait(.6f);
+        Shoot(play, "page-choice-rule");
+        play.Game.Click("Solving Hint/Body/Close");
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        play.Game.Wait(.5f);
+        Shoot(play, "attic-shawl");
+        play.Game.Drag("attic/shawl", "attic/basket");
+        play.Game.Wait(.6f);
+        Shoot(play, "attic-shawl-in-basket");
+    }
 }

@@ -52,8 +52,8 @@ public sealed class WalkthroughTests
         runner.Skipping = true;
         runner.Straight();
         game.Until(() => runner.Ended, 30, "the level to end");
-        Assert.Equal(2, runner.Skipped);
-        Assert.Equal(2, runner.AskedPrices.Count);
+        Assert.Equal(3, runner.Skipped);
+        Assert.Equal(3, runner.AskedPrices.Count);
         Assert.All(runner.AskedPrices, price => Assert.True(price > 0));
         Assert.Equal(100 - runner.AskedPrices.Sum(), DataManager.Instance.GetGoldCoinCount());
         Assert.Equal(100, runner.ProgressAtEnd);
