@@ -195,11 +195,8 @@ public sealed partial class WalkthroughRunner
         }
         _game.Click($"{host}/Skip");
         _game.Step(2);
-        if (_game.CanReach("Questions/PuzzleSkip/Yes"))
-        {
-            AskedPrices.Add(int.Parse(_game.TextOf("Questions/PuzzleSkip/Price"), System.Globalization.CultureInfo.InvariantCulture));
-            _game.Click("Questions/PuzzleSkip/Yes");
-        }
+        if (_game.Confirm("PuzzleSkip", seconds: 0) is { } price)
+            AskedPrices.Add(price);
         Skipped++;
     }
 
@@ -223,11 +220,8 @@ public sealed partial class WalkthroughRunner
     {
         _game.Click(skipButton);
         _game.Step(2);
-        if (_game.CanReach("Questions/SolvingSkip/Yes"))
-        {
-            AskedPrices.Add(int.Parse(_game.TextOf("Questions/SolvingSkip/Price"), System.Globalization.CultureInfo.InvariantCulture));
-            _game.Click("Questions/SolvingSkip/Yes");
-        }
+        if (_game.Confirm("SolvingSkip", seconds: 0) is { } price)
+            AskedPrices.Add(price);
         Skipped++;
     }
 

@@ -130,8 +130,7 @@ public sealed class HintTests
         void Ask()
         {
             play.Game.Click("HUD/Hint");
-            if (play.Game.TryUntil(() => play.Game.CanReach("Questions/ConfirmationHintPanel/Yes"), .5f))
-                play.Game.Click("Questions/ConfirmationHintPanel/Yes");
+            play.Game.Confirm("ConfirmationHintPanel", priced: false);
             play.Game.Step(30);
             paid.Add(100 - shell.GetGoldCoinCount());
         }

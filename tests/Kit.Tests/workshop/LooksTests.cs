@@ -34,10 +34,10 @@ public sealed class LooksTests
         play.Runner.GoTo("switchbox");
         Shoot(play, "host-frame");
         play.Game.Click("switchbox/board/Skip");
-        play.Game.Find("Questions/NotEnoughCoinsPanel/No");
+        play.Game.Find("Coin Pop Up Page/NotEnoughRefillPanel/Close");
         play.Game.Step(20);
         Shoot(play, "question");
-        play.Game.Click("Questions/NotEnoughCoinsPanel/No");
+        play.Game.Click("Coin Pop Up Page/NotEnoughRefillPanel/Close");
 
         play.Runner.GoTo("hall");
         play.Game.Click("hall/bookcase");

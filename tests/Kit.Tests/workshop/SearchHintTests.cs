@@ -13,7 +13,7 @@ public sealed class SearchHintTests
     private static void AskHint(Playing play)
     {
         play.Game.Click("attic Game/Hint");
-        play.Game.Click("Questions/HiddenGameHint/Yes");
+        Assert.NotNull(play.Game.Confirm("HiddenGameHint", seconds: 2, priced: false));
     }
 
     private static void AssertPointsAt(Playing play, string found)
