@@ -31,26 +31,9 @@ public sealed class Solving : HostedBoard<Solving>
         level.CheckText(title);
         Stage = frame.AddChild("Board").At(0, 40);
         var buttons = frame.Row("Buttons", 30).Anchored(Anchors.Bottom).At(0, 70);
-        var (ruleButton, hint, skip, reset) = SolvingButtons.Add(buttons, 96);
-        var block = frame.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
-        var glow = frame.Picture("Celebration", Theme.Sprite(Skin.Glow)).Sized(700, 420).Node.Hidden();
-        Host = Node.Add(new SolvingManager
-        {
-            BaseLevelManager = level.Manager,
-            SolvingUniqueID = id,
-            CanShowSolvingCanvas = true,
-            SolvingButtonPanel = buttons,
-            SkipButton = skip,
-            PaidHintButton = hint,
-            FreeHintButton = ruleButton,
-            FreeHintPanelIndex = rule,
-            PaidHintPanelIndex = solution,
-            ResetSolvingButton = reset,
-            FullBlockCanvas = block,
-            SolvingCompletionAnimation = glow,
-        });
+        Host = SolvingButtons.Host(level, Node, buttons, 96, frame, id, rule, solution);
+        Host.SolvingCompletionAnimation = frame.Picture("Celebration", Theme.Sprite(Skin.Glow)).Sized(700, 420).Node.Hidden();
         _board = board(this);
-        level.Frame.Container.SolvingManagers.Add(Host);
         Host.OnSolvingReset.AddListener(() => Show(_board.Reset));
         Host.OnSolvingSkipped.AddListener(() => Show(_board.SolveAll));
         Host.OnSolvingStop.AddListener(() => _stopped = true);
