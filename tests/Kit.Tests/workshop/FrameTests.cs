@@ -173,6 +173,21 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void A_tap_on_a_slot_opens_its_inner_panel_and_a_drag_never_counts_as_a_tap()
+    {
+        using var play = new Playing();
+        play.Moves(4);
+        var panels = play.Level.InnerPanelManager;
+        var start = play.Game.CenterOf(play.Game.Find("Bag/note"));
+        play.Game.Drag(start, start + new Vector2(0, -60));
+        play.Runner.Settle();
+        Assert.Null(panels.OpenedInnerPanel);
+        play.Game.Click("Bag/note");
+        play.Runner.Settle();
+        Assert.Equal("letter", panels.OpenedInnerPanel?.Name);
+    }
+
+    [Fact]
     public void The_clock_reads_hours_minutes_and_seconds_and_is_saved_after_a_second_then_every_minute()
     {
         using var play = new Playing();
