@@ -41,6 +41,20 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void An_item_hint_asks_the_bag_to_scroll_to_its_slot()
+    {
+        using var play = new Playing();
+        play.Moves(WorkshopGame.Walk.Moves.Count - 2);
+        var bag = play.Level.InventoryObjectManager.InventoryManager;
+        var gear = play.Level.InventoryObjectManager.FindInventoryObject(2)!.InventorySlot;
+        Assert.Equal(2, gear.CurrentSlotIndex);
+        play.Game.Click("HUD/Hint");
+        Near(Middle(play, "Bag/gear"), PointerAt(play));
+        // All five cells fit in the workshop's bag, so the view has nowhere to move; the hint asks for the slot's place.
+        Assert.Equal(1 - 2f / bag.GetTotalInventoryUI(), play.Level.BaseHintManager!.NormalizedPosition, 3);
+    }
+
+    [Fact]
     public void An_item_hint_points_at_its_slot_and_glides_the_hand_twice_a_second_each()
     {
         using var play = new Playing();
