@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Kit;
 /// the current set is listed and can be found, and the next one opens 1.1 s after its last find. A level whose own script saves
 /// and puts back the finds names their flags; the kit then saves each find under that name and leaves its restore to the script.
 /// </summary>
-public sealed class HiddenGame
+public sealed partial class HiddenGame
 {
     private const float EntryWidth = 260, EntryHeight = 64;
 
@@ -67,6 +67,7 @@ public sealed class HiddenGame
             AudioManager = canvas.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/collect")] }),
             MaxCount = objects.Length,
         });
+        ObjectNames = objects;
         Sets = SetsOf(sets ?? []);
         Objects = [.. objects.Select((name, index) => Entry(rows, name, index))];
         Record.HiddenGameObjects = Objects;
@@ -142,6 +143,8 @@ public sealed class HiddenGame
 
     internal List<HiddenGameObjects> Objects { get; }
 
+    internal string[] ObjectNames { get; }
+
     internal Clue? Clue { get; }
 
     /// <summary>One clue per object, in list order; each request is paid and points at the first object not yet found.</summary>
@@ -160,6 +163,7 @@ public sealed class HiddenGame
                 Record.LoadOnObjectCollected(index);
             Hints.HintClueObjects[index].IsCompleted = true;
         }
+        RestoreDragAreas();
         if (Level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
             Background.Piece(HotspotName).SetActive(false);
     }
