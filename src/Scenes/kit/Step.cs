@@ -127,22 +127,26 @@ public sealed partial class Step
         return this;
     }
 
-    /// <summary>Arms the step, or leaves it to the one before it.</summary>
+    /// <summary>
+    /// Arms the first step of a sequence, and leaves every later one to the step before it: a click or a drop only counts once
+    /// the step before it has played, so a later piece of a sequence cannot be worked out of turn. A step that waits is armed
+    /// by a script alone.
+    /// </summary>
     private void Settle()
     {
         var steps = Sequence.Record.AnimationTypes;
         var index = steps.IndexOf(Record);
         var previous = index > 0 ? steps[index - 1] : null;
-        if (Record.AnimationTriggerType == AnimationTriggerType.Automatic && previous is not null)
+        if (previous is not null && (Record.AnimationTriggerType == AnimationTriggerType.Automatic || !_waits))
             previous.DoNextOnComplete = DoNextOnComplete.CanDoNextAnim;
-        else if (!_waits)
+        else if (previous is null && !_waits)
             Record.Arm();
         SettleRemark(previous);
     }
 
     /// <summary>
     /// A press shows the remark of the step on offer. A step that waits for a script is on offer before it can be worked, so the
-    /// remark is its own until it is armed; so is a drop's, since a press never works it. A click after another step is on offer
+    /// remark is its own (a click's until it is armed); so is a drop's, since a press never works it. A click after another step is on offer
     /// only once that one is done, and a press then works it: its remark goes to the step before when that is a drop without a
     /// remark of its own (pressing there says why this cannot be done yet), and is dropped otherwise.
     /// </summary>
