@@ -108,4 +108,23 @@ public class Level262ResumeTests
         Assert.True(game.TryUntil(() => rest.Ended, 5), string.Join("\n", rest.Story.TakeLast(12)));
         Assert.Equal(100, rest.ProgressAtEnd, 1);
     }
+
+    [Fact]
+    public void TheSquaresStallAndBenchStayClearOfSnowAfterAQuit()
+    {
+        using var game = Level262Game.Start();
+        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts);
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("bg0/stall-heap") && game.Sees("bg0/bench-drift"));
+        // Brush the stall, take the shovel, dig the drift.
+        foreach (var move in Level262Walk.BeforeFortune.Moves.Skip(1).Take(3))
+            runner.Play(move);
+        runner.GoTo("bg0");
+        Assert.False(game.Sees("bg0/stall-heap") || game.Sees("bg0/bench-drift"));
+
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        runner.GoTo("bg0");
+        Assert.False(game.Sees("bg0/stall-heap") || game.Sees("bg0/bench-drift"));
+    }
 }
