@@ -133,10 +133,19 @@ public sealed class HiddenGame
     /// <summary>One clue per object, in list order; each request is paid and points at the first object not yet found.</summary>
     internal BaseHiddenGameHintManager Hints { get; }
 
+    /// <summary>Leaves putting back the finds to the level's own script, which saves them under flags of its own.</summary>
+    public HiddenGame RestoredByStory()
+    {
+        _findsByStory = true;
+        return this;
+    }
+
+    private bool _findsByStory;
+
     /// <summary>Puts back the finds of an earlier visit, and the end of a game completed then.</summary>
     internal void Restore()
     {
-        foreach (var (index, _) in Objects.Index().Where(found => Level.Manager.HasFlag($"{FlagPrefix}{found.Index}")))
+        foreach (var (index, _) in Objects.Index().Where(found => !_findsByStory && Level.Manager.HasFlag($"{FlagPrefix}{found.Index}")))
         {
             if (SetOf(index) is var (set, place) && set >= 0)
                 Record.LoadOnSplitObjectCollected(place, set);

@@ -1,0 +1,168 @@
+using Korvel_Brackle;
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_265;
+using Template = Zenu_Common.DialogueTemplate;
+using CutsceneTrigger = Zenu_Common.Zenu_Level_265.CutsceneTrigger;
+using Dialoguemanager = Zenu_Common.Zenu_Level_265.Dialoguemanager;
+
+namespace Zenu.Scenes.Levels.Level265;
+
+// The story around the places: the level's own script, Biscuit's dialogue on the kit's panel, the timed texts, the opening
+// and the ending. Hotspots, steps and the hosts' completions call the script's handlers; the script saves and restores.
+public sealed partial class Garage
+{
+    public const float EndingSeconds = 5;
+    private const float SecondsPerCharacter = .06f, ShortestLine = 1.5f;
+
+    private LevelManager_265 _story = null!;
+    private CutsceneTrigger _cutscenes = null!;
+
+    /// <summary>Made first, so that every place can wire its events to the script's handlers.</summary>
+    private void BuildScript()
+    {
+        var node = _level.Manager.Node.Parent!.AddChild("Level Manager 265", active: false);
+        _story = node.Add(new LevelManager_265
+        {
+            BaseLevelManager = _level.Manager,
+            DogDialogueManager = DogTalk(),
+            StartingCutsceneObj = Opening(),
+            EndingCutSceneObj = Ending(),
+            EndingText = Strip("Ending", Key("Ending")),
+            DogBoot1stTextObj = Strip("Dog 1", Key("Dog_0")),
+            DogBoot2ndTextObj = Strip("Dog 2", Key("Dog_1")),
+            AfterFoodTextObj = Strip("After Food", Key("AfterFood")),
+            AfterGivingBallObj = Strip("After Ball", Key("AfterBall")),
+            SpecialObjectTextObj = Strip("Special Objects", Key("SpecialObjects")),
+        });
+        _cutscenes.onStartCutsceneEnd.AddListener(_story.OnStartingCutSceneComplete);
+        node.Add(new CutSceneTrigger275 { LevelManager = _story });
+        _level.AfterBuild(() => node.SetActive(true));
+    }
+
+    /// <summary>Biscuit's one dialogue: what the player makes of the dog and the boot, the first time the kennel is seen close.</summary>
+    private Dialoguemanager DogTalk()
+    {
+        var talk = _level.Dialogues().Record;
+        // The kit's player only lends its panel: the level's own player plays the entry.
+        talk.Enabled = false;
+        var player = talk.dialoguePanel!.Add(new Dialoguemanager
+        {
+            dialoguePanel = talk.dialoguePanel,
+            skipBtn = talk.skipBtn,
+            closeBtn = talk.closeBtn,
+            CharName = talk.CharName,
+            Dialog = talk.Dialog,
+            audioManager = talk.audioManager,
+        });
+        (string Speaker, string Text)[] lines = [(Key("Me"), Key("Talk_0")), (Key("Me"), Key("Talk_1")), (Key("Me"), Key("Talk_2"))];
+        foreach (var (speaker, text) in lines)
+        {
+            _level.CheckText(speaker);
+            _level.CheckText(text);
+        }
+
+        player.dialogueList.Add(new Template
+        {
+            name = "Biscuit and the boot",
+            characterText = [.. lines.Select(line => line.Speaker)],
+            texts = [.. lines.Select(line => line.Text)],
+            dilogueAudios = [.. lines.Select(line => SoundClip.Silence($"{line.Text} spoken",
+                Math.Max(ShortestLine, LocalizationManager.Localize(line.Text).Length * SecondsPerCharacter)))],
+        });
+        player.saveData.Add(new SaveData("0Started", "0Ended"));
+        return player;
+    }
+
+    /// <summary>A timed line: a strip at the bottom of the screen, filled in the language of the moment as it shows.</summary>
+    private Node Strip(string name, string key)
+    {
+        _level.CheckText(key);
+        var strip = _level.Manager.Node.Parent!.AddChild($"{name} Text", active: false).Anchored(Anchors.Bottom).At(0, 200).Sized(1500, 150)
+            .OnLayer(Layers.Hud + 2);
+        var text = strip.Panel("Plate", 1500, 150, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
+        strip.Add(new Localized { Text = text, Key = key });
+        _level.Frame.RemarkPlacing.KeepAbove(strip);
+        return strip;
+    }
+
+    /// <summary>
+    /// The opening: Marigold on the drive in the morning frost, then Grandpa's note and the first thought, each for its time.
+    /// Shown by the script until its end is saved; showing it starts the texts.
+    /// </summary>
+    private Node Opening()
+    {
+        var (host, drawing) = Picture("Opening");
+        drawing.Find("ending")?.SetActive(false);
+        _cutscenes = host.Add(new CutsceneTrigger { StartingTextObj = Strip("Opening 1", Key("Start_0")), Starting2TextObj = Strip("Opening 2", Key("Start_1")) });
+        host.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                _level.Manager.SetAnimationCanvasState(true);
+                drawing.Opacity = 0;
+                drawing.FadeTo(1, 1.2f);
+                _cutscenes.ShowStartingText();
+            },
+            Hidden = () => _level.Manager.SetAnimationCanvasState(false),
+        });
+        return host;
+    }
+
+    /// <summary>The ending: Marigold rolls out of the drive with Biscuit at the window; at its end the level is complete.</summary>
+    private Node Ending()
+    {
+        var (host, drawing) = Picture("Ending");
+        drawing.Find("opening")?.SetActive(false);
+        var ending = drawing.Find("ending")!;
+        var relay = host.Add(new CutsceneTrigger());
+        relay.onEndCutsceneComplete.AddListener(() => _story.OnLevelComplete());
+        host.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                _level.Manager.SetAnimationCanvasState(true);
+                Sounds.Play(_level, "engine");
+                drawing.Opacity = 0;
+                drawing.FadeTo(1, 1);
+                ending.Position += new Vector2(-1.5f, 0);
+                ending.MoveTo(ending.Position + new Vector2(1.5f, 0), EndingSeconds);
+                _arming.Later(EndingSeconds, relay.LevelComplete);
+            },
+        });
+        return host;
+    }
+
+    private (Node Host, Node Drawing) Picture(string name)
+    {
+        var host = _level.Manager.Node.Parent!.AddChild(name, active: false).Stretched().OnLayer(Layers.Host);
+        host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var art = Assets.TryArt($"{Setup.ArtFolder}/cutscene") ?? throw new LevelException(Name, ["there is no artwork \"cutscene\""]);
+        return (host, art.Place(host));
+    }
+
+    private void BuildStory()
+    {
+        _level.Task(Key("Task_0"), Bag(1)).Task(Key("Task_1"), Bag(5)).Task(Key("Task_2"), Bag(9));
+        // The last task moves the bar on by ten steps of its own.
+        _level.CountsProgress(LevelManager_265.ExtraProgress);
+    }
+
+    /// <summary>Runs a handler each time its node is shown, and another each time it is hidden.</summary>
+    private sealed class WhenShown : Component
+    {
+        public Action Shown = () => { }, Hidden = () => { };
+
+        protected override void OnEnabled() => Shown();
+
+        protected override void OnDisabled() => Hidden();
+    }
+
+    /// <summary>Fills a strip's text as it shows, in the language of the moment.</summary>
+    private sealed class Localized : Component
+    {
+        public Text Text = null!;
+        public string Key = "";
+
+        protected override void OnEnabled() => Text.Value = LocalizationManager.Localize(Key);
+    }
+}
