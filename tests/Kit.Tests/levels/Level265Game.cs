@@ -106,6 +106,9 @@ internal static class Level265Game
     public static void DragHook(GameDriver game, WalkthroughRunner runner)
     {
         runner.GoTo("zs62");
+        // The bag opens at the tub; a relaunch shuts it again.
+        if (!game.TryUntil(() => game.CanReach("Special Bag/bag-boat-hook"), 1))
+            game.Click("zs62/drain-tub");
         game.Until(() => game.CanReach("Special Bag/bag-boat-hook"), 5, "the special bag to open");
         game.Drag(game.Find("Special Bag/bag-boat-hook"), game.Find("zs62/drain-tub"));
         runner.Settle();

@@ -62,7 +62,7 @@ public sealed partial class Garage
         _story.BonetInteractionAlpha = NotYetOn(bonnet, "bonnet-shut", Key("Bonnet_NotYet")).Node;
         _story.BonetOpeningAnimButton = bonnet.Piece("bonnet-latch");
         bonnet.Click("bonnet-latch", sequence: BonnetSequence, step: 0, clue: 17).Waits().NotYet(Key("Battery_NotYet"))
-            .Swaps("bonnet-shut", with: "bonnet-open").Hides("bonnet-shut", "bonnet-latch").Shows("bonnet-open").Sounding("creak");
+            .Swaps("bonnet-shut", with: "bonnet-open").Hides("bonnet-shut", "bonnet-latch").Shows("bonnet-open", "battery-tray", "engine", "tray-clamp").Sounding("creak");
         Later(bonnet, "battery-in", "battery-leads");
         bonnet.Click("tray-clamp", sequence: TraySequence, step: 0, clue: 18).Slides("tray-clamp", 0, -160).Fades("tray-clamp")
             .Hides("tray-clamp").Sounding("clink");

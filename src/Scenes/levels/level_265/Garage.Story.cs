@@ -27,7 +27,7 @@ public sealed partial class Garage
             DogDialogueManager = DogTalk(),
             StartingCutsceneObj = Opening(),
             EndingCutSceneObj = Ending(),
-            EndingText = Strip("Ending", Key("Ending")),
+            EndingText = Blocking(Strip("Ending", Key("Ending"))),
             DogBoot1stTextObj = Strip("Dog 1", Key("Dog_0")),
             DogBoot2ndTextObj = Strip("Dog 2", Key("Dog_1")),
             AfterFoodTextObj = Strip("After Food", Key("AfterFood")),
@@ -83,6 +83,16 @@ public sealed partial class Garage
         strip.Add(new Localized { Text = text, Key = key });
         _level.Frame.RemarkPlacing.KeepAbove(strip);
         return strip;
+    }
+
+    /// <summary>Holds the pointer back while a strip shows: the ending's words lead straight on to its picture.</summary>
+    private Node Blocking(Node strip)
+    {
+        var cover = _level.Manager.Node.Parent!.AddChild($"{strip.Name} Cover", active: false).Stretched().OnLayer(Layers.Hud + 2);
+        cover.Add<HitArea>();
+        strip.SetParent(cover, keepWorldPosition: false);
+        strip.SetActive(true);
+        return cover;
     }
 
     /// <summary>

@@ -99,17 +99,21 @@ public sealed partial class Garage
             bench.Piece("toolbox-open").SetActive(true);
         }
 
+        var battery = Take(bench, "item-battery", 9, clue: BatteryClue).Then(_story.OnCollectBattery);
         code.Then(Opened).Then(() => bench.Piece("item-battery").SetActive(true));
         _arming.OnEveryStart(() =>
         {
+            // A quit in the lock's opening second saves its opening but not yet the story's step: the story takes it now.
+            if (_level.Manager.HasFlag(code.Flag) && !_level.Manager.HasFlag(Flags.SymbolSolved))
+                _story.OnSymbolSolvingComplete();
             if (_level.Manager.HasFlag(Flags.SymbolSolved))
             {
                 Opened();
+                bench.Piece("item-battery").SetActive(!battery.Record.IsCollected);
                 _level.Manager.AnimationManager.SetCanClick(BonnetSequence, 0, true);
             }
         });
         code.Then(() => _level.Manager.AnimationManager.SetCanClick(BonnetSequence, 0, true));
-        Take(bench, "item-battery", 9, clue: BatteryClue).Then(_story.OnCollectBattery);
         _symbolLock = code;
     }
 
