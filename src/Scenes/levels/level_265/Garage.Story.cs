@@ -85,14 +85,26 @@ public sealed partial class Garage
         return strip;
     }
 
-    /// <summary>Holds the pointer back while a strip shows: the ending's words lead straight on to its picture.</summary>
+    /// <summary>Holds the scene back while a strip shows: the ending's words lead straight on to its picture.</summary>
     private Node Blocking(Node strip)
     {
-        var cover = _level.Manager.Node.Parent!.AddChild($"{strip.Name} Cover", active: false).Stretched().OnLayer(Layers.Hud + 2);
+        var cover = _level.Manager.Node.Parent!.AddChild($"{strip.Name} Cover", active: false).Stretched().OnLayer(UnderTheHud);
         cover.Add<HitArea>();
         strip.SetParent(cover, keepWorldPosition: false);
         strip.SetActive(true);
+        var plate = strip.Find("Plate")!;
+        Playing(cover, "Ending Words", LevelManager_265.EndingTextMilliseconds / 1000f, t => plate.Opacity = MathF.Min(1, t * 8));
         return cover;
+    }
+
+    /// <summary>
+    /// A picture's own clip, played each time its node shows; while it plays the level counts as busy, so nothing that waits
+    /// on the level (a hint, a walkthrough) steps in.
+    /// </summary>
+    private static void Playing(Node host, string name, float seconds, Action<float> apply)
+    {
+        var animator = host.AddChild($"{name} Cutscene").Add(new Animator { DefaultState = name });
+        animator.Add(new AnimationClip(name, seconds).Animate(apply, ease: Ease.Linear));
     }
 
     /// <summary>
@@ -104,17 +116,14 @@ public sealed partial class Garage
         var (host, drawing) = Picture("Opening");
         drawing.Find("ending")?.SetActive(false);
         _cutscenes = host.Add(new CutsceneTrigger { StartingTextObj = Strip("Opening 1", Key("Start_0")), Starting2TextObj = Strip("Opening 2", Key("Start_1")) });
-        host.Add(new WhenShown
+        const float Seconds = (CutsceneTrigger.FirstTextMilliseconds + CutsceneTrigger.SecondTextMilliseconds) / 1000f;
+        // The morning comes up and the eye drifts slowly in towards the van.
+        Playing(host, "Opening", Seconds, t =>
         {
-            Shown = () =>
-            {
-                _level.Manager.SetAnimationCanvasState(true);
-                drawing.Opacity = 0;
-                drawing.FadeTo(1, 1.2f);
-                _cutscenes.ShowStartingText();
-            },
-            Hidden = () => _level.Manager.SetAnimationCanvasState(false),
+            drawing.Opacity = MathF.Min(1, t * Seconds / 1.2f);
+            drawing.Scale = new Vector2(1 + .06f * t);
         });
+        host.Add(new WhenShown { Shown = _cutscenes.ShowStartingText });
         return host;
     }
 
@@ -126,25 +135,29 @@ public sealed partial class Garage
         var ending = drawing.Find("ending")!;
         var relay = host.Add(new CutsceneTrigger());
         relay.onEndCutsceneComplete.AddListener(() => _story.OnLevelComplete());
+        var start = ending.Position;
+        Playing(host, "Ending", EndingSeconds, t =>
+        {
+            drawing.Opacity = MathF.Min(1, t * EndingSeconds);
+            ending.Position = start + new Vector2(1.5f * (t - 1), 0);
+        });
         host.Add(new WhenShown
         {
             Shown = () =>
             {
-                _level.Manager.SetAnimationCanvasState(true);
                 Sounds.Play(_level, "engine");
-                drawing.Opacity = 0;
-                drawing.FadeTo(1, 1);
-                ending.Position += new Vector2(-1.5f, 0);
-                ending.MoveTo(ending.Position + new Vector2(1.5f, 0), EndingSeconds);
                 _arming.Later(EndingSeconds, relay.LevelComplete);
             },
         });
         return host;
     }
 
+    /// <summary>The opening and the ending fill the scene but leave the HUD's settings within reach, as a way out of a long picture.</summary>
+    private const int UnderTheHud = Layers.Hud - 1;
+
     private (Node Host, Node Drawing) Picture(string name)
     {
-        var host = _level.Manager.Node.Parent!.AddChild(name, active: false).Stretched().OnLayer(Layers.Host);
+        var host = _level.Manager.Node.Parent!.AddChild(name, active: false).Stretched().OnLayer(UnderTheHud);
         host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var art = Assets.TryArt($"{Setup.ArtFolder}/cutscene") ?? throw new LevelException(Name, ["there is no artwork \"cutscene\""]);
         return (host, art.Place(host));
@@ -157,14 +170,12 @@ public sealed partial class Garage
         _level.CountsProgress(LevelManager_265.ExtraProgress);
     }
 
-    /// <summary>Runs a handler each time its node is shown, and another each time it is hidden.</summary>
+    /// <summary>Runs a handler each time its node is shown.</summary>
     private sealed class WhenShown : Component
     {
-        public Action Shown = () => { }, Hidden = () => { };
+        public Action Shown = () => { };
 
         protected override void OnEnabled() => Shown();
-
-        protected override void OnDisabled() => Hidden();
     }
 
     /// <summary>Fills a strip's text as it shows, in the language of the moment.</summary>
