@@ -132,14 +132,14 @@ public sealed partial class Garage
     {
         var (host, drawing) = Picture("Ending");
         drawing.Find("opening")?.SetActive(false);
-        var ending = drawing.Find("ending")!;
+        drawing.Find("ending")!.SetActive(true);
         var relay = host.Add(new CutsceneTrigger());
         relay.onEndCutsceneComplete.AddListener(() => _story.OnLevelComplete());
-        var start = ending.Position;
+        // The spring morning comes up and the eye follows the van down the drive.
         Playing(host, "Ending", EndingSeconds, t =>
         {
             drawing.Opacity = MathF.Min(1, t * EndingSeconds);
-            ending.Position = start + new Vector2(1.5f * (t - 1), 0);
+            drawing.Scale = new Vector2(1.08f - .08f * t);
         });
         host.Add(new WhenShown
         {
