@@ -6,7 +6,7 @@ namespace Zenu.Scenes.Levels.Level265;
 // Set before her wheels, the ramps take her up and into the bay, where she stays for her service.
 public sealed partial class Garage
 {
-    public const int TarpSequence = 20, GloveboxSequence = 21, RampSequence = 22, PadlockSequence = 23, ChockSequence = 25;
+    public const int NoteSequence = 28, TarpSequence = 20, GloveboxSequence = 21, RampSequence = 22, PadlockSequence = 23, ChockSequence = 25;
     public const int RampsZoom = 1, SymbolClueView = 31;
 
     private Pickup _ramps = null!, _gloves = null!;
@@ -30,6 +30,9 @@ public sealed partial class Garage
         van.Click("glovebox", sequence: GloveboxSequence, step: 0, clue: 9).Swaps("glovebox", with: "glovebox-open").Hides("glovebox")
             .Shows("glovebox-open", "item-work-gloves").Sounding("drawer");
         _gloves = Take(van, "item-work-gloves", 2, clue: 10);
+        // Grandpa's note under the wiper: the service, and where the battery waits.
+        var note = _level.Panel("ip00", id: 0, from: _drive, hotspot: "wiper-note", clue: 85);
+        note.Click("note-paper", sequence: NoteSequence, step: 0, clue: 87).Sounding("paper");
         van.Use(_ramps, on: "ramp-spot", sequence: RampSequence, step: 0, clue: 12).Shows("ramps-placed").Fades("ramps-placed", inward: true)
             .Sounding("engine").WrongItem(Wrong).Then(_story.BG1_CheckRampPlacement).Then(_story.FirstTaskComplete);
 
@@ -42,7 +45,7 @@ public sealed partial class Garage
             .Then(_story.OnSymbolSolving_1st_ClueViewed);
 
         // She rolls into the bay: gone from the drive, standing over the drain in the bay.
-        _story.RampInteractionState.objectsToHide.AddRange([_drive.Piece("van"), _drive.Piece("van-front")]);
+        _story.RampInteractionState.objectsToHide.AddRange([_drive.Piece("van"), _drive.Piece("van-front"), _drive.Piece("wiper-note")]);
         _story.RampInteractionState.objectsToShow.AddRange([_bay.Piece("van-bay"), _bay.Piece("underside"), _bay.Piece("van-bay-front")]);
         Later(_bay, "van-bay", "underside", "van-bay-front");
     }
