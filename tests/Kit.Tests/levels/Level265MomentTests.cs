@@ -105,7 +105,7 @@ public sealed class Level265MomentTests
         game.Step(30);
         Assert.False(bags.IsOpen, "the bag's button opened it with five things");
 
-        runner.Play(new WalkMove(WalkMove.Kind.Click, "zs92", "item-dog-lead"));
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "zs57", "item-dog-lead"));
         Assert.True(Saved(Flags.AllSpecialObjects));
         runner.Play(new WalkMove(WalkMove.Kind.Click, "zs62", "drain-tub"));
         game.Until(() => bags.IsOpen, 3, "the bag to open with all six");

@@ -12,7 +12,7 @@ public sealed partial class Garage
     /// <summary>The six by object id: where each lies, its clue, and the bag's cell it takes (the boat hook the fifth).</summary>
     public static readonly (string Piece, string Picture, int Clue, int Cell)[] SpecialThings =
     [
-        ("item-fishing-rod", "bag-fishing-rod", 4, 0), ("item-rake", "bag-rake", 2, 1), ("item-dog-lead", "bag-dog-lead", 7, 2),
+        ("item-fishing-rod", "bag-fishing-rod", 4, 0), ("item-rake", "bag-rake", 2, 1), ("item-dog-lead", "bag-dog-lead", 59, 2),
         ("item-boat-hook", "bag-boat-hook", 5, HintManager_265.WantedSlot), ("item-broom", "bag-broom", 3, 3), ("item-rung", "bag-rung", 6, 5),
     ];
 
@@ -20,7 +20,7 @@ public sealed partial class Garage
     {
         var bag = _level.SpecialBag(cells: LevelManager_265.SpecialObjects);
         var pictures = _level.Places().OfType<InnerPanel>().First(panel => panel.ArtName == "items");
-        Place[] places = [_workshop, _level.Places().First(place => place.ArtName == "zs00"), _level.Places().First(place => place.ArtName == "zs92"),
+        Place[] places = [_workshop, _level.Places().First(place => place.ArtName == "zs00"), _level.Places().First(place => place.ArtName == "zs57"),
             _workshop, _drive, _bay];
         foreach (var (id, (piece, picture, clue, cell)) in SpecialThings.Index())
         {

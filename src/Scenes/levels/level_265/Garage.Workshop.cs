@@ -17,7 +17,10 @@ public sealed partial class Garage
 
     private void BuildWorkshop()
     {
-        _spanner = Take(_workshop, "item-spanner", 10, clue: 33, uses: 2);
+        // The pegboard over the bench: the spanner hangs among Grandpa's other tools.
+        var pegboard = _workshop.CloseUp("zs32", id: 32, clue: 32, hotspot: "pegboard");
+        _spanner = Take(pegboard, "item-spanner", 10, clue: 33, uses: 2).Then(() => _workshop.Piece("item-spanner").SetActive(false));
+        _arming.OnEveryStart(() => _workshop.Piece("item-spanner").SetActive(!_spanner.Record.IsCollected));
         var crate = _workshop.CloseUp("zs34", id: 34, clue: 34, hotspot: "parts-crate");
         _filter = Take(crate, "item-new-oil-filter", 4, clue: 35);
         Shelves();

@@ -15,6 +15,9 @@ public sealed partial class Garage
         var shed = _yard.CloseUp("zs53", id: 53, clue: 54, hotspot: "shed");
         var ball = Take(shed, "item-tennis-ball", 7, clue: 55);
 
+        // The vegetable patch, where the dog's lead hangs on a cane.
+        _yard.CloseUp("zs57", id: 57, clue: 57, hotspot: "veg-patch");
+        Later(_yard, "item-lead");
         var kennel = _yard.CloseUp("zs92", id: 92, clue: 92, hotspot: "kennel");
         kennel.OnOpened(_story.OnDogFirstTextShown);
         kennel.Use(biscuits, on: "bowl", sequence: KennelSequence, step: 0, clue: 93).Shows("bowl-full").Fades("bowl-full", inward: true)
