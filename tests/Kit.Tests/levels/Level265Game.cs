@@ -16,9 +16,9 @@ internal static class Level265Game
 
     private static readonly Walkthrough Views = new Walkthrough(Garage.Scene)
         .View("zs00", "bg0", "log-store").View("zs13", "bg0", "wheelbarrow").View("zs08", "bg0", "van").View("ip00", "bg0", "wiper-note")
-        .View("zs32", "bg1", "pegboard").View("zs29", "bg1", "workbench").View("zs20", "zs29", "toolbox").View("zs34", "bg1", "parts-crate").View("zs40", "bg1", "gas-heater")
+        .View("zs32", "bg1", "pegboard").View("zs29", "bg1", "workbench").View("zs20", "zs29", "toolbox").View("zs34", "bg1", "parts-crate").View("zs38", "bg1", "oil-drum").View("zs40", "bg1", "gas-heater")
         .View("ip01", "bg1", "service-booklet")
-        .View("zs01", "bg2", "van-bay").View("zs62", "bg2", "rafters").View("zs67", "bg2", "oil-shelf").View("zs71", "bg2", "underside")
+        .View("zs01", "bg2", "van-bay").View("zs62", "bg2", "rafters").View("zs67", "bg2", "oil-shelf").View("zs66", "bg2", "creeper").View("zs71", "bg2", "underside")
         .View("zs16", "bg2", "van-bay-front")
         .View("zs49", "bg3", "back-door").View("zs53", "bg3", "shed").View("zs92", "bg3", "kennel").View("zs57", "bg3", "veg-patch")
         .Exit("bg0", "bg1", "garage-door").Exit("bg0", "bg3", "yard-gate").Exit("bg1", "bg0", "back-to-drive").Exit("bg1", "bg2", "bay-curtain")
@@ -27,10 +27,10 @@ internal static class Level265Game
     /// <summary>Up to the fuse board: the drive, the workshop's finds, the ramps, the yard and Biscuit, the heater.</summary>
     public static readonly Walkthrough BeforeFuses = Copy()
         .Clicks("zs00", "tarpaulin", "item-rake").Click("bg0", "item-broom").Clicks("zs08", "glovebox", "item-work-gloves").Click("ip00", "note-paper")
-        .Click("zs32", "item-spanner").Clicks("bg1", "item-fishing-rod", "item-boat-hook").Click("zs34", "item-new-oil-filter")
+        .Click("zs32", "item-spanner").Click("bg1", "item-fishing-rod").Click("zs38", "item-boat-hook").Click("zs34", "item-new-oil-filter")
         .Search("bg1", "shelves", "ho-shelves Game", Garage.HiddenThings)
         .Use("ramp-key", "zs13", "barrow-padlock").Click("zs13", "ramps-in-barrow").Use("ramps", "zs08", "ramp-spot")
-        .Clicks("zs01", "chock", "sticker").Click("bg2", "item-rung")
+        .Clicks("zs01", "chock", "sticker").Click("zs66", "item-rung")
         .Click("zs49", "item-dog-biscuits").Click("zs53", "item-tennis-ball").Use("dog-biscuits", "zs92", "bowl").Use("tennis-ball", "zs92", "dog")
         .Click("zs92", "item-lighter").Click("zs57", "item-dog-lead")
         .Use("lighter", "zs40", "pilot").Click("zs40", "knob-5 turn");

@@ -10,6 +10,7 @@ public sealed partial class Garage
     public const int FirstSpecialSequence = 40, SpecialObjectClue = LevelManager_265.SpecialObjectClue;
 
     /// <summary>The six by object id: where each lies, its clue, and the bag's cell it takes (the boat hook the fifth).</summary>
+    /// <remarks>The boat hook leans on the oil drum (close-up 38), the rung lies under the creeper (close-up 66).</remarks>
     public static readonly (string Piece, string Picture, int Clue, int Cell)[] SpecialThings =
     [
         ("item-fishing-rod", "bag-fishing-rod", 4, 0), ("item-rake", "bag-rake", 2, 1), ("item-dog-lead", "bag-dog-lead", 59, 2),
@@ -20,8 +21,7 @@ public sealed partial class Garage
     {
         var bag = _level.SpecialBag(cells: LevelManager_265.SpecialObjects);
         var pictures = _level.Places().OfType<InnerPanel>().First(panel => panel.ArtName == "items");
-        Place[] places = [_workshop, _level.Places().First(place => place.ArtName == "zs00"), _level.Places().First(place => place.ArtName == "zs57"),
-            _workshop, _drive, _bay];
+        Place[] places = [_workshop, Art("zs00"), Art("zs57"), Art("zs38"), _drive, Art("zs66")];
         foreach (var (id, (piece, picture, clue, cell)) in SpecialThings.Index())
         {
             Later(pictures, picture);
@@ -61,6 +61,8 @@ public sealed partial class Garage
         _story.SpecialObjectAlphaObj = notYet;
         _arming.OnEveryStart(() => bag.Bags.CanOpenClose = _level.Manager.HasFlag(Flags.AllSpecialObjects) && !_level.Manager.HasFlag(Flags.CorrectSpecialObject));
     }
+
+    private Place Art(string name) => _level.Places().First(place => place.ArtName == name);
 
     /// <summary>The picture of a special object shown big in the middle of the screen for a moment as it is found.</summary>
     private Node Shown(string picture, Place pictures)

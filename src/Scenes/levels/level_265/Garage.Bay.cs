@@ -29,6 +29,9 @@ public sealed partial class Garage
         });
 
         var shelf = _bay.CloseUp("zs67", id: 67, clue: 67, hotspot: "oil-shelf");
+        // The creeper board, with a ladder's top rung under it; the bay's own drawing of the rung goes with it.
+        _bay.CloseUp("zs66", id: 66, clue: 66, hotspot: "creeper");
+        Later(_bay, "item-rung");
         _oil = Take(shelf, "item-fresh-oil", 5, clue: 70);
         UnderTheVan();
         Bonnet();

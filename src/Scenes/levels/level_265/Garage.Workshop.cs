@@ -22,6 +22,9 @@ public sealed partial class Garage
         _spanner = Take(pegboard, "item-spanner", 10, clue: 33, uses: 2).Then(() => _workshop.Piece("item-spanner").SetActive(false));
         _arming.OnEveryStart(() => _workshop.Piece("item-spanner").SetActive(!_spanner.Record.IsCollected));
         var crate = _workshop.CloseUp("zs34", id: 34, clue: 34, hotspot: "parts-crate");
+        // The old oil drum, with the long boat hook leaning on it; the workshop's own drawing of the hook goes with it.
+        _workshop.CloseUp("zs38", id: 38, clue: 38, hotspot: "oil-drum");
+        Later(_workshop, "item-boat-hook");
         _filter = Take(crate, "item-new-oil-filter", 4, clue: 35);
         Shelves();
         Workbench();
