@@ -18,7 +18,7 @@ internal static class Level265Game
         .View("zs00", "bg0", "log-store").View("zs13", "bg0", "wheelbarrow").View("zs08", "bg0", "van").View("ip00", "bg0", "wiper-note")
         .View("zs32", "bg1", "pegboard").View("zs29", "bg1", "workbench").View("zs20", "zs29", "toolbox").View("zs34", "bg1", "parts-crate").View("zs38", "bg1", "oil-drum").View("zs40", "bg1", "gas-heater")
         .View("ip01", "bg1", "service-booklet")
-        .View("zs01", "bg2", "van-bay").View("zs62", "bg2", "rafters").View("zs67", "bg2", "oil-shelf").View("zs66", "bg2", "creeper").View("zs71", "bg2", "underside")
+        .View("zs01", "bg2", "van-bay").View("zs62", "bg2", "rafters").View("zs67", "bg2", "oil-shelf").View("zs66", "bg2", "creeper").View("zs71", "bg2", "underside").View("zs75", "bg2", "lamp")
         .View("zs16", "bg2", "van-bay-front")
         .View("zs49", "bg3", "back-door").View("zs53", "bg3", "shed").View("zs92", "bg3", "kennel").View("zs57", "bg3", "veg-patch")
         .Exit("bg0", "bg1", "garage-door").Exit("bg0", "bg3", "yard-gate").Exit("bg1", "bg0", "back-to-drive").Exit("bg1", "bg2", "bay-curtain")
@@ -43,7 +43,7 @@ internal static class Level265Game
     /// <summary>The service under the van and the bonnet, to the end.</summary>
     public static readonly Walkthrough AfterHook = Copy()
         .Click("zs62", "item-drain-tub").Click("zs67", "item-fresh-oil")
-        .Use("work-gloves", "zs71", "hands").Use("spanner", "zs71", "old-filter").Use("new-oil-filter", "zs71", "filter-seat")
+        .Click("zs75", "lamp-switch").Use("work-gloves", "zs71", "hands").Use("spanner", "zs71", "old-filter").Use("new-oil-filter", "zs71", "filter-seat")
         .Use("drain-tub", "zs71", "tub-spot").Use("spanner", "zs71", "drain-plug").Use("fresh-oil", "zs71", "filler-neck")
         .Click("zs16", "tray-clamp").Use("battery", "zs16", "battery-tray").Click("zs16", "battery-leads");
 

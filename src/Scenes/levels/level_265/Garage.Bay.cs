@@ -33,15 +33,29 @@ public sealed partial class Garage
         _bay.CloseUp("zs66", id: 66, clue: 66, hotspot: "creeper");
         Later(_bay, "item-rung");
         _oil = Take(shelf, "item-fresh-oil", 5, clue: 70);
+        Lamp();
         UnderTheVan();
         Bonnet();
+    }
+
+    public const int LampSequence = 31;
+
+    /// <summary>The inspection lamp on its cable: until it is on, it is too dark under Marigold to work.</summary>
+    private void Lamp()
+    {
+        var lamp = _bay.CloseUp("zs75", id: 75, clue: 76, hotspot: "lamp");
+        Later(lamp, "lamp-glow");
+        var lit = lamp.Click("lamp-switch", sequence: LampSequence, step: 0, clue: 79).Fades("lamp-glow", inward: true).Shows("lamp-glow")
+            .Sounding("switch").Then(() => _arming.Arm(ServiceSequence, 0));
+        AlsoOn(lit, LampSequence, 0, _bay, ["lamp-lit"]);
+        _arming.OnReload(LampSequence, 0, () => _arming.Arm(ServiceSequence, 0));
     }
 
     /// <summary>Under the van: gloves on, the old filter off, the new one on; the tub under the sump, the plug out, fresh oil in.</summary>
     private void UnderTheVan()
     {
         var under = _bay.CloseUp("zs71", id: 71, clue: 71, hotspot: "underside");
-        under.Use(_gloves, on: "hands", sequence: ServiceSequence, step: 0, clue: 74).Shows("gloves-on").Fades("gloves-on", inward: true)
+        under.Use(_gloves, on: "hands", sequence: ServiceSequence, step: 0, clue: 74).Waits().NotYet(Key("Too_Dark")).Shows("gloves-on").Fades("gloves-on", inward: true)
             .Sounding("cloth").WrongItem(Wrong).Then(_story.OnGlovesDragged);
         under.Use(_spanner, on: "old-filter", sequence: ServiceSequence, step: 1, clue: 78).Waits().NotYet(Key("Filter_Hot"))
             .Slides("old-filter", 0, 260).Fades("old-filter").Hides("old-filter").Sounding("clink").WrongItem(Wrong).Then(_story.OnFilterOut);
