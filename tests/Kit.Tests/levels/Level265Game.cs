@@ -15,7 +15,7 @@ internal static class Level265Game
     public static void LoadTexts() => LevelGame.LoadTexts(Garage.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(Garage.Scene)
-        .View("zs00", "bg0", "log-store").View("zs13", "bg0", "wheelbarrow").View("zs08", "bg0", "van").View("ip00", "bg0", "wiper-note")
+        .View("zs00", "bg0", "log-store").View("zs03", "bg0", "garage-side").View("zs13", "bg0", "wheelbarrow").View("zs08", "bg0", "van").View("ip00", "bg0", "wiper-note")
         .View("zs32", "bg1", "pegboard").View("zs29", "bg1", "workbench").View("zs20", "zs29", "toolbox").View("zs34", "bg1", "parts-crate").View("zs38", "bg1", "oil-drum").View("zs40", "bg1", "gas-heater")
         .View("ip01", "bg1", "service-booklet")
         .View("zs01", "bg2", "van-bay").View("zs62", "bg2", "rafters").View("zs67", "bg2", "oil-shelf").View("zs66", "bg2", "creeper").View("zs71", "bg2", "underside").View("zs75", "bg2", "lamp")
@@ -26,7 +26,7 @@ internal static class Level265Game
 
     /// <summary>Up to the fuse board: the drive, the workshop's finds, the ramps, the yard and Biscuit, the heater.</summary>
     public static readonly Walkthrough BeforeFuses = Copy()
-        .Clicks("zs00", "tarpaulin", "item-rake").Click("bg0", "item-broom").Clicks("zs08", "glovebox", "item-work-gloves").Click("ip00", "note-paper")
+        .Clicks("zs00", "tarpaulin", "item-rake").Click("zs03", "item-broom").Clicks("zs08", "glovebox", "item-work-gloves").Click("ip00", "note-paper")
         .Click("zs32", "item-spanner").Click("bg1", "item-fishing-rod").Click("zs38", "item-boat-hook").Click("zs34", "item-new-oil-filter")
         .Search("bg1", "shelves", "ho-shelves Game", Garage.HiddenThings)
         .Use("ramp-key", "zs13", "barrow-padlock").Click("zs13", "ramps-in-barrow").Use("ramps", "zs08", "ramp-spot")

@@ -21,7 +21,7 @@ public sealed partial class Garage
     {
         var bag = _level.SpecialBag(cells: LevelManager_265.SpecialObjects);
         var pictures = _level.Places().OfType<InnerPanel>().First(panel => panel.ArtName == "items");
-        Place[] places = [_workshop, Art("zs00"), Art("zs57"), Art("zs38"), _drive, Art("zs66")];
+        Place[] places = [_workshop, Art("zs00"), Art("zs57"), Art("zs38"), Art("zs03"), Art("zs66")];
         foreach (var (id, (piece, picture, clue, cell)) in SpecialThings.Index())
         {
             Later(pictures, picture);
@@ -29,7 +29,7 @@ public sealed partial class Garage
             bag.Record.HiddenObjects[id].SlotIndex = cell;
             var place = places[id];
             var objectId = id;
-            place.Click(piece, sequence: FirstSpecialSequence + id, step: 0, clue: clue).Fades(piece).Hides(piece).Sounding("collect")
+            var found = place.Click(piece, sequence: FirstSpecialSequence + id, step: 0, clue: clue).Fades(piece).Hides(piece).Sounding("collect")
                 .Then(() =>
                 {
                     _story.BG1_OnSpecialObjectCollect(objectId);
@@ -37,6 +37,9 @@ public sealed partial class Garage
                     if (_story.bagOpenCount >= LevelManager_265.SpecialObjects)
                         bag.Bags.CanOpenClose = true;
                 });
+            // The broom is also drawn leaning on the garage in the drive's picture; it goes from there too.
+            if (piece == "item-broom")
+                AlsoOn(found, FirstSpecialSequence + id, 0, _drive, [], ["item-broom"]);
             _story.allSpecialObjects[id] = Shown(picture, pictures);
         }
 

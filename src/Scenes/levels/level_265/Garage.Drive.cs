@@ -17,6 +17,8 @@ public sealed partial class Garage
         logs.Click("tarpaulin", sequence: TarpSequence, step: 0, clue: 1).Slides("tarpaulin", 0, 180).Fades("tarpaulin").Hides("tarpaulin")
             .Shows("item-rake").Sounding("cloth");
 
+        // The side of the garage, where the broom leans among the garden things.
+        _drive.CloseUp("zs03", id: 3, clue: 50, hotspot: "garage-side");
         var barrow = _drive.CloseUp("zs13", id: 13, clue: 13, hotspot: "wheelbarrow");
         _ramps = Take(barrow, "ramps-in-barrow", 1, clue: 15);
         // The ramps lie under the chain until it is off.
