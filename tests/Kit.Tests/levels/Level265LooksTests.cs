@@ -31,6 +31,14 @@ public sealed class Level265LooksTests
                 part.GoTo(move.Place);
                 if (seen.Add(move.Place) || move.What == WalkMove.Kind.Search)
                     Look(move.Place + "-" + move.Target);
+                if (move.What == WalkMove.Kind.Search)
+                {
+                    game.Click($"{move.Place}/{move.Target}");
+                    game.Wait(1);
+                    Look("hidden-game");
+                    game.Click("ho-shelves Game/Back");
+                    part.Settle();
+                }
                 part.Play(move);
                 if (move.Target == "item-lighter")
                     Look("yard-after-biscuit");
