@@ -40,6 +40,8 @@ public sealed class Level265LooksTests
                     part.Settle();
                 }
                 part.Play(move);
+                if (move.Target == "item-rake")
+                    Look("special-object-found");
                 if (move.Target == "item-lighter")
                     Look("yard-after-biscuit");
             }

@@ -146,4 +146,39 @@ public sealed class Level265MomentTests
         Assert.True(game.TryUntil(() => runner.Ended, 30), "the level did not end after the relaunch");
         Assert.Equal(100, runner.ProgressAtEnd, 1);
     }
+
+    [Fact]
+    public void A_special_object_found_shows_its_picture_big_for_a_moment()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "item-rake");
+        runner.GoTo("zs00");
+        game.Click("zs00/item-rake");
+        game.Until(() => game.Sees("bag-rake found"), 1, "the rake's picture");
+        var picture = game.Find("bag-rake found");
+        Assert.True(picture.WorldRect.Width > 2, $"the rake's picture is only {picture.WorldRect} big");
+        if (Environment.GetEnvironmentVariable("ZENU_SHOTS") is { Length: > 0 } folder)
+            game.Screenshot(Path.Combine(folder, "special-object-found.png"));
+        game.Wait(1.1f);
+        Assert.False(game.Sees("bag-rake found"), "the rake's picture stayed up");
+    }
+
+    [Fact]
+    public void A_quit_during_biscuits_dialogue_loses_nothing_and_the_kennel_can_still_be_done()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "bowl");
+        game.Click("bg3/kennel");
+        var talk = game.Find<Zenu_Common.Zenu_Level_265.Dialoguemanager>();
+        game.Until(() => talk.started, 5, "Biscuit's dialogue");
+        game.Wait(1);
+        var bag = runner.State.Bag;
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.Equal(bag, runner.State.Bag);
+        Assert.True(Saved(Flags.DogFirstText));
+        foreach (var move in Level265Game.BeforeFuses.Moves.Where(move => move.Place == "zs92"))
+            runner.Play(move);
+        Assert.Contains("lighter", runner.State.Bag.Keys);
+    }
 }
