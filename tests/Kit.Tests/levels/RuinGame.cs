@@ -83,7 +83,7 @@ internal static class RuinGame
         .Click("bg3", "rat").Use("picture-block", "zs28", "tile-drop")
         .Turns("zs28", "tile-1", Numbered("tile", 3), 2, 2, 2).Click("ip10", "item-snake-key")
         .Use("battery", "zs30", "battery-drop").Clicks("zs30", "plug-0", "plug-1", "plug-2", "plug-3")
-        .Presses("zs31", "animal-0", Numbered("animal", 5)).Click("zs31", "animal-lock")
+        .Presses("zs31", "animal-0", [.. Numbered("animal", 5), "animal-lock"])
         .Clicks("ip09", "sun-niche-door", "sun-cloth", "item-sun-key")
         .Click("ip06", "item-oil-can").Use("oil-can", "zs22", "clasp-drop").Click("zs22", "item-lantern")
         .Click("zs25", "stair-rope").Use("lantern", "zs25", "lantern-drop").Clicks("ip07", "niche-cobweb", "item-bone-key")

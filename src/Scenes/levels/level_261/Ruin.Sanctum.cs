@@ -1,4 +1,5 @@
 using Zenu_Common.Zenu_Level_261;
+using Zenu_Common.Zenu_Level_261.OrderClickSolving;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -83,7 +84,7 @@ public sealed partial class Ruin
     {
         _story.AttachedPlugs = board.Piece("plug-aim");
         _story.PlugAudioManager = board.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/switch"), Assets.Sound("sounds/electric")] });
-        var router = (HintManager_261)_level.Frame.Hints;
+        var router = Router;
         for (var plug = 0; plug < 4; plug++)
         {
             var piece = board.Piece($"plug-{plug}");
@@ -117,21 +118,93 @@ public sealed partial class Ruin
         _story.OnClickPlug(plug);
     }
 
+    /// <summary>
+    /// The five animal buttons and the lock run the level's order-click solving; the story script opens the sun niche when its
+    /// host completes. The niche is reached again through the open lock.
+    /// </summary>
     private void Pedestal(CloseUp pedestal)
     {
-        var order = new PressOrder(pedestal, [.. Enumerable.Range(0, 5).Select(k => $"animal-{k}")], Codes.AnimalOrder);
-        order.Puzzle = Skippable(pedestal, "animal-0", AnimalSolving, 141, () => true, order.SolveNow);
-        pedestal.Click("animal-lock", sequence: 92, step: 0).Waits().NotYet("Zenu_L261_Alpha_6").Sounding("unlock")
-            .Swaps("animal-lock", with: "animal-lock-open").Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(49), block: true));
-        order.Right = () => _level.Manager.AnimationManager.SetCanClick(92, 0, true);
-        _arming.OnReload(92, 0, () => order.IsDone = true);
-        _arming.OnEveryStart(order.Load);
-        var niche = pedestal.Inside("ip09", id: 49, clue: 142, hotspot: "animal-lock-open");
+        var animals = new BG4_OrderClickSolving
+        {
+            HintId = AnimalClue,
+            AlphaTextKey = "Zenu_L261_Alpha_6",
+            ButtonsObj = [.. Enumerable.Range(0, 5).Select(k => pedestal.Piece($"animal-{k}"))],
+            // The lock opens in the niche's step, which swaps the two pictures.
+            baseLevelManager = _level.Manager,
+            BaseHintManager = Router,
+        };
+        // The player watches the second between the win and the niche.
+        var puzzle = Skippable(pedestal, "animal-0", AnimalSolving, AnimalClue, () => animals.CanPlay, () =>
+        {
+            HoldInput(WinSeconds);
+            animals.SkipSolving();
+        });
+        animals.SolvingManager = puzzle.Host;
+        pedestal.Node.Add(animals);
+        foreach (var (index, button) in animals.ButtonsObj.Index())
+        {
+            TurningLock.ButtonOf(pedestal, button!).OnClick.AddListener(() =>
+            {
+                if (animals.CanPlay)
+                    Sounds.Click(pedestal);
+                animals.OnClickTile(index);
+            });
+        }
+
+        animals.LockButton = TurningLock.ButtonOf(pedestal, pedestal.Piece("animal-lock"));
+        animals.LockButton.OnClick.AddListener(() =>
+        {
+            if (animals.CanPlay && animals.CheckLockHint())
+            {
+                Sounds.Play(_level, "unlock");
+                HoldInput(WinSeconds);
+            }
+
+            animals.CheckLock();
+        });
+        // The solved lock opens the niche below it; then the story script shows the niche.
+        var opens = pedestal.Auto("animal-lock", sequence: LevelManager_261.SunNicheSequence, step: 0).Waits().Sounding("stone-slide")
+            .Swaps("animal-lock", with: "animal-lock-open").Hides("animal-lock").Shows("animal-lock-open").AfterPlayed(() =>
+            {
+                _story.BG4_OrderClickingSolvingCompleted();
+                _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(SunNicheZoom), block: true);
+            });
+        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        {
+            Settle();
+            _arming.Arm(LevelManager_261.SunNicheSequence, 0);
+        });
+        (_story.BG4_OrderClickingSolving, Router.OrderClickingSolving, Router.OrderClickCustomSolving) = (puzzle.Host, puzzle.Host, animals);
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.AnimalsSolved))
+                return;
+            Settle();
+            // A quit between the win and the niche: the niche still opens.
+            _arming.Arm(LevelManager_261.SunNicheSequence, 0);
+        });
+
+        // Solved, the lock stays open and no longer resets itself when the pedestal is opened again.
+        void Settle()
+        {
+            animals.Enabled = false;
+            animals.CanPlay = false;
+            puzzle.Solved();
+        }
+
+        _ = opens;
+        var niche = pedestal.Inside("ip09", id: SunNicheZoom, clue: 142, hotspot: "animal-lock-open");
         niche.Click("sun-niche-door", sequence: 93, step: 0, clue: 143).Swings("sun-niche-door", 100).Fades("sun-niche-door").Hides("sun-niche-door")
             .Sounding("creak");
         niche.Click("sun-cloth", sequence: 93, step: 1, clue: 144).Slides("sun-cloth", 0, 200).Fades("sun-cloth").Hides("sun-cloth").Sounding("cloth");
         _keys[2] = Take(niche, "item-sun-key", 12, clue: 145);
     }
+
+    // The sun niche is a close-up inside the pedestal here, so the script's own opening of it as a panel finds nothing to open.
+    private const int AnimalClue = 141, SunNicheZoom = 49;
+    private const float WinSeconds = 1;
+
+    private HintManager_261 Router => (HintManager_261)_level.Frame.Hints;
 
     private void Quillock()
     {
