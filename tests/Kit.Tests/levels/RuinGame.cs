@@ -35,7 +35,7 @@ internal static class RuinGame
         .View("zs20", "bg1", "altar").View("zs21", "bg1", "fallen-bell").View("zs23", "bg1", "brazier").View("zs22", "bg1", "reliquary")
         .View("zs24", "bg2", "serpent").View("ip04", "bg2", "symbol-door").View("ip08", "bg2", "coffin").View("ip05", "bg2", "offering-box")
         .View("zs26", "bg2", "crumbled-alcove").View("zs27", "zs26", "alcove-niche")
-        .View("zs28", "bg3", "height-tiles").View("ip10", "zs28", "tile-notches").View("zs30", "bg3", "switchboard").View("zs31", "bg3", "animal-pedestal")
+        .View("zs28", "bg3", "height-tiles").View("ip10", "bg3", "serpent-niche").View("zs30", "bg3", "switchboard").View("zs31", "bg3", "animal-pedestal")
         .View("ip09", "zs31", "animal-lock-open").View("ip06", "bg3", "machinery-corner").View("zs25", "bg3", "dark-stairwell")
         .View("ip07", "zs25", "stairwell-niche").View("zs29", "bg3", "quillock-door")
         .Exit("bg0", "bg2", "gate-passage").Exit("bg0", "bg1", "side-gate-passage").Exit("bg1", "bg0", "back-to-court")

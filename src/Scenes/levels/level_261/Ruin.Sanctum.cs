@@ -1,4 +1,5 @@
 using Zenu_Common.Zenu_Level_261;
+using Zenu_Common.Zenu_Level_261.HeightOrderClick;
 using Zenu_Common.Zenu_Level_261.OrderClickSolving;
 using Zenu.Scenes.Kit;
 
@@ -45,22 +46,90 @@ public sealed partial class Ruin
         _story.ScaryMouseAnimator.Add(new AnimationClip("Dash", .5f).Move(rat, from, from + new Vector2(700, -40)), trigger: "1");
     }
 
+    /// <summary>
+    /// The three blocks run the level's height-order solving, which answers once the carving in the crypt was read. Solved, the
+    /// tiles' close-up shuts for good and the blocks slide aside on the wall: the niche behind them is opened from there.
+    /// </summary>
     private void HeightTiles(CloseUp tiles)
     {
-        tiles.OnOpened(() => tiles.Piece("height-veil").SetActive(!_arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep)));
+        _story.HeightClueSolvingAlphaPanel = tiles.Piece("height-veil");
         tiles.Use(_block, on: "tile-drop", sequence: 89, step: 0, clue: 126).Hides("tile-drop").Shows("tile-0").Sounding("place").WrongItem(Wrong);
+        var panel = tiles.Node.AddChild("Height Blocks");
+        var blocks = new HeightOrderSolving_L261 { BaseLevelManager = _level.Manager, BaseHintManager = Router };
         string[] faces = ["rock", "drum", "bottle"];
-        var blocks = TurningLock.Faced(tiles, ["tile-0", "tile-1", "tile-2"], [.. Enumerable.Range(0, 3).Select(k => faces.Select(face => $"tile-{k}-{face}").ToArray())],
-            Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep), deadText: "Zenu_L261_Alpha_7");
-        blocks.Puzzle = Skippable(tiles, "tile-1", HeightSolving, 133, () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep), blocks.SolveNow);
-        tiles.Auto("tile-notches", sequence: 41, step: 0).Waits().Sounding("stone-slide")
-            .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(50), block: true));
-        blocks.Solved = () => _arming.Arm(41, 0);
-        _arming.OnReload(41, 0, blocks.Settle);
-        _arming.OnEveryStart(blocks.Load);
-        var niche = tiles.Inside("ip10", id: 50, clue: 131, hotspot: "tile-notches");
+        for (var k = 0; k < 3; k++)
+        {
+            var tile = tiles.Piece($"tile-{k}").Add(new TileClike_L261
+            {
+                OriginalIndex = Codes.HeightStartFaces[k],
+                CurrentIndex = Codes.HeightStartFaces[k],
+                WinIndex = Codes.HeightWinFaces[k],
+                Images = [.. faces.Select(face => tiles.Piece($"tile-{k}-{face}"))],
+                SolvingManager = blocks,
+                LevelManager = _story,
+            });
+            blocks.ButtonScripts.Add(tile);
+            TurningLock.ButtonOf(tiles, tile.Node).OnClick.AddListener(() =>
+            {
+                if (_story.isHeightClickSolvingClueViewed && blocks.CanPlay)
+                    Sounds.Play(_level, "stone-slide");
+                else if (!_story.isHeightClickSolvingClueViewed)
+                    _level.Manager.ShowAlphaText("Zenu_L261_Alpha_7");
+                tile.SymbolChanger();
+                if (!blocks.CanPlay)
+                    HoldInput(HeightWinSeconds);
+            });
+        }
+
+        var puzzle = Skippable(tiles, "tile-1", HeightSolving, HeightOrderSolving_L261.HeightTilesClue,
+            () => _arming.IsDone(89, 0) && _story.isHeightClickSolvingClueViewed && blocks.CanPlay, () =>
+            {
+                HoldInput(HeightWinSeconds);
+                blocks.SkipSolving();
+            });
+        blocks.SolvingManager = puzzle.Host;
+        panel.Add(blocks);
+        _story.HeightClickSolvingPanel = panel;
+        (_story.BG4_HeightOrderSolving, Router.HeightOrderSolving) = (puzzle.Host, puzzle.Host);
+
+        // Solved, the blocks keep their winning faces: the solving no longer resets itself.
+        void Settle()
+        {
+            blocks.Enabled = false;
+            blocks.CanPlay = false;
+            foreach (var tile in blocks.ButtonScripts)
+                tile.ShowWinning();
+            puzzle.Solved();
+        }
+
+        var opens = tiles.Auto("tile-notches", sequence: LevelManager_261.SerpentNicheSequence, step: 0).Waits().Sounding("stone-slide")
+            .AfterPlayed(() =>
+            {
+                _story.BG4_OnHeightOrderSolvingComplete();
+                _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(SerpentNicheZoom), block: true);
+            });
+        AlsoShows(opens, LevelManager_261.SerpentNicheSequence, 0, _sanctum, "serpent-niche");
+        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        {
+            Settle();
+            _arming.Arm(LevelManager_261.SerpentNicheSequence, 0);
+        });
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.HeightSolved))
+                return;
+            Settle();
+            // A quit between the win and the niche: the niche still opens.
+            _arming.Arm(LevelManager_261.SerpentNicheSequence, 0);
+        });
+
+        // The niche behind the blocks: the script's own opening of it as a panel finds nothing to open here.
+        var niche = _sanctum.CloseUp("ip10", id: SerpentNicheZoom, clue: 131, hotspot: "serpent-niche");
         _keys[1] = Take(niche, "item-snake-key", 24, clue: 134);
     }
+
+    private const int SerpentNicheZoom = 50;
+    private const float HeightWinSeconds = 1.2f;
 
     private void Switchboard(CloseUp pedestal)
     {
