@@ -15,7 +15,8 @@ public sealed partial class Ruin
     private Gate _gateOpen = null!;
     private bool _capRead, _rimRead;
 
-    private const int BookPages = 46, ColourPage = 1, MoonPage = 2;
+    private const int BookPages = 46, ColourPage = 1;
+    private const float PageTurnSeconds = .35f;
     private static readonly int[] ColourWheelsWin = [1, 0, 3, 2];
 
     private void BuildCourt()
@@ -58,11 +59,58 @@ public sealed partial class Ruin
         lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Hides("book-clasp").Sounding("unlock")
             .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true));
         _screwdriver = lectern.Pickup("item-screwdriver", 2, clue: 7, uses: 2, textKey: "Zenu_L261_Item_2");
-        for (var page = 1; page <= 3; page++)
+        Book(book);
+    }
+
+    /// <summary>
+    /// The book's pages turn through the story script: each page button turns to its page, and the last page's button goes back
+    /// to the first. The first reading of each page is a step of its own (the hint leads there); after that the buttons just turn.
+    /// </summary>
+    private void Book(CloseUp book)
+    {
+        var pages = Enumerable.Range(0, 4).Select(page => book.Piece($"book-page-{page}")).ToArray();
+        _story.PageButtons = [.. Enumerable.Range(0, 4).Select(page => book.Piece($"page-button-{page}"))];
+        _story.BookAnimator = book.Node.Add<Animator>();
+        foreach (var (index, page) in pages.Index())
         {
-            book.Click($"page-button-{page}", BookPages, page - 1, clue: page == 1 ? null : 40 + page).Sounding("paper")
-                .Hides($"book-page-{page - 1}", $"page-button-{page}").Shows([$"book-page-{page}", .. page < 3 ? (string[])[$"page-button-{page + 1}"] : []]);
+            var turn = new AnimationClip($"{index}", PageTurnSeconds).Fade(page, 0, 1);
+            foreach (var other in pages)
+                turn.SetActive(other, other == page);
+            _story.BookAnimator.Add(turn);
         }
+
+        for (var page = 0; page < pages.Length; page++)
+        {
+            var index = page;
+            var button = TurningLock.ButtonOf(book, _story.PageButtons[page]!);
+            if (page > 0)
+            {
+                book.Click($"page-button-{page}", BookPages, page - 1, clue: page == 1 ? null : 40 + page).Sounding("paper")
+                    .Then(() => _story.PageLooping(index));
+            }
+
+            button.OnClick.AddListener(() =>
+            {
+                if (index == 0 || _arming.IsDone(BookPages, index - 1))
+                {
+                    Sounds.Play(_level, "paper");
+                    _story.PageLooping(index);
+                }
+            });
+        }
+
+        // After a reload the book lies open at the last page read.
+        _arming.OnEveryStart(() =>
+        {
+            var read = Enumerable.Range(1, pages.Length - 1).LastOrDefault(page => _arming.IsDone(BookPages, page - 1));
+            if (read == 0)
+                return;
+            for (var page = 0; page < pages.Length; page++)
+            {
+                pages[page].SetActive(page == read);
+                _story.PageButtons[page]!.SetActive(page == (read + 1) % pages.Length);
+            }
+        });
     }
 
     private void Cabinet()
@@ -167,25 +215,85 @@ public sealed partial class Ruin
         ShowWhenBoth(parted, nest, "item-eye-2");
     }
 
+    /// <summary>
+    /// The moon tiles run the level's different-number solving: they answer once the book's last page was read, and the lock
+    /// judges each try of four. Solved, the lock opens and the story script lets the compartment open.
+    /// </summary>
     private void MoonWall()
     {
         var wall = _court.CloseUp("zs15", id: 15, clue: 53, hotspot: "moon-wall");
-        var tiles = wall.Inside("zs13", id: 13, clue: 54, hotspot: "moon-tiles");
+        var tiles = wall.Inside("zs13", id: LevelManager_261.MoonTilesZoom, clue: 54, hotspot: "moon-tiles");
         tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place").WrongItem(Wrong);
-        var order = new PressOrder(tiles, [.. Enumerable.Range(0, 4).Select(k => $"moon-tile-{k}")], Codes.MoonOrder,
-            live: () => _arming.IsDone(BookPages, MoonPage) && _arming.IsDone(57, 0), deadText: "Zenu_L261_Alpha_2");
-        order.Puzzle = Skippable(tiles, "moon-tile-0", MoonSolving, 55, () => _arming.IsDone(BookPages, MoonPage) && _arming.IsDone(57, 0), order.SolveNow);
-        var press = tiles.Click("moon-lock", sequence: 58, step: 0).Waits().NotYet("Zenu_L261_Alpha_3").Sounding("unlock")
-            .Swaps("moon-lock", with: "moon-lock-open");
-        order.Right = () => _level.Manager.AnimationManager.SetCanClick(58, 0, true);
-        _arming.OnReload(58, 0, () => order.IsDone = true);
-        _arming.OnEveryStart(order.Load);
-        var open = wall.Click("moon-compartment", sequence: 7, step: 0, clue: 73).Waits().Sounding("stone-slide")
+        var moons = _story.DiffSolvingCustomManager;
+        moons.HintId = MoonClue;
+        moons.ClueNotViewedText = "Zenu_L261_Alpha_2";
+        moons.ClueViewedText = "Zenu_L261_Alpha_3";
+        moons.ButtonsObj = [.. Enumerable.Range(0, 4).Select(k => tiles.Piece($"moon-tile-{k}"))];
+        moons.baseLevelManager = _level.Manager;
+        moons.LevelManager = _story;
+        moons.BaseHintManager = Router;
+        var puzzle = Skippable(tiles, "moon-tile-0", MoonSolving, MoonClue, () => moons.isAllClueViewed && _arming.IsDone(57, 0) && moons.CanPlay, () =>
+        {
+            HoldInput(WinSeconds);
+            moons.SkipSolving();
+        });
+        moons.SolvingManager = puzzle.Host;
+        tiles.Node.Add(moons);
+        foreach (var (index, button) in moons.ButtonsObj.Index())
+        {
+            TurningLock.ButtonOf(tiles, button!).OnClick.AddListener(() =>
+            {
+                if (_story.isBookClueViewed && moons.CanPlay)
+                    Sounds.Click(tiles);
+                moons.ShowAlphaTextCustom();
+                moons.OnClickButton(index);
+                moons.OnClickTile(index);
+            });
+        }
+
+        moons.LockButton = TurningLock.ButtonOf(tiles, tiles.Piece("moon-lock"));
+        moons.LockButton.OnClick.AddListener(() =>
+        {
+            var right = moons.CanPlay && _story.isBookClueViewed && moons.CheckLockHint();
+            Sounds.Play(_level, right ? "unlock" : "click");
+            if (right)
+                HoldInput(WinSeconds);
+            moons.ShowAlphaInLock();
+            moons.CheckLock();
+        });
+        (_story.BG1_DiffNumberSolving, Router.DiffNumberSolving, Router.DiffSolvingCustomManager) = (puzzle.Host, puzzle.Host, moons);
+
+        void Settle()
+        {
+            moons.Enabled = false;
+            moons.CanPlay = false;
+            puzzle.Solved();
+        }
+
+        var press = tiles.Auto("moon-lock", sequence: MoonLockSequence, step: 0).Waits().Sounding("stone-slide")
+            .Swaps("moon-lock", with: "moon-lock-open").Hides("moon-lock").Shows("moon-lock-open").AfterPlayed(_story.BG1_DiffNumberSolvingComplete);
+        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        {
+            Settle();
+            _arming.Arm(MoonLockSequence, 0);
+        });
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.DiffNumberSolved))
+                return;
+            Settle();
+            _arming.Arm(MoonLockSequence, 0);
+        });
+        // Once the story script lets it, the compartment slides open by itself as the tiles close.
+        var open = wall.Auto("moon-compartment", sequence: LevelManager_261.MoonCompartmentSequence, step: 0).Waits().Sounding("stone-slide")
             .Slides("moon-compartment", 0, -120).Hides("moon-compartment").Shows("item-crowbar");
-        _arming.After(58, 0, 0, 7, 0, press);
-        AlsoShows(open, 7, 0, _court, "moon-compartment-open");
+        press.AfterPlayed(() => _arming.Arm(LevelManager_261.MoonCompartmentSequence, 0));
+        _arming.OnReload(MoonLockSequence, 0, () => _arming.Arm(LevelManager_261.MoonCompartmentSequence, 0));
+        AlsoShows(open, LevelManager_261.MoonCompartmentSequence, 0, _court, "moon-compartment-open");
         _crowbar = Take(wall, "item-crowbar", 16, clue: 56);
     }
+
+    private const int MoonClue = 55, MoonLockSequence = 58;
 
     private void Rubble()
     {
