@@ -3,7 +3,7 @@ namespace Zenu.Driver;
 // Playing by the hint button alone: press it, then do what it shows, and nothing else.
 public sealed partial class WalkthroughRunner
 {
-    private const string HintButton = "HUD/Hint";
+    private const string HintButton = "HUD/Hint", SolvingHintClose = "Solving Hint/Close";
     private const int MostIdleHints = 8;
     private const float HintShowsWithin = 3;
 
@@ -51,6 +51,16 @@ public sealed partial class WalkthroughRunner
         {
             Story.Add("hint: guide");
             _game.Click("Guide/Close");
+            return;
+        }
+        // A bought solving hint shows the solved state: look at it, close it, and solve the open view's puzzle by its record.
+        if (_game.CanReach(SolvingHintClose))
+        {
+            Story.Add("hint: solution picture");
+            _game.Click(SolvingHintClose);
+            Settle();
+            var here = State.OpenViews.LastOrDefault() ?? State.Background;
+            Perform(_walk.Solutions.FirstOrDefault(move => move.Place == here) ?? throw Failure($"A solution picture showed in {here}, which has no recorded solution"));
             return;
         }
         var level = State.Level ?? throw Failure("The level is gone");

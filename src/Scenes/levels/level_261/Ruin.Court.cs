@@ -148,6 +148,8 @@ public sealed partial class Ruin
         var rings = BuildRings(dial);
         var puzzle = Skippable(dial, "ring-0", DialSolving, 58, () => _story.isSolvingBallDragged, () => rings.SkipSolving(), aim: new(0, 320));
         rings.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, DialSolving);
+        (_story.BG1_RotateSolving, Router.RotateSolving) = (puzzle.Host, puzzle.Host);
         // Between the last ring and the drawer the player watches: the win is saved at once, the drawer follows.
         dial.Node.Add(new EachFrame(() =>
         {
@@ -238,6 +240,7 @@ public sealed partial class Ruin
             moons.SkipSolving();
         });
         moons.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, MoonSolving);
         tiles.Node.Add(moons);
         foreach (var (index, button) in moons.ButtonsObj.Index())
         {

@@ -72,6 +72,8 @@ public sealed partial class Ruin
         var discs = BuildDiscs(door);
         var puzzle = Skippable(door, "disc-0", SymbolSolving, 103, () => true, () => discs.SkipSolving(), aim: new(0, 120));
         discs.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, SymbolSolving);
+        (_story.BG3_SymbolRotateSolving, Router.SymbolRotateSolvingMaanger) = (puzzle.Host, puzzle.Host);
         // Between the last disc and the door the player watches: the win is saved at once, the door follows.
         door.Node.Add(new EachFrame(() =>
         {

@@ -88,6 +88,7 @@ public sealed partial class Ruin
                 blocks.SkipSolving();
             });
         blocks.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, HeightSolving);
         panel.Add(blocks);
         _story.HeightClickSolvingPanel = panel;
         (_story.BG4_HeightOrderSolving, Router.HeightOrderSolving) = (puzzle.Host, puzzle.Host);
@@ -209,6 +210,7 @@ public sealed partial class Ruin
             animals.SkipSolving();
         });
         animals.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, AnimalSolving);
         pedestal.Node.Add(animals);
         foreach (var (index, button) in animals.ButtonsObj.Index())
         {

@@ -37,6 +37,7 @@ public sealed partial class Ruin
     {
         LevelTexts.Ensure(_level);
         _arming.OnEveryStart(() => LevelTexts.Ensure(_level));
+        BuildHintPictures();
         foreach (var (id, name) in ItemNames.Index())
             _level.Item(id, name, $"Zenu_L261_Item_{id}");
         _court = _level.Background("bg0");
