@@ -87,7 +87,7 @@ public sealed class Level261WalkthroughTests
             return false;
         });
         Assert.Equal(100, runner.ProgressAtEnd);
-        string[] bought = [Flags.MoonHint, Flags.DialHint, Flags.SymbolHint, Flags.HeightHint, Flags.AnimalsHint];
+        string[] bought = [Flags.MoonHint, Flags.ChestHint, Flags.ColourHint, Flags.DialHint, Flags.SymbolHint, Flags.HeightHint, Flags.AnimalsHint];
         Assert.All(bought, flag => Assert.Contains(flag, saved));
         Assert.Equal(bought.Length, runner.Story.Count(line => line == "hint: solution picture"));
     }

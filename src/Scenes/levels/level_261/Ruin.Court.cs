@@ -13,11 +13,11 @@ public sealed partial class Ruin
     private readonly Pickup[] _swords = new Pickup[4];
     private readonly Pickup[] _eyes = new Pickup[3];
     private Gate _gateOpen = null!;
-    private bool _capRead, _rimRead;
 
     private const int BookPages = 46, ColourPage = 1;
     private const float PageTurnSeconds = .35f;
-    private static readonly int[] ColourWheelsWin = [1, 0, 3, 2];
+    private static readonly int[] ColourWheelsStart = [0, 1, 2, 3], ColourWheelsWin = [1, 0, 3, 2];
+    private const int ColourClue = 13, ColourLockSequence = 49, ChestClue = 69, ChestLockSequence = 54;
 
     private void BuildCourt()
     {
@@ -46,7 +46,7 @@ public sealed partial class Ruin
             .Hides("skull-eye").Sounding("knock").Then(_story.OnEyePushed).Then(_story.CheckSkullOpen);
         skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
             .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
-        var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(() => _capRead = true);
+        var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(_story.BG1_BoxNumberSolving_1st_ClueViewed);
         cap.Click("cap-clue", sequence: 100, step: 0).Sounding("paper");
         _ball = Take(skull, "item-ball", 1, clue: 3);
     }
@@ -85,8 +85,10 @@ public sealed partial class Ruin
             var button = TurningLock.ButtonOf(book, _story.PageButtons[page]!);
             if (page > 0)
             {
-                book.Click($"page-button-{page}", BookPages, page - 1, clue: page == 1 ? null : 40 + page).Sounding("paper")
+                var first = book.Click($"page-button-{page}", BookPages, page - 1, clue: page == 1 ? null : 40 + page).Sounding("paper")
                     .Then(() => _story.PageLooping(index));
+                if (page == ColourPage + 1)
+                    first.Then(_story.BG1_ColorSolvingClueViewed);
             }
 
             button.OnClick.AddListener(() =>
@@ -116,24 +118,38 @@ public sealed partial class Ruin
     private void Cabinet()
     {
         var cabinet = _court.CloseUp("zs03", id: 3, clue: 11, hotspot: "colour-cabinet");
-        var colourLock = cabinet.Inside("zs11", id: 11, clue: 12, hotspot: "colour-lock", locked: true);
+        var colourLock = cabinet.Inside("zs11", id: LevelManager_261.ColourLockZoom, clue: 12, hotspot: "colour-lock", locked: true);
         cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
             .WrongItem(Wrong).Unlocks(colourLock);
 
-        // Each click turns a wheel a quarter clockwise, bringing red, green, yellow and blue under its arrow in turn. Read round the
-        // plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
-        var wheels = TurningLock.Turning(colourLock, [.. Enumerable.Range(0, 4).Select(k => $"colour-wheel-{k}")], degrees: -90, faces: 4,
-            start: [0, 1, 2, 3], win: ColourWheelsWin, live: () => _arming.IsDone(BookPages, ColourPage), deadText: "Zenu_L261_Alpha_4");
-        wheels.Puzzle = Skippable(colourLock, "colour-wheel-0", ColourSolving, 13, () => _arming.IsDone(BookPages, ColourPage), wheels.SolveNow);
-        var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
-        wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(49, 0, true);
-        _arming.OnReload(49, 0, wheels.Settle);
-        _arming.OnEveryStart(wheels.Load);
+        // Read round the plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
+        var colours = NumberLockOver(colourLock, "colour", Flags.ColourSolved, ColourClue, clues: 1, "Zenu_L261_Alpha_4", "colour-lock-button",
+            ColourWheels(colourLock));
+        var puzzle = Skippable(colourLock, "colour-wheel-0", ColourSolving, ColourClue, () => colours.IsAllCluesViewed && !colours.IsCompleted,
+            colours.AutoSolveSolving);
+        RoutedSolving(puzzle, ColourSolving);
+        (_story.BG1_ColorSolving, Router.ColorSolving) = (colours, colours);
+        var opened = colourLock.Auto("colour-lock-button", sequence: ColourLockSequence, step: 0).Waits().Sounding("unlock")
+            .AfterPlayed(_story.BG1_ColorSolvingComplete);
+        colours.OnCompleted.AddListener(() =>
+        {
+            SettleNumberLock(colours, puzzle);
+            _arming.Arm(ColourLockSequence, 0);
+        });
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.ColourSolved))
+                return;
+            SettleNumberLock(colours, puzzle);
+            _arming.Arm(ColourLockSequence, 0);
+        });
 
-        var doors = cabinet.Click("cabinet-doors", sequence: 5, step: 0, clue: 72).Waits().Sounding("creak")
+        // Let play by the story script, the doors swing open by themselves as the lock's close-up closes.
+        var doors = cabinet.Auto("cabinet-doors", sequence: LevelManager_261.ColourCabinetSequence, step: 0).Waits().Sounding("creak")
             .Fades("cabinet-doors").Hides("cabinet-doors").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
-        _arming.After(49, 0, 0, 5, 0, opened);
-        AlsoShows(doors, 5, 0, _court, "colour-cabinet-open");
+        opened.AfterPlayed(() => _arming.Arm(LevelManager_261.ColourCabinetSequence, 0));
+        _arming.OnReload(ColourLockSequence, 0, () => _arming.Arm(LevelManager_261.ColourCabinetSequence, 0));
+        AlsoShows(doors, LevelManager_261.ColourCabinetSequence, 0, _court, "colour-cabinet-open");
         _leverHandle = Take(cabinet, "item-lever-handle", 10, clue: 14);
         _wheelLeft = Take(cabinet, "item-wheel-left", 11, clue: 16);
         DialPlate(cabinet);
@@ -178,7 +194,7 @@ public sealed partial class Ruin
         well.Click("rope-knot", sequence: 50, step: 0, clue: 18).Fades("rope-knot").Hides("rope-knot").Sounding("rustle");
         well.Click("winch", sequence: 50, step: 1, clue: 19).Swings("winch", 360, .6f).Slides("bucket", 0, 90).Sounding("chain");
         var tipped = well.Click("bucket", sequence: 50, step: 2, clue: 20).Swings("bucket", -35).Sounding("water");
-        var rim = well.Inside("ip03", id: 43, clue: 35, hotspot: "rim-numerals").ClueViewed(() => _rimRead = true);
+        var rim = well.Inside("ip03", id: 43, clue: 35, hotspot: "rim-numerals").ClueViewed(_story.BG1_BoxNumberSolving_2nd_ClueViewed);
         rim.Click("rim-clue", sequence: 103, step: 0).Sounding("paper");
         _eyes[0] = Take(well, "item-eye-0", 9, clue: 21).Hidden();
         ShowWhenBoth(tipped, well, "item-eye-0");
@@ -187,23 +203,38 @@ public sealed partial class Ruin
     private void Chest()
     {
         var chest = _court.CloseUp("zs18", id: 18, clue: 27, hotspot: "stone-chest");
-        var chestLock = chest.Inside("zs14", id: 14, clue: 28, hotspot: "chest-lock", locked: true);
+        var chestLock = chest.Inside("zs14", id: LevelManager_261.ChestLockZoom, clue: 28, hotspot: "chest-lock", locked: true);
         chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock);
         chestLock.Use(_wheelLeft, on: "wheel-drop-0", sequence: 52, step: 0, clue: 31).Hides("wheel-drop-0").Shows("number-wheel-0").Sounding("place").WrongItem(Wrong);
         chestLock.Use(_wheelRight, on: "wheel-drop-1", sequence: 53, step: 0, clue: 32).Hides("wheel-drop-1").Shows("number-wheel-2").Sounding("place").WrongItem(Wrong);
-        var digits = Enumerable.Range(0, 4).Select(wheel => Enumerable.Range(0, 10).Select(d => $"digit-{wheel}-{d}").ToArray()).ToArray();
-        var wheels = TurningLock.Faced(chestLock, [.. Enumerable.Range(0, 4).Select(k => $"number-wheel-{k}")], digits, [0, 0, 0, 0], Codes.ChestLock,
-            live: () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && _capRead && _rimRead, deadText: "Zenu_L261_Alpha_5");
-        wheels.Puzzle = Skippable(chestLock, "number-wheel-1", ChestSolving, 69, () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && _capRead && _rimRead,
-            wheels.SolveNow);
-        var unlocked = chestLock.Click("chest-lock-button", sequence: 54, step: 0).Waits().NotYet("Zenu_L261_Alpha_5").Sounding("unlock");
-        wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(54, 0, true);
-        _arming.OnReload(54, 0, wheels.Settle);
-        _arming.OnEveryStart(wheels.Load);
-        var lid = chest.Click("chest-lid", sequence: 8, step: 0, clue: 70, seconds: .9f).Waits().Sounding("stone-slide")
+        var numbers = NumberLockOver(chestLock, "chest", Flags.ChestSolved, ChestClue, clues: 2, "Zenu_L261_Alpha_5", "chest-lock-button",
+            Enumerable.Range(0, 4).Select(wheel => (chestLock.Piece($"number-wheel-{wheel}"),
+                Enumerable.Range(0, 10).Select(digit => chestLock.Piece($"digit-{wheel}-{digit}")).ToArray(), Codes.ChestLock[wheel])));
+        var puzzle = Skippable(chestLock, "number-wheel-1", ChestSolving, ChestClue,
+            () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && numbers.IsAllCluesViewed && !numbers.IsCompleted, numbers.AutoSolveSolving);
+        RoutedSolving(puzzle, ChestSolving);
+        (_story.BG1_BoxSolving, Router.BG1_NumberSolving) = (numbers, numbers);
+        var unlocked = chestLock.Auto("chest-lock-button", sequence: ChestLockSequence, step: 0).Waits().Sounding("unlock")
+            .AfterPlayed(_story.BG1_BoxNumberSolvingComplete);
+        numbers.OnCompleted.AddListener(() =>
+        {
+            SettleNumberLock(numbers, puzzle);
+            _arming.Arm(ChestLockSequence, 0);
+        });
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.ChestSolved))
+                return;
+            SettleNumberLock(numbers, puzzle);
+            _arming.Arm(ChestLockSequence, 0);
+        });
+
+        // Let play by the story script, the lid slides off by itself as the lock's close-up closes.
+        var lid = chest.Auto("chest-lid", sequence: LevelManager_261.ChestSequence, step: 0, seconds: .9f).Waits().Sounding("stone-slide")
             .Slides("chest-lid", 0, 160).Hides("chest-lid").Shows("item-yellow-sword");
-        _arming.After(54, 0, 0, 8, 0, unlocked);
-        AlsoShows(lid, 8, 0, _court, "stone-chest-open");
+        unlocked.AfterPlayed(() => _arming.Arm(LevelManager_261.ChestSequence, 0));
+        _arming.OnReload(ChestLockSequence, 0, () => _arming.Arm(LevelManager_261.ChestSequence, 0));
+        AlsoShows(lid, LevelManager_261.ChestSequence, 0, _court, "stone-chest-open");
         _swords[2] = Take(chest, "item-yellow-sword", 4, clue: 71);
     }
 
