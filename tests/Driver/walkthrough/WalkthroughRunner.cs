@@ -56,6 +56,7 @@ public sealed partial class WalkthroughRunner
             if (_ended)
                 break;
             GoTo(move.Place);
+            var before = State.Snapshot();
             Perform(move);
             if (midway)
                 _game.Step(6);
@@ -63,6 +64,14 @@ public sealed partial class WalkthroughRunner
                 Settle();
             Relaunch(kill: midway);
             Settle();
+            // A puzzle whose screen resets when it is left loses a solution that the quit cut short: the player solves it again.
+            if (move.What == WalkMove.Kind.Presses && State.Snapshot() == before && _game.CanReach($"{move.Place}/{move.Target}"))
+            {
+                Story.Add($"again after the relaunch: {move}");
+                GoTo(move.Place);
+                Perform(move);
+                Settle();
+            }
             states.Add(State.Snapshot());
         }
         return states;

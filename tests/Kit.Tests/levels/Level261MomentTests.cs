@@ -1,3 +1,4 @@
+using Zenu_Common.Zenu_Level_261.Puzzle1;
 using Zenu.Scenes.Levels.Level261;
 
 namespace Zenu.Kit.Tests.Levels;
@@ -16,6 +17,8 @@ public sealed class Level261MomentTests
             runner.Play(moves.First(move => move.Target == extra));
         return (game, runner);
     }
+
+    private const float Frame = 1 / 60f + .001f;
 
     private static bool Done(WalkthroughRunner runner, int sequence, int step) =>
         runner.State.Level!.AnimationManager.FindAnimationTypes(sequence, step) is { IsDone: true };
@@ -111,21 +114,41 @@ public sealed class Level261MomentTests
     }
 
     [Fact]
-    public void The_skull_board_starts_upside_down_takes_one_turn_at_a_time_and_is_solved_by_its_turns()
+    public void The_skull_board_starts_at_180_degrees_ignores_a_second_press_for_0_7_s_resets_when_left_and_seats_both_skulls_by_play()
     {
         var (game, runner) = PlayUntil("skull-board");
         using var _ = game;
         runner.GoTo("bg2");
         game.Click("bg2/skull-board");
-        var board = game.Find($"{Ruin.BoardHost}/board");
+        var host = Ruin.BoardHost;
+        var board = game.Find($"{host}/board");
+        var puzzle = game.Find<L1_P1_Manager>();
         Assert.Equal(180, board.Rotation, .01f);
-        var right = game.Reach($"{Ruin.BoardHost}/turn-right");
+        var right = game.Reach($"{host}/turn-right");
+
         game.Click(right);
+        var pressed = Time.Now;
+        game.Wait(.5f);
         game.Click(right);
-        runner.Settle();
+        game.Until(() => puzzle.TakesTurn, 2, "the board to answer again");
+        var answered = Time.Now - pressed;
         Assert.Equal(90, board.Rotation, .01f);
-        foreach (var turn in (string[])["turn-left", "turn-left", "turn-right", "turn-left", "turn-left", "turn-left"])
-            runner.Play(new WalkMove(WalkMove.Kind.Press, "", $"{Ruin.BoardHost}/{turn}"));
+        // 0.4 s of turn and 0.3 s of standing, to a frame either way.
+        Assert.InRange(answered, .7f - Frame, .7f + Frame);
+        game.Click($"{host}/turn-right");
+        game.Until(() => puzzle.TakesTurn && Math.Abs(board.Rotation) < .01f, 2, "the second turn");
+
+        var skulls = (puzzle.Skull_1.Position, puzzle.Skull_2.Position);
+        game.Click($"{host}/Back");
+        game.Click("bg2/skull-board");
+        Assert.Equal(180, board.Rotation, .01f);
+        Assert.True(Vector2.Distance(puzzle.Skull_1_OgPosition.Position, puzzle.Skull_1.Position) < .01f, "skull 1 is not back at its start");
+        Assert.True(Vector2.Distance(puzzle.Skull_2_OgPosition.Position, puzzle.Skull_2.Position) < .01f, "skull 2 is not back at its start");
+        Assert.NotEqual(skulls, (puzzle.Skull_1.Position, puzzle.Skull_2.Position));
+
+        foreach (var turn in TiltBoard.RecordedSolution)
+            game.Click($"{host}/{(turn < 0 ? "turn-right" : "turn-left")}");
+        game.Until(() => puzzle.isWin is [true, true] && puzzle.WinSkull1!.IsActive && puzzle.WinSkull2!.IsActive, 5, "both skulls to be seated");
         game.Until(() => Done(runner, Ruin.BoardSequence, 0), 10, "the board to swing back");
         Assert.True(game.Find("bg2/sanctum-steps").IsActive);
     }
