@@ -329,19 +329,34 @@ public sealed partial class Ruin
 
     private const int MoonClue = 55, MoonLockSequence = 58;
 
+    /// <summary>
+    /// The blade's seven shards go through the story script's sword-piece picker: a picked shard flies to the middle of the view
+    /// and into its place in the mould, and with the seventh the whole sword lies there. The script saves each shard and restores
+    /// the mould from those flags.
+    /// </summary>
     private void Rubble()
     {
         var rubble = _court.CloseUp("zs05", id: 5, clue: 44, hotspot: "rubble");
-        var mould = _level.Gate("blade-whole", 7);
-        for (var shard = 0; shard < 7; shard++)
+        var picker = _story.SwordPieceScript;
+        picker.SwordPieceButton = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"shard-{k}"))];
+        picker.PickingPiece = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"flying-shard-{k}"))];
+        picker.SwordPiece = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"mould-shard-{k}"))];
+        picker.InteractionState.objectsToShow.Add(rubble.Piece("item-blue-sword"));
+        picker.InteractionState.objectsToHide.AddRange(picker.SwordPiece.OfType<Node>());
+        picker.SwordCollectingButton = rubble.Piece("item-blue-sword");
+        picker.AudioManager = rubble.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/place")] });
+        rubble.Node.Add(picker);
+        for (var shard = 0; shard < LevelManager_261.SwordPieces; shard++)
         {
-            rubble.Click($"shard-{shard}", sequence: 60 + shard, step: 0, clue: 45 + shard).Sounding("clink")
-                .Fades($"shard-{shard}", seconds: .3f).Fades($"mould-shard-{shard}", inward: true)
-                .Hides($"shard-{shard}").Shows($"mould-shard-{shard}").Then(mould.Mark(shard));
+            var index = shard;
+            rubble.Click($"shard-{shard}", sequence: 60 + shard, step: 0, clue: 45 + shard).Sounding("clink").Then(() =>
+            {
+                _story.Save(Flags.SwordPiece + index);
+                picker.PiecePicker(index);
+            });
         }
 
-        mould.Shows(rubble, "item-blue-sword").Hides(rubble, [.. Enumerable.Range(0, 7).Select(k => $"mould-shard-{k}")]);
-        _swords[1] = Take(rubble, "item-blue-sword", 8, clue: 52);
+        _swords[1] = Take(rubble, "item-blue-sword", 8, clue: 52).Then(() => _story.Save(Flags.SwordCollected));
     }
 
     private void Drain()
