@@ -152,4 +152,15 @@ public sealed class Level261MomentTests
         game.Until(() => Done(runner, Ruin.BoardSequence, 0), 10, "the board to swing back");
         Assert.True(game.Find("bg2/sanctum-steps").IsActive);
     }
+
+    [Fact]
+    public void A_relaunch_does_not_speak_again_the_remarks_of_views_already_seen()
+    {
+        var (game, runner) = PlayUntil("key-drop-1");
+        using var _ = game;
+        game.Wait(9);
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.All(Enumerable.Range(0, 4), line => Assert.False(game.Sees($"Timed Text {line}"), $"timed line {line} came up again"));
+    }
 }

@@ -23,7 +23,7 @@ public sealed partial class Ruin
 
     private void Serpent()
     {
-        var head = _crypt.CloseUp("zs24", id: 24, clue: 98, hotspot: "serpent").ClueViewed(_story.SnakeScaringInteractionText);
+        var head = _crypt.CloseUp("zs24", id: 24, clue: 98, hotspot: "serpent").ClueViewed(FirstLookOnly(Flags.SnakeText, _story.SnakeScaringInteractionText));
         for (var eye = 0; eye < 3; eye++)
         {
             var set = head.Use(Bag(9), on: $"eye-drop-{eye}", sequence: EyeSequences[eye], step: 0, clue: 99 + eye)

@@ -279,7 +279,7 @@ public sealed partial class Ruin
 
     private void Quillock()
     {
-        var door = _sanctum.CloseUp("zs29", id: 29, clue: 151, hotspot: "quillock-door").ClueViewed(_story.QuillockInteractionText);
+        var door = _sanctum.CloseUp("zs29", id: 29, clue: 151, hotspot: "quillock-door").ClueViewed(FirstLookOnly(Flags.QuillockText, _story.QuillockInteractionText));
         var keys = _level.Gate("keys-turned", 3);
         for (var key = 0; key < 3; key++)
         {
