@@ -75,8 +75,7 @@ internal static class Level262Walk
         {
             game.Click("Frost Fortune/Skip");
             game.Step(2);
-            if (game.CanReach("Questions/PuzzleSkip/Yes"))
-                game.Click("Questions/PuzzleSkip/Yes");
+            game.Confirm("PuzzleSkip", seconds: 0);
         }
 
         var drags = DragChains(game, manager);
@@ -100,7 +99,7 @@ internal static class Level262Walk
     }
 
     /// <summary>The longest chain of one kind that the board shows, found as a player would trace it.</summary>
-    private static List<Coin>? Chain(Manager manager)
+    internal static List<Coin>? Chain(Manager manager)
     {
         List<Coin>? best = null;
         foreach (var start in Coins(manager))
@@ -115,7 +114,7 @@ internal static class Level262Walk
         return best;
     }
 
-    private static IEnumerable<Coin> Coins(Manager manager) =>
+    internal static IEnumerable<Coin> Coins(Manager manager) =>
         manager.startingCoins.Concat(manager.SpwanedCoins).Where(static coin => coin.Node.ActiveSelf && !coin.Node.IsDestroyed);
 
     private static string[] Pair(int group) =>
