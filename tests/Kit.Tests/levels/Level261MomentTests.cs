@@ -163,4 +163,19 @@ public sealed class Level261MomentTests
         runner.Settle();
         Assert.All(Enumerable.Range(0, 4), line => Assert.False(game.Sees($"Timed Text {line}"), $"timed line {line} came up again"));
     }
+
+    [Fact]
+    public void The_offerings_are_saved_under_the_story_script_s_names_and_a_relaunch_keeps_the_one_crank()
+    {
+        var (game, runner) = PlayUntil("crank-drop");
+        using var _ = game;
+        var saved = SaveManager.LevelData.customSave;
+        Assert.All(Enumerable.Range(0, 9), find => Assert.Contains($"H{find}", saved));
+        Assert.Contains("HiddenObjectCompleted", saved);
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("crank"));
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("crank"));
+        Assert.False(game.Sees("bg2/heap-light"), "the heap can be searched again");
+    }
 }

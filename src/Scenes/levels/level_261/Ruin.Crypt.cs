@@ -111,11 +111,21 @@ public sealed partial class Ruin
             .Fades("heap-light", inward: true).WrongItem(Wrong);
         // The crank comes out of the heap when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 11);
-        var handle = Take(pictures, "bag-crank", 25);
-        // The game's win counts for the progress; the reward that it hands over is no find of its own.
+        var handle = Take(pictures, "bag-crank", LevelManager_261.CrankItem);
+        // The game's win counts for the progress; the crank that it hands over is no find of its own.
         _level.CountsProgress(-1);
+        // Searched kind by kind. Each find is saved as "H" and its index, the game's end under the script's own flag; the story
+        // script puts the finds back, hands the crank over and reports the game's clue solved.
         string[] finds = [.. new[] { "candle", "coin", "feather" }.SelectMany(kind => Enumerable.Range(0, 3).Select(k => $"ho-{kind}-{k}"))];
-        _crypt.HiddenGame("ho-heap", id: 0, hotspot: "heap-light", objects: finds, reward: handle.Item, clue: 117);
+        var game = _crypt.HiddenGame("ho-heap", id: 0, hotspot: "heap-light", objects: finds, clue: LevelManager_261.HiddenObjectsClue,
+            sets: [.. Enumerable.Repeat(LevelManager_261.HiddenObjectsPerGroup, finds.Length / LevelManager_261.HiddenObjectsPerGroup)],
+            findFlags: index => Flags.HiddenObject + index);
+        game.Game.HiddenGameCompletedSaveString = Flags.HiddenObjectsFound;
+        game.Game.OnCompleted.AddListener(_story.HiddenGameCompleted);
+        _story.HiddenGameManager = game.Game;
+        // The script finds object k's clue by the id k.
+        foreach (var (index, found) in game.GameHints.HintClueObjects.Index())
+            (found.UniqueID, found.OrderIDs) = (index, [index]);
 
         var box = _level.Panel("ip05", id: 5, from: _crypt, hotspot: "offering-box", clue: 118);
         box.Use(handle, on: "crank-drop", sequence: 86, step: 0, clue: 119).Sounding("gear").Swings("crank-drop", 360)
