@@ -55,10 +55,11 @@ public sealed partial class WalkthroughRunner
         // A bought solving hint shows the solved state: look at it, close it, and solve the open view's puzzle by its record.
         if (_game.CanReach(SolvingHintClose))
         {
-            Story.Add("hint: solution picture");
+            var here = State.OpenViews.LastOrDefault() ?? State.Background;
+            var card = State.Level?.SolvingHintPanelManager.SolvingHints.FirstOrDefault(shown => shown.ActiveSelf)?.Name;
+            Story.Add($"hint: solution picture {card} in {here}");
             _game.Click(SolvingHintClose);
             Settle();
-            var here = State.OpenViews.LastOrDefault() ?? State.Background;
             Perform(_walk.Solutions.FirstOrDefault(move => move.Place == here) ?? throw Failure($"A solution picture showed in {here}, which has no recorded solution"));
             return;
         }

@@ -89,7 +89,9 @@ public sealed class Level261WalkthroughTests
         Assert.Equal(100, runner.ProgressAtEnd);
         string[] bought = [Flags.MoonHint, Flags.ChestHint, Flags.ColourHint, Flags.DialHint, Flags.SymbolHint, Flags.HeightHint, Flags.AnimalsHint];
         Assert.All(bought, flag => Assert.Contains(flag, saved));
-        Assert.Equal(bought.Length, runner.Story.Count(line => line == "hint: solution picture"));
+        // Each solving's own picture of its solved state, by the cards' order: moon, dial, colour, chest, symbol, height, animals.
+        string[] pictures = ["Solved 2 in zs11", "Solved 1 in ip01", "Solved 3 in zs14", "Solved 0 in zs13", "Solved 4 in ip04", "Solved 5 in zs28", "Solved 6 in zs31"];
+        Assert.Equal(pictures, runner.Story.Where(line => line.StartsWith("hint: solution picture ", StringComparison.Ordinal)).Select(line => line["hint: solution picture ".Length..]));
     }
 
     [Fact]

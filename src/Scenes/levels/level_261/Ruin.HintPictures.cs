@@ -3,7 +3,7 @@ using Zenu.Scenes.Kit;
 namespace Zenu.Scenes.Levels.Level261;
 
 // The bought hints of the solvings show a picture of the solved state, one card each on the solving-hint panel. The hint
-// router asks for the two number locks' cards by their numbers, so the cards are added first and in the solvings' order.
+// router asks for the two number locks' cards by their numbers, so the cards are added first and in their pictures' order.
 public sealed partial class Ruin
 {
     private const int HintPictureCount = 7;
@@ -11,12 +11,12 @@ public sealed partial class Ruin
 
     private void BuildHintPictures()
     {
-        for (var solving = 0; solving < HintPictureCount; solving++)
+        for (var picture = 0; picture < HintPictureCount; picture++)
         {
-            var (index, card) = _level.Frame.AddSolvingHint($"Solved {solving}");
-            if (index != solving)
-                throw new LevelException(Name, [$"the hint picture of solving {solving} came out as card {index}"]);
-            var art = Assets.TryArt($"{Setup.ArtFolder}/hint-{solving}") ?? throw new LevelException(Name, [$"there is no artwork \"hint-{solving}\""]);
+            var (index, card) = _level.Frame.AddSolvingHint($"Solved {picture}");
+            if (index != picture)
+                throw new LevelException(Name, [$"the hint picture {picture} came out as card {index}"]);
+            var art = Assets.TryArt($"{Setup.ArtFolder}/hint-{picture}") ?? throw new LevelException(Name, [$"there is no artwork \"hint-{picture}\""]);
             art.Place(card).Scale = new Vector2(HintPictureScale);
         }
     }
@@ -29,6 +29,14 @@ public sealed partial class Ruin
     {
         puzzle.Clue.Record.HintType = HintType.Solving;
         puzzle.Clue.Record.SolvingHintID = solving;
-        puzzle.Host.PaidHintPanelIndex = solving;
+        puzzle.Host.PaidHintPanelIndex = HintPictureOf(solving);
     }
+
+    /// <summary>A solving's card: the cards follow the order of play, in which the dial comes before the chest, which the router numbers the other way.</summary>
+    private static int HintPictureOf(int solving) => solving switch
+    {
+        DialSolving => ChestSolving,
+        ChestSolving => DialSolving,
+        _ => solving,
+    };
 }
