@@ -234,7 +234,7 @@ public sealed partial class Ruin
             animals.CheckLock();
         });
         // The solved lock opens the niche below it; then the story script shows the niche.
-        var opens = pedestal.Auto("animal-lock", sequence: LevelManager_261.SunNicheSequence, step: 0).Waits().Sounding("stone-slide")
+        pedestal.Auto("animal-lock", sequence: LevelManager_261.SunNicheSequence, step: 0).Waits().Sounding("stone-slide")
             .Swaps("animal-lock", with: "animal-lock-open").Hides("animal-lock").Shows("animal-lock-open").AfterPlayed(() =>
             {
                 _story.BG4_OrderClickingSolvingCompleted();
@@ -263,7 +263,6 @@ public sealed partial class Ruin
             puzzle.Solved();
         }
 
-        _ = opens;
         var niche = pedestal.Inside("ip09", id: SunNicheZoom, clue: 142, hotspot: "animal-lock-open");
         niche.Click("sun-niche-door", sequence: 93, step: 0, clue: 143).Swings("sun-niche-door", 100).Fades("sun-niche-door").Hides("sun-niche-door")
             .Sounding("creak");
