@@ -178,4 +178,24 @@ public sealed class Level261MomentTests
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("crank"));
         Assert.False(game.Sees("bg2/heap-light"), "the heap can be searched again");
     }
+
+    [Fact]
+    public void The_hint_for_the_chest_s_first_wheel_lays_a_glow_over_its_place_for_two_seconds()
+    {
+        var (game, runner) = PlayUntil("wheel-drop-0");
+        using var _ = game;
+        runner.GoTo("zs14");
+        runner.Settle();
+        // The hint is drawn at once here, with no question before it.
+        game.Click("HUD/Hint");
+        var glow = game.Find("Hint Glow", .1f);
+        if (Environment.GetEnvironmentVariable("ZENU_SHOTS") is { Length: > 0 } folder)
+            game.Screenshot(Path.Combine(folder, "hint-glow.png"));
+        var drop = game.Find("zs14/wheel-drop-0");
+        Assert.True(Vector2.Distance(drop.ToWorld(drop.Rect.Center), glow.Position) < .01f,
+            $"the glow is at {glow.Position}, not over the wheel's place at {drop.ToWorld(drop.Rect.Center)} (clue {runner.State.Level!.BaseHintManager!.HintIndex})");
+        var shown = Time.Now;
+        game.Until(() => !glow.IsActive, 4, "the glow to go");
+        Assert.InRange(Time.Now - shown, 2 - Frame, 2 + Frame);
+    }
 }
