@@ -114,7 +114,7 @@ public sealed class Level261MomentTests
     }
 
     [Fact]
-    public void The_skull_board_starts_at_180_degrees_ignores_a_second_press_for_0_7_s_resets_when_left_and_seats_both_skulls_by_play()
+    public void The_skull_board_starts_at_180_degrees_ignores_a_second_press_for_0_7_s_resets_by_its_button_and_when_left_and_seats_both_skulls_by_play()
     {
         var (game, runner) = PlayUntil("skull-board");
         using var _ = game;
@@ -139,6 +139,10 @@ public sealed class Level261MomentTests
         game.Until(() => puzzle.TakesTurn && Math.Abs(board.Rotation) < .01f, 2, "the second turn");
 
         var skulls = (puzzle.Skull_1.Position, puzzle.Skull_2.Position);
+        game.Click($"{host}/Reset");
+        Assert.Equal(180, board.Rotation, .01f);
+        game.Click($"{host}/turn-left");
+        game.Until(() => puzzle.TakesTurn && Math.Abs(board.Rotation - 270) < .01f, 2, "a turn after the reset");
         game.Click($"{host}/Back");
         game.Click("bg2/skull-board");
         Assert.Equal(180, board.Rotation, .01f);

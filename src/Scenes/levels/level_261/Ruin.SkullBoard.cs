@@ -45,6 +45,7 @@ public sealed partial class Ruin
             _level.Manager.SetAnimationCanvasState(hold);
         }
 
+        host.IconButton("Reset", Icon.Replay, 110).Anchored(Anchors.BottomLeft).At(170, 170).Does(board.L261_ResetPuzzle);
         var back = host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
         back.Does(() =>
         {
