@@ -30,7 +30,8 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
     /// <summary>Won or skipped since the last reset; moves are ignored then.</summary>
     public bool IsWon { get; private set; }
 
-    public bool CanPlay => !IsWon;
+    /// <summary>Whether moves are taken now; a level's board may hold them back longer, as while a piece moves.</summary>
+    public virtual bool CanPlay => !IsWon;
 
     /// <summary>False when the scene wires the host's reset and skip to <see cref="ResetGame"/> and <see cref="SkipGame"/> itself.</summary>
     public bool BindsHost = true;
