@@ -78,9 +78,15 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
     {
         if (!BindsHost)
             return;
-        HostEvents.Reset.AddListener(ResetGame);
-        HostEvents.Skipped.AddListener(SkipGame);
+        HostEvents.Reset.AddListener(OnHostReset);
+        HostEvents.Skipped.AddListener(OnHostSkipped);
     }
+
+    /// <summary>The host's reset, when <see cref="BindsHost"/>; a board that moves its pieces over time stops them first.</summary>
+    protected virtual void OnHostReset() => ResetGame();
+
+    /// <summary>The host's paid skip, when <see cref="BindsHost"/>.</summary>
+    protected virtual void OnHostSkipped() => SkipGame();
 
     /// <summary>Brings the pictures in line with the core.</summary>
     protected virtual void Show() { }

@@ -22,14 +22,9 @@ public sealed partial class BooKSwapSol_264
         }
 
         var (from, to) = (first.Position, second.Position);
-        for (var elapsed = 0f; elapsed < moveDuration; elapsed += Time.Delta)
-        {
-            var t = Math.Clamp(elapsed / moveDuration, 0, 1);
-            first.Position = Vector2.Lerp(from, to, t);
-            second.Position = Vector2.Lerp(to, from, t);
-            yield return Wait.Frame;
-        }
-
+        first.MoveTo(to, moveDuration);
+        second.MoveTo(from, moveDuration);
+        yield return Wait.Seconds(moveDuration);
         (first.Position, second.Position) = (to, from);
         CheckFun();
         DropPicks();

@@ -25,7 +25,6 @@ public sealed partial class BooKSwapSol_264 : SolvingLogic<SwapBoard>
         Solving1 = books;
         foreach (var (place, book) in books.Index())
             (book.id, book.currenindex) = (place, place);
-        (WinDelay, BindsHost) = (1, false);
     }
 
     /// <summary>The level's own row, targets as the castle's banner spells them.</summary>
@@ -85,13 +84,14 @@ public sealed partial class BooKSwapSol_264 : SolvingLogic<SwapBoard>
 
     protected override void OnStart()
     {
-        BaseLevelManager ??= SolvingManager.BaseLevelManager;
         base.OnStart();
-        SolvingManager.OnSolvingReset.AddListener(resetfun);
-        SolvingManager.OnSolvingSkipped.AddListener(SkipFun);
         foreach (var book in Solving1)
             book.button?.OnClick.AddListener(() => ButtonClick1(book, book.currenindex));
     }
+
+    protected override void OnHostReset() => resetfun();
+
+    protected override void OnHostSkipped() => SkipFun();
 
     protected override void OnEnabled() => resetfun();
 
@@ -103,8 +103,10 @@ public sealed partial class BooKSwapSol_264 : SolvingLogic<SwapBoard>
         foreach (var book in Solving1)
         {
             book.currenindex = Core.PlaceOf(book.id);
-            if (book.button?.Node is { } node && OriginalPosition.ElementAtOrDefault(book.currenindex) is { } place)
-                node.Position = place.Position;
+            if (book.button?.Node is not { } node || OriginalPosition.ElementAtOrDefault(book.currenindex) is not { } place)
+                continue;
+            node.KillTweens();
+            node.Position = place.Position;
         }
 
         if (Core.Held is null)

@@ -37,7 +37,6 @@ public sealed class ClockRotate_264() : SolvingLogic<ClickRotate>(Board())
 
     protected override void OnStart()
     {
-        BaseLevelManager ??= SolvingManager.BaseLevelManager;
         WinDelay = 0;
         base.OnStart();
         button1?.OnClick.AddListener(RotateGameObject1);

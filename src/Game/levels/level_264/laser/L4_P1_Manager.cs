@@ -31,7 +31,7 @@ public sealed partial class L4_P1_Manager : PuzzleLogic<ClickCycle>
             (tail.PuzzleManager, tail.TailIndex) = (this, index);
         foreach (var (index, piece) in pieces.Index())
             (piece.PuzzleManager, piece.Index) = (this, index);
-        (SaveFlag, WinDelay, SkipDelay, BindsHost) = ("", WonSeconds, SkippedSeconds, false);
+        (WinDelay, SkipDelay) = (WonSeconds, SkippedSeconds);
     }
 
     /// <summary>The lenses in their sockets.</summary>
@@ -88,13 +88,14 @@ public sealed partial class L4_P1_Manager : PuzzleLogic<ClickCycle>
 
     protected override void OnStart()
     {
-        BaseLevelManager ??= PuzzleManager.BaseLevelManager;
         base.OnStart();
-        PuzzleManager.OnPuzzleReset.AddListener(L264_ResetPuzzle);
-        PuzzleManager.OnPuzzleSkipped.AddListener(L264_SkipPuzzle);
         PuzzleManager.OnPuzzleStop.AddListener(stop_fun);
         PuzzleManager.OnPuzzleContinue.AddListener(continue_fun);
     }
+
+    protected override void OnHostReset() => L264_ResetPuzzle();
+
+    protected override void OnHostSkipped() => L264_SkipPuzzle();
 
     /// <summary>The lenses as the sockets hold them; a mirror back at its start, or on its last waypoint when skipped.</summary>
     protected override void Show()

@@ -20,7 +20,6 @@ public sealed class CatSolving_264 : SolvingLogic<ClickCycle>
         : base(new ClickCycle([.. meters.Select(static meter => CycleDial.Meter(meter.allLightGameObjects.Count, meter.winId))]))
     {
         AllLights = meters;
-        (WinDelay, BindsHost) = (1, false);
     }
 
     /// <summary>One meter: the index of its highest lit lamp (-1 dark), the one it must reach, and its lamps.</summary>
@@ -57,13 +56,7 @@ public sealed class CatSolving_264 : SolvingLogic<ClickCycle>
         SkipGame();
     }
 
-    protected override void OnStart()
-    {
-        BaseLevelManager ??= SolvingManager.BaseLevelManager;
-        base.OnStart();
-        SolvingManager.OnSolvingReset.AddListener(ResetFun);
-        SolvingManager.OnSolvingSkipped.AddListener(SkipFun);
-    }
+    protected override void OnHostSkipped() => SkipFun();
 
     protected override void OnDisabled() => ResetFun();
 

@@ -69,16 +69,15 @@ public sealed class AnimalSolving_264() : SolvingLogic<PairPicking>(Board())
 
     protected override void OnStart()
     {
-        BaseLevelManager ??= SolvingManager.BaseLevelManager;
-        WinDelay = 1;
-        BindsHost = false;
         base.OnStart();
-        SolvingManager.OnSolvingReset.AddListener(ResetAllObjects);
-        SolvingManager.OnSolvingSkipped.AddListener(SkipFun);
         foreach (var (index, card) in objects.Index())
             card.OnClick.AddListener(() => OnObjectClick(index));
         ShowBoard();
     }
+
+    protected override void OnHostReset() => ResetAllObjects();
+
+    protected override void OnHostSkipped() => SkipFun();
 
     protected override void OnDisabled() => ResetAllObjects();
 

@@ -20,7 +20,6 @@ public sealed class OrderSolving_264 : SolvingLogic<ClickCycle>
         : base(new ClickCycle([.. markers.Select(marker => new CycleDial(paths[marker.id].points.Count, marker.intialIndex, marker.winIndex))]) { LocksWhenSolved = true })
     {
         (pathpoints, moveObjects) = (paths, markers);
-        WinDelay = 1;
     }
 
     /// <summary>The stops of one track.</summary>
@@ -55,7 +54,6 @@ public sealed class OrderSolving_264 : SolvingLogic<ClickCycle>
 
     protected override void OnStart()
     {
-        BaseLevelManager ??= SolvingManager.BaseLevelManager;
         base.OnStart();
         foreach (var marker in moveObjects)
             marker.myButton?.OnClick.AddListener(() => OnButtonClick(marker));

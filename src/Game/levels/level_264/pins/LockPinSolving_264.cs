@@ -46,8 +46,6 @@ public sealed class LockPinSolving_264() : SolvingLogic<PressOrder>(new PressOrd
 
     protected override void OnStart()
     {
-        BaseLevelManager ??= SolvingManager.BaseLevelManager;
-        WinDelay = 1;
         base.OnStart();
         buttonStartPos.Clear();
         buttonStartPos.AddRange(buttons.Select(static pin => pin.Node.LocalPosition));
