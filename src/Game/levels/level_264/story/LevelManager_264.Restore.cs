@@ -86,8 +86,9 @@ public sealed partial class LevelManager_264
             .On(Flags.MiddleEnded, () => MiddleTextCompleted = true)
             .OnWithout(Flags.MiddleStarted, Flags.MiddleEnded, PlayMiddle)
 
-            // An ending left before its last line plays again, also when the quit came before its first dialogue began.
-            .When(static saved => !saved.Contains(Flags.EndingEnded) && (saved.Contains(Flags.EndingStarted) || saved.Contains(Flags.Ending)), PlayEnding)
+            // An ending left before its last line plays again, also when the quit came before its first dialogue began; not
+            // when the level's end was asked for already, as that end comes by itself.
+            .When(static saved => !saved.Contains(Flags.EndingEnded) && !saved.Contains(Flags.LevelComplete) && (saved.Contains(Flags.EndingStarted) || saved.Contains(Flags.Ending)), PlayEnding)
             .On(Flags.EndingEnded, () => MiddleTextCompleted = true)
             .OnWithout(Flags.RemarkStarted, Flags.RemarkEnded, BG2_charactertext)
             .On(Flags.ClockClue, RestoreClockClue);
