@@ -51,12 +51,14 @@ public sealed partial class LevelManager_264
 
     public void BG2_OnSpecialObjectUsed(int objectId) => Save(Flags.SpecialObjectUsed(objectId));
 
+    /// <summary>The right object is in its place: the bag is done with, and shuts for good.</summary>
     public void BG2_OnCorrectSpecialObjectDragged()
     {
         Save(Flags.CorrectSpecialObject);
         CompleteHint(SpecialObjectClue);
         Zooms.CloseCurrentZoomShot();
         CorrectSpecialObjectDragged();
+        CloseBagBack();
     }
 
     private void CorrectSpecialObjectDragged()

@@ -36,7 +36,8 @@ internal sealed class StoryBench : LevelBench
         });
         Lock = new BaseNumberSolving { BaseLevelManager = Level, NumberOfClues = [false], LockButton = Node("lock button", 300, 200).Add<Button>(), SideHint = Node("lock answer").Hidden() };
         Hosts = [.. Enumerable.Range(0, 7).Select(Host)];
-        Bags = Node("special bag").Add(new HiddenObjectBagManager { OpenCloseBagButton = Node("bag button", -800, 0).Add<Button>(), HiddenObjectInventoryPanel = Node("bag panel") });
+        var bar = new InventoryManager { BaseLevelManager = Level, InventoryPanel = Node("bag bar") };
+        Bags = Node("special bag").Add(new HiddenObjectBagManager { InventoryManager = bar, OpenCloseBagButton = Node("bag button", -800, 0).Add<Button>(), HiddenObjectInventoryPanel = Node("bag panel") });
         Special = Node("special items").Add(new BaseHiddenObjectManager
         {
             BaseLevelManager = Level,
@@ -127,6 +128,7 @@ internal sealed class StoryBench : LevelBench
             ClimbingAni = Animator("climb", LevelManager_264.ClimbTrigger),
             dialoguemanager = Dialogues(),
             hiddenObjectManager = Special,
+            hiddenObjectBagManager = Bags,
             allSpecialObjects = [.. Enumerable.Range(0, LevelManager_264.SpecialObjects).Select(id => Node($"found {id}").Hidden())],
             HiddenGameHintManager = new BaseHiddenGameHintManager
             {

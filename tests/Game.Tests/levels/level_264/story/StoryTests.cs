@@ -1,3 +1,4 @@
+using Zenu_Common;
 using Zenu_Common.Zenu_Level_264;
 
 namespace Zenu.Game.Tests.Levels.Level264.Story;
@@ -147,6 +148,7 @@ public class StoryTests
         Assert.All(found, special => Assert.True(bench.InBag(special)));
         bench.Run(.6f);
         Assert.False(bench.Level.AnimationCanvasGameObject.ActiveSelf);
+        Assert.Equal((opens, opens), (bench.Bags.IsOpen, bench.Bags.CanOpenClose));
     }
 
     [Fact]
@@ -179,8 +181,13 @@ public class StoryTests
         using (var bench = new StoryBench([Flags.OpeningEnded, .. Enumerable.Range(0, 5).Select(Flags.SpecialObject)]))
         {
             var story = bench.Open();
+            story.ShowBagBack();
+            bench.Run(.6f);
+            Assert.True(bench.Bags.IsOpen);
             story.BG2_OnSpecialObjectUsed(2);
             story.BG2_OnCorrectSpecialObjectDragged();
+            bench.Run(.6f);
+            Assert.False(bench.Bags.IsOpen || bench.Bags.CanOpenClose);
             Assert.True(story.DoorZS!.ActiveSelf);
             Assert.False(story.SplObjZS!.ActiveSelf);
             Assert.True(bench.Router.IsDone(LevelManager_264.SpecialObjectClue));
@@ -278,5 +285,24 @@ public class StoryTests
         Assert.Equal("globe turns", story.Globeani.Current?.Name);
         bench.Run(.2f);
         Assert.Equal("globe back", story.Globeani.Current?.Name);
+    }
+
+    [Fact]
+    public void TheMusicIsLoweredWhileACharacterSpeaksWhenTheSceneWiresTheEntrysEvents()
+    {
+        using var bench = new StoryBench([Flags.OpeningEnded]);
+        var music = bench.Node("music").Add(new AudioManager { BaseLevelManager = bench.Level, IsMusic = true });
+        bench.Level.BGAudioManagers.Add(music);
+        var story = bench.Open();
+        var player = story.dialoguemanager!;
+        var remark = player.dialogueList[LevelManager_264.RemarkDialogue];
+        remark.onTextStart.AddListener(player.soundReduse);
+        remark.onTextCompleted.AddListener(player.SoundReset);
+
+        story.BG2_charactertext();
+        Assert.Equal(.5f, music.Node.Get<SoundSource>()!.Volume, 3);
+        bench.Run(1.2f);
+        Assert.Equal(1f, music.Node.Get<SoundSource>()!.Volume, 3);
+        Assert.Contains(Flags.RemarkEnded, bench.Flags);
     }
 }
