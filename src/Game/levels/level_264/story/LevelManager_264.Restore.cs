@@ -84,7 +84,12 @@ public sealed partial class LevelManager_264
         return replay
             .On(Flags.OpeningEnded, () => CutsceneOn = true)
             .On(Flags.MiddleEnded, () => MiddleTextCompleted = true)
-            .OnWithout(Flags.MiddleStarted, Flags.MiddleEnded, PlayMiddle)
+            .OnWithout(Flags.MiddleStarted, Flags.MiddleEnded, () =>
+            {
+                // Started again here, so a later call from the scene must not start it a second time.
+                MiddleTextCompleted = true;
+                PlayMiddle();
+            })
 
             // An ending left before its last line plays again, also when the quit came before its first dialogue began; not
             // when the level's end was asked for already, as that end comes by itself.

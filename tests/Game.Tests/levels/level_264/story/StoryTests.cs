@@ -235,13 +235,15 @@ public class StoryTests
     [Theory]
     [InlineData(Flags.MiddleEnded)]
     [InlineData(Flags.EndingEnded)]
-    public void AnEndedMiddleOrEndingKeepsTheMiddleCutSceneAway(string flag)
+    [InlineData(Flags.MiddleStarted)]
+    public void AStartedOrEndedMiddleOrEndingKeepsTheMiddleCutSceneFromStartingAgain(string flag)
     {
         using var bench = new StoryBench([Flags.OpeningEnded, flag]);
         var story = bench.Open();
+        story.cutsceneAnimator2!.Stop();
         story.MiddleCutscene();
         bench.Run(.6f);
-        Assert.False(story.MiddleCutsceneEnable!.ActiveSelf);
+        Assert.Null(story.cutsceneAnimator2.Current);
     }
 
     [Fact]
