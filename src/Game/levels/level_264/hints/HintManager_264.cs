@@ -96,12 +96,7 @@ public sealed partial class HintManager_264 : NewBaseHintManager
     {
         switch (currentHint.UniqueID)
         {
-            case SpecialObjectClue when bagManager is { IsOpen: true } && baseHidden is { BagSlotUI.Length: > WantedSlot } bag:
-                InitialPosition = bag.BagSlotUI[WantedSlot].Position;
-                DisplayHintAt(InitialPosition);
-                DisplayHandHint(currentHint);
-                break;
-            case SpecialObjectClue: PointAt(bagManager?.OpenCloseBagButton.Node); break;
+            case SpecialObjectClue: this.PointIntoSpecialBag(currentHint, bagManager, baseHidden, WantedSlot); break;
             case HiddenGameClue: PointAt(HiddenBtn); break;
             case PuzzleClue: PointAt(Puzzle1); break;
             case ClockClue: ClockSol.ShowSolvingPaidHint(); break;

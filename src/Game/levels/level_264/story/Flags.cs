@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_264;
 
 /// <summary>The story flags of level 264, spelt as its saves hold them.</summary>
@@ -20,7 +22,7 @@ public static class Flags
     public const string GroundDoll = "GroundDollColl", GroundSolved = "SolCom", GroundDone = "GroundZSFalse";
     public const string BoyClimbed = "IsTheBoyJumped";
     public const string TaskShown = "isTaskShowned", FirstTask = "Task1Completed", SecondTask = "Task2Completed", ThirdTask = "Task3Completed";
-    public const string CorrectSpecialObject = "Correct Special Object Dragged";
+    public const string CorrectSpecialObject = SpecialBag.RightObjectDragged;
 
     /// <summary>The dialogue player's start and end strings of the cut-scenes' entries and of the playroom's remark.</summary>
     public const string OpeningEnded = "7Ended", MiddleStarted = "8Started", MiddleEnded = "8Ended";
@@ -35,9 +37,9 @@ public static class Flags
     /// <summary>The level's completion was asked for; a quit before it arrived ends the level on the next visit.</summary>
     public const string LevelComplete = "onlevelcomplete";
 
-    public static string SpecialObject(int id) => $"Special Object :{id}";
+    public static string SpecialObject(int id) => SpecialBag.Found(id);
 
-    public static string SpecialObjectUsed(int id) => $"Special Object Used :{id}";
+    public static string SpecialObjectUsed(int id) => SpecialBag.Used(id);
 
     /// <summary>The hidden-object finds "image1" to "image6", by the find's index.</summary>
     public static string Find(int index) => $"image{index + 1}";

@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_264;
 
 // The special bag: five things found about the rooms, and the hand, which is in it from the start. The bag opens for use
@@ -5,7 +7,6 @@ namespace Zenu_Common.Zenu_Level_264;
 public sealed partial class LevelManager_264
 {
     public const int SpecialObjects = 5, Hand = 5, SpecialObjectClue = 46;
-    public const float CollectPictureSeconds = 1.05f, BagBlockSeconds = .5f;
 
     /// <summary>The special objects found so far, each counted once.</summary>
     public int bagOpenCount;
@@ -33,16 +34,14 @@ public sealed partial class LevelManager_264
         specialObjects[objectId].SetInteractionState();
     }
 
-    public void PlayAnimationForSpecialObjectMove(int id) => StartRoutine(ShowFor(allSpecialObjects[id], CollectPictureSeconds));
+    public void PlayAnimationForSpecialObjectMove(int id) => StartRoutine(SpecialBag.ShowFor(allSpecialObjects[id]));
 
     /// <summary>Opens the bag for use once all five are found, unless the right one has reached its place.</summary>
     public void ShowBagBack()
     {
         if (bagOpenCount < SpecialObjects || canStopBag)
             return;
-        hiddenObjectBagManager?.OnHiddenPageProcessStarted();
-        BaseLevelManager.SetAnimationCanvasState(true);
-        After(BagBlockSeconds, HideFullScreenBlock);
+        SpecialBag.OpenForUse(this, BaseLevelManager, hiddenObjectBagManager);
     }
 
     public void HideFullScreenBlock() => BaseLevelManager.SetAnimationCanvasState(false);
@@ -67,12 +66,5 @@ public sealed partial class LevelManager_264
         DoorZS?.SetActive(true);
         SplObjZS?.SetActive(false);
         afterCorrectSpecialObjectDragged.SetInteractionState();
-    }
-
-    private static IEnumerable<Wait> ShowFor(Node? picture, float seconds)
-    {
-        picture?.SetActive(true);
-        yield return Wait.Seconds(seconds);
-        picture?.SetActive(false);
     }
 }
