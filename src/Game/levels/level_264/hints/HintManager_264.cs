@@ -20,7 +20,7 @@ public sealed partial class HintManager_264 : NewBaseHintManager
 
     public const int LockPinHint = 0, CatHint = 1, BookHint = 2, NumberLockHint = 3, OrderHint = 4, AnimalHint = 5, SecondOrderHint = 6;
     public const int NumberLockPicture = 6, WantedSlot = 2;
-    public const int SpecialObjectClue = 46, HiddenGameClue = 82, PuzzleClue = 89, ClockClue = 146;
+    public const int SpecialObjectClue = 46, HiddenGameClue = 82, LaserClue = 89, ClockClue = 146;
 
     /// <summary>A view's clue and the clues inside it: once all of these are done, the view is done and the hint leads out.</summary>
     private static readonly (int View, int[] Inside)[] Views =
@@ -98,7 +98,7 @@ public sealed partial class HintManager_264 : NewBaseHintManager
         {
             case SpecialObjectClue: this.PointIntoSpecialBag(currentHint, bagManager, baseHidden, WantedSlot); break;
             case HiddenGameClue: PointAt(HiddenBtn); break;
-            case PuzzleClue: PointAt(Puzzle1); break;
+            case LaserClue: PointAt(Puzzle1); break;
             case ClockClue: ClockSol.ShowSolvingPaidHint(); break;
         }
     }

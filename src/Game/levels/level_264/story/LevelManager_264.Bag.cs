@@ -2,8 +2,9 @@ using Zenu_Common.Families;
 
 namespace Zenu_Common.Zenu_Level_264;
 
-// The special bag: five things found about the rooms, and the hand, which is in it from the start. The bag opens for use
-// once all five are found, until the right one has been dragged to its place.
+// The special bag: five odd things found about the nursery and the study (a butterfly net, a fishing rod, a shepherd's
+// crook, a feather duster, a toy bow), and the player's own hand, which is in it from the start. The bag opens for use once
+// all five are found, until the crook has pulled down the ceiling hatch.
 public sealed partial class LevelManager_264
 {
     public const int SpecialObjects = 5, Hand = 5, SpecialObjectClue = 46;
@@ -50,7 +51,7 @@ public sealed partial class LevelManager_264
 
     public void BG2_OnSpecialObjectUsed(int objectId) => Save(Flags.SpecialObjectUsed(objectId));
 
-    /// <summary>The right object is in its place: the bag is done with, and shuts for good.</summary>
+    /// <summary>The crook has pulled the ceiling hatch down: the bag is done with, and shuts for good.</summary>
     public void BG2_OnCorrectSpecialObjectDragged()
     {
         Save(Flags.CorrectSpecialObject);

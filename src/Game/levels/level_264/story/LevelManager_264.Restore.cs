@@ -34,13 +34,13 @@ public sealed partial class LevelManager_264
             .On(Flags.OrderHint, OrderSolving.ShowSolvingSideHint)
             .On(Flags.AnimalHint, AnimalSolving.ShowSolvingSideHint)
             .On(Flags.NumberLockHint, Solving1.ShowSideHintClue)
-            .Play(Flags.FrontDoor, FrontDoorSequence, 0).On(Flags.FrontDoor, () => CompleteHint(FrontDoorClue))
+            .Play(Flags.StudyDoor, StudyDoorSequence, 0).On(Flags.StudyDoor, () => CompleteHint(StudyDoorClue))
             .Allow(Flags.CatToyDoor, CatToyDoorSequence, 0).On(Flags.CatToyDoor, () => CompleteHint(CatToyDoorClue))
-            .Play(Flags.PuzzleCompleted, PuzzleSequence, 0).On(Flags.PuzzleCompleted, () => CompleteHint(PuzzleClue))
+            .Play(Flags.LaserBoard, SecretDrawerSequence, 0).On(Flags.LaserBoard, () => CompleteHint(LaserClue))
             .Allow(Flags.LockCuboard, CupboardSequence, CupboardStep).On(Flags.LockCuboard, () => CompleteHint(CupboardClue))
-            .Play(Flags.BG3Puzzle, BG3PuzzleSequence, 0)
-            .Play(Flags.SideDoor, SideDoorSequence, 0)
-            .Play(Flags.ClockZS, ClockSequence, ClockStep).On(Flags.ClockZS, () =>
+            .Play(Flags.Dome, DomeSequence, 0)
+            .Play(Flags.AtticDoor, AtticDoorSequence, 0)
+            .Play(Flags.ClockOpened, ClockSequence, ClockStep).On(Flags.ClockOpened, () =>
             {
                 ClockSol?.SetActive(false);
                 CompleteHint(ClockSolvedClue);
@@ -49,11 +49,11 @@ public sealed partial class LevelManager_264
             .On(Flags.DollClue, () => Solving1.ClueViewed(0))
             .On(Flags.KeyBox, OpenKeyBox)
             .On(Flags.WoodenBox, OpenWoodenBox)
-            .Allow(Flags.Gadget, GadgetSequence, 0)
+            .Allow(Flags.Lantern, LanternSequence, 0)
             .On(Flags.BookDoor, OpenBookDoor)
             .On(Flags.OrderClue, () => OrderSolving.CanShowSolvingCanvas = true)
             .On(Flags.CatClue, () => CatSolving.CanShowSolvingCanvas = true)
-            .On(Flags.BookClue, () => BookSolving.CanShowSolvingCanvas = true)
+            .On(Flags.CastleBanner, () => BookSolving.CanShowSolvingCanvas = true)
             .On(Flags.DollDanceBox, () => LockCuboardClueInerHide[0] = true)
             .On(Flags.ClueSolving, () => LockCuboardClueInerHide[1] = true)
             .On(Flags.GlobeTurned, () =>
@@ -95,15 +95,15 @@ public sealed partial class LevelManager_264
             // when the level's end was asked for already, as that end comes by itself.
             .When(static saved => !saved.Contains(Flags.EndingEnded) && !saved.Contains(Flags.LevelComplete) && (saved.Contains(Flags.EndingStarted) || saved.Contains(Flags.Ending)), PlayEnding)
             .On(Flags.EndingEnded, () => MiddleTextCompleted = true)
-            .OnWithout(Flags.RemarkStarted, Flags.RemarkEnded, BG2_charactertext)
+            .OnWithout(Flags.TubeStarted, Flags.TubeEnded, BG2_charactertext)
             .On(Flags.ClockClue, RestoreClockClue);
     }
 
-    /// <summary>The hidden game's reward comes back into the bag, without its frame, unless it is there or was used.</summary>
+    /// <summary>The curio cabinet's prism comes back into the bag, without its frame, unless it is there or was used.</summary>
     private void RestoreHiddenGame()
     {
-        if (Bag.FindInventoryObjectCollectable(LampItem, HiddenGameLampPickup) is not { IsCollected: true })
-            Bag.AddInventoryObjectToSlot(LampItem, HiddenGameLampPickup);
+        if (Bag.FindInventoryObjectCollectable(PrismItem, CabinetPrism) is not { IsCollected: true })
+            Bag.AddInventoryObjectToSlot(PrismItem, CabinetPrism);
         HiddenGameDone();
     }
 

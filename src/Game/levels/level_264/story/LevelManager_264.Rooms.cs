@@ -1,12 +1,12 @@
 namespace Zenu_Common.Zenu_Level_264;
 
-// The doors, boxes, clues and solvings of the rooms, each as the scene wires it.
+// The doors, boxes, clues and solvings of the nursery, the study and the attic, each as the scene wires it.
 public sealed partial class LevelManager_264
 {
     public void BG1Door1Open()
     {
-        Play(FrontDoorSequence, 0);
-        CompleteHint(FrontDoorClue);
+        Play(StudyDoorSequence, 0);
+        CompleteHint(StudyDoorClue);
         Zooms.CloseAllZoomShots();
     }
 
@@ -18,8 +18,8 @@ public sealed partial class LevelManager_264
         Zooms.CloseCurrentZoomShot();
     }
 
-    /// <summary>The lamp's first piece goes into the bag.</summary>
-    public void LightObj() => Bag.CollectInventoryObject(LampItem, LampPickup);
+    /// <summary>The chandelier's crystal drop, the first Glass Prism, goes into the bag.</summary>
+    public void LightObj() => Bag.CollectInventoryObject(PrismItem, ChandelierPrism);
 
     public void LockCuboardOpen()
     {
@@ -29,28 +29,28 @@ public sealed partial class LevelManager_264
         Zooms.OpenNewZoomShot(CupboardZoom);
     }
 
-    /// <summary>The laser puzzle is solved.</summary>
+    /// <summary>The laser board is solved: the desk's secret drawer slides open.</summary>
     public void PuzzleCompleted()
     {
-        Play(PuzzleSequence, 0);
-        CompleteHint(PuzzleClue);
+        Play(SecretDrawerSequence, 0);
+        CompleteHint(LaserClue);
         Zooms.CloseAllZoomShots();
     }
 
     public void BG3PuzzleCompleted()
     {
-        Save(Flags.BG3Puzzle);
-        Play(BG3PuzzleSequence, 0);
+        Save(Flags.Dome);
+        Play(DomeSequence, 0);
         Zooms.CloseAllZoomShots();
     }
 
     public void SideDoorOpen()
     {
-        Play(SideDoorSequence, 0);
+        Play(AtticDoorSequence, 0);
         Zooms.CloseCurrentZoomShot();
     }
 
-    /// <summary>The clock solving is solved: its opener goes and the clock's door swings.</summary>
+    /// <summary>The attic clock shows five past eleven: its opener goes and the clock's door swings.</summary>
     public void ClockZS()
     {
         CompleteHint(ClockSolvedClue);
@@ -71,7 +71,7 @@ public sealed partial class LevelManager_264
         Zooms.OpenNewZoomShot(GlobeZoom);
     }
 
-    /// <summary>The globe turns and shows the books' order: the book swap may open now.</summary>
+    /// <summary>The fourth compass point is in: the globe opens on its little castle, and the book swap may open now.</summary>
     public void PlayGlobeAnim()
     {
         Save(Flags.GlobeTurned);
@@ -85,10 +85,10 @@ public sealed partial class LevelManager_264
 
     public void latercall() => Globeani?.SetTrigger(GlobeBackTrigger);
 
-    /// <summary>A hook of the scene's globe; nothing in the story follows it.</summary>
+    /// <summary>A hook of the globe's turning; nothing in the story follows it.</summary>
     public void OffIsRotating() { }
 
-    /// <summary>The boy climbs, once in a visit.</summary>
+    /// <summary>Pip jumps to the lower beam, once in a visit.</summary>
     public void ClimbingAnifun()
     {
         if (Climbing)
@@ -120,8 +120,8 @@ public sealed partial class LevelManager_264
 
     public void GadgetAppear()
     {
-        Save(Flags.Gadget);
-        AllowPlay(GadgetSequence, 0);
+        Save(Flags.Lantern);
+        AllowPlay(LanternSequence, 0);
         Zooms.CloseAllZoomShots();
     }
 
@@ -144,13 +144,13 @@ public sealed partial class LevelManager_264
         CatSolving.CanShowSolvingCanvas = true;
     }
 
-    public void CatClueObjectHide() => Bag.RemoveInventoryObject(CatClueItem);
+    public void CatClueObjectHide() => Bag.RemoveInventoryObject(CatCardItem);
 
-    /// <summary>The hidden-object game's reward, the lamp's third piece, goes into the bag without the collected frame.</summary>
+    /// <summary>The curio cabinet's reward, the third Glass Prism, goes into the bag without the collected frame.</summary>
     public void HiddenGameCompleted()
     {
         Save(Flags.HiddenGame);
-        Bag.MoveInventoryObjectToSlot(LampItem, HiddenGameLampPickup);
+        Bag.MoveInventoryObjectToSlot(PrismItem, CabinetPrism);
         HiddenGameDone();
     }
 
@@ -168,11 +168,11 @@ public sealed partial class LevelManager_264
         LockCuboardClueInerHide1();
     }
 
-    /// <summary>Once the box is emptied and its solving solved, the cupboard's clue leaves the bag.</summary>
+    /// <summary>Once the dancing doll's box and the clock have both been wound, the Winding Key leaves the bag.</summary>
     public void LockCuboardClueInerHide1()
     {
         if (LockCuboardClueInerHide[0] && LockCuboardClueInerHide[1])
-            Bag.RemoveInventoryObject(CupboardClueItem, 0, true);
+            Bag.RemoveInventoryObject(WindingKeyItem, 0, true);
     }
 
     public void GroundDollColl()
@@ -189,7 +189,7 @@ public sealed partial class LevelManager_264
         GroundZSFalse();
     }
 
-    /// <summary>With the doll taken and the floor's solving solved, the floor's opener goes for good.</summary>
+    /// <summary>With the doll taken and the trapdoor open, the opener of the place under the beam goes for good.</summary>
     public void GroundZSFalse()
     {
         if (!GroundZS[0] || !GroundZS[1])

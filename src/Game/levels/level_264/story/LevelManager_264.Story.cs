@@ -2,10 +2,10 @@ using Zenu_Common.Families;
 
 namespace Zenu_Common.Zenu_Level_264;
 
-// The tasks, the three cut-scenes, the playroom's remark and the end of the level.
+// The tasks, the three cut-scenes, Pip's words through the speaking tube and the end of the level.
 public sealed partial class LevelManager_264
 {
-    public const int MiddleDialogue = 8, RemarkDialogue = 12;
+    public const int MiddleDialogue = 8, TubeDialogue = 12;
     public const string MiddleTrigger = "8", EndingTrigger = "9";
     public const float MiddleDelay = .5f;
 
@@ -44,7 +44,7 @@ public sealed partial class LevelManager_264
         PlayEnding();
     }
 
-    public void BG2_charactertext() => dialoguemanager?.PlayDialogue(RemarkDialogue);
+    public void BG2_charactertext() => dialoguemanager?.PlayDialogue(TubeDialogue);
 
     public void taskshowfun()
     {

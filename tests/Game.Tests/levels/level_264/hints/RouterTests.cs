@@ -67,8 +67,8 @@ public class RouterTests
 
     [Theory]
     [InlineData(new int[0], 1, 100, false)]
-    [InlineData(new[] { 102 }, 1, 51, false)]
-    [InlineData(new int[0], 0, 0, false)]
+    [InlineData(new[] { 102 }, 1, 46, false)]
+    [InlineData(new int[0], 0, 2, false)]
     public void OnTheSecondBackgroundTheBookcaseComesOnceTheRoomIsDone(int[] alsoDone, int background, int shown, bool redirect)
     {
         using var bench = new StoryBench(completedClues: [.. HintManager_264.SecondRoomDone, .. alsoDone]);
@@ -79,7 +79,7 @@ public class RouterTests
 
     [Theory]
     [InlineData(Where.CloseUp, 17, new int[0], 7)]
-    [InlineData(Where.CloseUp, 21, new[] { 10 }, 0)]
+    [InlineData(Where.CloseUp, 21, new[] { 10 }, 2)]
     [InlineData(Where.CloseUp, 24, new int[0], 12)]
     [InlineData(Where.CloseUp, 94, new[] { 52, 62, 82, 57, 71, 79, 83 }, 101)]
     [InlineData(Where.CloseUp, 135, new[] { 102 }, 53)]
@@ -218,7 +218,7 @@ public class RouterTests
         using var bench = new StoryBench();
         bench.Router.OnShowHintTypeCustom(bench.Router.GetHintClueObject(HintManager_264.HiddenGameClue)!);
         AssertPointsAt(bench, bench.Router.HiddenBtn!);
-        bench.Router.OnShowHintTypeCustom(bench.Router.GetHintClueObject(HintManager_264.PuzzleClue)!);
+        bench.Router.OnShowHintTypeCustom(bench.Router.GetHintClueObject(HintManager_264.LaserClue)!);
         AssertPointsAt(bench, bench.Router.Puzzle1!);
         bench.Router.OnShowHintTypeCustom(bench.Router.GetHintClueObject(HintManager_264.ClockClue)!);
         Assert.True(bench.Hosts[6].SolvingSideHint!.ActiveSelf);
@@ -227,10 +227,10 @@ public class RouterTests
     [Fact]
     public void ARuleThatMeetsItsDoneClueTwiceEndsOnTheFirstOpenClueInsteadOfGoingRound()
     {
-        using var bench = new StoryBench(completedClues: [.. HintManager_264.SecondRoomDone, 100, 51]);
+        using var bench = new StoryBench(completedClues: [.. HintManager_264.SecondRoomDone, 100, 46]);
         bench.Level.CurrentBGIndex = HintManager_264.SecondRoom;
         bench.Router.OnClickHintButton();
-        Assert.Equal((52 + 2, true), (bench.Asked.Clue, bench.Asked.Redirect));
+        Assert.Equal((54, true), (bench.Asked.Clue, bench.Asked.Redirect));
     }
 
     [Fact]

@@ -17,8 +17,11 @@ internal sealed class StoryBench : LevelBench
     public static readonly (int Sequence, int Steps)[] Sequences =
         [(5, 1), (11, 1), (13, 1), (14, 1), (15, 2), (19, 1), (24, 1), (25, 3), (27, 1), (30, 1), (32, 1), (36, 1)];
 
-    /// <summary>Where each background's clues begin, and the end of the list.</summary>
-    public static readonly int[] Backgrounds = [0, 51, 120, Clues];
+    /// <summary>The clues in the hint list's order: the nursery's, the study's, then the attic's.</summary>
+    public static readonly int[] Order = [.. Enumerable.Range(2, 44), .. Enumerable.Range(47, 5), 46, .. Enumerable.Range(52, 59), 0, 1, .. Enumerable.Range(111, 53)];
+
+    /// <summary>Where each background's clues begin in <see cref="Order"/>, and the end of the list.</summary>
+    public static readonly int[] Backgrounds = [0, 49, 109, Clues];
 
     public StoryBench(IEnumerable<string>? flags = null, IEnumerable<(int Sequence, int[] Steps)>? finished = null, IEnumerable<int>? completedClues = null)
         : base(264, sizedCanvases: true)
@@ -52,7 +55,7 @@ internal sealed class StoryBench : LevelBench
             BaseLevelManager = Level,
             HintGameObject = Node("pointer").Hidden(),
             HandGameObject = Node("hand").Hidden(),
-            HintClueObjects = [.. Enumerable.Range(0, Clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
+            HintClueObjects = [.. Order.Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
             HintBGStartIndex = Backgrounds,
             BaseNumberSolving = Lock,
             LockPinSolving = Hosts[0],

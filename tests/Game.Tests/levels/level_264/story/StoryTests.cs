@@ -68,7 +68,7 @@ public class StoryTests
     public void AReloadPlaysASavedStepOnlyWhenItIsNotDoneAlready(bool restoredByTheAnimations)
     {
         (int, int[])[] finished = restoredByTheAnimations ? [(5, [0]), (14, [0]), (25, [2])] : [];
-        using var bench = new StoryBench([Flags.OpeningEnded, Flags.FrontDoor, Flags.PuzzleCompleted, Flags.ClockZS], finished);
+        using var bench = new StoryBench([Flags.OpeningEnded, Flags.StudyDoor, Flags.LaserBoard, Flags.ClockOpened], finished);
         var before = (bench.Sequence(5).CurrentIndex, bench.Sequence(14).CurrentIndex, bench.Sequence(25).CurrentIndex);
         var story = bench.Open();
         bench.Run(1);
@@ -76,7 +76,7 @@ public class StoryTests
         if (restoredByTheAnimations)
             Assert.Equal(before, (bench.Sequence(5).CurrentIndex, bench.Sequence(14).CurrentIndex, bench.Sequence(25).CurrentIndex));
         Assert.False(story.ClockSol!.ActiveSelf);
-        Assert.True(bench.Router.IsDone(LevelManager_264.FrontDoorClue) && bench.Router.IsDone(LevelManager_264.PuzzleClue) && bench.Router.IsDone(LevelManager_264.ClockSolvedClue));
+        Assert.True(bench.Router.IsDone(LevelManager_264.StudyDoorClue) && bench.Router.IsDone(LevelManager_264.LaserClue) && bench.Router.IsDone(LevelManager_264.ClockSolvedClue));
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public class StoryTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheFloorsOpenerGoesOnceBothItsPartsAreDoneInEitherOrder(bool solvingFirst)
+    public void ThePlaceUnderTheBeamClosesOnceTheDollIsTakenAndThePinsSolvedInEitherOrder(bool solvingFirst)
     {
         using var bench = new StoryBench([Flags.OpeningEnded]);
         var story = bench.Open();
@@ -123,7 +123,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void AFloorPartSavedBeforeAQuitIsCompletedByTheOtherAfterIt()
+    public void OneHalfSavedBeforeAQuitIsCompletedByTheOtherAfterIt()
     {
         using var bench = new StoryBench([Flags.OpeningEnded, Flags.GroundDoll]);
         var story = bench.Open();
@@ -175,7 +175,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void AfterTheRightObjectIsDraggedTheBagNeverOpensAgainAlsoAfterARestart()
+    public void AfterTheCrookPullsTheHatchDownTheBagNeverOpensAgainAlsoAfterARestart()
     {
         string[] saved;
         using (var bench = new StoryBench([Flags.OpeningEnded, .. Enumerable.Range(0, 5).Select(Flags.SpecialObject)]))
@@ -247,21 +247,21 @@ public class StoryTests
     }
 
     [Fact]
-    public void ThePlayroomRemarkLeftUnfinishedPlaysAgainWithTheMusicLeftToTheScene()
+    public void PipsWordsThroughTheTubeLeftUnfinishedPlayAgainWithTheCloseButtonForTheirOneLine()
     {
-        using var bench = new StoryBench([Flags.OpeningEnded, Flags.RemarkStarted]);
+        using var bench = new StoryBench([Flags.OpeningEnded, Flags.TubeStarted]);
         var story = bench.Open();
         Assert.True(story.dialoguemanager!.started);
-        Assert.Equal(LevelManager_264.RemarkDialogue, story.dialoguemanager.currentCount);
+        Assert.Equal(LevelManager_264.TubeDialogue, story.dialoguemanager.currentCount);
         Assert.True(story.dialoguemanager.closeBtn!.Node.ActiveSelf);
         Assert.False(story.dialoguemanager.skipBtn.Node.ActiveSelf);
         bench.Run(1.2f);
-        Assert.Contains(Flags.RemarkEnded, bench.Flags);
+        Assert.Contains(Flags.TubeEnded, bench.Flags);
         Assert.False(story.dialoguemanager.started);
     }
 
     [Fact]
-    public void TheBoyClimbsOnceInAVisit()
+    public void PipJumpsToTheLowerBeamOnceInAVisit()
     {
         using var bench = new StoryBench([Flags.OpeningEnded]);
         var story = bench.Open();
@@ -274,7 +274,7 @@ public class StoryTests
     }
 
     [Fact]
-    public void TheGlobeTurnsOpensTheBookSwapAndTurnsBackASecondAfterTheCloseUpCloses()
+    public void TheOpenedGlobeLetsTheBookSwapOpenAndTurnsBackASecondAfterItsPanelCloses()
     {
         using var bench = new StoryBench([Flags.OpeningEnded]);
         var story = bench.Open();
@@ -297,14 +297,14 @@ public class StoryTests
         bench.Level.BGAudioManagers.Add(music);
         var story = bench.Open();
         var player = story.dialoguemanager!;
-        var remark = player.dialogueList[LevelManager_264.RemarkDialogue];
-        remark.onTextStart.AddListener(player.soundReduse);
-        remark.onTextCompleted.AddListener(player.SoundReset);
+        var tube = player.dialogueList[LevelManager_264.TubeDialogue];
+        tube.onTextStart.AddListener(player.soundReduse);
+        tube.onTextCompleted.AddListener(player.SoundReset);
 
         story.BG2_charactertext();
         Assert.Equal(.5f, music.Node.Get<SoundSource>()!.Volume, 3);
         bench.Run(1.2f);
         Assert.Equal(1f, music.Node.Get<SoundSource>()!.Volume, 3);
-        Assert.Contains(Flags.RemarkEnded, bench.Flags);
+        Assert.Contains(Flags.TubeEnded, bench.Flags);
     }
 }
