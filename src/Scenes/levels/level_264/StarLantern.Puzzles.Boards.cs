@@ -9,6 +9,9 @@ public sealed partial class StarLantern
     /// <summary>The close-up's piece that the board is laid into.</summary>
     public const string BoardArea = "board";
 
+    /// <summary>Where the boards' own drawings are.</summary>
+    public const string BoardsFolder = "levels/level_264";
+
     /// <summary>How far a right pin rises, in canvas units of the board's drawing.</summary>
     private const float PinRise = 110;
 
@@ -19,7 +22,7 @@ public sealed partial class StarLantern
         {
             if (root.Find(id) is { } found)
                 return found;
-            level.Problem($"\"{level.ArtPath(name)}\" has no piece \"{id}\"");
+            level.Problem($"\"{BoardsFolder}/{name}\" has no piece \"{id}\"");
             return root.AddChild(id, active: false);
         }
 
@@ -41,7 +44,7 @@ public sealed partial class StarLantern
         var level = place.Level;
         var frame = new SolvingFrame(place, BoardArea, id, clue, Key($"{name}_Rule"), Key($"{name}_Solution"));
         frame.Host.AudioManager!.AudioClips = [.. sounds.Select(static sound => Assets.Sound($"sounds/{sound}"))];
-        var artwork = level.TryArt(art);
+        var artwork = BoardArt(level, art);
         var holder = frame.Host.Node.AddChild("Drawing");
         holder.SiblingIndex = 0;
         var root = artwork?.Place(holder) ?? holder.AddChild(art);
@@ -68,6 +71,14 @@ public sealed partial class StarLantern
                 frame.Close();
         });
         return frame.Host;
+    }
+
+    private static Artwork? BoardArt(Level level, string name)
+    {
+        var art = Assets.TryArt($"{BoardsFolder}/{name}");
+        if (art is null)
+            level.Problem($"there is no artwork \"{BoardsFolder}/{name}\"");
+        return art;
     }
 
     private static string Key(string name) => $"Zenu_L264_{name}";
