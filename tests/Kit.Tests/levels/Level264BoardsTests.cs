@@ -1,3 +1,6 @@
+using Zenu.Scenes.Levels.Level264;
+
+using Zenu_Common.Zenu_Level_264;
 
 namespace Zenu.Kit.Tests.Levels;
 
@@ -19,6 +22,128 @@ public sealed class Level264BoardsTests
             Close(game);
         }
     }
+
+    [Theory]
+    [InlineData("lamps", Flags.CatToyDoor)]
+    [InlineData("books", Flags.BookDoor)]
+    [InlineData("cards", Flags.KeyBox)]
+    [InlineData("paths", Flags.WoodenBox)]
+    [InlineData("pins", Flags.GroundSolved)]
+    [InlineData("clock", "")]
+    public void Each_board_played_by_its_solution_closes_and_stays_solved_after_a_relaunch(string cupboard, string flag)
+    {
+        using var game = Level264Boards.Start();
+        game.UntilScene(Level264Boards.Scene);
+        Open(game, cupboard);
+        var host = (SolvingManager)Level264Boards.Hosts[cupboard];
+        var completed = 0;
+        host.OnSolvingCompleted.AddListener(() => completed++);
+        Solve(game, cupboard, host.Node);
+        game.Until(() => completed == 1, 3);
+        Assert.False(host.SolvingButtonPanel.ActiveSelf);
+        if (flag.Length == 0)
+            return;
+        Assert.Contains(flag, SaveManager.LevelData.customSave);
+
+        game.Relaunch();
+        game.UntilScene(Level264Boards.Scene);
+        Open(game, cupboard);
+        Assert.False(((SolvingManager)Level264Boards.Hosts[cupboard]).SolvingButtonPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_laser_board_opens_from_the_lighthouse_and_its_fourth_mirror_lights_it_and_closes_it()
+    {
+        using var game = Level264Boards.Start();
+        game.UntilScene(Level264Boards.Scene);
+        Open(game, "lighthouse");
+        var puzzle = (PuzzleManager)Level264Boards.Hosts["lighthouse"];
+        var completed = 0;
+        puzzle.OnPuzzleCompleted.AddListener(() => completed++);
+        game.Click("lighthouse/laser-board");
+        game.Wait(.5f);
+        var screen = game.Find(StarLantern.LaserHost);
+        game.Screenshot(Path.Combine(Looks, "level264-laser.png"));
+
+        foreach (var (lens, slot) in Codes.LaserSlotOfPiece.Index())
+        {
+            game.Drag(screen.Find($"piece-{lens}")!, screen.Find($"slot-{slot}")!);
+            game.Wait(.4f);
+            Assert.True(screen.Find($"placed-{lens}")!.ActiveSelf, $"lens {lens} went in");
+        }
+
+        foreach (var (tail, stops) in Codes.TailWaypoints.Index())
+        {
+            for (var stop = 0; stop < stops; stop++)
+            {
+                game.Click(screen.Find($"tail-{tail}")!);
+                game.Wait(.4f);
+            }
+        }
+
+        Assert.All(Enumerable.Range(0, 4), beam => Assert.True(screen.Find($"beam-{beam}")!.ActiveSelf));
+        game.Screenshot(Path.Combine(Looks, "level264-laser-lit.png"));
+        Assert.Contains(Flags.LaserBoard, SaveManager.LevelData.customSave);
+        game.Until(() => completed == 1, 3);
+        Assert.False(screen.ActiveSelf);
+        Assert.False(game.Sees("lighthouse/laser-board"));
+    }
+
+    /// <summary>The recorded solution of each board, clicked piece by piece as a player would.</summary>
+    private static void Solve(GameDriver game, string cupboard, Node board)
+    {
+        void Press(string piece, int times = 1)
+        {
+            for (var time = 0; time < times; time++)
+            {
+                game.Click(board.Find(piece)!);
+                game.Step(2);
+            }
+        }
+
+        switch (cupboard)
+        {
+            case "lamps":
+                foreach (var (meter, lit) in Codes.LampsLit.Index())
+                    Press($"button-{meter}", lit);
+                break;
+            case "books":
+                var row = board.Get<BooKSwapSol_264>()!;
+                foreach (var place in Enumerable.Range(0, 6 * 6))
+                {
+                    var left = Enumerable.Range(0, 5).FirstOrDefault(at => Target(row, at) > Target(row, at + 1), -1);
+                    if (left < 0)
+                        break;
+                    Press($"book-{row.Solving1.Single(book => book.currenindex == left).id}");
+                    Press($"book-{row.Solving1.Single(book => book.currenindex == left + 1).id}");
+                    game.Wait(.7f);
+                }
+
+                break;
+            case "cards":
+                foreach (var (first, second) in Codes.AnimalPairs)
+                {
+                    Press($"card-{first}");
+                    Press($"card-{second}");
+                }
+
+                break;
+            case "paths":
+                foreach (var (toy, start) in Codes.PathStarts.Index())
+                    Press($"button-{toy}", (Codes.PathTargets[toy] - start + Codes.PathStops) % Codes.PathStops);
+                break;
+            case "pins":
+                foreach (var pin in Codes.PinOrder)
+                    Press($"pin-{pin}");
+                break;
+            case "clock":
+                Press("button-long", 11);
+                Press("button-short", 8);
+                break;
+        }
+    }
+
+    private static int Target(BooKSwapSol_264 row, int place) => row.Solving1.Single(book => book.currenindex == place).Winindex;
 
     private static void Open(GameDriver game, string cupboard)
     {
