@@ -29,6 +29,10 @@ internal static class Level264Boards
         ["Zenu_L264_Pins_Solution"] = "Count up the dots: one, two, three, four, five.",
         ["Zenu_L264_Clock_Rule"] = "One key turns the long hand back, the other turns the short hand on.",
         ["Zenu_L264_Clock_Solution"] = "Five past eleven, as on the train ticket: the long hand on one, the short hand on eleven.",
+        ["Zenu_L264_Lamps_Asleep"] = "The cat's lamps stay dark. Something is missing.",
+        ["Zenu_L264_Books_Asleep"] = "Six lettered books. What should they spell?",
+        ["Zenu_L264_Paths_Asleep"] = "Three toys on painted tracks. Where should each one stop?",
+        ["Zenu_L264_Clock_Asleep"] = "The keys turn the hands, but to what time?",
     };
 
     public static GameDriver Start() => new(new GameOptions { Start = _ => Launch() });

@@ -24,6 +24,27 @@ public sealed class Level264BoardsTests
     }
 
     [Theory]
+    [InlineData("lamps", "Zenu_L264_Lamps_Asleep")]
+    [InlineData("books", "Zenu_L264_Books_Asleep")]
+    [InlineData("paths", "Zenu_L264_Paths_Asleep")]
+    [InlineData("clock", "Zenu_L264_Clock_Asleep")]
+    public void A_board_that_waits_for_its_clue_only_says_so_until_the_story_allows_it(string cupboard, string remark)
+    {
+        using var game = Level264Boards.Start();
+        game.UntilScene(Level264Boards.Scene);
+        Open(game, cupboard);
+        var host = (SolvingManager)Level264Boards.Hosts[cupboard];
+        Assert.False(host.SolvingButtonPanel.ActiveSelf);
+        game.Click(host.Node.Find("Asleep")!);
+        game.Step();
+        Assert.Equal(remark, game.Find<AlphaTextManager>().AlphaText.LocalizationKey);
+
+        Allow(game, host);
+        Assert.True(host.SolvingButtonPanel.ActiveSelf);
+        Assert.False(game.Sees($"{cupboard}/board/Asleep"));
+    }
+
+    [Theory]
     [InlineData("lamps", Flags.CatToyDoor)]
     [InlineData("books", Flags.BookDoor)]
     [InlineData("cards", Flags.KeyBox)]
@@ -36,6 +57,7 @@ public sealed class Level264BoardsTests
         game.UntilScene(Level264Boards.Scene);
         Open(game, cupboard);
         var host = (SolvingManager)Level264Boards.Hosts[cupboard];
+        Allow(game, host);
         var completed = 0;
         host.OnSolvingCompleted.AddListener(() => completed++);
         Solve(game, cupboard, host.Node);
@@ -141,6 +163,13 @@ public sealed class Level264BoardsTests
                 Press("button-short", 8);
                 break;
         }
+    }
+
+    /// <summary>What the story does once the board's clue is found.</summary>
+    private static void Allow(GameDriver game, SolvingManager host)
+    {
+        host.CanShowSolvingCanvas = true;
+        game.Step(2);
     }
 
     private static int Target(BooKSwapSol_264 row, int place) => row.Solving1.Single(book => book.currenindex == place).Winindex;

@@ -39,10 +39,19 @@ public sealed partial class StarLantern
     }
 
     /// <summary>The frame of a solving in the close-up's board area, with the board's drawing laid in and its sounds.</summary>
-    private static (SolvingFrame Frame, BoardDrawing Board) Board(CloseUp place, string art, int id, int clue, string name, params string[] sounds)
+    private static (SolvingFrame Frame, BoardDrawing Board) Board(CloseUp place, string art, int id, int clue, string name, params string[] sounds) =>
+        Board(place, art, id, clue, name, gated: false, sounds);
+
+    /// <param name="gated">
+    /// Whether the story lets the board open (its host's <see cref="SolvingManager.CanShowSolvingCanvas"/>) once its clue is
+    /// found; until then it is greyed and says so.
+    /// </param>
+    private static (SolvingFrame Frame, BoardDrawing Board) Board(CloseUp place, string art, int id, int clue, string name, bool gated, params string[] sounds)
     {
         var level = place.Level;
         var frame = new SolvingFrame(place, BoardArea, id, clue, Key($"{name}_Rule"), Key($"{name}_Solution"));
+        if (gated)
+            SleepUntilAllowed(frame, Key($"{name}_Asleep"));
         frame.Host.AudioManager!.AudioClips = [.. sounds.Select(static sound => Assets.Sound($"sounds/{sound}"))];
         var artwork = BoardArt(level, art);
         var holder = frame.Host.Node.AddChild("Drawing");
@@ -60,6 +69,20 @@ public sealed partial class StarLantern
             return;
         holder.Scale = new Vector2(MathF.Min(into.Width / size.Width, into.Height / size.Height));
         holder.Position += into.Center - drawing.WorldRect.Center;
+    }
+
+    /// <summary>Greys the board until the story allows its host to show, then wakes it, also after a restore.</summary>
+    private static void SleepUntilAllowed(SolvingFrame frame, string remarkKey)
+    {
+        frame.Sleep(remarkKey);
+        var asleep = true;
+        frame.Host.Node.Add(new EachFrame(() =>
+        {
+            if (!asleep || !frame.Host.CanShowSolvingCanvas)
+                return;
+            asleep = false;
+            frame.Wake();
+        }));
     }
 
     /// <summary>A board whose flag is saved comes back solved, with its frame closed.</summary>

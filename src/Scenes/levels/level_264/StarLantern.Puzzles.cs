@@ -11,7 +11,7 @@ public sealed partial class StarLantern
 
     public static SolvingManager CatLamps(CloseUp catLight)
     {
-        var (frame, board) = Board(catLight, "solve-lights", LampsSolving, LampsClue, "Lamps", "click", "click");
+        var (frame, board) = Board(catLight, "solve-lights", LampsSolving, LampsClue, "Lamps", gated: true, "click", "click");
         var meters = Codes.LampTargets.Select((target, meter) => new CatSolving_264.LightGlow
         {
             winId = target,
@@ -38,7 +38,7 @@ public sealed partial class StarLantern
 
     public static SolvingManager BookShelf(CloseUp bookcase)
     {
-        var (frame, board) = Board(bookcase, "solve-books", BooksSolving, BooksClue, "Books", "slide", "click");
+        var (frame, board) = Board(bookcase, "solve-books", BooksSolving, BooksClue, "Books", gated: true, "slide", "click");
         var row = frame.Host.Node.Add(new BooKSwapSol_264
         {
             SolvingManager = frame.Host,
@@ -77,7 +77,7 @@ public sealed partial class StarLantern
 
     public static SolvingManager ToyPaths(CloseUp woodenBox)
     {
-        var (frame, board) = Board(woodenBox, "solve-paths", PathsSolving, PathsClue, "Paths", "slide");
+        var (frame, board) = Board(woodenBox, "solve-paths", PathsSolving, PathsClue, "Paths", gated: true, "slide");
         var paths = Enumerable.Range(0, Codes.PathStarts.Length).Select(path => new OrderSolving_264.PathwayPoints
         {
             points = [.. Enumerable.Range(0, Codes.PathStops).Select(stop => board.Piece($"stop-{path}-{stop}"))],
@@ -127,7 +127,7 @@ public sealed partial class StarLantern
 
     public static SolvingManager AtticClock(CloseUp clock)
     {
-        var (frame, board) = Board(clock, "solve-clock", ClockSolving, ClockClue, "Clock", "click", "click", "click", "tick");
+        var (frame, board) = Board(clock, "solve-clock", ClockSolving, ClockClue, "Clock", gated: true, "click", "click", "click", "tick");
         var hands = frame.Host.Node.Add(new ClockRotate_264
         {
             SolvingManager = frame.Host,
