@@ -7,20 +7,19 @@ namespace Zenu.Scenes.Levels.Level264;
 public sealed partial class StarLantern
 {
     public const int Net = 0, Rod = 1, Crook = 2, Duster = 3, Bow = 4, Hand = 5;
-    public const int FirstOddThingSequence = 40;
+    public const int FirstOddThingSequence = 40, LadderDownSequence = 55;
     private const float FoundPictureSize = 420;
 
     private void BuildBag()
     {
         var bag = _level.SpecialBag(cells: 6);
-        var pictures = _level.Panel("items", id: 99);
         (Place Place, string Piece)[] things =
         [
-            (_nursery, "special-net"), (_nursery, "special-rod"), (_study, "special-crook"), (_study, "special-duster"),
-            (_blockBox, "special-bow"), (pictures, "special-hand"),
+            (_nursery, "special-net"), (_nursery, "special-rod"), (_study, "special-crook"), (_study, "special-duster"), (_blockBox, "special-bow"),
         ];
-        foreach (var (id, (place, piece)) in things.Index())
-            bag.Object(id, place, piece);
+        for (var id = 0; id <= Hand; id++)
+            bag.Object(id, Pictures, $"special-{id}");
+        Later(Pictures, [.. Enumerable.Range(0, Hand + 1).Select(static id => $"special-{id}")]);
 
         // The first four lie about the rooms and are clicked; the bow is found under the block box's lid.
         foreach (var id in (ReadOnlySpan<int>)[Net, Rod, Crook, Duster])
@@ -34,11 +33,12 @@ public sealed partial class StarLantern
         _story.hiddenObjectBagManager = bag.Bags;
         (Router.bagManager, Router.baseHidden) = (bag.Bags, bag.Record);
         for (var id = 0; id < Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects; id++)
-            _story.allSpecialObjects[id] = FoundPicture(things[id].Place.Piece(things[id].Piece));
-        bag.Target(_hatch, "hatch-ring", Crook, then: () =>
+            _story.allSpecialObjects[id] = FoundPicture(Pictures.Piece($"special-{id}"));
+        bag.Target(_hatch, "ring", Crook, then: () =>
         {
             _story.BG2_OnSpecialObjectUsed(Crook);
             _story.BG2_OnCorrectSpecialObjectDragged();
+            _level.Manager.AnimationManager.PlayAnimation(LadderDownSequence, 0, true);
         });
     }
 

@@ -1,4 +1,3 @@
-using Zenu.Scenes.Kit;
 using Zenu_Common.Zenu_Level_264;
 using Level264Player = Zenu_Common.Zenu_Level_264.Dialoguemanager;
 
@@ -86,7 +85,8 @@ public sealed partial class StarLantern
 
     private void BuildStory()
     {
-        var art = Assets.TryArt($"{Setup.ArtFolder}/cutscene") ?? throw new LevelException(Name, ["there is no artwork \"cutscene\""]);
+        // A missing drawing is one of the problems the kit lists when the builder returns.
+        var art = _level.TryArt("cutscene");
         Opening(art);
         Middle(art);
         Ending(art);
@@ -113,18 +113,18 @@ public sealed partial class StarLantern
     }
 
     /// <summary>A full-screen cut-scene canvas showing one piece of the cut-scene drawing; the script shows and hides it.</summary>
-    private Node CutsceneCanvas(Artwork art, string piece, out Node drawing)
+    private Node CutsceneCanvas(Artwork? art, string piece, out Node drawing)
     {
         var host = _level.Manager.Node.Parent!.AddChild($"{piece} cut-scene", active: false).Stretched().OnLayer(Layers.Host);
         host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
-        drawing = art.Place(host);
+        drawing = art?.Place(host) ?? host.AddChild("Drawing");
         foreach (var other in (string[])["opening", "middle", "ending"])
             drawing.Find(other)?.SetActive(other == piece);
         return host;
     }
 
     /// <summary>Mrs Wren leaves, and Pip calls from above: shown on every start until entry 7 has ended; then the task list.</summary>
-    private void Opening(Artwork art)
+    private void Opening(Artwork? art)
     {
         var host = CutsceneCanvas(art, "opening", out _);
         host.Add(new WhenShown { Shown = () => _talk.PlayDialogue(OpeningDialogue) });
@@ -137,7 +137,7 @@ public sealed partial class StarLantern
     }
 
     /// <summary>Pip on his beam, on the first arrival in the attic; its animator's clip starts entry 8.</summary>
-    private void Middle(Artwork art)
+    private void Middle(Artwork? art)
     {
         var host = CutsceneCanvas(art, "middle", out _);
         var animator = host.Add<Animator>();
@@ -148,7 +148,7 @@ public sealed partial class StarLantern
     }
 
     /// <summary>The lantern lit: the ending's three entries in turn; the last one's end ends the level.</summary>
-    private void Ending(Artwork art)
+    private void Ending(Artwork? art)
     {
         var host = CutsceneCanvas(art, "ending", out _);
         var animator = host.Add<Animator>();

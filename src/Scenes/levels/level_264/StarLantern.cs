@@ -18,10 +18,10 @@ public sealed partial class StarLantern
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
     public static readonly string[] ItemNames =
     [
-        "skipping-rope", "wind-up-key", "star-block", "screwdriver", "battery", "brass-crank", "magnet", "brass-key", "torch",
+        "skipping-rope", "wind-up-key", "star-block", "tiny-screwdriver", "battery", "brass-crank", "magnet", "little-brass-key", "torch",
         "magic-wand", "scissors", "knitting-needle", "study-key", "brass-handle", "train-key", "coat-hanger", "door-knob",
-        "dancers-note", "matches", "oil-can", "pendulum", "trunk-key", "planet", "winding-key", "cat-card", "north-point", "cushion",
-        "glass-prism", "rope-ladder", "brass-gear", "rag-doll", "wardrobe-key", "grandfathers-note", "star-glass", "pulley-handle",
+        "dancers-note", "matches", "oil-can", "clock-pendulum", "trunk-key", "planet", "winding-key", "cat-card", "north-point", "cushion",
+        "prism", "rope-ladder", "brass-gear", "rag-doll", "wardrobe-key", "grandfathers-note", "star-glass", "pulley-handle",
         "east-point", "south-point", "west-point", "postcard", "train-ticket", "sixpence", "lantern-weight",
     ];
 
@@ -62,13 +62,26 @@ public sealed partial class StarLantern
         BuildStory();
     }
 
-    private static string Key(string name) => $"{Name}_{name}";
-
     /// <summary>A bag pickup whose name is the item's own text.</summary>
     private static Pickup Take(Place place, string piece, int item, int? clue = null, int id = 0) =>
         place.Pickup(piece, item, clue, id: id, textKey: Key($"Item_{item}"));
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+
+    /// <summary>An item that a step hands over without a pickup of its own: its bag picture, collected by the step.</summary>
+    private void Gives(Step step, int item)
+    {
+        var given = Pictures.Pickup($"bag-{ItemNames[item]}", item, textKey: Key($"Item_{item}"));
+        Later(Pictures, $"bag-{ItemNames[item]}");
+        step.Then(() => _level.Manager.InventoryObjectManager.CollectInventoryObject(item, given.Record.UniqueID));
+    }
+
+    public const int ItemsPanel = 99;
+
+    private InnerPanel? _pictures;
+
+    /// <summary>The bag pictures, as a panel that is never opened: the pickups of things the story hands over.</summary>
+    private InnerPanel Pictures => _pictures ??= _level.Panel("items", id: ItemsPanel);
 
     /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
     private static void Later(Place place, params string[] pieces)
