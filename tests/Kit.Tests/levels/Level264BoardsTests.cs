@@ -111,6 +111,47 @@ public sealed class Level264BoardsTests
         Assert.False(game.Sees("lighthouse/laser-board"));
     }
 
+    [Theory]
+    [InlineData("lamps")]
+    [InlineData("books")]
+    [InlineData("cards")]
+    [InlineData("paths")]
+    [InlineData("pins")]
+    [InlineData("clock")]
+    [InlineData("lighthouse")]
+    public void Each_board_can_be_skipped_for_coins_and_then_stands_solved(string cupboard)
+    {
+        using var game = Level264Boards.Start();
+        game.UntilScene(Level264Boards.Scene);
+        DataManager.Instance.AddGoldCoinCount(500, 0);
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        Open(game, cupboard);
+        var completed = 0;
+        string skip;
+        if (Level264Boards.Hosts[cupboard] is SolvingManager host)
+        {
+            Allow(game, host);
+            host.OnSolvingCompleted.AddListener(() => completed++);
+            skip = $"{cupboard}/board/Buttons/Skip";
+        }
+        else
+        {
+            ((PuzzleManager)Level264Boards.Hosts[cupboard]).OnPuzzleCompleted.AddListener(() => completed++);
+            game.Click("lighthouse/laser-board");
+            game.Wait(.5f);
+            skip = $"{StarLantern.LaserHost}/laser-board-skip/Skip";
+        }
+
+        game.Click(skip);
+        game.Step(2);
+        if (game.CanReach("Questions/SolvingSkip/Yes"))
+            game.Click("Questions/SolvingSkip/Yes");
+        game.Until(() => completed == 1, 4);
+        Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was paid for");
+        game.Wait(2);
+        Assert.Equal(1, completed);
+    }
+
     /// <summary>The recorded solution of each board, clicked piece by piece as a player would.</summary>
     private static void Solve(GameDriver game, string cupboard, Node board)
     {
