@@ -35,6 +35,18 @@ internal static class Level264Boards
         ["Zenu_L264_Clock_Asleep"] = "The keys turn the hands, but to what time?",
     };
 
+    /// <summary>Every board by its recorded solution, each between its cupboard's latch and drawer.</summary>
+    public static readonly Walkthrough Walk = new Walkthrough(Scene)
+        .View("lamps", "room").View("books", "room").View("cards", "room").View("paths", "room").View("pins", "room")
+        .View("clock", "room").View("lighthouse", "room")
+        .Click("lamps", "latch").CatLamps("lamps").Click("lamps", "drawer")
+        .Click("books", "latch").BookShelf("books").Click("books", "drawer")
+        .Click("cards", "latch").KeyBoxCards("cards").Click("cards", "drawer")
+        .Click("paths", "latch").ToyPaths("paths").Click("paths", "drawer")
+        .Click("pins", "latch").TrapdoorPins("pins").Click("pins", "drawer")
+        .Click("clock", "latch").AtticClock("clock").Click("clock", "drawer")
+        .Click("lighthouse", "latch").LaserBoard("lighthouse").Click("lighthouse", "drawer");
+
     public static GameDriver Start() => new(new GameOptions { Start = _ => Launch() });
 
     private static void Launch()
@@ -63,8 +75,28 @@ internal static class Level264Boards
             var closeUp = room.CloseUp(cupboard, id: index);
             Hosts[cupboard] = boards[index](closeUp);
 
-            // The latch is the cupboard's own step, which a close-up of the level always has beside its board.
+            // The latch is the cupboard's own step, which a close-up of the level always has beside its board. Lifted, it lets
+            // the board open, as the story does once the board's clue is found.
             closeUp.Click("latch", sequence: index, step: 0).Fades("latch");
+            if (Hosts[cupboard] is SolvingManager solving)
+                level.Manager.Node.Add(new AllowOnceLatched { Level = level.Manager, Host = solving, Sequence = index });
+
+            // The drawer is what the board gives, the close-up's last thing to do, as a door that opens on the win.
+            closeUp.Click("drawer", sequence: index, step: 1).Fades("drawer");
         }
+    }
+}
+
+/// <summary>Lets a board open once its cupboard's latch is lifted, also after a reload: the story's part in the level.</summary>
+internal sealed class AllowOnceLatched : Component
+{
+    public BaseLevelManager Level = null!;
+    public SolvingManager Host = null!;
+    public int Sequence;
+
+    protected override void OnUpdate()
+    {
+        if (Level.AnimationManager.FindAnimationTypes(Sequence, 0) is { IsDone: true })
+            Host.CanShowSolvingCanvas = true;
     }
 }
