@@ -54,7 +54,18 @@ public sealed class Level264BoardsTests
             straight = new WalkthroughRunner(game, Level264Boards.Walk, () => LocalizationManager.MergeDictionaries(Level264Boards.Texts)).Straight();
 
         using var relaunched = Level264Boards.Start();
-        var states = new WalkthroughRunner(relaunched, Level264Boards.Walk, () => LocalizationManager.MergeDictionaries(Level264Boards.Texts)).Relaunching(midway: true);
+        var runner = new WalkthroughRunner(relaunched, Level264Boards.Walk, () => LocalizationManager.MergeDictionaries(Level264Boards.Texts));
+        List<string> states;
+        try
+        {
+            states = runner.Relaunching(midway: true);
+        }
+        catch
+        {
+            relaunched.Screenshot(Path.Combine(Looks, "level264-boards-relaunch-failed.png"));
+            throw;
+        }
+
         Assert.Equal(straight.Last(), states.Last());
     }
 

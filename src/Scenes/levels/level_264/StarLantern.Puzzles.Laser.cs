@@ -41,7 +41,7 @@ public sealed partial class StarLantern
 
         var opener = lighthouse.Piece(LaserOpener);
         var drawn = lighthouse.DrawnPuzzle(LaserOpener, id: LaserSkipSolving, clue: LaserClue,
-            workable: () => host.ActiveSelf && !level.Manager.HasFlag(Flags.LaserBoard), solve: laser.L264_SkipPuzzle, holder: host);
+            workable: () => opener.IsActive && !level.Manager.HasFlag(Flags.LaserBoard), solve: laser.L264_SkipPuzzle, holder: host);
         lighthouse.ButtonOn(opener).OnClick.AddListener(() =>
         {
             if (level.Manager.HasFlag(Flags.LaserBoard))

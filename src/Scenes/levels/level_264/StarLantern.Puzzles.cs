@@ -129,6 +129,7 @@ public sealed partial class StarLantern
         {
             SolvingManager = frame.Host,
             BaseLevelManager = clock.Level.Manager,
+            HintClue = ClockClue,
             audioClip = frame.Host.AudioManager,
             gameObject1 = board.Piece("hand-long"),
             gameObject2 = board.Piece("hand-short"),
