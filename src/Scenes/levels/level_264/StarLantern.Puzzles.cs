@@ -9,9 +9,9 @@ public sealed partial class StarLantern
     public const int LampsSolving = 1, BooksSolving = 2, PathsSolving = 4, CardsSolving = 5, PinsSolving = 6, ClockSolving = 7;
     public const int LampsClue = 63, BooksClue = 78, PathsClue = 112, CardsClue = 118, PinsClue = 141, ClockClue = 146;
 
-    internal static SolvingManager CatLamps(CloseUp catLight)
+    public static SolvingManager CatLamps(CloseUp catLight)
     {
-        var (frame, board) = Board(catLight, "solve-lights", LampsSolving, LampsClue, "Lamps", "click", "click");
+        var (frame, board) = Board(catLight, "solve-lights", LampsSolving, LampsClue, "Lamps", gated: true, "click", "click");
         var meters = Codes.LampTargets.Select((target, meter) => new CatSolving_264.LightGlow
         {
             winId = target,
@@ -36,9 +36,9 @@ public sealed partial class StarLantern
         return Finish(frame, lamps);
     }
 
-    internal static SolvingManager BookShelf(CloseUp bookcase)
+    public static SolvingManager BookShelf(CloseUp bookcase)
     {
-        var (frame, board) = Board(bookcase, "solve-books", BooksSolving, BooksClue, "Books", "slide", "click");
+        var (frame, board) = Board(bookcase, "solve-books", BooksSolving, BooksClue, "Books", gated: true, "slide", "click");
         var row = frame.Host.Node.Add(new BooKSwapSol_264
         {
             SolvingManager = frame.Host,
@@ -56,7 +56,7 @@ public sealed partial class StarLantern
         return Finish(frame, row);
     }
 
-    internal static SolvingManager KeyBoxCards(CloseUp keyBox)
+    public static SolvingManager KeyBoxCards(CloseUp keyBox)
     {
         var (frame, board) = Board(keyBox, "solve-pairs", CardsSolving, CardsClue, "Cards", "click");
         var cards = frame.Host.Node.Add(new AnimalSolving_264
@@ -75,9 +75,9 @@ public sealed partial class StarLantern
         return Finish(frame, cards);
     }
 
-    internal static SolvingManager ToyPaths(CloseUp woodenBox)
+    public static SolvingManager ToyPaths(CloseUp woodenBox)
     {
-        var (frame, board) = Board(woodenBox, "solve-paths", PathsSolving, PathsClue, "Paths", "slide");
+        var (frame, board) = Board(woodenBox, "solve-paths", PathsSolving, PathsClue, "Paths", gated: true, "slide");
         var paths = Enumerable.Range(0, Codes.PathStarts.Length).Select(path => new OrderSolving_264.PathwayPoints
         {
             points = [.. Enumerable.Range(0, Codes.PathStops).Select(stop => board.Piece($"stop-{path}-{stop}"))],
@@ -102,7 +102,7 @@ public sealed partial class StarLantern
         return Finish(frame, tracks);
     }
 
-    internal static SolvingManager TrapdoorPins(CloseUp underBeam)
+    public static SolvingManager TrapdoorPins(CloseUp underBeam)
     {
         var (frame, board) = Board(underBeam, "solve-pins", PinsSolving, PinsClue, "Pins", "clink");
         var stages = Enumerable.Range(0, 6).Select(stage => board.Piece($"stage-{stage}")).ToArray();
@@ -125,9 +125,9 @@ public sealed partial class StarLantern
         return Finish(frame, pins);
     }
 
-    internal static SolvingManager AtticClock(CloseUp clock)
+    public static SolvingManager AtticClock(CloseUp clock)
     {
-        var (frame, board) = Board(clock, "solve-clock", ClockSolving, ClockClue, "Clock", "click", "click", "click", "tick");
+        var (frame, board) = Board(clock, "solve-clock", ClockSolving, ClockClue, "Clock", gated: true, "click", "click", "click", "tick");
         var hands = frame.Host.Node.Add(new ClockRotate_264
         {
             SolvingManager = frame.Host,

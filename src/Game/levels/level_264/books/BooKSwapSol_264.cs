@@ -11,6 +11,9 @@ public sealed partial class BooKSwapSol_264 : SolvingLogic<SwapBoard>
 {
     public const int SwapSound = 0, ClickSound = 1;
 
+    /// <summary>The first pick stands a little larger until the second.</summary>
+    public const float PickedScale = 1.08f, PickSeconds = .1f;
+
     public List<Solving> Solving1;
     public int firstind = -1, firstid = -1;
     public Solving? FirstClick, SecondClick;
@@ -48,6 +51,7 @@ public sealed partial class BooKSwapSol_264 : SolvingLogic<SwapBoard>
         {
             case SwapResult.Held:
                 (FirstClick, firstclick, firstind, firstid) = (record, record.button?.Node, index, record.id);
+                firstclick?.ScaleTo(PickedScale, PickSeconds);
                 break;
             case SwapResult.Refused:
                 DropPicks();
@@ -106,7 +110,7 @@ public sealed partial class BooKSwapSol_264 : SolvingLogic<SwapBoard>
             if (book.button?.Node is not { } node || OriginalPosition.ElementAtOrDefault(book.currenindex) is not { } place)
                 continue;
             node.KillTweens();
-            node.Position = place.Position;
+            (node.Position, node.Scale) = (place.Position, Vector2.One);
         }
 
         if (Core.Held is null)
@@ -119,6 +123,7 @@ public sealed partial class BooKSwapSol_264 : SolvingLogic<SwapBoard>
 
     private void DropPicks()
     {
+        firstclick?.ScaleTo(1, PickSeconds);
         (FirstClick, SecondClick, firstclick, secondclick, firstind, firstid) = (null, null, null, null, -1, -1);
     }
 }

@@ -15,6 +15,9 @@ public sealed class L4_P1_Drag : Component, IPressHandler, IDragHandler, IReleas
     /// <summary>The lens's drawing layer: raised while it is dragged.</summary>
     public Canvas? SpriteRenderer;
 
+    /// <summary>The layer of the screen the board is on; the lens's orders count from it.</summary>
+    public int LayerBase;
+
     public bool canDrag = true;
     public bool isReadyToAttach;
     public string Tag = "";
@@ -34,7 +37,7 @@ public sealed class L4_P1_Drag : Component, IPressHandler, IDragHandler, IReleas
         PuzzleManager.audioclips?.StartPlayingAudio(L4_P1_Manager.DragSound);
         if (!CanMove)
             return;
-        SpriteRenderer?.SortingOrder = LiftedOrder;
+        SpriteRenderer?.SortingOrder = LayerBase + LiftedOrder;
         Node.Position = PuzzleCamera?.ScreenToWorld(pointer.Position) ?? pointer.WorldPosition;
     }
 
@@ -47,7 +50,7 @@ public sealed class L4_P1_Drag : Component, IPressHandler, IDragHandler, IReleas
         }
 
         Node.ScaleTo(RestingScale, ScaleSeconds);
-        SpriteRenderer?.SortingOrder = RestingOrder;
+        SpriteRenderer?.SortingOrder = LayerBase + RestingOrder;
         if (OriginalPosition is { } home)
             Node.MoveTo(home.Position, PuzzleManager.Pieces.ReturnSeconds);
     }
@@ -56,7 +59,7 @@ public sealed class L4_P1_Drag : Component, IPressHandler, IDragHandler, IReleas
     public void Rest()
     {
         isReadyToAttach = false;
-        SpriteRenderer?.SortingOrder = RestingOrder;
+        SpriteRenderer?.SortingOrder = LayerBase + RestingOrder;
     }
 
     protected override void OnEnabled() => canDrag = true;
