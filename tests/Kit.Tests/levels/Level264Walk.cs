@@ -39,7 +39,7 @@ internal static class Level264Walk
         .Use("scissors", "zs08", "parcel").Click("zs08", "item-grandfathers-note").Use("knitting-needle", "zs08", "pen-drawer").Click("zs08", "item-north-point")
         .Use("sixpence", "zs10", "battery-door").Use("battery", "zs10", "battery-door-open").Use("coat-hanger", "bg1", "cat-card-edge")
         .Use("cat-card", "zs10", "card-frame")
-        .Presses("zs10", "board", [.. Lamps()])
+        .Drags("zs10", "board", [.. Lamps()])
         .Click("zs10", "item-west-point")
         .Click("zs11", "fire-screen").Use("torch", "zs11", "chimney").Click("zs11", "item-star-glass")
         .Click("bg1", "item-east-point")
@@ -47,7 +47,7 @@ internal static class Level264Walk
         .Use("north-point", "ip04", "point-n-place").Use("east-point", "ip04", "point-e-place")
         .Clicks("zs12", "steps", "item-south-point")
         .Use("south-point", "ip04", "point-s-place").Use("west-point", "ip04", "point-w-place").Open("ip03")
-        .Presses("zs12", "board", [.. Books()])
+        .Drags("zs12", "board", [.. Books()])
         .Click("zs12", "item-door-knob")
         .Search("bg1", "curio-cabinet", "ho-cabinet Game", StarLantern.CabinetFinds)
         .Use("prism", "zs13", "window-0").Use("prism", "zs13", "window-1").Use("prism", "zs13", "window-2");
@@ -63,19 +63,19 @@ internal static class Level264Walk
     public static readonly Walkthrough AfterCrook = Copy()
         .Use("door-knob", "zs18", "knob-hole")
         .Clicks("bg2", "item-planet", "item-oil-can", "item-cushion", "item-gear", "item-rope-ladder")
-        .Presses("zs21", "board", [.. Cards()])
+        .Drags("zs21", "board", [.. Cards()])
         .Clicks("ip06", "item-planet", "item-pulley-handle")
         .Click("zs20", "item-brass-gear").Use("pulley-handle", "zs20", "winch")
-        .Presses("zs19", "board", [.. Paths()])
+        .Drags("zs19", "board", [.. Paths()])
         .Clicks("ip09", "item-planet", "item-clock-pendulum")
         .Use("planet", "ip07", "arm-0").Use("planet", "ip07", "arm-1").Use("planet", "ip07", "arm-2").Use("planet", "ip07", "arm-3")
         .Click("ip07", "crank").Click("ip07", "item-star-glass")
         .Open("ip05").Click("zs22", "item-rag-doll")
         .Dial("zs14", "number-lock", Codes.NumberLock)
         .Use("winding-key", "zs16", "winding-hole").Clicks("zs16", "item-dancers-note", "item-star-glass")
-        .Presses("zs22", "board", [.. Codes.PinOrder.Select(static pin => $"pin-{pin}")])
+        .Drags("zs22", "board", [.. Codes.PinOrder.Select(static pin => $"pin-{pin}")])
         .Click("zs23", "item-train-ticket").Use("clock-pendulum", "zs23", "pendulum-hook").Use("winding-key", "zs23", "winding-hole")
-        .Presses("zs23", "board", [.. Clock()])
+        .Drags("zs23", "board", [.. Clock()])
         .Click("zs23", "item-trunk-key")
         .Use("trunk-key", "zs26", "lock").Clicks("zs26", "item-lantern-weight-0", "item-lantern-weight-1")
         .Use("lantern-weight", "ip08", "chain-0").Use("lantern-weight", "ip08", "chain-1")
@@ -92,6 +92,44 @@ internal static class Level264Walk
         walk.Moves.AddRange([.. BeforeLaser.Moves, .. AfterLaser.Moves, .. AfterCrook.Moves]);
         walk.Solutions.AddRange([.. BeforeLaser.Solutions, .. AfterLaser.Solutions, .. AfterCrook.Solutions]);
         return walk;
+    }
+
+    /// <summary>
+    /// The laser board from the lighthouse: each lens dragged into the socket of its shape, each mirror's tail tapped to its
+    /// last stop; or its skip paid. The board closes by itself two seconds after the fourth tail.
+    /// </summary>
+    public static void PlayLaser(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "zs13", StarLantern.LaserOpener));
+        game.Wait(.5f);
+        var screen = game.Find(StarLantern.LaserHost);
+        if (skipping)
+        {
+            game.Click($"{StarLantern.LaserHost}/{StarLantern.LaserOpener}-skip/Skip");
+            game.Step(2);
+            if (game.CanReach("Questions/SolvingSkip/Yes"))
+                game.Click("Questions/SolvingSkip/Yes");
+        }
+        else
+        {
+            foreach (var (lens, slot) in Codes.LaserSlotOfPiece.Index())
+            {
+                game.Drag(screen.Find($"piece-{lens}")!, screen.Find($"slot-{slot}")!);
+                game.Wait(.4f);
+            }
+
+            foreach (var (tail, stops) in Codes.TailWaypoints.Index())
+            {
+                for (var stop = 0; stop < stops; stop++)
+                {
+                    game.Click(screen.Find($"tail-{tail}")!);
+                    game.Wait(.4f);
+                }
+            }
+        }
+
+        game.Until(() => !screen.ActiveSelf, 5, "the laser board to close");
+        runner.Settle();
     }
 
     /// <summary>In the open ceiling hatch, the special bag open for use: the crook dragged from its slot onto the ring.</summary>
