@@ -18,10 +18,10 @@ public sealed partial class StarLantern
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
     public static readonly string[] ItemNames =
     [
-        "skipping-rope", "wind-up-key", "star-block", "tiny-screwdriver", "battery", "brass-crank", "magnet", "little-brass-key", "torch",
+        "skipping-rope", "wind-up-key", "star-block", "screwdriver", "battery", "brass-crank", "magnet", "brass-key", "torch",
         "magic-wand", "scissors", "knitting-needle", "study-key", "brass-handle", "train-key", "coat-hanger", "door-knob",
-        "dancers-note", "matches", "oil-can", "clock-pendulum", "trunk-key", "planet", "winding-key", "cat-card", "north-point", "cushion",
-        "prism", "rope-ladder", "brass-gear", "rag-doll", "wardrobe-key", "grandfathers-note", "star-glass", "pulley-handle",
+        "dancers-note", "matches", "oil-can", "pendulum", "trunk-key", "planet", "winding-key", "cat-card", "north-point", "cushion",
+        "glass-prism", "rope-ladder", "brass-gear", "rag-doll", "wardrobe-key", "grandfathers-note", "star-glass", "pulley-handle",
         "east-point", "south-point", "west-point", "postcard", "train-ticket", "sixpence", "lantern-weight",
     ];
 
@@ -67,14 +67,6 @@ public sealed partial class StarLantern
         place.Pickup(piece, item, clue, id: id, textKey: Key($"Item_{item}"));
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
-
-    /// <summary>An item that a step hands over without a pickup of its own: its bag picture, collected by the step.</summary>
-    private void Gives(Step step, int item)
-    {
-        var given = Pictures.Pickup($"bag-{ItemNames[item]}", item, textKey: Key($"Item_{item}"));
-        Later(Pictures, $"bag-{ItemNames[item]}");
-        step.Then(() => _level.Manager.InventoryObjectManager.CollectInventoryObject(item, given.Record.UniqueID));
-    }
 
     public const int ItemsPanel = 99;
 
