@@ -98,8 +98,10 @@ internal static class Level264Walk
     /// Plays a walkthrough move by move as a player would, with a board's pieces clicked one at a time and a moment between
     /// them for each to move, or its skip paid; the laser board and the crook in between, where their moves come.
     /// </summary>
-    public static void Play(GameDriver game, WalkthroughRunner runner, Walkthrough walk, bool skipping)
+    /// <returns>The boards skipped.</returns>
+    public static int Play(GameDriver game, WalkthroughRunner runner, Walkthrough walk, bool skipping)
     {
+        var skipped = 0;
         foreach (var move in walk.Moves)
         {
             if (move.What != WalkMove.Kind.Drags)
@@ -116,6 +118,7 @@ internal static class Level264Walk
                 game.Step(2);
                 if (game.CanReach("Questions/SolvingSkip/Yes"))
                     game.Click("Questions/SolvingSkip/Yes");
+                skipped++;
             }
             else
             {
@@ -128,6 +131,8 @@ internal static class Level264Walk
 
             runner.Settle();
         }
+
+        return skipped;
     }
 
     /// <summary>Long enough for a book to change places, a card to turn or a hand to step.</summary>

@@ -23,8 +23,8 @@ public sealed partial class StarLantern
         Pictures.Pickup("bag-glass-prism", 27, id: LevelManager_264.ChandelierPrism, textKey: Key("Item_27"));
         Pictures.Pickup("bag-glass-prism", 27, id: LevelManager_264.CabinetPrism, textKey: Key("Item_27"));
         Later(Pictures, "bag-glass-prism");
-        // The cabinet's prism is moved into the bag by the script, which counts no progress for it.
-        _level.CountsProgress(-1);
+        // The script puts these two into the bag, and a pickup collected so counts no progress.
+        _level.CountsProgress(-2);
         Take(_study, "item-prism", 27, clue: 52, id: 1);
         Desk();
         CatLight();
