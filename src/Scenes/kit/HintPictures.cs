@@ -1,7 +1,7 @@
 namespace Zenu.Scenes.Kit;
 
 /// <summary>
-/// The two hint pictures of a tile solving, drawn on cards of the solving-hint panel: the rule, shown free, and the solution (how
+/// The two hint pictures of a solving, drawn on cards of the solving-hint panel: the rule, shown free, and the solution (how
 /// often to click each tile), the paid one.
 /// </summary>
 internal static class HintPictures
@@ -30,6 +30,38 @@ internal static class HintPictures
             Arrow(row, tile, count, 0, puzzle.Solution.Count(click => click == tile) is var clicks and > 0 ? $"{clicks}" : null);
         card.Label("Text", Checked(level, "Zenu_Kit_TileSolution"), 800, 120, TextStyle.Body).At(0, -120);
         return index;
+    }
+
+    /// <summary>The rule of a page choice: a page picked, and a mark going onto it.</summary>
+    public static int PageRule(Level level, string piece)
+    {
+        var (index, card) = level.Frame.AddSolvingHint($"{piece} Rule");
+        var row = card.AddChild("Pages").At(0, 70);
+        Icon?[] marks = [Icon.Sun, null, Icon.Star];
+        foreach (var (page, mark) in marks.Index())
+            Page(row, page, marks.Length, mark);
+        row.Icon(Icon.Hand, 90).At(20, -80);
+        card.Label("Text", Checked(level, "Zenu_Kit_PageRule"), 800, 120, TextStyle.Body).At(0, -120);
+        return index;
+    }
+
+    /// <summary>The solution of a page choice: every page with a mark, any mark.</summary>
+    public static int PageSolution(Level level, string piece, int pages)
+    {
+        var (index, card) = level.Frame.AddSolvingHint($"{piece} Solution");
+        var row = card.AddChild("Pages").At(0, 70);
+        foreach (var page in Enumerable.Range(0, pages))
+            Page(row, page, pages, page % 2 == 0 ? Icon.Sun : Icon.Star);
+        card.Label("Text", Checked(level, "Zenu_Kit_PageSolution"), 800, 120, TextStyle.Body).At(0, -120);
+        return index;
+    }
+
+    private static void Page(Node row, int page, int count, Icon? mark)
+    {
+        var node = row.Panel($"Page {page}", Tile, Tile, Skin.Card).At((page - (count - 1) / 2f) * (Tile + Gap), 0).Node;
+        node.Value("Number", $"{page + 1}", Tile, Tile * .5f, TextStyle.Title with { Size = 56 }).At(0, 20);
+        if (mark is { } icon)
+            node.Icon(icon, 40).At(0, -30);
     }
 
     private static string Checked(Level level, string key)

@@ -18,24 +18,8 @@ internal sealed class SolvingFrame
         spot.Add(new HitArea());
         // Above the board, drawn at the close-up's scale, so twice the size the frame shows.
         var buttons = spot.Row("Buttons", 40).Anchored(Anchors.Top).At(0, 70);
-        var (rule, hint, skip, reset) = SolvingButtons.Add(buttons, ButtonSize);
-        var block = spot.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
-        Host = spot.Add(new SolvingManager
-        {
-            BaseLevelManager = level.Manager,
-            SolvingUniqueID = id,
-            CanShowSolvingCanvas = true,
-            SolvingButtonPanel = buttons,
-            SkipButton = skip,
-            PaidHintButton = hint,
-            FreeHintButton = rule,
-            FreeHintPanelIndex = Card(level, $"{piece} Rule", ruleKey),
-            PaidHintPanelIndex = Card(level, $"{piece} Solution", solutionKey),
-            ResetSolvingButton = reset,
-            FullBlockCanvas = block,
-            AudioManager = spot.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/gear")] }),
-        });
-        level.Frame.Container.SolvingManagers.Add(Host);
+        Host = SolvingButtons.Host(level, spot, buttons, ButtonSize, spot, id, Card(level, $"{piece} Rule", ruleKey), Card(level, $"{piece} Solution", solutionKey));
+        Host.AudioManager = spot.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/gear")] });
         Clue = level.Clues.Add(clue, place, place, HintType.DirectCollect, spot, completesOnAct: true);
         Clue.Record.SolvingHintID = id;
         Clue.IsReady = () => _asleep is not { ActiveSelf: true } && Host.CanShowSolvingCanvas && !Clue.Record.IsCompleted;

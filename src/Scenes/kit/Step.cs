@@ -125,15 +125,19 @@ public sealed partial class Step
         return this;
     }
 
-    /// <summary>Arms the step, or leaves it to the one before it.</summary>
+    /// <summary>
+    /// Arms the first step of a sequence, and leaves every later one to the step before it: a click or a drop only counts once
+    /// the step before it has played, so a later piece of a sequence cannot be worked out of turn. A step that waits is armed
+    /// by a script alone.
+    /// </summary>
     private void Settle()
     {
         var steps = Sequence.Record.AnimationTypes;
         var index = steps.IndexOf(Record);
         var previous = index > 0 ? steps[index - 1] : null;
-        if (Record.AnimationTriggerType == AnimationTriggerType.Automatic && previous is not null)
+        if (previous is not null && (Record.AnimationTriggerType == AnimationTriggerType.Automatic || !_waits))
             previous.DoNextOnComplete = DoNextOnComplete.CanDoNextAnim;
-        else if (!_waits)
+        else if (previous is null && !_waits)
             Record.Arm();
     }
 }

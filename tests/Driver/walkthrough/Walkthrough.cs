@@ -58,7 +58,21 @@ public sealed record Walkthrough(string Scene)
         return Add(move);
     }
 
-    /// <summary>Opens a hidden-object game by its hotspot, finds every object, and takes the collect panel. The hint runner plays it too.</summary>
+    /// <summary>
+    /// Plays a solving whose board is worked by clicking its buttons by name, in turn. The hint runner plays it too; the skipping
+    /// runner pays instead.
+    /// </summary>
+    public Walkthrough Choose(string place, string host, params string[] buttons)
+    {
+        var move = new WalkMove(WalkMove.Kind.Choose, place, host, string.Join(",", buttons));
+        Solutions.Add(move);
+        return Add(move);
+    }
+
+    /// <summary>
+    /// Opens a hidden-object game by its hotspot, finds every object, and takes the collect panel; an entry "a>b" drags the piece
+    /// a onto the piece b instead. The hint runner plays it too.
+    /// </summary>
     public Walkthrough Search(string place, string hotspot, string game, params string[] objects)
     {
         var move = new WalkMove(WalkMove.Kind.Search, place, hotspot, $"{game}:{string.Join(",", objects)}");
@@ -135,7 +149,7 @@ public sealed record Walkthrough(string Scene)
 /// <summary>One move of a walkthrough.</summary>
 public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, string Item = "")
 {
-    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses, Drags, Rotates }
+    public enum Kind { Click, Use, Open, Read, Press, Dial, Solve, Search, Puzzle, Presses, Drags, Rotates, Choose }
 
     public override string ToString() => What switch
     {
@@ -145,6 +159,7 @@ public sealed record WalkMove(WalkMove.Kind What, string Place, string Target, s
         Kind.Press => $"press {Target}",
         Kind.Dial => $"dial {Item} on {Place}/{Target}",
         Kind.Solve => $"solve {Place}/{Target} by {Item}",
+        Kind.Choose => $"choose {Item} on {Place}/{Target}",
         Kind.Search => $"search {Item} from {Place}/{Target}",
         Kind.Puzzle => $"puzzle {Item} from {Place}/{Target}",
         Kind.Drags => $"drag {Item} on {Place}/{Target}",

@@ -45,8 +45,7 @@ public sealed partial class WalkthroughRunner
         if (_ended)
             return;
         // A paid hint asks first, and an alternate one may open its guide instead of drawing the pointer.
-        if (_game.TryUntil(() => _game.CanReach("Questions/ConfirmationHintPanel/Yes"), .5f))
-            _game.Click("Questions/ConfirmationHintPanel/Yes");
+        _game.Confirm("ConfirmationHintPanel", priced: false);
         if (_game.TryUntil(() => _game.CanReach("Guide/Close"), 1))
         {
             Story.Add("hint: guide");

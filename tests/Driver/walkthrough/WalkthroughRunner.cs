@@ -121,7 +121,11 @@ public sealed partial class WalkthroughRunner
                 break;
             case WalkMove.Kind.Press: _game.Click(move.Target); break;
             case WalkMove.Kind.Dial: Dial(move); break;
-            case WalkMove.Kind.Solve when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
+            case WalkMove.Kind.Solve or WalkMove.Kind.Choose when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
+            case WalkMove.Kind.Choose:
+                foreach (var button in move.Item.Split(','))
+                    _game.Click($"{move.Place}/{move.Target}/{button}");
+                break;
             case WalkMove.Kind.Presses or WalkMove.Kind.Rotates when Skipping: SkipDrawn(move); break;
             case WalkMove.Kind.Rotates: TurnByDragging(move); break;
             case WalkMove.Kind.Presses:
@@ -164,6 +168,12 @@ public sealed partial class WalkthroughRunner
         _game.Click($"{move.Place}/{move.Target}");
         foreach (var found in objects)
         {
+            if (found.Split('>') is [var dragged, var area])
+            {
+                _game.Drag(_game.Find($"{game}/{dragged}"), _game.Find($"{game}/{area}"));
+                _game.Until(() => !State.IsBusy, SettleSeconds, $"{dragged} to land");
+                continue;
+            }
             // A game searched in sets opens the next set a moment after the last find of the one before.
             if (_game.Find($"{game}/{found}").Get<Button>() is { } button)
                 _game.Until(() => button.Enabled, 3, $"{found} to be findable");
@@ -185,11 +195,8 @@ public sealed partial class WalkthroughRunner
         }
         _game.Click($"{host}/Skip");
         _game.Step(2);
-        if (_game.CanReach("Questions/PuzzleSkip/Yes"))
-        {
-            AskedPrices.Add(int.Parse(_game.TextOf("Questions/PuzzleSkip/Price"), System.Globalization.CultureInfo.InvariantCulture));
-            _game.Click("Questions/PuzzleSkip/Yes");
-        }
+        if (_game.Confirm("PuzzleSkip", seconds: 0) is { } price)
+            AskedPrices.Add(price);
         Skipped++;
     }
 
@@ -213,11 +220,8 @@ public sealed partial class WalkthroughRunner
     {
         _game.Click(skipButton);
         _game.Step(2);
-        if (_game.CanReach("Questions/SolvingSkip/Yes"))
-        {
-            AskedPrices.Add(int.Parse(_game.TextOf("Questions/SolvingSkip/Price"), System.Globalization.CultureInfo.InvariantCulture));
-            _game.Click("Questions/SolvingSkip/Yes");
-        }
+        if (_game.Confirm("SolvingSkip", seconds: 0) is { } price)
+            AskedPrices.Add(price);
         Skipped++;
     }
 

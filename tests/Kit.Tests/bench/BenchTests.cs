@@ -141,8 +141,7 @@ public sealed class BenchTests
         Assert.False(game.Sees("Lost/Again"));
         game.Wait(.2f);
         game.Click("Lost/Again");
-        if (game.TryUntil(() => game.CanReach("Questions/ConfirmationHintPanel/Yes"), .5f))
-            game.Click("Questions/ConfirmationHintPanel/Yes");
+        game.Confirm("ConfirmationHintPanel", priced: false);
         game.Until(() => !game.Sees("Lost/Again"), 5);
         Assert.Equal(95, shell.GetGoldCoinCount());
         game.Click("Mini Game 1/Tile 0");

@@ -75,8 +75,7 @@ internal static class Level262Walk
         {
             game.Click("Frost Fortune/Skip");
             game.Step(2);
-            if (game.CanReach("Questions/PuzzleSkip/Yes"))
-                game.Click("Questions/PuzzleSkip/Yes");
+            game.Confirm("PuzzleSkip", seconds: 0);
         }
 
         var drags = DragChains(game, manager);

@@ -111,6 +111,106 @@ public sealed class Level264BoardsTests
         Assert.False(game.Sees("lighthouse/laser-board"));
     }
 
+    [Theory]
+    [InlineData("lamps")]
+    [InlineData("books")]
+    [InlineData("cards")]
+    [InlineData("paths")]
+    [InlineData("pins")]
+    [InlineData("clock")]
+    [InlineData("lighthouse")]
+    public void Each_board_can_be_skipped_for_coins_and_then_stands_solved(string cupboard)
+    {
+        using var game = Level264Boards.Start();
+        game.UntilScene(Level264Boards.Scene);
+        DataManager.Instance.AddGoldCoinCount(500, 0);
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        Open(game, cupboard);
+        var completed = 0;
+        string skip;
+        if (Level264Boards.Hosts[cupboard] is SolvingManager host)
+        {
+            Allow(game, host);
+            host.OnSolvingCompleted.AddListener(() => completed++);
+            skip = $"{cupboard}/board/Buttons/Skip";
+        }
+        else
+        {
+            ((PuzzleManager)Level264Boards.Hosts[cupboard]).OnPuzzleCompleted.AddListener(() => completed++);
+            game.Click("lighthouse/laser-board");
+            game.Wait(.5f);
+            skip = $"{StarLantern.LaserHost}/laser-board-skip/Skip";
+        }
+
+        game.Click(skip);
+        game.Step(2);
+        if (game.CanReach("Questions/SolvingSkip/Yes"))
+            game.Click("Questions/SolvingSkip/Yes");
+        game.Until(() => completed == 1, 4);
+        Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was paid for");
+        game.Wait(2);
+        Assert.Equal(1, completed);
+    }
+
+    [Fact]
+    public void A_relaunch_in_the_middle_of_a_slide_or_a_turn_leaves_the_boards_to_be_played_again()
+    {
+        using var game = Level264Boards.Start();
+        game.UntilScene(Level264Boards.Scene);
+        Open(game, "books");
+        var shelf = (SolvingManager)Level264Boards.Hosts["books"];
+        Allow(game, shelf);
+        game.Click(shelf.Node.Find("book-0")!);
+        game.Click(shelf.Node.Find("book-1")!);
+        game.Step(3);
+        Assert.True(shelf.Node.Get<BooKSwapSol_264>()!.isanimating);
+        game.Relaunch();
+        game.UntilScene(Level264Boards.Scene);
+        Open(game, "books");
+        shelf = (SolvingManager)Level264Boards.Hosts["books"];
+        Allow(game, shelf);
+        var row = shelf.Node.Get<BooKSwapSol_264>()!;
+        Assert.False(row.isanimating);
+        Assert.Equal([0, 1, 2, 3, 4, 5], row.Solving1.Select(static book => book.currenindex));
+        Solve(game, "books", shelf.Node);
+        game.Until(() => !shelf.SolvingButtonPanel.ActiveSelf, 3);
+        Close(game);
+
+        Open(game, "lighthouse");
+        game.Click("lighthouse/laser-board");
+        game.Wait(.5f);
+        var screen = game.Find(StarLantern.LaserHost);
+        game.Drag(screen.Find("piece-0")!, screen.Find("slot-0")!);
+        game.Wait(.4f);
+        game.Click(screen.Find("tail-0")!);
+        game.Step(2);
+        game.Relaunch();
+        game.UntilScene(Level264Boards.Scene);
+        Open(game, "lighthouse");
+        game.Click("lighthouse/laser-board");
+        game.Wait(.5f);
+        screen = game.Find(StarLantern.LaserHost);
+        Assert.True(screen.Find("piece-0")!.ActiveSelf);
+        Assert.False(screen.Find("placed-0")!.ActiveSelf);
+        foreach (var (lens, slot) in Codes.LaserSlotOfPiece.Index())
+        {
+            game.Drag(screen.Find($"piece-{lens}")!, screen.Find($"slot-{slot}")!);
+            game.Wait(.4f);
+        }
+
+        foreach (var (tail, stops) in Codes.TailWaypoints.Index())
+        {
+            for (var stop = 0; stop < stops; stop++)
+            {
+                game.Click(screen.Find($"tail-{tail}")!);
+                game.Wait(.4f);
+            }
+        }
+
+        game.Until(() => !screen.ActiveSelf, 3);
+        Assert.Contains(Flags.LaserBoard, SaveManager.LevelData.customSave);
+    }
+
     /// <summary>The recorded solution of each board, clicked piece by piece as a player would.</summary>
     private static void Solve(GameDriver game, string cupboard, Node board)
     {

@@ -89,6 +89,7 @@ public sealed class FaultTests
         using var play = new Playing();
         play.Runner.GoTo("hall");
         play.Game.Click("hall/bookcase");
+        play.Game.Drag("attic/shawl", "attic/basket");
         foreach (var found in (string[])["apple", "bell", "spyglass", "candle", "teapot"])
         {
             play.Game.Wait(1.2f);

@@ -118,6 +118,34 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void Back_over_the_bag_a_dragged_item_hides_in_its_slot_and_scrolls_and_an_item_that_opens_a_panel_never_comes_out()
+    {
+        using var play = new Playing();
+        play.Moves(4);
+        var bag = play.Level.InventoryObjectManager.InventoryManager;
+        var gear = play.Level.InventoryObjectManager.FindInventoryObjectCollectable(2, 0)!.InventoryItem.Node;
+        var start = play.Game.CenterOf(play.Game.Find("Bag/gear"));
+        play.Game.Press(start);
+        play.Game.Glide(start + new Vector2(2.3f * 96, 0));
+        Assert.True(gear.IsActive);
+        Assert.False(bag.IsScrolling);
+        play.Game.Glide(start + new Vector2(.5f * 96, 0));
+        Assert.False(gear.IsActive);
+        Assert.True(bag.IsScrolling);
+        play.Game.Release();
+        play.Game.Wait(.3f);
+        Assert.Null(bag.CurrentInventoryItem);
+        Assert.Equal(1, play.Level.InventoryObjectManager.FindInventoryObject(2)!.InventorySlot.CurrentCount);
+
+        var note = play.Level.InventoryObjectManager.FindInventoryObjectCollectable(3, 0)!.InventoryItem.Node;
+        start = play.Game.CenterOf(play.Game.Find("Bag/note"));
+        play.Game.Press(start);
+        play.Game.Glide(start + new Vector2(3f * 96, 0));
+        Assert.False(note.IsActive);
+        play.Game.Release();
+    }
+
+    [Fact]
     public void A_drag_pulls_the_item_out_only_two_world_units_to_the_right_of_its_slot()
     {
         using var play = new Playing();
@@ -142,6 +170,21 @@ public sealed class FrameTests
         play.Game.Wait(1.2f);
         Assert.True(play.Game.SeesText("Iron key"));
         play.Game.Release();
+    }
+
+    [Fact]
+    public void A_tap_on_a_slot_opens_its_inner_panel_and_a_drag_never_counts_as_a_tap()
+    {
+        using var play = new Playing();
+        play.Moves(4);
+        var panels = play.Level.InnerPanelManager;
+        var start = play.Game.CenterOf(play.Game.Find("Bag/note"));
+        play.Game.Drag(start, start + new Vector2(0, -60));
+        play.Runner.Settle();
+        Assert.Null(panels.OpenedInnerPanel);
+        play.Game.Click("Bag/note");
+        play.Runner.Settle();
+        Assert.Equal("letter", panels.OpenedInnerPanel?.Name);
     }
 
     [Fact]
@@ -274,6 +317,7 @@ public sealed class FrameTests
         using var play = new Playing();
         play.Runner.GoTo("hall");
         play.Game.Click("hall/bookcase");
+        play.Game.Drag("attic/shawl", "attic/basket");
         foreach (var found in (string[])["apple", "bell", "spyglass", "candle", "teapot"])
         {
             play.Game.Wait(1.2f);

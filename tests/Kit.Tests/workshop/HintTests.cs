@@ -41,6 +41,20 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void An_item_hint_asks_the_bag_to_scroll_to_its_slot()
+    {
+        using var play = new Playing();
+        play.Moves(WorkshopGame.Walk.Moves.Count - 2);
+        var bag = play.Level.InventoryObjectManager.InventoryManager;
+        var gear = play.Level.InventoryObjectManager.FindInventoryObject(2)!.InventorySlot;
+        Assert.Equal(2, gear.CurrentSlotIndex);
+        play.Game.Click("HUD/Hint");
+        Near(Middle(play, "Bag/gear"), PointerAt(play));
+        // All five cells fit in the workshop's bag, so the view has nowhere to move; the hint asks for the slot's place.
+        Assert.Equal(1 - 2f / bag.GetTotalInventoryUI(), play.Level.BaseHintManager!.NormalizedPosition, 3);
+    }
+
+    [Fact]
     public void An_item_hint_points_at_its_slot_and_glides_the_hand_twice_a_second_each()
     {
         using var play = new Playing();
@@ -79,7 +93,7 @@ public sealed class HintTests
     public void A_hint_for_a_clue_on_another_background_changes_to_it()
     {
         using var play = new Playing();
-        foreach (var move in WorkshopGame.Walk.Moves.Where(move => move.What is WalkMove.Kind.Search or WalkMove.Kind.Puzzle))
+        foreach (var move in WorkshopGame.Walk.Moves.Where(move => move.What is WalkMove.Kind.Search or WalkMove.Kind.Puzzle || move.Place == "desk"))
             play.Runner.Play(move);
         play.Game.Click("HUD/Hint");
         Near(Middle(play, "yard/key"), PointerAt(play));
@@ -130,8 +144,7 @@ public sealed class HintTests
         void Ask()
         {
             play.Game.Click("HUD/Hint");
-            if (play.Game.TryUntil(() => play.Game.CanReach("Questions/ConfirmationHintPanel/Yes"), .5f))
-                play.Game.Click("Questions/ConfirmationHintPanel/Yes");
+            play.Game.Confirm("ConfirmationHintPanel", priced: false);
             play.Game.Step(30);
             paid.Add(100 - shell.GetGoldCoinCount());
         }

@@ -34,7 +34,7 @@ public sealed class LinkTests
         play.Level.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
         // The level's walkthrough button is kept hidden; its handler is what a shown one would run.
         play.Level.MainContainerLevelManager.OnClickWalkthroughButton();
-        play.Game.Click("Questions/WalkThroughPay/Yes");
+        Assert.NotNull(play.Game.Confirm("WalkThroughPay", seconds: 2));
         play.Game.Step(5);
         Assert.Equal(100, shell.GetGoldCoinCount());
         Assert.Empty(play.Game.Platform.OpenedLinks);

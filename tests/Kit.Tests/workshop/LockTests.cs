@@ -26,4 +26,26 @@ public sealed class LockTests
         Assert.Equal([face], play.Game.Find("cabinet/dial/Wheel 0").Children.Where(child => child.IsActive && child.Name.Length == 1).Select(child => child.Name));
         Assert.Equal(!viewed, play.Game.SeesText(Dead));
     }
+
+    [Fact]
+    public void The_right_combination_completes_the_lock_a_second_later()
+    {
+        using var play = new Playing();
+        play.Moves(5);
+        play.Runner.GoTo("cabinet");
+        var dial = SceneLoader.FindAll<BaseNumberSolving>().Single();
+        var completed = 0;
+        dial.OnCompleted.AddListener(() => completed++);
+        foreach (var (wheel, digit) in "2741".Index())
+        {
+            for (var turn = 0; turn < digit - '0'; turn++)
+                play.Game.Click($"cabinet/dial/Wheel {wheel}/Up");
+        }
+        play.Game.Click("cabinet/dial/Open");
+        Assert.True(dial.IsCompleted);
+        play.Game.Wait(.9f);
+        Assert.Equal(0, completed);
+        play.Game.Wait(.2f);
+        Assert.Equal(1, completed);
+    }
 }

@@ -34,10 +34,10 @@ public sealed class LooksTests
         play.Runner.GoTo("switchbox");
         Shoot(play, "host-frame");
         play.Game.Click("switchbox/board/Skip");
-        play.Game.Find("Questions/NotEnoughCoinsPanel/No");
+        play.Game.Find("Coin Pop Up Page/NotEnoughRefillPanel/Close");
         play.Game.Step(20);
         Shoot(play, "question");
-        play.Game.Click("Questions/NotEnoughCoinsPanel/No");
+        play.Game.Click("Coin Pop Up Page/NotEnoughRefillPanel/Close");
 
         play.Runner.GoTo("hall");
         play.Game.Click("hall/bookcase");
@@ -69,5 +69,28 @@ public sealed class LooksTests
         play.Game.Click("Spot Page/Open");
         play.Game.Wait(.5f);
         Shoot(play, "spot-the-difference");
+    }
+
+    [Fact]
+    public void The_desk_its_almanac_and_the_shawl_in_the_attic()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        Shoot(play, "hall");
+        play.Runner.GoTo("desk");
+        play.Game.Click("desk/almanac/Choice 0");
+        play.Game.Wait(.5f);
+        Shoot(play, "page-choice");
+        play.Game.Click("desk/almanac/Rule");
+        play.Game.Wait(.6f);
+        Shoot(play, "page-choice-rule");
+        play.Game.Click("Solving Hint/Body/Close");
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/bookcase");
+        play.Game.Wait(.5f);
+        Shoot(play, "attic-shawl");
+        play.Game.Drag("attic/shawl", "attic/basket");
+        play.Game.Wait(.6f);
+        Shoot(play, "attic-shawl-in-basket");
     }
 }

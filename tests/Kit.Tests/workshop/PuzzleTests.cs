@@ -25,9 +25,10 @@ public sealed class PuzzleTests
         Host().OnPuzzleContinue.AddListener(() => continues++);
 
         play.Game.Click("Puzzle 1/Hint");
-        play.Game.Find("Questions/PuzzlePaidHint/Yes");
+        var question = play.Game.Asked("PuzzlePaidHint", seconds: 2)!;
         Assert.Equal((1, 0), (stops, continues));
-        play.Game.Click("Questions/PuzzlePaidHint/Yes");
+        Assert.Equal(5, play.Game.PriceOf(question));
+        play.Game.Click($"{question}/Yes");
         Assert.Equal(1, continues);
         play.Game.Find("Puzzle 1/Hints/Paid");
         Assert.Equal(15, DataManager.Instance.GetGoldCoinCount());
@@ -37,7 +38,7 @@ public sealed class PuzzleTests
         OpenSafe(play);
         play.Game.Click("Puzzle 1/Hint");
         play.Game.Find("Puzzle 1/Hints/Paid");
-        Assert.False(play.Game.Sees("Questions/PuzzlePaidHint"));
+        Assert.Null(play.Game.Asked("PuzzlePaidHint", seconds: 0));
         Assert.Equal(15, DataManager.Instance.GetGoldCoinCount());
     }
 

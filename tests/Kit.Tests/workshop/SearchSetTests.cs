@@ -35,12 +35,15 @@ public sealed class SearchSetTests
         Assert.Equal(Second, Wanted(play));
         play.Game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", "search-second-set.png"));
         play.Game.Click("attic/candle");
+        play.Game.Drag("attic/shawl", "attic/basket");
         play.Game.Wait(1.2f);
 
         play.Relaunch();
         OpenSearch(play);
         Assert.Equal(["teapot"], Wanted(play));
         Assert.False(play.Game.Sees("attic/candle"));
+        Assert.False(play.Game.Sees("attic/shawl"));
+        Assert.True(play.Game.Sees("attic/shawl-folded"));
         play.Game.Click("attic/teapot");
         play.Game.Click("Collect/Take");
         Assert.Contains("workshop_attic_done", play.Saved().customSave);

@@ -52,8 +52,8 @@ public sealed class WalkthroughTests
         runner.Skipping = true;
         runner.Straight();
         game.Until(() => runner.Ended, 30, "the level to end");
-        Assert.Equal(2, runner.Skipped);
-        Assert.Equal(2, runner.AskedPrices.Count);
+        Assert.Equal(3, runner.Skipped);
+        Assert.Equal(3, runner.AskedPrices.Count);
         Assert.All(runner.AskedPrices, price => Assert.True(price > 0));
         Assert.Equal(100 - runner.AskedPrices.Sum(), DataManager.Instance.GetGoldCoinCount());
         Assert.Equal(100, runner.ProgressAtEnd);
@@ -67,15 +67,18 @@ public sealed class WalkthroughTests
         play.Runner.GoTo("switchbox");
         shell.RemoveGoldCoinCount(shell.GetGoldCoinCount(), 0);
         play.Level.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
+        const string NotEnough = "Coin Pop Up Page/NotEnoughRefillPanel";
         play.Game.Click("switchbox/board/Skip");
-        play.Game.Find("Questions/NotEnoughCoinsPanel");
-        play.Game.Click("Questions/NotEnoughCoinsPanel/No");
+        play.Game.Find(NotEnough);
+        Assert.False(play.Game.Sees("Questions"));
+        play.Game.Click($"{NotEnough}/Close");
+        Assert.False(play.Game.Sees(NotEnough));
 
         shell.AddGoldCoinCount(1, 0);
         play.Level.MainContainerLevelManager.GameManager.ZenuDataManager.UpdateSaveData();
         play.Game.Click("switchbox/board/Skip");
-        play.Game.Click("Questions/SolvingSkip/Yes");
-        play.Game.Find("Questions/NotEnoughCoinsPanel");
+        play.Game.Click("Coin Pop Up Page/SolvingSkipPanel/Yes");
+        play.Game.Find(NotEnough);
         Assert.Equal(1, shell.GetGoldCoinCount());
         Assert.False(play.Level.MainContainerLevelManager.FindSolvingManager(1)!.IsSkipped);
     }
@@ -99,8 +102,7 @@ public sealed class WalkthroughTests
         play.Game.Click("hall/safe");
         Assert.Equal(badge, play.Game.TextOf("Puzzle 1/Skip/Price"));
         play.Game.Click("Puzzle 1/Skip");
-        if (play.Game.TryUntil(() => play.Game.CanReach("Questions/PuzzleSkip/Yes"), .5f))
-            play.Game.Click("Questions/PuzzleSkip/Yes");
+        play.Game.Confirm("PuzzleSkip");
         play.Game.Until(() => !play.Game.Sees("Puzzle 1/Skip"), 10);
         Assert.Equal(100 + int.Parse(badge, System.Globalization.CultureInfo.InvariantCulture), shell.GetGoldCoinCount());
     }

@@ -2,7 +2,7 @@ namespace Zenu.Kit.Tests.Workshop;
 
 /// <summary>
 /// A small level that exists to be played by tests: a yard and a hall, a chest with a padlock and a box stacked inside it, a note
-/// that opens from the bag, and a clock that wants its gear. Its texts are merged into the table before it loads.
+/// that opens from the bag, a desk whose almanac wants its pages marked, and a clock that wants its gear. Its texts are merged into the table before it loads.
 /// </summary>
 internal static class Workshop
 {
@@ -82,7 +82,13 @@ internal static class Workshop
         note.Item.Opens(letter, clue: 12);
         letter.ClueViewed(level.TimedText("workshop_letter_read", 8, typed: true).Show);
 
-        hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15, sets: [3, 2]);
+        hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15, sets: [3, 2])
+            .DragArea("shawl", onto: "basket", covers: "teapot").Shows("shawl-folded");
+
+        var desk = hall.CloseUp("desk", id: 15, clue: 17);
+        desk.Click("cloth", sequence: 5, step: 0, clue: 18).Slides("cloth", -700, 0).Hides("cloth");
+        desk.Click("drawer", sequence: 5, step: 1, clue: 19).Swaps("drawer", with: "drawer-open").Hides("drawer").Shows("drawer-open");
+        desk.PageChoice("almanac", id: 2, pages: 3, clue: 20);
 
         hall.Puzzle("safe", id: 1, new TilePuzzle(4, 0, 2, 2), "workshop_safe_free", "workshop_safe_paid", clue: 16).Challenge(seconds: 90);
 

@@ -23,7 +23,7 @@ internal static class WorkshopGame
     }
 
     public static readonly Walkthrough Walk = new Walkthrough(Workshop.Scene)
-        .View("chest", "yard").View("box", "chest").View("cabinet", "hall").View("switchbox", "yard")
+        .View("chest", "yard").View("box", "chest").View("cabinet", "hall").View("switchbox", "yard").View("desk", "hall")
         .Exit("yard", "hall", "door").Exit("hall", "yard", "back")
         .Click("yard", "key")
         .Use("key", "chest", "lock")
@@ -31,7 +31,9 @@ internal static class WorkshopGame
         .Click("box", "note")
         .Read("note")
         .Solve("switchbox", "board", 0, 1, 1)
-        .Search("hall", "bookcase", "attic", "apple", "bell", "spyglass", "candle", "teapot")
+        .Search("hall", "bookcase", "attic", "apple", "bell", "spyglass", "shawl>basket", "candle", "teapot")
+        .Click("desk", "cloth").Click("desk", "drawer")
+        .Choose("desk", "almanac", "Choice 0", "Choice 1", "Choice 0")
         .Puzzle("hall", "safe", "Puzzle 1", 0, 2, 2)
         .Click("hall", "lamp").Answer("keep", "A")
         .Dial("cabinet", "dial", "2741")

@@ -11,6 +11,9 @@ public sealed class InventoryItem : Component
     /// <summary>The node's own image unless the template sets another.</summary>
     public Image InventoryImage = null!;
 
+    /// <summary>The bag view's answer to each drag move on the item's slot; set when the item is made.</summary>
+    public Action<InventoryItem>? OnItemDragged;
+
     internal void PutBack()
     {
         Node.SetActive(false);

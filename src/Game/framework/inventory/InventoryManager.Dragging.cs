@@ -13,37 +13,44 @@ public sealed partial class InventoryManager
     public bool IsDragging => CurrentInventoryItem is not null;
     public InventoryItem? CurrentInventoryItem { get; private set; }
 
-    internal void ScrollRectBeginDrag(PointerEvent pointer)
+    public void ScrollRectBeginDrag(PointerEvent pointer)
     {
         ScrollRect.OnDragBegin(pointer);
         IsScrolling = true;
         BaseLevelManager.HideHintGameObject();
     }
 
-    internal void ScrollRectDrag(PointerEvent pointer)
+    public void ScrollRectDrag(PointerEvent pointer)
     {
         if (IsScrolling)
             ScrollRect.OnDrag(pointer);
     }
 
-    internal void ScrollRectEndDrag(PointerEvent pointer)
+    public void ScrollRectEndDrag(PointerEvent pointer)
     {
         IsScrolling = false;
         ScrollRect.OnDragEnd(pointer);
     }
 
-    internal void ItemOnBeginDrag(InventoryItem item)
+    /// <summary>A drag begins on a slot: its front item is the one carried. An item still flying back lands first.</summary>
+    public void ItemOnBeginDrag(InventoryItem item)
     {
         _flyBack?.Complete();
         CurrentInventoryItem = item;
     }
 
-    internal void ItemOnDragged(InventorySlot slot, PointerEvent pointer)
+    /// <summary>
+    /// Each drag move: within 2.0 world units to the right of its slot, or for an item that opens an inner panel, the item stays in
+    /// the bag and the drag scrolls; beyond, the item follows the pointer, a little above it.
+    /// </summary>
+    public void ItemOnDragged(InventoryItem item)
     {
-        if (CurrentInventoryItem is not { } item || item.InventorySlot != slot)
+        if (CurrentInventoryItem != item)
             return;
 
-        IsScrolling = slot.InventoryObject.HasInnerPanel || pointer.WorldPosition.X - slot.Node.Position.X < PullOutWorldUnits;
+        var slot = item.InventorySlot;
+        var pointer = (mainCamera ?? Camera.Of(slot.Node)).ScreenToWorld(Input.PointerPosition);
+        IsScrolling = slot.InventoryObject.HasInnerPanel || pointer.X - slot.Node.Position.X < PullOutWorldUnits;
         if (IsScrolling)
         {
             PutBack(item);
@@ -55,14 +62,14 @@ public sealed partial class InventoryManager
         item.Node.SetParent(initialPosition);
         item.Node.SetActive(true);
         item.InventoryImage.FitLongerSide(InventoryItem.DraggedSize);
-        item.Node.Position = pointer.WorldPosition;
+        item.Node.Position = pointer;
         item.Node.LocalPosition += AbovePointer;
     }
 
     /// <summary>An item that no target took flies back.</summary>
-    internal void ItemOnEndDrag()
+    public void ItemOnEndDrag(InventoryItem item)
     {
-        if (CurrentInventoryItem is not { } item)
+        if (CurrentInventoryItem != item)
             return;
 
         _flyBack = Glide(item.Node, item.InventorySlot.Node, FlyBackSeconds).OnComplete(() =>
@@ -72,7 +79,8 @@ public sealed partial class InventoryManager
         });
     }
 
-    internal void OnInventoryItemDropped(InventorySlot slot, InventoryItem item)
+    /// <summary>A target took the item: it is used, and the slot leaves the bag when it was the last.</summary>
+    public void OnInventoryItemDropped(InventorySlot slot, InventoryItem item)
     {
         (IsScrolling, CurrentInventoryItem) = (false, null);
         item.Node.SetParent(initialPosition);

@@ -11,6 +11,10 @@ public sealed partial class InventoryManager : Component
     public readonly List<InventoryItem> InventoryItems = [];
 
     public BaseLevelManager BaseLevelManager = null!;
+
+    /// <summary>Turns the pointer into world space; the camera of the bag's canvas when unset.</summary>
+    public Camera? mainCamera;
+
     public Template<InventorySlot> InventorySlotPrefab = null!;
     public Template<InventoryItem> InventoryItemPrefab = null!;
     public ScrollView ScrollRect = null!;
@@ -25,7 +29,9 @@ public sealed partial class InventoryManager : Component
     public InventorySlot InstantiateInventorySlot(InventoryObjects item)
     {
         var slot = InventorySlotPrefab.Instantiate(initialPosition);
-        (slot.Bag, slot.InventoryObject, slot.Node.Name) = (this, item, item.Name);
+        (slot.InventoryObject, slot.Node.Name) = (item, item.Name);
+        (slot.OnItemBeginDrag, slot.OnItemEndDrag, slot.OnItemDropped) = (ItemOnBeginDrag, ItemOnEndDrag, OnInventoryItemDropped);
+        (slot.OnScrollBeginDrag, slot.OnScrollDrag, slot.OnScrollEndDrag) = (ScrollRectBeginDrag, ScrollRectDrag, ScrollRectEndDrag);
         slot.InventoryObjectImage.Sprite = item.Sprite;
         slot.Refresh();
         InventorySlots.Add(slot);
@@ -35,7 +41,7 @@ public sealed partial class InventoryManager : Component
     public InventoryItem InstantiateInventoryItem(InventoryObjectCollectable pickup, InventorySlot slot)
     {
         var item = InventoryItemPrefab.Instantiate(initialPosition);
-        (item.InventoryObjectCollectable, item.InventorySlot, item.Node.Name) = (pickup, slot, pickup.Name);
+        (item.InventoryObjectCollectable, item.InventorySlot, item.Node.Name, item.OnItemDragged) = (pickup, slot, pickup.Name, ItemOnDragged);
         item.InventoryImage ??= item.Node.Require<Image>();
         item.InventoryImage.Sprite = pickup.Sprite;
         item.InventoryImage.FitLongerSide(InventoryItem.FlyingSize);

@@ -15,20 +15,27 @@ public sealed class InventorySlot : Component, IPressHandler, IReleaseHandler, I
     /// <summary>Its cell, counted from the top; -1 while it is not in the bag.</summary>
     public int CurrentSlotIndex = -1;
 
+    /// <summary>The bag view's item drag, given the front item; set when the slot is made.</summary>
+    public Action<InventoryItem>? OnItemBeginDrag, OnItemEndDrag;
+
+    /// <summary>The bag view's answer to a drop that a target accepted; set when the slot is made.</summary>
+    public Action<InventorySlot, InventoryItem>? OnItemDropped;
+
+    /// <summary>The bag view's scrolling, given the pointer; set when the slot is made.</summary>
+    public Action<PointerEvent>? OnScrollBeginDrag, OnScrollDrag, OnScrollEndDrag;
+
     private InventoryItem? _itemInUse;
     private bool bIsPointerDown;
 
     public int CurrentCount => InventoryItemQueue.Count;
     public bool IsDroppedOnDropArea => _itemInUse is not null;
 
-    internal InventoryManager Bag { get; set; } = null!;
-
     /// <summary>A target has accepted the front item.</summary>
     public void OnInventorySlotDropped()
     {
         _itemInUse = Take(null);
         if (_itemInUse is not null)
-            Bag.OnInventoryItemDropped(this, _itemInUse);
+            OnItemDropped?.Invoke(this, _itemInUse);
     }
 
     /// <summary>The target has finished with the item, which returns if it has uses left.</summary>
@@ -53,24 +60,27 @@ public sealed class InventorySlot : Component, IPressHandler, IReleaseHandler, I
         EndHold();
     }
 
+    // A drag scrolls the bag, and pulls the front item out once the bag view says it is far enough; it never ends in a tap.
     void IDragHandler.OnDragBegin(PointerEvent pointer)
     {
-        Bag.ScrollRectBeginDrag(pointer);
+        OnScrollBeginDrag?.Invoke(pointer);
         if (InventoryItemQueue is [var front, ..])
-            Bag.ItemOnBeginDrag(front);
+            OnItemBeginDrag?.Invoke(front);
         EndHold();
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        Bag.ItemOnDragged(this, pointer);
-        Bag.ScrollRectDrag(pointer);
+        OnScrollDrag?.Invoke(pointer);
+        if (InventoryItemQueue is [var front, ..])
+            front.OnItemDragged?.Invoke(front);
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer)
     {
-        Bag.ScrollRectEndDrag(pointer);
-        Bag.ItemOnEndDrag();
+        OnScrollEndDrag?.Invoke(pointer);
+        if (!IsDroppedOnDropArea && InventoryItemQueue is [var front, ..])
+            OnItemEndDrag?.Invoke(front);
     }
 
     internal void Store(InventoryItem item)

@@ -6,8 +6,8 @@ namespace Korvel_Brackle;
 /// <summary>
 /// The shell's side of a running level: it ends the level into the congratulation page, keeps the shell's records of it, pays
 /// rewards into the shell's wallet with their flights, and opens the shell's settings page, store and pop-ups over the level.
-/// The questions that the level's own page asks stay with the level's pages that <see cref="ZenuGameManager"/> holds; a rewarded
-/// advert is never available.
+/// The level's paid questions are asked on the shell's pop-up pages too, with the level's own prices; a rewarded advert is never
+/// available.
 /// </summary>
 public sealed partial class GameManager : BaseGameManager
 {
@@ -44,29 +44,21 @@ public sealed partial class GameManager : BaseGameManager
 
     public void OpenStore() => OpenStorePage(StorePageID.EarnedCoins);
 
-    /// <summary>A question that the level's own page asks goes there; every other panel is the shell's.</summary>
+    /// <summary>Every panel is the shell's; a question of the level's shows the price that the level will charge.</summary>
     public override void ShowPopUpPage(PopPageID panelID)
     {
-        if (ZenuGameManager.PopUpPage is { } questions && ZenuPopUpPage.Questions.Any(question => question.CounterID == panelID))
-        {
-            questions.ShowPopUpPage(panelID);
-            return;
-        }
         PopUpPage?.OpenPopUpPage();
-        PopUpPage?.CustomShowPopup(panelID);
+        PopUpPage?.ShowLevelQuestion(panelID, LevelPrice(ZenuPopUpPage.Questions.FirstOrDefault(question => question.CounterID == panelID)));
     }
 
     /// <inheritdoc cref="ShowPopUpPage(PopPageID)"/>
     public override void ShowPopUpPage(PopUpPageID popUpPageID)
     {
-        if (ZenuGameManager.PopUpPage is { } questions && ZenuPopUpPage.Questions.Any(question => question.CoinID == popUpPageID))
-        {
-            questions.ShowPopUpPage(popUpPageID);
-            return;
-        }
         CoinPopUpPage?.OpenPopUpPage();
-        CoinPopUpPage?.CustomShowGoldPopUp(popUpPageID);
+        CoinPopUpPage?.ShowLevelQuestion(popUpPageID, LevelPrice(ZenuPopUpPage.Questions.FirstOrDefault(question => question.CoinID == popUpPageID)));
     }
+
+    private Func<int>? LevelPrice(ZenuPopUpPage.Question? question) => question?.Price is { } price ? () => price(ZenuGameManager) : null;
 
     public override void ShowNeededGoldCoinCount(int neededGoldCoinCount)
     {

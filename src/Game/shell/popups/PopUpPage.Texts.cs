@@ -29,6 +29,7 @@ public sealed partial class PopUpPage
         GlitterStatusShowTurnOn?.SetActive(Game.glitterConfirmation);
         GlitterStatusShowTurnOff?.SetActive(!Game.glitterConfirmation);
         GoldCoinText?.Value = $"{Game.GoldCoinCount}";
+        WriteLevelPrice();
     }
 
     public void SetLevelUiText()

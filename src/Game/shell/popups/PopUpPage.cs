@@ -176,5 +176,6 @@ public sealed partial class PopUpPage : Component
         foreach (var panel in Panels)
             panel?.SetActive(false);
         HideLoadingThrobber();
+        ForgetLevelPrice();
     }
 }

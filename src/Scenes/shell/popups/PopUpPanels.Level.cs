@@ -7,9 +7,9 @@ internal static partial class PopUpPanels
     private static PanelSpec[] Level =>
     [
         new("MiniGamePaidHintPanel", (p, n) => p.MiniGamePaidHintPanel = n, "Zenu_C_Pop_Hint", "Zenu_C_Pop_MiniGameHint_Text",
-            [Yes((p, b) => p.MiniGamePaidHintYesBtn = b), No((p, b) => p.MiniGamePaidHintNoBtn = b)]),
+            [Yes((p, b) => p.MiniGamePaidHintYesBtn = b), No((p, b) => p.MiniGamePaidHintNoBtn = b)], LevelPrice),
         new("MiniGameSkipPanel", (p, n) => p.MiniGameSkipPanel = n, "Zenu_C_Pop_PuzzleSkip", "Zenu_C_Pop_MiniGameSkip_Text",
-            [Yes((p, b) => p.MiniGameSkipYesBtn = b), No((p, b) => p.MiniGameSkipNoBtn = b)], Extras.Reward(Icon.Skip)),
+            [Yes((p, b) => p.MiniGameSkipYesBtn = b), No((p, b) => p.MiniGameSkipNoBtn = b)], LevelPrice),
         new("EasyPuzzlePanel", (p, n) => p.EasyPuzzlePanel = n, "Zenu_C_Pop_Easy", "Zenu_C_Pop_Easy_Text",
             [Yes((p, b) => p.EasyPuzzleYesBtn = b), No((p, b) => p.EasyPuzzleNoBtn = b)]),
         new("MediumPuzzlePanel", (p, n) => p.MediumPuzzlePanel = n, "Zenu_C_Pop_Medium", "Zenu_C_Pop_Medium_Text",
@@ -27,13 +27,13 @@ internal static partial class PopUpPanels
         new("MiniGameSpecialPanel", (p, n) => p.MiniGameSpecialPanel = n, "Zenu_C_Pop_Special", "Zenu_C_Pop_Special_Text",
             [Yes((p, b) => p.MiniGameSpecialYesBtn = b), No((p, b) => p.MiniGameSpecialNoBtn = b)]),
         new("LevelSkipPanel", (p, n) => p.LevelSkipPanel = n, "Zenu_C_Pop_LevelSkip", "Zenu_C_Pop_LevelSkip_Text",
-            [Yes((p, b) => p.LevelSkipYesBtn = b), No((p, b) => p.LevelSkipNoBtn = b)], Extras.Reward(Icon.Skip)),
+            [Yes((p, b) => p.LevelSkipYesBtn = b), No((p, b) => p.LevelSkipNoBtn = b)], LevelPrice),
         new("LevelSkipPanel_Paid", (p, n) => p.LevelSkipPanel_Paid = n, "Zenu_C_Pop_LevelSkip", "Zenu_C_Pop_LevelSkipPaid_Text",
             [Yes((p, b) => p.LevelSkipPaidYesBtn = b), No((p, b) => p.LevelSkipPaidNoBtn = b)]),
         new("SolvingSkipPanel", (p, n) => p.SolvingSkipPanel = n, "Zenu_C_Pop_PuzzleSkip", "Zenu_C_Pop_SolvingSkip_Text",
             [Yes((p, b) => p.SolvingSkipYesBtn = b), No((p, b) => p.SolvingSkipNoBtn = b)], Extras.Price(Icon.Gold, (p, t) => p.solvingSkipText = t)),
         new("HiddenGameSkipPanel", (p, n) => p.HiddenGameSkipPanel = n, "Zenu_C_Pop_PuzzleSkip", "Zenu_C_Pop_HiddenSkip_Text",
-            [Yes((p, b) => p.HiddenGameSkipYesBtn = b), No((p, b) => p.HiddenGameSkipNoBtn = b)], Extras.Reward(Icon.Skip)),
+            [Yes((p, b) => p.HiddenGameSkipYesBtn = b), No((p, b) => p.HiddenGameSkipNoBtn = b)], LevelPrice),
         new("HiddenGameHintPanel", (p, n) => p.HiddenGameHintPanel = n, "Zenu_C_Pop_Hint", "Zenu_C_Pop_HiddenHint_Text",
             [Yes((p, b) => p.HiddenGameHintYesBtn = b), No((p, b) => p.HiddenGameHintNoBtn = b)], Extras.Reward(Icon.Hint)),
         new("EarnCoinExitConvertPanel", (p, n) => p.EarnCoinExitConvertPanel = n, "Zenu_C_Pop_Convert", "Zenu_C_Pop_Convert_Text",
@@ -62,6 +62,9 @@ internal static partial class PopUpPanels
             (p, b) => p.HiddenGameNeedSkipStoreButton = b, (p, b) => p.HiddenGameNeedSkipWatchAdButton = b),
         new("InLevelAd", (p, n) => p.InLevelAd = n, "Zenu_C_Pop_AdNotice", "Zenu_C_Pop_AdNotice_Text", CloseOnly) { Height = 420 },
     ];
+
+    /// <summary>A price in gold that only a level's question writes, when it asks.</summary>
+    private static Action<PopUpPage, Node> LevelPrice => Extras.Price(Icon.Gold, static (_, _) => { });
 
     private static PanelSpec NeedSkip(string name, Action<PopUpPage, Node> assign, Action<PopUpPage, Text> count,
         Action<PopUpPage, Button> store, Action<PopUpPage, Button> watch) =>

@@ -32,9 +32,11 @@ public sealed class L4_P1_Drag : Component, IPressHandler, IDragHandler, IReleas
             Node.ScaleTo(HeldScale, ScaleSeconds);
     }
 
+    /// <summary>The drag's sound starts once as the drag does: played at every step it would restart each frame.</summary>
+    public void OnDragBegin(PointerEvent pointer) => PuzzleManager.audioclips?.StartPlayingAudio(L4_P1_Manager.DragSound);
+
     public void OnDrag(PointerEvent pointer)
     {
-        PuzzleManager.audioclips?.StartPlayingAudio(L4_P1_Manager.DragSound);
         if (!CanMove)
             return;
         SpriteRenderer?.SortingOrder = LayerBase + LiftedOrder;
