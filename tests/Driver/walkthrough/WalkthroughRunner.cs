@@ -273,7 +273,29 @@ public sealed partial class WalkthroughRunner
     /// <summary>The puzzles skipped so far.</summary>
     public int Skipped { get; private set; }
 
-    private Node BagSlot(string item) => _game.Find($"Bag/{item}");
+    /// <summary>The item's slot, the bag turned by the mouse wheel until the slot is in sight, as a player scrolls a full bag.</summary>
+    private Node BagSlot(string item)
+    {
+        const int mostTurns = 60;
+        var slot = _game.Find($"Bag/{item}");
+        var bag = slot.Parent;
+        while (bag is not null && bag.Get<ScrollView>() is null)
+            bag = bag.Parent;
+        if (bag is null)
+            return slot;
+        var notch = 1f;
+        for (var turn = 0; turn < mostTurns && Input.HitTest(_game.CenterOf(slot))?.IsWithin(slot) != true; turn++)
+        {
+            var before = Vector2.Distance(_game.CenterOf(slot), _game.CenterOf(bag));
+            _game.Wheel(_game.CenterOf(bag), notch);
+            _game.Step(6);
+            // A turn that brought the slot no nearer went the wrong way, or against the end of the list.
+            if (Vector2.Distance(_game.CenterOf(slot), _game.CenterOf(bag)) >= before - 1)
+                notch = -notch;
+        }
+
+        return slot;
+    }
 
     private void Attach()
     {

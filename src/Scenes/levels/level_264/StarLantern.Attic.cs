@@ -7,7 +7,8 @@ namespace Zenu.Scenes.Levels.Level264;
 // the rag doll and the floor trapdoor, the clock, the sea trunk, the lantern base, the telescope, and the Star Lantern.
 public sealed partial class StarLantern
 {
-    public const int OrrerySequence = 21, CrankSequence = 52, WeightsSequence = 28, TelescopeSequence = 23, TrunkSequence = 26;
+    public const int KeyBoxInside = 31, WoodenBoxInside = 32;
+    public const int TagSequence = 57, OrrerySequence = 21, CrankSequence = 52, WeightsSequence = 28, TelescopeSequence = 23, TrunkSequence = 26;
     public const int StarLanternSequence = 29, CushionSequence = 35, LadderSequence = 34, DumbwaiterSequence = 20, TrapdoorSequence = 22;
 
     private SolvingManager? _pins;
@@ -37,13 +38,17 @@ public sealed partial class StarLantern
 
     private void KeyBox()
     {
-        var box = _attic.CloseUp("zs21", id: 21, hotspot: "key-box");
+        // It stays open when emptied: the box's inside opens from it.
+        var box = _attic.CloseUp("zs21", id: 21, hotspot: "key-box").StaysOpen();
         var cards = KeyBoxCards(box);
         (_story.AnimalSolving, Router.AnimalSolving, _story.AnimalSolClickBtn) = (cards, cards, cards.Node);
-        cards.OnSolvingCompleted.AddListener(_story.KeyBoxOpen);
+        var lid = PlaysWhenAllowed(Flags.KeyBox, LevelManager_264.KeyBoxSequence, 0);
+        cards.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.KeyBoxOpen));
         Later(box, "key-box-open");
-        box.Auto("key-box-lid", sequence: LevelManager_264.KeyBoxSequence, step: 0).Waits().Hides("key-box-lid").Shows("key-box-open").Sounding("creak");
-        var inside = _level.Panel("ip06", id: LevelManager_264.KeyBoxPanel, from: box, hotspot: "key-box-open");
+        // The step's target is the open box, so that the closed lid under the cards takes no pointer.
+        box.Auto("key-box-open", sequence: LevelManager_264.KeyBoxSequence, step: 0).Waits().Hides("key-box-lid").Shows("key-box-open").Sounding("creak");
+        // The box's inside is a view within its close-up, opened from the open lid.
+        var inside = box.Inside("ip06", id: KeyBoxInside, hotspot: "key-box-open");
         Take(inside, "item-planet", 22, clue: 120, id: 2);
         Take(inside, "item-pulley-handle", 34, clue: 121);
     }
@@ -59,14 +64,15 @@ public sealed partial class StarLantern
 
     private void WoodenBox()
     {
-        var box = _attic.CloseUp("zs19", id: 19, clue: 111, hotspot: "wooden-box");
+        var box = _attic.CloseUp("zs19", id: 19, clue: 111, hotspot: "wooden-box").StaysOpen();
         var paths = ToyPaths(box);
         paths.CanShowSolvingCanvas = false;
         (_story.OrderSolving, Router.OrderSolving, _story.OrderSol) = (paths, paths, paths.Node);
-        paths.OnSolvingCompleted.AddListener(_story.WoodenBoxOpen);
+        var lid = PlaysWhenAllowed(Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, 0);
+        paths.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.WoodenBoxOpen));
         Later(box, "box-open");
-        box.Auto("box-lid", sequence: LevelManager_264.WoodenBoxSequence, step: 0).Waits().Hides("box-lid").Shows("box-open").Sounding("creak");
-        var inside = _level.Panel("ip09", id: LevelManager_264.WoodenBoxPanel, from: box, hotspot: "box-open");
+        box.Auto("box-open", sequence: LevelManager_264.WoodenBoxSequence, step: 0).Waits().Hides("box-lid").Shows("box-open").Sounding("creak");
+        var inside = box.Inside("ip09", id: WoodenBoxInside, hotspot: "box-open");
         Take(inside, "item-planet", 22, clue: 130, id: 3);
         Take(inside, "item-pendulum", 20, clue: 131);
     }
@@ -94,12 +100,13 @@ public sealed partial class StarLantern
     }
 
     /// <summary>The rag doll and her tag, and the floor trapdoor's five pins; with both the place under the beam is done.</summary>
-    private InnerPanel UnderTheBeam()
+    private CloseUp UnderTheBeam()
     {
         var beam = _attic.CloseUp("zs22", id: 22, hotspot: "under-beam");
         _story.GGroundZS = _attic.Piece("under-beam");
         Later(beam, "trapdoor-up");
-        var tag = _level.Panel("ip05", id: 5, from: beam, hotspot: "doll-tag", clue: 137);
+        var tag = beam.Inside("ip05", id: DollTagView, clue: 137, hotspot: "doll-tag");
+        tag.Click("tag", sequence: TagSequence, step: 0).Swings("tag", 10, .4f).Sounding("cloth").Then(_level.TimedText(Key("Alpha_19"), 4).Show);
         tag.ClueViewed(_story.DollClue);
         Take(beam, "item-rag-doll", 30, clue: 139).Then(_story.GroundDollColl);
         _pins = TrapdoorPins(beam);
@@ -111,7 +118,7 @@ public sealed partial class StarLantern
             _story.SolCom();
             _level.Manager.AnimationManager.PlayAnimation(TrapdoorSequence, 0, true);
         });
-        var lifted = beam.Auto("trapdoor", sequence: TrapdoorSequence, step: 0).Waits().Hides("trapdoor").Shows("trapdoor-up").Sounding("creak");
+        var lifted = beam.Auto("trapdoor-up", sequence: TrapdoorSequence, step: 0).Waits().Hides("trapdoor").Shows("trapdoor-up").Sounding("creak");
         AlsoOn(lifted, TrapdoorSequence, 0, _attic, ["trapdoor-open"]);
         _arming.OnEveryStart(() =>
         {
@@ -142,7 +149,7 @@ public sealed partial class StarLantern
             _story.clueSolvingCompleted();
         });
         // Played by the script once the hands are right, never by a click.
-        clock.Click("clock-door", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
+        clock.Click("clock-open", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
             .Shows("clock-open", "item-trunk-key").Sounding("door");
         Take(clock, "item-trunk-key", 21, clue: 147);
     }
@@ -174,13 +181,16 @@ public sealed partial class StarLantern
         Later(_attic, "lantern-risen");
         _attic.Auto("lantern-hole", sequence: LevelManager_264.LanternSequence, step: 0).Waits().Hides("lantern-hole").Shows("lantern-risen")
             .Sounding("stone-slide");
+        _raiseLantern = PlaysWhenAllowed(Flags.Lantern, LevelManager_264.LanternSequence, 0);
         ByScriptOnReload(WeightsSequence, 1, LevelManager_264.LanternSequence, 0, RaiseLantern);
     }
+
+    private Action _raiseLantern = () => { };
 
     private void RaiseLantern()
     {
         _story.GadgetAppear();
-        _level.Manager.AnimationManager.PlayAnimation(LevelManager_264.LanternSequence, 0, true);
+        _raiseLantern();
     }
 
     private void Telescope(Pickup oil)

@@ -53,8 +53,8 @@ public sealed partial class StarLantern
 
     private void FindOddThing(int id)
     {
+        // The bag opens for use at the ceiling hatch, where its one right thing is wanted; found, a thing only goes into it.
         _story.BG1_OnSpecialObjectCollect(id);
         Once(FirstOddThingDialogue);
-        _story.ShowBagBack();
     }
 }

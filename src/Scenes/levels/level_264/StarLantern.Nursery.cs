@@ -9,6 +9,9 @@ public sealed partial class StarLantern
 {
     public const int GrateSequence = 37, StudyKeySequence = 38;
 
+    /// <summary>The views inside close-ups, numbered after the design's close-ups.</summary>
+    public const int BackstageView = 27, CastleView = 28, CompassView = 29, DollTagView = 30;
+
     private Pickup _rope = null!, _windUpKey = null!, _screwdriver = null!, _battery = null!, _crank = null!, _magnet = null!;
     private Pickup _brassKey = null!, _torch = null!, _wand = null!, _scissors = null!, _needle = null!, _studyKey = null!;
     private Pickup _trainKey = null!, _hanger = null!, _wardrobeKey = null!, _sixpence = null!;
@@ -54,7 +57,7 @@ public sealed partial class StarLantern
         house.Click("house-front", sequence: 1, step: 0, clue: 8).Swings("house-front", -100).Hides("house-front")
             .Shows("house-open", "item-star-block", "item-screwdriver", "item-battery").Sounding("creak");
         Take(house, "item-star-block", 2, clue: 9, id: 1);
-        _screwdriver = Take(house, "item-screwdriver", 3, clue: 10);
+        _screwdriver = Take(house, "item-screwdriver", 3, clue: 10, uses: 2);
         _battery = Take(house, "item-battery", 4, clue: 11);
     }
 
@@ -63,7 +66,7 @@ public sealed partial class StarLantern
         var horse = _nursery.CloseUp("zs02", id: 2, clue: 12, hotspot: "rocking-horse");
         Later(horse, "item-brass-crank");
         horse.Click("saddle", sequence: 2, step: 0, clue: 13).Slides("saddle", 0, 90).Shows("item-brass-crank").Sounding("creak");
-        _crank = Take(horse, "item-brass-crank", 5);
+        _crank = Take(horse, "item-brass-crank", 5, uses: 2);
         _magnet = Take(horse, "item-magnet", 6, clue: 14);
     }
 
@@ -76,7 +79,7 @@ public sealed partial class StarLantern
             .Sounding("slide").WrongItem(Wrong);
         Take(theatre, "item-star-block", 2, clue: 18, id: 2);
 
-        var backstage = _level.Panel("ip02", id: 2, from: theatre, hotspot: "stage", clue: 32);
+        var backstage = theatre.Inside("ip02", id: BackstageView, clue: 32, hotspot: "stage");
         Later(backstage, "backdrop-up", "wand-held", "hat-lifted", "item-study-key");
         backstage.Use(_rope, on: "backdrop", sequence: 8, step: 0, clue: 36).Hides("backdrop").Shows("backdrop-up").Sounding("rustle").WrongItem(Wrong);
         backstage.Use(Bag(9), on: "magician-hand", sequence: 8, step: 1, clue: 42).Shows("wand-held").Sounding("place").WrongItem(Wrong);

@@ -10,7 +10,7 @@ public sealed partial class StarLantern
 {
     public const int CatBatterySequence = 45, HangerSequence = 46, WinderSequence = 47, CompassSequence = 48, LighthouseSequence = 49;
     public const int TubeSequence = 39, KnobSequence = 50, DancerSequence = 51, RugSequence = 31, ChandelierSequence = 17;
-    public const int BooksSequence = 33, FireSequence = 12, DeskSequence = 16, HatchSequence = 18;
+    public const int BannerSequence = 56, BooksSequence = 33, FireSequence = 12, DeskSequence = 16, HatchSequence = 18;
 
     public static readonly string[] CabinetFinds = ["ho-0", "ho-1", "ho-2", "ho-3", "ho-4", "ho-5"];
 
@@ -23,6 +23,8 @@ public sealed partial class StarLantern
         Pictures.Pickup("bag-glass-prism", 27, id: LevelManager_264.ChandelierPrism, textKey: Key("Item_27"));
         Pictures.Pickup("bag-glass-prism", 27, id: LevelManager_264.CabinetPrism, textKey: Key("Item_27"));
         Later(Pictures, "bag-glass-prism");
+        // The script puts these two into the bag, and a pickup collected so counts no progress.
+        _level.CountsProgress(-2);
         Take(_study, "item-prism", 27, clue: 52, id: 1);
         Desk();
         CatLight();
@@ -57,7 +59,7 @@ public sealed partial class StarLantern
         // The laser board's solution opens the desk's secret drawer; the script plays it.
         desk.Auto("secret-drawer", sequence: LevelManager_264.SecretDrawerSequence, step: 0).Waits().Hides("secret-drawer")
             .Shows("secret-drawer-open", "item-winding-key").Sounding("drawer");
-        _windingKey = desk.Pickup("item-winding-key", 23, clue: 83, uses: 2, textKey: Key("Item_23"));
+        _windingKey = Take(desk, "item-winding-key", 23, clue: 83, uses: 2);
     }
 
     /// <summary>The tin cat: a coin for its battery door, the battery, the card of fish; then its lamps, and its tummy door.</summary>
@@ -69,7 +71,6 @@ public sealed partial class StarLantern
 
         var cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
         Later(cat, "battery-open", "battery-in", "card-in-frame", "tummy-open", "item-west-point");
-        cat.Remark("cat-lamps", Key("Alpha_3"));
         cat.Use(_sixpence, on: "battery-door", sequence: CatBatterySequence, step: 0, clue: 59).Hides("battery-door").Shows("battery-open")
             .Sounding("slide").WrongItem(Wrong);
         cat.Use(_battery, on: "battery-open", sequence: CatBatterySequence, step: 1, clue: 60).Shows("battery-in").Sounding("place").WrongItem(Wrong);
@@ -82,7 +83,8 @@ public sealed partial class StarLantern
         var lamps = CatLamps(cat);
         lamps.CanShowSolvingCanvas = false;
         (_story.CatSolving, Router.CatSolving) = (lamps, lamps);
-        lamps.OnSolvingCompleted.AddListener(_story.CatToyDoorOpen);
+        var tummy = PlaysWhenAllowed(Flags.CatToyDoor, LevelManager_264.CatToyDoorSequence, 0);
+        lamps.OnSolvingCompleted.AddListener(() => ThenStory(tummy, _story.CatToyDoorOpen));
         cat.Auto("tummy-door", sequence: LevelManager_264.CatToyDoorSequence, step: 0).Waits().Hides("tummy-door").Shows("tummy-open", "item-west-point")
             .Sounding("door");
         Take(cat, "item-west-point", 37, clue: 65);
@@ -101,12 +103,18 @@ public sealed partial class StarLantern
     private void Globe()
     {
         var globe = _study.CloseUp("zs09", id: LevelManager_264.GlobeZoom, clue: 74, hotspot: "globe");
-        _study.Use(Bag(13), on: "globe-winder", sequence: WinderSequence, step: 0, clue: 73).Sounding("gear").WrongItem(Wrong).Then(_story.GlobeAni);
+        var turn = PlaysWhenAllowed(Flags.Globe, LevelManager_264.GlobeSequence, 0);
+        // The script opens the globe's close-up; the globe turns once it stands open.
+        _study.Use(Bag(13), on: "globe-winder", sequence: WinderSequence, step: 0, clue: 73).Sounding("gear").WrongItem(Wrong).Then(() =>
+        {
+            _story.GlobeAni();
+            _arming.Later(AfterStepSeconds, turn, block: true);
+        });
         Later(globe, "compass-rose", "globe-open", "globe-castle");
         globe.Auto("globe-ball", sequence: LevelManager_264.GlobeSequence, step: 0, seconds: 1.2f).Waits().Swings("globe-ball", 360).Shows("compass-rose")
             .Sounding("gear");
 
-        var rose = _level.Panel("ip04", id: 4, from: globe, hotspot: "compass-rose", clue: 90);
+        var rose = globe.Inside("ip04", id: CompassView, clue: 90, hotspot: "compass-rose");
         Later(rose, "point-n-in", "point-e-in", "point-s-in", "point-w-in");
         (string Hole, int Item, int Clue)[] points = [("point-n", 25, 91), ("point-e", 35, 92), ("point-s", 36, 106), ("point-w", 37, 108)];
         foreach (var (step, (hole, item, clue)) in points.Index())
@@ -117,7 +125,9 @@ public sealed partial class StarLantern
             Once(GlobeDialogue);
         });
         AlsoOn(opened, CompassSequence, points.Length, globe, ["globe-open", "globe-castle"], ["globe-ball"]);
-        var castle = _level.Panel("ip03", id: 3, from: globe, hotspot: "globe-castle");
+        var castle = globe.Inside("ip03", id: CastleView, hotspot: "globe-castle");
+        castle.Click("banner", sequence: BannerSequence, step: 0).Swings("banner", 12, .4f).Sounding("cloth")
+            .Then(_level.TimedText(Key("Alpha_18"), 4).Show);
         castle.ClueViewed(() => _story.Save(Flags.CastleBanner));
     }
 
@@ -132,7 +142,8 @@ public sealed partial class StarLantern
         var books = BookShelf(bookcase);
         books.CanShowSolvingCanvas = false;
         (_story.BookSolving, Router.BookSolving, _story.BookSol) = (books, books, books.Node);
-        books.OnSolvingCompleted.AddListener(_story.BookSolvingDoor);
+        var compartment = PlaysWhenAllowed(Flags.BookDoor, LevelManager_264.BookDoorSequence, 0);
+        books.OnSolvingCompleted.AddListener(() => ThenStory(compartment, _story.BookSolvingDoor));
         bookcase.Auto("compartment", sequence: LevelManager_264.BookDoorSequence, step: 0).Waits().Hides("compartment")
             .Shows("compartment-open", "item-door-knob").Sounding("creak");
         _doorKnob = Take(bookcase, "item-door-knob", 16, clue: 81);
@@ -149,7 +160,8 @@ public sealed partial class StarLantern
 
     private void Lighthouse()
     {
-        var lighthouse = _study.CloseUp("zs13", id: 13, clue: 85, hotspot: "lighthouse");
+        // It stays open when its prisms are in: the laser board opens from it.
+        var lighthouse = _study.CloseUp("zs13", id: 13, clue: 85, hotspot: "lighthouse").StaysOpen();
         Later(lighthouse, "prism-0", "prism-1", "prism-2", "lamp-lit", "laser-board");
         foreach (var (window, clue) in (ReadOnlySpan<(int, int)>)[(0, 86), (1, 87), (2, 88)])
         {
@@ -186,14 +198,14 @@ public sealed partial class StarLantern
     /// The corner cupboard's number lock, whose code is on the rag doll's tag in the attic; inside, the dancing doll's box.
     /// Built with the attic, after the tag's panel.
     /// </summary>
-    private void CornerCupboard(InnerPanel dollTag)
+    private void CornerCupboard(CloseUp dollTag)
     {
         _cupboard = _study.CloseUp("zs14", id: 14, clue: 93, hotspot: "corner-cupboard");
-        _cupboard.Remark("wheels", Key("Alpha_2"));
         Later(_cupboard, "cupboard-open");
         var code = _cupboard.NumberLock("wheels", Codes.NumberLock, clue: 95).CluesIn(dollTag);
         (_story.Solving1, Router.BaseNumberSolving) = (code.Record, code.Record);
-        code.Then(_story.LockCuboardOpen);
+        var doors = PlaysWhenAllowed(Flags.LockCuboard, LevelManager_264.CupboardSequence, LevelManager_264.CupboardStep);
+        code.Then(() => ThenStory(doors, _story.LockCuboardOpen));
         _cupboard.Auto("cupboard-doors", sequence: LevelManager_264.CupboardSequence, step: LevelManager_264.CupboardStep).Waits()
             .Hides("cupboard-doors", "wheels").Shows("cupboard-open").Sounding("door");
 

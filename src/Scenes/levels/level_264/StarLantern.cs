@@ -63,8 +63,8 @@ public sealed partial class StarLantern
     }
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>
-    private static Pickup Take(Place place, string piece, int item, int? clue = null, int id = 0) =>
-        place.Pickup(piece, item, clue, id: id, textKey: Key($"Item_{item}"));
+    private static Pickup Take(Place place, string piece, int item, int? clue = null, int id = 0, int uses = 1) =>
+        place.Pickup(piece, item, clue, uses, id, Key($"Item_{item}"));
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
 
@@ -93,6 +93,39 @@ public sealed partial class StarLantern
 
         step.Then(Apply);
         _arming.OnReload(sequence, index, Apply);
+    }
+
+    /// <summary>How long the globe's close-up takes to open before its globe turns.</summary>
+    private const float AfterStepSeconds = Step.DefaultSeconds + .1f;
+
+    /// <summary>
+    /// Starts the step while its view is still open, then runs the story's handler, which may close the view: the step's end
+    /// state comes all the same, and the view shows it when it opens again.
+    /// </summary>
+    private static void ThenStory(Action play, Action handler)
+    {
+        play();
+        handler();
+    }
+
+    /// <summary>
+    /// A step that the script lets play once its story flag is saved: the scene plays it while its view is open, and again on a
+    /// start that finds the flag saved and the step not yet played.
+    /// </summary>
+    private Action PlaysWhenAllowed(string flag, int sequence, int step)
+    {
+        void Play()
+        {
+            if (!_arming.IsDone(sequence, step))
+                _level.Manager.AnimationManager.PlayAnimation(sequence, step, true);
+        }
+
+        _arming.OnEveryStart(() =>
+        {
+            if (_level.Manager.HasFlag(flag))
+                Play();
+        });
+        return Play;
     }
 
     /// <summary>A drop or click whose following step the script plays: after a quit between the two, the script plays it again.</summary>

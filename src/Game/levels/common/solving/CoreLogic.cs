@@ -106,11 +106,15 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
         if (HintClue >= 0)
             BaseLevelManager.BaseHintManager?.CompleteGivenHints(HintClue);
         OnWon();
+
+        // The level takes no input between the win and what follows it, which may close the view.
+        BaseLevelManager.SetAnimationCanvasState(true);
         After(delay, RaiseCompleted);
     }
 
     private void RaiseCompleted()
     {
+        BaseLevelManager.SetAnimationCanvasState(false);
         if (HostEvents.Completed is { HasListeners: true } completed)
             completed.Invoke();
     }
