@@ -144,8 +144,7 @@ public sealed class Level264BoardsTests
 
         game.Click(skip);
         game.Step(2);
-        if (game.CanReach("Questions/SolvingSkip/Yes"))
-            game.Click("Questions/SolvingSkip/Yes");
+        game.Confirm("SolvingSkip");
         game.Until(() => completed == 1, 4);
         Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was paid for");
         game.Wait(2);
