@@ -116,8 +116,7 @@ internal static class Level264Walk
             {
                 game.Click($"{move.Place}/{move.Target}/Skip");
                 game.Step(2);
-                if (game.CanReach("Questions/SolvingSkip/Yes"))
-                    game.Click("Questions/SolvingSkip/Yes");
+                game.Confirm("SolvingSkip");
                 skipped++;
             }
             else
@@ -129,6 +128,8 @@ internal static class Level264Walk
                 }
             }
 
+            // What the solved board lets happen plays out before the next move.
+            game.Wait(AfterBoardSeconds);
             runner.Settle();
         }
 
@@ -136,7 +137,7 @@ internal static class Level264Walk
     }
 
     /// <summary>Long enough for a book to change places, a card to turn or a hand to step.</summary>
-    private const float BoardMoveSeconds = .9f;
+    private const float BoardMoveSeconds = .9f, AfterBoardSeconds = 1.5f;
 
     /// <summary>
     /// The laser board from the lighthouse: each lens dragged into the socket of its shape, each mirror's tail tapped to its
@@ -151,8 +152,7 @@ internal static class Level264Walk
         {
             game.Click($"{StarLantern.LaserHost}/{StarLantern.LaserOpener}-skip/Skip");
             game.Step(2);
-            if (game.CanReach("Questions/SolvingSkip/Yes"))
-                game.Click("Questions/SolvingSkip/Yes");
+            game.Confirm("SolvingSkip");
         }
         else
         {

@@ -106,7 +106,7 @@ public sealed partial class StarLantern
         _story.GGroundZS = _attic.Piece("under-beam");
         Later(beam, "trapdoor-up");
         var tag = beam.Inside("ip05", id: DollTagView, clue: 137, hotspot: "doll-tag");
-        tag.Click("tag", sequence: TagSequence, step: 0).Swings("tag", 10, .4f).Sounding("cloth").Then(_level.TimedText(Key("Alpha_19"), 4).Show);
+        tag.Click("tag", sequence: TagSequence, step: 0).Swings("tag", 10, .4f).Sounding("cloth").Then(_level.TimedText(Key("Notes_Tag"), 4).Show);
         tag.ClueViewed(_story.DollClue);
         Take(beam, "item-rag-doll", 30, clue: 139).Then(_story.GroundDollColl);
         _pins = TrapdoorPins(beam);

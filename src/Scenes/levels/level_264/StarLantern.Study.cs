@@ -75,11 +75,7 @@ public sealed partial class StarLantern
             .Sounding("slide").WrongItem(Wrong);
         cat.Use(_battery, on: "battery-open", sequence: CatBatterySequence, step: 1, clue: 60).Shows("battery-in").Sounding("place").WrongItem(Wrong);
         cat.Use(Bag(24), on: "card-frame", sequence: CatBatterySequence, step: 2, clue: 61).Shows("card-in-frame").Sounding("paper").WrongItem(Wrong)
-            .Then(() =>
-            {
-                _story.CatClue();
-                _story.CatClueObjectHide();
-            });
+            .Then(_story.CatClue);
         var lamps = CatLamps(cat);
         lamps.CanShowSolvingCanvas = false;
         (_story.CatSolving, Router.CatSolving) = (lamps, lamps);
@@ -127,7 +123,7 @@ public sealed partial class StarLantern
         AlsoOn(opened, CompassSequence, points.Length, globe, ["globe-open", "globe-castle"], ["globe-ball"]);
         var castle = globe.Inside("ip03", id: CastleView, hotspot: "globe-castle");
         castle.Click("banner", sequence: BannerSequence, step: 0).Swings("banner", 12, .4f).Sounding("cloth")
-            .Then(_level.TimedText(Key("Alpha_18"), 4).Show);
+            .Then(_level.TimedText(Key("Notes_Castle"), 4).Show);
         castle.ClueViewed(() => _story.Save(Flags.CastleBanner));
     }
 
