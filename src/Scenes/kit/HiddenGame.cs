@@ -158,11 +158,20 @@ public sealed partial class HiddenGame
     /// <summary>One clue per object, in list order; each request is paid and points at the first object not yet found.</summary>
     internal BaseHiddenGameHintManager Hints { get; }
 
+    /// <summary>Leaves putting back the finds to the level's own script, which saves them under flags of its own.</summary>
+    public HiddenGame RestoredByStory()
+    {
+        _findsByStory = true;
+        return this;
+    }
+
+    private bool _findsByStory;
+
     /// <summary>Puts back the finds of an earlier visit, and the end of a game completed then.</summary>
     internal void Restore()
     {
-        // Finds saved under the level's own names are the level's script to put back.
-        var mine = _findFlags is null ? Objects.Index().Where(found => Level.Manager.HasFlag(FindFlag(found.Index))) : [];
+        // Finds saved under the level's own names, or put back by its script, are the level's to restore.
+        var mine = _findFlags is null && !_findsByStory ? Objects.Index().Where(found => Level.Manager.HasFlag(FindFlag(found.Index))) : [];
         foreach (var (index, _) in mine)
         {
             if (SetOf(index) is var (set, place) && set >= 0)
