@@ -7,7 +7,8 @@ namespace Zenu.Scenes.Levels.Level264;
 // the rag doll and the floor trapdoor, the clock, the sea trunk, the lantern base, the telescope, and the Star Lantern.
 public sealed partial class StarLantern
 {
-    public const int OrrerySequence = 21, CrankSequence = 52, WeightsSequence = 28, TelescopeSequence = 23, TrunkSequence = 26;
+    public const int KeyBoxInside = 31, WoodenBoxInside = 32;
+    public const int TagSequence = 57, OrrerySequence = 21, CrankSequence = 52, WeightsSequence = 28, TelescopeSequence = 23, TrunkSequence = 26;
     public const int StarLanternSequence = 29, CushionSequence = 35, LadderSequence = 34, DumbwaiterSequence = 20, TrapdoorSequence = 22;
 
     private SolvingManager? _pins;
@@ -30,20 +31,24 @@ public sealed partial class StarLantern
         LanternBase(weights);
         Telescope(oil);
         Later(_attic, "cushion-placed", "ladder-hung");
-        _attic.Use(Bag(26), on: "doll-fallen", sequence: CushionSequence, step: 0, clue: 138).Shows("cushion-placed").Sounding("cloth").WrongItem(Wrong);
-        _attic.Use(Bag(28), on: "pip-lower", sequence: LadderSequence, step: 0, clue: 1).Shows("ladder-hung").Sounding("rustle").WrongItem(Wrong);
+        _attic.Use(Bag(26), on: "floor-below-beam", sequence: CushionSequence, step: 0, clue: 138).Shows("cushion-placed").Sounding("cloth").WrongItem(Wrong);
+        _attic.Use(Bag(28), on: "lower-beam", sequence: LadderSequence, step: 0, clue: 1).Shows("ladder-hung").Sounding("rustle").WrongItem(Wrong);
         StarLanternItself();
     }
 
     private void KeyBox()
     {
-        var box = _attic.CloseUp("zs21", id: 21, hotspot: "key-box");
+        // It stays open when emptied: the box's inside opens from it.
+        var box = _attic.CloseUp("zs21", id: 21, hotspot: "key-box").StaysOpen();
         var cards = KeyBoxCards(box);
         (_story.AnimalSolving, Router.AnimalSolving, _story.AnimalSolClickBtn) = (cards, cards, cards.Node);
-        cards.OnSolvingCompleted.AddListener(_story.KeyBoxOpen);
-        Later(box, "lid-open");
-        box.Auto("lid", sequence: LevelManager_264.KeyBoxSequence, step: 0).Waits().Hides("lid").Shows("lid-open").Sounding("creak");
-        var inside = _level.Panel("ip06", id: LevelManager_264.KeyBoxPanel, from: box, hotspot: "lid-open");
+        var lid = PlaysWhenAllowed(Flags.KeyBox, LevelManager_264.KeyBoxSequence, 0);
+        cards.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.KeyBoxOpen));
+        Later(box, "key-box-open");
+        // The step's target is the open box, so that the closed lid under the cards takes no pointer.
+        box.Auto("key-box-open", sequence: LevelManager_264.KeyBoxSequence, step: 0).Waits().Hides("key-box-lid").Shows("key-box-open").Sounding("creak");
+        // The box's inside is a view within its close-up, opened from the open lid.
+        var inside = box.Inside("ip06", id: KeyBoxInside, hotspot: "key-box-open");
         Take(inside, "item-planet", 22, clue: 120, id: 2);
         Take(inside, "item-pulley-handle", 34, clue: 121);
     }
@@ -52,33 +57,34 @@ public sealed partial class StarLantern
     {
         var lift = _attic.CloseUp("zs20", id: 20, clue: 113, hotspot: "dumbwaiter");
         Later(lift, "car-up");
-        Take(lift, "item-brass-gear", 29, clue: 115, id: 3);
+        Take(lift, "item-gear", 29, clue: 115, id: 3);
         lift.Use(Bag(34), on: "winch", sequence: DumbwaiterSequence, step: 0, clue: 116, seconds: 1).Swings("winch", 720).Shows("car-up").Sounding("chain")
             .WrongItem(Wrong).Then(_level.TimedText(Key("Alpha_4"), 4).Show);
     }
 
     private void WoodenBox()
     {
-        var box = _attic.CloseUp("zs19", id: 19, clue: 111, hotspot: "wooden-box");
+        var box = _attic.CloseUp("zs19", id: 19, clue: 111, hotspot: "wooden-box").StaysOpen();
         var paths = ToyPaths(box);
         paths.CanShowSolvingCanvas = false;
         (_story.OrderSolving, Router.OrderSolving, _story.OrderSol) = (paths, paths, paths.Node);
-        paths.OnSolvingCompleted.AddListener(_story.WoodenBoxOpen);
-        Later(box, "lid-open");
-        box.Auto("lid", sequence: LevelManager_264.WoodenBoxSequence, step: 0).Waits().Hides("lid").Shows("lid-open").Sounding("creak");
-        var inside = _level.Panel("ip09", id: LevelManager_264.WoodenBoxPanel, from: box, hotspot: "lid-open");
+        var lid = PlaysWhenAllowed(Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, 0);
+        paths.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.WoodenBoxOpen));
+        Later(box, "box-open");
+        box.Auto("box-open", sequence: LevelManager_264.WoodenBoxSequence, step: 0).Waits().Hides("box-lid").Shows("box-open").Sounding("creak");
+        var inside = box.Inside("ip09", id: WoodenBoxInside, hotspot: "box-open");
         Take(inside, "item-planet", 22, clue: 130, id: 3);
-        Take(inside, "item-clock-pendulum", 20, clue: 131);
+        Take(inside, "item-pendulum", 20, clue: 131);
     }
 
     /// <summary>Four planets on the orrery's arms; its crank opens the dome, and Pip jumps to the lower beam and drops his doll.</summary>
     private void Orrery()
     {
         var orrery = _level.Panel("ip07", id: 7, from: _attic, hotspot: "orrery", clue: 122);
-        Later(orrery, "planet-0", "planet-1", "planet-2", "planet-3", "drawer-open", "item-star-glass");
+        Later(orrery, "planet-0", "planet-1", "planet-2", "planet-3", "item-star-glass");
         foreach (var arm in Enumerable.Range(0, 4))
             orrery.Use(Bag(22), on: $"arm-{arm}", sequence: OrrerySequence, step: arm, clue: 123 + arm).Shows($"planet-{arm}").Sounding("place").WrongItem(Wrong);
-        orrery.Click("crank", sequence: CrankSequence, step: 0, clue: 127, seconds: 1).Swings("crank", 360).Shows("drawer-open", "item-star-glass").Sounding("gear")
+        orrery.Click("orrery-crank", sequence: CrankSequence, step: 0, clue: 127, seconds: 1).Swings("orrery-crank", 360).Shows("item-star-glass").Sounding("gear")
             .NotYet(Key("Alpha_5")).Then(() =>
             {
                 _story.BG3PuzzleCompleted();
@@ -94,12 +100,13 @@ public sealed partial class StarLantern
     }
 
     /// <summary>The rag doll and her tag, and the floor trapdoor's five pins; with both the place under the beam is done.</summary>
-    private InnerPanel UnderTheBeam()
+    private CloseUp UnderTheBeam()
     {
         var beam = _attic.CloseUp("zs22", id: 22, hotspot: "under-beam");
         _story.GGroundZS = _attic.Piece("under-beam");
-        Later(beam, "trapdoor-open");
-        var tag = _level.Panel("ip05", id: 5, from: beam, hotspot: "doll-tag", clue: 137);
+        Later(beam, "trapdoor-up");
+        var tag = beam.Inside("ip05", id: DollTagView, clue: 137, hotspot: "doll-tag");
+        tag.Click("tag", sequence: TagSequence, step: 0).Swings("tag", 10, .4f).Sounding("cloth").Then(_level.TimedText(Key("Notes_Tag"), 4).Show);
         tag.ClueViewed(_story.DollClue);
         Take(beam, "item-rag-doll", 30, clue: 139).Then(_story.GroundDollColl);
         _pins = TrapdoorPins(beam);
@@ -111,7 +118,7 @@ public sealed partial class StarLantern
             _story.SolCom();
             _level.Manager.AnimationManager.PlayAnimation(TrapdoorSequence, 0, true);
         });
-        var lifted = beam.Auto("trapdoor", sequence: TrapdoorSequence, step: 0).Waits().Hides("trapdoor").Shows("trapdoor-open").Sounding("creak");
+        var lifted = beam.Auto("trapdoor-up", sequence: TrapdoorSequence, step: 0).Waits().Hides("trapdoor").Shows("trapdoor-up").Sounding("creak");
         AlsoOn(lifted, TrapdoorSequence, 0, _attic, ["trapdoor-open"]);
         _arming.OnEveryStart(() =>
         {
@@ -125,13 +132,13 @@ public sealed partial class StarLantern
     private void Clock()
     {
         var clock = _attic.CloseUp("zs23", id: 23, hotspot: "clock");
-        Later(clock, "pendulum", "clock-door-open", "item-trunk-key");
+        Later(clock, "pendulum-hung", "clock-open", "item-trunk-key");
         Take(clock, "item-train-ticket", 39, clue: 133).Then(_story.ClockClue1);
         _story.Clockimage = clock.Piece("item-train-ticket");
         Bag(39).Opens(_level.Panel("ip11", id: 11));
-        clock.Use(Bag(20), on: "pendulum-hook", sequence: LevelManager_264.ClockSequence, step: 0, clue: 134).Shows("pendulum").Sounding("clink")
+        clock.Use(Bag(20), on: "pendulum-hook", sequence: LevelManager_264.ClockSequence, step: 0, clue: 134).Shows("pendulum-hung").Sounding("clink")
             .WrongItem(Wrong);
-        clock.Use(_windingKey, on: "winding-hole", sequence: LevelManager_264.ClockSequence, step: 1, clue: 135).Sounding("gear").WrongItem(Wrong);
+        clock.Use(_windingKey, on: "clock-keyhole", sequence: LevelManager_264.ClockSequence, step: 1, clue: 135).Sounding("gear").WrongItem(Wrong);
         var face = AtticClock(clock);
         face.CanShowSolvingCanvas = false;
         (_story.ClockClue, Router.ClockSol, _story.ClockSol) = (face, face, face.Node);
@@ -142,19 +149,19 @@ public sealed partial class StarLantern
             _story.clueSolvingCompleted();
         });
         // Played by the script once the hands are right, never by a click.
-        clock.Click("clock-door", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
-            .Shows("clock-door-open", "item-trunk-key").Sounding("door");
+        clock.Click("clock-open", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
+            .Shows("clock-open", "item-trunk-key").Sounding("door");
         Take(clock, "item-trunk-key", 21, clue: 147);
     }
 
     private Item SeaTrunk()
     {
         var trunk = _attic.CloseUp("zs26", id: 26, clue: 142, hotspot: "sea-trunk");
-        Later(trunk, "lid-open", "item-lantern-weight-0", "item-lantern-weight-1");
-        trunk.Use(Bag(21), on: "lock", sequence: TrunkSequence, step: 0, clue: 151).Hides("lock").Shows("lid-open", "item-lantern-weight-0", "item-lantern-weight-1")
-            .Sounding("unlock").WrongItem(Wrong);
-        Take(trunk, "item-lantern-weight-0", 41, clue: 152, id: 0);
-        Take(trunk, "item-lantern-weight-1", 41, clue: 153, id: 1);
+        Later(trunk, "trunk-open", "item-lantern-weight", "item-lantern-weight-2");
+        trunk.Use(Bag(21), on: "trunk-lock", sequence: TrunkSequence, step: 0, clue: 151).Hides("trunk-lid", "trunk-lock")
+            .Shows("trunk-open", "item-lantern-weight", "item-lantern-weight-2").Sounding("unlock").WrongItem(Wrong);
+        Take(trunk, "item-lantern-weight", 41, clue: 152, id: 0);
+        Take(trunk, "item-lantern-weight-2", 41, clue: 153, id: 1);
         return Bag(41);
     }
 
@@ -172,39 +179,44 @@ public sealed partial class StarLantern
         }
 
         Later(_attic, "lantern-risen");
-        _attic.Auto("trapdoor-open", sequence: LevelManager_264.LanternSequence, step: 0).Waits().Shows("lantern-risen")
+        _attic.Auto("lantern-hole", sequence: LevelManager_264.LanternSequence, step: 0).Waits().Hides("lantern-hole").Shows("lantern-risen")
             .Sounding("stone-slide");
+        _raiseLantern = PlaysWhenAllowed(Flags.Lantern, LevelManager_264.LanternSequence, 0);
         ByScriptOnReload(WeightsSequence, 1, LevelManager_264.LanternSequence, 0, RaiseLantern);
     }
+
+    private Action _raiseLantern = () => { };
 
     private void RaiseLantern()
     {
         _story.GadgetAppear();
-        _level.Manager.AnimationManager.PlayAnimation(LevelManager_264.LanternSequence, 0, true);
+        _raiseLantern();
     }
 
     private void Telescope(Pickup oil)
     {
         var telescope = _attic.CloseUp("zs24", id: 24, clue: 154, hotspot: "telescope");
-        Later(telescope, "gear-0", "gear-1", "gear-2", "gear-3", "telescope-turned");
+        Later(telescope, "gear-0", "gear-1", "gear-2", "gear-3", "telescope-swung");
         telescope.Use(oil, on: "pivot", sequence: TelescopeSequence, step: 0, clue: 144).Sounding("pour").WrongItem(Wrong);
         foreach (var spindle in Enumerable.Range(0, 4))
             telescope.Use(Bag(29), on: $"spindle-{spindle}", sequence: TelescopeSequence, step: spindle + 1, clue: 155 + spindle).Shows($"gear-{spindle}")
                 .Sounding("gear").WrongItem(Wrong);
-        var swung = telescope.Auto("pivot", sequence: TelescopeSequence, step: 5).Shows("telescope-turned").Sounding("gear");
-        // The last star glass rolls out of the turned barrel into the bag.
-        Gives(swung, 33);
+        Later(_attic, "item-star-glass");
+        var swung = telescope.Auto("telescope-tube", sequence: TelescopeSequence, step: 5).Hides("telescope-tube").Shows("telescope-swung").Sounding("gear");
+        // The last star glass rolls out of the turned barrel onto the floor.
+        AlsoOn(swung, TelescopeSequence, 5, _attic, ["item-star-glass"]);
+        Take(_attic, "item-star-glass", 33, clue: 143, id: 3);
     }
 
     /// <summary>A match to its wick and four star glasses in its windows: the lantern lights the dome with stars, and the ending follows.</summary>
     private void StarLanternItself()
     {
         var lantern = _attic.CloseUp("zs25", id: 25, clue: 159, hotspot: "lantern-risen");
-        Later(lantern, "flame", "glass-0", "glass-1", "glass-2", "glass-3", "lantern-lit");
-        lantern.Use(Bag(18), on: "wick", sequence: StarLanternSequence, step: 0, clue: 145).Shows("flame").Sounding("match").WrongItem(Wrong);
+        Later(lantern, "wick-lit", "glass-0", "glass-1", "glass-2", "glass-3", "lantern-lit");
+        lantern.Use(Bag(18), on: "wick", sequence: StarLanternSequence, step: 0, clue: 145).Shows("wick-lit").Sounding("match").WrongItem(Wrong);
         foreach (var window in Enumerable.Range(0, 4))
         {
-            var placed = lantern.Use(Bag(33), on: $"window-{window}", sequence: StarLanternSequence, step: window + 1, clue: 160 + window)
+            var placed = lantern.Use(Bag(33), on: $"lantern-window-{window}", sequence: StarLanternSequence, step: window + 1, clue: 160 + window)
                 .Shows($"glass-{window}").Sounding("glass").WrongItem(Wrong);
             if (window < 3)
                 continue;

@@ -17,9 +17,10 @@ public sealed partial class StarLantern
         [
             (_nursery, "special-net"), (_nursery, "special-rod"), (_study, "special-crook"), (_study, "special-duster"), (_blockBox, "special-bow"),
         ];
-        for (var id = 0; id <= Hand; id++)
-            bag.Object(id, Pictures, $"special-{id}");
-        Later(Pictures, [.. Enumerable.Range(0, Hand + 1).Select(static id => $"special-{id}")]);
+        string[] pictures = [.. things.Select(static thing => thing.Piece), "special-hand"];
+        foreach (var (id, picture) in pictures.Index())
+            bag.Object(id, Pictures, picture);
+        Later(Pictures, pictures);
 
         // The first four lie about the rooms and are clicked; the bow is found under the block box's lid.
         foreach (var id in (ReadOnlySpan<int>)[Net, Rod, Crook, Duster])
@@ -33,8 +34,8 @@ public sealed partial class StarLantern
         _story.hiddenObjectBagManager = bag.Bags;
         (Router.bagManager, Router.baseHidden) = (bag.Bags, bag.Record);
         for (var id = 0; id < Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects; id++)
-            _story.allSpecialObjects[id] = FoundPicture(Pictures.Piece($"special-{id}"));
-        bag.Target(_hatch, "ring", Crook, then: () =>
+            _story.allSpecialObjects[id] = FoundPicture(Pictures.Piece(pictures[id]));
+        bag.Target(_hatch, "hatch-ring", Crook, then: () =>
         {
             _story.BG2_OnSpecialObjectUsed(Crook);
             _story.BG2_OnCorrectSpecialObjectDragged();
@@ -52,8 +53,8 @@ public sealed partial class StarLantern
 
     private void FindOddThing(int id)
     {
+        // The bag opens for use at the ceiling hatch, where its one right thing is wanted; found, a thing only goes into it.
         _story.BG1_OnSpecialObjectCollect(id);
         Once(FirstOddThingDialogue);
-        _story.ShowBagBack();
     }
 }

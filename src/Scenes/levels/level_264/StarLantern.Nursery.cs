@@ -7,7 +7,10 @@ namespace Zenu.Scenes.Levels.Level264;
 // train shelf, the window seat, the sewing basket, the block box, the wardrobe, the floor grate and the study door.
 public sealed partial class StarLantern
 {
-    public const int GrateSequence = 37, StudyKeySequence = 38, CurtainSequence = 54;
+    public const int GrateSequence = 37, StudyKeySequence = 38;
+
+    /// <summary>The views inside close-ups, numbered after the design's close-ups.</summary>
+    public const int BackstageView = 27, CastleView = 28, CompassView = 29, DollTagView = 30;
 
     private Pickup _rope = null!, _windUpKey = null!, _screwdriver = null!, _battery = null!, _crank = null!, _magnet = null!;
     private Pickup _brassKey = null!, _torch = null!, _wand = null!, _scissors = null!, _needle = null!, _studyKey = null!;
@@ -18,7 +21,9 @@ public sealed partial class StarLantern
     {
         _torch = Take(_nursery, "item-torch", 8, clue: 23);
         _trainKey = Take(_nursery, "item-train-key", 14, clue: 27);
-        Gives(_nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Sounding("clink").WrongItem(Wrong), 13);
+        Later(_nursery, "item-brass-handle");
+        _nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Shows("item-brass-handle").Sounding("clink").WrongItem(Wrong);
+        Take(_nursery, "item-brass-handle", 13);
         // Pip's voice comes down the dumbwaiter's shaft the first time its hatch is clicked.
         _nursery.ButtonOn(_nursery.Piece("dumbwaiter-hatch")).OnClick.AddListener(() => Once(DumbwaiterDialogue));
 
@@ -37,9 +42,9 @@ public sealed partial class StarLantern
     private void ToyChest()
     {
         var chest = _nursery.CloseUp("zs00", id: 0, clue: 2, hotspot: "toy-chest");
-        Later(chest, "lid-open", "item-skipping-rope", "item-star-block", "item-wind-up-key");
-        chest.Click("lid", sequence: 0, step: 0, clue: 3).Swaps("lid", with: "lid-open").Hides("lid")
-            .Shows("lid-open", "item-skipping-rope", "item-star-block", "item-wind-up-key").Sounding("creak");
+        Later(chest, "chest-open", "item-skipping-rope", "item-star-block", "item-wind-up-key");
+        chest.Click("chest-lid", sequence: 0, step: 0, clue: 3).Swaps("chest-lid", with: "chest-open").Hides("chest-lid")
+            .Shows("chest-open", "item-skipping-rope", "item-star-block", "item-wind-up-key").Sounding("creak");
         _rope = Take(chest, "item-skipping-rope", 0, clue: 4);
         Take(chest, "item-star-block", 2, clue: 5, id: 0);
         _windUpKey = Take(chest, "item-wind-up-key", 1, clue: 6);
@@ -48,38 +53,37 @@ public sealed partial class StarLantern
     private void DollsHouse()
     {
         var house = _nursery.CloseUp("zs01", id: 1, clue: 7, hotspot: "dolls-house");
-        Later(house, "front-open", "item-star-block", "item-tiny-screwdriver", "item-battery");
-        house.Click("front", sequence: 1, step: 0, clue: 8).Swings("front", -100).Hides("front")
-            .Shows("front-open", "item-star-block", "item-tiny-screwdriver", "item-battery").Sounding("creak");
+        Later(house, "house-open", "item-star-block", "item-screwdriver", "item-battery");
+        house.Click("house-front", sequence: 1, step: 0, clue: 8).Swings("house-front", -100).Hides("house-front")
+            .Shows("house-open", "item-star-block", "item-screwdriver", "item-battery").Sounding("creak");
         Take(house, "item-star-block", 2, clue: 9, id: 1);
-        _screwdriver = Take(house, "item-tiny-screwdriver", 3, clue: 10);
+        _screwdriver = Take(house, "item-screwdriver", 3, clue: 10, uses: 2);
         _battery = Take(house, "item-battery", 4, clue: 11);
     }
 
     private void RockingHorse()
     {
         var horse = _nursery.CloseUp("zs02", id: 2, clue: 12, hotspot: "rocking-horse");
-        Later(horse, "saddle-up", "crank-under");
-        horse.Click("saddle", sequence: 2, step: 0, clue: 13).Swaps("saddle", with: "saddle-up").Hides("saddle").Shows("saddle-up", "crank-under").Sounding("creak");
-        _crank = Take(horse, "crank-under", 5);
+        Later(horse, "item-brass-crank");
+        horse.Click("saddle", sequence: 2, step: 0, clue: 13).Slides("saddle", 0, 90).Shows("item-brass-crank").Sounding("creak");
+        _crank = Take(horse, "item-brass-crank", 5, uses: 2);
         _magnet = Take(horse, "item-magnet", 6, clue: 14);
     }
 
     private void Theatre()
     {
         var theatre = _nursery.CloseUp("zs03", id: 3, clue: 15, hotspot: "toy-theatre");
-        Later(theatre, "curtain-up", "backstage", "trapdoor", "trapdoor-open", "item-star-block");
-        theatre.Click("curtain", sequence: 3, step: 0, clue: 16).Slides("curtain", 0, 300).Hides("curtain").Shows("curtain-up", "backstage", "trapdoor")
-            .Sounding("cloth");
-        theatre.Use(_screwdriver, on: "trapdoor", sequence: 3, step: 1, clue: 17).Hides("trapdoor").Shows("trapdoor-open", "item-star-block")
+        Later(theatre, "stage", "trapdoor-open", "item-star-block");
+        theatre.Click("curtain-cord", sequence: 3, step: 0, clue: 16).Slides("curtain", 0, 300).Hides("curtain").Shows("stage").Sounding("cloth");
+        theatre.Use(_screwdriver, on: "stage-trapdoor", sequence: 3, step: 1, clue: 17).Hides("stage-trapdoor").Shows("trapdoor-open", "item-star-block")
             .Sounding("slide").WrongItem(Wrong);
         Take(theatre, "item-star-block", 2, clue: 18, id: 2);
 
-        var backstage = _level.Panel("ip02", id: 2, from: theatre, hotspot: "backstage", clue: 32);
-        Later(backstage, "backdrop-up", "wand", "hat-lifted", "item-study-key");
-        backstage.Use(_rope, on: "backdrop-fallen", sequence: 8, step: 0, clue: 36).Hides("backdrop-fallen").Shows("backdrop-up").Sounding("rustle").WrongItem(Wrong);
-        backstage.Use(Bag(9), on: "hand", sequence: 8, step: 1, clue: 42).Shows("wand").Sounding("place").WrongItem(Wrong);
-        backstage.Use(_windUpKey, on: "wind-hole", sequence: 8, step: 2, clue: 43).Hides("hat").Shows("hat-lifted", "item-study-key")
+        var backstage = theatre.Inside("ip02", id: BackstageView, clue: 32, hotspot: "stage");
+        Later(backstage, "backdrop-up", "wand-held", "hat-lifted", "item-study-key");
+        backstage.Use(_rope, on: "backdrop", sequence: 8, step: 0, clue: 36).Hides("backdrop").Shows("backdrop-up").Sounding("rustle").WrongItem(Wrong);
+        backstage.Use(Bag(9), on: "magician-hand", sequence: 8, step: 1, clue: 42).Shows("wand-held").Sounding("place").WrongItem(Wrong);
+        backstage.Use(_windUpKey, on: "magician-key", sequence: 8, step: 2, clue: 43).Hides("magician-hat").Shows("hat-lifted", "item-study-key")
             .Sounding("gear").WrongItem(Wrong);
         _studyKey = Take(backstage, "item-study-key", 12, clue: 44);
     }
@@ -87,21 +91,19 @@ public sealed partial class StarLantern
     private void TrainShelf()
     {
         var shelf = _nursery.CloseUp("zs04", id: 4, clue: 19, hotspot: "train-shelf");
-        Later(shelf, "tender-lid", "tender-open", "item-little-brass-key");
-        shelf.Use(_trainKey, on: "keyhole", sequence: 4, step: 0, clue: 20).Slides("train", -420, 0).Shows("tender-lid").Sounding("engine").WrongItem(Wrong);
-        shelf.Use(_screwdriver, on: "tender-lid", sequence: 4, step: 1, clue: 21).Hides("tender-lid").Shows("tender-open", "item-little-brass-key")
+        Later(shelf, "tender-front", "tender-open", "item-brass-key");
+        shelf.Use(_trainKey, on: "engine", sequence: 4, step: 0, clue: 20).Slides("train", -420, 0).Shows("tender-front").Sounding("engine").WrongItem(Wrong);
+        shelf.Use(_screwdriver, on: "tender-front", sequence: 4, step: 1, clue: 21).Hides("tender-front").Shows("tender-open", "item-brass-key")
             .Sounding("slide").WrongItem(Wrong);
-        _brassKey = Take(shelf, "item-little-brass-key", 7, clue: 22);
+        _brassKey = Take(shelf, "item-brass-key", 7, clue: 22);
     }
 
     private void WindowSeat()
     {
         var seat = _nursery.CloseUp("zs05", id: 5, clue: 35, hotspot: "window-seat");
-        Later(seat, "curtain-drawn", "item-wardrobe-key", "jester", "item-magic-wand");
-        seat.Click("curtain", sequence: CurtainSequence, step: 0).Swaps("curtain", with: "curtain-drawn").Hides("curtain").Shows("curtain-drawn", "item-wardrobe-key")
-            .Sounding("cloth");
+        Later(seat, "jester", "item-magic-wand");
         _wardrobeKey = Take(seat, "item-wardrobe-key", 31, clue: 25);
-        seat.Use(_crank, on: "crank-socket", sequence: 6, step: 0, clue: 24).Shows("jester", "item-magic-wand").Fades("jester", inward: true)
+        seat.Use(_crank, on: "jack-box", sequence: 6, step: 0, clue: 24).Shows("jester", "item-magic-wand").Fades("jester", inward: true)
             .Sounding("lever").WrongItem(Wrong);
         _wand = Take(seat, "item-magic-wand", 9, clue: 37);
     }
@@ -112,7 +114,7 @@ public sealed partial class StarLantern
         Later(basket, "drawer-open", "item-knitting-needle");
         _sixpence = Take(basket, "item-sixpence", 40, clue: 29);
         _scissors = Take(basket, "item-scissors", 10, clue: 30);
-        basket.Use(_brassKey, on: "drawer", sequence: 7, step: 0, clue: 33).Hides("drawer").Shows("drawer-open", "item-knitting-needle")
+        basket.Use(_brassKey, on: "basket-drawer", sequence: 7, step: 0, clue: 33).Hides("basket-drawer").Shows("drawer-open", "item-knitting-needle")
             .Sounding("drawer").WrongItem(Wrong);
         _needle = Take(basket, "item-knitting-needle", 11, clue: 34);
     }
@@ -133,7 +135,7 @@ public sealed partial class StarLantern
     {
         var wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe");
         Later(wardrobe, "wardrobe-open", "item-coat-hanger");
-        wardrobe.Use(_wardrobeKey, on: "lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors").Shows("wardrobe-open", "item-coat-hanger")
+        wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors").Shows("wardrobe-open", "item-coat-hanger")
             .Sounding("unlock").WrongItem(Wrong);
         _hanger = Take(wardrobe, "item-coat-hanger", 15, clue: 51);
     }
@@ -143,7 +145,7 @@ public sealed partial class StarLantern
     {
         var door = _nursery.CloseUp("zs06", id: 6, clue: 45, hotspot: "study-door");
         Later(door, "door-open");
-        door.Use(_studyKey, on: "lock", sequence: StudyKeySequence, step: 0, clue: 47).Sounding("unlock").WrongItem(Wrong).Then(() =>
+        door.Use(_studyKey, on: "door-lock", sequence: StudyKeySequence, step: 0, clue: 47).Sounding("unlock").WrongItem(Wrong).Then(() =>
         {
             _story.Save(Flags.StudyDoor);
             _story.BG1Door1Open();
@@ -155,7 +157,7 @@ public sealed partial class StarLantern
                 _story.Task1Completed();
                 Once(StudyDoorDialogue);
             });
-        AlsoOn(opened, LevelManager_264.StudyDoorSequence, 0, door, ["door-open"], ["door", "lock"]);
+        AlsoOn(opened, LevelManager_264.StudyDoorSequence, 0, door, ["door-open"], ["door", "door-lock"]);
         _nursery.Exit("study-door-open", to: _study);
     }
 }

@@ -18,10 +18,10 @@ public sealed partial class StarLantern
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
     public static readonly string[] ItemNames =
     [
-        "skipping-rope", "wind-up-key", "star-block", "tiny-screwdriver", "battery", "brass-crank", "magnet", "little-brass-key", "torch",
+        "skipping-rope", "wind-up-key", "star-block", "screwdriver", "battery", "brass-crank", "magnet", "brass-key", "torch",
         "magic-wand", "scissors", "knitting-needle", "study-key", "brass-handle", "train-key", "coat-hanger", "door-knob",
-        "dancers-note", "matches", "oil-can", "clock-pendulum", "trunk-key", "planet", "winding-key", "cat-card", "north-point", "cushion",
-        "prism", "rope-ladder", "brass-gear", "rag-doll", "wardrobe-key", "grandfathers-note", "star-glass", "pulley-handle",
+        "dancers-note", "matches", "oil-can", "pendulum", "trunk-key", "planet", "winding-key", "cat-card", "north-point", "cushion",
+        "glass-prism", "rope-ladder", "brass-gear", "rag-doll", "wardrobe-key", "grandfathers-note", "star-glass", "pulley-handle",
         "east-point", "south-point", "west-point", "postcard", "train-ticket", "sixpence", "lantern-weight",
     ];
 
@@ -63,18 +63,10 @@ public sealed partial class StarLantern
     }
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>
-    private static Pickup Take(Place place, string piece, int item, int? clue = null, int id = 0) =>
-        place.Pickup(piece, item, clue, id: id, textKey: Key($"Item_{item}"));
+    private static Pickup Take(Place place, string piece, int item, int? clue = null, int id = 0, int uses = 1) =>
+        place.Pickup(piece, item, clue, uses, id, Key($"Item_{item}"));
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
-
-    /// <summary>An item that a step hands over without a pickup of its own: its bag picture, collected by the step.</summary>
-    private void Gives(Step step, int item)
-    {
-        var given = Pictures.Pickup($"bag-{ItemNames[item]}", item, textKey: Key($"Item_{item}"));
-        Later(Pictures, $"bag-{ItemNames[item]}");
-        step.Then(() => _level.Manager.InventoryObjectManager.CollectInventoryObject(item, given.Record.UniqueID));
-    }
 
     public const int ItemsPanel = 99;
 
@@ -101,6 +93,39 @@ public sealed partial class StarLantern
 
         step.Then(Apply);
         _arming.OnReload(sequence, index, Apply);
+    }
+
+    /// <summary>How long the globe's close-up takes to open before its globe turns.</summary>
+    private const float AfterStepSeconds = Step.DefaultSeconds + .1f;
+
+    /// <summary>
+    /// Starts the step while its view is still open, then runs the story's handler, which may close the view: the step's end
+    /// state comes all the same, and the view shows it when it opens again.
+    /// </summary>
+    private static void ThenStory(Action play, Action handler)
+    {
+        play();
+        handler();
+    }
+
+    /// <summary>
+    /// A step that the script lets play once its story flag is saved: the scene plays it while its view is open, and again on a
+    /// start that finds the flag saved and the step not yet played.
+    /// </summary>
+    private Action PlaysWhenAllowed(string flag, int sequence, int step)
+    {
+        void Play()
+        {
+            if (!_arming.IsDone(sequence, step))
+                _level.Manager.AnimationManager.PlayAnimation(sequence, step, true);
+        }
+
+        _arming.OnEveryStart(() =>
+        {
+            if (_level.Manager.HasFlag(flag))
+                Play();
+        });
+        return Play;
     }
 
     /// <summary>A drop or click whose following step the script plays: after a quit between the two, the script plays it again.</summary>
