@@ -16,7 +16,8 @@ public interface IPreferences
     void Delete(string key);
 }
 
-public sealed class StoredPreferences(IStorage storage) : IPreferences
+/// <param name="report">Told, in one line, of a file that could not be read and was kept aside.</param>
+public sealed class StoredPreferences(IStorage storage, Action<string>? report = null) : IPreferences
 {
     private const string FileName = "Preferences.json";
 
@@ -47,8 +48,9 @@ public sealed class StoredPreferences(IStorage storage) : IPreferences
         {
             return storage.Exists(FileName) ? JsonSerializer.Deserialize<Dictionary<string, string>>(storage.Read(FileName)) ?? [] : [];
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
+            DamagedFile.KeepAside(storage, FileName, failure.Message, report);
             return [];
         }
     }

@@ -105,7 +105,7 @@ public sealed partial class DataManager
         }
         catch (Exception failure)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure.Message));
         }
     }
 
@@ -120,7 +120,7 @@ public sealed partial class DataManager
         }
         catch (Exception failure)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure.Message));
         }
     }
 

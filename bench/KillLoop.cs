@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Globalization;
+using Korvel_Brackle;
+using Zenu.Kit.Tests.Levels;
+
+namespace Zenu.Bench;
+
+/// <summary>
+/// Plays level 261 by its walkthrough and ends the game at random moments, as a crash or a pulled plug would: between two
+/// frames, or in the middle of a file being written (nothing reaches the disk after that point). After each relaunch every
+/// save must load, no balance or progress may have gone back, and in the end the level must still be finished.
+/// </summary>
+internal static class KillLoop
+{
+    private const int KillsPerRound = 50;
+
+    public static int Run(IReadOnlyList<string> args)
+    {
+        var count = args.Count > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 200;
+        var seed = args.Count > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : Environment.TickCount & 0xFFFFF;
+        Console.WriteLine($"Ending level 261 at {count} random moments, seed {seed} (again: kill {count} {seed})");
+        var clock = Stopwatch.StartNew();
+        var plan = KillPlan.Measure();
+        Console.WriteLine($"A straight play: {plan.Expected.Count} moves, {plan.Frames} frames, {plan.WriteSteps} write steps");
+
+        var summary = new KillSummary();
+        var random = new Random(seed);
+        while (summary.Kills < count)
+            new KillRound(plan, random, Math.Min(KillsPerRound, count - summary.Kills), summary).Play();
+
+        summary.Print(clock.Elapsed);
+        return summary.Faults.Count == 0 ? 0 : 1;
+    }
+}
+
+/// <summary>What a straight play of the level looks like: the settled state after each move, and how long it runs.</summary>
+internal sealed record KillPlan(List<string> Expected, int Frames, int WriteSteps)
+{
+    public static KillPlan Measure()
+    {
+        using var game = RuinGame.Start();
+        var (frames, steps) = (0, 0);
+        game.AfterFrame = () => frames++;
+        game.Platform.Storage.OnStep = (_, _) => steps++;
+        var runner = RuinGame.Runner(game);
+        var expected = runner.Straight();
+        game.Until(() => runner.Ended, 60, "the level to end");
+        return new KillPlan(expected, frames, steps);
+    }
+}
+
+/// <summary>What the player holds and has done, as the game has it in memory.</summary>
+internal readonly record struct Standing(int Gold, int Silver, int Hints, int Skips, float Progress)
+{
+    public static Standing Now()
+    {
+        var data = DataManager.Instance?.gameData;
+        return new Standing(data?.GoldCoinCount ?? 0, data?.SilverCoinCount ?? 0, data?.HintCount ?? 0, data?.SkipCount ?? 0,
+            Zenu_Common.SaveManager.LevelData.currentLevelProgress);
+    }
+
+    /// <summary>What has gone back since <paramref name="before"/>, or nothing.</summary>
+    public string? LostSince(Standing before)
+    {
+        var lost = new List<string>();
+        if (Gold < before.Gold) lost.Add($"gold {before.Gold} -> {Gold}");
+        if (Silver < before.Silver) lost.Add($"silver {before.Silver} -> {Silver}");
+        if (Hints < before.Hints) lost.Add($"hints {before.Hints} -> {Hints}");
+        if (Skips < before.Skips) lost.Add($"skips {before.Skips} -> {Skips}");
+        if (Progress < before.Progress) lost.Add($"progress {before.Progress}% -> {Progress}%");
+        return lost.Count == 0 ? null : string.Join(", ", lost);
+    }
+}
+
+internal sealed class KillSummary
+{
+    public int Kills => FrameKills + WriteKills;
+    public int FrameKills { get; set; }
+    public int WriteKills { get; set; }
+    public int Rounds { get; set; }
+    public int Finished { get; set; }
+    public int MovesDone { get; set; }
+    public int MovesReplayed { get; set; }
+    public int FilesChecked { get; set; }
+    public List<string> Faults { get; } = [];
+
+    public void Print(TimeSpan took)
+    {
+        Console.WriteLine($"kills: {Kills} ({FrameKills} between frames, {WriteKills} inside a write), in {Rounds} plays of the level");
+        Console.WriteLine($"after a kill: {MovesDone} moves were already saved, {MovesReplayed} were played again");
+        Console.WriteLine($"save files read back after the kills: {FilesChecked}");
+        Console.WriteLine($"level finished in {Finished} of {Rounds} plays; {took.TotalSeconds:0} s");
+        Console.WriteLine(Faults.Count == 0 ? "faults: none" : $"faults: {Faults.Count}");
+        foreach (var fault in Faults)
+            Console.WriteLine("  " + fault);
+    }
+}
