@@ -84,6 +84,27 @@ public sealed class DamagedFileTests
             RecordFile.Decode<System.Text.Json.JsonElement>(now);
     }
 
+    [Theory]
+    [InlineData(DiskRefusal.Full)]
+    [InlineData(DiskRefusal.ReadOnly)]
+    public void A_data_folder_that_takes_no_writes_leaves_the_game_playing_and_the_saves_as_they_were(DiskRefusal refusal)
+    {
+        using var game = ShellGame.Start(platform =>
+        {
+            CopyFolder(Played.Value, platform.Storage.Root);
+            platform.Storage.Refusal = refusal;
+        });
+        var before = SaveFiles.ToDictionary(file => file, file => File.ReadAllBytes(Path.Combine(game.DataFolder, file)));
+
+        ToMenu(game);
+        IntoLevel(game);
+        game.Wait(1);
+
+        Assert.All(SaveFiles, file => Assert.Equal(before[file], File.ReadAllBytes(Path.Combine(game.DataFolder, file))));
+        var failures = game.Log.Where(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("Failed To Save", StringComparison.Ordinal)).ToList();
+        Assert.True(failures.Count == 1, $"{failures.Count} lines:\n" + string.Join("\n", failures.Take(5).Select(entry => entry.Message)));
+    }
+
     private static byte[] Damaged(byte[] good, Damage damage) => damage switch
     {
         Damage.Truncated => good[..(good.Length / 2)],

@@ -40,7 +40,23 @@ public sealed class StoredPreferences(IStorage storage, Action<string>? report =
             Save();
     }
 
-    private void Save() => storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+    private bool _refusalReported;
+
+    /// <summary>A disk that takes no writes leaves the values in memory for this run, and is reported once until it takes one again.</summary>
+    private void Save()
+    {
+        try
+        {
+            storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+            _refusalReported = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!_refusalReported)
+                report?.Invoke($"{FileName} could not be saved: {failure.Message}");
+            _refusalReported = true;
+        }
+    }
 
     private Dictionary<string, string> Load()
     {

@@ -24,7 +24,24 @@ public static class RecordFile
 
     public static bool Exists(string path) => Device.Storage.Exists(path);
 
-    public static void Save<T>(string path, T record) => Device.Storage.Write(path, Encode(record));
+    private static readonly WorldLocal<bool> Failing = new();
+
+    public static void Save<T>(string path, T record)
+    {
+        Device.Storage.Write(path, Encode(record));
+        Failing.Value = false;
+    }
+
+    /// <summary>
+    /// Whether a failed save is worth telling: the first of a run of failures is, the rest are not until a save succeeds,
+    /// so that a full or read-only disk is reported once and not after every action.
+    /// </summary>
+    public static bool IsFirstFailure()
+    {
+        var first = !Failing.Value;
+        Failing.Value = true;
+        return first;
+    }
 
     /// <summary>
     /// Before it reports an unreadable file it moves it aside, so that the record's next load or save starts it afresh. The exception's

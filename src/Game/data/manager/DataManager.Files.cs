@@ -103,6 +103,9 @@ public sealed partial class DataManager
         {
             RecordFile.Save(file, record);
         }
+        catch (Exception) when (!RecordFile.IsFirstFailure())
+        {
+        }
         catch (Exception failure)
         {
             Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure.Message));
