@@ -43,21 +43,42 @@ internal sealed record KillPlan(List<string> Expected, int Frames, int WriteStep
         game.AfterFrame = () => frames++;
         game.Platform.Storage.OnStep = (_, _) => steps++;
         var runner = RuinGame.Runner(game);
-        var expected = runner.Straight();
+        var expected = new List<string>();
+        foreach (var move in RuinGame.Walk.Moves)
+        {
+            runner.Play(move);
+            expected.Add(Standing.Key(runner.State));
+        }
         game.Until(() => runner.Ended, 60, "the level to end");
         return new KillPlan(expected, frames, steps);
     }
 }
 
 /// <summary>What the player holds and has done, as the game has it in memory.</summary>
-internal readonly record struct Standing(int Gold, int Silver, int Hints, int Skips, float Progress)
+internal readonly record struct Standing(int Gold, int Silver, int Hints, int Skips, float Progress, IReadOnlySet<string> Steps)
 {
     public static Standing Now()
     {
         var data = DataManager.Instance?.gameData;
         return new Standing(data?.GoldCoinCount ?? 0, data?.SilverCoinCount ?? 0, data?.HintCount ?? 0, data?.SkipCount ?? 0,
-            Zenu_Common.SaveManager.LevelData.currentLevelProgress);
+            Zenu_Common.SaveManager.LevelData.currentLevelProgress, FinishedSteps());
     }
+
+    /// <summary>The level's record of what is done: animations played, tasks ended, its own entries and the pick-ups.</summary>
+    public static HashSet<string> FinishedSteps()
+    {
+        var level = Zenu_Common.SaveManager.LevelData;
+        return
+        [
+            .. level.completedAnimationsID.Select(id => $"animation {id}"),
+            .. level.completedTaskIndex.Select(id => $"task {id}"),
+            .. level.customSave.Select(entry => $"entry {entry}"),
+            .. level.JSONCollectedInventoryID.SelectMany(item => item.values.Select(id => $"pick-up {item.key}.{id}")),
+        ];
+    }
+
+    /// <summary>The steps and the bag, which tell whether a move was kept.</summary>
+    public static string Key(Zenu.Driver.LevelState state) => $"{string.Join(", ", FinishedSteps().Order(StringComparer.Ordinal))} / {state.Snapshot()}";
 
     /// <summary>What has gone back since <paramref name="before"/>, or nothing.</summary>
     public string? LostSince(Standing before)
@@ -68,6 +89,7 @@ internal readonly record struct Standing(int Gold, int Silver, int Hints, int Sk
         if (Hints < before.Hints) lost.Add($"hints {before.Hints} -> {Hints}");
         if (Skips < before.Skips) lost.Add($"skips {before.Skips} -> {Skips}");
         if (Progress < before.Progress) lost.Add($"progress {before.Progress}% -> {Progress}%");
+        if (before.Steps.Except(Steps).ToList() is { Count: > 0 } steps) lost.Add($"finished steps {string.Join(", ", steps)}");
         return lost.Count == 0 ? null : string.Join(", ", lost);
     }
 }
@@ -81,13 +103,14 @@ internal sealed class KillSummary
     public int Finished { get; set; }
     public int MovesDone { get; set; }
     public int MovesReplayed { get; set; }
+    public int MovesHalfKept { get; set; }
     public int FilesChecked { get; set; }
     public List<string> Faults { get; } = [];
 
     public void Print(TimeSpan took)
     {
         Console.WriteLine($"kills: {Kills} ({FrameKills} between frames, {WriteKills} inside a write), in {Rounds} plays of the level");
-        Console.WriteLine($"after a kill: {MovesDone} moves were already saved, {MovesReplayed} were played again");
+        Console.WriteLine($"after a kill: {MovesDone} moves were kept, {MovesReplayed} were not and were played again, {MovesHalfKept} were kept in part");
         Console.WriteLine($"save files read back after the kills: {FilesChecked}");
         Console.WriteLine($"level finished in {Finished} of {Rounds} plays; {took.TotalSeconds:0} s");
         Console.WriteLine(Faults.Count == 0 ? "faults: none" : $"faults: {Faults.Count}");

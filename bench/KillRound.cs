@@ -15,7 +15,10 @@ internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSum
     private int _killFrame = NoKill;
     private int _killWriteStep = NoKill;
     private bool _dying;
+    private bool _armed;
     private Standing _lastFrame;
+    private string _lastKill = "none";
+    private string? _halfKept;
 
     public void Play()
     {
@@ -31,10 +34,12 @@ internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSum
         {
             if (move == moves.Count - 1)
                 (_killFrame, _killWriteStep) = (NoKill, NoKill);
+            _armed = IsOneAction(moves[move]);
             try
             {
                 runner.Play(moves[move]);
                 move++;
+                _halfKept = null;
             }
             catch (Exception) when (_dying)
             {
@@ -44,7 +49,8 @@ internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSum
             }
             catch (Exception failure)
             {
-                summary.Faults.Add($"round {summary.Rounds}, move {move} ({moves[move]}): {failure.Message.Split('\n')[0]}");
+                summary.Faults.Add($"round {summary.Rounds}, move {move} ({moves[move]}), last ended {_lastKill}: {failure.Message.Split('\n')[0]}"
+                    + (_halfKept is null ? "" : $"; after {_halfKept}"));
                 return;
             }
         }
@@ -53,6 +59,14 @@ internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSum
         else
             summary.Finished++;
     }
+
+    /// <summary>
+    /// Whether a move is a single action, after which the level has either taken it or not. A crash halfway through a row of
+    /// presses or turns may keep some of them, which a player sees and goes on from, but a walkthrough cannot: the kills
+    /// that fall due in such a move come at the start of the next single action instead.
+    /// </summary>
+    private static bool IsOneAction(WalkMove move) =>
+        move.What is WalkMove.Kind.Click or WalkMove.Kind.Use or WalkMove.Kind.Open or WalkMove.Kind.Read or WalkMove.Kind.Press;
 
     /// <summary>The next kill, between frames or inside a write, spread so that a round's kills cover the whole play.</summary>
     private void Arm(ref int left)
@@ -68,10 +82,13 @@ internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSum
 
     private void AfterFrame()
     {
-        if (_dying || ++_frame >= _killFrame)
+        if (_dying || (++_frame >= _killFrame && _armed))
         {
             if (!_dying)
+            {
                 summary.FrameKills++;
+                _lastKill = $"between frames {_frame - 1} and {_frame}";
+            }
             _dying = true;
             throw new OperationCanceledException("killed");
         }
@@ -81,10 +98,13 @@ internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSum
     /// <summary>Once the kill has come nothing more reaches the disk, as though the process had ended there.</summary>
     private void BeforeWriteStep(WriteStep step, string path)
     {
-        if (!_dying && ++_writeStep < _killWriteStep)
+        if (!_dying && (++_writeStep < _killWriteStep || !_armed))
             return;
         if (!_dying)
+        {
             summary.WriteKills++;
+            _lastKill = $"at {step} of {Path.GetFileName(path)} in frame {_frame + 1}";
+        }
         _dying = true;
         throw new IOException("killed");
     }
@@ -93,6 +113,7 @@ internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSum
     private bool Relaunched(WalkthroughRunner runner, int killedIn, ref int next)
     {
         var before = _lastFrame;
+        var frameKill = _lastKill.StartsWith("between", StringComparison.Ordinal);
         var logged = _game.Log.Count;
         (_dying, _killFrame, _killWriteStep) = (false, NoKill, NoKill);
         try
@@ -105,23 +126,42 @@ internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSum
             summary.Faults.Add($"round {summary.Rounds}, kill in move {killedIn}: the level did not come back: {failure.Message.Split('\n')[0]}");
             return false;
         }
-        var where = $"round {summary.Rounds}, kill in move {killedIn} ({RuinGame.Walk.Moves[killedIn]})";
-        if (Standing.Now().LostSince(before) is { } lost)
+        var where = $"round {summary.Rounds}, kill in move {killedIn} ({RuinGame.Walk.Moves[killedIn]}) {_lastKill}";
+        // A write cut short loses that write's step, as it would on a real disk; a kill between frames loses nothing.
+        var now = Standing.Now();
+        if ((frameKill ? now.LostSince(before) : now.LostSince(before with { Steps = now.Steps, Progress = now.Progress })) is { } lost)
             summary.Faults.Add($"{where}: lost {lost}");
         foreach (var entry in _game.Log.Skip(logged).Where(entry => entry.Level >= LogLevel.Warning))
             summary.Faults.Add($"{where}: logged \"{entry.Message}\"");
         foreach (var problem in UnreadableFiles())
             summary.Faults.Add($"{where}: {problem}");
-        if (runner.State.Snapshot() == plan.Expected[killedIn])
+        var key = Standing.Key(runner.State);
+        if (key == plan.Expected[killedIn])
         {
             summary.MovesDone++;
             next = killedIn + 1;
         }
-        else
+        else if (killedIn == 0 || key == plan.Expected[killedIn - 1])
         {
             summary.MovesReplayed++;
         }
+        else
+        {
+            summary.MovesHalfKept++;
+            _halfKept = $"{where}: kept in part: {Difference(key, plan.Expected[killedIn])}";
+        }
         return true;
+    }
+
+    /// <summary>What a key has that the expected one lacks, and the reverse.</summary>
+    private static string Difference(string key, string expected)
+    {
+        static (HashSet<string> Steps, string Held) Split(string text) =>
+            (text.Split(" / ")[0].Split(", ").ToHashSet(), text.Split(" / ")[1]);
+        var (now, want) = (Split(key), Split(expected));
+        var extra = string.Join(", ", now.Steps.Except(want.Steps));
+        var missing = string.Join(", ", want.Steps.Except(now.Steps));
+        return $"steps not kept [{missing}], steps beyond the move [{extra}], now {now.Held}, after the move {want.Held}";
     }
 
     /// <summary>Every record file in the data folder, decoded as the game decodes it; and no file kept aside as damaged.</summary>
