@@ -18,7 +18,8 @@ internal static class KillLoop
     {
         var count = args.Count > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 200;
         var seed = args.Count > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : Environment.TickCount & 0xFFFFF;
-        Console.WriteLine($"Ending level 261 at {count} random moments, seed {seed} (again: kill {count} {seed})");
+        var kinds = args.Count > 2 ? Enum.Parse<KillKinds>(args[2], ignoreCase: true) : KillKinds.Both;
+        Console.WriteLine($"Ending level 261 at {count} random moments ({kinds}), seed {seed} (again: kill {count} {seed} {kinds})");
         var clock = Stopwatch.StartNew();
         var plan = KillPlan.Measure();
         Console.WriteLine($"A straight play: {plan.Expected.Count} moves, {plan.Frames} frames, {plan.WriteSteps} write steps");
@@ -26,12 +27,15 @@ internal static class KillLoop
         var summary = new KillSummary();
         var random = new Random(seed);
         while (summary.Kills < count)
-            new KillRound(plan, random, Math.Min(KillsPerRound, count - summary.Kills), summary).Play();
+            new KillRound(plan, random, kinds, Math.Min(KillsPerRound, count - summary.Kills), summary).Play();
 
         summary.Print(clock.Elapsed);
         return summary.Faults.Count == 0 ? 0 : 1;
     }
 }
+
+/// <summary>Where the kills fall: between frames, inside writes, or either.</summary>
+internal enum KillKinds { Both, Frames, Writes }
 
 /// <summary>What a straight play of the level looks like: the settled state after each move, and how long it runs.</summary>
 internal sealed record KillPlan(List<string> Expected, int Frames, int WriteSteps)

@@ -5,7 +5,7 @@ using Zenu.Kit.Tests.Levels;
 namespace Zenu.Bench;
 
 /// <summary>One play of the level from a fresh data folder, ended a given number of times on the way.</summary>
-internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSummary summary)
+internal sealed class KillRound(KillPlan plan, Random random, KillKinds kinds, int kills, KillSummary summary)
 {
     private const int NoKill = int.MaxValue;
 
@@ -74,7 +74,7 @@ internal sealed class KillRound(KillPlan plan, Random random, int kills, KillSum
         (_dying, _killFrame, _killWriteStep) = (false, NoKill, NoKill);
         if (left-- <= 0)
             return;
-        if (random.Next(2) == 0)
+        if (kinds == KillKinds.Frames || (kinds == KillKinds.Both && random.Next(2) == 0))
             _killFrame = _frame + 1 + random.Next(2 * plan.Frames / kills);
         else
             _killWriteStep = _writeStep + 1 + random.Next(2 * plan.WriteSteps / kills);

@@ -31,4 +31,52 @@ public sealed class Level261CrashTests
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("ball"));
         Assert.Equal(before + 100f / 130, runner.State.Progress, 0.01f);
     }
+
+    /// <summary>Moves 3 and 4 of the walkthrough: a pick-up, and a click that plays a step; each counts progress.</summary>
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(3, 2)]
+    [InlineData(3, 4)]
+    [InlineData(3, 5)]
+    [InlineData(3, 8)]
+    [InlineData(4, 1)]
+    [InlineData(4, 2)]
+    [InlineData(4, 4)]
+    [InlineData(4, 5)]
+    [InlineData(4, 8)]
+    public void A_crash_inside_a_write_keeps_a_move_and_its_progress_together_or_neither(int move, int writeStep)
+    {
+        var moves = RuinGame.Walk.Moves;
+        string after;
+        using (var straight = RuinGame.Start())
+        {
+            var played = RuinGame.Runner(straight);
+            foreach (var each in moves.Take(move + 1))
+                played.Play(each);
+            after = played.State.Snapshot();
+        }
+        using var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        foreach (var each in moves.Take(move))
+            runner.Play(each);
+        var before = runner.State.Snapshot();
+
+        // From the chosen step of a write on, nothing reaches the disk, as though the game had ended there.
+        var (steps, dead) = (0, false);
+        game.Platform.Storage.OnStep = (_, _) =>
+        {
+            dead |= ++steps >= writeStep;
+            if (dead)
+                throw new IOException("The game has ended.");
+        };
+        runner.Play(moves[move]);
+        game.Platform.Storage.OnStep = null;
+        runner.Relaunch(kill: true);
+        runner.Settle();
+
+        Assert.Contains(runner.State.Snapshot(), new[] { before, after });
+        if (runner.State.Snapshot() == before)
+            runner.Play(moves[move]);
+        Assert.Equal(after, runner.State.Snapshot());
+    }
 }
