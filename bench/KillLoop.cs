@@ -81,8 +81,12 @@ internal readonly record struct Standing(int Gold, int Silver, int Hints, int Sk
         ];
     }
 
-    /// <summary>The steps and the bag, which tell whether a move was kept.</summary>
-    public static string Key(Zenu.Driver.LevelState state) => $"{string.Join(", ", FinishedSteps().Order(StringComparer.Ordinal))} / {state.Snapshot()}";
+    /// <summary>
+    /// The steps and the bag, which tell whether a move was kept. A task's tick on the phone is left out: it is played over
+    /// some seconds after its task ends, and a relaunch plays it again.
+    /// </summary>
+    public static string Key(Zenu.Driver.LevelState state) =>
+        $"{string.Join(", ", FinishedSteps().Where(step => !step.StartsWith("task ", StringComparison.Ordinal)).Order(StringComparer.Ordinal))} / {state.Snapshot()}";
 
     /// <summary>What has gone back since <paramref name="before"/>, or nothing.</summary>
     public string? LostSince(Standing before)

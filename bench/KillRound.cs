@@ -19,6 +19,7 @@ internal sealed class KillRound(KillPlan plan, Random random, KillKinds kinds, i
     private Standing _lastFrame;
     private string _lastKill = "none";
     private string? _halfKept;
+    private int _mayBeDone = -1;
 
     public void Play()
     {
@@ -39,13 +40,17 @@ internal sealed class KillRound(KillPlan plan, Random random, KillKinds kinds, i
             {
                 runner.Play(moves[move]);
                 move++;
-                _halfKept = null;
+                (_halfKept, _mayBeDone) = (null, -1);
             }
             catch (Exception) when (_dying)
             {
                 if (!Relaunched(runner, move, ref move))
                     return;
                 Arm(ref left);
+            }
+            catch (Exception) when (_mayBeDone == move)
+            {
+                (_mayBeDone, move) = (-1, move + 1);
             }
             catch (Exception failure)
             {
@@ -147,8 +152,11 @@ internal sealed class KillRound(KillPlan plan, Random random, KillKinds kinds, i
         }
         else
         {
+            // The move is played again; where its target is gone, the move itself was kept and only a follow-on was not, and the
+            // play goes on with the next move. If the level cannot go on from there, that is the fault.
             summary.MovesHalfKept++;
             _halfKept = $"{where}: kept in part: {Difference(key, plan.Expected[killedIn])}";
+            _mayBeDone = killedIn;
         }
         return true;
     }
