@@ -4,14 +4,19 @@ namespace Zenu.Scenes.Kit;
 /// A hidden-object game: a full-screen view opened by a hotspot, its objects named in a list along the bottom. A find flies to its
 /// entry and is saved at once; when all are found the collect panel shows after 1.1 s, and its button completes the game, saves
 /// its flag and gives its reward item to the bag. A paid skip finds everything. A game given sets is searched set by set: only
-/// the current set is listed and can be found, and the next one opens 1.1 s after its last find.
+/// the current set is listed and can be found, and the next one opens 1.1 s after its last find. A level whose own script saves
+/// and puts back the finds names their flags; the kit then saves each find under that name and leaves its restore to the script.
 /// </summary>
 public sealed partial class HiddenGame
 {
     private const float EntryWidth = 260, EntryHeight = 64;
 
-    internal HiddenGame(Background background, string art, int id, string hotspot, string[] objects, Item? reward, int? clue, int[]? sets)
+    private readonly Func<int, string>? _findFlags;
+
+    internal HiddenGame(Background background, string art, int id, string hotspot, string[] objects, Item? reward, int? clue, int[]? sets,
+        Func<int, string>? findFlags = null)
     {
+        _findFlags = findFlags;
         CheckSets(background.Level, objects, sets);
         var level = background.Level;
         (Level, Background, Id) = (level, background, id);
@@ -93,14 +98,17 @@ public sealed partial class HiddenGame
         level.Frame.Container.HiddenGameManagers.Add(Record);
 
         var open = background.ButtonOn(background.Piece(hotspot));
+        // All found is saved at once, the reward only when taken: a player who quit in between comes back to the collect panel.
+        Ended = level.TextKey($"{art}_ended");
         open.OnClick.AddListener(() =>
         {
-            if (!level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
+            if (!IsEnded)
                 Record.HiddenGameOpen();
         });
         take.Does(Record.ShowDirectCollect);
         Record.OnCompleted.AddListener(() =>
         {
+            level.Manager.AddCustomStringToSaveData(Ended);
             open.Node.SetActive(false);
             level.Frame.Progress.SetProgressPercent();
             if (Clue is not null)
@@ -116,8 +124,22 @@ public sealed partial class HiddenGame
 
     public int Id { get; }
 
-    /// <summary>Each find is saved as this prefix and the object's index.</summary>
+    /// <summary>Saved when the reward has been taken and the game is over for good.</summary>
+    public string Ended { get; }
+
+    internal bool IsEnded => Level.Manager.HasFlag(Ended);
+
+    /// <summary>Each find is saved as this prefix and the object's index, unless the level names its finds' flags.</summary>
     public string FlagPrefix { get; }
+
+    /// <summary>The flag saved when object <paramref name="index"/> is found.</summary>
+    public string FindFlag(int index) => _findFlags?.Invoke(index) ?? $"{FlagPrefix}{index}";
+
+    /// <summary>The framework's game, whose completion a level's script may take up.</summary>
+    public HiddenGameManager Game => Record;
+
+    /// <summary>Its hint manager, whose clues a level's script marks found on restore.</summary>
+    public BaseHiddenGameHintManager GameHints => Hints;
 
     internal Level Level { get; }
 
@@ -136,10 +158,21 @@ public sealed partial class HiddenGame
     /// <summary>One clue per object, in list order; each request is paid and points at the first object not yet found.</summary>
     internal BaseHiddenGameHintManager Hints { get; }
 
+    /// <summary>Leaves putting back the finds to the level's own script, which saves them under flags of its own.</summary>
+    public HiddenGame RestoredByStory()
+    {
+        _findsByStory = true;
+        return this;
+    }
+
+    private bool _findsByStory;
+
     /// <summary>Puts back the finds of an earlier visit, and the end of a game completed then.</summary>
     internal void Restore()
     {
-        foreach (var (index, _) in Objects.Index().Where(found => Level.Manager.HasFlag($"{FlagPrefix}{found.Index}")))
+        // Finds saved under the level's own names, or put back by its script, are the level's to restore.
+        var mine = _findFlags is null && !_findsByStory ? Objects.Index().Where(found => Level.Manager.HasFlag(FindFlag(found.Index))) : [];
+        foreach (var (index, _) in mine)
         {
             if (SetOf(index) is var (set, place) && set >= 0)
                 Record.LoadOnSplitObjectCollected(place, set);
@@ -148,7 +181,7 @@ public sealed partial class HiddenGame
             Hints.HintClueObjects[index].IsCompleted = true;
         }
         RestoreDragAreas();
-        if (Level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
+        if (IsEnded)
             Background.Piece(HotspotName).SetActive(false);
     }
 
@@ -186,9 +219,9 @@ public sealed partial class HiddenGame
         var button = Scene.ButtonOn(piece);
         button.OnClick.AddListener(() =>
         {
-            if (Level.Manager.HasFlag($"{FlagPrefix}{index}"))
+            if (Level.Manager.HasFlag(FindFlag(index)))
                 return;
-            Level.Manager.AddCustomStringToSaveData($"{FlagPrefix}{index}");
+            Level.Manager.AddCustomStringToSaveData(FindFlag(index));
             if (SetOf(index) is var (set, place) && set >= 0)
                 Record.OnHiddenObjectSplitCollected(place);
             else
@@ -216,7 +249,9 @@ public sealed partial class Background
     /// <summary>
     /// A hidden-object game opened by a piece of this background. Each name is a piece of its drawing and a text key's end. With
     /// <paramref name="sets"/> (the size of each set, in unlocking order) the objects are searched in sets, taken in list order.
+    /// With <paramref name="findFlags"/> each find is saved under the flag it names, and the level's own script puts the finds back.
     /// </summary>
-    public HiddenGame HiddenGame(string art, int id, string hotspot, string[] objects, Item? reward = null, int? clue = null, int[]? sets = null) =>
-        new(this, art, id, hotspot, objects, reward, clue, sets);
+    public HiddenGame HiddenGame(string art, int id, string hotspot, string[] objects, Item? reward = null, int? clue = null, int[]? sets = null,
+        Func<int, string>? findFlags = null) =>
+        new(this, art, id, hotspot, objects, reward, clue, sets, findFlags);
 }

@@ -9,7 +9,19 @@ internal static class Level263Game
 
     public static WalkthroughRunner Runner(GameDriver game) => new(game, Walk, LoadTexts);
 
-    private static void LoadTexts() => LevelGame.LoadTexts(House.Setup.Number);
+    public static void LoadTexts() => LevelGame.LoadTexts(House.Setup.Number);
+
+    /// <summary>The walkthrough up to, and not with, the first move that <paramref name="stop"/> picks.</summary>
+    public static Walkthrough Before(Func<WalkMove, bool> stop)
+    {
+        var part = new Walkthrough(House.Scene);
+        foreach (var (name, view) in Walk.Views)
+            part.Views[name] = view;
+        foreach (var (exit, hotspot) in Walk.Exits)
+            part.Exits[exit] = hotspot;
+        part.Moves.AddRange(Walk.Moves.TakeWhile(move => !stop(move)));
+        return part;
+    }
 
     /// <summary>The presses that turn the number ring the short way to each of the eyes' numbers and check it.</summary>
     public static IEnumerable<string> RingPresses()
@@ -40,7 +52,7 @@ internal static class Level263Game
 
     public static readonly Walkthrough Walk = Views
         // The hall.
-        .Clicks("bg0", "item-aunts-letter", "item-walking-stick", "item-letter-opener").Click("zs00", "item-green-key")
+        .Clicks("bg0", "item-aunts-letter", "item-walking-stick", "item-letter-opener").Click("zs00", "coat-pocket")
         .Use("letter-opener", "zs01", "stuck-drawer").Click("ip00", "photo-print").Dial("zs02", "lock-plate", "3142").Click("zs02", "item-oil-can")
         .Use("oil-can", "zs03", "hinge").Click("zs03", "item-crank-handle")
         .Use("crank-handle", "ip01", "damper").Use("walking-stick", "ip01", "bundle").Click("ip01", "item-tin-soldier")

@@ -5,7 +5,8 @@ using Zenu_Common.Zenu_Level_263.Solving_1;
 namespace Zenu.Scenes.Levels.Level263;
 
 // The end: the silver key winds the music box, whose lid shows the animals' order; set on the shelf in that order, the
-// statues let the shelf slide aside, and the secret room behind it holds the aunt's last toy.
+// statues let the shelf slide aside, and the secret room behind it holds the aunt's last toy. Lifting its dust sheet ends the
+// last task and starts the ending cut-scene, whose dialogue ends the level.
 public sealed partial class House
 {
     /// <summary>The statues by their drawn places, owl, bear, cat and fox on plinths I to IV; the lid wants cat, owl, fox, bear.</summary>
@@ -23,8 +24,7 @@ public sealed partial class House
         shelf.Remark("plinth-0", "Zenu_L263_Alpha_14");
         var solved = _level.Gate("statues-set", 1);
         var statues = Statues(shelf, solved);
-        seen.Then(statues.OnClueViewed);
-        _arming.OnReload(61, 1, statues.OnClueViewed);
+        seen.Then(_story.BG4_clueviewed);
 
         Later(_playroom, "secret-door");
         _playroom.Auto("animal-shelf", sequence: ShelfSequence, step: 0).Waits().Slides("animal-shelf", 360, 0)
@@ -35,7 +35,7 @@ public sealed partial class House
         var room = _playroom.CloseUp("zs22", id: 22, clue: 116, hotspot: "secret-door");
         Later(room, "workbench-house");
         room.Click("dust-sheet", sequence: 63, step: 0, clue: 117).Fades("dust-sheet").Hides("dust-sheet").Shows("workbench-house")
-            .Sounding("rustle").Then(() => _level.CompleteTask(2)).EndsLevel();
+            .Sounding("rustle").Then(_story.ThirdTaskCompleted).Then(_story.EndingCutscene);
     }
 
     public const int StatueSolving = 2;
@@ -90,6 +90,7 @@ public sealed partial class House
         // On a node that stays switched on, so that the statues keep their places when the shelf closes; their swaps are
         // saved too, so that a quit keeps them as well.
         var logic = _level.Manager.Node.Add(new Customsolving(records) { SolvingManager = host, BaseLevelManager = _level.Manager, Points = points });
+        (_story.customsolving, _story.swapSolving, Router.swapSolving) = (logic, host, host);
         logic.OnHeld.AddListener(statue => _level.Manager.AddCustomStringToSaveData($"{HeldFlag}{statue}"));
         logic.OnSwapped.AddListener(swap =>
         {

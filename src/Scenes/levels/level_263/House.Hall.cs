@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_263;
 
 namespace Zenu.Scenes.Levels.Level263;
 
@@ -9,27 +10,38 @@ public sealed partial class House
     private Pickup _opener = null!, _stick = null!, _greenKey = null!, _oilCan = null!, _crank = null!, _soldier = null!, _cloth = null!;
     private Pickup _cupboardKey = null!;
 
+    /// <summary>The keys turned in the doors' close-ups; the script then plays the doors opening in the hall.</summary>
+    private const int GreenLockSequence = 70, BrownLockSequence = 71, PocketSequence = 74;
+
     private void BuildHall()
     {
         Take(_hall, "item-aunts-letter", 28, clue: 24);
         _stick = Take(_hall, "item-walking-stick", 1, clue: 1);
         _opener = Take(_hall, "item-letter-opener", 0, clue: 0);
         var coat = _hall.CloseUp("zs00", id: 0, clue: 2, hotspot: "coat-stand");
-        _greenKey = Take(coat, "item-green-key", 7, clue: 3);
+        // The key is deep in the raincoat's pocket: a feel in it, and the key comes out into the bag. Collected so, it counts
+        // no progress of its own; the feel does.
+        _greenKey = Take(coat, "item-green-key", LevelManager_263.GreenKeyItem).Hidden();
+        _level.CountsProgress(-1);
+        coat.Click("coat-pocket", sequence: PocketSequence, step: 0, clue: 3).Sounding("rustle").Then(_story.Bg1_KeyAddToInventory);
 
         var table = _hall.CloseUp("zs01", id: 1, clue: 4, hotspot: "hall-table");
         Later(table, "drawer-open", "photo");
         table.Use(_opener, on: "stuck-drawer", sequence: 30, step: 0, clue: 5).NotYet("Zenu_L263_Alpha_2").WrongItem(Wrong)
             .Hides("stuck-drawer").Shows("drawer-open", "photo").Sounding("drawer");
         var photo = table.Inside("ip00", id: 26, clue: 6, hotspot: "photo");
-        photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper");
+        photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed);
 
         var stairs = _hall.CloseUp("zs02", id: 2, clue: 8, hotspot: "stair-cupboard");
         Later(stairs, "cupboard-door-open", "item-oil-can");
-        var cupboard = stairs.NumberLock("lock-plate", "3142", clue: 9).CluesIn(photo)
-            .Hides("lock-plate").Shows("cupboard-door-open", "item-oil-can");
-        cupboard.Then(() => _hall.Piece("stair-cupboard-open").SetActive(true));
-        _arming.OnEveryStart(() => _hall.Piece("stair-cupboard-open").SetActive(_level.Manager.HasFlag(cupboard.Flag)));
+        // The lock falls open and the close-up shuts; then the cupboard's door swings open in the hall.
+        var cupboard = stairs.NumberLock("lock-plate", "3142", clue: 9).CluesIn(photo).Then(_story.Bg1_Solvingdooropen);
+        _story.BaseNumberSolving = _story.Solving1 = Router.Solving1 = cupboard.Record;
+        var swung = _hall.Auto("stair-cupboard", sequence: LevelManager_263.StairCupboardSequence, step: 0).Waits()
+            .Shows("stair-cupboard-open").Sounding("creak");
+        AlsoOn(swung, LevelManager_263.StairCupboardSequence, 0, stairs, show: ["cupboard-door-open", "item-oil-can"], hide: ["lock-plate"]);
+        cupboard.Then(OnceShut(LevelManager_263.StairCupboardSequence));
+        OpensOnceShut(cupboard.Flag, LevelManager_263.StairCupboardSequence);
         _oilCan = Take(stairs, "item-oil-can", 2, clue: 11);
 
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");
@@ -58,16 +70,16 @@ public sealed partial class House
         var green = _hall.CloseUp("zs04", id: 4, clue: 19, hotspot: "green-door");
         Later(green, "green-door-swung");
         Later(_hall, "green-door-open", "brown-door-open", "item-dust-cloth");
-        var opened = green.Use(_greenKey, on: "green-lock", sequence: 6, step: 0, clue: 20).WrongItem(Wrong)
-            .Hides("green-lock").Shows("green-door-swung").Sounding("unlock").Then(() => _level.CompleteTask(0))
-            .Then(() => _level.Dialogues().Play(_greeting));
-        AlsoShows(opened, 6, 0, _hall, "green-door-open", "item-dust-cloth");
+        green.Use(_greenKey, on: "green-lock", sequence: GreenLockSequence, step: 0, clue: 20).WrongItem(Wrong)
+            .Hides("green-lock").Shows("green-door-swung").Sounding("unlock").Then(_story.FisrtTaskCompleted).Then(_story.Bg1_greendooropen);
+        _hall.Auto("green-door", sequence: LevelManager_263.GreenDoorSequence, step: 0).Waits().Shows("green-door-open", "item-dust-cloth")
+            .Sounding("creak").Then(() => _talk.PlayDialogue(GreenDoorTalk));
         _cloth = Take(_hall, "item-dust-cloth", 21, clue: 21);
 
         var brown = _hall.CloseUp("zs05", id: 5, clue: 25, hotspot: "brown-door");
-        var brownOpened = brown.Use(Bag(4), on: "brown-lock", sequence: 7, step: 0, clue: 23).WrongItem(Wrong)
-            .Hides("brown-lock").Sounding("unlock");
-        AlsoShows(brownOpened, 7, 0, _hall, "brown-door-open");
+        brown.Use(Bag(4), on: "brown-lock", sequence: BrownLockSequence, step: 0, clue: 23).WrongItem(Wrong)
+            .Hides("brown-lock").Sounding("unlock").Then(_story.Bg1_browndooropen);
+        _hall.Auto("brown-door", sequence: LevelManager_263.BrownDoorSequence, step: 0).Waits().Shows("brown-door-open").Sounding("creak");
 
         Later(_hall, "item-cupboard-key");
         _hall.Use(Bag(6), on: "floor-grille", sequence: 34, step: 0, clue: 22).NotYet("Zenu_L263_Alpha_11").WrongItem(Wrong)

@@ -7,58 +7,75 @@ namespace Zenu.Scenes.Levels.Level263;
 // and four things put in the nooks corner the hopping hand, which lets go of the silver key.
 public sealed partial class House
 {
-    public const float HopSeconds = 1.6f, FarewellDelay = 2;
-    private static readonly (int Nook, int Item, string Shown)[] NookFillings = [(1, 21, "nook-cloth"), (2, 32, "nook-paper"), (3, 31, "nook-plank"), (4, 12, "nook-die")];
+    public const float HopSeconds = 1.6f;
 
     private void HandCabinet()
     {
-        var cabinet = _playroom.CloseUp("zs17", id: 17, clue: 99, hotspot: "hand-cabinet");
+        var cabinet = _playroom.CloseUp("zs17", id: 17, clue: LevelManager_263.HandCabinetClue, hotspot: "hand-cabinet");
         var panel = cabinet.Inside("zs18", id: 18, clue: 100, hotspot: "ring-panel");
         Later(panel, "tile-in-2", "tile-in-8", "ring-knob");
-        var tiles = _level.Gate("ring-tiles", 2);
-        panel.Use(Bag(25), on: "tile-place-2", sequence: 55, step: 0, clue: 101).WrongItem(Wrong).Shows("tile-in-2").Sounding("place").Then(tiles.Mark(0));
-        panel.Use(Bag(26), on: "tile-place-8", sequence: 56, step: 0, clue: 102).WrongItem(Wrong).Shows("tile-in-8").Sounding("place").Then(tiles.Mark(1));
-        tiles.Shows(panel, "ring-knob");
+        // Both tiles in their places, the script brings out the knob that opens the ring.
+        panel.Use(Bag(25), on: "tile-place-2", sequence: 55, step: 0, clue: 101).WrongItem(Wrong).Shows("tile-in-2").Sounding("place")
+            .Then(_story.BG4_Puzzlenuber2drag);
+        panel.Use(Bag(26), on: "tile-place-8", sequence: 56, step: 0, clue: 102).WrongItem(Wrong).Shows("tile-in-8").Sounding("place")
+            .Then(_story.BG4_Puzzlenuber8drag);
+        _story.puzzleclcik = Router.puzzleBtn = panel.Piece("ring-knob");
         var ring = BuildRing(panel);
-        _arming.When(tiles, KnobSequence, 0);
 
+        // Won, the ring shuts the panel and lets the glass door go, which fades as soon as the panel has closed.
         Later(cabinet, "cabinet-door-open", "item-silver-key", "nook-cloth", "nook-paper", "nook-plank", "nook-die");
-        var door = cabinet.Auto("cabinet-glass", sequence: HandCabinetSequence, step: 0).Waits().Fades("cabinet-glass")
-            .Hides("cabinet-glass", "ring-panel").Shows("cabinet-door-open").Sounding("glass");
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(L263RingFlag) && !_arming.IsDone(HandCabinetSequence, 0))
-                _arming.Arm(HandCabinetSequence, 0);
-        });
-        ring.Completed = () => _arming.Arm(HandCabinetSequence, 0);
+        cabinet.Auto("cabinet-glass", sequence: HandCabinetSequence, step: 0).Waits().Fades("cabinet-glass")
+            .Hides("cabinet-glass", "ring-panel").Shows("cabinet-door-open").Sounding("glass").Then(_story.BG4_dragtrue);
+        ring.Completed = _story.Bg4_handcuboardopen + OnceShut(HandCabinetSequence);
+        OpensOnceShut(Flags.HandCabinet, HandCabinetSequence);
 
         // The hand hops over the nooks; things are dropped through it into the nook below.
-        foreach (var part in cabinet.Piece("hand").Subtree())
-        {
-            part.TakesHits = false;
-            foreach (var surface in part.Components.OfType<Surface>())
-                surface.TakesHits = false;
-        }
         var hand = cabinet.Node.Add(new HandKeySolving_263
         {
             handObject = cabinet.Piece("hand"),
             handImage = cabinet.Piece("hand").GetAllBelow<Image>().FirstOrDefault(),
             sloteInformations = [.. Enumerable.Range(0, 5).Select(nook => new SloteInforClass { point = cabinet.Piece($"nook-{nook}") })],
         });
-        var full = _level.Gate("nooks-full", NookFillings.Length);
-        foreach (var (index, (nook, item, shown)) in NookFillings.Index())
+        _story.HandKeySolving = hand;
+        foreach (var (nook, item, shown, dropped) in NookFillings())
         {
-            var fill = cabinet.Use(Bag(item), on: $"nook-{nook}", sequence: 57 + index, step: 0, clue: 104 + index).Waits().WrongItem(Wrong)
-                .Shows(shown).Sounding("place").Then(() => hand.SetSloteBusy(nook)).Then(full.Mark(index));
-            _arming.After(HandCabinetSequence, 0, 0, 57 + index, 0, door);
-            _arming.OnReload(57 + index, 0, () => hand.SetSloteBusy(nook));
+            cabinet.Use(Bag(item), on: $"nook-{nook}", sequence: HandCabinetSequence, step: nook, clue: 103 + nook).Waits().WrongItem(Wrong)
+                .Shows(shown).Sounding("place").Then(() => hand.SetSloteBusy(nook)).Then(dropped);
         }
 
-        full.Shows(cabinet, "item-silver-key").Then(hand.MakeHandMove).Then(() => _arming.Later(FarewellDelay, () => _level.Dialogues().Play(_farewell)));
-        _arming.OnReload(full, hand.MakeHandMove);
+        // Cornered in the last free nook, the hand opens on the silver key; Mrs Pell has a word two seconds later.
+        cabinet.Auto("hand", sequence: HandCabinetSequence, step: LevelManager_263.HandKeyStep).Waits().Shows("item-silver-key")
+            .Sounding("click").Then(hand.MakeHandMove);
+        _arming.OnReload(HandCabinetSequence, LevelManager_263.HandKeyStep, () => _arming.Later(0, hand.MakeHandMove));
+        hand.onSolvingCompleted.AddListener(_story.FinalCharacter);
+        _level.AfterBuild(() => LooseNooks(HandCabinetSequence));
+        foreach (var part in cabinet.Piece("hand").Subtree())
+        {
+            part.TakesHits = false;
+            foreach (var surface in part.Components.OfType<Surface>())
+                surface.TakesHits = false;
+        }
+
         hand.MakeFinalList();
         _arming.OnEveryStart(() => _arming.StartRoutine(Hops(hand)));
         Take(cabinet, "item-silver-key", 8, clue: 108);
+    }
+
+    /// <summary>The nooks by number, what fills each and the script's handler for it: cloth, paper, wood and the die.</summary>
+    private (int Nook, int Item, string Shown, Action Dropped)[] NookFillings() =>
+        [(1, 21, "nook-cloth", _story.BG4_CLOTHDRAG), (2, 32, "nook-paper", _story.BG4_PAPERDRAG), (3, 31, "nook-plank", _story.BG4_WOODDRAG),
+            (4, 12, "nook-die", _story.BG4_CUBEDRAG)];
+
+    /// <summary>
+    /// The nooks take their things in any order, and the hand opens only when the script counts the fourth: the last drop
+    /// must not start the step after it by itself.
+    /// </summary>
+    private void LooseNooks(int sequence)
+    {
+        var steps = _level.Frame.Animations.FindAnimations(sequence)!;
+        steps.FollowOrder = false;
+        foreach (var step in steps.AnimationTypes.Where(static step => step.AnimationTriggerType == AnimationTriggerType.DragDrop))
+            step.DoNextOnComplete = DoNextOnComplete.Nothing;
     }
 
     /// <summary>The hand hops while the cabinet stands open and a nook is still free besides its own.</summary>

@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_263;
 
 namespace Zenu.Scenes.Levels.Level263;
 
@@ -19,7 +20,7 @@ public sealed partial class House
         _kitchen.Remark("cat", "Zenu_L263_Alpha_10");
 
         var recipe = _kitchen.CloseUp("ip03", id: 27, clue: 47, hotspot: "recipe-card");
-        recipe.Click("recipe", sequence: 41, step: 0, clue: 50).Sounding("paper");
+        recipe.Click("recipe", sequence: 41, step: 0, clue: 50).Sounding("paper").Then(_story.BG3_clueviewed);
         var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
         Later(flour, "flour-gone", "item-copper-hook");
         flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem(Wrong)
@@ -28,13 +29,15 @@ public sealed partial class House
 
         var pantry = _kitchen.CloseUp("zs10", id: 10, clue: 48, hotspot: "pantry-door");
         Later(pantry, "pantry-swung");
-        var pantryLock = pantry.NumberLock("pantry-lock", "1825", clue: 49).CluesIn(recipe).Hides("pantry-lock").Shows("pantry-swung");
-        pantryLock.Then(() => ShowAll(_kitchen, "pantry-open", "pantry-shelves"));
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(pantryLock.Flag))
-                ShowAll(_kitchen, "pantry-open", "pantry-shelves");
-        });
+        // As in the hall: the lock falls open, the close-up shuts, and the pantry door swings open in the kitchen.
+        var pantryLock = pantry.NumberLock("pantry-lock", "1825", clue: 49).CluesIn(recipe).Then(_story.Bg3_Solvingdooropen);
+        _story.BaseNumberSolving1 = _story.Solving2 = Router.Solving2 = pantryLock.Record;
+        _story.buttonn1 = pantryLock.Node;
+        var swung = _kitchen.Auto("pantry-door", sequence: LevelManager_263.PantrySequence, step: 0).Waits()
+            .Shows("pantry-open", "pantry-shelves").Sounding("creak");
+        AlsoOn(swung, LevelManager_263.PantrySequence, 0, pantry, show: ["pantry-swung"], hide: ["pantry-lock"]);
+        pantryLock.Then(OnceShut(LevelManager_263.PantrySequence));
+        OpensOnceShut(pantryLock.Flag, LevelManager_263.PantrySequence);
 
         var sink = _kitchen.CloseUp("ip05", id: 31, clue: 54, hotspot: "sink");
         Later(sink, "item-brass-key");
@@ -66,10 +69,15 @@ public sealed partial class House
         AlsoShows(pulled, 45, 1, _kitchen, "jumble-heap");
         // The jar opener comes out of the jumble when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 12);
-        var opener = Take(pictures, "bag-jar-opener", 20);
+        Take(pictures, "bag-jar-opener", LevelManager_263.JarOpenerItem);
         Later(pictures, "bag-jar-opener");
         _level.CountsProgress(-1);
-        _kitchen.HiddenGame("ho-jumble", id: 1, hotspot: "jumble-heap", objects: JumbleFinds, reward: opener.Item, clue: 64);
+        // Searched in two rows of three, the opener's parts and then the train's; the script saves and puts back each find.
+        var jumble = _kitchen.HiddenGame("ho-jumble", id: 1, hotspot: "jumble-heap", objects: JumbleFinds, clue: LevelManager_263.HiddenGameClue,
+            sets: [LevelManager_263.FindsPerRow, LevelManager_263.FindsPerRow], findFlags: Flags.Find);
+        (_story.hidenGameManager, _story.HiddenGameHintManager) = (jumble.Game, jumble.GameHints);
+        (_story.Hiddenbutton, Router.hiddenGameBtn) = (_kitchen.Piece("jumble-heap"), _kitchen.Piece("jumble-heap"));
+        jumble.Game.OnCompleted.AddListener(_story.hiddenobject);
     }
 
     private void Spices()
@@ -81,11 +89,5 @@ public sealed partial class House
         rack.Use(Bag(20), on: "stuck-jar", sequence: 46, step: 0, clue: 68).WrongItem(Wrong)
             .Hides("stuck-jar").Shows("jar-tipped", "item-cake-tin-key").Sounding("glass");
         Take(rack, "item-cake-tin-key", 19, clue: 70);
-    }
-
-    private static void ShowAll(Place place, params string[] pieces)
-    {
-        foreach (var piece in pieces)
-            place.Piece(piece).SetActive(true);
     }
 }

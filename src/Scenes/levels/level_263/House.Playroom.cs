@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_263;
 
 namespace Zenu.Scenes.Levels.Level263;
 
@@ -7,8 +8,9 @@ namespace Zenu.Scenes.Levels.Level263;
 // the secret room behind it.
 public sealed partial class House
 {
-    public const int HandCabinetSequence = 25, ShelfSequence = 62;
-    private static readonly int[] EyeViewClues = [69, 71, 84];
+    public const int HandCabinetSequence = LevelManager_263.HandCabinetSequence, ShelfSequence = 62;
+    private const int ToyCupboardKeySequence = 73;
+    private static readonly int[] EyeViewClues = [69, 71, 114];
     private Pickup _plank = null!, _die = null!, _blockB = null!, _paper = null!, _ballA = null!, _ballB = null!;
 
     private void BuildPlayroom()
@@ -27,9 +29,11 @@ public sealed partial class House
         Later(bin, "bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1");
         bin.Click("bin-lid", sequence: 48, step: 0, clue: 79).Hides("bin-lid")
             .Shows("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1").Sounding("clink");
-        _paper = Take(bin, "item-paper", 32, clue: 80);
-        _ballA = Take(bin, "item-paper-ball-0", 29, clue: 81);
-        _ballB = Take(bin, "item-paper-ball-1", 30, clue: 82);
+        // The third paper taken empties the dustbin, whose hotspot the script then takes away.
+        _paper = Take(bin, "item-paper", 32, clue: 80).Then(_story.BG4_papercollect1);
+        _ballA = Take(bin, "item-paper-ball-0", 29, clue: 81).Then(_story.BG4_papercollect2);
+        _ballB = Take(bin, "item-paper-ball-1", 30, clue: 82).Then(_story.BG4_papercollect3);
+        _story.Dusbinbutton = _playroom.Piece("dustbin");
         BallToy();
         ToyCupboard();
         BlockBox();
@@ -41,27 +45,31 @@ public sealed partial class House
     {
         var toy = _playroom.CloseUp("ip10", id: 33, clue: 89, hotspot: "ball-toy");
         Later(toy, "ball-in-0", "ball-in-1", "ball-lever", "ball-drawer-open", "item-brown-key");
-        var cups = _level.Gate("ball-cups", 2);
-        toy.Use(_ballA, on: "cup-0", sequence: 49, step: 0, clue: 90).WrongItem(Wrong).Shows("ball-in-0").Sounding("paper").Then(cups.Mark(0));
-        toy.Use(_ballB, on: "cup-1", sequence: 50, step: 0, clue: 91).WrongItem(Wrong).Shows("ball-in-1").Sounding("paper").Then(cups.Mark(1));
-        cups.Shows(toy, "ball-lever");
-        toy.Click("ball-lever", sequence: 51, step: 0, clue: 92).Waits().Swings("ball-lever", -40, .4f)
+        // Both balls in their cups, the script brings out the lever.
+        toy.Use(_ballA, on: "cup-0", sequence: 49, step: 0, clue: 90).WrongItem(Wrong).Shows("ball-in-0").Sounding("paper").Then(_story.BG4_balldrag1);
+        toy.Use(_ballB, on: "cup-1", sequence: 50, step: 0, clue: 91).WrongItem(Wrong).Shows("ball-in-1").Sounding("paper").Then(_story.BG4_balldrag2);
+        _story.ballbutton = toy.Piece("ball-lever");
+        toy.Click("ball-lever", sequence: 51, step: 0, clue: 92).Swings("ball-lever", -40, .4f)
             .Hides("ball-in-0", "ball-in-1", "ball-drawer").Shows("ball-drawer-open", "item-brown-key").Sounding("knock");
-        _arming.When(cups, 51, 0);
         Take(toy, "item-brown-key", 4, clue: 93);
     }
 
     private void ToyCupboard()
     {
         Later(_playroom, "toy-cupboard-open");
-        _playroom.Use(_cupboardKey, on: "toy-cupboard", sequence: 19, step: 0, clue: 83).WrongItem(Wrong)
-            .Hides("toy-cupboard").Shows("toy-cupboard-open").Sounding("unlock").Then(() => _level.CompleteTask(1));
-        var cupboard = _playroom.CloseUp("zs19", id: 19, clue: 85, hotspot: "toy-cupboard-open");
+        // The key turns; the script opens the cupboard's close-up, where its doors swing back from the three faces.
+        _playroom.Use(_cupboardKey, on: "toy-cupboard", sequence: ToyCupboardKeySequence, step: 0, clue: 83).WrongItem(Wrong)
+            .Hides("toy-cupboard").Shows("toy-cupboard-open").Sounding("unlock").Then(_story.secondTaskCompleted).Then(_story.Bg4_cuboarddooropen);
+        _story.buttonn = _playroom.Piece("toy-cupboard");
+        var cupboard = _playroom.CloseUp("zs19", id: LevelManager_263.ToyCupboardZoom, clue: LevelManager_263.ToyCupboardClue, hotspot: "toy-cupboard-open");
         cupboard.Remark("faces", "Zenu_L263_Alpha_13");
+        cupboard.Auto("faces", sequence: LevelManager_263.ToyCupboardSequence, step: 0).Waits().Fades("faces", inward: true).Sounding("creak");
+        OpensOnceShut(Flags.ToyCupboard, LevelManager_263.ToyCupboardSequence);
+        Action[] seen = [_story.Eye1Panel, _story.Eye2Panel, _story.Eye3Panel];
         for (var eye = 0; eye < 3; eye++)
         {
             var view = cupboard.Inside($"ip{7 + eye:00}", id: 23 + eye, clue: 86 + eye, hotspot: $"eye-{eye}");
-            view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click");
+            view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click").Then(seen[eye]);
         }
     }
 
@@ -69,12 +77,11 @@ public sealed partial class House
     {
         var box = _playroom.CloseUp("ip11", id: 34, clue: 94, hotspot: "block-box");
         Later(box, "block-in-0", "block-in-1", "box-button", "box-lid-open", "item-tile-2");
-        var holes = _level.Gate("block-holes", 2);
-        box.Use(_blockB, on: "hole-0", sequence: 52, step: 0, clue: 95).WrongItem(Wrong).Shows("block-in-0").Sounding("place").Then(holes.Mark(0));
-        box.Use(Bag(27), on: "hole-1", sequence: 53, step: 0, clue: 96).WrongItem(Wrong).Shows("block-in-1").Sounding("place").Then(holes.Mark(1));
-        holes.Shows(box, "box-button");
-        box.Click("box-button", sequence: 54, step: 0, clue: 97).Waits().Hides("box-button").Shows("box-lid-open", "item-tile-2").Sounding("click");
-        _arming.When(holes, 54, 0);
+        // Both blocks in their holes, the script brings out the button; pressed, it stays in.
+        box.Use(_blockB, on: "hole-0", sequence: 52, step: 0, clue: 95).WrongItem(Wrong).Shows("block-in-0").Sounding("place").Then(_story.BG4_cubedrag1);
+        box.Use(Bag(27), on: "hole-1", sequence: 53, step: 0, clue: 96).WrongItem(Wrong).Shows("block-in-1").Sounding("place").Then(_story.BG4_cubedrag2);
+        _story.cubebutton = box.Piece("box-button");
+        box.Click("box-button", sequence: 54, step: 0, clue: 97).Slides("box-button", 0, -12, .2f).Shows("box-lid-open", "item-tile-2").Sounding("click");
         Take(box, "item-tile-2", 25, clue: 98);
     }
 }

@@ -72,7 +72,12 @@ public sealed partial class House
 
         // A paid skip, low on the ring's screen while it is up, turns the ring to its end as a win does.
         var drawn = panel.DrawnPuzzle("ring-knob", id: RingSolving, clue: null,
-            workable: () => host.ActiveSelf && !_level.Manager.HasFlag(L263RingFlag), solve: logic.SkipPuzzle, holder: host);
+            workable: () => host.ActiveSelf && !_level.Manager.HasFlag(L263RingFlag), solve: () =>
+            {
+                // The pointer waits, as after the sixth number, until the ring's screen has gone.
+                logic.SetBlock(true);
+                logic.SkipPuzzle();
+            }, holder: host);
         var view = new RingView { Logic = logic };
         var openFlag = $"{Name}_ring_open";
         host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62).Does(() =>
@@ -81,18 +86,22 @@ public sealed partial class House
             logic.ResetPuzzle();
             host.SetActive(false);
         });
-        panel.Click("ring-knob", sequence: KnobSequence, step: 0, clue: 103).Waits().Swings("ring-knob", 90, .4f).Sounding("click").Then(() =>
+        panel.Click("ring-knob", sequence: KnobSequence, step: 0, clue: 103).Swings("ring-knob", 90, .4f).Sounding("click").Then(() =>
         {
             _level.Manager.AddCustomStringToSaveData(openFlag);
             _arming.Later(.5f, () => host.SetActive(true));
         });
-        // The ring stays up while the cabinet's glass door swings open behind it.
+        // Won, the ring stays up a moment while the script shuts the panel behind it and the cabinet's glass door goes.
         puzzle.OnPuzzleCompleted.AddListener(() =>
         {
             _level.Manager.RemoveCustomStringFromSaveData(openFlag);
             drawn.Solved();
             view.Completed?.Invoke();
-            _arming.Later(OpenSeconds, () => host.SetActive(false));
+            _arming.Later(OpenSeconds, () =>
+            {
+                host.SetActive(false);
+                logic.SetBlock(false);
+            });
         });
         _arming.OnEveryStart(() =>
         {

@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_263;
 
 namespace Zenu.Scenes.Levels.Level263;
 
@@ -35,10 +36,11 @@ public sealed partial class House
 
         var door = _study.CloseUp("zs08", id: 8, clue: 40, hotspot: "kitchen-door");
         Later(door, "latch-up", "kitchen-door-swung");
-        door.Use(_hairpin, on: "latch", sequence: 11, step: 0, clue: 41).NotYet("Zenu_L263_Alpha_5").WrongItem(Wrong)
+        door.Use(_hairpin, on: "latch", sequence: LatchSequence, step: 0, clue: 41).NotYet("Zenu_L263_Alpha_5").WrongItem(Wrong)
             .Hides("latch").Shows("latch-up").Sounding("click");
-        var open = door.Click("latch-up", sequence: 11, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("creak");
-        AlsoShows(open, 11, 1, _study, "kitchen-door-open");
+        door.Click("latch-up", sequence: LatchSequence, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("click")
+            .Then(_story.Bg2_dooropen);
+        _study.Auto("kitchen-door", sequence: LevelManager_263.KitchenDoorSequence, step: 0).Waits().Shows("kitchen-door-open").Sounding("creak");
         _matches = Take(_study, "item-matches", 15, clue: 43);
 
         _study.Use(Bag(18), on: "birdcage", sequence: 38, step: 0, clue: 27).NotYet("Zenu_L263_Alpha_9").WrongItem(Wrong)
@@ -55,4 +57,7 @@ public sealed partial class House
     }
 
     private Pickup _matches = null!;
+
+    /// <summary>The latch lifted and pulled in the door's close-up; the script then plays the door opening in the study.</summary>
+    private const int LatchSequence = 72;
 }

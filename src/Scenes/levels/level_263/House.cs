@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_263;
 
 namespace Zenu.Scenes.Levels.Level263;
 
@@ -11,7 +12,10 @@ public sealed partial class House
     public const string Scene = "Zenu_263", Name = "Zenu_L263";
     private const string Wrong = "Zenu_L263_Wrong";
 
-    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_263", Number: 263);
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_263", Number: 263, Hints: () => new HintManager_263());
+
+    /// <summary>The level's hint router, which the kit has made from <see cref="Setup"/>.</summary>
+    private HintManager_263 Router => (HintManager_263)_level.Frame.Hints;
 
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
     public static readonly string[] ItemNames =
@@ -25,7 +29,6 @@ public sealed partial class House
     private readonly Level _level;
     private readonly Arming _arming;
     private Background _hall = null!, _study = null!, _kitchen = null!, _playroom = null!;
-    private int _greeting, _farewell;
 
     private House(Level level)
     {
@@ -50,16 +53,12 @@ public sealed partial class House
         _kitchen.Exit("back-to-study", to: _study);
         _playroom.Exit("back-to-hall", to: _hall);
 
-        var talk = _level.Dialogues();
-        _greeting = talk.Entry(("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_3_0"), ("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_3_1"));
-        _farewell = talk.Entry(("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_4_0"));
+        BuildScript();
         BuildHall();
         BuildStudy();
         BuildKitchen();
         BuildPlayroom();
-
-        _level.Task("Zenu_L263_Task_0", Bag(7)).Task("Zenu_L263_Task_1", Bag(5)).Task("Zenu_L263_Task_2", Bag(8))
-            .Opening("Zenu_L263_Speaker_Me", "Zenu_L263_Starting").Closing("Zenu_L263_Speaker_Pell", "Zenu_L263_Dialogue_2_1");
+        BuildStory();
     }
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>
@@ -81,6 +80,36 @@ public sealed partial class House
         step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
         _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
     }
+
+    /// <summary>A change in another place that goes with a step; put back after a reload.</summary>
+    private void AlsoOn(Step step, int sequence, int index, Place place, string[] show, string[] hide)
+    {
+        void Apply()
+        {
+            Array.ForEach(show, piece => place.Piece(piece).SetActive(true));
+            Array.ForEach(hide, piece => place.Piece(piece).SetActive(false));
+        }
+
+        step.Then(Apply);
+        _arming.OnReload(sequence, index, Apply);
+    }
+
+    /// <summary>
+    /// A step that the script lets play when it saves <paramref name="flag"/>, and that a quit may have cut off before it
+    /// played: the next start plays it, so that the room comes back as it was left.
+    /// </summary>
+    private void OpensOnceShut(string flag, int sequence, int step = 0)
+    {
+        _arming.OnEveryStart(() =>
+        {
+            if (_level.Manager.HasFlag(flag))
+                _arming.Later(0, () => _arming.Arm(sequence, step));
+        });
+    }
+
+    /// <summary>Runs the step that the script has let play, once the close-up that it shut has gone.</summary>
+    private Action OnceShut(int sequence, int step = 0) =>
+        () => _arming.Later(_level.Manager.ZoomShotManager.ZoomShotAnimationDuration + .1f, () => _arming.Arm(sequence, step), block: true);
 
     private void AlsoHides(Step step, int sequence, int index, Place place, params string[] pieces)
     {
