@@ -32,28 +32,35 @@ public sealed class Level261CrashTests
         Assert.Equal(before + 100f / 130, runner.State.Progress, 0.01f);
     }
 
-    /// <summary>Moves 3 and 4 of the walkthrough: a pick-up, and a click that plays a step; each counts progress.</summary>
+    /// <summary>
+    /// Moves 1 to 4 of the walkthrough: the skull's eye, whose step's handler saves the flag that lets the cap open, the cap,
+    /// which uncovers the ball, the ball, a pick-up, and a click that plays a step; each counts progress.
+    /// </summary>
     [Theory]
-    [InlineData(3, 1)]
+    [InlineData(1, 1)]
+    [InlineData(1, 5)]
+    [InlineData(1, 9)]
+    [InlineData(1, 10)]
+    [InlineData(1, 12)]
+    [InlineData(2, 5)]
+    [InlineData(2, 9)]
     [InlineData(3, 2)]
-    [InlineData(3, 4)]
     [InlineData(3, 5)]
     [InlineData(3, 8)]
-    [InlineData(4, 1)]
     [InlineData(4, 2)]
-    [InlineData(4, 4)]
     [InlineData(4, 5)]
-    [InlineData(4, 8)]
-    public void A_crash_inside_a_write_keeps_a_move_and_its_progress_together_or_neither(int move, int writeStep)
+    public void A_crash_inside_a_write_keeps_a_move_and_its_progress_together_or_neither_and_the_next_move_can_be_played(int move, int writeStep)
     {
         var moves = RuinGame.Walk.Moves;
-        string after;
+        string after, afterNext;
         using (var straight = RuinGame.Start())
         {
             var played = RuinGame.Runner(straight);
             foreach (var each in moves.Take(move + 1))
                 played.Play(each);
             after = played.State.Snapshot();
+            played.Play(moves[move + 1]);
+            afterNext = played.State.Snapshot();
         }
         using var game = RuinGame.Start();
         var runner = RuinGame.Runner(game);
@@ -78,5 +85,7 @@ public sealed class Level261CrashTests
         if (runner.State.Snapshot() == before)
             runner.Play(moves[move]);
         Assert.Equal(after, runner.State.Snapshot());
+        runner.Play(moves[move + 1]);
+        Assert.Equal(afterNext, runner.State.Snapshot());
     }
 }
