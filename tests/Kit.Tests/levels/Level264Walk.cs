@@ -112,21 +112,7 @@ internal static class Level264Walk
 
             runner.Settle();
             runner.GoTo(move.Place);
-            if (skipping)
-            {
-                game.Click($"{move.Place}/{move.Target}/Skip");
-                game.Step(2);
-                game.Confirm("SolvingSkip");
-                skipped++;
-            }
-            else
-            {
-                foreach (var piece in move.Item.Split(';'))
-                {
-                    game.Click($"{move.Place}/{piece}");
-                    game.Wait(BoardMoveSeconds);
-                }
-            }
+            skipped += Board(game, move, skipping);
 
             // What the solved board lets happen plays out before the next move.
             game.Wait(AfterBoardSeconds);
@@ -134,6 +120,26 @@ internal static class Level264Walk
         }
 
         return skipped;
+    }
+
+    /// <returns>1 when the board's skip was paid.</returns>
+    private static int Board(GameDriver game, WalkMove move, bool skipping)
+    {
+        if (skipping)
+        {
+            game.Click($"{move.Place}/{move.Target}/Skip");
+            game.Step(2);
+            game.Confirm("SolvingSkip");
+            return 1;
+        }
+
+        foreach (var piece in move.Item.Split(';'))
+        {
+            game.Click($"{move.Place}/{piece}");
+            game.Wait(BoardMoveSeconds);
+        }
+
+        return 0;
     }
 
     /// <summary>Long enough for a book to change places, a card to turn or a hand to step.</summary>

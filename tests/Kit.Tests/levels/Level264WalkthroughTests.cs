@@ -20,7 +20,6 @@ public class Level264WalkthroughTests
         catch
         {
             game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-level-264-failed.png"));
-            File.WriteAllLines(Path.Combine(Path.GetTempPath(), "zenu-level-264-story.txt"), before.Story);
             throw;
         }
 
@@ -30,9 +29,20 @@ public class Level264WalkthroughTests
         Level264Walk.UseCrook(game, after);
         var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts) { Skipping = skipping };
         skipped += Level264Walk.Play(game, rest, Level264Walk.AfterCrook, skipping);
-        Assert.True(game.TryUntil(() => rest.Ended, 60), string.Join("\n", rest.Story.TakeLast(12)));
-        Assert.Equal(100, rest.ProgressAtEnd, 1);
+        Ended(game, rest);
         // The six solvings; the laser board's skip is paid by its own play.
         Assert.Equal(skipping ? 6 : 0, skipped);
+    }
+
+    /// <summary>
+    /// The level ended at 100%, and the bag holds just the five papers and the doll that nothing uses up: an item lost or
+    /// doubled on the way would show here.
+    /// </summary>
+    private static void Ended(GameDriver game, WalkthroughRunner last)
+    {
+        Assert.True(game.TryUntil(() => last.Ended, 60), string.Join("\n", last.Story.TakeLast(12)));
+        Assert.Equal(100, last.ProgressAtEnd, 1);
+        Assert.Equal("dancers-note x1, grandfathers-note x1, postcard x1, rag-doll x1, train-ticket x1",
+            string.Join(", ", last.State.Bag.Select(static entry => $"{entry.Key} x{entry.Value}")));
     }
 }

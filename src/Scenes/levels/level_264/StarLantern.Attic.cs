@@ -198,13 +198,14 @@ public sealed partial class StarLantern
         var telescope = _attic.CloseUp("zs24", id: 24, clue: 154, hotspot: "telescope");
         Later(telescope, "gear-0", "gear-1", "gear-2", "gear-3", "telescope-swung");
         telescope.Use(oil, on: "pivot", sequence: TelescopeSequence, step: 0, clue: 144).Sounding("pour").WrongItem(Wrong);
-        foreach (var spindle in Enumerable.Range(0, 4))
-            telescope.Use(Bag(29), on: $"spindle-{spindle}", sequence: TelescopeSequence, step: spindle + 1, clue: 155 + spindle).Shows($"gear-{spindle}")
-                .Sounding("gear").WrongItem(Wrong);
+        var gears = Enumerable.Range(0, 4).Select(spindle => telescope.Use(Bag(29), on: $"spindle-{spindle}", sequence: TelescopeSequence, step: spindle + 1,
+            clue: 155 + spindle).Shows($"gear-{spindle}").Sounding("gear").WrongItem(Wrong)).ToArray();
         Later(_attic, "item-star-glass");
-        var swung = telescope.Auto("telescope-tube", sequence: TelescopeSequence, step: 5).Hides("telescope-tube").Shows("telescope-swung").Sounding("gear");
-        // The last star glass rolls out of the turned barrel onto the floor.
-        AlsoOn(swung, TelescopeSequence, 5, _attic, ["item-star-glass"]);
+
+        // The fourth gear swings the telescope in the same step, so that a quit cannot come between the two; the last star glass
+        // rolls out of the turned barrel onto the floor.
+        var swung = gears[^1].Hides("telescope-tube").Shows("telescope-swung");
+        AlsoOn(swung, TelescopeSequence, 4, _attic, ["item-star-glass"]);
         Take(_attic, "item-star-glass", 33, clue: 143, id: 3);
     }
 
