@@ -122,6 +122,37 @@ internal static class Level264Walk
         return skipped;
     }
 
+    /// <summary>
+    /// Plays a walkthrough as <see cref="Play"/> does, quitting and relaunching after every move: a few frames into it, while it
+    /// still plays, when <paramref name="midway"/> (a board is left the moment its last piece is pressed, before it completes).
+    /// </summary>
+    /// <returns>The settled state after each relaunch.</returns>
+    public static List<string> Relaunching(GameDriver game, WalkthroughRunner runner, Walkthrough walk, bool midway)
+    {
+        var states = new List<string>();
+        foreach (var move in walk.Moves)
+        {
+            runner.Settle();
+            runner.GoTo(move.Place);
+            if (move.What == WalkMove.Kind.Drags)
+                Board(game, move, skipping: false);
+            else
+                runner.Perform(move);
+            if (midway)
+                game.Step(6);
+            else
+                runner.Settle();
+            // The last move starts the ending; the level ends by itself, and a quit then would only play it again.
+            if (runner.Ended || (move == walk.Moves[^1] && game.TryUntil(() => runner.Ended, EndingSeconds)))
+                break;
+            runner.Relaunch(kill: midway);
+            runner.Settle();
+            states.Add(runner.State.Snapshot());
+        }
+
+        return states;
+    }
+
     /// <returns>1 when the board's skip was paid.</returns>
     private static int Board(GameDriver game, WalkMove move, bool skipping)
     {
@@ -143,7 +174,7 @@ internal static class Level264Walk
     }
 
     /// <summary>Long enough for a book to change places, a card to turn or a hand to step.</summary>
-    private const float BoardMoveSeconds = .9f, AfterBoardSeconds = 1.5f;
+    private const float BoardMoveSeconds = .9f, AfterBoardSeconds = 1.5f, EndingSeconds = 30;
 
     /// <summary>
     /// The laser board from the lighthouse: each lens dragged into the socket of its shape, each mirror's tail tapped to its

@@ -34,6 +34,25 @@ public class Level264WalkthroughTests
         Assert.Equal(skipping ? 6 : 0, skipped);
     }
 
+    [Fact]
+    public void TheStarLanternCanBeFinishedWithAQuitAndRelaunchAfterEveryMove()
+    {
+        using var game = Level264Game.Start();
+        var before = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        var states = Level264Walk.Relaunching(game, before, Level264Walk.BeforeLaser, midway: false);
+        before.Relaunch(kill: false);
+        Level264Walk.PlayLaser(game, before, skipping: false);
+        before.Relaunch(kill: false);
+        var after = new WalkthroughRunner(game, Level264Walk.AfterLaser, Level264Game.LoadTexts);
+        states.AddRange(Level264Walk.Relaunching(game, after, Level264Walk.AfterLaser, midway: false));
+        Level264Walk.UseCrook(game, after);
+        after.Relaunch(kill: false);
+        var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts);
+        states.AddRange(Level264Walk.Relaunching(game, rest, Level264Walk.AfterCrook, midway: false));
+        Assert.NotEmpty(states);
+        Ended(game, rest);
+    }
+
     /// <summary>
     /// The level ended at 100%, and the bag holds just the five papers and the doll that nothing uses up: an item lost or
     /// doubled on the way would show here.
