@@ -34,21 +34,23 @@ public class Level264WalkthroughTests
         Assert.Equal(skipping ? 6 : 0, skipped);
     }
 
-    [Fact]
-    public void TheStarLanternCanBeFinishedWithAQuitAndRelaunchAfterEveryMove()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStarLanternCanBeFinishedWithAQuitAndRelaunchAfterEveryMove(bool midway)
     {
         using var game = Level264Game.Start();
         var before = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
-        var states = Level264Walk.Relaunching(game, before, Level264Walk.BeforeLaser, midway: false);
-        before.Relaunch(kill: false);
+        var states = Level264Walk.Relaunching(game, before, Level264Walk.BeforeLaser, midway);
+        before.Relaunch(kill: midway);
         Level264Walk.PlayLaser(game, before, skipping: false);
-        before.Relaunch(kill: false);
+        before.Relaunch(kill: midway);
         var after = new WalkthroughRunner(game, Level264Walk.AfterLaser, Level264Game.LoadTexts);
-        states.AddRange(Level264Walk.Relaunching(game, after, Level264Walk.AfterLaser, midway: false));
+        states.AddRange(Level264Walk.Relaunching(game, after, Level264Walk.AfterLaser, midway));
         Level264Walk.UseCrook(game, after);
-        after.Relaunch(kill: false);
+        after.Relaunch(kill: midway);
         var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts);
-        states.AddRange(Level264Walk.Relaunching(game, rest, Level264Walk.AfterCrook, midway: false));
+        states.AddRange(Level264Walk.Relaunching(game, rest, Level264Walk.AfterCrook, midway));
         Assert.NotEmpty(states);
         Ended(game, rest);
     }

@@ -44,6 +44,7 @@ public sealed partial class StarLantern
         (_story.AnimalSolving, Router.AnimalSolving, _story.AnimalSolClickBtn) = (cards, cards, cards.Node);
         var lid = PlaysWhenAllowed(Flags.KeyBox, LevelManager_264.KeyBoxSequence, 0);
         cards.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.KeyBoxOpen));
+        CompletesAfterAQuit(cards.OnSolvingCompleted, Flags.KeyBox, "cards");
         Later(box, "key-box-open");
         // The step's target is the open box, so that the closed lid under the cards takes no pointer.
         box.Auto("key-box-open", sequence: LevelManager_264.KeyBoxSequence, step: 0).Waits().Hides("key-box-lid").Shows("key-box-open").Sounding("creak");
@@ -70,6 +71,7 @@ public sealed partial class StarLantern
         (_story.OrderSolving, Router.OrderSolving, _story.OrderSol) = (paths, paths, paths.Node);
         var lid = PlaysWhenAllowed(Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, 0);
         paths.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.WoodenBoxOpen));
+        CompletesAfterAQuit(paths.OnSolvingCompleted, Flags.WoodenBox, "paths");
         Later(box, "box-open");
         box.Auto("box-open", sequence: LevelManager_264.WoodenBoxSequence, step: 0).Waits().Hides("box-lid").Shows("box-open").Sounding("creak");
         var inside = box.Inside("ip09", id: WoodenBoxInside, hotspot: "box-open");
@@ -118,6 +120,7 @@ public sealed partial class StarLantern
             _story.SolCom();
             _level.Manager.AnimationManager.PlayAnimation(TrapdoorSequence, 0, true);
         });
+        CompletesAfterAQuit(_pins.OnSolvingCompleted, Flags.GroundSolved, "pins");
         var lifted = beam.Auto("trapdoor-up", sequence: TrapdoorSequence, step: 0).Waits().Hides("trapdoor").Shows("trapdoor-up").Sounding("creak");
         AlsoOn(lifted, TrapdoorSequence, 0, _attic, ["trapdoor-open"]);
         _arming.OnEveryStart(() =>
@@ -148,6 +151,7 @@ public sealed partial class StarLantern
             _story.ClockZS();
             _story.clueSolvingCompleted();
         });
+        CompletesAfterAQuit(face.OnSolvingCompleted, Flags.ClockOpened, "clock");
         // Played by the script once the hands are right, never by a click.
         clock.Click("clock-open", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
             .Shows("clock-open", "item-trunk-key").Sounding("door");

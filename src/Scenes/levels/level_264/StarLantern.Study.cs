@@ -84,6 +84,7 @@ public sealed partial class StarLantern
         (_story.CatSolving, Router.CatSolving) = (lamps, lamps);
         var tummy = PlaysWhenAllowed(Flags.CatToyDoor, LevelManager_264.CatToyDoorSequence, 0);
         lamps.OnSolvingCompleted.AddListener(() => ThenStory(tummy, _story.CatToyDoorOpen));
+        CompletesAfterAQuit(lamps.OnSolvingCompleted, Flags.CatToyDoor, "lamps");
         cat.Auto("tummy-door", sequence: LevelManager_264.CatToyDoorSequence, step: 0).Waits().Hides("tummy-door").Shows("tummy-open", "item-west-point")
             .Sounding("door");
         Take(cat, "item-west-point", 37, clue: 65);
@@ -145,6 +146,7 @@ public sealed partial class StarLantern
         (_story.BookSolving, Router.BookSolving, _story.BookSol) = (books, books, books.Node);
         var compartment = PlaysWhenAllowed(Flags.BookDoor, LevelManager_264.BookDoorSequence, 0);
         books.OnSolvingCompleted.AddListener(() => ThenStory(compartment, _story.BookSolvingDoor));
+        CompletesAfterAQuit(books.OnSolvingCompleted, Flags.BookDoor, "books");
         bookcase.Auto("compartment", sequence: LevelManager_264.BookDoorSequence, step: 0).Waits().Hides("compartment")
             .Shows("compartment-open", "item-door-knob").Sounding("creak");
         _doorKnob = Take(bookcase, "item-door-knob", 16, clue: 81);
@@ -193,6 +195,7 @@ public sealed partial class StarLantern
             _story.Save(Flags.LaserBoard);
             _story.PuzzleCompleted();
         });
+        CompletesAfterAQuit(board.OnPuzzleCompleted, Flags.LaserBoard, "laser");
     }
 
     private void FloorHatch()
