@@ -56,6 +56,7 @@ public sealed partial class WalkthroughRunner
             if (_ended)
                 break;
             GoTo(move.Place);
+            var before = State.Snapshot();
             Perform(move);
             if (midway)
                 _game.Step(6);
@@ -63,6 +64,14 @@ public sealed partial class WalkthroughRunner
                 Settle();
             Relaunch(kill: midway);
             Settle();
+            // A puzzle whose screen resets when it is left loses a solution that the quit cut short: the player solves it again.
+            if (move.What == WalkMove.Kind.Presses && State.Snapshot() == before && _game.CanReach($"{move.Place}/{move.Target}"))
+            {
+                Story.Add($"again after the relaunch: {move}");
+                GoTo(move.Place);
+                Perform(move);
+                Settle();
+            }
             states.Add(State.Snapshot());
         }
         return states;
@@ -130,7 +139,7 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Rotates: TurnByDragging(move); break;
             case WalkMove.Kind.Presses:
                 foreach (var piece in move.Item.Split(','))
-                    _game.Click(piece.Contains('/', StringComparison.Ordinal) ? piece : $"{move.Place}/{piece}");
+                    Press(piece.Split('>'), move.Place);
                 break;
             case WalkMove.Kind.Solve: Solve(move); break;
             case WalkMove.Kind.Search: Search(move); break;
@@ -138,6 +147,16 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Drags when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
             case WalkMove.Kind.Drags: Drags(move); break;
         }
+    }
+
+    /// <summary>A click on one piece, or a drag from the first piece of a "from>to" pair onto the second.</summary>
+    private void Press(string[] pieces, string place)
+    {
+        string Named(string piece) => piece.Contains('/', StringComparison.Ordinal) ? piece : $"{place}/{piece}";
+        if (pieces is [var from, var to])
+            _game.Drag(_game.Reach(Named(from)), _game.CenterOf(_game.Find(Named(to))));
+        else
+            _game.Click(Named(pieces[0]));
     }
 
     /// <summary>Each path: pressed on its first piece, glided over the rest, let go, and then left to settle.</summary>

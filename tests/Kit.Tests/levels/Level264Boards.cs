@@ -9,6 +9,7 @@ namespace Zenu.Kit.Tests.Levels;
 internal static class Level264Boards
 {
     public const string Scene = "Lantern Boards";
+    private const int DrawerSequence = 10;
 
     public static readonly LevelSetup Setup = new(Scene, "Zenu_L264", "kit/lantern-boards", Number: 264);
 
@@ -34,6 +35,18 @@ internal static class Level264Boards
         ["Zenu_L264_Paths_Asleep"] = "Three toys on painted tracks. Where should each one stop?",
         ["Zenu_L264_Clock_Asleep"] = "The keys turn the hands, but to what time?",
     };
+
+    /// <summary>Every board by its recorded solution, each after its cupboard's latch.</summary>
+    public static readonly Walkthrough Walk = new Walkthrough(Scene)
+        .View("lamps", "room").View("books", "room").View("cards", "room").View("paths", "room").View("pins", "room")
+        .View("clock", "room").View("lighthouse", "room")
+        .Click("lamps", "latch").CatLamps("lamps")
+        .Click("books", "latch").BookShelf("books")
+        .Click("cards", "latch").KeyBoxCards("cards")
+        .Click("paths", "latch").ToyPaths("paths")
+        .Click("pins", "latch").TrapdoorPins("pins")
+        .Click("clock", "latch").AtticClock("clock")
+        .Click("lighthouse", "latch").LaserBoard("lighthouse");
 
     public static GameDriver Start() => new(new GameOptions { Start = _ => Launch() });
 
@@ -63,8 +76,27 @@ internal static class Level264Boards
             var closeUp = room.CloseUp(cupboard, id: index);
             Hosts[cupboard] = boards[index](closeUp);
 
-            // The latch is the cupboard's own step, which a close-up of the level always has beside its board.
+            // The latch and the drawer are the cupboard's own steps, as a close-up of the level has beside its board: the
+            // latch lets the board open, as the story does once the board's clue is found; the drawer stays shut here (the
+            // level's story opens such a door on the win), so that the cupboard is never emptied and closed for good.
             closeUp.Click("latch", sequence: index, step: 0).Fades("latch");
+            closeUp.Click("drawer", sequence: DrawerSequence + index, step: 0).Waits();
+            if (Hosts[cupboard] is SolvingManager solving)
+                level.Manager.Node.Add(new CupboardRules { Level = level.Manager, Host = solving, Latch = index });
         }
+    }
+}
+
+/// <summary>The story's part in the test room: a lifted latch lets its board open, also after a reload.</summary>
+internal sealed class CupboardRules : Component
+{
+    public BaseLevelManager Level = null!;
+    public SolvingManager Host = null!;
+    public int Latch;
+
+    protected override void OnUpdate()
+    {
+        if (Level.AnimationManager.FindAnimationTypes(Latch, 0) is { IsDone: true })
+            Host.CanShowSolvingCanvas = true;
     }
 }

@@ -24,6 +24,52 @@ public sealed class Level264BoardsTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boards_walkthrough_solves_or_skips_every_board(bool skipping)
+    {
+        using var game = Level264Boards.Start();
+        DataManager.Instance.AddGoldCoinCount(500, 0);
+        var runner = new WalkthroughRunner(game, Level264Boards.Walk, () => LocalizationManager.MergeDictionaries(Level264Boards.Texts)) { Skipping = skipping };
+        try
+        {
+            runner.Straight();
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(string.Join(" | ", runner.Story.TakeLast(6)), failure);
+        }
+
+        game.Wait(3);
+        Assert.Equal(skipping ? 7 : 0, runner.Skipped);
+        Assert.All(Level264Boards.Hosts.Values.OfType<SolvingManager>(), host => Assert.False(host.SolvingButtonPanel.ActiveSelf));
+        Assert.Contains(Flags.LaserBoard, SaveManager.LevelData.customSave);
+    }
+
+    [Fact]
+    public void The_boards_walkthrough_survives_a_relaunch_in_the_middle_of_every_move()
+    {
+        List<string> straight;
+        using (var game = Level264Boards.Start())
+            straight = new WalkthroughRunner(game, Level264Boards.Walk, () => LocalizationManager.MergeDictionaries(Level264Boards.Texts)).Straight();
+
+        using var relaunched = Level264Boards.Start();
+        var runner = new WalkthroughRunner(relaunched, Level264Boards.Walk, () => LocalizationManager.MergeDictionaries(Level264Boards.Texts));
+        List<string> states;
+        try
+        {
+            states = runner.Relaunching(midway: true);
+        }
+        catch
+        {
+            relaunched.Screenshot(Path.Combine(Looks, "level264-boards-relaunch-failed.png"));
+            throw;
+        }
+
+        Assert.Equal(straight.Last(), states.Last());
+    }
+
+    [Theory]
     [InlineData("lamps", "Zenu_L264_Lamps_Asleep")]
     [InlineData("books", "Zenu_L264_Books_Asleep")]
     [InlineData("paths", "Zenu_L264_Paths_Asleep")]

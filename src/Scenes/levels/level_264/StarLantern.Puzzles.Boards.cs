@@ -85,13 +85,38 @@ public sealed partial class StarLantern
         }));
     }
 
-    /// <summary>A board whose flag is saved comes back solved, with its frame closed.</summary>
-    private static SolvingManager Finish<TCore>(SolvingFrame frame, SolvingLogic<TCore> logic) where TCore : IPuzzleCore
+    /// <summary>
+    /// While a board's pieces move, the level's blocker holds the pointer, as it does while any step plays. Watched from the
+    /// level, so that a board closed mid-move lets the pointer go.
+    /// </summary>
+    private static void HoldWhile(BaseLevelManager manager, Func<bool> moving)
     {
+        var held = false;
+        manager.Node.Add(new EachFrame(() =>
+        {
+            if (moving() == held)
+                return;
+            held = !held;
+            manager.SetAnimationCanvasState(held);
+        }));
+    }
+
+    /// <summary>
+    /// The win is saved at once under the board's own flag, and the story's flag as its host completes (the story's handler
+    /// saves it too). A board whose story flag is saved comes back solved, with its frame closed; one that was won but quit
+    /// before its host completed comes back solved and completes then, so that the story's step and the progress follow.
+    /// </summary>
+    private static SolvingManager Finish<TCore>(SolvingFrame frame, SolvingLogic<TCore> logic, string storyFlag) where TCore : IPuzzleCore
+    {
+        var manager = frame.Place.Level.Manager;
+        logic.SaveFlag = Key($"board_{frame.Host.SolvingUniqueID}_won");
+        frame.Host.OnSolvingCompleted.AddListener(() => manager.AddCustomStringToSaveData(storyFlag));
         Arming.In(frame.Place.Level).OnEveryStart(() =>
         {
-            if (logic.Restore())
+            if (logic.Restore(storyFlag))
                 frame.Close();
+            else if (logic.Restore())
+                frame.Host.OnSolvingCompleted.Invoke();
         });
         return frame.Host;
     }

@@ -37,10 +37,11 @@ public sealed partial class StarLantern
             LaserBeam = [.. Enumerable.Range(0, 4).Select(beam => board.Piece($"beam-{beam}"))],
         });
         laser.PuzzlePiecesOriginalPiece.AddRange(laser.pieceScript.Select(static lens => lens.OriginalPosition!));
+        HoldWhile(level.Manager, () => host.ActiveSelf && laser.TailScript.Any(static tail => tail.IsMoving));
 
         var opener = lighthouse.Piece(LaserOpener);
         var drawn = lighthouse.DrawnPuzzle(LaserOpener, id: LaserSkipSolving, clue: LaserClue,
-            workable: () => host.ActiveSelf && !level.Manager.HasFlag(Flags.LaserBoard), solve: laser.L264_SkipPuzzle, holder: host);
+            workable: () => opener.IsActive && !level.Manager.HasFlag(Flags.LaserBoard), solve: laser.L264_SkipPuzzle, holder: host);
         lighthouse.ButtonOn(opener).OnClick.AddListener(() =>
         {
             if (level.Manager.HasFlag(Flags.LaserBoard))

@@ -22,7 +22,6 @@ public sealed partial class StarLantern
             SolvingManager = frame.Host,
             BaseLevelManager = catLight.Level.Manager,
             HintClue = LampsClue,
-            SaveFlag = Flags.CatToyDoor,
             audioClip = frame.Host.AudioManager,
         });
         lamps.AnsLight.AddRange(meters.SelectMany(static meter => meter.allLightGameObjects.Take(meter.winId + 1)));
@@ -33,7 +32,7 @@ public sealed partial class StarLantern
             button.OnClick.AddListener(() => lamps.buttonpress(button.Node));
         }
 
-        return Finish(frame, lamps);
+        return Finish(frame, lamps, Flags.CatToyDoor);
     }
 
     public static SolvingManager BookShelf(CloseUp bookcase)
@@ -44,7 +43,6 @@ public sealed partial class StarLantern
             SolvingManager = frame.Host,
             BaseLevelManager = bookcase.Level.Manager,
             HintClue = BooksClue,
-            SaveFlag = Flags.BookDoor,
             audioClip = frame.Host.AudioManager,
         });
         foreach (var book in row.Solving1)
@@ -53,7 +51,9 @@ public sealed partial class StarLantern
             row.OriginalPosition.Add(board.Piece($"place-{book.id}"));
         }
 
-        return Finish(frame, row);
+        HoldWhile(bookcase.Level.Manager, () => row.Node.IsActive && row.Core.IsMoving);
+
+        return Finish(frame, row, Flags.BookDoor);
     }
 
     public static SolvingManager KeyBoxCards(CloseUp keyBox)
@@ -64,7 +64,6 @@ public sealed partial class StarLantern
             SolvingManager = frame.Host,
             BaseLevelManager = keyBox.Level.Manager,
             HintClue = CardsClue,
-            SaveFlag = Flags.KeyBox,
             audioClip = frame.Host.AudioManager,
             obj1 = board.Piece("pair-1"),
             obj2 = board.Piece("pair-2"),
@@ -72,7 +71,7 @@ public sealed partial class StarLantern
             obj4 = board.Piece("pair-4"),
         });
         cards.objects.AddRange(Enumerable.Range(0, 8).Select(card => board.Button($"card-{card}")));
-        return Finish(frame, cards);
+        return Finish(frame, cards, Flags.KeyBox);
     }
 
     public static SolvingManager ToyPaths(CloseUp woodenBox)
@@ -96,10 +95,9 @@ public sealed partial class StarLantern
             SolvingManager = frame.Host,
             BaseLevelManager = woodenBox.Level.Manager,
             HintClue = PathsClue,
-            SaveFlag = Flags.WoodenBox,
             audioClip = frame.Host.AudioManager,
         });
-        return Finish(frame, tracks);
+        return Finish(frame, tracks, Flags.WoodenBox);
     }
 
     public static SolvingManager TrapdoorPins(CloseUp underBeam)
@@ -111,7 +109,6 @@ public sealed partial class StarLantern
             SolvingManager = frame.Host,
             BaseLevelManager = underBeam.Level.Manager,
             HintClue = PinsClue,
-            SaveFlag = Flags.GroundSolved,
             audioClip = frame.Host.AudioManager,
             targetValue = PinRise,
             moveableObject = stages[0],
@@ -122,7 +119,7 @@ public sealed partial class StarLantern
             obj5 = stages[5],
         });
         pins.buttons.AddRange(Enumerable.Range(0, 5).Select(pin => board.Button($"pin-{pin}")));
-        return Finish(frame, pins);
+        return Finish(frame, pins, Flags.GroundSolved);
     }
 
     public static SolvingManager AtticClock(CloseUp clock)
@@ -132,7 +129,7 @@ public sealed partial class StarLantern
         {
             SolvingManager = frame.Host,
             BaseLevelManager = clock.Level.Manager,
-            SaveFlag = Flags.ClockOpened,
+            HintClue = ClockClue,
             audioClip = frame.Host.AudioManager,
             gameObject1 = board.Piece("hand-long"),
             gameObject2 = board.Piece("hand-short"),
@@ -142,6 +139,6 @@ public sealed partial class StarLantern
 
         // The clock raises its own event; the frame closes on its host's, which the hands pass on.
         hands.OnSolvingCompleted.AddListener(frame.Host.OnSolvingCompleted.Invoke);
-        return Finish(frame, hands);
+        return Finish(frame, hands, Flags.ClockOpened);
     }
 }

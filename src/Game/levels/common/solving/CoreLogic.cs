@@ -55,10 +55,12 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
     }
 
     /// <summary>Puts the board in its solved state when its flag is saved, without raising anything.</summary>
+    /// <param name="flag">The flag that tells it is solved, when the story saves one of its own in place of <see cref="SaveFlag"/>.</param>
     /// <returns>Whether it was solved before.</returns>
-    public bool Restore()
+    public bool Restore(string? flag = null)
     {
-        if (SaveFlag.Length == 0 || !BaseLevelManager.HasFlag(SaveFlag))
+        flag ??= SaveFlag;
+        if (flag.Length == 0 || !BaseLevelManager.HasFlag(flag))
             return false;
         Core.SolveAll();
         IsWon = true;

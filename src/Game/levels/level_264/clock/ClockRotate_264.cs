@@ -26,10 +26,14 @@ public sealed class ClockRotate_264() : SolvingLogic<ClickRotate>(Board())
     /// <summary>The short hand, an hour mark clockwise.</summary>
     public void RotateGameObject2() => Turn(1, -1);
 
+    /// <summary>Right hands complete the clock's clue, if it has one, and raise the event, each time they come right.</summary>
     public void Winfun()
     {
-        if (Core.IsSolved)
-            OnSolvingCompleted.Invoke();
+        if (!Core.IsSolved)
+            return;
+        if (HintClue >= 0)
+            BaseLevelManager.BaseHintManager?.CompleteGivenHints(HintClue);
+        OnSolvingCompleted.Invoke();
     }
 
     protected override (Signal Reset, Signal Skipped, Signal Completed) HostEvents =>
