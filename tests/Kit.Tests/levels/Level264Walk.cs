@@ -25,7 +25,7 @@ internal static class Level264Walk
         .Clicks("bg0", "item-torch", "item-train-key", "dumbwaiter-hatch")
         .Clicks("zs00", "chest-lid", "item-skipping-rope", "item-star-block", "item-wind-up-key")
         .Clicks("zs01", "house-front", "item-star-block", "item-screwdriver", "item-battery")
-        .Clicks("zs02", "saddle", "item-brass-crank", "item-magnet").Use("magnet", "bg0", "floor-grate").Click("bg0", "item-brass-handle")
+        .Clicks("zs02", "saddle", "item-brass-crank", "item-magnet").Use("magnet", "bg0", "floor-grate")
         .Click("zs03", "curtain-cord").Use("screwdriver", "zs03", "stage-trapdoor").Click("zs03", "item-star-block")
         .Use("train-key", "zs04", "engine").Use("screwdriver", "zs04", "tender-front").Click("zs04", "item-brass-key")
         .Click("zs05", "item-wardrobe-key").Use("brass-crank", "zs05", "jack-box").Click("zs05", "item-magic-wand")
