@@ -85,4 +85,40 @@ public sealed class DialogueTests
         player.EnableDialogue();
         Assert.Equal("Thank you. I like to see the way home.", play.Game.TextOf("Dialogue/Words"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lines_over_a_cutscene_hold_it_still_until_they_end_or_are_skipped_and_their_end_is_saved(bool skip)
+    {
+        using var play = new Playing();
+        play.Game.Click("yard/moon");
+        play.Game.Find("Cutscene Lines/Words");
+        Assert.Equal("There it is, the old workshop. Mind the lantern.", play.Game.TextOf("Cutscene Lines/Words"));
+        Assert.Equal("Keeper", play.Game.TextOf("Cutscene Lines/Name"));
+        var lantern = play.Game.Find("arrival Cutscene/lantern");
+        var held = lantern.Position;
+        play.Game.Wait(1);
+        Assert.Equal(held, lantern.Position);
+
+        if (skip)
+        {
+            play.Game.Click("Cutscene Lines/Skip");
+        }
+        else
+        {
+            Assert.False(play.Game.Sees("Cutscene Lines/Close"));
+            play.Game.Until(() => play.Game.TextOf("Cutscene Lines/Words").StartsWith("The keeper", StringComparison.Ordinal), 10, "the second line");
+            Assert.True(play.Game.Sees("Cutscene Lines/Close"));
+            Assert.Equal(held, lantern.Position);
+            play.Game.Until(() => !play.Game.Sees("Cutscene Lines/Words"), 10, "the lines to end by themselves");
+        }
+
+        Assert.False(play.Game.Sees("Cutscene Lines/Words"));
+        Assert.Contains("workshop_arrival_said_0", play.Saved().customSave);
+        play.Game.Wait(.3f);
+        Assert.NotEqual(held, lantern.Position);
+        play.Game.Until(() => !play.Game.Sees("arrival Cutscene"), 10, "the cut-scene to end");
+        Assert.Contains("workshop_arrival_seen", play.Saved().customSave);
+    }
 }

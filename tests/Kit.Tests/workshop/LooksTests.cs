@@ -12,6 +12,16 @@ public sealed class LooksTests
     }
 
     [Fact]
+    public void Lines_over_a_cutscene()
+    {
+        using var play = new Playing();
+        play.Game.Click("yard/moon");
+        play.Game.Find("Cutscene Lines/Words");
+        play.Game.Step(20);
+        Shoot(play, "cutscene-lines");
+    }
+
+    [Fact]
     public void The_frame_its_views_and_its_panels()
     {
         using var play = new Playing();
