@@ -22,6 +22,16 @@ public sealed class LooksTests
     }
 
     [Fact]
+    public void The_hall_with_its_bell_swaying()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/doorbell");
+        play.Game.Wait(.3f);
+        Shoot(play, "hall-bell");
+    }
+
+    [Fact]
     public void The_frame_its_views_and_its_panels()
     {
         using var play = new Playing();

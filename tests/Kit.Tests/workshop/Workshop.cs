@@ -57,7 +57,7 @@ internal static class Workshop
         var yard = level.Background("yard");
         var hall = level.Background("hall");
         yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel").ClickEffect("ivy-patch").Glitter("key");
-        hall.Exit("back", to: yard);
+        hall.Exit("back", to: yard).Sways("doorbell");
 
         var key = yard.Pickup("key", item: 1, clue: 1);
         yard.SilverCoin("silver-coin", id: 1, amount: 3).Graffiti("tag");
