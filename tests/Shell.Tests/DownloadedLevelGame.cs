@@ -8,7 +8,7 @@ namespace Zenu.Shell.Tests;
 /// </summary>
 internal sealed class DownloadedLevelGame : IDisposable
 {
-    public static readonly int[] Levels = [262, 263, 265];
+    public static readonly int[] Levels = [262, 263, 264, 265];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 

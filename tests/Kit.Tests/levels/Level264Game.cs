@@ -7,12 +7,7 @@ internal static class Level264Game
 {
     public static GameDriver Start() => new(new GameOptions
     {
-        Start = _ =>
-        {
-            // The level is not offered by the menu yet; its scene is registered here, as the game will.
-            StarLantern.Register();
-            LevelGame.Launch(StarLantern.Setup, LoadTexts, game => game.GoldCoinCount = 2000);
-        },
+        Start = _ => LevelGame.Launch(StarLantern.Setup, LoadTexts, game => game.GoldCoinCount = 2000),
     });
 
     /// <summary>The level's table in its asset form, as the loading page merges it from the downloaded sheet.</summary>
