@@ -13,7 +13,7 @@ internal static class Level264Walk
         .View("zs08", "bg1", "desk").View("zs09", "bg1", "globe").View("ip04", "zs09", "compass-rose").View("ip03", "zs09", "globe-castle")
         .View("zs10", "bg1", "cat-light").View("zs11", "bg1", "fireplace").View("zs12", "bg1", "bookcase").View("zs13", "bg1", "lighthouse")
         .View("zs14", "bg1", "corner-cupboard").View("zs16", "zs14", "cupboard-open").View("zs15", "bg1", "floor-hatch").View("zs17", "bg1", "ceiling-hatch")
-        .View("zs18", "bg1", "attic-ladder")
+        .View("zs18", "bg1", "ladder-spot")
         .View("zs19", "bg2", "wooden-box").View("ip09", "zs19", "box-open").View("zs20", "bg2", "dumbwaiter").View("zs21", "bg2", "key-box")
         .View("ip06", "zs21", "key-box-open").View("ip07", "bg2", "orrery").View("zs22", "bg2", "under-beam").View("ip05", "zs22", "doll-tag")
         .View("zs23", "bg2", "clock").View("zs24", "bg2", "telescope").View("zs25", "bg2", "lantern-risen").View("zs26", "bg2", "sea-trunk")
@@ -184,6 +184,20 @@ internal static class Level264Walk
     {
         runner.Play(new WalkMove(WalkMove.Kind.Click, "zs13", StarLantern.LaserOpener));
         game.Wait(.5f);
+        SolveLaser(game, runner, skipping);
+    }
+
+    /// <summary>For a player led by the hint button: when a hint has opened the laser board, solves it by its record.</summary>
+    public static bool LaserIfOpen(GameDriver game, WalkthroughRunner runner)
+    {
+        if (!game.Sees(StarLantern.LaserHost))
+            return false;
+        SolveLaser(game, runner, skipping: false);
+        return true;
+    }
+
+    private static void SolveLaser(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
         var screen = game.Find(StarLantern.LaserHost);
         if (skipping)
         {

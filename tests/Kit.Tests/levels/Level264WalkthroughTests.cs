@@ -55,6 +55,27 @@ public class Level264WalkthroughTests
         Ended(game, rest);
     }
 
+    [Fact]
+    public void TheHintButtonAloneLeadsThroughTheStarLantern()
+    {
+        using var game = Level264Game.Start();
+        var runner = new WalkthroughRunner(game, Level264Walk.All(), Level264Game.LoadTexts);
+        Assert.IsType<Zenu_Common.Zenu_Level_264.HintManager_264>(runner.State.Level!.BaseHintManager);
+        int requests;
+        try
+        {
+            requests = runner.LedByHints(mostRequests: 500, solve: _ => Level264Walk.LaserIfOpen(game, runner));
+        }
+        catch (Exception failure)
+        {
+            game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-level-264-hints-failed.png"));
+            throw new InvalidOperationException(string.Join(" | ", runner.Story.TakeLast(14)), failure);
+        }
+
+        Ended(game, runner);
+        Assert.InRange(requests, 60, 400);
+    }
+
     /// <summary>
     /// The level ended at 100%, and the bag holds just the five papers and the doll that nothing uses up: an item lost or
     /// doubled on the way would show here.

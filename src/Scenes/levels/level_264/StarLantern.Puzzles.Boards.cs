@@ -71,12 +71,15 @@ public sealed partial class StarLantern
         holder.Position += into.Center - drawing.WorldRect.Center;
     }
 
-    /// <summary>Greys the board until the story allows its host to show, then wakes it, also after a restore.</summary>
+    /// <summary>
+    /// Greys the board until the story allows its host to show, then wakes it, also after a restore. Watched from the level, not
+    /// the board, so that the board wakes while its close-up is shut: the hint button leads to a board only once it is awake.
+    /// </summary>
     private static void SleepUntilAllowed(SolvingFrame frame, string remarkKey)
     {
         frame.Sleep(remarkKey);
         var asleep = true;
-        frame.Host.Node.Add(new EachFrame(() =>
+        frame.Place.Level.Manager.Node.Add(new EachFrame(() =>
         {
             if (!asleep || !frame.Host.CanShowSolvingCanvas)
                 return;

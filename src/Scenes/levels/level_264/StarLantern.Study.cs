@@ -259,15 +259,19 @@ public sealed partial class StarLantern
         // The crook pulls the hatch down: played when the bag's crook reaches the ring, and kept by the step's save.
         hatch.Auto("hatch", sequence: LadderDownSequence, step: 0, seconds: 1).Waits().Slides("hatch", 0, -200).Hides("hatch").Shows("ladder-down")
             .Sounding("creak");
-        _level.Clues.Add(LevelManager_264.SpecialObjectClue, hatch, hatch, HintType.Custom, ring, completesOnAct: false);
+        var crook = _level.Clues.Add(LevelManager_264.SpecialObjectClue, hatch, hatch, HintType.Custom, ring, completesOnAct: false);
+        // The ring can be worked once the five odd things are in the special bag, and until the crook has pulled it.
+        crook.IsReady = () => _story.bagOpenCount >= LevelManager_264.SpecialObjects && !_story.canStopBag && !crook.Record.IsCompleted;
         _hatch = hatch;
         _story.SplObjZS = _study.Piece("ceiling-hatch");
-        Later(_study, "attic-ladder", "attic-way");
+        Later(_study, "attic-ladder", "ladder-spot", "attic-way");
         _story.afterCorrectSpecialObjectDragged.objectsToHide.Add(_study.Piece("ceiling-hatch"));
         _story.DoorZS = _study.Piece("attic-ladder");
         _story.afterCorrectSpecialObjectDragged.objectsToShow.Add(_study.Piece("attic-ladder"));
+        _story.afterCorrectSpecialObjectDragged.objectsToShow.Add(_study.Piece("ladder-spot"));
 
-        var ladder = _study.CloseUp("zs18", id: 18, hotspot: "attic-ladder");
+        // The ladder's upper half opens it: its lower half stands behind the lighthouse model's table.
+        var ladder = _study.CloseUp("zs18", id: 18, hotspot: "ladder-spot");
         Later(ladder, "attic-door-open");
         ladder.Use(_doorKnob, on: "door-socket", sequence: KnobSequence, step: 0, clue: 94).Sounding("place").WrongItem(Wrong).Then(() =>
         {

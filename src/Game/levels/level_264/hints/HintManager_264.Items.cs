@@ -56,7 +56,10 @@ public sealed partial class HintManager_264
     /// <summary>With the lock's clues seen: the lock, or its button once the wheels are right. Before: the way to the clues.</summary>
     private void NumberLockHintAt(HintClueObjects lockClue)
     {
-        if (!BaseNumberSolving.IsAllCluesViewed)
+        // An opened lock keeps its wheels right: the gate sends a done clue on to the next one.
+        if (lockClue.IsCompleted)
+            ShowPopUpHint(lockClue);
+        else if (!BaseNumberSolving.IsAllCluesViewed)
             Rules.Run([.. M, .. Chain((127, 122))]);
         else if (!BaseNumberSolving.CheckShowLock())
             ShowPopUpHint(lockClue);
