@@ -81,11 +81,11 @@ public sealed class CacheFolderTests
         var failures = new List<(int, string)>();
         Manager.OnZenuLevelDownloadFailed += (level, reason) => failures.Add((level, reason));
         Manager.OnZenuChapterDownloadFailed += (chapter, reason) => failures.Add((chapter, reason));
-        Manager.ZenuKeyPaths[ChapterNumber][264] = UtilityClass.GetZenuAddressableKeyForLevel(264);
+        Manager.ZenuKeyPaths[ChapterNumber][266] = UtilityClass.GetZenuAddressableKeyForLevel(266);
 
-        Manager.OnStartDownloadZenuLevel(ChapterNumber, 264, false);
+        Manager.OnStartDownloadZenuLevel(ChapterNumber, 266, false);
         content.Driver.Until(() => failures.Count == 1, 30);
-        Assert.Equal((264, AddressableDownloadManager.LevelFailed), failures[0]);
+        Assert.Equal((266, AddressableDownloadManager.LevelFailed), failures[0]);
         Assert.Empty(Saved.DownloadingZenuLevels);
         Assert.Empty(Manager.ZenuDownloadLevelHandles);
 
