@@ -181,4 +181,21 @@ public sealed class Level265MomentTests
             runner.Play(move);
         Assert.Contains("lighter", runner.State.Bag.Keys);
     }
+
+    /// <summary>Until the inspection lamp is switched on the floor under Marigold lies in shadow; once on, it stays lit after a relaunch.</summary>
+    [Fact]
+    public void The_floor_under_the_van_is_dark_until_the_lamp_is_switched_on_and_stays_lit_after_a_relaunch()
+    {
+        using var game = Level265Game.Start();
+        var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
+        runner.GoTo("bg2");
+        Assert.True(game.Sees("bg2/bay-shade") && !game.Sees("bg2/lamp-lit"), "the bay is lit before the lamp is on");
+        runner.GoTo("zs75");
+        game.Click("zs75/lamp-switch");
+        runner.GoTo("bg2");
+        Assert.True(!game.Sees("bg2/bay-shade") && game.Sees("bg2/lamp-lit"), "the lamp is on but the floor under the van is still dark");
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg2");
+        Assert.True(!game.Sees("bg2/bay-shade") && game.Sees("bg2/lamp-lit"), "after a relaunch the floor under the van is dark again");
+    }
 }

@@ -47,7 +47,8 @@ public sealed partial class Garage
         Later(lamp, "lamp-glow");
         var lit = lamp.Click("lamp-switch", sequence: LampSequence, step: 0, clue: 79).Fades("lamp-glow", inward: true).Shows("lamp-glow")
             .Sounding("switch").Then(() => _arming.Arm(ServiceSequence, 0));
-        AlsoOn(lit, LampSequence, 0, _bay, ["lamp-lit"]);
+        // Until then the floor under her lies in shadow.
+        AlsoOn(lit, LampSequence, 0, _bay, ["lamp-lit"], ["bay-shade"]);
         _arming.OnReload(LampSequence, 0, () => _arming.Arm(ServiceSequence, 0));
     }
 
