@@ -80,7 +80,8 @@ public sealed class Level263WalkthroughTests
     [Fact]
     public void The_hint_button_alone_leads_to_the_end()
     {
-        using var game = Level263Game.Start();
+        // The locks' hints sell their answers.
+        using var game = Level263Game.Start(player => player.GoldCoinCount = 500);
         var runner = Level263Game.Runner(game);
         try
         {
