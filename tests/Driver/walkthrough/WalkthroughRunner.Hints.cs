@@ -3,7 +3,7 @@ namespace Zenu.Driver;
 // Playing by the hint button alone: press it, then do what it shows, and nothing else.
 public sealed partial class WalkthroughRunner
 {
-    private const string HintButton = "HUD/Hint", AnswerClose = "Solving Hint/Close";
+    private const string HintButton = "HUD/Hint", SolvingHintClose = "Solving Hint/Close";
     private const int MostIdleHints = 8;
     private const float HintShowsWithin = 3;
 
@@ -52,16 +52,22 @@ public sealed partial class WalkthroughRunner
             _game.Click("Guide/Close");
             return;
         }
+        // A bought solving hint shows the solved state: look at it, close it, and solve the open view's puzzle by its record.
+        if (_game.CanReach(SolvingHintClose))
+        {
+            var here = State.OpenViews.LastOrDefault() ?? State.Background;
+            var card = State.Level?.SolvingHintPanelManager.SolvingHints.FirstOrDefault(shown => shown.ActiveSelf)?.Name;
+            Story.Add($"hint: solution picture {card} in {here}");
+            _game.Click(SolvingHintClose);
+            Settle();
+            Perform(_walk.Solutions.FirstOrDefault(move => move.Place == here) ?? throw Failure($"A solution picture showed in {here}, which has no recorded solution"));
+            return;
+        }
         var level = State.Level ?? throw Failure("The level is gone");
         var pointer = level.BaseHintManager!.HintGameObject;
         var hand = level.BaseHintManager.HandGameObject;
-        if (!_game.TryUntil(() => pointer.IsActive || hand.IsActive || _game.CanReach(AnswerClose), HintShowsWithin))
+        if (!_game.TryUntil(() => pointer.IsActive || hand.IsActive, HintShowsWithin))
             throw Failure($"The hint button showed nothing (clue {level.BaseHintManager.HintIndex})");
-        if (_game.CanReach(AnswerClose))
-        {
-            ReadAnswer(level.BaseHintManager.HintIndex);
-            return;
-        }
 
         var from = Camera.Of(pointer).WorldToScreen(pointer.Position);
         Vector2? handEnd = null;
@@ -79,16 +85,6 @@ public sealed partial class WalkthroughRunner
             _game.Drag(from, from + new Vector2(60, 0), target);
         else
             _game.Click(from);
-    }
-
-    /// <summary>A lock's paid hint shows its answer: the player closes the picture and sets the lock in sight as it showed.</summary>
-    private void ReadAnswer(int clue)
-    {
-        _game.Click(AnswerClose);
-        var solution = _walk.Solutions.FirstOrDefault(move => _game.Sees($"{move.Place}/{move.Target}"))
-            ?? throw Failure($"The answer of clue {clue} showed, and no lock in sight has a recorded solution");
-        Story.Add($"hint {clue}: the answer, set as {solution}");
-        Perform(solution);
     }
 
     /// <summary>The recorded solution of the lock or puzzle under a point, if there is one.</summary>

@@ -115,18 +115,15 @@ public partial class BaseHintManager
             case HintType.Inventory: OnShowHintTypeInventory(clue); break;
             case HintType.InnerPanel: OnShowHintTypeInnerPanel(clue); break;
             case HintType.DirectCollect: OnShowHintTypeDirectCollect(clue); break;
-            case HintType.Solving:
-                OnShowHintTypeSolving(clue);
-                MarkShown(clue);
-                break;
+            case HintType.Solving: OnShowHintTypeSolving(clue); break;
             case HintType.Custom: OnShowHintTypeCustom(clue); break;
         }
-    }
 
-    /// <summary>A solving's hint that has been drawn is paid for: saved, it stays free after the level is reopened.</summary>
-    private void MarkShown(HintClueObjects clue)
-    {
-        clue.IsShown = true;
-        AddShownHints(clue.UniqueID);
+        // A sold hint once drawn is paid for; saved, it stays free when the level is opened again.
+        if (clue.IsSold)
+        {
+            clue.IsShown = true;
+            AddShownHints(clue.UniqueID);
+        }
     }
 }

@@ -71,9 +71,6 @@ public partial class BaseHintManager
         ? HintClueObjects.Take(HintBGStartIndex[BGIndex]..HintBGStartIndex[^1]).FirstOrDefault(clue => !clue.IsCompleted)
         : null;
 
-    private bool IsSoldSolvingHint(HintClueObjects clue) =>
-        clue is { HintType: HintType.Solving, IsFreeHint: false, IsShown: false } && AlternateEntry is null;
-
     private void Route()
     {
         if (IsShowingHint)
@@ -94,9 +91,8 @@ public partial class BaseHintManager
 
         HintIndex = clue.UniqueID;
         var container = BaseLevelManager.MainContainerLevelManager;
-        // A solving's hint gives its answer away, so it is sold like a paid level hint: asked, charged and counted by the
-        // container, which draws it once granted. Once bought it stays free for the level.
-        if (IsSoldSolvingHint(clue) && container.GameManager is not null)
+        // The container asks, charges and counts a sold hint, and draws it once granted. Once bought it stays free for the level.
+        if (clue is { IsSold: true, IsShown: false } && AlternateEntry is null && container.GameManager is not null)
         {
             container.OnClickHintButton();
             return;
