@@ -89,6 +89,8 @@ public sealed class Level265WalkthroughTests
         }
 
         Assert.True(runner.Ended);
+        // In the toolbox with both clues read, the hint sells the symbols' picture, and the player sets them.
+        Assert.Contains("hint: solution picture hint-2 Picture in zs20", runner.Story);
         Assert.Equal(100, runner.ProgressAtEnd, 1);
         Assert.InRange(requests, 40, 250);
     }
