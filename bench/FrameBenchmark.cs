@@ -9,8 +9,12 @@ internal static class FrameBenchmark
     private const int Frames = 400, HeadlessFrames = 20_000;
     private const float FrameSeconds = 1f / 60;
 
+    /// <summary>A frame at 90 Hz: 99% of a rated subject's frames come within it wherever the bare loop's do.</summary>
+    private const double QuickFrame = 11.1;
+
     /// <param name="idle">Whether nothing moves, so that a frame should allocate nothing.</param>
-    public static IEnumerable<Figure> Run(string name, bool idle, Window window, World world)
+    /// <param name="rated">Whether the slowest frames are held to the bare loop's too.</param>
+    public static IEnumerable<Figure> Run(string name, bool idle, bool rated, Window window, World world)
     {
         world.MakeCurrent();
         var loop = new GameLoop(window, world);
@@ -35,6 +39,9 @@ internal static class FrameBenchmark
             floor[frame % Frames] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
+        if (idle && allocated > 0)
+            Explain(name, loop, world);
+
         var headless = Stopwatch.StartNew();
         for (var frame = 0; frame < HeadlessFrames; frame++)
             world.Step(FrameSeconds);
@@ -45,11 +52,26 @@ internal static class FrameBenchmark
             new($"{name}: bare loop of {bare.Count} pictures, median", Percentile(floor, 50), "ms"),
             new($"{name}: bare loop, 99% within", Percentile(floor, 99), "ms"),
             new($"{name}: frame, median", Percentile(ours, 50), "ms"),
-            new($"{name}: frame, 99% within", Percentile(ours, 99), "ms"),
+            new($"{name}: frame, 99% within", Percentile(ours, 99), "ms", Most: rated && Percentile(floor, 99) <= QuickFrame ? QuickFrame : double.MaxValue),
             new($"{name}: frame against the bare loop", Percentile(ours, 50) / Percentile(floor, 50), "times", Most: 1.5),
             new($"{name}: allocated in {(idle ? "an idle frame" : "a frame")}", (double)allocated / Frames, "bytes", Most: idle ? 0 : double.MaxValue),
             new($"{name}: headless speed against real time", speed, "times", Least: 100),
         ];
+    }
+
+    /// <summary>Prints what an idle frame allocates, in stepping and in all, and the types sampled.</summary>
+    private static void Explain(string name, GameLoop loop, World world)
+    {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < Frames; frame++)
+            world.Step(FrameSeconds);
+        Console.WriteLine($"    {name}: stepping the world alone allocates {(GC.GetAllocatedBytesForCurrentThread() - bytes) / Frames} bytes a frame");
+        foreach (var (type, samples) in AllocationSampler.Sample(() =>
+        {
+            for (var frame = 0; frame < 20 * Frames; frame++)
+                loop.Frame(FrameSeconds);
+        }).Take(8))
+            Console.WriteLine($"    {name}: allocates {type} ({samples} samples)");
     }
 
     private static double Percentile(double[] times, int percent) => times.Order().ElementAt(times.Length * percent / 100);

@@ -12,6 +12,9 @@ internal sealed unsafe class GameLoop(Window window, World world)
     /// <summary>Where the pointer is while it is outside the window, so that nothing stays under it.</summary>
     private static readonly Vector2 OffScreen = new(-1, -1);
 
+    /// <summary>Logged once the window has shown its first frame; the launch bench waits for it.</summary>
+    public const string FirstFrameShown = "First frame shown.";
+
     private volatile bool _closing;
 
     /// <summary>Ends the loop after the current frame, as closing the window does. Safe from any thread.</summary>
@@ -21,6 +24,7 @@ internal sealed unsafe class GameLoop(Window window, World world)
     {
         var previous = Stopwatch.GetTimestamp();
         Frame(0);
+        Log.Info(FirstFrameShown);
 
         // Finding a sound device can be slow, so the first frame does not wait for it.
         using var speaker = new Speaker();

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Zenu.Desktop;
+
+namespace Zenu.Bench;
+
+/// <summary>The memory of a game that opens the built-in level from the menu again and again, each visit drawn in the window.</summary>
+internal static class MemoryBenchmark
+{
+    public const string Command = "memory", AsData = "--as-data";
+    private const int Openings = 30, FramesShown = 60;
+
+    /// <summary>The figures of a process that has measured nothing else, so that its peak is the level's own.</summary>
+    public static IEnumerable<Figure> InItsOwnProcess()
+    {
+        var start = Launch.Self(Command, AsData);
+        start.RedirectStandardOutput = true;
+        using var process = Process.Start(start)!;
+        var figures = new List<Figure>();
+        while (process.StandardOutput.ReadLine() is { } line)
+            figures.Add(JsonSerializer.Deserialize<Figure>(line)!);
+        process.WaitForExit();
+        return figures.Count > 0 ? figures : throw new InvalidOperationException($"The memory bench measured nothing (exit {process.ExitCode})");
+    }
+
+    public static string ToData(Figure figure) => JsonSerializer.Serialize(figure);
+
+    public static IEnumerable<Figure> Run(Window window)
+    {
+        using var game = Shell.AtMenu();
+        game.World.MakeCurrent();
+        var loop = new GameLoop(window, game.World);
+        Show(loop);
+        var (first, afterFirst) = (0.0, 0.0);
+        for (var opening = 1; opening <= Openings; opening++)
+        {
+            if (opening > 1)
+            {
+                Shell.Leave(game);
+                Show(loop);
+            }
+            Shell.OpenLevelList(game);
+            game.Click(Shell.FirstSlot);
+            Shell.UntilInLevel(game);
+            Show(loop);
+            if (opening == 1)
+                (first, afterFirst) = (Resident.Peak, Resident.Kept());
+        }
+        var last = Resident.Kept();
+        yield return new Figure("Peak memory, into level 261 once", first, "MB", Most: 450);
+        yield return new Figure($"Peak memory, after opening it {Openings} times", Resident.Peak, "MB", Most: 450);
+        yield return new Figure($"  in the level after {Openings} openings against after one (collected: {afterFirst:0} MB, {last:0} MB)", last / afterFirst, "times", Most: 1.1);
+    }
+
+    private static void Show(GameLoop loop)
+    {
+        for (var frame = 0; frame < FramesShown; frame++)
+            loop.Frame(1f / 60);
+    }
+}
