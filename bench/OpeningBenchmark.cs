@@ -5,11 +5,11 @@ namespace Zenu.Bench;
 
 /// <summary>
 /// Opening the built-in level from the menu in the real window, the clock running as a player's does, and then a close-up in
-/// it, each frame of the close-up's opening timed beside a bare loop that draws the court's pictures turn about with it.
+/// it, each frame of the close-up's opening timed beside a bare loop that draws another open close-up's pictures turn about with it.
 /// </summary>
 internal static class OpeningBenchmark
 {
-    private const string CloseUp = "bg0/stone-chest", CloseUpShown = "Close-up Frame/Close";
+    private const string FloorCloseUp = "bg0/stone-chest", CloseUp = "bg0/well", CloseUpShown = "Close-up Frame/Close";
     private const double LoadingPageSeconds = 1, FrameMilliseconds = 1000.0 / 60;
     private const int CloseUpFrames = 90;
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
@@ -31,15 +31,18 @@ internal static class OpeningBenchmark
         yield return new Figure("Level 261 from its slot: open, beyond the loading page's 1 s", opening.TotalSeconds - (LoadingPageSeconds - waited), "s", Most: .5);
         yield return new Figure("  its slowest frame on the way", slowest.TotalMilliseconds, "ms");
 
+        // The floor is the first close-up as it stands open; the second is timed as it opens for the first time.
         RunFor(loop, TimeSpan.FromSeconds(3));
+        ClickInWindow(game, loop, FloorCloseUp);
+        RunUntil(loop, () => game.Sees(CloseUpShown));
+        RunFor(loop, TimeSpan.FromSeconds(1));
         var bare = new BareLoop(game.World, window.Size);
         Action<SkiaSharp.SKCanvas> drawBare = bare.Draw;
-        var point = game.Reach(CloseUp);
-        game.World.Input.Move(point);
-        game.World.Input.Press();
-        loop.Frame(1f / 60);
-        game.World.Input.Release();
+        ClickInWindow(game, loop, CloseUpShown);
+        RunUntil(loop, () => !game.Sees(CloseUpShown));
+        RunFor(loop, TimeSpan.FromSeconds(1));
 
+        ClickInWindow(game, loop, CloseUp);
         var (dropped, droppedBare, longest) = (0, 0, 0.0);
         for (var frame = 0; frame < CloseUpFrames; frame++)
         {
@@ -61,7 +64,16 @@ internal static class OpeningBenchmark
             throw new InvalidOperationException($"Clicking {CloseUp} opened no close-up");
         yield return new Figure("A close-up opening: frames dropped where the bare loop kept time", dropped, "frames", Most: 0);
         yield return new Figure($"  its slowest of {CloseUpFrames} frames", longest, "ms");
-        yield return new Figure($"  frames the bare loop of {bare.Count} pictures dropped beside it", droppedBare, "frames");
+        yield return new Figure($"  frames that the bare loop of an open close-up's {bare.Count} pictures dropped beside it", droppedBare, "frames");
+    }
+
+    /// <summary>Presses and releases on the node, a frame apart, as the window's events do.</summary>
+    private static void ClickInWindow(GameDriver game, GameLoop loop, string name)
+    {
+        game.World.Input.Move(game.Reach(name));
+        game.World.Input.Press();
+        loop.Frame(1f / 60);
+        game.World.Input.Release();
     }
 
     /// <summary>Frames at the pace of the real clock until the condition holds; how long that took, and the slowest frame.</summary>

@@ -2,9 +2,14 @@ using Zenu.Bench;
 using Zenu.Desktop;
 
 // dotnet run -c Release --project bench      (everything but the content; needs a display: xvfb-run will do)
-// dotnet run -c Release --project bench -- frames | launch | memory | clone      (one part of it)
+// dotnet run -c Release --project bench -- frames | opening | launch | memory | clone      (one part of it)
 // dotnet run -c Release --project bench -- content      (opening a downloadable level, from nothing baked)
 var withinBudget = true;
+if (args is [] or ["frames" or "opening" or MemoryBenchmark.Command, ..])
+{
+    // What the game bakes before its menus and behind them, so that no frame here waits for a picture to be baked.
+    Zenu.Baker.Bakery.Shared.BakeAll([.. BakingScreen.NeededAtOnce, .. BakingScreen.NeededSoon]);
+}
 switch (args)
 {
     case ["content"]:
@@ -28,6 +33,8 @@ switch (args)
         break;
     case ["frames"]:
         return InWindow(Frames);
+    case ["opening"]:
+        return InWindow(window => ReportAll(OpeningBenchmark.Run(window)));
     case []:
         Console.WriteLine($"Load average {Load()}");
         foreach (var result in SaveBenchmark.Run())
@@ -40,7 +47,7 @@ switch (args)
         Console.WriteLine($"Load average {Load()}");
         break;
     default:
-        Console.Error.WriteLine("Usage: Zenu.Bench [frames | launch | memory | clone | content]");
+        Console.Error.WriteLine("Usage: Zenu.Bench [frames | opening | launch | memory | clone | content]");
         return 2;
 }
 return withinBudget ? 0 : 1;

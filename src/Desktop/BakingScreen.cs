@@ -9,8 +9,8 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     /// <summary>With everything cached the wait is too short to be worth a bar.</summary>
     private const float QuietSeconds = .6f;
 
-    private static readonly string[] NeededAtOnce = ["theme", "shell", "store", "text"];
-    private static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
+    internal static readonly string[] NeededAtOnce = ["theme", "shell", "store", "text"];
+    internal static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
 
     /// <summary>Logged when the menus' pictures are ready and the game's first scene opens; the launch bench waits for it.</summary>
     public const string GameStarted = "The game's first scene opens.";
