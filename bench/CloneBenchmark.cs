@@ -35,11 +35,11 @@ internal static class CloneBenchmark
                 play.Environment[name] = Path.Combine(folder.FullName, path);
             play.Environment.Remove("ZENU_ASSETS");
             play.Environment["ZENU_VERBOSE"] = "1";
-            var seen = Launch.Until(play, Limit, echo: true, GameLoop.FirstFrameShown, BakingScreen.GameStarted);
+            var seen = Launch.Until(play, Limit, echo: true, GameLoop.FirstFrameShown, GameLoop.FirstSceneShown);
 
             yield return new Figure("Fresh clone: cloned", cloned, "s");
             yield return new Figure("  restored, built and the window's first frame, baking's progress shown", cloned + seen[GameLoop.FirstFrameShown], "s");
-            yield return new Figure("  baked, to the game's first scene", cloned + seen[BakingScreen.GameStarted], "s", Most: 90);
+            yield return new Figure("  baked, to the game's first scene", cloned + seen[GameLoop.FirstSceneShown], "s", Most: 90);
         }
         finally
         {

@@ -23,9 +23,9 @@ internal static class LaunchBenchmark
                 var start = Launch.Dotnet(Path.Combine(AppContext.BaseDirectory, "Zenu.Desktop.dll"));
                 start.Environment["ZENU_DATA"] = data.FullName;
                 start.Environment["ZENU_VERBOSE"] = "1";
-                var seen = Launch.Until(start, Limit, echo: false, GameLoop.FirstFrameShown, BakingScreen.GameStarted);
+                var seen = Launch.Until(start, Limit, echo: false, GameLoop.FirstFrameShown, GameLoop.FirstSceneShown);
                 frame.Add(seen[GameLoop.FirstFrameShown]);
-                scene.Add(seen[BakingScreen.GameStarted]);
+                scene.Add(seen[GameLoop.FirstSceneShown]);
             }
             finally
             {

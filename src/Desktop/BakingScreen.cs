@@ -12,9 +12,6 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     internal static readonly string[] NeededAtOnce = ["theme", "shell", "store", "text"];
     internal static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
 
-    /// <summary>Logged when the menus' pictures are ready and the game's first scene opens; the launch bench waits for it.</summary>
-    public const string GameStarted = "The game's first scene opens.";
-
     private readonly CancellationTokenSource _quitting = new();
     private Task _background = Task.CompletedTask;
     private Operation _baking = null!;
@@ -59,7 +56,6 @@ internal sealed class BakingScreen(Bakery bakery) : Component
         Node.DestroyChildren();
         ZenuGame.RegisterContent();
         ZenuGame.Start();
-        Log.Info(GameStarted);
         Bake(NeededSoon);
     }
 }
