@@ -5,6 +5,8 @@ namespace Zenu.Bench;
 /// <summary>Starts a program and times it to a line that it writes, echoing what it writes when asked to.</summary>
 internal static class Launch
 {
+    private static readonly TimeSpan Tick = TimeSpan.FromSeconds(5);
+
     /// <summary>
     /// Seconds from the start of the program to the first of its lines that holds each mark, by mark; then it is ended. With no
     /// marks it runs to its end and must succeed.
@@ -35,7 +37,13 @@ internal static class Launch
         process.ErrorDataReceived += Read;
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        Task.WaitAny(lastMark.Task, process.WaitForExitAsync(), Task.Delay(limit));
+        var ended = Task.WhenAny(lastMark.Task, process.WaitForExitAsync(), Task.Delay(limit));
+        // A build run by a program prints nothing while its output is not a terminal: the clock shows that it goes on.
+        while (!ended.Wait(Tick))
+        {
+            if (echo)
+                Console.WriteLine($"    | {clock.Elapsed.TotalSeconds:0} s");
+        }
         if (!process.HasExited)
             process.Kill(entireProcessTree: true);
         process.WaitForExit();

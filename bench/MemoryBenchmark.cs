@@ -9,6 +9,13 @@ internal static class MemoryBenchmark
 {
     public const string Command = "memory", AsData = "--as-data";
     private const int Openings = 30, FramesShown = 60;
+    private const string CloseUpClose = "Close-up Frame/Close";
+
+    private static readonly string[] CourtCloseUps =
+    [
+        "skull-pedestal", "lectern", "cart", "colour-cabinet", "well", "stone-chest",
+        "gatehouse-window", "moon-wall", "rubble", "drain-grate", "ivy-curtain", "gear-housing",
+    ];
 
     /// <summary>The figures of a process that has measured nothing else, so that its peak is the level's own.</summary>
     public static IEnumerable<Figure> InItsOwnProcess()
@@ -31,7 +38,7 @@ internal static class MemoryBenchmark
         game.World.MakeCurrent();
         var loop = new GameLoop(window, game.World);
         Show(loop);
-        var (first, afterFirst) = (0.0, 0.0);
+        var (first, afterFirst, withCloseUps, opened) = (0.0, 0.0, 0.0, 0);
         for (var opening = 1; opening <= Openings; opening++)
         {
             if (opening > 1)
@@ -44,12 +51,34 @@ internal static class MemoryBenchmark
             Shell.UntilInLevel(game);
             Show(loop);
             if (opening == 1)
+            {
                 (first, afterFirst) = (Resident.Peak, Resident.Kept());
+                opened = OpenCloseUps(game, loop);
+                withCloseUps = Resident.Peak;
+            }
         }
         var last = Resident.Kept();
         yield return new Figure("Peak memory, into level 261 once", first, "MB", Most: 450);
+        yield return new Figure($"Peak memory, after opening {opened} of the court's {CourtCloseUps.Length} close-ups in it", withCloseUps, "MB", Most: 450);
         yield return new Figure($"Peak memory, after opening it {Openings} times", Resident.Peak, "MB", Most: 450);
         yield return new Figure($"  in the level after {Openings} openings against after one (collected: {afterFirst:0} MB, {last:0} MB)", last / afterFirst, "times", Most: 1.1);
+    }
+
+    /// <summary>Opens each close-up of the level's first view that opens at the start, shows it and closes it; how many opened.</summary>
+    private static int OpenCloseUps(GameDriver game, GameLoop loop)
+    {
+        var opened = 0;
+        foreach (var hotspot in CourtCloseUps)
+        {
+            game.Click($"bg0/{hotspot}");
+            if (!game.TryUntil(() => game.Sees(CloseUpClose), 2))
+                continue;
+            opened++;
+            Show(loop);
+            game.Click(CloseUpClose);
+            game.Until(() => !game.Sees(CloseUpClose), 5);
+        }
+        return opened;
     }
 
     private static void Show(GameLoop loop)
