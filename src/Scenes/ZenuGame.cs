@@ -15,6 +15,7 @@ public static class ZenuGame
         Levels.Level261.Ruin.Register();
         Levels.Level262.FrostFair.Register();
         Levels.Level263.House.Register();
+        Levels.Level265.Garage.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

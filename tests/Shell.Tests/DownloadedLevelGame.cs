@@ -3,12 +3,12 @@ using UTF;
 namespace Zenu.Shell.Tests;
 
 /// <summary>
-/// The whole game, whose server serves two small levels of its own, 262 and 263, each a drawing, a text sheet and a step list;
-/// the game has scenes for both that show the bundle's drawing. Starts at the map of the live chapter.
+/// The whole game, whose server serves small levels of its own in place of the chapter's downloadable ones, each a drawing, a
+/// text sheet and a step list; the game has scenes for them that show the bundle's drawing. Starts at the map of the live chapter.
 /// </summary>
 internal sealed class DownloadedLevelGame : IDisposable
 {
-    public static readonly int[] Levels = [262, 263];
+    public static readonly int[] Levels = [262, 263, 265];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 

@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Zenu.Engine;
 
-/// <summary>A line with round ends through a changing list of points.</summary>
+/// <summary>A line with round ends through a changing list of points. A segment of no length draws nothing, so a line whose points
+/// all lie on one spot is not seen.</summary>
 public sealed class Line : Graphic
 {
     public List<Vector2> Points { get; } = [];
@@ -24,6 +25,8 @@ public sealed class Line : Graphic
         var paint = painter.Stroke(Color.ToSkia(opacity), Width);
         for (var i = 1; i < Points.Count; i++)
         {
+            if (Points[i - 1] == Points[i])
+                continue;
             var (from, to) = (Vector2.Transform(Points[i - 1], toLocal), Vector2.Transform(Points[i], toLocal));
             painter.Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, paint);
         }

@@ -78,6 +78,15 @@ public sealed class Cutscene
         Animator.Play(Clip.Name);
     }
 
+    /// <summary>Ends it at once, as its end would: saved as seen, the canvas hidden, the end handlers run. Nothing while it is not showing.</summary>
+    public void Skip()
+    {
+        if (!Canvas.ActiveSelf)
+            return;
+        Animator.Stop();
+        End();
+    }
+
     internal void Restore()
     {
         if (Level.Manager.HasFlag(Started) && !Level.Manager.HasFlag(Seen))

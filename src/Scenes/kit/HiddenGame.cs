@@ -98,14 +98,17 @@ public sealed partial class HiddenGame
         level.Frame.Container.HiddenGameManagers.Add(Record);
 
         var open = background.ButtonOn(background.Piece(hotspot));
+        // All found is saved at once, the reward only when taken: a player who quit in between comes back to the collect panel.
+        Ended = level.TextKey($"{art}_ended");
         open.OnClick.AddListener(() =>
         {
-            if (!level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
+            if (!IsEnded)
                 Record.HiddenGameOpen();
         });
         take.Does(Record.ShowDirectCollect);
         Record.OnCompleted.AddListener(() =>
         {
+            level.Manager.AddCustomStringToSaveData(Ended);
             open.Node.SetActive(false);
             level.Frame.Progress.SetProgressPercent();
             if (Clue is not null)
@@ -120,6 +123,11 @@ public sealed partial class HiddenGame
     }
 
     public int Id { get; }
+
+    /// <summary>Saved when the reward has been taken and the game is over for good.</summary>
+    public string Ended { get; }
+
+    internal bool IsEnded => Level.Manager.HasFlag(Ended);
 
     /// <summary>Each find is saved as this prefix and the object's index, unless the level names its finds' flags.</summary>
     public string FlagPrefix { get; }
@@ -150,11 +158,20 @@ public sealed partial class HiddenGame
     /// <summary>One clue per object, in list order; each request is paid and points at the first object not yet found.</summary>
     internal BaseHiddenGameHintManager Hints { get; }
 
+    /// <summary>Leaves putting back the finds to the level's own script, which saves them under flags of its own.</summary>
+    public HiddenGame RestoredByStory()
+    {
+        _findsByStory = true;
+        return this;
+    }
+
+    private bool _findsByStory;
+
     /// <summary>Puts back the finds of an earlier visit, and the end of a game completed then.</summary>
     internal void Restore()
     {
-        // Finds saved under the level's own names are the level's script to put back.
-        var mine = _findFlags is null ? Objects.Index().Where(found => Level.Manager.HasFlag(FindFlag(found.Index))) : [];
+        // Finds saved under the level's own names, or put back by its script, are the level's to restore.
+        var mine = _findFlags is null && !_findsByStory ? Objects.Index().Where(found => Level.Manager.HasFlag(FindFlag(found.Index))) : [];
         foreach (var (index, _) in mine)
         {
             if (SetOf(index) is var (set, place) && set >= 0)
@@ -164,7 +181,7 @@ public sealed partial class HiddenGame
             Hints.HintClueObjects[index].IsCompleted = true;
         }
         RestoreDragAreas();
-        if (Level.Manager.HasFlag(Record.HiddenGameCompletedSaveString))
+        if (IsEnded)
             Background.Piece(HotspotName).SetActive(false);
     }
 

@@ -123,7 +123,7 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
             return ItemOf(clue) is null && clue.Place is InnerPanel { Record.IsHaveClue: true } unseen
                 && level.Frame.Items.FindInventoryObject(unseen.Record.InventoryObjectUniqueID)?.InventorySlot.CurrentCount > 0;
         if (level.HiddenGames.FirstOrDefault(found => found.Clue == clue) is { } game)
-            return !level.Manager.HasFlag(game.Record.HiddenGameCompletedSaveString);
+            return !game.IsEnded;
         if (level.MiniGames.FirstOrDefault(found => found.Clue == clue) is { } race)
             return !race.IsDone && race.Hotspot.Node.ActiveSelf;
         if (level.Puzzles.FirstOrDefault(found => found.Clue == clue) is { } puzzle)

@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Kit;
 /// </summary>
 public sealed class SpecialBag
 {
-    private const float CellSize = 116, TakeSeconds = .3f;
+    private const float CellSize = 116, CellGap = 16, BagHeight = 640, TakeSeconds = .3f;
     private readonly List<(HiddenObjects Record, string Flag)> _objects = [];
     private readonly List<(int Object, string Flag, InteractionState Change)> _uses = [];
 
@@ -15,9 +15,12 @@ public sealed class SpecialBag
     {
         Level = level;
         var hud = level.Frame.Hud;
-        var panel = hud.AddChild("Special Bag").Anchored(Anchors.Left, Anchors.Left).At(-200, 50).Sized(164, 640);
+        // A bag of more cells packs them closer, to stay clear of the buttons above it.
+        var gap = cells > 5 ? CellGap / 2 : CellGap;
+        var panel = hud.AddChild("Special Bag").Anchored(Anchors.Left, Anchors.Left).At(-200, 50)
+            .Sized(164, MathF.Max(BagHeight, cells * (CellSize + gap) + 2 * gap));
         panel.Add(new Image { Sprite = Frame.Sprite("bag") });
-        var column = panel.Column("Cells", 16);
+        var column = panel.Column("Cells", gap);
         Cells = [.. Enumerable.Range(0, cells).Select(_ => column.Picture("Cell", Frame.Sprite("cell")).Sized(CellSize, CellSize).Node)];
         var held = level.Frame.Root.AddChild("Special Items").Stretched().OnLayer(Layers.Hud + 1);
         var button = hud.IconButton("Special Bag Button", Icon.Chest, 110).Anchored(Anchors.BottomLeft).At(300, 90);

@@ -78,9 +78,11 @@ public sealed partial class Step
     public Step NotYet(string textKey)
     {
         Place.Level.CheckText(textKey);
-        (Record.LocalizationText, Record.CanShowText) = (textKey, true);
+        _remark = textKey;
         return this;
     }
+
+    private string? _remark;
 
     /// <summary>A remark when the wrong item is dropped on the target; the item flies back to the bag either way.</summary>
     public Step WrongItem(string textKey)
@@ -139,5 +141,23 @@ public sealed partial class Step
             previous.DoNextOnComplete = DoNextOnComplete.CanDoNextAnim;
         else if (previous is null && !_waits)
             Record.Arm();
+        SettleRemark(previous);
+    }
+
+    /// <summary>
+    /// A press shows the remark of the step on offer. A step that waits for a script is on offer before it can be worked, so the
+    /// remark is its own (a click's until it is armed); so is a drop's, since a press never works it. A click after another step is on offer
+    /// only once that one is done, and a press then works it: its remark goes to the step before when that is a drop without a
+    /// remark of its own (pressing there says why this cannot be done yet), and is dropped otherwise.
+    /// </summary>
+    private void SettleRemark(AnimationType? previous)
+    {
+        if (_remark is null)
+            return;
+        var own = _waits || previous is null || Record.AnimationTriggerType == AnimationTriggerType.DragDrop;
+        var holder = own ? Record : previous!;
+        if (!own && (holder.AnimationTriggerType != AnimationTriggerType.DragDrop || holder.CanShowText))
+            return;
+        (holder.LocalizationText, holder.CanShowText) = (_remark, true);
     }
 }

@@ -90,7 +90,7 @@ public sealed record Walkthrough(string Scene)
 
     /// <summary>
     /// Works a puzzle that a view draws itself by clicking its pieces in turn (a click with a "/" names a node anywhere, such as a
-    /// button of a board that the first click opened). The hint runner plays it when a hint points at <paramref name="piece"/>;
+    /// button of a board that the first click opened; "from>to" drags one piece onto another). The hint runner plays it when a hint points at <paramref name="piece"/>;
     /// the skipping runner pays the puzzle's skip instead, after the first click if only that shows the skip.
     /// </summary>
     public Walkthrough Presses(string place, string piece, params string[] clicks)

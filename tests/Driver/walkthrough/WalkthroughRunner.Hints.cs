@@ -3,7 +3,7 @@ namespace Zenu.Driver;
 // Playing by the hint button alone: press it, then do what it shows, and nothing else.
 public sealed partial class WalkthroughRunner
 {
-    private const string HintButton = "HUD/Hint";
+    private const string HintButton = "HUD/Hint", SolvingHintClose = "Solving Hint/Close";
     private const int MostIdleHints = 8;
     private const float HintShowsWithin = 3;
 
@@ -50,6 +50,17 @@ public sealed partial class WalkthroughRunner
         {
             Story.Add("hint: guide");
             _game.Click("Guide/Close");
+            return;
+        }
+        // A bought solving hint shows the solved state: look at it, close it, and solve the open view's puzzle by its record.
+        if (_game.CanReach(SolvingHintClose))
+        {
+            var here = State.OpenViews.LastOrDefault() ?? State.Background;
+            var card = State.Level?.SolvingHintPanelManager.SolvingHints.FirstOrDefault(shown => shown.ActiveSelf)?.Name;
+            Story.Add($"hint: solution picture {card} in {here}");
+            _game.Click(SolvingHintClose);
+            Settle();
+            Perform(_walk.Solutions.FirstOrDefault(move => move.Place == here) ?? throw Failure($"A solution picture showed in {here}, which has no recorded solution"));
             return;
         }
         var level = State.Level ?? throw Failure("The level is gone");

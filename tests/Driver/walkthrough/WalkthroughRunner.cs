@@ -56,6 +56,7 @@ public sealed partial class WalkthroughRunner
             if (_ended)
                 break;
             GoTo(move.Place);
+            var before = State.Snapshot();
             Perform(move);
             if (midway)
                 _game.Step(6);
@@ -63,6 +64,14 @@ public sealed partial class WalkthroughRunner
                 Settle();
             Relaunch(kill: midway);
             Settle();
+            // A puzzle whose screen resets when it is left loses a solution that the quit cut short: the player solves it again.
+            if (move.What == WalkMove.Kind.Presses && State.Snapshot() == before && _game.CanReach($"{move.Place}/{move.Target}"))
+            {
+                Story.Add($"again after the relaunch: {move}");
+                GoTo(move.Place);
+                Perform(move);
+                Settle();
+            }
             states.Add(State.Snapshot());
         }
         return states;
@@ -130,7 +139,7 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Rotates: TurnByDragging(move); break;
             case WalkMove.Kind.Presses:
                 foreach (var piece in move.Item.Split(','))
-                    _game.Click(piece.Contains('/', StringComparison.Ordinal) ? piece : $"{move.Place}/{piece}");
+                    Press(piece.Split('>'), move.Place);
                 break;
             case WalkMove.Kind.Solve: Solve(move); break;
             case WalkMove.Kind.Search: Search(move); break;
@@ -138,6 +147,16 @@ public sealed partial class WalkthroughRunner
             case WalkMove.Kind.Drags when Skipping: PaySkip($"{move.Place}/{move.Target}/Skip"); break;
             case WalkMove.Kind.Drags: Drags(move); break;
         }
+    }
+
+    /// <summary>A click on one piece, or a drag from the first piece of a "from>to" pair onto the second.</summary>
+    private void Press(string[] pieces, string place)
+    {
+        string Named(string piece) => piece.Contains('/', StringComparison.Ordinal) ? piece : $"{place}/{piece}";
+        if (pieces is [var from, var to])
+            _game.Drag(_game.Reach(Named(from)), _game.CenterOf(_game.Find(Named(to))));
+        else
+            _game.Click(Named(pieces[0]));
     }
 
     /// <summary>Each path: pressed on its first piece, glided over the rest, let go, and then left to settle.</summary>
@@ -263,7 +282,29 @@ public sealed partial class WalkthroughRunner
     /// <summary>The puzzles skipped so far.</summary>
     public int Skipped { get; private set; }
 
-    private Node BagSlot(string item) => _game.Find($"Bag/{item}");
+    /// <summary>The item's slot, the bag turned by the mouse wheel until the slot is in sight, as a player scrolls a full bag.</summary>
+    private Node BagSlot(string item)
+    {
+        const int mostTurns = 60;
+        var slot = _game.Find($"Bag/{item}");
+        var bag = slot.Parent;
+        while (bag is not null && bag.Get<ScrollView>() is null)
+            bag = bag.Parent;
+        if (bag is null)
+            return slot;
+        var notch = 1f;
+        for (var turn = 0; turn < mostTurns && Input.HitTest(_game.CenterOf(slot))?.IsWithin(slot) != true; turn++)
+        {
+            var before = Vector2.Distance(_game.CenterOf(slot), _game.CenterOf(bag));
+            _game.Wheel(_game.CenterOf(bag), notch);
+            _game.Step(6);
+            // A turn that brought the slot no nearer went the wrong way, or against the end of the list.
+            if (Vector2.Distance(_game.CenterOf(slot), _game.CenterOf(bag)) >= before - 1)
+                notch = -notch;
+        }
+
+        return slot;
+    }
 
     private void Attach()
     {

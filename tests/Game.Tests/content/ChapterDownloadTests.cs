@@ -15,15 +15,15 @@ public sealed class ChapterDownloadTests
         Manager.OnZenuChapterDownloadProgress += (chapter, percent) => progress.Add(percent);
         Manager.OnZenuChapterDownloadCompleted += chapter => completed++;
 
-        Assert.Equal([261, 262, 263], Manager.ZenuKeyPaths[ChapterNumber].Keys);
+        Assert.Equal([261, .. ContentGame.Levels], Manager.ZenuKeyPaths[ChapterNumber].Keys);
         Manager.OnStartDownloadZenuChapter(ChapterNumber);
         content.Driver.Until(() => completed == 1, 60);
 
         Assert.Contains(ChapterNumber, Saved.DownloadedZenuChapters);
         Assert.Empty(Saved.DownloadingZenuChapters);
-        Assert.Equal([261, 262, 263], Saved.DownloadedZenuLevels.Order());
+        Assert.Equal([261, .. ContentGame.Levels], Saved.DownloadedZenuLevels.Order());
         Assert.True(content.IsCached(262) && content.IsCached(263));
-        // Three levels take shares of 33: no report goes past three of them.
+        // Each downloaded level takes its share: no report goes past all of them.
         Assert.All(progress, percent => Assert.InRange(percent, 0, 99));
         Assert.Equal("472 MB", $"{AddressableDownloadProgress.GetLevelBundleSize(ChapterNumber)} MB");
     }

@@ -4,13 +4,13 @@ using UTF;
 namespace Zenu.Game.Tests.Content;
 
 /// <summary>
-/// A game with its data and download managers, whose server serves a small assets folder of its own: levels 262 and 263 with a
-/// drawing, a text sheet and a step list each. The game has scenes for both, which show the bundle's drawing.
+/// A game with its data and download managers, whose server serves a small assets folder of its own: the chapter's downloadable
+/// levels, each with a drawing, a text sheet and a step list. The game has scenes for them, which show the bundle's drawing.
 /// </summary>
 internal sealed class ContentGame : IDisposable
 {
     public const int ChapterNumber = 13;
-    public static readonly int[] Levels = [262, 263];
+    public static readonly int[] Levels = [262, 263, 265];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-content-");
 

@@ -1,3 +1,4 @@
+using Zenu_Common.Zenu_Level_261.Puzzle1;
 using Zenu.Scenes.Levels.Level261;
 
 namespace Zenu.Kit.Tests.Levels;
@@ -16,6 +17,8 @@ public sealed class Level261MomentTests
             runner.Play(moves.First(move => move.Target == extra));
         return (game, runner);
     }
+
+    private const float Frame = 1 / 60f + .001f;
 
     private static bool Done(WalkthroughRunner runner, int sequence, int step) =>
         runner.State.Level!.AnimationManager.FindAnimationTypes(sequence, step) is { IsDone: true };
@@ -111,22 +114,92 @@ public sealed class Level261MomentTests
     }
 
     [Fact]
-    public void The_skull_board_starts_upside_down_takes_one_turn_at_a_time_and_is_solved_by_its_turns()
+    public void The_skull_board_starts_at_180_degrees_ignores_a_second_press_for_0_7_s_resets_by_its_button_and_when_left_and_seats_both_skulls_by_play()
     {
         var (game, runner) = PlayUntil("skull-board");
         using var _ = game;
         runner.GoTo("bg2");
         game.Click("bg2/skull-board");
-        var board = game.Find($"{Ruin.BoardHost}/board");
+        var host = Ruin.BoardHost;
+        var board = game.Find($"{host}/board");
+        var puzzle = game.Find<L1_P1_Manager>();
         Assert.Equal(180, board.Rotation, .01f);
-        var right = game.Reach($"{Ruin.BoardHost}/turn-right");
+        var right = game.Reach($"{host}/turn-right");
+
         game.Click(right);
+        var pressed = Time.Now;
+        game.Wait(.5f);
         game.Click(right);
-        runner.Settle();
+        game.Until(() => puzzle.TakesTurn, 2, "the board to answer again");
+        var answered = Time.Now - pressed;
         Assert.Equal(90, board.Rotation, .01f);
-        foreach (var turn in (string[])["turn-left", "turn-left", "turn-right", "turn-left", "turn-left", "turn-left"])
-            runner.Play(new WalkMove(WalkMove.Kind.Press, "", $"{Ruin.BoardHost}/{turn}"));
+        // 0.4 s of turn and 0.3 s of standing, to a frame either way.
+        Assert.InRange(answered, .7f - Frame, .7f + Frame);
+        game.Click($"{host}/turn-right");
+        game.Until(() => puzzle.TakesTurn && Math.Abs(board.Rotation) < .01f, 2, "the second turn");
+
+        var skulls = (puzzle.Skull_1.Position, puzzle.Skull_2.Position);
+        game.Click($"{host}/Reset");
+        Assert.Equal(180, board.Rotation, .01f);
+        game.Click($"{host}/turn-left");
+        game.Until(() => puzzle.TakesTurn && Math.Abs(board.Rotation - 270) < .01f, 2, "a turn after the reset");
+        game.Click($"{host}/Back");
+        game.Click("bg2/skull-board");
+        Assert.Equal(180, board.Rotation, .01f);
+        Assert.True(Vector2.Distance(puzzle.Skull_1_OgPosition.Position, puzzle.Skull_1.Position) < .01f, "skull 1 is not back at its start");
+        Assert.True(Vector2.Distance(puzzle.Skull_2_OgPosition.Position, puzzle.Skull_2.Position) < .01f, "skull 2 is not back at its start");
+        Assert.NotEqual(skulls, (puzzle.Skull_1.Position, puzzle.Skull_2.Position));
+
+        foreach (var turn in TiltBoard.RecordedSolution)
+            game.Click($"{host}/{(turn < 0 ? "turn-right" : "turn-left")}");
+        game.Until(() => puzzle.isWin is [true, true] && puzzle.WinSkull1!.IsActive && puzzle.WinSkull2!.IsActive, 5, "both skulls to be seated");
         game.Until(() => Done(runner, Ruin.BoardSequence, 0), 10, "the board to swing back");
         Assert.True(game.Find("bg2/sanctum-steps").IsActive);
+    }
+
+    [Fact]
+    public void A_relaunch_does_not_speak_again_the_remarks_of_views_already_seen()
+    {
+        var (game, runner) = PlayUntil("key-drop-1");
+        using var _ = game;
+        game.Wait(9);
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.All(Enumerable.Range(0, 4), line => Assert.False(game.Sees($"Timed Text {line}"), $"timed line {line} came up again"));
+    }
+
+    [Fact]
+    public void The_offerings_are_saved_under_the_story_script_s_names_and_a_relaunch_keeps_the_one_crank()
+    {
+        var (game, runner) = PlayUntil("crank-drop");
+        using var _ = game;
+        var saved = SaveManager.LevelData.customSave;
+        Assert.All(Enumerable.Range(0, 9), find => Assert.Contains($"H{find}", saved));
+        Assert.Contains("HiddenObjectCompleted", saved);
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("crank"));
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("crank"));
+        Assert.False(game.Sees("bg2/heap-light"), "the heap can be searched again");
+    }
+
+    [Fact]
+    public void The_hint_for_the_chest_s_first_wheel_lays_a_glow_over_its_place_for_two_seconds()
+    {
+        var (game, runner) = PlayUntil("wheel-drop-0");
+        using var _ = game;
+        runner.GoTo("zs14");
+        runner.Settle();
+        // The hint is drawn at once here, with no question before it.
+        game.Click("HUD/Hint");
+        var glow = game.Find("Hint Glow", .1f);
+        if (Environment.GetEnvironmentVariable("ZENU_SHOTS") is { Length: > 0 } folder)
+            game.Screenshot(Path.Combine(folder, "hint-glow.png"));
+        var drop = game.Find("zs14/wheel-drop-0");
+        Assert.True(Vector2.Distance(drop.ToWorld(drop.Rect.Center), glow.Position) < .01f,
+            $"the glow is at {glow.Position}, not over the wheel's place at {drop.ToWorld(drop.Rect.Center)} (clue {runner.State.Level!.BaseHintManager!.HintIndex})");
+        var shown = Time.Now;
+        game.Until(() => !glow.IsActive, 4, "the glow to go");
+        Assert.InRange(Time.Now - shown, 2 - Frame, 2 + Frame);
     }
 }

@@ -1,3 +1,4 @@
+using Zenu_Common.Zenu_Level_261;
 using UTF;
 using Zenu.Scenes.Levels.Level261;
 
@@ -74,12 +75,23 @@ public sealed class Level261WalkthroughTests
     }
 
     [Fact]
-    public void The_hint_button_alone_leads_to_the_end()
+    public void The_hint_button_alone_leads_to_the_end_buying_the_solved_picture_of_each_routed_solving()
     {
         using var game = RuinGame.Start();
         var runner = RuinGame.Runner(game);
-        runner.LedByHints(mostRequests: 600);
+        // The router records each bought solving hint in the save, which the level wipes at its end: watch it on the way.
+        var saved = new HashSet<string>();
+        runner.LedByHints(mostRequests: 600, solve: _ =>
+        {
+            saved.UnionWith(Zenu_Common.SaveManager.LevelData.customSave);
+            return false;
+        });
         Assert.Equal(100, runner.ProgressAtEnd);
+        string[] bought = [Flags.MoonHint, Flags.ChestHint, Flags.ColourHint, Flags.DialHint, Flags.SymbolHint, Flags.HeightHint, Flags.AnimalsHint];
+        Assert.All(bought, flag => Assert.Contains(flag, saved));
+        // Each solving's own picture of its solved state, by the cards' order: moon, dial, colour, chest, symbol, height, animals.
+        string[] pictures = ["Solved 2 in zs11", "Solved 1 in ip01", "Solved 3 in zs14", "Solved 0 in zs13", "Solved 4 in ip04", "Solved 5 in zs28", "Solved 6 in zs31"];
+        Assert.Equal(pictures, runner.Story.Where(line => line.StartsWith("hint: solution picture ", StringComparison.Ordinal)).Select(line => line["hint: solution picture ".Length..]));
     }
 
     [Fact]

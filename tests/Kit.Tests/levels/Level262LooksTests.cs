@@ -20,6 +20,7 @@ public class Level262LooksTests
         }
 
         var talk = game.Find<LevelManager_262>().DialogueManager;
+        game.Wait(3.5f);
         Look("opening");
         game.Until(() => talk.started, 10, "Elda to speak");
         game.Wait(.5f);
@@ -32,6 +33,15 @@ public class Level262LooksTests
             runner.Settle();
             runner.GoTo(move.Place);
             Look(move.Place + "-" + move.Target);
+            if (move.What == WalkMove.Kind.Search)
+            {
+                game.Click($"{move.Place}/{move.Target}");
+                game.Wait(1);
+                Look("hidden-game");
+                game.Click("ho-trunk Game/Back");
+                runner.Settle();
+            }
+
             runner.Play(move);
             if (move == moves[^2])
                 break;

@@ -99,7 +99,7 @@ internal static class Level262Walk
     }
 
     /// <summary>The longest chain of one kind that the board shows, found as a player would trace it.</summary>
-    private static List<Coin>? Chain(Manager manager)
+    internal static List<Coin>? Chain(Manager manager)
     {
         List<Coin>? best = null;
         foreach (var start in Coins(manager))
@@ -114,7 +114,7 @@ internal static class Level262Walk
         return best;
     }
 
-    private static IEnumerable<Coin> Coins(Manager manager) =>
+    internal static IEnumerable<Coin> Coins(Manager manager) =>
         manager.startingCoins.Concat(manager.SpwanedCoins).Where(static coin => coin.Node.ActiveSelf && !coin.Node.IsDestroyed);
 
     private static string[] Pair(int group) =>

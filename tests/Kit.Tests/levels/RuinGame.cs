@@ -20,8 +20,8 @@ internal static class RuinGame
     private static void LoadTexts() => LevelGame.LoadTexts(Ruin.Setup.Number);
 
     /// <summary>A drawn lock's pieces, each clicked its number of times in turn.</summary>
-    private static Walkthrough Turns(this Walkthrough walk, string place, string first, string[] pieces, params int[] times) =>
-        walk.Presses(place, first, [.. pieces.Zip(times).SelectMany(turn => Enumerable.Repeat(turn.First, turn.Second))]);
+    private static Walkthrough Turns(this Walkthrough walk, string place, string first, string[] pieces, int[] times, string? then = null) =>
+        walk.Presses(place, first, [.. pieces.Zip(times).SelectMany(turn => Enumerable.Repeat(turn.First, turn.Second)), .. then is null ? [] : (string[])[then]]);
 
     private static string[] Numbered(string name, int count) => [.. Enumerable.Range(0, count).Select(k => $"{name}-{k}")];
 
@@ -35,7 +35,7 @@ internal static class RuinGame
         .View("zs20", "bg1", "altar").View("zs21", "bg1", "fallen-bell").View("zs23", "bg1", "brazier").View("zs22", "bg1", "reliquary")
         .View("zs24", "bg2", "serpent").View("ip04", "bg2", "symbol-door").View("ip08", "bg2", "coffin").View("ip05", "bg2", "offering-box")
         .View("zs26", "bg2", "crumbled-alcove").View("zs27", "zs26", "alcove-niche")
-        .View("zs28", "bg3", "height-tiles").View("ip10", "zs28", "tile-notches").View("zs30", "bg3", "switchboard").View("zs31", "bg3", "animal-pedestal")
+        .View("zs28", "bg3", "height-tiles").View("ip10", "bg3", "serpent-niche").View("zs30", "bg3", "switchboard").View("zs31", "bg3", "animal-pedestal")
         .View("ip09", "zs31", "animal-lock-open").View("ip06", "bg3", "machinery-corner").View("zs25", "bg3", "dark-stairwell")
         .View("ip07", "zs25", "stairwell-niche").View("zs29", "bg3", "quillock-door")
         .Exit("bg0", "bg2", "gate-passage").Exit("bg0", "bg1", "side-gate-passage").Exit("bg1", "bg0", "back-to-court")
@@ -47,18 +47,16 @@ internal static class RuinGame
         .Clicks("zs01", "item-crescent-tile", "item-screwdriver", "book-clasp").Clicks("ip00", "page-button-1", "page-button-2", "page-button-3")
         .Clicks("zs02", "item-shears", "item-colour-hub")
         .Use("colour-hub", "zs03", "hub-drop")
-        .Turns("zs11", "colour-wheel-0", Numbered("colour-wheel", 4), 1, 3, 1, 3)
-        .Click("zs11", "colour-lock-button")
-        .Clicks("zs03", "cabinet-doors", "item-lever-handle", "item-wheel-left")
+        .Turns("zs11", "colour-wheel-0", Numbered("colour-wheel", 4), [1, 3, 1, 3], then: "colour-lock-button")
+        .Clicks("zs03", "item-lever-handle", "item-wheel-left")
         .Click("ip01", "dial-lid").Use("ball", "ip01", "ball-drop").Rotates("ip01", "ring-0", ("ring-0", 90, 140), ("ring-1", 120, 80))
         .Clicks("ip01", "dial-drawer", "item-wheel-right")
         .Clicks("zs04", "rope-knot", "winch", "bucket").Click("ip03", "rim-clue")
         .Click("zs18", "lock-cover").Use("wheel-left", "zs14", "wheel-drop-0").Use("wheel-right", "zs14", "wheel-drop-1")
-        .Turns("zs14", "number-wheel-1", Numbered("number-wheel", 4), 4, 2, 7, 5)
-        .Click("zs14", "chest-lock-button").Clicks("zs18", "chest-lid", "item-yellow-sword")
+        .Turns("zs14", "number-wheel-1", Numbered("number-wheel", 4), [4, 2, 7, 5], then: "chest-lock-button").Click("zs18", "item-yellow-sword")
         .Click("zs16", "crow").Click("zs17", "twigs")
-        .Use("crescent-tile", "zs13", "tile-drop").Presses("zs13", "moon-tile-0", Numbered("moon-tile", 4)).Click("zs13", "moon-lock")
-        .Clicks("zs15", "moon-compartment", "item-crowbar")
+        .Use("crescent-tile", "zs13", "tile-drop").Presses("zs13", "moon-tile-0", [.. Numbered("moon-tile", 4), "moon-lock"])
+        .Click("zs15", "item-crowbar")
         .Clicks("zs05", "shard-0", "shard-1", "shard-2", "shard-3", "shard-4", "shard-5", "shard-6", "item-blue-sword")
         .Use("screwdriver", "zs06", "screw-0").Use("screwdriver", "zs06", "screw-1").Clicks("zs06", "grate", "item-red-sword")
         .Use("shears", "zs07", "ivy").Click("zs07", "ivy-loose").Clicks("zs19", "statue-grip", "item-green-sword")
@@ -81,9 +79,9 @@ internal static class RuinGame
         .Use("spike", "zs26", "rock-drop").Clicks("zs27", "drum", "bottle", "height-carving")
         // The sanctum.
         .Click("bg3", "rat").Use("picture-block", "zs28", "tile-drop")
-        .Turns("zs28", "tile-1", Numbered("tile", 3), 2, 2, 2).Click("ip10", "item-snake-key")
+        .Turns("zs28", "tile-1", Numbered("tile", 3), [2, 2, 2]).Click("ip10", "item-snake-key")
         .Use("battery", "zs30", "battery-drop").Clicks("zs30", "plug-0", "plug-1", "plug-2", "plug-3")
-        .Presses("zs31", "animal-0", Numbered("animal", 5)).Click("zs31", "animal-lock")
+        .Presses("zs31", "animal-0", [.. Numbered("animal", 5), "animal-lock"])
         .Clicks("ip09", "sun-niche-door", "sun-cloth", "item-sun-key")
         .Click("ip06", "item-oil-can").Use("oil-can", "zs22", "clasp-drop").Click("zs22", "item-lantern")
         .Click("zs25", "stair-rope").Use("lantern", "zs25", "lantern-drop").Clicks("ip07", "niche-cobweb", "item-bone-key")

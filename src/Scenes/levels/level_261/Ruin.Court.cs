@@ -13,10 +13,11 @@ public sealed partial class Ruin
     private readonly Pickup[] _swords = new Pickup[4];
     private readonly Pickup[] _eyes = new Pickup[3];
     private Gate _gateOpen = null!;
-    private bool _capRead, _rimRead;
 
-    private const int BookPages = 46, ColourPage = 1, MoonPage = 2;
-    private static readonly int[] ColourWheelsWin = [1, 0, 3, 2];
+    private const int BookPages = 46, ColourPage = 1;
+    private const float PageTurnSeconds = .35f;
+    private static readonly int[] ColourWheelsStart = [0, 1, 2, 3], ColourWheelsWin = [1, 0, 3, 2];
+    private const int ColourClue = 13, ColourLockSequence = 49, ChestClue = 69, ChestLockSequence = 54;
 
     private void BuildCourt()
     {
@@ -45,7 +46,7 @@ public sealed partial class Ruin
             .Hides("skull-eye").Sounding("knock").Then(_story.OnEyePushed).Then(_story.CheckSkullOpen);
         skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
             .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
-        var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(() => _capRead = true);
+        var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(_story.BG1_BoxNumberSolving_1st_ClueViewed);
         cap.Click("cap-clue", sequence: 100, step: 0).Sounding("paper");
         _ball = Take(skull, "item-ball", 1, clue: 3);
     }
@@ -58,34 +59,97 @@ public sealed partial class Ruin
         lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Hides("book-clasp").Sounding("unlock")
             .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true));
         _screwdriver = lectern.Pickup("item-screwdriver", 2, clue: 7, uses: 2, textKey: "Zenu_L261_Item_2");
-        for (var page = 1; page <= 3; page++)
+        Book(book);
+    }
+
+    /// <summary>
+    /// The book's pages turn through the story script: each page button turns to its page, and the last page's button goes back
+    /// to the first. The first reading of each page is a step of its own (the hint leads there); after that the buttons just turn.
+    /// </summary>
+    private void Book(CloseUp book)
+    {
+        var pages = Enumerable.Range(0, 4).Select(page => book.Piece($"book-page-{page}")).ToArray();
+        _story.PageButtons = [.. Enumerable.Range(0, 4).Select(page => book.Piece($"page-button-{page}"))];
+        _story.BookAnimator = book.Node.Add<Animator>();
+        foreach (var (index, page) in pages.Index())
         {
-            book.Click($"page-button-{page}", BookPages, page - 1, clue: page == 1 ? null : 40 + page).Sounding("paper")
-                .Hides($"book-page-{page - 1}", $"page-button-{page}").Shows([$"book-page-{page}", .. page < 3 ? (string[])[$"page-button-{page + 1}"] : []]);
+            var turn = new AnimationClip($"{index}", PageTurnSeconds).Fade(page, 0, 1);
+            foreach (var other in pages)
+                turn.SetActive(other, other == page);
+            _story.BookAnimator.Add(turn);
         }
+
+        for (var page = 0; page < pages.Length; page++)
+        {
+            var index = page;
+            var button = TurningLock.ButtonOf(book, _story.PageButtons[page]!);
+            if (page > 0)
+            {
+                var first = book.Click($"page-button-{page}", BookPages, page - 1, clue: page == 1 ? null : 40 + page).Sounding("paper")
+                    .Then(() => _story.PageLooping(index));
+                if (page == ColourPage + 1)
+                    first.Then(_story.BG1_ColorSolvingClueViewed);
+            }
+
+            button.OnClick.AddListener(() =>
+            {
+                if (index == 0 || _arming.IsDone(BookPages, index - 1))
+                {
+                    Sounds.Play(_level, "paper");
+                    _story.PageLooping(index);
+                }
+            });
+        }
+
+        // After a reload the book lies open at the last page read.
+        _arming.OnEveryStart(() =>
+        {
+            var read = Enumerable.Range(1, pages.Length - 1).LastOrDefault(page => _arming.IsDone(BookPages, page - 1));
+            if (read == 0)
+                return;
+            for (var page = 0; page < pages.Length; page++)
+            {
+                pages[page].SetActive(page == read);
+                _story.PageButtons[page]!.SetActive(page == (read + 1) % pages.Length);
+            }
+        });
     }
 
     private void Cabinet()
     {
         var cabinet = _court.CloseUp("zs03", id: 3, clue: 11, hotspot: "colour-cabinet");
-        var colourLock = cabinet.Inside("zs11", id: 11, clue: 12, hotspot: "colour-lock", locked: true);
+        var colourLock = cabinet.Inside("zs11", id: LevelManager_261.ColourLockZoom, clue: 12, hotspot: "colour-lock", locked: true);
         cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
             .WrongItem(Wrong).Unlocks(colourLock);
 
-        // Each click turns a wheel a quarter clockwise, bringing red, green, yellow and blue under its arrow in turn. Read round the
-        // plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
-        var wheels = TurningLock.Turning(colourLock, [.. Enumerable.Range(0, 4).Select(k => $"colour-wheel-{k}")], degrees: -90, faces: 4,
-            start: [0, 1, 2, 3], win: ColourWheelsWin, live: () => _arming.IsDone(BookPages, ColourPage), deadText: "Zenu_L261_Alpha_4");
-        wheels.Puzzle = Skippable(colourLock, "colour-wheel-0", ColourSolving, 13, () => _arming.IsDone(BookPages, ColourPage), wheels.SolveNow);
-        var opened = colourLock.Click("colour-lock-button", sequence: 49, step: 0).Waits().NotYet("Zenu_L261_Alpha_4").Sounding("unlock");
-        wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(49, 0, true);
-        _arming.OnReload(49, 0, wheels.Settle);
-        _arming.OnEveryStart(wheels.Load);
+        // Read round the plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
+        var colours = NumberLockOver(colourLock, "colour", Flags.ColourSolved, ColourClue, clues: 1, "Zenu_L261_Alpha_4", "colour-lock-button",
+            ColourWheels(colourLock));
+        var puzzle = Skippable(colourLock, "colour-wheel-0", ColourSolving, ColourClue, () => colours.IsAllCluesViewed && !colours.IsCompleted,
+            colours.AutoSolveSolving);
+        RoutedSolving(puzzle, ColourSolving);
+        (_story.BG1_ColorSolving, Router.ColorSolving) = (colours, colours);
+        var opened = colourLock.Auto("colour-lock-button", sequence: ColourLockSequence, step: 0).Waits().Sounding("unlock")
+            .AfterPlayed(_story.BG1_ColorSolvingComplete);
+        colours.OnCompleted.AddListener(() =>
+        {
+            SettleNumberLock(colours, puzzle);
+            _arming.Arm(ColourLockSequence, 0);
+        });
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.ColourSolved))
+                return;
+            SettleNumberLock(colours, puzzle);
+            _arming.Arm(ColourLockSequence, 0);
+        });
 
-        var doors = cabinet.Click("cabinet-doors", sequence: 5, step: 0, clue: 72).Waits().Sounding("creak")
+        // Let play by the story script, the doors swing open by themselves as the lock's close-up closes.
+        var doors = cabinet.Auto("cabinet-doors", sequence: LevelManager_261.ColourCabinetSequence, step: 0).Waits().Sounding("creak")
             .Fades("cabinet-doors").Hides("cabinet-doors").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
-        _arming.After(49, 0, 0, 5, 0, opened);
-        AlsoShows(doors, 5, 0, _court, "colour-cabinet-open");
+        opened.AfterPlayed(() => _arming.Arm(LevelManager_261.ColourCabinetSequence, 0));
+        _arming.OnReload(ColourLockSequence, 0, () => _arming.Arm(LevelManager_261.ColourCabinetSequence, 0));
+        AlsoShows(doors, LevelManager_261.ColourCabinetSequence, 0, _court, "colour-cabinet-open");
         _leverHandle = Take(cabinet, "item-lever-handle", 10, clue: 14);
         _wheelLeft = Take(cabinet, "item-wheel-left", 11, clue: 16);
         DialPlate(cabinet);
@@ -100,6 +164,8 @@ public sealed partial class Ruin
         var rings = BuildRings(dial);
         var puzzle = Skippable(dial, "ring-0", DialSolving, 58, () => _story.isSolvingBallDragged, () => rings.SkipSolving(), aim: new(0, 320));
         rings.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, DialSolving);
+        (_story.BG1_RotateSolving, Router.RotateSolving) = (puzzle.Host, puzzle.Host);
         // Between the last ring and the drawer the player watches: the win is saved at once, the drawer follows.
         dial.Node.Add(new EachFrame(() =>
         {
@@ -128,7 +194,7 @@ public sealed partial class Ruin
         well.Click("rope-knot", sequence: 50, step: 0, clue: 18).Fades("rope-knot").Hides("rope-knot").Sounding("rustle");
         well.Click("winch", sequence: 50, step: 1, clue: 19).Swings("winch", 360, .6f).Slides("bucket", 0, 90).Sounding("chain");
         var tipped = well.Click("bucket", sequence: 50, step: 2, clue: 20).Swings("bucket", -35).Sounding("water");
-        var rim = well.Inside("ip03", id: 43, clue: 35, hotspot: "rim-numerals").ClueViewed(() => _rimRead = true);
+        var rim = well.Inside("ip03", id: 43, clue: 35, hotspot: "rim-numerals").ClueViewed(_story.BG1_BoxNumberSolving_2nd_ClueViewed);
         rim.Click("rim-clue", sequence: 103, step: 0).Sounding("paper");
         _eyes[0] = Take(well, "item-eye-0", 9, clue: 21).Hidden();
         ShowWhenBoth(tipped, well, "item-eye-0");
@@ -137,23 +203,38 @@ public sealed partial class Ruin
     private void Chest()
     {
         var chest = _court.CloseUp("zs18", id: 18, clue: 27, hotspot: "stone-chest");
-        var chestLock = chest.Inside("zs14", id: 14, clue: 28, hotspot: "chest-lock", locked: true);
+        var chestLock = chest.Inside("zs14", id: LevelManager_261.ChestLockZoom, clue: 28, hotspot: "chest-lock", locked: true);
         chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock);
         chestLock.Use(_wheelLeft, on: "wheel-drop-0", sequence: 52, step: 0, clue: 31).Hides("wheel-drop-0").Shows("number-wheel-0").Sounding("place").WrongItem(Wrong);
         chestLock.Use(_wheelRight, on: "wheel-drop-1", sequence: 53, step: 0, clue: 32).Hides("wheel-drop-1").Shows("number-wheel-2").Sounding("place").WrongItem(Wrong);
-        var digits = Enumerable.Range(0, 4).Select(wheel => Enumerable.Range(0, 10).Select(d => $"digit-{wheel}-{d}").ToArray()).ToArray();
-        var wheels = TurningLock.Faced(chestLock, [.. Enumerable.Range(0, 4).Select(k => $"number-wheel-{k}")], digits, [0, 0, 0, 0], Codes.ChestLock,
-            live: () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && _capRead && _rimRead, deadText: "Zenu_L261_Alpha_5");
-        wheels.Puzzle = Skippable(chestLock, "number-wheel-1", ChestSolving, 69, () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && _capRead && _rimRead,
-            wheels.SolveNow);
-        var unlocked = chestLock.Click("chest-lock-button", sequence: 54, step: 0).Waits().NotYet("Zenu_L261_Alpha_5").Sounding("unlock");
-        wheels.Solved = () => _level.Manager.AnimationManager.SetCanClick(54, 0, true);
-        _arming.OnReload(54, 0, wheels.Settle);
-        _arming.OnEveryStart(wheels.Load);
-        var lid = chest.Click("chest-lid", sequence: 8, step: 0, clue: 70, seconds: .9f).Waits().Sounding("stone-slide")
+        var numbers = NumberLockOver(chestLock, "chest", Flags.ChestSolved, ChestClue, clues: 2, "Zenu_L261_Alpha_5", "chest-lock-button",
+            Enumerable.Range(0, 4).Select(wheel => (chestLock.Piece($"number-wheel-{wheel}"),
+                Enumerable.Range(0, 10).Select(digit => chestLock.Piece($"digit-{wheel}-{digit}")).ToArray(), Codes.ChestLock[wheel])));
+        var puzzle = Skippable(chestLock, "number-wheel-1", ChestSolving, ChestClue,
+            () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && numbers.IsAllCluesViewed && !numbers.IsCompleted, numbers.AutoSolveSolving);
+        RoutedSolving(puzzle, ChestSolving);
+        (_story.BG1_BoxSolving, Router.BG1_NumberSolving) = (numbers, numbers);
+        var unlocked = chestLock.Auto("chest-lock-button", sequence: ChestLockSequence, step: 0).Waits().Sounding("unlock")
+            .AfterPlayed(_story.BG1_BoxNumberSolvingComplete);
+        numbers.OnCompleted.AddListener(() =>
+        {
+            SettleNumberLock(numbers, puzzle);
+            _arming.Arm(ChestLockSequence, 0);
+        });
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.ChestSolved))
+                return;
+            SettleNumberLock(numbers, puzzle);
+            _arming.Arm(ChestLockSequence, 0);
+        });
+
+        // Let play by the story script, the lid slides off by itself as the lock's close-up closes.
+        var lid = chest.Auto("chest-lid", sequence: LevelManager_261.ChestSequence, step: 0, seconds: .9f).Waits().Sounding("stone-slide")
             .Slides("chest-lid", 0, 160).Hides("chest-lid").Shows("item-yellow-sword");
-        _arming.After(54, 0, 0, 8, 0, unlocked);
-        AlsoShows(lid, 8, 0, _court, "stone-chest-open");
+        unlocked.AfterPlayed(() => _arming.Arm(LevelManager_261.ChestSequence, 0));
+        _arming.OnReload(ChestLockSequence, 0, () => _arming.Arm(LevelManager_261.ChestSequence, 0));
+        AlsoShows(lid, LevelManager_261.ChestSequence, 0, _court, "stone-chest-open");
         _swords[2] = Take(chest, "item-yellow-sword", 4, clue: 71);
     }
 
@@ -167,39 +248,115 @@ public sealed partial class Ruin
         ShowWhenBoth(parted, nest, "item-eye-2");
     }
 
+    /// <summary>
+    /// The moon tiles run the level's different-number solving: they answer once the book's last page was read, and the lock
+    /// judges each try of four. Solved, the lock opens and the story script lets the compartment open.
+    /// </summary>
     private void MoonWall()
     {
         var wall = _court.CloseUp("zs15", id: 15, clue: 53, hotspot: "moon-wall");
-        var tiles = wall.Inside("zs13", id: 13, clue: 54, hotspot: "moon-tiles");
+        var tiles = wall.Inside("zs13", id: LevelManager_261.MoonTilesZoom, clue: 54, hotspot: "moon-tiles");
         tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place").WrongItem(Wrong);
-        var order = new PressOrder(tiles, [.. Enumerable.Range(0, 4).Select(k => $"moon-tile-{k}")], Codes.MoonOrder,
-            live: () => _arming.IsDone(BookPages, MoonPage) && _arming.IsDone(57, 0), deadText: "Zenu_L261_Alpha_2");
-        order.Puzzle = Skippable(tiles, "moon-tile-0", MoonSolving, 55, () => _arming.IsDone(BookPages, MoonPage) && _arming.IsDone(57, 0), order.SolveNow);
-        var press = tiles.Click("moon-lock", sequence: 58, step: 0).Waits().NotYet("Zenu_L261_Alpha_3").Sounding("unlock")
-            .Swaps("moon-lock", with: "moon-lock-open");
-        order.Right = () => _level.Manager.AnimationManager.SetCanClick(58, 0, true);
-        _arming.OnReload(58, 0, () => order.IsDone = true);
-        _arming.OnEveryStart(order.Load);
-        var open = wall.Click("moon-compartment", sequence: 7, step: 0, clue: 73).Waits().Sounding("stone-slide")
+        var moons = _story.DiffSolvingCustomManager;
+        moons.HintId = MoonClue;
+        moons.ClueNotViewedText = "Zenu_L261_Alpha_2";
+        moons.ClueViewedText = "Zenu_L261_Alpha_3";
+        moons.ButtonsObj = [.. Enumerable.Range(0, 4).Select(k => tiles.Piece($"moon-tile-{k}"))];
+        moons.baseLevelManager = _level.Manager;
+        moons.LevelManager = _story;
+        moons.BaseHintManager = Router;
+        var puzzle = Skippable(tiles, "moon-tile-0", MoonSolving, MoonClue, () => moons.isAllClueViewed && _arming.IsDone(57, 0) && moons.CanPlay, () =>
+        {
+            HoldInput(WinSeconds);
+            moons.SkipSolving();
+        });
+        moons.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, MoonSolving);
+        tiles.Node.Add(moons);
+        foreach (var (index, button) in moons.ButtonsObj.Index())
+        {
+            TurningLock.ButtonOf(tiles, button!).OnClick.AddListener(() =>
+            {
+                if (_story.isBookClueViewed && moons.CanPlay)
+                    Sounds.Click(tiles);
+                moons.ShowAlphaTextCustom();
+                moons.OnClickButton(index);
+                moons.OnClickTile(index);
+            });
+        }
+
+        moons.LockButton = TurningLock.ButtonOf(tiles, tiles.Piece("moon-lock"));
+        moons.LockButton.OnClick.AddListener(() =>
+        {
+            var right = moons.CanPlay && _story.isBookClueViewed && moons.CheckLockHint();
+            Sounds.Play(_level, right ? "unlock" : "click");
+            if (right)
+                HoldInput(WinSeconds);
+            moons.ShowAlphaInLock();
+            moons.CheckLock();
+        });
+        (_story.BG1_DiffNumberSolving, Router.DiffNumberSolving, Router.DiffSolvingCustomManager) = (puzzle.Host, puzzle.Host, moons);
+
+        void Settle()
+        {
+            moons.Enabled = false;
+            moons.CanPlay = false;
+            puzzle.Solved();
+        }
+
+        var press = tiles.Auto("moon-lock", sequence: MoonLockSequence, step: 0).Waits().Sounding("stone-slide")
+            .Swaps("moon-lock", with: "moon-lock-open").Hides("moon-lock").Shows("moon-lock-open").AfterPlayed(_story.BG1_DiffNumberSolvingComplete);
+        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        {
+            Settle();
+            _arming.Arm(MoonLockSequence, 0);
+        });
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.DiffNumberSolved))
+                return;
+            Settle();
+            _arming.Arm(MoonLockSequence, 0);
+        });
+        // Once the story script lets it, the compartment slides open by itself as the tiles close.
+        var open = wall.Auto("moon-compartment", sequence: LevelManager_261.MoonCompartmentSequence, step: 0).Waits().Sounding("stone-slide")
             .Slides("moon-compartment", 0, -120).Hides("moon-compartment").Shows("item-crowbar");
-        _arming.After(58, 0, 0, 7, 0, press);
-        AlsoShows(open, 7, 0, _court, "moon-compartment-open");
+        press.AfterPlayed(() => _arming.Arm(LevelManager_261.MoonCompartmentSequence, 0));
+        _arming.OnReload(MoonLockSequence, 0, () => _arming.Arm(LevelManager_261.MoonCompartmentSequence, 0));
+        AlsoShows(open, LevelManager_261.MoonCompartmentSequence, 0, _court, "moon-compartment-open");
         _crowbar = Take(wall, "item-crowbar", 16, clue: 56);
     }
 
+    private const int MoonClue = 55, MoonLockSequence = 58;
+
+    /// <summary>
+    /// The blade's seven shards go through the story script's sword-piece picker: a picked shard flies to the middle of the view
+    /// and into its place in the mould, and with the seventh the whole sword lies there. The script saves each shard and restores
+    /// the mould from those flags.
+    /// </summary>
     private void Rubble()
     {
         var rubble = _court.CloseUp("zs05", id: 5, clue: 44, hotspot: "rubble");
-        var mould = _level.Gate("blade-whole", 7);
-        for (var shard = 0; shard < 7; shard++)
+        var picker = _story.SwordPieceScript;
+        picker.SwordPieceButton = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"shard-{k}"))];
+        picker.PickingPiece = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"flying-shard-{k}"))];
+        picker.SwordPiece = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"mould-shard-{k}"))];
+        picker.InteractionState.objectsToShow.Add(rubble.Piece("item-blue-sword"));
+        picker.InteractionState.objectsToHide.AddRange(picker.SwordPiece.OfType<Node>());
+        picker.SwordCollectingButton = rubble.Piece("item-blue-sword");
+        picker.AudioManager = rubble.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/place")] });
+        rubble.Node.Add(picker);
+        for (var shard = 0; shard < LevelManager_261.SwordPieces; shard++)
         {
-            rubble.Click($"shard-{shard}", sequence: 60 + shard, step: 0, clue: 45 + shard).Sounding("clink")
-                .Fades($"shard-{shard}", seconds: .3f).Fades($"mould-shard-{shard}", inward: true)
-                .Hides($"shard-{shard}").Shows($"mould-shard-{shard}").Then(mould.Mark(shard));
+            var index = shard;
+            rubble.Click($"shard-{shard}", sequence: 60 + shard, step: 0, clue: 45 + shard).Sounding("clink").Then(() =>
+            {
+                _story.Save(Flags.SwordPiece + index);
+                picker.PiecePicker(index);
+            });
         }
 
-        mould.Shows(rubble, "item-blue-sword").Hides(rubble, [.. Enumerable.Range(0, 7).Select(k => $"mould-shard-{k}")]);
-        _swords[1] = Take(rubble, "item-blue-sword", 8, clue: 52);
+        _swords[1] = Take(rubble, "item-blue-sword", 8, clue: 52).Then(() => _story.Save(Flags.SwordCollected));
     }
 
     private void Drain()

@@ -23,7 +23,7 @@ public sealed partial class Ruin
 
     private void Serpent()
     {
-        var head = _crypt.CloseUp("zs24", id: 24, clue: 98, hotspot: "serpent").ClueViewed(_story.SnakeScaringInteractionText);
+        var head = _crypt.CloseUp("zs24", id: 24, clue: 98, hotspot: "serpent").ClueViewed(FirstLookOnly(Flags.SnakeText, _story.SnakeScaringInteractionText));
         for (var eye = 0; eye < 3; eye++)
         {
             var set = head.Use(Bag(9), on: $"eye-drop-{eye}", sequence: EyeSequences[eye], step: 0, clue: 99 + eye)
@@ -72,6 +72,8 @@ public sealed partial class Ruin
         var discs = BuildDiscs(door);
         var puzzle = Skippable(door, "disc-0", SymbolSolving, 103, () => true, () => discs.SkipSolving(), aim: new(0, 120));
         discs.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, SymbolSolving);
+        (_story.BG3_SymbolRotateSolving, Router.SymbolRotateSolvingMaanger) = (puzzle.Host, puzzle.Host);
         // Between the last disc and the door the player watches: the win is saved at once, the door follows.
         door.Node.Add(new EachFrame(() =>
         {
@@ -109,11 +111,21 @@ public sealed partial class Ruin
             .Fades("heap-light", inward: true).WrongItem(Wrong);
         // The crank comes out of the heap when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 11);
-        var handle = Take(pictures, "bag-crank", 25);
-        // The game's win counts for the progress; the reward that it hands over is no find of its own.
+        var handle = Take(pictures, "bag-crank", LevelManager_261.CrankItem);
+        // The game's win counts for the progress; the crank that it hands over is no find of its own.
         _level.CountsProgress(-1);
+        // Searched kind by kind. Each find is saved as "H" and its index, the game's end under the script's own flag; the story
+        // script puts the finds back, hands the crank over and reports the game's clue solved.
         string[] finds = [.. new[] { "candle", "coin", "feather" }.SelectMany(kind => Enumerable.Range(0, 3).Select(k => $"ho-{kind}-{k}"))];
-        _crypt.HiddenGame("ho-heap", id: 0, hotspot: "heap-light", objects: finds, reward: handle.Item, clue: 117);
+        var game = _crypt.HiddenGame("ho-heap", id: 0, hotspot: "heap-light", objects: finds, clue: LevelManager_261.HiddenObjectsClue,
+            sets: [.. Enumerable.Repeat(LevelManager_261.HiddenObjectsPerGroup, finds.Length / LevelManager_261.HiddenObjectsPerGroup)],
+            findFlags: index => Flags.HiddenObject + index);
+        game.Game.HiddenGameCompletedSaveString = Flags.HiddenObjectsFound;
+        game.Game.OnCompleted.AddListener(_story.HiddenGameCompleted);
+        _story.HiddenGameManager = game.Game;
+        // The script finds object k's clue by the id k.
+        foreach (var (index, found) in game.GameHints.HintClueObjects.Index())
+            (found.UniqueID, found.OrderIDs) = (index, [index]);
 
         var box = _level.Panel("ip05", id: 5, from: _crypt, hotspot: "offering-box", clue: 118);
         box.Use(handle, on: "crank-drop", sequence: 86, step: 0, clue: 119).Sounding("gear").Swings("crank-drop", 360)

@@ -1,4 +1,6 @@
 using Zenu_Common.Zenu_Level_261;
+using Zenu_Common.Zenu_Level_261.HeightOrderClick;
+using Zenu_Common.Zenu_Level_261.OrderClickSolving;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -44,22 +46,91 @@ public sealed partial class Ruin
         _story.ScaryMouseAnimator.Add(new AnimationClip("Dash", .5f).Move(rat, from, from + new Vector2(700, -40)), trigger: "1");
     }
 
+    /// <summary>
+    /// The three blocks run the level's height-order solving, which answers once the carving in the crypt was read. Solved, the
+    /// tiles' close-up shuts for good and the blocks slide aside on the wall: the niche behind them is opened from there.
+    /// </summary>
     private void HeightTiles(CloseUp tiles)
     {
-        tiles.OnOpened(() => tiles.Piece("height-veil").SetActive(!_arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep)));
+        _story.HeightClueSolvingAlphaPanel = tiles.Piece("height-veil");
         tiles.Use(_block, on: "tile-drop", sequence: 89, step: 0, clue: 126).Hides("tile-drop").Shows("tile-0").Sounding("place").WrongItem(Wrong);
+        var panel = tiles.Node.AddChild("Height Blocks");
+        var blocks = new HeightOrderSolving_L261 { BaseLevelManager = _level.Manager, BaseHintManager = Router };
         string[] faces = ["rock", "drum", "bottle"];
-        var blocks = TurningLock.Faced(tiles, ["tile-0", "tile-1", "tile-2"], [.. Enumerable.Range(0, 3).Select(k => faces.Select(face => $"tile-{k}-{face}").ToArray())],
-            Codes.HeightStartFaces, Codes.HeightWinFaces, live: () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep), deadText: "Zenu_L261_Alpha_7");
-        blocks.Puzzle = Skippable(tiles, "tile-1", HeightSolving, 133, () => _arming.IsDone(89, 0) && _arming.IsDone(AlcoveSequence, LevelManager_261.CarvingStep), blocks.SolveNow);
-        tiles.Auto("tile-notches", sequence: 41, step: 0).Waits().Sounding("stone-slide")
-            .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(50), block: true));
-        blocks.Solved = () => _arming.Arm(41, 0);
-        _arming.OnReload(41, 0, blocks.Settle);
-        _arming.OnEveryStart(blocks.Load);
-        var niche = tiles.Inside("ip10", id: 50, clue: 131, hotspot: "tile-notches");
+        for (var k = 0; k < 3; k++)
+        {
+            var tile = tiles.Piece($"tile-{k}").Add(new TileClike_L261
+            {
+                OriginalIndex = Codes.HeightStartFaces[k],
+                CurrentIndex = Codes.HeightStartFaces[k],
+                WinIndex = Codes.HeightWinFaces[k],
+                Images = [.. faces.Select(face => tiles.Piece($"tile-{k}-{face}"))],
+                SolvingManager = blocks,
+                LevelManager = _story,
+            });
+            blocks.ButtonScripts.Add(tile);
+            TurningLock.ButtonOf(tiles, tile.Node).OnClick.AddListener(() =>
+            {
+                if (_story.isHeightClickSolvingClueViewed && blocks.CanPlay)
+                    Sounds.Play(_level, "stone-slide");
+                else if (!_story.isHeightClickSolvingClueViewed)
+                    _level.Manager.ShowAlphaText("Zenu_L261_Alpha_7");
+                tile.SymbolChanger();
+                if (!blocks.CanPlay)
+                    HoldInput(HeightWinSeconds);
+            });
+        }
+
+        var puzzle = Skippable(tiles, "tile-1", HeightSolving, HeightOrderSolving_L261.HeightTilesClue,
+            () => _arming.IsDone(89, 0) && _story.isHeightClickSolvingClueViewed && blocks.CanPlay, () =>
+            {
+                HoldInput(HeightWinSeconds);
+                blocks.SkipSolving();
+            });
+        blocks.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, HeightSolving);
+        panel.Add(blocks);
+        _story.HeightClickSolvingPanel = panel;
+        (_story.BG4_HeightOrderSolving, Router.HeightOrderSolving) = (puzzle.Host, puzzle.Host);
+
+        // Solved, the blocks keep their winning faces: the solving no longer resets itself.
+        void Settle()
+        {
+            blocks.Enabled = false;
+            blocks.CanPlay = false;
+            foreach (var tile in blocks.ButtonScripts)
+                tile.ShowWinning();
+            puzzle.Solved();
+        }
+
+        var opens = tiles.Auto("tile-notches", sequence: LevelManager_261.SerpentNicheSequence, step: 0).Waits().Sounding("stone-slide")
+            .AfterPlayed(() =>
+            {
+                _story.BG4_OnHeightOrderSolvingComplete();
+                _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(SerpentNicheZoom), block: true);
+            });
+        AlsoShows(opens, LevelManager_261.SerpentNicheSequence, 0, _sanctum, "serpent-niche");
+        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        {
+            Settle();
+            _arming.Arm(LevelManager_261.SerpentNicheSequence, 0);
+        });
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.HeightSolved))
+                return;
+            Settle();
+            // A quit between the win and the niche: the niche still opens.
+            _arming.Arm(LevelManager_261.SerpentNicheSequence, 0);
+        });
+
+        // The niche behind the blocks: the script's own opening of it as a panel finds nothing to open here.
+        var niche = _sanctum.CloseUp("ip10", id: SerpentNicheZoom, clue: 131, hotspot: "serpent-niche");
         _keys[1] = Take(niche, "item-snake-key", 24, clue: 134);
     }
+
+    private const int SerpentNicheZoom = 50;
+    private const float HeightWinSeconds = 1.2f;
 
     private void Switchboard(CloseUp pedestal)
     {
@@ -83,7 +154,7 @@ public sealed partial class Ruin
     {
         _story.AttachedPlugs = board.Piece("plug-aim");
         _story.PlugAudioManager = board.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/switch"), Assets.Sound("sounds/electric")] });
-        var router = (HintManager_261)_level.Frame.Hints;
+        var router = Router;
         for (var plug = 0; plug < 4; plug++)
         {
             var piece = board.Piece($"plug-{plug}");
@@ -117,25 +188,97 @@ public sealed partial class Ruin
         _story.OnClickPlug(plug);
     }
 
+    /// <summary>
+    /// The five animal buttons and the lock run the level's order-click solving; the story script opens the sun niche when its
+    /// host completes. The niche is reached again through the open lock.
+    /// </summary>
     private void Pedestal(CloseUp pedestal)
     {
-        var order = new PressOrder(pedestal, [.. Enumerable.Range(0, 5).Select(k => $"animal-{k}")], Codes.AnimalOrder);
-        order.Puzzle = Skippable(pedestal, "animal-0", AnimalSolving, 141, () => true, order.SolveNow);
-        pedestal.Click("animal-lock", sequence: 92, step: 0).Waits().NotYet("Zenu_L261_Alpha_6").Sounding("unlock")
-            .Swaps("animal-lock", with: "animal-lock-open").Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(49), block: true));
-        order.Right = () => _level.Manager.AnimationManager.SetCanClick(92, 0, true);
-        _arming.OnReload(92, 0, () => order.IsDone = true);
-        _arming.OnEveryStart(order.Load);
-        var niche = pedestal.Inside("ip09", id: 49, clue: 142, hotspot: "animal-lock-open");
+        var animals = new BG4_OrderClickSolving
+        {
+            HintId = AnimalClue,
+            AlphaTextKey = "Zenu_L261_Alpha_6",
+            ButtonsObj = [.. Enumerable.Range(0, 5).Select(k => pedestal.Piece($"animal-{k}"))],
+            // The lock opens in the niche's step, which swaps the two pictures.
+            baseLevelManager = _level.Manager,
+            BaseHintManager = Router,
+        };
+        // The player watches the second between the win and the niche.
+        var puzzle = Skippable(pedestal, "animal-0", AnimalSolving, AnimalClue, () => animals.CanPlay, () =>
+        {
+            HoldInput(WinSeconds);
+            animals.SkipSolving();
+        });
+        animals.SolvingManager = puzzle.Host;
+        RoutedSolving(puzzle, AnimalSolving);
+        pedestal.Node.Add(animals);
+        foreach (var (index, button) in animals.ButtonsObj.Index())
+        {
+            TurningLock.ButtonOf(pedestal, button!).OnClick.AddListener(() =>
+            {
+                if (animals.CanPlay)
+                    Sounds.Click(pedestal);
+                animals.OnClickTile(index);
+            });
+        }
+
+        animals.LockButton = TurningLock.ButtonOf(pedestal, pedestal.Piece("animal-lock"));
+        animals.LockButton.OnClick.AddListener(() =>
+        {
+            if (animals.CanPlay && animals.CheckLockHint())
+            {
+                Sounds.Play(_level, "unlock");
+                HoldInput(WinSeconds);
+            }
+
+            animals.CheckLock();
+        });
+        // The solved lock opens the niche below it; then the story script shows the niche.
+        pedestal.Auto("animal-lock", sequence: LevelManager_261.SunNicheSequence, step: 0).Waits().Sounding("stone-slide")
+            .Swaps("animal-lock", with: "animal-lock-open").Hides("animal-lock").Shows("animal-lock-open").AfterPlayed(() =>
+            {
+                _story.BG4_OrderClickingSolvingCompleted();
+                _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(SunNicheZoom), block: true);
+            });
+        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        {
+            Settle();
+            _arming.Arm(LevelManager_261.SunNicheSequence, 0);
+        });
+        (_story.BG4_OrderClickingSolving, Router.OrderClickingSolving, Router.OrderClickCustomSolving) = (puzzle.Host, puzzle.Host, animals);
+        _arming.OnEveryStart(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.AnimalsSolved))
+                return;
+            Settle();
+            // A quit between the win and the niche: the niche still opens.
+            _arming.Arm(LevelManager_261.SunNicheSequence, 0);
+        });
+
+        // Solved, the lock stays open and no longer resets itself when the pedestal is opened again.
+        void Settle()
+        {
+            animals.Enabled = false;
+            animals.CanPlay = false;
+            puzzle.Solved();
+        }
+
+        var niche = pedestal.Inside("ip09", id: SunNicheZoom, clue: 142, hotspot: "animal-lock-open");
         niche.Click("sun-niche-door", sequence: 93, step: 0, clue: 143).Swings("sun-niche-door", 100).Fades("sun-niche-door").Hides("sun-niche-door")
             .Sounding("creak");
         niche.Click("sun-cloth", sequence: 93, step: 1, clue: 144).Slides("sun-cloth", 0, 200).Fades("sun-cloth").Hides("sun-cloth").Sounding("cloth");
         _keys[2] = Take(niche, "item-sun-key", 12, clue: 145);
     }
 
+    // The sun niche is a close-up inside the pedestal here, so the script's own opening of it as a panel finds nothing to open.
+    private const int AnimalClue = 141, SunNicheZoom = 49;
+    private const float WinSeconds = 1;
+
+    private HintManager_261 Router => (HintManager_261)_level.Frame.Hints;
+
     private void Quillock()
     {
-        var door = _sanctum.CloseUp("zs29", id: 29, clue: 151, hotspot: "quillock-door").ClueViewed(_story.QuillockInteractionText);
+        var door = _sanctum.CloseUp("zs29", id: 29, clue: 151, hotspot: "quillock-door").ClueViewed(FirstLookOnly(Flags.QuillockText, _story.QuillockInteractionText));
         var keys = _level.Gate("keys-turned", 3);
         for (var key = 0; key < 3; key++)
         {

@@ -37,6 +37,7 @@ public sealed partial class Ruin
     {
         LevelTexts.Ensure(_level);
         _arming.OnEveryStart(() => LevelTexts.Ensure(_level));
+        BuildHintPictures();
         foreach (var (id, name) in ItemNames.Index())
             _level.Item(id, name, $"Zenu_L261_Item_{id}");
         _court = _level.Background("bg0");
@@ -62,6 +63,8 @@ public sealed partial class Ruin
         _crypt.Glitter("symbol-door").Glitter("heap-light");
         _sanctum.Glitter("height-tiles");
 
+        Router.Glow = _level.Frame.Root.AddChild("Hint Glow", active: false).OnLayer(Layers.Hud).Sized(HintGlowSize, HintGlowSize)
+            .Add(new Image { Sprite = Theme.Sprite(Skin.Glow) }).Node;
         _level.Task("Zenu_L261_Task_0", _swords[0].Item).Task("Zenu_L261_Task_1", _eyes[0].Item).Task("Zenu_L261_Task_2", _keys[0].Item);
         StartStory();
     }
@@ -74,6 +77,7 @@ public sealed partial class Ruin
     private Item Bag(int item) => _level.Item(item, textKey: $"Zenu_L261_Item_{item}");
 
     private const string Wrong = "Zenu_L261_Wrong";
+    private const float HintGlowSize = 260;
 
     // The level's solvings in the hint router's numbering; each one's host id is one more.
     private const int MoonSolving = 0, ChestSolving = 1, ColourSolving = 2, DialSolving = 3, SymbolSolving = 4, HeightSolving = 5, AnimalSolving = 6;

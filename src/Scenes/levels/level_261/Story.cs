@@ -33,6 +33,16 @@ public sealed partial class Ruin
     /// </summary>
     private void HoldInput(float seconds) => _arming.Later(seconds, static () => { }, block: true);
 
+    /// <summary>
+    /// A remark for a view's first look. The look is put back on every start, before the story script has read which remarks it
+    /// has shown, so the saved flag keeps a reload from speaking again.
+    /// </summary>
+    private Action FirstLookOnly(string flag, Action remark) => () =>
+    {
+        if (!_level.Manager.HasFlag(flag))
+            remark();
+    };
+
     /// <summary>Switched on once the scene is built, so that its first frame restores a finished scene.</summary>
     private void StartStory() => _story.Node.SetActive(true);
 }

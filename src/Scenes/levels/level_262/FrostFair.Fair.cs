@@ -13,14 +13,16 @@ public sealed partial class FrostFair
         Noticeboard();
         var stall = _fair.CloseUp("zs00", id: 0, clue: 0, hotspot: "chestnut-stall");
         Later(stall, "item-coal-shovel");
-        stall.Click("stall-snow", sequence: 31, step: 0, clue: 1).Slides("stall-snow", 0, -160).Fades("stall-snow").Hides("stall-snow")
+        var brushed = stall.Click("stall-snow", sequence: 31, step: 0, clue: 1).Slides("stall-snow", 0, -160).Fades("stall-snow").Hides("stall-snow")
             .Shows("item-coal-shovel").Sounding("cloth");
+        AlsoOn(brushed, 31, 0, _fair, [], ["stall-heap"]);
         _shovel = Take(stall, "item-coal-shovel", 0, clue: 2);
 
         var bench = _fair.CloseUp("zs03", id: 3, clue: 3, hotspot: "bench");
         Later(bench, "item-tin-kettle", "drift-dug");
-        bench.Use(_shovel, on: "drift", sequence: 32, step: 0, clue: 12).Swaps("drift", with: "drift-dug").Hides("drift")
+        var dug = bench.Use(_shovel, on: "drift", sequence: 32, step: 0, clue: 12).Swaps("drift", with: "drift-dug").Hides("drift")
             .Shows("drift-dug", "item-tin-kettle").Sounding("dig").WrongItem(Wrong);
+        AlsoOn(dug, 32, 0, _fair, [], ["bench-drift"]);
         _tinKettle = Take(bench, "item-tin-kettle", 1, clue: 8);
 
         Shutter();

@@ -128,6 +128,19 @@ public sealed partial class FrostFair
             },
         });
         arrival.OnEnded(() => OpeningEnded(arrival));
+        var skip = SkipButton(arrival.Canvas);
+        skip.Does(arrival.Skip);
+        _story.skiponeButton = skip.Node;
+    }
+
+    /// <summary>
+    /// A cut-scene's skip, at the top between the HUD's left buttons and its timer: a late press, as the picture ends by itself,
+    /// then lands on nothing rather than on a HUD button.
+    /// </summary>
+    private Button SkipButton(Node canvas)
+    {
+        _level.CheckText(Key("Skip"));
+        return canvas.TextButton("Skip", Key("Skip"), Tone.Amber, 220, 84, Icon.Skip).Anchored(Anchors.TopLeft).At(495, -68);
     }
 
     private bool _openingPlays;
@@ -137,6 +150,9 @@ public sealed partial class FrostFair
         _openingPlays = false;
         arrival.Canvas.SetActive(false);
         _story.cutotrue();
+        // The opening's skip has done its work; from now on the ending's is the one that shows.
+        _story.skiponeButton?.SetActive(false);
+        _story.skipTwoButton?.SetActive(true);
         // Elda speaks a moment after the picture; the pointer waits for her.
         _arming.Later(LevelManager_262.SquareTalkDelay, () => { }, block: true);
         _story.Starttext();
@@ -151,6 +167,10 @@ public sealed partial class FrostFair
         var drawing = art.Place(host);
         drawing.Find("opening")?.SetActive(false);
         (_story.EndCutsceneOn, _story.Shot8) = (host, drawing.Find("ending"));
+        // Skipping the ending cuts Elda short; her last words' end, as ever, ends the level.
+        var skip = SkipButton(host);
+        skip.Does(SkipEnding);
+        _story.skipTwoButton = skip.Node.Hidden();
         _windingStep.Then(StartEnding);
         _arming.OnReload(LevelManager_262.PendulumSequence, 1, () =>
         {
@@ -164,6 +184,15 @@ public sealed partial class FrostFair
         _story.Task3Completed();
         _story.EndCutscene();
         _story.DialogueManager.PlayDialogue(LevelManager_262.EndingTalk);
+    }
+
+    private void SkipEnding()
+    {
+        var talk = _story.DialogueManager;
+        if (talk is { started: true, currentCount: LevelManager_262.EndingTalk })
+            talk.Skip();
+        else
+            _story.OnLevelCompleted();
     }
 
     private Step _windingStep = null!;

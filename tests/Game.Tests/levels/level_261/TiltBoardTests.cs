@@ -90,6 +90,24 @@ public class TiltBoardTests
         Assert.Equal([false, false], board.isWin);
     }
 
+    [Fact]
+    public void TheBlockPanelStaysUpWhileASkullStillSlidesAfterTheTurnHasSettled()
+    {
+        using var bench = new Bench();
+        var board = Build(bench);
+        Settle(bench);
+        board.RotateLeft();
+        bench.Run(.6f);
+        board.WinCondition(true);
+        bench.Run(.15f);
+        Assert.True(board.canRotate, "the turn has not settled");
+        Assert.True(board.PuzzleBlockPanel!.ActiveSelf, "the panel went while the skull still slid");
+        Assert.False(board.TakesTurn);
+        bench.Run(.1f);
+        Assert.False(board.PuzzleBlockPanel.ActiveSelf);
+        Assert.True(board.TakesTurn);
+    }
+
     private static L1_P1_Manager Build(Bench bench)
     {
         var frame = bench.Node("Board").Sized(Cell * TiltBoard.Size, Cell * TiltBoard.Size);

@@ -34,9 +34,13 @@ public sealed class AnimationType
     public string PickPressText() =>
         ShowMultipleText && MultipleLocalizationText.Count > 0 ? Rng.Pick(MultipleLocalizationText) : LocalizationText;
 
-    /// <summary>Sets the switch of the step's own kind of trigger.</summary>
+    /// <summary>
+    /// Sets the switch of the step's own kind of trigger. A click's not-yet remark is over, since a press now works it; a drop
+    /// keeps its remark, which says what it wants.
+    /// </summary>
     public void Arm()
     {
+        CanShowText &= AnimationTriggerType == AnimationTriggerType.DragDrop;
         CanPlay |= AnimationTriggerType == AnimationTriggerType.Automatic;
         CanClick |= AnimationTriggerType == AnimationTriggerType.Clicking;
         CanDragDrop |= AnimationTriggerType == AnimationTriggerType.DragDrop;

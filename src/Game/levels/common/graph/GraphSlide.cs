@@ -36,11 +36,15 @@ public sealed class GraphSlide : IPuzzleCore
 
     /// <summary>Starts a slide of the piece by a drag from its press point.</summary>
     /// <returns>The node it slides to; null when it cannot go that way, or something is moving.</returns>
-    public int? Slide(int piece, Vector2 drag)
+    public int? Slide(int piece, Vector2 drag) => Slide(piece, Swipe.Of(drag));
+
+    /// <summary>Starts a slide of the piece towards its node's neighbour that way.</summary>
+    /// <returns>The node it slides to; null when it cannot go that way, or something is moving.</returns>
+    public int? Slide(int piece, SwipeDirection direction)
     {
         if (IsMoving || piece < 0 || piece >= Pieces)
             return null;
-        var to = _nodes[_at[piece]].Toward(Swipe.Of(drag));
+        var to = _nodes[_at[piece]].Toward(direction);
         if (to == GraphNode.None || !IsFree(to))
             return null;
         Moving = (piece, to);

@@ -30,7 +30,8 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
     /// <summary>Won or skipped since the last reset; moves are ignored then.</summary>
     public bool IsWon { get; private set; }
 
-    public bool CanPlay => !IsWon;
+    /// <summary>Whether moves are taken now; a level's board may hold them back longer, as while a piece moves.</summary>
+    public virtual bool CanPlay => !IsWon;
 
     /// <summary>False when the scene wires the host's reset and skip to <see cref="ResetGame"/> and <see cref="SkipGame"/> itself.</summary>
     public bool BindsHost = true;
@@ -54,10 +55,12 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
     }
 
     /// <summary>Puts the board in its solved state when its flag is saved, without raising anything.</summary>
+    /// <param name="flag">The flag that tells it is solved, when the story saves one of its own in place of <see cref="SaveFlag"/>.</param>
     /// <returns>Whether it was solved before.</returns>
-    public bool Restore()
+    public bool Restore(string? flag = null)
     {
-        if (SaveFlag.Length == 0 || !BaseLevelManager.HasFlag(SaveFlag))
+        flag ??= SaveFlag;
+        if (flag.Length == 0 || !BaseLevelManager.HasFlag(flag))
             return false;
         Core.SolveAll();
         IsWon = true;
@@ -77,9 +80,15 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
     {
         if (!BindsHost)
             return;
-        HostEvents.Reset.AddListener(ResetGame);
-        HostEvents.Skipped.AddListener(SkipGame);
+        HostEvents.Reset.AddListener(OnHostReset);
+        HostEvents.Skipped.AddListener(OnHostSkipped);
     }
+
+    /// <summary>The host's reset, when <see cref="BindsHost"/>; a board that moves its pieces over time stops them first.</summary>
+    protected virtual void OnHostReset() => ResetGame();
+
+    /// <summary>The host's paid skip, when <see cref="BindsHost"/>.</summary>
+    protected virtual void OnHostSkipped() => SkipGame();
 
     /// <summary>Brings the pictures in line with the core.</summary>
     protected virtual void Show() { }
@@ -97,11 +106,15 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
         if (HintClue >= 0)
             BaseLevelManager.BaseHintManager?.CompleteGivenHints(HintClue);
         OnWon();
+
+        // The level takes no input between the win and what follows it, which may close the view.
+        BaseLevelManager.SetAnimationCanvasState(true);
         After(delay, RaiseCompleted);
     }
 
     private void RaiseCompleted()
     {
+        BaseLevelManager.SetAnimationCanvasState(false);
         if (HostEvents.Completed is { HasListeners: true } completed)
             completed.Invoke();
     }

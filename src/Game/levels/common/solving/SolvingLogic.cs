@@ -7,6 +7,13 @@ public abstract class SolvingLogic<TCore>(TCore core) : CoreLogic<TCore>(core) w
 
     protected override (Signal Reset, Signal Skipped, Signal Completed) HostEvents =>
         (SolvingManager.OnSolvingReset, SolvingManager.OnSolvingSkipped, SolvingManager.OnSolvingCompleted);
+
+    /// <summary>Takes the host's level manager when the scene gave none.</summary>
+    protected override void OnStart()
+    {
+        BaseLevelManager ??= SolvingManager.BaseLevelManager;
+        base.OnStart();
+    }
 }
 
 /// <summary>A family core in a full-screen puzzle host.</summary>
@@ -16,4 +23,11 @@ public abstract class PuzzleLogic<TCore>(TCore core) : CoreLogic<TCore>(core) wh
 
     protected override (Signal Reset, Signal Skipped, Signal Completed) HostEvents =>
         (PuzzleManager.OnPuzzleReset, PuzzleManager.OnPuzzleSkipped, PuzzleManager.OnPuzzleCompleted);
+
+    /// <summary>Takes the host's level manager when the scene gave none.</summary>
+    protected override void OnStart()
+    {
+        BaseLevelManager ??= PuzzleManager.BaseLevelManager;
+        base.OnStart();
+    }
 }

@@ -47,7 +47,8 @@ public sealed partial class L1_P1_Manager
         HoldSkulls(false);
         yield return Wait.Seconds(SettleSeconds);
         canRotate = true;
-        BlockPanelControl(false);
+        // A skull that struck its holder meanwhile is still sliding: its presses stay blocked until it is seated.
+        BlockPanelControl(!canClick);
     }
 
     private IEnumerable<Wait> Slide(Node skull, Node holder, Node? seated)
@@ -66,7 +67,7 @@ public sealed partial class L1_P1_Manager
         skull.SetActive(false);
         seated?.SetActive(true);
         canClick = true;
-        BlockPanelControl(false);
+        BlockPanelControl(!canRotate);
     }
 
     /// <summary>Skulls that came to rest against each other sit between two channels; the board's grooves set them back.</summary>

@@ -40,11 +40,28 @@ public sealed class solvingclick_262 : Component, IPressHandler, IHoldHandler
             return;
         endpos = pointer.Position - currentpos;
         angle = Swipe.AngleFromUp(endpos);
-        if (Board.Slide(Index, endpos) is not { } to || place.ElementAtOrDefault(to) is not { } target)
-            return;
-        movePlace = to;
-        _slide = StartRoutine(Sliding(Piece.Position, target, Board.SlideSeconds));
+        anglecheck();
     }
+
+    /// <summary>Picks the direction of the last drag and moves that way; a drag along a diagonal's edge picks none.</summary>
+    public void anglecheck()
+    {
+        switch (Swipe.Of(endpos))
+        {
+            case SwipeDirection.Up: upmove(); break;
+            case SwipeDirection.Right: rightmove(); break;
+            case SwipeDirection.Left: leftmove(); break;
+            case SwipeDirection.Down: downmove(); break;
+        }
+    }
+
+    public void upmove() => Move(SwipeDirection.Up);
+
+    public void rightmove() => Move(SwipeDirection.Right);
+
+    public void leftmove() => Move(SwipeDirection.Left);
+
+    public void downmove() => Move(SwipeDirection.Down);
 
     /// <summary>Puts the gear on an axle at once, ending a slide under way.</summary>
     public void Settle(Node? node)
@@ -70,14 +87,24 @@ public sealed class solvingclick_262 : Component, IPressHandler, IHoldHandler
         Arrive();
     }
 
-    private IEnumerable<Wait> Sliding(Vector2 from, Node target, float seconds)
+    /// <summary>To the neighbour that way, if there is one and it is free; nothing while anything slides.</summary>
+    private void Move(SwipeDirection direction)
+    {
+        if (Board.Slide(Index, direction) is not { } to || place.ElementAtOrDefault(to) is not { } target)
+            return;
+        movePlace = to;
+        _slide = StartRoutine(delayfun(Piece, Piece.Position, target.Position, Board.SlideSeconds));
+    }
+
+    /// <summary>The slide: the piece glides from start to end in the given time, then stands on the target node.</summary>
+    public IEnumerable<Wait> delayfun(Node moving, Vector2 start, Vector2 end, float duration)
     {
         SolvingManager.AudioManager?.StartPlayingAudio(0);
         SolvingManager.isMoving = ismoving = true;
         Block(true);
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
         {
-            Piece.Position = Vector2.Lerp(from, target.Position, Math.Clamp(elapsed / seconds, 0, 1));
+            moving.Position = Vector2.Lerp(start, end, Math.Clamp(elapsed / duration, 0, 1));
             yield return Wait.Frame;
         }
 

@@ -1,0 +1,231 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_264;
+
+namespace Zenu.Scenes.Levels.Level264;
+
+// The attic observatory: the key box, the dumbwaiter, the wooden box, the orrery and the dome, the place under the beam with
+// the rag doll and the floor trapdoor, the clock, the sea trunk, the lantern base, the telescope, and the Star Lantern.
+public sealed partial class StarLantern
+{
+    public const int KeyBoxInside = 31, WoodenBoxInside = 32;
+    public const int TagSequence = 57, OrrerySequence = 21, CrankSequence = 52, WeightsSequence = 28, TelescopeSequence = 23, TrunkSequence = 26;
+    public const int StarLanternSequence = 29, CushionSequence = 35, LadderSequence = 34, DumbwaiterSequence = 20, TrapdoorSequence = 22;
+
+    private SolvingManager? _pins;
+
+    private void BuildAttic()
+    {
+        Take(_attic, "item-planet", 22, clue: 117, id: 1);
+        var oil = Take(_attic, "item-oil-can", 19, clue: 129);
+        Take(_attic, "item-cushion", 26, clue: 132);
+        Take(_attic, "item-gear", 29, clue: 136, id: 2);
+        Take(_attic, "item-rope-ladder", 28, clue: 0);
+        KeyBox();
+        Dumbwaiter();
+        WoodenBox();
+        Orrery();
+        var tag = UnderTheBeam();
+        CornerCupboard(tag);
+        Clock();
+        var weights = SeaTrunk();
+        LanternBase(weights);
+        Telescope(oil);
+        Later(_attic, "cushion-placed", "ladder-hung");
+        _attic.Use(Bag(26), on: "floor-below-beam", sequence: CushionSequence, step: 0, clue: 138).Shows("cushion-placed").Sounding("cloth").WrongItem(Wrong);
+        _attic.Use(Bag(28), on: "lower-beam", sequence: LadderSequence, step: 0, clue: 1).Shows("ladder-hung").Sounding("rustle").WrongItem(Wrong);
+        StarLanternItself();
+    }
+
+    private void KeyBox()
+    {
+        // It stays open when emptied: the box's inside opens from it.
+        var box = _attic.CloseUp("zs21", id: 21, hotspot: "key-box").StaysOpen();
+        var cards = KeyBoxCards(box);
+        (_story.AnimalSolving, Router.AnimalSolving, _story.AnimalSolClickBtn) = (cards, cards, cards.Node);
+        var lid = PlaysWhenAllowed(Flags.KeyBox, LevelManager_264.KeyBoxSequence, 0);
+        cards.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.KeyBoxOpen));
+        Later(box, "key-box-open");
+        // The step's target is the open box, so that the closed lid under the cards takes no pointer.
+        box.Auto("key-box-open", sequence: LevelManager_264.KeyBoxSequence, step: 0).Waits().Hides("key-box-lid").Shows("key-box-open").Sounding("creak");
+        // The box's inside is a view within its close-up, opened from the open lid.
+        var inside = box.Inside("ip06", id: KeyBoxInside, hotspot: "key-box-open");
+        Take(inside, "item-planet", 22, clue: 120, id: 2);
+        Take(inside, "item-pulley-handle", 34, clue: 121);
+    }
+
+    private void Dumbwaiter()
+    {
+        var lift = _attic.CloseUp("zs20", id: 20, clue: 113, hotspot: "dumbwaiter");
+        Later(lift, "car-up");
+        Take(lift, "item-gear", 29, clue: 115, id: 3);
+        lift.Use(Bag(34), on: "winch", sequence: DumbwaiterSequence, step: 0, clue: 116, seconds: 1).Swings("winch", 720).Shows("car-up").Sounding("chain")
+            .WrongItem(Wrong).Then(_level.TimedText(Key("Alpha_4"), 4).Show);
+    }
+
+    private void WoodenBox()
+    {
+        var box = _attic.CloseUp("zs19", id: 19, clue: 111, hotspot: "wooden-box").StaysOpen();
+        var paths = ToyPaths(box);
+        paths.CanShowSolvingCanvas = false;
+        (_story.OrderSolving, Router.OrderSolving, _story.OrderSol) = (paths, paths, paths.Node);
+        var lid = PlaysWhenAllowed(Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, 0);
+        paths.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.WoodenBoxOpen));
+        Later(box, "box-open");
+        box.Auto("box-open", sequence: LevelManager_264.WoodenBoxSequence, step: 0).Waits().Hides("box-lid").Shows("box-open").Sounding("creak");
+        var inside = box.Inside("ip09", id: WoodenBoxInside, hotspot: "box-open");
+        Take(inside, "item-planet", 22, clue: 130, id: 3);
+        Take(inside, "item-pendulum", 20, clue: 131);
+    }
+
+    /// <summary>Four planets on the orrery's arms; its crank opens the dome, and Pip jumps to the lower beam and drops his doll.</summary>
+    private void Orrery()
+    {
+        var orrery = _level.Panel("ip07", id: 7, from: _attic, hotspot: "orrery", clue: 122);
+        Later(orrery, "planet-0", "planet-1", "planet-2", "planet-3", "item-star-glass");
+        foreach (var arm in Enumerable.Range(0, 4))
+            orrery.Use(Bag(22), on: $"arm-{arm}", sequence: OrrerySequence, step: arm, clue: 123 + arm).Shows($"planet-{arm}").Sounding("place").WrongItem(Wrong);
+        orrery.Click("orrery-crank", sequence: CrankSequence, step: 0, clue: 127, seconds: 1).Swings("orrery-crank", 360).Shows("item-star-glass").Sounding("gear")
+            .NotYet(Key("Alpha_5")).Then(() =>
+            {
+                _story.BG3PuzzleCompleted();
+                _story.ClimbingAnifun();
+                Once(DomeDialogue);
+            });
+        Take(orrery, "item-star-glass", 33, clue: 128, id: 2);
+        Later(_attic, "dome-open", "stars", "pip-lower", "doll-fallen", "under-beam");
+        _attic.Auto("dome-shut", sequence: LevelManager_264.DomeSequence, step: 0).Waits().Fades("dome-shut").Hides("dome-shut", "pip")
+            .Shows("dome-open", "pip-lower", "doll-fallen", "under-beam").Sounding("stone-slide");
+        _story.ClimbingAni = _attic.Piece("pip").Add<Animator>();
+        _story.ClimbingAni.Add(new AnimationClip("jump", 1), trigger: LevelManager_264.ClimbTrigger);
+    }
+
+    /// <summary>The rag doll and her tag, and the floor trapdoor's five pins; with both the place under the beam is done.</summary>
+    private CloseUp UnderTheBeam()
+    {
+        var beam = _attic.CloseUp("zs22", id: 22, hotspot: "under-beam");
+        _story.GGroundZS = _attic.Piece("under-beam");
+        Later(beam, "trapdoor-up");
+        var tag = beam.Inside("ip05", id: DollTagView, clue: 137, hotspot: "doll-tag");
+        tag.Click("tag", sequence: TagSequence, step: 0).Swings("tag", 10, .4f).Sounding("cloth").Then(_level.TimedText(Key("Notes_Tag"), 4).Show);
+        tag.ClueViewed(_story.DollClue);
+        Take(beam, "item-rag-doll", 30, clue: 139).Then(_story.GroundDollColl);
+        _pins = TrapdoorPins(beam);
+        (_story.LockPinSolving, Router.LockPinSolving) = (_pins, _pins);
+        _pins.CanShowSolvingCanvas = false;
+        _arming.OnEveryStart(() => _pins.CanShowSolvingCanvas |= _level.Manager.HasFlag(Flags.DollDanceBox));
+        _pins.OnSolvingCompleted.AddListener(() =>
+        {
+            _story.SolCom();
+            _level.Manager.AnimationManager.PlayAnimation(TrapdoorSequence, 0, true);
+        });
+        var lifted = beam.Auto("trapdoor-up", sequence: TrapdoorSequence, step: 0).Waits().Hides("trapdoor").Shows("trapdoor-up").Sounding("creak");
+        AlsoOn(lifted, TrapdoorSequence, 0, _attic, ["trapdoor-open"]);
+        _arming.OnEveryStart(() =>
+        {
+            if (_level.Manager.HasFlag(Flags.GroundSolved) && !_arming.IsDone(TrapdoorSequence, 0))
+                _level.Manager.AnimationManager.PlayAnimation(TrapdoorSequence, 0, true);
+        });
+        return tag;
+    }
+
+    /// <summary>The train ticket tells the time; the pendulum and the winding key start the clock; five past eleven opens it.</summary>
+    private void Clock()
+    {
+        var clock = _attic.CloseUp("zs23", id: 23, hotspot: "clock");
+        Later(clock, "pendulum-hung", "clock-open", "item-trunk-key");
+        Take(clock, "item-train-ticket", 39, clue: 133).Then(_story.ClockClue1);
+        _story.Clockimage = clock.Piece("item-train-ticket");
+        Bag(39).Opens(_level.Panel("ip11", id: 11));
+        clock.Use(Bag(20), on: "pendulum-hook", sequence: LevelManager_264.ClockSequence, step: 0, clue: 134).Shows("pendulum-hung").Sounding("clink")
+            .WrongItem(Wrong);
+        clock.Use(_windingKey, on: "clock-keyhole", sequence: LevelManager_264.ClockSequence, step: 1, clue: 135).Sounding("gear").WrongItem(Wrong);
+        var face = AtticClock(clock);
+        face.CanShowSolvingCanvas = false;
+        (_story.ClockClue, Router.ClockSol, _story.ClockSol) = (face, face, face.Node);
+        face.OnSolvingCompleted.AddListener(() =>
+        {
+            _story.Save(Flags.ClockOpened);
+            _story.ClockZS();
+            _story.clueSolvingCompleted();
+        });
+        // Played by the script once the hands are right, never by a click.
+        clock.Click("clock-open", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
+            .Shows("clock-open", "item-trunk-key").Sounding("door");
+        Take(clock, "item-trunk-key", 21, clue: 147);
+    }
+
+    private Item SeaTrunk()
+    {
+        var trunk = _attic.CloseUp("zs26", id: 26, clue: 142, hotspot: "sea-trunk");
+        Later(trunk, "trunk-open", "item-lantern-weight", "item-lantern-weight-2");
+        trunk.Use(Bag(21), on: "trunk-lock", sequence: TrunkSequence, step: 0, clue: 151).Hides("trunk-lid", "trunk-lock")
+            .Shows("trunk-open", "item-lantern-weight", "item-lantern-weight-2").Sounding("unlock").WrongItem(Wrong);
+        Take(trunk, "item-lantern-weight", 41, clue: 152, id: 0);
+        Take(trunk, "item-lantern-weight-2", 41, clue: 153, id: 1);
+        return Bag(41);
+    }
+
+    /// <summary>Two weights on the lantern base's chains raise the Star Lantern through the floor.</summary>
+    private void LanternBase(Item weights)
+    {
+        var lanternBase = _level.Panel("ip08", id: 8, from: _attic, hotspot: "trapdoor-open", clue: 148);
+        Later(lanternBase, "weight-0", "weight-1");
+        foreach (var (chain, clue) in (ReadOnlySpan<(int, int)>)[(0, 149), (1, 150)])
+        {
+            var hung = lanternBase.Use(weights, on: $"chain-{chain}", sequence: WeightsSequence, step: chain, clue: clue).Shows($"weight-{chain}")
+                .Sounding("chain").WrongItem(Wrong);
+            if (chain == 1)
+                hung.Then(RaiseLantern);
+        }
+
+        Later(_attic, "lantern-risen");
+        _attic.Auto("lantern-hole", sequence: LevelManager_264.LanternSequence, step: 0).Waits().Hides("lantern-hole").Shows("lantern-risen")
+            .Sounding("stone-slide");
+        _raiseLantern = PlaysWhenAllowed(Flags.Lantern, LevelManager_264.LanternSequence, 0);
+        ByScriptOnReload(WeightsSequence, 1, LevelManager_264.LanternSequence, 0, RaiseLantern);
+    }
+
+    private Action _raiseLantern = () => { };
+
+    private void RaiseLantern()
+    {
+        _story.GadgetAppear();
+        _raiseLantern();
+    }
+
+    private void Telescope(Pickup oil)
+    {
+        var telescope = _attic.CloseUp("zs24", id: 24, clue: 154, hotspot: "telescope");
+        Later(telescope, "gear-0", "gear-1", "gear-2", "gear-3", "telescope-swung");
+        telescope.Use(oil, on: "pivot", sequence: TelescopeSequence, step: 0, clue: 144).Sounding("pour").WrongItem(Wrong);
+        foreach (var spindle in Enumerable.Range(0, 4))
+            telescope.Use(Bag(29), on: $"spindle-{spindle}", sequence: TelescopeSequence, step: spindle + 1, clue: 155 + spindle).Shows($"gear-{spindle}")
+                .Sounding("gear").WrongItem(Wrong);
+        Later(_attic, "item-star-glass");
+        var swung = telescope.Auto("telescope-tube", sequence: TelescopeSequence, step: 5).Hides("telescope-tube").Shows("telescope-swung").Sounding("gear");
+        // The last star glass rolls out of the turned barrel onto the floor.
+        AlsoOn(swung, TelescopeSequence, 5, _attic, ["item-star-glass"]);
+        Take(_attic, "item-star-glass", 33, clue: 143, id: 3);
+    }
+
+    /// <summary>A match to its wick and four star glasses in its windows: the lantern lights the dome with stars, and the ending follows.</summary>
+    private void StarLanternItself()
+    {
+        var lantern = _attic.CloseUp("zs25", id: 25, clue: 159, hotspot: "lantern-risen");
+        Later(lantern, "wick-lit", "glass-0", "glass-1", "glass-2", "glass-3", "lantern-lit");
+        lantern.Use(Bag(18), on: "wick", sequence: StarLanternSequence, step: 0, clue: 145).Shows("wick-lit").Sounding("match").WrongItem(Wrong);
+        foreach (var window in Enumerable.Range(0, 4))
+        {
+            var placed = lantern.Use(Bag(33), on: $"lantern-window-{window}", sequence: StarLanternSequence, step: window + 1, clue: 160 + window)
+                .Shows($"glass-{window}").Sounding("glass").WrongItem(Wrong);
+            if (window < 3)
+                continue;
+            placed.Shows("lantern-lit").Then(() =>
+            {
+                _story.Task3Completed();
+                _story.EndingCutscene();
+            });
+            AlsoOn(placed, StarLanternSequence, window + 1, _attic, ["stars"]);
+        }
+    }
+}

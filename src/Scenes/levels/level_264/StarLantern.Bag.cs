@@ -1,0 +1,60 @@
+using Zenu.Scenes.Kit;
+
+namespace Zenu.Scenes.Levels.Level264;
+
+// The special bag: five odd things about the nursery and the study, and the player's own hand. The story counts them, opens
+// the bag for use after the fifth, and takes the crook at the ceiling hatch; the kit's bag shows them.
+public sealed partial class StarLantern
+{
+    public const int Net = 0, Rod = 1, Crook = 2, Duster = 3, Bow = 4, Hand = 5;
+    public const int FirstOddThingSequence = 40, LadderDownSequence = 55;
+    private const float FoundPictureSize = 420;
+
+    private void BuildBag()
+    {
+        var bag = _level.SpecialBag(cells: 6);
+        (Place Place, string Piece)[] things =
+        [
+            (_nursery, "special-net"), (_nursery, "special-rod"), (_study, "special-crook"), (_study, "special-duster"), (_blockBox, "special-bow"),
+        ];
+        string[] pictures = [.. things.Select(static thing => thing.Piece), "special-hand"];
+        foreach (var (id, picture) in pictures.Index())
+            bag.Object(id, Pictures, picture);
+        Later(Pictures, pictures);
+
+        // The first four lie about the rooms and are clicked; the bow is found under the block box's lid.
+        foreach (var id in (ReadOnlySpan<int>)[Net, Rod, Crook, Duster])
+        {
+            var (place, piece) = things[id];
+            var thing = id;
+            place.Click(piece, sequence: FirstOddThingSequence + id, step: 0).Hides(piece).Sounding("rustle").Then(() => FindOddThing(thing));
+        }
+
+        _story.hiddenObjectManager = bag.Record;
+        _story.hiddenObjectBagManager = bag.Bags;
+        (Router.bagManager, Router.baseHidden) = (bag.Bags, bag.Record);
+        for (var id = 0; id < Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects; id++)
+            _story.allSpecialObjects[id] = FoundPicture(Pictures.Piece(pictures[id]));
+        bag.Target(_hatch, "hatch-ring", Crook, then: () =>
+        {
+            _story.BG2_OnSpecialObjectUsed(Crook);
+            _story.BG2_OnCorrectSpecialObjectDragged();
+            _level.Manager.AnimationManager.PlayAnimation(LadderDownSequence, 0, true);
+        });
+    }
+
+    /// <summary>The found thing shown large for a moment, over the level.</summary>
+    private Node FoundPicture(Node piece)
+    {
+        var picture = _level.Frame.Hud.AddChild($"found {piece.Name}", active: false);
+        picture.Add(new Image { Sprite = piece.Get<Image>()?.Sprite });
+        return picture.Sized(FoundPictureSize, FoundPictureSize);
+    }
+
+    private void FindOddThing(int id)
+    {
+        // The bag opens for use at the ceiling hatch, where its one right thing is wanted; found, a thing only goes into it.
+        _story.BG1_OnSpecialObjectCollect(id);
+        Once(FirstOddThingDialogue);
+    }
+}

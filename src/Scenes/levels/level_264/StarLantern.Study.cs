@@ -1,0 +1,255 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_264;
+
+namespace Zenu.Scenes.Levels.Level264;
+
+// Grandfather's study: the desk, the cat night-light, the chandelier, the fireplace, the globe and its compass rose, the
+// bookcase, the curio cabinet, the lighthouse and its laser board, the rug and the floor hatch, the speaking tube, the corner
+// cupboard, the ceiling hatch and the attic ladder.
+public sealed partial class StarLantern
+{
+    public const int CatBatterySequence = 45, HangerSequence = 46, WinderSequence = 47, CompassSequence = 48, LighthouseSequence = 49;
+    public const int TubeSequence = 39, KnobSequence = 50, DancerSequence = 51, RugSequence = 31, ChandelierSequence = 17;
+    public const int BannerSequence = 56, BooksSequence = 33, FireSequence = 12, DeskSequence = 16, HatchSequence = 18;
+
+    public static readonly string[] CabinetFinds = ["ho-0", "ho-1", "ho-2", "ho-3", "ho-4", "ho-5"];
+
+    private Pickup _doorKnob = null!, _windingKey = null!, _postcard = null!;
+    private CloseUp _cupboard = null!;
+
+    private void BuildStudy()
+    {
+        // The three prisms, in their pickups' order: the chandelier's drop and the cabinet's, which the script hands over, and the sill's.
+        Pictures.Pickup("bag-glass-prism", 27, id: LevelManager_264.ChandelierPrism, textKey: Key("Item_27"));
+        Pictures.Pickup("bag-glass-prism", 27, id: LevelManager_264.CabinetPrism, textKey: Key("Item_27"));
+        Later(Pictures, "bag-glass-prism");
+        // The script puts these two into the bag, and a pickup collected so counts no progress.
+        _level.CountsProgress(-2);
+        Take(_study, "item-prism", 27, clue: 52, id: 1);
+        Desk();
+        CatLight();
+        Later(_study, "chandelier-bare");
+        _study.Click("chandelier", sequence: ChandelierSequence, step: 0, clue: 62).Swaps("chandelier", with: "chandelier-bare")
+            .Hides("chandelier").Shows("chandelier-bare").Sounding("glass").Then(_story.LightObj);
+        Fireplace();
+        Take(_study, "item-east-point", 35, clue: 71);
+        Globe();
+        Bookcase();
+        CurioCabinet();
+        Lighthouse();
+        Take(_study, "item-planet", 22, clue: 105, id: 0);
+        Take(_study, "item-matches", 18, clue: 107);
+        Take(_study, "item-gear", 29, clue: 109, id: 0);
+        _study.Click("speaking-tube", sequence: TubeSequence, step: 0, clue: 84).Sounding("wind").Then(_story.BG2_charactertext);
+        FloorHatch();
+        CeilingHatch();
+    }
+
+    private void Desk()
+    {
+        var desk = _study.CloseUp("zs08", id: 8, clue: 53, hotspot: "desk");
+        Later(desk, "parcel-open", "item-grandfathers-note", "pen-drawer-open", "item-north-point", "secret-drawer-open", "item-winding-key");
+        desk.Use(_scissors, on: "parcel-string", sequence: DeskSequence, step: 0, clue: 54).Hides("parcel-string").Shows("parcel-open", "item-grandfathers-note")
+            .Sounding("cut").WrongItem(Wrong);
+        Take(desk, "item-grandfathers-note", 32, clue: 55);
+        Bag(32).Opens(_level.Panel("ip13", id: 13));
+        desk.Use(_needle, on: "pen-drawer", sequence: DeskSequence, step: 1, clue: 56).Hides("pen-drawer").Shows("pen-drawer-open", "item-north-point")
+            .Sounding("drawer").WrongItem(Wrong);
+        Take(desk, "item-north-point", 25, clue: 57);
+        // The laser board's solution opens the desk's secret drawer; the script plays it.
+        desk.Auto("secret-drawer", sequence: LevelManager_264.SecretDrawerSequence, step: 0).Waits().Hides("secret-drawer")
+            .Shows("secret-drawer-open", "item-winding-key").Sounding("drawer");
+        _windingKey = Take(desk, "item-winding-key", 23, clue: 83, uses: 2);
+    }
+
+    /// <summary>The tin cat: a coin for its battery door, the battery, the card of fish; then its lamps, and its tummy door.</summary>
+    private void CatLight()
+    {
+        Later(_study, "item-cat-card");
+        _study.Use(_hanger, on: "under-bookcase", sequence: HangerSequence, step: 0, clue: 64).Shows("item-cat-card").Sounding("slide").WrongItem(Wrong);
+        Take(_study, "item-cat-card", 24);
+
+        var cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
+        Later(cat, "battery-open", "battery-in", "card-in-frame", "tummy-open", "item-west-point");
+        cat.Use(_sixpence, on: "battery-door", sequence: CatBatterySequence, step: 0, clue: 59).Hides("battery-door").Shows("battery-open")
+            .Sounding("slide").WrongItem(Wrong);
+        cat.Use(_battery, on: "battery-open", sequence: CatBatterySequence, step: 1, clue: 60).Shows("battery-in").Sounding("place").WrongItem(Wrong);
+        cat.Use(Bag(24), on: "card-frame", sequence: CatBatterySequence, step: 2, clue: 61).Shows("card-in-frame").Sounding("paper").WrongItem(Wrong)
+            .Then(_story.CatClue);
+        var lamps = CatLamps(cat);
+        lamps.CanShowSolvingCanvas = false;
+        (_story.CatSolving, Router.CatSolving) = (lamps, lamps);
+        var tummy = PlaysWhenAllowed(Flags.CatToyDoor, LevelManager_264.CatToyDoorSequence, 0);
+        lamps.OnSolvingCompleted.AddListener(() => ThenStory(tummy, _story.CatToyDoorOpen));
+        cat.Auto("tummy-door", sequence: LevelManager_264.CatToyDoorSequence, step: 0).Waits().Hides("tummy-door").Shows("tummy-open", "item-west-point")
+            .Sounding("door");
+        Take(cat, "item-west-point", 37, clue: 65);
+    }
+
+    private void Fireplace()
+    {
+        var fire = _study.CloseUp("zs11", id: 11, clue: 66, hotspot: "fireplace");
+        Later(fire, "item-star-glass");
+        fire.Click("fire-screen", sequence: FireSequence, step: 0, clue: 67).Swings("fire-screen", 80).Hides("fire-screen").Sounding("creak");
+        fire.Use(_torch, on: "chimney", sequence: FireSequence, step: 1, clue: 69).Shows("item-star-glass").Sounding("switch").WrongItem(Wrong);
+        Take(fire, "item-star-glass", 33, clue: 70, id: 0);
+    }
+
+    /// <summary>The brass handle winds the globe round; the four compass points open it on a castle that flies the books' word.</summary>
+    private void Globe()
+    {
+        var globe = _study.CloseUp("zs09", id: LevelManager_264.GlobeZoom, clue: 74, hotspot: "globe");
+        var turn = PlaysWhenAllowed(Flags.Globe, LevelManager_264.GlobeSequence, 0);
+        // The script opens the globe's close-up; the globe turns once it stands open.
+        _study.Use(Bag(13), on: "globe-winder", sequence: WinderSequence, step: 0, clue: 73).Sounding("gear").WrongItem(Wrong).Then(() =>
+        {
+            _story.GlobeAni();
+            _arming.Later(AfterStepSeconds, turn, block: true);
+        });
+        Later(globe, "compass-rose", "globe-open", "globe-castle");
+        globe.Auto("globe-ball", sequence: LevelManager_264.GlobeSequence, step: 0, seconds: 1.2f).Waits().Swings("globe-ball", 360).Shows("compass-rose")
+            .Sounding("gear");
+
+        var rose = globe.Inside("ip04", id: CompassView, clue: 90, hotspot: "compass-rose");
+        Later(rose, "point-n-in", "point-e-in", "point-s-in", "point-w-in");
+        (string Hole, int Item, int Clue)[] points = [("point-n", 25, 91), ("point-e", 35, 92), ("point-s", 36, 106), ("point-w", 37, 108)];
+        foreach (var (step, (hole, item, clue)) in points.Index())
+            rose.Use(Bag(item), on: hole, sequence: CompassSequence, step: step, clue: clue).Shows($"{hole}-in").Sounding("place").WrongItem(Wrong);
+        var opened = rose.Auto("rose-centre", sequence: CompassSequence, step: points.Length).Sounding("magic").Then(() =>
+        {
+            _story.PlayGlobeAnim();
+            Once(GlobeDialogue);
+        });
+        AlsoOn(opened, CompassSequence, points.Length, globe, ["globe-open", "globe-castle"], ["globe-ball"]);
+        var castle = globe.Inside("ip03", id: CastleView, hotspot: "globe-castle");
+        castle.Click("banner", sequence: BannerSequence, step: 0).Swings("banner", 12, .4f).Sounding("cloth")
+            .Then(_level.TimedText(Key("Notes_Castle"), 4).Show);
+        castle.ClueViewed(() => _story.Save(Flags.CastleBanner));
+    }
+
+    private void Bookcase()
+    {
+        var bookcase = _study.CloseUp("zs12", id: 12, clue: 76, hotspot: "bookcase");
+        Later(bookcase, "steps-along", "item-south-point", "compartment-open", "item-door-knob");
+        bookcase.Click("library-steps", sequence: BooksSequence, step: 0, clue: 79).Slides("library-steps", 380, 0).Hides("library-steps")
+            .Shows("steps-along", "item-south-point").Sounding("slide");
+        Take(bookcase, "item-south-point", 36, clue: 80);
+        _story.BookSolImage = bookcase.Piece("cover-board");
+        var books = BookShelf(bookcase);
+        books.CanShowSolvingCanvas = false;
+        (_story.BookSolving, Router.BookSolving, _story.BookSol) = (books, books, books.Node);
+        var compartment = PlaysWhenAllowed(Flags.BookDoor, LevelManager_264.BookDoorSequence, 0);
+        books.OnSolvingCompleted.AddListener(() => ThenStory(compartment, _story.BookSolvingDoor));
+        bookcase.Auto("compartment", sequence: LevelManager_264.BookDoorSequence, step: 0).Waits().Hides("compartment")
+            .Shows("compartment-open", "item-door-knob").Sounding("creak");
+        _doorKnob = Take(bookcase, "item-door-knob", 16, clue: 81);
+    }
+
+    /// <summary>The curio cabinet's six curiosities; the script hands over the third prism from its little drawer.</summary>
+    private void CurioCabinet()
+    {
+        var game = _study.HiddenGame("ho-cabinet", id: 1, hotspot: "curio-cabinet", objects: CabinetFinds, clue: LevelManager_264.HiddenGameClue);
+        game.Record.OnCompleted.AddListener(_story.HiddenGameCompleted);
+        var cabinet = _study.Piece("curio-cabinet");
+        (_story.HiddenBtn, Router.HiddenBtn) = (cabinet, cabinet);
+    }
+
+    private void Lighthouse()
+    {
+        // It stays open when its prisms are in: the laser board opens from it.
+        var lighthouse = _study.CloseUp("zs13", id: 13, clue: 85, hotspot: "lighthouse").StaysOpen();
+        Later(lighthouse, "prism-0", "prism-1", "prism-2", "lamp-lit", "laser-board");
+        foreach (var (window, clue) in (ReadOnlySpan<(int, int)>)[(0, 86), (1, 87), (2, 88)])
+        {
+            var placed = lighthouse.Use(Bag(27), on: $"window-{window}", sequence: LighthouseSequence, step: window, clue: clue).Shows($"prism-{window}")
+                .Sounding("glass").WrongItem(Wrong);
+            if (window == 2)
+                placed.Shows("lamp-lit", "laser-board").Then(() => Once(LighthouseDialogue));
+        }
+
+        var board = LaserBoard(lighthouse);
+        Router.Puzzle1 = lighthouse.Piece("laser-board");
+        board.OnPuzzleCompleted.AddListener(() =>
+        {
+            _story.Save(Flags.LaserBoard);
+            _story.PuzzleCompleted();
+        });
+    }
+
+    private void FloorHatch()
+    {
+        Later(_study, "rug-rolled", "floor-hatch");
+        _study.Click("rug", sequence: RugSequence, step: 0, clue: 100).Swaps("rug", with: "rug-rolled").Hides("rug").Shows("rug-rolled", "floor-hatch")
+            .Sounding("cloth");
+        var hatch = _study.CloseUp("zs15", id: 15, clue: 101, hotspot: "floor-hatch");
+        Later(hatch, "hatch-open", "item-postcard", "item-gear");
+        hatch.Use(_crank, on: "hatch-bolt", sequence: HatchSequence, step: 0, clue: 102).Hides("hatch-bolt", "hatch-lid")
+            .Shows("hatch-open", "item-postcard", "item-gear").Sounding("creak").WrongItem(Wrong);
+        _postcard = Take(hatch, "item-postcard", 38, clue: 103).Then(_story.OrderClue);
+        Bag(38).Opens(_level.Panel("ip10", id: 10));
+        Take(hatch, "item-gear", 29, clue: 104, id: 1);
+    }
+
+    /// <summary>
+    /// The corner cupboard's number lock, whose code is on the rag doll's tag in the attic; inside, the dancing doll's box.
+    /// Built with the attic, after the tag's panel.
+    /// </summary>
+    private void CornerCupboard(CloseUp dollTag)
+    {
+        _cupboard = _study.CloseUp("zs14", id: 14, clue: 93, hotspot: "corner-cupboard");
+        Later(_cupboard, "cupboard-open");
+        var code = _cupboard.NumberLock("wheels", Codes.NumberLock, clue: 95).CluesIn(dollTag);
+        (_story.Solving1, Router.BaseNumberSolving) = (code.Record, code.Record);
+        var doors = PlaysWhenAllowed(Flags.LockCuboard, LevelManager_264.CupboardSequence, LevelManager_264.CupboardStep);
+        code.Then(() => ThenStory(doors, _story.LockCuboardOpen));
+        _cupboard.Auto("cupboard-doors", sequence: LevelManager_264.CupboardSequence, step: LevelManager_264.CupboardStep).Waits()
+            .Hides("cupboard-doors", "wheels").Shows("cupboard-open").Sounding("door");
+
+        var inside = _cupboard.Inside("zs16", id: LevelManager_264.CupboardZoom, hotspot: "cupboard-open");
+        Later(inside, "dancer-drawer", "item-dancers-note");
+        inside.OnOpened(() => Once(CupboardDialogue));
+        inside.Use(_windingKey, on: "dancer-box", sequence: DancerSequence, step: 0, clue: 97, seconds: 1.2f).Swings("dancer", 360)
+            .Shows("dancer-drawer", "item-dancers-note").Sounding("bell").WrongItem(Wrong);
+        Take(inside, "item-dancers-note", 17, clue: 98).Then(() =>
+        {
+            _story.DollDanceBoxObjCollect();
+            _pins!.CanShowSolvingCanvas = true;
+        });
+        Bag(17).Opens(_level.Panel("ip12", id: 12));
+        Take(inside, "item-star-glass", 33, clue: 99, id: 1);
+    }
+
+    /// <summary>The ceiling hatch takes the shepherd's crook from the special bag; the ladder comes down, and its little door wants a knob.</summary>
+    private void CeilingHatch()
+    {
+        var hatch = _study.CloseUp("zs17", id: 17, clue: 110, hotspot: "ceiling-hatch");
+        hatch.OnOpened(_story.ShowBagBack);
+        var ring = hatch.Piece("hatch-ring");
+        hatch.Remark("hatch-ring", Key("Alpha_6"));
+        Later(hatch, "ladder-down");
+        // The crook pulls the hatch down: played when the bag's crook reaches the ring, and kept by the step's save.
+        hatch.Auto("hatch", sequence: LadderDownSequence, step: 0, seconds: 1).Waits().Slides("hatch", 0, -200).Hides("hatch").Shows("ladder-down")
+            .Sounding("creak");
+        _level.Clues.Add(LevelManager_264.SpecialObjectClue, hatch, hatch, HintType.Custom, ring, completesOnAct: false);
+        _hatch = hatch;
+        _story.SplObjZS = _study.Piece("ceiling-hatch");
+        Later(_study, "attic-ladder", "attic-way");
+        _story.afterCorrectSpecialObjectDragged.objectsToHide.Add(_study.Piece("ceiling-hatch"));
+        _story.DoorZS = _study.Piece("attic-ladder");
+        _story.afterCorrectSpecialObjectDragged.objectsToShow.Add(_study.Piece("attic-ladder"));
+
+        var ladder = _study.CloseUp("zs18", id: 18, hotspot: "attic-ladder");
+        Later(ladder, "attic-door-open");
+        ladder.Use(_doorKnob, on: "door-socket", sequence: KnobSequence, step: 0, clue: 94).Sounding("place").WrongItem(Wrong).Then(() =>
+        {
+            _story.Save(Flags.AtticDoor);
+            _story.SideDoorOpen();
+        });
+        var opened = ladder.Auto("attic-door", sequence: LevelManager_264.AtticDoorSequence, step: 0).Waits().Hides("attic-door")
+            .Shows("attic-door-open").Sounding("door").Then(_story.Task2Completed);
+        AlsoOn(opened, LevelManager_264.AtticDoorSequence, 0, _study, ["attic-way"]);
+        _study.Exit("attic-way", to: _attic);
+    }
+
+    private CloseUp _hatch = null!;
+}

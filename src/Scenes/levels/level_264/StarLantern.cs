@@ -1,0 +1,137 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_264;
+
+namespace Zenu.Scenes.Levels.Level264;
+
+/// <summary>
+/// Level 264, the Star Lantern: the Wren house's nursery, Grandfather Wren's study and his attic observatory, where Pip sits on
+/// a beam in the dark. The builder reads like the walkthrough, room by room; each partial file holds one room, the story
+/// around them, the special bag or the boards of the solvings.
+/// </summary>
+public sealed partial class StarLantern
+{
+    public const string Scene = "Zenu_264", Name = "Zenu_L264";
+
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_264", Number: 264, Music: "sounds/music-calm",
+        Hints: () => new HintManager_264());
+
+    /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
+    public static readonly string[] ItemNames =
+    [
+        "skipping-rope", "wind-up-key", "star-block", "screwdriver", "battery", "brass-crank", "magnet", "brass-key", "torch",
+        "magic-wand", "scissors", "knitting-needle", "study-key", "brass-handle", "train-key", "coat-hanger", "door-knob",
+        "dancers-note", "matches", "oil-can", "pendulum", "trunk-key", "planet", "winding-key", "cat-card", "north-point", "cushion",
+        "glass-prism", "rope-ladder", "brass-gear", "rag-doll", "wardrobe-key", "grandfathers-note", "star-glass", "pulley-handle",
+        "east-point", "south-point", "west-point", "postcard", "train-ticket", "sixpence", "lantern-weight",
+    ];
+
+    private static readonly string Wrong = Key("Wrong");
+
+    private readonly Level _level;
+    private readonly Arming _arming;
+    private Background _nursery = null!, _study = null!, _attic = null!;
+
+    private StarLantern(Level level)
+    {
+        _level = level;
+        _arming = Arming.In(level);
+    }
+
+    /// <summary>The level's hint router, which the kit has made from <see cref="Setup"/>.</summary>
+    private HintManager_264 Router => (HintManager_264)_level.Frame.Hints;
+
+    public static void Register() => Level.Register(Setup, level => new StarLantern(level).Build());
+
+    private void Build()
+    {
+        LevelTexts.Ensure(_level);
+        _arming.OnEveryStart(() => LevelTexts.Ensure(_level));
+        foreach (var (id, name) in ItemNames.Index())
+            _level.Item(id, name, Key($"Item_{id}"));
+        _nursery = _level.Background("bg0");
+        _study = _level.Background("bg1");
+        _attic = _level.Background("bg2");
+        _study.Exit("back-to-nursery", to: _nursery);
+        _attic.Exit("back-down", to: _study);
+
+        BuildScript();
+        BuildNursery();
+        BuildStudy();
+        BuildAttic();
+        BuildBag();
+        BuildStory();
+    }
+
+    /// <summary>A bag pickup whose name is the item's own text.</summary>
+    private static Pickup Take(Place place, string piece, int item, int? clue = null, int id = 0, int uses = 1) =>
+        place.Pickup(piece, item, clue, uses, id, Key($"Item_{item}"));
+
+    private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+
+    public const int ItemsPanel = 99;
+
+    private InnerPanel? _pictures;
+
+    /// <summary>The bag pictures, as a panel that is never opened: the pickups of things the story hands over.</summary>
+    private InnerPanel Pictures => _pictures ??= _level.Panel("items", id: ItemsPanel);
+
+    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
+    private static void Later(Place place, params string[] pieces)
+    {
+        foreach (var piece in pieces)
+            place.Piece(piece).SetActive(false);
+    }
+
+    /// <summary>A change on another place that goes with a step; put back after a reload.</summary>
+    private void AlsoOn(Step step, int sequence, int index, Place place, string[] show, string[]? hide = null)
+    {
+        void Apply()
+        {
+            Array.ForEach(show, piece => place.Piece(piece).SetActive(true));
+            Array.ForEach(hide ?? [], piece => place.Piece(piece).SetActive(false));
+        }
+
+        step.Then(Apply);
+        _arming.OnReload(sequence, index, Apply);
+    }
+
+    /// <summary>How long the globe's close-up takes to open before its globe turns.</summary>
+    private const float AfterStepSeconds = Step.DefaultSeconds + .1f;
+
+    /// <summary>
+    /// Starts the step while its view is still open, then runs the story's handler, which may close the view: the step's end
+    /// state comes all the same, and the view shows it when it opens again.
+    /// </summary>
+    private static void ThenStory(Action play, Action handler)
+    {
+        play();
+        handler();
+    }
+
+    /// <summary>
+    /// A step that the script lets play once its story flag is saved: the scene plays it while its view is open, and again on a
+    /// start that finds the flag saved and the step not yet played.
+    /// </summary>
+    private Action PlaysWhenAllowed(string flag, int sequence, int step)
+    {
+        void Play()
+        {
+            if (!_arming.IsDone(sequence, step))
+                _level.Manager.AnimationManager.PlayAnimation(sequence, step, true);
+        }
+
+        _arming.OnEveryStart(() =>
+        {
+            if (_level.Manager.HasFlag(flag))
+                Play();
+        });
+        return Play;
+    }
+
+    /// <summary>A drop or click whose following step the script plays: after a quit between the two, the script plays it again.</summary>
+    private void ByScriptOnReload(int dropSequence, int dropStep, int sequence, int step, Action play) => _arming.OnReload(dropSequence, dropStep, () =>
+    {
+        if (!_arming.IsDone(sequence, step))
+            play();
+    });
+}

@@ -1,0 +1,32 @@
+using Zenu.Scenes.Kit;
+
+namespace Zenu.Scenes.Levels.Level265;
+
+// The yard: the back door's step with the dog biscuits, the shed with a tennis ball, and Biscuit in his kennel with Grandpa's
+// boot, in which the long lighter glints. Fed and given the ball, he runs off and leaves the boot.
+public sealed partial class Garage
+{
+    public const int KennelSequence = 30;
+
+    private void BuildYard()
+    {
+        var door = _yard.CloseUp("zs49", id: 49, clue: 49, hotspot: "back-door");
+        var biscuits = Take(door, "item-dog-biscuits", 6, clue: 53);
+        var shed = _yard.CloseUp("zs53", id: 53, clue: 54, hotspot: "shed");
+        var ball = Take(shed, "item-tennis-ball", 7, clue: 55);
+
+        // The vegetable patch, where the dog's lead hangs on a cane.
+        _yard.CloseUp("zs57", id: 57, clue: 57, hotspot: "veg-patch");
+        Later(_yard, "item-lead");
+        var kennel = _yard.CloseUp("zs92", id: 92, clue: 92, hotspot: "kennel");
+        kennel.OnOpened(_story.OnDogFirstTextShown);
+        kennel.Use(biscuits, on: "bowl", sequence: KennelSequence, step: 0, clue: 93).Shows("bowl-full").Fades("bowl-full", inward: true)
+            .Sounding("dog").WrongItem(Key("Dog_Growl")).Then(_story.AfterGivingFood);
+        var fetched = kennel.Use(ball, on: "dog", sequence: KennelSequence, step: 1, clue: 95).NotYet(Key("Dog_Hungry"))
+            .Slides("dog", 1400, 0).Hides("dog").Shows("item-lighter").Sounding("dog").WrongItem(Key("Dog_Growl")).Then(_story.AfterGivingBallText);
+        AlsoOn(fetched, KennelSequence, 1, _yard, [], ["biscuit"]);
+        Take(kennel, "item-lighter", 8, clue: 94).Then(_story.OnCollectLighter);
+        // From the gate the boot is seen with its glint, and Biscuit's look says the rest.
+        _yard.ButtonOn(_yard.Piece("boot-dog")).OnClick.AddListener(_story.DogBoot1stText);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>A press on a thing that cannot be worked yet says why; once it can be, the press just works it.</summary>
+public class Level262RemarkTests
+{
+    [Fact]
+    public void TheWinchSaysItIsRustedOnlyUntilItIsOiled()
+    {
+        using var game = Level262Game.Start();
+        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts) { Skipping = true };
+        runner.Straight();
+        Level262Walk.PlayFortune(game, runner, skipping: true);
+        var rest = new WalkthroughRunner(game, Level262Walk.AfterFortuneBut(11), Level262Game.LoadTexts) { Skipping = true };
+        rest.Straight();
+        rest.GoTo("zs53");
+        var remarks = game.Find<AlphaTextManager>();
+
+        game.Press(game.Reach("zs53/winch-crank"));
+        game.Step(2);
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L262_Alpha_6" }, remarks.AlphaText.LocalizationKey);
+        game.Release();
+        rest.Settle();
+        game.Wait(3);
+
+        game.Drag(game.Find("Bag/oil-can"), game.Find("zs53/winch-axle"));
+        rest.Settle();
+        game.Wait(3);
+        Assert.False(remarks.IsShowingText);
+        game.Press(game.Reach("zs53/winch-crank"));
+        game.Step(2);
+        Assert.False(remarks.IsShowingText, remarks.AlphaText.LocalizationKey);
+        game.Release();
+        rest.Settle();
+        Assert.True(rest.State.Level!.AnimationManager.FindAnimationTypes(51, 1) is { IsDone: true });
+    }
+
+    [Fact]
+    public void TheIciclesFallWithoutARemarkAndTheIceThenSaysWhatItWants()
+    {
+        using var game = Level262Game.Start();
+        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts);
+        runner.GoTo("zs05");
+        var remarks = game.Find<AlphaTextManager>();
+        game.Wait(3);
+
+        game.Press(game.Reach("zs05/icicles"));
+        game.Step(2);
+        Assert.False(remarks.IsShowingText, remarks.AlphaText.LocalizationKey);
+        game.Release();
+        runner.Settle();
+        game.Wait(3);
+
+        game.Press(game.Reach("zs05/board-ice"));
+        game.Step(2);
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L262_Alpha_2" }, remarks.AlphaText.LocalizationKey);
+        game.Release();
+    }
+}
