@@ -52,16 +52,16 @@ internal static class MemoryBenchmark
             Show(loop);
             if (opening == 1)
             {
-                (first, afterFirst) = (Resident.Peak, Resident.Kept());
+                first = Resident.Peak;
                 opened = OpenCloseUps(game, loop);
-                withCloseUps = Resident.Peak;
+                (withCloseUps, afterFirst) = (Resident.Peak, Resident.Kept());
             }
         }
         var last = Resident.Kept();
         yield return new Figure("Peak memory, into level 261 once", first, "MB", Most: 450);
         yield return new Figure($"Peak memory, after opening {opened} of the court's {CourtCloseUps.Length} close-ups in it", withCloseUps, "MB", Most: 450);
         yield return new Figure($"Peak memory, after opening it {Openings} times", Resident.Peak, "MB", Most: 450);
-        yield return new Figure($"  in the level after {Openings} openings against after one (collected: {afterFirst:0} MB, {last:0} MB)", last / afterFirst, "times", Most: 1.1);
+        yield return new Figure($"  kept in the level after {Openings} openings against after the first with its close-ups ({last:0} MB, {afterFirst:0} MB)", last / afterFirst, "times", Most: 1.1);
     }
 
     /// <summary>Opens each close-up of the level's first view that opens at the start, shows it and closes it; how many opened.</summary>

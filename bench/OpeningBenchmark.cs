@@ -36,7 +36,7 @@ internal static class OpeningBenchmark
         ClickInWindow(game, loop, FloorCloseUp);
         RunUntil(loop, () => game.Sees(CloseUpShown));
         RunFor(loop, TimeSpan.FromSeconds(1));
-        var bare = new BareLoop(game.World, window.Size);
+        var bare = new BareLoop(game.World, window.Size, copy: true);
         Action<SkiaSharp.SKCanvas> drawBare = bare.Draw;
         ClickInWindow(game, loop, CloseUpShown);
         RunUntil(loop, () => !game.Sees(CloseUpShown));

@@ -10,7 +10,6 @@ internal sealed class Renderer : IDisposable
     private static readonly Insets Overhang = new(40);
 
     private readonly Painter _painter = new();
-    private readonly List<Sprite> _undecoded = [];
 
     public static byte[] Capture(World world, int width)
     {
@@ -32,9 +31,7 @@ internal sealed class Renderer : IDisposable
         canvas.Save();
 
         Rect? clip = null;
-        var all = world.Surfaces.Gather(world);
-        DecodeAhead(all);
-        foreach (ref readonly var placed in all)
+        foreach (ref readonly var placed in world.Surfaces.Gather(world))
         {
             if (placed.Surface is not Graphic graphic || !IsVisible(graphic, placed))
                 continue;
@@ -56,22 +53,6 @@ internal sealed class Renderer : IDisposable
     }
 
     public void Dispose() => _painter.Dispose();
-
-    /// <summary>
-    /// Decodes on all cores the pictures that this frame shows for the first time, as when a close-up opens, instead of one
-    /// after another on this thread as they are drawn.
-    /// </summary>
-    private void DecodeAhead(ReadOnlySpan<SurfaceList.Placed> all)
-    {
-        foreach (ref readonly var placed in all)
-        {
-            if (placed.Surface is Image { Sprite: { IsDecoded: false } sprite } image && IsVisible(image, placed) && !_undecoded.Contains(sprite))
-                _undecoded.Add(sprite);
-        }
-        if (_undecoded.Count > 1)
-            Parallel.ForEach(_undecoded, sprite => sprite.Preload());
-        _undecoded.Clear();
-    }
 
     private static bool IsVisible(Graphic graphic, in SurfaceList.Placed placed) =>
         placed.Opacity * graphic.Alpha > .002f && !placed.Clip.IsEmpty && placed.ToScreen.GetDeterminant() != 0
