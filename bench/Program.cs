@@ -4,7 +4,10 @@ using Zenu.Desktop;
 // dotnet run -c Release --project bench      (everything but the content; needs a display: xvfb-run will do)
 // dotnet run -c Release --project bench -- frames | opening | launch | memory | clone      (one part of it)
 // dotnet run -c Release --project bench -- content      (opening a downloadable level, from nothing baked)
+// dotnet run -c Release --project bench -- kill [count] [seed] [both|frames|writes]      (ends level 261 at random moments)
 var withinBudget = true;
+if (args is ["kill", .. var killArgs])
+    return KillLoop.Run(killArgs);
 if (args is [] or ["frames" or "opening" or MemoryBenchmark.Command, ..])
 {
     // What the game bakes before its menus and behind them, so that no frame here waits for a picture to be baked.
@@ -47,7 +50,7 @@ switch (args)
         Console.WriteLine($"Load average {Load()}");
         break;
     default:
-        Console.Error.WriteLine("Usage: Zenu.Bench [frames | opening | launch | memory | clone | content]");
+        Console.Error.WriteLine("Usage: Zenu.Bench [frames | opening | launch | memory | clone | content | kill ...]");
         return 2;
 }
 return withinBudget ? 0 : 1;
