@@ -70,7 +70,6 @@ public sealed class DrawnPuzzle
         shows.PaidHintButton = hint;
         shows.PaidHintPanelIndex = HintPictures.Drawn(Place.Level, picture);
         Clue.Record.HintType = HintType.Solving;
-        Clue.Record.IsSold = true;
         Clue.Record.SolvingHintID = solvingHint;
         return this;
     }

@@ -136,7 +136,6 @@ public sealed class NumberLock
         });
         Record.OnCompleted.AddListener(Host.HideSolvingCanvas);
         Clue.Record.HintType = HintType.Solving;
-        Clue.Record.IsSold = true;
         Clue.Record.SolvingHintID = id;
         return this;
     }

@@ -2,7 +2,7 @@ using Zenu_Common.Zenu_Level_263;
 
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>The house's two locks and its statues sell their answers: asked on the shell's page, charged once, kept after a relaunch.</summary>
+/// <summary>The house's two locks and its statues give their answers as level hints: tallied, not charged, kept after a relaunch.</summary>
 public sealed class Level263PaidHintTests
 {
     private static List<string> Saved => SaveManager.LevelData.customSave;
@@ -19,7 +19,7 @@ public sealed class Level263PaidHintTests
 
     [Theory]
     [MemberData(nameof(Puzzles))]
-    public void The_answer_costs_what_it_asks_once_and_is_given_back_free_after_a_relaunch(string place, string button, string picture, string flag, string kept)
+    public void The_answer_is_a_level_hint_tallied_not_charged_and_is_shown_again_after_a_relaunch(string place, string button, string picture, string flag, string kept)
     {
         using var game = Level263Game.Start();
         var runner = new WalkthroughRunner(game, Level263Game.Before(move => move.Place == place && move.What is WalkMove.Kind.Dial or WalkMove.Kind.Presses),
@@ -32,10 +32,9 @@ public sealed class Level263PaidHintTests
         var coins = Coins;
 
         game.Click(button);
-        var price = game.Confirm("ConfirmationHintPanel", seconds: 2);
-        Assert.True(price > 0, "the hint asked no price");
+        Assert.Null(game.Asked("ConfirmationHintPanel", seconds: 1));
         game.Step(5);
-        Assert.Equal(coins - price, Coins);
+        Assert.Equal(coins, Coins);
         Assert.True(game.Sees(picture), $"{picture} is not shown");
         Assert.Contains(flag, Saved);
         game.Click("Solving Hint/Close");
@@ -48,14 +47,14 @@ public sealed class Level263PaidHintTests
         game.Click(button);
         Assert.Null(game.Asked("ConfirmationHintPanel", seconds: 1));
         Assert.True(game.Sees(picture), $"{picture} is not shown again");
-        Assert.Equal(coins - price, Coins);
+        Assert.Equal(coins, Coins);
         game.Click("Solving Hint/Close");
     }
 
     [Theory]
     [InlineData("zs02", Flags.StairCupboard)]
     [InlineData("zs10", Flags.Pantry)]
-    public void A_bought_answer_kept_over_a_relaunch_opens_its_lock_with_the_solve_button(string place, string opened)
+    public void An_answer_shown_before_a_relaunch_opens_its_lock_with_the_solve_button(string place, string opened)
     {
         using var game = Level263Game.Start();
         var runner = new WalkthroughRunner(game, Level263Game.Before(move => move.Place == place && move.What == WalkMove.Kind.Dial), Level263Game.LoadTexts);
@@ -64,7 +63,7 @@ public sealed class Level263PaidHintTests
         DataManager.Instance.AddGoldCoinCount(100, 0);
         runner.GoTo(place);
         game.Click($"{place}/Hint Buttons/Hint");
-        game.Confirm("ConfirmationHintPanel", seconds: 2);
+        game.Step(5);
         game.Click("Solving Hint/Close");
 
         runner.Relaunch(kill: true);

@@ -3,7 +3,7 @@ using Zenu_Common.Zenu_Level_265;
 
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>The toolbox's symbol lock sells its answer, the drawn symbols, asked on the shell's page and charged once.</summary>
+/// <summary>The toolbox's symbol lock gives its answer, the drawn symbols, as a level hint: tallied, not charged.</summary>
 public sealed class Level265PaidHintTests
 {
     private const string Button = "zs20/Hint Buttons/Hint", Picture = "hint-2 Picture", Solve = "zs20/Wheels/Solve";
@@ -23,7 +23,7 @@ public sealed class Level265PaidHintTests
     }
 
     [Fact]
-    public void The_symbols_cost_what_the_hint_asks_once_stay_bought_after_a_relaunch_and_the_solve_button_opens_the_box()
+    public void The_symbols_are_a_level_hint_not_charged_shown_again_after_a_relaunch_and_the_solve_button_opens_the_box()
     {
         using var game = Level265Game.Start();
         var first = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
@@ -38,10 +38,9 @@ public sealed class Level265PaidHintTests
         var coins = Coins;
 
         game.Click(Button);
-        var price = game.Confirm("ConfirmationHintPanel", seconds: 2);
-        Assert.True(price > 0, "the hint asked no price");
+        Assert.Null(game.Asked("ConfirmationHintPanel", seconds: 1));
         game.Step(5);
-        Assert.Equal(coins - price, Coins);
+        Assert.Equal(coins, Coins);
         Assert.True(game.Sees(Picture));
         Assert.Contains(Flags.SymbolHintShown, SaveManager.LevelData.customSave);
         game.Click("Solving Hint/Close");
@@ -51,7 +50,7 @@ public sealed class Level265PaidHintTests
         game.Click(Button);
         Assert.Null(game.Asked("ConfirmationHintPanel", seconds: 1));
         Assert.True(game.Sees(Picture));
-        Assert.Equal(coins - price, Coins);
+        Assert.Equal(coins, Coins);
         game.Click("Solving Hint/Close");
 
         game.Click(Solve);

@@ -118,12 +118,5 @@ public partial class BaseHintManager
             case HintType.Solving: OnShowHintTypeSolving(clue); break;
             case HintType.Custom: OnShowHintTypeCustom(clue); break;
         }
-
-        // A sold hint once drawn is paid for; saved, it stays free when the level is opened again.
-        if (clue.IsSold)
-        {
-            clue.IsShown = true;
-            AddShownHints(clue.UniqueID);
-        }
     }
 }

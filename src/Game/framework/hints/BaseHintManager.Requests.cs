@@ -91,13 +91,6 @@ public partial class BaseHintManager
 
         HintIndex = clue.UniqueID;
         var container = BaseLevelManager.MainContainerLevelManager;
-        // The container asks, charges and counts a sold hint, and draws it once granted. Once bought it stays free for the level.
-        if (clue is { IsSold: true, IsShown: false } && AlternateEntry is null && container.GameManager is not null)
-        {
-            container.OnClickHintButton();
-            return;
-        }
-
         if (!clue.IsFreeHint && !clue.IsShown)
         {
             container.GameManager?.OnHintUsed();

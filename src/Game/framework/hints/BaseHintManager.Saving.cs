@@ -8,9 +8,6 @@ public partial class BaseHintManager
         foreach (var id in saved.completedHints)
             CompleteGroupOf(GetHintClueObject(id));
 
-        foreach (var id in SaveManager.LevelHintData.JSONShownHint.EntryFor(BaseLevelManager.CurrentLevelName).values)
-            GetHintClueObject(id)?.IsShown = true;
-
         foreach (var steps in saved.JSONIntKeyIntValuesSolvingHintInterChange)
         {
             if (GetHintClueObject(steps.key) is { } clue)

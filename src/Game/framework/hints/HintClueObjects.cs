@@ -38,11 +38,6 @@ public sealed class HintClueObjects
     public bool IsShown;
     public bool IsFreeHint;
 
-    /// <summary>
-    /// Its hint gives an answer away and is sold: a request that ends on it is asked, charged and counted as a paid level hint
-    /// first, unless it <see cref="IsShown"/> already. Set by the scene.
-    /// </summary>
-    public bool IsSold;
     public bool IsOpenedZS;
     public bool HasNewSolvingHint;
 
