@@ -88,7 +88,8 @@ public sealed class Level265LooksTests
     {
         using var game = Level265Game.Start();
         var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
-        var covered = LevelWays.Covered(game, runner, Level265Game.BeforeFuses);
-        Assert.True(covered.Count == 0, string.Join("\n", covered));
+        var ways = new LevelWays(game, Level265Game.BeforeFuses);
+        ways.Walk(runner, Level265Game.BeforeFuses);
+        Assert.True(ways.Covered.Count == 0, string.Join("\n", ways.Covered));
     }
 }

@@ -4,23 +4,29 @@ namespace Zenu.Kit.Tests.Levels;
 /// Whether each way between a level's places stands where a player looks for it: the pointer at its middle hits the way
 /// itself, and most of a grid over its face lies clear of the HUD (the bag at the left, the buttons, the hint button).
 /// </summary>
-internal static class LevelWays
+/// <remarks>A level played in parts (a board or a drag between them) walks each part in turn, then reads <see cref="Covered"/>.</remarks>
+internal sealed class LevelWays(GameDriver game, Walkthrough level)
 {
+    private readonly HashSet<(string From, string Way)> _left = [.. level.Exits.Select(exit => (exit.Key.From, Way: exit.Value))];
+    private readonly List<string> _covered = [];
+
     private static readonly List<Vector2> Grid =
         [.. Enumerable.Range(0, 5).SelectMany(x => Enumerable.Range(0, 5).Select(y => new Vector2(x * .2f - .4f, y * .2f - .4f)))];
 
     /// <summary>Where each background is pictured as it is looked at.</summary>
     public static readonly string Folder = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "zenu-level-ways")).FullName;
 
+    /// <summary>One line for each way that is hidden or covered, and for each that never showed on the parts walked.</summary>
+    public List<string> Covered => [.. _covered, .. _left.Select(exit => $"{exit.From}/{exit.Way}: never showed")];
+
     /// <summary>
-    /// Plays the walkthrough until every way it names has been seen, looking at each as soon as its place is reached with
-    /// the way showing; gives one line for each way that is hidden or covered, and for each that never showed.
+    /// Plays a part of the walkthrough, looking at each way not yet seen as soon as its place is reached with the way
+    /// showing, and again on the way out of the place.
     /// </summary>
     /// <param name="play">Plays one move, where the level plays some of its moves its own way; the runner's play by default.</param>
-    public static List<string> Covered(GameDriver game, WalkthroughRunner runner, Walkthrough walk, Action<WalkMove>? play = null)
+    public void Walk(WalkthroughRunner runner, Walkthrough walk, Action<WalkMove>? play = null)
     {
-        var left = walk.Exits.Select(exit => (exit.Key.From, Way: exit.Value)).Distinct().ToHashSet();
-        var covered = new List<string>();
+        var (left, covered) = (_left, _covered);
         void LookAround(string background)
         {
             var here = left.Where(exit => exit.From == background).ToList();
@@ -28,11 +34,11 @@ internal static class LevelWays
                 return;
             runner.GoTo(background);
             runner.Settle();
-            game.Screenshot(Path.Combine(Folder, $"{walk.Scene}-{background}.png"));
+            game.Screenshot(Path.Combine(Folder, $"{level.Scene}-{background}.png"));
             foreach (var exit in here.Where(exit => game.Sees($"{exit.From}/{exit.Way}")))
             {
                 left.Remove(exit);
-                if (Problem(game, exit.From, exit.Way) is { } problem)
+                if (Problem(exit.From, exit.Way) is { } problem)
                     covered.Add(problem);
             }
         }
@@ -40,8 +46,6 @@ internal static class LevelWays
         var last = "";
         foreach (var move in walk.Moves)
         {
-            if (left.Count == 0)
-                break;
             runner.Settle();
             var background = BackgroundOf(walk, move.Place);
             // A way may open while the player is in its place: look again on the way out, before it is taken.
@@ -55,12 +59,6 @@ internal static class LevelWays
             last = background;
             (play ?? runner.Play)(move);
         }
-
-        if (left.Count > 0 && last != "")
-            LookAround(last);
-
-        covered.AddRange(left.Select(exit => $"{exit.From}/{exit.Way}: never showed"));
-        return covered;
     }
 
     private static string BackgroundOf(Walkthrough walk, string place)
@@ -70,7 +68,7 @@ internal static class LevelWays
         return place;
     }
 
-    private static string? Problem(GameDriver game, string from, string exit)
+    private string? Problem(string from, string exit)
     {
         var (way, hud) = (game.Find($"{from}/{exit}"), game.Find("HUD"));
         game.World.MakeCurrent();
