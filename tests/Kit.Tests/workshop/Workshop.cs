@@ -56,7 +56,7 @@ internal static class Workshop
     {
         var yard = level.Background("yard");
         var hall = level.Background("hall");
-        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel").ClickEffect("ivy-patch").Glitter("key");
+        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel").ClickEffect("ivy-patch").Glitter("key").HidesUnderPages("ivy-patch");
         hall.Exit("back", to: yard).Sways("doorbell");
 
         var key = yard.Pickup("key", item: 1, clue: 1);
