@@ -44,6 +44,7 @@ public sealed class DeveloperPartsTests
         var rate = int.Parse(shown.Split(' ')[0]);
         var stepped = (int)MathF.Round(1 / play.Game.Options.FrameSeconds);
         Assert.InRange(rate, stepped - 4, stepped + 4);
+        play.Game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", "frame-rate.png"));
     }
 
     [Fact]

@@ -19,6 +19,8 @@ public sealed class PageHookTests
         play.Game.Find($"{settings}/Body");
         Assert.True(play.Level.IsInSettingsPage);
         Assert.False(ivy.ActiveSelf);
+        play.Game.Wait(.5f);
+        play.Game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", $"ivy-under-settings-{shell}.png"));
 
         play.Game.Click($"{settings}/{(shell ? "Body/Leave" : "Buttons")}/Store");
         play.Game.Find($"{store}/Body");

@@ -24,6 +24,7 @@ internal static class Workshop
         ["workshop_locked"] = "The padlock holds the lid shut.",
         ["workshop_wrong"] = "That does not fit.",
         ["workshop_barrel"] = "An old rain barrel.",
+        ["workshop_basket"] = "An empty basket. Something soft would fold into it.",
         ["workshop_stopped"] = "The clock has stopped. A gear is missing.",
         ["workshop_task_chest"] = "Open the chest",
         ["workshop_task_clock"] = "Mend the clock",
@@ -86,7 +87,7 @@ internal static class Workshop
         letter.ClueViewed(level.TimedText("workshop_letter_read", 8, typed: true).Show);
 
         hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15, sets: [3, 2])
-            .DragArea("shawl", onto: "basket", covers: "teapot").Shows("shawl-folded");
+            .DragArea("shawl", onto: "basket", covers: "teapot").Shows("shawl-folded").Remark("workshop_basket");
 
         var desk = hall.CloseUp("desk", id: 15, clue: 17);
         desk.Click("cloth", sequence: 5, step: 0, clue: 18).Slides("cloth", -700, 0).Hides("cloth");

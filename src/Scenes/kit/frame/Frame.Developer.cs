@@ -16,7 +16,7 @@ internal sealed partial class Frame
         Graphics = managers.Add(new GraphicsManager());
 
         var readout = root.AddChild("Frame Rate", active: false).Stretched().OnLayer(Layers.Hud);
-        var text = readout.Value("Text", "", 220, 44, TextStyle.Number with { Size = 28 }).Anchored(Anchors.TopLeft).At(130, -40);
+        var text = readout.Value("Text", "", 220, 44, TextStyle.Number with { Size = 28 }).Anchored(Anchors.Top).At(0, -160);
         FrameRate = readout.Add(new DisplayFPS { FPSText = text });
 
         CameraScale = managers.Add(new ScaleCamera { SceneWidth = Screen.Size.X / Screen.UnitsPerWorldUnit, ScaleCam = Camera.Main });
