@@ -24,6 +24,8 @@ internal static class Workshop
         ["workshop_locked"] = "The padlock holds the lid shut.",
         ["workshop_wrong"] = "That does not fit.",
         ["workshop_barrel"] = "An old rain barrel.",
+        ["workshop_box_free"] = "Each tile turns its right-hand neighbour too.",
+        ["workshop_box_paid"] = "Turn the first tile, then the second.",
         ["workshop_basket"] = "An empty basket. Something soft would fold into it.",
         ["workshop_stopped"] = "The clock has stopped. A gear is missing.",
         ["workshop_task_chest"] = "Open the chest",
@@ -94,6 +96,7 @@ internal static class Workshop
         desk.Click("drawer", sequence: 5, step: 1, clue: 19).Swaps("drawer", with: "drawer-open").Hides("drawer").Shows("drawer-open");
         desk.PageChoice("almanac", id: 2, pages: 3, clue: 20);
 
+        hall.PracticePuzzle("arrow-box", new TilePuzzle(3, 0, 1), "workshop_box_free", "workshop_box_paid", "https://zenu.example/arrow-box");
         hall.Puzzle("safe", id: 1, new TilePuzzle(4, 0, 2, 2), "workshop_safe_free", "workshop_safe_paid", clue: 16).Challenge(seconds: 90);
 
         var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);
