@@ -4,6 +4,7 @@ using Zenu.Desktop;
 // dotnet run -c Release --project bench      (frames need a display; xvfb-run will do)
 // dotnet run -c Release --project bench -- content      (opening a downloadable level, from nothing baked)
 var withinBudget = true;
+if (args is ["kill", .. var killArgs]) return KillLoop.Run(killArgs);
 if (args is ["content"])
 {
     foreach (var figure in ContentBenchmark.Run())

@@ -26,7 +26,7 @@ var world = new World
 };
 Log.Info(window.UsesOpenGL ? "Drawing through OpenGL." : "Drawing on the processor.");
 var clipboard = new HostClipboard(() => SDL3.SDL_GetClipboardText() ?? "", text => SDL3.SDL_SetClipboardText(text));
-world.Provide(PlatformServices.ForDesktop(settings, clipboard, launchLink: args.FirstOrDefault()));
+world.Provide(PlatformServices.ForDesktop(settings, clipboard, launchLink: args.FirstOrDefault(), report: Log.Warning));
 world.Assets.Mount(Bakery.Shared);
 
 BakingScreen.Show(Bakery.Shared);

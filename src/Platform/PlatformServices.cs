@@ -19,7 +19,8 @@ public sealed record PlatformServices
 
     /// <param name="clipboard">The window system's clipboard.</param>
     /// <param name="launchLink">The link that the game was started with, if any.</param>
-    public static PlatformServices ForDesktop(Settings settings, IClipboard clipboard, string? launchLink = null)
+    /// <param name="report">Where the services say, in one line, what went wrong with a file of theirs.</param>
+    public static PlatformServices ForDesktop(Settings settings, IClipboard clipboard, string? launchLink = null, Action<string>? report = null)
     {
         var storage = new FileStorage(settings.DataFolder);
         _ = Task.Run(storage.SweepAbandonedWrites);
@@ -28,8 +29,8 @@ public sealed record PlatformServices
         {
             Settings = settings,
             Storage = storage,
-            Preferences = new StoredPreferences(storage),
-            Info = new DesktopInfo(storage),
+            Preferences = new StoredPreferences(storage, report),
+            Info = new DesktopInfo(storage, report),
             Clock = new SystemClock(),
             Http = http,
             Network = new ServerReachability(http, settings),

@@ -34,6 +34,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Whether the clock stands still while background work runs. Switch it off to watch the game wait.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
+    /// <summary>Runs after every frame the driver steps, once the frame's faults are checked: to end the game at a chosen moment.</summary>
+    public Action? AfterFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -43,6 +46,7 @@ public sealed partial class GameDriver : IDisposable
             Platform.Pass(TimeSpan.FromSeconds(Options.FrameSeconds));
             World.Step(Options.FrameSeconds);
             ThrowOnFault();
+            AfterFrame?.Invoke();
         }
     }
 

@@ -16,7 +16,8 @@ public interface IPreferences
     void Delete(string key);
 }
 
-public sealed class StoredPreferences(IStorage storage) : IPreferences
+/// <param name="report">Told, in one line, of a file that could not be read and was kept aside.</param>
+public sealed class StoredPreferences(IStorage storage, Action<string>? report = null) : IPreferences
 {
     private const string FileName = "Preferences.json";
 
@@ -39,7 +40,23 @@ public sealed class StoredPreferences(IStorage storage) : IPreferences
             Save();
     }
 
-    private void Save() => storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+    private bool _refusalReported;
+
+    /// <summary>A disk that takes no writes leaves the values in memory for this run, and is reported once until it takes one again.</summary>
+    private void Save()
+    {
+        try
+        {
+            storage.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+            _refusalReported = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!_refusalReported)
+                report?.Invoke($"{FileName} could not be saved: {failure.Message}");
+            _refusalReported = true;
+        }
+    }
 
     private Dictionary<string, string> Load()
     {
@@ -47,8 +64,9 @@ public sealed class StoredPreferences(IStorage storage) : IPreferences
         {
             return storage.Exists(FileName) ? JsonSerializer.Deserialize<Dictionary<string, string>>(storage.Read(FileName)) ?? [] : [];
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
+            DamagedFile.KeepAside(storage, FileName, failure.Message, report);
             return [];
         }
     }

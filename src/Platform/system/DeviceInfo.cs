@@ -20,7 +20,8 @@ public interface IDeviceInfo
 }
 
 /// <summary>The id is drawn at random and kept in the data folder, so two folders are two players.</summary>
-public sealed class DesktopInfo(IStorage storage) : IDeviceInfo
+/// <param name="report">Told, in one line, of an id file that could not be read and was kept aside.</param>
+public sealed class DesktopInfo(IStorage storage, Action<string>? report = null) : IDeviceInfo
 {
     private const string IdFile = "DeviceId.txt";
 
@@ -34,8 +35,15 @@ public sealed class DesktopInfo(IStorage storage) : IDeviceInfo
 
     public int VersionCode => 1;
 
-    private string? StoredId() =>
-        storage.Exists(IdFile) && Guid.TryParse(Encoding.ASCII.GetString(storage.Read(IdFile)), out var id) ? id.ToString("N") : null;
+    private string? StoredId()
+    {
+        if (!storage.Exists(IdFile))
+            return null;
+        if (Guid.TryParse(Encoding.ASCII.GetString(storage.Read(IdFile)), out var id))
+            return id.ToString("N");
+        DamagedFile.KeepAside(storage, IdFile, "it holds no id", report);
+        return null;
+    }
 
     private string NewId()
     {

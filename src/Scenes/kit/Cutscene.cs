@@ -8,10 +8,11 @@ namespace Zenu.Scenes.Kit;
 public sealed class Cutscene
 {
     private readonly List<Action> _ended = [];
+    private int _sets;
 
     internal Cutscene(Level level, string art, float seconds)
     {
-        Level = level;
+        (Level, Art) = (level, art);
         (Started, Seen) = (level.TextKey($"{art}_started"), level.TextKey($"{art}_seen"));
         Canvas = level.Frame.Root.AddChild($"{art} Cutscene", active: false).Stretched().OnLayer(Layers.Host + 5);
         Canvas.AddChild("Block").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
@@ -28,6 +29,8 @@ public sealed class Cutscene
     public string Seen { get; }
 
     internal Level Level { get; }
+
+    internal string Art { get; }
 
     internal Node Canvas { get; }
 
@@ -61,6 +64,17 @@ public sealed class Cutscene
         return this;
     }
 
+    /// <summary>
+    /// Holds the cut-scene at a time while lines are spoken over it (<see cref="Kit.CutsceneLines"/>); it goes on when they end.
+    /// </summary>
+    public Cutscene Says(float at, params (string Speaker, string Text)[] lines)
+    {
+        var said = Level.CutsceneLines();
+        var set = said.Add(this, Level.TextKey($"{Art}_said_{_sets++}"), lines);
+        Clip.Event(at, () => said.Play(set));
+        return this;
+    }
+
     /// <summary>Runs when it ends.</summary>
     public Cutscene OnEnded(Action handler)
     {
@@ -83,6 +97,7 @@ public sealed class Cutscene
     {
         if (!Canvas.ActiveSelf)
             return;
+        Level.LinesOverCutscenes?.EndShowing();
         Animator.Stop();
         End();
     }

@@ -20,6 +20,35 @@ public abstract partial class Place
     }
 
     /// <summary>
+    /// Makes a hanging piece sway about its pivot (the SVG's data-pivot) when clicked, there and back. It is a little animation of
+    /// the piece's own: nothing of it is saved, it counts no progress, and it plays again at every click. While it plays the level
+    /// holds its input, as for every step.
+    /// </summary>
+    public Place Sways(string piece, float degrees = 14, float seconds = 1.2f)
+    {
+        var node = Piece(piece);
+        var rest = node.Rotation;
+        var clip = new AnimationClip($"{piece} sway", seconds)
+            .Rotate(node, rest, rest + degrees, 0, seconds * .25f, Ease.OutSine)
+            .Rotate(node, rest + degrees, rest - degrees * .6f, seconds * .25f, seconds * .6f)
+            .Rotate(node, rest - degrees * .6f, rest, seconds * .6f, seconds);
+        var animator = node.AddChild("Sway").Add<Animator>();
+        animator.Add(clip);
+        var target = node.Add(new OnPlayAnimation { BaseLevelManager = Level.Manager });
+        target.Animations = new Animations { Name = $"{ArtName} {piece}", Animator = animator };
+        target.Animations.AnimationTypes.Add(new AnimationType
+        {
+            Name = clip.Name,
+            UniqueID = 0,
+            AnimationTriggerType = AnimationTriggerType.Clicking,
+            TriggerName = clip.Name,
+            AnimationClip = clip,
+        });
+        ButtonOn(node).OnClick.AddListener(() => target.PlayAnimation(0));
+        return this;
+    }
+
+    /// <summary>
     /// Keeps a piece gently pulsing, to draw the eye. It is the level's glitter: it shows when the glitter is unlocked for the level
     /// and the player's glitter setting is on, and follows the setting when it changes.
     /// </summary>

@@ -14,33 +14,22 @@ public sealed class Dialogues
     internal Dialogues(Level level, bool voiced)
     {
         Level = level;
-        var panel = level.Frame.Root.AddChild("Dialogue", active: false).Stretched().OnLayer(Layers.Dialogue);
-        var strip = panel.Panel("Strip", 1500, 300, Skin.Panel).Anchored(Anchors.Bottom).At(0, 190).Node;
-        var page = strip.Panel("Page", 1160, 200, Skin.Parchment).At(40, -10).Node;
-        var portrait = strip.Panel("Portrait", 220, 220, Skin.Frame).At(-600, 0).Node.Hidden();
-        var name = strip.Panel("Speaker", 380, 76, Skin.Ribbon).Anchored(Anchors.Top).At(-280, 10).Node
-            .Value("Name", "", 0, 0, TextStyle.Heading with { Size = 30 }).Stretched(new Insets(64, 6, 64, 18));
-        var words = page.Value("Words", "", 0, 0, TextStyle.Ink).Stretched(new Insets(40, 20));
-        var buttons = strip.Row("Buttons", 20).Anchored(Anchors.BottomRight).At(-200, 20);
-        var previous = buttons.IconButton("Previous", Icon.Left, 80);
-        var next = buttons.IconButton("Next", Icon.Right, 80);
-        var skip = buttons.IconButton("Skip", Icon.Skip, 80, Tone.Amber);
-        var close = buttons.IconButton("Close", Icon.Cross, 80, Tone.Red);
-        Portraits = portrait;
+        var panel = DialoguePanel.Build(level, "Dialogue");
+        Portraits = panel.Portraits;
         // A voiced entry runs by its clips; only the paged ones turn pages.
-        previous.Node.SetActive(!voiced);
-        next.Node.SetActive(!voiced);
-        Record = panel.Add(new BaseDialogueManager
+        panel.Previous.Node.SetActive(!voiced);
+        panel.Next.Node.SetActive(!voiced);
+        Record = panel.Panel.Add(new BaseDialogueManager
         {
             isAudioRequired = voiced,
-            dialoguePanel = panel,
-            skipBtn = skip,
-            closeBtn = close,
-            previousDialogueBtn = previous,
-            nextDialogueBtn = next,
-            charNameText = name.Node.Add(new LocalizeText { TextUI = name }),
-            dialogueText = words.Node.Add(new LocalizeText { TextUI = words }),
-            audioManager = panel.Add(new AudioManager { IsVoiceOver = true }),
+            dialoguePanel = panel.Panel,
+            skipBtn = panel.Skip,
+            closeBtn = panel.Close,
+            previousDialogueBtn = panel.Previous,
+            nextDialogueBtn = panel.Next,
+            charNameText = panel.Speaker,
+            dialogueText = panel.Words,
+            audioManager = panel.Panel.Add(new AudioManager { IsVoiceOver = true }),
             baseLevelManager = level.Manager,
         });
     }
@@ -88,7 +77,7 @@ public sealed class Dialogues
         return this;
     }
 
-    private static float ReadingSeconds(string key) =>
+    internal static float ReadingSeconds(string key) =>
         Math.Max(ShortestLine, LocalizationManager.Localize(key).Length * SecondsPerCharacter);
 }
 

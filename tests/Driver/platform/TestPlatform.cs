@@ -72,8 +72,8 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     {
         Settings = Server.Settings,
         Storage = Storage,
-        Preferences = new StoredPreferences(Storage),
-        Info = new DesktopInfo(Storage),
+        Preferences = new StoredPreferences(Storage, Log.Warning),
+        Info = new DesktopInfo(Storage, Log.Warning),
         Clock = Clock,
         Http = this,
         Network = this,

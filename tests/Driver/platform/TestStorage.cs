@@ -6,6 +6,9 @@ public sealed class TestStorage(string root) : FileStorage(root)
     /// <summary>Every write fails at this step.</summary>
     public WriteStep? FailAt { get; set; }
 
+    /// <summary>Refuses every write as a full disk (at its first byte) or a read-only folder (at its creation) does.</summary>
+    public DiskRefusal Refusal { get; set; }
+
     /// <summary>Sees each step, with the file's full path, before it is taken.</summary>
     public Action<WriteStep, string>? OnStep { get; set; }
 
@@ -16,5 +19,11 @@ public sealed class TestStorage(string root) : FileStorage(root)
         OnStep?.Invoke(step, path);
         if (step == FailAt)
             throw new IOException($"The disk failed at step {step}.");
+        if (Refusal == DiskRefusal.Full && step == WriteStep.Write)
+            throw new IOException("No space left on device.");
+        if (Refusal == DiskRefusal.ReadOnly && step == WriteStep.Create)
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
     }
 }
+
+public enum DiskRefusal { None, Full, ReadOnly }

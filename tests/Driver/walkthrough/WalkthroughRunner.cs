@@ -115,7 +115,7 @@ public sealed partial class WalkthroughRunner
         Settle();
     }
 
-    private void Perform(WalkMove move)
+    public void Perform(WalkMove move)
     {
         Story.Add($"{move} ({State.Snapshot()})");
         switch (move.What)

@@ -25,7 +25,7 @@ internal static class Level264Walk
         .Clicks("bg0", "item-torch", "item-train-key", "dumbwaiter-hatch")
         .Clicks("zs00", "chest-lid", "item-skipping-rope", "item-star-block", "item-wind-up-key")
         .Clicks("zs01", "house-front", "item-star-block", "item-screwdriver", "item-battery")
-        .Clicks("zs02", "saddle", "item-brass-crank", "item-magnet").Use("magnet", "bg0", "floor-grate").Click("bg0", "item-brass-handle")
+        .Clicks("zs02", "saddle", "item-brass-crank", "item-magnet").Use("magnet", "bg0", "floor-grate")
         .Click("zs03", "curtain-cord").Use("screwdriver", "zs03", "stage-trapdoor").Click("zs03", "item-star-block")
         .Use("train-key", "zs04", "engine").Use("screwdriver", "zs04", "tender-front").Click("zs04", "item-brass-key")
         .Click("zs05", "item-wardrobe-key").Use("brass-crank", "zs05", "jack-box").Click("zs05", "item-magic-wand")
@@ -112,21 +112,7 @@ internal static class Level264Walk
 
             runner.Settle();
             runner.GoTo(move.Place);
-            if (skipping)
-            {
-                game.Click($"{move.Place}/{move.Target}/Skip");
-                game.Step(2);
-                game.Confirm("SolvingSkip");
-                skipped++;
-            }
-            else
-            {
-                foreach (var piece in move.Item.Split(';'))
-                {
-                    game.Click($"{move.Place}/{piece}");
-                    game.Wait(BoardMoveSeconds);
-                }
-            }
+            skipped += Board(game, move, skipping);
 
             // What the solved board lets happen plays out before the next move.
             game.Wait(AfterBoardSeconds);
@@ -136,8 +122,59 @@ internal static class Level264Walk
         return skipped;
     }
 
+    /// <summary>
+    /// Plays a walkthrough as <see cref="Play"/> does, quitting and relaunching after every move: a few frames into it, while it
+    /// still plays, when <paramref name="midway"/> (a board is left the moment its last piece is pressed, before it completes).
+    /// </summary>
+    /// <returns>The settled state after each relaunch.</returns>
+    public static List<string> Relaunching(GameDriver game, WalkthroughRunner runner, Walkthrough walk, bool midway)
+    {
+        var states = new List<string>();
+        foreach (var move in walk.Moves)
+        {
+            runner.Settle();
+            runner.GoTo(move.Place);
+            if (move.What == WalkMove.Kind.Drags)
+                Board(game, move, skipping: false);
+            else
+                runner.Perform(move);
+            if (midway)
+                game.Step(6);
+            else
+                runner.Settle();
+            // The last move starts the ending; the level ends by itself, and a quit then would only play it again.
+            if (runner.Ended || (move == walk.Moves[^1] && game.TryUntil(() => runner.Ended, EndingSeconds)))
+                break;
+            runner.Relaunch(kill: midway);
+            runner.Settle();
+            states.Add(runner.State.Snapshot());
+        }
+
+        return states;
+    }
+
+    /// <returns>1 when the board's skip was paid.</returns>
+    private static int Board(GameDriver game, WalkMove move, bool skipping)
+    {
+        if (skipping)
+        {
+            game.Click($"{move.Place}/{move.Target}/Skip");
+            game.Step(2);
+            game.Confirm("SolvingSkip");
+            return 1;
+        }
+
+        foreach (var piece in move.Item.Split(';'))
+        {
+            game.Click($"{move.Place}/{piece}");
+            game.Wait(BoardMoveSeconds);
+        }
+
+        return 0;
+    }
+
     /// <summary>Long enough for a book to change places, a card to turn or a hand to step.</summary>
-    private const float BoardMoveSeconds = .9f, AfterBoardSeconds = 1.5f;
+    private const float BoardMoveSeconds = .9f, AfterBoardSeconds = 1.5f, EndingSeconds = 30;
 
     /// <summary>
     /// The laser board from the lighthouse: each lens dragged into the socket of its shape, each mirror's tail tapped to its

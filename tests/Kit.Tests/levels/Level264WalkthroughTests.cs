@@ -20,7 +20,6 @@ public class Level264WalkthroughTests
         catch
         {
             game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-level-264-failed.png"));
-            File.WriteAllLines(Path.Combine(Path.GetTempPath(), "zenu-level-264-story.txt"), before.Story);
             throw;
         }
 
@@ -30,9 +29,41 @@ public class Level264WalkthroughTests
         Level264Walk.UseCrook(game, after);
         var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts) { Skipping = skipping };
         skipped += Level264Walk.Play(game, rest, Level264Walk.AfterCrook, skipping);
-        Assert.True(game.TryUntil(() => rest.Ended, 60), string.Join("\n", rest.Story.TakeLast(12)));
-        Assert.Equal(100, rest.ProgressAtEnd, 1);
+        Ended(game, rest);
         // The six solvings; the laser board's skip is paid by its own play.
         Assert.Equal(skipping ? 6 : 0, skipped);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheStarLanternCanBeFinishedWithAQuitAndRelaunchAfterEveryMove(bool midway)
+    {
+        using var game = Level264Game.Start();
+        var before = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        var states = Level264Walk.Relaunching(game, before, Level264Walk.BeforeLaser, midway);
+        before.Relaunch(kill: midway);
+        Level264Walk.PlayLaser(game, before, skipping: false);
+        before.Relaunch(kill: midway);
+        var after = new WalkthroughRunner(game, Level264Walk.AfterLaser, Level264Game.LoadTexts);
+        states.AddRange(Level264Walk.Relaunching(game, after, Level264Walk.AfterLaser, midway));
+        Level264Walk.UseCrook(game, after);
+        after.Relaunch(kill: midway);
+        var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts);
+        states.AddRange(Level264Walk.Relaunching(game, rest, Level264Walk.AfterCrook, midway));
+        Assert.NotEmpty(states);
+        Ended(game, rest);
+    }
+
+    /// <summary>
+    /// The level ended at 100%, and the bag holds just the five papers and the doll that nothing uses up: an item lost or
+    /// doubled on the way would show here.
+    /// </summary>
+    private static void Ended(GameDriver game, WalkthroughRunner last)
+    {
+        Assert.True(game.TryUntil(() => last.Ended, 60), string.Join("\n", last.Story.TakeLast(12)));
+        Assert.Equal(100, last.ProgressAtEnd, 1);
+        Assert.Equal("dancers-note x1, grandfathers-note x1, postcard x1, rag-doll x1, train-ticket x1",
+            string.Join(", ", last.State.Bag.Select(static entry => $"{entry.Key} x{entry.Value}")));
     }
 }

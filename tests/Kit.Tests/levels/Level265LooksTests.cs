@@ -28,6 +28,15 @@ public sealed class Level265LooksTests
             foreach (var move in walk.Moves.SkipLast(skipLast))
             {
                 part.Settle();
+                var background = move.Place;
+                while (walk.Views.TryGetValue(background, out var view))
+                    background = view.Outer;
+                if (background != "" && background != move.Place && seen.Add(background))
+                {
+                    part.GoTo(background);
+                    Look(background);
+                }
+
                 part.GoTo(move.Place);
                 if (seen.Add(move.Place) || move.What == WalkMove.Kind.Search)
                     Look(move.Place + "-" + move.Target);

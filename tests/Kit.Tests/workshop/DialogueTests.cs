@@ -85,4 +85,72 @@ public sealed class DialogueTests
         player.EnableDialogue();
         Assert.Equal("Thank you. I like to see the way home.", play.Game.TextOf("Dialogue/Words"));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Lines_over_a_cutscene_hold_it_still_until_they_end_or_are_skipped_and_their_end_is_saved(bool skip)
+    {
+        using var play = new Playing();
+        play.Game.Click("yard/moon");
+        play.Game.Find("Cutscene Lines/Words");
+        Assert.Equal("There it is, the old workshop. Mind the lantern.", play.Game.TextOf("Cutscene Lines/Words"));
+        Assert.Equal("Keeper", play.Game.TextOf("Cutscene Lines/Name"));
+        var lantern = play.Game.Find("arrival Cutscene/lantern");
+        var held = lantern.Position;
+        play.Game.Wait(1);
+        Assert.Equal(held, lantern.Position);
+
+        if (skip)
+        {
+            play.Game.Click("Cutscene Lines/Skip");
+        }
+        else
+        {
+            Assert.False(play.Game.Sees("Cutscene Lines/Close"));
+            play.Game.Until(() => play.Game.TextOf("Cutscene Lines/Words").StartsWith("The keeper", StringComparison.Ordinal), 10, "the second line");
+            Assert.True(play.Game.Sees("Cutscene Lines/Close"));
+            Assert.Equal(held, lantern.Position);
+            play.Game.Until(() => !play.Game.Sees("Cutscene Lines/Words"), 10, "the lines to end by themselves");
+        }
+
+        Assert.False(play.Game.Sees("Cutscene Lines/Words"));
+        Assert.Contains("workshop_arrival_said_0", play.Saved().customSave);
+        play.Game.Wait(.3f);
+        Assert.NotEqual(held, lantern.Position);
+        play.Game.Until(() => !play.Game.Sees("arrival Cutscene"), 10, "the cut-scene to end");
+        Assert.Contains("workshop_arrival_seen", play.Saved().customSave);
+    }
+
+    [Fact]
+    public void Paged_lines_over_a_cutscene_wait_for_the_player_and_offer_no_skip()
+    {
+        using var play = new Playing();
+        SceneLoader.FindAll<BaseCutsceneManager>(includeInactive: true).Single().IsNoVoiceover = true;
+        play.Game.Click("yard/moon");
+        play.Game.Find("Cutscene Lines/Words");
+        var lantern = play.Game.Find("arrival Cutscene/lantern");
+        var held = lantern.Position;
+        play.Game.Wait(8);
+        Assert.Equal("There it is, the old workshop. Mind the lantern.", play.Game.TextOf("Cutscene Lines/Words"));
+        Assert.Equal((true, false, false, false), Buttons());
+
+        play.Game.Click("Cutscene Lines/Next");
+        Assert.Equal("The keeper said the key lies somewhere in the yard.", play.Game.TextOf("Cutscene Lines/Words"));
+        Assert.Equal((false, true, false, true), Buttons());
+        play.Game.Click("Cutscene Lines/Previous");
+        Assert.Equal("There it is, the old workshop. Mind the lantern.", play.Game.TextOf("Cutscene Lines/Words"));
+        Assert.Equal((true, false, false, false), Buttons());
+        play.Game.Click("Cutscene Lines/Next");
+        Assert.Equal(held, lantern.Position);
+
+        play.Game.Click("Cutscene Lines/Close");
+        Assert.False(play.Game.Sees("Cutscene Lines/Words"));
+        Assert.Contains("workshop_arrival_said_0", play.Saved().customSave);
+        play.Game.Wait(.3f);
+        Assert.NotEqual(held, lantern.Position);
+
+        (bool Next, bool Previous, bool Skip, bool Close) Buttons() =>
+            (play.Game.Sees("Cutscene Lines/Next"), play.Game.Sees("Cutscene Lines/Previous"), play.Game.Sees("Cutscene Lines/Skip"), play.Game.Sees("Cutscene Lines/Close"));
+    }
 }

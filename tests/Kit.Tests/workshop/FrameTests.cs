@@ -416,8 +416,7 @@ public sealed class FrameTests
         play.Runner.Relaunch(kill: true);
         play.Game.Step(2);
         Assert.True(play.Game.Sees("arrival Cutscene"));
-        play.Game.Wait(4.1f);
-        Assert.False(play.Game.Sees("arrival Cutscene"));
+        play.Game.Until(() => !play.Game.Sees("arrival Cutscene"), 20, "the cut-scene to end");
         Assert.Contains("workshop_arrival_seen", play.Saved().customSave);
         Assert.Contains("workshop_lantern_seen", play.Saved().customSave);
         play.Relaunch();

@@ -12,6 +12,26 @@ public sealed class LooksTests
     }
 
     [Fact]
+    public void Lines_over_a_cutscene()
+    {
+        using var play = new Playing();
+        play.Game.Click("yard/moon");
+        play.Game.Find("Cutscene Lines/Words");
+        play.Game.Step(20);
+        Shoot(play, "cutscene-lines");
+    }
+
+    [Fact]
+    public void The_hall_with_its_bell_swaying()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        play.Game.Click("hall/doorbell");
+        play.Game.Wait(.3f);
+        Shoot(play, "hall-bell");
+    }
+
+    [Fact]
     public void The_frame_its_views_and_its_panels()
     {
         using var play = new Playing();

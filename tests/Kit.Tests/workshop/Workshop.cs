@@ -34,6 +34,8 @@ internal static class Workshop
         ["workshop_safe_free"] = "A click turns a tile and the one to its right.",
         ["workshop_safe_paid"] = "Click the first tile once and the third twice.",
         ["workshop_look_shelves"] = "Things hide among the books. Search the bookcase.",
+        ["workshop_arrival_1"] = "There it is, the old workshop. Mind the lantern.",
+        ["workshop_arrival_2"] = "The keeper said the key lies somewhere in the yard.",
         ["workshop_chest_1"] = "Ah, you found my key. The gear was in there all along.",
         ["workshop_chest_2"] = "Look in the little box too.",
         ["workshop_box_found"] = "A little box, tucked away under the gear.",
@@ -55,11 +57,12 @@ internal static class Workshop
         var yard = level.Background("yard");
         var hall = level.Background("hall");
         yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel").ClickEffect("ivy-patch").Glitter("key");
-        hall.Exit("back", to: yard);
+        hall.Exit("back", to: yard).Sways("doorbell");
 
         var key = yard.Pickup("key", item: 1, clue: 1);
         yard.SilverCoin("silver-coin", id: 1, amount: 3).Graffiti("tag");
         var arrival = level.Cutscene("arrival", seconds: 4).Slides("lantern", 1400, 0, 0, 3.5f).Fades("title", inward: true, 1, 2)
+            .Says(2.5f, ("workshop_keeper", "workshop_arrival_1"), ("workshop_keeper", "workshop_arrival_2"))
             .At(2, () => level.Manager.AddCustomStringToSaveData("workshop_lantern_seen"));
         yard.Click("moon", sequence: 4, step: 0).Then(arrival.Play);
         var talk = level.Dialogues();

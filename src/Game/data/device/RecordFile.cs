@@ -12,7 +12,7 @@ namespace Korvel_Brackle;
 /// </summary>
 public static class RecordFile
 {
-    public const string DamagedSuffix = ".bad";
+    public const string DamagedSuffix = DamagedFile.Suffix;
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -24,24 +24,39 @@ public static class RecordFile
 
     public static bool Exists(string path) => Device.Storage.Exists(path);
 
-    public static void Save<T>(string path, T record) => Device.Storage.Write(path, Encode(record));
+    private static readonly WorldLocal<bool> Failing = new();
 
-    /// <summary>Before it reports an unreadable file it keeps a copy, since the record's next save replaces the file.</summary>
+    public static void Save<T>(string path, T record)
+    {
+        Device.Storage.Write(path, Encode(record));
+        Failing.Value = false;
+    }
+
+    /// <summary>
+    /// Whether a failed save is worth telling: the first of a run of failures is, the rest are not until a save succeeds,
+    /// so that a full or read-only disk is reported once and not after every action.
+    /// </summary>
+    public static bool IsFirstFailure()
+    {
+        var first = !Failing.Value;
+        Failing.Value = true;
+        return first;
+    }
+
+    /// <summary>
+    /// Before it reports an unreadable file it moves it aside, so that the record's next load or save starts it afresh. The exception's
+    /// message names the file and the copy.
+    /// </summary>
     public static T Load<T>(string path)
     {
-        byte[]? bytes = null;
         try
         {
-            bytes = Device.Storage.Read(path);
-            return Decode<T>(bytes);
+            return Decode<T>(Device.Storage.Read(path));
         }
-        catch (Exception) when (Exists(path))
+        catch (Exception failure) when (Exists(path))
         {
-            if (bytes is null)
-                Device.Storage.Move(path, path + DamagedSuffix);
-            else
-                Device.Storage.Write(path + DamagedSuffix, bytes);
-            throw;
+            Device.Storage.Move(path, path + DamagedSuffix);
+            throw new InvalidDataException($"{path} could not be read and is kept as {path}{DamagedSuffix}: {failure.Message}", failure);
         }
     }
 

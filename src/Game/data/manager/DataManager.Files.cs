@@ -103,9 +103,12 @@ public sealed partial class DataManager
         {
             RecordFile.Save(file, record);
         }
+        catch (Exception) when (!RecordFile.IsFirstFailure())
+        {
+        }
         catch (Exception failure)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure.Message));
         }
     }
 
@@ -120,7 +123,7 @@ public sealed partial class DataManager
         }
         catch (Exception failure)
         {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure.Message));
         }
     }
 

@@ -65,7 +65,11 @@ public partial class InventoryObjectManager
         if (InventoryManager.IsDragging || !pickup.CanClick || CollectableObjectQueue.Contains(pickup))
             return;
 
+        // The pick-up goes into the record before the progress is counted, so that both reach the disk in one write: a crash
+        // between two writes must not count the progress without the pick-up, which a replayed click would count again.
+        SaveManager.LevelData.JSONCollectedInventoryID.AddOnce(pickup.InventoryObjectUniqueID, pickup.UniqueID);
         BaseLevelManager.ProgressManager.SetProgressPercent();
+        BaseLevelManager.SaveLevel();
         OnInventoryObjectCollectableCollected(pickup);
     }
 

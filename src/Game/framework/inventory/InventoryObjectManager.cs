@@ -7,17 +7,11 @@ public partial class InventoryObjectManager : Component
     public InventoryManager InventoryManager = null!;
     public List<InventoryObjects> InventoryObject = [];
 
+    /// <summary>Wires the pickups and fills in their defaults, then makes the bag's slots and item views.</summary>
     public void SetUpInventoryObjectManager()
     {
-        foreach (var item in InventoryObject)
-        {
-            item.InventorySlot = InventoryManager.InstantiateInventorySlot(item);
-            item.OnItemClicked = OnClickInventoryItemInSlot;
-            item.OnInventoryItemAddedToSlot = OnInventoryItemAddedToSlot;
-            item.OnInventoryItemHeld = held => BaseLevelManager.ShowAlphaTextHeld(held.LocalizationText);
-            item.OnInventoryItemReleased = BaseLevelManager.HideAlphaText;
-            item.Collectables.ForEach(pickup => SetUpPickup(item, pickup));
-        }
+        SetUpInventoryObjects();
+        InstantiateInventoryObjects();
     }
 
     public void LoadInventoryObjectSaveData()
@@ -41,19 +35,40 @@ public partial class InventoryObjectManager : Component
     public InventoryObjectCollectable? FindInventoryObjectCollectable(int InventoryObjectUniqueID, int CollectableUniqueID) =>
         FindInventoryObject(InventoryObjectUniqueID)?.Collectables.Find(pickup => pickup.UniqueID == CollectableUniqueID);
 
-    private void SetUpPickup(InventoryObjects item, InventoryObjectCollectable pickup)
+    private void SetUpInventoryObjects()
     {
-        pickup.TriggerButton.OnClick.AddListener(() => OnInventoryObjectCollectableButtonClicked(pickup));
-        pickup.InventoryObjectUniqueID = item.UniqueID;
-        pickup.Sprite ??= item.Sprite;
-        if (pickup.LocalizationText.Length == 0)
-            pickup.LocalizationText = item.LocalizationText;
+        foreach (var item in InventoryObject)
+        {
+            foreach (var pickup in item.Collectables)
+            {
+                pickup.TriggerButton.OnClick.AddListener(() => OnInventoryObjectCollectableButtonClicked(pickup));
+                pickup.InventoryObjectUniqueID = item.UniqueID;
+                pickup.Sprite ??= item.Sprite;
+                if (pickup.LocalizationText.Length == 0)
+                    pickup.LocalizationText = item.LocalizationText;
+            }
+        }
+    }
 
-        pickup.InventoryItem = InventoryManager.InstantiateInventoryItem(pickup, item.InventorySlot);
-        pickup.OnCollectableDropped = OnCollectableDropped;
-        pickup.OnCollectableUsed = OnCollectableUsed;
-        if (pickup.IsCollected)
-            AddInventoryObjectToSaveData(item.UniqueID, pickup.UniqueID);
+    private void InstantiateInventoryObjects()
+    {
+        foreach (var item in InventoryObject)
+        {
+            item.InventorySlot = InventoryManager.InstantiateInventorySlot(item);
+            foreach (var pickup in item.Collectables)
+            {
+                pickup.InventoryItem = InventoryManager.InstantiateInventoryItem(pickup, item.InventorySlot);
+                pickup.OnCollectableDropped = OnCollectableDropped;
+                pickup.OnCollectableUsed = OnCollectableUsed;
+                if (pickup.IsCollected)
+                    AddInventoryObjectToSaveData(item.UniqueID, pickup.UniqueID);
+            }
+
+            item.OnItemClicked = OnClickInventoryItemInSlot;
+            item.OnInventoryItemAddedToSlot = OnInventoryItemAddedToSlot;
+            item.OnInventoryItemHeld = held => BaseLevelManager.ShowAlphaTextHeld(held.LocalizationText);
+            item.OnInventoryItemReleased = BaseLevelManager.HideAlphaText;
+        }
     }
 
     private void Restore(InventoryObjects item, List<int> pickupIDs)

@@ -56,6 +56,9 @@ internal sealed class SavedRecord<T>(string title) where T : class, new()
             if (!SaveManager.IsInMemoryOnly && (file.CreatesFolder || Device.Storage.FolderExists(file.Folder)))
                 RecordFile.Save(file.Checked, Value);
         }
+        catch (Exception) when (!RecordFile.IsFirstFailure())
+        {
+        }
         catch (Exception failure)
         {
             BaseZenuCommonClass.ShowDebugText($"Failed To Save {title} ERROR : {failure.Message}");

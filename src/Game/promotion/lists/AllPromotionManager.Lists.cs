@@ -124,6 +124,7 @@ public sealed partial class AllPromotionManager
                 yield break;
             }
             // A cached document that no longer parses would fail every later load: it goes, and is fetched again.
+            Log.Warning($"{localFilePath} could not be read and is fetched again.");
             Device.Storage.Delete(localFilePath);
         }
         Log.Info("🌐 Downloading from primary or fallback URL.");

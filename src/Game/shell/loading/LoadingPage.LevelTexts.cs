@@ -53,7 +53,10 @@ public sealed partial class LoadingPage
 
         var merged = MergeLevelTexts(path, languageCode);
         if (!merged)
+        {
+            Log.Warning($"{path} gives no texts and is fetched again.");
             Device.Storage.Delete(path);
+        }
         callback(merged);
     }
 

@@ -44,6 +44,7 @@ public sealed partial class StarLantern
         (_story.AnimalSolving, Router.AnimalSolving, _story.AnimalSolClickBtn) = (cards, cards, cards.Node);
         var lid = PlaysWhenAllowed(Flags.KeyBox, LevelManager_264.KeyBoxSequence, 0);
         cards.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.KeyBoxOpen));
+        CompletesAfterAQuit(cards.OnSolvingCompleted, Flags.KeyBox, "cards");
         Later(box, "key-box-open");
         // The step's target is the open box, so that the closed lid under the cards takes no pointer.
         box.Auto("key-box-open", sequence: LevelManager_264.KeyBoxSequence, step: 0).Waits().Hides("key-box-lid").Shows("key-box-open").Sounding("creak");
@@ -70,6 +71,7 @@ public sealed partial class StarLantern
         (_story.OrderSolving, Router.OrderSolving, _story.OrderSol) = (paths, paths, paths.Node);
         var lid = PlaysWhenAllowed(Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, 0);
         paths.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.WoodenBoxOpen));
+        CompletesAfterAQuit(paths.OnSolvingCompleted, Flags.WoodenBox, "paths");
         Later(box, "box-open");
         box.Auto("box-open", sequence: LevelManager_264.WoodenBoxSequence, step: 0).Waits().Hides("box-lid").Shows("box-open").Sounding("creak");
         var inside = box.Inside("ip09", id: WoodenBoxInside, hotspot: "box-open");
@@ -118,6 +120,7 @@ public sealed partial class StarLantern
             _story.SolCom();
             _level.Manager.AnimationManager.PlayAnimation(TrapdoorSequence, 0, true);
         });
+        CompletesAfterAQuit(_pins.OnSolvingCompleted, Flags.GroundSolved, "pins");
         var lifted = beam.Auto("trapdoor-up", sequence: TrapdoorSequence, step: 0).Waits().Hides("trapdoor").Shows("trapdoor-up").Sounding("creak");
         AlsoOn(lifted, TrapdoorSequence, 0, _attic, ["trapdoor-open"]);
         _arming.OnEveryStart(() =>
@@ -148,6 +151,7 @@ public sealed partial class StarLantern
             _story.ClockZS();
             _story.clueSolvingCompleted();
         });
+        CompletesAfterAQuit(face.OnSolvingCompleted, Flags.ClockOpened, "clock");
         // Played by the script once the hands are right, never by a click.
         clock.Click("clock-open", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
             .Shows("clock-open", "item-trunk-key").Sounding("door");
@@ -198,13 +202,14 @@ public sealed partial class StarLantern
         var telescope = _attic.CloseUp("zs24", id: 24, clue: 154, hotspot: "telescope");
         Later(telescope, "gear-0", "gear-1", "gear-2", "gear-3", "telescope-swung");
         telescope.Use(oil, on: "pivot", sequence: TelescopeSequence, step: 0, clue: 144).Sounding("pour").WrongItem(Wrong);
-        foreach (var spindle in Enumerable.Range(0, 4))
-            telescope.Use(Bag(29), on: $"spindle-{spindle}", sequence: TelescopeSequence, step: spindle + 1, clue: 155 + spindle).Shows($"gear-{spindle}")
-                .Sounding("gear").WrongItem(Wrong);
+        var gears = Enumerable.Range(0, 4).Select(spindle => telescope.Use(Bag(29), on: $"spindle-{spindle}", sequence: TelescopeSequence, step: spindle + 1,
+            clue: 155 + spindle).Shows($"gear-{spindle}").Sounding("gear").WrongItem(Wrong)).ToArray();
         Later(_attic, "item-star-glass");
-        var swung = telescope.Auto("telescope-tube", sequence: TelescopeSequence, step: 5).Hides("telescope-tube").Shows("telescope-swung").Sounding("gear");
-        // The last star glass rolls out of the turned barrel onto the floor.
-        AlsoOn(swung, TelescopeSequence, 5, _attic, ["item-star-glass"]);
+
+        // The fourth gear swings the telescope in the same step, so that a quit cannot come between the two; the last star glass
+        // rolls out of the turned barrel onto the floor.
+        var swung = gears[^1].Hides("telescope-tube").Shows("telescope-swung");
+        AlsoOn(swung, TelescopeSequence, 4, _attic, ["item-star-glass"]);
         Take(_attic, "item-star-glass", 33, clue: 143, id: 3);
     }
 

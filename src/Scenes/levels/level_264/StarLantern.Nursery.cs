@@ -21,9 +21,13 @@ public sealed partial class StarLantern
     {
         _torch = Take(_nursery, "item-torch", 8, clue: 23);
         _trainKey = Take(_nursery, "item-train-key", 14, clue: 27);
+        // The magnet fishes the brass handle out of the grate straight into the bag (it would lie under the rocking horse).
         Later(_nursery, "item-brass-handle");
-        _nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Shows("item-brass-handle").Sounding("clink").WrongItem(Wrong);
-        Take(_nursery, "item-brass-handle", 13);
+        var handle = Pictures.Pickup("bag-brass-handle", 13, textKey: Key("Item_13"));
+        Later(Pictures, "bag-brass-handle");
+        _level.CountsProgress(-1);
+        _nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Sounding("clink").WrongItem(Wrong)
+            .Then(() => _level.Manager.InventoryObjectManager.CollectInventoryObject(13, handle.Record.UniqueID));
         // Pip's voice comes down the dumbwaiter's shaft the first time its hatch is clicked.
         _nursery.ButtonOn(_nursery.Piece("dumbwaiter-hatch")).OnClick.AddListener(() => Once(DumbwaiterDialogue));
 

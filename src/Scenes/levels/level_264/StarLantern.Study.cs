@@ -12,6 +12,9 @@ public sealed partial class StarLantern
     public const int TubeSequence = 39, KnobSequence = 50, DancerSequence = 51, RugSequence = 31, ChandelierSequence = 17;
     public const int BannerSequence = 56, BooksSequence = 33, FireSequence = 12, DeskSequence = 16, HatchSequence = 18;
 
+    /// <summary>After a start's own restore has run.</summary>
+    private const float LaterSeconds = .2f;
+
     public static readonly string[] CabinetFinds = ["ho-0", "ho-1", "ho-2", "ho-3", "ho-4", "ho-5"];
 
     private Pickup _doorKnob = null!, _windingKey = null!, _postcard = null!;
@@ -81,6 +84,7 @@ public sealed partial class StarLantern
         (_story.CatSolving, Router.CatSolving) = (lamps, lamps);
         var tummy = PlaysWhenAllowed(Flags.CatToyDoor, LevelManager_264.CatToyDoorSequence, 0);
         lamps.OnSolvingCompleted.AddListener(() => ThenStory(tummy, _story.CatToyDoorOpen));
+        CompletesAfterAQuit(lamps.OnSolvingCompleted, Flags.CatToyDoor, "lamps");
         cat.Auto("tummy-door", sequence: LevelManager_264.CatToyDoorSequence, step: 0).Waits().Hides("tummy-door").Shows("tummy-open", "item-west-point")
             .Sounding("door");
         Take(cat, "item-west-point", 37, clue: 65);
@@ -113,14 +117,16 @@ public sealed partial class StarLantern
         var rose = globe.Inside("ip04", id: CompassView, clue: 90, hotspot: "compass-rose");
         Later(rose, "point-n-in", "point-e-in", "point-s-in", "point-w-in");
         (string Hole, int Item, int Clue)[] points = [("point-n", 25, 91), ("point-e", 35, 92), ("point-s", 36, 106), ("point-w", 37, 108)];
-        foreach (var (step, (hole, item, clue)) in points.Index())
-            rose.Use(Bag(item), on: hole, sequence: CompassSequence, step: step, clue: clue).Shows($"{hole}-in").Sounding("place").WrongItem(Wrong);
-        var opened = rose.Auto("rose-centre", sequence: CompassSequence, step: points.Length).Sounding("magic").Then(() =>
+        var placed = points.Select((point, step) => rose.Use(Bag(point.Item), on: point.Hole, sequence: CompassSequence, step: step, clue: point.Clue)
+            .Shows($"{point.Hole}-in").Sounding("place").WrongItem(Wrong)).ToArray();
+
+        // The fourth point opens the globe in the same step, so that a quit cannot come between the two.
+        var opened = placed[^1].Sounding("magic").Then(() =>
         {
             _story.PlayGlobeAnim();
             Once(GlobeDialogue);
         });
-        AlsoOn(opened, CompassSequence, points.Length, globe, ["globe-open", "globe-castle"], ["globe-ball"]);
+        AlsoOn(opened, CompassSequence, points.Length - 1, globe, ["globe-open", "globe-castle"], ["globe-ball"]);
         var castle = globe.Inside("ip03", id: CastleView, hotspot: "globe-castle");
         castle.Click("banner", sequence: BannerSequence, step: 0).Swings("banner", 12, .4f).Sounding("cloth")
             .Then(_level.TimedText(Key("Notes_Castle"), 4).Show);
@@ -140,6 +146,7 @@ public sealed partial class StarLantern
         (_story.BookSolving, Router.BookSolving, _story.BookSol) = (books, books, books.Node);
         var compartment = PlaysWhenAllowed(Flags.BookDoor, LevelManager_264.BookDoorSequence, 0);
         books.OnSolvingCompleted.AddListener(() => ThenStory(compartment, _story.BookSolvingDoor));
+        CompletesAfterAQuit(books.OnSolvingCompleted, Flags.BookDoor, "books");
         bookcase.Auto("compartment", sequence: LevelManager_264.BookDoorSequence, step: 0).Waits().Hides("compartment")
             .Shows("compartment-open", "item-door-knob").Sounding("creak");
         _doorKnob = Take(bookcase, "item-door-knob", 16, clue: 81);
@@ -159,21 +166,36 @@ public sealed partial class StarLantern
         // It stays open when its prisms are in: the laser board opens from it.
         var lighthouse = _study.CloseUp("zs13", id: 13, clue: 85, hotspot: "lighthouse").StaysOpen();
         Later(lighthouse, "prism-0", "prism-1", "prism-2", "lamp-lit", "laser-board");
+        Step lit = null!;
         foreach (var (window, clue) in (ReadOnlySpan<(int, int)>)[(0, 86), (1, 87), (2, 88)])
         {
             var placed = lighthouse.Use(Bag(27), on: $"window-{window}", sequence: LighthouseSequence, step: window, clue: clue).Shows($"prism-{window}")
                 .Sounding("glass").WrongItem(Wrong);
             if (window == 2)
-                placed.Shows("lamp-lit", "laser-board").Then(() => Once(LighthouseDialogue));
+                lit = placed.Shows("lamp-lit", "laser-board").Then(() => Once(LighthouseDialogue));
         }
 
         var board = LaserBoard(lighthouse);
+        // The prisms in, the close-up counts as done and its opener goes dark; until its laser board is solved it must still
+        // open, in this visit and after a restart.
+        void KeepOpen()
+        {
+            if (!_level.Manager.HasFlag(Flags.LaserBoard) && _level.Manager.ZoomShotManager.FindZoomShot(lighthouse.Id) is { } view)
+            {
+                view.CanClick = true;
+                view.SetTriggerButtonState(true);
+            }
+        }
+
+        lit.AfterPlayed(KeepOpen);
+        _arming.OnEveryStart(() => _arming.Later(LaterSeconds, KeepOpen));
         Router.Puzzle1 = lighthouse.Piece("laser-board");
         board.OnPuzzleCompleted.AddListener(() =>
         {
             _story.Save(Flags.LaserBoard);
             _story.PuzzleCompleted();
         });
+        CompletesAfterAQuit(board.OnPuzzleCompleted, Flags.LaserBoard, "laser");
     }
 
     private void FloorHatch()
@@ -202,6 +224,13 @@ public sealed partial class StarLantern
         (_story.Solving1, Router.BaseNumberSolving) = (code.Record, code.Record);
         var doors = PlaysWhenAllowed(Flags.LockCuboard, LevelManager_264.CupboardSequence, LevelManager_264.CupboardStep);
         code.Then(() => ThenStory(doors, _story.LockCuboardOpen));
+
+        // A quit between the lock's opening and the story's step comes back to the step.
+        _arming.OnEveryStart(() =>
+        {
+            if (_level.Manager.HasFlag(code.Flag) && !_level.Manager.HasFlag(Flags.LockCuboard))
+                ThenStory(doors, _story.LockCuboardOpen);
+        });
         _cupboard.Auto("cupboard-doors", sequence: LevelManager_264.CupboardSequence, step: LevelManager_264.CupboardStep).Waits()
             .Hides("cupboard-doors", "wheels").Shows("cupboard-open").Sounding("door");
 

@@ -95,6 +95,22 @@ public sealed partial class StarLantern
         _arming.OnReload(sequence, index, Apply);
     }
 
+    /// <summary>
+    /// A board saves its flag when it is won and completes a moment later; a quit in between would leave it solved but never
+    /// completed, its progress step and what follows it lost. The completion is recorded, and raised again on a start that
+    /// finds the win saved and the completion not.
+    /// </summary>
+    private void CompletesAfterAQuit(Signal completed, string winFlag, string name)
+    {
+        var done = Key($"{name}_completed");
+        completed.AddListener(() => _level.Manager.AddCustomStringToSaveData(done));
+        _arming.OnEveryStart(() =>
+        {
+            if (_level.Manager.HasFlag(winFlag) && !_level.Manager.HasFlag(done))
+                completed.Invoke();
+        });
+    }
+
     /// <summary>How long the globe's close-up takes to open before its globe turns.</summary>
     private const float AfterStepSeconds = Step.DefaultSeconds + .1f;
 

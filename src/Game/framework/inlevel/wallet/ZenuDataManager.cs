@@ -44,6 +44,9 @@ public partial class ZenuDataManager : Component
             Device.Storage.CreateFolder($"{SaveFolderName}");
             RecordFile.Save(FilePath, ZenuGameData);
         }
+        catch (Exception) when (!RecordFile.IsFirstFailure())
+        {
+        }
         catch (Exception error)
         {
             BaseZenuCommonClass.ShowDebugText($"Failed To Save Zenu Game Data ERROR : {error.Message}", FailureColour);

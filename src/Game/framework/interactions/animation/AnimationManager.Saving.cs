@@ -19,12 +19,16 @@ public sealed partial class AnimationManager
             FindAnimations(id)?.IsDone = true;
     }
 
+    // The step goes into the record before the progress is counted, so that both reach the disk in one write: a crash between
+    // two writes must not count the progress without the step, which the replayed step would count again.
     protected override void Record(Animations sequence, AnimationType step)
     {
-        BaseLevelManager.ProgressManager.SetProgressPercent();
-        AddAnimationTypeToSaveData(sequence.UniqueID, step.UniqueID);
+        var noted = AddAnimationTypeToSaveData(sequence.UniqueID, step.UniqueID);
         if (sequence.HasStartedAll)
-            AddAnimationCompletedToSaveData(sequence.UniqueID);
+            noted |= SaveManager.LevelData.completedAnimationsID.AddOnce(sequence.UniqueID);
+        BaseLevelManager.ProgressManager.SetProgressPercent();
+        if (noted)
+            SaveManager.SaveLevelData(BaseLevelManager.GetFolderName(), BaseLevelManager.CurrentLevelName);
     }
 
     private static void Restore(Animations sequence, AnimationType step)
@@ -36,21 +40,11 @@ public sealed partial class AnimationManager
         sequence.ArmStepAfter(step);
     }
 
-    private void AddAnimationTypeToSaveData(int sequence, int step)
+    private static bool AddAnimationTypeToSaveData(int sequence, int step)
     {
         var entries = SaveManager.LevelData.JSONCompletedAnimationTypesID;
         if (entries.Find(saved => saved.key == sequence) is not { } entry)
             entries.Add(entry = new JSONIntKeyListValue { key = sequence });
-        AddOnce(entry.values, step);
-    }
-
-    private void AddAnimationCompletedToSaveData(int sequence) => AddOnce(SaveManager.LevelData.completedAnimationsID, sequence);
-
-    private void AddOnce(List<int> saved, int id)
-    {
-        if (saved.Contains(id))
-            return;
-        saved.Add(id);
-        SaveManager.SaveLevelData(BaseLevelManager.GetFolderName(), BaseLevelManager.CurrentLevelName);
+        return entry.values.AddOnce(step);
     }
 }

@@ -14,7 +14,7 @@ public abstract class SequencePlayer : Component
         OnAnimationStarted(sequence, step, step.AnimationTriggerType == AnimationTriggerType.DragDrop ? item : default);
     }
 
-    /// <summary>Called when a step has been counted, before anything of it shows.</summary>
+    /// <summary>Called when a step has started and its handlers have run, before its item is taken.</summary>
     protected virtual void Record(Animations sequence, AnimationType step) { }
 
     protected void OnAnimationStarted(Animations sequence, AnimationType step, DroppedItem item = default)
@@ -32,10 +32,12 @@ public abstract class SequencePlayer : Component
     private void UpdateAnimations(Animations sequence, AnimationType step, DroppedItem item)
     {
         sequence.CurrentIndex++;
-        Record(sequence, step);
         sequence.Animator.SetTrigger(step.TriggerName);
         step.IsDone = true;
+        // The step's handlers save their flags before the step itself is saved, and the item is taken after: a crash between
+        // two of these writes leaves the step to be played again, never a saved step without its flags or a lost item.
         step.OnStarted.Invoke();
+        Record(sequence, step);
         item.Taken?.Invoke();
 
         // Not a routine: a step that hides its own target must still end and lift the blocker.

@@ -15,7 +15,8 @@ public abstract partial class DialoguePlayer
     /// <summary>Starts the clip of the current entry's current line.</summary>
     public void PlayLineClip() => audioManager.Play(Entry.Clips[Entry.Line]);
 
-    private IEnumerable<Wait> SpeakLines()
+    /// <summary>The line routine: each line of the current entry lasts its clip, and the entry ends after the last.</summary>
+    private IEnumerable<Wait> PlayAudioClipsWithDelay()
     {
         var entry = Entry;
         audioManager.Enabled = true;

@@ -66,7 +66,7 @@ public abstract partial class DialoguePlayer : Component
     }
 
     /// <summary>Runs the timed lines of the current entry without its start steps (no panel, flag or event).</summary>
-    public void PlayLinesOnly() => StartRoutine(SpeakLines());
+    public void PlayLinesOnly() => StartRoutine(PlayAudioClipsWithDelay());
 
     /// <summary>Ends the entry at once, with its end flag and its event; also run after the last timed line.</summary>
     public void Skip() => End(raise: true);
@@ -141,7 +141,7 @@ public abstract partial class DialoguePlayer : Component
         if (paged)
             TurnTo(0);
         else
-            StartRoutine(SpeakLines());
+            StartRoutine(PlayAudioClipsWithDelay());
     }
 
     private void Save(string? flag)

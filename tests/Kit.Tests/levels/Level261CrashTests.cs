@@ -1,0 +1,91 @@
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>The game ended as by a crash while an item of level 261 is on its way to the bag.</summary>
+public sealed class Level261CrashTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(15)]
+    [InlineData(30)]
+    [InlineData(45)]
+    [InlineData(60)]
+    [InlineData(90)]
+    public void An_item_picked_up_just_before_a_crash_is_in_the_bag_or_still_in_the_scene(int frames)
+    {
+        using var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        var moves = RuinGame.Walk.Moves;
+        foreach (var move in moves.Take(3))
+            runner.Play(move);
+
+        var before = runner.State.Progress;
+        game.Click("zs00/item-ball");
+        game.Step(frames);
+        runner.Relaunch(kill: true);
+        runner.Settle();
+
+        if (!runner.State.Bag.ContainsKey("ball"))
+            runner.Play(moves[3]);
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("ball"));
+        Assert.Equal(before + 100f / 130, runner.State.Progress, 0.01f);
+    }
+
+    /// <summary>
+    /// Moves 1 to 4 of the walkthrough: the skull's eye, whose step's handler saves the flag that lets the cap open, the cap,
+    /// which uncovers the ball, the ball, a pick-up, and a click that plays a step; each counts progress.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 5)]
+    [InlineData(1, 9)]
+    [InlineData(1, 10)]
+    [InlineData(1, 12)]
+    [InlineData(2, 5)]
+    [InlineData(2, 9)]
+    [InlineData(3, 2)]
+    [InlineData(3, 5)]
+    [InlineData(3, 8)]
+    [InlineData(4, 2)]
+    [InlineData(4, 5)]
+    public void A_crash_inside_a_write_keeps_a_move_and_its_progress_together_or_neither_and_the_next_move_can_be_played(int move, int writeStep)
+    {
+        var moves = RuinGame.Walk.Moves;
+        string after, afterNext;
+        using (var straight = RuinGame.Start())
+        {
+            var played = RuinGame.Runner(straight);
+            foreach (var each in moves.Take(move + 1))
+                played.Play(each);
+            after = played.State.Snapshot();
+            played.Play(moves[move + 1]);
+            afterNext = played.State.Snapshot();
+        }
+        using var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        foreach (var each in moves.Take(move))
+            runner.Play(each);
+        var before = runner.State.Snapshot();
+
+        // From the chosen step of a write on, nothing reaches the disk, as though the game had ended there.
+        var (steps, dead) = (0, false);
+        game.Platform.Storage.OnStep = (_, _) =>
+        {
+            dead |= ++steps >= writeStep;
+            if (dead)
+                throw new IOException("The game has ended.");
+        };
+        runner.Play(moves[move]);
+        game.Platform.Storage.OnStep = null;
+        runner.Relaunch(kill: true);
+        runner.Settle();
+
+        Assert.Contains(runner.State.Snapshot(), new[] { before, after });
+        if (runner.State.Snapshot() == before)
+            runner.Play(moves[move]);
+        Assert.Equal(after, runner.State.Snapshot());
+        runner.Play(moves[move + 1]);
+        Assert.Equal(afterNext, runner.State.Snapshot());
+    }
+}

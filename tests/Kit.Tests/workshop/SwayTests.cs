@@ -1,0 +1,33 @@
+namespace Zenu.Kit.Tests.Workshop;
+
+/// <summary>A piece's own little animation: played at every click, never saved.</summary>
+public sealed class SwayTests
+{
+    [Fact]
+    public void The_bell_sways_at_every_click_and_nothing_of_it_is_saved_or_counted()
+    {
+        using var play = new Playing();
+        play.Runner.GoTo("hall");
+        var bell = play.Game.Find("hall/doorbell");
+        var rest = bell.Rotation;
+        var before = System.Text.Json.JsonSerializer.Serialize(play.Saved());
+
+        for (var click = 0; click < 2; click++)
+        {
+            play.Game.Click("hall/doorbell");
+            play.Game.Wait(.3f);
+            Assert.NotEqual(rest, bell.Rotation);
+            play.Game.Wait(1);
+            Assert.Equal(rest, bell.Rotation, .01f);
+        }
+
+        Assert.Equal(before, System.Text.Json.JsonSerializer.Serialize(play.Saved()));
+        play.Relaunch();
+        play.Runner.GoTo("hall");
+        bell = play.Game.Find("hall/doorbell");
+        Assert.Equal(rest, bell.Rotation, .01f);
+        play.Game.Click("hall/doorbell");
+        play.Game.Wait(.3f);
+        Assert.NotEqual(rest, bell.Rotation);
+    }
+}

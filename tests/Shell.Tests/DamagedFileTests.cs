@@ -1,0 +1,184 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zenu.Shell.Tests;
+
+/// <summary>
+/// Every file that a played game leaves in its data folder, damaged in each way a disk or a meddler damages it: the game
+/// still reaches the menu and a level, says once which file it could not read, keeps that file aside and starts it afresh.
+/// </summary>
+public sealed class DamagedFileTests
+{
+    private static readonly Lazy<string> Played = new(PlayOnce);
+
+    public enum Damage { Truncated, Empty, RandomBytes, WrongKey }
+
+    /// <summary>The files of a player who has been through the first visit and into level 261.</summary>
+    public static readonly string[] SaveFiles =
+    [
+        "GameData.json", "ZenuLevelData.json", "VersionData.json", "UserData.json", "ChatData.json", "Preferences.json", "DeviceId.txt",
+        "Zenu13/Zenu13_GameData.json", "Zenu13/Zenu13_LevelHintData.json", "Zenu13/Zenu13_LevelSilverManagerData.json",
+        "Zenu13/Zenu13_LevelTimerData.json", "Zenu13/Zenu13_Zenu_L261_Data.json",
+    ];
+
+    /// <summary>Downloads that the menu reads, which are fetched again rather than kept.</summary>
+    public static readonly string[] Downloads = ["AdvancedCustomSprites/game_lists.xml"];
+
+    /// <summary>What the menu fetches ahead for the next level; its files are read when that level opens, not here.</summary>
+    private static readonly string[] FetchedAhead = ["Cache/", "Localization/"];
+
+    public static TheoryData<string, Damage> Cases()
+    {
+        var cases = new TheoryData<string, Damage>();
+        foreach (var file in SaveFiles.Concat(Downloads))
+        {
+            foreach (var damage in Enum.GetValues<Damage>())
+                cases.Add(file, damage);
+        }
+        return cases;
+    }
+
+    [Fact]
+    public void The_table_names_every_file_that_a_played_game_leaves()
+    {
+        var files = FilesIn(Played.Value).ToList();
+        Assert.Equal(SaveFiles.Order(StringComparer.Ordinal), files.Where(file => !Downloaded(file) && !FetchedAhead.Any(file.StartsWith)));
+        Assert.All(Downloads, download => Assert.NotNull(Resolve(Played.Value, download)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_damaged_file_is_named_kept_aside_and_started_afresh(string file, Damage damage)
+    {
+        string? path = null;
+        byte[] damaged = [];
+        using var game = ShellGame.Start(platform =>
+        {
+            CopyFolder(Played.Value, platform.Storage.Root);
+            path = Resolve(platform.Storage.Root, file)!;
+            damaged = Damaged(File.ReadAllBytes(Path.Combine(platform.Storage.Root, path)), damage);
+            File.WriteAllBytes(Path.Combine(platform.Storage.Root, path), damaged);
+        });
+        var full = Path.Combine(game.DataFolder, path!);
+
+        ToMenu(game);
+        IntoLevel(game);
+        game.Wait(1);
+
+        var name = Path.GetFileName(path!);
+        var lines = game.Log.Where(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(name, StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.True(lines.Count == 1, $"{damage} {path}: {lines.Count} lines name it:\n" + string.Join("\n", lines.Select(line => line.Message)));
+        Assert.DoesNotContain('\n', lines[0].Message.Trim());
+        if (Downloaded(path!))
+        {
+            Assert.False(File.Exists(full) && File.ReadAllBytes(full).AsSpan().SequenceEqual(damaged), $"{path} is still the damaged file");
+            return;
+        }
+        Assert.Equal(damaged, File.ReadAllBytes(full + ".bad"));
+        // Moved aside, the file is written afresh by its record's next save, or by the next launch.
+        if (!File.Exists(full))
+            return;
+        var now = File.ReadAllBytes(full);
+        Assert.False(now.AsSpan().SequenceEqual(damaged), $"{path} was not started afresh");
+        if (name.EndsWith(".json", StringComparison.Ordinal) && name != "Preferences.json")
+            RecordFile.Decode<System.Text.Json.JsonElement>(now);
+    }
+
+    [Theory]
+    [InlineData(DiskRefusal.Full)]
+    [InlineData(DiskRefusal.ReadOnly)]
+    public void A_data_folder_that_takes_no_writes_leaves_the_game_playing_and_the_saves_as_they_were(DiskRefusal refusal)
+    {
+        using var game = ShellGame.Start(platform =>
+        {
+            CopyFolder(Played.Value, platform.Storage.Root);
+            platform.Storage.Refusal = refusal;
+        });
+        var before = SaveFiles.ToDictionary(file => file, file => File.ReadAllBytes(Path.Combine(game.DataFolder, file)));
+
+        ToMenu(game);
+        IntoLevel(game);
+        game.Wait(1);
+
+        Assert.All(SaveFiles, file => Assert.Equal(before[file], File.ReadAllBytes(Path.Combine(game.DataFolder, file))));
+        var failures = game.Log.Where(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("Failed To Save", StringComparison.Ordinal)).ToList();
+        Assert.True(failures.Count == 1, $"{failures.Count} lines:\n" + string.Join("\n", failures.Take(5).Select(entry => entry.Message)));
+    }
+
+    private static byte[] Damaged(byte[] good, Damage damage) => damage switch
+    {
+        Damage.Truncated => good[..(good.Length / 2)],
+        Damage.Empty => [],
+        Damage.RandomBytes => RandomNumberGenerator.GetBytes(Math.Max(good.Length, 64)),
+        _ => WithWrongKey(good),
+    };
+
+    /// <summary>A record encrypted with another key; a plain file given the same treatment.</summary>
+    private static byte[] WithWrongKey(byte[] good)
+    {
+        var plain = good;
+        try
+        {
+            plain = RecordFile.Decode<System.Text.Json.JsonElement>(good).GetRawText() is var text ? Encoding.UTF8.GetBytes(text) : good;
+        }
+        catch (CryptographicException)
+        {
+        }
+        using var cipher = Aes.Create();
+        cipher.Key = RandomNumberGenerator.GetBytes(16);
+        return cipher.EncryptCbc(plain, BaseDataManager.iv);
+    }
+
+    /// <summary>Through the first run's pages again if the game asks, as a player would, to the chapter's levels.</summary>
+    private static void ToMenu(GameDriver game)
+    {
+        game.Until(() => game.CanReach("Title Page/Accept") || SceneLoader.IsLoaded("NewMainMenu"), 60, "the title page or the menu");
+        if (game.CanReach("Title Page/Accept"))
+            game.FirstRun();
+        game.UntilScene("NewMainMenu");
+        string[] panels = ["Welcome Bonus/Collect", "Difficulty Panel/Beginner", "Daily Gift/Close"];
+        for (var round = 0; round < 600 && !game.CanReach("Current Chapter/Levels"); round++)
+        {
+            if (panels.FirstOrDefault(game.CanReach) is { } panel)
+                game.Click(panel);
+            game.Step(5);
+        }
+    }
+
+    private static bool Downloaded(string file) => Downloads.Any(download => download.Split('/')[0] == file.Split('/')[0]);
+
+    private static string? Resolve(string root, string file) => File.Exists(Path.Combine(root, file)) ? file : null;
+
+    private static string PlayOnce()
+    {
+        var folder = Directory.CreateTempSubdirectory("zenu-played-").FullName;
+        using var game = ShellGame.AtMenu();
+        IntoLevel(game);
+        game.Wait(2);
+        game.Relaunch(whileClosed: () => CopyFolder(game.DataFolder, folder));
+        return folder;
+    }
+
+    private static void IntoLevel(GameDriver game)
+    {
+        game.Click("Current Chapter/Levels");
+        game.Click("Level Selection/Level 1");
+        game.UntilScene("Zenu_261", 20);
+        game.Find("Shell HUD/Counters/Gold Coins");
+    }
+
+    private static IEnumerable<string> FilesIn(string folder) =>
+        Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/'))
+            .Where(path => !path.EndsWith(".tmp", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in FilesIn(from))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(to, file))!);
+            File.Copy(Path.Combine(from, file), Path.Combine(to, file), overwrite: true);
+        }
+    }
+}
