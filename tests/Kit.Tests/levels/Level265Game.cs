@@ -10,7 +10,8 @@ namespace Zenu.Kit.Tests.Levels;
 /// </summary>
 internal static class Level265Game
 {
-    public static GameDriver Start() => LevelGame.Start(Garage.Setup, LoadTexts);
+    /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(Garage.Setup, LoadTexts, prepare);
 
     public static void LoadTexts() => LevelGame.LoadTexts(Garage.Setup.Number);
 

@@ -20,8 +20,12 @@ internal sealed class RemarkPlacing : Component
     protected override void OnLateUpdate()
     {
         var lowest = _home.Y - Line.Size.Y * Line.Pivot.Y;
-        foreach (var strip in _strips.Where(strip => strip.IsActive))
-            lowest = Math.Max(lowest, strip.AnchoredPosition.Y + strip.Size.Y * (1 - strip.Pivot.Y) + Gap);
+        // Runs every frame, so a plain loop: a filtered one would allocate.
+        foreach (var strip in _strips)
+        {
+            if (strip.IsActive)
+                lowest = Math.Max(lowest, strip.AnchoredPosition.Y + strip.Size.Y * (1 - strip.Pivot.Y) + Gap);
+        }
         Line.AnchoredPosition = _home with { Y = lowest + Line.Size.Y * Line.Pivot.Y };
     }
 }

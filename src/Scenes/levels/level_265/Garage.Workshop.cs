@@ -93,7 +93,8 @@ public sealed partial class Garage
         var bench = _workshop.CloseUp("zs29", id: 29, clue: 29, hotspot: "workbench");
         var padlock = bench.Inside("zs20", id: 20, clue: 37, hotspot: "toolbox");
         bench.Reveals(padlock);
-        var code = padlock.NumberLock("symbol-lock", Codes.SymbolCode, clues: 2, clue: SymbolLockClue);
+        var code = padlock.NumberLock("symbol-lock", Codes.SymbolCode, clues: 2, clue: SymbolLockClue).PaidHint(HintManager_265.SymbolLockHint, "hint-2");
+        Router.SymbolHintPanel = code.HintPicture;
         Symbolled(padlock, code);
         _story.SymbolNumberSolving = Router.SymbolSolving = code.Record;
         code.Hides("wheel-0", "wheel-1", "wheel-2").Shows("toolbox-open");
