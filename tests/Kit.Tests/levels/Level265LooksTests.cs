@@ -82,4 +82,36 @@ public sealed class Level265LooksTests
         Assert.True(game.TryUntil(() => last.Ended, 20));
         Assert.Empty(problems);
     }
+
+    /// <summary>
+    /// Each way between the places stands where a player looks for it: the pointer at its middle hits the way itself, and
+    /// most of a grid over its face lies clear of the HUD (the bag at the left, the buttons, the hint button).
+    /// </summary>
+    [Fact]
+    public void Every_way_between_the_places_can_be_seen_and_clicked_clear_of_the_bag_and_the_buttons()
+    {
+        using var game = Level265Game.Start();
+        var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
+        var grid = Enumerable.Range(0, 5).SelectMany(x => Enumerable.Range(0, 5).Select(y => new Vector2(x * .2f - .4f, y * .2f - .4f))).ToList();
+        var covered = new List<string>();
+        foreach (var ((from, _), exit) in Level265Game.BeforeFuses.Exits)
+        {
+            runner.GoTo(from);
+            var (way, hud) = (game.Find($"{from}/{exit}"), game.Find("HUD"));
+            game.World.MakeCurrent();
+            Vector2 At(Vector2 aim) => Camera.Of(way).WorldToScreen(way.ToWorld(way.Rect.Center + way.Rect.Size * aim));
+            Node? HitAt(Vector2 aim) => Input.HitTest(At(aim));
+            // What the HUD draws hides a way as much as what it takes hits on: the bag's frame does not take the pointer.
+            var drawn = hud.GetAllBelow<Graphic>().Where(graphic => graphic.Node.IsActive && graphic.Alpha > 0).Select(graphic =>
+            {
+                var (one, other) = (Camera.Of(graphic.Node).WorldToScreen(graphic.Node.WorldRect.Min), Camera.Of(graphic.Node).WorldToScreen(graphic.Node.WorldRect.Max));
+                return new Rect(Vector2.Min(one, other), Vector2.Max(one, other));
+            }).ToList();
+            var underHud = grid.Count(aim => HitAt(aim)?.IsWithin(hud) == true || drawn.Any(rect => rect.Contains(At(aim))));
+            if (HitAt(Vector2.Zero)?.IsWithin(way) != true || underHud > grid.Count * 2 / 5)
+                covered.Add($"{from}/{exit}: its middle hits {HitAt(Vector2.Zero)?.Path ?? "nothing"}; {underHud} of {grid.Count} points lie under the HUD");
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
 }

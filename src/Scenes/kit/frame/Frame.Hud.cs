@@ -38,7 +38,8 @@ internal sealed partial class Frame
 
     private void BuildRemarks(Node root)
     {
-        var line = root.AddChild("Remark", active: false).Anchored(Anchors.Bottom).At(0, 230).Sized(1200, 90).OnLayer(Layers.Hud + 3);
+        // Above the hosts, so that a remark made inside a search or a puzzle is seen there too.
+        var line = root.AddChild("Remark", active: false).Anchored(Anchors.Bottom).At(0, 230).Sized(1200, 90).OnLayer(Layers.Host + 10);
         var text = line.Panel("Plate", 1200, 90, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(40, 8));
         var remarks = root.AddChild("Remarks");
         RemarkPlacing = remarks.Add(new RemarkPlacing

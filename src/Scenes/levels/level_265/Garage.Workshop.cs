@@ -43,11 +43,11 @@ public sealed partial class Garage
         Take(pictures, "bag-ramp-key", 0);
         Later(pictures, "bag-ramp-key");
         _level.CountsProgress(-1);
-        var game = _workshop.HiddenGame("ho-shelves", id: 1, hotspot: "shelves", objects: HiddenThings, clue: LevelManager_265.HiddenGameClue,
+        var game = _workshop.HiddenGame("ho-shelves", id: 1, hotspot: "hidden-game-button", objects: HiddenThings, clue: LevelManager_265.HiddenGameClue,
             sets: [3, 3, 3]).RestoredByStory();
         game.Record.HiddenGameCompletedSaveString = Flags.HiddenGameComplete;
         _story.HiddenGameManager = game.Record;
-        _story.HiddenGameButton = _workshop.Piece("shelves");
+        _story.HiddenGameButton = _workshop.Piece("hidden-game-button");
         game.Record.OnCompleted.AddListener(_story.OnHiddenGameComplete);
         // The game's own clues carry the ids that the script completes on restore: the finds, and the tipping board.
         foreach (var (index, clue) in game.Hints.HintClueObjects.Index())
