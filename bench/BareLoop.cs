@@ -10,8 +10,10 @@ internal sealed class BareLoop
 
     private readonly List<(SKImage Pixels, SKMatrix Place, SKRect Target)> _pictures = [];
 
-    public BareLoop(World world, Vector2 windowSize)
+    /// <param name="copy">Whether to draw copies of the pictures, which stay when the world lets go of its own.</param>
+    public BareLoop(World world, Vector2 windowSize, bool copy = false)
     {
+        var copies = new Dictionary<SKImage, SKImage>();
         var toWindow = Viewport.Fit(windowSize).ScreenToWindow;
         foreach (var placed in world.Surfaces.Gather(world))
         {
@@ -19,8 +21,11 @@ internal sealed class BareLoop
                 continue;
             var m = FlipY * placed.ToScreen * toWindow;
             var (min, max) = (placed.Rect.Min, placed.Rect.Max);
-            _pictures.Add((pixels, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKRect(min.X, -max.Y, max.X, -min.Y)));
+            _pictures.Add((copy ? Copy(pixels) : pixels, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKRect(min.X, -max.Y, max.X, -min.Y)));
         }
+
+        SKImage Copy(SKImage original) =>
+            copies.TryGetValue(original, out var made) ? made : copies[original] = SKImage.FromPixelCopy(original.PeekPixels());
     }
 
     public int Count => _pictures.Count;

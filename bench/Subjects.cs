@@ -5,12 +5,17 @@ namespace Zenu.Bench;
 /// <summary>The screens whose frames are measured.</summary>
 internal static class Subjects
 {
-    /// <summary>An idle subject must allocate nothing in a frame; one in motion is only measured.</summary>
-    public static readonly (string Name, bool Idle, Func<GameDriver> Open)[] All =
+    /// <summary>
+    /// An idle subject must allocate nothing in a frame; one in motion is only measured. Of a rated subject, 99% of frames must
+    /// also come within a frame at 90 Hz wherever the bare loop's do.
+    /// </summary>
+    public static readonly (string Name, bool Idle, bool Rated, Func<GameDriver> Open)[] All =
     [
-        ("150 sprites", true, () => Sprites(turning: false)),
-        ("150 sprites turning", false, () => Sprites(turning: true)),
-        ("first scene", true, FirstScene),
+        ("150 sprites", true, false, () => Sprites(turning: false)),
+        ("150 sprites turning", false, false, () => Sprites(turning: true)),
+        ("first scene", true, false, FirstScene),
+        ("main menu", true, false, Settled(Shell.AtMenu)),
+        ("level 261, its court", true, true, Settled(Shell.InLevel)),
     ];
 
     /// <summary>The game as it starts, once its first scene has settled.</summary>
@@ -20,6 +25,14 @@ internal static class Subjects
         game.Wait(5);
         return game;
     }
+
+    /// <summary>Once what opened with the screen has played out.</summary>
+    private static Func<GameDriver> Settled(Func<GameDriver> open) => () =>
+    {
+        var game = open();
+        game.Wait(5);
+        return game;
+    };
 
     /// <param name="turning">Each sprite turns for ever on a tween of its own.</param>
     private static GameDriver Sprites(bool turning) => new(new GameOptions

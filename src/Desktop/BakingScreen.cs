@@ -9,16 +9,25 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     /// <summary>With everything cached the wait is too short to be worth a bar.</summary>
     private const float QuietSeconds = .6f;
 
-    private static readonly string[] NeededAtOnce = ["theme", "shell", "store", "text"];
-    private static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
+    internal static readonly string[] NeededAtOnce = ["theme", "shell", "store", "text"];
+    internal static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
 
     private readonly CancellationTokenSource _quitting = new();
-    private Task _background = Task.CompletedTask;
+    private Task _background = Task.CompletedTask, _menus = Task.CompletedTask;
     private Operation _baking = null!;
     private Image _bar = null!;
     private volatile float _progress;
 
-    public static void Show(Bakery bakery) => SceneLoader.PersistentRoot.AddChild("Baking").Add(new BakingScreen(bakery));
+    /// <summary>Starts baking what the menus need at once, before the window is open, so that the two overlap.</summary>
+    public static BakingScreen Begin(Bakery bakery)
+    {
+        var screen = new BakingScreen(bakery);
+        screen._menus = screen.BakeInBackground(NeededAtOnce);
+        return screen;
+    }
+
+    /// <summary>Shows the progress of the baking that <see cref="Begin"/> started, and starts the game when it is done.</summary>
+    public void Show() => SceneLoader.PersistentRoot.AddChild("Baking").Add(this);
 
     protected override void OnStart()
     {
@@ -26,22 +35,28 @@ internal sealed class BakingScreen(Bakery bakery) : Component
         Node.Value("Caption", "Preparing the pictures…", 900, 70, TextStyle.Body).At(0, 60);
         Node.AddChild("Track").Sized(720, 14).Add(new Image { Color = Palette.Ink });
         _bar = Node.AddChild("Bar").Sized(720, 14).Add(new Image { Color = Palette.Gold });
-        _baking = Bake(NeededAtOnce);
+        _baking = Reported(Operation.From(_menus));
         _baking.WhenDone(StartGame);
     }
 
     protected override void OnUpdate() => (_bar.FillAmount, Node.Opacity) = (_progress, Time.RealNow > QuietSeconds ? 1 : 0);
 
-    // The drawing library must not be at work on other threads while the process ends.
-    protected override void OnQuit()
+    /// <summary>Stops the baking and waits for it: the drawing library must not be at work on other threads while the process ends.</summary>
+    public void Stop()
     {
         _quitting.Cancel();
         Task.WaitAny(_background);
     }
 
-    private Operation Bake(string[] folders)
+    protected override void OnQuit() => Stop();
+
+    private Operation Bake(string[] folders) => Reported(Operation.From(BakeInBackground(folders)));
+
+    private Task BakeInBackground(string[] folders) =>
+        _background = Task.Run(() => bakery.BakeAll(folders, share => _progress = share, _quitting.Token));
+
+    private static Operation Reported(Operation operation)
     {
-        var operation = Operation.From(_background = Task.Run(() => bakery.BakeAll(folders, share => _progress = share, _quitting.Token)));
         operation.WhenDone(() =>
         {
             if (operation.Error is { } error)

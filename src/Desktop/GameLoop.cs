@@ -12,6 +12,9 @@ internal sealed unsafe class GameLoop(Window window, World world)
     /// <summary>Where the pointer is while it is outside the window, so that nothing stays under it.</summary>
     private static readonly Vector2 OffScreen = new(-1, -1);
 
+    /// <summary>Logged once the window has shown its first frame, and once it has shown the game's first scene; the launch bench waits for them.</summary>
+    public const string FirstFrameShown = "First frame shown.", FirstSceneShown = "First scene shown.";
+
     private volatile bool _closing;
 
     /// <summary>Ends the loop after the current frame, as closing the window does. Safe from any thread.</summary>
@@ -21,14 +24,21 @@ internal sealed unsafe class GameLoop(Window window, World world)
     {
         var previous = Stopwatch.GetTimestamp();
         Frame(0);
+        Log.Info(FirstFrameShown);
 
         // Finding a sound device can be slow, so the first frame does not wait for it.
         using var speaker = new Speaker();
+        var sceneShown = false;
         while (!_closing && !world.QuitRequested)
         {
             var start = Stopwatch.GetTimestamp();
             Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
+            if (!sceneShown && SceneLoader.Loaded.Count > 0)
+            {
+                sceneShown = true;
+                Log.Info(FirstSceneShown);
+            }
             if (window.IsMinimised)
             {
                 SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);

@@ -4,6 +4,7 @@ using Zenu.Baker;
 using Zenu.Desktop;
 using Zenu.Server;
 
+var menus = BakingScreen.Begin(Bakery.Shared);
 var environment = Settings.FromEnvironment();
 using var server = environment.Has(Settings.ServerName) ? null : new LocalServer(environment, new SystemClock());
 var settings = server?.Settings ?? environment;
@@ -12,6 +13,7 @@ using var window = Window.Open("Zenu", 1280, 720, tryOpenGL: !settings.Has("ZENU
 if (window is null)
 {
     Console.Error.WriteLine($"Zenu could not open its window: {error}");
+    menus.Stop();
     return 1;
 }
 
@@ -29,7 +31,7 @@ var clipboard = new HostClipboard(() => SDL3.SDL_GetClipboardText() ?? "", text 
 world.Provide(PlatformServices.ForDesktop(settings, clipboard, launchLink: args.FirstOrDefault(), report: Log.Warning));
 world.Assets.Mount(Bakery.Shared);
 
-BakingScreen.Show(Bakery.Shared);
+menus.Show();
 var loop = new GameLoop(window, world);
 
 // A system shutdown or a terminal's interrupt closes the game as its window's close button does, so that it saves.

@@ -30,6 +30,20 @@ public sealed class DownloadedLevelTests
         Assert.False(game.Sees("Loading Page"));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(2)]
+    public void In_another_language_a_level_whose_sheet_has_only_English_opens_with_its_English_texts(int language)
+    {
+        using var content = new DownloadedLevelGame(language: language);
+        content.Game.Click("Level Selection/Level 2");
+        content.PercentsUntilOpen(262);
+
+        Assert.Equal("The door of level 262", LocalizationManager.Localize("Zenu_262_Door"));
+        Assert.True(content.HasTextFile(262));
+        Assert.False(content.Game.Sees("Loading Page"));
+    }
+
     [Fact]
     public void With_the_first_server_failing_the_bar_goes_on_from_30_percent_and_the_level_opens()
     {

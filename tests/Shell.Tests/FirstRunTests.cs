@@ -4,6 +4,17 @@ namespace Zenu.Shell.Tests;
 public sealed class FirstRunTests
 {
     [Fact]
+    public void The_title_page_shows_words_only_and_no_bare_number_in_a_corner()
+    {
+        using var game = ShellGame.Start();
+        game.Find("Title Page/Accept");
+        game.Wait(1);
+        var shown = game.Texts().Where(text => text.Node.IsActive && text.Value.Length > 0).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, text => Assert.True(text.Value.Any(char.IsLetter), $"\"{text.Value}\" at {text.Node.Path}"));
+    }
+
+    [Fact]
     public void French_chosen_on_the_first_run_is_the_menu_language_after_a_restart_without_a_picker()
     {
         using var game = ShellGame.Start();

@@ -83,4 +83,27 @@ public sealed class PopUpPageTests
         game.Find("ReferralPanel/Close");
         Assert.False(game.Sees(button.Split('/')[0]));
     }
+
+    [Theory]
+    [InlineData("ConfirmationHintPanel/Dont Show", "ConfirmationHintPanel/Buttons")]
+    [InlineData("ConfirmationHintPanel/Dont Show", "ConfirmationHintPanel/Price")]
+    [InlineData("ConfirmationHintPanel/Price", "ConfirmationHintPanel/Message")]
+    public void The_hint_price_panel_keeps_room_between_its_parts(string part, string other)
+    {
+        using var game = ShellGame.AtMenu();
+        PageOf(game).OpenPopUpPage();
+        PageOf(game).CustomShowGoldPopUp(PopUpPageID.LEVEL_HINT);
+        game.Find("ConfirmationHintPanel/Yes");
+        game.Wait(1);
+        // Twelve canvas units of air on every side.
+        var room = new Insets(12 / Screen.UnitsPerWorldUnit);
+        foreach (var a in Pieces(game.Find(part)))
+        {
+            foreach (var b in Pieces(game.Find(other)))
+                Assert.False(a.WorldRect.Grow(room).Overlaps(b.WorldRect), $"{a.Path} {a.WorldRect} touches {b.Path} {b.WorldRect}");
+        }
+    }
+
+    // A row is laid out by its children, so they are what can touch.
+    private static IEnumerable<Node> Pieces(Node node) => node.Children.Count > 0 ? node.Children : [node];
 }

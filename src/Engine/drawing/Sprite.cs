@@ -26,6 +26,9 @@ public sealed class Sprite
     /// <summary>The margins that keep their size when the sprite is stretched; zero for a plain picture.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>Whether its pixels are decoded and held now.</summary>
+    public bool IsDecoded => _pixels is not null;
+
     /// <summary>Decoded pixels, or null when they cannot be had.</summary>
     internal SKImage? Pixels => _pixels ?? Decode();
 

@@ -59,12 +59,27 @@ public sealed class AdvertSimulator
     {
         var now = Clock.UtcNow;
         var last = _sequence;
-        var due = _queue.Where(delivery => delivery.Due <= now && delivery.Sequence <= last).OrderBy(d => d.Sequence).ToList();
-        foreach (var delivery in due)
+        if (!AnyDue(now, last))
+            return;
+        foreach (var delivery in Due(now, last))
         {
             _queue.Remove(delivery);
             delivery.Answer();
         }
+    }
+
+    // Apart from Pump, which runs every frame, so that its captured variables are allocated only when something is due.
+    private List<Delivery> Due(DateTime now, long last) =>
+        _queue.Where(delivery => delivery.Due <= now && delivery.Sequence <= last).OrderBy(d => d.Sequence).ToList();
+
+    private bool AnyDue(DateTime now, long last)
+    {
+        foreach (var delivery in _queue)
+        {
+            if (delivery.Due <= now && delivery.Sequence <= last)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Answers a load after the scripted delay: null for an advert, or the scripted error. A silent network never answers.</summary>

@@ -34,6 +34,7 @@ public abstract partial class Place
             .Rotate(node, rest - degrees * .6f, rest, seconds * .6f, seconds);
         var animator = node.AddChild("Sway").Add<Animator>();
         animator.Add(clip);
+        Level.Frame.Graphics.AnimatorComponents.Add(animator);
         var target = node.Add(new OnPlayAnimation { BaseLevelManager = Level.Manager });
         target.Animations = new Animations { Name = $"{ArtName} {piece}", Animator = animator };
         target.Animations.AnimationTypes.Add(new AnimationType

@@ -76,6 +76,15 @@ public sealed class DragArea
         return this;
     }
 
+    /// <summary>What a click on the area says while it still waits for its piece; it says nothing once the piece is on it.</summary>
+    public DragArea Remark(string textKey)
+    {
+        _game.Level.CheckText(textKey);
+        (_step.LocalizationText, _step.CanShowText) = (textKey, true);
+        _step.OnShowText += _game.Level.Manager.ShowAlphaText;
+        return this;
+    }
+
     /// <summary>Runs at the drop; not again on restore, where the flag tells.</summary>
     public DragArea Then(Action handler)
     {

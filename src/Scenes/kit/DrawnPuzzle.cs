@@ -59,6 +59,21 @@ public sealed class DrawnPuzzle
         Place.Level.Frame.Hints.CompleteGivenHints(Clue.Id);
     }
 
+    /// <summary>
+    /// Gives the puzzle a paid hint beside its skip, as solving <paramref name="solvingHint"/> of the level's router: the button asks the
+    /// level's hint (paid as a level hint), whose router ends in <paramref name="shows"/> showing its paid hint, the level's drawing
+    /// <paramref name="picture"/> on the solving-hint panel; the host wires the button when it starts. The puzzle's clue becomes the solving's.
+    /// </summary>
+    public DrawnPuzzle PaidHint(int solvingHint, string picture, SolvingManager shows)
+    {
+        var hint = _panel.IconButton("Hint", Icon.Hint, SkipSize, Tone.Blue).At(SkipSize * 1.2f, 0);
+        shows.PaidHintButton = hint;
+        shows.PaidHintPanelIndex = HintPictures.Drawn(Place.Level, picture);
+        Clue.Record.HintType = HintType.Solving;
+        Clue.Record.SolvingHintID = solvingHint;
+        return this;
+    }
+
     private void Update() => _panel.SetActive(IsWorkable && !Host.IsSkipped);
 }
 

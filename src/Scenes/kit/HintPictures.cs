@@ -1,12 +1,12 @@
 namespace Zenu.Scenes.Kit;
 
 /// <summary>
-/// The two hint pictures of a solving, drawn on cards of the solving-hint panel: the rule, shown free, and the solution (how
-/// often to click each tile), the paid one.
+/// The hint pictures of a solving, drawn on cards of the solving-hint panel: the rule, shown free, and the solution (how often to
+/// click each tile), the paid one; or a level's own drawing of an answer.
 /// </summary>
 internal static class HintPictures
 {
-    private const float Tile = 110, Gap = 16;
+    private const float Tile = 110, Gap = 16, PictureWidth = 760;
 
     public static int Rule(Level level, string piece)
     {
@@ -53,6 +53,22 @@ internal static class HintPictures
         foreach (var page in Enumerable.Range(0, pages))
             Page(row, page, pages, page % 2 == 0 ? Icon.Sun : Icon.Star);
         card.Label("Text", Checked(level, "Zenu_Kit_PageSolution"), 800, 120, TextStyle.Body).At(0, -120);
+        return index;
+    }
+
+    /// <summary>
+    /// A picture that the level draws itself: the <c>hint</c> group of its art <paramref name="art"/> (1920 by 1080), shown whole on
+    /// a card of the panel. A missing drawing is a problem of the level's build.
+    /// </summary>
+    public static int Drawn(Level level, string art)
+    {
+        var (index, card) = level.Frame.AddSolvingHint($"{art} Picture");
+        if (Assets.TryArt(level.ArtPath(art))?.TryPiece("hint") is null)
+        {
+            level.Problem($"the hint picture \"{art}\" has no group \"hint\"");
+            return index;
+        }
+        card.Picture("Picture", Assets.Sprite(level.ArtPath(art), "hint")).Sized(PictureWidth, PictureWidth * 9 / 16);
         return index;
     }
 

@@ -96,6 +96,53 @@ public sealed class NumberLock
         return this;
     }
 
+    /// <summary>The lock's paid hint, once <see cref="PaidHint"/> has given it one.</summary>
+    internal SolvingManager? Host { get; private set; }
+
+    /// <summary>
+    /// Gives the lock a paid hint, as solving <paramref name="id"/> of the level: once its clues are viewed, a hint button beside the
+    /// wheels asks the level's hint (paid as a level hint), whose router ends on this lock and shows the level's drawing
+    /// <paramref name="picture"/> of the answer on the solving-hint panel; from then on a solve button beneath the wheels turns
+    /// them to the answer. The hint button's clue becomes the solving's, so that the router knows the lock by its id.
+    /// </summary>
+    public NumberLock PaidHint(int id, string picture)
+    {
+        var level = Place.Level;
+        var wheels = Record.ObjButtons.Length;
+        var row = Node.AddChild("Hint Buttons", active: false).At(wheels / 2f * (WheelWidth + WheelGap) + 130, 0);
+        var hint = row.IconButton("Hint", Icon.Hint, 150, Tone.Blue);
+        Host = Node.Add(new SolvingManager
+        {
+            BaseLevelManager = level.Manager,
+            SolvingUniqueID = id,
+            SolvingButtonPanel = row,
+            PaidHintButton = hint,
+            PaidHintPanelIndex = HintPictures.Drawn(level, picture),
+            FullBlockCanvas = Node.AddChild("Block", active: false),
+            AudioManager = Record.AudioManager,
+        });
+        Record.SideSolvingManager = Host;
+        Record.AutoSolveButton = Node.TextButton("Solve", "Zenu_Kit_LockSolve", Tone.Blue, 220, 76).At(0, -WheelHeight / 2 - ArrowSize - 150);
+        Record.AutoSolveButton.Node.SetActive(false);
+        level.CheckText("Zenu_Kit_LockSolve");
+        // A clue viewed while the lock is in sight shows the button at once, not only the next time the lock opens.
+        Record.OnClueViewed.AddListener(() =>
+        {
+            if (Node.IsActive && !Record.IsCompleted && !Host.CanShowSolvingCanvas)
+            {
+                Host.CanShowSolvingCanvas = true;
+                Host.ShowSolvingCanvas();
+            }
+        });
+        Record.OnCompleted.AddListener(Host.HideSolvingCanvas);
+        Clue.Record.HintType = HintType.Solving;
+        Clue.Record.SolvingHintID = id;
+        return this;
+    }
+
+    /// <summary>The card of its paid hint on the solving-hint panel; -1 without one.</summary>
+    public int HintPicture => Host?.PaidHintPanelIndex ?? -1;
+
     /// <summary>Shown for good once it opens.</summary>
     public NumberLock Shows(params string[] pieces)
     {

@@ -38,6 +38,26 @@ public sealed class AdvertNetworkTests
         advert.OnAdFullScreenContentFailed += error => _events.Add("failed: " + error.Message);
     }
 
+    [Fact]
+    public void Pumping_every_frame_allocates_nothing_until_an_answer_is_due()
+    {
+        var simulator = Simulator(("ZENU_ADSIM_FIRST_REWARDED", "load=3"));
+        simulator.First.Initialize(() => { });
+        Pass(simulator, 1);
+        var loaded = false;
+        simulator.First.Load(AdvertKind.Rewarded, "unit", (advert, _) => loaded = advert is not null);
+        Pass(simulator, 1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            simulator.Pump();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, simulator.Pending);
+
+        Pass(simulator, 3);
+        Assert.True(loaded);
+    }
+
     [Theory]
     [InlineData(true, "opened impression paid reward closed")]
     [InlineData(false, "opened impression paid closed")]

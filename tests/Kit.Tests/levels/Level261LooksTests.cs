@@ -25,4 +25,13 @@ public sealed class Level261LooksTests
         game.Screenshot(Path.Combine(folder, $"{shot:000}-end.png"));
         Assert.Empty(problems);
     }
+
+    [Fact]
+    public void Every_way_between_the_places_can_be_seen_and_clicked_clear_of_the_bag_and_the_buttons()
+    {
+        using var game = RuinGame.Start();
+        var ways = new LevelWays(game, RuinGame.Walk);
+        ways.Walk(RuinGame.Runner(game), RuinGame.Walk);
+        Assert.True(ways.Covered.Count == 0, string.Join("\n", ways.Covered));
+    }
 }

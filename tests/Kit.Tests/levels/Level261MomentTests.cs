@@ -63,6 +63,29 @@ public sealed class Level261MomentTests
     }
 
     [Fact]
+    public void The_opening_line_sinks_below_close_ups_opened_under_it_and_rises_back_when_they_close()
+    {
+        using var game = RuinGame.Start();
+        game.UntilScene(Ruin.Scene);
+        var runner = RuinGame.Runner(game);
+        var strip = game.Find("Timed Text 0");
+        var home = strip.AnchoredPosition.Y;
+        runner.GoTo("zs10");
+        game.Wait(1);
+        Assert.True(strip.IsActive, "the opening line went before the close-up was open");
+        var frameNode = game.Find("Close-up Frame");
+        var (plate, frame) = (strip.WorldRect, frameNode.WorldRect);
+        if (Environment.GetEnvironmentVariable("ZENU_SHOTS") is { Length: > 0 } folder)
+            game.Screenshot(Path.Combine(folder, "timed-text-under-close-up.png"));
+        Assert.False(plate.Overlaps(frame), $"the strip {plate} overlaps the close-up {frame}");
+        runner.GoTo(runner.State.Background);
+        game.Until(() => !frameNode.IsActive, 3, "the close-ups to close");
+        game.Wait(.1f);
+        Assert.True(strip.IsActive, "the opening line went before the close-up was closed");
+        Assert.Equal(home, strip.AnchoredPosition.Y, 2);
+    }
+
+    [Fact]
     public void The_lever_with_a_gear_missing_only_jolts_the_gate_and_frees_input_after_three_seconds()
     {
         var (game, runner) = PlayUntil("gear-drop-right", "lever-drop");

@@ -56,4 +56,16 @@ public class Level262LooksTests
 
         Assert.Empty(problems);
     }
+
+    [Fact]
+    public void Every_way_between_the_places_can_be_seen_and_clicked_clear_of_the_bag_and_the_buttons()
+    {
+        using var game = Level262Game.Start();
+        var ways = new LevelWays(game, Level262Walk.All());
+        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts);
+        ways.Walk(runner, Level262Walk.BeforeFortune);
+        Level262Walk.PlayFortune(game, runner, skipping: false);
+        ways.Walk(new WalkthroughRunner(game, Level262Walk.AfterFortune, Level262Game.LoadTexts), Level262Walk.AfterFortune);
+        Assert.True(ways.Covered.Count == 0, string.Join("\n", ways.Covered));
+    }
 }

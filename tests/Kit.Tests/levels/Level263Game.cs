@@ -5,7 +5,8 @@ namespace Zenu.Kit.Tests.Levels;
 /// <summary>Starts the game straight into level 263 with its texts, as the loading page would, and gives its walkthrough.</summary>
 internal static class Level263Game
 {
-    public static GameDriver Start() => LevelGame.Start(House.Setup, LoadTexts);
+    /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(House.Setup, LoadTexts, prepare);
 
     public static WalkthroughRunner Runner(GameDriver game) => new(game, Walk, LoadTexts);
 

@@ -47,4 +47,13 @@ public sealed class Level263LooksTests
         game.Until(() => runner.Ended, 30, "the level to end");
         Assert.Empty(problems);
     }
+
+    [Fact]
+    public void Every_way_between_the_places_can_be_seen_and_clicked_clear_of_the_bag_and_the_buttons()
+    {
+        using var game = Level263Game.Start();
+        var ways = new LevelWays(game, Level263Game.Walk);
+        ways.Walk(Level263Game.Runner(game), Level263Game.Walk);
+        Assert.True(ways.Covered.Count == 0, string.Join("\n", ways.Covered));
+    }
 }

@@ -80,7 +80,8 @@ public sealed class Level263WalkthroughTests
     [Fact]
     public void The_hint_button_alone_leads_to_the_end()
     {
-        using var game = Level263Game.Start();
+        // The locks' hints sell their answers.
+        using var game = Level263Game.Start(player => player.GoldCoinCount = 500);
         var runner = Level263Game.Runner(game);
         try
         {
@@ -93,5 +94,8 @@ public sealed class Level263WalkthroughTests
         }
 
         Assert.Equal(100, runner.ProgressAtEnd);
+        // Inside a lock or the statues with their clue read, the hint sells the answer's picture, and the player sets it.
+        string[] answers = ["hint-hall-lock Picture in zs02", "hint-pantry-lock Picture in zs10", "hint-statues Picture in zs21"];
+        Assert.Equal(answers, runner.Story.Where(line => line.StartsWith("hint: solution picture ", StringComparison.Ordinal)).Select(line => line["hint: solution picture ".Length..]));
     }
 }

@@ -103,27 +103,32 @@ internal static class Level264Walk
     {
         var skipped = 0;
         foreach (var move in walk.Moves)
+            skipped += Play(game, runner, move, skipping);
+        return skipped;
+    }
+
+    /// <summary>Plays one move as the whole walkthrough plays each of its moves.</summary>
+    /// <returns>The boards skipped: one or none.</returns>
+    public static int Play(GameDriver game, WalkthroughRunner runner, WalkMove move, bool skipping)
+    {
+        if (move.What != WalkMove.Kind.Drags)
         {
-            if (move.What != WalkMove.Kind.Drags)
-            {
-                runner.Play(move);
-                continue;
-            }
-
-            runner.Settle();
-            runner.GoTo(move.Place);
-            skipped += Board(game, move, skipping);
-
-            // What the solved board lets happen plays out before the next move.
-            game.Wait(AfterBoardSeconds);
-            runner.Settle();
+            runner.Play(move);
+            return 0;
         }
 
+        runner.Settle();
+        runner.GoTo(move.Place);
+        var skipped = Board(game, move, skipping);
+
+        // What the solved board lets happen plays out before the next move.
+        game.Wait(AfterBoardSeconds);
+        runner.Settle();
         return skipped;
     }
 
     /// <summary>
-    /// Plays a walkthrough as <see cref="Play"/> does, quitting and relaunching after every move: a few frames into it, while it
+    /// Plays a walkthrough as <see cref="Play(GameDriver, WalkthroughRunner, Walkthrough, bool)"/> does, quitting and relaunching after every move: a few frames into it, while it
     /// still plays, when <paramref name="midway"/> (a board is left the moment its last piece is pressed, before it completes).
     /// </summary>
     /// <returns>The settled state after each relaunch.</returns>

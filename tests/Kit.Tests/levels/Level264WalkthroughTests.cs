@@ -87,4 +87,20 @@ public class Level264WalkthroughTests
         Assert.Equal("dancers-note x1, grandfathers-note x1, postcard x1, rag-doll x1, train-ticket x1",
             string.Join(", ", last.State.Bag.Select(static entry => $"{entry.Key} x{entry.Value}")));
     }
+
+    [Fact]
+    public void Every_way_between_the_places_can_be_seen_and_clicked_clear_of_the_bag_and_the_buttons()
+    {
+        using var game = Level264Game.Start();
+        var ways = new LevelWays(game, Level264Walk.All());
+        var before = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        ways.Walk(before, Level264Walk.BeforeLaser, move => Level264Walk.Play(game, before, move, skipping: false));
+        Level264Walk.PlayLaser(game, before, skipping: false);
+        var after = new WalkthroughRunner(game, Level264Walk.AfterLaser, Level264Game.LoadTexts);
+        ways.Walk(after, Level264Walk.AfterLaser, move => Level264Walk.Play(game, after, move, skipping: false));
+        Level264Walk.UseCrook(game, after);
+        var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts);
+        ways.Walk(rest, Level264Walk.AfterCrook, move => Level264Walk.Play(game, rest, move, skipping: false));
+        Assert.True(ways.Covered.Count == 0, string.Join("\n", ways.Covered));
+    }
 }

@@ -10,7 +10,8 @@ namespace Zenu.Kit.Tests.Levels;
 /// </summary>
 internal static class Level265Game
 {
-    public static GameDriver Start() => LevelGame.Start(Garage.Setup, LoadTexts);
+    /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(Garage.Setup, LoadTexts, prepare);
 
     public static void LoadTexts() => LevelGame.LoadTexts(Garage.Setup.Number);
 
@@ -28,7 +29,7 @@ internal static class Level265Game
     public static readonly Walkthrough BeforeFuses = Copy()
         .Clicks("zs00", "tarpaulin", "item-rake").Click("zs03", "item-broom").Clicks("zs08", "glovebox", "item-work-gloves").Click("ip00", "note-paper")
         .Click("zs32", "item-spanner").Click("bg1", "item-fishing-rod").Click("zs38", "item-boat-hook").Click("zs34", "item-new-oil-filter")
-        .Search("bg1", "shelves", "ho-shelves Game", Garage.HiddenThings)
+        .Search("bg1", "hidden-game-button", "ho-shelves Game", Garage.HiddenThings)
         .Use("ramp-key", "zs13", "barrow-padlock").Click("zs13", "ramps-in-barrow").Use("ramps", "zs08", "ramp-spot")
         .Clicks("zs01", "chock", "sticker").Click("zs66", "item-rung")
         .Click("zs49", "item-dog-biscuits").Click("zs53", "item-tennis-ball").Use("dog-biscuits", "zs92", "bowl").Use("tennis-ball", "zs92", "dog")

@@ -82,4 +82,14 @@ public sealed class Level265LooksTests
         Assert.True(game.TryUntil(() => last.Ended, 20));
         Assert.Empty(problems);
     }
+
+    [Fact]
+    public void Every_way_between_the_places_can_be_seen_and_clicked_clear_of_the_bag_and_the_buttons()
+    {
+        using var game = Level265Game.Start();
+        var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
+        var ways = new LevelWays(game, Level265Game.BeforeFuses);
+        ways.Walk(runner, Level265Game.BeforeFuses);
+        Assert.True(ways.Covered.Count == 0, string.Join("\n", ways.Covered));
+    }
 }

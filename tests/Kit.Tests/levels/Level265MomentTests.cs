@@ -181,4 +181,38 @@ public sealed class Level265MomentTests
             runner.Play(move);
         Assert.Contains("lighter", runner.State.Bag.Keys);
     }
+
+    /// <summary>
+    /// From the time Marigold rolls into the bay until the inspection lamp is on, the floor under her lies in shadow, whichever
+    /// of the two comes first; once the lamp is on it stays lit after a relaunch.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_floor_under_the_van_is_dark_from_her_arrival_until_the_lamp_is_on(bool lampFirst)
+    {
+        using var game = Level265Game.Start();
+        var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
+        void SwitchOn()
+        {
+            runner.GoTo("zs75");
+            game.Click("zs75/lamp-switch");
+            runner.GoTo("bg2");
+            Assert.True(!game.Sees("bg2/bay-shade") && game.Sees("bg2/lamp-lit"), "the lamp is on but the floor under the van is dark");
+        }
+
+        runner.GoTo("bg2");
+        Assert.False(game.Sees("bg2/bay-shade"), "the empty bay has a van's shadow");
+        if (lampFirst)
+            SwitchOn();
+        runner = PlayUntil(game, Level265Game.BeforeFuses, "chock");
+        runner.GoTo("bg2");
+        Assert.True(game.Sees("bg2/van-bay"), "she is not in the bay");
+        Assert.Equal(!lampFirst, game.Sees("bg2/bay-shade"));
+        if (!lampFirst)
+            SwitchOn();
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg2");
+        Assert.True(!game.Sees("bg2/bay-shade") && game.Sees("bg2/lamp-lit"), "after a relaunch the floor under the van is dark again");
+    }
 }

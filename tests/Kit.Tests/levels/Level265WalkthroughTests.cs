@@ -73,7 +73,8 @@ public sealed class Level265WalkthroughTests
     [Fact]
     public void TheHintButtonAloneLeadsThroughTheLongWeekend()
     {
-        using var game = Level265Game.Start();
+        // The symbol lock's hint sells its answer.
+        using var game = Level265Game.Start(player => player.GoldCoinCount = 500);
         var runner = new WalkthroughRunner(game, Level265Game.All(), Level265Game.LoadTexts);
         Assert.IsType<Zenu_Common.Zenu_Level_265.HintManager_265>(runner.State.Level!.BaseHintManager);
         int requests;
@@ -88,6 +89,8 @@ public sealed class Level265WalkthroughTests
         }
 
         Assert.True(runner.Ended);
+        // In the toolbox with both clues read, the hint sells the symbols' picture, and the player sets them.
+        Assert.Contains("hint: solution picture hint-2 Picture in zs20", runner.Story);
         Assert.Equal(100, runner.ProgressAtEnd, 1);
         Assert.InRange(requests, 40, 250);
     }

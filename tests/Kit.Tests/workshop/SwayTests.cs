@@ -30,4 +30,26 @@ public sealed class SwayTests
         play.Game.Wait(.3f);
         Assert.NotEqual(rest, bell.Rotation);
     }
+
+    [Fact]
+    public void A_bag_item_dropped_on_the_bell_flies_back_to_its_slot_and_the_bell_still_sways_after()
+    {
+        using var play = new Playing();
+        play.Moves(1);
+        play.Runner.GoTo("hall");
+        var bell = play.Game.Find("hall/doorbell");
+        var rest = bell.Rotation;
+        var before = System.Text.Json.JsonSerializer.Serialize(play.Saved());
+
+        play.Game.Drag(play.Game.Find("Bag/key"), bell);
+        play.Game.Wait(.5f);
+        Assert.Equal(rest, bell.Rotation, .01f);
+        Assert.Equal(1, play.Level.InventoryObjectManager.FindInventoryObject(1)!.InventorySlot.CurrentCount);
+        Assert.False(play.Level.InventoryObjectManager.FindInventoryObjectCollectable(1, 0)!.InventoryItem.Node.IsActive);
+        Assert.Equal(before, System.Text.Json.JsonSerializer.Serialize(play.Saved()));
+
+        play.Game.Click("hall/doorbell");
+        play.Game.Wait(.3f);
+        Assert.NotEqual(rest, bell.Rotation);
+    }
 }

@@ -24,6 +24,9 @@ internal static class Workshop
         ["workshop_locked"] = "The padlock holds the lid shut.",
         ["workshop_wrong"] = "That does not fit.",
         ["workshop_barrel"] = "An old rain barrel.",
+        ["workshop_box_free"] = "Each tile turns its right-hand neighbour too.",
+        ["workshop_box_paid"] = "Turn the first tile, then the second.",
+        ["workshop_basket"] = "An empty basket. Something soft would fold into it.",
         ["workshop_stopped"] = "The clock has stopped. A gear is missing.",
         ["workshop_task_chest"] = "Open the chest",
         ["workshop_task_clock"] = "Mend the clock",
@@ -56,7 +59,7 @@ internal static class Workshop
     {
         var yard = level.Background("yard");
         var hall = level.Background("hall");
-        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel").ClickEffect("ivy-patch").Glitter("key");
+        yard.Exit("door", to: hall).Remark("barrel", "workshop_barrel").ClickEffect("ivy-patch").Glitter("key").HidesUnderPages("ivy-patch");
         hall.Exit("back", to: yard).Sways("doorbell");
 
         var key = yard.Pickup("key", item: 1, clue: 1);
@@ -86,13 +89,14 @@ internal static class Workshop
         letter.ClueViewed(level.TimedText("workshop_letter_read", 8, typed: true).Show);
 
         hall.HiddenGame("attic", id: 1, hotspot: "bookcase", objects: ["apple", "bell", "spyglass", "candle", "teapot"], clue: 15, sets: [3, 2])
-            .DragArea("shawl", onto: "basket", covers: "teapot").Shows("shawl-folded");
+            .DragArea("shawl", onto: "basket", covers: "teapot").Shows("shawl-folded").Remark("workshop_basket");
 
         var desk = hall.CloseUp("desk", id: 15, clue: 17);
         desk.Click("cloth", sequence: 5, step: 0, clue: 18).Slides("cloth", -700, 0).Hides("cloth");
         desk.Click("drawer", sequence: 5, step: 1, clue: 19).Swaps("drawer", with: "drawer-open").Hides("drawer").Shows("drawer-open");
         desk.PageChoice("almanac", id: 2, pages: 3, clue: 20);
 
+        hall.PracticePuzzle("arrow-box", new TilePuzzle(3, 0, 1), "workshop_box_free", "workshop_box_paid", "https://zenu.example/arrow-box");
         hall.Puzzle("safe", id: 1, new TilePuzzle(4, 0, 2, 2), "workshop_safe_free", "workshop_safe_paid", clue: 16).Challenge(seconds: 90);
 
         var cabinet = hall.CloseUp("cabinet", id: 13, clue: 8);

@@ -37,6 +37,7 @@ public sealed class HintClueObjects
     public bool IsCompleted;
     public bool IsShown;
     public bool IsFreeHint;
+
     public bool IsOpenedZS;
     public bool HasNewSolvingHint;
 

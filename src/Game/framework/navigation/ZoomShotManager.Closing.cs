@@ -55,6 +55,7 @@ public partial class ZoomShotManager
         ZoomShotFramePanel.SetFramePanelState(false);
         zoomShot.OnZoomShotClosed.Invoke();
         zoomShot.SetZoomShotState(false);
+        zoomShot.ReleasePictures();
         OpenedZoomShot = null;
     }
 

@@ -17,6 +17,16 @@ public sealed class ZoomShots : SceneView
 
     public void SetZoomShotState(bool shown) => ZoomShotObject.SetActive(shown);
 
+    /// <summary>
+    /// Frees its decoded pictures once it has closed: a level has dozens of close-ups, too many to keep decoded at once. They are
+    /// decoded again when it next shows.
+    /// </summary>
+    public void ReleasePictures()
+    {
+        foreach (var image in ZoomShotObject.GetAllBelow<Image>(includeInactive: true))
+            image.Sprite?.Unload();
+    }
+
     public override void SetTriggerButtonState(bool enabled)
     {
         TriggerButton.Enabled = enabled;

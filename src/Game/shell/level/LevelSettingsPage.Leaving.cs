@@ -25,10 +25,11 @@ public sealed partial class LevelSettingsPage
         SceneLoader.Load(UtilityData.newMainMenu);
     }
 
+    /// <summary>Through the level's manager, so that the level knows the store is open over it, as it learns when it closes.</summary>
     public void OpenStorePage()
     {
         CloseSettingsPage();
-        GameManager.OpenStorePage();
+        GameManager.ZenuGameManager.OpenStorePage();
     }
 
     public void RateUs()

@@ -10,7 +10,7 @@ internal sealed partial class Frame
     public Button SettingsButton { get; private set; } = null!;
     public Button PhoneButton { get; private set; } = null!;
 
-    /// <summary>Lifts the remark line over any strip at the bottom that shows at the same time.</summary>
+    /// <summary>Lifts the remark line over any strip at the bottom that shows at the same time, and sinks the strips below an open close-up.</summary>
     public RemarkPlacing RemarkPlacing { get; private set; } = null!;
 
     private void BuildHud(Node hud)
@@ -38,10 +38,15 @@ internal sealed partial class Frame
 
     private void BuildRemarks(Node root)
     {
-        var line = root.AddChild("Remark", active: false).Anchored(Anchors.Bottom).At(0, 230).Sized(1200, 90).OnLayer(Layers.Hud + 3);
+        // Above the hosts, so that a remark made inside a search or a puzzle is seen there too.
+        var line = root.AddChild("Remark", active: false).Anchored(Anchors.Bottom).At(0, 230).Sized(1200, 90).OnLayer(Layers.Host + 10);
         var text = line.Panel("Plate", 1200, 90, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(40, 8));
         var remarks = root.AddChild("Remarks");
-        RemarkPlacing = remarks.Add(new RemarkPlacing { Line = line });
+        RemarkPlacing = remarks.Add(new RemarkPlacing
+        {
+            Line = line,
+            Frames = [ZoomShots.ZoomShotFramePanel.framePanel, Panels.InnerPanelFrame.innerPanelFrame.Find("Board")!],
+        });
         remarks.Add(new AlphaTextManager
         {
             AlphaTextObject = line,

@@ -42,6 +42,7 @@ internal sealed partial class Frame
         BuildPointer(root);
         BuildGuide(root);
         BuildBlockers(root);
+        BuildDeveloperParts(root, managers);
     }
 
     public Node Root { get; }

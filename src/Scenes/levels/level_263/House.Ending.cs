@@ -111,7 +111,10 @@ public sealed partial class House
         {
             logic.OnSolvingSkipped();
             solved.Mark(0)();
-        });
+        }).PaidHint(Zenu_Common.Zenu_Level_263.HintManager_263.StatueHint, "hint-statues", host);
+        // Once bought, the order stays pinned under the shelf as a small card.
+        host.SolvingSideHint = shelf.Node.Picture("Statue Order", Assets.Sprite(_level.ArtPath("hint-statues"), "hint")).Sized(640, 360)
+            .Anchored(Anchors.Bottom).At(0, 220).Node.Hidden();
         solved.Then(drawn.Solved);
         _arming.OnEveryStart(() =>
         {

@@ -35,7 +35,9 @@ public sealed partial class House
         var stairs = _hall.CloseUp("zs02", id: 2, clue: 8, hotspot: "stair-cupboard");
         Later(stairs, "cupboard-door-open", "item-oil-can");
         // The lock falls open and the close-up shuts; then the cupboard's door swings open in the hall.
-        var cupboard = stairs.NumberLock("lock-plate", "3142", clue: 9).CluesIn(photo).Then(_story.Bg1_Solvingdooropen);
+        var cupboard = stairs.NumberLock("lock-plate", "3142", clue: 9).CluesIn(photo).Then(_story.Bg1_Solvingdooropen)
+            .PaidHint(HintManager_263.HallLockHint, "hint-hall-lock");
+        Router.HallLockPicture = cupboard.HintPicture;
         _story.BaseNumberSolving = _story.Solving1 = Router.Solving1 = cupboard.Record;
         var swung = _hall.Auto("stair-cupboard", sequence: LevelManager_263.StairCupboardSequence, step: 0).Waits()
             .Shows("stair-cupboard-open").Sounding("creak");

@@ -30,7 +30,9 @@ public sealed partial class House
         var pantry = _kitchen.CloseUp("zs10", id: 10, clue: 48, hotspot: "pantry-door");
         Later(pantry, "pantry-swung");
         // As in the hall: the lock falls open, the close-up shuts, and the pantry door swings open in the kitchen.
-        var pantryLock = pantry.NumberLock("pantry-lock", "1825", clue: 49).CluesIn(recipe).Then(_story.Bg3_Solvingdooropen);
+        var pantryLock = pantry.NumberLock("pantry-lock", "1825", clue: 49).CluesIn(recipe).Then(_story.Bg3_Solvingdooropen)
+            .PaidHint(HintManager_263.PantryLockHint, "hint-pantry-lock");
+        Router.PantryLockPicture = pantryLock.HintPicture;
         _story.BaseNumberSolving1 = _story.Solving2 = Router.Solving2 = pantryLock.Record;
         _story.buttonn1 = pantryLock.Node;
         var swung = _kitchen.Auto("pantry-door", sequence: LevelManager_263.PantrySequence, step: 0).Waits()

@@ -49,6 +49,16 @@ public sealed partial class Garage
             .Sounding("switch").Then(() => _arming.Arm(ServiceSequence, 0));
         AlsoOn(lit, LampSequence, 0, _bay, ["lamp-lit"]);
         _arming.OnReload(LampSequence, 0, () => _arming.Arm(ServiceSequence, 0));
+        Shade(lit);
+    }
+
+    /// <summary>From the time Marigold rolls in until the lamp is on, the floor under her lies in shadow, in either order.</summary>
+    private void Shade(Step lampOn)
+    {
+        var shade = _bay.Piece("bay-shade");
+        _rampsSet.Then(() => shade.SetActive(!_arming.IsDone(LampSequence, 0)));
+        lampOn.Then(() => shade.SetActive(false));
+        _arming.OnEveryStart(() => shade.SetActive(_arming.IsDone(RampSequence, 0) && !_arming.IsDone(LampSequence, 0)));
     }
 
     /// <summary>Under the van: gloves on, the old filter off, the new one on; the tub under the sump, the plug out, fresh oil in.</summary>

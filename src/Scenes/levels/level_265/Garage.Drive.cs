@@ -10,6 +10,7 @@ public sealed partial class Garage
     public const int RampsZoom = 1, SymbolClueView = 31;
 
     private Pickup _ramps = null!, _gloves = null!;
+    private Step _rampsSet = null!;
 
     private void BuildDrive()
     {
@@ -35,7 +36,7 @@ public sealed partial class Garage
         // Grandpa's note under the wiper: the service, and where the battery waits.
         var note = _level.Panel("ip00", id: 0, from: _drive, hotspot: "wiper-note", clue: 85);
         note.Click("note-paper", sequence: NoteSequence, step: 0, clue: 87).Sounding("paper");
-        van.Use(_ramps, on: "ramp-spot", sequence: RampSequence, step: 0, clue: 12).Shows("ramps-placed").Fades("ramps-placed", inward: true)
+        _rampsSet = van.Use(_ramps, on: "ramp-spot", sequence: RampSequence, step: 0, clue: 12).Shows("ramps-placed").Fades("ramps-placed", inward: true)
             .Sounding("engine").WrongItem(Wrong).Then(_story.BG1_CheckRampPlacement).Then(_story.FirstTaskComplete);
 
         // Up on the ramps in the bay: her rear window carries Grandpa's first symbol, and her wheels want chocks.

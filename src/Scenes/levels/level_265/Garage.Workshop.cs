@@ -43,11 +43,11 @@ public sealed partial class Garage
         Take(pictures, "bag-ramp-key", 0);
         Later(pictures, "bag-ramp-key");
         _level.CountsProgress(-1);
-        var game = _workshop.HiddenGame("ho-shelves", id: 1, hotspot: "shelves", objects: HiddenThings, clue: LevelManager_265.HiddenGameClue,
+        var game = _workshop.HiddenGame("ho-shelves", id: 1, hotspot: "hidden-game-button", objects: HiddenThings, clue: LevelManager_265.HiddenGameClue,
             sets: [3, 3, 3]).RestoredByStory();
         game.Record.HiddenGameCompletedSaveString = Flags.HiddenGameComplete;
         _story.HiddenGameManager = game.Record;
-        _story.HiddenGameButton = _workshop.Piece("shelves");
+        _story.HiddenGameButton = _workshop.Piece("hidden-game-button");
         game.Record.OnCompleted.AddListener(_story.OnHiddenGameComplete);
         // The game's own clues carry the ids that the script completes on restore: the finds, and the tipping board.
         foreach (var (index, clue) in game.Hints.HintClueObjects.Index())
@@ -93,7 +93,8 @@ public sealed partial class Garage
         var bench = _workshop.CloseUp("zs29", id: 29, clue: 29, hotspot: "workbench");
         var padlock = bench.Inside("zs20", id: 20, clue: 37, hotspot: "toolbox");
         bench.Reveals(padlock);
-        var code = padlock.NumberLock("symbol-lock", Codes.SymbolCode, clues: 2, clue: SymbolLockClue);
+        var code = padlock.NumberLock("symbol-lock", Codes.SymbolCode, clues: 2, clue: SymbolLockClue).PaidHint(HintManager_265.SymbolLockHint, "hint-2");
+        Router.SymbolHintPanel = code.HintPicture;
         Symbolled(padlock, code);
         _story.SymbolNumberSolving = Router.SymbolSolving = code.Record;
         code.Hides("wheel-0", "wheel-1", "wheel-2").Shows("toolbox-open");

@@ -40,7 +40,8 @@ internal static class Extras
     public static void HintConfirmation(PopUpPage page, Node body)
     {
         Price(Icon.Gold, (p, t) => p.LevelHintText = t)(page, body);
-        var row = body.Row("Dont Show", 16).At(0, -130);
+        // Held above the answer buttons by a clear gap, whatever the panel's height.
+        var row = body.Row("Dont Show", 16).Anchored(Anchors.Bottom).At(0, 190);
         page.dontShowAgainForConfirmationHint = row.Toggle("Toggle", 54);
         row.Label("Caption", "Zenu_C_DontShowAgain", 420, 54, TextStyle.Small.Left);
     }

@@ -66,7 +66,7 @@ internal static partial class PopUpPanels
         new("PuzzleVideoPaid", (p, n) => p.PuzzleVideoPaid = n, "Zenu_C_Pop_Walkthrough", "Zenu_C_Pop_PuzzleVideoPaid_Text",
             [Yes((p, b) => p.PuzzleVideoPaidBtn = b), No((p, b) => p.PuzzleVideoPaidNoBtn = b)], Extras.Price(Icon.Gold, (p, t) => p.puzzleVideoText = t)),
         new("ConfirmationHintPanel", (p, n) => p.ConfirmationHintPanel = n, "Zenu_C_Pop_Hint", "Zenu_C_Pop_Hint_Text",
-            [Yes((p, b) => p.ConfirmHintYesBtn = b), No((p, b) => p.ConfirmHintNoBtn = b)], Extras.HintConfirmation),
+            [Yes((p, b) => p.ConfirmHintYesBtn = b), No((p, b) => p.ConfirmHintNoBtn = b)], Extras.HintConfirmation) { Height = 640 },
         new("WalkThroughVideo", (p, n) => p.WalkThroughVideo = n, "Zenu_C_Pop_Walkthrough", "Zenu_C_Pop_Video_Text",
             [Yes((p, b) => p.WalkThroughVideoYesBtn = b), No((p, b) => p.WalkThroughVideoNoBtn = b)], Extras.Reward(Icon.Video)),
         new("WalkThroughPaid", (p, n) => p.WalkThroughPaid = n, "Zenu_C_Pop_Walkthrough", "Zenu_C_Pop_VideoPaid_Text",

@@ -6,7 +6,8 @@ namespace Zenu_Common.Zenu_Level_263;
 // The two number locks and the statue swap: where their hint leads, and what their paid hint shows.
 public sealed partial class HintManager_263
 {
-    public const int HallLockPicture = 0, PantryLockPicture = 1;
+    /// <summary>The locks' cards on the solving-hint panel; the scene gives the cards it drew.</summary>
+    public int HallLockPicture, PantryLockPicture = 1;
 
     private static readonly HintRule[] ToTheStatueClue =
     [

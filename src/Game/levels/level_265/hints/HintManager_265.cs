@@ -13,7 +13,10 @@ public sealed partial class HintManager_265 : NewBaseHintManager
     public BaseHiddenObjectManager? baseHidden;
     public BaseNumberSolving? SymbolSolving;
 
-    public const int SymbolLockHint = 0, SymbolHintPanel = 2, PuzzleClue = 77, SpecialObjectClue = 72, WantedSlot = 4;
+    /// <summary>The symbol lock's card on the solving-hint panel; the scene gives the card it drew.</summary>
+    public int SymbolHintPanel = 2;
+
+    public const int SymbolLockHint = 0, PuzzleClue = 77, SpecialObjectClue = 72, WantedSlot = 4;
 
     private HintRules? _rules;
 

@@ -1,0 +1,38 @@
+namespace Zenu.Shell.Tests;
+
+/// <summary>A frame in which nothing changes costs the collector nothing, so that a long stay never stutters.</summary>
+public sealed class IdleFrameTests
+{
+    private const int Frames = 600;
+
+    /// <summary>Long enough for what opened with the screen to play out and for the code to settle.</summary>
+    private const float SettleSeconds = 20;
+
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("level")]
+    public void A_frame_that_changes_no_text_allocates_nothing(string where)
+    {
+        using var game = where == "menu" ? ShellGame.AtMenu(platform => platform.Offline = true) : LevelHudTests.InLevel();
+        game.Wait(SettleSeconds);
+        var texts = SceneLoader.FindAll<Text>().ToArray();
+        var shown = texts.Select(text => text.Value).ToArray();
+        var allocating = new List<int>();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.World.Step(1f / 60);
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            // A ticking clock's new text is a change, not an idle frame.
+            var changed = false;
+            for (var i = 0; i < texts.Length; i++)
+            {
+                changed |= !ReferenceEquals(shown[i], texts[i].Value);
+                shown[i] = texts[i].Value;
+            }
+            if (allocated > 0 && !changed)
+                allocating.Add(frame);
+        }
+        Assert.Empty(allocating);
+    }
+}
