@@ -36,6 +36,19 @@ internal sealed class Arming : Component
     /// <summary>Something to put back after a reload when the gate is open.</summary>
     public void OnReload(Gate gate, Action restore) => _rules.Add((() => gate.IsOpen, restore));
 
+    /// <summary>A change in another place that goes with a step: made when the step starts, and again after a reload.</summary>
+    public void AlsoOn(Step step, int sequence, int index, Place place, string[] show, string[]? hide = null)
+    {
+        void Apply()
+        {
+            Array.ForEach(show, piece => place.Piece(piece).SetActive(true));
+            Array.ForEach(hide ?? [], piece => place.Piece(piece).SetActive(false));
+        }
+
+        step.Then(Apply);
+        OnReload(sequence, index, Apply);
+    }
+
     /// <summary>Something that every start does, after the save has been read.</summary>
     public void OnEveryStart(Action act) => _rules.Add((() => true, act));
 

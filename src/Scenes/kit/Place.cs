@@ -45,6 +45,14 @@ public abstract partial class Place
         return Node.AddChild(id, active: false);
     }
 
+    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
+    public Place Later(params string[] pieces)
+    {
+        foreach (var piece in pieces)
+            Piece(piece).SetActive(false);
+        return this;
+    }
+
     /// <summary>A piece that the player collects into the bag. <paramref name="uses"/> is how often it can be used (1 or more).</summary>
     public Pickup Pickup(string piece, int item, int? clue = null, int uses = 1, int id = 0, string? textKey = null)
     {

@@ -12,23 +12,23 @@ public sealed partial class FrostFair
     {
         Noticeboard();
         var stall = _fair.CloseUp("zs00", id: 0, clue: 0, hotspot: "chestnut-stall");
-        Later(stall, "item-coal-shovel");
+        stall.Later("item-coal-shovel");
         var brushed = stall.Click("stall-snow", sequence: 31, step: 0, clue: 1).Slides("stall-snow", 0, -160).Fades("stall-snow").Hides("stall-snow")
             .Shows("item-coal-shovel").Sounding("cloth");
-        AlsoOn(brushed, 31, 0, _fair, [], ["stall-heap"]);
+        _arming.AlsoOn(brushed, 31, 0, _fair, [], ["stall-heap"]);
         _shovel = Take(stall, "item-coal-shovel", 0, clue: 2);
 
         var bench = _fair.CloseUp("zs03", id: 3, clue: 3, hotspot: "bench");
-        Later(bench, "item-tin-kettle", "drift-dug");
+        bench.Later("item-tin-kettle", "drift-dug");
         var dug = bench.Use(_shovel, on: "drift", sequence: 32, step: 0, clue: 12).Swaps("drift", with: "drift-dug").Hides("drift")
             .Shows("drift-dug", "item-tin-kettle").Sounding("dig").WrongItem(Wrong);
-        AlsoOn(dug, 32, 0, _fair, [], ["bench-drift"]);
+        _arming.AlsoOn(dug, 32, 0, _fair, [], ["bench-drift"]);
         _tinKettle = Take(bench, "item-tin-kettle", 1, clue: 8);
 
         Shutter();
         _fair.Click("shop-bell", sequence: 33, step: 0, clue: 74).Swings("shop-bell", 30, .4f).Sounding("bell")
             .Then(_level.TimedText(Key("Alpha_0"), 4).Show);
-        Later(_fair, "fountain-broken", "item-clock-gear");
+        _fair.Later("fountain-broken", "item-clock-gear");
         _fair.Use(Bag(7), on: "fountain-ice", sequence: 34, step: 0, clue: 28).Fades("fountain-ice").Hides("fountain-ice")
             .Shows("fountain-broken", "item-clock-gear").Sounding("shatter").WrongItem(Wrong);
         _clockGear = Take(_fair, "item-clock-gear", 6, clue: 29);
@@ -37,9 +37,9 @@ public sealed partial class FrostFair
     private void Noticeboard()
     {
         var board = _fair.CloseUp("zs05", id: 5, clue: 5, hotspot: "noticeboard").StaysOpen();
-        Later(board, "clock-note");
+        board.Later("clock-note");
         var knocked = board.Click("icicles", sequence: 30, step: 0, clue: 6).Slides("icicles", 0, -90).Fades("icicles").Hides("icicles").Sounding("shatter");
-        AlsoOn(knocked, 30, 0, _fair, [], ["board-icicles"]);
+        _arming.AlsoOn(knocked, 30, 0, _fair, [], ["board-icicles"]);
         board.Use(Bag(2), on: "board-ice", sequence: 30, step: 1, clue: 7).Fades("board-ice").Hides("board-ice").Sounding("pour")
             .NotYet(Key("Alpha_2")).WrongItem(Wrong);
         board.Click("poster", sequence: 30, step: 2, clue: 10).Slides("poster", 0, -700).Hides("poster").Shows("clock-note").Sounding("paper")
@@ -53,8 +53,8 @@ public sealed partial class FrostFair
     private void Shutter()
     {
         var shutter = _fair.CloseUp("zs18", id: 18, clue: 18, hotspot: "shop-front");
-        Later(shutter, "shutter-open", "item-winding-key");
-        Later(_fair, "shutter-up");
+        shutter.Later("shutter-open", "item-winding-key");
+        _fair.Later("shutter-up");
         var code = shutter.NumberLock("shutter-lock", Zenu_Common.Zenu_Level_262.Codes.ShutterCode, clue: 20).CluesIn(_note);
         Router.Solving1 = code.Record;
         var rolled = shutter.Click("shutter-handle", sequence: 2, step: 0, clue: 21).Waits().NotYet(Key("Alpha_1")).Sounding("chain")
@@ -62,7 +62,7 @@ public sealed partial class FrostFair
         _story.BaseNumberSolving = code.Record;
         code.Then(_story.lockopen1stBG);
         code.Record.OnSideClueViewed.AddListener(() => _story.save(Zenu_Common.Zenu_Level_262.Flags.LockHint));
-        AlsoOn(rolled, 2, 0, _fair, ["shutter-up"], ["shop-shutter"]);
+        _arming.AlsoOn(rolled, 2, 0, _fair, ["shutter-up"], ["shop-shutter"]);
         _windingKey = Take(shutter, "item-winding-key", 3, clue: 22);
     }
 }

@@ -72,7 +72,7 @@ public sealed partial class FrostFair
 
         var opener = _yard.ButtonOn(_yard.Piece("fortune-machine"));
         var flag = Key("fortune_won");
-        Later(_yard, "prize-tray-open", "item-tower-key");
+        _yard.Later("prize-tray-open", "item-tower-key");
         var tray = _yard.Auto("prize-tray-open", sequence: LevelManager_262.PrizeSequence, step: 0).Waits().Sounding("coin")
             .Fades("prize-tray-open", inward: true).Shows("prize-tray-open", "item-tower-key");
         _towerKey = Take(_yard, "item-tower-key", 5, clue: 47);

@@ -11,31 +11,31 @@ public sealed partial class FrostFair
     private void BuildLoft()
     {
         var window = _loft.CloseUp("zs50", id: 50, clue: 50, hotspot: "loft-window");
-        Later(window, "window-open", "item-oil-can");
+        window.Later("window-open", "item-oil-can");
         window.Click("window-latch", sequence: 50, step: 0, clue: 51).Swings("window-latch", 90, .4f).Hides("window-latch", "window-panes")
             .Shows("window-open", "item-oil-can").Sounding("creak");
         var oil = Take(window, "item-oil-can", 8, clue: 52);
 
         var trunk = _loft.CloseUp("zs60", id: 60, clue: 60, hotspot: "trunk", locked: true);
         var winch = _loft.CloseUp("zs53", id: 53, clue: 53, hotspot: "winch");
-        Later(winch, "oil-shine");
+        winch.Later("oil-shine");
         winch.Use(oil, on: "winch-axle", sequence: 51, step: 0, clue: 56).Shows("oil-shine").Fades("oil-shine", inward: true).Sounding("pour")
             .WrongItem(Wrong);
         var lowered = winch.Click("winch-crank", sequence: 51, step: 1, clue: 59).Swings("winch-crank", 360, .6f).Sounding("chain")
             .NotYet(Key("Alpha_6")).Unlocks(trunk);
-        Later(_loft, "trunk", "trunk-open");
-        AlsoOn(lowered, 51, 1, _loft, ["trunk"], ["trunk-up"]);
+        _loft.Later("trunk", "trunk-open");
+        _arming.AlsoOn(lowered, 51, 1, _loft, ["trunk"], ["trunk-up"]);
 
-        Later(trunk, "item-brass-pin");
+        trunk.Later("item-brass-pin");
         trunk.Click("trunk-rope", sequence: 52, step: 0, clue: 62).Fades("trunk-rope").Hides("trunk-rope").Shows("item-brass-pin").Sounding("rustle");
         var pin = Take(trunk, "item-brass-pin", 9, clue: 63);
         var lid = trunk.Click("trunk-lid", sequence: 52, step: 1, clue: 66).NotYet(Key("Alpha_7")).Sounding("creak");
-        AlsoOn(lid, 52, 1, _loft, ["trunk-open"], ["trunk"]);
+        _arming.AlsoOn(lid, 52, 1, _loft, ["trunk-open"], ["trunk"]);
 
         // The pendulum bob comes out of the trunk's false bottom when all six are found; its bag picture is its only drawing apart.
         var pictures = _level.Panel("items", id: 99);
         var bob = Take(pictures, "bag-pendulum-bob", 22);
-        Later(pictures, "bag-pendulum-bob");
+        pictures.Later("bag-pendulum-bob");
         _level.CountsProgress(-1);
         // The script hands the bob over, without the frame of a find, and reports the game's clue solved.
         // Each find is saved as "b" and its index, which the script reads to put the finds back on the next visit.
@@ -53,7 +53,7 @@ public sealed partial class FrostFair
     private void ClockWorks(Pickup pin, Pickup bob)
     {
         var works = _loft.CloseUp("zs65", id: 65, clue: 65, hotspot: "clock-works");
-        Later(works, "pin-fitted", "gear-fitted", "pendulum-fitted", "winding-fitted");
+        works.Later("pin-fitted", "gear-fitted", "pendulum-fitted", "winding-fitted");
         works.Use(pin, on: "pin-drop", sequence: 60, step: 0, clue: 64).Hides("pin-drop").Shows("pin-fitted").Sounding("place").WrongItem(Wrong)
             .Then(() => _pinFitted());
         works.Use(_clockGear, on: "gear-drop", sequence: 61, step: 0, clue: 70).Hides("gear-drop").Shows("gear-fitted").Sounding("gear")

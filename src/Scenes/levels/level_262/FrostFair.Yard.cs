@@ -20,19 +20,19 @@ public sealed partial class FrostFair
     private void BuildYard()
     {
         var stove = _yard.CloseUp("zs24", id: 24, clue: 24, hotspot: "stove");
-        Later(stove, "kettle-on-hob", "item-hot-kettle");
+        stove.Later("kettle-on-hob", "item-hot-kettle");
         stove.Use(_tinKettle, on: "hob", sequence: 40, step: 0, clue: 25).Fades("item-hot-kettle", inward: true).Shows("item-hot-kettle")
             .Sounding("steam").WrongItem(Wrong);
         _hotKettle = Take(stove, "item-hot-kettle", 2, clue: 23);
 
         var bench = _yard.CloseUp("zs42", id: 42, clue: 42, hotspot: "workbench");
-        Later(bench, "item-ice-chisel");
+        bench.Later("item-ice-chisel");
         bench.Click("toolbox-lid", sequence: 41, step: 0, clue: 34).Slides("toolbox-lid", 0, 120).Fades("toolbox-lid").Hides("toolbox-lid")
             .Shows("item-ice-chisel").Sounding("creak");
         _chisel = Take(bench, "item-ice-chisel", 7, clue: 27);
 
         var rack = _yard.CloseUp("zs40", id: 40, clue: 40, hotspot: "bauble-rack");
-        Later(rack, "drawer-open", "item-grate-hook");
+        rack.Later("drawer-open", "item-grate-hook");
         BaubleRack(rack);
         rack.Click("rack-drawer", sequence: 5, step: 0, clue: 41).Waits().NotYet(Key("Alpha_4")).Sounding("drawer").Slides("rack-drawer", 0, -40)
             .Hides("rack-drawer").Shows("drawer-open", "item-grate-hook");
@@ -40,7 +40,7 @@ public sealed partial class FrostFair
 
         var door = _yard.CloseUp("zs31", id: 31, clue: 31, hotspot: "tower-door", locked: true);
         var drain = _yard.CloseUp("zs44", id: 44, clue: 44, hotspot: "drain");
-        Later(drain, "grate-lifted");
+        drain.Later("grate-lifted");
         // The hook goes in, and the script lifts the grate: the water runs away and the door can be reached.
         drain.Use(_hook, on: "grate", sequence: HookSequence, step: 0, clue: 45).Sounding("water").WrongItem(Wrong).Then(_story.waterdrain2ndBG);
         var drained = drain.Auto("grate", sequence: LevelManager_262.DrainSequence, step: 0).Waits().Swaps("grate", with: "grate-lifted")
@@ -48,14 +48,14 @@ public sealed partial class FrostFair
         ByScriptOnReload(HookSequence, LevelManager_262.DrainSequence, _story.waterdrain2ndBG);
         // Until the water is gone the door cannot be reached; the flooded step says why.
         _yard.Remark("flooded-step", Key("Alpha_5"));
-        AlsoOn(drained, 13, 0, _yard, [], ["flood", "flooded-step"]);
+        _arming.AlsoOn(drained, 13, 0, _yard, [], ["flood", "flooded-step"]);
 
         FortuneMachine();
-        Later(_yard, "tower-door-open", "tower-stairs");
+        _yard.Later("tower-door-open", "tower-stairs");
         door.Use(_towerKey, on: "keyhole", sequence: KeySequence, step: 0, clue: 26).Sounding("unlock").WrongItem(Wrong)
             .Then(_story.bgdooropen2nd);
         var opened = door.Auto("keyhole", sequence: LevelManager_262.TowerDoorSequence, step: 0).Waits().Then(_story.Task1Completed);
         ByScriptOnReload(KeySequence, LevelManager_262.TowerDoorSequence, _story.bgdooropen2nd);
-        AlsoOn(opened, LevelManager_262.TowerDoorSequence, 0, _yard, ["tower-door-open", "tower-stairs"], ["tower-door"]);
+        _arming.AlsoOn(opened, LevelManager_262.TowerDoorSequence, 0, _yard, ["tower-door-open", "tower-stairs"], ["tower-door"]);
     }
 }

@@ -61,25 +61,5 @@ public sealed partial class FrostFair
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
 
-    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
-    private static void Later(Place place, params string[] pieces)
-    {
-        foreach (var piece in pieces)
-            place.Piece(piece).SetActive(false);
-    }
-
-    /// <summary>A change on a background that goes with a step in a close-up; put back after a reload.</summary>
-    private void AlsoOn(Step step, int sequence, int index, Place place, string[] show, string[]? hide = null)
-    {
-        void Apply()
-        {
-            Array.ForEach(show, piece => place.Piece(piece).SetActive(true));
-            Array.ForEach(hide ?? [], piece => place.Piece(piece).SetActive(false));
-        }
-
-        step.Then(Apply);
-        _arming.OnReload(sequence, index, Apply);
-    }
-
     private static readonly string Wrong = Key("Wrong");
 }

@@ -15,7 +15,7 @@ public sealed partial class House
     private void Ending()
     {
         var music = _playroom.CloseUp("zs20", id: 20, clue: 109, hotspot: "music-box");
-        Later(music, "key-in-box", "music-box-open");
+        music.Later("key-in-box", "music-box-open");
         music.Use(Bag(8), on: "key-hole", sequence: 61, step: 0, clue: 110).WrongItem(Wrong)
             .Hides("music-box-lid").Shows("key-in-box", "music-box-open").Sounding("bell");
         var seen = music.Click("lid-painting", sequence: 61, step: 1, clue: 111).Sounding("paper");
@@ -26,14 +26,14 @@ public sealed partial class House
         var statues = Statues(shelf, solved);
         seen.Then(_story.BG4_clueviewed);
 
-        Later(_playroom, "secret-door");
+        _playroom.Later("secret-door");
         _playroom.Auto("animal-shelf", sequence: ShelfSequence, step: 0).Waits().Slides("animal-shelf", 360, 0)
             .Hides("animal-shelf").Shows("secret-door").Sounding("stone-slide");
         _arming.When(solved, ShelfSequence, 0);
         shelf.Auto("plinth-3", sequence: 69, step: 0).Waits().Slides("plinth-3", 0, 0, .3f).Sounding("click");
         _arming.When(solved, 69, 0);
         var room = _playroom.CloseUp("zs22", id: 22, clue: 116, hotspot: "secret-door");
-        Later(room, "workbench-house");
+        room.Later("workbench-house");
         room.Click("dust-sheet", sequence: 63, step: 0, clue: 117).Fades("dust-sheet").Hides("dust-sheet").Shows("workbench-house")
             .Sounding("rustle").Then(_story.ThirdTaskCompleted).Then(_story.EndingCutscene);
     }

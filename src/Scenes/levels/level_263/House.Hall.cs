@@ -26,14 +26,14 @@ public sealed partial class House
         coat.Click("coat-pocket", sequence: PocketSequence, step: 0, clue: 3).Sounding("rustle").Then(_story.Bg1_KeyAddToInventory);
 
         var table = _hall.CloseUp("zs01", id: 1, clue: 4, hotspot: "hall-table");
-        Later(table, "drawer-open", "photo");
+        table.Later("drawer-open", "photo");
         table.Use(_opener, on: "stuck-drawer", sequence: 30, step: 0, clue: 5).NotYet("Zenu_L263_Alpha_2").WrongItem(Wrong)
             .Hides("stuck-drawer").Shows("drawer-open", "photo").Sounding("drawer");
         var photo = table.Inside("ip00", id: 26, clue: 6, hotspot: "photo");
         photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed);
 
         var stairs = _hall.CloseUp("zs02", id: 2, clue: 8, hotspot: "stair-cupboard");
-        Later(stairs, "cupboard-door-open", "item-oil-can");
+        stairs.Later("cupboard-door-open", "item-oil-can");
         // The lock falls open and the close-up shuts; then the cupboard's door swings open in the hall.
         var cupboard = stairs.NumberLock("lock-plate", "3142", clue: 9).CluesIn(photo).Then(_story.Bg1_Solvingdooropen)
             .PaidHint(HintManager_263.HallLockHint, "hint-hall-lock");
@@ -41,13 +41,13 @@ public sealed partial class House
         _story.BaseNumberSolving = _story.Solving1 = Router.Solving1 = cupboard.Record;
         var swung = _hall.Auto("stair-cupboard", sequence: LevelManager_263.StairCupboardSequence, step: 0).Waits()
             .Shows("stair-cupboard-open").Sounding("creak");
-        AlsoOn(swung, LevelManager_263.StairCupboardSequence, 0, stairs, show: ["cupboard-door-open", "item-oil-can"], hide: ["lock-plate"]);
+        _arming.AlsoOn(swung, LevelManager_263.StairCupboardSequence, 0, stairs, show: ["cupboard-door-open", "item-oil-can"], hide: ["lock-plate"]);
         cupboard.Then(OnceShut(LevelManager_263.StairCupboardSequence));
         OpensOnceShut(cupboard.Flag, LevelManager_263.StairCupboardSequence);
         _oilCan = Take(stairs, "item-oil-can", 2, clue: 11);
 
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");
-        Later(clock, "pendulum-open", "item-crank-handle");
+        clock.Later("pendulum-open", "item-crank-handle");
         clock.Use(_oilCan, on: "hinge", sequence: 32, step: 0, clue: 13).NotYet("Zenu_L263_Alpha_3").WrongItem(Wrong)
             .Hides("pendulum-door", "hinge").Shows("pendulum-open", "item-crank-handle").Sounding("creak");
         _crank = Take(clock, "item-crank-handle", 3, clue: 14);
@@ -59,7 +59,7 @@ public sealed partial class House
     private void Fireplace()
     {
         var fire = _hall.CloseUp("ip01", id: 28, clue: 15, hotspot: "fireplace-hall");
-        Later(fire, "damper-open", "bundle", "bundle-down", "item-tin-soldier");
+        fire.Later("damper-open", "bundle", "bundle-down", "item-tin-soldier");
         fire.Use(_crank, on: "damper", sequence: 33, step: 0, clue: 16).NotYet("Zenu_L263_Alpha_4").WrongItem(Wrong)
             .Hides("damper").Shows("damper-open", "bundle").Sounding("creak");
         fire.Use(_stick, on: "bundle", sequence: 33, step: 1, clue: 17).WrongItem(Wrong)
@@ -70,8 +70,8 @@ public sealed partial class House
     private void Doors()
     {
         var green = _hall.CloseUp("zs04", id: 4, clue: 19, hotspot: "green-door");
-        Later(green, "green-door-swung");
-        Later(_hall, "green-door-open", "brown-door-open", "item-dust-cloth");
+        green.Later("green-door-swung");
+        _hall.Later("green-door-open", "brown-door-open", "item-dust-cloth");
         green.Use(_greenKey, on: "green-lock", sequence: GreenLockSequence, step: 0, clue: 20).WrongItem(Wrong)
             .Hides("green-lock").Shows("green-door-swung").Sounding("unlock").Then(_story.FisrtTaskCompleted).Then(_story.Bg1_greendooropen);
         _hall.Auto("green-door", sequence: LevelManager_263.GreenDoorSequence, step: 0).Waits().Shows("green-door-open", "item-dust-cloth")
@@ -83,7 +83,7 @@ public sealed partial class House
             .Hides("brown-lock").Sounding("unlock").Then(_story.Bg1_browndooropen);
         _hall.Auto("brown-door", sequence: LevelManager_263.BrownDoorSequence, step: 0).Waits().Shows("brown-door-open").Sounding("creak");
 
-        Later(_hall, "item-cupboard-key");
+        _hall.Later("item-cupboard-key");
         _hall.Use(Bag(6), on: "floor-grille", sequence: 34, step: 0, clue: 22).NotYet("Zenu_L263_Alpha_11").WrongItem(Wrong)
             .Shows("item-cupboard-key").Sounding("clink");
         _cupboardKey = Take(_hall, "item-cupboard-key", 5);

@@ -13,7 +13,7 @@ public sealed partial class House
     {
         var cabinet = _playroom.CloseUp("zs17", id: 17, clue: LevelManager_263.HandCabinetClue, hotspot: "hand-cabinet");
         var panel = cabinet.Inside("zs18", id: 18, clue: 100, hotspot: "ring-panel");
-        Later(panel, "tile-in-2", "tile-in-8", "ring-knob");
+        panel.Later("tile-in-2", "tile-in-8", "ring-knob");
         // Both tiles in their places, the script brings out the knob that opens the ring.
         panel.Use(Bag(25), on: "tile-place-2", sequence: 55, step: 0, clue: 101).WrongItem(Wrong).Shows("tile-in-2").Sounding("place")
             .Then(_story.BG4_Puzzlenuber2drag);
@@ -23,7 +23,7 @@ public sealed partial class House
         var ring = BuildRing(panel);
 
         // Won, the ring shuts the panel and lets the glass door go, which fades as soon as the panel has closed.
-        Later(cabinet, "cabinet-door-open", "item-silver-key", "nook-cloth", "nook-paper", "nook-plank", "nook-die");
+        cabinet.Later("cabinet-door-open", "item-silver-key", "nook-cloth", "nook-paper", "nook-plank", "nook-die");
         cabinet.Auto("cabinet-glass", sequence: HandCabinetSequence, step: 0).Waits().Fades("cabinet-glass")
             .Hides("cabinet-glass", "ring-panel").Shows("cabinet-door-open").Sounding("glass").Then(_story.BG4_dragtrue);
         ring.Completed = _story.Bg4_handcuboardopen + OnceShut(HandCabinetSequence);

@@ -13,7 +13,7 @@ public sealed partial class House
 
     private void BuildKitchen()
     {
-        Later(_kitchen, "range-flame", "item-ladle", "pantry-open", "pantry-shelves", "cellar-hatch-open", "jumble-heap");
+        _kitchen.Later("range-flame", "item-ladle", "pantry-open", "pantry-shelves", "cellar-hatch-open", "jumble-heap");
         _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem(Wrong).Shows("range-flame", "item-ladle").Sounding("fire");
         _ladle = Take(_kitchen, "item-ladle", 11, clue: 44);
         Take(_kitchen, "item-tile-8", 26, clue: 46);
@@ -22,13 +22,13 @@ public sealed partial class House
         var recipe = _kitchen.CloseUp("ip03", id: 27, clue: 47, hotspot: "recipe-card");
         recipe.Click("recipe", sequence: 41, step: 0, clue: 50).Sounding("paper").Then(_story.BG3_clueviewed);
         var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
-        Later(flour, "flour-gone", "item-copper-hook");
+        flour.Later("flour-gone", "item-copper-hook");
         flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem(Wrong)
             .Hides("flour").Shows("flour-gone", "item-copper-hook").Sounding("rustle");
         _hook = Take(flour, "item-copper-hook", 16, clue: 53);
 
         var pantry = _kitchen.CloseUp("zs10", id: 10, clue: 48, hotspot: "pantry-door");
-        Later(pantry, "pantry-swung");
+        pantry.Later("pantry-swung");
         // As in the hall: the lock falls open, the close-up shuts, and the pantry door swings open in the kitchen.
         var pantryLock = pantry.NumberLock("pantry-lock", "1825", clue: 49).CluesIn(recipe).Then(_story.Bg3_Solvingdooropen)
             .PaidHint(HintManager_263.PantryLockHint, "hint-pantry-lock");
@@ -37,12 +37,12 @@ public sealed partial class House
         _story.buttonn1 = pantryLock.Node;
         var swung = _kitchen.Auto("pantry-door", sequence: LevelManager_263.PantrySequence, step: 0).Waits()
             .Shows("pantry-open", "pantry-shelves").Sounding("creak");
-        AlsoOn(swung, LevelManager_263.PantrySequence, 0, pantry, show: ["pantry-swung"], hide: ["pantry-lock"]);
+        _arming.AlsoOn(swung, LevelManager_263.PantrySequence, 0, pantry, show: ["pantry-swung"], hide: ["pantry-lock"]);
         pantryLock.Then(OnceShut(LevelManager_263.PantrySequence));
         OpensOnceShut(pantryLock.Flag, LevelManager_263.PantrySequence);
 
         var sink = _kitchen.CloseUp("ip05", id: 31, clue: 54, hotspot: "sink");
-        Later(sink, "item-brass-key");
+        sink.Later("item-brass-key");
         sink.Use(_hook, on: "plughole", sequence: 43, step: 0, clue: 55).WrongItem(Wrong).Shows("item-brass-key").Sounding("water");
         _brassKey = Take(sink, "item-brass-key", 17, clue: 56);
 
@@ -54,7 +54,7 @@ public sealed partial class House
     private void Pantry()
     {
         var shelves = _kitchen.CloseUp("zs11", id: 11, clue: 57, hotspot: "pantry-shelves");
-        Later(shelves, "hatch-open");
+        shelves.Later("hatch-open");
         shelves.Click("jam-jars", sequence: 44, step: 0, clue: 58).Slides("jam-jars", 500, 0).Hides("jam-jars").Sounding("glass");
         shelves.Click("onion-sack", sequence: 44, step: 1, clue: 59).Slides("onion-sack", -600, 0).Hides("onion-sack").Sounding("rustle");
         var hatch = shelves.Click("cellar-hatch", sequence: 44, step: 2, clue: 60).Hides("cellar-hatch").Shows("hatch-open").Sounding("creak");
@@ -64,7 +64,7 @@ public sealed partial class House
     private void Cellar()
     {
         var steps = _kitchen.CloseUp("zs12", id: 12, clue: 61, hotspot: "cellar-hatch-open");
-        Later(steps, "steps-cupboard-open", "jumble");
+        steps.Later("steps-cupboard-open", "jumble");
         steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem(Wrong)
             .Hides("steps-cupboard").Shows("steps-cupboard-open").Sounding("unlock");
         var pulled = steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Shows("jumble").Sounding("rustle");
@@ -72,7 +72,7 @@ public sealed partial class House
         // The jar opener comes out of the jumble when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 12);
         Take(pictures, "bag-jar-opener", LevelManager_263.JarOpenerItem);
-        Later(pictures, "bag-jar-opener");
+        pictures.Later("bag-jar-opener");
         _level.CountsProgress(-1);
         // Searched in two rows of three, the opener's parts and then the train's; the script saves and puts back each find.
         var jumble = _kitchen.HiddenGame("ho-jumble", id: 1, hotspot: "jumble-heap", objects: JumbleFinds, clue: LevelManager_263.HiddenGameClue,
@@ -85,7 +85,7 @@ public sealed partial class House
     private void Spices()
     {
         var rack = _kitchen.CloseUp("ip06", id: 32, clue: 65, hotspot: "spice-rack");
-        Later(rack, "jar-tipped", "item-cake-tin-key");
+        rack.Later("jar-tipped", "item-cake-tin-key");
         Take(rack, "item-block-c", 27, clue: 66);
         Take(rack, "item-birdseed", 18, clue: 67);
         rack.Use(Bag(20), on: "stuck-jar", sequence: 46, step: 0, clue: 68).WrongItem(Wrong)

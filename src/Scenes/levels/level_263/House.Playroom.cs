@@ -16,7 +16,7 @@ public sealed partial class House
     private void BuildPlayroom()
     {
         var fort = _playroom.CloseUp("zs13", id: 13, clue: 72, hotspot: "toy-fort");
-        Later(fort, "soldier-in-box", "drawbridge-down", "item-plank");
+        fort.Later("soldier-in-box", "drawbridge-down", "item-plank");
         fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem(Wrong)
             .Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
         _plank = Take(fort, "item-plank", 31);
@@ -26,7 +26,7 @@ public sealed partial class House
         _blockB = Take(house, "item-block-b", 23, clue: 77);
 
         var bin = _playroom.CloseUp("zs16", id: 16, clue: 78, hotspot: "dustbin");
-        Later(bin, "bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1");
+        bin.Later("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1");
         bin.Click("bin-lid", sequence: 48, step: 0, clue: 79).Hides("bin-lid")
             .Shows("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1").Sounding("clink");
         // The third paper taken empties the dustbin, whose hotspot the script then takes away.
@@ -44,7 +44,7 @@ public sealed partial class House
     private void BallToy()
     {
         var toy = _playroom.CloseUp("ip10", id: 33, clue: 89, hotspot: "ball-toy");
-        Later(toy, "ball-in-0", "ball-in-1", "ball-lever", "ball-drawer-open", "item-brown-key");
+        toy.Later("ball-in-0", "ball-in-1", "ball-lever", "ball-drawer-open", "item-brown-key");
         // Both balls in their cups, the script brings out the lever.
         toy.Use(_ballA, on: "cup-0", sequence: 49, step: 0, clue: 90).WrongItem(Wrong).Shows("ball-in-0").Sounding("paper").Then(_story.BG4_balldrag1);
         toy.Use(_ballB, on: "cup-1", sequence: 50, step: 0, clue: 91).WrongItem(Wrong).Shows("ball-in-1").Sounding("paper").Then(_story.BG4_balldrag2);
@@ -56,7 +56,7 @@ public sealed partial class House
 
     private void ToyCupboard()
     {
-        Later(_playroom, "toy-cupboard-open");
+        _playroom.Later("toy-cupboard-open");
         // The key turns; the script opens the cupboard's close-up, where its doors swing back from the three faces.
         _playroom.Use(_cupboardKey, on: "toy-cupboard", sequence: ToyCupboardKeySequence, step: 0, clue: 83).WrongItem(Wrong)
             .Hides("toy-cupboard").Shows("toy-cupboard-open").Sounding("unlock").Then(_story.secondTaskCompleted).Then(_story.Bg4_cuboarddooropen);
@@ -76,7 +76,7 @@ public sealed partial class House
     private void BlockBox()
     {
         var box = _playroom.CloseUp("ip11", id: 34, clue: 94, hotspot: "block-box");
-        Later(box, "block-in-0", "block-in-1", "box-button", "box-lid-open", "item-tile-2");
+        box.Later("block-in-0", "block-in-1", "box-button", "box-lid-open", "item-tile-2");
         // Both blocks in their holes, the script brings out the button; pressed, it stays in.
         box.Use(_blockB, on: "hole-0", sequence: 52, step: 0, clue: 95).WrongItem(Wrong).Shows("block-in-0").Sounding("place").Then(_story.BG4_cubedrag1);
         box.Use(Bag(27), on: "hole-1", sequence: 53, step: 0, clue: 96).WrongItem(Wrong).Shows("block-in-1").Sounding("place").Then(_story.BG4_cubedrag2);

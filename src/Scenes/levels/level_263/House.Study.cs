@@ -13,14 +13,14 @@ public sealed partial class House
     {
         _screwdriver = Take(_study, "item-screwdriver", 9, clue: 26, uses: 2);
         var desk = _study.CloseUp("zs06", id: 6, clue: 28, hotspot: "writing-desk");
-        Later(desk, "screws-out");
-        Later(_study, "desk-drawer", "kitchen-door", "kitchen-door-open", "bookcase-open", "item-window-key");
+        desk.Later("screws-out");
+        _study.Later("desk-drawer", "kitchen-door", "kitchen-door-open", "bookcase-open", "item-window-key");
         var unscrewed = desk.Use(_screwdriver, on: "plate", sequence: 35, step: 0, clue: 29).WrongItem(Wrong)
             .Slides("plate", 0, -400).Hides("plate").Shows("screws-out").Sounding("click");
         AlsoShows(unscrewed, 35, 0, _study, "desk-drawer");
 
         var drawer = _study.CloseUp("ip02", id: 29, clue: 30, hotspot: "desk-drawer");
-        Later(drawer, "item-hairpin", "item-note", "item-brass-lever");
+        drawer.Later("item-hairpin", "item-note", "item-brass-lever");
         drawer.Use(_screwdriver, on: "false-bottom", sequence: 36, step: 0, clue: 31).WrongItem(Wrong)
             .Fades("false-bottom").Hides("false-bottom").Shows("item-hairpin", "item-note", "item-brass-lever").Sounding("creak");
         _hairpin = Take(drawer, "item-hairpin", 13, clue: 32);
@@ -28,14 +28,14 @@ public sealed partial class House
         _lever = Take(drawer, "item-brass-lever", 14, clue: 34);
 
         var bookcase = _study.CloseUp("zs07", id: 7, clue: 35, hotspot: "bookcase");
-        Later(bookcase, "lever-in");
+        bookcase.Later("lever-in");
         var swung = bookcase.Use(_lever, on: "lever-socket", sequence: 37, step: 0, clue: 36).WrongItem(Wrong)
             .Shows("lever-in").Sounding("stone-slide");
         AlsoShows(swung, 37, 0, _study, "bookcase-open", "kitchen-door");
         AlsoHides(swung, 37, 0, _study, "bookcase");
 
         var door = _study.CloseUp("zs08", id: 8, clue: 40, hotspot: "kitchen-door");
-        Later(door, "latch-up", "kitchen-door-swung");
+        door.Later("latch-up", "kitchen-door-swung");
         door.Use(_hairpin, on: "latch", sequence: LatchSequence, step: 0, clue: 41).NotYet("Zenu_L263_Alpha_5").WrongItem(Wrong)
             .Hides("latch").Shows("latch-up").Sounding("click");
         door.Click("latch-up", sequence: LatchSequence, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("click")
@@ -48,7 +48,7 @@ public sealed partial class House
         _windowKey = Take(_study, "item-window-key", 10);
 
         var bay = _study.CloseUp("zs09", id: 9, clue: 37, hotspot: "bay-window");
-        Later(bay, "seat-box-open", "cake-tin", "cake-tin-open", "item-magnet");
+        bay.Later("seat-box-open", "cake-tin", "cake-tin-open", "item-magnet");
         bay.Use(_windowKey, on: "seat-box", sequence: 39, step: 0, clue: 38).WrongItem(Wrong)
             .Hides("seat-box").Shows("seat-box-open", "cake-tin").Sounding("unlock");
         bay.Use(Bag(19), on: "cake-tin", sequence: 39, step: 1, clue: 39).WrongItem(Wrong)

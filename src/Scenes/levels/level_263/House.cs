@@ -67,31 +67,11 @@ public sealed partial class House
 
     private Item Bag(int item) => _level.Item(item, textKey: $"Zenu_L263_Item_{item}");
 
-    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
-    private static void Later(Place place, params string[] pieces)
-    {
-        foreach (var piece in pieces)
-            place.Piece(piece).SetActive(false);
-    }
-
     /// <summary>A step in a close-up that also changes its background: shown at its start, and again after a reload.</summary>
     private void AlsoShows(Step step, int sequence, int index, Place place, params string[] pieces)
     {
         step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
         _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
-    }
-
-    /// <summary>A change in another place that goes with a step; put back after a reload.</summary>
-    private void AlsoOn(Step step, int sequence, int index, Place place, string[] show, string[] hide)
-    {
-        void Apply()
-        {
-            Array.ForEach(show, piece => place.Piece(piece).SetActive(true));
-            Array.ForEach(hide, piece => place.Piece(piece).SetActive(false));
-        }
-
-        step.Then(Apply);
-        _arming.OnReload(sequence, index, Apply);
     }
 
     /// <summary>

@@ -30,7 +30,7 @@ public sealed partial class StarLantern
         var weights = SeaTrunk();
         LanternBase(weights);
         Telescope(oil);
-        Later(_attic, "cushion-placed", "ladder-hung");
+        _attic.Later("cushion-placed", "ladder-hung");
         _attic.Use(Bag(26), on: "floor-below-beam", sequence: CushionSequence, step: 0, clue: 138).Shows("cushion-placed").Sounding("cloth").WrongItem(Wrong);
         _attic.Use(Bag(28), on: "lower-beam", sequence: LadderSequence, step: 0, clue: 1).Shows("ladder-hung").Sounding("rustle").WrongItem(Wrong);
         StarLanternItself();
@@ -45,7 +45,7 @@ public sealed partial class StarLantern
         var lid = PlaysWhenAllowed(Flags.KeyBox, LevelManager_264.KeyBoxSequence, 0);
         cards.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.KeyBoxOpen));
         CompletesAfterAQuit(cards.OnSolvingCompleted, Flags.KeyBox, "cards");
-        Later(box, "key-box-open");
+        box.Later("key-box-open");
         // The step's target is the open box, so that the closed lid under the cards takes no pointer.
         box.Auto("key-box-open", sequence: LevelManager_264.KeyBoxSequence, step: 0).Waits().Hides("key-box-lid").Shows("key-box-open").Sounding("creak");
         // The box's inside is a view within its close-up, opened from the open lid.
@@ -57,7 +57,7 @@ public sealed partial class StarLantern
     private void Dumbwaiter()
     {
         var lift = _attic.CloseUp("zs20", id: 20, clue: 113, hotspot: "dumbwaiter");
-        Later(lift, "car-up");
+        lift.Later("car-up");
         Take(lift, "item-gear", 29, clue: 115, id: 3);
         lift.Use(Bag(34), on: "winch", sequence: DumbwaiterSequence, step: 0, clue: 116, seconds: 1).Swings("winch", 720).Shows("car-up").Sounding("chain")
             .WrongItem(Wrong).Then(_level.TimedText(Key("Alpha_4"), 4).Show);
@@ -72,7 +72,7 @@ public sealed partial class StarLantern
         var lid = PlaysWhenAllowed(Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, 0);
         paths.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.WoodenBoxOpen));
         CompletesAfterAQuit(paths.OnSolvingCompleted, Flags.WoodenBox, "paths");
-        Later(box, "box-open");
+        box.Later("box-open");
         box.Auto("box-open", sequence: LevelManager_264.WoodenBoxSequence, step: 0).Waits().Hides("box-lid").Shows("box-open").Sounding("creak");
         var inside = box.Inside("ip09", id: WoodenBoxInside, hotspot: "box-open");
         Take(inside, "item-planet", 22, clue: 130, id: 3);
@@ -83,7 +83,7 @@ public sealed partial class StarLantern
     private void Orrery()
     {
         var orrery = _level.Panel("ip07", id: 7, from: _attic, hotspot: "orrery", clue: 122);
-        Later(orrery, "planet-0", "planet-1", "planet-2", "planet-3", "item-star-glass");
+        orrery.Later("planet-0", "planet-1", "planet-2", "planet-3", "item-star-glass");
         foreach (var arm in Enumerable.Range(0, 4))
             orrery.Use(Bag(22), on: $"arm-{arm}", sequence: OrrerySequence, step: arm, clue: 123 + arm).Shows($"planet-{arm}").Sounding("place").WrongItem(Wrong);
         orrery.Click("orrery-crank", sequence: CrankSequence, step: 0, clue: 127, seconds: 1).Swings("orrery-crank", 360).Shows("item-star-glass").Sounding("gear")
@@ -94,7 +94,7 @@ public sealed partial class StarLantern
                 Once(DomeDialogue);
             });
         Take(orrery, "item-star-glass", 33, clue: 128, id: 2);
-        Later(_attic, "dome-open", "stars", "pip-lower", "doll-fallen", "under-beam");
+        _attic.Later("dome-open", "stars", "pip-lower", "doll-fallen", "under-beam");
         _attic.Auto("dome-shut", sequence: LevelManager_264.DomeSequence, step: 0).Waits().Fades("dome-shut").Hides("dome-shut", "pip")
             .Shows("dome-open", "pip-lower", "doll-fallen", "under-beam").Sounding("stone-slide");
         _story.ClimbingAni = _attic.Piece("pip").Add<Animator>();
@@ -106,7 +106,7 @@ public sealed partial class StarLantern
     {
         var beam = _attic.CloseUp("zs22", id: 22, hotspot: "under-beam");
         _story.GGroundZS = _attic.Piece("under-beam");
-        Later(beam, "trapdoor-up");
+        beam.Later("trapdoor-up");
         var tag = beam.Inside("ip05", id: DollTagView, clue: 137, hotspot: "doll-tag");
         tag.Click("tag", sequence: TagSequence, step: 0).Swings("tag", 10, .4f).Sounding("cloth").Then(_level.TimedText(Key("Notes_Tag"), 4).Show);
         tag.ClueViewed(_story.DollClue);
@@ -122,7 +122,7 @@ public sealed partial class StarLantern
         });
         CompletesAfterAQuit(_pins.OnSolvingCompleted, Flags.GroundSolved, "pins");
         var lifted = beam.Auto("trapdoor-up", sequence: TrapdoorSequence, step: 0).Waits().Hides("trapdoor").Shows("trapdoor-up").Sounding("creak");
-        AlsoOn(lifted, TrapdoorSequence, 0, _attic, ["trapdoor-open"]);
+        _arming.AlsoOn(lifted, TrapdoorSequence, 0, _attic, ["trapdoor-open"]);
         _arming.OnEveryStart(() =>
         {
             if (_level.Manager.HasFlag(Flags.GroundSolved) && !_arming.IsDone(TrapdoorSequence, 0))
@@ -135,7 +135,7 @@ public sealed partial class StarLantern
     private void Clock()
     {
         var clock = _attic.CloseUp("zs23", id: 23, hotspot: "clock");
-        Later(clock, "pendulum-hung", "clock-open", "item-trunk-key");
+        clock.Later("pendulum-hung", "clock-open", "item-trunk-key");
         Take(clock, "item-train-ticket", 39, clue: 133).Then(_story.ClockClue1);
         _story.Clockimage = clock.Piece("item-train-ticket");
         Bag(39).Opens(_level.Panel("ip11", id: 11));
@@ -161,7 +161,7 @@ public sealed partial class StarLantern
     private Item SeaTrunk()
     {
         var trunk = _attic.CloseUp("zs26", id: 26, clue: 142, hotspot: "sea-trunk");
-        Later(trunk, "trunk-open", "item-lantern-weight", "item-lantern-weight-2");
+        trunk.Later("trunk-open", "item-lantern-weight", "item-lantern-weight-2");
         trunk.Use(Bag(21), on: "trunk-lock", sequence: TrunkSequence, step: 0, clue: 151).Hides("trunk-lid", "trunk-lock")
             .Shows("trunk-open", "item-lantern-weight", "item-lantern-weight-2").Sounding("unlock").WrongItem(Wrong);
         Take(trunk, "item-lantern-weight", 41, clue: 152, id: 0);
@@ -173,7 +173,7 @@ public sealed partial class StarLantern
     private void LanternBase(Item weights)
     {
         var lanternBase = _level.Panel("ip08", id: 8, from: _attic, hotspot: "trapdoor-open", clue: 148);
-        Later(lanternBase, "weight-0", "weight-1");
+        lanternBase.Later("weight-0", "weight-1");
         foreach (var (chain, clue) in (ReadOnlySpan<(int, int)>)[(0, 149), (1, 150)])
         {
             var hung = lanternBase.Use(weights, on: $"chain-{chain}", sequence: WeightsSequence, step: chain, clue: clue).Shows($"weight-{chain}")
@@ -182,7 +182,7 @@ public sealed partial class StarLantern
                 hung.Then(RaiseLantern);
         }
 
-        Later(_attic, "lantern-risen");
+        _attic.Later("lantern-risen");
         _attic.Auto("lantern-hole", sequence: LevelManager_264.LanternSequence, step: 0).Waits().Hides("lantern-hole").Shows("lantern-risen")
             .Sounding("stone-slide");
         _raiseLantern = PlaysWhenAllowed(Flags.Lantern, LevelManager_264.LanternSequence, 0);
@@ -200,16 +200,16 @@ public sealed partial class StarLantern
     private void Telescope(Pickup oil)
     {
         var telescope = _attic.CloseUp("zs24", id: 24, clue: 154, hotspot: "telescope");
-        Later(telescope, "gear-0", "gear-1", "gear-2", "gear-3", "telescope-swung");
+        telescope.Later("gear-0", "gear-1", "gear-2", "gear-3", "telescope-swung");
         telescope.Use(oil, on: "pivot", sequence: TelescopeSequence, step: 0, clue: 144).Sounding("pour").WrongItem(Wrong);
         var gears = Enumerable.Range(0, 4).Select(spindle => telescope.Use(Bag(29), on: $"spindle-{spindle}", sequence: TelescopeSequence, step: spindle + 1,
             clue: 155 + spindle).Shows($"gear-{spindle}").Sounding("gear").WrongItem(Wrong)).ToArray();
-        Later(_attic, "item-star-glass");
+        _attic.Later("item-star-glass");
 
         // The fourth gear swings the telescope in the same step, so that a quit cannot come between the two; the last star glass
         // rolls out of the turned barrel onto the floor.
         var swung = gears[^1].Hides("telescope-tube").Shows("telescope-swung");
-        AlsoOn(swung, TelescopeSequence, 4, _attic, ["item-star-glass"]);
+        _arming.AlsoOn(swung, TelescopeSequence, 4, _attic, ["item-star-glass"]);
         Take(_attic, "item-star-glass", 33, clue: 143, id: 3);
     }
 
@@ -217,7 +217,7 @@ public sealed partial class StarLantern
     private void StarLanternItself()
     {
         var lantern = _attic.CloseUp("zs25", id: 25, clue: 159, hotspot: "lantern-risen");
-        Later(lantern, "wick-lit", "glass-0", "glass-1", "glass-2", "glass-3", "lantern-lit");
+        lantern.Later("wick-lit", "glass-0", "glass-1", "glass-2", "glass-3", "lantern-lit");
         lantern.Use(Bag(18), on: "wick", sequence: StarLanternSequence, step: 0, clue: 145).Shows("wick-lit").Sounding("match").WrongItem(Wrong);
         foreach (var window in Enumerable.Range(0, 4))
         {
@@ -230,7 +230,7 @@ public sealed partial class StarLantern
                 _story.Task3Completed();
                 _story.EndingCutscene();
             });
-            AlsoOn(placed, StarLanternSequence, window + 1, _attic, ["stars"]);
+            _arming.AlsoOn(placed, StarLanternSequence, window + 1, _attic, ["stars"]);
         }
     }
 }

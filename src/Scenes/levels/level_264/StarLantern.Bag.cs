@@ -20,7 +20,7 @@ public sealed partial class StarLantern
         string[] pictures = [.. things.Select(static thing => thing.Piece), "special-hand"];
         foreach (var (id, picture) in pictures.Index())
             bag.Object(id, Pictures, picture);
-        Later(Pictures, pictures);
+        Pictures.Later(pictures);
 
         // The first four lie about the rooms and are clicked; the bow is found under the block box's lid.
         foreach (var id in (ReadOnlySpan<int>)[Net, Rod, Crook, Duster])

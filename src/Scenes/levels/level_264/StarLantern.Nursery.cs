@@ -22,9 +22,9 @@ public sealed partial class StarLantern
         _torch = Take(_nursery, "item-torch", 8, clue: 23);
         _trainKey = Take(_nursery, "item-train-key", 14, clue: 27);
         // The magnet fishes the brass handle out of the grate straight into the bag (it would lie under the rocking horse).
-        Later(_nursery, "item-brass-handle");
+        _nursery.Later("item-brass-handle");
         var handle = Pictures.Pickup("bag-brass-handle", 13, textKey: Key("Item_13"));
-        Later(Pictures, "bag-brass-handle");
+        Pictures.Later("bag-brass-handle");
         _level.CountsProgress(-1);
         _nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Sounding("clink").WrongItem(Wrong)
             .Then(() => _level.Manager.InventoryObjectManager.CollectInventoryObject(13, handle.Record.UniqueID));
@@ -46,7 +46,7 @@ public sealed partial class StarLantern
     private void ToyChest()
     {
         var chest = _nursery.CloseUp("zs00", id: 0, clue: 2, hotspot: "toy-chest");
-        Later(chest, "chest-open", "item-skipping-rope", "item-star-block", "item-wind-up-key");
+        chest.Later("chest-open", "item-skipping-rope", "item-star-block", "item-wind-up-key");
         chest.Click("chest-lid", sequence: 0, step: 0, clue: 3).Swaps("chest-lid", with: "chest-open").Hides("chest-lid")
             .Shows("chest-open", "item-skipping-rope", "item-star-block", "item-wind-up-key").Sounding("creak");
         _rope = Take(chest, "item-skipping-rope", 0, clue: 4);
@@ -57,7 +57,7 @@ public sealed partial class StarLantern
     private void DollsHouse()
     {
         var house = _nursery.CloseUp("zs01", id: 1, clue: 7, hotspot: "dolls-house");
-        Later(house, "house-open", "item-star-block", "item-screwdriver", "item-battery");
+        house.Later("house-open", "item-star-block", "item-screwdriver", "item-battery");
         house.Click("house-front", sequence: 1, step: 0, clue: 8).Swings("house-front", -100).Hides("house-front")
             .Shows("house-open", "item-star-block", "item-screwdriver", "item-battery").Sounding("creak");
         Take(house, "item-star-block", 2, clue: 9, id: 1);
@@ -68,7 +68,7 @@ public sealed partial class StarLantern
     private void RockingHorse()
     {
         var horse = _nursery.CloseUp("zs02", id: 2, clue: 12, hotspot: "rocking-horse");
-        Later(horse, "item-brass-crank");
+        horse.Later("item-brass-crank");
         horse.Click("saddle", sequence: 2, step: 0, clue: 13).Slides("saddle", 0, 90).Shows("item-brass-crank").Sounding("creak");
         _crank = Take(horse, "item-brass-crank", 5, uses: 2);
         _magnet = Take(horse, "item-magnet", 6, clue: 14);
@@ -77,14 +77,14 @@ public sealed partial class StarLantern
     private void Theatre()
     {
         var theatre = _nursery.CloseUp("zs03", id: 3, clue: 15, hotspot: "toy-theatre");
-        Later(theatre, "stage", "trapdoor-open", "item-star-block");
+        theatre.Later("stage", "trapdoor-open", "item-star-block");
         theatre.Click("curtain-cord", sequence: 3, step: 0, clue: 16).Slides("curtain", 0, 300).Hides("curtain").Shows("stage").Sounding("cloth");
         theatre.Use(_screwdriver, on: "stage-trapdoor", sequence: 3, step: 1, clue: 17).Hides("stage-trapdoor").Shows("trapdoor-open", "item-star-block")
             .Sounding("slide").WrongItem(Wrong);
         Take(theatre, "item-star-block", 2, clue: 18, id: 2);
 
         var backstage = theatre.Inside("ip02", id: BackstageView, clue: 32, hotspot: "stage");
-        Later(backstage, "backdrop-up", "wand-held", "hat-lifted", "item-study-key");
+        backstage.Later("backdrop-up", "wand-held", "hat-lifted", "item-study-key");
         backstage.Use(_rope, on: "backdrop", sequence: 8, step: 0, clue: 36).Hides("backdrop").Shows("backdrop-up").Sounding("rustle").WrongItem(Wrong);
         backstage.Use(Bag(9), on: "magician-hand", sequence: 8, step: 1, clue: 42).Shows("wand-held").Sounding("place").WrongItem(Wrong);
         backstage.Use(_windUpKey, on: "magician-key", sequence: 8, step: 2, clue: 43).Hides("magician-hat").Shows("hat-lifted", "item-study-key")
@@ -95,7 +95,7 @@ public sealed partial class StarLantern
     private void TrainShelf()
     {
         var shelf = _nursery.CloseUp("zs04", id: 4, clue: 19, hotspot: "train-shelf");
-        Later(shelf, "tender-front", "tender-open", "item-brass-key");
+        shelf.Later("tender-front", "tender-open", "item-brass-key");
         shelf.Use(_trainKey, on: "engine", sequence: 4, step: 0, clue: 20).Slides("train", -420, 0).Shows("tender-front").Sounding("engine").WrongItem(Wrong);
         shelf.Use(_screwdriver, on: "tender-front", sequence: 4, step: 1, clue: 21).Hides("tender-front").Shows("tender-open", "item-brass-key")
             .Sounding("slide").WrongItem(Wrong);
@@ -105,7 +105,7 @@ public sealed partial class StarLantern
     private void WindowSeat()
     {
         var seat = _nursery.CloseUp("zs05", id: 5, clue: 35, hotspot: "window-seat");
-        Later(seat, "jester", "item-magic-wand");
+        seat.Later("jester", "item-magic-wand");
         _wardrobeKey = Take(seat, "item-wardrobe-key", 31, clue: 25);
         seat.Use(_crank, on: "jack-box", sequence: 6, step: 0, clue: 24).Shows("jester", "item-magic-wand").Fades("jester", inward: true)
             .Sounding("lever").WrongItem(Wrong);
@@ -115,7 +115,7 @@ public sealed partial class StarLantern
     private void SewingBasket()
     {
         var basket = _level.Panel("ip01", id: 1, from: _nursery, hotspot: "sewing-basket", clue: 28);
-        Later(basket, "drawer-open", "item-knitting-needle");
+        basket.Later("drawer-open", "item-knitting-needle");
         _sixpence = Take(basket, "item-sixpence", 40, clue: 29);
         _scissors = Take(basket, "item-scissors", 10, clue: 30);
         basket.Use(_brassKey, on: "basket-drawer", sequence: 7, step: 0, clue: 33).Hides("basket-drawer").Shows("drawer-open", "item-knitting-needle")
@@ -127,7 +127,7 @@ public sealed partial class StarLantern
     private void BlockBox()
     {
         var box = _blockBox = _level.Panel("ip00", id: 0, from: _nursery, hotspot: "block-box", clue: 38);
-        Later(box, "block-0", "block-1", "block-2", "lid-sprung", "special-bow");
+        box.Later("block-0", "block-1", "block-2", "lid-sprung", "special-bow");
         foreach (var (hole, clue) in (ReadOnlySpan<(int, int)>)[(0, 39), (1, 40), (2, 41)])
             box.Use(Bag(2), on: $"hole-{hole}", sequence: 9, step: hole, clue: clue).Shows($"block-{hole}").Sounding("place").WrongItem(Wrong);
         box.Auto("lid", sequence: 9, step: 3).Swaps("lid", with: "lid-sprung").Hides("lid").Shows("lid-sprung").Sounding("lever");
@@ -138,7 +138,7 @@ public sealed partial class StarLantern
     private void Wardrobe()
     {
         var wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe");
-        Later(wardrobe, "wardrobe-open", "item-coat-hanger");
+        wardrobe.Later("wardrobe-open", "item-coat-hanger");
         wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors").Shows("wardrobe-open", "item-coat-hanger")
             .Sounding("unlock").WrongItem(Wrong);
         _hanger = Take(wardrobe, "item-coat-hanger", 15, clue: 51);
@@ -148,20 +148,20 @@ public sealed partial class StarLantern
     private void StudyDoor()
     {
         var door = _nursery.CloseUp("zs06", id: 6, clue: 45, hotspot: "study-door");
-        Later(door, "door-open");
+        door.Later("door-open");
         door.Use(_studyKey, on: "door-lock", sequence: StudyKeySequence, step: 0, clue: 47).Sounding("unlock").WrongItem(Wrong).Then(() =>
         {
             _story.Save(Flags.StudyDoor);
             _story.BG1Door1Open();
         });
-        Later(_nursery, "study-door-open");
+        _nursery.Later("study-door-open");
         var opened = _nursery.Auto("study-door", sequence: LevelManager_264.StudyDoorSequence, step: 0).Waits().Swaps("study-door", with: "study-door-open")
             .Hides("study-door").Shows("study-door-open").Sounding("creak").Then(() =>
             {
                 _story.Task1Completed();
                 Once(StudyDoorDialogue);
             });
-        AlsoOn(opened, LevelManager_264.StudyDoorSequence, 0, door, ["door-open"], ["door", "door-lock"]);
+        _arming.AlsoOn(opened, LevelManager_264.StudyDoorSequence, 0, door, ["door-open"], ["door", "door-lock"]);
         _nursery.Exit("study-door-open", to: _study);
     }
 }

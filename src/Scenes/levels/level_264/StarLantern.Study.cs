@@ -25,13 +25,13 @@ public sealed partial class StarLantern
         // The three prisms, in their pickups' order: the chandelier's drop and the cabinet's, which the script hands over, and the sill's.
         Pictures.Pickup("bag-glass-prism", 27, id: LevelManager_264.ChandelierPrism, textKey: Key("Item_27"));
         Pictures.Pickup("bag-glass-prism", 27, id: LevelManager_264.CabinetPrism, textKey: Key("Item_27"));
-        Later(Pictures, "bag-glass-prism");
+        Pictures.Later("bag-glass-prism");
         // The script puts these two into the bag, and a pickup collected so counts no progress.
         _level.CountsProgress(-2);
         Take(_study, "item-prism", 27, clue: 52, id: 1);
         Desk();
         CatLight();
-        Later(_study, "chandelier-bare");
+        _study.Later("chandelier-bare");
         _study.Click("chandelier", sequence: ChandelierSequence, step: 0, clue: 62).Swaps("chandelier", with: "chandelier-bare")
             .Hides("chandelier").Shows("chandelier-bare").Sounding("glass").Then(_story.LightObj);
         Fireplace();
@@ -51,7 +51,7 @@ public sealed partial class StarLantern
     private void Desk()
     {
         var desk = _study.CloseUp("zs08", id: 8, clue: 53, hotspot: "desk");
-        Later(desk, "parcel-open", "item-grandfathers-note", "pen-drawer-open", "item-north-point", "secret-drawer-open", "item-winding-key");
+        desk.Later("parcel-open", "item-grandfathers-note", "pen-drawer-open", "item-north-point", "secret-drawer-open", "item-winding-key");
         desk.Use(_scissors, on: "parcel-string", sequence: DeskSequence, step: 0, clue: 54).Hides("parcel-string").Shows("parcel-open", "item-grandfathers-note")
             .Sounding("cut").WrongItem(Wrong);
         Take(desk, "item-grandfathers-note", 32, clue: 55);
@@ -68,12 +68,12 @@ public sealed partial class StarLantern
     /// <summary>The tin cat: a coin for its battery door, the battery, the card of fish; then its lamps, and its tummy door.</summary>
     private void CatLight()
     {
-        Later(_study, "item-cat-card");
+        _study.Later("item-cat-card");
         _study.Use(_hanger, on: "under-bookcase", sequence: HangerSequence, step: 0, clue: 64).Shows("item-cat-card").Sounding("slide").WrongItem(Wrong);
         Take(_study, "item-cat-card", 24);
 
         var cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
-        Later(cat, "battery-open", "battery-in", "card-in-frame", "tummy-open", "item-west-point");
+        cat.Later("battery-open", "battery-in", "card-in-frame", "tummy-open", "item-west-point");
         cat.Use(_sixpence, on: "battery-door", sequence: CatBatterySequence, step: 0, clue: 59).Hides("battery-door").Shows("battery-open")
             .Sounding("slide").WrongItem(Wrong);
         cat.Use(_battery, on: "battery-open", sequence: CatBatterySequence, step: 1, clue: 60).Shows("battery-in").Sounding("place").WrongItem(Wrong);
@@ -93,7 +93,7 @@ public sealed partial class StarLantern
     private void Fireplace()
     {
         var fire = _study.CloseUp("zs11", id: 11, clue: 66, hotspot: "fireplace");
-        Later(fire, "item-star-glass");
+        fire.Later("item-star-glass");
         fire.Click("fire-screen", sequence: FireSequence, step: 0, clue: 67).Swings("fire-screen", 80).Hides("fire-screen").Sounding("creak");
         fire.Use(_torch, on: "chimney", sequence: FireSequence, step: 1, clue: 69).Shows("item-star-glass").Sounding("switch").WrongItem(Wrong);
         Take(fire, "item-star-glass", 33, clue: 70, id: 0);
@@ -110,12 +110,12 @@ public sealed partial class StarLantern
             _story.GlobeAni();
             _arming.Later(AfterStepSeconds, turn, block: true);
         });
-        Later(globe, "compass-rose", "globe-open", "globe-castle");
+        globe.Later("compass-rose", "globe-open", "globe-castle");
         globe.Auto("globe-ball", sequence: LevelManager_264.GlobeSequence, step: 0, seconds: 1.2f).Waits().Swings("globe-ball", 360).Shows("compass-rose")
             .Sounding("gear");
 
         var rose = globe.Inside("ip04", id: CompassView, clue: 90, hotspot: "compass-rose");
-        Later(rose, "point-n-in", "point-e-in", "point-s-in", "point-w-in");
+        rose.Later("point-n-in", "point-e-in", "point-s-in", "point-w-in");
         (string Hole, int Item, int Clue)[] points = [("point-n", 25, 91), ("point-e", 35, 92), ("point-s", 36, 106), ("point-w", 37, 108)];
         var placed = points.Select((point, step) => rose.Use(Bag(point.Item), on: point.Hole, sequence: CompassSequence, step: step, clue: point.Clue)
             .Shows($"{point.Hole}-in").Sounding("place").WrongItem(Wrong)).ToArray();
@@ -126,7 +126,7 @@ public sealed partial class StarLantern
             _story.PlayGlobeAnim();
             Once(GlobeDialogue);
         });
-        AlsoOn(opened, CompassSequence, points.Length - 1, globe, ["globe-open", "globe-castle"], ["globe-ball"]);
+        _arming.AlsoOn(opened, CompassSequence, points.Length - 1, globe, ["globe-open", "globe-castle"], ["globe-ball"]);
         var castle = globe.Inside("ip03", id: CastleView, hotspot: "globe-castle");
         castle.Click("banner", sequence: BannerSequence, step: 0).Swings("banner", 12, .4f).Sounding("cloth")
             .Then(_level.TimedText(Key("Notes_Castle"), 4).Show);
@@ -136,7 +136,7 @@ public sealed partial class StarLantern
     private void Bookcase()
     {
         var bookcase = _study.CloseUp("zs12", id: 12, clue: 76, hotspot: "bookcase");
-        Later(bookcase, "steps-along", "item-south-point", "compartment-open", "item-door-knob");
+        bookcase.Later("steps-along", "item-south-point", "compartment-open", "item-door-knob");
         bookcase.Click("library-steps", sequence: BooksSequence, step: 0, clue: 79).Slides("library-steps", 380, 0).Hides("library-steps")
             .Shows("steps-along", "item-south-point").Sounding("slide");
         Take(bookcase, "item-south-point", 36, clue: 80);
@@ -165,7 +165,7 @@ public sealed partial class StarLantern
     {
         // It stays open when its prisms are in: the laser board opens from it.
         var lighthouse = _study.CloseUp("zs13", id: 13, clue: 85, hotspot: "lighthouse").StaysOpen();
-        Later(lighthouse, "prism-0", "prism-1", "prism-2", "lamp-lit", "laser-board");
+        lighthouse.Later("prism-0", "prism-1", "prism-2", "lamp-lit", "laser-board");
         Step lit = null!;
         foreach (var (window, clue) in (ReadOnlySpan<(int, int)>)[(0, 86), (1, 87), (2, 88)])
         {
@@ -200,11 +200,11 @@ public sealed partial class StarLantern
 
     private void FloorHatch()
     {
-        Later(_study, "rug-rolled", "floor-hatch");
+        _study.Later("rug-rolled", "floor-hatch");
         _study.Click("rug", sequence: RugSequence, step: 0, clue: 100).Swaps("rug", with: "rug-rolled").Hides("rug").Shows("rug-rolled", "floor-hatch")
             .Sounding("cloth");
         var hatch = _study.CloseUp("zs15", id: 15, clue: 101, hotspot: "floor-hatch");
-        Later(hatch, "hatch-open", "item-postcard", "item-gear");
+        hatch.Later("hatch-open", "item-postcard", "item-gear");
         hatch.Use(_crank, on: "hatch-bolt", sequence: HatchSequence, step: 0, clue: 102).Hides("hatch-bolt", "hatch-lid")
             .Shows("hatch-open", "item-postcard", "item-gear").Sounding("creak").WrongItem(Wrong);
         _postcard = Take(hatch, "item-postcard", 38, clue: 103).Then(_story.OrderClue);
@@ -219,7 +219,7 @@ public sealed partial class StarLantern
     private void CornerCupboard(CloseUp dollTag)
     {
         _cupboard = _study.CloseUp("zs14", id: 14, clue: 93, hotspot: "corner-cupboard");
-        Later(_cupboard, "cupboard-open");
+        _cupboard.Later("cupboard-open");
         var code = _cupboard.NumberLock("wheels", Codes.NumberLock, clue: 95).CluesIn(dollTag);
         (_story.Solving1, Router.BaseNumberSolving) = (code.Record, code.Record);
         var doors = PlaysWhenAllowed(Flags.LockCuboard, LevelManager_264.CupboardSequence, LevelManager_264.CupboardStep);
@@ -235,7 +235,7 @@ public sealed partial class StarLantern
             .Hides("cupboard-doors", "wheels").Shows("cupboard-open").Sounding("door");
 
         var inside = _cupboard.Inside("zs16", id: LevelManager_264.CupboardZoom, hotspot: "cupboard-open");
-        Later(inside, "dancer-drawer", "item-dancers-note");
+        inside.Later("dancer-drawer", "item-dancers-note");
         inside.OnOpened(() => Once(CupboardDialogue));
         inside.Use(_windingKey, on: "dancer-box", sequence: DancerSequence, step: 0, clue: 97, seconds: 1.2f).Swings("dancer", 360)
             .Shows("dancer-drawer", "item-dancers-note").Sounding("bell").WrongItem(Wrong);
@@ -255,7 +255,7 @@ public sealed partial class StarLantern
         hatch.OnOpened(_story.ShowBagBack);
         var ring = hatch.Piece("hatch-ring");
         hatch.Remark("hatch-ring", Key("Alpha_6"));
-        Later(hatch, "ladder-down");
+        hatch.Later("ladder-down");
         // The crook pulls the hatch down: played when the bag's crook reaches the ring, and kept by the step's save.
         hatch.Auto("hatch", sequence: LadderDownSequence, step: 0, seconds: 1).Waits().Slides("hatch", 0, -200).Hides("hatch").Shows("ladder-down")
             .Sounding("creak");
@@ -264,7 +264,7 @@ public sealed partial class StarLantern
         crook.IsReady = () => _story.bagOpenCount >= LevelManager_264.SpecialObjects && !_story.canStopBag && !crook.Record.IsCompleted;
         _hatch = hatch;
         _story.SplObjZS = _study.Piece("ceiling-hatch");
-        Later(_study, "attic-ladder", "ladder-spot", "attic-way");
+        _study.Later("attic-ladder", "ladder-spot", "attic-way");
         _story.afterCorrectSpecialObjectDragged.objectsToHide.Add(_study.Piece("ceiling-hatch"));
         _story.DoorZS = _study.Piece("attic-ladder");
         _story.afterCorrectSpecialObjectDragged.objectsToShow.Add(_study.Piece("attic-ladder"));
@@ -272,7 +272,7 @@ public sealed partial class StarLantern
 
         // The ladder's upper half opens it: its lower half stands behind the lighthouse model's table.
         var ladder = _study.CloseUp("zs18", id: 18, hotspot: "ladder-spot");
-        Later(ladder, "attic-door-open");
+        ladder.Later("attic-door-open");
         ladder.Use(_doorKnob, on: "door-socket", sequence: KnobSequence, step: 0, clue: 94).Sounding("place").WrongItem(Wrong).Then(() =>
         {
             _story.Save(Flags.AtticDoor);
@@ -280,7 +280,7 @@ public sealed partial class StarLantern
         });
         var opened = ladder.Auto("attic-door", sequence: LevelManager_264.AtticDoorSequence, step: 0).Waits().Hides("attic-door")
             .Shows("attic-door-open").Sounding("door").Then(_story.Task2Completed);
-        AlsoOn(opened, LevelManager_264.AtticDoorSequence, 0, _study, ["attic-way"]);
+        _arming.AlsoOn(opened, LevelManager_264.AtticDoorSequence, 0, _study, ["attic-way"]);
         _study.Exit("attic-way", to: _attic);
     }
 

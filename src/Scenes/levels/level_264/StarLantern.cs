@@ -75,26 +75,6 @@ public sealed partial class StarLantern
     /// <summary>The bag pictures, as a panel that is never opened: the pickups of things the story hands over.</summary>
     private InnerPanel Pictures => _pictures ??= _level.Panel("items", id: ItemsPanel);
 
-    /// <summary>Pieces that the art draws in their later state, hidden until a step shows them.</summary>
-    private static void Later(Place place, params string[] pieces)
-    {
-        foreach (var piece in pieces)
-            place.Piece(piece).SetActive(false);
-    }
-
-    /// <summary>A change on another place that goes with a step; put back after a reload.</summary>
-    private void AlsoOn(Step step, int sequence, int index, Place place, string[] show, string[]? hide = null)
-    {
-        void Apply()
-        {
-            Array.ForEach(show, piece => place.Piece(piece).SetActive(true));
-            Array.ForEach(hide ?? [], piece => place.Piece(piece).SetActive(false));
-        }
-
-        step.Then(Apply);
-        _arming.OnReload(sequence, index, Apply);
-    }
-
     /// <summary>
     /// A board saves its flag when it is won and completes a moment later; a quit in between would leave it solved but never
     /// completed, its progress step and what follows it lost. The completion is recorded, and raised again on a start that

@@ -24,7 +24,7 @@ public sealed partial class Garage
         Place[] places = [_workshop, Art("zs00"), Art("zs57"), Art("zs38"), Art("zs03"), Art("zs66")];
         foreach (var (id, (piece, picture, clue, cell)) in SpecialThings.Index())
         {
-            Later(pictures, picture);
+            pictures.Later(picture);
             bag.Object(id, pictures, picture);
             bag.Record.HiddenObjects[id].SlotIndex = cell;
             var place = places[id];
@@ -39,7 +39,7 @@ public sealed partial class Garage
                 });
             // The broom is also drawn leaning on the garage in the drive's picture; it goes from there too.
             if (piece == "item-broom")
-                AlsoOn(found, FirstSpecialSequence + id, 0, _drive, [], ["item-broom"]);
+                _arming.AlsoOn(found, FirstSpecialSequence + id, 0, _drive, [], ["item-broom"]);
             _story.allSpecialObjects[id] = Shown(picture, pictures);
         }
 

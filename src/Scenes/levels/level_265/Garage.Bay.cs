@@ -31,7 +31,7 @@ public sealed partial class Garage
         var shelf = _bay.CloseUp("zs67", id: 67, clue: 67, hotspot: "oil-shelf");
         // The creeper board, with a ladder's top rung under it; the bay's own drawing of the rung goes with it.
         _bay.CloseUp("zs66", id: 66, clue: 66, hotspot: "creeper");
-        Later(_bay, "item-rung");
+        _bay.Later("item-rung");
         _oil = Take(shelf, "item-fresh-oil", 5, clue: 70);
         Lamp();
         UnderTheVan();
@@ -44,10 +44,10 @@ public sealed partial class Garage
     private void Lamp()
     {
         var lamp = _bay.CloseUp("zs75", id: 75, clue: 76, hotspot: "lamp");
-        Later(lamp, "lamp-glow");
+        lamp.Later("lamp-glow");
         var lit = lamp.Click("lamp-switch", sequence: LampSequence, step: 0, clue: 79).Fades("lamp-glow", inward: true).Shows("lamp-glow")
             .Sounding("switch").Then(() => _arming.Arm(ServiceSequence, 0));
-        AlsoOn(lit, LampSequence, 0, _bay, ["lamp-lit"]);
+        _arming.AlsoOn(lit, LampSequence, 0, _bay, ["lamp-lit"]);
         _arming.OnReload(LampSequence, 0, () => _arming.Arm(ServiceSequence, 0));
         Shade(lit);
     }
@@ -90,7 +90,7 @@ public sealed partial class Garage
         _story.BonetOpeningAnimButton = bonnet.Piece("bonnet-latch");
         bonnet.Click("bonnet-latch", sequence: BonnetSequence, step: 0, clue: 17).Waits().NotYet(Key("Battery_NotYet"))
             .Swaps("bonnet-shut", with: "bonnet-open").Hides("bonnet-shut", "bonnet-latch").Shows("bonnet-open", "battery-tray", "engine", "tray-clamp").Sounding("creak");
-        Later(bonnet, "battery-in", "battery-leads");
+        bonnet.Later("battery-in", "battery-leads");
         bonnet.Click("tray-clamp", sequence: TraySequence, step: 0, clue: 18).Slides("tray-clamp", 0, -160).Fades("tray-clamp")
             .Hides("tray-clamp").Sounding("clink");
         var battery = bonnet.Use(Bag(9), on: "battery-tray", sequence: TraySequence, step: 1, clue: 19).NotYet(Key("Tray_Empty"))

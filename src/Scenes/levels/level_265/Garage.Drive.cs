@@ -29,7 +29,7 @@ public sealed partial class Garage
         _arming.OnReload(PadlockSequence, 0, () => _ramps.Record.CanClick = true);
 
         var van = _drive.CloseUp("zs08", id: 8, clue: 8, hotspot: "van");
-        Later(van, "glovebox-open", "item-work-gloves", "ramps-placed");
+        van.Later("glovebox-open", "item-work-gloves", "ramps-placed");
         van.Click("glovebox", sequence: GloveboxSequence, step: 0, clue: 9).Swaps("glovebox", with: "glovebox-open").Hides("glovebox")
             .Shows("glovebox-open", "item-work-gloves").Sounding("drawer");
         _gloves = Take(van, "item-work-gloves", 2, clue: 10);
@@ -41,7 +41,7 @@ public sealed partial class Garage
 
         // Up on the ramps in the bay: her rear window carries Grandpa's first symbol, and her wheels want chocks.
         var onRamps = _bay.CloseUp("zs01", id: RampsZoom, clue: 36, hotspot: "van-bay");
-        Later(onRamps, "chock-set");
+        onRamps.Later("chock-set");
         onRamps.Click("chock", sequence: ChockSequence, step: 0, clue: 11).Slides("chock", 1700, -100).Hides("chock").Shows("chock-set")
             .Sounding("thud");
         onRamps.Click("sticker", sequence: ChockSequence + 1, step: 0, clue: SymbolClueView).Sounding("paper")
@@ -50,6 +50,6 @@ public sealed partial class Garage
         // She rolls into the bay: gone from the drive, standing over the drain in the bay.
         _story.RampInteractionState.objectsToHide.AddRange([_drive.Piece("van"), _drive.Piece("van-front"), _drive.Piece("wiper-note")]);
         _story.RampInteractionState.objectsToShow.AddRange([_bay.Piece("van-bay"), _bay.Piece("underside"), _bay.Piece("van-bay-front")]);
-        Later(_bay, "van-bay", "underside", "van-bay-front");
+        _bay.Later("van-bay", "underside", "van-bay-front");
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class Garage
         var crate = _workshop.CloseUp("zs34", id: 34, clue: 34, hotspot: "parts-crate");
         // The old oil drum, with the long boat hook leaning on it; the workshop's own drawing of the hook goes with it.
         _workshop.CloseUp("zs38", id: 38, clue: 38, hotspot: "oil-drum");
-        Later(_workshop, "item-boat-hook");
+        _workshop.Later("item-boat-hook");
         _filter = Take(crate, "item-new-oil-filter", 4, clue: 35);
         Shelves();
         Workbench();
@@ -41,7 +41,7 @@ public sealed partial class Garage
     {
         var pictures = _level.Panel("items", id: 99);
         Take(pictures, "bag-ramp-key", 0);
-        Later(pictures, "bag-ramp-key");
+        pictures.Later("bag-ramp-key");
         _level.CountsProgress(-1);
         var game = _workshop.HiddenGame("ho-shelves", id: 1, hotspot: "hidden-game-button", objects: HiddenThings, clue: LevelManager_265.HiddenGameClue,
             sets: [3, 3, 3]).RestoredByStory();
@@ -99,7 +99,7 @@ public sealed partial class Garage
         _story.SymbolNumberSolving = Router.SymbolSolving = code.Record;
         code.Hides("wheel-0", "wheel-1", "wheel-2").Shows("toolbox-open");
         code.Then(_story.OnSymbolSolvingComplete);
-        Later(bench, "toolbox-open", "item-battery");
+        bench.Later("toolbox-open", "item-battery");
         void Opened()
         {
             bench.Piece("toolbox").SetActive(false);
@@ -148,13 +148,13 @@ public sealed partial class Garage
     {
         var heater = _workshop.CloseUp("zs40", id: 40, clue: 40, hotspot: "gas-heater");
         _story.GasAlphaText = NotYetOn(heater, "heater-plate", Key("Gas_NotYet"));
-        Later(heater, "pilot");
+        heater.Later("pilot");
         _story.GasOnButton = heater.Piece("pilot");
         var pilot = heater.Use(Bag(8), on: "pilot", sequence: HeaterSequence, step: 0, clue: 42).WrongItem(Wrong).Shows("pilot-lit").Fades("pilot-lit", inward: true)
             .Sounding("match");
         var flame = heater.Auto("heater-flame", sequence: HeaterSequence, step: LevelManager_265.CorrectKnobStep, seconds: 1).Waits()
             .Fades("heater-flame", inward: true).Shows("heater-flame").Sounding("fire");
-        AlsoOn(flame, HeaterSequence, LevelManager_265.CorrectKnobStep, _workshop, ["heater-lit"]);
+        _arming.AlsoOn(flame, HeaterSequence, LevelManager_265.CorrectKnobStep, _workshop, ["heater-lit"]);
         // Only the sixth knob, not the end of the pilot, lights the burner.
         _level.AfterBuild(() => pilot.Record.DoNextOnComplete = Zenu_Common.DoNextOnComplete.Nothing);
 

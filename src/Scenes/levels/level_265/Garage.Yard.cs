@@ -17,14 +17,14 @@ public sealed partial class Garage
 
         // The vegetable patch, where the dog's lead hangs on a cane.
         _yard.CloseUp("zs57", id: 57, clue: 57, hotspot: "veg-patch");
-        Later(_yard, "item-lead");
+        _yard.Later("item-lead");
         var kennel = _yard.CloseUp("zs92", id: 92, clue: 92, hotspot: "kennel");
         kennel.OnOpened(_story.OnDogFirstTextShown);
         kennel.Use(biscuits, on: "bowl", sequence: KennelSequence, step: 0, clue: 93).Shows("bowl-full").Fades("bowl-full", inward: true)
             .Sounding("dog").WrongItem(Key("Dog_Growl")).Then(_story.AfterGivingFood);
         var fetched = kennel.Use(ball, on: "dog", sequence: KennelSequence, step: 1, clue: 95).NotYet(Key("Dog_Hungry"))
             .Slides("dog", 1400, 0).Hides("dog").Shows("item-lighter").Sounding("dog").WrongItem(Key("Dog_Growl")).Then(_story.AfterGivingBallText);
-        AlsoOn(fetched, KennelSequence, 1, _yard, [], ["biscuit"]);
+        _arming.AlsoOn(fetched, KennelSequence, 1, _yard, [], ["biscuit"]);
         Take(kennel, "item-lighter", 8, clue: 94).Then(_story.OnCollectLighter);
         // From the gate the boot is seen with its glint, and Biscuit's look says the rest.
         _yard.ButtonOn(_yard.Piece("boot-dog")).OnClick.AddListener(_story.DogBoot1stText);
