@@ -17,9 +17,11 @@ public sealed class IdleFrameTests
         game.Wait(SettleSeconds);
         var texts = SceneLoader.FindAll<Text>().ToArray();
         var shown = texts.Select(text => text.Value).ToArray();
-        var allocating = new List<int>();
+        var allocating = new List<string>();
         for (var frame = 0; frame < Frames; frame++)
         {
+            // A frame that takes in finished background work (a sample read, a file written) is not idle either.
+            var busy = game.World.HasBackgroundWork;
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.World.Step(1f / 60);
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -30,8 +32,8 @@ public sealed class IdleFrameTests
                 changed |= !ReferenceEquals(shown[i], texts[i].Value);
                 shown[i] = texts[i].Value;
             }
-            if (allocated > 0 && !changed)
-                allocating.Add(frame);
+            if (allocated > 0 && !changed && !busy)
+                allocating.Add($"frame {frame}: {allocated} bytes");
         }
         Assert.Empty(allocating);
     }
