@@ -45,28 +45,7 @@ public sealed partial class FrostFair
             coin.Add(new Coin { manager = manager, code = kind, CurrentTransform = drawing.Find($"slot-{index}") });
         }
 
-        var back = host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
-        var buttons = host.Row("Buttons", 30).Anchored(Anchors.BottomRight).At(-300, 90);
-        var freeHint = buttons.IconButton("Free Hint", Icon.Question, 100, Tone.Green);
-        var paidHint = buttons.IconButton("Hint", Icon.Hint, 100, Tone.Blue);
-        var skip = buttons.IconButton("Skip", Icon.Skip, 100, Tone.Amber);
-        var reset = buttons.IconButton("Reset", Icon.Replay, 100);
-        var hints = host.AddChild("Hints", active: false).Stretched();
-        hints.Dimmer();
-        Node Card(string name, string key)
-        {
-            _level.CheckText(key);
-            return hints.Panel(name, 820, 560, Skin.Parchment).Node.Hidden().Label("Text", key, 700, 440, TextStyle.Ink).Node.Parent!;
-        }
-
-        (puzzle.FreeHintPanel, puzzle.PaidHintPanel) = (Card("Free", Key("Fortune_Rule")), Card("Paid", Key("Fortune_Hint")));
-        puzzle.CloseHintButton = hints.IconButton("Close Hint", Icon.Cross, 92, Tone.Red).At(380, 260);
-        (puzzle.SkipButton, puzzle.ResetPuzzleButton, puzzle.ClosePuzzleButton, puzzle.FreeHintButton, puzzle.PaidHintButton) = (skip, reset, back, freeHint, paidHint);
-        (puzzle.HintCanvasGameObject, puzzle.WalkthroughButton) = (hints, host.AddChild("Walkthrough", active: false).AsButton());
-        puzzle.FullBlockCanvas = host.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
-        var badge = skip.Node.Badge("Price", 56);
-        puzzle.PuzzleSkipText = new ValueCountButton { ReduceCountText = badge, ReduceValueText = badge };
-        _level.Frame.Container.PuzzleManagers.Add(puzzle);
+        PuzzleFrame.Dress(_level, host, puzzle, Key("Fortune_Rule"), Key("Fortune_Hint"), buttonsFromRight: -300);
         puzzle.OnPuzzleSkipped.AddListener(manager.skipGame);
         puzzle.OnPuzzleReset.AddListener(manager.resetGame);
 

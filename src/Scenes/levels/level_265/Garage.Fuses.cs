@@ -42,7 +42,7 @@ public sealed partial class Garage
             board.TileGlow.Add(sprite);
         }
 
-        Buttons(host, puzzle);
+        PuzzleFrame.Dress(_level, host, puzzle, Key("Fuses_Rule"), Key("Fuses_Hint"));
         puzzle.OnPuzzleSkipped.AddListener(board.SkipPuzzle);
         puzzle.OnPuzzleReset.AddListener(board.ResetPuzzle);
 
@@ -71,31 +71,4 @@ public sealed partial class Garage
     }
 
     private bool HeaterLit => _arming.IsDone(HeaterSequence, LevelManager_265.CorrectKnobStep);
-
-    /// <summary>The host's frame: back, rule, paid hint, skip with its price, reset.</summary>
-    private void Buttons(Node host, PuzzleManager puzzle)
-    {
-        var back = host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
-        var buttons = host.Row("Buttons", 30).Anchored(Anchors.BottomRight).At(-260, 90);
-        var freeHint = buttons.IconButton("Free Hint", Icon.Question, 100, Tone.Green);
-        var paidHint = buttons.IconButton("Hint", Icon.Hint, 100, Tone.Blue);
-        var skip = buttons.IconButton("Skip", Icon.Skip, 100, Tone.Amber);
-        var reset = buttons.IconButton("Reset", Icon.Replay, 100);
-        var hints = host.AddChild("Hints", active: false).Stretched();
-        hints.Dimmer();
-        Node Card(string name, string key)
-        {
-            _level.CheckText(key);
-            return hints.Panel(name, 820, 560, Skin.Parchment).Node.Hidden().Label("Text", key, 700, 440, TextStyle.Ink).Node.Parent!;
-        }
-
-        (puzzle.FreeHintPanel, puzzle.PaidHintPanel) = (Card("Free", Key("Fuses_Rule")), Card("Paid", Key("Fuses_Hint")));
-        puzzle.CloseHintButton = hints.IconButton("Close Hint", Icon.Cross, 92, Tone.Red).At(380, 260);
-        (puzzle.SkipButton, puzzle.ResetPuzzleButton, puzzle.ClosePuzzleButton, puzzle.FreeHintButton, puzzle.PaidHintButton) = (skip, reset, back, freeHint, paidHint);
-        (puzzle.HintCanvasGameObject, puzzle.WalkthroughButton) = (hints, host.AddChild("Walkthrough", active: false).AsButton());
-        puzzle.FullBlockCanvas = host.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
-        var badge = skip.Node.Badge("Price", 56);
-        puzzle.PuzzleSkipText = new ValueCountButton { ReduceCountText = badge, ReduceValueText = badge };
-        _level.Frame.Container.PuzzleManagers.Add(puzzle);
-    }
 }

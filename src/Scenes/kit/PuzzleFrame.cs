@@ -1,0 +1,35 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// The frame around a level's own full-screen puzzle host: back at the top left; rule, paid hint, skip with its price and
+/// reset at the bottom right; the two hint cards of the level's texts; the input blocker. The host joins the container's
+/// puzzles, so its skip and hints are charged as every puzzle's are.
+/// </summary>
+public static class PuzzleFrame
+{
+    public static void Dress(Level level, Node host, PuzzleManager puzzle, string ruleKey, string hintKey, float buttonsFromRight = -260)
+    {
+        var back = host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
+        var buttons = host.Row("Buttons", 30).Anchored(Anchors.BottomRight).At(buttonsFromRight, 90);
+        var freeHint = buttons.IconButton("Free Hint", Icon.Question, 100, Tone.Green);
+        var paidHint = buttons.IconButton("Hint", Icon.Hint, 100, Tone.Blue);
+        var skip = buttons.IconButton("Skip", Icon.Skip, 100, Tone.Amber);
+        var reset = buttons.IconButton("Reset", Icon.Replay, 100);
+        var hints = host.AddChild("Hints", active: false).Stretched();
+        hints.Dimmer();
+        Node Card(string name, string key)
+        {
+            level.CheckText(key);
+            return hints.Panel(name, 820, 560, Skin.Parchment).Node.Hidden().Label("Text", key, 700, 440, TextStyle.Ink).Node.Parent!;
+        }
+
+        (puzzle.FreeHintPanel, puzzle.PaidHintPanel) = (Card("Free", ruleKey), Card("Paid", hintKey));
+        puzzle.CloseHintButton = hints.IconButton("Close Hint", Icon.Cross, 92, Tone.Red).At(380, 260);
+        (puzzle.SkipButton, puzzle.ResetPuzzleButton, puzzle.ClosePuzzleButton, puzzle.FreeHintButton, puzzle.PaidHintButton) = (skip, reset, back, freeHint, paidHint);
+        (puzzle.HintCanvasGameObject, puzzle.WalkthroughButton) = (hints, host.AddChild("Walkthrough", active: false).AsButton());
+        puzzle.FullBlockCanvas = host.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
+        var badge = skip.Node.Badge("Price", 56);
+        puzzle.PuzzleSkipText = new ValueCountButton { ReduceCountText = badge, ReduceValueText = badge };
+        level.Frame.Container.PuzzleManagers.Add(puzzle);
+    }
+}
