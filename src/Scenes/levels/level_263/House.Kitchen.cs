@@ -58,7 +58,7 @@ public sealed partial class House
         shelves.Click("jam-jars", sequence: 44, step: 0, clue: 58).Slides("jam-jars", 500, 0).Hides("jam-jars").Sounding("glass");
         shelves.Click("onion-sack", sequence: 44, step: 1, clue: 59).Slides("onion-sack", -600, 0).Hides("onion-sack").Sounding("rustle");
         var hatch = shelves.Click("cellar-hatch", sequence: 44, step: 2, clue: 60).Hides("cellar-hatch").Shows("hatch-open").Sounding("creak");
-        AlsoShows(hatch, 44, 2, _kitchen, "cellar-hatch-open");
+        _arming.AlsoOn(hatch, 44, 2, _kitchen, ["cellar-hatch-open"]);
     }
 
     private void Cellar()
@@ -68,7 +68,7 @@ public sealed partial class House
         steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem(Wrong)
             .Hides("steps-cupboard").Shows("steps-cupboard-open").Sounding("unlock");
         var pulled = steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Shows("jumble").Sounding("rustle");
-        AlsoShows(pulled, 45, 1, _kitchen, "jumble-heap");
+        _arming.AlsoOn(pulled, 45, 1, _kitchen, ["jumble-heap"]);
         // The jar opener comes out of the jumble when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 12);
         Take(pictures, "bag-jar-opener", LevelManager_263.JarOpenerItem);

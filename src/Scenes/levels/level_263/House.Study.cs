@@ -17,7 +17,7 @@ public sealed partial class House
         _study.Later("desk-drawer", "kitchen-door", "kitchen-door-open", "bookcase-open", "item-window-key");
         var unscrewed = desk.Use(_screwdriver, on: "plate", sequence: 35, step: 0, clue: 29).WrongItem(Wrong)
             .Slides("plate", 0, -400).Hides("plate").Shows("screws-out").Sounding("click");
-        AlsoShows(unscrewed, 35, 0, _study, "desk-drawer");
+        _arming.AlsoOn(unscrewed, 35, 0, _study, ["desk-drawer"]);
 
         var drawer = _study.CloseUp("ip02", id: 29, clue: 30, hotspot: "desk-drawer");
         drawer.Later("item-hairpin", "item-note", "item-brass-lever");
@@ -31,7 +31,7 @@ public sealed partial class House
         bookcase.Later("lever-in");
         var swung = bookcase.Use(_lever, on: "lever-socket", sequence: 37, step: 0, clue: 36).WrongItem(Wrong)
             .Shows("lever-in").Sounding("stone-slide");
-        AlsoShows(swung, 37, 0, _study, "bookcase-open", "kitchen-door");
+        _arming.AlsoOn(swung, 37, 0, _study, ["bookcase-open", "kitchen-door"]);
         AlsoHides(swung, 37, 0, _study, "bookcase");
 
         var door = _study.CloseUp("zs08", id: 8, clue: 40, hotspot: "kitchen-door");

@@ -67,13 +67,6 @@ public sealed partial class House
 
     private Item Bag(int item) => _level.Item(item, textKey: $"Zenu_L263_Item_{item}");
 
-    /// <summary>A step in a close-up that also changes its background: shown at its start, and again after a reload.</summary>
-    private void AlsoShows(Step step, int sequence, int index, Place place, params string[] pieces)
-    {
-        step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
-        _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
-    }
-
     /// <summary>
     /// A step that the script lets play when it saves <paramref name="flag"/>, and that a quit may have cut off before it
     /// played: the next start plays it, so that the room comes back as it was left.
