@@ -87,4 +87,25 @@ public sealed partial class Level
 
     /// <summary>The level's dialogue player, made on first use.</summary>
     public Dialogues Dialogues(bool voiced = true) => _dialogues ??= new Dialogues(this, voiced);
+
+    /// <summary>
+    /// An entry for a level's own dialogue player: its lines, each a speaker and a text, each spoken for as long as it takes to
+    /// read. The texts are checked with the level's other texts.
+    /// </summary>
+    public Zenu_Common.DialogueTemplate SpokenEntry(string name, IReadOnlyList<(string Speaker, string Text)> lines)
+    {
+        foreach (var (speaker, text) in lines)
+        {
+            CheckText(speaker);
+            CheckText(text);
+        }
+
+        return new Zenu_Common.DialogueTemplate
+        {
+            name = name,
+            characterText = [.. lines.Select(line => line.Speaker)],
+            texts = [.. lines.Select(line => line.Text)],
+            dilogueAudios = [.. lines.Select(line => SoundClip.Silence($"{line.Text} spoken", Kit.Dialogues.ReadingSeconds(line.Text)))],
+        };
+    }
 }

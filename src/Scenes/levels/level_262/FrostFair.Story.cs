@@ -9,7 +9,6 @@ namespace Zenu.Scenes.Levels.Level262;
 public sealed partial class FrostFair
 {
     public const int Entries = 12;
-    private const float SecondsPerCharacter = .06f, ShortestLine = 1.5f;
 
     private LevelManager_262 _story = null!;
 
@@ -78,20 +77,7 @@ public sealed partial class FrostFair
             LevelManager_262.LoftTalk => [(Key("Me"), Key("Talk_2"))],
             _ => [],
         };
-        foreach (var (speaker, text) in lines)
-        {
-            _level.CheckText(speaker);
-            _level.CheckText(text);
-        }
-
-        return new Level262Template
-        {
-            name = $"entry {entry}",
-            characterText = [.. lines.Select(line => line.Speaker)],
-            texts = [.. lines.Select(line => line.Text)],
-            dilogueAudios = [.. lines.Select(line => SoundClip.Silence($"{line.Text} spoken",
-                Math.Max(ShortestLine, Korvel_Brackle.LocalizationManager.Localize(line.Text).Length * SecondsPerCharacter)))],
-        };
+        return _level.SpokenEntry($"entry {entry}", lines);
     }
 
     private void BuildStory()

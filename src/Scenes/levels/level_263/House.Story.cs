@@ -13,7 +13,6 @@ public sealed partial class House
     public const string StoryNode = "Story 263", CutsceneNode = "House Cutscene";
     public const float CutsceneSeconds = 3;
     public const int Entries = 5, GreenDoorTalk = 1;
-    private const float SecondsPerCharacter = .06f, ShortestLine = 1.5f;
 
     private LevelManager_263 _story = null!;
     private Dialoguemanager _talk = null!;
@@ -96,20 +95,7 @@ public sealed partial class House
             LevelManager_263.HousekeeperDialogue => [(Pell, "Zenu_L263_Dialogue_3_0"), (Pell, "Zenu_L263_Dialogue_3_1")],
             _ => [(Pell, "Zenu_L263_Dialogue_4_0")],
         };
-        foreach (var (speaker, text) in lines)
-        {
-            _level.CheckText(speaker);
-            _level.CheckText(text);
-        }
-
-        return new Level263Template
-        {
-            name = $"entry {entry}",
-            characterText = [.. lines.Select(line => line.Speaker)],
-            texts = [.. lines.Select(line => line.Text)],
-            dilogueAudios = [.. lines.Select(line => SoundClip.Silence($"{line.Text} spoken",
-                Math.Max(ShortestLine, Korvel_Brackle.LocalizationManager.Localize(line.Text).Length * SecondsPerCharacter)))],
-        };
+        return _level.SpokenEntry($"entry {entry}", lines);
     }
 
     /// <summary>The tasks, Mrs Pell at the playroom door, and the ten last progress steps that only the story takes.</summary>

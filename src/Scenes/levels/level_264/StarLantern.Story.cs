@@ -11,7 +11,6 @@ public sealed partial class StarLantern
     public const int StudyDoorDialogue = 1, FirstOddThingDialogue = 2, GlobeDialogue = 3, LighthouseDialogue = 4;
     public const int CupboardDialogue = 5, DomeDialogue = 6, DumbwaiterDialogue = 0;
     public const float CutsceneSeconds = 2;
-    private const float SecondsPerCharacter = .06f, ShortestLine = 1.5f;
 
     /// <summary>The speakers of each entry's lines, in order; each line's text is "Dialogue_entry_line".</summary>
     private static readonly string[][] Speakers =
@@ -60,20 +59,7 @@ public sealed partial class StarLantern
     private DialogueTemplate Lines(int entry)
     {
         var lines = Speakers[entry].Select((speaker, line) => (Speaker: Key($"Speaker_{speaker}"), Text: Key($"Dialogue_{entry}_{line}"))).ToArray();
-        foreach (var (speaker, text) in lines)
-        {
-            _level.CheckText(speaker);
-            _level.CheckText(text);
-        }
-
-        return new DialogueTemplate
-        {
-            name = $"entry {entry}",
-            characterText = [.. lines.Select(line => line.Speaker)],
-            texts = [.. lines.Select(line => line.Text)],
-            dilogueAudios = [.. lines.Select(line => SoundClip.Silence($"{line.Text} spoken",
-                Math.Max(ShortestLine, Korvel_Brackle.LocalizationManager.Localize(line.Text).Length * SecondsPerCharacter)))],
-        };
+        return _level.SpokenEntry($"entry {entry}", lines);
     }
 
     /// <summary>Plays an entry once: not again after its end is saved.</summary>

@@ -1,7 +1,6 @@
 using Korvel_Brackle;
 using Zenu.Scenes.Kit;
 using Zenu_Common.Zenu_Level_265;
-using Template = Zenu_Common.DialogueTemplate;
 using CutsceneTrigger = Zenu_Common.Zenu_Level_265.CutsceneTrigger;
 using Dialoguemanager = Zenu_Common.Zenu_Level_265.Dialoguemanager;
 
@@ -12,7 +11,6 @@ namespace Zenu.Scenes.Levels.Level265;
 public sealed partial class Garage
 {
     public const float EndingSeconds = 5;
-    private const float SecondsPerCharacter = .06f, ShortestLine = 1.5f;
 
     private LevelManager_265 _story = null!;
     private CutsceneTrigger _cutscenes = null!;
@@ -55,20 +53,7 @@ public sealed partial class Garage
             audioManager = talk.audioManager,
         });
         (string Speaker, string Text)[] lines = [(Key("Me"), Key("Talk_0")), (Key("Me"), Key("Talk_1")), (Key("Me"), Key("Talk_2"))];
-        foreach (var (speaker, text) in lines)
-        {
-            _level.CheckText(speaker);
-            _level.CheckText(text);
-        }
-
-        player.dialogueList.Add(new Template
-        {
-            name = "Biscuit and the boot",
-            characterText = [.. lines.Select(line => line.Speaker)],
-            texts = [.. lines.Select(line => line.Text)],
-            dilogueAudios = [.. lines.Select(line => SoundClip.Silence($"{line.Text} spoken",
-                Math.Max(ShortestLine, LocalizationManager.Localize(line.Text).Length * SecondsPerCharacter)))],
-        });
+        player.dialogueList.Add(_level.SpokenEntry("Biscuit and the boot", lines));
         player.saveData.Add(new SaveData("0Started", "0Ended"));
         return player;
     }
