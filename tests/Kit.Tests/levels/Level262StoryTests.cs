@@ -39,15 +39,7 @@ public class Level262StoryTests
     public void AnEndingCutOffWhileEldaSpeaksIsPlayedAgainAndEndsTheLevel()
     {
         using var game = Level262Game.Start();
-        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts) { Skipping = true };
-        runner.Straight();
-        Level262Walk.PlayFortune(game, runner, skipping: true);
-        var rest = new WalkthroughRunner(game, Level262Walk.AfterFortuneBut(1), Level262Game.LoadTexts) { Skipping = true };
-        rest.Straight();
-        rest.GoTo("zs65");
-        game.Drag(game.Find("Bag/winding-key"), game.Find("zs65/winding-drop"));
-        var talk = game.Find<LevelManager_262>().DialogueManager;
-        game.Until(() => talk is { started: true, currentCount: LevelManager_262.EndingTalk }, 10, "Elda's last words");
+        var (rest, talk) = Level262Walk.ToEldasLastWords(game);
         Assert.True(game.Sees(Ending));
         Assert.False(rest.Ended);
 

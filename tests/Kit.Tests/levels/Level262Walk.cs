@@ -63,6 +63,21 @@ internal static class Level262Walk
         return true;
     }
 
+    /// <summary>Plays the level, skipping its boards, up to the last move, drops the winding key and waits for Elda's last words.</summary>
+    public static (WalkthroughRunner Runner, DialogueManager_262 Talk) ToEldasLastWords(GameDriver game)
+    {
+        var runner = new WalkthroughRunner(game, BeforeFortune, Level262Game.LoadTexts) { Skipping = true };
+        runner.Straight();
+        PlayFortune(game, runner, skipping: true);
+        var rest = new WalkthroughRunner(game, AfterFortuneBut(1), Level262Game.LoadTexts) { Skipping = true };
+        rest.Straight();
+        rest.GoTo("zs65");
+        game.Drag(game.Find("Bag/winding-key"), game.Find("zs65/winding-drop"));
+        var talk = game.Find<LevelManager_262>().DialogueManager;
+        game.Until(() => talk is { started: true, currentCount: LevelManager_262.EndingTalk }, 10, "Elda's last words");
+        return (rest, talk);
+    }
+
     /// <summary>Opens the machine and drags chains of three or more until the bar is full, or pays its skip.</summary>
     public static void PlayFortune(GameDriver game, WalkthroughRunner runner, bool skipping, Action<string>? look = null)
     {
