@@ -1,9 +1,9 @@
 using Zenu.Scenes.Levels.Level263;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Starts the game straight into level 263 with its texts, as the loading page would, and gives its walkthrough.</summary>
-internal static class Level263Game
+public static class Level263Game
 {
     /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
     public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(House.Setup, LoadTexts, prepare);

@@ -1,14 +1,14 @@
 using Zenu.Scenes.Levels.Level265;
 using Zenu_Common.Zenu_Level_265;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>
 /// Starts the game straight into level 265 with its texts, as the loading page would, and gives its walkthrough in three parts
 /// around the two things a walkthrough's moves cannot say: the lines drawn on the fuse board, and the boat hook dragged from the
 /// special bag.
 /// </summary>
-internal static class Level265Game
+public static class Level265Game
 {
     /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
     public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(Garage.Setup, LoadTexts, prepare);

@@ -2,10 +2,10 @@ using Zenu.Scenes.Levels.Level262;
 using Zenu_Common.Zenu_Level_262;
 using Zenu_Common.Zenu_Level_262.Puzzle_1;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Level 262's walkthrough, and a player's way with the Frost Fortune board, whose new coins fall at random.</summary>
-internal static class Level262Walk
+public static class Level262Walk
 {
     private static readonly Walkthrough Views = new Walkthrough(FrostFair.Scene)
         .View("zs05", "bg0", "noticeboard").View("ip16", "zs05", "clock-note").View("zs00", "bg0", "chestnut-stall").View("zs03", "bg0", "bench")
@@ -85,7 +85,8 @@ internal static class Level262Walk
         var manager = game.Find<Manager>();
         game.Until(() => Coins(manager).All(coin => coin.IsGrown), 5, "the coins to grow in");
         look?.Invoke("fortune-open");
-        Assert.Equal(0, manager.slider.FillAmount);
+        if (manager.slider.FillAmount != 0)
+            throw new InvalidOperationException($"the machine opened with its bar at {manager.slider.FillAmount}");
         if (skipping)
         {
             game.Click("Frost Fortune/Skip");
@@ -94,7 +95,8 @@ internal static class Level262Walk
         }
 
         var drags = DragChains(game, manager);
-        Assert.True(skipping || drags >= 101 / 8, $"the bar filled after {drags} chains");
+        if (!skipping && drags < 101 / 8)
+            throw new InvalidOperationException($"the bar filled after {drags} chains");
         game.Until(() => !game.Sees("Frost Fortune/Back"), 5, "the machine to close");
         runner.Settle();
     }
@@ -114,7 +116,7 @@ internal static class Level262Walk
     }
 
     /// <summary>The longest chain of one kind that the board shows, found as a player would trace it.</summary>
-    internal static List<Coin>? Chain(Manager manager)
+    public static List<Coin>? Chain(Manager manager)
     {
         List<Coin>? best = null;
         foreach (var start in Coins(manager))
@@ -129,7 +131,7 @@ internal static class Level262Walk
         return best;
     }
 
-    internal static IEnumerable<Coin> Coins(Manager manager) =>
+    public static IEnumerable<Coin> Coins(Manager manager) =>
         manager.startingCoins.Concat(manager.SpwanedCoins).Where(static coin => coin.Node.ActiveSelf && !coin.Node.IsDestroyed);
 
     private static string[] Pair(int group) =>

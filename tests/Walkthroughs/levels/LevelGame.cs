@@ -1,7 +1,7 @@
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Starts the game straight into a level with its texts, as the loading page would, and what its walkthroughs share.</summary>
-internal static class LevelGame
+public static class LevelGame
 {
     /// <param name="prepare">Sets what the player holds before the level opens: keys or coins for its skips.</param>
     public static GameDriver Start(LevelSetup setup, Action loadTexts, Action<GameData>? prepare = null) =>

@@ -1,10 +1,10 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu_Common.Zenu_Level_264;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Level 264's walkthrough, in two parts round the lighthouse's laser board, which a test plays by its own pointer moves.</summary>
-internal static class Level264Walk
+public static class Level264Walk
 {
     private static readonly Walkthrough Views = new Walkthrough(StarLantern.Scene)
         .View("zs00", "bg0", "toy-chest").View("zs01", "bg0", "dolls-house").View("zs02", "bg0", "rocking-horse").View("zs03", "bg0", "toy-theatre")
