@@ -38,17 +38,17 @@ public sealed class Level261CrashTests
     /// </summary>
     [Theory]
     [InlineData(1, 1)]
-    [InlineData(1, 5)]
-    [InlineData(1, 9)]
-    [InlineData(1, 10)]
-    [InlineData(1, 12)]
-    [InlineData(2, 5)]
-    [InlineData(2, 9)]
+    [InlineData(1, 2)]
+    [InlineData(1, 3)]
+    [InlineData(1, 4)]
+    [InlineData(2, 2)]
+    [InlineData(2, 4)]
     [InlineData(3, 2)]
-    [InlineData(3, 5)]
-    [InlineData(3, 8)]
+    [InlineData(3, 3)]
+    [InlineData(3, 4)]
     [InlineData(4, 2)]
     [InlineData(4, 5)]
+    [InlineData(4, 9)]
     public void A_crash_inside_a_write_keeps_a_move_and_its_progress_together_or_neither_and_the_next_move_can_be_played(int move, int writeStep)
     {
         var moves = RuinGame.Walk.Moves;
@@ -78,6 +78,7 @@ public sealed class Level261CrashTests
         };
         runner.Play(moves[move]);
         game.Platform.Storage.OnStep = null;
+        Assert.True(dead, $"move {move} made fewer than {writeStep} write steps, so nothing was cut");
         runner.Relaunch(kill: true);
         runner.Settle();
 
