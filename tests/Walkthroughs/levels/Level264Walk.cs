@@ -206,24 +206,30 @@ public static class Level264Walk
         }
         else
         {
-            foreach (var (lens, slot) in Codes.LaserSlotOfPiece.Index())
-            {
-                game.Drag(screen.Find($"piece-{lens}")!, screen.Find($"slot-{slot}")!);
-                game.Wait(.4f);
-            }
-
-            foreach (var (tail, stops) in Codes.TailWaypoints.Index())
-            {
-                for (var stop = 0; stop < stops; stop++)
-                {
-                    game.Click(screen.Find($"tail-{tail}")!);
-                    game.Wait(.4f);
-                }
-            }
+            DrawLaser(game, screen);
         }
 
         game.Until(() => !screen.ActiveSelf, 5, "the laser board to close");
         runner.Settle();
+    }
+
+    /// <summary>On the open laser board, each lens dragged into the socket of its shape and each mirror's tail tapped to its last stop.</summary>
+    public static void DrawLaser(GameDriver game, Node screen)
+    {
+        foreach (var (lens, slot) in Codes.LaserSlotOfPiece.Index())
+        {
+            game.Drag(screen.Find($"piece-{lens}")!, screen.Find($"slot-{slot}")!);
+            game.Wait(.4f);
+        }
+
+        foreach (var (tail, stops) in Codes.TailWaypoints.Index())
+        {
+            for (var stop = 0; stop < stops; stop++)
+            {
+                game.Click(screen.Find($"tail-{tail}")!);
+                game.Wait(.4f);
+            }
+        }
     }
 
     /// <summary>In the open ceiling hatch, the special bag open for use: the crook dragged from its slot onto the ring.</summary>

@@ -51,6 +51,17 @@ public static class Level265Game
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
     public static Walkthrough All() => LevelGame.Joined(BeforeFuses, BeforeHook, AfterHook);
 
+    /// <summary>Plays the level straight up to its last part, the service: the fuse board's lines drawn, the boat hook dragged.</summary>
+    public static void PlayToService(GameDriver game)
+    {
+        var runner = new WalkthroughRunner(game, BeforeFuses, LoadTexts);
+        runner.Straight();
+        PlayFuses(game, runner, skipping: false);
+        var middle = new WalkthroughRunner(game, BeforeHook, LoadTexts);
+        middle.Straight();
+        DragHook(game, middle);
+    }
+
     /// <summary>Opens the fuse box and draws the seven circuits, or pays its skip.</summary>
     public static void PlayFuses(GameDriver game, WalkthroughRunner runner, bool skipping)
     {
