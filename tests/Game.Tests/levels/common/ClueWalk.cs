@@ -37,6 +37,17 @@ internal abstract class ClueWalk(LevelBench bench)
     /// <summary>The door into the background while it is still shut; none where every background is open from the start.</summary>
     protected virtual Clue? ShutDoor(int background) => null;
 
+    /// <summary>Makes the router the level's, the frames' close buttons the walk's own, and gives the bag its items' records.</summary>
+    protected void Hang(BaseHintManager router, int items)
+    {
+        Bench.Level.BaseHintManager = router;
+        Bench.Level.ZoomShotManager.ZoomShotFramePanel.closeButton = Target("close-up's close", CloseView);
+        Bench.Level.InnerPanelManager = new InnerPanelManager();
+        Bench.Level.InnerPanelManager.InnerPanelFrame.closeButton = Target("panel's close", CloseView);
+        foreach (var item in Enumerable.Range(0, items))
+            Bench.Level.InventoryObjectManager.InventoryObject.Add(new InventoryObjects { UniqueID = item, InventorySlot = new InventorySlot() });
+    }
+
     protected bool Done(int clue) => Hints.IsDone(clue);
 
     protected bool Enterable(int view) => Get(view).Needs.All(Done);

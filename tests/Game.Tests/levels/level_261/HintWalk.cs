@@ -39,12 +39,7 @@ internal sealed class HintWalk : ClueWalk, IHintGuide
         Router.ExtraButtons.AddRange(Enumerable.Range(1, 3).Select(bg => Target($"back from {bg}", () => GoTo(WayBack[bg]))));
         Router.HintClueObjects = Clues.Build(_ => null);
         Router.HintBGStartIndex = Clues.BackgroundStarts;
-        bench.Level.BaseHintManager = Router;
-        bench.Level.ZoomShotManager.ZoomShotFramePanel.closeButton = Target("close-up's close", CloseView);
-        bench.Level.InnerPanelManager = new InnerPanelManager();
-        bench.Level.InnerPanelManager.InnerPanelFrame.closeButton = Target("panel's close", CloseView);
-        foreach (var item in Enumerable.Range(0, 26))
-            bench.Level.InventoryObjectManager.InventoryObject.Add(new InventoryObjects { UniqueID = item, InventorySlot = new InventorySlot() });
+        Hang(Router, items: 26);
     }
 
     public HintManager_261 Router { get; }

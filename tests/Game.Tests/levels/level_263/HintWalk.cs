@@ -33,12 +33,7 @@ internal sealed class HintWalk : ClueWalk, IHintGuide
             HintBGStartIndex = Clues.BackgroundStarts,
             Guide = this,
         };
-        bench.Level.BaseHintManager = Router;
-        bench.Level.ZoomShotManager.ZoomShotFramePanel.closeButton = Target("close-up's close", CloseView);
-        bench.Level.InnerPanelManager = new InnerPanelManager();
-        bench.Level.InnerPanelManager.InnerPanelFrame.closeButton = Target("panel's close", CloseView);
-        foreach (var item in Enumerable.Range(0, 33))
-            bench.Level.InventoryObjectManager.InventoryObject.Add(new InventoryObjects { UniqueID = item, InventorySlot = new InventorySlot() });
+        Hang(Router, items: 33);
     }
 
     public HintManager_263 Router { get; }
