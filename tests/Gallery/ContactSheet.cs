@@ -25,7 +25,10 @@ internal static class ContactSheet
                     canvas.DrawImage(image, SKRect.Create(x, y, Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), sampling);
             }
 
-            canvas.DrawText(Path.GetFileNameWithoutExtension(picture), x, y + Height + Caption - 6, SKTextAlign.Left, font, ink);
+            var caption = Path.GetFileNameWithoutExtension(picture);
+            while (caption.Length > 4 && font.MeasureText(caption) > Width)
+                caption = caption[..^4] + "...";
+            canvas.DrawText(caption, x, y + Height + Caption - 6, SKTextAlign.Left, font, ink);
         }
 
         using var data = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 90);

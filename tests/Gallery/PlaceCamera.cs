@@ -6,8 +6,11 @@ namespace Zenu.Gallery;
 /// </summary>
 internal sealed class PlaceCamera
 {
-    /// <summary>Frames a place stays before it is pictured: enough for a close-up to grow, or less once nothing moves.</summary>
-    private const int GrownFrames = 60, SettledFrames = 20, BoardCheckFrames = 5;
+    /// <summary>
+    /// Frames a place stays before it is pictured: a view once the level has settled (or, should it never settle there, after
+    /// ten seconds); a board, which holds the level busy while it is open, once it has had time to grow in.
+    /// </summary>
+    private const int SettledFrames = 20, BoardFrames = 60, LongestFrames = 600, BoardCheckFrames = 5;
 
     private readonly GameDriver _game;
     private readonly LevelState _state;
@@ -35,7 +38,8 @@ internal sealed class PlaceCamera
     {
         var here = Here();
         (_steady, _here) = here == _here ? (_steady + 1, here) : (0, here);
-        if (here is null || _pictured.Contains(here) || !(_steady >= GrownFrames || (_steady >= SettledFrames && !_state.IsBusy)))
+        var ready = _board is not null ? _steady >= BoardFrames : (_steady >= SettledFrames && !_state.IsBusy) || _steady >= LongestFrames;
+        if (here is null || _pictured.Contains(here) || !ready)
             return;
         _pictured.Add(here);
         _album.Take(_game, _group, $"{_group}-{here}");

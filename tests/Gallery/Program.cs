@@ -14,7 +14,13 @@ if (args.Length == 0 || args[0].StartsWith('-'))
 var options = args.Skip(1).Where(arg => arg.StartsWith("--", StringComparison.Ordinal)).ToList();
 var languageArgs = args.Skip(1).Where(arg => !arg.StartsWith("--", StringComparison.Ordinal)).ToList();
 int[] languages = languageArgs.Count == 0 ? [1, 2, 24, 14]
-    : [.. languageArgs.Select(arg => int.TryParse(arg, out var id) ? id : (int)Enum.Parse<Languages>(arg, ignoreCase: true) + 1)];
+    : [.. languageArgs.Select(arg => int.TryParse(arg, out var id) ? id : Enum.TryParse<Languages>(arg, ignoreCase: true, out var name) ? (int)name + 1 : 0)];
+if (languages.Any(id => id < 1 || id > Enum.GetValues<Languages>().Length))
+{
+    Console.WriteLine($"unknown language among {string.Join(' ', languageArgs)}: give names ({string.Join(' ', Enum.GetNames<Languages>()).ToLowerInvariant()}) or their ids, 1 to {Enum.GetValues<Languages>().Length}");
+    return 2;
+}
+
 var levelNumbers = options.FirstOrDefault(option => option.StartsWith("--levels=", StringComparison.Ordinal))?["--levels=".Length..].Split(',').Select(int.Parse).ToHashSet();
 
 var album = new Album(args[0]);
@@ -51,6 +57,10 @@ album.WriteIndex(times);
 
 var problems = album.Groups.SelectMany(album.In).Where(picture => picture.Problems.Count > 0).ToList();
 Console.WriteLine();
+foreach (var group in album.Groups)
+    Console.WriteLine($"{group}: {album.In(group).Count()} pictures, {album.In(group).Count(picture => picture.Problems.Count > 0)} with text problems; sheet-{group}.png");
+foreach (var failure in album.Failures)
+    Console.WriteLine($"failed: {failure}");
 foreach (var time in times)
     Console.WriteLine(time);
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

@@ -15,14 +15,14 @@ public static class Level262Walk
         .Exit("bg0", "bg1", "yard-arch").Exit("bg1", "bg0", "back-to-fair").Exit("bg1", "bg2", "tower-stairs").Exit("bg2", "bg1", "back-to-yard");
 
     /// <summary>Up to the Frost Fortune machine, which <see cref="PlayFortune"/> plays.</summary>
-    public static readonly Walkthrough BeforeFortune = Copy()
+    public static readonly Walkthrough BeforeFortune = Views.Places()
         .Click("zs05", "icicles").Click("zs00", "stall-snow").Click("zs00", "item-coal-shovel")
         .Use("coal-shovel", "zs03", "drift").Click("zs03", "item-tin-kettle")
         .Use("tin-kettle", "zs24", "hob").Click("zs24", "item-hot-kettle").Click("zs42", "toolbox-lid").Click("zs42", "item-ice-chisel")
         .Drags("zs40", "baubles", [.. Enumerable.Range(0, Codes.BaubleColours).SelectMany(group => Pair(group))])
         .Click("zs40", "rack-drawer").Click("zs40", "item-grate-hook").Use("grate-hook", "zs44", "grate");
 
-    public static readonly Walkthrough AfterFortune = Copy()
+    public static readonly Walkthrough AfterFortune = Views.Places()
         .Click("bg1", "item-tower-key")
         .Use("hot-kettle", "zs05", "board-ice").Click("zs05", "poster").Click("ip16", "note-clue").Dial("zs18", "shutter-lock", Codes.ShutterCode)
         .Click("zs18", "shutter-handle").Click("zs18", "item-winding-key").Click("bg0", "shop-bell")
@@ -36,18 +36,12 @@ public static class Level262Walk
         .Use("pendulum-bob", "zs65", "pendulum-drop").Use("winding-key", "zs65", "winding-drop");
 
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
-    public static Walkthrough All()
-    {
-        var walk = Copy();
-        walk.Moves.AddRange([.. BeforeFortune.Moves, .. AfterFortune.Moves]);
-        walk.Solutions.AddRange([.. BeforeFortune.Solutions, .. AfterFortune.Solutions]);
-        return walk;
-    }
+    public static Walkthrough All() => LevelGame.Joined(BeforeFortune, AfterFortune);
 
     /// <summary>The moves after the machine but the last few, which a test plays by hand.</summary>
     public static Walkthrough AfterFortuneBut(int last)
     {
-        var walk = Copy();
+        var walk = Views.Places();
         walk.Moves.AddRange(AfterFortune.Moves.SkipLast(last));
         walk.Solutions.AddRange(AfterFortune.Solutions);
         return walk;
@@ -137,13 +131,4 @@ public static class Level262Walk
     private static string[] Pair(int group) =>
         [.. Codes.BaubleGroups.Index().Where(piece => piece.Item == group).Take(2).Select(piece => $"bauble-{piece.Index}")];
 
-    private static Walkthrough Copy()
-    {
-        var walk = new Walkthrough(Views.Scene);
-        foreach (var (name, view) in Views.Views)
-            walk.Views[name] = view;
-        foreach (var (ends, exit) in Views.Exits)
-            walk.Exits[ends] = exit;
-        return walk;
-    }
 }

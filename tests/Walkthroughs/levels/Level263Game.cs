@@ -15,11 +15,7 @@ public static class Level263Game
     /// <summary>The walkthrough up to, and not with, the first move that <paramref name="stop"/> picks.</summary>
     public static Walkthrough Before(Func<WalkMove, bool> stop)
     {
-        var part = new Walkthrough(House.Scene);
-        foreach (var (name, view) in Walk.Views)
-            part.Views[name] = view;
-        foreach (var (exit, hotspot) in Walk.Exits)
-            part.Exits[exit] = hotspot;
+        var part = Walk.Places();
         part.Moves.AddRange(Walk.Moves.TakeWhile(move => !stop(move)));
         return part;
     }

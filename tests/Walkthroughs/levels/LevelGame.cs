@@ -41,4 +41,28 @@ public static class LevelGame
             walk.Click(place, piece);
         return walk;
     }
+
+    /// <summary>A walkthrough with this one's views and exits and none of its moves, for a level written in parts.</summary>
+    public static Walkthrough Places(this Walkthrough walk)
+    {
+        var part = new Walkthrough(walk.Scene);
+        foreach (var (name, view) in walk.Views)
+            part.Views[name] = view;
+        foreach (var (ends, exit) in walk.Exits)
+            part.Exits[ends] = exit;
+        return part;
+    }
+
+    /// <summary>The parts one after another, on the first one's places: all their moves and recorded solutions.</summary>
+    public static Walkthrough Joined(params Walkthrough[] parts)
+    {
+        var walk = parts[0].Places();
+        foreach (var part in parts)
+        {
+            walk.Moves.AddRange(part.Moves);
+            walk.Solutions.AddRange(part.Solutions);
+        }
+
+        return walk;
+    }
 }

@@ -36,12 +36,7 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         }),
         new(265, () => Level265Game.Start(), Level265Game.All(), [Garage.FuseHost], (game, beforeLast) =>
         {
-            var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
-            runner.Straight();
-            Level265Game.PlayFuses(game, runner, skipping: false);
-            var middle = new WalkthroughRunner(game, Level265Game.BeforeHook, Level265Game.LoadTexts);
-            middle.Straight();
-            Level265Game.DragHook(game, middle);
+            Level265Game.PlayToService(game);
             return Moves(new WalkthroughRunner(game, Level265Game.AfterHook, Level265Game.LoadTexts), Level265Game.AfterHook, beforeLast);
         }),
     ];

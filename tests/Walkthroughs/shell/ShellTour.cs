@@ -105,37 +105,30 @@ public static class ShellTour
         game.Click("Silver Coin Reward Panel/Collect");
         game.Until(() => !game.Sees("Silver Coin Reward Panel"), 10);
 
-        game.Click("Store Page/Converter");
-        game.Find("Converter Page/Stepper");
-        game.Wait(.5f);
-        look("store-converter");
+        Opens("Store Page/Converter", "Converter Page/Stepper", "store-converter");
         game.Click("Converter Page/Close");
-        game.Click("Store Page/Free Spin");
-        game.Find("Free Spin Wheel/Spin");
-        game.Wait(.5f);
-        look("wheel-free");
+        Opens("Store Page/Free Spin", "Free Spin Wheel/Spin", "wheel-free");
         wallet.FreeSpinCount = 0;
         DataManager.Instance.InvokeUIUpdate();
         game.Find("Free Spin Wheel/Countdown");
         game.Wait(1.5f);
         look("wheel-free-countdown");
         game.Click("Free Spin Wheel/Close");
-        game.Click("Store Page/Spin Wheel");
-        game.Find("Spin Wheel/Side");
-        game.Wait(.5f);
-        look("wheel-store");
+        Opens("Store Page/Spin Wheel", "Spin Wheel/Side", "wheel-store");
         game.Click("Spin Wheel/Close");
-        game.Click("Store Page/Piggy Bank");
-        game.Find("Piggy Bank/Tiers");
-        game.Wait(.5f);
-        look("piggy");
+        Opens("Store Page/Piggy Bank", "Piggy Bank/Tiers", "piggy");
         game.Click("Piggy Bank/Close");
         game.Click("Store Page/Close");
         game.Click("Menu Buttons/Spin Wheel");
-        game.Click("Spin Wheel/Counters/Keys");
-        game.Find("Store Page/Key Panel");
-        game.Wait(.3f);
-        look("store-keys");
+        Opens("Spin Wheel/Counters/Keys", "Store Page/Key Panel", "store-keys", .3f);
+
+        void Opens(string button, string shown, string name, float seconds = .5f)
+        {
+            game.Click(button);
+            game.Find(shown);
+            game.Wait(seconds);
+            look(name);
+        }
     }
 
     /// <summary>From the map into the built-in level: its HUD, and its settings by the HUD's button.</summary>
