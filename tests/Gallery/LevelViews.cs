@@ -9,7 +9,7 @@ internal static class LevelViews
     {
         var group = level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         using var game = level.Start();
-        var camera = new PlaceCamera(game, level, album);
+        var camera = new PlaceCamera(game, level, name => album.Take(game, group, name));
         game.AfterFrame = camera.Frame;
         try
         {

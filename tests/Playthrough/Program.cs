@@ -42,17 +42,12 @@ foreach (var (index, play) in plays.Index())
     if (!SceneLoader.IsLoaded(level))
         OpenFromMap(play.Number);
     game.UntilScene(level, 180);
-    // Each place is pictured the first time it has stood a second: a close-up has grown by then.
-    var (state, seen, here, steady) = (new LevelState(game), new HashSet<string>(), "", 0);
-    game.AfterFrame = () =>
-    {
-        var now = state.OpenViews.LastOrDefault() ?? state.Background;
-        (steady, here) = now == here ? (steady + 1, now) : (0, now);
-        if (steady >= 60 && here.Length > 0 && seen.Add(here))
-            Picture($"{play.Number}-{here}");
-    };
+    var camera = new PlaceCamera(game, play, Picture);
+    game.AfterFrame = camera.Frame;
     play.PlayToEnd(game);
     game.AfterFrame = null;
+    foreach (var place in camera.Places.Except(camera.Pictured).Order())
+        Console.WriteLine($"level {play.Number}: {place} never showed long enough to be pictured");
     Console.WriteLine($"{clock.Elapsed:mm\\:ss} level {play.Number} played to its end");
 
     // The results: the chest of a first completion, the stars, a review asked for now and then.
@@ -69,7 +64,9 @@ foreach (var (index, play) in plays.Index())
     var next = plays.ElementAtOrDefault(index + 1);
     if (next?.Number == play.Number + 1)
     {
+        // The next level downloads behind the loading page if it must.
         game.Click("Results/Next");
+        game.UntilScene($"Zenu_{next.Number}", 180);
         continue;
     }
     game.Click("Results/Home");

@@ -1,10 +1,13 @@
-namespace Zenu.Gallery;
+using LevelState = Zenu.Driver.LevelState;
+
+namespace Zenu.Walkthroughs;
 
 /// <summary>
 /// Watches a level frame by frame as it is played and pictures each place the first time it shows and has settled: a
-/// background, a close-up, an inner panel, a full-screen board or a hidden-object game.
+/// background, a close-up, an inner panel, a full-screen board or a hidden-object game. The picture is taken by whoever
+/// watches: headless from the game's own drawing, or from the window.
 /// </summary>
-internal sealed class PlaceCamera
+public sealed class PlaceCamera
 {
     /// <summary>
     /// Frames a place stays before it is pictured: a view once the level has settled (or, should it never settle there, after
@@ -14,7 +17,7 @@ internal sealed class PlaceCamera
 
     private readonly GameDriver _game;
     private readonly LevelState _state;
-    private readonly Album _album;
+    private readonly Action<string> _picture;
     private readonly string _group;
     private readonly List<string> _boards;
     private readonly HashSet<string> _pictured = [];
@@ -22,9 +25,10 @@ internal sealed class PlaceCamera
     private int _steady, _frame;
     private bool _boardsKnown;
 
-    public PlaceCamera(GameDriver game, LevelPlay level, Album album)
+    /// <param name="picture">Takes the picture of a place, given its name, e.g. "261-zs00".</param>
+    public PlaceCamera(GameDriver game, LevelPlay level, Action<string> picture)
     {
-        (_game, _album, _group, _state) = (game, album, level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), new LevelState(game));
+        (_game, _picture, _group, _state) = (game, picture, level.Number.ToString(System.Globalization.CultureInfo.InvariantCulture), new LevelState(game));
         _boards = [.. Boards(level.Whole).Concat(level.Boards).Distinct()];
         Places = [.. level.Whole.Views.Keys.Concat(level.Whole.Exits.Keys.SelectMany(exit => new[] { exit.From, exit.To })).Distinct()];
     }
@@ -42,7 +46,7 @@ internal sealed class PlaceCamera
         if (here is null || _pictured.Contains(here) || !ready)
             return;
         _pictured.Add(here);
-        _album.Take(_game, _group, $"{_group}-{here}");
+        _picture($"{_group}-{here}");
     }
 
     /// <summary>The innermost place on show: an open board, else the open view, else the background.</summary>
