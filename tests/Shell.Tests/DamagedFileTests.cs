@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using UTF;
 
 namespace Zenu.Shell.Tests;
 
@@ -27,6 +28,37 @@ public sealed class DamagedFileTests
     /// <summary>What the menu fetches ahead for the next level; its files are read when that level opens, not here.</summary>
     private static readonly string[] FetchedAhead = ["Cache/", "Localization/"];
 
+    private static readonly Lazy<string> PlayedLevels = new(PlayDownloadedLevels);
+
+    /// <summary>
+    /// What opening the downloaded levels leaves: the common bundle that they share, whose manifest lists nothing, and by level its
+    /// texts, and its bundle unpacked with its manifest. A star stands for the picture's hash; the first picture that matches is
+    /// the one damaged.
+    /// </summary>
+    public static readonly string[] LevelDownloads =
+    [
+        $"{ContentSystem.PathOf(ContentCatalog.CommonFolder)}/{BundleArchive.ManifestName}",
+        .. DownloadedLevelGame.Levels.SelectMany(level => new[]
+        {
+            UtilityClass.LevelTextFile(level),
+            $"{BundleFolder(level)}/{BundleArchive.ManifestName}",
+            $"{BundleFolder(level)}/levels/level_{level}/yard.art",
+            $"{BundleFolder(level)}/levels/level_{level}/yard@*.webp",
+            $"{BundleFolder(level)}/levels/level_{level}/walkthrough.txt",
+        }),
+    ];
+
+    public static TheoryData<string, Damage> LevelDownloadCases()
+    {
+        var cases = new TheoryData<string, Damage>();
+        foreach (var file in LevelDownloads)
+        {
+            foreach (var damage in Enum.GetValues<Damage>())
+                cases.Add(file, damage);
+        }
+        return cases;
+    }
+
     public static TheoryData<string, Damage> Cases()
     {
         var cases = new TheoryData<string, Damage>();
@@ -44,6 +76,45 @@ public sealed class DamagedFileTests
         var files = FilesIn(Played.Value).ToList();
         Assert.Equal(SaveFiles.Order(StringComparer.Ordinal), files.Where(file => !Downloaded(file) && !FetchedAhead.Any(file.StartsWith)));
         Assert.All(Downloads, download => Assert.NotNull(Resolve(Played.Value, download)));
+    }
+
+    [Fact]
+    public void The_table_names_every_file_that_opening_the_downloaded_levels_leaves()
+    {
+        var fetched = FilesIn(PlayedLevels.Value).Where(file => FetchedAhead.Any(file.StartsWith)).ToList();
+        Assert.All(fetched, file => Assert.Contains(LevelDownloads, row => Matches(row, file)));
+        Assert.All(LevelDownloads, row => Assert.NotNull(Resolve(PlayedLevels.Value, row)));
+    }
+
+    /// <summary>The level opens from its slot all the same, the damaged file fetched again, and one line names it.</summary>
+    [Theory]
+    [MemberData(nameof(LevelDownloadCases))]
+    public void A_damaged_download_of_a_level_is_named_and_fetched_again(string file, Damage damage)
+    {
+        var level = DownloadedLevelGame.Levels.FirstOrDefault(level => file.Contains($"level_{level}", StringComparison.Ordinal)
+            || file.Contains(AddressableBundleName.BundleName[level], StringComparison.Ordinal), DownloadedLevelGame.Levels[0]);
+        string? path = null;
+        byte[] damaged = [];
+        using var content = new DownloadedLevelGame(platform =>
+        {
+            CopyFolder(PlayedLevels.Value, platform.Storage.Root);
+            path = Resolve(platform.Storage.Root, file)!;
+            damaged = Damaged(File.ReadAllBytes(Path.Combine(platform.Storage.Root, path)), damage);
+            File.WriteAllBytes(Path.Combine(platform.Storage.Root, path), damaged);
+        }, toChapter: false);
+        var game = content.Game;
+
+        ToMenu(game);
+        game.Click("Current Chapter/Levels");
+        game.Click($"Level Selection/Level {level - 260}");
+        content.PercentsUntilOpen(level);
+
+        var name = Path.GetFileName(path!);
+        var lines = game.Log.Where(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(name, StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.True(lines.Count == 1, $"{damage} {path}: {lines.Count} lines name it:\n" + string.Join("\n", lines.Select(line => line.Message)));
+        var full = Path.Combine(game.DataFolder, path!);
+        Assert.True(File.Exists(full), $"{path} was not fetched again");
+        Assert.False(File.ReadAllBytes(full).AsSpan().SequenceEqual(damaged), $"{path} is still the damaged file");
     }
 
     [Theory]
@@ -121,7 +192,7 @@ public sealed class DamagedFileTests
         {
             plain = RecordFile.Decode<System.Text.Json.JsonElement>(good).GetRawText() is var text ? Encoding.UTF8.GetBytes(text) : good;
         }
-        catch (CryptographicException)
+        catch (Exception failure) when (failure is CryptographicException or System.Text.Json.JsonException)
         {
         }
         using var cipher = Aes.Create();
@@ -147,7 +218,16 @@ public sealed class DamagedFileTests
 
     private static bool Downloaded(string file) => Downloads.Any(download => download.Split('/')[0] == file.Split('/')[0]);
 
-    private static string? Resolve(string root, string file) => File.Exists(Path.Combine(root, file)) ? file : null;
+    /// <summary>The file that a row names, its star matched; null when there is none.</summary>
+    private static string? Resolve(string root, string file) => file.Contains('*')
+        ? FilesIn(root).FirstOrDefault(found => Matches(file, found))
+        : File.Exists(Path.Combine(root, file)) ? file : null;
+
+    private static bool Matches(string row, string file) =>
+        row.Split('*') is [var head, var tail] ? file.StartsWith(head, StringComparison.Ordinal) && file.EndsWith(tail, StringComparison.Ordinal)
+            && file.Length >= row.Length - 1 && !file[head.Length..^tail.Length].Contains('/') : row == file;
+
+    private static string BundleFolder(int level) => ContentSystem.PathOf(AddressableBundleName.BundleName[level]);
 
     private static string PlayOnce()
     {
@@ -155,6 +235,28 @@ public sealed class DamagedFileTests
         using var game = ShellGame.AtMenu();
         IntoLevel(game);
         game.Wait(2);
+        game.Relaunch(whileClosed: () => CopyFolder(game.DataFolder, folder));
+        return folder;
+    }
+
+    /// <summary>Each downloaded level opened from its slot in turn, the game relaunched after each.</summary>
+    private static string PlayDownloadedLevels()
+    {
+        var folder = Directory.CreateTempSubdirectory("zenu-played-levels-").FullName;
+        using var content = new DownloadedLevelGame();
+        var game = content.Game;
+        foreach (var level in DownloadedLevelGame.Levels)
+        {
+            if (level != DownloadedLevelGame.Levels[0])
+            {
+                ToMenu(game);
+                game.Click("Current Chapter/Levels");
+            }
+            game.Click($"Level Selection/Level {level - 260}");
+            content.PercentsUntilOpen(level);
+            game.Wait(2);
+            game.Relaunch();
+        }
         game.Relaunch(whileClosed: () => CopyFolder(game.DataFolder, folder));
         return folder;
     }
