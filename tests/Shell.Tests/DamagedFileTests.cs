@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using UTF;
 
 namespace Zenu.Shell.Tests;
@@ -11,8 +9,6 @@ namespace Zenu.Shell.Tests;
 public sealed class DamagedFileTests
 {
     private static readonly Lazy<string> Played = new(PlayOnce);
-
-    public enum Damage { Truncated, Empty, RandomBytes, WrongKey }
 
     /// <summary>The files of a player who has been through the first visit and into level 261.</summary>
     public static readonly string[] SaveFiles =
@@ -99,7 +95,7 @@ public sealed class DamagedFileTests
         {
             CopyFolder(PlayedLevels.Value, platform.Storage.Root);
             path = Resolve(platform.Storage.Root, file)!;
-            damaged = Damaged(File.ReadAllBytes(Path.Combine(platform.Storage.Root, path)), damage);
+            damaged = FileDamage.Apply(File.ReadAllBytes(Path.Combine(platform.Storage.Root, path)), damage);
             File.WriteAllBytes(Path.Combine(platform.Storage.Root, path), damaged);
         }, toChapter: false);
         var game = content.Game;
@@ -127,7 +123,7 @@ public sealed class DamagedFileTests
         {
             CopyFolder(Played.Value, platform.Storage.Root);
             path = Resolve(platform.Storage.Root, file)!;
-            damaged = Damaged(File.ReadAllBytes(Path.Combine(platform.Storage.Root, path)), damage);
+            damaged = FileDamage.Apply(File.ReadAllBytes(Path.Combine(platform.Storage.Root, path)), damage);
             File.WriteAllBytes(Path.Combine(platform.Storage.Root, path), damaged);
         });
         var full = Path.Combine(game.DataFolder, path!);
@@ -174,30 +170,6 @@ public sealed class DamagedFileTests
         Assert.All(SaveFiles, file => Assert.Equal(before[file], File.ReadAllBytes(Path.Combine(game.DataFolder, file))));
         var failures = game.Log.Where(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("Failed To Save", StringComparison.Ordinal)).ToList();
         Assert.True(failures.Count == 1, $"{failures.Count} lines:\n" + string.Join("\n", failures.Take(5).Select(entry => entry.Message)));
-    }
-
-    private static byte[] Damaged(byte[] good, Damage damage) => damage switch
-    {
-        Damage.Truncated => good[..(good.Length / 2)],
-        Damage.Empty => [],
-        Damage.RandomBytes => RandomNumberGenerator.GetBytes(Math.Max(good.Length, 64)),
-        _ => WithWrongKey(good),
-    };
-
-    /// <summary>A record encrypted with another key; a plain file given the same treatment.</summary>
-    private static byte[] WithWrongKey(byte[] good)
-    {
-        var plain = good;
-        try
-        {
-            plain = RecordFile.Decode<System.Text.Json.JsonElement>(good).GetRawText() is var text ? Encoding.UTF8.GetBytes(text) : good;
-        }
-        catch (Exception failure) when (failure is CryptographicException or System.Text.Json.JsonException)
-        {
-        }
-        using var cipher = Aes.Create();
-        cipher.Key = RandomNumberGenerator.GetBytes(16);
-        return cipher.EncryptCbc(plain, BaseDataManager.iv);
     }
 
     /// <summary>Through the first run's pages again if the game asks, as a player would, to the chapter's levels.</summary>
