@@ -1,3 +1,5 @@
+using Zenu.Kit.Tests.Workshop;
+
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
@@ -9,6 +11,7 @@ public sealed class LevelFileDamageTests
 {
     private const string Chapter = "Zenu13";
     private const string HiddenGameFile = $"{Chapter}/{Chapter}_LevelHiddenGameData.json";
+    private const string SpotFile = $"{Chapter}/{Chapter}_LevelSpotDiffData.json";
 
     public static readonly int[] Levels = [262, 263, 264, 265];
 
@@ -78,6 +81,35 @@ public sealed class LevelFileDamageTests
         game.Until(() => runner.Ended, 60, "the level to end");
         Assert.True(File.Exists(Path.Combine(game.DataFolder, HiddenGameFile)), $"{HiddenGameFile} was not started afresh");
         RecordFile.Decode<LevelHiddenGameHintData>(File.ReadAllBytes(Path.Combine(game.DataFolder, HiddenGameFile)));
+    }
+
+    /// <summary>
+    /// The chapter's record of won spot-the-difference games, which no level of the chapter has yet and the workshop has: read when
+    /// the game first opens, so a damaged one leaves the game to be won again, and the win is recorded afresh.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_record_of_spotted_differences_is_named_kept_aside_and_the_game_is_won_again(Damage damage)
+    {
+        using var play = new Playing();
+        WinSpotTheDifference(play.Game);
+
+        var damaged = DamageBetweenLaunches(play.Game, SpotFile, damage);
+        WorkshopGame.Runner(play.Game).Settle();
+        WinSpotTheDifference(play.Game);
+
+        AssertNamedAndKeptAside(play.Game, SpotFile, damaged);
+        Assert.Contains(Workshop.Workshop.Name, RecordFile.Load<LevelSpotDifference>(SpotFile).JSONSpotDifference);
+    }
+
+    private static void WinSpotTheDifference(GameDriver game)
+    {
+        game.Click("HUD/Phone");
+        game.Click("Phone/Spot Tab");
+        game.Click("Spot Page/Open");
+        foreach (var difference in (string[])["diff-1", "diff-2", "diff-3"])
+            game.Click($"spot/{difference}");
+        game.Until(() => !game.Sees("spot Game/Clock"), 10, "the spot-the-difference game to close");
     }
 
     private static (GameDriver Game, Walkthrough Walk, Action Texts) Start(int level) => level switch
