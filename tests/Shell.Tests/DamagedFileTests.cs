@@ -172,6 +172,25 @@ public sealed class DamagedFileTests
         Assert.True(failures.Count == 1, $"{failures.Count} lines:\n" + string.Join("\n", failures.Take(5).Select(entry => entry.Message)));
     }
 
+    /// <summary>A downloaded level's texts cannot be kept, so the loading page offers Refresh and Home, and the log says so once.</summary>
+    [Theory]
+    [InlineData(DiskRefusal.Full)]
+    [InlineData(DiskRefusal.ReadOnly)]
+    public void A_data_folder_that_takes_no_writes_leaves_a_downloaded_level_offering_Refresh_and_says_why(DiskRefusal refusal)
+    {
+        using var content = new DownloadedLevelGame();
+        var game = content.Game;
+        game.Platform.Storage.Refusal = refusal;
+
+        game.Click("Level Selection/Level 2");
+        game.Find("Loading Page/Refresh", 60);
+
+        Assert.Single(game.Log, entry => entry.Level >= LogLevel.Warning && entry.Message.StartsWith("Failed to save AssetBundle: ", StringComparison.Ordinal));
+        Assert.False(SceneLoader.IsLoaded("Zenu_262"));
+        game.Click("Loading Page/Home");
+        game.UntilScene("NewMainMenu");
+    }
+
     /// <summary>Through the first run's pages again if the game asks, as a player would, to the chapter's levels.</summary>
     private static void ToMenu(GameDriver game)
     {
