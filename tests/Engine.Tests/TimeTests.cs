@@ -25,6 +25,22 @@ public class TimeTests : Stage
     }
 
     [Fact]
+    public void BackgroundWorkCountsUntilItsResultIsDeliveredAtAFrame()
+    {
+        // A task that has ended between two frames still has its result to hand over in the next one: a frame that looks
+        // idle beforehand is not.
+        var done = new TaskCompletionSource<int>();
+        var operation = Operation.From(done.Task);
+        Assert.True(World.HasBackgroundWork);
+        done.SetResult(7);
+        Assert.True(World.HasBackgroundWork);
+        Assert.False(operation.IsDone);
+        Step();
+        Assert.True(operation.IsDone);
+        Assert.False(World.HasBackgroundWork);
+    }
+
+    [Fact]
     public void EveryWaitTakesAFrameAndCallbacksComeBeforeWaiters()
     {
         var operation = new Operation();

@@ -6,8 +6,11 @@ public sealed partial class World
     private bool _suspended;
     private bool _inFrame;
 
-    /// <summary>Whether a task handed to <see cref="Operation.From{T}"/> is still running.</summary>
-    public bool HasBackgroundWork => MainThread.HasRunningTasks;
+    /// <summary>
+    /// Whether a task handed to <see cref="Operation.From{T}"/> is still running, or has ended and waits to be delivered at the
+    /// next frame, or an await's continuation waits to run there.
+    /// </summary>
+    public bool HasBackgroundWork => MainThread.HasWaitingWork;
 
     /// <summary>Runs one frame. Nothing is drawn: see <see cref="Renderer"/>.</summary>
     /// <param name="realSeconds">The time since the previous frame.</param>

@@ -9,7 +9,8 @@ internal sealed class MainThread : SynchronizationContext
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
     private readonly List<(Task Task, Action Deliver)> _watched = [];
 
-    public bool HasRunningTasks => _watched.Exists(static entry => !entry.Task.IsCompleted);
+    /// <summary>A watched task, running or ended but not yet delivered, or a posted continuation.</summary>
+    public bool HasWaitingWork => _watched.Count > 0 || !_posted.IsEmpty;
 
     public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue((callback, state));
 
