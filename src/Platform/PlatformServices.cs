@@ -35,7 +35,7 @@ public sealed record PlatformServices
             Http = http,
             Network = new ServerReachability(http, settings),
             Analytics = new AnalyticsFile(storage),
-            Links = new SafeLinkOpener(SafeLinkOpener.LaunchInBrowser),
+            Links = new SafeLinkOpener(SafeLinkOpener.LaunchInBrowser, report),
             DeepLinks = new DeepLinks(launchLink),
             Clipboard = clipboard,
             Share = new ClipboardShareSheet(clipboard),

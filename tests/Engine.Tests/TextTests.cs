@@ -75,6 +75,17 @@ public class TextTests : Stage
         Assert.False(text.Overflows);
     }
 
+    [Fact]
+    public void AThaiTextWrapsAtItsMarkedWordBreaksAtFullSize()
+    {
+        const string words = "การตั้งค่า\u200Bขั้นสูง\u200Bสำหรับ\u200Bผู้เล่น\u200Bที่\u200Bต้องการ\u200Bความ\u200Bท้าทาย\u200Bมากขึ้น\u200Bใน\u200Bทุก\u200Bด่าน";
+        var text = Label(words, 560, 200);
+        text.MinFontSize = 12;
+        Assert.InRange(text.MeasuredSize.Y, 80, 200);
+        Assert.True(text.MeasuredSize.X > 400, "the lines are not full");
+        Assert.False(text.HasMissingGlyphs || text.Overflows);
+    }
+
     [Theory]
     [InlineData("שששש . . . . . . . .", true)]
     [InlineData("WWWW . . . . . . . .", false)]

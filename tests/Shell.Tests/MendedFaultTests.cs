@@ -151,4 +151,33 @@ public sealed class MendedFaultTests
     [InlineData(26, 9550)]
     public void A_chapter_of_a_count_without_its_own_map_width_takes_the_next_larger(int levels, float width) =>
         Assert.Equal(width, MapLayout.SizeFor(levels).Width);
+    [Fact]
+    public void The_back_key_asks_to_leave_over_a_notice_that_is_showing()
+    {
+        using var game = ShellGame.AtMenu();
+        game.Click("Social Strip/Profile");
+        game.Find("No Internet/Ok");
+        game.Press(Key.Back);
+        game.Click("QuitGamePanel/No");
+        game.Until(() => !SceneLoader.IsLoaded(UTF.UtilityData.popSceneName));
+        game.Click("No Internet/Ok");
+    }
+
+    [Fact]
+    public void A_hint_still_showing_in_the_level_is_hidden_by_the_level_settings_page()
+    {
+        using var game = LevelHudTests.InLevel(data => data.NeedHintConfirmation = false);
+        game.Wait(1);
+        game.Click("HUD/Hint");
+        var pointer = game.Find("Hint Layer/Hint Pointer", 3);
+        game.Click("HUD/Settings");
+        game.Find("Level Settings Page/Body");
+        game.Wait(1);
+
+        // Nothing steps between the two pictures, so only the pointer can tell them apart.
+        Assert.True(pointer.IsActive);
+        var withPointer = Screen.CapturePng();
+        pointer.SetActive(false);
+        Assert.Equal(withPointer, Screen.CapturePng());
+    }
 }

@@ -10,8 +10,11 @@ public interface ILinkOpener
     bool Open(string? link);
 }
 
-/// <summary>Links come from servers and save files too, so only web and mail addresses get through: never a file or a command.</summary>
-public sealed class SafeLinkOpener(Func<Uri, bool> launch) : ILinkOpener
+/// <summary>
+/// Links come from servers and save files too, so only web and mail addresses get through: never a file or a command. A link that
+/// is refused, or that nothing could open, is reported: the buttons that open links do nothing else that a player would see.
+/// </summary>
+public sealed class SafeLinkOpener(Func<Uri, bool> launch, Action<string>? report = null) : ILinkOpener
 {
     /// <summary>Opens the link in the player's browser or mail program; refuses anything but an absolute web or mail address.</summary>
     public static bool LaunchInBrowser(Uri link)
@@ -44,7 +47,19 @@ public sealed class SafeLinkOpener(Func<Uri, bool> launch) : ILinkOpener
         return command;
     }
 
-    public bool Open(string? link) => Uri.TryCreate(link, UriKind.Absolute, out var address) && IsAllowed(address) && launch(address);
+    public bool Open(string? link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || !IsAllowed(address))
+        {
+            report?.Invoke($"A link that is not a web or mail address was not opened: {link}");
+            return false;
+        }
+
+        if (launch(address))
+            return true;
+        report?.Invoke($"Nothing could open the link {address.AbsoluteUri}");
+        return false;
+    }
 
     private static bool IsAllowed(Uri link) => link.IsAbsoluteUri && link.Scheme is "http" or "https" or "mailto";
 }

@@ -118,7 +118,20 @@ public sealed class PlatformTests : IDisposable
     [InlineData("/usr/bin/sh", false)]
     [InlineData("--help", false)]
     [InlineData(null, false)]
-    public void OnlyWebAndMailLinksAreOpened(string? link, bool opened) => Assert.Equal(opened, new SafeLinkOpener(_ => true).Open(link));
+    public void OnlyWebAndMailLinksAreOpened(string? link, bool opened)
+    {
+        var reports = new List<string>();
+        Assert.Equal(opened, new SafeLinkOpener(_ => true, reports.Add).Open(link));
+        Assert.Equal(opened ? 0 : 1, reports.Count);
+    }
+
+    [Fact]
+    public void ALinkThatNothingCouldOpenIsReported()
+    {
+        var reports = new List<string>();
+        Assert.False(new SafeLinkOpener(_ => false, reports.Add).Open("https://example.test/page"));
+        Assert.Contains("https://example.test/page", Assert.Single(reports));
+    }
 
     [Fact]
     public void EachDataFolderIsADevice()

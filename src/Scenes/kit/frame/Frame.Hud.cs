@@ -57,7 +57,8 @@ internal sealed partial class Frame
 
     private void BuildPointer(Node root)
     {
-        var layer = root.AddChild("Hint Layer").Stretched().OnLayer(Layers.Effect);
+        // Over all that the level shows, but under the shell's pages, so that a hint still showing never draws on the settings or the store.
+        var layer = root.AddChild("Hint Layer").Stretched().OnLayer(Layers.Page - 1);
         Hints.HintGameObject = layer.Picture("Hint Pointer", Sprite("pointer")).Node.Hidden();
         Hints.HintGameObject.Add(new Pulse());
         Hints.HandGameObject = layer.Picture("Hint Hand", Sprite("hand")).Node.Hidden();

@@ -5,7 +5,8 @@ internal static class PopUpScene
 {
     public static void Build(Node root)
     {
+        // Over every other pop-up, notices included: the question that the back key asks must never open out of reach beneath one.
         var page = PopUpPageBuilder.Build(root);
-        page.Node.SetActive(true);
+        page.Node.OnLayer(Layers.PopUp + 50).SetActive(true);
     }
 }
