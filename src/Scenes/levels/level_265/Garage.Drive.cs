@@ -37,7 +37,7 @@ public sealed partial class Garage
         var note = _level.Panel("ip00", id: 0, from: _drive, hotspot: "wiper-note", clue: 85);
         note.Click("note-paper", sequence: NoteSequence, step: 0, clue: 87).Sounding("paper");
         _rampsSet = van.Use(_ramps, on: "ramp-spot", sequence: RampSequence, step: 0, clue: 12).Shows("ramps-placed").Fades("ramps-placed", inward: true)
-            .Sounding("engine").WrongItem(Wrong).Then(_story.BG1_CheckRampPlacement).Then(_story.FirstTaskComplete);
+            .Sounding("engine").WrongItem(Wrong).Then(IntoTheBay).Then(_story.BG1_CheckRampPlacement).Then(_story.FirstTaskComplete);
 
         // Up on the ramps in the bay: her rear window carries Grandpa's first symbol, and her wheels want chocks.
         var onRamps = _bay.CloseUp("zs01", id: RampsZoom, clue: 36, hotspot: "van-bay");
@@ -52,4 +52,10 @@ public sealed partial class Garage
         _story.RampInteractionState.objectsToShow.AddRange([_bay.Piece("van-bay"), _bay.Piece("underside"), _bay.Piece("van-bay-front")]);
         _bay.Later("van-bay", "underside", "van-bay-front");
     }
+
+    /// <summary>
+    /// Up on her ramps she rolls into the bay, and the player goes with her: the script then opens her close-up there, which
+    /// shows nothing while its place is not on show.
+    /// </summary>
+    private void IntoTheBay() => _level.Manager.ChangeToBG(_bay.Index, useEffect: false);
 }
