@@ -46,4 +46,26 @@ public sealed class TimedTextTests
         play.Game.Wait(1.5f);
         Assert.False(play.Game.Sees("Timed Text"));
     }
+
+    [Fact]
+    public void A_line_ends_short_of_the_task_phone_while_it_is_up_and_is_whole_again_once_it_is_down()
+    {
+        using var play = new Playing();
+        play.Moves(3);
+        play.Runner.GoTo("box");
+        var strip = Strip(play);
+        var (left, width) = (strip.WorldRect.Min.X, strip.Size.X);
+        play.Game.Click("HUD/Phone");
+        play.Game.Wait(.8f);
+        var phone = play.Game.Find("Phone Layer/Phone");
+        Assert.InRange(strip.WorldRect.Max.X, left, phone.WorldRect.Min.X);
+        Assert.Equal(left, strip.WorldRect.Min.X, 1);
+        Assert.Equal(Found, play.Game.TextOf("Timed Text/Text"));
+        Assert.Empty(play.Game.TextProblems());
+
+        var layer = play.Level.TaskManager.LevelPhone.LevelPhoneCanvas;
+        play.Game.Until(() => !layer.IsActive, 6, "the phone to go down");
+        Assert.Equal(width, strip.Size.X, 1);
+        Assert.Equal(left, strip.WorldRect.Min.X, 1);
+    }
 }

@@ -19,6 +19,7 @@ internal sealed partial class Frame
     {
         var canvas = root.AddChild("Phone Layer", active: false).Stretched().OnLayer(Layers.Hud + 4);
         var phone = canvas.Picture("Phone", Sprite("phone")).Anchored(Anchors.BottomRight).At(PhoneDown.X, PhoneDown.Y).Node;
+        RemarkPlacing.Phone = phone;
         var taskPage = phone.AddChild("Task Page").Stretched();
         taskPage.Label("Title", "Zenu_Kit_Task", 340, 56, TextStyle.Ink with { Size = 36 }).At(0, 220);
         var picture = taskPage.AddChild("Task Picture").Sized(225, 175).At(0, 70).Add(new Image { PreserveAspect = true });

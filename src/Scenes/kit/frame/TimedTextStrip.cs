@@ -19,9 +19,7 @@ internal sealed class TimedTextStrip : Component
 
     public static TimedTextStrip Build(Node root, RemarkPlacing remarks)
     {
-        var strip = root.AddChild("Timed Text", active: false).Anchored(Anchors.Bottom).At(0, 100).Sized(1400, 120).OnLayer(Layers.Hud + 2);
-        var text = strip.Panel("Plate", 1400, 120, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
-        remarks.KeepAbove(strip);
+        var (strip, text) = remarks.AddStrip(root, "Timed Text", new Vector2(1400, 120), 100);
         var typing = text.Node.AddChild("Typing", active: false);
         var player = root.AddChild("Timed Texts").Add(new TimedTextStrip());
         player._fader = player.Node.Add(new AlphaTextManager

@@ -1,4 +1,3 @@
-using Korvel_Brackle;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -16,22 +15,6 @@ internal static class TimedTexts
     public static Node[] Add(Level level)
     {
         var root = level.Manager.Node.Parent!;
-        return [.. Keys.Select((key, index) =>
-        {
-            var strip = root.AddChild($"{Strip} {index}", active: false).Anchored(Anchors.Bottom).At(0, 200).Sized(1500, 150).OnLayer(Layers.Hud + 2);
-            var text = strip.Panel("Plate", 1500, 150, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
-            strip.Add(new Localized { Text = text, Key = key });
-            level.Frame.RemarkPlacing.KeepAbove(strip);
-            return strip;
-        })];
-    }
-
-    /// <summary>Fills a strip's text as it shows, in the language of the moment.</summary>
-    private sealed class Localized : Component
-    {
-        public Text Text = null!;
-        public string Key = "";
-
-        protected override void OnEnabled() => Text.Value = LocalizationManager.Localize(Key);
+        return [.. Keys.Select((key, index) => level.Frame.RemarkPlacing.AddStrip(root, $"{Strip} {index}", new Vector2(1500, 150), 200, key).Strip)];
     }
 }

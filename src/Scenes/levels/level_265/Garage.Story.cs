@@ -1,4 +1,3 @@
-using Korvel_Brackle;
 using Zenu.Scenes.Kit;
 using Zenu_Common.Zenu_Level_265;
 using CutsceneTrigger = Zenu_Common.Zenu_Level_265.CutsceneTrigger;
@@ -51,12 +50,7 @@ public sealed partial class Garage
     private Node Strip(string name, string key)
     {
         _level.CheckText(key);
-        var strip = _level.Manager.Node.Parent!.AddChild($"{name} Text", active: false).Anchored(Anchors.Bottom).At(0, 200).Sized(1500, 150)
-            .OnLayer(Layers.Hud + 2);
-        var text = strip.Panel("Plate", 1500, 150, Skin.Pill).Node.Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
-        strip.Add(new Localized { Text = text, Key = key });
-        _level.Frame.RemarkPlacing.KeepAbove(strip);
-        return strip;
+        return _level.Frame.RemarkPlacing.AddStrip(_level.Manager.Node.Parent!, $"{name} Text", new Vector2(1500, 150), 200, key).Strip;
     }
 
     /// <summary>Holds the scene back while a strip shows: the ending's words lead straight on to its picture.</summary>
@@ -150,14 +144,5 @@ public sealed partial class Garage
         public Action Shown = () => { };
 
         protected override void OnEnabled() => Shown();
-    }
-
-    /// <summary>Fills a strip's text as it shows, in the language of the moment.</summary>
-    private sealed class Localized : Component
-    {
-        public Text Text = null!;
-        public string Key = "";
-
-        protected override void OnEnabled() => Text.Value = LocalizationManager.Localize(Key);
     }
 }
