@@ -18,6 +18,9 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     private Image _bar = null!;
     private volatile float _progress;
 
+    /// <summary>Frames that the game's first scene has been updated in, once the game has started; -1 before.</summary>
+    private int _sceneFrames = -1;
+
     /// <summary>Starts baking what the menus need at once, before the window is open, so that the two overlap.</summary>
     public static BakingScreen Begin(Bakery bakery)
     {
@@ -39,7 +42,22 @@ internal sealed class BakingScreen(Bakery bakery) : Component
         _baking.WhenDone(StartGame);
     }
 
-    protected override void OnUpdate() => (_bar.FillAmount, Node.Opacity) = (_progress, Time.RealNow > QuietSeconds ? 1 : 0);
+    protected override void OnUpdate()
+    {
+        if (_sceneFrames < 0)
+        {
+            (_bar.FillAmount, Node.Opacity) = (_progress, Time.RealNow > QuietSeconds ? 1 : 0);
+            return;
+        }
+
+        // What is baked behind the menus waits until the first scene has been drawn, so that it does not take the processor
+        // from that scene's first frame.
+        if (SceneLoader.Loaded.Count > 0 && ++_sceneFrames == 2)
+        {
+            Enabled = false;
+            Bake(NeededSoon);
+        }
+    }
 
     /// <summary>Stops the baking and waits for it: the drawing library must not be at work on other threads while the process ends.</summary>
     public void Stop()
@@ -67,10 +85,9 @@ internal sealed class BakingScreen(Bakery bakery) : Component
 
     private void StartGame()
     {
-        Enabled = false;
         Node.DestroyChildren();
         ZenuGame.RegisterContent();
         ZenuGame.Start();
-        Bake(NeededSoon);
+        _sceneFrames = 0;
     }
 }

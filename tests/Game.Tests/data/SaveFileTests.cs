@@ -47,7 +47,7 @@ public sealed class SaveFileTests
         {
             try
             {
-                DataManager.PrepareRecords();
+                DataManager.PrepareForStart();
             }
             catch (Exception error)
             {

@@ -18,11 +18,12 @@ public sealed partial class DataManager
     public ChatData chatData = new();
 
     /// <summary>
-    /// Readies the serializer for the records that the start loads. Safe on any thread, before there is a world. The level
-    /// record is left out: its converter of its own is quick, and needs the record built.
+    /// Readies the serializers of the records and the text table that the start reads. Safe on any thread, before there is
+    /// a world. The level record is left out: its converter of its own is quick, and needs the record built.
     /// </summary>
-    public static void PrepareRecords()
+    public static void PrepareForStart()
     {
+        LocalizationScriptableObject.Prepare();
         RecordFile.Prepare<GameData>();
         RecordFile.Prepare<VersionData>();
         RecordFile.Prepare<UserData>();
