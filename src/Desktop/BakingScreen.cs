@@ -13,7 +13,10 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     internal static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
 
     private readonly CancellationTokenSource _quitting = new();
-    private Task _background = Task.CompletedTask, _menus = Task.CompletedTask;
+    /// <summary>Decoding the first scene's pictures takes a few cores at most; each decoding thread keeps some memory after.</summary>
+    private const int DecodingThreads = 4;
+
+    private Task _background = Task.CompletedTask, _menus = Task.CompletedTask, _firstPictures = Task.CompletedTask;
     private Operation _baking = null!;
     private Image _bar = null!;
     private volatile float _progress;
@@ -64,6 +67,7 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     {
         _quitting.Cancel();
         Task.WaitAny(_background);
+        Task.WaitAny(_firstPictures);
     }
 
     protected override void OnQuit() => Stop();
@@ -87,7 +91,20 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     {
         Node.DestroyChildren();
         ZenuGame.RegisterContent();
+        SceneLoader.SceneLoaded.AddListener(DecodeFirstPictures);
         ZenuGame.Start();
         _sceneFrames = 0;
+    }
+
+    /// <summary>
+    /// The first scene's pictures are decoded on other cores while its components start, rather than one after another as
+    /// its first frame draws them; the drawing takes each as it is done, or decodes it itself if it is not.
+    /// </summary>
+    private void DecodeFirstPictures(Scene scene)
+    {
+        SceneLoader.SceneLoaded.RemoveListener(DecodeFirstPictures);
+        var pictures = scene.Root.GetAllBelow<Image>().Select(image => image.Sprite).OfType<Sprite>().Distinct().ToList();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = DecodingThreads };
+        _firstPictures = Task.Run(() => Parallel.ForEach(pictures, options, picture => picture.Preload()));
     }
 }
