@@ -21,7 +21,7 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     private Image _bar = null!;
     private volatile float _progress;
 
-    /// <summary>Frames that the game's first scene has been updated in, once the game has started; -1 before.</summary>
+    /// <summary>Frames since the game's first scene was loaded, or failed to load, once the game has started; -1 before.</summary>
     private int _sceneFrames = -1;
 
     /// <summary>Starts baking what the menus need at once, before the window is open, so that the two overlap.</summary>
@@ -55,7 +55,7 @@ internal sealed class BakingScreen(Bakery bakery) : Component
 
         // What is baked behind the menus waits until the first scene has been drawn, so that it does not take the processor
         // from that scene's first frame.
-        if (SceneLoader.Loaded.Count > 0 && ++_sceneFrames == 2)
+        if (!SceneLoader.IsLoading(ZenuGame.FirstScene) && ++_sceneFrames == 2)
         {
             Enabled = false;
             Bake(NeededSoon);
