@@ -13,10 +13,16 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     internal static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
 
     private readonly CancellationTokenSource _quitting = new();
-    private Task _background = Task.CompletedTask, _menus = Task.CompletedTask;
+    /// <summary>Decoding the first scene's pictures takes a few cores at most; each decoding thread keeps some memory after.</summary>
+    private const int DecodingThreads = 4;
+
+    private Task _background = Task.CompletedTask, _menus = Task.CompletedTask, _firstPictures = Task.CompletedTask;
     private Operation _baking = null!;
     private Image _bar = null!;
     private volatile float _progress;
+
+    /// <summary>Frames since the game's first scene was loaded, or failed to load, once the game has started; -1 before.</summary>
+    private int _sceneFrames = -1;
 
     /// <summary>Starts baking what the menus need at once, before the window is open, so that the two overlap.</summary>
     public static BakingScreen Begin(Bakery bakery)
@@ -39,13 +45,29 @@ internal sealed class BakingScreen(Bakery bakery) : Component
         _baking.WhenDone(StartGame);
     }
 
-    protected override void OnUpdate() => (_bar.FillAmount, Node.Opacity) = (_progress, Time.RealNow > QuietSeconds ? 1 : 0);
+    protected override void OnUpdate()
+    {
+        if (_sceneFrames < 0)
+        {
+            (_bar.FillAmount, Node.Opacity) = (_progress, Time.RealNow > QuietSeconds ? 1 : 0);
+            return;
+        }
+
+        // What is baked behind the menus waits until the first scene has been drawn, so that it does not take the processor
+        // from that scene's first frame.
+        if (!SceneLoader.IsLoading(ZenuGame.FirstScene) && ++_sceneFrames == 2)
+        {
+            Enabled = false;
+            Bake(NeededSoon);
+        }
+    }
 
     /// <summary>Stops the baking and waits for it: the drawing library must not be at work on other threads while the process ends.</summary>
     public void Stop()
     {
         _quitting.Cancel();
         Task.WaitAny(_background);
+        Task.WaitAny(_firstPictures);
     }
 
     protected override void OnQuit() => Stop();
@@ -67,10 +89,22 @@ internal sealed class BakingScreen(Bakery bakery) : Component
 
     private void StartGame()
     {
-        Enabled = false;
         Node.DestroyChildren();
         ZenuGame.RegisterContent();
+        SceneLoader.SceneLoaded.AddListener(DecodeFirstPictures);
         ZenuGame.Start();
-        Bake(NeededSoon);
+        _sceneFrames = 0;
+    }
+
+    /// <summary>
+    /// The first scene's pictures are decoded on other cores while its components start, rather than one after another as
+    /// its first frame draws them; the drawing takes each as it is done, or decodes it itself if it is not.
+    /// </summary>
+    private void DecodeFirstPictures(Scene scene)
+    {
+        SceneLoader.SceneLoaded.RemoveListener(DecodeFirstPictures);
+        var pictures = scene.Root.GetAllBelow<Image>().Select(image => image.Sprite).OfType<Sprite>().Distinct().ToList();
+        var options = new ParallelOptions { MaxDegreeOfParallelism = DecodingThreads };
+        _firstPictures = Task.Run(() => Parallel.ForEach(pictures, options, picture => picture.Preload()));
     }
 }

@@ -5,6 +5,10 @@ using Zenu.Desktop;
 using Zenu.Server;
 
 var menus = BakingScreen.Begin(Bakery.Shared);
+// The save records' first write and the text table's first read took a tenth to a quarter of a second, most of it
+// readying their serializers; that now overlaps the window's opening. A fault here shows again, and is reported, where
+// the game first saves or reads them.
+_ = Task.Run(Korvel_Brackle.DataManager.PrepareForStart);
 var environment = Settings.FromEnvironment();
 using var server = environment.Has(Settings.ServerName) ? null : new LocalServer(environment, new SystemClock());
 var settings = server?.Settings ?? environment;

@@ -15,6 +15,15 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void A_first_run_logs_nothing_wrong_up_to_the_menu()
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun();
+        game.PassFirstVisit();
+        Assert.Equal([], game.Log.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Message));
+    }
+
+    [Fact]
     public void French_chosen_on_the_first_run_is_the_menu_language_after_a_restart_without_a_picker()
     {
         using var game = ShellGame.Start();

@@ -40,6 +40,31 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void TheRecordsAreReadiedOnAThreadWithoutAWorldAndAFirstStartSavesAsBefore()
+    {
+        Exception? failure = null;
+        var readying = new Thread(() =>
+        {
+            try
+            {
+                DataManager.PrepareForStart();
+            }
+            catch (Exception error)
+            {
+                failure = error;
+            }
+        });
+        readying.Start();
+        readying.Join();
+        Assert.Null(failure);
+
+        using var game = Start();
+        var record = Decrypt(game, GameFile);
+        Assert.Equal((10, true), ((int)record["HintCount"]!, (bool)record["AlreadyPlayed"]!));
+        Assert.Equal(261, (int)Decrypt(game, LevelFile)["Zenu13CurrentLevel"]!);
+    }
+
+    [Fact]
     public void SavingTwiceOrAfterALoadGivesTheSameBytes()
     {
         using var game = Start();

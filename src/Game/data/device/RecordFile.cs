@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -21,6 +22,21 @@ public static class RecordFile
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
         Converters = { new IntArrayConverter(), new BoolArrayConverter() },
     };
+
+    /// <summary>
+    /// Writes a record of a type with every field empty, and ciphers a block with a throwaway key, on any thread and without
+    /// a world: the game's first save or load then finds the serializer's description of the type built, most of its code
+    /// and the cipher's compiled and loaded. The start runs it beside the window's opening. The record is made without its
+    /// constructor, which may need the world.
+    /// </summary>
+    public static void Prepare<T>()
+    {
+        JsonSerializer.SerializeToUtf8Bytes((T)RuntimeHelpers.GetUninitializedObject(typeof(T)), Json);
+        using var cipher = Aes.Create();
+        var block = new byte[cipher.BlockSize / 8];
+        cipher.Key = new byte[cipher.KeySize / 8];
+        cipher.DecryptCbc(cipher.EncryptCbc(block, block), block);
+    }
 
     public static bool Exists(string path) => Device.Storage.Exists(path);
 

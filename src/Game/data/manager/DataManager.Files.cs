@@ -17,6 +17,19 @@ public sealed partial class DataManager
     public UserData userData = new();
     public ChatData chatData = new();
 
+    /// <summary>
+    /// Readies the serializers of the records and the text table that the start reads. Safe on any thread, before there is
+    /// a world. The level record is left out: its converter of its own is quick, and needs the record built.
+    /// </summary>
+    public static void PrepareForStart()
+    {
+        LocalizationScriptableObject.Prepare();
+        RecordFile.Prepare<GameData>();
+        RecordFile.Prepare<VersionData>();
+        RecordFile.Prepare<UserData>();
+        RecordFile.Prepare<ChatData>();
+    }
+
     public override void SaveGameData() =>
         Save(saveFileName, gameData, "<color=#FF0000> Failed To Save Zenu Game Data ERROR : {0} </color>");
 

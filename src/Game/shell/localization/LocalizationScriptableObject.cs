@@ -42,6 +42,12 @@ public sealed class LocalizationScriptableObject
         }
     }
 
+    /// <summary>
+    /// Reads a table of one text, on any thread and without a world, so that the first table that the game reads finds the
+    /// serializer ready and its code compiled.
+    /// </summary>
+    public static void Prepare() => Read("{\"languages\":[{\"languageCode\":\"1\",\"keyValues\":[{\"key\":\"k\",\"value\":\"v\"}]}]}"u8.ToArray());
+
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, Format);
 
     /// <summary>A new map of the language's texts, in which the later of two equal keys wins; null for an unknown code.</summary>

@@ -5,6 +5,8 @@ namespace Korvel_Brackle;
 /// <summary>What happens once at every start, while the logo plays.</summary>
 public sealed class BrackleAnimation : Component
 {
+    private const int NoLanguage = 0;
+
     public Text? versionText;
 
     private static DataManager Data => DataManager.Instance;
@@ -19,7 +21,9 @@ public sealed class BrackleAnimation : Component
         if (Data.gameData.newPromotionScenarioCompleted != UtilityData.NewlastPromotionIndex)
             Data.gameData.afterfirstdayScenarioAppOpenClose++;
 
-        StartRoutine(Data.LoadLocalizationFromResources($"{Data.gameData.currentLanguage}"));
+        // A first run has no language yet, and its start-up loads English: reading the table for none only logged an error.
+        if (Data.gameData.currentLanguage != NoLanguage)
+            StartRoutine(Data.LoadLocalizationFromResources($"{Data.gameData.currentLanguage}"));
 
         Log.Info($"Brightness: {Screen.Brightness}");
         if (Screen.Brightness <= MainMenuPage.LeastBrightness)
