@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Zenu.Engine.Tests;
+
+/// <summary>What a picture holds once a GPU has drawn it: its texture, and no copy in memory.</summary>
+public sealed class TextureTests : Stage
+{
+    private const int Width = 320, Height = 180;
+
+    [Fact]
+    public void A_picture_drawn_on_a_GPU_is_held_as_its_texture_alone_and_a_screenshot_still_shows_it()
+    {
+        using var gl = OffscreenGl.Open(Width, Height);
+        using var target = FrameTarget.ForOpenGL(OffscreenGl.Function) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL.");
+        target.Resize(Width, Height);
+        var sprite = Sprite.FromEncoded("red", RedPicture())!;
+        var node = Root.AddChild("picture");
+        node.Size = Screen.Size;
+        node.Add(new Image { Sprite = sprite });
+        Step();
+
+        foreach (var visit in (string[])["first", "after a screenshot"])
+        {
+            target.Draw(World);
+            Assert.True(sprite.IsUploaded, $"{visit}: not held as a texture");
+            Assert.True(IsRed(OffscreenGl.PixelAt(Width / 2, Height / 2)), $"{visit}: the window shows {OffscreenGl.PixelAt(Width / 2, Height / 2)}");
+
+            // A screenshot is drawn by the processor, which cannot read a texture: the picture is decoded for it again.
+            using var shot = SKBitmap.Decode(Screen.CapturePng(480));
+            var pixel = shot.GetPixel(shot.Width / 2, shot.Height / 2);
+            Assert.True(IsRed(new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f)), $"{visit}: the screenshot shows {pixel}");
+            Assert.False(sprite.IsUploaded);
+        }
+
+        target.Draw(World);
+        sprite.Unload();
+        Assert.False(sprite.IsDecoded || sprite.IsUploaded);
+    }
+
+    private static bool IsRed(Color color) => color.R > .9f && color.G < .1f && color.B < .1f;
+
+    private static byte[] RedPicture()
+    {
+        using var bitmap = new SKBitmap(64, 36);
+        bitmap.Erase(SKColors.Red);
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}
