@@ -37,11 +37,37 @@ public sealed class TextureTests : Stage
         Assert.False(sprite.IsDecoded || sprite.IsUploaded);
     }
 
+    /// <summary>Reduced copies are made only for a picture drawn much smaller than its pixels, at its first draw or later.</summary>
+    [Theory]
+    [InlineData(1f, false, .2f, true)]
+    [InlineData(.2f, true, 1f, true)]
+    [InlineData(1f, false, .9f, false)]
+    public void A_texture_gets_reduced_copies_once_it_is_drawn_much_smaller(float first, bool reducedFirst, float then, bool reducedThen)
+    {
+        using var gl = OffscreenGl.Open(Width, Height);
+        using var target = FrameTarget.ForOpenGL(OffscreenGl.Function) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL.");
+        target.Resize(Width, Height);
+        var sprite = Sprite.FromEncoded("red", RedPicture(Width, Height))!;
+        var node = Root.AddChild("picture");
+        node.Size = Screen.Size;
+        node.Add(new Image { Sprite = sprite });
+
+        foreach (var (scale, reduced) in new[] { (first, reducedFirst), (then, reducedThen) })
+        {
+            node.Scale = new Vector2(scale);
+            Step();
+            target.Draw(World);
+            Assert.True(sprite.IsUploaded);
+            Assert.Equal(reduced, sprite.Reducible);
+            Assert.True(IsRed(OffscreenGl.PixelAt(Width / 2, Height / 2)), $"at {scale}: the window shows {OffscreenGl.PixelAt(Width / 2, Height / 2)}");
+        }
+    }
+
     private static bool IsRed(Color color) => color.R > .9f && color.G < .1f && color.B < .1f;
 
-    private static byte[] RedPicture()
+    private static byte[] RedPicture(int width = 64, int height = 36)
     {
-        using var bitmap = new SKBitmap(64, 36);
+        using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(SKColors.Red);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();

@@ -44,17 +44,18 @@ public sealed class Sprite
 
     /// <summary>
     /// Its pixels for a canvas of a GPU, or of the processor when null. The first draw on a GPU uploads them, with reduced copies
-    /// when that draw shows them much smaller than they are, and frees them in memory. Call on the thread that draws.
+    /// when that draw shows them much smaller than they are, and frees them in memory; a texture without reduced copies that is
+    /// later drawn much smaller is uploaded again with them. Call on the thread that draws.
     /// </summary>
     /// <param name="shown">The window pixels that the whole picture covers in this draw.</param>
     internal SKImage? PixelsFor(GRContext? gpu, SKSize shown)
     {
-        if (_holder == gpu && _pixels is not null)
+        if (_holder == gpu && _pixels is not null && !WantsReducedCopies(gpu, shown))
             return _pixels;
         lock (_gate)
         {
             // A texture of another GPU is of no use here, and a processor's canvas cannot draw a texture at all.
-            if (_holder is not null && _holder != gpu)
+            if ((_holder is not null && _holder != gpu) || WantsReducedCopies(gpu, shown))
                 Forget();
             var decoded = Decode();
             if (decoded is null || gpu is null || _holder == gpu)
@@ -117,6 +118,9 @@ public sealed class Sprite
             return _pixels;
         }
     }
+
+    private bool WantsReducedCopies(GRContext? gpu, SKSize shown) =>
+        gpu is not null && _holder == gpu && !Reducible && _pixels is not null && Painter.IsStronglyReduced(_pixels, shown);
 
     private void Forget()
     {
