@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Korvel_Brackle;
-using Zenu.Kit.Tests.Levels;
+using Zenu.Walkthroughs;
 
 namespace Zenu.Bench;
 

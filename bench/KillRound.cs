@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Korvel_Brackle;
-using Zenu.Kit.Tests.Levels;
+using Zenu.Walkthroughs;
 
 namespace Zenu.Bench;
 

@@ -42,7 +42,7 @@ public sealed partial class GameDriver
 
     public void Hover(Vector2 screenPoint)
     {
-        World.Input.Move(_pointer = screenPoint);
+        Options.Surface.Move(World, _pointer = screenPoint);
         Step();
     }
 
@@ -55,21 +55,21 @@ public sealed partial class GameDriver
 
     public void Press(Vector2 screenPoint)
     {
-        World.Input.Move(_pointer = screenPoint);
-        World.Input.Press();
+        Options.Surface.Move(World, _pointer = screenPoint);
+        Options.Surface.Press(World);
         Step();
     }
 
     public void Release()
     {
-        World.Input.Release();
+        Options.Surface.Release(World);
         Step();
     }
 
     public void Wheel(Vector2 screenPoint, float notches)
     {
-        World.Input.Move(_pointer = screenPoint);
-        World.Input.Wheel(notches);
+        Options.Surface.Move(World, _pointer = screenPoint);
+        Options.Surface.Wheel(World, notches);
         Step();
     }
 

@@ -44,7 +44,7 @@ public sealed partial class GameDriver : IDisposable
             if (World.HasBackgroundWork)
                 GiveBackgroundTime();
             Platform.Pass(TimeSpan.FromSeconds(Options.FrameSeconds));
-            World.Step(Options.FrameSeconds);
+            Options.Surface.Frame(World, Options.FrameSeconds);
             ThrowOnFault();
             AfterFrame?.Invoke();
         }

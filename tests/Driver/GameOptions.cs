@@ -8,6 +8,9 @@ public sealed record GameOptions
 
     public float FrameSeconds { get; init; } = 1f / 60;
 
+    /// <summary>Headless unless a window's surface is given.</summary>
+    public PlaySurface Surface { get; init; } = PlaySurface.Headless;
+
     /// <summary>Stands in for the environment.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 

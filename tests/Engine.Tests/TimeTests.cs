@@ -264,4 +264,46 @@ public class TimeTests : Stage
         Run(1.1f);
         Assert.False(source.IsPlaying);
     }
+
+    [Fact]
+    public void AnActionForTheFrameEndRunsOnceAfterEverythingElseOrAtOnceOutsideAFrameOrAtShutdown()
+    {
+        void Write() => Calls.Add("write");
+        var probe = Root.AddChild("probe").Add(new Probe(Calls));
+        Step();
+        TakeCalls();
+        probe.Updating = () =>
+        {
+            probe.Updating = null;
+            probe.StartRoutine(LastInFrame());
+            World.AtFrameEnd(Write);
+            World.AtFrameEnd(Write);
+            Calls.Add("update");
+        };
+        Step();
+        Assert.Equal("update end-of-frame write", TakeCalls());
+        Step();
+        Assert.Equal("", TakeCalls());
+
+        World.AtFrameEnd(Write);
+        Assert.Equal("write", TakeCalls());
+
+        var quitting = Root.AddChild("quitting").Add<Quitting>();
+        quitting.OnQuitting = () => World.AtFrameEnd(Write);
+        World.Shutdown();
+        Assert.EndsWith("probe.destroyed write", TakeCalls());
+
+        IEnumerable<Wait> LastInFrame()
+        {
+            yield return Wait.EndOfFrame;
+            Calls.Add("end-of-frame");
+        }
+    }
+
+    private sealed class Quitting : Component
+    {
+        public Action? OnQuitting { get; set; }
+
+        protected override void OnQuit() => OnQuitting?.Invoke();
+    }
 }

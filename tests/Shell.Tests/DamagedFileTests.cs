@@ -1,5 +1,4 @@
-using System.Security.Cryptography;
-using System.Text;
+using UTF;
 
 namespace Zenu.Shell.Tests;
 
@@ -10,8 +9,6 @@ namespace Zenu.Shell.Tests;
 public sealed class DamagedFileTests
 {
     private static readonly Lazy<string> Played = new(PlayOnce);
-
-    public enum Damage { Truncated, Empty, RandomBytes, WrongKey }
 
     /// <summary>The files of a player who has been through the first visit and into level 261.</summary>
     public static readonly string[] SaveFiles =
@@ -26,6 +23,37 @@ public sealed class DamagedFileTests
 
     /// <summary>What the menu fetches ahead for the next level; its files are read when that level opens, not here.</summary>
     private static readonly string[] FetchedAhead = ["Cache/", "Localization/"];
+
+    private static readonly Lazy<string> PlayedLevels = new(PlayDownloadedLevels);
+
+    /// <summary>
+    /// What opening the downloaded levels leaves: the common bundle that they share, whose manifest lists nothing, and by level its
+    /// texts, and its bundle unpacked with its manifest. A star stands for the picture's hash; the first picture that matches is
+    /// the one damaged.
+    /// </summary>
+    public static readonly string[] LevelDownloads =
+    [
+        $"{ContentSystem.PathOf(ContentCatalog.CommonFolder)}/{BundleArchive.ManifestName}",
+        .. DownloadedLevelGame.Levels.SelectMany(level => new[]
+        {
+            UtilityClass.LevelTextFile(level),
+            $"{BundleFolder(level)}/{BundleArchive.ManifestName}",
+            $"{BundleFolder(level)}/levels/level_{level}/yard.art",
+            $"{BundleFolder(level)}/levels/level_{level}/yard@*.webp",
+            $"{BundleFolder(level)}/levels/level_{level}/walkthrough.txt",
+        }),
+    ];
+
+    public static TheoryData<string, Damage> LevelDownloadCases()
+    {
+        var cases = new TheoryData<string, Damage>();
+        foreach (var file in LevelDownloads)
+        {
+            foreach (var damage in Enum.GetValues<Damage>())
+                cases.Add(file, damage);
+        }
+        return cases;
+    }
 
     public static TheoryData<string, Damage> Cases()
     {
@@ -46,6 +74,45 @@ public sealed class DamagedFileTests
         Assert.All(Downloads, download => Assert.NotNull(Resolve(Played.Value, download)));
     }
 
+    [Fact]
+    public void The_table_names_every_file_that_opening_the_downloaded_levels_leaves()
+    {
+        var fetched = FilesIn(PlayedLevels.Value).Where(file => FetchedAhead.Any(file.StartsWith)).ToList();
+        Assert.All(fetched, file => Assert.Contains(LevelDownloads, row => Matches(row, file)));
+        Assert.All(LevelDownloads, row => Assert.NotNull(Resolve(PlayedLevels.Value, row)));
+    }
+
+    /// <summary>The level opens from its slot all the same, the damaged file fetched again, and one line names it.</summary>
+    [Theory]
+    [MemberData(nameof(LevelDownloadCases))]
+    public void A_damaged_download_of_a_level_is_named_and_fetched_again(string file, Damage damage)
+    {
+        var level = DownloadedLevelGame.Levels.FirstOrDefault(level => file.Contains($"level_{level}", StringComparison.Ordinal)
+            || file.Contains(AddressableBundleName.BundleName[level], StringComparison.Ordinal), DownloadedLevelGame.Levels[0]);
+        string? path = null;
+        byte[] damaged = [];
+        using var content = new DownloadedLevelGame(platform =>
+        {
+            CopyFolder(PlayedLevels.Value, platform.Storage.Root);
+            path = Resolve(platform.Storage.Root, file)!;
+            damaged = FileDamage.Apply(File.ReadAllBytes(Path.Combine(platform.Storage.Root, path)), damage);
+            File.WriteAllBytes(Path.Combine(platform.Storage.Root, path), damaged);
+        }, toChapter: false);
+        var game = content.Game;
+
+        ToMenu(game);
+        game.Click("Current Chapter/Levels");
+        game.Click($"Level Selection/Level {level - 260}");
+        content.PercentsUntilOpen(level);
+
+        var name = Path.GetFileName(path!);
+        var lines = game.Log.Where(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(name, StringComparison.OrdinalIgnoreCase)).ToList();
+        Assert.True(lines.Count == 1, $"{damage} {path}: {lines.Count} lines name it:\n" + string.Join("\n", lines.Select(line => line.Message)));
+        var full = Path.Combine(game.DataFolder, path!);
+        Assert.True(File.Exists(full), $"{path} was not fetched again");
+        Assert.False(File.ReadAllBytes(full).AsSpan().SequenceEqual(damaged), $"{path} is still the damaged file");
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void A_damaged_file_is_named_kept_aside_and_started_afresh(string file, Damage damage)
@@ -56,7 +123,7 @@ public sealed class DamagedFileTests
         {
             CopyFolder(Played.Value, platform.Storage.Root);
             path = Resolve(platform.Storage.Root, file)!;
-            damaged = Damaged(File.ReadAllBytes(Path.Combine(platform.Storage.Root, path)), damage);
+            damaged = FileDamage.Apply(File.ReadAllBytes(Path.Combine(platform.Storage.Root, path)), damage);
             File.WriteAllBytes(Path.Combine(platform.Storage.Root, path), damaged);
         });
         var full = Path.Combine(game.DataFolder, path!);
@@ -105,28 +172,23 @@ public sealed class DamagedFileTests
         Assert.True(failures.Count == 1, $"{failures.Count} lines:\n" + string.Join("\n", failures.Take(5).Select(entry => entry.Message)));
     }
 
-    private static byte[] Damaged(byte[] good, Damage damage) => damage switch
+    /// <summary>A downloaded level's texts cannot be kept, so the loading page offers Refresh and Home, and the log says so once.</summary>
+    [Theory]
+    [InlineData(DiskRefusal.Full)]
+    [InlineData(DiskRefusal.ReadOnly)]
+    public void A_data_folder_that_takes_no_writes_leaves_a_downloaded_level_offering_Refresh_and_says_why(DiskRefusal refusal)
     {
-        Damage.Truncated => good[..(good.Length / 2)],
-        Damage.Empty => [],
-        Damage.RandomBytes => RandomNumberGenerator.GetBytes(Math.Max(good.Length, 64)),
-        _ => WithWrongKey(good),
-    };
+        using var content = new DownloadedLevelGame();
+        var game = content.Game;
+        game.Platform.Storage.Refusal = refusal;
 
-    /// <summary>A record encrypted with another key; a plain file given the same treatment.</summary>
-    private static byte[] WithWrongKey(byte[] good)
-    {
-        var plain = good;
-        try
-        {
-            plain = RecordFile.Decode<System.Text.Json.JsonElement>(good).GetRawText() is var text ? Encoding.UTF8.GetBytes(text) : good;
-        }
-        catch (CryptographicException)
-        {
-        }
-        using var cipher = Aes.Create();
-        cipher.Key = RandomNumberGenerator.GetBytes(16);
-        return cipher.EncryptCbc(plain, BaseDataManager.iv);
+        game.Click("Level Selection/Level 2");
+        game.Find("Loading Page/Refresh", 60);
+
+        Assert.Single(game.Log, entry => entry.Level >= LogLevel.Warning && entry.Message.StartsWith("Failed to save AssetBundle: ", StringComparison.Ordinal));
+        Assert.False(SceneLoader.IsLoaded("Zenu_262"));
+        game.Click("Loading Page/Home");
+        game.UntilScene("NewMainMenu");
     }
 
     /// <summary>Through the first run's pages again if the game asks, as a player would, to the chapter's levels.</summary>
@@ -147,7 +209,16 @@ public sealed class DamagedFileTests
 
     private static bool Downloaded(string file) => Downloads.Any(download => download.Split('/')[0] == file.Split('/')[0]);
 
-    private static string? Resolve(string root, string file) => File.Exists(Path.Combine(root, file)) ? file : null;
+    /// <summary>The file that a row names, its star matched; null when there is none.</summary>
+    private static string? Resolve(string root, string file) => file.Contains('*')
+        ? FilesIn(root).FirstOrDefault(found => Matches(file, found))
+        : File.Exists(Path.Combine(root, file)) ? file : null;
+
+    private static bool Matches(string row, string file) =>
+        row.Split('*') is [var head, var tail] ? file.StartsWith(head, StringComparison.Ordinal) && file.EndsWith(tail, StringComparison.Ordinal)
+            && file.Length >= row.Length - 1 && !file[head.Length..^tail.Length].Contains('/') : row == file;
+
+    private static string BundleFolder(int level) => ContentSystem.PathOf(AddressableBundleName.BundleName[level]);
 
     private static string PlayOnce()
     {
@@ -155,6 +226,28 @@ public sealed class DamagedFileTests
         using var game = ShellGame.AtMenu();
         IntoLevel(game);
         game.Wait(2);
+        game.Relaunch(whileClosed: () => CopyFolder(game.DataFolder, folder));
+        return folder;
+    }
+
+    /// <summary>Each downloaded level opened from its slot in turn, the game relaunched after each.</summary>
+    private static string PlayDownloadedLevels()
+    {
+        var folder = Directory.CreateTempSubdirectory("zenu-played-levels-").FullName;
+        using var content = new DownloadedLevelGame();
+        var game = content.Game;
+        foreach (var level in DownloadedLevelGame.Levels)
+        {
+            if (level != DownloadedLevelGame.Levels[0])
+            {
+                ToMenu(game);
+                game.Click("Current Chapter/Levels");
+            }
+            game.Click($"Level Selection/Level {level - 260}");
+            content.PercentsUntilOpen(level);
+            game.Wait(2);
+            game.Relaunch();
+        }
         game.Relaunch(whileClosed: () => CopyFolder(game.DataFolder, folder));
         return folder;
     }

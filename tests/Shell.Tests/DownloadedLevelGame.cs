@@ -12,7 +12,8 @@ internal sealed class DownloadedLevelGame : IDisposable
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 
-    public DownloadedLevelGame(Action<TestPlatform>? prepare = null, int language = 1)
+    /// <param name="toChapter">Through the first run to the chapter's map; otherwise the game starts on what the data folder holds.</param>
+    public DownloadedLevelGame(Action<TestPlatform>? prepare = null, int language = 1, bool toChapter = true)
     {
         foreach (var level in Levels)
             WriteLevel(level);
@@ -22,6 +23,8 @@ internal sealed class DownloadedLevelGame : IDisposable
             [Zenu.Server.LocalServer.BundlesName] = Path.Combine(_folder.FullName, "bundles"),
         };
         Game = new GameDriver(new GameOptions { Prepare = prepare, Settings = settings, Start = _ => Start() });
+        if (!toChapter)
+            return;
         Game.FirstRun(language);
         Game.PassFirstVisit();
         Game.ScrollTo("Mystery/Chapter 13");

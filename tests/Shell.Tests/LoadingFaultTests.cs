@@ -19,7 +19,7 @@ public sealed class LoadingFaultTests
 
     [Theory]
     [MemberData(nameof(BadTextFiles))]
-    public void A_text_file_that_gives_no_texts_is_deleted_so_that_Refresh_fetches_it_afresh(string kind, byte[] stored)
+    public void A_text_file_that_gives_no_texts_is_fetched_afresh_and_the_level_opens(string kind, byte[] stored)
     {
         using var content = new DownloadedLevelGame();
         var game = content.Game;
@@ -28,12 +28,11 @@ public sealed class LoadingFaultTests
         File.WriteAllBytes(file, stored);
 
         game.Click("Level Selection/Level 2");
-        game.Find("Loading Page/Refresh");
-        Assert.False(File.Exists(file), kind);
-
-        game.Click("Loading Page/Refresh");
         content.PercentsUntilOpen(262);
+
         Assert.Equal("The door of level 262", LocalizationManager.Localize("Zenu_262_Door"));
+        Assert.False(File.ReadAllBytes(file).AsSpan().SequenceEqual(stored), kind);
+        Assert.Single(game.Log, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(Path.GetFileName(file), StringComparison.Ordinal));
     }
 
     [Fact]

@@ -13,28 +13,35 @@ public sealed class ServerFaultTests
     /// <summary>All hosts at once, and each of the four hosts and the probes alone.</summary>
     private static readonly string[] Hosts = ["/", "/web", "/content", "/bucket", "/regional", "/probe"];
 
-    public static TheoryData<string, Fault> Cases()
+    /// <summary>For the later levels, whose requests go the same ways: all hosts at once, and the first server of levels and texts.</summary>
+    private static readonly string[] LaterLevelHosts = ["/", "/regional"];
+
+    public static TheoryData<int, string, Fault> Cases()
     {
-        var cases = new TheoryData<string, Fault>();
-        foreach (var host in Hosts)
+        var cases = new TheoryData<int, string, Fault>();
+        foreach (var level in DownloadedLevelGame.Levels)
         {
-            foreach (var fault in Enum.GetValues<Fault>())
-                cases.Add(host, fault);
+            foreach (var host in level == DownloadedLevelGame.Levels[0] ? Hosts : LaterLevelHosts)
+            {
+                foreach (var fault in Enum.GetValues<Fault>())
+                    cases.Add(level, host, fault);
+            }
         }
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_failing_server_leaves_the_menu_working_and_the_downloaded_level_opening_or_offering_Refresh(string host, Fault fault)
+    public void A_failing_server_leaves_the_menu_working_and_the_downloaded_level_opening_or_offering_Refresh(int level, string host, Fault fault)
     {
         using var content = new DownloadedLevelGame(platform => Break(platform, host, fault));
         var game = content.Game;
+        var scene = $"Zenu_{level}";
 
-        game.Click("Level Selection/Level 2");
-        game.Until(() => SceneLoader.IsLoaded("Zenu_262") || game.CanReach("Loading Page/Refresh"), 120, "the level or Refresh");
+        game.Click($"Level Selection/Level {level - 260}");
+        game.Until(() => SceneLoader.IsLoaded(scene) || game.CanReach("Loading Page/Refresh"), 120, "the level or Refresh");
 
-        if (!SceneLoader.IsLoaded("Zenu_262"))
+        if (!SceneLoader.IsLoaded(scene))
         {
             Assert.True(game.Sees("Loading Page/Offline"), "the loading page does not say that the level cannot be had");
             Assert.Contains(game.Log, entry => entry.Level >= LogLevel.Warning);

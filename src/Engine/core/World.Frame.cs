@@ -2,7 +2,9 @@ namespace Zenu.Engine;
 
 public sealed partial class World
 {
+    private readonly List<Action> _atFrameEnd = [];
     private bool _suspended;
+    private bool _inFrame;
 
     /// <summary>Whether a task handed to <see cref="Operation.From{T}"/> is still running.</summary>
     public bool HasBackgroundWork => MainThread.HasRunningTasks;
@@ -12,6 +14,33 @@ public sealed partial class World
     public void Step(float realSeconds)
     {
         using var scope = Enter();
+        _inFrame = true;
+        try
+        {
+            RunFrame(realSeconds);
+        }
+        finally
+        {
+            _inFrame = false;
+        }
+        RunFrameEnd();
+    }
+
+    /// <summary>
+    /// Runs an action after everything else in the current frame, or at once outside a frame. An action that is already
+    /// waiting is not added again, so that something changed many times in a frame can be written out once.
+    /// Shutting down counts as a frame: what the components do when told runs after the last of them is destroyed.
+    /// </summary>
+    public void AtFrameEnd(Action action)
+    {
+        if (!_inFrame)
+            action();
+        else if (!_atFrameEnd.Contains(action))
+            _atFrameEnd.Add(action);
+    }
+
+    private void RunFrame(float realSeconds)
+    {
         Clock.Advance(realSeconds);
         MainThread.Deliver();
         Scenes.CarryOutRequests();
@@ -53,8 +82,24 @@ public sealed partial class World
     public void Shutdown()
     {
         using var scope = Enter();
-        Scenes.Broadcast(Callback.Quit);
-        Scenes.DestroyAll();
+        _inFrame = true;
+        try
+        {
+            Scenes.Broadcast(Callback.Quit);
+            Scenes.DestroyAll();
+        }
+        finally
+        {
+            _inFrame = false;
+        }
+        RunFrameEnd();
+    }
+
+    private void RunFrameEnd()
+    {
+        for (var i = 0; i < _atFrameEnd.Count; i++)
+            _atFrameEnd[i]();
+        _atFrameEnd.Clear();
     }
 
     private MainThread.Scope Enter()

@@ -89,6 +89,27 @@ public sealed partial class Level
     public Dialogues Dialogues(bool voiced = true) => _dialogues ??= new Dialogues(this, voiced);
 
     /// <summary>
+    /// A level's own dialogue player in place of the kit's: the kit's player only lends it the level's dialogue panel, its
+    /// buttons, texts and voice, and plays nothing itself.
+    /// </summary>
+    public T OwnDialoguePlayer<T>()
+        where T : DialoguePlayer, new()
+    {
+        var kit = Dialogues().Record;
+        kit.Enabled = false;
+        return kit.dialoguePanel!.Add(new T
+        {
+            dialoguePanel = kit.dialoguePanel,
+            skipBtn = kit.skipBtn,
+            closeBtn = kit.closeBtn,
+            CharName = kit.CharName,
+            Dialog = kit.Dialog,
+            audioManager = kit.audioManager,
+            baseLevelManager = Manager,
+        });
+    }
+
+    /// <summary>
     /// An entry for a level's own dialogue player: its lines, each a speaker and a text, each spoken for as long as it takes to
     /// read. The texts are checked with the level's other texts.
     /// </summary>

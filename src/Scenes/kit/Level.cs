@@ -68,6 +68,13 @@ public sealed partial class Level
         return background;
     }
 
+    /// <summary>The level's bag items, numbered in the order of their names, each shown with its text.</summary>
+    public void Items(IEnumerable<string> names, Func<int, string> textKey)
+    {
+        foreach (var (id, name) in names.Index())
+            Item(id, name, textKey(id));
+    }
+
     /// <summary>A bag item. Pickups name it by id; it is made on first use, with its name as its text key's end.</summary>
     public Item Item(int id, string? name = null, string? textKey = null)
     {

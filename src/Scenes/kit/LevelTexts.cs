@@ -10,6 +10,13 @@ internal static class LevelTexts
 {
     private const int English = 1;
 
+    /// <summary>Merges the level's table now, and again at every start of the level.</summary>
+    public static void Keep(Level level, Arming arming)
+    {
+        Ensure(level);
+        arming.OnEveryStart(() => Ensure(level));
+    }
+
     /// <summary>Merges the level's table unless the active one is empty or already holds the level's first task text.</summary>
     public static void Ensure(Level level)
     {

@@ -78,10 +78,11 @@ public sealed partial class WalkthroughRunner
     }
 
     /// <summary>Closes and reopens the game on the same data and waits for the level to come back.</summary>
-    public void Relaunch(bool kill)
+    /// <param name="whileClosed">Runs between the two, to put other files in place.</param>
+    public void Relaunch(bool kill, Action? whileClosed = null)
     {
         Story.Add(kill ? "killed and relaunched" : "quit and relaunched");
-        _game.Relaunch(kill);
+        _game.Relaunch(kill, whileClosed);
         _game.Until(() => State.Level is { MainContainerLevelManager.IsWired: true }, SettleSeconds, "the level to load");
         Attach();
     }

@@ -49,6 +49,44 @@ public sealed class LoadingOperationsTests
         Assert.Equal(2, content.ContentRequests("/regional").Count(path => path.EndsWith("zenu1level262_scenes_all.bundle", StringComparison.Ordinal)));
     }
 
+    public static TheoryData<string> Removals => ["a newer content version", "the level deleted", "the level reloaded"];
+
+    /// <summary>The server's texts of level 262 have changed since it was downloaded; its content is removed in one of the ways the game removes it.</summary>
+    [Theory]
+    [MemberData(nameof(Removals))]
+    public void A_level_whose_content_is_removed_opens_again_with_the_texts_that_the_server_has_now(string removal)
+    {
+        using var content = new ContentGame();
+        var page = Downloaded(content);
+        var texts = Path.Combine(content.Driver.DataFolder, UtilityClass.LevelTextFile(Level));
+        Assert.True(File.Exists(texts));
+        var changed = new LocalizationScriptableObject
+        {
+            languages = [new() { languageCode = $"{Saved.currentLanguage}", keyValues = [new() { key = $"Zenu_{Level}_Door", value = "The new door" }] }],
+        };
+        content.Server.Faults.Replace(new Uri(UtilityData.LocalizationLevelFilePathPrimary + Level).AbsolutePath,
+            BundleArchive.Pack([(LocalizationScriptableObject.PathOf($"Localization_Level_{Level}"), changed.ToBytes())]));
+
+        switch (removal)
+        {
+            case "a newer content version":
+                Saved.currentint = [.. new int[Level - 1], 1];
+                Assert.True(page.isDeleted(News(2)));
+                break;
+            case "the level deleted": Manager.DeleteZenuLevel(ChapterNumber, Level); break;
+            default: DataOf.DeleteFiles(Level); break;
+        }
+        Assert.False(content.IsCached(Level), removal);
+        Assert.False(File.Exists(texts), removal);
+        content.Restart(kill: false);
+        page = Page(content);
+        page.LevelNumber = Level;
+        page.LoadAddressableScene();
+        content.Driver.UntilScene("Zenu_262");
+
+        Assert.Equal("The new door", LocalizationManager.Localize($"Zenu_{Level}_Door"));
+    }
+
     [Fact]
     public void A_recorded_folder_outside_the_cache_is_not_found_and_nothing_is_deleted()
     {

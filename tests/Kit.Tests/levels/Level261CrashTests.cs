@@ -38,17 +38,17 @@ public sealed class Level261CrashTests
     /// </summary>
     [Theory]
     [InlineData(1, 1)]
-    [InlineData(1, 5)]
-    [InlineData(1, 9)]
-    [InlineData(1, 10)]
-    [InlineData(1, 12)]
-    [InlineData(2, 5)]
-    [InlineData(2, 9)]
+    [InlineData(1, 2)]
+    [InlineData(1, 3)]
+    [InlineData(1, 4)]
+    [InlineData(2, 2)]
+    [InlineData(2, 4)]
     [InlineData(3, 2)]
-    [InlineData(3, 5)]
-    [InlineData(3, 8)]
+    [InlineData(3, 3)]
+    [InlineData(3, 4)]
     [InlineData(4, 2)]
     [InlineData(4, 5)]
+    [InlineData(4, 9)]
     public void A_crash_inside_a_write_keeps_a_move_and_its_progress_together_or_neither_and_the_next_move_can_be_played(int move, int writeStep)
     {
         var moves = RuinGame.Walk.Moves;
@@ -78,6 +78,7 @@ public sealed class Level261CrashTests
         };
         runner.Play(moves[move]);
         game.Platform.Storage.OnStep = null;
+        Assert.True(dead, $"move {move} made fewer than {writeStep} write steps, so nothing was cut");
         runner.Relaunch(kill: true);
         runner.Settle();
 
@@ -87,5 +88,84 @@ public sealed class Level261CrashTests
         Assert.Equal(after, runner.State.Snapshot());
         runner.Play(moves[move + 1]);
         Assert.Equal(afterNext, runner.State.Snapshot());
+    }
+
+    /// <summary>
+    /// Moves in whose frames the level's record is changed in several places: the battery, whose pick-up's handler notes the
+    /// flag that lets the skull open; the ball, laid in the dial and taken from the bag; a sword's shard, whose flag hides it
+    /// before its progress is counted; the torch set in its bracket, which lights the heap; the crank, which opens the offering
+    /// box; the spike, which moves the rock; a plug, whose count wakes the animal pedestal. The game is ended at each write of
+    /// the move in turn, and from what comes back the walkthrough must go on to where a straight play gets.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(18)]
+    [InlineData(36)]
+    [InlineData(81)]
+    [InlineData(83)]
+    [InlineData(86)]
+    [InlineData(96)]
+    public void A_crash_at_any_write_of_a_move_leaves_a_level_that_plays_on_as_a_straight_play(int move)
+    {
+        const int ahead = 4;
+        var moves = RuinGame.Walk.Moves;
+        using var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        foreach (var each in moves.Take(move))
+            runner.Play(each);
+        var before = Held(runner);
+        var saved = Path.Combine(Path.GetTempPath(), $"zenu-crash-{Guid.NewGuid():N}");
+        CopyFolder(game.DataFolder, saved);
+        try
+        {
+            foreach (var each in moves.Skip(move).Take(ahead + 1))
+                runner.Play(each);
+            var expected = runner.State.Snapshot();
+
+            for (var cut = 1; ; cut++)
+            {
+                runner.Relaunch(kill: true, whileClosed: () => CopyFolder(saved, game.DataFolder));
+                runner.Settle();
+                // From the start of the chosen write on, nothing reaches the disk, as though the game had ended there.
+                var (writes, dead) = (0, false);
+                game.Platform.Storage.OnStep = (step, _) =>
+                {
+                    dead |= step == WriteStep.Create && ++writes == cut;
+                    if (dead)
+                        throw new IOException("The game has ended.");
+                };
+                runner.Play(moves[move]);
+                game.Platform.Storage.OnStep = null;
+                if (!dead)
+                    break;
+                runner.Relaunch(kill: true);
+                runner.Settle();
+
+                // The place may have been kept without the move, since going to it is saved on its own.
+                var next = Held(runner) == before ? move : move + 1;
+                foreach (var each in moves.Skip(next).Take(move + ahead + 1 - next))
+                    runner.Play(each);
+                Assert.True(expected == runner.State.Snapshot(), $"ended at write {cut} of move {move}: {runner.State.Snapshot()}, not {expected}");
+            }
+        }
+        finally
+        {
+            Directory.Delete(saved, recursive: true);
+        }
+    }
+
+    /// <summary>The bag and the progress: what tells whether a move was kept.</summary>
+    private static string Held(WalkthroughRunner runner) => runner.State.Snapshot().Split(" | ", 2)[1];
+
+    private static void CopyFolder(string from, string to)
+    {
+        if (Directory.Exists(to))
+            Directory.Delete(to, recursive: true);
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
     }
 }

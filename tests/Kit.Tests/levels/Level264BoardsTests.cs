@@ -237,21 +237,7 @@ public sealed class Level264BoardsTests
         screen = game.Find(StarLantern.LaserHost);
         Assert.True(screen.Find("piece-0")!.ActiveSelf);
         Assert.False(screen.Find("placed-0")!.ActiveSelf);
-        foreach (var (lens, slot) in Codes.LaserSlotOfPiece.Index())
-        {
-            game.Drag(screen.Find($"piece-{lens}")!, screen.Find($"slot-{slot}")!);
-            game.Wait(.4f);
-        }
-
-        foreach (var (tail, stops) in Codes.TailWaypoints.Index())
-        {
-            for (var stop = 0; stop < stops; stop++)
-            {
-                game.Click(screen.Find($"tail-{tail}")!);
-                game.Wait(.4f);
-            }
-        }
-
+        Level264Walk.DrawLaser(game, screen);
         game.Until(() => !screen.ActiveSelf, 3);
         Assert.Contains(Flags.LaserBoard, SaveManager.LevelData.customSave);
     }

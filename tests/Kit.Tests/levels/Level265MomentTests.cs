@@ -17,12 +17,7 @@ public sealed class Level265MomentTests
     /// <summary>The whole level up to the move on that target of its last part.</summary>
     private static WalkthroughRunner PlayToService(GameDriver game, string target)
     {
-        var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
-        runner.Straight();
-        Level265Game.PlayFuses(game, runner, skipping: false);
-        var middle = new WalkthroughRunner(game, Level265Game.BeforeHook, Level265Game.LoadTexts);
-        middle.Straight();
-        Level265Game.DragHook(game, middle);
+        Level265Game.PlayToService(game);
         return PlayUntil(game, Level265Game.AfterHook, target);
     }
 

@@ -36,10 +36,15 @@ public sealed class FrameTests
         using var play = new Playing();
         var chest = play.Level.ZoomShotManager.FindZoomShot(11)!.ZoomShotObject;
         var music = play.Level.BGAudioManagers[0].audioSource;
+        var frame = play.Level.ZoomShotManager.ZoomShotFramePanel;
         play.Game.Click("yard/chest");
         Assert.InRange(chest.Scale.X, .1f, .2f);
+        // The dark ground behind the view grows with it, or it would stand full size around a small picture.
+        Assert.Equal(chest.Scale, frame.ground!.Scale);
+        Assert.Equal(chest.Scale, frame.framePanel.Scale);
         play.Game.Wait(.2f);
         Assert.InRange(chest.Scale.X, .3f, .8f);
+        Assert.Equal(chest.Scale, frame.ground.Scale);
         play.Game.Wait(.22f);
         Assert.Equal(1, chest.Scale.X, 3);
         Assert.Equal(1.2f, play.Level.BGs[0].Scale.X, 3);

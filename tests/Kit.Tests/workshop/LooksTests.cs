@@ -11,6 +11,14 @@ public sealed class LooksTests
         Assert.Empty(play.Game.TextProblems());
     }
 
+    /// <summary>Clicks a node, gives what it opens time to come in, and pictures it.</summary>
+    private static void Shows(Playing play, string node, float seconds, string name)
+    {
+        play.Game.Click(node);
+        play.Game.Wait(seconds);
+        Shoot(play, name);
+    }
+
     [Fact]
     public void Lines_over_a_cutscene()
     {
@@ -26,9 +34,7 @@ public sealed class LooksTests
     {
         using var play = new Playing();
         play.Runner.GoTo("hall");
-        play.Game.Click("hall/doorbell");
-        play.Game.Wait(.3f);
-        Shoot(play, "hall-bell");
+        Shows(play, "hall/doorbell", .3f, "hall-bell");
     }
 
     [Fact]
@@ -61,9 +67,7 @@ public sealed class LooksTests
 
         play.Runner.GoTo("hall");
         play.Game.Click("hall/bookcase");
-        play.Game.Click("attic/bell");
-        play.Game.Wait(1.5f);
-        Shoot(play, "hidden-object-list");
+        Shows(play, "attic/bell", 1.5f, "hidden-object-list");
         play.Game.Click("attic Game/Back");
 
         play.Runner.GoTo("hall");
@@ -71,24 +75,16 @@ public sealed class LooksTests
         play.Game.Find("Puzzle 1/Challenge/Decline");
         play.Game.Wait(.5f);
         Shoot(play, "puzzle-challenge-offer");
-        play.Game.Click("Puzzle 1/Challenge/Decline");
-        play.Game.Wait(.6f);
-        Shoot(play, "puzzle-host");
-        play.Game.Click("Puzzle 1/Free Hint");
-        play.Game.Wait(.5f);
-        Shoot(play, "puzzle-hint");
+        Shows(play, "Puzzle 1/Challenge/Decline", .6f, "puzzle-host");
+        Shows(play, "Puzzle 1/Free Hint", .5f, "puzzle-hint");
         play.Game.Click("Puzzle 1/Close Hint");
         play.Game.Click("Puzzle 1/Frame/Close");
 
         play.Runner.GoTo("cabinet");
         Shoot(play, "number-lock");
-        play.Game.Click("HUD/Phone");
-        play.Game.Wait(1);
-        Shoot(play, "phone");
+        Shows(play, "HUD/Phone", 1, "phone");
         play.Game.Click("Phone/Spot Tab");
-        play.Game.Click("Spot Page/Open");
-        play.Game.Wait(.5f);
-        Shoot(play, "spot-the-difference");
+        Shows(play, "Spot Page/Open", .5f, "spot-the-difference");
     }
 
     [Fact]
@@ -98,17 +94,11 @@ public sealed class LooksTests
         play.Runner.GoTo("hall");
         Shoot(play, "hall");
         play.Runner.GoTo("desk");
-        play.Game.Click("desk/almanac/Choice 0");
-        play.Game.Wait(.5f);
-        Shoot(play, "page-choice");
-        play.Game.Click("desk/almanac/Rule");
-        play.Game.Wait(.6f);
-        Shoot(play, "page-choice-rule");
+        Shows(play, "desk/almanac/Choice 0", .5f, "page-choice");
+        Shows(play, "desk/almanac/Rule", .6f, "page-choice-rule");
         play.Game.Click("Solving Hint/Body/Close");
         play.Runner.GoTo("hall");
-        play.Game.Click("hall/bookcase");
-        play.Game.Wait(.5f);
-        Shoot(play, "attic-shawl");
+        Shows(play, "hall/bookcase", .5f, "attic-shawl");
         play.Game.Drag("attic/shawl", "attic/basket");
         play.Game.Wait(.6f);
         Shoot(play, "attic-shawl-in-basket");

@@ -1,3 +1,5 @@
+using UTF;
+
 namespace Korvel_Brackle;
 
 // The cache folder of each downloaded level, recorded so that the level can be deleted again, and the one-time wipes of old content.
@@ -66,11 +68,12 @@ public sealed partial class DataManager
     public string GetTextFolderName(int level) => "";
 
     /// <summary>
-    /// Deletes the level's recorded cache folder and its record. The name comes from the save file, so only a plain name of a
-    /// folder directly in the cache is deleted; anything else is left alone.
+    /// Deletes the level's text bundle, and its recorded cache folder and its record. The name comes from the save file, so only a
+    /// plain name of a folder directly in the cache is deleted; anything else is left alone.
     /// </summary>
     public void DeleteFiles(int level)
     {
+        DeleteLevelTexts(level);
         var folder = RetrieveDeleteFolderData(level);
         Log.Info($"Delete files of level {level}: {ContentSystem.CacheFolder}, {folder}");
         if (folder.Length < ShortestFolderName || !IsPlainName(folder) || !Device.Storage.FolderExists(ContentSystem.PathOf(folder)))
@@ -84,6 +87,21 @@ public sealed partial class DataManager
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Could not delete {folder}: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The texts were fetched with the level's bundle and must not outlive it, or a fetched-again level would keep its old texts.
+    /// </summary>
+    public static void DeleteLevelTexts(int level)
+    {
+        try
+        {
+            Device.Storage.Delete(UtilityClass.LevelTextFile(level));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not delete the texts of level {level}: {failure.Message}");
         }
     }
 

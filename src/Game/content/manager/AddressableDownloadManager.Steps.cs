@@ -159,7 +159,7 @@ public sealed partial class AddressableDownloadManager
 
     private IEnumerable<Wait> DownloadZenuLocalizationFile(int level)
     {
-        var file = $"{UtilityData.LOCALIZATION_FOLDER}/{UtilityData.LOCALIZATION_FILE_NAME}{level}";
+        var file = UtilityClass.LevelTextFile(level);
         Device.Storage.CreateFolder(UtilityData.LOCALIZATION_FOLDER);
         if (Device.Storage.Exists(file))
         {

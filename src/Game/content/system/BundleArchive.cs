@@ -27,11 +27,36 @@ public static class BundleArchive
                 if (!IsSafeEntry(path))
                     throw new ArgumentException($"\"{path}\" cannot be a bundle entry.");
                 Add(zip, path, bytes);
-                manifest.Append(path).Append('\t').Append(bytes.Length).Append('\t').Append(Hash(bytes)).Append('\n');
+                manifest.Append(ManifestLine(path, bytes));
             }
             Add(zip, ManifestName, Encoding.UTF8.GetBytes(manifest.ToString()));
         }
         return stream.ToArray();
+    }
+
+    /// <summary>The manifest's line for one file.</summary>
+    public static string ManifestLine(string path, byte[] bytes) => $"{path}\t{bytes.Length}\t{Hash(bytes)}\n";
+
+    /// <summary>
+    /// The manifest kept beside unpacked files: their <see cref="ManifestLine"/>s and a last line with their count, so that a copy
+    /// cut short or emptied is told from the manifest of a smaller bundle.
+    /// </summary>
+    public static byte[] KeptManifest(IReadOnlyCollection<string> lines) => Encoding.UTF8.GetBytes(string.Concat(lines) + $"#{lines.Count}\n");
+
+    /// <summary>
+    /// Checks unpacked files against their <see cref="KeptManifest"/> under <see cref="ManifestName"/>: the name of the first file
+    /// that is missing or differs, the manifest's own name when it is missing or unreadable, or null when every file is as packed.
+    /// </summary>
+    public static string? FirstDamaged(Func<string, byte[]?> read)
+    {
+        if (ReadKeptManifest(read(ManifestName)) is not { } listed)
+            return ManifestName;
+        foreach (var (path, expected) in listed)
+        {
+            if (read(path) is not { } bytes || bytes.Length != expected.Length || Hash(bytes) != expected.Hash)
+                return path;
+        }
+        return null;
     }
 
     /// <summary>A relative path of plain names that stays inside the folder it is unpacked into.</summary>
@@ -94,6 +119,23 @@ public static class BundleArchive
         using var copy = new MemoryStream();
         body.CopyTo(copy);
         return copy.ToArray();
+    }
+
+    private static Dictionary<string, (long Length, string Hash)>? ReadKeptManifest(byte[]? bytes)
+    {
+        var text = bytes is null ? "" : Encoding.UTF8.GetString(bytes);
+        var last = text.LastIndexOf('\n', Math.Max(text.Length - 2, 0)) + 1;
+        if (!text.EndsWith('\n') || last >= text.Length - 1 || text[last] != '#' || !int.TryParse(text.AsSpan(last + 1, text.Length - last - 2), out var count))
+            return null;
+        try
+        {
+            var listed = ReadManifest(Encoding.UTF8.GetBytes(text[..last]));
+            return listed.Count == count ? listed : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 
     private static Dictionary<string, (long Length, string Hash)> ReadManifest(byte[] bytes)

@@ -64,8 +64,17 @@ internal sealed class BundleFetch
                     return $"{Url}: the server never finished packing it";
             }
 
+            // The manifest stays with the files, so that a file damaged later in the cache can be told.
+            var manifest = new List<string>();
             using (var archive = _storage.OpenRead(file))
-                BundleArchive.Unpack(archive, (name, bytes) => _storage.Write($"{incoming}/{name}", bytes));
+            {
+                BundleArchive.Unpack(archive, (name, bytes) =>
+                {
+                    _storage.Write($"{incoming}/{name}", bytes);
+                    manifest.Add(BundleArchive.ManifestLine(name, bytes));
+                });
+            }
+            _storage.Write($"{incoming}/{BundleArchive.ManifestName}", BundleArchive.KeptManifest(manifest));
             var folder = ContentSystem.PathOf(Location.Folder);
             if (!_storage.FolderExists(folder))
             {

@@ -12,6 +12,7 @@ public static partial class ContentSystem
     private static readonly WorldLocal<Func<ContentLocation, string>?> Transform = new();
     private static readonly WorldLocal<Dictionary<string, BundleFetch>> Fetches = new(() => []);
     private static readonly WorldLocal<Dictionary<string, CachedBundleSource>> Mounted = new(() => []);
+    private static readonly WorldLocal<HashSet<string>> Checked = new(() => []);
 
     /// <summary>The one transform of the process that maps a location to the address asked for; null asks for the catalogue's.</summary>
     public static Func<ContentLocation, string>? InternalIdTransformFunc
@@ -128,7 +129,47 @@ public static partial class ContentSystem
     }
 
     private static IEnumerable<ContentLocation> Missing(IEnumerable<ContentLocation> locations) =>
-        locations.Where(location => location.IsRemote).DistinctBy(location => location.Folder).Where(location => !IsCached(location.Folder));
+        locations.Where(location => location.IsRemote).DistinctBy(location => location.Folder).Where(location => !IsSound(location.Folder));
+
+    /// <summary>
+    /// Whether the folder is cached with every file as it was unpacked, checked once a run. A damaged folder is deleted, so that
+    /// it is fetched again like one never fetched.
+    /// </summary>
+    private static bool IsSound(string folder)
+    {
+        if (!IsCached(folder))
+            return false;
+        if (Checked.Value.Contains(folder))
+            return true;
+        var path = PathOf(folder);
+        var source = new CachedBundleSource(Device.Storage, path);
+        string? damaged;
+        try
+        {
+            damaged = BundleArchive.FirstDamaged(source.Read);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            damaged = $"{BundleArchive.ManifestName} ({failure.Message})";
+        }
+        if (damaged is null)
+        {
+            Checked.Value.Add(folder);
+            return true;
+        }
+
+        Log.Warning($"{path}/{damaged} is not as it was downloaded, so its bundle is fetched again.");
+        Unmount(folder);
+        try
+        {
+            Device.Storage.DeleteFolder(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} could not be deleted: {failure.Message}");
+        }
+        return false;
+    }
 
     private static BundleFetch Fetch(ContentLocation location)
     {

@@ -33,6 +33,9 @@ public static partial class UtilityClass
     public static bool CheckPuzzleUpdate(string downloadedVersion) =>
         int.TryParse(downloadedVersion, out var version) && version > Game.DailyPuzzleVersion;
 
+    /// <summary>The downloaded text bundle of a level, under the data folder.</summary>
+    public static string LevelTextFile(int level) => $"{LOCALIZATION_FOLDER}/{LOCALIZATION_FILE_NAME}{level}";
+
     public static void DeleteLocalizationFiles(int level)
     {
         var path = Path.Combine(Device.Storage.Root, LOCALIZATION_FOLDER, LOCALIZATION_FILE_NAME + level);

@@ -12,6 +12,9 @@ public sealed class ZoomShotFramePanel
     /// <summary>Stops clicks on the scene around the frame.</summary>
     public Node backgroundBlurPanel = null!;
 
+    /// <summary>What lies behind the views inside the frame; it grows and shrinks with the frame.</summary>
+    public Node? ground;
+
     public void SetFramePanelState(bool shown)
     {
         framePanel.SetActive(shown);

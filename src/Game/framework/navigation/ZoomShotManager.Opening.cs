@@ -116,7 +116,9 @@ public partial class ZoomShotManager
             BaseLevelManager.SaveLevel();
     }
 
-    private Node[] MovingParts(ZoomShots zoomShot) => [zoomShot.ZoomShotObject, ZoomShotFramePanel.framePanel];
+    private Node[] MovingParts(ZoomShots zoomShot) => ZoomShotFramePanel.ground is { } ground
+        ? [zoomShot.ZoomShotObject, ZoomShotFramePanel.framePanel, ground]
+        : [zoomShot.ZoomShotObject, ZoomShotFramePanel.framePanel];
 
     private void Animated(bool animated, Action transition)
     {

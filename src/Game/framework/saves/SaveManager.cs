@@ -6,7 +6,7 @@ namespace Zenu_Common;
 /// </summary>
 public static partial class SaveManager
 {
-    private static readonly SavedRecord<LevelData> Level = new("Level Data") { StartsFreshWhenUnreadable = true };
+    private static readonly SavedRecord<LevelData> Level = new("Level Data") { StartsFreshWhenUnreadable = true, WritesOncePerFrame = true };
     private static readonly SavedRecord<LevelTimerData> Timers = new("Level Timer Data");
     private static readonly SavedRecord<LevelHintData> Hints = new("Level Hint Data");
     private static readonly SavedRecord<LevelSpotDifference> SpotDifferences = new("Level Spot Difference Data");

@@ -84,8 +84,8 @@ public sealed partial class CongratulationPage : Component
     public void DeleteFiles()
     {
         Data.AddCompletedLevels(Game.CurrentLevel);
-        Data.DeleteFiles(Game.CurrentLevel);
         UtilityClass.DeleteLocalizationFiles(Game.CurrentLevel);
+        Data.DeleteFiles(Game.CurrentLevel);
     }
 
     protected override void OnCreated()

@@ -5,11 +5,10 @@ namespace Korvel_Brackle;
 // A downloaded level's own texts: a small bundle kept in the data folder and merged into the active table.
 public sealed partial class LoadingPage
 {
-    private static string LevelTextFile(int level) => $"{UtilityData.LOCALIZATION_FOLDER}/{UtilityData.LOCALIZATION_FILE_NAME}{level}";
-
     /// <summary>
-    /// Fetches the text bundle when the device lacks it, from the first address and then the second, and merges the language's
-    /// table. A file that does not give that table is deleted, so that the next attempt fetches it afresh.
+    /// Merges the language's table from the text bundle kept on the device; when the device lacks it, or the kept one gives no
+    /// table, fetches it from the first address and then the second. A file that gives no table is deleted, so that it is never
+    /// read twice.
     /// </summary>
     public IEnumerable<Wait> DownloadAndLoadAssetBundle(string primaryBundleURL, string fallbackBundleURL, string fileName, string languageCode, Action<bool> callback)
     {
@@ -20,41 +19,46 @@ public sealed partial class LoadingPage
         if (Device.Storage.Exists(path))
         {
             Log.Info("AssetBundle already exists locally. Loading from local file...");
+            if (MergeLevelTexts(path, languageCode))
+            {
+                callback(true);
+                yield break;
+            }
+            Log.Warning($"{path} gives no texts and is fetched again.");
+            Device.Storage.Delete(path);
         }
-        else
+
+        HttpResult? reply = null;
+        yield return Wait.For(ContentRequests.GetBundle(primaryBundleURL, result => reply = result));
+        if (!reply!.IsSuccess)
         {
-            HttpResult? reply = null;
-            yield return Wait.For(ContentRequests.GetBundle(primaryBundleURL, result => reply = result));
-            if (!reply!.IsSuccess)
-            {
-                Log.Error("Failed to download AssetBundle from primary URL: " + reply.Error);
-                Log.Info("Attempting to download from fallback URL...");
-                yield return Wait.For(ContentRequests.GetBundle(fallbackBundleURL, result => reply = result));
-            }
-            if (!reply.IsSuccess)
-            {
-                Log.Error("Failed to download AssetBundle from fallback URL as well: " + reply.Error);
-                callback(false);
-                yield break;
-            }
-            try
-            {
-                Device.Storage.Write(path, reply.Body);
-                Log.Info("AssetBundle saved successfully to: " + path);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                Log.Error("Failed to save AssetBundle: " + failure.Message);
-                Device.Storage.Delete(path);
-                callback(false);
-                yield break;
-            }
+            Log.Error("Failed to download AssetBundle from primary URL: " + reply.Error);
+            Log.Info("Attempting to download from fallback URL...");
+            yield return Wait.For(ContentRequests.GetBundle(fallbackBundleURL, result => reply = result));
+        }
+        if (!reply.IsSuccess)
+        {
+            Log.Error("Failed to download AssetBundle from fallback URL as well: " + reply.Error);
+            callback(false);
+            yield break;
+        }
+        try
+        {
+            Device.Storage.Write(path, reply.Body);
+            Log.Info("AssetBundle saved successfully to: " + path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Failed to save AssetBundle: " + failure.Message);
+            Device.Storage.Delete(path);
+            callback(false);
+            yield break;
         }
 
         var merged = MergeLevelTexts(path, languageCode);
         if (!merged)
         {
-            Log.Warning($"{path} gives no texts and is fetched again.");
+            Log.Warning($"{path} as fetched gives no texts and is deleted.");
             Device.Storage.Delete(path);
         }
         callback(merged);

@@ -13,7 +13,7 @@ public sealed partial class LoadingPage
     private IEnumerable<Wait> CheckCatalogs(string key)
     {
         var level = Game.CurrentLevel;
-        if (!Device.Storage.Exists(LevelTextFile(level)) && !UtilityClass.IsConnectedToInternet())
+        if (!Device.Storage.Exists(UtilityClass.LevelTextFile(level)) && !UtilityClass.IsConnectedToInternet())
         {
             GiveUp();
             yield break;

@@ -33,11 +33,12 @@ public sealed partial class LoadingPage
     }
 
     /// <summary>
-    /// Deletes the level's recorded cache folder and its record. The name comes from the save file, so only a plain name of a
+    /// Deletes the level's text bundle, and its recorded cache folder and its record. The name comes from the save file, so only a plain name of a
     /// folder directly in the cache counts; anything else is not found.
     /// </summary>
     public void DeleteFiles(int level)
     {
+        DataManager.DeleteLevelTexts(level);
         var folder = Data.RetrieveDeleteFolderData(level);
         var shared = Path.Combine(Device.Storage.Root, ContentSystem.CacheFolder);
         var path = Path.Combine(shared, folder);

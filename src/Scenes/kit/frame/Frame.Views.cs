@@ -15,12 +15,12 @@ internal sealed partial class Frame
     {
         var layer = root.AddChild("Close-ups").Stretched().OnLayer(Layers.CloseUp);
         var shade = Shade(layer);
-        shade.AddChild("Ground").Sized(CloseUpWindow).Add(new Image { Color = Palette.Night });
+        var ground = shade.AddChild("Ground").Sized(CloseUpWindow).Add(new Image { Color = Palette.Night }).Node;
         CloseUps = layer.AddChild("Views").Stretched();
         var frame = layer.Panel("Close-up Frame", CloseUpSize.X, CloseUpSize.Y, Skin.Frame).Node.Hidden();
         var close = frame.IconButton("Close", Icon.Cross, 92, Tone.Red);
         close.Node.LocalPosition = CloseButtonPlace;
-        ZoomShots.ZoomShotFramePanel = new ZoomShotFramePanel { framePanel = frame, closeButton = close, backgroundBlurPanel = shade };
+        ZoomShots.ZoomShotFramePanel = new ZoomShotFramePanel { framePanel = frame, closeButton = close, backgroundBlurPanel = shade, ground = ground };
     }
 
     private void BuildPanelLayer(Node root)

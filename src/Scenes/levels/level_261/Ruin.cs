@@ -35,11 +35,9 @@ public sealed partial class Ruin
 
     private void Build()
     {
-        LevelTexts.Ensure(_level);
-        _arming.OnEveryStart(() => LevelTexts.Ensure(_level));
+        LevelTexts.Keep(_level, _arming);
         BuildHintPictures();
-        foreach (var (id, name) in ItemNames.Index())
-            _level.Item(id, name, $"Zenu_L261_Item_{id}");
+        _level.Items(ItemNames, id => $"Zenu_L261_Item_{id}");
         _court = _level.Background("bg0");
         _hall = _level.Background("bg1");
         _crypt = _level.Background("bg2");

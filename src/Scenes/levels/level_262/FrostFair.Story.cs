@@ -16,19 +16,7 @@ public sealed partial class FrostFair
     private void BuildScript()
     {
         var node = _level.Manager.Node.Parent!.AddChild("Level Manager 262", active: false);
-        var talk = _level.Dialogues().Record;
-        // The kit's player only lends its panel: the level's own player plays every entry.
-        talk.Enabled = false;
-        var player = talk.dialoguePanel!.Add(new DialogueManager_262
-        {
-            dialoguePanel = talk.dialoguePanel,
-            skipBtn = talk.skipBtn,
-            closeBtn = talk.closeBtn,
-            CharName = talk.CharName,
-            Dialog = talk.Dialog,
-            audioManager = talk.audioManager,
-            baseLevelManager = _level.Manager,
-        });
+        var player = _level.OwnDialoguePlayer<DialogueManager_262>();
         for (var entry = 0; entry < Entries; entry++)
         {
             player.dialogueList.Add(Lines(entry));

@@ -21,19 +21,7 @@ public sealed partial class House
     private void BuildScript()
     {
         var node = _level.Manager.Node.Parent!.AddChild(StoryNode, active: false);
-        var kit = _level.Dialogues().Record;
-        // The kit's player only lends its panel: the level's own player plays every entry.
-        kit.Enabled = false;
-        _talk = kit.dialoguePanel!.Add(new Dialoguemanager
-        {
-            dialoguePanel = kit.dialoguePanel,
-            skipBtn = kit.skipBtn,
-            closeBtn = kit.closeBtn,
-            CharName = kit.CharName,
-            Dialog = kit.Dialog,
-            audioManager = kit.audioManager,
-            baseLevelManager = _level.Manager,
-        });
+        _talk = _level.OwnDialoguePlayer<Dialoguemanager>();
         var (canvas, animator) = BuildCutscene();
         for (var entry = 0; entry < Entries; entry++)
         {

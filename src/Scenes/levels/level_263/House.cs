@@ -40,10 +40,8 @@ public sealed partial class House
 
     private void Build()
     {
-        LevelTexts.Ensure(_level);
-        _arming.OnEveryStart(() => LevelTexts.Ensure(_level));
-        foreach (var (id, name) in ItemNames.Index())
-            _level.Item(id, name, $"Zenu_L263_Item_{id}");
+        LevelTexts.Keep(_level, _arming);
+        _level.Items(ItemNames, id => $"Zenu_L263_Item_{id}");
         _hall = _level.Background("bg0");
         _study = _level.Background("bg1");
         _kitchen = _level.Background("bg2");

@@ -26,19 +26,7 @@ public sealed partial class StarLantern
     private void BuildScript()
     {
         var node = _level.Manager.Node.Parent!.AddChild("Level Manager 264", active: false);
-        var kit = _level.Dialogues().Record;
-        // The kit's player only lends its panel: the level's own player plays every entry.
-        kit.Enabled = false;
-        _talk = kit.dialoguePanel!.Add(new Level264Player
-        {
-            dialoguePanel = kit.dialoguePanel,
-            skipBtn = kit.skipBtn,
-            closeBtn = kit.closeBtn,
-            CharName = kit.CharName,
-            Dialog = kit.Dialog,
-            audioManager = kit.audioManager,
-            baseLevelManager = _level.Manager,
-        });
+        _talk = _level.OwnDialoguePlayer<Level264Player>();
         for (var entry = 0; entry < Entries; entry++)
         {
             _talk.dialogueList.Add(Lines(entry));

@@ -44,10 +44,8 @@ public sealed partial class StarLantern
 
     private void Build()
     {
-        LevelTexts.Ensure(_level);
-        _arming.OnEveryStart(() => LevelTexts.Ensure(_level));
-        foreach (var (id, name) in ItemNames.Index())
-            _level.Item(id, name, Key($"Item_{id}"));
+        LevelTexts.Keep(_level, _arming);
+        _level.Items(ItemNames, id => Key($"Item_{id}"));
         _nursery = _level.Background("bg0");
         _study = _level.Background("bg1");
         _attic = _level.Background("bg2");

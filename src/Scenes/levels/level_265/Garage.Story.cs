@@ -40,18 +40,7 @@ public sealed partial class Garage
     /// <summary>Biscuit's one dialogue: what the player makes of the dog and the boot, the first time the kennel is seen close.</summary>
     private Dialoguemanager DogTalk()
     {
-        var talk = _level.Dialogues().Record;
-        // The kit's player only lends its panel: the level's own player plays the entry.
-        talk.Enabled = false;
-        var player = talk.dialoguePanel!.Add(new Dialoguemanager
-        {
-            dialoguePanel = talk.dialoguePanel,
-            skipBtn = talk.skipBtn,
-            closeBtn = talk.closeBtn,
-            CharName = talk.CharName,
-            Dialog = talk.Dialog,
-            audioManager = talk.audioManager,
-        });
+        var player = _level.OwnDialoguePlayer<Dialoguemanager>();
         (string Speaker, string Text)[] lines = [(Key("Me"), Key("Talk_0")), (Key("Me"), Key("Talk_1")), (Key("Me"), Key("Talk_2"))];
         player.dialogueList.Add(_level.SpokenEntry("Biscuit and the boot", lines));
         player.saveData.Add(new SaveData("0Started", "0Ended"));

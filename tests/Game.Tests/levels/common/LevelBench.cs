@@ -57,6 +57,27 @@ internal abstract class LevelBench : IDisposable
 
     public void Dispose() => Game.Dispose();
 
+    /// <summary>Records the clue each hint request ends on and draws nothing.</summary>
+    public HintRecorder Asked { get; } = new();
+
+    /// <summary>
+    /// Makes the router the level's and the recorder's, and writes the save (flags, finished steps, completed clues) before the
+    /// script is switched on, as a reopened level finds it; then the sequences and the router read it back.
+    /// </summary>
+    protected void Reopen(BaseHintManager router, IEnumerable<string>? flags, IEnumerable<int>? completedClues, IEnumerable<(int Sequence, int[] Steps)>? finished = null)
+    {
+        Level.BaseHintManager = router;
+        Asked.Router = router;
+        SaveManager.CreateChapterFolder(Level.GetFolderName());
+        SaveManager.LevelData.customSave.AddRange(flags ?? []);
+        SaveManager.LevelData.completedHints.AddRange(completedClues ?? []);
+        foreach (var (sequence, steps) in finished ?? [])
+            SaveManager.LevelData.JSONCompletedAnimationTypesID.Add(new JSONIntKeyListValue { key = sequence, values = [.. steps] });
+        Level.SaveLevel();
+        Level.AnimationManager.LoadAnimationSaveData();
+        router.LoadFromSaveData();
+    }
+
     /// <summary>Gives the level its remark line, which shows one text at a time.</summary>
     protected void AddRemarks()
     {

@@ -1,3 +1,4 @@
+using Zenu.Game.Tests.Levels.Common;
 using Zenu_Common;
 using Zenu_Common.Zenu_Level_261;
 using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
@@ -11,21 +12,16 @@ namespace Zenu.Game.Tests.Levels.Level261;
 /// is approached through the first step it still waits for (for an item not in the bag, where the item comes from).
 /// It fails when a hint leads to nothing that can be done.
 /// </summary>
-internal sealed class HintWalk : IHintGuide
+internal sealed class HintWalk : ClueWalk, IHintGuide
 {
-    private const int NoView = -1;
     private static readonly int[] WayBack = [0, 0, 0, 2];
 
-    private readonly Bench _bench;
-    private readonly Dictionary<Node, Action> _targets = [];
-    private readonly Dictionary<int, int> _uses = [];
-    private readonly List<int> _openViews = [];
     private (HintClueObjects? Clue, bool Elsewhere)? _wanted;
     private int _asked = -1;
 
     public HintWalk(Bench bench)
+        : base(bench)
     {
-        _bench = bench;
         Router = new HintManager_261
         {
             BaseLevelManager = bench.Level,
@@ -43,17 +39,14 @@ internal sealed class HintWalk : IHintGuide
         Router.ExtraButtons.AddRange(Enumerable.Range(1, 3).Select(bg => Target($"back from {bg}", () => GoTo(WayBack[bg]))));
         Router.HintClueObjects = Clues.Build(_ => null);
         Router.HintBGStartIndex = Clues.BackgroundStarts;
-        bench.Level.BaseHintManager = Router;
-        bench.Level.ZoomShotManager.ZoomShotFramePanel.closeButton = Target("close-up's close", CloseView);
-        bench.Level.InnerPanelManager = new InnerPanelManager();
-        bench.Level.InnerPanelManager.InnerPanelFrame.closeButton = Target("panel's close", CloseView);
-        foreach (var item in Enumerable.Range(0, 26))
-            bench.Level.InventoryObjectManager.InventoryObject.Add(new InventoryObjects { UniqueID = item, InventorySlot = new InventorySlot() });
+        Hang(Router, items: 26);
     }
 
     public HintManager_261 Router { get; }
 
-    public List<string> Trail { get; } = [];
+    protected override BaseHintManager Hints => Router;
+
+    protected override IEnumerable<Clue> All => Clues.All;
 
     /// <summary>The clue that the last request ended on before the guide took over; -1 for none.</summary>
     public int LastAsked => _asked;
@@ -64,7 +57,7 @@ internal sealed class HintWalk : IHintGuide
     public void Follow()
     {
         _wanted = null;
-        _bench.Level.HideHintGameObject();
+        Bench.Level.HideHintGameObject();
         Router.OnClickHintButton();
         if (_wanted is { Clue: { } clue })
         {
@@ -73,25 +66,12 @@ internal sealed class HintWalk : IHintGuide
             return;
         }
 
-        var pointer = Router.HintGameObject;
-        var target = _targets.Keys.FirstOrDefault(node => pointer.ActiveSelf && Vector2.Distance(node.Position, pointer.Position) < .01f);
-        if (target is null)
-            throw Stuck("the hint showed nothing");
-        Trail.Add($"pointed at {target.Name}");
-        _targets[target]();
+        PressPointedTarget("the hint showed nothing");
     }
 
     void IHintGuide.BeforeRequest()
     {
-        foreach (var clue in Clues.All.Where(static clue => clue.Kind == ClueKind.View).Reverse())
-        {
-            if (Clues.Inside(clue.Id).Any() && Clues.Inside(clue.Id).All(inside => Done(inside.Id)))
-                Router.GetHintClueObject(clue.Id)!.IsCompleted = true;
-        }
-
-        if (_openViews is [.., var open] && Router.SelectedHint?.UniqueID is var selected && selected != open
-            && (selected is null || !_openViews.Contains(Clues.Get(selected.Value).In)))
-            Router.SelectedHint = Router.GetHintClueObject(open);
+        MarkViews();
         Router.ColorSolving.IsAllCluesViewed = Done(42);
         Router.BG1_NumberSolving.IsAllCluesViewed = Done(34) && Done(35);
         Router.DiffSolvingCustomManager.isAllClueViewed = Done(43);
@@ -105,61 +85,6 @@ internal sealed class HintWalk : IHintGuide
             throw Stuck($"the hint showed {wanted.UniqueID} ({wanted.Name}), and nothing leads there");
         return null;
     }
-
-    /// <summary>The first clue that can be done now on the way to the wanted one.</summary>
-    private Clue? Approach(Clue wanted, HashSet<int> seen)
-    {
-        if (Done(wanted.Id) || !seen.Add(wanted.Id))
-            return null;
-        if (_openViews.Contains(wanted.Id))
-            return Clues.Inside(wanted.Id).Select(inside => Approach(inside, seen)).FirstOrDefault(found => found is not null);
-        foreach (var need in wanted.Needs.Where(need => !Done(need)))
-        {
-            if (Approach(Clues.Get(need), seen) is { } first)
-                return first;
-        }
-
-        if (wanted.Kind == ClueKind.Use && _uses.GetValueOrDefault(wanted.Item) == 0)
-            return Approach(Clues.SourceOf(wanted.Item), seen);
-        for (var view = wanted.In; view != NoView; view = Clues.Get(view).In)
-        {
-            if (!Enterable(view))
-                return Approach(Clues.Get(view), seen);
-        }
-
-        return wanted.Needs.All(Done) ? wanted : null;
-    }
-
-    private bool Done(int clue) => Router.IsDone(clue);
-
-    /// <summary>Walks to the clue, opening the views that hold it, and acts on it.</summary>
-    private void Reach(Clue clue)
-    {
-        if (Done(clue.Id))
-            throw Stuck($"the hint showed {clue.Id}, which is done");
-        if (clue.Needs.Where(need => !Done(need)).ToList() is [var missing, ..])
-            throw Stuck($"the hint showed {clue.Id} ({clue.What}) before {missing}");
-        if (clue.Kind == ClueKind.Use && _uses.GetValueOrDefault(clue.Item) == 0)
-            throw Stuck($"the hint showed {clue.Id} ({clue.What}) without item {clue.Item} in the bag");
-
-        var path = new List<int>();
-        for (var view = clue.In; view != NoView; view = Clues.Get(view).In)
-            path.Insert(0, view);
-        if (path.Where(view => !Enterable(view)).ToList() is [var closed, ..])
-            throw Stuck($"the hint showed {clue.Id} ({clue.What}) inside {closed}, which cannot be opened yet");
-        GoTo(clue.Background);
-        if (_openViews.Except(path).Any())
-            GoTo(clue.Background, evenIfThere: true);
-        foreach (var view in path.Where(view => !_openViews.Contains(view)))
-            Open(view);
-
-        if (clue.Kind == ClueKind.View)
-            Open(clue.Id);
-        else
-            Act(clue);
-    }
-
-    private bool Enterable(int view) => Clues.Get(view).Needs.All(Done);
 
     /// <summary>What the story script does to the views when a solving is solved.</summary>
     private void AfterSolved(int clue)
@@ -177,26 +102,32 @@ internal sealed class HintWalk : IHintGuide
 
     private void CloseTop()
     {
-        if (_openViews.Count == 0)
+        if (OpenViews.Count == 0)
             return;
-        _openViews.RemoveAt(_openViews.Count - 1);
-        _bench.Level.SetIsInZoomShot(_openViews.Count > 0);
+        OpenViews.RemoveAt(OpenViews.Count - 1);
+        Bench.Level.SetIsInZoomShot(OpenViews.Count > 0);
     }
 
-    private void Open(int view)
+    protected override Clue Get(int clue) => Clues.Get(clue);
+
+    protected override IEnumerable<Clue> Inside(int view) => Clues.Inside(view);
+
+    protected override Clue SourceOf(int item) => Clues.SourceOf(item);
+
+    protected override void Open(int view)
     {
         if (Clues.InnerPanels.ContainsKey(view))
         {
-            _openViews.Clear();
-            _bench.Level.SetIsInZoomShot(false);
-            _bench.Level.SetIsInInnerPanel(true);
+            OpenViews.Clear();
+            Bench.Level.SetIsInZoomShot(false);
+            Bench.Level.SetIsInInnerPanel(true);
         }
         else
         {
-            _bench.Level.SetIsInZoomShot(true);
+            Bench.Level.SetIsInZoomShot(true);
         }
 
-        _openViews.Add(view);
+        OpenViews.Add(view);
         Click(view);
         if (Clues.Inside(view).Any())
             return;
@@ -207,77 +138,28 @@ internal sealed class HintWalk : IHintGuide
         CloseTop();
     }
 
-    private void Act(Clue clue)
+    protected override void Act(Clue clue)
     {
         if (clue.Kind == ClueKind.Pickup || clue.Id == Clues.HiddenObjectGame)
             Collect(clue.Id == Clues.HiddenObjectGame ? Clues.CrankItem : clue.Item);
         if (clue.Kind == ClueKind.Use)
-            _uses[clue.Item]--;
+            Uses[clue.Item]--;
         if (clue.Kind == ClueKind.Way)
             GoTo(clue.Id == 59 ? Clues.Hall : clue.Id == 67 ? Clues.Crypt : Clues.Sanctum);
-        foreach (var item in _bench.Level.InventoryObjectManager.InventoryObject)
-            item.InventorySlot.CurrentSlotIndex = _uses.GetValueOrDefault(item.UniqueID) > 0 ? 0 : -1;
+        foreach (var item in Bench.Level.InventoryObjectManager.InventoryObject)
+            item.InventorySlot.CurrentSlotIndex = Uses.GetValueOrDefault(item.UniqueID) > 0 ? 0 : -1;
         Click(clue.Id);
         AfterSolved(clue.Id);
     }
 
     private void Collect(int item)
     {
-        _uses[item] = _uses.GetValueOrDefault(item) + UsesPerPickup(item);
-        _bench.Level.InventoryObjectManager.FindInventoryObject(item)!.CurrentCount++;
-    }
-
-    private void Solve(int clue)
-    {
-        var solving = Clues.Get(clue);
-        if (!solving.Needs.All(Done))
-            throw Stuck($"the hint pointed at the button of {clue} ({solving.What}) too early");
-        Reach(solving);
-    }
-
-    private void Click(int clue)
-    {
-        var hint = Router.GetHintClueObject(clue)!;
-        Router.SelectedHint = hint;
-        if (hint.IsLast)
-            Router.CompleteGivenHints(clue);
-        Router.OnObjectHintCompleted(hint);
-    }
-
-    private void GoTo(int background, bool evenIfThere = false)
-    {
-        if (_bench.Level.CurrentBGIndex == background && !evenIfThere)
-            return;
-        _openViews.Clear();
-        _bench.Level.SetIsInZoomShot(false);
-        _bench.Level.SetIsInInnerPanel(false);
-        Router.SelectedHint = null;
-        _bench.Level.CurrentBGIndex = background;
-    }
-
-    private void CloseView()
-    {
-        if (_openViews.Count == 0)
-            throw Stuck("the hint pointed at a close button with no view open");
-        _openViews.RemoveAt(_openViews.Count - 1);
-        _bench.Level.SetIsInInnerPanel(false);
-        _bench.Level.SetIsInZoomShot(_openViews.Count > 0);
-        Router.OnCloseButtonClicked();
+        Uses[item] = Uses.GetValueOrDefault(item) + UsesPerPickup(item);
+        Bench.Level.InventoryObjectManager.FindInventoryObject(item)!.CurrentCount++;
     }
 
     private static int UsesPerPickup(int item) =>
         Clues.All.Count(clue => clue.Kind == ClueKind.Use && clue.Item == item) / Math.Max(1, Clues.All.Count(clue => clue.Kind == ClueKind.Pickup && clue.Item == item));
 
     private Node PlugTarget(int plug) => Target($"plug {plug}", () => Solve(136 + plug)).Node;
-
-    private Button Target(string name, Action act)
-    {
-        var button = _bench.Node(name, 30 * _targets.Count - 900, 500).Add<Button>();
-        _targets[button.Node] = act;
-        return button;
-    }
-
-    private Xunit.Sdk.XunitException Stuck(string why) =>
-        new($"After {Trail.Count} hints {why}. Open views: [{string.Join(", ", _openViews)}], background {_bench.Level.CurrentBGIndex}. "
-            + $"Last hints: {string.Join(" | ", Trail.TakeLast(6))}");
 }

@@ -29,22 +29,11 @@ internal sealed class Bench : LevelBench
             HintBGStartIndex = Clues.BackgroundStarts,
             Guide = Asked,
         };
-        Level.BaseHintManager = Router;
-        Asked.Router = Router;
-
-        SaveManager.CreateChapterFolder(Level.GetFolderName());
-        SaveManager.LevelData.customSave.AddRange(flags ?? []);
-        SaveManager.LevelData.completedHints.AddRange(completedClues ?? []);
-        Level.SaveLevel();
-        Level.AnimationManager.LoadAnimationSaveData();
-        Router.LoadFromSaveData();
+        Reopen(Router, flags, completedClues);
     }
 
     /// <summary>The level's clues as the scene lists them; each completes only itself.</summary>
     public static IEnumerable<(int Id, int[] Inside)> AllClues => Clues.ByBackground.SelectMany(static clues => clues).Select(static clue => (clue.Id, Array.Empty<int>()));
-
-    /// <summary>Records the clue each hint request ends on and draws nothing.</summary>
-    public HintRecorder Asked { get; } = new();
 
     public BaseNumberSolving Lock { get; }
 

@@ -33,21 +33,8 @@ internal sealed class Bench : LevelBench
             ExtraButtons = [.. Enumerable.Range(0, 3).Select(k => Node($"extra {k}", 100 * k, -300).Add<Button>())],
             Guide = Asked,
         };
-        Level.BaseHintManager = Router;
-        Asked.Router = Router;
-
-        SaveManager.CreateChapterFolder(Level.GetFolderName());
-        SaveManager.LevelData.customSave.AddRange(flags ?? []);
-        SaveManager.LevelData.completedHints.AddRange(completedClues ?? []);
-        foreach (var (sequence, steps) in finished ?? [])
-            SaveManager.LevelData.JSONCompletedAnimationTypesID.Add(new JSONIntKeyListValue { key = sequence, values = [.. steps] });
-        Level.SaveLevel();
-        Level.AnimationManager.LoadAnimationSaveData();
-        Router.LoadFromSaveData();
+        Reopen(Router, flags, completedClues, finished);
     }
-
-    /// <summary>Records the clue each hint request ends on and draws nothing.</summary>
-    public HintRecorder Asked { get; } = new();
 
     public BaseNumberSolving Lock { get; }
 

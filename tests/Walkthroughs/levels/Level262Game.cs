@@ -1,9 +1,9 @@
 using Zenu.Scenes.Levels.Level262;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Starts the game straight into level 262 with its texts, as the loading page would.</summary>
-internal static class Level262Game
+public static class Level262Game
 {
     public static GameDriver Start() => LevelGame.Start(FrostFair.Setup, LoadTexts, game => game.GoldCoinCount = 500);
 

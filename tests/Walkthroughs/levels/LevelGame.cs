@@ -1,7 +1,7 @@
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Starts the game straight into a level with its texts, as the loading page would, and what its walkthroughs share.</summary>
-internal static class LevelGame
+public static class LevelGame
 {
     /// <param name="prepare">Sets what the player holds before the level opens: keys or coins for its skips.</param>
     public static GameDriver Start(LevelSetup setup, Action loadTexts, Action<GameData>? prepare = null) =>
@@ -39,6 +39,30 @@ internal static class LevelGame
     {
         foreach (var piece in pieces)
             walk.Click(place, piece);
+        return walk;
+    }
+
+    /// <summary>A walkthrough with this one's views and exits and none of its moves, for a level written in parts.</summary>
+    public static Walkthrough Places(this Walkthrough walk)
+    {
+        var part = new Walkthrough(walk.Scene);
+        foreach (var (name, view) in walk.Views)
+            part.Views[name] = view;
+        foreach (var (ends, exit) in walk.Exits)
+            part.Exits[ends] = exit;
+        return part;
+    }
+
+    /// <summary>The parts one after another, on the first one's places: all their moves and recorded solutions.</summary>
+    public static Walkthrough Joined(params Walkthrough[] parts)
+    {
+        var walk = parts[0].Places();
+        foreach (var part in parts)
+        {
+            walk.Moves.AddRange(part.Moves);
+            walk.Solutions.AddRange(part.Solutions);
+        }
+
         return walk;
     }
 }

@@ -1,9 +1,9 @@
 using Zenu.Scenes.Levels.Level264;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Starts the game straight into level 264 with its texts, as the loading page would.</summary>
-internal static class Level264Game
+public static class Level264Game
 {
     public static GameDriver Start() => new(new GameOptions
     {

@@ -2,10 +2,10 @@ using Zenu.Scenes.Levels.Level262;
 using Zenu_Common.Zenu_Level_262;
 using Zenu_Common.Zenu_Level_262.Puzzle_1;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Level 262's walkthrough, and a player's way with the Frost Fortune board, whose new coins fall at random.</summary>
-internal static class Level262Walk
+public static class Level262Walk
 {
     private static readonly Walkthrough Views = new Walkthrough(FrostFair.Scene)
         .View("zs05", "bg0", "noticeboard").View("ip16", "zs05", "clock-note").View("zs00", "bg0", "chestnut-stall").View("zs03", "bg0", "bench")
@@ -15,14 +15,14 @@ internal static class Level262Walk
         .Exit("bg0", "bg1", "yard-arch").Exit("bg1", "bg0", "back-to-fair").Exit("bg1", "bg2", "tower-stairs").Exit("bg2", "bg1", "back-to-yard");
 
     /// <summary>Up to the Frost Fortune machine, which <see cref="PlayFortune"/> plays.</summary>
-    public static readonly Walkthrough BeforeFortune = Copy()
+    public static readonly Walkthrough BeforeFortune = Views.Places()
         .Click("zs05", "icicles").Click("zs00", "stall-snow").Click("zs00", "item-coal-shovel")
         .Use("coal-shovel", "zs03", "drift").Click("zs03", "item-tin-kettle")
         .Use("tin-kettle", "zs24", "hob").Click("zs24", "item-hot-kettle").Click("zs42", "toolbox-lid").Click("zs42", "item-ice-chisel")
         .Drags("zs40", "baubles", [.. Enumerable.Range(0, Codes.BaubleColours).SelectMany(group => Pair(group))])
         .Click("zs40", "rack-drawer").Click("zs40", "item-grate-hook").Use("grate-hook", "zs44", "grate");
 
-    public static readonly Walkthrough AfterFortune = Copy()
+    public static readonly Walkthrough AfterFortune = Views.Places()
         .Click("bg1", "item-tower-key")
         .Use("hot-kettle", "zs05", "board-ice").Click("zs05", "poster").Click("ip16", "note-clue").Dial("zs18", "shutter-lock", Codes.ShutterCode)
         .Click("zs18", "shutter-handle").Click("zs18", "item-winding-key").Click("bg0", "shop-bell")
@@ -36,18 +36,12 @@ internal static class Level262Walk
         .Use("pendulum-bob", "zs65", "pendulum-drop").Use("winding-key", "zs65", "winding-drop");
 
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
-    public static Walkthrough All()
-    {
-        var walk = Copy();
-        walk.Moves.AddRange([.. BeforeFortune.Moves, .. AfterFortune.Moves]);
-        walk.Solutions.AddRange([.. BeforeFortune.Solutions, .. AfterFortune.Solutions]);
-        return walk;
-    }
+    public static Walkthrough All() => LevelGame.Joined(BeforeFortune, AfterFortune);
 
     /// <summary>The moves after the machine but the last few, which a test plays by hand.</summary>
     public static Walkthrough AfterFortuneBut(int last)
     {
-        var walk = Copy();
+        var walk = Views.Places();
         walk.Moves.AddRange(AfterFortune.Moves.SkipLast(last));
         walk.Solutions.AddRange(AfterFortune.Solutions);
         return walk;
@@ -85,7 +79,8 @@ internal static class Level262Walk
         var manager = game.Find<Manager>();
         game.Until(() => Coins(manager).All(coin => coin.IsGrown), 5, "the coins to grow in");
         look?.Invoke("fortune-open");
-        Assert.Equal(0, manager.slider.FillAmount);
+        if (manager.slider.FillAmount != 0)
+            throw new InvalidOperationException($"the machine opened with its bar at {manager.slider.FillAmount}");
         if (skipping)
         {
             game.Click("Frost Fortune/Skip");
@@ -94,7 +89,8 @@ internal static class Level262Walk
         }
 
         var drags = DragChains(game, manager);
-        Assert.True(skipping || drags >= 101 / 8, $"the bar filled after {drags} chains");
+        if (!skipping && drags < 101 / 8)
+            throw new InvalidOperationException($"the bar filled after {drags} chains");
         game.Until(() => !game.Sees("Frost Fortune/Back"), 5, "the machine to close");
         runner.Settle();
     }
@@ -114,7 +110,7 @@ internal static class Level262Walk
     }
 
     /// <summary>The longest chain of one kind that the board shows, found as a player would trace it.</summary>
-    internal static List<Coin>? Chain(Manager manager)
+    public static List<Coin>? Chain(Manager manager)
     {
         List<Coin>? best = null;
         foreach (var start in Coins(manager))
@@ -129,19 +125,10 @@ internal static class Level262Walk
         return best;
     }
 
-    internal static IEnumerable<Coin> Coins(Manager manager) =>
+    public static IEnumerable<Coin> Coins(Manager manager) =>
         manager.startingCoins.Concat(manager.SpwanedCoins).Where(static coin => coin.Node.ActiveSelf && !coin.Node.IsDestroyed);
 
     private static string[] Pair(int group) =>
         [.. Codes.BaubleGroups.Index().Where(piece => piece.Item == group).Take(2).Select(piece => $"bauble-{piece.Index}")];
 
-    private static Walkthrough Copy()
-    {
-        var walk = new Walkthrough(Views.Scene);
-        foreach (var (name, view) in Views.Views)
-            walk.Views[name] = view;
-        foreach (var (ends, exit) in Views.Exits)
-            walk.Exits[ends] = exit;
-        return walk;
-    }
 }

@@ -1,9 +1,9 @@
 using Zenu.Scenes.Levels.Level261;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Starts the game straight into level 261 with its texts, as the loading page would, and gives its walkthrough.</summary>
-internal static class RuinGame
+public static class RuinGame
 {
     public static GameDriver Start() => LevelGame.Start(Ruin.Setup, LoadTexts, game => game.SilverKeyCount = 12);
 
@@ -11,7 +11,8 @@ internal static class RuinGame
     public static Zenu_Common.LevelData Saved()
     {
         var path = $"{Ruin.Setup.Chapter}/{Ruin.Setup.Chapter}_{Ruin.Name}_Data.json";
-        Assert.True(RecordFile.Exists(path), $"{path} is missing");
+        if (!RecordFile.Exists(path))
+            throw new FileNotFoundException($"{path} is missing");
         return RecordFile.Load<Zenu_Common.LevelData>(path);
     }
 

@@ -1,10 +1,10 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu_Common.Zenu_Level_264;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Level 264's walkthrough, in two parts round the lighthouse's laser board, which a test plays by its own pointer moves.</summary>
-internal static class Level264Walk
+public static class Level264Walk
 {
     private static readonly Walkthrough Views = new Walkthrough(StarLantern.Scene)
         .View("zs00", "bg0", "toy-chest").View("zs01", "bg0", "dolls-house").View("zs02", "bg0", "rocking-horse").View("zs03", "bg0", "toy-theatre")
@@ -21,7 +21,7 @@ internal static class Level264Walk
         .Exit("bg0", "bg1", "study-door-open").Exit("bg1", "bg0", "back-to-nursery").Exit("bg1", "bg2", "attic-way").Exit("bg2", "bg1", "back-down");
 
     /// <summary>The nursery, and the study up to the lighthouse's three prisms.</summary>
-    public static readonly Walkthrough BeforeLaser = Copy()
+    public static readonly Walkthrough BeforeLaser = Views.Places()
         .Clicks("bg0", "item-torch", "item-train-key", "dumbwaiter-hatch")
         .Clicks("zs00", "chest-lid", "item-skipping-rope", "item-star-block", "item-wind-up-key")
         .Clicks("zs01", "house-front", "item-star-block", "item-screwdriver", "item-battery")
@@ -53,14 +53,14 @@ internal static class Level264Walk
         .Use("glass-prism", "zs13", "window-0").Use("glass-prism", "zs13", "window-1").Use("glass-prism", "zs13", "window-2");
 
     /// <summary>From the desk's secret drawer to the ceiling hatch, where <see cref="UseCrook"/> drags the special bag's crook.</summary>
-    public static readonly Walkthrough AfterLaser = Copy()
+    public static readonly Walkthrough AfterLaser = Views.Places()
         .Click("zs08", "item-winding-key")
         .Clicks("bg1", "item-planet", "item-matches", "item-gear", "rug")
         .Use("brass-crank", "zs15", "hatch-bolt").Clicks("zs15", "item-postcard", "item-gear")
         .Open("zs17");
 
     /// <summary>From the attic door, once the crook has pulled the ladder down, to the Star Lantern.</summary>
-    public static readonly Walkthrough AfterCrook = Copy()
+    public static readonly Walkthrough AfterCrook = Views.Places()
         .Use("door-knob", "zs18", "door-socket")
         .Clicks("bg2", "item-planet", "item-oil-can", "item-cushion", "item-gear", "item-rope-ladder")
         .Drags("zs21", "board", [.. Cards()])
@@ -86,13 +86,7 @@ internal static class Level264Walk
         .Use("star-glass", "zs25", "lantern-window-0").Use("star-glass", "zs25", "lantern-window-1").Use("star-glass", "zs25", "lantern-window-2").Use("star-glass", "zs25", "lantern-window-3");
 
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
-    public static Walkthrough All()
-    {
-        var walk = Copy();
-        walk.Moves.AddRange([.. BeforeLaser.Moves, .. AfterLaser.Moves, .. AfterCrook.Moves]);
-        walk.Solutions.AddRange([.. BeforeLaser.Solutions, .. AfterLaser.Solutions, .. AfterCrook.Solutions]);
-        return walk;
-    }
+    public static Walkthrough All() => LevelGame.Joined(BeforeLaser, AfterLaser, AfterCrook);
 
     /// <summary>
     /// Plays a walkthrough move by move as a player would, with a board's pieces clicked one at a time and a moment between
@@ -212,24 +206,30 @@ internal static class Level264Walk
         }
         else
         {
-            foreach (var (lens, slot) in Codes.LaserSlotOfPiece.Index())
-            {
-                game.Drag(screen.Find($"piece-{lens}")!, screen.Find($"slot-{slot}")!);
-                game.Wait(.4f);
-            }
-
-            foreach (var (tail, stops) in Codes.TailWaypoints.Index())
-            {
-                for (var stop = 0; stop < stops; stop++)
-                {
-                    game.Click(screen.Find($"tail-{tail}")!);
-                    game.Wait(.4f);
-                }
-            }
+            DrawLaser(game, screen);
         }
 
         game.Until(() => !screen.ActiveSelf, 5, "the laser board to close");
         runner.Settle();
+    }
+
+    /// <summary>On the open laser board, each lens dragged into the socket of its shape and each mirror's tail tapped to its last stop.</summary>
+    public static void DrawLaser(GameDriver game, Node screen)
+    {
+        foreach (var (lens, slot) in Codes.LaserSlotOfPiece.Index())
+        {
+            game.Drag(screen.Find($"piece-{lens}")!, screen.Find($"slot-{slot}")!);
+            game.Wait(.4f);
+        }
+
+        foreach (var (tail, stops) in Codes.TailWaypoints.Index())
+        {
+            for (var stop = 0; stop < stops; stop++)
+            {
+                game.Click(screen.Find($"tail-{tail}")!);
+                game.Wait(.4f);
+            }
+        }
     }
 
     /// <summary>In the open ceiling hatch, the special bag open for use: the crook dragged from its slot onto the ring.</summary>
@@ -282,15 +282,5 @@ internal static class Level264Walk
         while (at != Codes.ClockTargets[hand] && presses < 12)
             (at, presses) = (((at + turn) % 12 + 12) % 12, presses + 1);
         return presses;
-    }
-
-    private static Walkthrough Copy()
-    {
-        var walk = new Walkthrough(Views.Scene);
-        foreach (var (name, view) in Views.Views)
-            walk.Views[name] = view;
-        foreach (var (ends, exit) in Views.Exits)
-            walk.Exits[ends] = exit;
-        return walk;
     }
 }

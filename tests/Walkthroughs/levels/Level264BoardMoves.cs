@@ -1,14 +1,14 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu_Common.Zenu_Level_264;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>
 /// The walkthrough moves of the Star Lantern's boards, each by the level's recorded solution, for whichever close-up holds
 /// the board. The solvings are played as clicks on their board (a skipping runner pays the board's skip); the laser board
 /// as a drawn puzzle opened from its piece, its lenses dragged and its tails tapped.
 /// </summary>
-internal static class Level264BoardMoves
+public static class Level264BoardMoves
 {
     public static Walkthrough CatLamps(this Walkthrough walk, string place) =>
         walk.Drags(place, StarLantern.BoardArea, [.. Codes.LampsLit.SelectMany(static (lit, meter) => Enumerable.Repeat($"button-{meter}", lit))]);

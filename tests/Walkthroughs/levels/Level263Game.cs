@@ -1,9 +1,9 @@
 using Zenu.Scenes.Levels.Level263;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>Starts the game straight into level 263 with its texts, as the loading page would, and gives its walkthrough.</summary>
-internal static class Level263Game
+public static class Level263Game
 {
     /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
     public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(House.Setup, LoadTexts, prepare);
@@ -15,11 +15,7 @@ internal static class Level263Game
     /// <summary>The walkthrough up to, and not with, the first move that <paramref name="stop"/> picks.</summary>
     public static Walkthrough Before(Func<WalkMove, bool> stop)
     {
-        var part = new Walkthrough(House.Scene);
-        foreach (var (name, view) in Walk.Views)
-            part.Views[name] = view;
-        foreach (var (exit, hotspot) in Walk.Exits)
-            part.Exits[exit] = hotspot;
+        var part = Walk.Places();
         part.Moves.AddRange(Walk.Moves.TakeWhile(move => !stop(move)));
         return part;
     }

@@ -1,14 +1,14 @@
 using Zenu.Scenes.Levels.Level265;
 using Zenu_Common.Zenu_Level_265;
 
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>
 /// Starts the game straight into level 265 with its texts, as the loading page would, and gives its walkthrough in three parts
 /// around the two things a walkthrough's moves cannot say: the lines drawn on the fuse board, and the boat hook dragged from the
 /// special bag.
 /// </summary>
-internal static class Level265Game
+public static class Level265Game
 {
     /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
     public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(Garage.Setup, LoadTexts, prepare);
@@ -26,7 +26,7 @@ internal static class Level265Game
         .Exit("bg2", "bg1", "back-to-workshop").Exit("bg3", "bg0", "back-to-drive");
 
     /// <summary>Up to the fuse board: the drive, the workshop's finds, the ramps, the yard and Biscuit, the heater.</summary>
-    public static readonly Walkthrough BeforeFuses = Copy()
+    public static readonly Walkthrough BeforeFuses = Views.Places()
         .Clicks("zs00", "tarpaulin", "item-rake").Click("zs03", "item-broom").Clicks("zs08", "glovebox", "item-work-gloves").Click("ip00", "note-paper")
         .Click("zs32", "item-spanner").Click("bg1", "item-fishing-rod").Click("zs38", "item-boat-hook").Click("zs34", "item-new-oil-filter")
         .Search("bg1", "hidden-game-button", "ho-shelves Game", Garage.HiddenThings)
@@ -37,28 +37,29 @@ internal static class Level265Game
         .Use("lighter", "zs40", "pilot").Click("zs40", "knob-5 turn");
 
     /// <summary>From the lit booklet to the drain tub, which the boat hook lifts down.</summary>
-    public static readonly Walkthrough BeforeHook = Copy()
+    public static readonly Walkthrough BeforeHook = Views.Places()
         .Clicks("ip01", "booklet-cover", "booklet-clue").Dial("zs20", "symbol-lock", Codes.SymbolCode).Click("zs29", "item-battery")
         .Click("zs62", "drain-tub");
 
     /// <summary>The service under the van and the bonnet, to the end.</summary>
-    public static readonly Walkthrough AfterHook = Copy()
+    public static readonly Walkthrough AfterHook = Views.Places()
         .Click("zs62", "item-drain-tub").Click("zs67", "item-fresh-oil")
         .Click("zs75", "lamp-switch").Use("work-gloves", "zs71", "hands").Use("spanner", "zs71", "old-filter").Use("new-oil-filter", "zs71", "filter-seat")
         .Use("drain-tub", "zs71", "tub-spot").Use("spanner", "zs71", "drain-plug").Use("fresh-oil", "zs71", "filler-neck")
         .Click("zs16", "tray-clamp").Use("battery", "zs16", "battery-tray").Click("zs16", "battery-leads");
 
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
-    public static Walkthrough All()
-    {
-        var walk = Copy();
-        foreach (var part in new[] { BeforeFuses, BeforeHook, AfterHook })
-        {
-            walk.Moves.AddRange(part.Moves);
-            walk.Solutions.AddRange(part.Solutions);
-        }
+    public static Walkthrough All() => LevelGame.Joined(BeforeFuses, BeforeHook, AfterHook);
 
-        return walk;
+    /// <summary>Plays the level straight up to its last part, the service: the fuse board's lines drawn, the boat hook dragged.</summary>
+    public static void PlayToService(GameDriver game)
+    {
+        var runner = new WalkthroughRunner(game, BeforeFuses, LoadTexts);
+        runner.Straight();
+        PlayFuses(game, runner, skipping: false);
+        var middle = new WalkthroughRunner(game, BeforeHook, LoadTexts);
+        middle.Straight();
+        DragHook(game, middle);
     }
 
     /// <summary>Opens the fuse box and draws the seven circuits, or pays its skip.</summary>
@@ -111,15 +112,5 @@ internal static class Level265Game
         game.Until(() => game.CanReach("Special Bag/bag-boat-hook"), 5, "the special bag to open");
         game.Drag(game.Find("Special Bag/bag-boat-hook"), game.Find("zs62/drain-tub"));
         runner.Settle();
-    }
-
-    private static Walkthrough Copy()
-    {
-        var walk = new Walkthrough(Views.Scene);
-        foreach (var (name, view) in Views.Views)
-            walk.Views[name] = view;
-        foreach (var (ends, exit) in Views.Exits)
-            walk.Exits[ends] = exit;
-        return walk;
     }
 }

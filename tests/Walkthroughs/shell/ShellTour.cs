@@ -1,0 +1,147 @@
+namespace Zenu.Walkthroughs;
+
+/// <summary>
+/// Rounds of the shell's pages from the main menu, past the first visit, each calling a look with the page's name once it has
+/// settled: to picture it, or to read its texts. A round may leave the game anywhere; the next begins at the menu of a fresh game.
+/// </summary>
+public static class ShellTour
+{
+    /// <summary>The rounds by name, each from the main menu.</summary>
+    public static readonly (string Name, Action<GameDriver, Action<string>> Round)[] Rounds =
+    [
+        ("menu pages", MenuPages), ("map", Map), ("store", Store), ("pop-ups", PopUps), ("level", Level),
+    ];
+
+    /// <summary>Every pop-up panel of the menu's pop-up page, and the panels that ask for gold, each shown and closed.</summary>
+    public static void PopUps(GameDriver game, Action<string> look)
+    {
+        var page = SceneLoader.Find<MainMenuPage>()!.popPopPage;
+        foreach (var id in Enum.GetValues<POPUPID>())
+        {
+            page.ShowPopup(id);
+            game.Step(20);
+            look($"popup-{(int)id:00}-{id}");
+            page.Close();
+            game.Step();
+        }
+
+        foreach (var id in new[] { PopUpPageID.SHOW_OFFER_PACK_BEGINNER, PopUpPageID.SHOW_OFFER_PACK_EXPERT, PopUpPageID.LEVELGLITTERPOP, PopUpPageID.PUZZLE_SKIP_NEED_COIN })
+        {
+            page.OpenPopUpPage();
+            page.CustomShowGoldPopUp(id);
+            game.Step(20);
+            look($"popup-gold-{(int)id:00}-{id}");
+            page.Close();
+            game.Step();
+        }
+    }
+
+    /// <summary>The settings and each of their pages, the profile, the credits, the leaderboard and the store, by their buttons.</summary>
+    public static void MenuPages(GameDriver game, Action<string> look)
+    {
+        (string? Button, string Page, string? Close)[] pages =
+        [
+            ("Menu Buttons/Settings", "Settings Page", null), ("Settings Page/Language", "Language Panel", "Language Panel/Close"),
+            ("Settings Page/Restore", "Restore Progress Waiting", "Restore Progress Waiting/Close"), ("Settings Page/Privacy", "Privacy Page", "Privacy Page/Close"),
+            ("Settings Page/Restore Purchases", "Service Unavailable", "Service Unavailable/Ok"), (null, "Settings Page", "Settings Page/Close"),
+            ("Social Strip/Profile", "No Internet", "No Internet/Ok"), ("Menu Buttons/Credits", "Credits Page", "Credits Page/Close"),
+            ("Current Chapter/Leaderboard", "LeaderboardPanel", "LeaderboardPanel/Ok"), ("Menu Buttons/Store", "Store Page", "Store Page/Close"),
+        ];
+        foreach (var (button, shown, close) in pages)
+        {
+            if (button is not null)
+            {
+                game.Click(button);
+                game.Settled(shown, $"page-{shown.Replace(' ', '-')}", look);
+            }
+
+            if (close is not null)
+            {
+                game.Click(close);
+                game.Until(() => !game.Sees(shown), 5, $"{shown} to close");
+            }
+        }
+
+        SceneLoader.FindNode("Restore Progress")!.SetActive(true);
+        game.Step(20);
+        look("page-Restore-Progress");
+    }
+
+    /// <summary>The live chapter's card, its story preview and its map of levels.</summary>
+    public static void Map(GameDriver game, Action<string> look)
+    {
+        game.ScrollTo("Mystery/Chapter 13");
+        game.Click("Mystery/Chapter 13");
+        game.Settled("Story Telling/Play", "preview", look);
+        game.Click("Story Telling/Play");
+        game.Settled("Level Selection/Level 1", "levels", look);
+    }
+
+    /// <summary>Every tab and panel of the store, the wheels and the piggy bank, with a wallet that has some of everything.</summary>
+    public static void Store(GameDriver game, Action<string> look)
+    {
+        var wallet = DataManager.Instance.gameData;
+        (wallet.GoldCoinCount, wallet.SilverCoinCount, wallet.KeyCount, wallet.SilverKeyCount, wallet.TotalStarCount) = (40, 650, 6, 35, 50);
+        game.Click("Menu Buttons/Store");
+        game.Find("Store Page/Tabs");
+        game.Step(2);
+        look("store-gold");
+        foreach (var tab in new[] { "Hint", "Skip", "Video", "Earned" })
+        {
+            game.Click($"Store Page/{tab} Tab");
+            game.Step(2);
+            look($"store-{tab.ToLowerInvariant()}");
+        }
+
+        game.Click("Store Page/Donate");
+        game.Wait(.3f);
+        look("store-sharing");
+        game.Click("Sharing Panel/Close");
+
+        game.Click("Store Page/Gold Tab");
+        DataManager.Instance.OnSilverCoinAdWatched();
+        game.Wait(.5f);
+        look("store-silver-reward");
+        game.Click("Silver Coin Reward Panel/Collect");
+        game.Until(() => !game.Sees("Silver Coin Reward Panel"), 10);
+
+        Opens("Store Page/Converter", "Converter Page/Stepper", "store-converter");
+        game.Click("Converter Page/Close");
+        Opens("Store Page/Free Spin", "Free Spin Wheel/Spin", "wheel-free");
+        wallet.FreeSpinCount = 0;
+        DataManager.Instance.InvokeUIUpdate();
+        game.Find("Free Spin Wheel/Countdown");
+        game.Wait(1.5f);
+        look("wheel-free-countdown");
+        game.Click("Free Spin Wheel/Close");
+        Opens("Store Page/Spin Wheel", "Spin Wheel/Side", "wheel-store");
+        game.Click("Spin Wheel/Close");
+        Opens("Store Page/Piggy Bank", "Piggy Bank/Tiers", "piggy");
+        game.Click("Piggy Bank/Close");
+        game.Click("Store Page/Close");
+        game.Click("Menu Buttons/Spin Wheel");
+        Opens("Spin Wheel/Counters/Keys", "Store Page/Key Panel", "store-keys", .3f);
+
+        void Opens(string button, string shown, string name, float seconds = .5f)
+        {
+            game.Click(button);
+            game.Find(shown);
+            game.Wait(seconds);
+            look(name);
+        }
+    }
+
+    /// <summary>From the map into the built-in level: its HUD, and its settings by the HUD's button.</summary>
+    public static void Level(GameDriver game, Action<string> look)
+    {
+        game.Click("Current Chapter/Levels");
+        game.Click("Level Selection/Level 1");
+        game.UntilScene("Zenu_261", 20);
+        game.Find("Shell HUD/Counters/Gold Coins");
+        game.Wait(1);
+        look("level-hud");
+        game.Click("HUD/Settings");
+        game.Settled("Level Settings Page/Body", "level-settings", look);
+        game.Click("Level Settings Page/Close");
+    }
+}
