@@ -63,6 +63,26 @@ public sealed class TextureTests : Stage
         }
     }
 
+    [Fact]
+    public void A_picture_too_large_for_a_texture_is_drawn_from_memory()
+    {
+        using var gl = OffscreenGl.Open(Width, Height);
+        using var target = FrameTarget.ForOpenGL(OffscreenGl.Function) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL.");
+        target.Resize(Width, Height);
+        var sprite = Sprite.FromEncoded("long", RedPicture(40_000, 4))!;
+        var node = Root.AddChild("picture");
+        node.Size = Screen.Size;
+        node.Add(new Image { Sprite = sprite });
+        Step();
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            target.Draw(World);
+            Assert.True(sprite.IsDecoded && !sprite.IsUploaded, $"frame {frame}: decoded {sprite.IsDecoded}, uploaded {sprite.IsUploaded}");
+            Assert.True(IsRed(OffscreenGl.PixelAt(Width / 2, Height / 2)), $"frame {frame}: the window shows {OffscreenGl.PixelAt(Width / 2, Height / 2)}");
+        }
+    }
+
     private static bool IsRed(Color color) => color.R > .9f && color.G < .1f && color.B < .1f;
 
     private static byte[] RedPicture(int width = 64, int height = 36)

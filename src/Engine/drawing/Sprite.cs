@@ -12,7 +12,7 @@ public sealed class Sprite
     private readonly Lock _gate = new();
     private SKImage? _pixels;
     private GRContext? _holder;
-    private bool _unreadable;
+    private bool _unreadable, _tooLarge;
 
     /// <param name="size">The natural size in canvas units; the pixels are stretched to it.</param>
     /// <param name="fetch">Gives the encoded picture (PNG, WebP or JPEG). May be called from any thread, and again after <see cref="Unload"/>.</param>
@@ -50,7 +50,7 @@ public sealed class Sprite
     /// <param name="shown">The window pixels that the whole picture covers in this draw.</param>
     internal SKImage? PixelsFor(GRContext? gpu, SKSize shown)
     {
-        if (_holder == gpu && _pixels is not null && !WantsReducedCopies(gpu, shown))
+        if ((_holder == gpu || _tooLarge) && _pixels is not null && !WantsReducedCopies(gpu, shown))
             return _pixels;
         lock (_gate)
         {
@@ -58,12 +58,16 @@ public sealed class Sprite
             if ((_holder is not null && _holder != gpu) || WantsReducedCopies(gpu, shown))
                 Forget();
             var decoded = Decode();
-            if (decoded is null || gpu is null || _holder == gpu)
+            if (decoded is null || gpu is null || _holder == gpu || _tooLarge)
                 return decoded;
 
+            // A picture that the GPU will not take as a texture is drawn from memory, as before the first draw.
             var reduced = Painter.IsStronglyReduced(decoded, shown);
             if (decoded.ToTextureImage(gpu, reduced, budgeted: false) is not { } texture)
+            {
+                _tooLarge = true;
                 return decoded;
+            }
             decoded.Dispose();
             (_pixels, _holder, Reducible) = (texture, gpu, reduced);
             return texture;
@@ -125,6 +129,6 @@ public sealed class Sprite
     private void Forget()
     {
         _pixels?.Dispose();
-        (_pixels, _holder, Reducible) = (null, null, true);
+        (_pixels, _holder, Reducible, _tooLarge) = (null, null, true, false);
     }
 }
