@@ -13,19 +13,20 @@ internal sealed class BareLoop
     /// <param name="copy">Whether to draw copies of the pictures, which stay when the world lets go of its own.</param>
     public BareLoop(World world, Vector2 windowSize, bool copy = false)
     {
-        var copies = new Dictionary<SKImage, SKImage>();
+        var copies = new Dictionary<Sprite, SKImage>();
         var toWindow = Viewport.Fit(windowSize).ScreenToWindow;
         foreach (var placed in world.Surfaces.Gather(world))
         {
-            if (placed.Surface is not Image { Sprite.Pixels: { } pixels } image || image.Alpha * placed.Opacity == 0)
+            if (placed.Surface is not Image { Sprite: { Pixels: { } pixels } sprite } image || image.Alpha * placed.Opacity == 0)
                 continue;
             var m = FlipY * placed.ToScreen * toWindow;
             var (min, max) = (placed.Rect.Min, placed.Rect.Max);
-            _pictures.Add((copy ? Copy(pixels) : pixels, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKRect(min.X, -max.Y, max.X, -min.Y)));
+            _pictures.Add((copy ? Copy(sprite) ?? pixels : pixels, new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1), new SKRect(min.X, -max.Y, max.X, -min.Y)));
         }
 
-        SKImage Copy(SKImage original) =>
-            copies.TryGetValue(original, out var made) ? made : copies[original] = SKImage.FromPixelCopy(original.PeekPixels());
+        // Decoded anew: the world's own pixels may be held as a texture alone, which cannot be copied in memory.
+        SKImage? Copy(Sprite original) =>
+            copies.TryGetValue(original, out var made) ? made : original.DecodedCopy() is { } decoded ? copies[original] = decoded : null;
     }
 
     public int Count => _pictures.Count;

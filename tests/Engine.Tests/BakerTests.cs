@@ -85,6 +85,37 @@ public sealed class BakerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("yard", "", 1f)]
+    [InlineData("levels/level_261/bg0", "", 1f)]
+    [InlineData("levels/level_261/zs04", "", .5f)]
+    [InlineData("levels/level_261/ip10", "", .5f)]
+    [InlineData("levels/level_261/zsx", "", 1f)]
+    [InlineData("workshop/chest", " data-view=\"close-up\"", .5f)]
+    [InlineData("workshop/letter", " data-view=\"panel\"", .5f)]
+    public void CloseUpsAndPanelsBakeAtHalfTheScaleOfAFullView(string name, string root, float shown)
+    {
+        // Backdrop, a large piece, a small one (which gets twice the pixels), and one that sets its own scale.
+        Write($"{name}.svg", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080"{root}>
+            <rect width="1920" height="1080" fill="#203040"/>
+            <rect id="door" x="100" y="100" width="800" height="400" fill="#a05030"/>
+            <rect id="key" x="1200" y="600" width="200" height="100" fill="#d0b040"/>
+            <rect id="poster" x="1500" y="100" width="100" height="100" fill="#3050a0" data-scale="3"/>
+            </svg>
+            """);
+        var bakery = new Bakery(Assets, Cache);
+        var layout = ArtLayout.FromBytes(bakery.Read(name + ArtLayout.Extension)!);
+
+        foreach (var (piece, scale) in new[] { ("", shown), ("door", shown), ("key", 2 * shown), ("poster", 3) })
+        {
+            var part = layout.Subtree().First(part => part.Id == piece && part.Picture != "");
+            using var image = SKBitmap.Decode(bakery.Read(ArtLayout.PicturePath(name, part.Picture)));
+            var pixels = part.Box.Width * scale;
+            Assert.True(Math.Abs(image.Width - pixels) <= 1, $"{name} {piece}: {image.Width} pixels wide, not {pixels}");
+        }
+    }
+
     private static string Drawing(string body) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080">
         <g id="all">
@@ -95,8 +126,9 @@ public sealed class BakerTests : IDisposable
 
     private void Write(string path, string text)
     {
-        Directory.CreateDirectory(Assets);
-        File.WriteAllText(Path.Combine(Assets, path), text);
+        var file = Path.Combine(Assets, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, text);
     }
 
     private List<string> CacheFiles() =>

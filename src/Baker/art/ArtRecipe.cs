@@ -45,7 +45,7 @@ internal sealed class ArtRecipe : IRecipe
     {
         if (Path.ChangeExtension(bakedPath, null).Split('@') is not [var name, var picture])
             return Layout(bakedPath[..^ArtLayout.Extension.Length]);
-        return _cache.Get(picture, () => Blaming(name, () => _renderer.Render(Once(_cutouts, name, () => Cut(Open(name)).Cutouts)[picture])));
+        return _cache.Get(picture, () => Blaming(name, () => _renderer.Render(Once(_cutouts, name, () => Cut(name, Open(name)).Cutouts)[picture])));
     }
 
     /// <summary>A picture's area on the canvas; its pixels also grow with its scale, which small pieces have larger.</summary>
@@ -72,15 +72,15 @@ internal sealed class ArtRecipe : IRecipe
     {
         var drawing = Open(name);
         var whole = drawing.Document(drawing.Body, drawing.Canvas.Size).ToString(SaveOptions.DisableFormatting);
-        return _cache.Get(BakeCache.Key(Version, SvgRenderer.Version, $"{drawing.Canvas}", whole), () =>
+        return _cache.Get(BakeCache.Key(Version, SvgRenderer.Version, $"{drawing.Canvas} {Framed.ScaleOf(name, drawing.Body)}", whole), () =>
         {
-            var cutter = Cut(drawing);
+            var cutter = Cut(name, drawing);
             Once(_cutouts, name, () => cutter.Cutouts);
             return cutter.Layout.ToBytes();
         });
     }));
 
-    private Cutter Cut(Drawing drawing) => new(drawing, _renderer);
+    private Cutter Cut(string name, Drawing drawing) => new(drawing, _renderer, Framed.ScaleOf(name, drawing.Body));
 
     private Drawing Open(string name)
     {

@@ -19,12 +19,14 @@ internal sealed class Cutter
 
     private readonly Drawing _drawing;
     private readonly Survey _survey;
+    private readonly float _shown;
 
-    public Cutter(Drawing drawing, SvgRenderer renderer)
+    /// <param name="shown">How large the drawing is shown against a full-screen view: what a piece gets unless it says its own scale.</param>
+    public Cutter(Drawing drawing, SvgRenderer renderer, float shown)
     {
-        (_drawing, _survey) = (drawing, new Survey(drawing, renderer));
+        (_drawing, _survey, _shown) = (drawing, new Survey(drawing, renderer), shown);
         var strata = Stacking.Of(drawing.Body, _survey);
-        Layout = Picture(strata[0], drawing.Canvas, ScaleOf(drawing.Body) ?? 1) with { Children = Layers(drawing.Body, strata) };
+        Layout = Picture(strata[0], drawing.Canvas, ScaleOf(drawing.Body) ?? shown) with { Children = Layers(drawing.Body, strata) };
     }
 
     public ArtLayout Layout { get; }
@@ -37,7 +39,7 @@ internal sealed class Cutter
         .. from stratum in strata.Skip(1)
            let box = Limit(stratum.Covered.Union(), toCanvas: piece == _drawing.Body)
            where stratum.Piece is not null || box.Area() > 0
-           select stratum.Piece is { } child ? Piece(child) : Picture(stratum, box, ScaleOf(piece) ?? (piece == _drawing.Body ? 1 : ScaleFor(box))),
+           select stratum.Piece is { } child ? Piece(child) : Picture(stratum, box, ScaleOf(piece) ?? (piece == _drawing.Body ? _shown : ScaleFor(box))),
     ];
 
     private ArtLayout Piece(XElement piece)
@@ -117,10 +119,10 @@ internal sealed class Cutter
         : chooser.Numbers("data-scale", 1) is [> 0 and <= 8 and var scale] ? scale
         : throw chooser.Fault("data-scale must be above 0 and at most 8");
 
-    private static float ScaleFor(SKRect box)
+    private float ScaleFor(SKRect box)
     {
         var side = Math.Max(box.Width, box.Height);
-        return side > SmallPiece ? 1 : side * 2 < IconPixels ? FinestScale : 2;
+        return _shown * (side > SmallPiece ? 1 : side * 2 < IconPixels ? FinestScale : 2);
     }
 
     private Vector2 ToCanvas(float x, float y) => new(x - _drawing.Canvas.MidX, _drawing.Canvas.MidY - y);

@@ -8,13 +8,20 @@ public sealed class FrameTarget : IDisposable
     private const uint Rgba8 = 0x8058;
     private const long GpuCacheBytes = 96 << 20;
 
-    private readonly Renderer _renderer = new();
+    /// <summary>
+    /// Textures that no frame has used for this long are freed, and the cache is looked over as often. The cache would otherwise
+    /// keep the textures of a closed close-up for reuse, up to its whole budget.
+    /// </summary>
+    private const long UnusedMilliseconds = 2000;
+
+    private readonly Renderer _renderer;
     private readonly GRContext? _gpu;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private (int Width, int Height, nint Pixels) _layout;
+    private long _lastFreed;
 
-    private FrameTarget(GRContext? gpu) => _gpu = gpu;
+    private FrameTarget(GRContext? gpu) => (_gpu, _renderer) = (gpu, new Renderer(gpu));
 
     /// <summary>Draws through the calling thread's current OpenGL context; null when that context is of no use.</summary>
     public static FrameTarget? ForOpenGL(Func<string, nint> findFunction)
@@ -53,6 +60,7 @@ public sealed class FrameTarget : IDisposable
             return;
         _renderer.Draw(world, _canvas, new Vector2(_layout.Width, _layout.Height));
         _gpu?.Flush();
+        FreeUnused();
     }
 
     /// <summary>Lets a benchmark draw a frame of its own on the same surface.</summary>
@@ -60,6 +68,15 @@ public sealed class FrameTarget : IDisposable
     {
         draw(_canvas!);
         _gpu?.Flush();
+    }
+
+    private void FreeUnused()
+    {
+        var now = Environment.TickCount64;
+        if (_gpu is null || now - _lastFreed < UnusedMilliseconds)
+            return;
+        _lastFreed = now;
+        _gpu.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

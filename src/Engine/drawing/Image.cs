@@ -51,14 +51,13 @@ public class Image : Graphic
             painter.Canvas.DrawRect(rect, painter.Fill(color));
             return;
         }
-        if (Sprite.Pixels is not { } pixels)
+        var target = PreserveAspect ? rect.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : rect;
+        if (painter.PixelsOf(Sprite, target) is not { } pixels)
             return;
 
         painter.Tint(color, Additive);
-        if (PreserveAspect)
-            painter.Picture(pixels, rect.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)));
-        else if (Sprite.Border == default)
-            painter.Picture(pixels, rect);
+        if (PreserveAspect || Sprite.Border == default)
+            painter.Picture(pixels, target, Sprite.Reducible);
         else
             DrawSliced(painter, Sprite, pixels, rect);
     }

@@ -21,6 +21,9 @@ internal sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
+    /// <summary>The GPU that the canvas draws with; null for the processor's.</summary>
+    public GRContext? Gpu { get; set; }
+
     /// <summary>Window pixels per local unit of the graphic being drawn.</summary>
     public float PixelsPerUnit { get; set; }
 
@@ -48,10 +51,17 @@ internal sealed class Painter : IDisposable
         _picture.ColorFilter = tint == SKColors.White ? null : FilterFor(tint);
     }
 
-    public void Picture(SKImage image, SKRect target)
+    /// <summary>Whether a picture drawn over so many window pixels is shrunk enough to need its reduced copies.</summary>
+    public static bool IsStronglyReduced(SKImage image, SKSize shown) => Math.Max(shown.Width / image.Width, shown.Height / image.Height) < StrongReduction;
+
+    /// <summary>A sprite's pixels for drawing it over a rectangle of this canvas.</summary>
+    public SKImage? PixelsOf(Sprite sprite, SKRect target) => sprite.PixelsFor(Gpu, new SKSize(target.Width * PixelsPerUnit, target.Height * PixelsPerUnit));
+
+    /// <param name="reducible">Whether the image may be drawn from reduced copies when it is much shrunk.</param>
+    public void Picture(SKImage image, SKRect target, bool reducible = true)
     {
-        var reduction = PixelsPerUnit * Math.Max(target.Width / image.Width, target.Height / image.Height);
-        Canvas.DrawImage(image, target, reduction < StrongReduction ? Reduced : Smooth, _picture);
+        var shown = new SKSize(target.Width * PixelsPerUnit, target.Height * PixelsPerUnit);
+        Canvas.DrawImage(image, target, reducible && IsStronglyReduced(image, shown) ? Reduced : Smooth, _picture);
     }
 
     /// <summary>Slices are squeezed unevenly, which the reduced copies of a picture would show as seams.</summary>

@@ -106,18 +106,19 @@ public sealed class Particles : Graphic
         {
             var life = particle.Age / particle.Lifetime;
             var color = Color.ToSkia(opacity * Math.Min(1, Math.Min(life * 8, (1 - life) * 2.5f)));
-            if (Sprite?.Pixels is not { } pixels)
+            var half = Sprite is null ? default : Sprite.Size * (particle.Size / Sprite.Size.X / 2);
+            var target = new SKRect(-half.X, -half.Y, half.X, half.Y);
+            if (Sprite is null || painter.PixelsOf(Sprite, target) is not { } pixels)
             {
                 painter.Canvas.DrawCircle(particle.Position.X, -particle.Position.Y, particle.Size / 2, painter.Fill(color));
                 continue;
             }
 
-            var half = Sprite.Size * (particle.Size / Sprite.Size.X / 2);
             painter.Canvas.Save();
             painter.Canvas.Translate(particle.Position.X, -particle.Position.Y);
             painter.Canvas.RotateDegrees(particle.Spin * (particle.Age + particle.Lifetime));
             painter.Tint(color, Additive);
-            painter.Picture(pixels, new SKRect(-half.X, -half.Y, half.X, half.Y));
+            painter.Picture(pixels, target, Sprite.Reducible);
             painter.Canvas.Restore();
         }
     }

@@ -9,7 +9,10 @@ internal sealed class Renderer : IDisposable
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly Insets Overhang = new(40);
 
-    private readonly Painter _painter = new();
+    private readonly Painter _painter;
+
+    /// <param name="gpu">The GPU whose canvases it draws on; null for the processor's.</param>
+    public Renderer(GRContext? gpu = null) => _painter = new Painter { Gpu = gpu };
 
     public static byte[] Capture(World world, int width)
     {

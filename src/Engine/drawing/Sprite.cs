@@ -2,13 +2,17 @@ using SkiaSharp;
 
 namespace Zenu.Engine;
 
-/// <summary>A picture with a size. Its pixels are fetched and decoded only when it is drawn or preloaded.</summary>
+/// <summary>
+/// A picture with a size. Its pixels are fetched and decoded only when it is drawn or preloaded. Drawn on a GPU, they are
+/// uploaded once and kept there alone: the decoded copy in memory is let go.
+/// </summary>
 public sealed class Sprite
 {
     private readonly Func<byte[]?> _fetch;
     private readonly Lock _gate = new();
     private SKImage? _pixels;
-    private bool _unreadable;
+    private GRContext? _holder;
+    private bool _unreadable, _tooLarge;
 
     /// <param name="size">The natural size in canvas units; the pixels are stretched to it.</param>
     /// <param name="fetch">Gives the encoded picture (PNG, WebP or JPEG). May be called from any thread, and again after <see cref="Unload"/>.</param>
@@ -29,8 +33,46 @@ public sealed class Sprite
     /// <summary>Whether its pixels are decoded and held now.</summary>
     public bool IsDecoded => _pixels is not null;
 
-    /// <summary>Decoded pixels, or null when they cannot be had.</summary>
+    /// <summary>Whether its pixels are held as a texture of a GPU rather than in memory.</summary>
+    public bool IsUploaded => _holder is not null;
+
+    /// <summary>Decoded pixels, in memory or as the texture of the GPU that drew them; null when they cannot be had.</summary>
     internal SKImage? Pixels => _pixels ?? Decode();
+
+    /// <summary>Whether drawing it much smaller may use reduced copies: a texture has them only when it was uploaded with them.</summary>
+    internal bool Reducible { get; private set; } = true;
+
+    /// <summary>
+    /// Its pixels for a canvas of a GPU, or of the processor when null. The first draw on a GPU uploads them, with reduced copies
+    /// when that draw shows them much smaller than they are, and frees them in memory; a texture without reduced copies that is
+    /// later drawn much smaller is uploaded again with them. Call on the thread that draws.
+    /// </summary>
+    /// <param name="shown">The window pixels that the whole picture covers in this draw.</param>
+    internal SKImage? PixelsFor(GRContext? gpu, SKSize shown)
+    {
+        if ((_holder == gpu || _tooLarge) && _pixels is not null && !WantsReducedCopies(gpu, shown))
+            return _pixels;
+        lock (_gate)
+        {
+            // A texture of another GPU is of no use here, and a processor's canvas cannot draw a texture at all.
+            if ((_holder is not null && _holder != gpu) || WantsReducedCopies(gpu, shown))
+                Forget();
+            var decoded = Decode();
+            if (decoded is null || gpu is null || _holder == gpu || _tooLarge)
+                return decoded;
+
+            // A picture that the GPU will not take as a texture is drawn from memory, as before the first draw.
+            var reduced = Painter.IsStronglyReduced(decoded, shown);
+            if (decoded.ToTextureImage(gpu, reduced, budgeted: false) is not { } texture)
+            {
+                _tooLarge = true;
+                return decoded;
+            }
+            decoded.Dispose();
+            (_pixels, _holder, Reducible) = (texture, gpu, reduced);
+            return texture;
+        }
+    }
 
     /// <summary>A sprite of one canvas unit per pixel, or null when the bytes are no picture.</summary>
     public static Sprite? FromEncoded(string name, byte[] bytes)
@@ -56,10 +98,14 @@ public sealed class Sprite
     public void Unload()
     {
         lock (_gate)
-        {
-            _pixels?.Dispose();
-            _pixels = null;
-        }
+            Forget();
+    }
+
+    /// <summary>A decoded copy in memory, apart from the pixels that it draws with.</summary>
+    internal SKImage? DecodedCopy()
+    {
+        using var encoded = _fetch() is { } bytes ? SKImage.FromEncodedData(bytes) : null;
+        return encoded?.ToRasterImage(ensurePixelData: true);
     }
 
     public override string ToString() => Name;
@@ -71,10 +117,18 @@ public sealed class Sprite
             if (_pixels is not null || _unreadable)
                 return _pixels;
 
-            using var encoded = _fetch() is { } bytes ? SKImage.FromEncodedData(bytes) : null;
-            _pixels = encoded?.ToRasterImage(ensurePixelData: true);
+            _pixels = DecodedCopy();
             _unreadable = _pixels is null;
             return _pixels;
         }
+    }
+
+    private bool WantsReducedCopies(GRContext? gpu, SKSize shown) =>
+        gpu is not null && _holder == gpu && !Reducible && _pixels is not null && Painter.IsStronglyReduced(_pixels, shown);
+
+    private void Forget()
+    {
+        _pixels?.Dispose();
+        (_pixels, _holder, Reducible, _tooLarge) = (null, null, true, false);
     }
 }
