@@ -87,11 +87,16 @@ public sealed class BakerTests : IDisposable
 
     [Theory]
     [InlineData("grain-wood", false)]
+    [InlineData("grain-wood", true)]
     [InlineData("grain-wood-across", true)]
-    public void TheWoodGrainRunsOnAcrossTheJoinsOfItsTile(string grain, bool across)
+    [InlineData("grain-stone", false)]
+    [InlineData("grain-stone", true)]
+    [InlineData("grain-plaster", false)]
+    [InlineData("grain-plaster", true)]
+    public void AGrainRunsOnAcrossTheJoinsOfItsTile(string grain, bool across)
     {
         // The library's own grain over two tiles' length: where one tile meets the next, neighbouring lines of pixels must
-        // differ no more than neighbours elsewhere do, or boards show a line every tile.
+        // differ no more than neighbours elsewhere do, or boards and walls show a line every tile.
         Directory.CreateDirectory(Path.Combine(Assets, "library"));
         File.Copy(Path.Combine(SourceFolder.Locate(), "library/materials.svg"), Path.Combine(Assets, "library/materials.svg"));
         Write("yard.svg", Drawing($"""<g id="boards"><rect width="1024" height="1024" fill="#6b4526"/><rect width="1024" height="1024" fill="url(#{grain})"/></g>"""));
