@@ -116,6 +116,42 @@ public sealed class BakerTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("grain-wood", false)]
+    [InlineData("grain-wood", true)]
+    [InlineData("grain-wood-across", true)]
+    [InlineData("grain-stone", false)]
+    [InlineData("grain-stone", true)]
+    [InlineData("grain-plaster", false)]
+    [InlineData("grain-plaster", true)]
+    public void AGrainRunsOnAcrossTheJoinsOfItsTile(string grain, bool across)
+    {
+        // The library's own grain over two tiles' length: where one tile meets the next, neighbouring lines of pixels must
+        // differ no more than neighbours elsewhere do, or boards and walls show a line every tile.
+        Directory.CreateDirectory(Path.Combine(Assets, "library"));
+        File.Copy(Path.Combine(SourceFolder.Locate(), "library/materials.svg"), Path.Combine(Assets, "library/materials.svg"));
+        Write("yard.svg", Drawing($"""<g id="boards"><rect width="1024" height="1024" fill="#6b4526"/><rect width="1024" height="1024" fill="url(#{grain})"/></g>"""));
+        var bakery = new Bakery(Assets, Cache);
+        var picture = bakery.List("").Single(path => path.EndsWith(".webp", StringComparison.Ordinal));
+        using var pixels = SKBitmap.Decode(bakery.Read(picture));
+        var scale = pixels.Width / 1024f;
+
+        // How far the line of pixels at `at` units differs from the next one, on average across the grain.
+        double Step(int at)
+        {
+            var (line, total) = ((int)(at * scale), 0.0);
+            for (var along = 0; along < pixels.Width; along++)
+            {
+                var (first, second) = across ? (pixels.GetPixel(line - 1, along), pixels.GetPixel(line, along)) : (pixels.GetPixel(along, line - 1), pixels.GetPixel(along, line));
+                total += Math.Abs(first.Red - second.Red) + Math.Abs(first.Green - second.Green) + Math.Abs(first.Blue - second.Blue);
+            }
+            return total / pixels.Width;
+        }
+
+        var elsewhere = new[] { 100, 200, 300, 400, 600, 700, 800, 900 }.Select(Step).Max();
+        Assert.True(Step(512) < 2 * elsewhere + 1, $"the joint steps by {Step(512):0.0}, neighbours elsewhere by at most {elsewhere:0.0}");
+    }
+
     private static string Drawing(string body) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080">
         <g id="all">
