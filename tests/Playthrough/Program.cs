@@ -74,6 +74,8 @@ foreach (var (index, play) in plays.Index())
 }
 
 Console.WriteLine($"Played in {clock.Elapsed:mm\\:ss}; pointer moves that came late: {surface.LateMoves}");
+foreach (var entry in game.Log.Where(entry => entry.Level >= LogLevel.Warning))
+    Console.WriteLine($"The game logged {entry.Level}: {entry.Message}");
 
 // Opens a page from its button, pictures it (after what is done there) and closes it again.
 void Visit(string button, string close, Action? there = null)
