@@ -91,6 +91,7 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     {
         Node.DestroyChildren();
         ZenuGame.RegisterContent();
+        Korvel_Brackle.DataManager.ReadCommonTextsAhead();
         SceneLoader.SceneLoaded.AddListener(DecodeFirstPictures);
         ZenuGame.Start();
         _sceneFrames = 0;

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Zenu.Desktop;
 
 /// <summary>Runs a world in a window until either asks to quit.</summary>
-internal sealed unsafe class GameLoop(Window window, World world)
+/// <param name="firstSceneShown">Called once, after the frame that showed the game's first scene.</param>
+internal sealed unsafe class GameLoop(Window window, World world, Action? firstSceneShown = null)
 {
     private const int MinimisedFrameMilliseconds = 200;
 
@@ -38,6 +39,7 @@ internal sealed unsafe class GameLoop(Window window, World world)
             {
                 sceneShown = true;
                 Log.Info(FirstSceneShown);
+                firstSceneShown?.Invoke();
             }
             if (window.IsMinimised)
             {

@@ -10,10 +10,15 @@ var menus = BakingScreen.Begin(Bakery.Shared);
 // the game first saves or reads them.
 _ = Task.Run(Korvel_Brackle.DataManager.PrepareForStart);
 var environment = Settings.FromEnvironment();
-using var server = environment.Has(Settings.ServerName) ? null : new LocalServer(environment, new SystemClock());
-var settings = server?.Settings ?? environment;
+// Making the local server loads the web host's assemblies, which overlaps the window's opening too; it starts serving once
+// the first scene is shown, and requests that come before wait in its queue.
+var serverMade = environment.Has(Settings.ServerName)
+    ? null
+    : Task.Run(() => new LocalServer(environment, new SystemClock(), serveAtOnce: false));
 
-using var window = Window.Open("Zenu", 1280, 720, tryOpenGL: !settings.Has("ZENU_NO_GL"), out var error);
+using var window = Window.Open("Zenu", 1280, 720, tryOpenGL: !environment.Has("ZENU_NO_GL"), out var error);
+using var server = serverMade?.GetAwaiter().GetResult();
+var settings = server?.Settings ?? environment;
 if (window is null)
 {
     Console.Error.WriteLine($"Zenu could not open its window: {error}");
@@ -36,7 +41,7 @@ world.Provide(PlatformServices.ForDesktop(settings, clipboard, launchLink: args.
 world.Assets.Mount(Bakery.Shared);
 
 menus.Show();
-var loop = new GameLoop(window, world);
+var loop = new GameLoop(window, world, firstSceneShown: () => server?.Serve());
 
 // A system shutdown or a terminal's interrupt closes the game as its window's close button does, so that it saves.
 using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);

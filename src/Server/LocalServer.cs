@@ -9,16 +9,18 @@ namespace Zenu.Server;
 
 /// <summary>
 /// The game's web hosts as folders of one loopback server. Its port is open when the constructor returns; the rest starts
-/// in the background, and requests that come early wait in the socket's queue.
+/// in the background, at once or at <see cref="Serve"/>, and requests that come early wait in the socket's queue.
 /// </summary>
 public sealed class LocalServer : IDisposable
 {
     private readonly Socket _listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     private readonly IClock _clock;
-    private readonly Task<WebApplication> _app;
+    private readonly Lock _starting = new();
+    private Task<WebApplication>? _app;
 
     /// <param name="port">0 takes a free one.</param>
-    public LocalServer(Settings settings, IClock clock, int port = 0)
+    /// <param name="serveAtOnce">False leaves the start to <see cref="Serve"/>.</param>
+    public LocalServer(Settings settings, IClock clock, int port = 0, bool serveAtOnce = true)
     {
         _clock = clock;
         ClockShift = TimeSpan.Parse(settings.Get("ZENU_CLOCK_SHIFT", "0"));
@@ -30,7 +32,8 @@ public sealed class LocalServer : IDisposable
         _listener.Listen();
         Address = $"http://{_listener.LocalEndPoint}";
         Settings = settings.With(Settings.ServerName, Address);
-        _app = Task.Run(Start);
+        if (serveAtOnce)
+            Serve();
     }
 
     /// <summary>The assets folder whose levels it serves; the game's own by default.</summary>
@@ -45,7 +48,15 @@ public sealed class LocalServer : IDisposable
     /// <summary>The settings it was given, pointing at this server.</summary>
     public Settings Settings { get; }
 
-    public Task Started => _app;
+    /// <summary>The start, begun if it had not been.</summary>
+    public Task Started => Serve();
+
+    /// <summary>Starts serving in the background unless it has started already. Safe from any thread.</summary>
+    public Task Serve()
+    {
+        lock (_starting)
+            return _app ??= Task.Run(Start);
+    }
 
     public Faults Faults { get; }
 
@@ -84,7 +95,12 @@ public sealed class LocalServer : IDisposable
 
     private async Task Stop()
     {
-        await using var app = await _app;
+        Task<WebApplication>? started;
+        lock (_starting)
+            started = _app;
+        if (started is null)
+            return;
+        await using var app = await started;
         await app.StopAsync(new CancellationToken(canceled: true));
     }
 

@@ -100,6 +100,15 @@ public sealed class PlatformTests : IDisposable
         Assert.EndsWith("is 19-12-2026 10:30:00 (UTC)", time.Text);
     }
 
+    [Fact]
+    public async Task ARequestMadeBeforeTheServerServesIsAnsweredOnceItDoes()
+    {
+        using var server = new LocalServer(_server.Settings, new TestClock(), serveAtOnce: false);
+        var early = _desktop.Http.Send(new HttpCall(server.Settings.WebBase + "/plumcrest/Timer.php?now") { Timeout = TimeSpan.FromMinutes(1) });
+        await server.Serve();
+        Assert.EndsWith("(UTC)", (await early.WaitAsync(TimeSpan.FromSeconds(30))).Text);
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]
