@@ -6,7 +6,11 @@ namespace Zenu.Engine;
 public sealed class FrameTarget : IDisposable
 {
     private const uint Rgba8 = 0x8058;
-    private const long GpuCacheBytes = 96 << 20;
+    /// <summary>
+    /// What the GPU's cache may keep of its own scratch and of textures no frame holds any longer, such as a closed
+    /// close-up's; the pictures on show are not counted in it.
+    /// </summary>
+    private const long GpuCacheBytes = 32 << 20;
 
     /// <summary>
     /// Textures that no frame has used for this long are freed, and the cache is looked over as often. The cache would otherwise
