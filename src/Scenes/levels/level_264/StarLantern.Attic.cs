@@ -42,14 +42,8 @@ public sealed partial class StarLantern
         var box = _attic.CloseUp("zs21", id: 21, hotspot: "key-box").StaysOpen();
         var cards = KeyBoxCards(box);
         (_story.AnimalSolving, Router.AnimalSolving, _story.AnimalSolClickBtn) = (cards, cards, cards.Node);
-        var lid = PlaysWhenAllowed(Flags.KeyBox, LevelManager_264.KeyBoxSequence, 0);
-        cards.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.KeyBoxOpen));
-        CompletesAfterAQuit(cards.OnSolvingCompleted, Flags.KeyBox, "cards");
-        box.Later("key-box-open");
-        // The step's target is the open box, so that the closed lid under the cards takes no pointer.
-        box.Auto("key-box-open", sequence: LevelManager_264.KeyBoxSequence, step: 0).Waits().Hides("key-box-lid").Shows("key-box-open").Sounding("creak");
-        // The box's inside is a view within its close-up, opened from the open lid.
-        var inside = box.Inside("ip06", id: KeyBoxInside, hotspot: "key-box-open");
+        var inside = OpensWhenSolved(box, cards, "cards", Flags.KeyBox, LevelManager_264.KeyBoxSequence, _story.KeyBoxOpen,
+            ("key-box-lid", "key-box-open"), "ip06", KeyBoxInside);
         Take(inside, "item-planet", 22, clue: 120, id: 2);
         Take(inside, "item-pulley-handle", 34, clue: 121);
     }
@@ -69,14 +63,26 @@ public sealed partial class StarLantern
         var paths = ToyPaths(box);
         paths.CanShowSolvingCanvas = false;
         (_story.OrderSolving, Router.OrderSolving, _story.OrderSol) = (paths, paths, paths.Node);
-        var lid = PlaysWhenAllowed(Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, 0);
-        paths.OnSolvingCompleted.AddListener(() => ThenStory(lid, _story.WoodenBoxOpen));
-        CompletesAfterAQuit(paths.OnSolvingCompleted, Flags.WoodenBox, "paths");
-        box.Later("box-open");
-        box.Auto("box-open", sequence: LevelManager_264.WoodenBoxSequence, step: 0).Waits().Hides("box-lid").Shows("box-open").Sounding("creak");
-        var inside = box.Inside("ip09", id: WoodenBoxInside, hotspot: "box-open");
+        var inside = OpensWhenSolved(box, paths, "paths", Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, _story.WoodenBoxOpen,
+            ("box-lid", "box-open"), "ip09", WoodenBoxInside);
         Take(inside, "item-planet", 22, clue: 130, id: 3);
         Take(inside, "item-pendulum", 20, clue: 131);
+    }
+
+    /// <summary>
+    /// A box shut by the board on its lid: once solved (or after a quit just after), its lid plays open when the story allows,
+    /// and its inside is a view within its close-up, opened from the open lid. The step's target is the open box, so that the
+    /// shut lid under the board takes no pointer.
+    /// </summary>
+    private CloseUp OpensWhenSolved(CloseUp box, SolvingManager board, string boardName, string flag, int sequence, Action opened,
+        (string Shut, string Open) lid, string insideArt, int insideId)
+    {
+        var play = PlaysWhenAllowed(flag, sequence, 0);
+        board.OnSolvingCompleted.AddListener(() => ThenStory(play, opened));
+        CompletesAfterAQuit(board.OnSolvingCompleted, flag, boardName);
+        box.Later(lid.Open);
+        box.Auto(lid.Open, sequence: sequence, step: 0).Waits().Hides(lid.Shut).Shows(lid.Open).Sounding("creak");
+        return box.Inside(insideArt, id: insideId, hotspot: lid.Open);
     }
 
     /// <summary>Four planets on the orrery's arms; its crank opens the dome, and Pip jumps to the lower beam and drops his doll.</summary>
