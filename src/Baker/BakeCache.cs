@@ -33,6 +33,23 @@ public sealed class BakeCache(string folder)
         }
     }
 
+    /// <summary>A short text kept beside the baked files under a name of its own; null when there is none or it cannot be read.</summary>
+    public string? ReadNote(string name)
+    {
+        try
+        {
+            return File.ReadAllText(NoteFile(name));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    public void WriteNote(string name, string text) => Store(NoteFile(name), Encoding.UTF8.GetBytes(text));
+
+    private string NoteFile(string name) => Path.Combine(folder, "notes", name);
+
     /// <summary>The stored file's path, baked first if need be; null when the cache cannot keep it.</summary>
     public string? GetFile(string key, Func<byte[]> bake)
     {

@@ -7,18 +7,22 @@ public sealed class Bakery : IAssetSource
 {
     private static readonly Lazy<Bakery> _shared = new(() => new Bakery(SourceFolder.Locate(), BakeCache.DefaultFolder));
 
+    /// <summary>Sources that every folder's baking reads besides its own.</summary>
+    private static readonly string[] SharedSources = ["library", "fonts"];
+
     private readonly SourceFolder _sources;
+    private readonly BakeCache _cache;
     private readonly IRecipe[] _recipes;
 
     public Bakery(string assetsFolder, string cacheFolder)
     {
         _sources = new SourceFolder(assetsFolder);
-        var cache = new BakeCache(cacheFolder);
+        var cache = _cache = new BakeCache(cacheFolder);
         _recipes =
         [
             new ArtRecipe(_sources, cache),
             new SoundRecipe(_sources, cache),
-            new TextRecipe(_sources),
+            new TextRecipe(_sources, cache),
         ];
     }
 
@@ -44,6 +48,28 @@ public sealed class Bakery : IAssetSource
                 return outputs;
             }).ToList()).Distinct().Order(StringComparer.Ordinal),
         ];
+    }
+
+    /// <summary>Reads up front what the first read of each kind of file would wait for, so that a start can do it beside other work.</summary>
+    public void Ready() => Array.ForEach(_recipes, recipe => recipe.Ready());
+
+    /// <summary>
+    /// Whether some folders are very likely baked: their sources' names, sizes and times, and this baker's build, are as they
+    /// were when <see cref="RememberBaked"/> last noted them. A guess that only tells whether reading them will be quick:
+    /// every read still bakes whatever is missing or out of date.
+    /// </summary>
+    public bool LooksBaked(IReadOnlyList<string> folders) => _cache.ReadNote(NoteName(folders)) == SourcesNow(folders);
+
+    /// <summary>Notes that some folders have just been baked whole, for <see cref="LooksBaked"/>.</summary>
+    public void RememberBaked(IReadOnlyList<string> folders) => _cache.WriteNote(NoteName(folders), SourcesNow(folders));
+
+    private static string NoteName(IReadOnlyList<string> folders) => $"baked {string.Join(' ', folders).Replace('/', '_')}";
+
+    private string SourcesNow(IReadOnlyList<string> folders)
+    {
+        var baker = typeof(Bakery).Assembly.ManifestModule.ModuleVersionId;
+        var sources = folders.Concat(SharedSources).SelectMany(_sources.Files).Select(path => $"{path} {_sources.Stamp(path)}");
+        return string.Join('\n', sources.Prepend($"baker {baker}"));
     }
 
     /// <summary>Bakes whatever the cache lacks of some folders, on all cores.</summary>

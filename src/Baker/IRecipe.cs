@@ -15,6 +15,9 @@ public interface IRecipe
     /// <summary>Roughly how much work baking it takes, such as the pixels of a picture; answered without baking it.</summary>
     float Cost(string bakedPath) => 0;
 
+    /// <summary>Reads up front what its first answer would wait for, so that a start can do it beside other work.</summary>
+    void Ready() { }
+
     /// <exception cref="AssetException">The source is broken.</exception>
     byte[] Bake(string bakedPath);
 }

@@ -25,6 +25,13 @@ public sealed class SourceFolder(string root)
 
     public string ReadText(string path) => File.ReadAllText(Existing(path));
 
+    /// <summary>A file's size and last change, which differ when it is written anew.</summary>
+    public string Stamp(string path)
+    {
+        var file = new FileInfo(Existing(path));
+        return $"{file.Length} {file.LastWriteTimeUtc.Ticks}";
+    }
+
     /// <summary>The files in a folder and below it, in order; none when there is no such folder. "" is the whole.</summary>
     public IEnumerable<string> Files(string folder)
     {

@@ -3,7 +3,10 @@ using Zenu.Scenes;
 
 namespace Zenu.Desktop;
 
-/// <summary>Shows progress while what the menus need is baked, then starts the game. The built-in level is baked behind the menus.</summary>
+/// <summary>
+/// Shows progress while what the menus need is baked, then starts the game; when it looks baked already, starts the game at
+/// once and checks it behind the menus, where the built-in level is baked.
+/// </summary>
 internal sealed class BakingScreen(Bakery bakery) : Component
 {
     /// <summary>With everything cached the wait is too short to be worth a bar.</summary>
@@ -12,89 +15,98 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     internal static readonly string[] NeededAtOnce = ["theme", "shell", "store", "text"];
     internal static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
 
-    private readonly CancellationTokenSource _quitting = new();
     /// <summary>Decoding the first scene's pictures takes a few cores at most; each decoding thread keeps some memory after.</summary>
     private const int DecodingThreads = 4;
 
-    private Task _background = Task.CompletedTask, _menus = Task.CompletedTask, _firstPictures = Task.CompletedTask;
-    private Operation _baking = null!;
+    private readonly CancellationTokenSource _quitting = new();
+    private Task _menus = Task.CompletedTask, _behind = Task.CompletedTask, _firstPictures = Task.CompletedTask;
     private Image _bar = null!;
     private volatile float _progress;
 
-    /// <summary>Frames since the game's first scene was loaded, or failed to load, once the game has started; -1 before.</summary>
-    private int _sceneFrames = -1;
-
-    /// <summary>Starts baking what the menus need at once, before the window is open, so that the two overlap.</summary>
+    /// <summary>
+    /// Starts checking what the menus need, baking what it lacks, while the window opens, unless it looks baked already: then
+    /// the game starts at once, and the check waits until the first scene has been drawn.
+    /// </summary>
     public static BakingScreen Begin(Bakery bakery)
     {
-        var screen = new BakingScreen(bakery);
-        screen._menus = screen.BakeInBackground(NeededAtOnce);
+        var screen = new BakingScreen(bakery) { LooksBaked = bakery.LooksBaked(NeededAtOnce) };
+        if (!screen.LooksBaked)
+            screen._menus = screen.Check(NeededAtOnce, screen._quitting.Token);
         return screen;
     }
 
-    /// <summary>Shows the progress of the baking that <see cref="Begin"/> started, and starts the game when it is done.</summary>
+    /// <summary>The check of what the menus need; the game starts when it is done, or before if <see cref="LooksBaked"/>.</summary>
+    public Task Checked => _menus;
+
+    /// <summary>Whether what the menus need was baked whole when last checked, and its sources are unchanged since.</summary>
+    public bool LooksBaked { get; private init; }
+
+    /// <summary>Shows the progress of the check that <see cref="Begin"/> started, and starts the game when it is time.</summary>
     public void Show() => SceneLoader.PersistentRoot.AddChild("Baking").Add(this);
 
     protected override void OnStart()
     {
+        if (LooksBaked)
+        {
+            StartGame();
+            return;
+        }
+
         Node.Opacity = 0;
         Node.Value("Caption", "Preparing the pictures…", 900, 70, TextStyle.Body).At(0, 60);
         Node.AddChild("Track").Sized(720, 14).Add(new Image { Color = Palette.Ink });
         _bar = Node.AddChild("Bar").Sized(720, 14).Add(new Image { Color = Palette.Gold });
-        _baking = Reported(Operation.From(_menus));
-        _baking.WhenDone(StartGame);
+        Reported(_menus).WhenDone(StartGame);
     }
 
-    protected override void OnUpdate()
-    {
-        if (_sceneFrames < 0)
-        {
-            (_bar.FillAmount, Node.Opacity) = (_progress, Time.RealNow > QuietSeconds ? 1 : 0);
-            return;
-        }
+    protected override void OnUpdate() =>
+        (_bar.FillAmount, Node.Opacity) = (_progress, Time.RealNow > QuietSeconds ? 1 : 0);
 
-        // What is baked behind the menus waits until the first scene has been drawn, so that it does not take the processor
-        // from that scene's first frame.
-        if (!SceneLoader.IsLoading(ZenuGame.FirstScene) && ++_sceneFrames == 2)
+    /// <summary>
+    /// Bakes what comes after the menus, and checks the menus' own if that was put off, once the first scene has been drawn,
+    /// so that it does not take the processor from that scene's first frame.
+    /// </summary>
+    public void BakeBehindMenus()
+    {
+        _behind = LooksBaked ? Check([.. NeededAtOnce, .. NeededSoon], _quitting.Token) : Task.Run(() => bakery.BakeAll(NeededSoon, cancellation: _quitting.Token));
+        Reported(_behind);
+    }
+
+    private Task Check(string[] folders, CancellationToken cancellation) => Task.Run(() =>
+    {
+        bakery.BakeAll(folders, share => _progress = share, cancellation);
+        bakery.RememberBaked(NeededAtOnce);
+    });
+
+    private Operation Reported(Task work)
+    {
+        var operation = Operation.From(work);
+        operation.WhenDone(() =>
         {
-            Enabled = false;
-            Bake(NeededSoon);
-        }
+            if (operation.Error is { } error && !_quitting.IsCancellationRequested)
+                Log.Error(error.Message);
+        });
+        return operation;
     }
 
     /// <summary>Stops the baking and waits for it: the drawing library must not be at work on other threads while the process ends.</summary>
     public void Stop()
     {
         _quitting.Cancel();
-        Task.WaitAny(_background);
-        Task.WaitAny(_firstPictures);
+        foreach (var work in (Task[])[_menus, _behind, _firstPictures])
+            Task.WaitAny(work);
     }
 
     protected override void OnQuit() => Stop();
 
-    private Operation Bake(string[] folders) => Reported(Operation.From(BakeInBackground(folders)));
-
-    private Task BakeInBackground(string[] folders) =>
-        _background = Task.Run(() => bakery.BakeAll(folders, share => _progress = share, _quitting.Token));
-
-    private static Operation Reported(Operation operation)
-    {
-        operation.WhenDone(() =>
-        {
-            if (operation.Error is { } error)
-                Log.Error(error.Message);
-        });
-        return operation;
-    }
-
     private void StartGame()
     {
         Node.DestroyChildren();
+        Enabled = false;
         ZenuGame.RegisterContent();
         Korvel_Brackle.DataManager.ReadCommonTextsAhead();
         SceneLoader.SceneLoaded.AddListener(DecodeFirstPictures);
         ZenuGame.Start();
-        _sceneFrames = 0;
     }
 
     /// <summary>

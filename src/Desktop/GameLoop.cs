@@ -26,21 +26,17 @@ internal sealed unsafe class GameLoop(Window window, World world, Action? firstS
         var previous = Stopwatch.GetTimestamp();
         Frame(0);
         Log.Info(FirstFrameShown);
+        var sceneShown = false;
+        WatchForFirstScene();
 
         // Finding a sound device can be slow, so the first frame does not wait for it.
         using var speaker = new Speaker();
-        var sceneShown = false;
         while (!_closing && !world.QuitRequested)
         {
             var start = Stopwatch.GetTimestamp();
             Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
             previous = start;
-            if (!sceneShown && SceneLoader.Loaded.Count > 0)
-            {
-                sceneShown = true;
-                Log.Info(FirstSceneShown);
-                firstSceneShown?.Invoke();
-            }
+            WatchForFirstScene();
             if (window.IsMinimised)
             {
                 SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
@@ -53,6 +49,15 @@ internal sealed unsafe class GameLoop(Window window, World world, Action? firstS
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
         world.Shutdown();
+
+        void WatchForFirstScene()
+        {
+            if (sceneShown || SceneLoader.Loaded.Count == 0)
+                return;
+            sceneShown = true;
+            Log.Info(FirstSceneShown);
+            firstSceneShown?.Invoke();
+        }
     }
 
     public void Frame(float seconds)

@@ -57,6 +57,71 @@ public sealed class BakerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("yard/_defs.svg")]
+    [InlineData("library/shapes.svg")]
+    public void ALayoutIsCutAgainWhenADefinitionThatItUsesChanges(string definitions)
+    {
+        // Cached layouts are found by the texts they are read from, the definitions of their folders and the library's included.
+        Write("yard/yard.svg", Drawing("""<use id="crate" href="#crate-shape"/>"""));
+        float CrateWidth(int width)
+        {
+            Write(definitions, $"""<svg xmlns="http://www.w3.org/2000/svg"><defs><g id="crate-shape"><rect width="{width}" height="40" fill="#a05030"/></g></defs></svg>""");
+            var layout = ArtLayout.FromBytes(new Bakery(Assets, Cache).Read("yard/yard" + ArtLayout.Extension)!);
+            return layout.Subtree().First(piece => piece.Id == "crate").Box.Width;
+        }
+
+        var narrow = CrateWidth(40);
+        Assert.Equal(narrow + 40, CrateWidth(80), .5f);
+        Assert.Equal(narrow, CrateWidth(40), .5f);
+    }
+
+    [Fact]
+    public void ATextTableIsConvertedAgainWhenASheetChanges()
+    {
+        string Table(string french)
+        {
+            Write("text/common/menu.csv", $"Key,ENGLISH,FRENCH\nZenu_Play,Play,{french}\n");
+            var bakery = new Bakery(Assets, Cache);
+            return System.Text.Encoding.UTF8.GetString(bakery.Read(bakery.List("text").Single())!);
+        }
+
+        Assert.Contains("Jouer", Table("Jouer"));
+        Assert.Contains("Lancer", Table("Lancer"));
+        Assert.Contains("Jouer", Table("Jouer"));
+    }
+
+    [Fact]
+    public void FoldersLookBakedOnlyWhileTheirSourcesAreAsTheyWereWhenLastBaked()
+    {
+        Write("yard/yard.svg", Drawing("""<rect id="door" width="90" height="90" fill="#a05030"/>"""));
+        Write("library/shapes.svg", """<svg xmlns="http://www.w3.org/2000/svg"><defs/></svg>""");
+        string[] folders = ["yard"];
+        Assert.False(new Bakery(Assets, Cache).LooksBaked(folders));
+
+        void Baked()
+        {
+            var bakery = new Bakery(Assets, Cache);
+            bakery.BakeAll(folders);
+            bakery.RememberBaked(folders);
+            Assert.True(new Bakery(Assets, Cache).LooksBaked(folders));
+        }
+
+        Baked();
+        foreach (var change in new Action[]
+        {
+            () => Write("yard/yard.svg", Drawing("""<rect id="door" width="90" height="90" fill="#30a050"/> """)),
+            () => Write("yard/shed.svg", Drawing("""<rect id="shed" width="90" height="90" fill="#a05030"/>""")),
+            () => File.Delete(Path.Combine(Assets, "yard/shed.svg")),
+            () => Write("library/shapes.svg", """<svg xmlns="http://www.w3.org/2000/svg"><defs><g id="crate"/></defs></svg>"""),
+        })
+        {
+            change();
+            Assert.False(new Bakery(Assets, Cache).LooksBaked(folders));
+            Baked();
+        }
+    }
+
+    [Theory]
     [InlineData("stripes", new[] { 5f, 25, 185 }, new[] { 15f, 35, 195 })]
     [InlineData("wide", new[] { 25f, 35, 65 }, new[] { 5f, 15, 45 })]
     public void APatternPaintedByAFilterShowsItsStripesWhereTheyLie(string pattern, float[] red, float[] clear)

@@ -15,7 +15,9 @@ internal sealed class ArtRecipe : IRecipe
     private readonly ConcurrentDictionary<string, Lazy<byte[]>> _layouts = new();
     private readonly ConcurrentDictionary<string, Lazy<Dictionary<string, Cutout>>> _cutouts = new();
     private readonly ConcurrentDictionary<string, Lazy<Dictionary<string, float>>> _areas = new();
+    private readonly ConcurrentDictionary<string, Lazy<string>> _scopeTexts = new();
     private readonly Lazy<Definitions> _library;
+    private readonly Lazy<string> _libraryTexts;
     private readonly SourceFolder _sources;
     private readonly BakeCache _cache;
     private readonly SvgRenderer _renderer;
@@ -24,9 +26,13 @@ internal sealed class ArtRecipe : IRecipe
     {
         (_sources, _cache, _renderer) = (sources, cache, new SvgRenderer(sources, cache));
         _library = new(() => new Definitions(sources.Files(LibraryFolder).Where(Claims).Select(DefinitionsIn)));
+        _libraryTexts = new(() => BakeCache.Key([.. sources.Files(LibraryFolder).Where(Claims).SelectMany(path => new[] { path, sources.ReadText(path) })]));
     }
 
     public bool Claims(string sourcePath) => sourcePath.EndsWith(Source, StringComparison.Ordinal);
+
+    /// <summary>Every layout's key needs the library's texts.</summary>
+    public void Ready() => _ = _libraryTexts.Value;
 
     public bool Makes(string bakedPath) => bakedPath.EndsWith(ArtLayout.Extension, StringComparison.Ordinal)
         ? _sources.Exists(bakedPath[..^ArtLayout.Extension.Length] + Source)
@@ -68,17 +74,26 @@ internal sealed class ArtRecipe : IRecipe
         }
     }
 
+    /// <summary>
+    /// A layout is cached under the texts it is read from, so that a cached one is found without parsing its drawing: at each start
+    /// the menus wait for their layouts to be checked.
+    /// </summary>
     private byte[] Layout(string name) => Once(_layouts, name, () => Blaming(name, () =>
-    {
-        var drawing = Open(name);
-        var whole = drawing.Document(drawing.Body, drawing.Canvas.Size).ToString(SaveOptions.DisableFormatting);
-        return _cache.Get(BakeCache.Key(Version, SvgRenderer.Version, $"{drawing.Canvas} {Framed.ScaleOf(name, drawing.Body)}", whole), () =>
+        _cache.Get(BakeCache.Key(Version, SvgRenderer.Version, name, _sources.ReadText(name + Source), ScopeTextsOf(name)), () =>
         {
-            var cutter = Cut(name, drawing);
+            var cutter = Cut(name, Open(name));
             Once(_cutouts, name, () => cutter.Cutouts);
             return cutter.Layout.ToBytes();
-        });
-    }));
+        })));
+
+    /// <summary>A digest of every definitions file that <see cref="ScopeOf"/> reads for a path, as written.</summary>
+    private string ScopeTextsOf(string path)
+    {
+        if (path.LastIndexOf('/') is not (>= 0 and var slash))
+            return _libraryTexts.Value;
+        var (folder, file) = (path[..slash], $"{path[..slash]}/{FolderDefinitions}");
+        return Once(_scopeTexts, folder, () => _sources.Exists(file) ? BakeCache.Key(_sources.ReadText(file), ScopeTextsOf(folder)) : ScopeTextsOf(folder));
+    }
 
     private Cutter Cut(string name, Drawing drawing) => new(drawing, _renderer, Framed.ScaleOf(name, drawing.Body));
 

@@ -14,6 +14,9 @@ internal sealed class SoundRecipe(SourceFolder sources, BakeCache cache) : IReci
 
     public bool Claims(string sourcePath) => IsScoreFile(sourcePath);
 
+    /// <summary>Every question about a clip needs all the scores read first.</summary>
+    public void Ready() => _ = _scores.Value;
+
     public bool Makes(string bakedPath) =>
         Path.GetExtension(bakedPath) is SoundClip.LengthExtension or SoundClip.WaveExtension && _scores.Value.ContainsKey(ClipOf(bakedPath));
 

@@ -9,11 +9,14 @@ namespace Zenu.Baker;
 /// Text sheets to tables. All of text/common makes the common table; levels/level_N/text.csv makes the level's table, both as the
 /// asset for its text bundle and as the document that a built-in level reads. text/translations/LANGUAGE.csv overlays either.
 /// </summary>
-public sealed partial class TextRecipe(SourceFolder sources) : IRecipe
+public sealed partial class TextRecipe(SourceFolder sources, BakeCache cache) : IRecipe
 {
     private const string CommonFolder = "text/common", TranslationsFolder = "text/translations";
 
     private static readonly string CommonTable = LocalizationScriptableObject.PathOf(UtilityData.maincontainerCsv);
+
+    /// <summary>The build of the code that converts the sheets: a table written by another build may differ.</summary>
+    private static readonly string Converter = typeof(SheetConverter).Assembly.ManifestModule.ModuleVersionId.ToString();
 
     private readonly ConcurrentDictionary<string, byte[]> _baked = [];
 
@@ -24,12 +27,22 @@ public sealed partial class TextRecipe(SourceFolder sources) : IRecipe
     /// <summary>A level's tables are asked for by name: they travel apart from the bundle of its folder.</summary>
     public IEnumerable<string> Outputs(string sourcePath) => LevelSheet().IsMatch(sourcePath) ? [] : [CommonTable];
 
+    /// <summary>
+    /// Converting the common sheets takes a tenth of a second that each start would wait for, so tables are cached under the
+    /// sheets' texts and the build of the game's code that reads and writes them.
+    /// </summary>
     public byte[] Bake(string bakedPath) => _baked.GetOrAdd(bakedPath, path =>
     {
-        var data = Convert(SheetOfLevelTable(path) is { } sheet ? [sheet] : sources.Files(CommonFolder));
-        return path.EndsWith(LocalizationManager.DocumentExtension, StringComparison.Ordinal)
-            ? LanguageDocument.Write(data)
-            : LocalizationScriptableObject.From(data).ToBytes();
+        List<string> sheets = SheetOfLevelTable(path) is { } sheet ? [sheet] : [.. sources.Files(CommonFolder)];
+        List<string> translations = [.. sources.Files(TranslationsFolder)];
+        string[] ingredients = [Converter, path, .. sheets.Concat(translations).SelectMany(file => new[] { file, sources.ReadText(file) })];
+        return cache.Get(BakeCache.Key(ingredients), () =>
+        {
+            var data = Convert(sheets, translations);
+            return path.EndsWith(LocalizationManager.DocumentExtension, StringComparison.Ordinal)
+                ? LanguageDocument.Write(data)
+                : LocalizationScriptableObject.From(data).ToBytes();
+        });
     });
 
     private static string? SheetOfLevelTable(string bakedPath) =>
@@ -41,12 +54,12 @@ public sealed partial class TextRecipe(SourceFolder sources) : IRecipe
     [GeneratedRegex(@"^(localization_data(?<level>\d+)\.json|Localization/Localization_Level_(?<level>\d+)\.asset)$")]
     private static partial Regex LevelTable();
 
-    private LocalizationManager.LanguageData Convert(IEnumerable<string> sheetPaths)
+    private LocalizationManager.LanguageData Convert(List<string> sheetPaths, List<string> translationPaths)
     {
         var converter = new SheetConverter();
         var sheets = sheetPaths.Select(Read).ToList();
         sheets.ForEach(sheet => converter.Add(sheet));
-        foreach (var path in sources.Files(TranslationsFolder))
+        foreach (var path in translationPaths)
             converter.Add(Read(path), language: Path.GetFileNameWithoutExtension(path));
         return converter.Convert([.. sheets.SelectMany(sheet => sheet.GetKeys())]);
     }

@@ -67,6 +67,46 @@ public sealed class FrameTarget : IDisposable
         FreeUnused();
     }
 
+    /// <summary>
+    /// Draws a little of each kind of thing that frames draw, off the screen, so that the GPU's programs for them are built
+    /// before the first frame needs them: the window calls it while it waits for the game to be put together.
+    /// </summary>
+    public void Warm()
+    {
+        if (_gpu is null || SKSurface.Create(_gpu, budgeted: true, new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul)) is not { } surface)
+            return;
+        using (surface)
+        using (var picture = WarmingPicture().ToTextureImage(_gpu, mipmapped: true))
+        using (var painter = new Painter { Canvas = surface.Canvas, Gpu = _gpu, PixelsPerUnit = 1 })
+        using (var glyphs = SKTextBlob.Create("Zenu", new SKFont(SKTypeface.Default, 12)))
+        {
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Black);
+            foreach (var (tint, additive) in new[] { (SKColors.White, false), (SKColors.Gold.WithAlpha(128), false), (SKColors.White, true) })
+            {
+                painter.Tint(tint, additive);
+                painter.Picture(picture, new SKRect(0, 0, 32, 32));
+                painter.Picture(picture, new SKRect(0, 0, 4, 4));
+                painter.Slice(picture, new SKRect(0, 0, 8, 8), new SKRect(0, 0, 20, 12));
+            }
+            canvas.Save();
+            canvas.ClipRect(new SKRect(2, 2, 60, 60));
+            canvas.DrawText(glyphs, 4, 30, painter.Fill(SKColors.White));
+            canvas.DrawText(glyphs, 4, 30, painter.Stroke(SKColors.Black, 2));
+            canvas.DrawRect(new SKRect(8, 8, 40, 20), painter.Fill(SKColors.Red.WithAlpha(100)));
+            canvas.Restore();
+            canvas.DrawColor(SKColors.Black.WithAlpha(40), SKBlendMode.SrcOver);
+            _gpu.Flush();
+        }
+    }
+
+    private static SKImage WarmingPicture()
+    {
+        using var bitmap = new SKBitmap(16, 16, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.White.WithAlpha(200));
+        return SKImage.FromBitmap(bitmap);
+    }
+
     /// <summary>Lets a benchmark draw a frame of its own on the same surface.</summary>
     internal void Draw(Action<SKCanvas> draw)
     {

@@ -32,6 +32,9 @@ public static class RecordFile
     public static void Prepare<T>()
     {
         JsonSerializer.SerializeToUtf8Bytes((T)RuntimeHelpers.GetUninitializedObject(typeof(T)), Json);
+        // Arrays are written by converters of their own, which an empty record leaves unused.
+        JsonSerializer.Deserialize<int[]>(JsonSerializer.SerializeToUtf8Bytes(new[] { 1 }, Json), Json);
+        JsonSerializer.Deserialize<bool[]>(JsonSerializer.SerializeToUtf8Bytes(new[] { true }, Json), Json);
         using var cipher = Aes.Create();
         var block = new byte[cipher.BlockSize / 8];
         cipher.Key = new byte[cipher.KeySize / 8];
