@@ -24,6 +24,9 @@ public sealed partial class TextRecipe(SourceFolder sources, BakeCache cache) : 
 
     public bool Makes(string bakedPath) => bakedPath == CommonTable || (SheetOfLevelTable(bakedPath) is { } sheet && sources.Exists(sheet));
 
+    /// <summary>The menus read the common table first of all.</summary>
+    public void Ready() => Bake(CommonTable);
+
     /// <summary>A level's tables are asked for by name: they travel apart from the bundle of its folder.</summary>
     public IEnumerable<string> Outputs(string sourcePath) => LevelSheet().IsMatch(sourcePath) ? [] : [CommonTable];
 
