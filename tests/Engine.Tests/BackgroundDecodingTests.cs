@@ -14,8 +14,7 @@ public sealed class BackgroundDecodingTests : Stage
     [Fact]
     public void A_picture_asked_for_ahead_is_drawn_in_a_later_frame_and_decoded_once()
     {
-        using var gl = OffscreenGl.Open(Width, Height);
-        using var target = Target();
+        using var target = new OffscreenTarget();
         using var held = new ManualResetEventSlim();
         var picture = new Counted(held);
         var node = Show(picture.Sprite, Screen.Size);
@@ -48,8 +47,7 @@ public sealed class BackgroundDecodingTests : Stage
     [Fact]
     public void A_picture_let_go_of_before_it_comes_is_dropped_and_decoded_anew_when_next_drawn()
     {
-        using var gl = OffscreenGl.Open(Width, Height);
-        using var target = Target();
+        using var target = new OffscreenTarget();
         using var held = new ManualResetEventSlim();
         var (decoding, queued) = (new Counted(held), new Counted());
         var node = Show(decoding.Sprite, Screen.Size);
@@ -79,8 +77,7 @@ public sealed class BackgroundDecodingTests : Stage
     public void Pictures_asked_for_together_wait_a_few_at_a_time_and_are_uploaded_within_each_frames_budget()
     {
         const int Count = 3 * PictureDecoder.MostKept + 1;
-        using var gl = OffscreenGl.Open(Width, Height);
-        using var target = Target();
+        using var target = new OffscreenTarget();
         var pictures = Enumerable.Range(0, Count).Select(_ => new Counted()).ToList();
         var row = Root.AddChild("row");
         foreach (var (index, picture) in pictures.Index())
@@ -112,8 +109,7 @@ public sealed class BackgroundDecodingTests : Stage
     [Fact]
     public void A_screenshot_or_a_picture_needed_now_does_not_wait_for_the_decoder()
     {
-        using var gl = OffscreenGl.Open(Width, Height);
-        using var target = Target();
+        using var target = new OffscreenTarget();
         using var held = new ManualResetEventSlim();
         var picture = new Counted(held);
         var node = Show(picture.Sprite, Screen.Size);
@@ -139,11 +135,25 @@ public sealed class BackgroundDecodingTests : Stage
         Assert.False(picture.Sprite.HasArrived, "the decoder's late copy was kept");
     }
 
-    private static FrameTarget Target()
+    /// <summary>A frame target on an OpenGL context of this thread, without a window.</summary>
+    private sealed class OffscreenTarget : IDisposable
     {
-        var target = FrameTarget.ForOpenGL(OffscreenGl.Function) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL.");
-        target.Resize(Width, Height);
-        return target;
+        private readonly OffscreenGl _gl = OffscreenGl.Open(Width, Height);
+        private readonly FrameTarget _target;
+
+        public OffscreenTarget()
+        {
+            _target = FrameTarget.ForOpenGL(OffscreenGl.Function) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL.");
+            _target.Resize(Width, Height);
+        }
+
+        public void Draw(World world) => _target.Draw(world);
+
+        public void Dispose()
+        {
+            _target.Dispose();
+            _gl.Dispose();
+        }
     }
 
     private Node Show(Sprite sprite, Vector2 size)
