@@ -38,6 +38,11 @@ internal static class OpeningBenchmark
         RunFor(loop, TimeSpan.FromSeconds(1));
         var bare = new BareLoop(game.World, window.Size, copy: true);
         Action<SkiaSharp.SKCanvas> drawBare = bare.Draw;
+
+        // Its first frame uploads its copies; the frames timed below are drawn with them.
+        window.BeginFrame();
+        window.Target.Draw(drawBare);
+        window.EndFrame();
         ClickInWindow(game, loop, CloseUpShown);
         RunUntil(loop, () => !game.Sees(CloseUpShown));
         RunFor(loop, TimeSpan.FromSeconds(1));
