@@ -38,12 +38,18 @@ internal static class OpeningBenchmark
         RunFor(loop, TimeSpan.FromSeconds(1));
         var bare = new BareLoop(game.World, window.Size, copy: true);
         Action<SkiaSharp.SKCanvas> drawBare = bare.Draw;
+
+        // Its first frame uploads its copies; the frames timed below are drawn with them.
+        window.BeginFrame();
+        window.Target.Draw(drawBare);
+        window.EndFrame();
         ClickInWindow(game, loop, CloseUpShown);
         RunUntil(loop, () => !game.Sees(CloseUpShown));
         RunFor(loop, TimeSpan.FromSeconds(1));
 
         ClickInWindow(game, loop, CloseUp);
-        var (dropped, droppedBare, longest) = (0, 0, 0.0);
+        var (dropped, droppedBare, longest, lastWaiting) = (0, 0, 0.0, -1);
+        var (oursAll, floorAll) = (new double[CloseUpFrames], new double[CloseUpFrames]);
         for (var frame = 0; frame < CloseUpFrames; frame++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -56,6 +62,8 @@ internal static class OpeningBenchmark
             window.EndFrame();
             var floor = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
+            (oursAll[frame], floorAll[frame]) = (ours, floor);
+            lastWaiting = AwaitsPictures() ? frame : lastWaiting;
             longest = Math.Max(longest, ours);
             droppedBare += floor > FrameMilliseconds ? 1 : 0;
             dropped += ours > FrameMilliseconds && floor <= FrameMilliseconds ? 1 : 0;
@@ -64,8 +72,22 @@ internal static class OpeningBenchmark
             throw new InvalidOperationException($"Clicking {CloseUp} opened no close-up");
         yield return new Figure("A close-up opening: frames dropped where the bare loop kept time", dropped, "frames", Most: 0);
         yield return new Figure($"  its slowest of {CloseUpFrames} frames", longest, "ms");
+        var ranked = oursAll.OrderDescending().ToArray();
+        yield return new Figure("  its second slowest frame", ranked[1], "ms");
+        yield return new Figure("  its third slowest frame", ranked[2], "ms");
+        yield return new Figure("  its median frame", Median(oursAll), "ms");
+        yield return new Figure("  its frames over 1/60 s, whatever the bare loop did", oursAll.Count(time => time > FrameMilliseconds), "frames");
+        yield return new Figure("  the last frame with a picture on show still awaited (-1: none)", lastWaiting, "th");
         yield return new Figure($"  frames that the bare loop of an open close-up's {bare.Count} pictures dropped beside it", droppedBare, "frames");
+        yield return new Figure("  the bare loop's median frame", Median(floorAll), "ms");
+        yield return new Figure("  the bare loop's slowest frame", floorAll.Max(), "ms");
     }
+
+    private static double Median(double[] times) => times.Order().ElementAt(times.Length / 2);
+
+    /// <summary>Whether a picture on show was asked for ahead and has not yet been drawn.</summary>
+    private static bool AwaitsPictures() =>
+        SceneLoader.FindAll<Image>().Any(image => image.Node.IsActive && image.Sprite is { IsAwaited: true });
 
     /// <summary>Presses and releases on the node, a frame apart, as the window's events do.</summary>
     private static void ClickInWindow(GameDriver game, GameLoop loop, string name)

@@ -34,6 +34,7 @@ public sealed class FrameTarget : IDisposable
         if (functions is null || GRContext.CreateGl(functions) is not { } gpu)
             return null;
         gpu.SetResourceCacheLimit(GpuCacheBytes);
+        PictureDecoder.IsOn = true;
         return new FrameTarget(gpu);
     }
 

@@ -24,6 +24,9 @@ internal sealed class Painter : IDisposable
     /// <summary>The GPU that the canvas draws with; null for the processor's.</summary>
     public GRContext? Gpu { get; set; }
 
+    /// <summary>What is left of this frame's uploads of pictures decoded ahead.</summary>
+    public UploadBudget Uploads { get; } = new();
+
     /// <summary>Window pixels per local unit of the graphic being drawn.</summary>
     public float PixelsPerUnit { get; set; }
 
@@ -55,7 +58,7 @@ internal sealed class Painter : IDisposable
     public static bool IsStronglyReduced(SKImage image, SKSize shown) => Math.Max(shown.Width / image.Width, shown.Height / image.Height) < StrongReduction;
 
     /// <summary>A sprite's pixels for drawing it over a rectangle of this canvas.</summary>
-    public SKImage? PixelsOf(Sprite sprite, SKRect target) => sprite.PixelsFor(Gpu, new SKSize(target.Width * PixelsPerUnit, target.Height * PixelsPerUnit));
+    public SKImage? PixelsOf(Sprite sprite, SKRect target) => sprite.PixelsFor(Gpu, new SKSize(target.Width * PixelsPerUnit, target.Height * PixelsPerUnit), Uploads);
 
     /// <param name="reducible">Whether the image may be drawn from reduced copies when it is much shrunk.</param>
     public void Picture(SKImage image, SKRect target, bool reducible = true)

@@ -30,6 +30,7 @@ internal sealed class Renderer : IDisposable
         var toWindow = Viewport.Fit(pixelSize).ScreenToWindow;
         var screen = new Rect(Vector2.Zero, Screen.Size);
         _painter.Canvas = canvas;
+        _painter.Uploads.NewFrame();
         canvas.Clear(SKColors.Black);
         canvas.Save();
 

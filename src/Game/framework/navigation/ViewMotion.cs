@@ -1,13 +1,21 @@
 namespace Zenu_Common;
 
-/// <summary>Grows a view out of a point, or shrinks it into one. A new move takes the place of one that still runs.</summary>
+/// <summary>
+/// Grows a view out of a point, or shrinks it into one. A new move takes the place of one that still runs. A growing view's
+/// pictures are decoded in the background while it is small, and all of them are drawn once it is open.
+/// </summary>
 internal sealed class ViewMotion
 {
     private const float SmallestScale = .1f;
 
     private Tween? _running;
 
-    public void Grow(Node[] nodes, Vector2 origin, float seconds, Ease ease, Action done) => Move(nodes, origin, 0, 1, seconds, ease, done);
+    public void Grow(Node[] nodes, Vector2 origin, float seconds, Ease ease, Action done)
+    {
+        foreach (var node in nodes)
+            Pictures.DecodeInBackground(node);
+        Move(nodes, origin, 0, 1, seconds, ease, done);
+    }
 
     public void Shrink(Node[] nodes, Vector2 origin, float seconds, Ease ease, Action done) => Move(nodes, origin, 1, 0, seconds, ease, done);
 
@@ -16,7 +24,10 @@ internal sealed class ViewMotion
     {
         _running?.Kill();
         foreach (var node in nodes)
+        {
             (node.Scale, node.LocalPosition) = (Vector2.One, Vector2.Zero);
+            Pictures.NeedNow(node);
+        }
     }
 
     private void Move(Node[] nodes, Vector2 origin, float from, float to, float seconds, Ease ease, Action done)

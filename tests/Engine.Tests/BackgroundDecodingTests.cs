@@ -1,0 +1,201 @@
+using SkiaSharp;
+
+namespace Zenu.Engine.Tests;
+
+/// <summary>
+/// Pictures asked for ahead are decoded on the background decoder and uploaded a few a frame by the thread that draws; a
+/// view let go of before they come keeps nothing of them.
+/// </summary>
+public sealed class BackgroundDecodingTests : Stage
+{
+    private const int Width = 320, Height = 180;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    [Fact]
+    public void A_picture_asked_for_ahead_is_drawn_in_a_later_frame_and_decoded_once()
+    {
+        using var target = new OffscreenTarget();
+        using var held = new ManualResetEventSlim();
+        var picture = new Counted(held);
+        var node = Show(picture.Sprite, Screen.Size);
+
+        Pictures.DecodeInBackground(node);
+        Pictures.DecodeInBackground(node);
+        target.Draw(World);
+        Assert.False(picture.Sprite.IsUploaded || picture.Sprite.IsDecoded, "drawn before the decoder gave it");
+        Assert.False(IsRed(Middle()), $"the frame before it came shows {Middle()}");
+
+        held.Set();
+        Until(() => picture.Sprite.HasArrived);
+        Assert.False(picture.Sprite.IsUploaded, "uploaded off the thread that draws");
+        for (var frame = 0; frame < 3; frame++)
+        {
+            target.Draw(World);
+            Assert.True(picture.Sprite.IsUploaded, $"frame {frame}: not uploaded");
+            Assert.True(IsRed(Middle()), $"frame {frame}: the window shows {Middle()}");
+        }
+
+        // Asked for again once it is held, it is not decoded again.
+        Pictures.DecodeInBackground(node);
+        Until(() => !PictureDecoder.IsBusy);
+        target.Draw(World);
+        Assert.Equal(1, picture.Fetches);
+        Assert.False(picture.Sprite.IsAwaited || picture.Sprite.HasArrived);
+    }
+
+    /// <summary>Let go of while being decoded, or while still queued behind another picture.</summary>
+    [Fact]
+    public void A_picture_let_go_of_before_it_comes_is_dropped_and_decoded_anew_when_next_drawn()
+    {
+        using var target = new OffscreenTarget();
+        using var held = new ManualResetEventSlim();
+        var (decoding, queued) = (new Counted(held), new Counted());
+        var node = Show(decoding.Sprite, Screen.Size);
+        node.AddChild("queued").Add(new Image { Sprite = queued.Sprite });
+        Step();
+
+        Pictures.DecodeInBackground(node);
+        Until(() => decoding.Fetches == 1);
+        decoding.Sprite.Unload();
+        queued.Sprite.Unload();
+        held.Set();
+        Until(() => !PictureDecoder.IsBusy);
+
+        foreach (var (name, picture, fetches) in new[] { ("being decoded", decoding, 1), ("queued", queued, 0) })
+        {
+            Assert.False(picture.Sprite.HasArrived || picture.Sprite.IsDecoded || picture.Sprite.IsAwaited, $"{name}: still held");
+            Assert.True(picture.Fetches == fetches, $"{name}: fetched {picture.Fetches} times, not {fetches}");
+        }
+
+        target.Draw(World);
+        Assert.True(decoding.Sprite.IsUploaded && IsRed(Middle()), $"drawn again, the window shows {Middle()}");
+        Assert.Equal(2, decoding.Fetches);
+    }
+
+    /// <summary>The decoder keeps only a few pictures waiting, and each frame uploads only a few of them.</summary>
+    [Fact]
+    public void Pictures_asked_for_together_wait_a_few_at_a_time_and_are_uploaded_within_each_frames_budget()
+    {
+        const int Count = 3 * PictureDecoder.MostKept + 1;
+        using var target = new OffscreenTarget();
+        var pictures = Enumerable.Range(0, Count).Select(_ => new Counted()).ToList();
+        var row = Root.AddChild("row");
+        foreach (var (index, picture) in pictures.Index())
+        {
+            var cell = row.AddChild($"cell {index}");
+            (cell.Size, cell.LocalPosition) = (new Vector2(80), new Vector2(-700 + (index * 100), 0));
+            cell.Add(new Image { Sprite = picture.Sprite });
+        }
+        Step();
+
+        Pictures.DecodeInBackground(row);
+        Until(() => pictures.Count(picture => picture.Sprite.HasArrived) == PictureDecoder.MostKept);
+        var uploaded = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (uploaded < Count)
+        {
+            Assert.True(clock.Elapsed < Patience, $"{uploaded} of {Count} uploaded in {clock.Elapsed}");
+            var waiting = pictures.Count(picture => picture.Sprite.HasArrived);
+            Assert.InRange(waiting, 0, PictureDecoder.MostKept);
+            target.Draw(World);
+            var now = pictures.Count(picture => picture.Sprite.IsUploaded);
+            Assert.InRange(now - uploaded, waiting > 0 ? 1 : 0, UploadBudget.MostPerFrame);
+            uploaded = now;
+        }
+        Assert.All(pictures, picture => Assert.Equal(1, picture.Fetches));
+    }
+
+    /// <summary>A screenshot is drawn by the processor, and a view that has grown in needs its pictures: neither waits for the decoder.</summary>
+    [Fact]
+    public void A_screenshot_or_a_picture_needed_now_does_not_wait_for_the_decoder()
+    {
+        using var target = new OffscreenTarget();
+        using var held = new ManualResetEventSlim();
+        var picture = new Counted(held);
+        var node = Show(picture.Sprite, Screen.Size);
+        Pictures.DecodeInBackground(node);
+        Until(() => picture.Fetches == 1);
+
+        using (var shot = SKBitmap.Decode(Screen.CapturePng(160)))
+            Assert.Equal(SKColors.Red, shot.GetPixel(shot.Width / 2, shot.Height / 2));
+        held.Set();
+        Until(() => !PictureDecoder.IsBusy);
+        Assert.False(picture.Sprite.HasArrived, "the decoder's late copy was kept after the screenshot");
+        Assert.Equal(2, picture.Fetches);
+
+        held.Reset();
+        picture.Sprite.Unload();
+        Pictures.DecodeInBackground(node);
+        Until(() => picture.Fetches == 3);
+        Pictures.NeedNow(node);
+        target.Draw(World);
+        Assert.True(IsRed(Middle()), $"needed now, the window shows {Middle()}");
+        held.Set();
+        Until(() => !PictureDecoder.IsBusy);
+        Assert.False(picture.Sprite.HasArrived, "the decoder's late copy was kept");
+    }
+
+    /// <summary>A frame target on an OpenGL context of this thread, without a window.</summary>
+    private sealed class OffscreenTarget : IDisposable
+    {
+        private readonly OffscreenGl _gl = OffscreenGl.Open(Width, Height);
+        private readonly FrameTarget _target;
+
+        public OffscreenTarget()
+        {
+            _target = FrameTarget.ForOpenGL(OffscreenGl.Function) ?? throw new InvalidOperationException("Skia cannot draw with this OpenGL.");
+            _target.Resize(Width, Height);
+        }
+
+        public void Draw(World world) => _target.Draw(world);
+
+        public void Dispose()
+        {
+            _target.Dispose();
+            _gl.Dispose();
+        }
+    }
+
+    private Node Show(Sprite sprite, Vector2 size)
+    {
+        var node = Root.AddChild(sprite.Name);
+        node.Size = size;
+        node.Add(new Image { Sprite = sprite });
+        Step();
+        return node;
+    }
+
+    private static Color Middle() => OffscreenGl.PixelAt(Width / 2, Height / 2);
+
+    private static bool IsRed(Color color) => color.R > .9f && color.G < .1f && color.B < .1f;
+
+    private static void Until(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, Patience), "The background decoder did not get there in time.");
+
+    /// <summary>A red picture that counts its fetches and, when given a gate, holds the background decoder's until the gate opens.</summary>
+    private sealed class Counted
+    {
+        private static readonly byte[] Red = Encoded();
+        private int _fetches;
+
+        public Counted(ManualResetEventSlim? gate = null) => Sprite = new Sprite("red", new Vector2(64, 36), () =>
+        {
+            Interlocked.Increment(ref _fetches);
+            if (Thread.CurrentThread.Name == "Picture decoder")
+                gate?.Wait();
+            return Red;
+        });
+
+        public Sprite Sprite { get; }
+
+        public int Fetches => Volatile.Read(ref _fetches);
+
+        private static byte[] Encoded()
+        {
+            using var bitmap = new SKBitmap(64, 36);
+            bitmap.Erase(SKColors.Red);
+            using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            return data.ToArray();
+        }
+    }
+}
