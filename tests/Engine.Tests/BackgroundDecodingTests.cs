@@ -135,6 +135,31 @@ public sealed class BackgroundDecodingTests : Stage
         Assert.False(picture.Sprite.HasArrived, "the decoder's late copy was kept");
     }
 
+    /// <summary>The decoder runs no world: a picture that cannot be fetched there is left for its next draw to fetch and report.</summary>
+    [Fact]
+    public void A_picture_that_fails_on_the_decoder_leaves_it_at_work_and_is_fetched_again_by_its_draw()
+    {
+        using var target = new OffscreenTarget();
+        var failures = 0;
+        var broken = new Sprite("broken", new Vector2(64, 36), () =>
+        {
+            Interlocked.Increment(ref failures);
+            throw new InvalidDataException("no such picture");
+        });
+        var node = Show(broken, Screen.Size);
+        Pictures.DecodeInBackground(node);
+        Until(() => !PictureDecoder.IsBusy);
+        Assert.Equal(1, Volatile.Read(ref failures));
+        Assert.False(broken.IsAwaited, "a failed request still stands");
+
+        var picture = new Counted();
+        Pictures.DecodeInBackground(Show(picture.Sprite, Screen.Size));
+        Until(() => picture.Sprite.HasArrived);
+        target.Draw(World);
+        Assert.True(Volatile.Read(ref failures) >= 2, "the broken picture's draw did not fetch it again");
+        Assert.Contains(TakeFaults(), fault => fault.Message == "no such picture");
+    }
+
     /// <summary>A frame target on an OpenGL context of this thread, without a window.</summary>
     private sealed class OffscreenTarget : IDisposable
     {

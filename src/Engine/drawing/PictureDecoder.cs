@@ -65,9 +65,9 @@ internal static class PictureDecoder
             {
                 sprite.DecodeAhead(request);
             }
-            catch (Exception exception)
+            catch (Exception)
             {
-                Log.Exception(exception, sprite);
+                // No world runs on this thread to log it: the sprite's next draw decodes it itself and reports the fault there.
             }
             finally
             {
