@@ -160,6 +160,34 @@ public sealed class BackgroundDecodingTests : Stage
         Assert.Contains(TakeFaults(), fault => fault.Message == "no such picture");
     }
 
+    /// <summary>A view about to show, such as a level's first background, has the pictures it starts with decoded ahead.</summary>
+    [Fact]
+    public async Task An_artwork_decodes_ahead_the_pictures_that_show_when_it_is_placed_and_not_its_hidden_ones()
+    {
+        using var target = new OffscreenTarget();
+        var folder = Directory.CreateTempSubdirectory("zenu-preload-");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "assets"));
+            File.WriteAllText(Path.Combine(folder.FullName, "assets", "yard.svg"), """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080">
+                <rect width="1920" height="1080" fill="#203040"/>
+                <rect id="door" x="100" y="100" width="400" height="400" fill="#a05030"/>
+                <rect id="open-door" x="100" y="100" width="400" height="400" fill="#302010" data-hidden="true"/>
+                </svg>
+                """);
+            var art = new Artwork("yard", new Zenu.Baker.Bakery(Path.Combine(folder.FullName, "assets"), Path.Combine(folder.FullName, "cache")));
+
+            await art.PreloadShown().WaitAsync(Patience);
+            Assert.True(art.Backdrop!.IsDecoded && art["door"].Sprite!.IsDecoded, "a picture that shows was not decoded");
+            Assert.False(art["open-door"].Sprite!.IsDecoded, "a hidden picture was decoded");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>A frame target on an OpenGL context of this thread, without a window.</summary>
     private sealed class OffscreenTarget : IDisposable
     {

@@ -44,6 +44,21 @@ public sealed class Artwork
     /// <summary>Fetches and decodes its pixels on other threads.</summary>
     public Task Preload() => Task.Run(() => Parallel.ForEach(Sprites, sprite => sprite.Preload()));
 
+    /// <summary>
+    /// Where a GPU draws, fetches and decodes one after another on another thread the pixels of the pieces that show when it
+    /// is placed, so that the first frame that shows it finds them decoded and only uploads them. A processor's drawing decodes
+    /// each as it goes, and nothing is done ahead for it.
+    /// </summary>
+    public Task PreloadShown()
+    {
+        if (!PictureDecoder.IsOn)
+            return Task.CompletedTask;
+        var shown = Shown(Root).Select(piece => piece.Sprite).OfType<Sprite>().Distinct().ToList();
+        return Task.Run(() => shown.ForEach(sprite => sprite.Preload()));
+
+        static IEnumerable<ArtPiece> Shown(ArtPiece piece) => piece.StartsHidden ? [] : piece.Layers.SelectMany(Shown).Prepend(piece);
+    }
+
     /// <summary>Frees its pixels; they come back when next drawn. Call on the thread that draws.</summary>
     public void Unload()
     {

@@ -49,7 +49,25 @@ public sealed partial class Level
     internal ClueBook Clues { get; }
 
     /// <summary>Registers the level's scene. The builder runs at every load of the scene.</summary>
-    public static void Register(LevelSetup setup, Action<Level> build) => SceneLoader.Register(setup.Scene, root => Build(root, setup, build));
+    public static void Register(LevelSetup setup, Action<Level> build) =>
+        SceneLoader.Register(new SceneDefinition(setup.Scene, root => Build(root, setup, build), () => PrepareOpening(setup)));
+
+    /// <summary>
+    /// While the loading page shows, the pictures of the background that the level opens at are decoded on another thread: its
+    /// first frame would otherwise decode them one after another. A level's backgrounds are its art folder's bg0, bg1 and on,
+    /// in the order it declares them; it opens at the one its record was left in.
+    /// </summary>
+    private static Operation PrepareOpening(LevelSetup setup)
+    {
+        var folder = DataManager.Instance?.gameData.CurrentLevelCategory.ToString();
+        var saved = folder is null ? 0 : Zenu_Common.SaveManager.SavedBackground(folder, setup.Name);
+        var opening = Assets.TryArt($"{setup.ArtFolder}/bg{saved}") ?? Assets.TryArt($"{setup.ArtFolder}/bg0");
+        var decoding = opening?.PreloadShown() ?? System.Threading.Tasks.Task.CompletedTask;
+        var prepared = decoding.IsCompleted ? new Operation() : Operation.From(decoding);
+        if (decoding.IsCompleted)
+            prepared.Complete();
+        return prepared;
+    }
 
     /// <summary>Builds the level into a scene's root; throws if the scene does not pass its checks.</summary>
     public static Level Build(Node root, LevelSetup setup, Action<Level> build)

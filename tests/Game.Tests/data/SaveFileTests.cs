@@ -40,6 +40,26 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void ALevelsSavedBackgroundIsReadAheadWithoutTouchingItsFile()
+    {
+        using var game = Start();
+        const string folder = "Zenu13", level = "Zenu_261";
+        var file = $"{folder}/{folder}_{level}_Data.json";
+        Assert.Equal(0, Zenu_Common.SaveManager.SavedBackground(folder, level));
+
+        Zenu_Common.SaveManager.CreateChapterFolder(folder);
+        Zenu_Common.SaveManager.LoadLevelData(folder, level);
+        Zenu_Common.SaveManager.LevelData.currentBGIndex = 2;
+        Zenu_Common.SaveManager.SaveLevelData(folder, level);
+        Assert.Equal(2, Zenu_Common.SaveManager.SavedBackground(folder, level));
+
+        // A damaged record is left where it is, for the level's own load to keep aside and report.
+        game.Platform.Storage.Write(file, "not a record"u8);
+        Assert.Equal(0, Zenu_Common.SaveManager.SavedBackground(folder, level));
+        Assert.Equal("not a record"u8.ToArray(), game.Platform.Storage.Read(file));
+    }
+
+    [Fact]
     public void TheRecordsAreReadiedOnAThreadWithoutAWorldAndAFirstStartSavesAsBefore()
     {
         Exception? failure = null;

@@ -1,3 +1,5 @@
+using Korvel_Brackle;
+
 namespace Zenu_Common;
 
 /// <summary>
@@ -26,6 +28,25 @@ public static partial class SaveManager
     public static void SaveLevelData(string folderName, string levelName) => Level.Save(LevelFile(folderName, levelName));
     public static void LoadLevelData(string folderName, string levelName) => Level.Load(LevelFile(folderName, levelName));
     public static void InitializeLevelSaveData(string folderName, string levelName) => Level.Initialize(LevelFile(folderName, levelName));
+
+    /// <summary>
+    /// The background that a level's record was last left in, read without making it the level's record and without touching
+    /// the file: 0 when there is none or it cannot be read, for the level's own load to deal with.
+    /// </summary>
+    public static int SavedBackground(string folderName, string levelName)
+    {
+        if (IsInMemoryOnly)
+            return 0;
+        try
+        {
+            var file = LevelFile(folderName, levelName).Checked;
+            return RecordFile.Exists(file) ? RecordFile.Decode<LevelData>(Device.Storage.Read(file)).currentBGIndex : 0;
+        }
+        catch (Exception)
+        {
+            return 0;
+        }
+    }
 
     public static void SaveTimerData(string folderName) => Timers.Save(TimersFile(folderName));
     public static void LoadTimerData(string folderName) => Timers.Load(TimersFile(folderName));

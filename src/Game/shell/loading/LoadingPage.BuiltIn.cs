@@ -36,12 +36,15 @@ public sealed partial class LoadingPage
         yield return Wait.For(LoadBuiltIn(sceneName, LoadMode.Single, DownloadNextLevelAfterOnline));
     }
 
+    /// <summary>The scene is asked for at once and opens once the page has been shown long enough, so that it prepares meanwhile.</summary>
     /// <param name="loaded">Runs although a single load has destroyed this page.</param>
     private IEnumerable<Wait> LoadBuiltIn(string sceneName, LoadMode mode, Action? loaded = null)
     {
+        var load = SceneLoader.Load(sceneName, mode);
+        load.AllowActivation = false;
         yield return Wait.Seconds(LeastSecondsShown);
 
-        var load = SceneLoader.Load(sceneName, mode);
+        load.AllowActivation = true;
         load.WhenDone(() =>
         {
             // A scene that cannot open leaves the overlay up with Refresh and Home, never a screen without a way out.
