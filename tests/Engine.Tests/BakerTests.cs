@@ -217,6 +217,33 @@ public sealed class BakerTests : IDisposable
         Assert.True(Step(512) < 2 * elsewhere + 1, $"the joint steps by {Step(512):0.0}, neighbours elsewhere by at most {elsewhere:0.0}");
     }
 
+    [Theory]
+    [InlineData("""<path d="M1020 520"/>""")]
+    [InlineData("""<path d="M1020 520M1030 530"/>""")]
+    [InlineData("""<g transform="translate(10 10)"><path d="M0 0"/></g>""")]
+    [InlineData("""<path d="M1020 520h40M1090 590"/>""")]
+    [InlineData("""<circle cx="1050" cy="550" r="0"/>""")]
+    [InlineData("""<rect x="1050" y="550" width="0" height="20"/>""")]
+    [InlineData("""<polyline points="1050 550"/>""")]
+    [InlineData("""<g transform="translate(10 10)"><g/></g>""")]
+    public void WhatDrawsNothingLeavesAPiecesBoxWhereItsShapesAre(string stray)
+    {
+        // A scaled, stroked group as a prop placed in a room is; whatever it holds that draws nothing must not stretch the
+        // box that the player's clicks are tested against out to some origin.
+        Rect[] Boxes(string extra)
+        {
+            Write("yard.svg", Drawing($"""
+                <g id="clock"><g transform="translate(1230 822) scale(.625) translate(-960 -1064)" stroke="#111">
+                <rect x="1000" y="500" width="100" height="100" fill="#a05030"/>{extra}
+                </g></g>
+                """));
+            var clock = ArtLayout.FromBytes(new Bakery(Assets, Cache).Read("yard" + ArtLayout.Extension)!).Subtree().First(piece => piece.Id == "clock");
+            return [clock.Box, clock.HitBox];
+        }
+
+        Assert.Equal(Boxes(""), Boxes(stray));
+    }
+
     private static string Drawing(string body) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1920 1080">
         <g id="all">

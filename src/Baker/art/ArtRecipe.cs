@@ -7,7 +7,7 @@ namespace Zenu.Baker;
 internal sealed class ArtRecipe : IRecipe
 {
     /// <summary>Part of every layout's cache key; raise it when the same SVG would be cut differently.</summary>
-    private const string Version = "layout 1";
+    private const string Version = "layout 2";
 
     private const string Source = ".svg", LibraryFolder = "library", FolderDefinitions = "_defs.svg";
 

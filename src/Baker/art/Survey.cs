@@ -51,7 +51,13 @@ internal sealed class Survey
     {
         var node = nodes[element];
         var matrix = _model.ToSKMatrix(node.TotalTransform);
-        using var path = node.HitTestPath is { } outline ? _model.ToSKPath(outline) : Rectangle(LocalBounds(element));
+        using var path = node.HitTestPath is { } outline ? _model.ToSKPath(outline)
+            : LocalBounds(element) is var bounds && bounds.Area() > 0 ? Rectangle(bounds) : null;
+
+        // What draws nothing (a path of moves alone, a circle of no radius) has no place: its empty box would sit at the
+        // origin of its space, and its stroke would give it an area that stretches the piece's box out to that origin.
+        if (path is null || path.SegmentMasks == 0)
+            return null;
         path.Transform(matrix);
         var stroke = node.Stroke is null ? 0 : node.StrokeWidth / 2 * Stretch(matrix);
         var tight = SKRect.Inflate(path.TightBounds, stroke, stroke);
