@@ -188,6 +188,32 @@ public sealed class BackgroundDecodingTests : Stage
         }
     }
 
+    /// <summary>
+    /// A view that grows in draws its pictures far smaller at first than once open; reduced copies would make a large picture's
+    /// upload take a frame's time, so they wait until the view has opened and come only if it needs them then.
+    /// </summary>
+    [Fact]
+    public void A_picture_uploaded_for_a_growing_view_gets_reduced_copies_only_once_the_view_is_open_and_needs_them()
+    {
+        using var target = new OffscreenTarget();
+        var picture = new Counted();
+        var node = Show(picture.Sprite, new Vector2(40, 22));
+
+        Pictures.DecodeInBackground(node);
+        Until(() => picture.Sprite.HasArrived);
+        target.Draw(World);
+        target.Draw(World);
+        Assert.True(picture.Sprite.IsUploaded);
+        Assert.False(picture.Sprite.Reducible, "uploaded with reduced copies while growing");
+        Assert.Equal(1, picture.Fetches);
+
+        // Open, and still shown much smaller than its pixels: now it is uploaded again with them.
+        Pictures.NeedNow(node);
+        target.Draw(World);
+        Assert.True(picture.Sprite.IsUploaded && picture.Sprite.Reducible, "no reduced copies once open");
+        Assert.True(IsRed(OffscreenGl.PixelAt(Width / 2, Height / 2)), $"the window shows {Middle()}");
+    }
+
     /// <summary>A frame target on an OpenGL context of this thread, without a window.</summary>
     private sealed class OffscreenTarget : IDisposable
     {

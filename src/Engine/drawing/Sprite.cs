@@ -15,6 +15,9 @@ public sealed class Sprite
     private GRContext? _holder;
     private bool _unreadable, _tooLarge;
 
+    /// <summary>Uploaded ahead for a view that grows in: reduced copies wait until it has opened (<see cref="NeedNow"/>).</summary>
+    private bool _growing;
+
     /// <summary>What the background decoder gave, waiting for its upload; with <see cref="_request"/> not 0 while asked for.</summary>
     private SKImage? _arrived;
 
@@ -76,7 +79,10 @@ public sealed class Sprite
                 (_pixels, _request) = (_arrived, 0);
                 LetGoOfArrived();
             }
-            var pixels = Upload(gpu, shown);
+            // A view that grows in shows its pictures much smaller at first than once open: they are uploaded without reduced
+            // copies, which would take a frame's time for a large one, and get them only if the open view needs them.
+            var pixels = Upload(gpu, shown, reducible: !ahead);
+            _growing |= ahead && _holder == gpu;
             if (ahead)
                 budget?.Done(started);
             return pixels;
@@ -128,7 +134,10 @@ public sealed class Sprite
     public void NeedNow()
     {
         lock (_gate)
+        {
             TakeArrived();
+            _growing = false;
+        }
     }
 
     /// <summary>Frees the pixels; they come back when next drawn. Call on the thread that draws.</summary>
@@ -177,7 +186,7 @@ public sealed class Sprite
         decoded?.Dispose();
     }
 
-    private SKImage? Upload(GRContext? gpu, SKSize shown)
+    private SKImage? Upload(GRContext? gpu, SKSize shown, bool reducible = true)
     {
         // A texture of another GPU is of no use here, and a processor's canvas cannot draw a texture at all.
         if ((_holder is not null && _holder != gpu) || WantsReducedCopies(gpu, shown))
@@ -187,7 +196,7 @@ public sealed class Sprite
             return decoded;
 
         // A picture that the GPU will not take as a texture is drawn from memory, as before the first draw.
-        var reduced = Painter.IsStronglyReduced(decoded, shown);
+        var reduced = reducible && Painter.IsStronglyReduced(decoded, shown);
         if (decoded.ToTextureImage(gpu, reduced, budgeted: false) is not { } texture)
         {
             _tooLarge = true;
@@ -233,7 +242,7 @@ public sealed class Sprite
     }
 
     private bool WantsReducedCopies(GRContext? gpu, SKSize shown) =>
-        gpu is not null && _holder == gpu && !Reducible && _pixels is not null && Painter.IsStronglyReduced(_pixels, shown);
+        !_growing && gpu is not null && _holder == gpu && !Reducible && _pixels is not null && Painter.IsStronglyReduced(_pixels, shown);
 
     private void Forget()
     {
@@ -241,6 +250,6 @@ public sealed class Sprite
         _request = 0;
         LetGoOfArrived();
         _pixels?.Dispose();
-        (_pixels, _holder, Reducible, _tooLarge) = (null, null, true, false);
+        (_pixels, _holder, Reducible, _tooLarge, _growing) = (null, null, true, false, false);
     }
 }
