@@ -25,6 +25,9 @@ public sealed class SourceFolder(string root)
 
     public string ReadText(string path) => File.ReadAllText(Existing(path));
 
+    /// <summary>Each file's path followed by its text, for a cache key of what something is read from.</summary>
+    public IEnumerable<string> PathsAndTexts(IEnumerable<string> paths) => paths.SelectMany(path => new[] { path, ReadText(path) });
+
     /// <summary>A file's size and last change, which differ when it is written anew.</summary>
     public string Stamp(string path)
     {

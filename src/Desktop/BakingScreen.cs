@@ -31,7 +31,7 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     {
         var screen = new BakingScreen(bakery) { LooksBaked = bakery.LooksBaked(NeededAtOnce) };
         if (!screen.LooksBaked)
-            screen._menus = screen.Check(NeededAtOnce, screen._quitting.Token);
+            screen._menus = screen.Check(NeededAtOnce);
         return screen;
     }
 
@@ -68,13 +68,13 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     /// </summary>
     public void BakeBehindMenus()
     {
-        _behind = LooksBaked ? Check([.. NeededAtOnce, .. NeededSoon], _quitting.Token) : Task.Run(() => bakery.BakeAll(NeededSoon, cancellation: _quitting.Token));
+        _behind = LooksBaked ? Check([.. NeededAtOnce, .. NeededSoon]) : Task.Run(() => bakery.BakeAll(NeededSoon, cancellation: _quitting.Token));
         Reported(_behind);
     }
 
-    private Task Check(string[] folders, CancellationToken cancellation) => Task.Run(() =>
+    private Task Check(string[] folders) => Task.Run(() =>
     {
-        bakery.BakeAll(folders, share => _progress = share, cancellation);
+        bakery.BakeAll(folders, share => _progress = share, _quitting.Token);
         bakery.RememberBaked(NeededAtOnce);
     });
 

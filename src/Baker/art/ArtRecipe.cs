@@ -26,7 +26,7 @@ internal sealed class ArtRecipe : IRecipe
     {
         (_sources, _cache, _renderer) = (sources, cache, new SvgRenderer(sources, cache));
         _library = new(() => new Definitions(sources.Files(LibraryFolder).Where(Claims).Select(DefinitionsIn)));
-        _libraryTexts = new(() => BakeCache.Key([.. sources.Files(LibraryFolder).Where(Claims).SelectMany(path => new[] { path, sources.ReadText(path) })]));
+        _libraryTexts = new(() => BakeCache.Key([.. sources.PathsAndTexts(sources.Files(LibraryFolder).Where(Claims))]));
     }
 
     public bool Claims(string sourcePath) => sourcePath.EndsWith(Source, StringComparison.Ordinal);

@@ -38,7 +38,7 @@ public sealed partial class TextRecipe(SourceFolder sources, BakeCache cache) : 
     {
         List<string> sheets = SheetOfLevelTable(path) is { } sheet ? [sheet] : [.. sources.Files(CommonFolder)];
         List<string> translations = [.. sources.Files(TranslationsFolder)];
-        string[] ingredients = [Converter, path, .. sheets.Concat(translations).SelectMany(file => new[] { file, sources.ReadText(file) })];
+        string[] ingredients = [Converter, path, .. sources.PathsAndTexts(sheets.Concat(translations))];
         return cache.Get(BakeCache.Key(ingredients), () =>
         {
             var data = Convert(sheets, translations);

@@ -17,8 +17,8 @@ public sealed class Scene
 
 /// <summary>How to make a scene.</summary>
 /// <param name="Build">Fills the root, which is activated only afterwards.</param>
-/// <param name="Prepare">Background work, such as decoding pictures, that a load waits for while the old scene goes on.</param>
-public sealed record SceneDefinition(string Name, Action<Node> Build, Func<Operation>? Prepare = null);
+/// <param name="Prepare">Background work, such as decoding pictures, that a load waits for while the old scene goes on; null when a load has none.</param>
+public sealed record SceneDefinition(string Name, Action<Node> Build, Func<Operation?>? Prepare = null);
 
 public enum LoadMode
 {

@@ -57,16 +57,12 @@ public sealed partial class Level
     /// first frame would otherwise decode them one after another. A level's backgrounds are its art folder's bg0, bg1 and on,
     /// in the order it declares them; it opens at the one its record was left in.
     /// </summary>
-    private static Operation PrepareOpening(LevelSetup setup)
+    private static Operation? PrepareOpening(LevelSetup setup)
     {
         var folder = DataManager.Instance?.gameData.CurrentLevelCategory.ToString();
         var saved = folder is null ? 0 : Zenu_Common.SaveManager.SavedBackground(folder, setup.Name);
         var opening = Assets.TryArt($"{setup.ArtFolder}/bg{saved}") ?? Assets.TryArt($"{setup.ArtFolder}/bg0");
-        var decoding = opening?.PreloadShown() ?? System.Threading.Tasks.Task.CompletedTask;
-        var prepared = decoding.IsCompleted ? new Operation() : Operation.From(decoding);
-        if (decoding.IsCompleted)
-            prepared.Complete();
-        return prepared;
+        return opening?.PreloadShown() is { IsCompleted: false } decoding ? Operation.From(decoding) : null;
     }
 
     /// <summary>Builds the level into a scene's root; throws if the scene does not pass its checks.</summary>
