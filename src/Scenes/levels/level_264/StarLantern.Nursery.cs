@@ -155,13 +155,12 @@ public sealed partial class StarLantern
             _story.BG1Door1Open();
         });
         _nursery.Later("study-door-open");
-        var opened = _nursery.Auto("study-door", sequence: LevelManager_264.StudyDoorSequence, step: 0).Waits().Swaps("study-door", with: "study-door-open")
-            .Hides("study-door").Shows("study-door-open").Sounding("creak").Then(() =>
+        _nursery.Auto("study-door", sequence: LevelManager_264.StudyDoorSequence, step: 0).Waits().Swaps("study-door", with: "study-door-open")
+            .Hides("study-door").Shows("study-door-open").Shows(door, "door-open").Hides(door, "door", "door-lock").Sounding("creak").Then(() =>
             {
                 _story.Task1Completed();
                 Once(StudyDoorDialogue);
             });
-        _arming.AlsoOn(opened, LevelManager_264.StudyDoorSequence, 0, door, ["door-open"], ["door", "door-lock"]);
         _nursery.Exit("study-door-open", to: _study);
     }
 }
