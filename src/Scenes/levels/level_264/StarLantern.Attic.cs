@@ -7,7 +7,6 @@ namespace Zenu.Scenes.Levels.Level264;
 // the rag doll and the floor trapdoor, the clock, the sea trunk, the lantern base, the telescope, and the Star Lantern.
 public sealed partial class StarLantern
 {
-    public const int KeyBoxInside = 31, WoodenBoxInside = 32;
     public const int TagSequence = 57, OrrerySequence = 21, CrankSequence = 52, WeightsSequence = 28, TelescopeSequence = 23, TrunkSequence = 26;
     public const int StarLanternSequence = 29, CushionSequence = 35, LadderSequence = 34, DumbwaiterSequence = 20, TrapdoorSequence = 22;
 
@@ -38,12 +37,12 @@ public sealed partial class StarLantern
 
     private void KeyBox()
     {
-        // It stays open when emptied: the box's inside opens from it.
+        // It stays open when emptied: the box's inside, a panel, opens from it.
         var box = _attic.CloseUp("zs21", id: 21, hotspot: "key-box").StaysOpen();
         var cards = KeyBoxCards(box);
         (_story.AnimalSolving, Router.AnimalSolving, _story.AnimalSolClickBtn) = (cards, cards, cards.Node);
         var inside = OpensWhenSolved(box, cards, Flags.KeyBox, LevelManager_264.KeyBoxSequence, _story.KeyBoxOpen,
-            ("key-box-lid", "key-box-open"), "ip06", KeyBoxInside);
+            ("key-box-lid", "key-box-open"), "ip06", LevelManager_264.KeyBoxPanel);
         Take(inside, "item-planet", 22, clue: 120, id: 2);
         Take(inside, "item-pulley-handle", 34, clue: 121);
     }
@@ -64,23 +63,23 @@ public sealed partial class StarLantern
         paths.CanShowSolvingCanvas = false;
         (_story.OrderSolving, Router.OrderSolving, _story.OrderSol) = (paths, paths, paths.Node);
         var inside = OpensWhenSolved(box, paths, Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, _story.WoodenBoxOpen,
-            ("box-lid", "box-open"), "ip09", WoodenBoxInside);
+            ("box-lid", "box-open"), "ip09", LevelManager_264.WoodenBoxPanel);
         Take(inside, "item-planet", 22, clue: 130, id: 3);
         Take(inside, "item-pendulum", 20, clue: 131);
     }
 
     /// <summary>
     /// A box shut by the board on its lid: once solved (or after a quit just after), its lid plays open when the story allows,
-    /// and its inside is a view within its close-up, opened from the open lid. The step's target is the open box, so that the
-    /// shut lid under the board takes no pointer.
+    /// and the story opens its inside, an inner panel, which the open lid opens again later. The step's target is the open box,
+    /// so that the shut lid under the board takes no pointer.
     /// </summary>
-    private CloseUp OpensWhenSolved(CloseUp box, SolvingManager board, string flag, int sequence, Action opened,
-        (string Shut, string Open) lid, string insideArt, int insideId)
+    private InnerPanel OpensWhenSolved(CloseUp box, SolvingManager board, string flag, int sequence, Action opened,
+        (string Shut, string Open) lid, string insideArt, int insidePanel)
     {
         box.Later(lid.Open);
         var play = box.Auto(lid.Open, sequence: sequence, step: 0).Waits().AllowedBy(flag).Hides(lid.Shut).Shows(lid.Open).Sounding("creak");
         _level.Board(board.OnSolvingCompleted).Then(() => ThenStory(play.Arm, opened));
-        return box.Inside(insideArt, id: insideId, hotspot: lid.Open);
+        return _level.Panel(insideArt, id: insidePanel, from: box, hotspot: lid.Open);
     }
 
     /// <summary>Four planets on the orrery's arms; its crank opens the dome, and Pip jumps to the lower beam and drops his doll.</summary>
