@@ -42,12 +42,6 @@ internal sealed class Recovery : Component
 
     public void Story(IRestoredStory story) => _story = story;
 
-    protected override void OnStart()
-    {
-        var table = new FlagReplay(new AnimationSteps(_manager.AnimationManager));
-        _story?.Replay(table);
-        _lines.ForEach(lines => lines(table));
-        table.Run(SaveManager.LevelData.customSave);
-        _story?.Resumed();
-    }
+    protected override void OnStart() =>
+        LevelReplay.Run(_story, new AnimationSteps(_manager.AnimationManager), SaveManager.LevelData.customSave, _lines);
 }
