@@ -53,10 +53,13 @@ public sealed partial class Ruin
 
     private void Lectern()
     {
-        var lectern = _court.CloseUp("zs01", id: 1, clue: 4, hotspot: "lectern");
+        // The book is the court's clue to two locks: it stays open on its last page, and the lectern and the book can be opened
+        // again to read it once everything in them is done.
+        var lectern = Rereadable(_court.CloseUp("zs01", id: 1, clue: 4, hotspot: "lectern").StaysOpen());
         _crescent = Take(lectern, "item-crescent-tile", 7, clue: 5);
-        var book = lectern.Inside("ip00", id: 40, clue: 41, hotspot: "book");
-        lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Hides("book-clasp").Sounding("unlock")
+        var book = Rereadable(lectern.Inside("ip00", id: 40, clue: 41, hotspot: "book", locked: true).StaysOpen());
+        SaysWhileLocked(book, "Zenu_L261_BookClasped");
+        lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Hides("book-clasp").Sounding("unlock").Unlocks(book)
             .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true));
         _screwdriver = lectern.Pickup("item-screwdriver", 2, clue: 7, uses: 2, textKey: "Zenu_L261_Item_2");
         Book(book);
@@ -288,10 +291,13 @@ public sealed partial class Ruin
         moons.LockButton = TurningLock.ButtonOf(tiles, tiles.Piece("moon-lock"));
         moons.LockButton.OnClick.AddListener(() =>
         {
-            var right = moons.CanPlay && _story.isBookClueViewed && moons.CheckLockHint();
-            Sounds.Play(_level, right ? "unlock" : "click");
+            var live = moons.CanPlay && _story.isBookClueViewed;
+            var right = live && moons.CheckLockHint();
+            Sounds.Play(_level, right ? "unlock" : live ? "wrong" : "locked");
             if (right)
                 HoldInput(WinSeconds);
+            else if (live)
+                ShakeTiles(moons);
             moons.ShowAlphaInLock();
             moons.CheckLock();
         });
@@ -328,6 +334,14 @@ public sealed partial class Ruin
     }
 
     private const int MoonClue = 55, MoonLockSequence = 58;
+    private const float ShakeSeconds = .4f;
+
+    /// <summary>A wrong order: the tiles rattle in their sockets as they drop back.</summary>
+    private static void ShakeTiles(Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom.DiffNumberSolving moons)
+    {
+        foreach (var tile in moons.ButtonsObj.OfType<Node>())
+            tile.ShakePosition(ShakeSeconds, new Vector2(14, 4), vibrato: 14);
+    }
 
     /// <summary>
     /// The blade's seven shards go through the story script's sword-piece picker: a picked shard flies to the middle of the view
@@ -394,6 +408,27 @@ public sealed partial class Ruin
         var both = _level.Gate($"{eye}-seen", 2).Shows(place, eye);
         searched.Then(both.Mark(0));
         _gateOpen.Then(both.Mark(1));
+    }
+
+    /// <summary>A view to come back to: emptied, its hotspot still opens it.</summary>
+    private static CloseUp Rereadable(CloseUp view)
+    {
+        view.Record.InteractionState.objectsToShow.Add(view.Level.Frame.Root.AddChild($"{view.ArtName} stays readable", active: false)
+            .Add(new Calls(() => view.Hotspot.Enabled = true)).Node);
+        return view;
+    }
+
+    /// <summary>A remark and the locked sound for a click on the hotspot of a close-up that is still shut.</summary>
+    private void SaysWhileLocked(CloseUp view, string textKey)
+    {
+        _level.CheckText(textKey);
+        view.Hotspot.OnClick.AddListener(() =>
+        {
+            if (view.Record.CanClick)
+                return;
+            Sounds.Play(_level, "locked");
+            _level.Manager.ShowAlphaText(textKey);
+        });
     }
 
     /// <summary>A change on the background that goes with a step in a close-up; put back after a reload.</summary>
