@@ -8,7 +8,7 @@ public sealed partial class StarLantern
     private void BuildRemarks()
     {
         RemarkOnDrop(_nursery, "train-shelf", _trainKey, Key("TrainFromAfar"));
-        RemarkOnDrop(_cat, "cat-body", _battery, Key("BatteryOnCat"));
+        RemarkOnDrop(_cat, "board", _battery, Key("BatteryOnCat"));
     }
 
     /// <summary>A drop of the item on the piece says the remark, with a soft knock, and the item goes back to the bag.</summary>
