@@ -140,10 +140,9 @@ public sealed partial class StarLantern
     {
         var wardrobe = _wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe");
         wardrobe.Later("wardrobe-open", "item-coat-hanger");
-        var opened = wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors")
-            .Shows("wardrobe-open", "item-coat-hanger").Sounding("unlock").WrongItem(Wrong);
         _nursery.Later("wardrobe-opened");
-        _arming.AlsoOn(opened, 10, 0, _nursery, ["wardrobe-opened"]);
+        wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors")
+            .Shows("wardrobe-open", "item-coat-hanger").Shows(_nursery, "wardrobe-opened").Sounding("unlock").WrongItem(Wrong);
         _hanger = Take(wardrobe, "item-coat-hanger", 15, clue: 51);
     }
 
