@@ -186,6 +186,21 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal([null], second);
     }
 
+    /// <summary>A data folder that takes no writes still gives the run an id, one that stays for the run, and says why it is not kept.</summary>
+    [Theory]
+    [InlineData(DiskRefusal.Full)]
+    [InlineData(DiskRefusal.ReadOnly)]
+    public void ADeviceIdIsGivenWhenTheFolderTakesNoWrites(DiskRefusal refusal)
+    {
+        var lines = new List<string>();
+        var info = new DesktopInfo(new TestStorage(_folder) { Refusal = refusal }, lines.Add);
+
+        Assert.Matches("^[0-9a-f]{32}$", info.DeviceId);
+        Assert.Equal(info.DeviceId, info.DeviceId);
+        Assert.StartsWith("DeviceId.txt could not be saved", Assert.Single(lines), StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(_folder, "DeviceId.txt")));
+    }
+
     [Fact]
     public void TheAnalyticsFileHoldsOneRunsEvents()
     {
