@@ -66,6 +66,8 @@ internal static class SaveFrameBenchmark
             };
             figures.Add(new($"court, {name}: longest of {ours.Count} frames around {Saves} saves", ours.Max(), "ms"));
             figures.Add(new($"court, {name}: frame with the save, median", Median(ours.Where((_, i) => i % FramesAround == 0)), "ms"));
+            // Paired with the frame just before it, the save's own cost stands out of the machine's load, which moves both alike.
+            figures.Add(new($"court, {name}: frame with the save beyond the one before, median", Median(ours.Where((_, i) => i % FramesAround == 0 && i > 0).Select((took, n) => took - ours[((n + 1) * FramesAround) - 1])), "ms"));
             figures.Add(new($"court, {name}: over 1/60 s where the bare loop kept time", dropped, "frames", Most: how == Saving.OffFrame ? 0 : double.MaxValue));
             figures.Add(new($"court, {name}: bare loop, median (longest)", Median(floor), $"ms ({floor.Max():0.#} ms)"));
         }
