@@ -26,13 +26,9 @@ public sealed partial class FrostFair
             lineRenderer = line,
             slider = bar,
             parent = board,
-            puzzleManager = puzzle,
+            PuzzleManager = puzzle,
             scaleSpeed = CoinGrowSpeed,
             raycastDistance = 1.5f * 150 / Screen.UnitsPerWorldUnit,
-            TreeCount = Codes.CoinStartCount,
-            FireCount = Codes.CoinStartCount,
-            YsantaCount = Codes.CoinStartCount,
-            RsantaCount = Codes.CoinStartCount,
             audioManager = board.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/coin")] }),
         });
         (manager.treeCount, manager.fireCount, manager.ysantaCount, manager.rsantaCount) =
@@ -42,7 +38,7 @@ public sealed partial class FrostFair
         {
             var coin = drawing.Find($"coin-{index}")!;
             coin.Add(new CircleCollider());
-            coin.Add(new Coin { manager = manager, code = kind, CurrentTransform = drawing.Find($"slot-{index}") });
+            coin.Add(new Coin { manager = manager, code = kind, Slot = index, CurrentTransform = drawing.Find($"slot-{index}") });
         }
 
         PuzzleFrame.Dress(_level, host, puzzle, Key("Fortune_Rule"), Key("Fortune_Hint"), buttonsFromRight: -300);
