@@ -32,8 +32,6 @@ public sealed class CoinChain : IPuzzleCore
 
     public int StartCount { get; }
 
-    public int Slots => _kinds.Length;
-
     /// <summary>The prize bar, 0 to 1.</summary>
     public float Fill { get; private set; }
 
