@@ -2,37 +2,32 @@ using Zenu_Common.Families;
 
 namespace Zenu_Common.Zenu_Level_262;
 
-// Rebuilding the scene from the saved flags, as a table in the story's order. Each line puts back the state its handler
-// left, without saving, closing or opening anything.
-public sealed partial class LevelManager_262
+// Rebuilding the scene from the saved flags, as the story's lines of the level's replay, in the story's order. Each line
+// puts back the state its handler left, without saving, closing or opening anything. The boards and the steps that follow
+// them declare their own lines where the scene builds them.
+public sealed partial class LevelManager_262 : IRestoredStory
 {
     public const int HiddenObjects = 6;
 
-    private void Restore()
+    /// <summary>The ending's last line was heard, but the level did not get to its end: it ends once the container listens.</summary>
+    public void Resumed()
     {
-        var saved = SaveManager.LevelData.customSave;
-        if (saved.Count > 0)
-            Replay().Run(saved);
+        if (BaseLevelManager.HasFlag(Flags.LevelComplete) || BaseLevelManager.HasFlag(Flags.EndingTalkEnded))
+            StartRoutine(EndOnceWired());
         if (!cuton)
             startcutsean();
     }
 
-    private FlagReplay Replay()
+    public void Replay(FlagReplay replay)
     {
-        var replay = new FlagReplay(new AnimationSteps(Animations))
+        replay
             .On(Flags.LockHint, () => BaseNumberSolving.IsSideHintViewed = true)
             .On(Flags.BaublesHint, () => SolvingManager?.ShowSolvingSideHint())
             .On(Flags.GearsHint, () => SolvingManager3?.ShowSolvingSideHint());
         for (var find = 0; find < HiddenObjects; find++)
             replay.On(Flags.HiddenObject + find, RestoreFind(find));
-        return replay
+        replay
             .On(Flags.HiddenGameDone, RestoreHiddenGame)
-
-            // The shutter lock, the bauble rack and the clock works are known solved by their hint clue, completed at the
-            // solve: the step that follows each may play, so a quit before that step does not forget the solve.
-            .When(_ => IsClueDone(LockClue), () => Allow(ShutterSequence, 0))
-            .When(_ => IsClueDone(BaubleClue), () => Allow(DrawerSequence, 0))
-            .When(_ => IsClueDone(GearClue), () => Allow(PendulumSequence, 0))
             .On(Flags.NoteRead, () => BaseNumberSolving.ClueViewed(0))
             .On(Flags.FirstTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(0, 1))
             .On(Flags.SecondTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(1, 2))
@@ -54,11 +49,7 @@ public sealed partial class LevelManager_262
 
             // Quit while Elda spoke: her last words come again, and their end ends the level.
             .When(static saved => saved.Contains(Flags.Ending) && !saved.Contains(Flags.EndingTalkEnded) && !saved.Contains(Flags.LevelComplete),
-                () => PlayTalk(EndingTalk))
-
-            // The ending's last line was heard, but the level did not get to its end: end it once the container listens.
-            // Last, so that a container listening already ends a level whose scene is put back whole.
-            .When(static saved => saved.Contains(Flags.LevelComplete) || saved.Contains(Flags.EndingTalkEnded), () => StartRoutine(EndOnceWired()));
+                () => PlayTalk(EndingTalk));
     }
 
     private Action RestoreFind(int find) => () =>
@@ -81,6 +72,4 @@ public sealed partial class LevelManager_262
         yield return Wait.Until(() => BaseLevelManager.MainContainerLevelManager is not { IsWired: false });
         OnLevelCompleted();
     }
-
-    private bool IsClueDone(int clue) => BaseHintManager.IsDone(clue) || SaveManager.LevelData.completedHints.Contains(clue);
 }
