@@ -20,16 +20,19 @@ public sealed class StoryTests
             HintClueObjects = [.. new[] { 8, 12, 13, 16, 56, 60 }.Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
             HintBGStartIndex = [0, 6],
         };
+        var hosts = new[] { "Numbers", "Colours", "Sticks", "Rings" }.Select(bench.Solving).ToArray();
+        foreach (var host in hosts)
+            host.SolvingSideHint = host.Node.AddChild("side hint").Hidden();
         var panel = bench.Node("colour panel").Hidden();
         var opening = bench.Node("opening cut-scene").Hidden();
         var script = bench.Node("Level 273").Add(new LevelManager_273
         {
             BaseLevelManager = bench.Level,
             BaseHintManager = bench.Level.BaseHintManager,
-            NumberSolving = bench.Solving("Numbers"),
-            ColorSolving = bench.Solving("Colours"),
-            StickSolving = bench.Solving("Sticks"),
-            CirclerSolving = bench.Solving("Rings"),
+            NumberSolving = hosts[0],
+            ColorSolving = hosts[1],
+            StickSolving = hosts[2],
+            CirclerSolving = hosts[3],
             ColorSolvingPanel = new InteractionState { objectsToShow = [panel] },
             startingCutscene = opening,
         });
@@ -77,6 +80,19 @@ public sealed class StoryTests
         (bench, script, _, _) = Open(saved);
         script.TaskOneHalfCompleted();
         Assert.Contains(Flags.TaskOne, bench.Flags);
+        bench.Dispose();
+    }
+
+    [Theory]
+    [InlineData("NumberSolving", 0)]
+    [InlineData("ColorSolving", 1)]
+    [InlineData("StickSolving", 2)]
+    [InlineData("CirclerSolving", 3)]
+    public void A_solving_whose_paid_hint_was_shown_shows_its_side_hint_again_after_a_relaunch(string flag, int host)
+    {
+        var (bench, script, _, _) = Open(flag);
+        var hosts = new[] { script.NumberSolving, script.ColorSolving, script.StickSolving, script.CirclerSolving };
+        Assert.Equal(Enumerable.Range(0, 4).Select(index => index == host), hosts.Select(static each => each.SolvingSideHint!.IsActive));
         bench.Dispose();
     }
 

@@ -29,7 +29,7 @@ public sealed class ColorSolvingManager() : SolvingLogic<SnapBoard>(new SnapBoar
             return;
         audioManager?.StartPlayingAudio(TurnSound);
         isRotating = true;
-        allPieces.ElementAtOrDefault(piece)?.RotateTo(Core.TurnOf(piece) * -90f, TurnSeconds);
+        allPieces.ElementAtOrDefault(piece)?.RotateTo(Core.TurnOf(piece) * 90f, TurnSeconds);
         After(TurnSeconds, () =>
         {
             isRotating = false;
