@@ -16,7 +16,8 @@ public sealed partial class WalkthroughRunner
             Settle();
             var open = State.OpenViews;
             var here = open.Prepend(State.Background).ToList();
-            if (here.SequenceEqual(chain))
+            // A panel opened from a close-up takes the close-up's place.
+            if (here.SequenceEqual(chain) || (open is [var only] && only == place && State.Level!.IsInInnerPanel && here[0] == chain[0]))
                 return;
             if (here.Count <= chain.Count && here.SequenceEqual(chain.Take(here.Count)))
             {
