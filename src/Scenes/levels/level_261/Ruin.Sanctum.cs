@@ -61,9 +61,7 @@ public sealed partial class Ruin
         {
             var tile = tiles.Piece($"tile-{k}").Add(new TileClike_L261
             {
-                OriginalIndex = Codes.HeightStartFaces[k],
-                CurrentIndex = Codes.HeightStartFaces[k],
-                WinIndex = Codes.HeightWinFaces[k],
+                Block = k,
                 Images = [.. faces.Select(face => tiles.Piece($"tile-{k}-{face}"))],
                 SolvingManager = blocks,
                 LevelManager = _story,
@@ -98,8 +96,7 @@ public sealed partial class Ruin
         {
             blocks.Enabled = false;
             blocks.CanPlay = false;
-            foreach (var tile in blocks.ButtonScripts)
-                tile.ShowWinning();
+            blocks.ShowWinning();
             puzzle.Solved();
         }
 
