@@ -7,13 +7,14 @@ public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler,
     public const float ShortestTurn = .2f;
 
     public float snapAngle = 30;
-    public int finalvalue;
     public RotateSolvingManager_L261 MySolvingManager = null!;
 
     private DialGrip _grip;
     private float _mouseDownTime;
 
-    public bool isWin { get; set; }
+    public int Index { get; set; }
+
+    public bool isWin => MySolvingManager.IsInPlace(this);
 
     private bool TakesInput => MySolvingManager.CanPlay && MySolvingManager.LevelManager.isSolvingBallDragged;
 
@@ -46,8 +47,7 @@ public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler,
         Node.Rotation = DialMath.Snap(Node.Rotation, snapAngle);
         if (heldSeconds < ShortestTurn)
             return;
-        isWin = DialMath.Slot(Node.Rotation) == finalvalue;
-        if (isWin)
+        if (MySolvingManager.Settle(this, DialMath.Slot(Node.Rotation)))
             MySolvingManager.CheckWinCondition();
     }
 }
