@@ -29,7 +29,16 @@ public sealed partial class WalkthroughRunner
             else if (open.Count > 0)
             {
                 Story.Add($"close {open[^1]}");
-                _game.Click(State.Level!.IsInInnerPanel ? PanelClose : CloseUpClose);
+                if (State.Level!.IsInInnerPanel)
+                {
+                    // A close-up that closed under a panel as it grew may have ended its own transition first.
+                    _game.Until(() => State.Level.InnerPanelManager.InnerPanelFrame.canClick, 2, "the panel to take its close");
+                    _game.Click(PanelClose);
+                }
+                else
+                {
+                    _game.Click(CloseUpClose);
+                }
             }
             else
             {
