@@ -40,19 +40,6 @@ public sealed class InnerPanel : Place
     /// <summary>For a panel opened from the bag: the clue of its first look, drawn on the item's slot.</summary>
     internal Clue? LookClue { get; set; }
 
-    /// <summary>Whether the close-up it is opened from waits for it: see <see cref="KeepsOuterOpen"/>.</summary>
-    internal bool CountsInOuter { get; private set; }
-
-    /// <summary>
-    /// The close-up it is opened from is emptied only once this panel is emptied too, as with a close-up inside it: its hotspot
-    /// stays, so that a panel closed before its last find can be opened again.
-    /// </summary>
-    public InnerPanel KeepsOuterOpen()
-    {
-        CountsInOuter = true;
-        return this;
-    }
-
     /// <summary>The first look calls the handler.</summary>
     public InnerPanel ClueViewed(Action handler)
     {

@@ -16,8 +16,7 @@ public sealed partial class WalkthroughRunner
             Settle();
             var open = State.OpenViews;
             var here = open.Prepend(State.Background).ToList();
-            // A panel opened from a close-up takes the close-up's place.
-            if (here.SequenceEqual(chain) || (open is [var only] && only == place && State.Level!.IsInInnerPanel && here[0] == chain[0]))
+            if (here.SequenceEqual(Shown(chain)))
                 return;
             if (here.Count <= chain.Count && here.SequenceEqual(chain.Take(here.Count)))
             {
@@ -29,16 +28,7 @@ public sealed partial class WalkthroughRunner
             else if (open.Count > 0)
             {
                 Story.Add($"close {open[^1]}");
-                if (State.Level!.IsInInnerPanel)
-                {
-                    // A close-up that closed under a panel as it grew may have ended its own transition first.
-                    _game.Until(() => State.Level.InnerPanelManager.InnerPanelFrame.canClick, 2, "the panel to take its close");
-                    _game.Click(PanelClose);
-                }
-                else
-                {
-                    _game.Click(CloseUpClose);
-                }
+                _game.Click(State.Level!.IsInInnerPanel ? PanelClose : CloseUpClose);
             }
             else
             {
@@ -47,6 +37,10 @@ public sealed partial class WalkthroughRunner
         }
         throw Failure($"Could not get to {place}");
     }
+
+    /// <summary>What shows of a chain once it is open: an inner panel, opened from a close-up, closes the close-ups under it.</summary>
+    private List<string> Shown(List<string> chain) =>
+        chain.Count > 2 && State.IsPanel(chain[^1]) ? [chain[0], chain[^1]] : chain;
 
     /// <summary>From the background to the place, through the views that hold it.</summary>
     private List<string> ChainTo(string place)

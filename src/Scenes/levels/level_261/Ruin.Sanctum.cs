@@ -252,8 +252,7 @@ public sealed partial class Ruin
             puzzle.Solved();
         }
 
-        var niche = _level.Panel("ip09", id: LevelManager_261.SunNichePanel, from: pedestal, hotspot: "animal-lock-open", clue: Clues.SunNiche)
-            .KeepsOuterOpen();
+        var niche = _level.Panel("ip09", id: LevelManager_261.SunNichePanel, from: pedestal, hotspot: "animal-lock-open", clue: Clues.SunNiche);
         niche.Click("sun-niche-door", sequence: 93, step: 0, clue: 143).Swings("sun-niche-door", 100).Fades("sun-niche-door").Hides("sun-niche-door")
             .Sounding("creak");
         niche.Click("sun-cloth", sequence: 93, step: 1, clue: 144).Slides("sun-cloth", 0, 200).Fades("sun-cloth").Hides("sun-cloth").Sounding("cloth");
