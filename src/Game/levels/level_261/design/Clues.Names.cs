@@ -5,10 +5,10 @@ namespace Zenu_Common.Zenu_Level_261;
 public static partial class Clues
 {
     // The court.
-    public const int SkullPedestal = 0, Battery = 2, SkullCap = 29, BrassBall = 3, CapNumerals = 34;
+    public const int SkullPedestal = 0, Battery = 2, BrassBall = 3, CapNumerals = 34;
     public const int Lectern = 4, CrescentTile = 5, BookClasp = 6, Screwdriver = 7;
     public const int KeepersBook = 41, KeepersPage = 42, MoonPage = 43;
-    public const int BrokenCart = 8, Shears = 9, ColourHub = 10;
+    public const int BrokenCart = 8, ColourHub = 10;
     public const int ColourCabinet = 11, LeverHandle = 14, HubFitted = 15, LeftWheel = 16;
     public const int DialPlate = 22, DialLid = 23, BallInCup = 24, Drawer = 25, RightWheel = 26, DialSolving = 58;
     public const int OldWell = 17, WellRope = 18, WindBucket = 19, TipWater = 20, WellEye = 21, RimNumerals = 35;

@@ -161,7 +161,9 @@ public sealed partial class LevelManager_261
             Steps.Play(sequence, step);
     }
 
-    private AnimationSteps Steps => new(Animations);
+    private AnimationSteps Steps => _steps ??= new(Animations);
+
+    private AnimationSteps? _steps;
 
     private static bool Always(IReadOnlySet<string> saved) => true;
 }
