@@ -2,24 +2,19 @@ using Zenu_Common.Families;
 
 namespace Zenu_Common.Zenu_Level_261;
 
-// Rebuilding the scene from the saved flags, as a table in the story's order. Each line puts back the state its handler
-// left, without saving, closing or opening anything. A step that the animations' own save already shows as done is not
-// played again.
-public sealed partial class LevelManager_261
+// Rebuilding the scene from the saved flags, as a table in the story's order, which the level runs once on every start
+// before the lines its scene declares. Each line puts back the state its handler left, without saving, closing or opening
+// anything. A step that the animations' own save already shows as done is not played again.
+public sealed partial class LevelManager_261 : IRestoredStory
 {
     public const int SwordPieces = 7, HiddenObjects = 9, HiddenObjectsPerGroup = 3;
 
-    private void Restore()
-    {
-        var saved = SaveManager.LevelData.customSave;
-        if (saved.Count > 0)
-            Replay().Run(saved);
-        ShowStartingText();
-    }
+    /// <summary>The opening line, unless a start before showed it.</summary>
+    public void Resumed() => ShowStartingText();
 
-    private FlagReplay Replay()
+    public void Replay(FlagReplay replay)
     {
-        var replay = new FlagReplay(Steps)
+        replay
             .On(Flags.StartingText, () => isStartingTextShown = true)
             .On(Flags.BatteryCollected, () => canOpenSkull[0] = true)
             .On(Flags.EyePushed, () => canOpenSkull[1] = true)
@@ -118,7 +113,6 @@ public sealed partial class LevelManager_261
                 BaseLevelManager.ChangeBGAudioVolume(true);
                 cutscene?.SetActive(true);
             });
-        return replay;
     }
 
     private Action RestoreSwordPiece(int piece) => () =>
