@@ -60,7 +60,11 @@ public partial class BaseHintManager
 
     public void ShowZoomShotCloseButton() => PointAt(ZoomShotCloseButton.Node);
     public void ShowInnerPanelCloseButton() => PointAt(InnerPanelCloseButton.Node);
-    public void ShowHintGameObject() => HintGameObject.SetActive(true);
+    public void ShowHintGameObject()
+    {
+        _drawnOn = null;
+        HintGameObject.SetActive(true);
+    }
     public void HideHintGameObject() => HintGameObject.SetActive(false);
 
     /// <summary>For a redirect, closes the open view or switches to the background whose range holds the clue.</summary>
