@@ -122,7 +122,12 @@ public sealed partial class WalkthroughRunner
         switch (move.What)
         {
             case WalkMove.Kind.Click: _game.Click($"{move.Place}/{move.Target}"); break;
-            case WalkMove.Kind.Use: _game.Drag(BagSlot(move.Item), _game.Find($"{move.Place}/{move.Target}")); break;
+            case WalkMove.Kind.Use:
+                // Turning the bag to the item takes a moment, in which the story may have closed the view: get there again.
+                var slot = BagSlot(move.Item);
+                GoTo(move.Place);
+                _game.Drag(_game.Reach(slot), _game.CenterOf(_game.Find($"{move.Place}/{move.Target}")));
+                break;
             case WalkMove.Kind.Open: break;
             case WalkMove.Kind.Read:
                 _game.Click(BagSlot(move.Item));

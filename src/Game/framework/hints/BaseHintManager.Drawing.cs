@@ -47,6 +47,7 @@ public partial class BaseHintManager
     /// <param name="position">In world units.</param>
     public void DisplayHintAt(Vector2 position)
     {
+        _pointedAt = null;
         _isAnswered = true;
         ShowHintGameObject();
         HintGameObject.Position = position;
@@ -54,17 +55,15 @@ public partial class BaseHintManager
 
     public void PointAt(Node? target)
     {
-        if (target is not null)
-            DisplayHintAt(target.ToWorld(target.Rect.Center));
+        if (target is null)
+            return;
+        DisplayHintAt(target.ToWorld(target.Rect.Center));
+        Watch(target);
     }
 
     public void ShowZoomShotCloseButton() => PointAt(ZoomShotCloseButton.Node);
     public void ShowInnerPanelCloseButton() => PointAt(InnerPanelCloseButton.Node);
-    public void ShowHintGameObject()
-    {
-        _drawnOn = null;
-        HintGameObject.SetActive(true);
-    }
+    public void ShowHintGameObject() => HintGameObject.SetActive(true);
     public void HideHintGameObject() => HintGameObject.SetActive(false);
 
     /// <summary>For a redirect, closes the open view or switches to the background whose range holds the clue.</summary>
