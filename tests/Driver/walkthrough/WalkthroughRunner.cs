@@ -288,8 +288,8 @@ public sealed partial class WalkthroughRunner
     /// <summary>The puzzles skipped so far.</summary>
     public int Skipped { get; private set; }
 
-    /// <summary>The item's slot, the bag turned by the mouse wheel until the slot is in sight, as a player scrolls a full bag.</summary>
-    private Node BagSlot(string item)
+    /// <summary>The bag's slot of an item, the bag turned by the wheel until the slot can be pressed.</summary>
+    public Node BagSlot(string item)
     {
         const int mostTurns = 60;
         var slot = _game.Find($"Bag/{item}");

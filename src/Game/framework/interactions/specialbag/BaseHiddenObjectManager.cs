@@ -38,6 +38,11 @@ public sealed class BaseHiddenObjectManager : Component
 
     public void HiddenObjectItemOnBeginDrag(HiddenObjectItem item)
     {
+        if (HiddenObjectBagManager.IsLooking && !IsDragging)
+        {
+            BaseLevelManager.ShowAlphaText(KeepForLater);
+            return;
+        }
         if (!CanDrag || IsDragging)
             return;
         CurrentHiddenItem = item;
@@ -97,8 +102,13 @@ public sealed class BaseHiddenObjectManager : Component
         return item;
     }
 
+    /// <summary>Said when an object of the bag is dragged before the story wants it.</summary>
+    public const string KeepForLater = "Zenu_Common_Bag_Later";
+
     private void PutInSlot(HiddenObjectItem item)
     {
+        if (!item.Node.IsActive && !HiddenObjectBagManager.IsOpen)
+            HiddenObjectBagManager.Beckon();
         item.CurrentSlotIndex = item.HiddenObject.SlotIndex;
         item.SetHiddenObjectItemPosition(BagSlotUI[item.CurrentSlotIndex], keepWorldPosition: false);
         item.HiddenObjectItemAddedToUI();

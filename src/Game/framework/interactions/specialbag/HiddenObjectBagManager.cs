@@ -18,21 +18,45 @@ public sealed class HiddenObjectBagManager : Component
 
     public bool IsDragging { get; set; }
 
+    /// <summary>Opened by its button while the story does not need it: its objects are shown but cannot be taken out.</summary>
+    public bool IsLooking { get; private set; }
+
     public void OpenCloseBag()
     {
         var level = InventoryManager.BaseLevelManager;
-        if (!CanOpenClose)
+        // A bag that holds something is never called empty: it opens to show where the found objects went.
+        var holds = level.BaseHiddenObjectManager?.HiddenObjectItems.Exists(static item => item.Node.IsActive) == true;
+        if (!CanOpenClose && !holds && !IsOpen)
             level.ShowAlphaText((int)level.FolderName == ChapterWithOwnRemark ? "Zenu_Common_Bag_2" : "Zenu_Common_Bag");
         else if (!IsDragging)
+        {
+            IsLooking = !CanOpenClose && !IsOpen;
             SwapBags(!IsOpen);
+        }
     }
+
+    /// <summary>An object arrived while the bag is shut: its button swells a few times, so the player sees where it went.</summary>
+    public void Beckon()
+    {
+        var button = OpenCloseBagButton.Node;
+        button.CompleteTweens();
+        var scale = button.Scale;
+        Tween.Value(button, 0, 1, BeckonSeconds, share => button.Scale = scale * (1 + .25f * MathF.Sin(share * MathF.PI * 6) * (1 - share)))
+            .OnComplete(() => button.Scale = scale);
+    }
+
+    private const float BeckonSeconds = 1.4f;
 
     public void ShowOpenBag() => Slide(open: true);
 
     public void ShowCloseBag() => Slide(open: false);
 
     /// <summary>The story needs the bag.</summary>
-    public void OnHiddenPageProcessStarted() => SwapBags(CanOpenClose = true);
+    public void OnHiddenPageProcessStarted()
+    {
+        IsLooking = false;
+        SwapBags(CanOpenClose = true);
+    }
 
     /// <summary>The story is done with the bag.</summary>
     public void OnHiddenBagProcessCompleted() => SwapBags(CanOpenClose = false);

@@ -61,8 +61,9 @@ public sealed class HiddenObjectItem : Component, IClickHandler, IDragHandler
 
     public void OnDragBegin(PointerEvent pointer)
     {
-        OnHiddenObjectBeginDrag?.Invoke(this);
+        // The name first, so that what the drag's start may say instead stands.
         OnClick(pointer);
+        OnHiddenObjectBeginDrag?.Invoke(this);
     }
 
     public void OnDrag(PointerEvent pointer)
