@@ -30,26 +30,23 @@ public sealed class Level264FairPlayTests
     }
 
     [Fact]
-    public void An_odd_thing_found_shows_in_the_special_bag_which_shows_it_but_keeps_it_until_the_story_wants_it()
+    public void An_odd_thing_found_makes_the_special_bag_button_swell_and_the_shut_bag_is_never_called_empty()
     {
         using var game = Level264Game.Start();
-        var runner = PlayUntil(game, move => move.Target == "special-rod");
-        Assert.False(game.Sees("bg0/special-net"), "the net was not taken");
+        var runner = PlayUntil(game, move => move.Target == "special-net");
         var button = game.Find("Special Bag Button");
+        var rest = button.Scale;
+        var swelled = false;
+        game.AfterFrame = () => swelled |= button.Scale.X > rest.X * 1.05f;
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg0", "special-net"));
+        game.Wait(1.5f);
+        game.AfterFrame = null;
+        Assert.True(swelled, "the special bag's button did not show where the net went");
+        Assert.Equal(rest, button.Scale);
+
+        runner.Settle();
         game.Click(button);
         Assert.False(game.SeesText("The special bag is empty for now."));
-        game.Until(() => game.CanReach("Special Bag/special-net"), 3, "the net to show in the special bag");
-        game.Wait(.6f);
-        game.Screenshot(Path.Combine(Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "zenu-fair-play")).FullName, "264-special-bag.png"));
-
-        var net = game.CenterOf(game.Find("Special Bag/special-net"));
-        game.Drag(net, net + new Vector2(300, 0), net + new Vector2(600, -100));
-        Assert.True(game.SeesText("Not yet. It stays in the bag until it is wanted."), "no remark for the net dragged too early");
-        game.Wait(.6f);
-        Assert.True(game.CanReach("Special Bag/special-net"), "the net left the bag");
-
-        game.Click(button);
-        game.Until(() => game.CanReach("Bag/Cells"), 3, "the bag to come back");
-        runner.Settle();
+        Assert.True(game.SeesText("What you found waits in the special bag until it is wanted."));
     }
 }

@@ -38,11 +38,6 @@ public sealed class BaseHiddenObjectManager : Component
 
     public void HiddenObjectItemOnBeginDrag(HiddenObjectItem item)
     {
-        if (HiddenObjectBagManager.IsLooking && !IsDragging)
-        {
-            BaseLevelManager.ShowAlphaText(KeepForLater);
-            return;
-        }
         if (!CanDrag || IsDragging)
             return;
         CurrentHiddenItem = item;
@@ -101,9 +96,6 @@ public sealed class BaseHiddenObjectManager : Component
         item.HideHiddenObjectItem();
         return item;
     }
-
-    /// <summary>Said when an object of the bag is dragged before the story wants it.</summary>
-    public const string KeepForLater = "Zenu_Common_Bag_Later";
 
     private void PutInSlot(HiddenObjectItem item)
     {

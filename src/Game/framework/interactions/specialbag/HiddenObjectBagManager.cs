@@ -18,21 +18,18 @@ public sealed class HiddenObjectBagManager : Component
 
     public bool IsDragging { get; set; }
 
-    /// <summary>Opened by its button while the story does not need it: its objects are shown but cannot be taken out.</summary>
-    public bool IsLooking { get; private set; }
+    /// <summary>Said by the button of a bag that the story keeps shut while it holds something.</summary>
+    public const string HeldKey = "Zenu_Common_Bag_Held";
 
     public void OpenCloseBag()
     {
         var level = InventoryManager.BaseLevelManager;
-        // A bag that holds something is never called empty: it opens to show where the found objects went.
+        // A shut bag that holds something is never called empty.
         var holds = level.BaseHiddenObjectManager?.HiddenObjectItems.Exists(static item => item.Node.IsActive) == true;
-        if (!CanOpenClose && !holds && !IsOpen)
-            level.ShowAlphaText((int)level.FolderName == ChapterWithOwnRemark ? "Zenu_Common_Bag_2" : "Zenu_Common_Bag");
+        if (!CanOpenClose)
+            level.ShowAlphaText(holds ? HeldKey : (int)level.FolderName == ChapterWithOwnRemark ? "Zenu_Common_Bag_2" : "Zenu_Common_Bag");
         else if (!IsDragging)
-        {
-            IsLooking = !CanOpenClose && !IsOpen;
             SwapBags(!IsOpen);
-        }
     }
 
     /// <summary>An object arrived while the bag is shut: its button swells a few times, so the player sees where it went.</summary>
@@ -52,11 +49,7 @@ public sealed class HiddenObjectBagManager : Component
     public void ShowCloseBag() => Slide(open: false);
 
     /// <summary>The story needs the bag.</summary>
-    public void OnHiddenPageProcessStarted()
-    {
-        IsLooking = false;
-        SwapBags(CanOpenClose = true);
-    }
+    public void OnHiddenPageProcessStarted() => SwapBags(CanOpenClose = true);
 
     /// <summary>The story is done with the bag.</summary>
     public void OnHiddenBagProcessCompleted() => SwapBags(CanOpenClose = false);

@@ -61,9 +61,8 @@ public sealed class HiddenObjectItem : Component, IClickHandler, IDragHandler
 
     public void OnDragBegin(PointerEvent pointer)
     {
-        // The name first, so that what the drag's start may say instead stands.
-        OnClick(pointer);
         OnHiddenObjectBeginDrag?.Invoke(this);
+        OnClick(pointer);
     }
 
     public void OnDrag(PointerEvent pointer)
