@@ -1,3 +1,5 @@
+using Korvel_Brackle;
+
 namespace Zenu.Scenes.Kit;
 
 /// <summary>
@@ -69,7 +71,8 @@ public sealed partial class HiddenGame
         });
         ObjectNames = objects;
         Sets = SetsOf(sets ?? []);
-        Objects = [.. objects.Select((name, index) => Entry(rows, name, index))];
+        var merged = new Dictionary<string, MergedEntry>();
+        Objects = [.. objects.Select((name, index) => Entry(rows, name, index, objects, merged))];
         Record.HiddenGameObjects = Objects;
         if (Sets.Count > 0)
         {
@@ -213,7 +216,10 @@ public sealed partial class HiddenGame
 
     private string HotspotName => Clue?.Record.Target?.Name ?? "";
 
-    private HiddenGameObjects Entry(Node rows, string name, int index)
+    /// <summary>What the list calls an object: its text, or its key when no table is loaded.</summary>
+    private string Shown(string name) => LocalizationManager.DictionaryList.GetValueOrDefault(Level.TextKey(name), Level.TextKey(name));
+
+    private HiddenGameObjects Entry(Node rows, string name, int index, string[] objects, Dictionary<string, MergedEntry> merged)
     {
         var piece = Scene.Piece(name);
         var button = Scene.ButtonOn(piece);
@@ -227,14 +233,66 @@ public sealed partial class HiddenGame
             else
                 Record.OnHiddenObjectCollected(index);
         });
-        var entry = rows.AddChild(name).Sized(EntryWidth, EntryHeight);
         var key = Level.TextKey(name);
         Level.CheckText(key);
+        var shown = Shown(name);
+        // Objects that the list would name alike share one entry, which counts down how many are still wanted.
+        if (objects.Count(other => Shown(other) == shown) > 1)
+        {
+            if (!merged.TryGetValue(shown, out var group))
+                merged[shown] = group = MergedEntry.Build(rows.AddChild(name).Sized(EntryWidth, EntryHeight), key);
+            return group.Join(piece);
+        }
+
+        var entry = rows.AddChild(name).Sized(EntryWidth, EntryHeight);
+        var (wanted, found) = Looks(entry, key);
+        return new HiddenGameObjects { HiddenGameObject = piece, SlotGameObject = found, AlphaSlotObject = wanted };
+    }
+
+    /// <summary>An entry's two looks: its name while wanted, and its name greyed with a tick once found.</summary>
+    private static (Node Wanted, Node Found) Looks(Node entry, string key)
+    {
         var wanted = entry.Label("Wanted", key, EntryWidth, EntryHeight, TextStyle.Ink).Node;
         var found = entry.AddChild("Found", active: false).Stretched();
         found.Label("Name", key, EntryWidth, EntryHeight, TextStyle.Ink with { Color = Palette.Muted });
         found.Icon(Icon.Tick, 44).Anchored(Anchors.Right).At(-10, 0);
-        return new HiddenGameObjects { HiddenGameObject = piece, SlotGameObject = found, AlphaSlotObject = wanted };
+        return (wanted, found);
+    }
+
+    /// <summary>
+    /// One entry for several objects of one name. Each object keeps two empty looks of its own, which the game switches as it
+    /// would an entry's; the entry shows while any of them does, with the number still wanted, and its tick once none is.
+    /// </summary>
+    private sealed class MergedEntry : Component
+    {
+        private readonly List<(Node Wanted, Node Found)> _members = [];
+        private Node _wanted = null!, _found = null!;
+        private Text _count = null!;
+
+        public static MergedEntry Build(Node entry, string key)
+        {
+            var (wanted, found) = Looks(entry, key);
+            var count = wanted.Value("Count", "", 70, EntryHeight, TextStyle.Ink).Anchored(Anchors.Right).At(-30, 0);
+            var group = entry.Add(new MergedEntry());
+            (group._wanted, group._found, group._count) = (wanted, found, count);
+            return group;
+        }
+
+        public HiddenGameObjects Join(Node piece)
+        {
+            var looks = (Node.AddChild($"Wanted {_members.Count}", active: false), Node.AddChild($"Found {_members.Count}", active: false));
+            _members.Add(looks);
+            return new HiddenGameObjects { HiddenGameObject = piece, SlotGameObject = looks.Item2, AlphaSlotObject = looks.Item1 };
+        }
+
+        protected override void OnLateUpdate()
+        {
+            var left = _members.Count(member => member.Wanted.ActiveSelf && !member.Found.ActiveSelf);
+            var shows = left > 0 || _members.Exists(member => member.Found.ActiveSelf);
+            _wanted.SetActive(shows && left > 0);
+            _found.SetActive(shows && left == 0);
+            _count.Value = left > 1 ? $"x{left}" : "";
+        }
     }
 }
 

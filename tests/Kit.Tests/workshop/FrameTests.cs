@@ -162,13 +162,17 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void Holding_a_slot_shows_its_name()
+    public void Holding_a_slot_shows_its_name_which_goes_at_once_when_a_drag_begins()
     {
         using var play = new Playing();
         play.Moves(1);
-        play.Game.Press(play.Game.CenterOf(play.Game.Find("Bag/key")));
+        var start = play.Game.CenterOf(play.Game.Find("Bag/key"));
+        play.Game.Press(start);
         play.Game.Wait(1.2f);
         Assert.True(play.Game.SeesText("Iron key"));
+        play.Game.Glide(start + new Vector2(300, 0));
+        play.Game.Wait(.3f);
+        Assert.False(play.Game.SeesText("Iron key"), "the name hangs on over the scene while the key is carried");
         play.Game.Release();
     }
 
