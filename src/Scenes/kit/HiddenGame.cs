@@ -49,6 +49,11 @@ public sealed partial class HiddenGame
         });
         var collect = Dialog.Build(canvas, "Collect", "Zenu_Kit_AllFound", 760, 400);
         var take = collect.ButtonRow().TextButton("Take", "Zenu_Kit_Take", Tone.Green, 260, 86);
+        // What the search gives stands in the panel: the reward's own picture, or a trophy when the story hands it over.
+        var won = collect.Body.AddChild("Reward").Sized(170, 170).At(0, 20);
+        won.Picture("Glow", Theme.Sprite(Skin.Glow)).Sized(260, 260);
+        var picture = won.AddChild("Picture").Sized(170, 170).Add(new Image { PreserveAspect = true });
+        won.Add(new RewardPicture(reward, picture, won.Icon(Icon.Trophy, 150).Node));
         level.CheckText("Zenu_Kit_AllFound");
         level.CheckText("Zenu_Kit_Take");
 
@@ -257,6 +262,18 @@ public sealed partial class HiddenGame
         found.Label("Name", key, EntryWidth, EntryHeight, TextStyle.Ink with { Color = Palette.Muted });
         found.Icon(Icon.Tick, 44).Anchored(Anchors.Right).At(-10, 0);
         return (wanted, found);
+    }
+
+    /// <summary>The reward's bag picture, looked up as the panel shows, since the item's pickups may be built after the game.</summary>
+    private sealed class RewardPicture(Item? reward, Image picture, Node trophy) : Component
+    {
+        protected override void OnEnabled()
+        {
+            var sprite = reward?.Record.Sprite;
+            picture.Sprite = sprite;
+            picture.Node.SetActive(sprite is not null);
+            trophy.SetActive(sprite is null);
+        }
     }
 
     /// <summary>
