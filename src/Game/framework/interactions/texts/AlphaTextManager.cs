@@ -46,7 +46,6 @@ public sealed class AlphaTextManager : Component
     {
         if (IsShowingText)
             Restart(_held ? LetGo() : HideText());
-        _held = false;
     }
 
     private IEnumerable<Wait> LetGo()
@@ -58,6 +57,7 @@ public sealed class AlphaTextManager : Component
             yield return Wait.Frame;
         }
         SetTextState(false);
+        _held = false;
     }
 
     public void SetTextState(bool showing)
