@@ -29,7 +29,7 @@ internal static class PrivacyPage
         settings.pribvacyPolicyBtn = buttons.TextButton("Read Online", "Zenu_C_ReadOnline", Tone.Wood, 300, 90, Icon.Book);
         page.cloase = dialog.Body.CloseButton();
         // Where no browser opens, the page says so and gives the address to type elsewhere.
-        var unopened = dialog.Body.Value("Not Opened", "", 1120, 60, TextStyle.Body with { Size = 26 }).At(0, -250);
+        var unopened = dialog.Body.Value("Not Opened", "", 1120, 40, TextStyle.Body with { Size = 24 }).At(0, -272);
         unopened.Node.SetActive(false);
         settings.OnLinkNotOpened = address =>
         {
