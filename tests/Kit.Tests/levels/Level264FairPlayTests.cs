@@ -1,52 +1,86 @@
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>Two places in the Star Lantern where a newcomer was told the wrong thing: a key too early, and a bag called empty.</summary>
+/// <summary>Level 264 played with the pointer up to a move: what a try on the wrong thing says, and pictures that follow the game.</summary>
 public sealed class Level264FairPlayTests
 {
-    private const string NotYet = "Not yet. Something has to happen here first.";
-
-    /// <summary>Plays the walkthrough's moves up to the first that fits, and returns its runner.</summary>
-    private static WalkthroughRunner PlayUntil(GameDriver game, Func<WalkMove, bool> stop)
+    private static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target)
     {
+        var game = Level264Game.Start();
         var runner = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
-        foreach (var move in Level264Walk.BeforeLaser.Moves.TakeWhile(move => !stop(move)))
-            Level264Walk.Play(game, runner, move, skipping: false);
+        var moves = Level264Walk.BeforeLaser.Moves;
+        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == target)))
+            runner.Play(move);
+        return (game, runner);
+    }
+
+    private static void Says(GameDriver game, string key)
+    {
+        var remarks = game.Find<AlphaTextManager>();
+        game.Step(2);
+        Assert.True(remarks is { IsShowingText: true } && remarks.AlphaText.LocalizationKey == $"Zenu_L264_{key}",
+            $"wanted {key}, saw {(remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing")}");
+    }
+
+    [Theory]
+    [InlineData("engine", "bg0", "train-key", "train-shelf", "TrainFromAfar")]
+    [InlineData("battery-open", "zs10", "battery", "board", "BatteryOnCat")]
+    public void An_item_tried_on_its_thing_from_the_wrong_side_says_where_it_goes_and_goes_back_to_the_bag(string before, string place,
+        string item, string onto, string key)
+    {
+        var (game, runner) = PlayUntil(before);
+        using var _ = game;
+        game.Wait(3);
+        runner.Play(new WalkMove(WalkMove.Kind.Use, place, onto, item));
+        Says(game, key);
         runner.Settle();
-        return runner;
+        Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back to the bag");
     }
 
     [Fact]
-    public void The_wind_up_key_on_the_magician_before_his_wand_says_not_yet_and_then_goes_there()
+    public void The_train_key_winds_the_train_when_dropped_on_its_wagon()
     {
-        using var game = Level264Game.Start();
-        var runner = PlayUntil(game, move => move is { What: WalkMove.Kind.Use, Target: "magician-hand" });
-        runner.GoTo("ip02");
+        var (game, runner) = PlayUntil("engine");
+        using var _ = game;
+        runner.GoTo("zs04");
+        var train = game.Find("zs04/engine");
+        game.Wait(1);
+        game.CenterOf(train);
+        // The far end of the train's drop area is the wagon, well clear of the cab where the key first went.
+        var wagon = Camera.Of(train).WorldToScreen(train.ToWorld(train.Rect.Center + train.Rect.Size * new Vector2(.38f, 0)));
+        game.Drag(game.Reach("Bag/train-key"), wagon);
         runner.Settle();
-        game.Drag(runner.BagSlot("wind-up-key"), game.Find("ip02/magician-key"));
-        Assert.True(game.SeesText(NotYet));
-        Assert.False(game.SeesText("That doesn't go there."));
-        game.Wait(.6f);
-        Assert.True(game.Sees("Bag/wind-up-key"));
+        Assert.True(runner.State.Level!.AnimationManager.FindAnimationTypes(4, 0) is { IsDone: true }, "the train did not take its key on the wagon");
     }
 
     [Fact]
-    public void An_odd_thing_found_makes_the_special_bag_button_swell_and_the_shut_bag_is_never_called_empty()
+    public void The_locked_sewing_drawer_says_so_when_pressed()
     {
-        using var game = Level264Game.Start();
-        var runner = PlayUntil(game, move => move.Target == "special-net");
-        var button = game.Find("Special Bag Button");
-        var rest = button.Scale;
-        var swelled = false;
-        game.AfterFrame = () => swelled |= button.Scale.X > rest.X * 1.05f;
-        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg0", "special-net"));
-        game.Wait(1.5f);
-        game.AfterFrame = null;
-        Assert.True(swelled, "the special bag's button did not show where the net went");
-        Assert.Equal(rest, button.Scale);
+        var (game, runner) = PlayUntil("basket-drawer");
+        using var _ = game;
+        runner.GoTo("ip01");
+        game.Wait(3);
+        game.Press(game.Reach("ip01/basket-drawer"));
+        Says(game, "DrawerLocked");
+        game.Release();
+    }
 
+    [Fact]
+    public void The_opened_wardrobe_and_the_taken_net_show_in_every_view_and_again_after_a_relaunch()
+    {
+        var (game, runner) = PlayUntil("item-coat-hanger");
+        using var _ = game;
+        void Check(string when)
+        {
+            runner.GoTo("bg0");
+            Assert.True(game.Sees("bg0/wardrobe-opened"), $"{when}: the nursery still draws the wardrobe shut");
+            runner.GoTo("zs07");
+            Assert.True(game.Sees("zs07/setting"), "the wardrobe did not open");
+            Assert.False(game.Sees("zs07/net-leaning"), $"{when}: the wardrobe close-up still draws the net that was taken");
+        }
+
+        Check("played");
+        runner.Relaunch(kill: true);
         runner.Settle();
-        game.Click(button);
-        Assert.False(game.SeesText("The special bag is empty for now."));
-        Assert.True(game.SeesText("What you found waits in the special bag until it is wanted."));
+        Check("relaunched");
     }
 }

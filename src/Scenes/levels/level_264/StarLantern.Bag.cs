@@ -27,7 +27,13 @@ public sealed partial class StarLantern
         {
             var (place, piece) = things[id];
             var thing = id;
-            place.Click(piece, sequence: FirstOddThingSequence + id, step: 0).Hides(piece).Sounding("rustle").Then(() => FindOddThing(thing));
+            var found = place.Click(piece, sequence: FirstOddThingSequence + id, step: 0).Hides(piece).Sounding("rustle").Then(() => FindOddThing(thing));
+            // The net leans by the wardrobe in two close-ups too; taken, it is gone from there as well.
+            if (id == Net)
+            {
+                _arming.AlsoOn(found, FirstOddThingSequence + Net, 0, _wardrobe, [], ["net-leaning"]);
+                _arming.AlsoOn(found, FirstOddThingSequence + Net, 0, _windowSeat, [], ["net-leaning"]);
+            }
         }
 
         _story.hiddenObjectManager = bag.Record;

@@ -18,7 +18,7 @@ public sealed partial class StarLantern
     public static readonly string[] CabinetFinds = ["ho-0", "ho-1", "ho-2", "ho-3", "ho-4", "ho-5"];
 
     private Pickup _doorKnob = null!, _windingKey = null!, _postcard = null!;
-    private CloseUp _cupboard = null!;
+    private CloseUp _cupboard = null!, _cat = null!;
 
     private void BuildStudy()
     {
@@ -72,7 +72,7 @@ public sealed partial class StarLantern
         _study.Use(_hanger, on: "under-bookcase", sequence: HangerSequence, step: 0, clue: 64).Shows("item-cat-card").Sounding("slide").WrongItem(Wrong);
         Take(_study, "item-cat-card", 24);
 
-        var cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
+        var cat = _cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
         cat.Later("battery-open", "battery-in", "card-in-frame", "tummy-open", "item-west-point");
         cat.Use(_sixpence, on: "battery-door", sequence: CatBatterySequence, step: 0, clue: 59).Hides("battery-door").Shows("battery-open")
             .Sounding("slide").WrongItem(Wrong);

@@ -57,6 +57,7 @@ public sealed partial class StarLantern
         BuildStudy();
         BuildAttic();
         BuildBag();
+        BuildRemarks();
         BuildStory();
     }
 
