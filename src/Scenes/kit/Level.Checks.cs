@@ -37,6 +37,7 @@ public sealed partial class Level
             Problem("the bag needs at least 2 cells");
         CheckClueViews();
         CheckLaterStates(places);
+        CheckUnderHud();
         CheckTexts();
         if (_problems.Count > 0)
             throw new LevelException(Setup.Name, _problems.Distinct());
@@ -143,6 +144,34 @@ public sealed partial class Level
             {
                 if (!shown.GetAllBelow<Image>().Any(image => image.Sprite is not null) && shown.GetAllBelow<Surface>().Count == 0)
                     Problem($"step {step.Record.TriggerName} of \"{step.Place.ArtName}\" shows \"{shown.Name}\", which has no drawing");
+            }
+        }
+    }
+
+    /// <summary>The share of a piece to press that the HUD may cover: more, and the player would press the bag or a button instead.</summary>
+    private const float MostCovered = .4f;
+
+    /// <summary>
+    /// Nothing to press on a background should lie mostly under the bag or the buttons that stand over it. Shipped levels still
+    /// have a few such pieces, so this is a warning in the log, not a fault that stops the load.
+    /// </summary>
+    private void CheckUnderHud()
+    {
+        foreach (var background in _backgrounds)
+        {
+            if (background.Art is not { } art)
+                continue;
+            var pressed = background.Node.GetAllBelow<Surface>(includeInactive: true).Where(surface => surface.TakesHits && surface.Node != background.Node);
+            foreach (var surface in pressed)
+            {
+                if (art.TryPiece(surface.Node.Name) is not { HitBox: { IsEmpty: false } box })
+                    continue;
+                foreach (var (name, cover) in Frame.HudCovers)
+                {
+                    var under = box.Intersect(cover);
+                    if (!under.IsEmpty && under.Width * under.Height > MostCovered * box.Width * box.Height)
+                        Log.Warning($"{Setup.Name}: \"{surface.Node.Name}\" of \"{background.ArtName}\" lies mostly under {name}");
+                }
             }
         }
     }
