@@ -30,10 +30,7 @@ public sealed partial class StarLantern
             var found = place.Click(piece, sequence: FirstOddThingSequence + id, step: 0).Hides(piece).Sounding("rustle").Then(() => FindOddThing(thing));
             // The net leans by the wardrobe in two close-ups too; taken, it is gone from there as well.
             if (id == Net)
-            {
-                _arming.AlsoOn(found, FirstOddThingSequence + Net, 0, _wardrobe, [], ["net-leaning"]);
-                _arming.AlsoOn(found, FirstOddThingSequence + Net, 0, _windowSeat, [], ["net-leaning"]);
-            }
+                found.Hides(_wardrobe, "net-leaning").Hides(_windowSeat, "net-leaning");
         }
 
         _story.hiddenObjectManager = bag.Record;

@@ -140,10 +140,9 @@ public sealed partial class StarLantern
     {
         var wardrobe = _wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe");
         wardrobe.Later("wardrobe-open", "item-coat-hanger");
-        var opened = wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors")
-            .Shows("wardrobe-open", "item-coat-hanger").Sounding("unlock").WrongItem(Wrong);
         _nursery.Later("wardrobe-opened");
-        _arming.AlsoOn(opened, 10, 0, _nursery, ["wardrobe-opened"]);
+        wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors")
+            .Shows("wardrobe-open", "item-coat-hanger").Shows(_nursery, "wardrobe-opened").Sounding("unlock").WrongItem(Wrong);
         _hanger = Take(wardrobe, "item-coat-hanger", 15, clue: 51);
     }
 
@@ -158,13 +157,12 @@ public sealed partial class StarLantern
             _story.BG1Door1Open();
         });
         _nursery.Later("study-door-open");
-        var opened = _nursery.Auto("study-door", sequence: LevelManager_264.StudyDoorSequence, step: 0).Waits().Swaps("study-door", with: "study-door-open")
-            .Hides("study-door").Shows("study-door-open").Sounding("creak").Then(() =>
+        _nursery.Auto("study-door", sequence: LevelManager_264.StudyDoorSequence, step: 0).Waits().Swaps("study-door", with: "study-door-open")
+            .Hides("study-door").Shows("study-door-open").Shows(door, "door-open").Hides(door, "door", "door-lock").Sounding("creak").Then(() =>
             {
                 _story.Task1Completed();
                 Once(StudyDoorDialogue);
             });
-        _arming.AlsoOn(opened, LevelManager_264.StudyDoorSequence, 0, door, ["door-open"], ["door", "door-lock"]);
         _nursery.Exit("study-door-open", to: _study);
     }
 }
