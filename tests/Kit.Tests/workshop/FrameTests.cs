@@ -177,6 +177,21 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void A_tap_on_a_slot_shows_the_item_large_with_its_name_for_a_moment_without_standing_in_the_way()
+    {
+        using var play = new Playing();
+        play.Moves(1);
+        play.Game.Click("Bag/key");
+        var look = play.Game.Find("Item Look");
+        Assert.Equal("Iron key", play.Game.TextOf("Item Look/Name"));
+        Assert.Same(play.Level.InventoryObjectManager.FindInventoryObject(1)!.Sprite, look.Find("Picture")!.Get<Image>()!.Sprite);
+        Assert.True(Vector2.Distance(play.Game.CenterOf(look), play.Game.CenterOf(play.Game.Find("Bag/key"))) < 600);
+        play.Game.Drag(play.Game.Find("Bag/key"), play.Game.Find("yard/chest"));
+        play.Game.Wait(3);
+        Assert.False(play.Game.Sees("Item Look"));
+    }
+
+    [Fact]
     public void A_tap_on_a_slot_opens_its_inner_panel_and_a_drag_never_counts_as_a_tap()
     {
         using var play = new Playing();

@@ -77,12 +77,13 @@ public partial class BaseHintManager
     /// <summary>A hint that found no clue still shows something: the way out of an open view, or a remark.</summary>
     private void NothingToPointAt()
     {
-        if (BaseLevelManager.IsInInnerPanel)
-            ShowInnerPanelCloseButton();
-        else if (BaseLevelManager.IsInZoomShot)
-            ShowZoomShotCloseButton();
-        else
-            BaseLevelManager.ShowAlphaText(NothingToDoKey);
+        var level = BaseLevelManager;
+        var close = level.IsInInnerPanel ? level.InnerPanelManager?.InnerPanelFrame?.closeButton
+            : level.IsInZoomShot ? level.ZoomShotManager?.ZoomShotFramePanel?.closeButton : null;
+        if (close is not null && HintGameObject is not null)
+            PointAt(close.Node);
+        else if (level.AlphaTextManager is { } remarks)
+            remarks.ShowAlphaText(NothingToDoKey);
     }
 
     private void Route()
