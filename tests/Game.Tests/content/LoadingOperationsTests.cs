@@ -49,12 +49,15 @@ public sealed class LoadingOperationsTests
         Assert.Equal(2, content.ContentRequests("/regional").Count(path => path.EndsWith("zenu1level262_scenes_all.bundle", StringComparison.Ordinal)));
     }
 
-    public static TheoryData<string> Removals => ["a newer content version", "the level deleted", "the level reloaded"];
+    public static TheoryData<string, bool> Removals => new() { { "a newer content version", true }, { "the level deleted", false }, { "its folder deleted", false } };
 
-    /// <summary>The server's texts of level 262 have changed since it was downloaded; its content is removed in one of the ways the game removes it.</summary>
+    /// <summary>
+    /// The server's texts of level 262 have changed since it was downloaded; its content is removed in one of the ways the game removes
+    /// it. Only a newer content version renews the texts; a deletion takes the bundles and keeps the texts.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Removals))]
-    public void A_level_whose_content_is_removed_opens_again_with_the_texts_that_the_server_has_now(string removal)
+    public void A_level_whose_content_is_removed_opens_again_and_only_a_newer_version_renews_its_texts(string removal, bool renewed)
     {
         using var content = new ContentGame();
         var page = Downloaded(content);
@@ -77,14 +80,15 @@ public sealed class LoadingOperationsTests
             default: DataOf.DeleteFiles(Level); break;
         }
         Assert.False(content.IsCached(Level), removal);
-        Assert.False(File.Exists(texts), removal);
+        Assert.Equal(!renewed, File.Exists(texts));
         content.Restart(kill: false);
         page = Page(content);
         page.LevelNumber = Level;
         page.LoadAddressableScene();
         content.Driver.UntilScene("Zenu_262");
 
-        Assert.Equal("The new door", LocalizationManager.Localize($"Zenu_{Level}_Door"));
+        Assert.True(content.IsCached(Level));
+        Assert.Equal(renewed ? "The new door" : $"The door of level {Level}", LocalizationManager.Localize($"Zenu_{Level}_Door"));
     }
 
     [Fact]
