@@ -45,6 +45,8 @@ public sealed partial class BundleShelf
     /// <summary>Null when there is no such bundle.</summary>
     public Packing? Get(string name)
     {
+        // "0262" and "262" name one level, and so one bundle: it is packed and kept once, under the plain spelling.
+        name = Canonical(name);
         if (ContentOf(name) is not { } content)
             return null;
         var packing = _packings.GetOrAdd(name, _ => new Lazy<Packing>(() => Start(name, content))).Value;
@@ -68,6 +70,16 @@ public sealed partial class BundleShelf
 
         static string? Folder(Match match) => int.TryParse(match.Groups["level"].Value, out var number) ? $"levels/level_{number}" : null;
         static string TablePath(Match match) => LocalizationScriptableObject.PathOf("Localization_Level_" + match.Groups["level"].Value);
+    }
+
+    private static string Canonical(string name)
+    {
+        foreach (var (pattern, form) in (ReadOnlySpan<(Regex, string)>)[(LevelBundle(), "zenu1level{0}_scenes_all.bundle"), (LevelText(), "localization_assetbundle_level_{0}")])
+        {
+            if (pattern.Match(name) is { Success: true } match && int.TryParse(match.Groups["level"].Value, out var level))
+                return string.Format(System.Globalization.CultureInfo.InvariantCulture, form, level);
+        }
+        return name;
     }
 
     private Packing Start(string name, (IReadOnlyList<string> Sources, Func<Action<float>, IReadOnlyList<string>> Baked) content)
