@@ -67,8 +67,12 @@ public sealed class LoadingOperationsTests
         {
             languages = [new() { languageCode = $"{Saved.currentLanguage}", keyValues = [new() { key = $"Zenu_{Level}_Door", value = "The new door" }] }],
         };
-        content.Server.Faults.Replace(new Uri(UtilityData.LocalizationLevelFilePathPrimary + Level).AbsolutePath,
-            BundleArchive.Pack([(LocalizationScriptableObject.PathOf($"Localization_Level_{Level}"), changed.ToBytes())]));
+        // The server's texts and the content version that lists them have changed together.
+        var served = new Uri(UtilityData.LocalizationLevelFilePathPrimary + Level).AbsolutePath;
+        var bundle = BundleArchive.Pack([(LocalizationScriptableObject.PathOf($"Localization_Level_{Level}"), changed.ToBytes())]);
+        content.Server.Faults.Replace(served, bundle);
+        content.Server.Faults.Replace(served[..(served.LastIndexOf('/') + 1)] + ContentVersion.FileName(Level),
+            ContentVersion.Write([(Path.GetFileName(served), ContentVersion.HashOf(bundle))]));
 
         switch (removal)
         {

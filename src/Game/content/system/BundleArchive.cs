@@ -12,6 +12,9 @@ public static class BundleArchive
 {
     public const string ManifestName = "bundle.manifest";
 
+    /// <summary>Kept beside unpacked files: the SHA-256 of the bundle they came from, to be checked against its content version.</summary>
+    public const string HashName = "bundle.sha256";
+
     /// <summary>
     /// The most that one bundle may unpack to, its manifest included. The largest level unpacks to about 30 MB; a bundle that claims
     /// more is refused before anything of it is read, so that a small download cannot fill the memory or the disk.

@@ -66,7 +66,13 @@ public sealed partial class LoadingPage
 
     private static bool MergeLevelTexts(string path, string languageCode)
     {
-        if (BundleArchive.TryRead(Device.Storage.Read(path)) is not { } bundle)
+        var bytes = Device.Storage.Read(path);
+        if (ContentVersion.ListedHash(Path.GetFileName(path)) is { } listed && ContentVersion.HashOf(bytes) != listed)
+        {
+            Log.Warning($"{path} is not the text bundle that the level's content version lists.");
+            return false;
+        }
+        if (BundleArchive.TryRead(bytes) is not { } bundle)
         {
             Log.Error("Failed to load AssetBundle.");
             return false;
