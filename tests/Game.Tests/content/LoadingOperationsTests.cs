@@ -49,6 +49,24 @@ public sealed class LoadingOperationsTests
         Assert.Equal(2, content.ContentRequests("/regional").Count(path => path.EndsWith("zenu1level262_scenes_all.bundle", StringComparison.Ordinal)));
     }
 
+    /// <summary>The page opens the level it was given although the saved current level is another: its texts, bundle and record are all of it.</summary>
+    [Fact]
+    public void The_road_is_for_the_level_that_it_was_given_from_its_texts_to_its_record()
+    {
+        using var content = new ContentGame();
+        var page = Page(content);
+        Saved.CurrentLevel = Level + 1;
+        page.LevelNumber = Level;
+
+        page.LoadAddressableScene();
+        content.Driver.UntilScene("Zenu_262");
+
+        Assert.Equal($"The door of level {Level}", LocalizationManager.Localize($"Zenu_{Level}_Door"));
+        Assert.Equal(FolderOf(Level), DataOf.RetrieveDeleteFolderData(Level));
+        Assert.Equal("", DataOf.RetrieveDeleteFolderData(Level + 1));
+        Assert.DoesNotContain(content.ContentRequests("/"), path => path.EndsWith($"level_{Level + 1}", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, bool> Removals => new() { { "a newer content version", true }, { "the level deleted", false }, { "its folder deleted", false } };
 
     /// <summary>

@@ -81,7 +81,8 @@ public sealed partial class LoadingPage
         foreach (var name in bundle.Keys)
             Log.Info("- " + name);
 
-        var asset = LocalizationScriptableObject.PathOf("Localization_Level_" + Game.CurrentLevel);
+        // The file is named by its level, which the road has read once; the level's table in it is named the same way.
+        var asset = LocalizationScriptableObject.PathOf("Localization_Level_" + ContentVersion.LevelOf(Path.GetFileName(path)));
         if (LocalizationScriptableObject.Read(bundle.GetValueOrDefault(asset)) is not { } texts)
         {
             Log.Error("Failed to load LocalizationScriptableObject from AssetBundle.");
