@@ -67,6 +67,42 @@ public sealed class LoadingOperationsTests
         Assert.DoesNotContain(content.ContentRequests("/"), path => path.EndsWith($"level_{Level + 1}", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// The server has a new bundle of level 262 since it was cached, and its content version says so: the cached folder is not
+    /// opened but fetched again, checked against the new version.
+    /// </summary>
+    [Fact]
+    public void A_cached_level_that_its_content_version_no_longer_lists_is_fetched_again_before_it_opens()
+    {
+        using var content = new ContentGame();
+        Downloaded(content);
+        var cached = Path.Combine(content.CacheFolder, FolderOf(Level));
+        var files = Directory.EnumerateFiles(cached, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(cached, file).Replace('\\', '/'))
+            .Where(file => file is not (BundleArchive.ManifestName or BundleArchive.HashName)).Select(file => (file, File.ReadAllBytes(Path.Combine(cached, file))));
+        var renewed = BundleArchive.Pack([.. files, ("levels/level_262/renewed.txt", "new"u8.ToArray())]);
+        var texts = Path.Combine(content.Driver.DataFolder, UtilityClass.LevelTextFile(Level));
+        var version = ContentVersion.Write(
+        [
+            ("zenu1level262_scenes_all.bundle", ContentVersion.HashOf(renewed)),
+            (ContentCatalog.CommonBundle, File.ReadAllText(Path.Combine(content.CacheFolder, ContentCatalog.CommonFolder, BundleArchive.HashName))),
+            (Path.GetFileName(texts), ContentVersion.HashOf(File.ReadAllBytes(texts))),
+        ]);
+        var levels = $"/regional/korvelstudio/tidewatch/androidassets/{AddressableLink.FolderOf(13)}/version46Bundle/";
+        content.Server.Faults.Replace(levels + "zenu1level262_scenes_all.bundle", renewed);
+        content.Server.Faults.Replace(levels + ContentVersion.FileName(Level), version);
+        content.Server.Faults.Replace("/regional/korvelstudio/tidewatch/androidassets/languagesheet/" + ContentVersion.FileName(Level), version);
+        File.Delete(texts);
+
+        content.Restart(kill: false);
+        var page = Page(content);
+        page.LevelNumber = Level;
+        page.LoadAddressableScene();
+        content.Driver.UntilScene("Zenu_262");
+
+        Assert.True(File.Exists(Path.Combine(cached, "levels/level_262/renewed.txt")));
+        Assert.Single(content.Driver.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(BundleArchive.HashName, StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, bool> Removals => new() { { "a newer content version", true }, { "the level deleted", false }, { "its folder deleted", false } };
 
     /// <summary>

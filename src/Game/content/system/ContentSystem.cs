@@ -77,7 +77,7 @@ public static partial class ContentSystem
                 if (--left > 0)
                     return;
                 if (failure == "" && listed is not null)
-                    failure = Verify(missing, listed.Result);
+                    failure = Verify(locations.Where(location => location.IsRemote).DistinctBy(location => location.Folder), listed.Result);
                 if (failure == "")
                     handle.Succeed();
                 else
@@ -149,15 +149,15 @@ public static partial class ContentSystem
             .FirstOrDefault(found => found.Item2 is not null) is ({ } bundle, { } number) ? (bundle, number) : null;
 
     /// <summary>
-    /// Learns the content version and checks the folders fetched against it, also those whose transfer another download had begun
-    /// without one: a folder that is not as listed is deleted. Empty when all is as listed, else the reason.
+    /// Learns the content version and checks the key's folders against it, also those fetched before by another download without
+    /// one: a folder that is not as listed is deleted. Empty when all is as listed, else the reason.
     /// </summary>
-    private static string Verify(IEnumerable<ContentLocation> fetched, Dictionary<string, string>? listed)
+    private static string Verify(IEnumerable<ContentLocation> folders, Dictionary<string, string>? listed)
     {
         if (listed is null)
             return "The level's content version could not be fetched.";
         ContentVersion.Learn(listed);
-        foreach (var location in fetched)
+        foreach (var location in folders)
         {
             if (!IsSound(location))
                 return $"The bundle {location.FileName} is not the one that the level's content version lists.";
