@@ -22,6 +22,7 @@ public sealed class RefusedBundleTests
 
         game.Click("Level Selection/Level 2");
         game.Find("Loading Page/Refresh", 60);
+        game.Picture($"loading-refused-{kind}");
 
         Assert.Contains(game.Log, entry => entry.Message.Contains("is not the bundle that the level's content version lists", StringComparison.Ordinal));
         Assert.False(content.IsCached(262));
