@@ -28,7 +28,7 @@ public static class ContentRequests
             else if (listed.GetValueOrDefault(name) != ContentVersion.HashOf(result.Body))
                 result = Refused(url, "is not the bundle that the level's content version lists");
             else
-                ContentVersion.Learn(listed);
+                ListedVersions.Learn(listed);
         }
         take(result);
     }

@@ -156,7 +156,7 @@ public static partial class ContentSystem
     {
         if (listed is null)
             return "The level's content version could not be fetched.";
-        ContentVersion.Learn(listed);
+        ListedVersions.Learn(listed);
         foreach (var location in folders)
         {
             if (!IsSound(location))
@@ -188,7 +188,7 @@ public static partial class ContentSystem
         {
             if (!Checked.Value.Contains(folder))
                 damaged = BundleArchive.FirstDamaged(new CachedBundleSource(Device.Storage, path).Read);
-            if (damaged is null && ContentVersion.ListedHash(location.FileName) is { } listed && RecordedHash(folder) != listed)
+            if (damaged is null && ListedVersions.HashOf(location.FileName) is { } listed && RecordedHash(folder) != listed)
                 damaged = BundleArchive.HashName;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

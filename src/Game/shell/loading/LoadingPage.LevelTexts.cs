@@ -67,7 +67,7 @@ public sealed partial class LoadingPage
     private static bool MergeLevelTexts(string path, string languageCode)
     {
         var bytes = Device.Storage.Read(path);
-        if (ContentVersion.ListedHash(Path.GetFileName(path)) is { } listed && ContentVersion.HashOf(bytes) != listed)
+        if (ListedVersions.HashOf(Path.GetFileName(path)) is { } listed && ContentVersion.HashOf(bytes) != listed)
         {
             Log.Warning($"{path} is not the text bundle that the level's content version lists.");
             return false;

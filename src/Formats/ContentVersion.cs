@@ -11,9 +11,6 @@ namespace Korvel_Brackle;
 /// </summary>
 public static partial class ContentVersion
 {
-    /// <summary>What the latest document of each bundle listed, this run: bundle file name to hash.</summary>
-    private static readonly WorldLocal<Dictionary<string, string>> Listed = new(() => []);
-
     /// <summary>The name of level <paramref name="level"/>'s document in the folders of its bundles and of its texts.</summary>
     public static string FileName(int level) => $"zenu1level{level}_content_version.txt";
 
@@ -40,16 +37,6 @@ public static partial class ContentVersion
     public static string HashOf(Stream bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
     public static string HashOf(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
-
-    /// <summary>Keeps what a document fetched now lists, so that a bundle cached before is checked against it before it opens.</summary>
-    public static void Learn(IReadOnlyDictionary<string, string> document)
-    {
-        foreach (var (name, hash) in document)
-            Listed.Value[name] = hash;
-    }
-
-    /// <summary>The hash that the latest document of this run lists for the bundle; null when none has listed it.</summary>
-    public static string? ListedHash(string bundle) => Listed.Value.GetValueOrDefault(bundle);
 
     [GeneratedRegex(@"^(zenu1level|localization_assetbundle_level_)(?<level>\d+)(_|$)")]
     private static partial Regex OwnName();
