@@ -43,6 +43,36 @@ public sealed class BackgroundDecodingTests : Stage
         Assert.False(picture.Sprite.IsAwaited || picture.Sprite.HasArrived);
     }
 
+    /// <summary>A frame that went without a picture on its way is drawn again until the picture shows, and then no more.</summary>
+    [Fact]
+    public void A_frame_that_waits_for_a_picture_is_drawn_again_until_it_shows()
+    {
+        using var target = new OffscreenTarget();
+        using var held = new ManualResetEventSlim();
+        var picture = new Counted(held);
+        var node = Show(picture.Sprite, Screen.Size);
+        node.SetActive(false);
+        Step();
+        target.Draw(World);
+        Step();
+        Assert.False(target.HasChanged(World), "nothing changed, yet the frame would be drawn again");
+
+        node.SetActive(true);
+        Pictures.DecodeInBackground(node);
+        Step();
+        target.Draw(World);
+        Assert.False(picture.Sprite.IsUploaded, "drawn before the decoder gave it");
+        Step();
+        Assert.True(target.HasChanged(World), "the frame without its picture would stay");
+        held.Set();
+        Until(() => picture.Sprite.HasArrived);
+        Assert.True(target.HasChanged(World), "the picture came, and the frame would stay without it");
+        target.Draw(World);
+        Assert.True(IsRed(Middle()), $"the window shows {Middle()}");
+        Step();
+        Assert.False(target.HasChanged(World), "drawn with its picture, the frame would be drawn again");
+    }
+
     /// <summary>Let go of while being decoded, or while still queued behind another picture.</summary>
     [Fact]
     public void A_picture_let_go_of_before_it_comes_is_dropped_and_decoded_anew_when_next_drawn()
@@ -227,6 +257,8 @@ public sealed class BackgroundDecodingTests : Stage
         }
 
         public void Draw(World world) => _target.Draw(world);
+
+        public bool HasChanged(World world) => _target.HasChanged(world);
 
         public void Dispose()
         {

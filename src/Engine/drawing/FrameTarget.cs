@@ -24,6 +24,7 @@ public sealed class FrameTarget : IDisposable
     private SKCanvas? _canvas;
     private (int Width, int Height, nint Pixels) _layout;
     private long _lastFreed;
+    private int? _drawnLook;
 
     private FrameTarget(GRContext? gpu) => (_gpu, _renderer) = (gpu, new Renderer(gpu));
 
@@ -46,6 +47,7 @@ public sealed class FrameTarget : IDisposable
         if (_layout == (width, height, pixels))
             return;
         _layout = (width, height, pixels);
+        _drawnLook = null;
         _surface?.Dispose();
         if (_gpu is null)
         {
@@ -63,10 +65,24 @@ public sealed class FrameTarget : IDisposable
     {
         if (_canvas is null)
             return;
-        _renderer.Draw(world, _canvas, new Vector2(_layout.Width, _layout.Height));
+        var size = new Vector2(_layout.Width, _layout.Height);
+        _drawnLook = Renderer.Look(world, size);
+        _renderer.Draw(world, _canvas, size);
         _gpu?.Flush();
         FreeUnused();
     }
+
+    /// <summary>
+    /// Whether a frame drawn now would differ from the last one drawn here: something on the screen moved, showed, hid or
+    /// changed its look, the frame's size changed, or the last frame went without a picture that was on its way. The window
+    /// draws only then, and otherwise keeps showing the last frame.
+    /// </summary>
+    public bool HasChanged(World world) =>
+        _canvas is null || _drawnLook is not { } drawn || _renderer.LeftPicturesWaiting
+        || Renderer.Look(world, new Vector2(_layout.Width, _layout.Height)) != drawn;
+
+    /// <summary>Makes the next frame be drawn whatever it shows, as when the window's content was lost.</summary>
+    public void Invalidate() => _drawnLook = null;
 
     /// <summary>
     /// Draws a little of each kind of thing that frames draw, off the screen, so that the GPU's programs for them are built
@@ -111,6 +127,7 @@ public sealed class FrameTarget : IDisposable
     /// <summary>Lets a benchmark draw a frame of its own on the same surface.</summary>
     internal void Draw(Action<SKCanvas> draw)
     {
+        _drawnLook = null;
         draw(_canvas!);
         _gpu?.Flush();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zenu.Engine;
@@ -55,6 +56,33 @@ internal sealed class Renderer : IDisposable
         }
         canvas.Restore();
     }
+
+    /// <summary>
+    /// A digest of all that <see cref="Draw"/> would show now: every graphic that it would draw, with its place, clip, opacity
+    /// and its own look, and the screen's brightness. When two digests are equal, so are the frames, barring a pixel-perfect
+    /// collision of the digest.
+    /// </summary>
+    public static int Look(World world, Vector2 pixelSize)
+    {
+        var look = new HashCode();
+        look.Add(pixelSize);
+        look.Add(Screen.Brightness);
+        foreach (ref readonly var placed in world.Surfaces.Gather(world))
+        {
+            if (placed.Surface is not Graphic graphic || !IsVisible(graphic, placed))
+                continue;
+            look.Add(RuntimeHelpers.GetHashCode(graphic));
+            look.Add(placed.Rect);
+            look.Add(placed.ToScreen);
+            look.Add(placed.Clip);
+            look.Add(placed.Opacity);
+            graphic.AddLook(ref look);
+        }
+        return look.ToHashCode();
+    }
+
+    /// <summary>Whether the last frame drawn left a picture out that was asked for ahead and is still to come or to be uploaded.</summary>
+    public bool LeftPicturesWaiting => _painter.Uploads.LeftWaiting;
 
     public void Dispose() => _painter.Dispose();
 

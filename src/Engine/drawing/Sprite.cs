@@ -75,7 +75,10 @@ public sealed class Sprite
             if (ahead)
             {
                 if (_arrived is null || (budget is not null && !budget.TryStart(out started)))
+                {
+                    budget?.Wait();
                     return null;
+                }
                 (_pixels, _request) = (_arrived, 0);
                 LetGoOfArrived();
             }
