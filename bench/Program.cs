@@ -2,13 +2,14 @@ using Zenu.Bench;
 using Zenu.Desktop;
 
 // dotnet run -c Release --project bench      (everything but the content; needs a display: xvfb-run will do)
-// dotnet run -c Release --project bench -- frames | opening | launch | memory | clone      (one part of it)
+// dotnet run -c Release --project bench -- frames | still | opening | launch | memory | clone      (one part of it)
+// dotnet run -c Release --project bench -- levels [number...]      (levels played whole: memory, idle frames in each place)
 // dotnet run -c Release --project bench -- content      (opening a downloadable level, from nothing baked)
 // dotnet run -c Release --project bench -- kill [count] [seed] [both|frames|writes]      (ends level 261 at random moments)
 var withinBudget = true;
 if (args is ["kill", .. var killArgs])
     return KillLoop.Run(killArgs);
-if (args is [] or ["frames" or "opening" or MemoryBenchmark.Command, ..])
+if (args is [] or ["frames" or "opening" or StillBenchmark.Command or MemoryBenchmark.Command or LevelsBenchmark.Command, ..])
 {
     // What the game bakes before its menus and behind them, so that no frame here waits for a picture to be baked.
     Zenu.Baker.Bakery.Shared.BakeAll([.. BakingScreen.NeededAtOnce, .. BakingScreen.NeededSoon]);
@@ -28,6 +29,15 @@ switch (args)
             foreach (var figure in MemoryBenchmark.Run(window))
                 Console.WriteLine(MemoryBenchmark.ToData(figure));
         });
+    case [LevelsBenchmark.Command, .. var words] when words.Contains(LevelsBenchmark.AsData):
+        return InWindow(window =>
+        {
+            foreach (var figure in LevelsBenchmark.Run(window, LevelsBenchmark.Named(words)))
+                Console.WriteLine(LevelsBenchmark.ToData(figure));
+        });
+    case [LevelsBenchmark.Command, .. var words]:
+        ReportAll(LevelsBenchmark.InTheirOwnProcesses(LevelsBenchmark.Named(words)));
+        break;
     case [CloneBenchmark.Command]:
         ReportAll(CloneBenchmark.Run());
         break;
@@ -36,6 +46,8 @@ switch (args)
         break;
     case ["frames"]:
         return InWindow(Frames);
+    case [StillBenchmark.Command]:
+        return InWindow(window => ReportAll(StillBenchmark.Run(window, Subjects.Still)));
     case ["opening"]:
         return InWindow(window => ReportAll(OpeningBenchmark.Run(window)));
     case []:
@@ -46,11 +58,12 @@ switch (args)
             withinBudget = false;
         ReportAll(LaunchBenchmark.Run());
         ReportAll(MemoryBenchmark.InItsOwnProcess());
+        ReportAll(LevelsBenchmark.InTheirOwnProcesses(LevelsBenchmark.Numbers));
         ReportAll(CloneBenchmark.Run());
         Console.WriteLine($"Load average {Load()}");
         break;
     default:
-        Console.Error.WriteLine("Usage: Zenu.Bench [frames | opening | launch | memory | clone | content | kill ...]");
+        Console.Error.WriteLine("Usage: Zenu.Bench [frames | still | opening | launch | memory | levels [number...] | clone | content | kill ...]");
         return 2;
 }
 return withinBudget ? 0 : 1;
@@ -64,6 +77,7 @@ void Frames(Window window)
         ReportAll(FrameBenchmark.Run(name, idle, rated, window, game.World));
     }
     ReportAll(OpeningBenchmark.Run(window));
+    ReportAll(StillBenchmark.Run(window, Subjects.Still));
 }
 
 int InWindow(Action<Window> measure)

@@ -18,6 +18,13 @@ internal static class Subjects
         ("level 261, its court", true, true, Settled(Shell.InLevel)),
     ];
 
+    /// <summary>Screens on which nothing moves once they have settled.</summary>
+    public static readonly (string Name, Func<GameDriver> Open)[] Still =
+    [
+        ("main menu", Settled(Shell.AtMenu)),
+        ("level 261, its court", Settled(Shell.InLevel)),
+    ];
+
     /// <summary>The game as it starts, once its first scene has settled.</summary>
     private static GameDriver FirstScene()
     {

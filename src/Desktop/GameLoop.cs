@@ -23,29 +23,11 @@ internal sealed unsafe class GameLoop(Window window, World world, Action? firstS
 
     public void Run()
     {
-        var previous = Stopwatch.GetTimestamp();
         Frame(0);
         Log.Info(FirstFrameShown);
         var sceneShown = false;
         WatchForFirstScene();
-
-        // Finding a sound device can be slow, so the first frame does not wait for it.
-        using var speaker = new Speaker();
-        while (!_closing && !world.QuitRequested)
-        {
-            var start = Stopwatch.GetTimestamp();
-            var drawn = Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds, always: false);
-            previous = start;
-            WatchForFirstScene();
-            if (window.IsMinimised)
-            {
-                SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
-                continue;
-            }
-
-            speaker.Feed();
-            WaitForNextFrame(start, drawn);
-        }
+        Play(() => !_closing && !world.QuitRequested, WatchForFirstScene);
         world.Shutdown();
 
         void WatchForFirstScene()
@@ -55,6 +37,31 @@ internal sealed unsafe class GameLoop(Window window, World world, Action? firstS
             sceneShown = true;
             Log.Info(FirstSceneShown);
             firstSceneShown?.Invoke();
+        }
+    }
+
+    /// <summary>Runs frames on the real clock at the game's pace while <paramref name="goOn"/> holds.</summary>
+    /// <param name="afterFrame">Called after each frame.</param>
+    public void Play(Func<bool> goOn, Action? afterFrame = null)
+    {
+        var previous = Stopwatch.GetTimestamp();
+
+        // Finding a sound device can be slow, so the first frame does not wait for it.
+        using var speaker = new Speaker();
+        while (goOn())
+        {
+            var start = Stopwatch.GetTimestamp();
+            var drawn = Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds, always: false);
+            previous = start;
+            afterFrame?.Invoke();
+            if (window.IsMinimised)
+            {
+                SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
+                continue;
+            }
+
+            speaker.Feed();
+            WaitForNextFrame(start, drawn);
         }
     }
 
