@@ -135,14 +135,26 @@ internal static class LevelsBenchmark
         return most;
     }
 
-    /// <summary>The texts whose layout an idle frame made anew, with what they asked for before and after.</summary>
+    /// <summary>The texts whose layout idle frames made anew, with what they asked for before and after, and the texts that came.</summary>
     private static IEnumerable<string> RelaidTexts(Text[] texts, GameLoop loop)
     {
         var field = typeof(Text).GetField("_layout", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        var found = new List<string>();
         var before = texts.Select(field.GetValue).ToArray();
-        loop.Frame(FrameSeconds);
-        return texts.Where((text, i) => !ReferenceEquals(before[i], field.GetValue(text)))
-            .Select((text, i) => $"{text.Node.Path}: {(before[Array.IndexOf(texts, text)] as TextLayout)?.Request} then {(field.GetValue(text) as TextLayout)?.Request}").Take(5).ToList();
+        for (var frame = 0; frame < 2 * IdleFrames && found.Count < 8; frame++)
+        {
+            loop.Frame(FrameSeconds);
+            for (var i = 0; i < texts.Length; i++)
+            {
+                var now = field.GetValue(texts[i]);
+                if (!ReferenceEquals(before[i], now) && before[i] is not null)
+                    found.Add($"{texts[i].Node.Path}: {(before[i] as TextLayout)?.Request} then {(now as TextLayout)?.Request}");
+                before[i] = now;
+            }
+        }
+        var known = texts.ToHashSet();
+        found.AddRange(SceneLoader.FindAll<Text>().Where(text => !known.Contains(text)).Take(5).Select(text => $"{text.Node.Path}: came, \"{text.Value}\""));
+        return found;
     }
 
     /// <summary>Whether any text shows another value than it showed at the last look, which this look becomes.</summary>

@@ -26,7 +26,14 @@ public sealed class FrameTarget : IDisposable
     private long _lastFreed;
     private int? _drawnLook;
 
-    private FrameTarget(GRContext? gpu) => (_gpu, _renderer) = (gpu, new Renderer(gpu));
+    /// <summary>
+    /// The pictures that no frame has drawn for this long are let go of, in memory and on the GPU: a view that the player left
+    /// some seconds ago, a closed level. Going back and forth between two views keeps both; coming back later decodes a view's
+    /// pictures again, ahead where the view says so.
+    /// </summary>
+    private const long UnseenMilliseconds = 5000;
+
+    private FrameTarget(GRContext? gpu) => (_gpu, _renderer) = (gpu, new Renderer(gpu, keepsTrack: true));
 
     /// <summary>Draws through the calling thread's current OpenGL context; null when that context is of no use.</summary>
     public static FrameTarget? ForOpenGL(Func<string, nint> findFunction)
@@ -78,7 +85,7 @@ public sealed class FrameTarget : IDisposable
     /// draws only then, and otherwise keeps showing the last frame.
     /// </summary>
     public bool HasChanged(World world) =>
-        _canvas is null || _drawnLook is not { } drawn || _renderer.LeftPicturesWaiting
+        _canvas is null || _drawnLook is not { } drawn || _renderer.LeftPicturesWaiting || Pictures.HaveArrived()
         || Renderer.Look(world, new Vector2(_layout.Width, _layout.Height)) != drawn;
 
     /// <summary>Makes the next frame be drawn whatever it shows, as when the window's content was lost.</summary>
@@ -132,13 +139,17 @@ public sealed class FrameTarget : IDisposable
         _gpu?.Flush();
     }
 
+    /// <summary>Lets go of the pictures that neither the last frame nor any in so many milliseconds drew.</summary>
+    internal void LetGoOfUnused(long milliseconds) => _renderer.LetGoOfUnused(milliseconds);
+
     private void FreeUnused()
     {
         var now = Environment.TickCount64;
-        if (_gpu is null || now - _lastFreed < UnusedMilliseconds)
+        if (now - _lastFreed < UnusedMilliseconds)
             return;
         _lastFreed = now;
-        _gpu.PurgeUnusedResources(UnusedMilliseconds);
+        LetGoOfUnused(UnseenMilliseconds);
+        _gpu?.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

@@ -13,7 +13,11 @@ internal sealed class Renderer : IDisposable
     private readonly Painter _painter;
 
     /// <param name="gpu">The GPU whose canvases it draws on; null for the processor's.</param>
-    public Renderer(GRContext? gpu = null) => _painter = new Painter { Gpu = gpu };
+    /// <param name="keepsTrack">Whether it frees the pixels of what it has not drawn for a while (<see cref="LetGoOfUnused"/>).</param>
+    public Renderer(GRContext? gpu = null, bool keepsTrack = false) => _painter = new Painter { Gpu = gpu, KeepsTrack = keepsTrack };
+
+    /// <summary>See <see cref="Painter.LetGoOfUnused"/>.</summary>
+    public void LetGoOfUnused(long milliseconds) => _painter.LetGoOfUnused(milliseconds);
 
     public static byte[] Capture(World world, int width)
     {
@@ -31,7 +35,7 @@ internal sealed class Renderer : IDisposable
         var toWindow = Viewport.Fit(pixelSize).ScreenToWindow;
         var screen = new Rect(Vector2.Zero, Screen.Size);
         _painter.Canvas = canvas;
-        _painter.Uploads.NewFrame();
+        _painter.NewFrame();
         canvas.Clear(SKColors.Black);
         canvas.Save();
 
@@ -55,6 +59,7 @@ internal sealed class Renderer : IDisposable
             canvas.DrawColor(Color.Black.ToSkia((1 - Screen.Brightness) * DimmestShade), SKBlendMode.SrcOver);
         }
         canvas.Restore();
+        _painter.UploadAhead(Pictures.Asked.Value, MathF.Sqrt(MathF.Abs(toWindow.GetDeterminant())));
     }
 
     /// <summary>
