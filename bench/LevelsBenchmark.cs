@@ -54,7 +54,17 @@ internal static class LevelsBenchmark
             {
                 game.World.MakeCurrent();
                 var loop = new GameLoop(window, game.World);
-                var camera = new PlaceCamera(game, level, place => idle.Add((place, IdleFrame(game.World, loop, place))));
+                var (busiest, busiestFrames) = (0, Array.Empty<Figure>());
+                var camera = new PlaceCamera(game, level, place =>
+                {
+                    idle.Add((place, IdleFrame(window, game.World, loop, place)));
+                    // Each place busier than all before it is timed; the last one timed is the level's busiest.
+                    if (Pictured(game.World) is var count && count > busiest)
+                    {
+                        busiest = count;
+                        busiestFrames = [.. FrameBenchmark.Run($"{place}, busiest view so far ({count} pictures)", idle: false, rated: true, window, game.World, headless: false)];
+                    }
+                });
                 game.AfterFrame = () =>
                 {
                     frames++;
@@ -64,6 +74,8 @@ internal static class LevelsBenchmark
                 level.PlayToEnd(game);
                 game.AfterFrame = null;
                 keptInPlay = Resident.Kept();
+                foreach (var figure in busiestFrames.Where(figure => !figure.Name.Contains("allocated", StringComparison.Ordinal)))
+                    yield return figure with { Name = $"level {number}, {figure.Name}" };
             }
             var kept = Resident.Kept();
             keptAfterFirst = index == 0 ? kept : keptAfterFirst;
@@ -94,6 +106,15 @@ internal static class LevelsBenchmark
         return figures.Count > 0 ? figures : throw new InvalidOperationException($"The levels bench of {string.Join(' ', arguments)} measured nothing (exit {process.ExitCode})");
     }
 
+    /// <summary>How many pictures a frame would draw now.</summary>
+    private static int Pictured(World world)
+    {
+        var count = 0;
+        foreach (var placed in world.Surfaces.Gather(world))
+            count += placed.Surface is Image { Sprite: not null, Alpha: > 0 } && placed.Opacity > 0 ? 1 : 0;
+        return count;
+    }
+
     private static void DrawIfChanged(Window window, World world)
     {
         if (!window.BeginFrame() || !window.Target.HasChanged(world))
@@ -106,8 +127,11 @@ internal static class LevelsBenchmark
     /// The most that a frame drawn in a settled place allocates, of those in which no text changes (a ticking clock's new text
     /// is a change); a place that allocates is explained on the error stream.
     /// </summary>
-    private static long IdleFrame(World world, GameLoop loop, string place)
+    private static long IdleFrame(Window window, World world, GameLoop loop, string place)
     {
+        // Pictures still on their way are not idle frames' work.
+        for (var waited = 0; waited < 600 && (PictureDecoder.IsBusy || Pictures.Asked.Value.Count > 0); waited++)
+            loop.Frame(FrameSeconds);
         var texts = SceneLoader.FindAll<Text>().ToArray();
         var shown = texts.Select(text => text.Value).ToArray();
         loop.Frame(FrameSeconds);
@@ -128,7 +152,17 @@ internal static class LevelsBenchmark
                 for (var frame = 0; frame < 5 * IdleFrames; frame++)
                     loop.Frame(FrameSeconds);
             }).Take(5).Select(type => $"{type.Type} ({type.Samples})");
-            Console.Error.WriteLine($"    {place}: an idle frame allocates up to {most} bytes: {string.Join(", ", types)}");
+            var (stepping, drawing) = (0L, 0L);
+            for (var frame = 0; frame < IdleFrames; frame++)
+            {
+                var bytes = GC.GetAllocatedBytesForCurrentThread();
+                world.Step(FrameSeconds);
+                stepping = Math.Max(stepping, GC.GetAllocatedBytesForCurrentThread() - bytes);
+                bytes = GC.GetAllocatedBytesForCurrentThread();
+                window.Target.Draw(world);
+                drawing = Math.Max(drawing, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            }
+            Console.Error.WriteLine($"    {place}: an idle frame allocates up to {most} bytes (stepping up to {stepping}, drawing up to {drawing}): {string.Join(", ", types)}");
             foreach (var text in RelaidTexts(texts, loop))
                 Console.Error.WriteLine($"    {place}: laid out anew in an idle frame: {text}");
         }

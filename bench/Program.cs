@@ -13,6 +13,10 @@ if (args is [] or ["frames" or "opening" or StillBenchmark.Command or MemoryBenc
 {
     // What the game bakes before its menus and behind them, so that no frame here waits for a picture to be baked.
     Zenu.Baker.Bakery.Shared.BakeAll([.. BakingScreen.NeededAtOnce, .. BakingScreen.NeededSoon]);
+
+    // The downloadable levels are baked when they are downloaded, before they open.
+    if (args is [] or [LevelsBenchmark.Command, ..])
+        Zenu.Baker.Bakery.Shared.BakeAll(["levels", "promotion"]);
 }
 switch (args)
 {
