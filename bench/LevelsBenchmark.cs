@@ -13,8 +13,6 @@ namespace Zenu.Bench;
 internal static class LevelsBenchmark
 {
     public const string Command = "levels", InARow = "in-a-row", AsData = "--as-data";
-    private const float FrameSeconds = 1f / 60;
-    private const int IdleFrames = 90;
 
     public static int[] Numbers => [.. LevelPlay.All.Select(level => level.Number)];
 
@@ -57,7 +55,7 @@ internal static class LevelsBenchmark
                 var (busiest, busiestFrames) = (0, Array.Empty<Figure>());
                 var camera = new PlaceCamera(game, level, place =>
                 {
-                    idle.Add((place, IdleFrame(window, game.World, loop, place)));
+                    idle.Add((place, IdleFrames.Most(window, game.World, loop, place)));
                     // Each place busier than all before it is timed; the last one timed is the level's busiest.
                     if (Pictured(game.World) is var count && count > busiest)
                     {
@@ -68,7 +66,7 @@ internal static class LevelsBenchmark
                 game.AfterFrame = () =>
                 {
                     frames++;
-                    DrawIfChanged(window, game.World);
+                    IdleFrames.DrawIfChanged(window, game.World);
                     camera.Frame();
                 };
                 level.PlayToEnd(game);
@@ -115,93 +113,6 @@ internal static class LevelsBenchmark
         return count;
     }
 
-    private static void DrawIfChanged(Window window, World world)
-    {
-        if (!window.BeginFrame() || !window.Target.HasChanged(world))
-            return;
-        window.Target.Draw(world);
-        window.EndFrame();
-    }
-
-    /// <summary>
-    /// The most that a frame drawn in a settled place allocates, of those in which no text changes (a ticking clock's new text
-    /// is a change); a place that allocates is explained on the error stream.
-    /// </summary>
-    private static long IdleFrame(Window window, World world, GameLoop loop, string place)
-    {
-        // Pictures still on their way are not idle frames' work.
-        for (var waited = 0; waited < 600 && (PictureDecoder.IsBusy || Pictures.Asked.Value.Count > 0); waited++)
-            loop.Frame(FrameSeconds);
-        var texts = SceneLoader.FindAll<Text>().ToArray();
-        var shown = texts.Select(text => text.Value).ToArray();
-        loop.Frame(FrameSeconds);
-        Changed(texts, shown);
-        var most = 0L;
-        for (var frame = 0; frame < IdleFrames; frame++)
-        {
-            var bytes = GC.GetAllocatedBytesForCurrentThread();
-            loop.Frame(FrameSeconds);
-            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (!Changed(texts, shown))
-                most = Math.Max(most, bytes);
-        }
-        if (most > 0)
-        {
-            var types = AllocationSampler.Sample(() =>
-            {
-                for (var frame = 0; frame < 5 * IdleFrames; frame++)
-                    loop.Frame(FrameSeconds);
-            }).Take(5).Select(type => $"{type.Type} ({type.Samples})");
-            var (stepping, drawing) = (0L, 0L);
-            for (var frame = 0; frame < IdleFrames; frame++)
-            {
-                var bytes = GC.GetAllocatedBytesForCurrentThread();
-                world.Step(FrameSeconds);
-                stepping = Math.Max(stepping, GC.GetAllocatedBytesForCurrentThread() - bytes);
-                bytes = GC.GetAllocatedBytesForCurrentThread();
-                window.Target.Draw(world);
-                drawing = Math.Max(drawing, GC.GetAllocatedBytesForCurrentThread() - bytes);
-            }
-            Console.Error.WriteLine($"    {place}: an idle frame allocates up to {most} bytes (stepping up to {stepping}, drawing up to {drawing}): {string.Join(", ", types)}");
-            foreach (var text in RelaidTexts(texts, loop))
-                Console.Error.WriteLine($"    {place}: laid out anew in an idle frame: {text}");
-        }
-        return most;
-    }
-
-    /// <summary>The texts whose layout idle frames made anew, with what they asked for before and after, and the texts that came.</summary>
-    private static IEnumerable<string> RelaidTexts(Text[] texts, GameLoop loop)
-    {
-        var field = typeof(Text).GetField("_layout", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
-        var found = new List<string>();
-        var before = texts.Select(field.GetValue).ToArray();
-        for (var frame = 0; frame < 2 * IdleFrames && found.Count < 8; frame++)
-        {
-            loop.Frame(FrameSeconds);
-            for (var i = 0; i < texts.Length; i++)
-            {
-                var now = field.GetValue(texts[i]);
-                if (!ReferenceEquals(before[i], now) && before[i] is not null)
-                    found.Add($"{texts[i].Node.Path}: {(before[i] as TextLayout)?.Request} then {(now as TextLayout)?.Request}");
-                before[i] = now;
-            }
-        }
-        var known = texts.ToHashSet();
-        found.AddRange(SceneLoader.FindAll<Text>().Where(text => !known.Contains(text)).Take(5).Select(text => $"{text.Node.Path}: came, \"{text.Value}\""));
-        return found;
-    }
-
-    /// <summary>Whether any text shows another value than it showed at the last look, which this look becomes.</summary>
-    private static bool Changed(Text[] texts, string[] shown)
-    {
-        var changed = false;
-        for (var i = 0; i < texts.Length; i++)
-        {
-            changed |= !ReferenceEquals(shown[i], texts[i].Value);
-            shown[i] = texts[i].Value;
-        }
-        return changed;
-    }
 
     private static string Ordinal(int index) => index switch { 0 => "first", 1 => "second", 2 => "third", 3 => "fourth", 4 => "fifth", _ => $"{index + 1}th" };
 }

@@ -2,14 +2,14 @@ using Zenu.Bench;
 using Zenu.Desktop;
 
 // dotnet run -c Release --project bench      (everything but the content; needs a display: xvfb-run will do)
-// dotnet run -c Release --project bench -- frames | still | opening | launch | memory | clone      (one part of it)
+// dotnet run -c Release --project bench -- frames | still | pages | opening | launch | memory | clone      (one part of it)
 // dotnet run -c Release --project bench -- levels [number...]      (levels played whole: memory, idle frames in each place)
 // dotnet run -c Release --project bench -- content      (opening a downloadable level, from nothing baked)
 // dotnet run -c Release --project bench -- kill [count] [seed] [both|frames|writes]      (ends level 261 at random moments)
 var withinBudget = true;
 if (args is ["kill", .. var killArgs])
     return KillLoop.Run(killArgs);
-if (args is [] or ["frames" or "opening" or StillBenchmark.Command or MemoryBenchmark.Command or LevelsBenchmark.Command, ..])
+if (args is [] or ["frames" or "opening" or StillBenchmark.Command or PagesBenchmark.Command or MemoryBenchmark.Command or LevelsBenchmark.Command, ..])
 {
     // What the game bakes before its menus and behind them, so that no frame here waits for a picture to be baked.
     Zenu.Baker.Bakery.Shared.BakeAll([.. BakingScreen.NeededAtOnce, .. BakingScreen.NeededSoon]);
@@ -50,6 +50,8 @@ switch (args)
         break;
     case ["frames"]:
         return InWindow(Frames);
+    case [PagesBenchmark.Command]:
+        return InWindow(window => ReportAll(PagesBenchmark.Run(window)));
     case [StillBenchmark.Command]:
         return InWindow(window => ReportAll(StillBenchmark.Run(window, Subjects.Still)));
     case ["opening"]:
@@ -67,7 +69,7 @@ switch (args)
         Console.WriteLine($"Load average {Load()}");
         break;
     default:
-        Console.Error.WriteLine("Usage: Zenu.Bench [frames | still | opening | launch | memory | levels [number...] | clone | content | kill ...]");
+        Console.Error.WriteLine("Usage: Zenu.Bench [frames | still | pages | opening | launch | memory | levels [number...] | clone | content | kill ...]");
         return 2;
 }
 return withinBudget ? 0 : 1;
@@ -82,6 +84,7 @@ void Frames(Window window)
     }
     ReportAll(OpeningBenchmark.Run(window));
     ReportAll(StillBenchmark.Run(window, Subjects.Still));
+    ReportAll(PagesBenchmark.Run(window));
 }
 
 int InWindow(Action<Window> measure)

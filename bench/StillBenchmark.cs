@@ -15,10 +15,10 @@ internal static class StillBenchmark
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(6);
     private const int Rounds = 2;
 
-    /// <param name="subjects">Still screens, each opened and settled, with their names.</param>
-    public static IEnumerable<Figure> Run(Window window, IEnumerable<(string Name, Func<GameDriver> Open)> subjects)
+    /// <param name="subjects">Screens, each opened and settled, with their names and whether nothing moves on them.</param>
+    public static IEnumerable<Figure> Run(Window window, IEnumerable<(string Name, bool Still, Func<GameDriver> Open)> subjects)
     {
-        foreach (var (name, open) in subjects)
+        foreach (var (name, still, open) in subjects)
         {
             using var game = open();
             game.World.MakeCurrent();
@@ -39,9 +39,10 @@ internal static class StillBenchmark
             }
             if (ours / bare > 2)
                 Explain(name, game.World);
-            yield return new Figure($"{name}, still: the game's loop, processor", ours / Rounds, "cores");
-            yield return new Figure($"{name}, still: a bare window presenting {rate} frames a second", bare / Rounds, "cores");
-            yield return new Figure($"{name}, still: against the bare window ({drawn / Rounds / Span.TotalSeconds:0} steps a second)", ours / bare, "times", Most: 2);
+            var held = still ? 2 : double.MaxValue;
+            yield return new Figure($"{name}: the game's loop, processor", ours / Rounds, "cores");
+            yield return new Figure($"{name}: a bare window presenting {rate} frames a second", bare / Rounds, "cores");
+            yield return new Figure($"{name}: against the bare window ({drawn / Rounds / Span.TotalSeconds:0} steps a second)", ours / bare, "times", Most: held);
         }
     }
 
