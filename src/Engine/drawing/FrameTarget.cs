@@ -140,7 +140,16 @@ public sealed class FrameTarget : IDisposable
     }
 
     /// <summary>Lets go of the pictures that neither the last frame nor any in so many milliseconds drew.</summary>
-    internal void LetGoOfUnused(long milliseconds) => _renderer.LetGoOfUnused(milliseconds);
+    internal void LetGoOfUnused(long milliseconds)
+    {
+        if (_renderer.LetGoOfUnused(milliseconds))
+        {
+            // The freed textures go only once the GPU has done with them.
+            _gpu?.Flush();
+            _gpu?.PurgeUnusedResources(0);
+            NativeHeap.GiveBack();
+        }
+    }
 
     private void FreeUnused()
     {

@@ -108,19 +108,23 @@ internal sealed class Painter : IDisposable
     /// Frees the pixels of the sprites it drew that no draw has asked for in so many milliseconds, nor the last frame: a view
     /// that the player has left, a level that has closed. They are decoded again when next drawn. Call on the thread that draws.
     /// </summary>
-    public void LetGoOfUnused(long milliseconds)
+    /// <returns>Whether it let go of any.</returns>
+    public bool LetGoOfUnused(long milliseconds)
     {
         var now = Environment.TickCount64;
+        var released = false;
         for (var i = _drawn.Count - 1; i >= 0; i--)
         {
             var sprite = _drawn[i];
             if (sprite.DrawnInFrame == Frames || now - sprite.LastDrawn < milliseconds)
                 continue;
+            released |= sprite.IsDecoded;
             sprite.Unload();
             sprite.IsListed = false;
             (_drawn[i], _drawn[^1]) = (_drawn[^1], _drawn[i]);
             _drawn.RemoveAt(_drawn.Count - 1);
         }
+        return released;
     }
 
     /// <param name="reducible">Whether the image may be drawn from reduced copies when it is much shrunk.</param>

@@ -17,7 +17,7 @@ internal sealed class Renderer : IDisposable
     public Renderer(GRContext? gpu = null, bool keepsTrack = false) => _painter = new Painter { Gpu = gpu, KeepsTrack = keepsTrack };
 
     /// <summary>See <see cref="Painter.LetGoOfUnused"/>.</summary>
-    public void LetGoOfUnused(long milliseconds) => _painter.LetGoOfUnused(milliseconds);
+    public bool LetGoOfUnused(long milliseconds) => _painter.LetGoOfUnused(milliseconds);
 
     public static byte[] Capture(World world, int width)
     {
