@@ -26,6 +26,7 @@ internal static class IdleFrames
         // Pictures still on their way are not idle frames' work.
         for (var waited = 0; waited < 600 && (PictureDecoder.IsBusy || Pictures.Asked.Value.Count > 0); waited++)
             loop.Frame(FrameSeconds);
+        Console.Error.WriteLine($"    {place}: {Resident.Now:0} MB held, {GC.GetTotalMemory(false) >> 20} MB of it managed; {Held(world)}");
         var texts = SceneLoader.FindAll<Text>().ToArray();
         var shown = texts.Select(text => text.Value).ToArray();
         loop.Frame(FrameSeconds);
@@ -61,6 +62,20 @@ internal static class IdleFrames
                 Console.Error.WriteLine($"    {place}: laid out anew in an idle frame: {text}");
         }
         return most;
+    }
+
+    /// <summary>The pictures that a world's images hold now, decoded in memory or uploaded, in megabytes of pixels.</summary>
+    private static string Held(World world)
+    {
+        var (decoded, uploaded) = (0.0, 0.0);
+        foreach (var sprite in SceneLoader.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>().Distinct())
+        {
+            if (!sprite.IsDecoded)
+                continue;
+            var bytes = sprite.Pixels is { } pixels ? 4.0 * pixels.Width * pixels.Height / (1 << 20) : 0;
+            (decoded, uploaded) = sprite.IsUploaded ? (decoded, uploaded + bytes) : (decoded + bytes, uploaded);
+        }
+        return $"the loaded scenes' pictures: {decoded:0} MB decoded in memory, {uploaded:0} MB uploaded";
     }
 
     /// <summary>The texts whose layout idle frames made anew, with what they asked for before and after, and the texts that came.</summary>

@@ -75,6 +75,8 @@ internal static class LevelsBenchmark
                 foreach (var figure in busiestFrames.Where(figure => !figure.Name.Contains("allocated", StringComparison.Ordinal)))
                     yield return figure with { Name = $"level {number}, {figure.Name}" };
             }
+            // The next screen's frames would let go of the closed level's pictures within seconds; none are drawn here.
+            window.Target.LetGoOfUnused(0);
             var kept = Resident.Kept();
             keptAfterFirst = index == 0 ? kept : keptAfterFirst;
             var what = row ? $"level {number}, {Ordinal(index)} in a row" : $"level {number}";
