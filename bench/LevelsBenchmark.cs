@@ -46,7 +46,7 @@ internal static class LevelsBenchmark
             var level = LevelPlay.All.FirstOrDefault(play => play.Number == number)
                 ?? throw new ArgumentException($"No walkthrough plays level {number}.");
             var clock = Stopwatch.StartNew();
-            var idle = new List<(string Place, long Bytes)>();
+            var idle = new List<(string Place, long Bytes, int Idle)>();
             var (keptInPlay, frames) = (0.0, 0);
             using (var game = level.Start())
             {
@@ -55,7 +55,8 @@ internal static class LevelsBenchmark
                 var (busiest, busiestFrames) = (0, Array.Empty<Figure>());
                 var camera = new PlaceCamera(game, level, place =>
                 {
-                    idle.Add((place, IdleFrames.Most(window, game.World, loop, place)));
+                    var (most, still) = IdleFrames.Most(window, game.World, loop, place);
+                    idle.Add((place, most, still));
                     // Each place busier than all before it is timed; the last one timed is the level's busiest.
                     if (Pictured(game.World) is var count && count > busiest)
                     {
@@ -85,7 +86,10 @@ internal static class LevelsBenchmark
                 yield return new Figure($"{what}: peak memory over its whole play", Resident.Peak, "MB", Most: 450);
             yield return new Figure($"{what}: kept at its end, and once it has closed ({keptInPlay:0} MB)", kept, "MB");
             var worst = idle.MaxBy(entry => entry.Bytes);
-            yield return new Figure($"{what}: idle frame of its {idle.Count} places allocates, at most ({worst.Place})", worst.Bytes, "bytes", Most: 0);
+            var moving = idle.Where(entry => entry.Idle == 0).Select(entry => entry.Place).ToList();
+            yield return new Figure($"{what}: idle frame of its {idle.Count - moving.Count} still places allocates, at most ({worst.Place})", worst.Bytes, "bytes", Most: 0);
+            if (moving.Count > 0)
+                Console.Error.WriteLine($"    {what}: no idle frame in {string.Join(", ", moving)}: something moves there all the time");
         }
         if (row)
         {

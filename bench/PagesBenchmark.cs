@@ -14,13 +14,17 @@ internal static class PagesBenchmark
 
     public static IEnumerable<Figure> Run(Window window)
     {
-        var idle = new List<(string Page, long Bytes)>();
+        var idle = new List<(string Page, long Bytes, int Idle)>();
         void Round(string name, Action<GameDriver, Action<string>> play, bool first)
         {
             using var game = new GameDriver();
             var loop = new GameLoop(window, game.World);
             game.AfterFrame = () => IdleFrames.DrawIfChanged(window, game.World);
-            void Look(string page) => idle.Add(($"{name}: {page}", IdleFrames.Most(window, game.World, loop, $"{name}: {page}")));
+            void Look(string page)
+            {
+                var (most, still) = IdleFrames.Most(window, game.World, loop, $"{name}: {page}");
+                idle.Add(($"{name}: {page}", most, still));
+            }
             game.FirstRun(1, first ? Look : null);
             game.PassFirstVisit(first ? Look : null);
             play(game, Look);
@@ -37,10 +41,13 @@ internal static class PagesBenchmark
             catch (Exception failure)
             {
                 Console.Error.WriteLine($"    the {name} round failed: {failure.Message}");
-                idle.Add(($"{name}: failed", long.MaxValue));
+                idle.Add(($"{name}: failed", long.MaxValue, 0));
             }
         }
         var worst = idle.MaxBy(entry => entry.Bytes);
-        yield return new Figure($"shell: idle frame of its {idle.Count} pages allocates, at most ({worst.Page})", worst.Bytes, "bytes", Most: 0);
+        var moving = idle.Where(entry => entry.Idle == 0).Select(entry => entry.Page).ToList();
+        if (moving.Count > 0)
+            Console.Error.WriteLine($"    shell: no idle frame on {string.Join(", ", moving)}: something moves there all the time");
+        yield return new Figure($"shell: idle frame of its {idle.Count - moving.Count} still pages allocates, at most ({worst.Page})", worst.Bytes, "bytes", Most: 0);
     }
 }
