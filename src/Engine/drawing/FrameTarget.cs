@@ -16,7 +16,7 @@ public sealed class FrameTarget : IDisposable
     /// Textures that no frame has used for this long are freed, and the cache is looked over as often. The cache would otherwise
     /// keep the textures of a closed close-up for reuse, up to its whole budget.
     /// </summary>
-    private const long UnusedMilliseconds = 2000;
+    private const long UnusedMilliseconds = 1000;
 
     private readonly Renderer _renderer;
     private readonly GRContext? _gpu;
@@ -28,10 +28,10 @@ public sealed class FrameTarget : IDisposable
 
     /// <summary>
     /// The pictures that no frame has drawn for this long are let go of, in memory and on the GPU: a view that the player left
-    /// some seconds ago, a closed level. Going back and forth between two views keeps both; coming back later decodes a view's
+    /// a moment ago, a closed level. Going back and forth between two views keeps both; coming back later decodes a view's
     /// pictures again, ahead where the view says so.
     /// </summary>
-    private const long UnseenMilliseconds = 5000;
+    private const long UnseenMilliseconds = 2000;
 
     private FrameTarget(GRContext? gpu) => (_gpu, _renderer) = (gpu, new Renderer(gpu, keepsTrack: true));
 
