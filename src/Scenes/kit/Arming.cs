@@ -3,16 +3,17 @@ namespace Zenu.Scenes.Kit;
 /// <summary>
 /// Steps that wait on more than the step before them: a gate of several marks, or another step and a pause. The rule arms
 /// the step when it holds; after a reload the same rules arm again what the save says is due, since arming is not saved.
+/// Those rules are lines of the level's replay, run once in its order.
 /// </summary>
 internal sealed class Arming : Component
 {
-    private readonly List<(Func<bool> Holds, Action Act)> _rules = [];
+    private Recovery _recovery = null!;
     private BaseLevelManager _manager = null!;
 
     public static Arming In(Level level)
     {
         var arming = level.Manager.Node.Add<Arming>();
-        arming._manager = level.Manager;
+        (arming._manager, arming._recovery) = (level.Manager, level.Recovery);
         return arming;
     }
 
@@ -20,21 +21,24 @@ internal sealed class Arming : Component
     public void When(Gate gate, int sequence, int step)
     {
         gate.Then(() => Arm(sequence, step));
-        _rules.Add((() => gate.IsOpen, () => Arm(sequence, step)));
+        _recovery.Add(() => gate.IsOpen, () => Arm(sequence, step));
     }
 
     /// <summary>Plays an automatic step a while after another has started.</summary>
     public void After(int sequence, int step, float seconds, int nextSequence, int nextStep, Step trigger)
     {
         trigger.Then(() => Later(seconds, () => Arm(nextSequence, nextStep), block: seconds > 0));
-        _rules.Add((() => IsDone(sequence, step), () => Arm(nextSequence, nextStep)));
+        _recovery.Add(() => IsDone(sequence, step), () => Arm(nextSequence, nextStep));
     }
 
+    // OnReload, AlsoOn and OnEveryStart are the older levels' hooks, kept until they declare their recovery on their steps,
+    // gates and boards (Step.Replays, Step.Shows(place, ...), Gate.Replays, Level.Board, Level.Replay).
+
     /// <summary>Something to put back after a reload when the save holds a step as done.</summary>
-    public void OnReload(int sequence, int step, Action restore) => _rules.Add((() => IsDone(sequence, step), restore));
+    public void OnReload(int sequence, int step, Action restore) => _recovery.Add(() => IsDone(sequence, step), restore);
 
     /// <summary>Something to put back after a reload when the gate is open.</summary>
-    public void OnReload(Gate gate, Action restore) => _rules.Add((() => gate.IsOpen, restore));
+    public void OnReload(Gate gate, Action restore) => _recovery.Add(() => gate.IsOpen, restore);
 
     /// <summary>A change in another place that goes with a step: made when the step starts, and again after a reload.</summary>
     public void AlsoOn(Step step, int sequence, int index, Place place, string[] show, string[]? hide = null)
@@ -50,18 +54,9 @@ internal sealed class Arming : Component
     }
 
     /// <summary>Something that every start does, after the save has been read.</summary>
-    public void OnEveryStart(Action act) => _rules.Add((() => true, act));
+    public void OnEveryStart(Action act) => _recovery.Add(() => true, act);
 
     public bool IsDone(int sequence, int step) => _manager.AnimationManager.FindAnimationTypes(sequence, step) is { IsDone: true };
-
-    protected override void OnStart()
-    {
-        foreach (var (holds, act) in _rules)
-        {
-            if (holds())
-                act();
-        }
-    }
 
     /// <summary>Runs something a while from now; a passing effect, not saved. With <paramref name="block"/> the player watches meanwhile.</summary>
     public void Later(float seconds, Action act, bool block = false) => StartRoutine(Waiting(seconds, act, block));

@@ -60,6 +60,13 @@ public sealed class Gate
     /// <summary>Makes a close-up clickable when the gate opens; saved, so a restart agrees.</summary>
     public Gate Unlocks(CloseUp closeUp) => Then(() => Level.Frame.ZoomShots.AddClickToZoomShot(closeUp.Id));
 
+    /// <summary>Puts something back once on a start that finds the gate open; a lasting change that its lists cannot keep.</summary>
+    public Gate Replays(Action restore)
+    {
+        Level.Recovery.Add(() => IsOpen, restore);
+        return this;
+    }
+
     /// <summary>Runs once, when the gate opens.</summary>
     public Gate Then(Action handler)
     {

@@ -89,6 +89,13 @@ public sealed class Pickup
         return this;
     }
 
+    /// <summary>Puts something back once on a start that finds it collected: its drawing elsewhere, say.</summary>
+    public Pickup Replays(Action restore)
+    {
+        Place.Level.Recovery.Add(() => Record.IsCollected, restore);
+        return this;
+    }
+
     /// <summary>Starts hidden; a step's <see cref="Step.Shows(string[])"/> brings it out.</summary>
     public Pickup Hidden()
     {

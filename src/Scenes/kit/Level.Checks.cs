@@ -56,7 +56,7 @@ public sealed partial class Level
     {
         if (place.View is not { } view)
             return;
-        var inner = places.Count(other => other.Outer == place && other.View is ZoomShots);
+        var inner = places.Count(other => other.Outer == place && other.View is not null);
         var locks = Locks.Where(found => found.Place == place).ToList();
         var solvings = Solvings.Count(found => found.Place == place);
         view.NumberOfCollectableObjects = place.Pickups.Count + place.Steps.Count + inner + locks.Count + solvings;
@@ -65,7 +65,7 @@ public sealed partial class Level
         foreach (var found in locks)
             found.Record.OnCompleted.AddListener(() => Processed(place));
         var hints = Frame.Hints;
-        var outer = place is CloseUp && place.Outer is { View: not null } around ? around : null;
+        var outer = place.Outer is { View: not null } around ? around : null;
         view.InteractionState.objectsToShow.Add(Frame.Root.AddChild($"{place.ArtName} emptied", active: false).Add(new Calls(() =>
         {
             if (place.OwnClue is { } clue)

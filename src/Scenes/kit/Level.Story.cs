@@ -57,6 +57,8 @@ public sealed partial class Level
     internal void EndsWith(Step step)
     {
         step.Then(End);
+        if (Story.EndingSteps.Count == 0)
+            Recovery.Add(() => Story.EndingSteps.Exists(ending => ending.IsDone), End);
         Story.EndingSteps.Add(step.Record);
     }
 }
@@ -71,12 +73,6 @@ internal sealed class LevelStory : Component
     public TaskManager Tasks = null!;
     public bool HasClosing;
     public List<AnimationType> EndingSteps = [];
-
-    protected override void OnStart()
-    {
-        if (EndingSteps.Exists(step => step.IsDone))
-            End();
-    }
 
     public void End()
     {

@@ -4,7 +4,8 @@ namespace Zenu.Scenes.Kit;
 /// Step <c>s</c> of sequence <c>a</c>: a trigger (a drop of an item, a click, or by itself), a clip, what it hides and shows for
 /// good, a not-yet remark and a follow-on. The step is saved when it starts; on restore its end pose and its hide/show lists come
 /// back, but none of its handlers run again. So wire flag-saving handlers with <see cref="Then"/> (at the start) and put every
-/// lasting change of the scene into <see cref="Hides"/> and <see cref="Shows(string[])"/>.
+/// lasting change of the scene into <see cref="Hides(string[])"/> and <see cref="Shows(string[])"/>, or declare what the level's
+/// replay puts back with <see cref="Replays"/>.
 /// </summary>
 public sealed partial class Step
 {

@@ -34,6 +34,9 @@ public sealed class LevelState(GameDriver game)
         }
     }
 
+    /// <summary>Whether the view of that name is an inner panel.</summary>
+    public bool IsPanel(string view) => Level?.InnerPanelManager.InnerPanels.Exists(panel => panel.Name == view) == true;
+
     /// <summary>Whether something holds the pointer back for now: a transition, a step, an item on its way.</summary>
     public bool IsBusy => Level is not { } level || !level.CanShowHint || level.IsInZoomShotProcess
         || level.FullScreenCanvasGameObject.IsActive || level.AnimationCanvasGameObject.IsActive || level.InventoryCanvasGameObject.IsActive

@@ -16,7 +16,7 @@ public sealed partial class WalkthroughRunner
             Settle();
             var open = State.OpenViews;
             var here = open.Prepend(State.Background).ToList();
-            if (here.SequenceEqual(chain))
+            if (here.SequenceEqual(Shown(chain)))
                 return;
             if (here.Count <= chain.Count && here.SequenceEqual(chain.Take(here.Count)))
             {
@@ -37,6 +37,10 @@ public sealed partial class WalkthroughRunner
         }
         throw Failure($"Could not get to {place}");
     }
+
+    /// <summary>What shows of a chain once it is open: an inner panel, opened from a close-up, closes the close-ups under it.</summary>
+    private List<string> Shown(List<string> chain) =>
+        chain.Count > 2 && State.IsPanel(chain[^1]) ? [chain[0], chain[^1]] : chain;
 
     /// <summary>From the background to the place, through the views that hold it.</summary>
     private List<string> ChainTo(string place)

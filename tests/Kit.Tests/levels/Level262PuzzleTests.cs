@@ -16,7 +16,7 @@ public class Level262PuzzleTests
         game.Click("bg1/fortune-machine");
         var manager = game.Find<Manager>();
         var opened = 0;
-        manager.puzzleManager!.OnPuzzleCompleted.AddListener(() => opened++);
+        manager.PuzzleManager.OnPuzzleCompleted.AddListener(() => opened++);
         game.Until(() => Level262Walk.Coins(manager).All(coin => coin.IsGrown), 5, "the coins to grow in");
 
         // The top row starts with two fir trees side by side, and the coin below the second is a fire.
@@ -43,6 +43,8 @@ public class Level262PuzzleTests
 
         Assert.Equal(1, manager.slider.FillAmount);
         Assert.False(manager.canplay);
+        // The slots emptied by the winning chain are refilled all the same.
+        Assert.Equal(Codes.CoinBoard.Length, Level262Walk.Coins(manager).Count());
         Assert.Equal(0, opened);
         game.Wait(1.1f);
         Assert.Equal(1, opened);

@@ -86,6 +86,8 @@ public class Level264WalkthroughTests
         Assert.Equal(100, last.ProgressAtEnd, 1);
         Assert.Equal("dancers-note x1, grandfathers-note x1, postcard x1, rag-doll x1, train-ticket x1",
             string.Join(", ", last.State.Bag.Select(static entry => $"{entry.Key} x{entry.Value}")));
+        // Every panel the script opens (the key box's and the wooden box's insides) is one the scene has built.
+        Assert.DoesNotContain(game.Log, static entry => entry.Message.Contains("INNER PANEL VALUE IS NULL", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -53,11 +53,15 @@ public sealed partial class Ruin
 
     private void Lectern()
     {
-        var lectern = _court.CloseUp("zs01", id: 1, clue: 4, hotspot: "lectern");
+        // The book is the court's clue to two locks: it stays open on its last page, and the lectern and the book can be opened
+        // again to read it once everything in them is done.
+        var lectern = Rereadable(_court.CloseUp("zs01", id: 1, clue: 4, hotspot: "lectern").StaysOpen());
         _crescent = Take(lectern, "item-crescent-tile", 7, clue: 5);
-        var book = lectern.Inside("ip00", id: 40, clue: 41, hotspot: "book");
-        lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Hides("book-clasp").Sounding("unlock")
-            .Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true));
+        var book = Rereadable(lectern.Inside("ip00", id: 40, clue: 41, hotspot: "book", locked: true).StaysOpen());
+        SaysWhileLocked(book, "Zenu_L261_BookClasped");
+        var unclasped = lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Fades("book-chain").Hides("book-clasp", "book-chain")
+            .Sounding("unlock").Unlocks(book).Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true));
+        AlsoHides(unclasped, 45, 0, _court, "lectern-chain");
         _screwdriver = lectern.Pickup("item-screwdriver", 2, clue: 7, uses: 2, textKey: "Zenu_L261_Item_2");
         Book(book);
     }
@@ -119,8 +123,9 @@ public sealed partial class Ruin
     {
         var cabinet = _court.CloseUp("zs03", id: 3, clue: 11, hotspot: "colour-cabinet");
         var colourLock = cabinet.Inside("zs11", id: LevelManager_261.ColourLockZoom, clue: 12, hotspot: "colour-lock", locked: true);
-        cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
+        var fitted = cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
             .WrongItem(Wrong).Unlocks(colourLock);
+        AlsoShows(fitted, 47, 0, _court, "colour-hub-fitted");
 
         // Read round the plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
         var colours = NumberLockOver(colourLock, "colour", Flags.ColourSolved, ColourClue, clues: 1, "Zenu_L261_Alpha_4", "colour-lock-button",
@@ -184,8 +189,9 @@ public sealed partial class Ruin
         _arming.OnEveryStart(() => RestoreRings(rings, puzzle));
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
 
-        _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330)
-            .Shows("side-gate-passage").Sounding("chain");
+        // The portcullis is drawn up into the wall above the arch: it rises and is gone, rather than hanging over the battlements.
+        _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330).Fades("side-gate-bars")
+            .Hides("side-gate-bars").Shows("side-gate-passage").Sounding("chain");
     }
 
     private void Well()
@@ -256,7 +262,10 @@ public sealed partial class Ruin
     {
         var wall = _court.CloseUp("zs15", id: 15, clue: 53, hotspot: "moon-wall");
         var tiles = wall.Inside("zs13", id: LevelManager_261.MoonTilesZoom, clue: 54, hotspot: "moon-tiles");
-        tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place").WrongItem(Wrong);
+        var placed = tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place")
+            .WrongItem(Wrong);
+        AlsoShows(placed, 57, 0, wall, "moon-tile-placed");
+        AlsoShows(placed, 57, 0, _court, "moon-tile-placed");
         var moons = _story.DiffSolvingCustomManager;
         moons.HintId = MoonClue;
         moons.ClueNotViewedText = "Zenu_L261_Alpha_2";
@@ -288,10 +297,13 @@ public sealed partial class Ruin
         moons.LockButton = TurningLock.ButtonOf(tiles, tiles.Piece("moon-lock"));
         moons.LockButton.OnClick.AddListener(() =>
         {
-            var right = moons.CanPlay && _story.isBookClueViewed && moons.CheckLockHint();
-            Sounds.Play(_level, right ? "unlock" : "click");
+            var live = moons.CanPlay && _story.isBookClueViewed;
+            var right = live && moons.CheckLockHint();
+            Sounds.Play(_level, right ? "unlock" : live ? "wrong" : "locked");
             if (right)
                 HoldInput(WinSeconds);
+            else if (live)
+                ShakeTiles(moons);
             moons.ShowAlphaInLock();
             moons.CheckLock();
         });
@@ -328,6 +340,14 @@ public sealed partial class Ruin
     }
 
     private const int MoonClue = 55, MoonLockSequence = 58;
+    private const float ShakeSeconds = .4f;
+
+    /// <summary>A wrong order: the tiles rattle in their sockets as they drop back.</summary>
+    private static void ShakeTiles(Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom.DiffNumberSolving moons)
+    {
+        foreach (var tile in moons.ButtonsObj.OfType<Node>())
+            tile.ShakePosition(ShakeSeconds, new Vector2(14, 4), vibrato: 14);
+    }
 
     /// <summary>
     /// The blade's seven shards go through the story script's sword-piece picker: a picked shard flies to the middle of the view
@@ -357,6 +377,8 @@ public sealed partial class Ruin
         }
 
         _swords[1] = Take(rubble, "item-blue-sword", 8, clue: 52).Then(() => _story.Save(Flags.SwordCollected));
+        // Searched out, the rubble stops glinting in the court.
+        rubble.Record.InteractionState.objectsToHide.Add(_court.Piece("rubble-glints"));
     }
 
     private void Drain()
@@ -394,6 +416,34 @@ public sealed partial class Ruin
         var both = _level.Gate($"{eye}-seen", 2).Shows(place, eye);
         searched.Then(both.Mark(0));
         _gateOpen.Then(both.Mark(1));
+    }
+
+    /// <summary>A view to come back to: emptied, its hotspot still opens it.</summary>
+    private static CloseUp Rereadable(CloseUp view)
+    {
+        view.Record.InteractionState.objectsToShow.Add(view.Level.Frame.Root.AddChild($"{view.ArtName} stays readable", active: false)
+            .Add(new Calls(() => view.Hotspot.Enabled = true)).Node);
+        return view;
+    }
+
+    /// <summary>A remark and the locked sound for a click on the hotspot of a close-up that is still shut.</summary>
+    private void SaysWhileLocked(CloseUp view, string textKey)
+    {
+        _level.CheckText(textKey);
+        view.Hotspot.OnClick.AddListener(() =>
+        {
+            if (view.Record.CanClick)
+                return;
+            Sounds.Play(_level, "locked");
+            _level.Manager.ShowAlphaText(textKey);
+        });
+    }
+
+    /// <summary>A piece on the background that a step in a close-up takes away; taken away again after a reload.</summary>
+    private void AlsoHides(Step step, int sequence, int index, Place place, params string[] pieces)
+    {
+        step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(false)));
+        _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(false)));
     }
 
     /// <summary>A change on the background that goes with a step in a close-up; put back after a reload.</summary>

@@ -110,7 +110,7 @@ public sealed partial class Ruin
             .Shows("bracket-torch", "heap-light").Sounding("fire")
             .Fades("heap-light", inward: true).WrongItem(Wrong);
         // The crank comes out of the heap when the game is won; its bag picture is the only place it is drawn apart.
-        var pictures = _level.Panel("items", id: 11);
+        var pictures = _pictures = _level.Panel("items", id: 11);
         var handle = Take(pictures, "bag-crank", LevelManager_261.CrankItem);
         // The game's win counts for the progress; the crank that it hands over is no find of its own.
         _level.CountsProgress(-1);

@@ -55,6 +55,7 @@ public sealed partial class Ruin
         BuildHall();
         BuildCrypt();
         BuildSanctum();
+        BagPictures();
         _hall.SilverCoin("silver-coin-0", id: 1);
         _sanctum.SilverCoin("silver-coin-1", id: 2);
         _court.Glitter("item-eye-1");
@@ -65,6 +66,21 @@ public sealed partial class Ruin
             .Add(new Image { Sprite = Theme.Sprite(Skin.Glow) }).Node;
         _level.Task("Zenu_L261_Task_0", _swords[0].Item).Task("Zenu_L261_Task_1", _eyes[0].Item).Task("Zenu_L261_Task_2", _keys[0].Item);
         StartStory();
+    }
+
+    private InnerPanel _pictures = null!;
+
+    /// <summary>
+    /// Some things read at slot size only when drawn apart, larger and plainer than where they lie: the bag shows those pictures.
+    /// </summary>
+    private void BagPictures()
+    {
+        foreach (var (pickup, picture) in (ReadOnlySpan<(Pickup, string)>)
+            [(_shears, "bag-shears"), (_leverHandle, "bag-lever-handle"), (_crescent, "bag-crescent-tile"), (_hub, "bag-colour-hub")])
+        {
+            pickup.Item.Record.Sprite = _pictures.Piece(picture).Get<Image>()?.Sprite
+                ?? throw new LevelException(Name, [$"the bag picture \"{picture}\" has no sprite"]);
+        }
     }
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>

@@ -13,16 +13,14 @@ public sealed partial class FrostFair
         Noticeboard();
         var stall = _fair.CloseUp("zs00", id: 0, clue: 0, hotspot: "chestnut-stall");
         stall.Later("item-coal-shovel");
-        var brushed = stall.Click("stall-snow", sequence: 31, step: 0, clue: 1).Slides("stall-snow", 0, -160).Fades("stall-snow").Hides("stall-snow")
-            .Shows("item-coal-shovel").Sounding("cloth");
-        _arming.AlsoOn(brushed, 31, 0, _fair, [], ["stall-heap"]);
+        stall.Click("stall-snow", sequence: 31, step: 0, clue: 1).Slides("stall-snow", 0, -160).Fades("stall-snow").Hides("stall-snow")
+            .Shows("item-coal-shovel").Hides(_fair, "stall-heap").Sounding("cloth");
         _shovel = Take(stall, "item-coal-shovel", 0, clue: 2);
 
         var bench = _fair.CloseUp("zs03", id: 3, clue: 3, hotspot: "bench");
         bench.Later("item-tin-kettle", "drift-dug");
-        var dug = bench.Use(_shovel, on: "drift", sequence: 32, step: 0, clue: 12).Swaps("drift", with: "drift-dug").Hides("drift")
-            .Shows("drift-dug", "item-tin-kettle").Sounding("dig").WrongItem(Wrong);
-        _arming.AlsoOn(dug, 32, 0, _fair, [], ["bench-drift"]);
+        bench.Use(_shovel, on: "drift", sequence: 32, step: 0, clue: 12).Swaps("drift", with: "drift-dug").Hides("drift")
+            .Shows("drift-dug", "item-tin-kettle").Hides(_fair, "bench-drift").Sounding("dig").WrongItem(Wrong);
         _tinKettle = Take(bench, "item-tin-kettle", 1, clue: 8);
 
         Shutter();
@@ -38,8 +36,8 @@ public sealed partial class FrostFair
     {
         var board = _fair.CloseUp("zs05", id: 5, clue: 5, hotspot: "noticeboard").StaysOpen();
         board.Later("clock-note");
-        var knocked = board.Click("icicles", sequence: 30, step: 0, clue: 6).Slides("icicles", 0, -90).Fades("icicles").Hides("icicles").Sounding("shatter");
-        _arming.AlsoOn(knocked, 30, 0, _fair, [], ["board-icicles"]);
+        board.Click("icicles", sequence: 30, step: 0, clue: 6).Slides("icicles", 0, -90).Fades("icicles").Hides("icicles").Hides(_fair, "board-icicles")
+            .Sounding("shatter");
         board.Use(Bag(2), on: "board-ice", sequence: 30, step: 1, clue: 7).Fades("board-ice").Hides("board-ice").Sounding("pour")
             .NotYet(Key("Alpha_2")).WrongItem(Wrong);
         board.Click("poster", sequence: 30, step: 2, clue: 10).Slides("poster", 0, -700).Hides("poster").Shows("clock-note").Sounding("paper")
@@ -57,12 +55,13 @@ public sealed partial class FrostFair
         _fair.Later("shutter-up");
         var code = shutter.NumberLock("shutter-lock", Zenu_Common.Zenu_Level_262.Codes.ShutterCode, clue: 20).CluesIn(_note);
         Router.Solving1 = code.Record;
-        var rolled = shutter.Click("shutter-handle", sequence: 2, step: 0, clue: 21).Waits().NotYet(Key("Alpha_1")).Sounding("chain")
-            .Fades("shutter-open", inward: true).Hides("shutter-lock", "shutter-handle").Shows("shutter-open", "item-winding-key");
+        // The lock's opening lets the handle turn, through the script; a quit between the two comes back to the script's step.
+        var opened = _level.Board(code).Then(_story.lockopen1stBG);
+        shutter.Click("shutter-handle", sequence: 2, step: 0, clue: 21).Waits().AllowedBy(opened.Flag).NotYet(Key("Alpha_1")).Sounding("chain")
+            .Fades("shutter-open", inward: true).Hides("shutter-lock", "shutter-handle").Shows("shutter-open", "item-winding-key")
+            .Shows(_fair, "shutter-up").Hides(_fair, "shop-shutter");
         _story.BaseNumberSolving = code.Record;
-        code.Then(_story.lockopen1stBG);
         code.Record.OnSideClueViewed.AddListener(() => _story.save(Zenu_Common.Zenu_Level_262.Flags.LockHint));
-        _arming.AlsoOn(rolled, 2, 0, _fair, ["shutter-up"], ["shop-shutter"]);
         _windingKey = Take(shutter, "item-winding-key", 3, clue: 22);
     }
 }

@@ -26,13 +26,10 @@ public sealed partial class FrostFair
             lineRenderer = line,
             slider = bar,
             parent = board,
-            puzzleManager = puzzle,
+            PuzzleManager = puzzle,
+            SaveFlag = Key("fortune_full"),
             scaleSpeed = CoinGrowSpeed,
             raycastDistance = 1.5f * 150 / Screen.UnitsPerWorldUnit,
-            TreeCount = Codes.CoinStartCount,
-            FireCount = Codes.CoinStartCount,
-            YsantaCount = Codes.CoinStartCount,
-            RsantaCount = Codes.CoinStartCount,
             audioManager = board.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/coin")] }),
         });
         (manager.treeCount, manager.fireCount, manager.ysantaCount, manager.rsantaCount) =
@@ -42,7 +39,7 @@ public sealed partial class FrostFair
         {
             var coin = drawing.Find($"coin-{index}")!;
             coin.Add(new CircleCollider());
-            coin.Add(new Coin { manager = manager, code = kind, CurrentTransform = drawing.Find($"slot-{index}") });
+            coin.Add(new Coin { manager = manager, code = kind, Slot = index, CurrentTransform = drawing.Find($"slot-{index}") });
         }
 
         PuzzleFrame.Dress(_level, host, puzzle, Key("Fortune_Rule"), Key("Fortune_Hint"), buttonsFromRight: -300);
@@ -52,7 +49,8 @@ public sealed partial class FrostFair
         var opener = _yard.ButtonOn(_yard.Piece("fortune-machine"));
         var flag = Key("fortune_won");
         _yard.Later("prize-tray-open", "item-tower-key");
-        var tray = _yard.Auto("prize-tray-open", sequence: LevelManager_262.PrizeSequence, step: 0).Waits().Sounding("coin")
+        // The machine's payout opens the tray; a start that finds it paid out opens it again if it had not opened.
+        _yard.Auto("prize-tray-open", sequence: LevelManager_262.PrizeSequence, step: 0).Waits().AllowedBy(flag).Sounding("coin")
             .Fades("prize-tray-open", inward: true).Shows("prize-tray-open", "item-tower-key");
         _towerKey = Take(_yard, "item-tower-key", 5, clue: 47);
         var clue = _level.Clues.Add(FortuneClue, _yard, _yard, HintType.BG, opener.Node, completesOnAct: false);
@@ -63,20 +61,14 @@ public sealed partial class FrostFair
             if (!_level.Manager.HasFlag(flag))
                 puzzle.PuzzleOpen();
         });
-        puzzle.OnPuzzleCompleted.AddListener(() =>
+        // A full bar, and a quit before the payout: the start pays out.
+        _level.Board(puzzle.OnPuzzleCompleted, won: manager.SaveFlag).Completes(flag).Then(() =>
         {
-            _level.Manager.AddCustomStringToSaveData(flag);
             _level.Frame.Hints.CompleteGivenHints(clue.Id);
             _level.Frame.Progress.SetProgressPercent();
             host.SetActive(false);
             _story.BG2_OnPuzzleCompleted();
         });
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(flag))
-                _arming.Arm(LevelManager_262.PrizeSequence, 0);
-        });
-        _ = tray;
     }
 
     private static Text Counter(Node drawing, int kind)

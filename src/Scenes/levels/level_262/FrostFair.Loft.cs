@@ -21,16 +21,14 @@ public sealed partial class FrostFair
         winch.Later("oil-shine");
         winch.Use(oil, on: "winch-axle", sequence: 51, step: 0, clue: 56).Shows("oil-shine").Fades("oil-shine", inward: true).Sounding("pour")
             .WrongItem(Wrong);
-        var lowered = winch.Click("winch-crank", sequence: 51, step: 1, clue: 59).Swings("winch-crank", 360, .6f).Sounding("chain")
-            .NotYet(Key("Alpha_6")).Unlocks(trunk);
         _loft.Later("trunk", "trunk-open");
-        _arming.AlsoOn(lowered, 51, 1, _loft, ["trunk"], ["trunk-up"]);
+        winch.Click("winch-crank", sequence: 51, step: 1, clue: 59).Swings("winch-crank", 360, .6f).Sounding("chain")
+            .NotYet(Key("Alpha_6")).Unlocks(trunk).Shows(_loft, "trunk").Hides(_loft, "trunk-up");
 
         trunk.Later("item-brass-pin");
         trunk.Click("trunk-rope", sequence: 52, step: 0, clue: 62).Fades("trunk-rope").Hides("trunk-rope").Shows("item-brass-pin").Sounding("rustle");
         var pin = Take(trunk, "item-brass-pin", 9, clue: 63);
-        var lid = trunk.Click("trunk-lid", sequence: 52, step: 1, clue: 66).NotYet(Key("Alpha_7")).Sounding("creak");
-        _arming.AlsoOn(lid, 52, 1, _loft, ["trunk-open"], ["trunk"]);
+        trunk.Click("trunk-lid", sequence: 52, step: 1, clue: 66).NotYet(Key("Alpha_7")).Sounding("creak").Shows(_loft, "trunk-open").Hides(_loft, "trunk");
 
         // The pendulum bob comes out of the trunk's false bottom when all six are found; its bag picture is its only drawing apart.
         var pictures = _level.Panel("items", id: 99);
@@ -58,8 +56,8 @@ public sealed partial class FrostFair
             .Then(() => _pinFitted());
         works.Use(_clockGear, on: "gear-drop", sequence: 61, step: 0, clue: 70).Hides("gear-drop").Shows("gear-fitted").Sounding("gear")
             .WrongItem(Wrong).Then(() => _gearFitted());
-        GearTrain(works);
-        works.Use(bob, on: "pendulum-drop", sequence: 16, step: 0, clue: 67).Waits().NotYet(Key("Alpha_8")).Hides("pendulum-drop")
+        var gears = GearTrain(works);
+        works.Use(bob, on: "pendulum-drop", sequence: 16, step: 0, clue: 67).Waits().AllowedBy(gears.Flag).NotYet(Key("Alpha_8")).Hides("pendulum-drop")
             .Shows("pendulum-fitted").Sounding("clink").WrongItem(Wrong);
         _windingStep = works.Use(_windingKey, on: "winding-drop", sequence: 16, step: 1, clue: 68).NotYet(Key("Alpha_9")).Hides("winding-drop")
             .Shows("winding-fitted").Swings("winding-fitted", 720, .6f).Sounding("gear").WrongItem(Wrong);

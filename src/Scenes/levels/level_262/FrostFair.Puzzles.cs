@@ -9,7 +9,8 @@ public sealed partial class FrostFair
 {
     public const int BaubleSolving = 1, GearSolving = 2;
 
-    private void BaubleRack(CloseUp rack)
+    /// <summary>The rack's board; its completion lets the drawer open.</summary>
+    private Completion BaubleRack(CloseUp rack)
     {
         var frame = new SolvingFrame(rack, "baubles", BaubleSolving, clue: L262_S2_Manager.Clue, Key("Baubles_Rule"), Key("Baubles_Solution"));
         Router.colorSolvingManager = frame.Host;
@@ -33,17 +34,17 @@ public sealed partial class FrostFair
 
         _story.SolvingManager = frame.Host;
         frame.Host.OnSolvingSideHint.AddListener(() => _story.save(Flags.BaublesHint));
-        frame.Host.OnSolvingCompleted.AddListener(_story.BG2_OnColorSolvingCompleted);
-        _arming.OnEveryStart(() =>
+        // Cleared, the rack stays empty, also when the quit came before its completion, which the start then raises.
+        _level.Replay(replay => replay.On(L262_S2_Manager.Flag, () =>
         {
-            if (!_level.Manager.HasFlag(L262_S2_Manager.Flag))
-                return;
             frame.Close();
             Array.ForEach([.. panel.FirstImage, .. panel.SecondImage, .. panel.ThirdImage], image => image.Node.SetActive(false));
-        });
+        }));
+        return _level.Board(frame.Host.OnSolvingCompleted, won: L262_S2_Manager.Flag).Then(_story.BG2_OnColorSolvingCompleted);
     }
 
-    private void GearTrain(CloseUp works)
+    /// <summary>The works' board; its completion lets the pendulum bob go in.</summary>
+    private Completion GearTrain(CloseUp works)
     {
         var frame = new SolvingFrame(works, "gear-train", GearSolving, clue: 73, Key("Gears_Rule"), Key("Gears_Solution"));
         Router.gearSolvingManager = frame.Host;
@@ -68,18 +69,19 @@ public sealed partial class FrostFair
         var fitted = _level.Gate("works-fitted", 2).Then(frame.Wake);
         _pinFitted = fitted.Mark(0);
         _gearFitted = fitted.Mark(1);
-        _arming.OnReload(fitted, frame.Wake);
+        fitted.Replays(frame.Wake);
         _story.SolvingManager3 = frame.Host;
         frame.Host.OnSolvingSideHint.AddListener(() => _story.save(Flags.GearsHint));
-        frame.Host.OnSolvingCompleted.AddListener(() =>
+        // Turned, the train stays turned, also when the quit came before its completion, which the start then raises.
+        _level.Replay(replay => replay.On(board.SaveFlag, () =>
+        {
+            board.Restore();
+            frame.Close();
+        }));
+        return _level.Board(frame.Host.OnSolvingCompleted, won: board.SaveFlag).Then(() =>
         {
             _story.Task2Completed();
             _story.BG3_OnGearSolvingCompleted();
-        });
-        _arming.OnEveryStart(() =>
-        {
-            if (board.Restore())
-                frame.Close();
         });
     }
 

@@ -50,6 +50,7 @@ public sealed partial class FrostFair
         player.dialogueList[LevelManager_262.SquareTalk].onTextCompleted.AddListener(_story.taskshowfun);
         player.dialogueList[LevelManager_262.YardTalk].onTextCompleted.AddListener(_story.BG2enterdiaoff);
         player.dialogueList[LevelManager_262.EndingTalk].onTextCompleted.AddListener(_story.OnLevelCompleted);
+        _level.Restores(_story);
         _level.AfterBuild(() => node.SetActive(true));
     }
 
@@ -145,8 +146,8 @@ public sealed partial class FrostFair
         var skip = SkipButton(host);
         skip.Does(SkipEnding);
         _story.skipTwoButton = skip.Node.Hidden();
-        _windingStep.Then(StartEnding);
-        _arming.OnReload(LevelManager_262.PendulumSequence, 1, () =>
+        // Wound and quit before the ending began: the start begins it.
+        _windingStep.Then(StartEnding).Replays(() =>
         {
             if (!_level.Manager.HasFlag(Flags.Ending))
                 StartEnding();

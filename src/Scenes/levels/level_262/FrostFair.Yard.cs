@@ -10,10 +10,10 @@ public sealed partial class FrostFair
 
     public const int HookSequence = 14, KeySequence = 21;
 
-    /// <summary>A drop whose step the script plays: after a quit between the two, the script plays it again.</summary>
-    private void ByScriptOnReload(int dropSequence, int sequence, Action play) => _arming.OnReload(dropSequence, 0, () =>
+    /// <summary>A drop whose next step the script plays: a start after a quit between the two has the script play it again.</summary>
+    private static void ByScriptAfterAQuit(Step drop, Step played, Action play) => drop.Replays(() =>
     {
-        if (!_arming.IsDone(sequence, 0))
+        if (!played.IsDone)
             play();
     });
 
@@ -33,8 +33,8 @@ public sealed partial class FrostFair
 
         var rack = _yard.CloseUp("zs40", id: 40, clue: 40, hotspot: "bauble-rack");
         rack.Later("drawer-open", "item-grate-hook");
-        BaubleRack(rack);
-        rack.Click("rack-drawer", sequence: 5, step: 0, clue: 41).Waits().NotYet(Key("Alpha_4")).Sounding("drawer").Slides("rack-drawer", 0, -40)
+        var baubles = BaubleRack(rack);
+        rack.Click("rack-drawer", sequence: 5, step: 0, clue: 41).Waits().AllowedBy(baubles.Flag).NotYet(Key("Alpha_4")).Sounding("drawer").Slides("rack-drawer", 0, -40)
             .Hides("rack-drawer").Shows("drawer-open", "item-grate-hook");
         _hook = Take(rack, "item-grate-hook", 4, clue: 43);
 
@@ -42,20 +42,19 @@ public sealed partial class FrostFair
         var drain = _yard.CloseUp("zs44", id: 44, clue: 44, hotspot: "drain");
         drain.Later("grate-lifted");
         // The hook goes in, and the script lifts the grate: the water runs away and the door can be reached.
-        drain.Use(_hook, on: "grate", sequence: HookSequence, step: 0, clue: 45).Sounding("water").WrongItem(Wrong).Then(_story.waterdrain2ndBG);
-        var drained = drain.Auto("grate", sequence: LevelManager_262.DrainSequence, step: 0).Waits().Swaps("grate", with: "grate-lifted")
-            .Hides("grate").Shows("grate-lifted").Unlocks(door);
-        ByScriptOnReload(HookSequence, LevelManager_262.DrainSequence, _story.waterdrain2ndBG);
+        var hooked = drain.Use(_hook, on: "grate", sequence: HookSequence, step: 0, clue: 45).Sounding("water").WrongItem(Wrong).Then(_story.waterdrain2ndBG);
         // Until the water is gone the door cannot be reached; the flooded step says why.
         _yard.Remark("flooded-step", Key("Alpha_5"));
-        _arming.AlsoOn(drained, 13, 0, _yard, [], ["flood", "flooded-step"]);
+        var drained = drain.Auto("grate", sequence: LevelManager_262.DrainSequence, step: 0).Waits().Swaps("grate", with: "grate-lifted")
+            .Hides("grate").Shows("grate-lifted").Hides(_yard, "flood", "flooded-step").Unlocks(door);
+        ByScriptAfterAQuit(hooked, drained, _story.waterdrain2ndBG);
 
         FortuneMachine();
         _yard.Later("tower-door-open", "tower-stairs");
-        door.Use(_towerKey, on: "keyhole", sequence: KeySequence, step: 0, clue: 26).Sounding("unlock").WrongItem(Wrong)
+        var unlocked = door.Use(_towerKey, on: "keyhole", sequence: KeySequence, step: 0, clue: 26).Sounding("unlock").WrongItem(Wrong)
             .Then(_story.bgdooropen2nd);
-        var opened = door.Auto("keyhole", sequence: LevelManager_262.TowerDoorSequence, step: 0).Waits().Then(_story.Task1Completed);
-        ByScriptOnReload(KeySequence, LevelManager_262.TowerDoorSequence, _story.bgdooropen2nd);
-        _arming.AlsoOn(opened, LevelManager_262.TowerDoorSequence, 0, _yard, ["tower-door-open", "tower-stairs"], ["tower-door"]);
+        var opened = door.Auto("keyhole", sequence: LevelManager_262.TowerDoorSequence, step: 0).Waits().Then(_story.Task1Completed)
+            .Shows(_yard, "tower-door-open", "tower-stairs").Hides(_yard, "tower-door");
+        ByScriptAfterAQuit(unlocked, opened, _story.bgdooropen2nd);
     }
 }

@@ -99,12 +99,14 @@ public sealed partial class House
             if (logic.Core.IsSolved)
                 solved.Mark(0)();
         });
-        _arming.OnEveryStart(() =>
+        // A start that finds swaps or a held statue saved plays them again; swaps that solved the shelf open its gate.
+        _level.Replay(replay => replay.When(static saved => saved.Any(static flag => flag.StartsWith(SwapsFlag, StringComparison.Ordinal)
+            || flag.StartsWith(HeldFlag, StringComparison.Ordinal)), () =>
         {
             logic.Replay(SavedSwaps(), SavedHeld());
             if (logic.Core.IsSolved && !solved.IsOpen)
                 solved.Mark(0)();
-        });
+        }));
         host.OnSolvingCompleted.AddListener(() => _level.Manager.ZoomShotManager.CloseCurrentZoomShot());
         // Once the lid has shown the order, a paid skip puts every statue on its plinth.
         var drawn = shelf.DrawnPuzzle("statue-owl", id: StatueSolving, clue: 113, workable: () => logic.bIsClueViewed && !solved.IsOpen, solve: () =>
@@ -115,13 +117,7 @@ public sealed partial class House
         // Once bought, the order stays pinned under the shelf as a small card.
         host.SolvingSideHint = shelf.Node.Picture("Statue Order", Assets.Sprite(_level.ArtPath("hint-statues"), "hint")).Sized(640, 360)
             .Anchored(Anchors.Bottom).At(0, 220).Node.Hidden();
-        solved.Then(drawn.Solved);
-        _arming.OnEveryStart(() =>
-        {
-            if (solved.IsOpen)
-                drawn.Solved();
-        });
-        _arming.OnReload(solved, logic.SkipGame);
+        solved.Then(drawn.Solved).Replays(drawn.Solved).Replays(logic.SkipGame);
         return logic;
     }
 }

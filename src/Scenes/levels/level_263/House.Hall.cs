@@ -39,11 +39,9 @@ public sealed partial class House
             .PaidHint(HintManager_263.HallLockHint, "hint-hall-lock");
         Router.HallLockPicture = cupboard.HintPicture;
         _story.BaseNumberSolving = _story.Solving1 = Router.Solving1 = cupboard.Record;
-        var swung = _hall.Auto("stair-cupboard", sequence: LevelManager_263.StairCupboardSequence, step: 0).Waits()
-            .Shows("stair-cupboard-open").Sounding("creak");
-        _arming.AlsoOn(swung, LevelManager_263.StairCupboardSequence, 0, stairs, show: ["cupboard-door-open", "item-oil-can"], hide: ["lock-plate"]);
+        _hall.Auto("stair-cupboard", sequence: LevelManager_263.StairCupboardSequence, step: 0).Waits().AllowedBy(cupboard.Flag)
+            .Shows("stair-cupboard-open").Shows(stairs, "cupboard-door-open", "item-oil-can").Hides(stairs, "lock-plate").Sounding("creak");
         cupboard.Then(OnceShut(LevelManager_263.StairCupboardSequence));
-        OpensOnceShut(cupboard.Flag, LevelManager_263.StairCupboardSequence);
         _oilCan = Take(stairs, "item-oil-can", 2, clue: 11);
 
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");

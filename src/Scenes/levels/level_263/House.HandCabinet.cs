@@ -24,10 +24,9 @@ public sealed partial class House
 
         // Won, the ring shuts the panel and lets the glass door go, which fades as soon as the panel has closed.
         cabinet.Later("cabinet-door-open", "item-silver-key", "nook-cloth", "nook-paper", "nook-plank", "nook-die");
-        cabinet.Auto("cabinet-glass", sequence: HandCabinetSequence, step: 0).Waits().Fades("cabinet-glass")
+        cabinet.Auto("cabinet-glass", sequence: HandCabinetSequence, step: 0).Waits().AllowedBy(Flags.HandCabinet).Fades("cabinet-glass")
             .Hides("cabinet-glass", "ring-panel").Shows("cabinet-door-open").Sounding("glass").Then(_story.BG4_dragtrue);
         ring.Completed = _story.Bg4_handcuboardopen + OnceShut(HandCabinetSequence);
-        OpensOnceShut(Flags.HandCabinet, HandCabinetSequence);
 
         // The hand hops over the nooks; things are dropped through it into the nook below.
         var hand = cabinet.Node.Add(new HandKeySolving_263
@@ -45,8 +44,7 @@ public sealed partial class House
 
         // Cornered in the last free nook, the hand opens on the silver key; Mrs Pell has a word two seconds later.
         cabinet.Auto("hand", sequence: HandCabinetSequence, step: LevelManager_263.HandKeyStep).Waits().Shows("item-silver-key")
-            .Sounding("click").Then(hand.MakeHandMove);
-        _arming.OnReload(HandCabinetSequence, LevelManager_263.HandKeyStep, () => _arming.Later(0, hand.MakeHandMove));
+            .Sounding("click").Then(hand.MakeHandMove).Replays(hand.MakeHandMove);
         hand.onSolvingCompleted.AddListener(_story.FinalCharacter);
         _level.AfterBuild(() => LooseNooks(HandCabinetSequence));
         foreach (var part in cabinet.Piece("hand").Subtree())
@@ -57,6 +55,7 @@ public sealed partial class House
         }
 
         hand.MakeFinalList();
+        // Not a restore: the hand's hopping is a passing motion, started with each visit.
         _arming.OnEveryStart(() => _arming.StartRoutine(Hops(hand)));
         Take(cabinet, "item-silver-key", 8, clue: 108);
     }

@@ -35,11 +35,9 @@ public sealed partial class House
         Router.PantryLockPicture = pantryLock.HintPicture;
         _story.BaseNumberSolving1 = _story.Solving2 = Router.Solving2 = pantryLock.Record;
         _story.buttonn1 = pantryLock.Node;
-        var swung = _kitchen.Auto("pantry-door", sequence: LevelManager_263.PantrySequence, step: 0).Waits()
-            .Shows("pantry-open", "pantry-shelves").Sounding("creak");
-        _arming.AlsoOn(swung, LevelManager_263.PantrySequence, 0, pantry, show: ["pantry-swung"], hide: ["pantry-lock"]);
+        _kitchen.Auto("pantry-door", sequence: LevelManager_263.PantrySequence, step: 0).Waits().AllowedBy(pantryLock.Flag)
+            .Shows("pantry-open", "pantry-shelves").Shows(pantry, "pantry-swung").Hides(pantry, "pantry-lock").Sounding("creak");
         pantryLock.Then(OnceShut(LevelManager_263.PantrySequence));
-        OpensOnceShut(pantryLock.Flag, LevelManager_263.PantrySequence);
 
         var sink = _kitchen.CloseUp("ip05", id: 31, clue: 54, hotspot: "sink");
         sink.Later("item-brass-key");
@@ -57,8 +55,8 @@ public sealed partial class House
         shelves.Later("hatch-open");
         shelves.Click("jam-jars", sequence: 44, step: 0, clue: 58).Slides("jam-jars", 500, 0).Hides("jam-jars").Sounding("glass");
         shelves.Click("onion-sack", sequence: 44, step: 1, clue: 59).Slides("onion-sack", -600, 0).Hides("onion-sack").Sounding("rustle");
-        var hatch = shelves.Click("cellar-hatch", sequence: 44, step: 2, clue: 60).Hides("cellar-hatch").Shows("hatch-open").Sounding("creak");
-        _arming.AlsoOn(hatch, 44, 2, _kitchen, ["cellar-hatch-open"]);
+        shelves.Click("cellar-hatch", sequence: 44, step: 2, clue: 60).Hides("cellar-hatch").Shows("hatch-open").Shows(_kitchen, "cellar-hatch-open")
+            .Sounding("creak");
     }
 
     private void Cellar()
@@ -67,8 +65,7 @@ public sealed partial class House
         steps.Later("steps-cupboard-open", "jumble");
         steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem(Wrong)
             .Hides("steps-cupboard").Shows("steps-cupboard-open").Sounding("unlock");
-        var pulled = steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Shows("jumble").Sounding("rustle");
-        _arming.AlsoOn(pulled, 45, 1, _kitchen, ["jumble-heap"]);
+        steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Shows("jumble").Shows(_kitchen, "jumble-heap").Sounding("rustle");
         // The jar opener comes out of the jumble when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 12);
         Take(pictures, "bag-jar-opener", LevelManager_263.JarOpenerItem);

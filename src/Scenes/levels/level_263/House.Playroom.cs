@@ -63,8 +63,8 @@ public sealed partial class House
         _story.buttonn = _playroom.Piece("toy-cupboard");
         var cupboard = _playroom.CloseUp("zs19", id: LevelManager_263.ToyCupboardZoom, clue: LevelManager_263.ToyCupboardClue, hotspot: "toy-cupboard-open");
         cupboard.Remark("faces", "Zenu_L263_Alpha_13");
-        cupboard.Auto("faces", sequence: LevelManager_263.ToyCupboardSequence, step: 0).Waits().Fades("faces", inward: true).Sounding("creak");
-        OpensOnceShut(Flags.ToyCupboard, LevelManager_263.ToyCupboardSequence);
+        cupboard.Auto("faces", sequence: LevelManager_263.ToyCupboardSequence, step: 0).Waits().AllowedBy(Flags.ToyCupboard).Fades("faces", inward: true)
+            .Sounding("creak");
         Action[] seen = [_story.Eye1Panel, _story.Eye2Panel, _story.Eye3Panel];
         for (var eye = 0; eye < 3; eye++)
         {

@@ -103,24 +103,22 @@ public sealed partial class House
                 logic.SetBlock(false);
             });
         });
-        _arming.OnEveryStart(() =>
-        {
-            host.SetActive(_level.Manager.HasFlag(openFlag) && !_level.Manager.HasFlag(L263RingFlag));
-            if (_level.Manager.HasFlag(L263RingFlag))
-                drawn.Solved();
-            if (SavedRing() is not { } saved || _level.Manager.HasFlag(L263RingFlag))
-                return;
-            logic.Resume(saved.Position, saved.Count);
+        // A quit while it was up brings it back up, where it was left; a won ring comes back solved.
+        _level.Replay(replay => replay.OnWithout(openFlag, L263RingFlag, () => host.SetActive(true)).On(L263RingFlag, drawn.Solved)
+            .When(static saved => !saved.Contains(L263RingFlag) && SavedRing() is not null, () =>
+            {
+                var saved = SavedRing()!.Value;
+                logic.Resume(saved.Position, saved.Count);
 
-            // A quit while the lens took the sixth number: the ring was won, and the cabinet opens at once.
-            if (!logic.Core.IsSolved)
-                return;
-            _level.Manager.AddCustomStringToSaveData(L263RingFlag);
-            _level.Manager.RemoveCustomStringFromSaveData(openFlag);
-            host.SetActive(false);
-            drawn.Solved();
-            view.Completed?.Invoke();
-        });
+                // A quit while the lens took the sixth number: the ring was won, and the cabinet opens at once.
+                if (!logic.Core.IsSolved)
+                    return;
+                _level.Manager.AddCustomStringToSaveData(L263RingFlag);
+                _level.Manager.RemoveCustomStringFromSaveData(openFlag);
+                host.SetActive(false);
+                drawn.Solved();
+                view.Completed?.Invoke();
+            }));
         logic.OnRested.AddListener(() => RememberRing(logic));
         return view;
     }

@@ -44,6 +44,7 @@ public sealed partial class House
         opening.onTextCompleted.AddListener(() => canvas.SetActive(false));
         opening.onTextCompleted.AddListener(_story.taskshow);
         _talk.dialogueList[LevelManager_263.EndingDialogue].onTextCompleted.AddListener(_story.OnLevelComplete);
+        _level.Restores(_story);
         _level.AfterBuild(() => node.SetActive(true));
     }
 

@@ -15,9 +15,8 @@ public sealed partial class House
         var desk = _study.CloseUp("zs06", id: 6, clue: 28, hotspot: "writing-desk");
         desk.Later("screws-out");
         _study.Later("desk-drawer", "kitchen-door", "kitchen-door-open", "bookcase-open", "item-window-key");
-        var unscrewed = desk.Use(_screwdriver, on: "plate", sequence: 35, step: 0, clue: 29).WrongItem(Wrong)
-            .Slides("plate", 0, -400).Hides("plate").Shows("screws-out").Sounding("click");
-        _arming.AlsoOn(unscrewed, 35, 0, _study, ["desk-drawer"]);
+        desk.Use(_screwdriver, on: "plate", sequence: 35, step: 0, clue: 29).WrongItem(Wrong)
+            .Slides("plate", 0, -400).Hides("plate").Shows("screws-out").Shows(_study, "desk-drawer").Sounding("click");
 
         var drawer = _study.CloseUp("ip02", id: 29, clue: 30, hotspot: "desk-drawer");
         drawer.Later("item-hairpin", "item-note", "item-brass-lever");
@@ -29,10 +28,8 @@ public sealed partial class House
 
         var bookcase = _study.CloseUp("zs07", id: 7, clue: 35, hotspot: "bookcase");
         bookcase.Later("lever-in");
-        var swung = bookcase.Use(_lever, on: "lever-socket", sequence: 37, step: 0, clue: 36).WrongItem(Wrong)
-            .Shows("lever-in").Sounding("stone-slide");
-        _arming.AlsoOn(swung, 37, 0, _study, ["bookcase-open", "kitchen-door"]);
-        AlsoHides(swung, 37, 0, _study, "bookcase");
+        bookcase.Use(_lever, on: "lever-socket", sequence: 37, step: 0, clue: 36).WrongItem(Wrong)
+            .Shows("lever-in").Shows(_study, "bookcase-open", "kitchen-door").Hides(_study, "bookcase").Sounding("stone-slide");
 
         var door = _study.CloseUp("zs08", id: 8, clue: 40, hotspot: "kitchen-door");
         door.Later("latch-up", "kitchen-door-swung");

@@ -65,26 +65,7 @@ public sealed partial class House
 
     private Item Bag(int item) => _level.Item(item, textKey: $"Zenu_L263_Item_{item}");
 
-    /// <summary>
-    /// A step that the script lets play when it saves <paramref name="flag"/>, and that a quit may have cut off before it
-    /// played: the next start plays it, so that the room comes back as it was left.
-    /// </summary>
-    private void OpensOnceShut(string flag, int sequence, int step = 0)
-    {
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(flag))
-                _arming.Later(0, () => _arming.Arm(sequence, step));
-        });
-    }
-
     /// <summary>Runs the step that the script has let play, once the close-up that it shut has gone.</summary>
     private Action OnceShut(int sequence, int step = 0) =>
         () => _arming.Later(_level.Manager.ZoomShotManager.ZoomShotAnimationDuration + .1f, () => _arming.Arm(sequence, step), block: true);
-
-    private void AlsoHides(Step step, int sequence, int index, Place place, params string[] pieces)
-    {
-        step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(false)));
-        _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(false)));
-    }
 }

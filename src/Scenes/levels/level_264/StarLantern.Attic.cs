@@ -7,7 +7,6 @@ namespace Zenu.Scenes.Levels.Level264;
 // the rag doll and the floor trapdoor, the clock, the sea trunk, the lantern base, the telescope, and the Star Lantern.
 public sealed partial class StarLantern
 {
-    public const int KeyBoxInside = 31, WoodenBoxInside = 32;
     public const int TagSequence = 57, OrrerySequence = 21, CrankSequence = 52, WeightsSequence = 28, TelescopeSequence = 23, TrunkSequence = 26;
     public const int StarLanternSequence = 29, CushionSequence = 35, LadderSequence = 34, DumbwaiterSequence = 20, TrapdoorSequence = 22;
 
@@ -38,12 +37,12 @@ public sealed partial class StarLantern
 
     private void KeyBox()
     {
-        // It stays open when emptied: the box's inside opens from it.
+        // It stays open when emptied: the box's inside, a panel, opens from it.
         var box = _attic.CloseUp("zs21", id: 21, hotspot: "key-box").StaysOpen();
         var cards = KeyBoxCards(box);
         (_story.AnimalSolving, Router.AnimalSolving, _story.AnimalSolClickBtn) = (cards, cards, cards.Node);
-        var inside = OpensWhenSolved(box, cards, "cards", Flags.KeyBox, LevelManager_264.KeyBoxSequence, _story.KeyBoxOpen,
-            ("key-box-lid", "key-box-open"), "ip06", KeyBoxInside);
+        var inside = OpensWhenSolved(box, cards, Flags.KeyBox, LevelManager_264.KeyBoxSequence, _story.KeyBoxOpen,
+            ("key-box-lid", "key-box-open"), "ip06", LevelManager_264.KeyBoxPanel);
         Take(inside, "item-planet", 22, clue: 120, id: 2);
         Take(inside, "item-pulley-handle", 34, clue: 121);
     }
@@ -63,26 +62,24 @@ public sealed partial class StarLantern
         var paths = ToyPaths(box);
         paths.CanShowSolvingCanvas = false;
         (_story.OrderSolving, Router.OrderSolving, _story.OrderSol) = (paths, paths, paths.Node);
-        var inside = OpensWhenSolved(box, paths, "paths", Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, _story.WoodenBoxOpen,
-            ("box-lid", "box-open"), "ip09", WoodenBoxInside);
+        var inside = OpensWhenSolved(box, paths, Flags.WoodenBox, LevelManager_264.WoodenBoxSequence, _story.WoodenBoxOpen,
+            ("box-lid", "box-open"), "ip09", LevelManager_264.WoodenBoxPanel);
         Take(inside, "item-planet", 22, clue: 130, id: 3);
         Take(inside, "item-pendulum", 20, clue: 131);
     }
 
     /// <summary>
     /// A box shut by the board on its lid: once solved (or after a quit just after), its lid plays open when the story allows,
-    /// and its inside is a view within its close-up, opened from the open lid. The step's target is the open box, so that the
-    /// shut lid under the board takes no pointer.
+    /// and the story opens its inside, an inner panel, which the open lid opens again later. The step's target is the open box,
+    /// so that the shut lid under the board takes no pointer.
     /// </summary>
-    private CloseUp OpensWhenSolved(CloseUp box, SolvingManager board, string boardName, string flag, int sequence, Action opened,
-        (string Shut, string Open) lid, string insideArt, int insideId)
+    private InnerPanel OpensWhenSolved(CloseUp box, SolvingManager board, string flag, int sequence, Action opened,
+        (string Shut, string Open) lid, string insideArt, int insidePanel)
     {
-        var play = PlaysWhenAllowed(flag, sequence, 0);
-        board.OnSolvingCompleted.AddListener(() => ThenStory(play, opened));
-        CompletesAfterAQuit(board.OnSolvingCompleted, flag, boardName);
         box.Later(lid.Open);
-        box.Auto(lid.Open, sequence: sequence, step: 0).Waits().Hides(lid.Shut).Shows(lid.Open).Sounding("creak");
-        return box.Inside(insideArt, id: insideId, hotspot: lid.Open);
+        var play = box.Auto(lid.Open, sequence: sequence, step: 0).Waits().AllowedBy(flag).Hides(lid.Shut).Shows(lid.Open).Sounding("creak");
+        _level.Board(board.OnSolvingCompleted).Then(() => ThenStory(play.Arm, opened));
+        return _level.Panel(insideArt, id: insidePanel, from: box, hotspot: lid.Open);
     }
 
     /// <summary>Four planets on the orrery's arms; its crank opens the dome, and Pip jumps to the lower beam and drops his doll.</summary>
@@ -120,19 +117,13 @@ public sealed partial class StarLantern
         _pins = TrapdoorPins(beam);
         (_story.LockPinSolving, Router.LockPinSolving) = (_pins, _pins);
         _pins.CanShowSolvingCanvas = false;
-        _arming.OnEveryStart(() => _pins.CanShowSolvingCanvas |= _level.Manager.HasFlag(Flags.DollDanceBox));
-        _pins.OnSolvingCompleted.AddListener(() =>
+        _level.Replay(replay => replay.On(Flags.DollDanceBox, () => _pins.CanShowSolvingCanvas = true));
+        var lifted = beam.Auto("trapdoor-up", sequence: TrapdoorSequence, step: 0).Waits().AllowedBy(Flags.GroundSolved).Hides("trapdoor")
+            .Shows("trapdoor-up").Shows(_attic, "trapdoor-open").Sounding("creak");
+        _level.Board(_pins.OnSolvingCompleted).Then(() =>
         {
             _story.SolCom();
-            _level.Manager.AnimationManager.PlayAnimation(TrapdoorSequence, 0, true);
-        });
-        CompletesAfterAQuit(_pins.OnSolvingCompleted, Flags.GroundSolved, "pins");
-        var lifted = beam.Auto("trapdoor-up", sequence: TrapdoorSequence, step: 0).Waits().Hides("trapdoor").Shows("trapdoor-up").Sounding("creak");
-        _arming.AlsoOn(lifted, TrapdoorSequence, 0, _attic, ["trapdoor-open"]);
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(Flags.GroundSolved) && !_arming.IsDone(TrapdoorSequence, 0))
-                _level.Manager.AnimationManager.PlayAnimation(TrapdoorSequence, 0, true);
+            lifted.Arm();
         });
         return tag;
     }
@@ -151,13 +142,12 @@ public sealed partial class StarLantern
         var face = AtticClock(clock);
         face.CanShowSolvingCanvas = false;
         (_story.ClockClue, Router.ClockSol, _story.ClockSol) = (face, face, face.Node);
-        face.OnSolvingCompleted.AddListener(() =>
+        _level.Board(face.OnSolvingCompleted).Then(() =>
         {
             _story.Save(Flags.ClockOpened);
             _story.ClockZS();
             _story.clueSolvingCompleted();
         });
-        CompletesAfterAQuit(face.OnSolvingCompleted, Flags.ClockOpened, "clock");
         // Played by the script once the hands are right, never by a click.
         clock.Click("clock-open", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
             .Shows("clock-open", "item-trunk-key").Sounding("door");
@@ -180,27 +170,29 @@ public sealed partial class StarLantern
     {
         var lanternBase = _level.Panel("ip08", id: 8, from: _attic, hotspot: "trapdoor-open", clue: 148);
         lanternBase.Later("weight-0", "weight-1");
+        _attic.Later("lantern-risen");
+        var risen = _attic.Auto("lantern-hole", sequence: LevelManager_264.LanternSequence, step: 0).Waits().AllowedBy(Flags.Lantern)
+            .Hides("lantern-hole").Shows("lantern-risen").Sounding("stone-slide");
+        void RaiseLantern()
+        {
+            _story.GadgetAppear();
+            risen.Arm();
+        }
+
         foreach (var (chain, clue) in (ReadOnlySpan<(int, int)>)[(0, 149), (1, 150)])
         {
             var hung = lanternBase.Use(weights, on: $"chain-{chain}", sequence: WeightsSequence, step: chain, clue: clue).Shows($"weight-{chain}")
                 .Sounding("chain").WrongItem(Wrong);
+            // The second weight's drop is saved before the script lets the lantern rise: a quit between the two raises it again.
             if (chain == 1)
-                hung.Then(RaiseLantern);
+            {
+                hung.Then(RaiseLantern).Replays(() =>
+                {
+                    if (!risen.IsDone)
+                        RaiseLantern();
+                });
+            }
         }
-
-        _attic.Later("lantern-risen");
-        _attic.Auto("lantern-hole", sequence: LevelManager_264.LanternSequence, step: 0).Waits().Hides("lantern-hole").Shows("lantern-risen")
-            .Sounding("stone-slide");
-        _raiseLantern = PlaysWhenAllowed(Flags.Lantern, LevelManager_264.LanternSequence, 0);
-        ByScriptOnReload(WeightsSequence, 1, LevelManager_264.LanternSequence, 0, RaiseLantern);
-    }
-
-    private Action _raiseLantern = () => { };
-
-    private void RaiseLantern()
-    {
-        _story.GadgetAppear();
-        _raiseLantern();
     }
 
     private void Telescope(Pickup oil)
@@ -214,8 +206,7 @@ public sealed partial class StarLantern
 
         // The fourth gear swings the telescope in the same step, so that a quit cannot come between the two; the last star glass
         // rolls out of the turned barrel onto the floor.
-        var swung = gears[^1].Hides("telescope-tube").Shows("telescope-swung");
-        _arming.AlsoOn(swung, TelescopeSequence, 4, _attic, ["item-star-glass"]);
+        gears[^1].Hides("telescope-tube").Shows("telescope-swung").Shows(_attic, "item-star-glass");
         Take(_attic, "item-star-glass", 33, clue: 143, id: 3);
     }
 
@@ -231,12 +222,11 @@ public sealed partial class StarLantern
                 .Shows($"glass-{window}").Sounding("glass").WrongItem(Wrong);
             if (window < 3)
                 continue;
-            placed.Shows("lantern-lit").Then(() =>
+            placed.Shows("lantern-lit").Shows(_attic, "stars").Then(() =>
             {
                 _story.Task3Completed();
                 _story.EndingCutscene();
             });
-            _arming.AlsoOn(placed, StarLanternSequence, window + 1, _attic, ["stars"]);
         }
     }
 }

@@ -27,7 +27,10 @@ public sealed partial class StarLantern
         {
             var (place, piece) = things[id];
             var thing = id;
-            place.Click(piece, sequence: FirstOddThingSequence + id, step: 0).Hides(piece).Sounding("rustle").Then(() => FindOddThing(thing));
+            var found = place.Click(piece, sequence: FirstOddThingSequence + id, step: 0).Hides(piece).Sounding("rustle").Then(() => FindOddThing(thing));
+            // The net leans by the wardrobe in two close-ups too; taken, it is gone from there as well.
+            if (id == Net)
+                found.Hides(_wardrobe, "net-leaning").Hides(_windowSeat, "net-leaning");
         }
 
         _story.hiddenObjectManager = bag.Record;

@@ -16,6 +16,7 @@ public sealed partial class StarLantern
     private Pickup _brassKey = null!, _torch = null!, _wand = null!, _scissors = null!, _needle = null!, _studyKey = null!;
     private Pickup _trainKey = null!, _hanger = null!, _wardrobeKey = null!, _sixpence = null!;
     private InnerPanel _blockBox = null!;
+    private CloseUp _wardrobe = null!, _windowSeat = null!;
 
     private void BuildNursery()
     {
@@ -104,7 +105,7 @@ public sealed partial class StarLantern
 
     private void WindowSeat()
     {
-        var seat = _nursery.CloseUp("zs05", id: 5, clue: 35, hotspot: "window-seat");
+        var seat = _windowSeat = _nursery.CloseUp("zs05", id: 5, clue: 35, hotspot: "window-seat");
         seat.Later("jester", "item-magic-wand");
         _wardrobeKey = Take(seat, "item-wardrobe-key", 31, clue: 25);
         seat.Use(_crank, on: "jack-box", sequence: 6, step: 0, clue: 24).Shows("jester", "item-magic-wand").Fades("jester", inward: true)
@@ -119,7 +120,7 @@ public sealed partial class StarLantern
         _sixpence = Take(basket, "item-sixpence", 40, clue: 29);
         _scissors = Take(basket, "item-scissors", 10, clue: 30);
         basket.Use(_brassKey, on: "basket-drawer", sequence: 7, step: 0, clue: 33).Hides("basket-drawer").Shows("drawer-open", "item-knitting-needle")
-            .Sounding("drawer").WrongItem(Wrong);
+            .Sounding("drawer").WrongItem(Wrong).NotYet(Key("DrawerLocked"));
         _needle = Take(basket, "item-knitting-needle", 11, clue: 34);
     }
 
@@ -137,10 +138,11 @@ public sealed partial class StarLantern
 
     private void Wardrobe()
     {
-        var wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe");
+        var wardrobe = _wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe");
         wardrobe.Later("wardrobe-open", "item-coat-hanger");
-        wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors").Shows("wardrobe-open", "item-coat-hanger")
-            .Sounding("unlock").WrongItem(Wrong);
+        _nursery.Later("wardrobe-opened");
+        wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors")
+            .Shows("wardrobe-open", "item-coat-hanger").Shows(_nursery, "wardrobe-opened").Sounding("unlock").WrongItem(Wrong);
         _hanger = Take(wardrobe, "item-coat-hanger", 15, clue: 51);
     }
 
@@ -155,13 +157,12 @@ public sealed partial class StarLantern
             _story.BG1Door1Open();
         });
         _nursery.Later("study-door-open");
-        var opened = _nursery.Auto("study-door", sequence: LevelManager_264.StudyDoorSequence, step: 0).Waits().Swaps("study-door", with: "study-door-open")
-            .Hides("study-door").Shows("study-door-open").Sounding("creak").Then(() =>
+        _nursery.Auto("study-door", sequence: LevelManager_264.StudyDoorSequence, step: 0).Waits().Swaps("study-door", with: "study-door-open")
+            .Hides("study-door").Shows("study-door-open").Shows(door, "door-open").Hides(door, "door", "door-lock").Sounding("creak").Then(() =>
             {
                 _story.Task1Completed();
                 Once(StudyDoorDialogue);
             });
-        _arming.AlsoOn(opened, LevelManager_264.StudyDoorSequence, 0, door, ["door-open"], ["door", "door-lock"]);
         _nursery.Exit("study-door-open", to: _study);
     }
 }

@@ -111,15 +111,14 @@ public sealed partial class StarLantern
     /// </summary>
     private static SolvingManager Finish<TCore>(SolvingFrame frame, SolvingLogic<TCore> logic, string storyFlag) where TCore : IPuzzleCore
     {
-        var manager = frame.Place.Level.Manager;
+        var level = frame.Place.Level;
         logic.SaveFlag = Key($"board_{frame.Host.SolvingUniqueID}_won");
-        frame.Host.OnSolvingCompleted.AddListener(() => manager.AddCustomStringToSaveData(storyFlag));
-        Arming.In(frame.Place.Level).OnEveryStart(() =>
+        // Won and quit before it completed, the board comes back solved for its completion to follow.
+        level.Replay(replay => replay.OnWithout(logic.SaveFlag, storyFlag, () => logic.Restore()));
+        level.Board(frame.Host.OnSolvingCompleted, won: logic.SaveFlag).Completes(storyFlag).Replays(() =>
         {
-            if (logic.Restore(storyFlag))
-                frame.Close();
-            else if (logic.Restore())
-                frame.Host.OnSolvingCompleted.Invoke();
+            logic.Restore(storyFlag);
+            frame.Close();
         });
         return frame.Host;
     }

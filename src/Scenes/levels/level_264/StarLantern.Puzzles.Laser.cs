@@ -54,16 +54,13 @@ public sealed partial class StarLantern
             laser.L264_ResetPuzzle();
             host.SetActive(false);
         });
-        puzzle.OnPuzzleCompleted.AddListener(() =>
+        level.Board(puzzle.OnPuzzleCompleted, won: Flags.LaserBoard).Completes(Key("laser_completed")).Then(() =>
         {
             drawn.Solved();
             opener.SetActive(false);
             host.SetActive(false);
-        });
-        Arming.In(level).OnEveryStart(() =>
+        }).Replays(() =>
         {
-            if (!level.Manager.HasFlag(Flags.LaserBoard))
-                return;
             drawn.Solved();
             opener.SetActive(false);
         });

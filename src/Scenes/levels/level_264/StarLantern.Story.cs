@@ -41,6 +41,7 @@ public sealed partial class StarLantern
             BaseHintManager = _level.Frame.Hints,
             dialoguemanager = _talk,
         });
+        _level.Restores(_story);
         _level.AfterBuild(() => node.SetActive(true));
     }
 
@@ -65,6 +66,7 @@ public sealed partial class StarLantern
         Middle(art);
         Ending(art);
         _level.Task(Key("Task_0"), Bag(12)).Task(Key("Task_1"), Bag(16)).Task(Key("Task_2"), Bag(33));
+        // Not a restore: the router's clues are made when the builder returns, so their kinds are set as the level starts.
         _arming.OnEveryStart(RouteClues);
     }
 

@@ -12,13 +12,10 @@ public sealed partial class StarLantern
     public const int TubeSequence = 39, KnobSequence = 50, DancerSequence = 51, RugSequence = 31, ChandelierSequence = 17;
     public const int BannerSequence = 56, BooksSequence = 33, FireSequence = 12, DeskSequence = 16, HatchSequence = 18;
 
-    /// <summary>After a start's own restore has run.</summary>
-    private const float LaterSeconds = .2f;
-
     public static readonly string[] CabinetFinds = ["ho-0", "ho-1", "ho-2", "ho-3", "ho-4", "ho-5"];
 
     private Pickup _doorKnob = null!, _windingKey = null!, _postcard = null!;
-    private CloseUp _cupboard = null!;
+    private CloseUp _cupboard = null!, _cat = null!;
 
     private void BuildStudy()
     {
@@ -72,7 +69,7 @@ public sealed partial class StarLantern
         _study.Use(_hanger, on: "under-bookcase", sequence: HangerSequence, step: 0, clue: 64).Shows("item-cat-card").Sounding("slide").WrongItem(Wrong);
         Take(_study, "item-cat-card", 24);
 
-        var cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
+        var cat = _cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
         cat.Later("battery-open", "battery-in", "card-in-frame", "tummy-open", "item-west-point");
         cat.Use(_sixpence, on: "battery-door", sequence: CatBatterySequence, step: 0, clue: 59).Hides("battery-door").Shows("battery-open")
             .Sounding("slide").WrongItem(Wrong);
@@ -82,11 +79,9 @@ public sealed partial class StarLantern
         var lamps = CatLamps(cat);
         lamps.CanShowSolvingCanvas = false;
         (_story.CatSolving, Router.CatSolving) = (lamps, lamps);
-        var tummy = PlaysWhenAllowed(Flags.CatToyDoor, LevelManager_264.CatToyDoorSequence, 0);
-        lamps.OnSolvingCompleted.AddListener(() => ThenStory(tummy, _story.CatToyDoorOpen));
-        CompletesAfterAQuit(lamps.OnSolvingCompleted, Flags.CatToyDoor, "lamps");
-        cat.Auto("tummy-door", sequence: LevelManager_264.CatToyDoorSequence, step: 0).Waits().Hides("tummy-door").Shows("tummy-open", "item-west-point")
-            .Sounding("door");
+        var tummy = cat.Auto("tummy-door", sequence: LevelManager_264.CatToyDoorSequence, step: 0).Waits().AllowedBy(Flags.CatToyDoor)
+            .Hides("tummy-door").Shows("tummy-open", "item-west-point").Sounding("door");
+        _level.Board(lamps.OnSolvingCompleted).Then(() => ThenStory(tummy.Arm, _story.CatToyDoorOpen));
         Take(cat, "item-west-point", 37, clue: 65);
     }
 
@@ -103,16 +98,15 @@ public sealed partial class StarLantern
     private void Globe()
     {
         var globe = _study.CloseUp("zs09", id: LevelManager_264.GlobeZoom, clue: 74, hotspot: "globe");
-        var turn = PlaysWhenAllowed(Flags.Globe, LevelManager_264.GlobeSequence, 0);
+        globe.Later("compass-rose", "globe-open", "globe-castle");
+        var turn = globe.Auto("globe-ball", sequence: LevelManager_264.GlobeSequence, step: 0, seconds: 1.2f).Waits().AllowedBy(Flags.Globe)
+            .Swings("globe-ball", 360).Shows("compass-rose").Sounding("gear");
         // The script opens the globe's close-up; the globe turns once it stands open.
         _study.Use(Bag(13), on: "globe-winder", sequence: WinderSequence, step: 0, clue: 73).Sounding("gear").WrongItem(Wrong).Then(() =>
         {
             _story.GlobeAni();
-            _arming.Later(AfterStepSeconds, turn, block: true);
+            _arming.Later(AfterStepSeconds, turn.Arm, block: true);
         });
-        globe.Later("compass-rose", "globe-open", "globe-castle");
-        globe.Auto("globe-ball", sequence: LevelManager_264.GlobeSequence, step: 0, seconds: 1.2f).Waits().Swings("globe-ball", 360).Shows("compass-rose")
-            .Sounding("gear");
 
         var rose = globe.Inside("ip04", id: CompassView, clue: 90, hotspot: "compass-rose");
         rose.Later("point-n-in", "point-e-in", "point-s-in", "point-w-in");
@@ -121,12 +115,11 @@ public sealed partial class StarLantern
             .Shows($"{point.Hole}-in").Sounding("place").WrongItem(Wrong)).ToArray();
 
         // The fourth point opens the globe in the same step, so that a quit cannot come between the two.
-        var opened = placed[^1].Sounding("magic").Then(() =>
+        placed[^1].Sounding("magic").Then(() =>
         {
             _story.PlayGlobeAnim();
             Once(GlobeDialogue);
-        });
-        _arming.AlsoOn(opened, CompassSequence, points.Length - 1, globe, ["globe-open", "globe-castle"], ["globe-ball"]);
+        }).Shows(globe, "globe-open", "globe-castle").Hides(globe, "globe-ball");
         var castle = globe.Inside("ip03", id: CastleView, hotspot: "globe-castle");
         castle.Click("banner", sequence: BannerSequence, step: 0).Swings("banner", 12, .4f).Sounding("cloth")
             .Then(_level.TimedText(Key("Notes_Castle"), 4).Show);
@@ -144,11 +137,9 @@ public sealed partial class StarLantern
         var books = BookShelf(bookcase);
         books.CanShowSolvingCanvas = false;
         (_story.BookSolving, Router.BookSolving, _story.BookSol) = (books, books, books.Node);
-        var compartment = PlaysWhenAllowed(Flags.BookDoor, LevelManager_264.BookDoorSequence, 0);
-        books.OnSolvingCompleted.AddListener(() => ThenStory(compartment, _story.BookSolvingDoor));
-        CompletesAfterAQuit(books.OnSolvingCompleted, Flags.BookDoor, "books");
-        bookcase.Auto("compartment", sequence: LevelManager_264.BookDoorSequence, step: 0).Waits().Hides("compartment")
-            .Shows("compartment-open", "item-door-knob").Sounding("creak");
+        var compartment = bookcase.Auto("compartment", sequence: LevelManager_264.BookDoorSequence, step: 0).Waits().AllowedBy(Flags.BookDoor)
+            .Hides("compartment").Shows("compartment-open", "item-door-knob").Sounding("creak");
+        _level.Board(books.OnSolvingCompleted).Then(() => ThenStory(compartment.Arm, _story.BookSolvingDoor));
         _doorKnob = Take(bookcase, "item-door-knob", 16, clue: 81);
     }
 
@@ -187,15 +178,13 @@ public sealed partial class StarLantern
             }
         }
 
-        lit.AfterPlayed(KeepOpen);
-        _arming.OnEveryStart(() => _arming.Later(LaterSeconds, KeepOpen));
+        lit.AfterPlayed(KeepOpen).Replays(KeepOpen);
         Router.Puzzle1 = lighthouse.Piece("laser-board");
-        board.OnPuzzleCompleted.AddListener(() =>
+        _level.Board(board.OnPuzzleCompleted).Then(() =>
         {
             _story.Save(Flags.LaserBoard);
             _story.PuzzleCompleted();
         });
-        CompletesAfterAQuit(board.OnPuzzleCompleted, Flags.LaserBoard, "laser");
     }
 
     private void FloorHatch()
@@ -222,17 +211,10 @@ public sealed partial class StarLantern
         _cupboard.Later("cupboard-open");
         var code = _cupboard.NumberLock("wheels", Codes.NumberLock, clue: 95).CluesIn(dollTag);
         (_story.Solving1, Router.BaseNumberSolving) = (code.Record, code.Record);
-        var doors = PlaysWhenAllowed(Flags.LockCuboard, LevelManager_264.CupboardSequence, LevelManager_264.CupboardStep);
-        code.Then(() => ThenStory(doors, _story.LockCuboardOpen));
-
+        var doors = _cupboard.Auto("cupboard-doors", sequence: LevelManager_264.CupboardSequence, step: LevelManager_264.CupboardStep).Waits()
+            .AllowedBy(Flags.LockCuboard).Hides("cupboard-doors", "wheels").Shows("cupboard-open").Sounding("door");
         // A quit between the lock's opening and the story's step comes back to the step.
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(code.Flag) && !_level.Manager.HasFlag(Flags.LockCuboard))
-                ThenStory(doors, _story.LockCuboardOpen);
-        });
-        _cupboard.Auto("cupboard-doors", sequence: LevelManager_264.CupboardSequence, step: LevelManager_264.CupboardStep).Waits()
-            .Hides("cupboard-doors", "wheels").Shows("cupboard-open").Sounding("door");
+        _level.Board(code).Completes(Flags.LockCuboard).Then(() => ThenStory(doors.Arm, _story.LockCuboardOpen));
 
         var inside = _cupboard.Inside("zs16", id: LevelManager_264.CupboardZoom, hotspot: "cupboard-open");
         inside.Later("dancer-drawer", "item-dancers-note");
@@ -278,9 +260,8 @@ public sealed partial class StarLantern
             _story.Save(Flags.AtticDoor);
             _story.SideDoorOpen();
         });
-        var opened = ladder.Auto("attic-door", sequence: LevelManager_264.AtticDoorSequence, step: 0).Waits().Hides("attic-door")
-            .Shows("attic-door-open").Sounding("door").Then(_story.Task2Completed);
-        _arming.AlsoOn(opened, LevelManager_264.AtticDoorSequence, 0, _study, ["attic-way"]);
+        ladder.Auto("attic-door", sequence: LevelManager_264.AtticDoorSequence, step: 0).Waits().Hides("attic-door")
+            .Shows("attic-door-open").Shows(_study, "attic-way").Sounding("door").Then(_story.Task2Completed);
         _study.Exit("attic-way", to: _attic);
     }
 

@@ -57,6 +57,7 @@ public sealed partial class StarLantern
         BuildStudy();
         BuildAttic();
         BuildBag();
+        BuildRemarks();
         BuildStory();
     }
 
@@ -73,22 +74,6 @@ public sealed partial class StarLantern
     /// <summary>The bag pictures, as a panel that is never opened: the pickups of things the story hands over.</summary>
     private InnerPanel Pictures => _pictures ??= _level.Panel("items", id: ItemsPanel);
 
-    /// <summary>
-    /// A board saves its flag when it is won and completes a moment later; a quit in between would leave it solved but never
-    /// completed, its progress step and what follows it lost. The completion is recorded, and raised again on a start that
-    /// finds the win saved and the completion not.
-    /// </summary>
-    private void CompletesAfterAQuit(Signal completed, string winFlag, string name)
-    {
-        var done = Key($"{name}_completed");
-        completed.AddListener(() => _level.Manager.AddCustomStringToSaveData(done));
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(winFlag) && !_level.Manager.HasFlag(done))
-                completed.Invoke();
-        });
-    }
-
     /// <summary>How long the globe's close-up takes to open before its globe turns.</summary>
     private const float AfterStepSeconds = Step.DefaultSeconds + .1f;
 
@@ -101,31 +86,4 @@ public sealed partial class StarLantern
         play();
         handler();
     }
-
-    /// <summary>
-    /// A step that the script lets play once its story flag is saved: the scene plays it while its view is open, and again on a
-    /// start that finds the flag saved and the step not yet played.
-    /// </summary>
-    private Action PlaysWhenAllowed(string flag, int sequence, int step)
-    {
-        void Play()
-        {
-            if (!_arming.IsDone(sequence, step))
-                _level.Manager.AnimationManager.PlayAnimation(sequence, step, true);
-        }
-
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(flag))
-                Play();
-        });
-        return Play;
-    }
-
-    /// <summary>A drop or click whose following step the script plays: after a quit between the two, the script plays it again.</summary>
-    private void ByScriptOnReload(int dropSequence, int dropStep, int sequence, int step, Action play) => _arming.OnReload(dropSequence, dropStep, () =>
-    {
-        if (!_arming.IsDone(sequence, step))
-            play();
-    });
 }

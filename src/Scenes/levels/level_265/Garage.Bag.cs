@@ -39,7 +39,7 @@ public sealed partial class Garage
                 });
             // The broom is also drawn leaning on the garage in the drive's picture; it goes from there too.
             if (piece == "item-broom")
-                _arming.AlsoOn(found, FirstSpecialSequence + id, 0, _drive, [], ["item-broom"]);
+                found.Hides(_drive, "item-broom");
             _story.allSpecialObjects[id] = Shown(picture, pictures);
         }
 
@@ -62,7 +62,10 @@ public sealed partial class Garage
         _level.CheckText(Key("SpecialObjects_NotYet"));
         _story.SpecialObjectsText = notYet.Add(new OnClickShowMultipleTexts { BaseLevelManager = _level.Manager, AlphaTexts = [Key("SpecialObjects_NotYet")], CanShowText = true });
         _story.SpecialObjectAlphaObj = notYet;
-        _arming.OnEveryStart(() => bag.Bags.CanOpenClose = _level.Manager.HasFlag(Flags.AllSpecialObjects) && !_level.Manager.HasFlag(Flags.CorrectSpecialObject));
+        // The bag opens for use once all six are in, until the wanted one has gone to the tub.
+        _level.Replay(replay => replay.When(static saved => saved.Contains(Flags.AllSpecialObjects) && !saved.Contains(Flags.CorrectSpecialObject),
+            () => bag.Bags.CanOpenClose = true).When(static saved => !saved.Contains(Flags.AllSpecialObjects) || saved.Contains(Flags.CorrectSpecialObject),
+            () => bag.Bags.CanOpenClose = false));
     }
 
     private Place Art(string name) => _level.Places().First(place => place.ArtName == name);

@@ -46,9 +46,7 @@ public sealed partial class Garage
         var lamp = _bay.CloseUp("zs75", id: 75, clue: 76, hotspot: "lamp");
         lamp.Later("lamp-glow");
         var lit = lamp.Click("lamp-switch", sequence: LampSequence, step: 0, clue: 79).Fades("lamp-glow", inward: true).Shows("lamp-glow")
-            .Sounding("switch").Then(() => _arming.Arm(ServiceSequence, 0));
-        _arming.AlsoOn(lit, LampSequence, 0, _bay, ["lamp-lit"]);
-        _arming.OnReload(LampSequence, 0, () => _arming.Arm(ServiceSequence, 0));
+            .Shows(_bay, "lamp-lit").Sounding("switch").Then(() => _arming.Arm(ServiceSequence, 0)).Replays(() => _arming.Arm(ServiceSequence, 0));
         Shade(lit);
     }
 
@@ -56,9 +54,8 @@ public sealed partial class Garage
     private void Shade(Step lampOn)
     {
         var shade = _bay.Piece("bay-shade");
-        _rampsSet.Then(() => shade.SetActive(!_arming.IsDone(LampSequence, 0)));
+        _rampsSet.Then(() => shade.SetActive(!lampOn.IsDone)).Replays(() => shade.SetActive(!lampOn.IsDone));
         lampOn.Then(() => shade.SetActive(false));
-        _arming.OnEveryStart(() => shade.SetActive(_arming.IsDone(RampSequence, 0) && !_arming.IsDone(LampSequence, 0)));
     }
 
     /// <summary>Under the van: gloves on, the old filter off, the new one on; the tub under the sump, the plug out, fresh oil in.</summary>

@@ -25,8 +25,7 @@ public sealed partial class Garage
         // The ramps lie under the chain until it is off.
         _ramps.Record.CanClick = false;
         barrow.Use(Bag(0), on: "barrow-padlock", sequence: PadlockSequence, step: 0, clue: 14).Fades("chain").Hides("chain")
-            .Shows("chain-open").Sounding("unlock").WrongItem(Wrong).Then(() => _ramps.Record.CanClick = true);
-        _arming.OnReload(PadlockSequence, 0, () => _ramps.Record.CanClick = true);
+            .Shows("chain-open").Sounding("unlock").WrongItem(Wrong).Then(() => _ramps.Record.CanClick = true).Replays(() => _ramps.Record.CanClick = true);
 
         var van = _drive.CloseUp("zs08", id: 8, clue: 8, hotspot: "van");
         van.Later("glovebox-open", "item-work-gloves", "ramps-placed");

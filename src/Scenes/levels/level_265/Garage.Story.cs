@@ -33,6 +33,7 @@ public sealed partial class Garage
         });
         _cutscenes.onStartCutsceneEnd.AddListener(_story.OnStartingCutSceneComplete);
         node.Add(new CutSceneTrigger275 { LevelManager = _story });
+        _level.Restores(_story);
         _level.AfterBuild(() => node.SetActive(true));
     }
 

@@ -19,8 +19,8 @@ public sealed partial class Garage
     {
         // The pegboard over the bench: the spanner hangs among Grandpa's other tools.
         var pegboard = _workshop.CloseUp("zs32", id: 32, clue: 32, hotspot: "pegboard");
-        _spanner = Take(pegboard, "item-spanner", 10, clue: 33, uses: 2).Then(() => _workshop.Piece("item-spanner").SetActive(false));
-        _arming.OnEveryStart(() => _workshop.Piece("item-spanner").SetActive(!_spanner.Record.IsCollected));
+        void HangsNoMore() => _workshop.Piece("item-spanner").SetActive(false);
+        _spanner = Take(pegboard, "item-spanner", 10, clue: 33, uses: 2).Then(HangsNoMore).Replays(HangsNoMore);
         var crate = _workshop.CloseUp("zs34", id: 34, clue: 34, hotspot: "parts-crate");
         // The old oil drum, with the long boat hook leaning on it; the workshop's own drawing of the hook goes with it.
         _workshop.CloseUp("zs38", id: 38, clue: 38, hotspot: "oil-drum");
@@ -67,11 +67,7 @@ public sealed partial class Garage
             });
         }
 
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag("BGanim0"))
-                top.Rotation = TippedDegrees;
-        });
+        _level.Replay(replay => replay.On("BGanim0", () => top.Rotation = TippedDegrees));
         _ = board;
     }
 
@@ -98,7 +94,8 @@ public sealed partial class Garage
         Symbolled(padlock, code);
         _story.SymbolNumberSolving = Router.SymbolSolving = code.Record;
         code.Hides("wheel-0", "wheel-1", "wheel-2").Shows("toolbox-open");
-        code.Then(_story.OnSymbolSolvingComplete);
+        // A quit in the lock's opening second saves its opening but not yet the story's step: the story takes it then.
+        var solved = _level.Board(code).Completes(Flags.SymbolSolved).Then(_story.OnSymbolSolvingComplete);
         bench.Later("toolbox-open", "item-battery");
         void Opened()
         {
@@ -108,18 +105,13 @@ public sealed partial class Garage
 
         var battery = Take(bench, "item-battery", 9, clue: BatteryClue).Then(_story.OnCollectBattery);
         code.Then(Opened).Then(() => bench.Piece("item-battery").SetActive(true));
-        _arming.OnEveryStart(() =>
+        // After the lock's completion, also one its replay has just raised.
+        _level.Replay(replay => replay.When(_ => solved.IsDone, () =>
         {
-            // A quit in the lock's opening second saves its opening but not yet the story's step: the story takes it now.
-            if (_level.Manager.HasFlag(code.Flag) && !_level.Manager.HasFlag(Flags.SymbolSolved))
-                _story.OnSymbolSolvingComplete();
-            if (_level.Manager.HasFlag(Flags.SymbolSolved))
-            {
-                Opened();
-                bench.Piece("item-battery").SetActive(!battery.Record.IsCollected);
-                _level.Manager.AnimationManager.SetCanClick(BonnetSequence, 0, true);
-            }
-        });
+            Opened();
+            bench.Piece("item-battery").SetActive(!battery.Record.IsCollected);
+            _level.Manager.AnimationManager.SetCanClick(BonnetSequence, 0, true);
+        }));
         code.Then(() => _level.Manager.AnimationManager.SetCanClick(BonnetSequence, 0, true));
         _symbolLock = code;
     }
@@ -152,9 +144,8 @@ public sealed partial class Garage
         _story.GasOnButton = heater.Piece("pilot");
         var pilot = heater.Use(Bag(8), on: "pilot", sequence: HeaterSequence, step: 0, clue: 42).WrongItem(Wrong).Shows("pilot-lit").Fades("pilot-lit", inward: true)
             .Sounding("match");
-        var flame = heater.Auto("heater-flame", sequence: HeaterSequence, step: LevelManager_265.CorrectKnobStep, seconds: 1).Waits()
-            .Fades("heater-flame", inward: true).Shows("heater-flame").Sounding("fire");
-        _arming.AlsoOn(flame, HeaterSequence, LevelManager_265.CorrectKnobStep, _workshop, ["heater-lit"]);
+        heater.Auto("heater-flame", sequence: HeaterSequence, step: LevelManager_265.CorrectKnobStep, seconds: 1).Waits()
+            .Fades("heater-flame", inward: true).Shows("heater-flame").Shows(_workshop, "heater-lit").Sounding("fire");
         // Only the sixth knob, not the end of the pilot, lights the burner.
         _level.AfterBuild(() => pilot.Record.DoNextOnComplete = Zenu_Common.DoNextOnComplete.Nothing);
 

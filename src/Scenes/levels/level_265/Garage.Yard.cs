@@ -22,9 +22,9 @@ public sealed partial class Garage
         kennel.OnOpened(_story.OnDogFirstTextShown);
         kennel.Use(biscuits, on: "bowl", sequence: KennelSequence, step: 0, clue: 93).Shows("bowl-full").Fades("bowl-full", inward: true)
             .Sounding("dog").WrongItem(Key("Dog_Growl")).Then(_story.AfterGivingFood);
-        var fetched = kennel.Use(ball, on: "dog", sequence: KennelSequence, step: 1, clue: 95).NotYet(Key("Dog_Hungry"))
-            .Slides("dog", 1400, 0).Hides("dog").Shows("item-lighter").Sounding("dog").WrongItem(Key("Dog_Growl")).Then(_story.AfterGivingBallText);
-        _arming.AlsoOn(fetched, KennelSequence, 1, _yard, [], ["biscuit"]);
+        kennel.Use(ball, on: "dog", sequence: KennelSequence, step: 1, clue: 95).NotYet(Key("Dog_Hungry"))
+            .Slides("dog", 1400, 0).Hides("dog").Hides(_yard, "biscuit").Shows("item-lighter").Sounding("dog").WrongItem(Key("Dog_Growl"))
+            .Then(_story.AfterGivingBallText);
         Take(kennel, "item-lighter", 8, clue: 94).Then(_story.OnCollectLighter);
         // From the gate the boot is seen with its glint, and Biscuit's look says the rest.
         _yard.ButtonOn(_yard.Piece("boot-dog")).OnClick.AddListener(_story.DogBoot1stText);

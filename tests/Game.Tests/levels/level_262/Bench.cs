@@ -1,5 +1,6 @@
 using Zenu.Game.Tests.Levels.Common;
 using Zenu_Common;
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_;
 using Zenu_Common.Zenu_Level_262;
 
@@ -39,7 +40,10 @@ internal sealed class Bench : LevelBench
 
     public HintManager_262 Router { get; }
 
-    /// <summary>Switches the story script on, with a dialogue player of twelve one-line entries.</summary>
+    /// <summary>
+    /// Switches the story script on, with a dialogue player of twelve one-line entries, and puts the story back from the save as
+    /// a level's start does: its lines of the replay, then what it resumes.
+    /// </summary>
     public LevelManager_262 Open()
     {
         var dialogues = Node("Dialogues").Add(new DialogueManager_262
@@ -80,6 +84,7 @@ internal sealed class Bench : LevelBench
         });
         story.Node.SetActive(true);
         Game.Step();
+        LevelReplay.Run(story, new AnimationSteps(Level.AnimationManager), SaveManager.LevelData.customSave);
         return story;
     }
 }

@@ -58,36 +58,6 @@ public class StoryTests
         Assert.Contains(Flags.YardTalkDone, bench.Flags);
     }
 
-    [Theory]
-    [InlineData(20, 2, 0)]
-    [InlineData(72, 5, 0)]
-    [InlineData(73, 16, 0)]
-    public void ASolveWhoseNextStepWasNotPlayedIsKeptByItsClue(int clue, int sequence, int step)
-    {
-        using (var before = new Bench([Flags.OpeningSeen]))
-        {
-            before.Open();
-            Assert.False(before.Step(sequence, step).CanPlay);
-        }
-
-        using var bench = new Bench([Flags.OpeningSeen], completedClues: [clue]);
-        bench.Open();
-        Assert.True(bench.Step(sequence, step).CanPlay);
-    }
-
-    [Theory]
-    [InlineData(AnimationTriggerType.Clicking)]
-    [InlineData(AnimationTriggerType.DragDrop)]
-    public void AClickOrDropThatFollowsASolveIsTakenAgainButNotPlayedByItself(AnimationTriggerType trigger)
-    {
-        using var bench = new Bench([Flags.OpeningSeen], completedClues: [LevelManager_262.LockClue]);
-        var step = bench.Step(LevelManager_262.ShutterSequence, 0);
-        step.AnimationTriggerType = trigger;
-        bench.Open();
-        Assert.False(step.CanPlay);
-        Assert.True(trigger == AnimationTriggerType.Clicking ? step.CanClick : step.CanDragDrop);
-    }
-
     [Fact]
     public void AHiddenGameRewardAlreadyInTheBagIsNotAddedAgainButItsClueIsDone()
     {

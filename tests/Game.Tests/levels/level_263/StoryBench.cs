@@ -1,4 +1,5 @@
 using Zenu_Common;
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_263;
 using Zenu_Common.Zenu_Level_263.Solving_1;
 
@@ -62,6 +63,8 @@ internal static class StoryBench
         story.cutsceneAnimator.Add(new AnimationClip("ending", 5), trigger: LevelManager_263.EndingTrigger);
         node.SetActive(true);
         bench.Game.Step();
+        // As the level runs it on its first frame: the story's lines, then its resume.
+        LevelReplay.Run(story, new AnimationSteps(animations), SaveManager.LevelData.customSave);
         return story;
     }
 

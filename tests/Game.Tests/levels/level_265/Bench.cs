@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zenu.Game.Tests.Levels.Common;
 using Zenu_Common;
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_265;
 
 namespace Zenu.Game.Tests.Levels.Level265;
@@ -65,6 +66,8 @@ internal sealed class Bench : LevelBench
         });
         story.Node.SetActive(true);
         Game.Step();
+        // As the level runs it on its first frame: the story's lines, then its resume.
+        LevelReplay.Run(story, new AnimationSteps(Level.AnimationManager), SaveManager.LevelData.customSave);
         return story;
     }
 

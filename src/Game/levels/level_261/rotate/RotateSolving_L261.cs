@@ -6,6 +6,9 @@ public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler,
     /// <summary>A release sooner than this after the press is a tap: the ring snaps but is not judged.</summary>
     public const float ShortestTurn = .2f;
 
+    public const string TapText = "Zenu_L261_DialDrag";
+    private const float TapRockSeconds = .35f, TapRockDegrees = 4;
+
     public float snapAngle = 30;
     public int finalvalue;
     public RotateSolvingManager_L261 MySolvingManager = null!;
@@ -45,7 +48,12 @@ public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler,
     {
         Node.Rotation = DialMath.Snap(Node.Rotation, snapAngle);
         if (heldSeconds < ShortestTurn)
+        {
+            // A tap is not a turn: the ring rocks in its groove and the player is told to drag it round.
+            Node.ShakeRotation(TapRockSeconds, TapRockDegrees, vibrato: 12);
+            MySolvingManager.baseLevelManager.ShowAlphaText(TapText);
             return;
+        }
         isWin = DialMath.Slot(Node.Rotation) == finalvalue;
         if (isWin)
             MySolvingManager.CheckWinCondition();

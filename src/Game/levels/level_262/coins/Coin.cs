@@ -18,6 +18,9 @@ public sealed class Coin : Component, IPressHandler, IHoldHandler, IReleaseHandl
 
     public Manager manager = null!;
     public int code;
+
+    /// <summary>The coin's slot on the board, row by row.</summary>
+    public int Slot;
     public Coin? DetectedCoin, LastDetected;
     public List<Coin> ConnectedCoins = [];
     public Node? CurrentTransform;
@@ -32,23 +35,22 @@ public sealed class Coin : Component, IPressHandler, IHoldHandler, IReleaseHandl
         if (!manager.canplay)
             return;
         LastDetected = this;
-        manager.addMatchedCoins(this);
+        manager.Press(this);
     }
 
     /// <summary>The drag step: the line follows the pointer and takes in the next coin of the kind that touches the chain's end.</summary>
     public void OnHold(PointerEvent pointer)
     {
         // A reset meanwhile has emptied the chain: this press no longer draws one.
-        if (!manager.canplay || manager.DetectedCoins.FirstOrDefault() != this || LastDetected is null)
+        if (!manager.canplay || !manager.Begins(this) || LastDetected is null)
             return;
         var at = pointer.WorldPosition;
         manager.DrawLine(Node.Position, at);
         DetectedCoin = Physics.AtPoint(at, manager.CoinMask)?.Node.Get<Coin>();
-        if (DetectedCoin is not { } found || !LastDetected.ConnectedCoins.Contains(found) || manager.isAlreadyhave(found) || found.code != code)
+        if (DetectedCoin is not { } found || !LastDetected.ConnectedCoins.Contains(found) || !manager.addMatchedCoins(found))
             return;
         LastDetected = found;
         manager.setLinePoint(found.Node.Position);
-        manager.addMatchedCoins(found);
     }
 
     public void OnRelease(PointerEvent pointer)
@@ -97,7 +99,11 @@ public sealed class Coin : Component, IPressHandler, IHoldHandler, IReleaseHandl
     protected override void OnStart()
     {
         if (!isFromSpwan)
+        {
             manager.startingCoins.Add(this);
+            manager.Stands(this);
+        }
+
         Node.Scale = Vector2.Zero;
         startPos = Node.Position;
         StartRoutine(GrowIn());

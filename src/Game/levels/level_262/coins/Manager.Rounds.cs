@@ -3,64 +3,48 @@ namespace Zenu_Common.Zenu_Level_262.Puzzle_1;
 // Refills, the win, the skip and the reset.
 public sealed partial class Manager
 {
-    public void winCheck()
+    public void winCheck() => CheckWin();
+
+    /// <summary>A new coin of a random kind in the slot of each dropped coin, in chain order.</summary>
+    public void SpwanCoins(IEnumerable<Coin> dropped)
     {
-        // The fill is clamped to 1, so the hundred-and-first coin is the one that makes it exactly full.
-        if (slider.FillAmount == 1)
-            win();
+        foreach (var coin in dropped)
+        {
+            if (coin.CurrentTransform is { } emptyTransform)
+                CloneCoin(coin.Slot, emptyTransform);
+        }
     }
 
-    public void SpwanCoins()
+    public void CloneCoin(int slot, Node emptyTransform)
     {
-        foreach (var slot in EmptyTransforms)
-            CloneCoin(slot);
-        EmptyTransforms.Clear();
-    }
-
-    public void CloneCoin(Node emptyTransform)
-    {
-        var coin = Rng.Pick(Coinprefaps).Instantiate(parent);
+        var kind = Rng.Range(1, Coinprefaps.Length + 1);
+        Core.Refill(slot, kind);
+        var coin = Coinprefaps[kind - 1].Instantiate(parent);
         coin.Node.Position = emptyTransform.Position;
         coin.Node.Rotation = 0;
         SpwanedCoins.Add(coin);
         coin.setMangeranEmptyTransfrom(this, emptyTransform);
-        coin.isFromSpwan = true;
+        (coin.isFromSpwan, coin.Slot) = (true, slot);
+        Stands(coin);
     }
 
-    public void win()
-    {
-        DebugText.Info("win");
-        canplay = false;
-        After(WinDelay, DelayWon);
-    }
-
-    public void DelayWon() => puzzleManager?.OnPuzzleCompleted.Invoke();
-
-    public void skipGame()
-    {
-        After(WinDelay, DelayWon);
-        slider.FillAmount = 1;
-        (TreeCount, FireCount, YsantaCount, RsantaCount) = (0, 0, 0, 0);
-        updateText();
-        canplay = false;
-    }
+    public void skipGame() => SkipGame();
 
     /// <summary>Back to the first board. Only refill coins go; a chain being drawn is dropped with its line.</summary>
     public void resetGame()
     {
-        slider.FillAmount = 0;
         foreach (var coin in SpwanedCoins)
             coin.Node.Destroy();
         SpwanedCoins.Clear();
-        EmptyTransforms.Clear();
-        DetectedCoins.Clear();
         resetLine();
         foreach (var coin in startingCoins)
+        {
             coin.resetCoin();
+            Stands(coin);
+        }
+
         foreach (var coin in startingCoins)
             coin.getNeighbours(false);
-        (TreeCount, FireCount, YsantaCount, RsantaCount) = (startTreeCount, startFireCount, startYsantaCount, startRsantaCount);
-        updateText();
-        canplay = true;
+        ResetGame();
     }
 }

@@ -1,10 +1,13 @@
+using Zenu_Common.Families;
+using static Zenu_Common.Families.HintRule;
+
 namespace Zenu_Common.Zenu_Level_;
 
 /// <summary>
-/// Where the hint button leads in level 262. Each override is a list of rules over the clues' ids, tried from the top;
+/// Where the hint button leads in level 262. Each override runs a list of rules over the clues' ids, tried from the top;
 /// the first that holds decides, and the base's own choice comes last.
 /// </summary>
-public sealed partial class HintManager_262 : NewBaseHintManager
+public sealed class HintManager_262 : NewBaseHintManager
 {
     public BaseNumberSolving Solving1 = null!;
     public SolvingManager? colorSolvingManager, gearSolvingManager;
@@ -18,27 +21,42 @@ public sealed partial class HintManager_262 : NewBaseHintManager
     /// <summary>The loft's clues; with all of them done the tower door has nothing more to offer.</summary>
     public static readonly int[] LoftClues = [50, 51, 52, 53, 56, 59, 62, 63, 66, 69];
 
-    private const int Loft = 2;
+    private const int Fair = 0, Yard = 1, Loft = 2;
+
+    /// <summary>With no open clue on a background, these still lead on: the last background leads back.</summary>
+    private static readonly HintRule[] BackgroundRules =
+    [
+        Show(28).After(21, 27).On(Fair),
+        Show(7).After(24, 25, 1).On(Yard),
+        Show(28).After([.. LoftClues, 27]).On(Loft),
+        Show(7).After([.. LoftClues, 1]).On(Loft),
+    ];
+
+    private static readonly HintRule[] ToTheNote = [.. NoteTrail.Select(Redirect)];
+
+    private HintRules? _rules;
+
+    private HintRules Rules => _rules ??= new HintRules(this);
 
     public override void LoadFromSaveData()
     {
         base.LoadFromSaveData();
         if (IsDone(20))
-            SetNext(18, 21);
+            Rules.SetNext(18, 21);
     }
 
     public override void OnObjectHintCompleted(HintClueObjects hintClueObject)
     {
         switch (hintClueObject.UniqueID)
         {
-            case 1 or 2: SelectAndClose(0, 1, 2); break;
+            case 1 or 2: Rules.SelectAndClose(0, 1, 2); break;
             case 20:
-                Select(18);
-                SetNext(18, 21);
+                Rules.Select(18);
+                Rules.SetNext(18, 21);
                 break;
             case 21 when IsDone(21): CompleteGivenHints(74); break;
-            case 34: Select(42); break;
-            case 62 or 63: SelectAndClose(60, 62, 63); break;
+            case 34: Rules.Select(42); break;
+            case 62 or 63: Rules.SelectAndClose(60, 62, 63); break;
             case 50 or 51 or 52 or 53 or 56 or 59 or 66 or 69 when BaseLevelManager.CurrentBGIndex == Loft:
                 if (AllDone(LoftClues))
                     CompleteGivenHints(31);
@@ -50,15 +68,12 @@ public sealed partial class HintManager_262 : NewBaseHintManager
     {
         switch (nextHintClue.SolvingHintID)
         {
-            case LockHint when !Solving1.IsAllCluesViewed:
-                if (Array.FindIndex(NoteTrail, clue => !IsDone(clue)) is >= 0 and var open)
-                    Redirect(NoteTrail[open]);
-                break;
+            case LockHint when !Solving1.IsAllCluesViewed: Rules.Run(ToTheNote); break;
             case LockHint when Solving1.CheckShowLock():
                 if (Solving1.LockButton is { } button)
                     DisplayHintAt(button.Node.Position);
                 break;
-            case LockHint or BaublesHint or GearsHint: Show(nextHintClue); break;
+            case LockHint or BaublesHint or GearsHint: ShowPopUpHint(nextHintClue); break;
         }
     }
 
@@ -75,31 +90,17 @@ public sealed partial class HintManager_262 : NewBaseHintManager
         }
     }
 
+    /// <summary>The bench's drift wants the coal shovel: while the shovel is not taken, the hint leads to the stall.</summary>
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.UniqueID == 12 && !IsDone(2))
-            Redirect(0);
-        else
+        if (nextHintClue.UniqueID != 12 || !Rules.Run([Redirect(0).IfOpen(2)]))
             base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
-    /// <summary>With no open clue on this background, the rules below still lead on: the last background leads back.</summary>
     public override void ShowBGHint()
     {
-        if (GetCurrentHintInOrder() is { } current)
-            HintIndex = current.UniqueID;
-        var loftDone = AllDone(LoftClues);
-        var rule = BaseLevelManager.CurrentBGIndex switch
-        {
-            0 when AllDone(21, 27) && !IsDone(28) => 28,
-            1 when AllDone(24, 25, 1) && !IsDone(7) => 7,
-            2 when loftDone && IsDone(27) && !IsDone(28) => 28,
-            2 when loftDone && IsDone(1) && !IsDone(7) => 7,
-            _ => -1,
-        };
-        if (rule >= 0)
-            Show(rule);
-        else
+        Rules.NoteCurrentClue();
+        if (!Rules.Run(BackgroundRules))
             base.ShowBGHint();
     }
 }

@@ -1,119 +1,75 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_262;
 
-// Rebuilding the scene from the saved flags, in the story's order. Each step puts back the state its handler left,
-// without saving, closing or opening anything.
-public sealed partial class LevelManager_262
+// Rebuilding the scene from the saved flags, as the story's lines of the level's replay, in the story's order. Each line
+// puts back the state its handler left, without saving, closing or opening anything. The boards and the steps that follow
+// them declare their own lines where the scene builds them.
+public sealed partial class LevelManager_262 : IRestoredStory
 {
     public const int HiddenObjects = 6;
-    private const float WiringPollSeconds = .05f;
 
-    private void Restore()
+    /// <summary>The ending's last line was heard, but the level did not get to its end: it ends once the container listens.</summary>
+    public void Resumed()
     {
-        var flags = new HashSet<string>(SaveManager.LevelData.customSave);
-        if (flags.Count > 0)
-        {
-            RestoreHints(flags);
-            RestoreFinds(flags);
-            RestoreSolves();
-            If(flags, Flags.NoteRead, () => BaseNumberSolving.ClueViewed(0));
-            If(flags, Flags.FirstTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(0, 1));
-            If(flags, Flags.SecondTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(1, 2));
-            If(flags, Flags.ThirdTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(2, -1));
-            RestoreStory(flags);
-            RestoreEnding(flags);
-        }
-
+        if (BaseLevelManager.HasFlag(Flags.LevelComplete) || BaseLevelManager.HasFlag(Flags.EndingTalkEnded))
+            StartRoutine(EndOnceWired());
         if (!cuton)
             startcutsean();
     }
 
-    private void RestoreHints(HashSet<string> flags)
+    public void Replay(FlagReplay replay)
     {
-        if (flags.Contains(Flags.LockHint))
-            BaseNumberSolving.IsSideHintViewed = true;
-        If(flags, Flags.BaublesHint, () => SolvingManager?.ShowSolvingSideHint());
-        If(flags, Flags.GearsHint, () => SolvingManager3?.ShowSolvingSideHint());
+        replay
+            .On(Flags.LockHint, () => BaseNumberSolving.IsSideHintViewed = true)
+            .On(Flags.BaublesHint, () => SolvingManager?.ShowSolvingSideHint())
+            .On(Flags.GearsHint, () => SolvingManager3?.ShowSolvingSideHint());
+        for (var find = 0; find < HiddenObjects; find++)
+            replay.On(Flags.HiddenObject + find, RestoreFind(find));
+        replay
+            .On(Flags.HiddenGameDone, RestoreHiddenGame)
+            .On(Flags.NoteRead, () => BaseNumberSolving.ClueViewed(0))
+            .On(Flags.FirstTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(0, 1))
+            .On(Flags.SecondTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(1, 2))
+            .On(Flags.ThirdTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(2, -1))
+            .On(Flags.OpeningSeen, () =>
+            {
+                cuton = true;
+                skipTwoButton?.SetActive(true);
+                skiponeButton?.SetActive(false);
+            })
+            .On(Flags.YardTalkDone, () => BG2enterdiaon = true)
+
+            // The player takes no second start while an entry plays, so only the first unfinished talk comes back.
+            .OnWithout(Flags.YardTalkStarted, Flags.YardTalkEnded, () => PlayTalk(YardTalk))
+            .OnWithout(Flags.SquareTalkStarted, Flags.SquareTalkEnded, () => PlayTalk(SquareTalk))
+            .OnWithout(Flags.LoftTalkStarted, Flags.LoftTalkEnded, () => PlayTalk(LoftTalk))
+            .On(Flags.Ending, () => NodeSwitches.Show(EndCutsceneOn, Shot8))
+            .OnAll([Flags.Ending, Flags.EndingTalkEnded], () => NodeSwitches.Hide(EndCutsceneOn, Shot8))
+
+            // Quit while Elda spoke: her last words come again, and their end ends the level.
+            .When(static saved => saved.Contains(Flags.Ending) && !saved.Contains(Flags.EndingTalkEnded) && !saved.Contains(Flags.LevelComplete),
+                () => PlayTalk(EndingTalk));
     }
 
-    private void RestoreFinds(HashSet<string> flags)
+    private Action RestoreFind(int find) => () =>
     {
-        for (var k = 0; k < HiddenObjects; k++)
-        {
-            if (!flags.Contains(Flags.HiddenObject + k))
-                continue;
-            hiddenGameManager?.LoadOnObjectCollected(k);
-            hiddenGameManager?.BaseHiddenGameHintManager?.GetHintClueObject(k)?.IsCompleted = true;
-        }
+        hiddenGameManager?.LoadOnObjectCollected(find);
+        hiddenGameManager?.BaseHiddenGameHintManager?.GetHintClueObject(find)?.IsCompleted = true;
+    };
 
-        if (!flags.Contains(Flags.HiddenGameDone))
-            return;
+    /// <summary>The pendulum bob back into the bag, unless it is there already, and the search's clue done.</summary>
+    private void RestoreHiddenGame()
+    {
         if (Bag.FindInventoryObject(PendulumBobItem) is not { IsAllCollected: true })
             Bag.AddInventoryObjectToSlot(PendulumBobItem, 0);
         BaseHintManager.CompleteGivenHints(HiddenGameClue);
     }
 
-    /// <summary>
-    /// The shutter lock, the bauble rack and the clock works leave no flag of their own: their hint clue, completed when they
-    /// are solved, lets the step that follows them play, so that a quit before that step does not forget the solve.
-    /// </summary>
-    private void RestoreSolves()
-    {
-        foreach (var (clue, sequence) in (ReadOnlySpan<(int, int)>)[(LockClue, ShutterSequence), (BaubleClue, DrawerSequence), (GearClue, PendulumSequence)])
-        {
-            if (IsClueDone(clue))
-                Allow(sequence, 0);
-        }
-    }
-
-    private void RestoreStory(HashSet<string> flags)
-    {
-        if (flags.Contains(Flags.OpeningSeen))
-        {
-            cuton = true;
-            skipTwoButton?.SetActive(true);
-            skiponeButton?.SetActive(false);
-        }
-
-        BG2enterdiaon |= flags.Contains(Flags.YardTalkDone);
-        if (Unfinished(flags, Flags.YardTalkStarted, Flags.YardTalkEnded))
-            PlayTalk(YardTalk);
-        if (Unfinished(flags, Flags.SquareTalkStarted, Flags.SquareTalkEnded))
-            PlayTalk(SquareTalk);
-        if (Unfinished(flags, Flags.LoftTalkStarted, Flags.LoftTalkEnded))
-            PlayTalk(LoftTalk);
-    }
-
-    private void RestoreEnding(HashSet<string> flags)
-    {
-        if (flags.Contains(Flags.Ending))
-        {
-            NodeSwitches.Show(EndCutsceneOn, Shot8);
-            if (flags.Contains(Flags.EndingTalkEnded))
-                NodeSwitches.Hide(EndCutsceneOn, Shot8);
-            // Quit while Elda spoke: her last words come again, and their end ends the level.
-            else if (!flags.Contains(Flags.LevelComplete))
-                PlayTalk(EndingTalk);
-        }
-
-        // The ending's last line was heard, but the level did not get to its end: end it, once the container listens.
-        if (flags.Contains(Flags.LevelComplete) || flags.Contains(Flags.EndingTalkEnded))
-            StartRoutine(EndOnceWired());
-    }
-
+    // A level played without a container ends at once.
     private IEnumerable<Wait> EndOnceWired()
     {
-        while (BaseLevelManager.MainContainerLevelManager is { IsWired: false })
-            yield return Wait.Seconds(WiringPollSeconds);
+        yield return Wait.Until(() => BaseLevelManager.MainContainerLevelManager is not { IsWired: false });
         OnLevelCompleted();
-    }
-
-    private bool IsClueDone(int clue) => BaseHintManager.IsDone(clue) || SaveManager.LevelData.completedHints.Contains(clue);
-
-    private static bool Unfinished(HashSet<string> flags, string started, string ended) => flags.Contains(started) && !flags.Contains(ended);
-
-    private static void If(HashSet<string> flags, string flag, Action restore)
-    {
-        if (flags.Contains(flag))
-            restore();
     }
 }

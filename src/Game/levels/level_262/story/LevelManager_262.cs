@@ -1,8 +1,9 @@
 namespace Zenu_Common.Zenu_Level_262;
 
 /// <summary>
-/// The story of level 262. Each handler records its step as a flag before it plays it; on the first frame the flags
-/// rebuild the scene. Puzzles never call it: the scene wires their hosts' completion to its handlers.
+/// The story of level 262. Each handler records its step as a flag before it plays it; on a start the level's replay runs
+/// the story's lines, which rebuild the scene from the flags. Puzzles never call it: the scene wires their hosts' completion
+/// to its handlers.
 /// </summary>
 public sealed partial class LevelManager_262 : Component
 {
@@ -32,8 +33,6 @@ public sealed partial class LevelManager_262 : Component
     private InventoryObjectManager Bag => BaseLevelManager.InventoryObjectManager;
 
     protected override void OnEnabled() => SaveManager.LoadLevelData(BaseLevelManager.GetFolderName(), BaseLevelManager.CurrentLevelName);
-
-    protected override void OnStart() => Restore();
 
     public void startcutsean() => NodeSwitches.Show(cutseenon, shot1);
 

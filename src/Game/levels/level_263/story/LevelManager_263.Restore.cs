@@ -4,27 +4,21 @@ namespace Zenu_Common.Zenu_Level_263;
 
 // Rebuilding the house from the saved flags, as a table in the story's order, without saving anything. A step that the
 // animations' own save already shows as done is not played again: playing it twice would run its sequence on past its end.
-public sealed partial class LevelManager_263
+public sealed partial class LevelManager_263 : IRestoredStory
 {
     public const int FindsPerRow = 3, Finds = 6;
     private static readonly (string Flag, int Nook)[] HandDrops = [(Flags.Cloth, 1), (Flags.Wood, 3), (Flags.Cube, 4), (Flags.Paper, 2)];
 
-    private void Restore()
+    public void Resumed()
     {
-        var saved = SaveManager.LevelData.customSave;
-        if (saved.Count > 0)
-        {
-            Replay().Run(saved);
-            EndingResume.Resume(this, BaseLevelManager, Flags.EndingEnded);
-        }
-
+        EndingResume.Resume(this, BaseLevelManager, Flags.EndingEnded);
         if (!isFirstDialogueEnded)
             StartingCutscene();
     }
 
-    private FlagReplay Replay()
+    public void Replay(FlagReplay replay)
     {
-        var replay = new FlagReplay(new AnimationSteps(Animations))
+        replay
             .On(Flags.OpeningEnded, () => isFirstDialogueEnded = true)
             .On(Flags.FinalDialogue, () => isPlayedFinalDia = true)
             .Play(Flags.GreenDoor, GreenDoorSequence, 0)
@@ -66,7 +60,7 @@ public sealed partial class LevelManager_263
         });
         for (var find = 0; find < Finds; find++)
             replay.On(Flags.Find(find), RestoreFind(find));
-        return replay
+        replay
             .On(Flags.HallLockHint, () => Solving1.IsSideHintViewed = true)
             .On(Flags.PantryLockHint, () => Solving2.IsSideHintViewed = true)
 

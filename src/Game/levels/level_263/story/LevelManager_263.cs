@@ -46,8 +46,6 @@ public sealed partial class LevelManager_263 : Component
 
     protected override void OnEnabled() => SaveManager.LoadLevelData(BaseLevelManager.GetFolderName(), BaseLevelManager.CurrentLevelName);
 
-    protected override void OnStart() => Restore();
-
     private void Save(string flag) => BaseLevelManager.AddCustomStringToSaveData(flag);
 
     private void Play(int sequence, int step) => Animations.PlayAnimation(sequence, step, true);

@@ -40,9 +40,24 @@ public sealed class LockPinSolving_264() : SolvingLogic<PressOrder>(new PressOrd
         CheckWin();
     }
 
-    public void ResetSequence() => ResetGame();
+    public void ResetSequence()
+    {
+        _skipped = false;
+        ResetGame();
+    }
 
-    public void SkipFun() => SkipGame();
+    /// <summary>The paid skip: the lock shows its last stage picture, <see cref="obj5"/>, and completes as after a win.</summary>
+    public void SkipFun()
+    {
+        _skipped = true;
+        SkipGame();
+    }
+
+    private bool _skipped;
+
+    protected override void OnHostReset() => ResetSequence();
+
+    protected override void OnHostSkipped() => SkipFun();
 
     protected override void OnStart()
     {
@@ -55,14 +70,14 @@ public sealed class LockPinSolving_264() : SolvingLogic<PressOrder>(new PressOrd
 
     protected override void OnDisabled() => ResetSequence();
 
-    /// <summary>The pins pressed so far stand raised; the picture is the stage of the last of them.</summary>
+    /// <summary>The pins pressed so far stand raised; the picture is the stage of the last of them, or the skip's own.</summary>
     protected override void Show()
     {
         var raised = Core.Order.Take(Core.Index).ToHashSet();
         for (var pin = 0; pin < buttons.Count && pin < buttonStartPos.Count; pin++)
             buttons[pin].Node.LocalPosition = buttonStartPos[pin] + (raised.Contains(pin) ? new Vector2(0, targetValue) : Vector2.Zero);
 
-        var stage = Core.Index == 0 ? moveableObject : StageOfPin.ElementAtOrDefault(Core.Order[Core.Index - 1]);
+        var stage = _skipped ? obj5 : Core.Index == 0 ? moveableObject : StageOfPin.ElementAtOrDefault(Core.Order[Core.Index - 1]);
         foreach (var picture in (Node?[])[moveableObject, .. StageOfPin])
             picture?.SetActive(picture == stage);
     }

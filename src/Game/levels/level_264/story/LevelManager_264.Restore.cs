@@ -5,29 +5,23 @@ namespace Zenu_Common.Zenu_Level_264;
 // Rebuilding the rooms from the saved flags, as a table in the story's order, without saving, closing or opening anything.
 // A step that the animations' own save already shows as done is not played again: playing it twice would run its sequence
 // on past its end.
-public sealed partial class LevelManager_264
+public sealed partial class LevelManager_264 : IRestoredStory
 {
     public const int HiddenFinds = 6;
 
-    private void Restore()
+    public void Resumed()
     {
-        var saved = SaveManager.LevelData.customSave;
-        if (saved.Count > 0)
-        {
-            Replay().Run(saved);
-            if (EndingResume.Resume(this, BaseLevelManager, Flags.EndingEnded, Flags.LevelComplete))
-                _completionAsked = true;
-        }
-
+        if (EndingResume.Resume(this, BaseLevelManager, Flags.EndingEnded, Flags.LevelComplete))
+            _completionAsked = true;
         if (!CutsceneOn)
             StartingCutscene();
         if (!isHandUsed)
             hiddenObjectManager?.AddHiddenObjectToUI(Hand);
     }
 
-    private FlagReplay Replay()
+    public void Replay(FlagReplay replay)
     {
-        var replay = new FlagReplay(new AnimationSteps(Animations))
+        replay
             .On(Flags.LockPinHint, LockPinSolving.ShowSolvingSideHint)
             .On(Flags.CatHint, CatSolving.ShowSolvingSideHint)
             .On(Flags.BookHint, BookSolving.ShowSolvingSideHint)
@@ -81,7 +75,7 @@ public sealed partial class LevelManager_264
         replay.On(Flags.CorrectSpecialObject, CorrectSpecialObjectDragged).On(Flags.HandUsed, () => isHandUsed = true);
         for (var find = 0; find < HiddenFinds; find++)
             replay.On(Flags.Find(find), RestoreFind(find));
-        return replay
+        replay
             .On(Flags.OpeningEnded, () => CutsceneOn = true)
             .On(Flags.MiddleEnded, () => MiddleTextCompleted = true)
             .OnWithout(Flags.MiddleStarted, Flags.MiddleEnded, () =>

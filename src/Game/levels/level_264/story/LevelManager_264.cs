@@ -58,8 +58,6 @@ public sealed partial class LevelManager_264 : Component
 
     protected override void OnEnabled() => SaveManager.LoadLevelData(BaseLevelManager.GetFolderName(), BaseLevelManager.CurrentLevelName);
 
-    protected override void OnStart() => Restore();
-
     /// <summary>Lets the scene save a flag of its own.</summary>
     public void Save(string value) => BaseLevelManager.AddCustomStringToSaveData(value);
 

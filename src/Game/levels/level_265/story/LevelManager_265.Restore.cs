@@ -4,21 +4,15 @@ namespace Zenu_Common.Zenu_Level_265;
 
 // Rebuilding the scene from the saved flags, in the story's order. Each line puts back the state its handler left,
 // without saving, closing or opening anything. A step to play is played only when it is not done already.
-public sealed partial class LevelManager_265
+public sealed partial class LevelManager_265 : IRestoredStory
 {
     public const int HiddenGameSplitSize = 3, LastFindClue = 9, PictureClue = 8;
 
-    private void Restore()
-    {
-        var saved = SaveManager.LevelData.customSave;
-        if (saved.Count > 0)
-            Replay().Run(saved);
-        ShowStartingCutScene();
-    }
+    public void Resumed() => ShowStartingCutScene();
 
-    private FlagReplay Replay()
+    public void Replay(FlagReplay replay)
     {
-        var replay = new FlagReplay(new AnimationSteps(Animations))
+        replay
             .On(Flags.OpeningComplete, () =>
             {
                 StartingCutsceneObj?.SetActive(false);
@@ -36,7 +30,7 @@ public sealed partial class LevelManager_265
             replay.On(Flags.SpecialObjectUsed(id), () => hiddenObjectManager?.RemoveHiddenObjectFromUI(used));
         }
 
-        return replay
+        replay
             .On(Flags.CorrectSpecialObject, CorrectSpecialObjectDragged)
             .On(Flags.RampsPlaced, RampInteractionState.SetInteractionState)
             .On(Flags.GlovesDragged, () => AllowDrops(1, 3))

@@ -45,8 +45,6 @@ public sealed partial class LevelManager_265 : Component
 
     protected override void OnEnabled() => SaveManager.LoadLevelData(BaseLevelManager.GetFolderName(), BaseLevelManager.CurrentLevelName);
 
-    protected override void OnStart() => Restore();
-
     public void Save(string saveString) => BaseLevelManager.AddCustomStringToSaveData(saveString);
 
     public void ShowStartingCutScene()

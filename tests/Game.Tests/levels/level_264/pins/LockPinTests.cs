@@ -40,22 +40,30 @@ public class LockPinTests
         Assert.Equal(1, bench.CompletionsAfter(.4f));
     }
 
-    [Fact]
-    public void ClosingMidwayStartsOverAndTheSkipOpensTheLock()
+    [Theory]
+    [InlineData("")]
+    [InlineData("0 2")]
+    public void ClosingMidwayStartsOverAndTheSkipOpensTheLockOnItsLastStage(string before)
     {
         using var bench = new SolvingBench();
         var (pins, _) = Lock(bench);
-        bench.Click(pins.buttons[0]);
-        bench.Click(pins.buttons[2]);
+        foreach (var pin in before.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse))
+            bench.Click(pins.buttons[pin]);
         pins.SolvingManager.Node.SetActive(false);
         pins.SolvingManager.Node.SetActive(true);
         Assert.Equal(0, pins.currentOrderIndex);
         Assert.True(pins.moveableObject!.ActiveSelf);
 
         pins.SolvingManager.SolvingSkip();
-        Assert.True(pins.obj2!.ActiveSelf);
-        Assert.False(pins.moveableObject.ActiveSelf);
+        Assert.Equal(["obj5"], Pictures(pins).Where(static shown => shown.Node?.ActiveSelf == true).Select(static shown => shown.Name));
         Assert.Equal(1, bench.CompletionsAfter(1.1f));
+
+        // Started over, it shows the start picture again, and a right order ends on its own last stage.
+        pins.ResetSequence();
+        Assert.True(pins.moveableObject.ActiveSelf);
+        foreach (var pin in Codes.PinOrder)
+            bench.Click(pins.buttons[pin]);
+        Assert.Equal(["obj2"], Pictures(pins).Where(static shown => shown.Node?.ActiveSelf == true).Select(static shown => shown.Name));
     }
 
     private static (string Name, Node? Node)[] Pictures(LockPinSolving_264 pins) =>

@@ -1,5 +1,6 @@
 using Zenu.Game.Tests.Levels.Common;
 using Zenu_Common;
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_264;
 
 namespace Zenu.Game.Tests.Levels.Level264.Story;
@@ -128,6 +129,8 @@ internal sealed class StoryBench : LevelBench
         story.Globeani!.Add(new AnimationClip("globe back", 1), trigger: LevelManager_264.GlobeBackTrigger);
         node.SetActive(true);
         Game.Step();
+        // As the level runs it on its first frame: the story's lines, then its resume.
+        LevelReplay.Run(story, new AnimationSteps(Level.AnimationManager), SaveManager.LevelData.customSave);
         return story;
     }
 

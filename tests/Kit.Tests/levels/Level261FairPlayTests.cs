@@ -1,0 +1,128 @@
+using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
+using Zenu_Common.Zenu_Level_261.RotateSolving;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>
+/// Level 261's court played with the pointer up to a move: the book's clasp and pages, a wrong moon order, a tapped dial ring, and
+/// the court's pictures after their steps and after a relaunch.
+/// </summary>
+public sealed class Level261FairPlayTests
+{
+    private static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target)
+    {
+        var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        var moves = RuinGame.Walk.Moves;
+        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == target)))
+            runner.Play(move);
+        return (game, runner);
+    }
+
+    private static void Play(WalkthroughRunner runner, string target) => runner.Play(RuinGame.Walk.Moves.First(move => move.Target == target));
+
+    private static string? Remark(GameDriver game)
+    {
+        var remarks = game.Find<AlphaTextManager>();
+        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
+    }
+
+    [Fact]
+    public void The_clasped_book_says_so_opens_after_its_clasp_stays_on_its_last_page_and_can_be_read_again_later()
+    {
+        var (game, runner) = PlayUntil("book-clasp");
+        using var _ = game;
+        runner.GoTo("zs01");
+        game.Click("zs01/book");
+        game.Step(2);
+        Assert.Equal("Zenu_L261_BookClasped", Remark(game));
+        runner.Settle();
+        Assert.DoesNotContain("ip00", runner.State.OpenViews);
+
+        Play(runner, "book-clasp");
+        game.Until(() => runner.State.OpenViews.Contains("ip00"), 3, "the book to open after its clasp");
+        Assert.False(game.Sees("zs01/book-chain"), "the chain is still round the opened book");
+        foreach (var page in (string[])["page-button-1", "page-button-2", "page-button-3"])
+            Play(runner, page);
+        game.Wait(2);
+        Assert.Contains("ip00", runner.State.OpenViews);
+        Assert.True(game.Sees("ip00/moon-page"), "the moon page did not stay up");
+
+        // Everything in the lectern is done now; it and the book still open, to be read again.
+        runner.GoTo("bg0");
+        Assert.False(game.Sees("bg0/lectern-chain"), "the court still draws the chain");
+        game.Click("bg0/lectern");
+        game.Until(() => runner.State.OpenViews.Contains("zs01"), 3, "the lectern to open again");
+        game.Click("zs01/book");
+        game.Until(() => runner.State.OpenViews.Contains("ip00"), 3, "the book to open again");
+    }
+
+    [Fact]
+    public void The_placed_crescent_shows_on_the_wall_a_wrong_moon_order_rattles_the_tiles_and_says_so_and_the_right_order_opens_the_lock()
+    {
+        var (game, runner) = PlayUntil("moon-tile-0");
+        using var _ = game;
+        runner.GoTo("zs15");
+        Assert.True(game.Sees("zs15/moon-tile-placed"), "the moon wall's fourth slot is empty with the crescent placed");
+        runner.GoTo("zs13");
+        var moons = game.Find<DiffNumberSolving>();
+        foreach (var tile in (int[])[3, 2, 1, 0])
+            game.Click($"zs13/moon-tile-{tile}");
+        runner.Settle();
+        var tileNode = game.Find("zs13/moon-tile-0");
+        var rest = tileNode.AnchoredPosition;
+        game.Click("zs13/moon-lock");
+        var widest = 0f;
+        for (var frame = 0; frame < 12; frame++)
+        {
+            game.Step();
+            widest = Math.Max(widest, Vector2.Distance(rest, tileNode.AnchoredPosition));
+        }
+
+        Assert.True(widest > 3, $"the tiles moved only {widest} units on a wrong order");
+        Assert.Equal("Zenu_L261_Alpha_3", Remark(game));
+        game.Wait(1);
+        Assert.Equal(rest, tileNode.AnchoredPosition);
+        Assert.Equal(0, moons.ClickIndex);
+
+        Play(runner, "moon-tile-0");
+        Assert.True(runner.State.Level!.AnimationManager.FindAnimationTypes(58, 0) is { IsDone: true }, "the right order did not open the lock");
+    }
+
+    [Fact]
+    public void A_tapped_dial_ring_rocks_says_to_drag_it_and_stays_on_its_slot()
+    {
+        var (game, runner) = PlayUntil("ring-0");
+        using var _ = game;
+        runner.GoTo("ip01");
+        var ring = game.Find("ip01/ring-0");
+        var start = ring.Rotation;
+        game.Click("ip01/ring-0");
+        game.Step(3);
+        Assert.Equal(RotateSolving_L261.TapText, Remark(game));
+        Assert.NotEqual(start, ring.Rotation);
+        game.Wait(1);
+        Assert.Equal(start, ring.Rotation, .01f);
+        Assert.False(game.Find<RotateSolvingManager_L261>().CircleScript[0].isWin);
+    }
+
+    [Fact]
+    public void The_court_draws_what_its_close_ups_changed_and_draws_it_again_after_a_relaunch()
+    {
+        var (game, runner) = PlayUntil("sword-drop-0");
+        using var _ = game;
+        void Check(string when)
+        {
+            runner.GoTo("bg0");
+            foreach (var piece in (string[])["moon-tile-placed", "colour-hub-fitted", "colour-cabinet-open"])
+                Assert.True(game.Sees($"bg0/{piece}"), $"{when}: the court does not draw {piece}");
+            foreach (var piece in (string[])["lectern-chain", "rubble-glints", "side-gate-bars"])
+                Assert.False(game.Sees($"bg0/{piece}"), $"{when}: the court still draws {piece}");
+        }
+
+        Check("played");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Check("relaunched");
+    }
+}

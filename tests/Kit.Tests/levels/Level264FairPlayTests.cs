@@ -1,0 +1,86 @@
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Level 264 played with the pointer up to a move: what a try on the wrong thing says, and pictures that follow the game.</summary>
+public sealed class Level264FairPlayTests
+{
+    private static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target)
+    {
+        var game = Level264Game.Start();
+        var runner = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        var moves = Level264Walk.BeforeLaser.Moves;
+        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == target)))
+            runner.Play(move);
+        return (game, runner);
+    }
+
+    private static void Says(GameDriver game, string key)
+    {
+        var remarks = game.Find<AlphaTextManager>();
+        game.Step(2);
+        Assert.True(remarks is { IsShowingText: true } && remarks.AlphaText.LocalizationKey == $"Zenu_L264_{key}",
+            $"wanted {key}, saw {(remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing")}");
+    }
+
+    [Theory]
+    [InlineData("engine", "bg0", "train-key", "train-shelf", "TrainFromAfar")]
+    [InlineData("battery-open", "zs10", "battery", "board", "BatteryOnCat")]
+    public void An_item_tried_on_its_thing_from_the_wrong_side_says_where_it_goes_and_goes_back_to_the_bag(string before, string place,
+        string item, string onto, string key)
+    {
+        var (game, runner) = PlayUntil(before);
+        using var _ = game;
+        game.Wait(3);
+        runner.Play(new WalkMove(WalkMove.Kind.Use, place, onto, item));
+        Says(game, key);
+        runner.Settle();
+        Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back to the bag");
+    }
+
+    [Fact]
+    public void The_train_key_winds_the_train_when_dropped_on_its_wagon()
+    {
+        var (game, runner) = PlayUntil("engine");
+        using var _ = game;
+        runner.GoTo("zs04");
+        var train = game.Find("zs04/engine");
+        game.Wait(1);
+        game.CenterOf(train);
+        // The far end of the train's drop area is the wagon, well clear of the cab where the key first went.
+        var wagon = Camera.Of(train).WorldToScreen(train.ToWorld(train.Rect.Center + train.Rect.Size * new Vector2(.38f, 0)));
+        game.Drag(game.Reach("Bag/train-key"), wagon);
+        runner.Settle();
+        Assert.True(runner.State.Level!.AnimationManager.FindAnimationTypes(4, 0) is { IsDone: true }, "the train did not take its key on the wagon");
+    }
+
+    [Fact]
+    public void The_locked_sewing_drawer_says_so_when_pressed()
+    {
+        var (game, runner) = PlayUntil("basket-drawer");
+        using var _ = game;
+        runner.GoTo("ip01");
+        game.Wait(3);
+        game.Press(game.Reach("ip01/basket-drawer"));
+        Says(game, "DrawerLocked");
+        game.Release();
+    }
+
+    [Fact]
+    public void The_opened_wardrobe_and_the_taken_net_show_in_every_view_and_again_after_a_relaunch()
+    {
+        var (game, runner) = PlayUntil("item-coat-hanger");
+        using var _ = game;
+        void Check(string when)
+        {
+            runner.GoTo("bg0");
+            Assert.True(game.Sees("bg0/wardrobe-opened"), $"{when}: the nursery still draws the wardrobe shut");
+            runner.GoTo("zs07");
+            Assert.True(game.Sees("zs07/setting"), "the wardrobe did not open");
+            Assert.False(game.Sees("zs07/net-leaning"), $"{when}: the wardrobe close-up still draws the net that was taken");
+        }
+
+        Check("played");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Check("relaunched");
+    }
+}
