@@ -2,14 +2,15 @@ using Zenu.Bench;
 using Zenu.Desktop;
 
 // dotnet run -c Release --project bench      (everything but the content; needs a display: xvfb-run will do)
-// dotnet run -c Release --project bench -- frames | still | pages | opening | launch | memory | clone      (one part of it)
+// dotnet run -c Release --project bench -- frames | still | pages | opening | saves | launch | memory | clone      (one part of it)
 // dotnet run -c Release --project bench -- levels [number...]      (levels played whole: memory, idle frames in each place)
 // dotnet run -c Release --project bench -- content      (opening a downloadable level, from nothing baked)
 // dotnet run -c Release --project bench -- kill [count] [seed] [both|frames|writes]      (ends level 261 at random moments)
 var withinBudget = true;
 if (args is ["kill", .. var killArgs])
     return KillLoop.Run(killArgs);
-if (args is [] or ["frames" or "opening" or StillBenchmark.Command or PagesBenchmark.Command or MemoryBenchmark.Command or LevelsBenchmark.Command, ..])
+if (args is [] or ["frames" or "opening" or SaveFrameBenchmark.Command or StillBenchmark.Command or PagesBenchmark.Command or MemoryBenchmark.Command
+    or LevelsBenchmark.Command, ..])
 {
     // What the game bakes before its menus and behind them, so that no frame here waits for a picture to be baked.
     Zenu.Baker.Bakery.Shared.BakeAll([.. BakingScreen.NeededAtOnce, .. BakingScreen.NeededSoon]);
@@ -56,6 +57,8 @@ switch (args)
         return InWindow(window => ReportAll(StillBenchmark.Run(window, Subjects.Still)));
     case ["opening"]:
         return InWindow(window => ReportAll(OpeningBenchmark.Run(window)));
+    case [SaveFrameBenchmark.Command]:
+        return InWindow(window => ReportAll(SaveFrameBenchmark.Run(window)));
     case []:
         Console.WriteLine($"Load average {Load()}");
         foreach (var result in SaveBenchmark.Run())
@@ -69,7 +72,7 @@ switch (args)
         Console.WriteLine($"Load average {Load()}");
         break;
     default:
-        Console.Error.WriteLine("Usage: Zenu.Bench [frames | still | pages | opening | launch | memory | levels [number...] | clone | content | kill ...]");
+        Console.Error.WriteLine("Usage: Zenu.Bench [frames | still | pages | opening | saves | launch | memory | levels [number...] | clone | content | kill ...]");
         return 2;
 }
 return withinBudget ? 0 : 1;
@@ -83,6 +86,7 @@ void Frames(Window window)
         ReportAll(FrameBenchmark.Run(name, idle, rated, window, game.World));
     }
     ReportAll(OpeningBenchmark.Run(window));
+    ReportAll(SaveFrameBenchmark.Run(window));
     ReportAll(StillBenchmark.Run(window, Subjects.Still));
     ReportAll(PagesBenchmark.Run(window));
 }

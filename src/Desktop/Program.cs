@@ -2,6 +2,12 @@ using System.Runtime.InteropServices;
 using Zenu.Desktop;
 
 var environment = Settings.FromEnvironment();
+if (environment.Misconfigured() is { } problem)
+{
+    // Before anything touches the data folder: under a wrong key every save would look damaged and be moved aside.
+    Console.Error.WriteLine($"Zenu cannot start: {problem}");
+    return 2;
+}
 // The save records' first write and the text table's first read took a tenth to a quarter of a second, most of it
 // readying their serializers; that now overlaps the window's opening. A fault here shows again, and is reported, where
 // the game first saves or reads them.
@@ -25,6 +31,8 @@ var loop = new GameLoop(window, world, firstSceneShown: start.FirstSceneShown);
 using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
 using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
 loop.Run();
+// The last frame and the shutdown hand their saves to the writer: the game ends once they are on disk.
+Korvel_Brackle.SaveQueue.WaitUntilWritten();
 return 0;
 
 void Close(PosixSignalContext signal)

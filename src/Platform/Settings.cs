@@ -35,6 +35,20 @@ public sealed class Settings(Func<string, string?> lookUp)
 
     public string MediationAppKey => Get("ZENU_MEDIATION_KEY", "4e7a19c3d");
 
+    /// <summary>
+    /// What is wrong with the settings that the game cannot start under, in one line, naming the setting but never its value;
+    /// null when nothing is. A save key that is not 16 bytes would read every intact save as damaged and write none.
+    /// </summary>
+    public string? Misconfigured()
+    {
+        foreach (var (name, value) in new[] { ("ZENU_SAVE_KEY", SaveKey), ("ZENU_SAVE_IV", SaveIv) })
+        {
+            if (value.Length != 32 || !value.All(char.IsAsciiHexDigit))
+                return $"{name} must be 32 hexadecimal digits (16 bytes); the one set has {value.Length} characters{(value.All(char.IsAsciiHexDigit) ? "" : ", not all of them hexadecimal digits")}.";
+        }
+        return null;
+    }
+
     private static string UserFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 

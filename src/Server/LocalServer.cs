@@ -17,12 +17,14 @@ public sealed class LocalServer : IDisposable
     private readonly IClock _clock;
     private readonly Lock _starting = new();
     private Task<WebApplication>? _app;
+    private readonly HostCheck _hosts;
 
     /// <param name="port">0 takes a free one.</param>
     /// <param name="serveAtOnce">False leaves the start to <see cref="Serve"/>.</param>
     public LocalServer(Settings settings, IClock clock, int port = 0, bool serveAtOnce = true)
     {
         _clock = clock;
+        _hosts = new HostCheck(settings);
         ClockShift = TimeSpan.Parse(settings.Get("ZENU_CLOCK_SHIFT", "0"));
         Faults = Faults.Parse(settings.Get("ZENU_FAULTS", ""));
         var assets = settings.Get(ContentAssetsName, "") is { Length: > 0 } chosen ? chosen : SourceFolder.Locate();
@@ -87,7 +89,7 @@ public sealed class LocalServer : IDisposable
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnerLifetime>();
 
         var app = builder.Build();
-        app.Use(Requests.Record).Use(Faults.Apply);
+        app.Use(_hosts.Apply).Use(Requests.Record).Use(Faults.Apply);
         Routes.MapAll(app, this);
         await app.StartAsync();
         return app;

@@ -45,6 +45,9 @@ public sealed partial class GameDriver : IDisposable
                 GiveBackgroundTime();
             Platform.Pass(TimeSpan.FromSeconds(Options.FrameSeconds));
             Options.Surface.Frame(World, Options.FrameSeconds);
+            // The disk keeps up with the frames here: what a frame saved is on disk, or has failed, before anything looks.
+            World.MakeCurrent();
+            Korvel_Brackle.SaveQueue.WaitUntilWritten();
             ThrowOnFault();
             AfterFrame?.Invoke();
         }
@@ -109,7 +112,11 @@ public sealed partial class GameDriver : IDisposable
     private void Close(bool kill)
     {
         if (!kill)
+        {
             World.Shutdown();
+            World.MakeCurrent();
+            Korvel_Brackle.SaveQueue.WaitUntilWritten();
+        }
         if (WaitsForBackgroundWork)
             World.WaitForBackgroundWork(BackgroundLimit);
         ThrowOnFault();

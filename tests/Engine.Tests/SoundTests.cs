@@ -10,9 +10,11 @@ public class SoundTests : Stage
         var source = Root.Add(new SoundSource());
         source.PlayOneShot(Hum);
         source.PlayOneShot(Hum);
-        // Each voice reads its samples in the background and one may start before the other: wait, a sample at a time, until
-        // both sound, which sums them.
-        Assert.True(SpinWait.SpinUntil(BothSound, TimeSpan.FromSeconds(30)));
+        // Each voice reads its samples in the background once the device first asks, and one may be ready before the other: ask
+        // for nothing, which starts the reading, and wait until both have read; then both sound, which sums them.
+        Mixer.Mix([]);
+        Assert.True(SpinWait.SpinUntil(() => Mixer.Voices.All(voice => voice.Samples is { IsCompleted: true }), TimeSpan.FromSeconds(30)));
+        Assert.Equal(MathF.Tanh(.2f), Level(), .001f);
 
         Mixer.SetDecibels(SoundGroup.SFX, -80);
         Assert.Equal(0, Level());
@@ -30,12 +32,6 @@ public class SoundTests : Stage
         Assert.True(source.IsPlaying);
         source.Clip = null;
         Assert.False(source.IsPlaying);
-    }
-
-    private static bool BothSound()
-    {
-        Thread.Sleep(5);
-        return MathF.Abs(Level() - MathF.Tanh(.2f)) < .001f;
     }
 
     private static float Level()

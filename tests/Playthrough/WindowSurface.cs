@@ -9,7 +9,8 @@ namespace Zenu.Playthrough;
 /// </summary>
 internal sealed class WindowSurface : PlaySurface, IDisposable
 {
-    private const int LateFrames = 30;
+    /// <summary>How long a pointer move may take to reach the window before the frame goes on without it.</summary>
+    private static readonly TimeSpan MoveArrival = TimeSpan.FromSeconds(2);
 
     private readonly Window _window;
     private readonly string _windowId;
@@ -40,12 +41,16 @@ internal sealed class WindowSurface : PlaySurface, IDisposable
         _loop!.Frame(seconds);
         if (_expected is not { } at)
             return;
-        // The display server has the move once the command returns; the window reads it at its next frame, or soon after.
-        for (var late = 0; Vector2.Distance(Input.PointerPosition, at) > 1.5f && late < LateFrames; late++)
+        // The display server has the move once the command returns; the window reads it at its next frame, or soon after: frames
+        // that let no time pass for the game run until it has.
+        if (Vector2.Distance(Input.PointerPosition, at) > 1.5f)
         {
-            LateMoves += late == 0 ? 1 : 0;
-            Thread.Sleep(2);
-            _loop.Frame(0);
+            LateMoves++;
+            SpinWait.SpinUntil(() =>
+            {
+                _loop.Frame(0);
+                return Vector2.Distance(Input.PointerPosition, at) <= 1.5f;
+            }, MoveArrival);
         }
         _expected = null;
     }

@@ -151,25 +151,64 @@ public sealed class DamagedFileTests
             RecordFile.Decode<System.Text.Json.JsonElement>(now);
     }
 
+    /// <summary>
+    /// The player is told once why progress cannot be saved, over the first page, and plays on; every record that failed is
+    /// logged once. When the disk takes writes again the saves go on, and a later refusal is told and logged again.
+    /// </summary>
     [Theory]
-    [InlineData(DiskRefusal.Full)]
-    [InlineData(DiskRefusal.ReadOnly)]
-    public void A_data_folder_that_takes_no_writes_leaves_the_game_playing_and_the_saves_as_they_were(DiskRefusal refusal)
+    [InlineData(DiskRefusal.Full, "Zenu_C_SaveFailed_Full")]
+    [InlineData(DiskRefusal.ReadOnly, "Zenu_C_SaveFailed_ReadOnly")]
+    public void A_data_folder_that_takes_no_writes_leaves_the_game_playing_and_the_saves_as_they_were(DiskRefusal refusal, string reason)
     {
+        var failedWrites = new List<string>();
         using var game = ShellGame.Start(platform =>
         {
             CopyFolder(Played.Value, platform.Storage.Root);
             platform.Storage.Refusal = refusal;
+            platform.Storage.OnStep = (step, path) =>
+            {
+                if (platform.Storage.Refusal != DiskRefusal.None && step == WriteStep.Create && path.EndsWith(".json", StringComparison.Ordinal))
+                    failedWrites.Add(Path.GetRelativePath(platform.Storage.Root, path));
+            };
         });
         var before = SaveFiles.ToDictionary(file => file, file => File.ReadAllBytes(Path.Combine(game.DataFolder, file)));
 
+        DismissSaveNotice(game, reason);
         ToMenu(game);
         IntoLevel(game);
         game.Wait(1);
 
         Assert.All(SaveFiles, file => Assert.Equal(before[file], File.ReadAllBytes(Path.Combine(game.DataFolder, file))));
-        var failures = game.Log.Where(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("Failed To Save", StringComparison.Ordinal)).ToList();
-        Assert.True(failures.Count == 1, $"{failures.Count} lines:\n" + string.Join("\n", failures.Take(5).Select(entry => entry.Message)));
+        Assert.False(game.CanReach("Cannot Save/Body/Buttons/Ok"), "the player was told more than once");
+        var records = failedWrites.Where(file => file != "Preferences.json" && !FetchedAhead.Any(file.StartsWith)).Distinct().Order(StringComparer.Ordinal).ToList();
+        Assert.Contains("GameData.json", records);
+        Assert.Contains(records, file => file.StartsWith("Zenu13/", StringComparison.Ordinal));
+        Assert.Equal(records, SaveFailures(game).Select(line => records.Single(file => line.Contains($"({file})", StringComparison.Ordinal))).Order(StringComparer.Ordinal));
+
+        // The disk takes writes again: the next save goes through, and the record is on disk.
+        game.Platform.Storage.Refusal = DiskRefusal.None;
+        DataManager.Instance.AddGoldCoinCount(3, -1);
+        game.Step();
+        Assert.Equal(DataManager.Instance.gameData.GoldCoinCount, RecordFile.Decode<GameData>(File.ReadAllBytes(Path.Combine(game.DataFolder, "GameData.json"))).GoldCoinCount);
+
+        var logged = SaveFailures(game).Count;
+        game.Platform.Storage.Refusal = refusal;
+        DataManager.Instance.AddGoldCoinCount(3, -1);
+        game.Step(2);
+        DismissSaveNotice(game, reason);
+        Assert.Equal(logged + 1, SaveFailures(game).Count);
+    }
+
+    private static List<string> SaveFailures(GameDriver game) =>
+        [.. game.Log.Where(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("Failed To Save", StringComparison.Ordinal)).Select(entry => entry.Message)];
+
+    /// <summary>The notice that progress cannot be saved is on top, gives the reason, and closes with its button.</summary>
+    private static void DismissSaveNotice(GameDriver game, string reason)
+    {
+        game.Until(() => game.CanReach("Cannot Save/Body/Buttons/Ok"), 10, "the notice that progress cannot be saved");
+        Assert.Equal(LocalizationManager.Localize(reason), game.TextOf("Cannot Save/Body/Reason"));
+        game.Click("Cannot Save/Body/Buttons/Ok");
+        game.Until(() => !game.CanReach("Cannot Save/Body/Buttons/Ok"), 5, "the notice to close");
     }
 
     /// <summary>A downloaded level's texts cannot be kept, so the loading page offers Refresh and Home, and the log says so once.</summary>
@@ -184,6 +223,7 @@ public sealed class DamagedFileTests
 
         game.Click("Level Selection/Level 2");
         game.Find("Loading Page/Refresh", 60);
+        DismissSaveNotice(game, refusal == DiskRefusal.Full ? "Zenu_C_SaveFailed_Full" : "Zenu_C_SaveFailed_ReadOnly");
 
         Assert.Single(game.Log, entry => entry.Level >= LogLevel.Warning && entry.Message.StartsWith("Failed to save AssetBundle: ", StringComparison.Ordinal));
         Assert.False(SceneLoader.IsLoaded("Zenu_262"));

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Korvel_Brackle;
-using UTF;
 
 namespace Zenu.Baker;
 
@@ -13,7 +12,7 @@ public sealed partial class TextRecipe(SourceFolder sources, BakeCache cache) : 
 {
     private const string CommonFolder = "text/common", TranslationsFolder = "text/translations";
 
-    private static readonly string CommonTable = LocalizationScriptableObject.PathOf(UtilityData.maincontainerCsv);
+    private static readonly string CommonTable = LocalizationScriptableObject.PathOf(TextTables.CommonName);
 
     /// <summary>The build of the code that converts the sheets: a table written by another build may differ.</summary>
     private static readonly string Converter = typeof(SheetConverter).Assembly.ManifestModule.ModuleVersionId.ToString();
@@ -32,7 +31,7 @@ public sealed partial class TextRecipe(SourceFolder sources, BakeCache cache) : 
 
     /// <summary>
     /// Converting the common sheets takes a tenth of a second that each start would wait for, so tables are cached under the
-    /// sheets' texts and the build of the game's code that reads and writes them.
+    /// sheets' texts and the build of the code that reads and writes them.
     /// </summary>
     public byte[] Bake(string bakedPath) => _baked.GetOrAdd(bakedPath, path =>
     {
@@ -42,7 +41,7 @@ public sealed partial class TextRecipe(SourceFolder sources, BakeCache cache) : 
         return cache.Get(BakeCache.Key(ingredients), () =>
         {
             var data = Convert(sheets, translations);
-            return path.EndsWith(LocalizationManager.DocumentExtension, StringComparison.Ordinal)
+            return path.EndsWith(TextTables.DocumentExtension, StringComparison.Ordinal)
                 ? LanguageDocument.Write(data)
                 : LocalizationScriptableObject.From(data).ToBytes();
         });
@@ -57,7 +56,7 @@ public sealed partial class TextRecipe(SourceFolder sources, BakeCache cache) : 
     [GeneratedRegex(@"^(localization_data(?<level>\d+)\.json|Localization/Localization_Level_(?<level>\d+)\.asset)$")]
     private static partial Regex LevelTable();
 
-    private LocalizationManager.LanguageData Convert(List<string> sheetPaths, List<string> translationPaths)
+    private LanguageData Convert(List<string> sheetPaths, List<string> translationPaths)
     {
         var converter = new SheetConverter();
         var sheets = sheetPaths.Select(Read).ToList();

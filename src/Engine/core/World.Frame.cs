@@ -12,6 +12,9 @@ public sealed partial class World
     /// </summary>
     public bool HasBackgroundWork => MainThread.HasWaitingWork;
 
+    /// <summary>Whether a frame, or the shutdown, is running: <see cref="AtFrameEnd"/> then waits for its end.</summary>
+    public bool IsInFrame => _inFrame;
+
     /// <summary>Runs one frame. Nothing is drawn: see <see cref="Renderer"/>.</summary>
     /// <param name="realSeconds">The time since the previous frame.</param>
     public void Step(float realSeconds)

@@ -31,7 +31,7 @@ public class FileStorage(string root) : IStorage
             File.Delete(Resolve(path));
     }
 
-    public void Move(string from, string to) => File.Move(ResolveBelowRoot(from), ResolveBelowRoot(to), overwrite: true);
+    public void Move(string from, string to) => File.Move(ResolveBelowRoot(from), ResolveBelowRoot(to), overwrite: false);
 
     public bool FolderExists(string path) => Directory.Exists(Resolve(path));
 

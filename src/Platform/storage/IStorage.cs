@@ -26,7 +26,7 @@ public interface IStorage
     /// <summary>Does nothing when there is no such file.</summary>
     void Delete(string path);
 
-    /// <summary>Renames a file, replacing any at the new path.</summary>
+    /// <summary>Renames a file. A file already at the new path is never replaced: the move is refused with an <see cref="IOException"/>.</summary>
     void Move(string from, string to);
 
     bool FolderExists(string path);

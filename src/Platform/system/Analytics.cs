@@ -25,10 +25,17 @@ public sealed class AnalyticsFile(IStorage storage) : IAnalytics
 
     public Task<bool> Prepare() => Task.FromResult(true);
 
+    /// <summary>A disk that takes no writes loses the line: the log is for looking at a run, and the game goes on without it.</summary>
     public void Send(AnalyticsEvent analyticsEvent)
     {
-        using var writer = new StreamWriter(Path.Combine(storage.Root, FileName), append: _started);
-        writer.WriteLine(analyticsEvent);
-        _started = true;
+        try
+        {
+            using var writer = new StreamWriter(Path.Combine(storage.Root, FileName), append: _started);
+            writer.WriteLine(analyticsEvent);
+            _started = true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 }

@@ -20,7 +20,7 @@ public interface IDeviceInfo
 }
 
 /// <summary>The id is drawn at random and kept in the data folder, so two folders are two players.</summary>
-/// <param name="report">Told, in one line, of an id file that could not be read and was kept aside.</param>
+/// <param name="report">Told, in one line, of an id file that could not be read and was kept aside, or could not be saved.</param>
 public sealed class DesktopInfo(IStorage storage, Action<string>? report = null) : IDeviceInfo
 {
     private const string IdFile = "DeviceId.txt";
@@ -45,10 +45,18 @@ public sealed class DesktopInfo(IStorage storage, Action<string>? report = null)
         return null;
     }
 
+    /// <summary>A disk that takes no writes leaves the new id for this run alone, and says so.</summary>
     private string NewId()
     {
         var id = Guid.NewGuid().ToString("N");
-        storage.Write(IdFile, Encoding.ASCII.GetBytes(id));
+        try
+        {
+            storage.Write(IdFile, Encoding.ASCII.GetBytes(id));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            report?.Invoke($"{IdFile} could not be saved, so this run's id is new to the next: {failure.Message}");
+        }
         return id;
     }
 }

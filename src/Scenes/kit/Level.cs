@@ -35,6 +35,7 @@ public sealed partial class Level
         var inChapter = UTF.UtilityClass.GetCurrentLevelNumberFromCategory(setup.Chapter, setup.Number);
         Frame = new Frame(root, setup.Name, inChapter > 0 ? inChapter : setup.Number, setup.Hints?.Invoke());
         Clues = new ClueBook(this);
+        Drops = new DropFeedback(this);
     }
 
     public LevelSetup Setup { get; }
@@ -47,6 +48,8 @@ public sealed partial class Level
     internal Frame Frame { get; }
 
     internal ClueBook Clues { get; }
+
+    internal DropFeedback Drops { get; }
 
     /// <summary>Registers the level's scene. The builder runs at every load of the scene.</summary>
     public static void Register(LevelSetup setup, Action<Level> build) =>

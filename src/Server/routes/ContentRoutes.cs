@@ -8,7 +8,7 @@ namespace Zenu.Server;
 /// </summary>
 internal static class ContentRoutes
 {
-    public static readonly string ChapterFolder = AddressableLink.FolderOf(13);
+    public static readonly string ChapterFolder = ContentNames.FolderOf(13);
 
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(2);
 
@@ -44,7 +44,7 @@ internal static class ContentRoutes
         foreach (var folder in CommonFolders)
             routes.MapGet(folder + "/{file}", context => Serve(context, shelf, file => file == BundleShelf.CommonBundle));
         foreach (var folder in TextFolders)
-            routes.MapGet(folder + "/{file}", context => Serve(context, shelf, file => file.StartsWith(UTF.UtilityData.LOCALIZATION_FILE_NAME, StringComparison.Ordinal)));
+            routes.MapGet(folder + "/{file}", context => Serve(context, shelf, file => file.StartsWith(ContentNames.LevelTextsPrefix, StringComparison.Ordinal)));
     }
 
     private static bool IsLevelBundle(string file) => file.StartsWith("zenu1level", StringComparison.Ordinal);

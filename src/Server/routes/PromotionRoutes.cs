@@ -40,7 +40,7 @@ internal static class PromotionRoutes
         // The pause overlay's own pictures and the news, where the game has always looked for them.
         foreach (var path in (string[])[Routes.Content + "/android/newfullpromotion/fullpromotionimages", Routes.Web + "/plumcrest/newfullpromotion/"])
             routes.MapGet(path, context => Bundle(context, Bundles["custom/fullpromotionimages"]));
-        routes.MapGet(Routes.Bucket + "/" + UTF.UtilityData.gameName + "/LocalLevelBundle/NewsPageNewRelease.xml", context => Document(context, "news.xml"));
+        routes.MapGet(Routes.Bucket + "/" + ContentNames.GameName + "/LocalLevelBundle/NewsPageNewRelease.xml", context => Document(context, "news.xml"));
         routes.MapGet(Routes.Web + Folder + "/games/{key}", GamePage);
     }
 

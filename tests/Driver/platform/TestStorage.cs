@@ -1,6 +1,6 @@
 namespace Zenu.Driver;
 
-/// <summary>The real storage, without waiting for the disk, and with a hook into each step of a write.</summary>
+/// <summary>The real storage, without waiting for the disk unless asked to, and with a hook into each step of a write.</summary>
 public sealed class TestStorage(string root) : FileStorage(root)
 {
     /// <summary>Every write fails at this step.</summary>
@@ -12,7 +12,10 @@ public sealed class TestStorage(string root) : FileStorage(root)
     /// <summary>Sees each step, with the file's full path, before it is taken.</summary>
     public Action<WriteStep, string>? OnStep { get; set; }
 
-    protected override bool FlushesToDisk => false;
+    /// <summary>Whether a write waits until the disk itself has the bytes, as the game's own storage does: for measuring.</summary>
+    public bool WaitsForDisk { get; set; }
+
+    protected override bool FlushesToDisk => WaitsForDisk;
 
     protected override void BeforeStep(WriteStep step, string path)
     {

@@ -37,7 +37,11 @@ public sealed class CacheFolderTests
     {
         using var content = new ContentGame();
         DataOf.AddLevelFolderName(262, "aaaa");
+        // A second start records the same folder again, which is worth no warning; another folder is.
+        DataOf.AddLevelFolderName(262, "aaaa");
+        Assert.DoesNotContain(content.Driver.Log, entry => entry.Message.Contains("already exists", StringComparison.Ordinal));
         DataOf.AddLevelFolderName(262, "bbbb");
+        Assert.Contains(content.Driver.Log, entry => entry.Message.Contains("already exists", StringComparison.Ordinal));
         Assert.Equal("aaaa", DataOf.RetrieveDeleteFolderData(262));
 
         DataOf.DeleteFiles(262);
@@ -100,10 +104,19 @@ public sealed class CacheFolderTests
     public void ThePreDownloadToolRecordsTheNewestFolderButNeverACommonOne()
     {
         using var content = new ContentGame();
+        var previous = DateTime.MinValue;
         foreach (var name in (string[])["older", ContentCatalog.CommonFolder, "newer", "ZenuCommonShader_x_builtinshaders"])
         {
-            Directory.CreateDirectory(Path.Combine(content.CacheFolder, name));
-            Thread.Sleep(20);
+            // The file system's times are coarser than the loop: each folder is made again until it is the newer.
+            var folder = Path.Combine(content.CacheFolder, name);
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                if (Directory.Exists(folder))
+                    Directory.Delete(folder);
+                Directory.CreateDirectory(folder);
+                return Directory.GetCreationTimeUtc(folder) > previous;
+            }, TimeSpan.FromSeconds(10)));
+            previous = Directory.GetCreationTimeUtc(folder);
         }
         Assert.Equal("newer", AdsForADBlockUser.RecentAddedFiles(ContentSystem.CacheFolder));
         Assert.Equal("", AdsForADBlockUser.RecentAddedFiles("Nowhere"));

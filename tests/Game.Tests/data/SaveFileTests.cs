@@ -142,6 +142,57 @@ public sealed class SaveFileTests
         Assert.NotEmpty(Decrypt(game, file));
     }
 
+    /// <summary>
+    /// Under a wrong key the intact save reads as damaged and is kept aside; the right key then finds the wrong key's save
+    /// damaged in turn. The original must outlive both, next to the second copy.
+    /// </summary>
+    [Fact]
+    public void AStartUnderAWrongKeyAndThenTheRightOneKeepsTheOriginalNextToTheSecondCopy()
+    {
+        Dictionary<string, string> wrong = new() { ["ZENU_SAVE_KEY"] = "00112233445566778899aabbccddeeff" };
+        byte[] original = [];
+        byte[] underWrongKey = [];
+        string folder;
+        using (var right = Start())
+        {
+            Manager.AddGoldCoinCount(7, -1);
+            original = right.Platform.Storage.Read(GameFile);
+            folder = CopyOf(right.DataFolder);
+        }
+        using (var mistaken = Start(platform => CopyInto(folder, platform.Storage.Root), wrong))
+        {
+            Manager.AddGoldCoinCount(1, -1);
+            underWrongKey = mistaken.Platform.Storage.Read(GameFile);
+            Directory.Delete(folder, recursive: true);
+            folder = CopyOf(mistaken.DataFolder);
+        }
+        using var again = Start(platform => CopyInto(folder, platform.Storage.Root));
+        Directory.Delete(folder, recursive: true);
+
+        var storage = again.Platform.Storage;
+        Assert.Equal(original, storage.Read(GameFile + ".bad"));
+        Assert.Equal(underWrongKey, storage.Read(GameFile + ".2.bad"));
+        Assert.Equal(0, Saved.GoldCoinCount);
+        Assert.Single(again.Log, entry => entry.Message.Contains($"kept as {GameFile}.2.bad", StringComparison.Ordinal));
+    }
+
+    private static string CopyOf(string folder)
+    {
+        var copy = Directory.CreateTempSubdirectory("zenu-copy-").FullName;
+        CopyInto(folder, copy);
+        return copy;
+    }
+
+    private static void CopyInto(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+    }
+
     [Theory]
     [InlineData(WriteStep.Create)]
     [InlineData(WriteStep.Write)]

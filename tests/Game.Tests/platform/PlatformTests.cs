@@ -83,7 +83,28 @@ public sealed class PlatformTests : IDisposable
     public async Task MalformedRequestsAreRefused(string requestLine, int status)
     {
         using var client = new TcpClient("127.0.0.1", new Uri(_server.Address).Port);
-        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(requestLine + "\r\nHost: zenu\r\n\r\n"));
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(requestLine + "\r\nHost: localhost\r\n\r\n"));
+
+        Assert.StartsWith($"HTTP/1.1 {status}", await new StreamReader(client.GetStream()).ReadLineAsync());
+    }
+
+    /// <summary>A page elsewhere whose name was made to point at this machine comes with its own name, and is refused.</summary>
+    [Theory]
+    [InlineData("localhost", 204)]
+    [InlineData("LOCALHOST:5261", 204)]
+    [InlineData("127.0.0.1", 204)]
+    [InlineData("[::1]:80", 204)]
+    [InlineData("zenu.example.test:5261", 204)]
+    [InlineData("example.com", 421)]
+    [InlineData("127.0.0.1.example.com", 421)]
+    [InlineData("localhost.evil.test", 421)]
+    [InlineData("", 421)]
+    public async Task OnlyTheLoopbackNamesAndTheConfiguredHostAreAnswered(string host, int status)
+    {
+        using var server = new LocalServer(_server.Settings.With("ZENU_CDN", "http://zenu.example.test:5261/content"), new TestClock());
+        await server.Started;
+        using var client = new TcpClient("127.0.0.1", new Uri(server.Address).Port);
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"GET {ServerReachability.ProbePath} HTTP/1.1\r\nHost: {host}\r\n\r\n"));
 
         Assert.StartsWith($"HTTP/1.1 {status}", await new StreamReader(client.GetStream()).ReadLineAsync());
     }
@@ -163,6 +184,21 @@ public sealed class PlatformTests : IDisposable
 
         Assert.Equal(["ABC", null], first);
         Assert.Equal([null], second);
+    }
+
+    /// <summary>A data folder that takes no writes still gives the run an id, one that stays for the run, and says why it is not kept.</summary>
+    [Theory]
+    [InlineData(DiskRefusal.Full)]
+    [InlineData(DiskRefusal.ReadOnly)]
+    public void ADeviceIdIsGivenWhenTheFolderTakesNoWrites(DiskRefusal refusal)
+    {
+        var lines = new List<string>();
+        var info = new DesktopInfo(new TestStorage(_folder) { Refusal = refusal }, lines.Add);
+
+        Assert.Matches("^[0-9a-f]{32}$", info.DeviceId);
+        Assert.Equal(info.DeviceId, info.DeviceId);
+        Assert.StartsWith("DeviceId.txt could not be saved", Assert.Single(lines), StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(_folder, "DeviceId.txt")));
     }
 
     [Fact]

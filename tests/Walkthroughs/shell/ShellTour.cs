@@ -34,6 +34,19 @@ public static class ShellTour
             page.Close();
             game.Step();
         }
+
+        // The notice that progress cannot be saved, for each reason it gives, closed by its button; then the disk takes saves again.
+        foreach (var refusal in new[] { DiskRefusal.Full, DiskRefusal.ReadOnly, DiskRefusal.None })
+        {
+            game.Platform.Storage.Refusal = refusal;
+            DataManager.Instance.AddGoldCoinCount(1, -1);
+            game.Step(20);
+            if (refusal == DiskRefusal.None)
+                break;
+            look($"save-notice-{refusal}");
+            game.Click("Cannot Save/Body/Buttons/Ok");
+            game.Until(() => !game.Sees("Cannot Save"), 5);
+        }
     }
 
     /// <summary>The settings and each of their pages, the profile, the credits, the leaderboard and the store, by their buttons.</summary>

@@ -18,7 +18,9 @@ public sealed partial class DataManager
         }
         if (gameData.levelAndFolders.Find(record => record.Level == level) is { } existing)
         {
-            Log.Warning($"Level {level} already exists with Folder: {existing.Folder}");
+            // Every start records the folders again: only a level that moved to another folder is worth a word.
+            if (existing.Folder != folder)
+                Log.Warning($"Level {level} already exists with Folder: {existing.Folder}");
             return;
         }
         gameData.levelAndFolders.Add(new LevelFolder(level, folder));

@@ -19,12 +19,8 @@ public static class AddressableLink
     /// <summary>Whether content comes from the two cloud storages of the regional mode.</summary>
     public static bool IsRegional => UtilityData.isInRussia || DataManager.Instance?.gameData.isInRussia == true;
 
-    /// <summary>The chapter's title run together in lower case; chapters 38, 39 and 43 share one folder.</summary>
-    public static string FolderOf(int chapter)
-    {
-        var owner = chapter is 39 or 43 ? 38 : chapter;
-        return Chapter.All[Math.Clamp(owner, 1, Chapter.All.Count) - 1].Title.ToLowerInvariant().Where(char.IsAsciiLetterOrDigit).Aggregate("", (text, letter) => text + letter);
-    }
+    /// <inheritdoc cref="ContentNames.FolderOf"/>
+    public static string FolderOf(int chapter) => ContentNames.FolderOf(chapter);
 
     /// <summary>"version" + NN + "Bundle".</summary>
     public static string VersionFolder(int chapter, bool makerWebOrBucket) => $"version{VersionOf(chapter, makerWebOrBucket)}Bundle";

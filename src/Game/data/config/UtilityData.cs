@@ -21,12 +21,12 @@ public static partial class UtilityData
     public const string LOADINGBARANIMATIONCLIPNAME = "Loading Bar";
     public const string musicMixer = "Music";
     public const string sfxMixer = "SFX";
-    public const string maincontainerCsv = "Zenu_Common";
-    public const string LOCALIZATION_FILE_NAME = "localization_assetbundle_level_";
+    public const string maincontainerCsv = TextTables.CommonName;
+    public const string LOCALIZATION_FILE_NAME = ContentNames.LevelTextsPrefix;
     public const string LOCALIZATION_FOLDER = "Localization";
     public const string fullPromotionAssetBundleName = "FullPromotion";
     public const string analytics_type = "TYPE";
-    public const string gameName = "stillmarshing";
+    public const string gameName = ContentNames.GameName;
 
     public const int LOADPUZZLEID = 1;
     public const int LOADLEVELONLINEID = 2;

@@ -9,7 +9,8 @@ namespace Korvel_Brackle;
 
 /// <summary>
 /// A save file: a record's public fields as compact JSON, encrypted with AES-128 in CBC mode. Paths are relative to the
-/// data folder. Failures are thrown, for each owner of a record to log in its own words.
+/// data folder. A failed read is thrown, for each owner of a record to log in its own words; a failed write is answered by
+/// <see cref="SaveTrouble"/>.
 /// </summary>
 public static class RecordFile
 {
@@ -41,26 +42,14 @@ public static class RecordFile
         cipher.DecryptCbc(cipher.EncryptCbc(block, block), block);
     }
 
-    public static bool Exists(string path) => Device.Storage.Exists(path);
+    public static bool Exists(string path) => SaveQueue.Exists(path);
 
-    private static readonly WorldLocal<bool> Failing = new();
+    /// <summary>Hands the record's bytes to <see cref="SaveQueue"/>; a failure is answered there, in the record's name.</summary>
+    /// <param name="title">The record's name in the log.</param>
+    public static void Save<T>(string path, T record, string title) => SaveQueue.Write(path, Encode(record), title);
 
-    public static void Save<T>(string path, T record)
-    {
-        Device.Storage.Write(path, Encode(record));
-        Failing.Value = false;
-    }
-
-    /// <summary>
-    /// Whether a failed save is worth telling: the first of a run of failures is, the rest are not until a save succeeds,
-    /// so that a full or read-only disk is reported once and not after every action.
-    /// </summary>
-    public static bool IsFirstFailure()
-    {
-        var first = !Failing.Value;
-        Failing.Value = true;
-        return first;
-    }
+    /// <summary>The record as last saved, written yet or not.</summary>
+    public static byte[] Read(string path) => SaveQueue.Read(path);
 
     /// <summary>
     /// Before it reports an unreadable file it moves it aside, so that the record's next load or save starts it afresh. The exception's
@@ -70,12 +59,12 @@ public static class RecordFile
     {
         try
         {
-            return Decode<T>(Device.Storage.Read(path));
+            return Decode<T>(Read(path));
         }
-        catch (Exception failure) when (Exists(path))
+        catch (Exception failure) when (Device.Storage.Exists(path))
         {
-            Device.Storage.Move(path, path + DamagedSuffix);
-            throw new InvalidDataException($"{path} could not be read and is kept as {path}{DamagedSuffix}: {failure.Message}", failure);
+            var kept = DamagedFile.KeepAside(Device.Storage, path);
+            throw new InvalidDataException($"{path} could not be read and is kept as {kept}: {failure.Message}", failure);
         }
     }
 

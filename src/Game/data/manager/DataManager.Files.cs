@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Korvel_Brackle;
 
-// Every change of a record is followed by a rewrite of its whole file. No failure of a save or a load gets out.
+// Every change of a record is followed by a rewrite of its whole file. No failure of a save or a load gets out: a
+// save's is answered by SaveTrouble.
 public sealed partial class DataManager
 {
     public const string saveFileName = "GameData.json";
@@ -30,17 +31,15 @@ public sealed partial class DataManager
         RecordFile.Prepare<ChatData>();
     }
 
-    public override void SaveGameData() =>
-        Save(saveFileName, gameData, "<color=#FF0000> Failed To Save Zenu Game Data ERROR : {0} </color>");
+    public override void SaveGameData() => RecordFile.Save(saveFileName, gameData, "Zenu Game Data");
 
-    public void SaveLevelData() => Save(saveLevelFileName, levelData, "<color=#FF0000> Failed To Save Level Data ERROR : {0} </color>");
+    public void SaveLevelData() => RecordFile.Save(saveLevelFileName, levelData, "Level Data");
 
-    public void SaveVersionData() =>
-        Save(saveVersionFileName, versionData, "<color=#FF0000> Failed To Save Version Data ERROR : {0} </color>");
+    public void SaveVersionData() => RecordFile.Save(saveVersionFileName, versionData, "Version Data");
 
-    public void SaveUserData() => Save(saveUserFileName, userData, "<color=#FF0000> Failed To Save User Data ERROR : {0} </color>");
+    public void SaveUserData() => RecordFile.Save(saveUserFileName, userData, "User Data");
 
-    public void SaveChatData() => Save(saveChatFileName, chatData, "<color=#FF0000> Failed To Save Chat Data ERROR : {0} </color>");
+    public void SaveChatData() => RecordFile.Save(saveChatFileName, chatData, "Chat Data");
 
     public override void LoadGameData() =>
         Load(saveFileName, ref gameData, InitializeGameData, "<color=#FF0000> Failed To Load Zenu Game Data : {0} </color>");
@@ -110,21 +109,6 @@ public sealed partial class DataManager
             userData = new UserData();
     }
 
-    private static void Save<T>(string file, T record, string failureLine)
-    {
-        try
-        {
-            RecordFile.Save(file, record);
-        }
-        catch (Exception) when (!RecordFile.IsFirstFailure())
-        {
-        }
-        catch (Exception failure)
-        {
-            Log.Error(string.Format(CultureInfo.InvariantCulture, failureLine, failure.Message));
-        }
-    }
-
     private static void Load<T>(string file, ref T record, Action initialize, string failureLine)
     {
         try
@@ -143,7 +127,7 @@ public sealed partial class DataManager
     private static bool Delete(string file)
     {
         var existed = RecordFile.Exists(file);
-        Device.Storage.Delete(file);
+        SaveQueue.Delete(file);
         return existed;
     }
 

@@ -40,7 +40,7 @@ public static partial class SaveManager
         try
         {
             var file = LevelFile(folderName, levelName).Checked;
-            return RecordFile.Exists(file) ? RecordFile.Decode<LevelData>(Device.Storage.Read(file)).currentBGIndex : 0;
+            return RecordFile.Exists(file) ? RecordFile.Decode<LevelData>(RecordFile.Read(file)).currentBGIndex : 0;
         }
         catch (Exception)
         {

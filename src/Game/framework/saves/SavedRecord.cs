@@ -114,12 +114,9 @@ internal sealed class SavedRecord<T> where T : class, new()
         try
         {
             if (!SaveManager.IsInMemoryOnly && (file.CreatesFolder || Device.Storage.FolderExists(file.Folder)))
-                RecordFile.Save(file.Checked, Value);
+                RecordFile.Save(file.Checked, Value, _title);
         }
-        catch (Exception) when (!RecordFile.IsFirstFailure())
-        {
-        }
-        catch (Exception failure)
+        catch (InvalidDataException failure)
         {
             BaseZenuCommonClass.ShowDebugText($"Failed To Save {_title} ERROR : {failure.Message}");
         }

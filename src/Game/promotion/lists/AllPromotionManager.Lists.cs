@@ -143,8 +143,16 @@ public sealed partial class AllPromotionManager
             done(false);
             yield break;
         }
-        Device.Storage.Write(localFilePath, System.Text.Encoding.UTF8.GetBytes(text));
-        Log.Info("💾 XML saved at: " + localFilePath);
+        // The lists are read already: a disk that keeps no copy only means they are fetched again at the next start.
+        try
+        {
+            Device.Storage.Write(localFilePath, System.Text.Encoding.UTF8.GetBytes(text));
+            Log.Info("💾 XML saved at: " + localFilePath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The promoted games' lists were not kept at {localFilePath}: {error.Message}");
+        }
         done(true);
     }
 

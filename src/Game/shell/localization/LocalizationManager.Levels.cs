@@ -4,7 +4,7 @@ namespace Korvel_Brackle;
 public static partial class LocalizationManager
 {
     public const string DocumentPrefix = "localization_data";
-    public const string DocumentExtension = ".json";
+    public const string DocumentExtension = TextTables.DocumentExtension;
 
     public static IEnumerable<Wait> LoadDictionaryCoroutine(int currentLanguage, int currentLevel)
     {
@@ -34,15 +34,5 @@ public static partial class LocalizationManager
 
         Log.Error($"Binary file not found in Resources folder: {name}");
         return null;
-    }
-
-    /// <summary>A table in every language, by language id.</summary>
-    public sealed class LanguageData
-    {
-        public Dictionary<int, Dictionary<string, string>> DictionaryDictionary { get; } = [];
-
-        public void AddLanguageData(int id, Dictionary<string, string> table) => DictionaryDictionary[id] = table;
-
-        public Dictionary<string, string>? GetLanguageData(int id) => DictionaryDictionary.GetValueOrDefault(id);
     }
 }

@@ -2,7 +2,8 @@ using Korvel_Brackle;
 
 namespace Zenu.Scenes.Shell;
 
-/// <summary>What lives from the first scene to the last: the data manager, the download manager, the interface sounds and the fonts.</summary>
+/// <summary>What lives from the first scene to the last: the data manager, the download manager, the interface sounds, the fonts and the notice
+/// that progress cannot be saved.</summary>
 internal static class Singletons
 {
     /// <summary>Adds them to a scene that was opened without the intro before it, as a test may.</summary>
@@ -28,6 +29,7 @@ internal static class Singletons
         });
 
         root.AddChild("Cloud Save").Add(new GooglePlaySaveManager());
+        SaveNoticeView.Add(root);
         root.AddChild("Text Manager").Add(new BaseTextManager
         {
             CommonFont = Font.Load(BaseZenuCommonClass.TextFontPath),

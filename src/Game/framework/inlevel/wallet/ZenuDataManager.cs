@@ -42,15 +42,12 @@ public partial class ZenuDataManager : Component
         try
         {
             Device.Storage.CreateFolder($"{SaveFolderName}");
-            RecordFile.Save(FilePath, ZenuGameData);
         }
-        catch (Exception) when (!RecordFile.IsFirstFailure())
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // The write below fails too, and says so.
         }
-        catch (Exception error)
-        {
-            BaseZenuCommonClass.ShowDebugText($"Failed To Save Zenu Game Data ERROR : {error.Message}", FailureColour);
-        }
+        RecordFile.Save(FilePath, ZenuGameData, "Zenu Game Data");
     }
 
     public void SetZenuGameData() => ZenuGameData.CreateMissingArrays();

@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using static Korvel_Brackle.LocalizationManager;
 
 namespace Korvel_Brackle;
 

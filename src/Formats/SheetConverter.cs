@@ -1,5 +1,3 @@
-using static Korvel_Brackle.LocalizationManager;
-
 namespace Korvel_Brackle;
 
 /// <summary>Turns text sheets into the tables that the game reads. It runs when assets are baked, never during play.</summary>
@@ -27,7 +25,7 @@ public sealed class SheetConverter
     public LanguageData Convert(IReadOnlyList<string> keys)
     {
         var data = new LanguageData();
-        foreach (var (index, language) in GetLanguageList().Index())
+        foreach (var (index, language) in Enum.GetNames<Languages>().Index())
             data.AddLanguageData(index + 1, keys.Distinct().ToDictionary(key => key, key => TextOf(key, language) ?? TextOf(key, nameof(Languages.ENGLISH)) ?? ""));
         return data;
     }

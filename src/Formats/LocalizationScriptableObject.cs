@@ -20,7 +20,7 @@ public sealed class LocalizationScriptableObject
     /// <summary>Where the table of that name lies among the baked files.</summary>
     public static string PathOf(string name) => $"Localization/{name}{Extension}";
 
-    public static LocalizationScriptableObject From(LocalizationManager.LanguageData data) => new()
+    public static LocalizationScriptableObject From(LanguageData data) => new()
     {
         languages = [.. data.DictionaryDictionary.Select(language => new LanguageEntry
         {
@@ -60,20 +60,6 @@ public sealed class LocalizationScriptableObject
         foreach (var pair in entry.keyValues)
             table[pair.key] = pair.value;
         return table;
-    }
-
-    /// <summary>False, with a report, when the table lacks the language.</summary>
-    public bool MergeIntoActiveTable(string languageCode)
-    {
-        if (GetLanguageData(languageCode) is not { } table)
-        {
-            Log.Error($"No data found for language code: {languageCode}");
-            return false;
-        }
-
-        LocalizationManager.MergeDictionaries(table);
-        Log.Info($"Localization data loaded. Dictionary count: {table.Count}");
-        return true;
     }
 
     public sealed class LanguageEntry

@@ -1,6 +1,5 @@
 using System.Formats.Nrbf;
 using System.Runtime.Serialization;
-using static Korvel_Brackle.LocalizationManager;
 
 namespace Korvel_Brackle;
 
