@@ -67,6 +67,7 @@ public class TextTests : Stage
     [Theory]
     [InlineData("Einstellungsmöglichkeiten", 300)]
     [InlineData("การตั้งค่าขั้นสูงสำหรับผู้เล่นที่ต้องการความท้าทายมากขึ้นในทุกด่าน", 560)]
+    [InlineData("プライバシー", 130)]
     public void AWordThatIsTooLongShrinksOntoOneLine(string words, float width)
     {
         var text = Label(words, width, 90);

@@ -1,6 +1,6 @@
 namespace Zenu.Gallery;
 
-/// <summary>The pictures taken, in groups, each with the text problems that showed on it, and what failed on the way.</summary>
+/// <summary>The pictures taken, in groups, each with the text and look problems that showed on it, and what failed on the way.</summary>
 internal sealed class Album(string folder)
 {
     private readonly List<(string Group, string Name, List<string> Problems)> _pictures = [];
@@ -21,7 +21,7 @@ internal sealed class Album(string folder)
     {
         name = string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_' ? letter : '-'));
         game.Screenshot(Path.Combine(Folder, name + ".png"));
-        var problems = game.TextProblems();
+        var problems = game.TextProblems().Concat(game.LookProblems()).ToList();
         _pictures.Add((group, name, problems));
         foreach (var problem in problems)
             Console.WriteLine($"  {name}: {problem}");

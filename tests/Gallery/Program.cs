@@ -58,11 +58,11 @@ album.WriteIndex(times);
 var problems = album.Groups.SelectMany(album.In).Where(picture => picture.Problems.Count > 0).ToList();
 Console.WriteLine();
 foreach (var group in album.Groups)
-    Console.WriteLine($"{group}: {album.In(group).Count()} pictures, {album.In(group).Count(picture => picture.Problems.Count > 0)} with text problems; sheet-{group}.png");
+    Console.WriteLine($"{group}: {album.In(group).Count()} pictures, {album.In(group).Count(picture => picture.Problems.Count > 0)} with text or look problems; sheet-{group}.png");
 foreach (var failure in album.Failures)
     Console.WriteLine($"failed: {failure}");
 foreach (var time in times)
     Console.WriteLine(time);
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"{album.Count} pictures in {album.Folder}, {problems.Count} with text problems, {album.Failures.Count} failures; index.md lists them"));
+    $"{album.Count} pictures in {album.Folder}, {problems.Count} with text or look problems, {album.Failures.Count} failures; index.md lists them"));
 return album.Failures.Count == 0 ? 0 : 1;

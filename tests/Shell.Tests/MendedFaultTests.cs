@@ -98,6 +98,33 @@ public sealed class MendedFaultTests
     }
 
     [Fact]
+    public void The_keys_counter_shows_as_soon_as_the_player_has_a_key_not_only_after_a_restart()
+    {
+        using var game = ShellGame.AtMenu();
+        DataManager.Instance.gameData.KeyCount = 0;
+        DataManager.Instance.InvokeUIUpdate();
+        game.Step();
+        Assert.False(game.Sees("Counters/Keys"));
+        DataManager.Instance.gameData.KeyCount = 2;
+        DataManager.Instance.InvokeUIUpdate();
+        game.Step();
+        Assert.True(game.Sees("Counters/Keys"));
+    }
+
+    [Fact]
+    public void A_policy_link_that_nothing_opens_is_shown_to_the_player_with_its_address()
+    {
+        using var game = ShellGame.AtMenu();
+        game.Platform.LinksOpen = false;
+        game.Click("Menu Buttons/Settings");
+        game.Click("Settings Page/Privacy");
+        game.Click("Privacy Page/Read Online");
+        var address = Assert.Single(game.Platform.OpenedLinks);
+        Assert.Contains(game.Texts(), text => text.Value == $"No browser could open it. The page is at {address}");
+        game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-fair-play", "privacy-not-opened.png"));
+    }
+
+    [Fact]
     public void Share_writes_the_picture_and_offers_the_milestone_with_the_players_link()
     {
         using var game = ShellGame.AtMenu();

@@ -53,7 +53,8 @@ internal sealed class TextLayout : IDisposable
     /// <summary>
     /// Whether a line begins inside a word. Thai writes no spaces between words, and without a dictionary the lines break
     /// anywhere: a break between two Thai letters counts as splitting a word too, so that such a text shrinks onto fewer lines.
-    /// Chinese and Japanese may break between any two characters.
+    /// Chinese and Japanese may break between any two characters, except inside a run of katakana, which spells one word
+    /// ("プライバシー").
     /// </summary>
     private static bool SplitsAWord(TextBlock block)
     {
@@ -62,7 +63,7 @@ internal sealed class TextLayout : IDisposable
         return block.Lines.Any(line => line.Start > 0 && line.Start < text.Length && IsWordLetter(text[line.Start - 1]) && IsWordLetter(text[line.Start]));
 
         static bool IsWordLetter(int character) =>
-            character < firstScriptWithoutSpaces ? char.IsLetterOrDigit((char)character) : character is >= 0x0E01 and <= 0x0E5B;
+            character < firstScriptWithoutSpaces ? char.IsLetterOrDigit((char)character) : character is >= 0x0E01 and <= 0x0E5B or >= 0x30A1 and <= 0x30FC;
     }
 
     private TextBlock Shape(float size)

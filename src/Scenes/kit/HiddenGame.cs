@@ -1,3 +1,5 @@
+using Korvel_Brackle;
+
 namespace Zenu.Scenes.Kit;
 
 /// <summary>
@@ -47,6 +49,11 @@ public sealed partial class HiddenGame
         });
         var collect = Dialog.Build(canvas, "Collect", "Zenu_Kit_AllFound", 760, 400);
         var take = collect.ButtonRow().TextButton("Take", "Zenu_Kit_Take", Tone.Green, 260, 86);
+        // What the search gives stands in the panel: the reward's own picture, or a trophy when the story hands it over.
+        var won = collect.Body.AddChild("Reward").Sized(170, 170).At(0, 20);
+        won.Picture("Glow", Theme.Sprite(Skin.Glow)).Sized(260, 260);
+        var picture = won.AddChild("Picture").Sized(170, 170).Add(new Image { PreserveAspect = true });
+        won.Add(new RewardPicture(reward, picture, won.Icon(Icon.Trophy, 150).Node));
         level.CheckText("Zenu_Kit_AllFound");
         level.CheckText("Zenu_Kit_Take");
 
@@ -69,7 +76,8 @@ public sealed partial class HiddenGame
         });
         ObjectNames = objects;
         Sets = SetsOf(sets ?? []);
-        Objects = [.. objects.Select((name, index) => Entry(rows, name, index))];
+        var merged = new Dictionary<string, MergedEntry>();
+        Objects = [.. objects.Select((name, index) => Entry(rows, name, index, objects, merged))];
         Record.HiddenGameObjects = Objects;
         if (Sets.Count > 0)
         {
@@ -213,7 +221,10 @@ public sealed partial class HiddenGame
 
     private string HotspotName => Clue?.Record.Target?.Name ?? "";
 
-    private HiddenGameObjects Entry(Node rows, string name, int index)
+    /// <summary>What the list calls an object: its text, or its key when no table is loaded.</summary>
+    private string Shown(string name) => LocalizationManager.DictionaryList.GetValueOrDefault(Level.TextKey(name), Level.TextKey(name));
+
+    private HiddenGameObjects Entry(Node rows, string name, int index, string[] objects, Dictionary<string, MergedEntry> merged)
     {
         var piece = Scene.Piece(name);
         var button = Scene.ButtonOn(piece);
@@ -227,14 +238,78 @@ public sealed partial class HiddenGame
             else
                 Record.OnHiddenObjectCollected(index);
         });
-        var entry = rows.AddChild(name).Sized(EntryWidth, EntryHeight);
         var key = Level.TextKey(name);
         Level.CheckText(key);
+        var shown = Shown(name);
+        // Objects that the list would name alike share one entry, which counts down how many are still wanted.
+        if (objects.Count(other => Shown(other) == shown) > 1)
+        {
+            if (!merged.TryGetValue(shown, out var group))
+                merged[shown] = group = MergedEntry.Build(rows.AddChild(name).Sized(EntryWidth, EntryHeight), key);
+            return group.Join(piece);
+        }
+
+        var entry = rows.AddChild(name).Sized(EntryWidth, EntryHeight);
+        var (wanted, found) = Looks(entry, key);
+        return new HiddenGameObjects { HiddenGameObject = piece, SlotGameObject = found, AlphaSlotObject = wanted };
+    }
+
+    /// <summary>An entry's two looks: its name while wanted, and its name greyed with a tick once found.</summary>
+    private static (Node Wanted, Node Found) Looks(Node entry, string key)
+    {
         var wanted = entry.Label("Wanted", key, EntryWidth, EntryHeight, TextStyle.Ink).Node;
         var found = entry.AddChild("Found", active: false).Stretched();
         found.Label("Name", key, EntryWidth, EntryHeight, TextStyle.Ink with { Color = Palette.Muted });
         found.Icon(Icon.Tick, 44).Anchored(Anchors.Right).At(-10, 0);
-        return new HiddenGameObjects { HiddenGameObject = piece, SlotGameObject = found, AlphaSlotObject = wanted };
+        return (wanted, found);
+    }
+
+    /// <summary>The reward's bag picture, looked up as the panel shows, since the item's pickups may be built after the game.</summary>
+    private sealed class RewardPicture(Item? reward, Image picture, Node trophy) : Component
+    {
+        protected override void OnEnabled()
+        {
+            var sprite = reward?.Record.Sprite;
+            picture.Sprite = sprite;
+            picture.Node.SetActive(sprite is not null);
+            trophy.SetActive(sprite is null);
+        }
+    }
+
+    /// <summary>
+    /// One entry for several objects of one name. Each object keeps two empty looks of its own, which the game switches as it
+    /// would an entry's; the entry shows while any of them does, with the number still wanted, and its tick once none is.
+    /// </summary>
+    private sealed class MergedEntry : Component
+    {
+        private readonly List<(Node Wanted, Node Found)> _members = [];
+        private Node _wanted = null!, _found = null!;
+        private Text _count = null!;
+
+        public static MergedEntry Build(Node entry, string key)
+        {
+            var (wanted, found) = Looks(entry, key);
+            var count = wanted.Value("Count", "", 70, EntryHeight, TextStyle.Ink).Anchored(Anchors.Right).At(-30, 0);
+            var group = entry.Add(new MergedEntry());
+            (group._wanted, group._found, group._count) = (wanted, found, count);
+            return group;
+        }
+
+        public HiddenGameObjects Join(Node piece)
+        {
+            var looks = (Node.AddChild($"Wanted {_members.Count}", active: false), Node.AddChild($"Found {_members.Count}", active: false));
+            _members.Add(looks);
+            return new HiddenGameObjects { HiddenGameObject = piece, SlotGameObject = looks.Item2, AlphaSlotObject = looks.Item1 };
+        }
+
+        protected override void OnLateUpdate()
+        {
+            var left = _members.Count(member => member.Wanted.ActiveSelf && !member.Found.ActiveSelf);
+            var shows = left > 0 || _members.Exists(member => member.Found.ActiveSelf);
+            _wanted.SetActive(shows && left > 0);
+            _found.SetActive(shows && left == 0);
+            _count.Value = left > 1 ? $"x{left}" : "";
+        }
     }
 }
 

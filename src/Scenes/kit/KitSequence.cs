@@ -12,6 +12,9 @@ internal sealed class KitSequence
         Animator = holder.Add<Animator>();
         Record = new Animations { Name = $"{place.ArtName} {id}", UniqueID = id, Animator = Animator, FollowOrder = true };
         place.Level.Frame.Animations.Animations.Add(Record);
+        // A drop that nothing here refused nor waits for: the target's own remark, as a press would give it.
+        Record.OnDroppedUnwanted.AddListener(() =>
+            place.Level.Drops.Refused(Record.FirstOpen(static step => step.CanShowText)?.LocalizationText is { Length: > 0 } own ? own : DropFeedback.WrongKey));
     }
 
     public Place Place { get; }

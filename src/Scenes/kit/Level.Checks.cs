@@ -35,6 +35,9 @@ public sealed partial class Level
 
         if (Frame.Bag.InventoryUI.Length < 2)
             Problem("the bag needs at least 2 cells");
+        CheckClueViews();
+        CheckLaterStates(places);
+        CheckUnderHud();
         CheckTexts();
         if (_problems.Count > 0)
             throw new LevelException(Setup.Name, _problems.Distinct());
@@ -97,5 +100,79 @@ public sealed partial class Level
             clue.Record.RedirectHintID = source.Id;
         else if (item.Record.Collectables.Count == 0)
             Problem($"the item {item.Id} ({item.Record.Name}) is used by step {step.Record.TriggerName} but never picked up");
+    }
+
+    /// <summary>
+    /// Each view that tells a lock's combination can be opened, and opened before the lock: its hotspot, or the pickup of the item
+    /// that opens it, is not something that only the lock's opening shows.
+    /// </summary>
+    private void CheckClueViews()
+    {
+        foreach (var found in Locks)
+        {
+            var opened = found.Opening.objectsToShow.OfType<Node>().ToList();
+            foreach (var view in found.ClueSources)
+            {
+                var openers = Openers(view).ToList();
+                if (openers.Count == 0)
+                    Problem($"the clue view \"{view.ArtName}\" of the lock \"{found.Record.SolvingName}\" is opened by nothing");
+                else if (openers.All(opener => opened.Exists(opener.IsWithin)))
+                    Problem($"the clue view \"{view.ArtName}\" of the lock \"{found.Record.SolvingName}\" opens only after the lock");
+            }
+        }
+    }
+
+    /// <summary>What a player presses to open a view: a close-up's or panel's hotspot, or the pickup of an item that opens the panel.</summary>
+    private IEnumerable<Node> Openers(Place view) => view switch
+    {
+        CloseUp closeUp => [closeUp.Hotspot.Node],
+        InnerPanel panel => (panel.Record.TriggerButton is { } button ? [button.Node] : Array.Empty<Node>()).Concat(
+            _items.Values.Where(item => item.Record is { HasInnerPanel: true } record && record.InnerPanelIDToOpen == panel.Id)
+                .SelectMany(item => item.Record.Collectables).Select(pickup => pickup.TriggerButton.Node)),
+        _ => [],
+    };
+
+    /// <summary>
+    /// What a step shows is a drawing, or a place to press: a piece shown for good with neither would leave the thing gone from its
+    /// place.
+    /// </summary>
+    private void CheckLaterStates(List<Place> places)
+    {
+        foreach (var step in places.SelectMany(place => place.Steps))
+        {
+            foreach (var shown in step.Record.InteractionState.objectsToShow.OfType<Node>())
+            {
+                if (!shown.GetAllBelow<Image>().Any(image => image.Sprite is not null) && shown.GetAllBelow<Surface>().Count == 0)
+                    Problem($"step {step.Record.TriggerName} of \"{step.Place.ArtName}\" shows \"{shown.Name}\", which has no drawing");
+            }
+        }
+    }
+
+    /// <summary>The share of a piece to press that the HUD may cover: more, and the player would press the bag or a button instead.</summary>
+    private const float MostCovered = .4f;
+
+    /// <summary>
+    /// Nothing to press on a background should lie mostly under the bag or the buttons that stand over it. Shipped levels still
+    /// have a few such pieces, so this is a warning in the log, not a fault that stops the load.
+    /// </summary>
+    private void CheckUnderHud()
+    {
+        foreach (var background in _backgrounds)
+        {
+            if (background.Art is not { } art)
+                continue;
+            var pressed = background.Node.GetAllBelow<Surface>(includeInactive: true).Where(surface => surface.TakesHits && surface.Node != background.Node);
+            foreach (var surface in pressed)
+            {
+                if (art.TryPiece(surface.Node.Name) is not { HitBox: { IsEmpty: false } box })
+                    continue;
+                foreach (var (name, cover) in Frame.HudCovers)
+                {
+                    var under = box.Intersect(cover);
+                    if (!under.IsEmpty && under.Width * under.Height > MostCovered * box.Width * box.Height)
+                        Log.Warning($"{Setup.Name}: \"{surface.Node.Name}\" of \"{background.ArtName}\" lies mostly under {name}");
+                }
+            }
+        }
     }
 }

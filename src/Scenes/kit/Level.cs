@@ -35,6 +35,7 @@ public sealed partial class Level
         var inChapter = UTF.UtilityClass.GetCurrentLevelNumberFromCategory(setup.Chapter, setup.Number);
         Frame = new Frame(root, setup.Name, inChapter > 0 ? inChapter : setup.Number, setup.Hints?.Invoke());
         Clues = new ClueBook(this);
+        Drops = new DropFeedback(this);
     }
 
     public LevelSetup Setup { get; }
@@ -48,6 +49,8 @@ public sealed partial class Level
 
     internal ClueBook Clues { get; }
 
+    internal DropFeedback Drops { get; }
+
     /// <summary>Registers the level's scene. The builder runs at every load of the scene.</summary>
     public static void Register(LevelSetup setup, Action<Level> build) =>
         SceneLoader.Register(new SceneDefinition(setup.Scene, root => Build(root, setup, build), () => PrepareOpening(setup)));
@@ -59,8 +62,8 @@ public sealed partial class Level
     /// </summary>
     private static Operation? PrepareOpening(LevelSetup setup)
     {
-        var folder = DataManager.Instance?.gameData.CurrentLevelCategory.ToString();
-        var saved = folder is null ? 0 : Zenu_Common.SaveManager.SavedBackground(folder, setup.Name);
+        // The level's record is in its chapter's folder, which the setup names; without the game's data there is no record.
+        var saved = DataManager.Instance is null ? 0 : Zenu_Common.SaveManager.SavedBackground(setup.Chapter.ToString(), setup.Name);
         var opening = Assets.TryArt($"{setup.ArtFolder}/bg{saved}") ?? Assets.TryArt($"{setup.ArtFolder}/bg0");
         return opening?.PreloadShown() is { IsCompleted: false } decoding ? Operation.From(decoding) : null;
     }

@@ -65,6 +65,9 @@ public sealed class NumberLock
     /// <summary>The views whose first look tells the combination, one per clue; the hint button leads to them while the lock is dead.</summary>
     internal List<Clue> ClueViews { get; } = [];
 
+    /// <summary>The views that tell the combination, checked once the level is built: each must be reachable without the lock.</summary>
+    internal List<Place> ClueSources { get; } = [];
+
     /// <summary>Marks one of its clues as viewed. <see cref="CluesIn(InnerPanel[])"/> and <see cref="CluesIn(CloseUp[])"/> call it for you.</summary>
     public void ClueViewed(int index = 0)
     {
@@ -77,6 +80,7 @@ public sealed class NumberLock
     {
         foreach (var (index, panel) in panels.Index())
         {
+            ClueSources.Add(panel);
             panel.ClueViewed(() => ClueViewed(index));
             if (panel.LookClue is { } look)
                 ClueViews.Add(look);
@@ -89,6 +93,7 @@ public sealed class NumberLock
     {
         foreach (var (index, closeUp) in closeUps.Index())
         {
+            ClueSources.Add(closeUp);
             closeUp.ClueViewed(() => ClueViewed(index));
             if (closeUp.OwnClue is { } own)
                 ClueViews.Add(own);

@@ -33,6 +33,8 @@ public sealed partial class Step
         }
         place.Level.CountProgress();
         place.Level.AfterBuild(Settle);
+        Record.OnDroppedWrong.AddListener(() => place.Level.Drops.Refused(_wrong ?? DropFeedback.WrongKey));
+        Record.OnDroppedEarly.AddListener(() => place.Level.Drops.TooEarly(_remark ?? DropFeedback.NotYetKey));
     }
 
     public Place Place { get; }
@@ -75,7 +77,7 @@ public sealed partial class Step
         return this;
     }
 
-    /// <summary>The remark while the target is held before the step can be done.</summary>
+    /// <summary>The remark while the target is held before the step can be done, and when its item is dropped on it too early.</summary>
     public Step NotYet(string textKey)
     {
         Place.Level.CheckText(textKey);
@@ -85,13 +87,18 @@ public sealed partial class Step
 
     private string? _remark;
 
-    /// <summary>A remark when the wrong item is dropped on the target; the item flies back to the bag either way.</summary>
+    /// <summary>
+    /// The remark when another item is dropped on the target, instead of the kit's "That doesn't go there."; the item bounces back
+    /// to the bag either way. The step's own item dropped before the step is on offer says the not-yet remark instead.
+    /// </summary>
     public Step WrongItem(string textKey)
     {
         Place.Level.CheckText(textKey);
-        Record.OnDroppedWrong.AddListener(() => Place.Level.Manager.ShowAlphaText(textKey));
+        _wrong = textKey;
         return this;
     }
+
+    private string? _wrong;
 
     /// <summary>Asks a choice when the step starts, and again on the next visit if it was not answered.</summary>
     public Step Asks(Choice choice)

@@ -87,11 +87,12 @@ public static class DailyGiftBuilder
         var card = ladder.Panel($"Step {step.Id}", 166, 330, Skin.Card).Node;
         var amounts = StoreParts.Amounts(card, "Reward", 52, (step.Shown, plan.Icon));
         amounts.At(0, 100);
-        var watched = card.Value("Watched", "", 140, 50, TextStyle.Ink with { Size = 32 }).At(0, 30);
-        var needed = card.Value("Adverts", "", 140, 40, TextStyle.Ink with { Size = 24 }).At(0, -10);
+        // Light on the card's dark wood, and clear of the lock, which covers the button it stands for.
+        var watched = card.Value("Watched", "", 140, 50, TextStyle.Body with { Size = 32, Color = Palette.Cream }).At(0, 30);
+        var needed = card.Value("Adverts", "", 140, 40, TextStyle.Body with { Size = 24, Color = Palette.Cream }).At(0, -10);
         var claim = card.IconButton("Watch", Icon.Play, 96, Tone.Green).At(0, -90);
         var locked = card.AddChild("Locked").Stretched().Add(new Image { Color = Palette.Dim with { A = .6f }, TakesHits = true }).Node;
-        locked.Icon(Icon.Lock, 90);
+        locked.Icon(Icon.Lock, 90).At(0, -90);
         var claimed = card.AddChild("Claimed").Stretched().Hidden().Add(new Image { Color = Palette.Dim with { A = .45f }, TakesHits = true }).Node;
         claimed.Icon(Icon.Tick, 110);
         var spot = card.AddChild("Spot").At(0, -200);

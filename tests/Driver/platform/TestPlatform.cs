@@ -85,9 +85,12 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
         Vibration = this,
     };
 
+    /// <summary>False plays a machine where no program opens links: each is recorded and refused.</summary>
+    public bool LinksOpen { get; set; } = true;
+
     private bool RecordLink(Uri link)
     {
         OpenedLinks.Add(link.OriginalString);
-        return true;
+        return LinksOpen;
     }
 }

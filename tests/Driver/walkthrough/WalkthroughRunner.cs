@@ -122,7 +122,12 @@ public sealed partial class WalkthroughRunner
         switch (move.What)
         {
             case WalkMove.Kind.Click: _game.Click($"{move.Place}/{move.Target}"); break;
-            case WalkMove.Kind.Use: _game.Drag(BagSlot(move.Item), _game.Find($"{move.Place}/{move.Target}")); break;
+            case WalkMove.Kind.Use:
+                // Turning the bag to the item takes a moment, in which the story may have closed the view: get there again.
+                var slot = BagSlot(move.Item);
+                GoTo(move.Place);
+                _game.Drag(_game.Reach(slot), _game.CenterOf(_game.Find($"{move.Place}/{move.Target}")));
+                break;
             case WalkMove.Kind.Open: break;
             case WalkMove.Kind.Read:
                 _game.Click(BagSlot(move.Item));
@@ -283,8 +288,8 @@ public sealed partial class WalkthroughRunner
     /// <summary>The puzzles skipped so far.</summary>
     public int Skipped { get; private set; }
 
-    /// <summary>The item's slot, the bag turned by the mouse wheel until the slot is in sight, as a player scrolls a full bag.</summary>
-    private Node BagSlot(string item)
+    /// <summary>The bag's slot of an item, the bag turned by the wheel until the slot can be pressed.</summary>
+    public Node BagSlot(string item)
     {
         const int mostTurns = 60;
         var slot = _game.Find($"Bag/{item}");

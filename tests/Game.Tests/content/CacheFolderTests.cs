@@ -37,7 +37,11 @@ public sealed class CacheFolderTests
     {
         using var content = new ContentGame();
         DataOf.AddLevelFolderName(262, "aaaa");
+        // A second start records the same folder again, which is worth no warning; another folder is.
+        DataOf.AddLevelFolderName(262, "aaaa");
+        Assert.DoesNotContain(content.Driver.Log, entry => entry.Message.Contains("already exists", StringComparison.Ordinal));
         DataOf.AddLevelFolderName(262, "bbbb");
+        Assert.Contains(content.Driver.Log, entry => entry.Message.Contains("already exists", StringComparison.Ordinal));
         Assert.Equal("aaaa", DataOf.RetrieveDeleteFolderData(262));
 
         DataOf.DeleteFiles(262);

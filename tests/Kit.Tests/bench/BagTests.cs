@@ -1,6 +1,9 @@
 namespace Zenu.Kit.Tests.Bench;
 
-/// <summary>The bag's cells: an entry into a full bag adds one, and quick removals leave no gaps.</summary>
+/// <summary>
+/// The bag's cells: an entry into a full bag adds one, quick removals leave no gaps, and the bag's window moves by whole cells
+/// by its arrows, the wheel and a drag on the bag, cutting no slot.
+/// </summary>
 public sealed class BagTests
 {
     private static readonly string[] Pieces = ["key", "barrel", "door", "chest", "moon", "tag"];
@@ -71,5 +74,59 @@ public sealed class BagTests
         game.Wait(.5f);
         Assert.Equal([first.InventoryItem], item.InventorySlot.InventoryItemQueue);
         Assert.Equal(1, item.InventorySlot.CurrentCount);
+    }
+
+    /// <summary>Each slot lies wholly inside the bag's window or wholly outside it; the count of those inside is returned.</summary>
+    private static int WholeInWindow(InventoryManager bag)
+    {
+        var window = bag.ScrollRect.Viewport.WorldRect;
+        var inside = 0;
+        foreach (var slot in bag.InventorySlots.Where(slot => slot.CurrentSlotIndex >= 0))
+        {
+            var rect = slot.Node.WorldRect;
+            var overlap = MathF.Min(rect.Max.Y, window.Max.Y) - MathF.Max(rect.Min.Y, window.Min.Y);
+            var whole = overlap >= rect.Size.Y - .01f;
+            Assert.True(whole || overlap <= .01f, $"slot {slot.Node.Name} is cut by the bag's edge ({overlap} of {rect.Size.Y})");
+            inside += whole ? 1 : 0;
+        }
+        return inside;
+    }
+
+    [Fact]
+    public void The_bag_moves_by_whole_cells_by_its_arrows_the_wheel_and_a_drag_and_shows_which_way_more_lies()
+    {
+        using var game = Full();
+        var runner = Bench.Runner(game);
+        foreach (var piece in Pieces)
+        {
+            game.Click($"yard/{piece}");
+            runner.Settle();
+        }
+        var bag = runner.State.Level!.InventoryObjectManager.InventoryManager;
+        game.Wait(.3f);
+        var (up, down) = (bag.InventoryPanel.Children.Single(node => node.Name == "More Above"), game.Find("Bag/More Below"));
+        Assert.Equal(5, WholeInWindow(bag));
+        Assert.Equal((0, 1), (bag.CellsAbove, bag.CellsBelow));
+        Assert.False(up.IsActive);
+        Assert.True(down.IsActive);
+
+        game.Click(down);
+        game.Wait(.3f);
+        Assert.Equal((1, 0), (bag.CellsAbove, bag.CellsBelow));
+        Assert.Equal(5, WholeInWindow(bag));
+        Assert.True(up.IsActive);
+        Assert.False(down.IsActive);
+
+        var window = game.CenterOf(bag.ScrollRect.Viewport);
+        game.Wheel(window, 1);
+        game.Wait(.3f);
+        Assert.Equal(0, bag.CellsAbove);
+        Assert.Equal(5, WholeInWindow(bag));
+
+        // A drag on the bag's frame, between two cells, that stops half a cell on still ends on whole cells.
+        var frame = game.CenterOf(bag.InventoryUI[3]) + new Vector2(0, 66);
+        game.Drag(frame, frame - new Vector2(0, 60), frame - new Vector2(0, 80));
+        game.Wait(.3f);
+        Assert.Equal(5, WholeInWindow(bag));
     }
 }

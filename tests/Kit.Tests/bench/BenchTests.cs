@@ -24,6 +24,26 @@ public sealed class BenchTests
     }
 
     [Fact]
+    public void A_hint_with_nothing_left_to_point_at_still_says_something()
+    {
+        using var game = Bench.Start("trio", level =>
+        {
+            var yard = level.Background("yard");
+            yard.Pickup("key", item: 1);
+            yard.Pickup("barrel", item: 2);
+        });
+        var runner = Bench.Runner(game);
+        foreach (var piece in (string[])["key", "barrel"])
+        {
+            game.Click($"yard/{piece}");
+            runner.Settle();
+        }
+        game.Click("HUD/Hint");
+        Assert.True(game.SeesText("Nothing new to point at just now. Look again at the places you know: something there may have changed."));
+        Assert.False(runner.State.Level!.BaseHintManager!.HintGameObject.IsActive);
+    }
+
+    [Fact]
     public void An_item_of_two_pickups_shows_its_badge_and_the_second_waits_for_the_first()
     {
         using var game = Bench.Start("pair", level =>

@@ -47,7 +47,7 @@ public sealed class Level264FairPlayTests
         game.CenterOf(train);
         // The far end of the train's drop area is the wagon, well clear of the cab where the key first went.
         var wagon = Camera.Of(train).WorldToScreen(train.ToWorld(train.Rect.Center + train.Rect.Size * new Vector2(.38f, 0)));
-        game.Drag(game.Reach("Bag/train-key"), wagon);
+        game.Drag(game.Reach(runner.BagSlot("train-key")), wagon);
         runner.Settle();
         Assert.True(runner.State.Level!.AnimationManager.FindAnimationTypes(4, 0) is { IsDone: true }, "the train did not take its key on the wagon");
     }

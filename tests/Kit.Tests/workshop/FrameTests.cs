@@ -117,33 +117,44 @@ public sealed class FrameTests
         play.Game.Drag(play.Game.Find("Bag/key"), play.Game.Find("hall/clock"));
         Assert.Equal(1, wrong);
         Assert.True(play.Game.SeesText("That does not fit."));
-        play.Game.Wait(.3f);
+        play.Game.Wait(.5f);
         Assert.Equal(1, play.Level.InventoryObjectManager.FindInventoryObject(1)!.InventorySlot.CurrentCount);
         Assert.False(play.Level.InventoryObjectManager.FindInventoryObjectCollectable(1, 0)!.InventoryItem.Node.IsActive);
     }
 
+    /// <summary>Whichever way a drag leaves the slot, even up or down along the bag, it carries the item; let go over nothing, the item glides home.</summary>
+    [Theory]
+    [InlineData(0, 70)]
+    [InlineData(0, -70)]
+    [InlineData(-30, 60)]
+    [InlineData(240, 20)]
+    public void A_drag_that_starts_on_a_slot_lifts_its_item_whichever_way_it_starts(float x, float y)
+    {
+        using var play = new Playing();
+        play.Moves(1);
+        var bag = play.Level.InventoryObjectManager.InventoryManager;
+        var slot = play.Level.InventoryObjectManager.FindInventoryObject(1)!.InventorySlot;
+        var item = play.Level.InventoryObjectManager.FindInventoryObjectCollectable(1, 0)!.InventoryItem.Node;
+        var start = play.Game.CenterOf(play.Game.Find("Bag/key"));
+        play.Game.Press(start);
+        play.Game.Glide(start + new Vector2(x, y));
+        Assert.True(item.IsActive);
+        Assert.False(bag.IsScrolling);
+        Assert.True(Vector2.Distance(play.Game.CenterOf(item), start + new Vector2(x, y)) < 120);
+        play.Game.Release();
+        play.Game.Wait(.5f);
+        Assert.False(item.IsActive);
+        Assert.Null(bag.CurrentInventoryItem);
+        Assert.Equal(1, slot.CurrentCount);
+    }
+
     [Fact]
-    public void Back_over_the_bag_a_dragged_item_hides_in_its_slot_and_scrolls_and_an_item_that_opens_a_panel_never_comes_out()
+    public void An_item_that_opens_a_panel_never_comes_out_of_the_bag()
     {
         using var play = new Playing();
         play.Moves(4);
-        var bag = play.Level.InventoryObjectManager.InventoryManager;
-        var gear = play.Level.InventoryObjectManager.FindInventoryObjectCollectable(2, 0)!.InventoryItem.Node;
-        var start = play.Game.CenterOf(play.Game.Find("Bag/gear"));
-        play.Game.Press(start);
-        play.Game.Glide(start + new Vector2(2.3f * 96, 0));
-        Assert.True(gear.IsActive);
-        Assert.False(bag.IsScrolling);
-        play.Game.Glide(start + new Vector2(.5f * 96, 0));
-        Assert.False(gear.IsActive);
-        Assert.True(bag.IsScrolling);
-        play.Game.Release();
-        play.Game.Wait(.3f);
-        Assert.Null(bag.CurrentInventoryItem);
-        Assert.Equal(1, play.Level.InventoryObjectManager.FindInventoryObject(2)!.InventorySlot.CurrentCount);
-
         var note = play.Level.InventoryObjectManager.FindInventoryObjectCollectable(3, 0)!.InventoryItem.Node;
-        start = play.Game.CenterOf(play.Game.Find("Bag/note"));
+        var start = play.Game.CenterOf(play.Game.Find("Bag/note"));
         play.Game.Press(start);
         play.Game.Glide(start + new Vector2(3f * 96, 0));
         Assert.False(note.IsActive);
@@ -151,30 +162,33 @@ public sealed class FrameTests
     }
 
     [Fact]
-    public void A_drag_pulls_the_item_out_only_two_world_units_to_the_right_of_its_slot()
+    public void Holding_a_slot_shows_its_name_which_goes_at_once_when_a_drag_begins()
     {
         using var play = new Playing();
         play.Moves(1);
-        var slot = play.Game.Find("Bag/key");
-        var start = play.Game.CenterOf(slot);
-        var item = play.Level.InventoryObjectManager.FindInventoryObjectCollectable(1, 0)!.InventoryItem.Node;
+        var start = play.Game.CenterOf(play.Game.Find("Bag/key"));
         play.Game.Press(start);
-        play.Game.Glide(start + new Vector2(1.8f * 96, 0));
-        Assert.False(item.IsActive);
-        play.Game.Glide(start + new Vector2(2.3f * 96, 0));
-        Assert.True(item.IsActive);
+        play.Game.Wait(1.2f);
+        Assert.True(play.Game.SeesText("Iron key"));
+        play.Game.Glide(start + new Vector2(300, 0));
+        play.Game.Wait(.3f);
+        Assert.False(play.Game.SeesText("Iron key"), "the name hangs on over the scene while the key is carried");
         play.Game.Release();
     }
 
     [Fact]
-    public void Holding_a_slot_shows_its_name()
+    public void A_tap_on_a_slot_shows_the_item_large_with_its_name_for_a_moment_without_standing_in_the_way()
     {
         using var play = new Playing();
         play.Moves(1);
-        play.Game.Press(play.Game.CenterOf(play.Game.Find("Bag/key")));
-        play.Game.Wait(1.2f);
-        Assert.True(play.Game.SeesText("Iron key"));
-        play.Game.Release();
+        play.Game.Click("Bag/key");
+        var look = play.Game.Find("Item Look");
+        Assert.Equal("Iron key", play.Game.TextOf("Item Look/Name"));
+        Assert.Same(play.Level.InventoryObjectManager.FindInventoryObject(1)!.Sprite, look.Find("Picture")!.Get<Image>()!.Sprite);
+        Assert.True(Vector2.Distance(play.Game.CenterOf(look), play.Game.CenterOf(play.Game.Find("Bag/key"))) < 600);
+        play.Game.Drag(play.Game.Find("Bag/key"), play.Game.Find("yard/chest"));
+        play.Game.Wait(3);
+        Assert.False(play.Game.Sees("Item Look"));
     }
 
     [Fact]

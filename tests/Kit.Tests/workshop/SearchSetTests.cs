@@ -45,6 +45,10 @@ public sealed class SearchSetTests
         Assert.False(play.Game.Sees("attic/shawl"));
         Assert.True(play.Game.Sees("attic/shawl-folded"));
         play.Game.Click("attic/teapot");
+        // The collect panel shows what the search won, not an empty frame; this search hands over no item, so a trophy.
+        play.Game.Find("Collect/Take");
+        Assert.True(play.Game.Sees("Collect/Reward/Glow") && play.Game.Visible("Collect/Reward").Single().Children.Any(node => node.IsActive && node.Name != "Glow"));
+        play.Game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", "search-collect.png"));
         play.Game.Click("Collect/Take");
         Assert.Contains("workshop_attic_done", play.Saved().customSave);
     }

@@ -32,6 +32,8 @@ public sealed partial class DataManager
         if (SceneLoader.Active.Name == UtilityData.BrackleAnimationPage || IsSceneLoaded(UtilityData.popSceneName))
             return;
         var isInLevel = !LoadingPage.isLoading && gameData.isPlayerInLevel == 1;
+        if (isInLevel && SceneLoader.Find<Zenu_Common.BaseLevelManager>() is { } level && level.CloseViewOnBack())
+            return;
         LoadSceneAsync(UtilityData.popSceneName, isInLevel ? LevelQuitPopUp : GameQuitPopUp);
     }
 

@@ -46,6 +46,23 @@ public partial class BaseLevelManager
 
     public void HideHintGameObject() => BaseHintManager?.HideHintGameObject();
 
+    /// <summary>
+    /// The back key inside a view closes that view, as its close button would; while a view opens, closes or a step plays, the
+    /// key is taken and does nothing. False when no view is open, so that the key may ask to leave the level.
+    /// </summary>
+    public bool CloseViewOnBack()
+    {
+        var close = IsInInnerPanel && InnerPanelManager is { } panels ? panels.InnerPanelFrame.closeButton
+            : IsInZoomShot && ZoomShotManager is { } closeUps ? closeUps.ZoomShotFramePanel.closeButton : null;
+        if (close is null)
+            return false;
+        if (IsInZoomShotProcess || FullScreenCanvasGameObject.IsActive || AnimationCanvasGameObject.IsActive)
+            return true;
+        if (close.Interactable && close.Node.IsActive)
+            close.OnClick.Invoke();
+        return true;
+    }
+
     /// <summary>Opens or closes a view after a step, or after a view's last pickup.</summary>
     public void DoNextOnComplete(DoNextOnComplete kind, int nextID, float delayTime)
     {

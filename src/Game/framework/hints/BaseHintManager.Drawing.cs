@@ -47,6 +47,7 @@ public partial class BaseHintManager
     /// <param name="position">In world units.</param>
     public void DisplayHintAt(Vector2 position)
     {
+        _pointedAt = null;
         _isAnswered = true;
         ShowHintGameObject();
         HintGameObject.Position = position;
@@ -54,8 +55,10 @@ public partial class BaseHintManager
 
     public void PointAt(Node? target)
     {
-        if (target is not null)
-            DisplayHintAt(target.ToWorld(target.Rect.Center));
+        if (target is null)
+            return;
+        DisplayHintAt(target.ToWorld(target.Rect.Center));
+        Watch(target);
     }
 
     public void ShowZoomShotCloseButton() => PointAt(ZoomShotCloseButton.Node);

@@ -71,6 +71,21 @@ public partial class BaseHintManager
         ? HintClueObjects.Take(HintBGStartIndex[BGIndex]..HintBGStartIndex[^1]).FirstOrDefault(clue => !clue.IsCompleted)
         : null;
 
+    /// <summary>Said, free, when no clue is left to draw: a hint never answers with nothing.</summary>
+    public const string NothingToDoKey = "Zenu_Kit_HintNothing";
+
+    /// <summary>A hint that found no clue still shows something: the way out of an open view, or a remark.</summary>
+    private void NothingToPointAt()
+    {
+        var level = BaseLevelManager;
+        var close = level.IsInInnerPanel ? level.InnerPanelManager?.InnerPanelFrame?.closeButton
+            : level.IsInZoomShot ? level.ZoomShotManager?.ZoomShotFramePanel?.closeButton : null;
+        if (close is not null && HintGameObject is not null)
+            PointAt(close.Node);
+        else if (level.AlphaTextManager is { } remarks)
+            remarks.ShowAlphaText(NothingToDoKey);
+    }
+
     private void Route()
     {
         if (IsShowingHint)
@@ -87,7 +102,10 @@ public partial class BaseHintManager
         if (Guide is not null && AlternateEntry is null)
             (clue, IsRedirect) = Guide.Approach(clue) ?? default;
         if (clue is null)
+        {
+            NothingToPointAt();
             return;
+        }
 
         HintIndex = clue.UniqueID;
         var container = BaseLevelManager.MainContainerLevelManager;

@@ -24,13 +24,49 @@ public sealed partial class InventoryManager
 
     public void LoadInventoryManagerSavedData(InventorySlot slot) => Enter(slot, animated: false);
 
-    /// <returns>The scroll position that shows the cell.</returns>
+    /// <summary>
+    /// How many cells the bag's window shows whole; the bag then scrolls in whole cells, so no slot is ever cut by its edge.
+    /// 0 scrolls freely.
+    /// </summary>
+    public int VisibleCells;
+
+    private const float ScrollSeconds = .2f;
+
+    private Tween? _scroll;
+
+    /// <summary>The number of cells hidden above the window.</summary>
+    public int CellsAbove => Rows == 0 ? 0 : Math.Clamp((int)MathF.Round((1 - ScrollRect.VerticalNormalizedPosition) * Rows), 0, Rows);
+
+    /// <summary>The number of cells hidden below the window.</summary>
+    public int CellsBelow => Rows - CellsAbove;
+
+    /// <summary>How many whole cells the window can move.</summary>
+    private int Rows => VisibleCells > 0 ? Math.Max(0, InventoryUI.Length - VisibleCells) : 0;
+
+    /// <returns>The scroll position that shows the cell whole.</returns>
     internal float ScrollTo(int cell)
     {
+        _scroll?.Kill();
         var position = 1 - (float)Math.Max(0, cell) / Math.Max(1, GetTotalInventoryUI());
+        if (Rows > 0)
+            position = RowPosition(Math.Clamp(CellsAbove, cell - VisibleCells + 1, cell));
         ScrollRect.VerticalNormalizedPosition = position;
         return position;
     }
+
+    /// <summary>Moves the window by whole cells, up for a negative count; with a window of whole cells, back onto one after a drag.</summary>
+    public void ScrollByCells(int cells)
+    {
+        if (Rows == 0)
+            return;
+        ScrollRect.StopMovement();
+        _scroll?.Kill();
+        var (from, to) = (ScrollRect.VerticalNormalizedPosition, RowPosition(CellsAbove + cells));
+        if (from != to)
+            _scroll = Tween.Value(Node, from, to, ScrollSeconds, share => ScrollRect.VerticalNormalizedPosition = share).Eased(Ease.OutQuad);
+    }
+
+    private float RowPosition(int above) => 1 - (float)Math.Clamp(above, 0, Rows) / Rows;
 
     private void Enter(InventorySlot slot, bool animated)
     {

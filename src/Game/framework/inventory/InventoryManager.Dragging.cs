@@ -1,17 +1,23 @@
 namespace Zenu_Common;
 
-// A drag on a slot scrolls the bag until the pointer is far enough to the right to pull the item out.
+// A drag that starts on a slot carries its item; only an item that opens an inner panel scrolls the bag instead.
 public sealed partial class InventoryManager
 {
-    private const float PullOutWorldUnits = 2;
-    private const float FlyBackSeconds = .25f;
+    private const float FlyBackSeconds = .25f, BounceSeconds = .4f;
     private static readonly Vector2 AbovePointer = new(0, 100);
 
     private Tween? _flyBack;
+    private bool _bounce;
+
+    /// <summary>The next item that flies home overshoots its slot and settles, as an item that was refused.</summary>
+    public void BounceNextReturn() => _bounce = true;
 
     public bool IsScrolling { get; private set; }
     public bool IsDragging => CurrentInventoryItem is not null;
     public InventoryItem? CurrentInventoryItem { get; private set; }
+
+    /// <summary>Raised when a carried item that no target took starts on its way home: a miss, or a refusal.</summary>
+    public Signal<InventoryItem> OnItemReturning { get; } = new();
 
     public void ScrollRectBeginDrag(PointerEvent pointer)
     {
@@ -37,12 +43,10 @@ public sealed partial class InventoryManager
     {
         _flyBack?.Complete();
         CurrentInventoryItem = item;
+        BaseLevelManager.HideHintGameObject();
     }
 
-    /// <summary>
-    /// Each drag move: within 2.0 world units to the right of its slot, or for an item that opens an inner panel, the item stays in
-    /// the bag and the drag scrolls; beyond, the item follows the pointer, a little above it.
-    /// </summary>
+    /// <summary>Each drag move: the item follows the pointer, a little above it, wherever the pointer goes.</summary>
     public void ItemOnDragged(InventoryItem item)
     {
         if (CurrentInventoryItem != item)
@@ -50,13 +54,7 @@ public sealed partial class InventoryManager
 
         var slot = item.InventorySlot;
         var pointer = (mainCamera ?? Camera.Of(slot.Node)).ScreenToWorld(Input.PointerPosition);
-        IsScrolling = slot.InventoryObject.HasInnerPanel || pointer.X - slot.Node.Position.X < PullOutWorldUnits;
-        if (IsScrolling)
-        {
-            PutBack(item);
-            return;
-        }
-
+        IsScrolling = false;
         ScrollRect.StopMovement();
         slot.ShowItemIsOut();
         item.Node.SetParent(initialPosition);
@@ -72,7 +70,10 @@ public sealed partial class InventoryManager
         if (CurrentInventoryItem != item)
             return;
 
-        _flyBack = Glide(item.Node, item.InventorySlot.Node, FlyBackSeconds).OnComplete(() =>
+        OnItemReturning.Invoke(item);
+        var bounce = _bounce;
+        _bounce = false;
+        _flyBack = Glide(item.Node, item.InventorySlot.Node, bounce ? BounceSeconds : FlyBackSeconds, bounce ? Ease.OutBack : BagEase).OnComplete(() =>
         {
             PutBack(item);
             CurrentInventoryItem = null;

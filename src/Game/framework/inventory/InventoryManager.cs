@@ -89,10 +89,10 @@ public sealed partial class InventoryManager : Component
     protected override void OnDestroyed() => Tween.KillAll();
 
     /// <summary>Follows the target, which may scroll or slide meanwhile.</summary>
-    private static Tween Glide(Node node, Node target, float seconds)
+    private static Tween Glide(Node node, Node target, float seconds, Ease ease = BagEase)
     {
         var start = node.Position;
-        return Tween.Value(node, 0, 1, seconds, share => node.Position = Vector2.Lerp(start, target.Position, share)).Eased(BagEase);
+        return Tween.Value(node, 0, 1, seconds, share => node.Position = Vector2.Lerp(start, target.Position, share)).Eased(ease);
     }
 
     private void SlidePanel(Vector2 position)

@@ -108,7 +108,12 @@ public partial class InventoryObjectManager : Component
     {
         if (item.HasInnerPanel)
             BaseLevelManager.InnerPanelManager.OpenNewInnerPanel(item.InnerPanelIDToOpen);
+        else
+            OnItemLooked?.Invoke(item);
     }
+
+    /// <summary>A tap on a bag item that opens no panel: the frame shows it larger, with its name.</summary>
+    public Action<InventoryObjects>? OnItemLooked;
 
     private void ShowBusyState()
     {

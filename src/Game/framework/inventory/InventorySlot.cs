@@ -25,7 +25,7 @@ public sealed class InventorySlot : Component, IPressHandler, IReleaseHandler, I
     public Action<PointerEvent>? OnScrollBeginDrag, OnScrollDrag, OnScrollEndDrag;
 
     private InventoryItem? _itemInUse;
-    private bool bIsPointerDown;
+    private bool bIsPointerDown, _scrolling;
 
     public int CurrentCount => InventoryItemQueue.Count;
     public bool IsDroppedOnDropArea => _itemInUse is not null;
@@ -60,27 +60,33 @@ public sealed class InventorySlot : Component, IPressHandler, IReleaseHandler, I
         EndHold();
     }
 
-    // A drag scrolls the bag, and pulls the front item out once the bag view says it is far enough; it never ends in a tap.
+    // A drag that starts on an item lifts it, whichever way it starts; an item that opens an inner panel stays and scrolls the
+    // bag instead. A drag never ends in a tap.
     void IDragHandler.OnDragBegin(PointerEvent pointer)
     {
-        OnScrollBeginDrag?.Invoke(pointer);
-        if (InventoryItemQueue is [var front, ..])
-            OnItemBeginDrag?.Invoke(front);
+        _scrolling = InventoryObject.HasInnerPanel || InventoryItemQueue.Count == 0;
+        if (_scrolling)
+            OnScrollBeginDrag?.Invoke(pointer);
+        else
+            OnItemBeginDrag?.Invoke(InventoryItemQueue[0]);
         EndHold();
     }
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        OnScrollDrag?.Invoke(pointer);
-        if (InventoryItemQueue is [var front, ..])
+        if (_scrolling)
+            OnScrollDrag?.Invoke(pointer);
+        else if (InventoryItemQueue is [var front, ..])
             front.OnItemDragged?.Invoke(front);
     }
 
     void IDragHandler.OnDragEnd(PointerEvent pointer)
     {
-        OnScrollEndDrag?.Invoke(pointer);
-        if (!IsDroppedOnDropArea && InventoryItemQueue is [var front, ..])
+        if (_scrolling)
+            OnScrollEndDrag?.Invoke(pointer);
+        else if (!IsDroppedOnDropArea && InventoryItemQueue is [var front, ..])
             OnItemEndDrag?.Invoke(front);
+        _scrolling = false;
     }
 
     internal void Store(InventoryItem item)

@@ -51,7 +51,8 @@ public abstract class CounterPage : Component
         KeyCountText.Value = $"{Game.KeyCount}";
         SilverCoinCountText.Value = $"{Game.SilverCoinCount}";
         SilverKeyCountText.Value = $"{Game.SilverKeyCount}";
-        if (Game.SilverKeyCount < SilverKeysWorthShowing)
-            SilverKeyCountButton.Node.SetActive(false);
+        // A counter that was hidden while empty shows as soon as it has something, not only on the next start.
+        KeyCountButton.Node.SetActive(Game.KeyCount > 0);
+        SilverKeyCountButton.Node.SetActive(Game.SilverKeyCount >= SilverKeysWorthShowing);
     }
 }

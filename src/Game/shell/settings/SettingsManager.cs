@@ -61,7 +61,14 @@ public sealed partial class SettingsManager : Component
         UtilityClass.AnalyticsRateUs();
     }
 
-    public void LoadPrivacayPanel() => Device.Links.Open(UtilityData.privacyPolicy);
+    public void LoadPrivacayPanel()
+    {
+        if (!Device.Links.Open(UtilityData.privacyPolicy))
+            OnLinkNotOpened?.Invoke(UtilityData.privacyPolicy);
+    }
+
+    /// <summary>Told the address that nothing could open, so that the page can show it to the player instead.</summary>
+    public Action<string>? OnLinkNotOpened;
 
     public void CloseBtn() => settingsPanel.SetActive(false);
 

@@ -2,11 +2,14 @@ using Korvel_Brackle;
 
 namespace Zenu.Scenes.Kit;
 
-// The bag stands at the left edge; items are pulled out of it to the right. Cells fill from the top.
+// The bag stands at the left edge; items are pulled out of it to the right. Cells fill from the top. Its window shows five whole
+// cells and moves by whole cells (arrows, wheel, or a drag on the bag itself), so no slot is ever cut; an arrow shows while
+// more lies above or below.
 internal sealed partial class Frame
 {
     public const int BagCells = 5;
-    private const float CellSize = 116, CellSpacing = 16, BagWidth = 164, BagHeight = 820;
+    private const float CellSize = 116, CellSpacing = 16, CellPadding = 6, BagWidth = 164, BagHeight = 820, ArrowSize = 60;
+    private const float WindowHeight = BagCells * CellSize + (BagCells - 1) * CellSpacing + 2 * CellPadding;
 
     public InventoryManager Bag { get; private set; } = null!;
 
@@ -14,11 +17,19 @@ internal sealed partial class Frame
     {
         var panel = hud.AddChild("Bag").Anchored(Anchors.Left, Anchors.Left).At(8, -20).Sized(BagWidth, BagHeight);
         panel.Add(new Image { Sprite = Sprite("bag") });
-        var view = panel.AddChild("Cells").Stretched(new Insets(24, 40));
+        var view = panel.AddChild("Cells").Stretched(new Insets(24, (BagHeight - WindowHeight) / 2));
         view.Add<Clip>();
         var content = view.AddChild("Content").Anchored(Anchors.Top, Anchors.Top).Sized(CellSize, 0);
-        content.Add(new StackLayout { Vertical = true, Spacing = CellSpacing, FitContent = true, Padding = new Insets(0, 6) });
-        var scroll = view.Add(new ScrollView { Content = content, Vertical = true, Horizontal = false, Movement = ScrollMovement.Clamped });
+        content.Add(new StackLayout { Vertical = true, Spacing = CellSpacing, FitContent = true, Padding = new Insets(0, CellPadding) });
+        var scroll = view.Add(new CellScroll
+        {
+            Content = content,
+            Vertical = true,
+            Horizontal = false,
+            Movement = ScrollMovement.Clamped,
+            Inertia = false,
+            WheelStep = CellSize + CellSpacing,
+        });
         var cell = new Template<Node>("Cell", node => node.Sized(CellSize, CellSize).Add(new Image { Sprite = Sprite("cell") }).Node);
 
         var flying = Root.AddChild("Bag Items").Stretched().OnLayer(Layers.Hud + 1);
@@ -30,12 +41,42 @@ internal sealed partial class Frame
             initialPosition = flying,
             InventoryCellPrefab = cell,
             InventoryUI = [.. Enumerable.Range(0, BagCells).Select(_ => cell.Instantiate(content))],
+            VisibleCells = BagCells,
             InventorySlotPrefab = new Template<InventorySlot>("Slot", BuildSlot),
             InventoryItemPrefab = new Template<InventoryItem>("Item", node =>
                 node.Sized(InventoryItemSize, InventoryItemSize).Add(new InventoryItem { InventoryImage = node.Add(new Image { PreserveAspect = true }) })),
         });
+        scroll.Bag = Bag;
+        var up = panel.IconButton("More Above", Icon.Up, ArrowSize).Anchored(Anchors.Top).At(0, -(BagHeight - WindowHeight) / 4);
+        var down = panel.IconButton("More Below", Icon.Down, ArrowSize).Anchored(Anchors.Bottom).At(0, (BagHeight - WindowHeight) / 4);
+        up.OnClick.AddListener(() => Bag.ScrollByCells(-1));
+        down.OnClick.AddListener(() => Bag.ScrollByCells(1));
+        panel.Add(new BagArrows(Bag, up.Node, down.Node));
         Items.InventoryManager = Bag;
         Items.CollectableItemFrame = BuildCollectedFrame(Root);
+        Items.OnItemLooked = BuildItemLook(Root).Show;
+    }
+
+    /// <summary>A drag on the bag itself ends on whole cells.</summary>
+    private sealed class CellScroll : ScrollView
+    {
+        public InventoryManager? Bag;
+
+        public override void OnDragEnd(PointerEvent pointer)
+        {
+            base.OnDragEnd(pointer);
+            Bag?.ScrollByCells(0);
+        }
+    }
+
+    /// <summary>Each arrow shows while a cell lies hidden its way.</summary>
+    private sealed class BagArrows(InventoryManager bag, Node up, Node down) : Component
+    {
+        protected override void OnLateUpdate()
+        {
+            up.SetActive(bag.CellsAbove > 0);
+            down.SetActive(bag.CellsBelow > 0);
+        }
     }
 
     private const float InventoryItemSize = 150;

@@ -24,8 +24,8 @@ internal sealed partial class Frame
         var bar = plate.ProgressBar("Progress", new Vector2(-40, -26), 300, 30);
         var percent = plate.Value("Percent", "0%", 100, 40, TextStyle.Number with { Size = 30 }).At(160, -26);
 
-        HintButton = hud.IconButton("Hint", Icon.Hint, 170, Tone.Blue).Anchored(Anchors.BottomRight).At(-110, 110);
-        PhoneButton = hud.IconButton("Phone", Icon.Book, 110).Anchored(Anchors.BottomRight).At(-110, 290);
+        HintButton = hud.IconButton("Hint", Icon.Hint, HintSize, Tone.Blue).Anchored(Anchors.BottomRight).At(-HintPlace.X, HintPlace.Y);
+        PhoneButton = hud.IconButton("Phone", Icon.Book, PhoneSize, Tone.Wood).Anchored(Anchors.BottomRight).At(-PhonePlace.X, PhonePlace.Y);
 
         Hints.HintButton = HintButton;
         Container.SettingsButton = SettingsButton;

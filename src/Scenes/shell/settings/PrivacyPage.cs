@@ -4,6 +4,8 @@ namespace Zenu.Scenes.Shell;
 /// <summary>The privacy page: the policy to scroll through, the link to read it online, and a mail to support.</summary>
 internal static class PrivacyPage
 {
+    private const string NotOpenedKey = "Zenu_C_LinkNotOpened";
+
     private static readonly string[] Paragraphs = [.. Enumerable.Range(1, 6).Select(i => $"Zenu_C_Privacy_Text{i}")];
 
     public static PrivacyPolicy Build(Node parent, SettingsManager settings)
@@ -26,6 +28,14 @@ internal static class PrivacyPage
         page.contactUs = buttons.TextButton("Contact Us", "Zenu_C_ContactUs", Tone.Blue, 300, 90, Icon.Mail);
         settings.pribvacyPolicyBtn = buttons.TextButton("Read Online", "Zenu_C_ReadOnline", Tone.Wood, 300, 90, Icon.Book);
         page.cloase = dialog.Body.CloseButton();
+        // Where no browser opens, the page says so and gives the address to type elsewhere.
+        var unopened = dialog.Body.Value("Not Opened", "", 1120, 40, TextStyle.Body with { Size = 24 }).At(0, -272);
+        unopened.Node.SetActive(false);
+        settings.OnLinkNotOpened = address =>
+        {
+            unopened.Value = string.Format(System.Globalization.CultureInfo.CurrentCulture, LocalizationManager.DictionaryList.GetValueOrDefault(NotOpenedKey, "{0}"), address);
+            unopened.Node.SetActive(true);
+        };
         return page;
     }
 

@@ -22,6 +22,9 @@ public sealed class AnimationType
     public List<string> MultipleLocalizationText = [];
     public InteractionState InteractionState = new();
     public readonly Signal OnStarted = new(), OnCompleted = new(), OnDroppedWrong = new();
+
+    /// <summary>Raised when this step's own item is dropped on its target before the step is on offer.</summary>
+    public readonly Signal OnDroppedEarly = new();
     public int HintUniqueID = -1;
     public DoNextOnComplete DoNextOnComplete;
     public int NextID = -1;

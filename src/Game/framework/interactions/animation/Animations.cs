@@ -22,8 +22,36 @@ public sealed class Animations
         ? null
         : AnimationTypes.Where((step, index) => !step.IsDone && (!FollowOrder || index == CurrentIndex)).FirstOrDefault(test);
 
-    /// <summary>The step that takes a dropped item. Every armed step that refuses it on the way is told so.</summary>
-    public AnimationType? OfferDrop(Func<AnimationType, bool> accepts) => FirstOpen(step => step.CanDragDrop && CanPlayAnimationOnDrop(step, accepts));
+    /// <summary>Raised when a dropped item found nothing here to refuse it or to wait for it: the sequence is done, or on offer is no drop.</summary>
+    public readonly Signal OnDroppedUnwanted = new();
+
+    /// <summary>
+    /// The step that takes a dropped item. Otherwise the drop is answered once: a later step that wants this item is told it came
+    /// too early; else every armed step that refused it is told so; else the sequence says nothing here wanted it.
+    /// </summary>
+    public AnimationType? OfferDrop(Func<AnimationType, bool> accepts)
+    {
+        var refusing = new List<AnimationType>();
+        var taker = FirstOpen(step =>
+        {
+            if (!step.CanDragDrop)
+                return false;
+            if (accepts(step))
+                return true;
+            refusing.Add(step);
+            return false;
+        });
+        if (taker is not null)
+            return taker;
+
+        if (AnimationTypes.FirstOrDefault(step => !step.IsDone && step.AnimationTriggerType == AnimationTriggerType.DragDrop && accepts(step)) is { } later)
+            later.OnDroppedEarly.Invoke();
+        else if (refusing.Count > 0)
+            refusing.ForEach(static step => Refuse(step));
+        else
+            OnDroppedUnwanted.Invoke();
+        return null;
+    }
 
     /// <summary>Arms the step after a finished one, if that asks for it.</summary>
     public AnimationType? ArmStepAfter(AnimationType finished)
@@ -41,12 +69,9 @@ public sealed class Animations
             Animator.JumpToEnd(clip.Name);
     }
 
-    private static bool CanPlayAnimationOnDrop(AnimationType step, Func<AnimationType, bool> accepts)
+    private static void Refuse(AnimationType step)
     {
-        if (accepts(step))
-            return true;
         DebugText.Info("Dropped Wrong Object");
         step.OnDroppedWrong.Invoke();
-        return false;
     }
 }

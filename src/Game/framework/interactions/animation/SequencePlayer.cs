@@ -79,11 +79,16 @@ public readonly record struct DroppedItem(Action? Taken, Action? UsedUp = null)
     /// <summary>The step of a sequence that takes the bag slot being dropped, with that slot.</summary>
     internal static (AnimationType Step, InventorySlot Slot)? Match(Animations? sequence, PointerEvent pointer)
     {
-        if (sequence is not { IsDone: false })
+        if (sequence is null)
             return null;
         if (pointer.Dragged?.Get<InventorySlot>() is not { InventoryObject: { } item } slot)
         {
             DebugText.Info("Dropped Item Does not have Inventory Item Script");
+            return null;
+        }
+        if (sequence.IsDone)
+        {
+            sequence.OnDroppedUnwanted.Invoke();
             return null;
         }
 

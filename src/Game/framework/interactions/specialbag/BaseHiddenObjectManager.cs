@@ -34,7 +34,14 @@ public sealed class BaseHiddenObjectManager : Component
 
     public void RemoveAllHiddenObjectFromUI() => HiddenObjectItems.ForEach(static item => item.HideHiddenObjectItem());
 
-    public void OnClickHiddenObject(HiddenObjects record) => BaseLevelManager.ShowAlphaText(record.LocalizationText);
+    /// <summary>A tap names the object for a moment; a drag names it while it is carried, and the name goes when it is let go.</summary>
+    public void OnClickHiddenObject(HiddenObjects record)
+    {
+        if (CurrentHiddenItem?.HiddenObject == record)
+            BaseLevelManager.ShowAlphaTextHeld(record.LocalizationText);
+        else
+            BaseLevelManager.ShowAlphaText(record.LocalizationText);
+    }
 
     public void HiddenObjectItemOnBeginDrag(HiddenObjectItem item)
     {
@@ -50,16 +57,29 @@ public sealed class BaseHiddenObjectManager : Component
             Carrying.Follow(item.Node);
     }
 
-    public void HiddenObjectItemOnEndDrag(HiddenObjectItem item) => Carrying.FlyBack(item.Node, BagSlotUI[item.CurrentSlotIndex]).OnComplete(() =>
+    public void HiddenObjectItemOnEndDrag(HiddenObjectItem item)
     {
-        PutInSlot(item);
-        HiddenObjectItemDropped(item);
-    });
+        LetGo(item);
+        Carrying.FlyBack(item.Node, BagSlotUI[item.CurrentSlotIndex]).OnComplete(() =>
+        {
+            PutInSlot(item);
+            HiddenObjectItemDropped(item);
+        });
+    }
 
     public void HiddenObjectItemDropped(HiddenObjectItem item)
     {
+        if (item != CurrentHiddenItem)
+            return;
+        LetGo(item);
+        CurrentHiddenItem = null;
+    }
+
+    /// <summary>The carried object's name goes with the drag.</summary>
+    private void LetGo(HiddenObjectItem item)
+    {
         if (item == CurrentHiddenItem)
-            CurrentHiddenItem = null;
+            BaseLevelManager.HideAlphaText();
     }
 
     public void OnBagProcessStarted() => SetDraggable(false);
@@ -99,6 +119,8 @@ public sealed class BaseHiddenObjectManager : Component
 
     private void PutInSlot(HiddenObjectItem item)
     {
+        if (!item.Node.IsActive && !HiddenObjectBagManager.IsOpen)
+            HiddenObjectBagManager.Beckon();
         item.CurrentSlotIndex = item.HiddenObject.SlotIndex;
         item.SetHiddenObjectItemPosition(BagSlotUI[item.CurrentSlotIndex], keepWorldPosition: false);
         item.HiddenObjectItemAddedToUI();

@@ -18,14 +18,31 @@ public sealed class HiddenObjectBagManager : Component
 
     public bool IsDragging { get; set; }
 
+    /// <summary>Said by the button of a bag that the story keeps shut while it holds something.</summary>
+    public const string HeldKey = "Zenu_Common_Bag_Held";
+
     public void OpenCloseBag()
     {
         var level = InventoryManager.BaseLevelManager;
+        // A shut bag that holds something is never called empty.
+        var holds = level.BaseHiddenObjectManager?.HiddenObjectItems.Exists(static item => item.Node.IsActive) == true;
         if (!CanOpenClose)
-            level.ShowAlphaText((int)level.FolderName == ChapterWithOwnRemark ? "Zenu_Common_Bag_2" : "Zenu_Common_Bag");
+            level.ShowAlphaText(holds ? HeldKey : (int)level.FolderName == ChapterWithOwnRemark ? "Zenu_Common_Bag_2" : "Zenu_Common_Bag");
         else if (!IsDragging)
             SwapBags(!IsOpen);
     }
+
+    /// <summary>An object arrived while the bag is shut: its button swells a few times, so the player sees where it went.</summary>
+    public void Beckon()
+    {
+        var button = OpenCloseBagButton.Node;
+        button.CompleteTweens();
+        var scale = button.Scale;
+        Tween.Value(button, 0, 1, BeckonSeconds, share => button.Scale = scale * (1 + .25f * MathF.Sin(share * MathF.PI * 6) * (1 - share)))
+            .OnComplete(() => button.Scale = scale);
+    }
+
+    private const float BeckonSeconds = 1.4f;
 
     public void ShowOpenBag() => Slide(open: true);
 

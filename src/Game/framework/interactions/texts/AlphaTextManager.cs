@@ -17,14 +17,19 @@ public sealed class AlphaTextManager : Component
 
     public float Duration { get; set; } = 1;
 
+    private const float LetGoSeconds = .2f;
+    private bool _held;
+
     public void ShowAlphaText(string key)
     {
+        _held = false;
         AlphaText.LocalizationKey = key;
         Restart(IsShowingText ? HideText() : ShowHideText());
     }
 
     public void ShowAlphaTextHeld(string key)
     {
+        _held = true;
         AlphaText.LocalizationKey = key;
         Restart(IsShowingText ? [] : ShowText());
     }
@@ -35,10 +40,24 @@ public sealed class AlphaTextManager : Component
             ShowAlphaText(key);
     }
 
+    /// <summary>A remark fades after its time; a name shown while something is held goes at once when it is let go, so that it never
+    /// hangs over what the player turns to next.</summary>
     public void HideAlphaText()
     {
         if (IsShowingText)
-            Restart(HideText());
+            Restart(_held ? LetGo() : HideText());
+    }
+
+    private IEnumerable<Wait> LetGo()
+    {
+        var from = TextCanvasGroup.Opacity;
+        for (var elapsed = 0f; elapsed < LetGoSeconds; elapsed += Time.Delta)
+        {
+            TextCanvasGroup.Opacity = float.Lerp(from, 0, elapsed / LetGoSeconds);
+            yield return Wait.Frame;
+        }
+        SetTextState(false);
+        _held = false;
     }
 
     public void SetTextState(bool showing)

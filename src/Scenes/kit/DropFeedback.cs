@@ -1,0 +1,39 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// Every drop of a bag item is answered. A target that refuses the item bounces it back with a knock and its own remark (the
+/// step's wrong-item remark, or the kit's "That doesn't go there."); an item that belongs to a step not yet on offer says its
+/// not-yet remark, or the kit's; a drop on nothing glides the item home with a soft sound.
+/// </summary>
+internal sealed class DropFeedback
+{
+    public const string WrongKey = "Zenu_Kit_Wrong", NotYetKey = "Zenu_Kit_NotYet";
+
+    private readonly Level _level;
+    private bool _answered;
+
+    public DropFeedback(Level level)
+    {
+        _level = level;
+        level.Frame.Bag.OnItemReturning.AddListener(_ =>
+        {
+            if (!_answered)
+                Sounds.Play(level, "back");
+            _answered = false;
+        });
+    }
+
+    /// <summary>A refusal: the remark shows, the knock sounds and the item bounces home.</summary>
+    public void Refused(string textKey) => Answer(textKey, "wrong");
+
+    /// <summary>The right item, too early.</summary>
+    public void TooEarly(string textKey) => Answer(textKey, "not-yet");
+
+    private void Answer(string textKey, string sound)
+    {
+        _answered = true;
+        _level.Frame.Bag.BounceNextReturn();
+        _level.Manager.ShowAlphaText(textKey);
+        Sounds.Play(_level, sound);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Zenu.Kit.Tests.Bench;
+
+/// <summary>Faults that a newcomer would meet as a dead end, stopped when the level is built.</summary>
+public sealed class CheckTests
+{
+    public static TheoryData<string, string> Faults => new()
+    {
+        { "unopened", "the clue view \"letter\" of the lock \"lock\" is opened by nothing" },
+        { "behind", "the clue view \"letter\" of the lock \"lock\" opens only after the lock" },
+        { "undrawn", "step 4-0 of \"yard\" shows \"moon-lit\", which has no drawing" },
+    };
+
+    private static void Build(Level level, string fault)
+    {
+        var yard = level.Background("yard");
+        var chest = yard.CloseUp("chest", id: 11);
+        var letter = level.Panel("letter", id: 21);
+        var dial = chest.NumberLock("lock", "12").CluesIn(letter);
+        switch (fault)
+        {
+            case "behind":
+                // The note that tells the code lies behind the lid that the code opens.
+                dial.Shows("gear");
+                chest.Pickup("gear", item: 2, textKey: "full_key").Item.Opens(letter);
+                break;
+            case "undrawn":
+                yard.Pickup("key", item: 1, textKey: "full_key").Item.Opens(letter);
+                yard.Click("moon", sequence: 4, step: 0).Shows("moon-lit");
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_level_that_would_strand_a_player_is_not_built(string fault, string problem)
+    {
+        var thrown = Assert.ThrowsAny<Exception>(() =>
+        {
+            using var game = Bench.Start($"fault-{fault}", level => Build(level, fault));
+            Bench.Runner(game);
+        });
+        Assert.Contains(problem, thrown.Message);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Two places in the Star Lantern where a newcomer was told the wrong thing: a key too early, and a bag called empty.</summary>
+public sealed class Level264KitAnswerTests
+{
+    private const string NotYet = "Not yet. Something has to happen here first.";
+
+    /// <summary>Plays the walkthrough's moves up to the first that fits, and returns its runner.</summary>
+    private static WalkthroughRunner PlayUntil(GameDriver game, Func<WalkMove, bool> stop)
+    {
+        var runner = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        foreach (var move in Level264Walk.BeforeLaser.Moves.TakeWhile(move => !stop(move)))
+            Level264Walk.Play(game, runner, move, skipping: false);
+        runner.Settle();
+        return runner;
+    }
+
+    [Fact]
+    public void The_wind_up_key_on_the_magician_before_his_wand_says_not_yet_and_then_goes_there()
+    {
+        using var game = Level264Game.Start();
+        var runner = PlayUntil(game, move => move is { What: WalkMove.Kind.Use, Target: "magician-hand" });
+        runner.GoTo("ip02");
+        runner.Settle();
+        game.Drag(runner.BagSlot("wind-up-key"), game.Find("ip02/magician-key"));
+        Assert.True(game.SeesText(NotYet));
+        Assert.False(game.SeesText("That doesn't go there."));
+        game.Wait(.6f);
+        Assert.True(game.Sees("Bag/wind-up-key"));
+    }
+
+    [Fact]
+    public void An_odd_thing_found_makes_the_special_bag_button_swell_and_the_shut_bag_is_never_called_empty()
+    {
+        using var game = Level264Game.Start();
+        var runner = PlayUntil(game, move => move.Target == "special-net");
+        var button = game.Find("Special Bag Button");
+        var rest = button.Scale;
+        var swelled = false;
+        game.AfterFrame = () => swelled |= button.Scale.X > rest.X * 1.05f;
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg0", "special-net"));
+        game.Wait(1.5f);
+        game.AfterFrame = null;
+        Assert.True(swelled, "the special bag's button did not show where the net went");
+        Assert.Equal(rest, button.Scale);
+
+        runner.Settle();
+        game.Click(button);
+        Assert.False(game.SeesText("The special bag is empty for now."));
+        Assert.True(game.SeesText("What you found waits in the special bag until it is wanted."));
+    }
+}
