@@ -89,6 +89,27 @@ public sealed class Level261FairPlayTests
         Assert.True(runner.State.Level!.AnimationManager.FindAnimationTypes(58, 0) is { IsDone: true }, "the right order did not open the lock");
     }
 
+    /// <summary>Things drawn to look at but holding nothing: a press on each says something, and the remark goes on release.</summary>
+    [Theory]
+    [InlineData("item-battery", "bg0", "barrel", "Zenu_L261_Barrel")]
+    [InlineData("item-battery", "bg0", "urn", "Zenu_L261_Urn")]
+    [InlineData("item-battery", "bg0", "main-gate", "Zenu_L261_MainGate")]
+    [InlineData("item-battery", "bg0", "side-gate-bars", "Zenu_L261_SideGate")]
+    [InlineData("item-eye-2", "zs17", "props", "Zenu_L261_NestLitter")]
+    [InlineData("sword-drop-0", "zs20", "knight", "Zenu_L261_Knight")]
+    public void A_press_on_a_thing_that_holds_nothing_says_so(string playUntil, string view, string piece, string textKey)
+    {
+        var (game, runner) = PlayUntil(playUntil);
+        using var _ = game;
+        runner.GoTo(view);
+        game.Wait(1);
+        game.Press(game.Reach($"{view}/{piece}"));
+        game.Step(2);
+        Assert.Equal(textKey, Remark(game));
+        game.Release();
+        runner.Settle();
+    }
+
     [Fact]
     public void A_tapped_dial_ring_rocks_says_to_drag_it_and_stays_on_its_slot()
     {

@@ -35,6 +35,9 @@ public sealed partial class Ruin
         Rubble();
         Drain();
         Ivy();
+        // What the court draws but holds nothing still answers a click.
+        _court.Remark("barrel", "Zenu_L261_Barrel").Remark("urn", "Zenu_L261_Urn")
+            .Remark("main-gate", "Zenu_L261_MainGate").Remark("side-gate-bars", "Zenu_L261_SideGate");
     }
 
     private void Skull()
@@ -248,6 +251,7 @@ public sealed partial class Ruin
     {
         var window = _court.CloseUp("zs16", id: 16, clue: 36, hotspot: "gatehouse-window");
         var nest = window.Inside("zs17", id: 17, clue: 37, hotspot: "nest", locked: true);
+        nest.Remark("props", "Zenu_L261_NestLitter");
         window.Click("crow", sequence: 55, step: 0, clue: 38).Slides("crow", 500, 300).Hides("crow").Sounding("bird").Unlocks(nest);
         var parted = nest.Click("twigs", sequence: 56, step: 0, clue: 39).Slides("twigs", -560, 40).Sounding("rustle");
         _eyes[2] = Take(nest, "item-eye-2", 9, clue: 40).Hidden();
