@@ -135,9 +135,9 @@ public sealed class Level261FairPlayTests
         void Check(string when)
         {
             runner.GoTo("bg0");
-            foreach (var piece in (string[])["moon-tile-placed", "colour-hub-fitted", "colour-cabinet-open"])
+            foreach (var piece in (string[])["moon-tile-placed", "colour-hub-fitted", "colour-cabinet-open", "moon-compartment-open", "drain-grate-open", "ivy-cut"])
                 Assert.True(game.Sees($"bg0/{piece}"), $"{when}: the court does not draw {piece}");
-            foreach (var piece in (string[])["lectern-chain", "rubble-glints", "side-gate-bars"])
+            foreach (var piece in (string[])["lectern-chain", "rubble-glints", "side-gate-bars", "crowbar-in-wall"])
                 Assert.False(game.Sees($"bg0/{piece}"), $"{when}: the court still draws {piece}");
         }
 

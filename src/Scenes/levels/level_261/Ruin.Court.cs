@@ -340,7 +340,9 @@ public sealed partial class Ruin
         press.AfterPlayed(() => _arming.Arm(LevelManager_261.MoonCompartmentSequence, 0));
         _arming.OnReload(MoonLockSequence, 0, () => _arming.Arm(LevelManager_261.MoonCompartmentSequence, 0));
         AlsoShows(open, LevelManager_261.MoonCompartmentSequence, 0, _court, "moon-compartment-open");
-        _crowbar = Take(wall, "item-crowbar", 16, clue: 56);
+        // Taken from the drawer, the crowbar is gone from the court's drawing of it too.
+        void CrowbarGone() => _court.Piece("crowbar-in-wall").SetActive(false);
+        _crowbar = Take(wall, "item-crowbar", 16, clue: 56).Then(CrowbarGone).Replays(CrowbarGone);
     }
 
     private const int MoonClue = 55, MoonLockSequence = 58;
@@ -395,8 +397,9 @@ public sealed partial class Ruin
                 .Fades($"screw-{screw}").Hides($"screw-{screw}").Sounding("switch").WrongItem(Wrong).Then(screws.Mark(screw));
         }
 
-        drain.Click("grate", sequence: 69, step: 0, clue: 74).Waits().Sounding("thud").Swaps("grate", with: "grate-open").Hides("grate")
+        var lifted = drain.Click("grate", sequence: 69, step: 0, clue: 74).Waits().Sounding("thud").Swaps("grate", with: "grate-open").Hides("grate")
             .Shows("grate-open", "item-red-sword");
+        AlsoShows(lifted, 69, 0, _court, "drain-grate-open");
         _arming.When(screws, 69, 0);
         _swords[0] = Take(drain, "item-red-sword", 3, clue: 78);
     }
@@ -405,11 +408,11 @@ public sealed partial class Ruin
     {
         var ivy = _court.CloseUp("zs07", id: 7, clue: 79, hotspot: "ivy-curtain");
         var niche = ivy.Inside("zs19", id: 19, clue: 82, hotspot: "statue-niche", locked: true);
-        var cut = ivy.Use(_shears, on: "ivy", sequence: 70, step: 0, clue: 80).Sounding("cut").Swaps("ivy", with: "ivy-loose").Hides("ivy")
+        ivy.Use(_shears, on: "ivy", sequence: 70, step: 0, clue: 80).Sounding("cut").Swaps("ivy", with: "ivy-loose").Hides("ivy")
             .Shows("ivy-loose").WrongItem(Wrong);
-        ivy.Click("ivy-loose", sequence: 70, step: 1, clue: 81).Slides("ivy-loose", -260, 0).Hides("ivy-loose").Shows("statue-niche")
+        var pulled = ivy.Click("ivy-loose", sequence: 70, step: 1, clue: 81).Slides("ivy-loose", -260, 0).Hides("ivy-loose").Shows("statue-niche")
             .Sounding("rustle").Unlocks(niche);
-        AlsoShows(cut, 70, 0, _court, "ivy-cut");
+        AlsoShows(pulled, 70, 1, _court, "ivy-cut");
         niche.Click("statue-grip", sequence: 71, step: 0, clue: 83).Swings("statue-grip", 25).Sounding("stone-slide");
         _swords[3] = Take(niche, "item-green-sword", 5, clue: 84);
     }
