@@ -111,6 +111,15 @@ public sealed class Level261FairPlayTests
     }
 
     [Fact]
+    public void The_pushed_stone_eye_says_where_it_went()
+    {
+        var (game, runner) = PlayUntil("skull-eye");
+        using var _ = game;
+        Play(runner, "skull-eye");
+        game.Until(() => Remark(game) == "Zenu_L261_EyePushed", 3, "the pushed eye to say where it went");
+    }
+
+    [Fact]
     public void A_tapped_dial_ring_rocks_says_to_drag_it_and_stays_on_its_slot()
     {
         var (game, runner) = PlayUntil("ring-0");

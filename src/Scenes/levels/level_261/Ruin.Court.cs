@@ -46,7 +46,7 @@ public sealed partial class Ruin
         // The cap lifts once the battery is out of its jaw and the eye is pushed in: the story script lets it.
         _battery = Take(skull, "item-battery", 0, clue: 2).Then(_story.OnBatteryCollected).Then(_story.CheckSkullOpen);
         skull.Click("skull-eye", sequence: 6, step: 0, clue: 1).Slides("skull-eye", 4, -6, .3f).Fades("skull-eye", seconds: .5f)
-            .Hides("skull-eye").Sounding("knock").Then(_story.OnEyePushed).Then(_story.CheckSkullOpen);
+            .Hides("skull-eye").Sounding("knock").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_EyePushed")).Then(_story.OnEyePushed).Then(_story.CheckSkullOpen);
         skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
             .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
         var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(_story.BG1_BoxNumberSolving_1st_ClueViewed);
