@@ -6,7 +6,7 @@ namespace Zenu.Kit.Tests.Levels;
 /// <summary>The level's timed moments, played with the pointer: the lever pulled too soon, a plug out of turn, the skull board's turns.</summary>
 public sealed class Level261MomentTests
 {
-    private static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target, params string[] also)
+    internal static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target, params string[] also)
     {
         var game = RuinGame.Start();
         var runner = RuinGame.Runner(game);

@@ -23,6 +23,8 @@ public sealed class Level261WalkthroughTests
         }
         game.Until(() => runner.Ended, 60, "the level to end");
         Assert.Equal(100, runner.ProgressAtEnd);
+        // Every view that the story script opens is there to open.
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("PANEL", StringComparison.Ordinal));
 
         game.UntilScene(UtilityData.congratulationPage);
         Assert.Empty(RuinGame.Saved().customSave);
@@ -105,6 +107,8 @@ public sealed class Level261WalkthroughTests
         runner.Straight();
         game.Until(() => runner.Ended, 60, "the level to end");
         Assert.Equal(100, runner.ProgressAtEnd);
+        // Every view that the story script opens is there to open.
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains("PANEL", StringComparison.Ordinal));
         Assert.Equal(8, runner.Skipped);
         Assert.Equal(8, runner.AskedPrices.Count);
         Assert.All(runner.AskedPrices, price => Assert.True(price > 0));

@@ -1,37 +1,55 @@
 namespace Zenu_Common.Zenu_Level_261;
 
-/// <summary>A piece of a drag-rotate solving: in place when its slot is the winning one.</summary>
+/// <summary>A piece of a drag-rotate solving; whether it is in place, the solving's core tells.</summary>
 public interface IRotatePiece
 {
     Node Node { get; }
 
-    bool isWin { get; set; }
+    /// <summary>Its index in the solving's core.</summary>
+    int Index { get; set; }
 }
 
 /// <summary>
 /// A solving of pieces turned by dragging, won when enough of them are in place: the win is saved at once and reported to the
-/// solving host a moment later, so its celebration can play.
+/// solving host a moment later, so its celebration can play. The pieces' slots live in <see cref="Core"/>; their nodes
+/// only show them.
 /// </summary>
 public abstract class DragRotateSolving<TPiece>(int piecesNeeded, string saveFlag, int solvedClue) : Component
     where TPiece : IRotatePiece
 {
     private const float WinDelay = 1.5f;
 
-    public List<Node?> Circles = [];
+    private readonly List<(float Start, float Win)> _angles = [];
+
     public List<TPiece> CircleScript = [];
-    public List<Node> CirclesTransform = [];
-    public List<Node> WinCircleRotation = [];
     public SolvingManager SolvingManager = null!;
     public BaseLevelManager baseLevelManager = null!;
     public LevelManager_261 LevelManager = null!;
     public HintManager_261? BaseHintManager;
     public AudioManager? AudioManager;
 
+    public SlotDials Core { get; } = new();
+
     public bool CanPlay { get; set; } = true;
+
+    /// <summary>A piece drawn at <paramref name="startDegrees"/>, in place at <paramref name="winDegrees"/>; it is shown at its start.</summary>
+    public void Add(TPiece piece, float startDegrees, float winDegrees)
+    {
+        piece.Index = Core.Add(DialMath.Slot(startDegrees), DialMath.Slot(winDegrees));
+        CircleScript.Add(piece);
+        _angles.Add((startDegrees, winDegrees));
+        piece.Node.Rotation = startDegrees;
+    }
+
+    public bool IsInPlace(TPiece piece) => Core.IsInPlace(piece.Index);
+
+    /// <summary>A piece settled in a slot and judged there.</summary>
+    /// <returns>Whether it is in place.</returns>
+    public bool Settle(TPiece piece, int slot) => Core.Settle(piece.Index, slot);
 
     public void CheckWinCondition()
     {
-        if (!CanPlay || CircleScript.Count(static piece => piece.isWin) < piecesNeeded)
+        if (!CanPlay || Core.InPlace < piecesNeeded)
             return;
         Save();
         CanPlay = false;
@@ -53,11 +71,11 @@ public abstract class DragRotateSolving<TPiece>(int piecesNeeded, string saveFla
 
     public void ResetSolving()
     {
-        for (var i = 0; i < CirclesTransform.Count && i < CircleScript.Count; i++)
+        Core.Reset();
+        foreach (var piece in CircleScript)
         {
-            CircleScript[i].Node.Rotation = CirclesTransform[i].Rotation;
-            CircleScript[i].isWin = false;
-            OnPieceReset(CircleScript[i]);
+            piece.Node.Rotation = _angles[piece.Index].Start;
+            OnPieceReset(piece);
         }
 
         CanPlay = true;
@@ -67,16 +85,24 @@ public abstract class DragRotateSolving<TPiece>(int piecesNeeded, string saveFla
     {
         Save();
         CanPlay = false;
-        for (var i = 0; i < WinCircleRotation.Count && i < CircleScript.Count; i++)
-            CircleScript[i].Node.Rotation = WinCircleRotation[i].Rotation;
-        OnSkipped();
+        ShowSolved();
         After(WinDelay, WinSolving);
+    }
+
+    /// <summary>Every piece in place and shown there, without saving or raising anything.</summary>
+    public void ShowSolved()
+    {
+        Core.SolveAll();
+        foreach (var piece in CircleScript)
+            piece.Node.Rotation = _angles[piece.Index].Win;
+        OnSkipped();
     }
 
     protected virtual void OnPieceReset(TPiece piece)
     {
     }
 
+    /// <summary>The pieces were put in place by a skip or a restore.</summary>
     protected virtual void OnSkipped()
     {
     }

@@ -19,14 +19,7 @@ public sealed partial class Ruin
         {
             var node = dial.Piece($"ring-{ring}");
             TurningLock.TakesHits(dial, node);
-            solving.CircleScript.Add(node.Add(new RotateSolving_L261 { MySolvingManager = solving, finalvalue = Codes.DialWinSlots[ring] }));
-            var start = dial.Node.AddChild($"ring-{ring}-start", active: false);
-            start.Rotation = Codes.DialStartDegrees[ring];
-            solving.CirclesTransform.Add(start);
-            var win = dial.Node.AddChild($"ring-{ring}-win", active: false);
-            win.Rotation = Codes.DialWinSlots[ring] * DialMath.SlotDegrees;
-            solving.WinCircleRotation.Add(win);
-            node.Rotation = start.Rotation;
+            solving.Add(node.Add(new RotateSolving_L261 { MySolvingManager = solving }), Codes.DialStartDegrees[ring], Codes.DialWinSlots[ring] * DialMath.SlotDegrees);
         }
 
         return solving;
@@ -37,8 +30,7 @@ public sealed partial class Ruin
     {
         solving.Enabled = false;
         solving.CanPlay = false;
-        for (var ring = 0; ring < solving.CircleScript.Count; ring++)
-            solving.CircleScript[ring].Node.Rotation = solving.WinCircleRotation[ring].Rotation;
+        solving.ShowSolved();
         puzzle.Solved();
         _level.Manager.AnimationManager.SetCanClick(48, 2, true);
     }

@@ -61,9 +61,7 @@ public sealed partial class Ruin
         {
             var tile = tiles.Piece($"tile-{k}").Add(new TileClike_L261
             {
-                OriginalIndex = Codes.HeightStartFaces[k],
-                CurrentIndex = Codes.HeightStartFaces[k],
-                WinIndex = Codes.HeightWinFaces[k],
+                Block = k,
                 Images = [.. faces.Select(face => tiles.Piece($"tile-{k}-{face}"))],
                 SolvingManager = blocks,
                 LevelManager = _story,
@@ -98,17 +96,13 @@ public sealed partial class Ruin
         {
             blocks.Enabled = false;
             blocks.CanPlay = false;
-            foreach (var tile in blocks.ButtonScripts)
-                tile.ShowWinning();
+            blocks.ShowWinning();
             puzzle.Solved();
         }
 
+        // Once the blocks have slid aside, the story script opens the niche behind them.
         var opens = tiles.Auto("tile-notches", sequence: LevelManager_261.SerpentNicheSequence, step: 0).Waits().Sounding("stone-slide")
-            .AfterPlayed(() =>
-            {
-                _story.BG4_OnHeightOrderSolvingComplete();
-                _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(SerpentNicheZoom), block: true);
-            });
+            .AfterPlayed(_story.BG4_OnHeightOrderSolvingComplete);
         AlsoShows(opens, LevelManager_261.SerpentNicheSequence, 0, _sanctum, "serpent-niche");
         puzzle.Host.OnSolvingCompleted.AddListener(() =>
         {
@@ -124,12 +118,10 @@ public sealed partial class Ruin
             _arming.Arm(LevelManager_261.SerpentNicheSequence, 0);
         });
 
-        // The niche behind the blocks: the script's own opening of it as a panel finds nothing to open here.
-        var niche = _sanctum.CloseUp("ip10", id: SerpentNicheZoom, clue: 131, hotspot: "serpent-niche");
-        _keys[1] = Take(niche, "item-snake-key", 24, clue: 134);
+        var niche = _level.Panel("ip10", id: LevelManager_261.SerpentNichePanel, from: _sanctum, hotspot: "serpent-niche", clue: Clues.SerpentNiche);
+        _keys[1] = Take(niche, "item-snake-key", 24, clue: Clues.SnakeKey);
     }
 
-    private const int SerpentNicheZoom = 50;
     private const float HeightWinSeconds = 1.2f;
 
     private void Switchboard(CloseUp pedestal)
@@ -233,13 +225,10 @@ public sealed partial class Ruin
 
             animals.CheckLock();
         });
-        // The solved lock opens the niche below it; then the story script shows the niche.
+        // The solved lock opens the niche below it; then the story script opens the niche.
         pedestal.Auto("animal-lock", sequence: LevelManager_261.SunNicheSequence, step: 0).Waits().Sounding("stone-slide")
-            .Swaps("animal-lock", with: "animal-lock-open").Hides("animal-lock").Shows("animal-lock-open").AfterPlayed(() =>
-            {
-                _story.BG4_OrderClickingSolvingCompleted();
-                _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(SunNicheZoom), block: true);
-            });
+            .Swaps("animal-lock", with: "animal-lock-open").Hides("animal-lock").Shows("animal-lock-open")
+            .AfterPlayed(_story.BG4_OrderClickingSolvingCompleted);
         puzzle.Host.OnSolvingCompleted.AddListener(() =>
         {
             Settle();
@@ -263,15 +252,14 @@ public sealed partial class Ruin
             puzzle.Solved();
         }
 
-        var niche = pedestal.Inside("ip09", id: SunNicheZoom, clue: 142, hotspot: "animal-lock-open");
+        var niche = _level.Panel("ip09", id: LevelManager_261.SunNichePanel, from: pedestal, hotspot: "animal-lock-open", clue: Clues.SunNiche);
         niche.Click("sun-niche-door", sequence: 93, step: 0, clue: 143).Swings("sun-niche-door", 100).Fades("sun-niche-door").Hides("sun-niche-door")
             .Sounding("creak");
         niche.Click("sun-cloth", sequence: 93, step: 1, clue: 144).Slides("sun-cloth", 0, 200).Fades("sun-cloth").Hides("sun-cloth").Sounding("cloth");
-        _keys[2] = Take(niche, "item-sun-key", 12, clue: 145);
+        _keys[2] = Take(niche, "item-sun-key", 12, clue: Clues.SunKey);
     }
 
-    // The sun niche is a close-up inside the pedestal here, so the script's own opening of it as a panel finds nothing to open.
-    private const int AnimalClue = 141, SunNicheZoom = 49;
+    private const int AnimalClue = 141;
     private const float WinSeconds = 1;
 
     private HintManager_261 Router => (HintManager_261)_level.Frame.Hints;

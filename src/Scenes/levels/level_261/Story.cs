@@ -23,6 +23,7 @@ public sealed partial class Ruin
             SwordPieceScript = new SwordPiece_L261(),
             DiffSolvingCustomManager = new DiffNumberSolving(),
         });
+        _level.Restores(_story);
         var texts = TimedTexts.Add(_level);
         (_story.StartingText, _story.SnakeScaringText, _story.RatInteractionTxt, _story.QuillockInteractionTxt) = (texts[0], texts[1], texts[2], texts[3]);
     }

@@ -1,4 +1,3 @@
-using Zenu_Common.Zenu_Level_261;
 using Zenu_Common.Zenu_Level_261.SybolRotateSolving;
 using Zenu.Scenes.Kit;
 
@@ -23,20 +22,8 @@ public sealed partial class Ruin
             var node = door.Piece($"disc-{disc}");
             TurningLock.TakesHits(door, node);
             var glow = door.Piece($"disc-glow-{disc}");
-            solving.CircleScript.Add(node.Add(new SymbolRotate_L261
-            {
-                MySolvingManager = solving,
-                Glow = glow,
-                finalvalue = DialMath.Slot(DiscWin[disc]),
-            }));
+            solving.Add(node.Add(new SymbolRotate_L261 { MySolvingManager = solving, Glow = glow }), DiscStart[disc], DiscWin[disc]);
             solving.Glow.Add(glow);
-            var start = door.Node.AddChild($"disc-{disc}-start", active: false);
-            start.Rotation = DiscStart[disc];
-            solving.CirclesTransform.Add(start);
-            var win = door.Node.AddChild($"disc-{disc}-win", active: false);
-            win.Rotation = DiscWin[disc];
-            solving.WinCircleRotation.Add(win);
-            node.Rotation = DiscStart[disc];
         }
 
         return solving;
@@ -48,10 +35,7 @@ public sealed partial class Ruin
         if (!_level.Manager.HasFlag(SymbolSolvedFlag))
             return;
         solving.CanPlay = false;
-        for (var disc = 0; disc < solving.CircleScript.Count; disc++)
-            solving.CircleScript[disc].Node.Rotation = DiscWin[disc];
-        foreach (var glow in solving.Glow)
-            glow?.SetActive(true);
+        solving.ShowSolved();
         puzzle.Solved();
     }
 }

@@ -98,9 +98,9 @@ public class DialTests
             LevelManager = story,
             SolvingManager = new SolvingManager(),
         });
-        var rings = Codes.DialWinSlots.Select((slot, i) => bench.Node($"ring {i}").Add(new RotateSolving_L261 { finalvalue = slot, MySolvingManager = dial })).ToArray();
-        dial.CircleScript.AddRange(rings);
-        dial.CirclesTransform.AddRange(Codes.DialStartDegrees.Select(degrees => bench.Node("start").Turned(degrees)));
+        var rings = Codes.DialWinSlots.Select((_, i) => bench.Node($"ring {i}").Add(new RotateSolving_L261 { MySolvingManager = dial })).ToArray();
+        foreach (var (i, ring) in rings.Index())
+            dial.Add(ring, Codes.DialStartDegrees[i], Codes.DialWinSlots[i] * DialMath.SlotDegrees);
         return (dial, rings);
     }
 
@@ -111,19 +111,9 @@ public class DialTests
         {
             var glow = bench.Node($"glow {i}").Hidden();
             door.Glow.Add(glow);
-            door.CircleScript.Add(bench.Node($"disc {i}").Add(new SymbolRotate_L261 { finalvalue = slot, MySolvingManager = door, Glow = glow }));
-            door.WinCircleRotation.Add(bench.Node("won").Turned(slot * DialMath.SlotDegrees));
+            door.Add(bench.Node($"disc {i}").Add(new SymbolRotate_L261 { MySolvingManager = door, Glow = glow }), 0, slot * DialMath.SlotDegrees);
         }
 
         return door;
-    }
-}
-
-internal static class Turning
-{
-    public static Node Turned(this Node node, float degrees)
-    {
-        node.Rotation = degrees;
-        return node;
     }
 }

@@ -15,10 +15,13 @@ public class OrderClickTests
     [InlineData(new[] { 1 }, 0, 0)]
     public void AWrongAnimalStartsTheOrderAgainAtOnce(int[] presses, int expectedNext, int right)
     {
-        var order = new OrderedPresses();
+        using var bench = new Bench();
+        var pedestal = Pedestal(bench);
         foreach (var press in presses)
-            order.Press(press);
-        Assert.Equal((expectedNext, right), (order.ClickIndex, order.WinIndex));
+            pedestal.OnClickTile(press);
+        Assert.Equal((expectedNext, right), (pedestal.Core.Index, pedestal.WinIndex));
+        bench.Run(.3f);
+        Assert.Equal(right, pedestal.ButtonsObj.Count(button => button!.Scale.X > 1));
     }
 
     [Theory]
@@ -31,7 +34,7 @@ public class OrderClickTests
         var order = new CountedPresses(4);
         foreach (var press in presses)
             order.Press(press);
-        Assert.Equal((right, opens), (order.WinIndex, order.IsRight));
+        Assert.Equal((right, opens), (order.WinIndex, order.IsSolved));
     }
 
     [Fact]
@@ -101,8 +104,7 @@ public class OrderClickTests
         {
             var block = bench.Node($"block {k}").Add(new TileClike_L261
             {
-                OriginalIndex = Codes.HeightStartFaces[k],
-                WinIndex = Codes.HeightWinFaces[k],
+                Block = k,
                 SolvingManager = solving,
                 LevelManager = story,
             });
@@ -111,7 +113,9 @@ public class OrderClickTests
         }
 
         solving.ResetSolving();
-        Assert.All(solving.ButtonScripts, block => Assert.NotEqual(block.WinIndex, block.CurrentIndex));
+        Assert.All(solving.ButtonScripts, block => Assert.False(block.IsWin));
+        Assert.Equal(Codes.HeightStartFaces, solving.ButtonScripts.Select(block => block.CurrentIndex));
+        Assert.All(solving.ButtonScripts, block => Assert.Equal(Enumerable.Range(0, Codes.HeightFaceCount).Select(face => face == block.CurrentIndex), block.Images.Select(face => face!.ActiveSelf)));
 
         var middle = solving.ButtonScripts[1];
         var seen = new List<int>();

@@ -1,4 +1,5 @@
 using Zenu_Common;
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_261;
 using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
 
@@ -147,6 +148,7 @@ public class StoryTests
         }
 
         node.SetActive(true);
+        LevelReplay.Run(story, new AnimationSteps(animations), SaveManager.LevelData.customSave);
         bench.Game.Step();
         return story;
     }

@@ -1,42 +1,26 @@
 namespace Zenu_Common.Zenu_Level_261.HeightOrderClick;
 
-/// <summary>One block of the height-order solving: a click turns it to its next picture, after the last to the first.</summary>
+/// <summary>One block of the height-order solving: it shows the picture its dial in the solving stands on.</summary>
 public sealed class TileClike_L261 : Component
 {
-    public int OriginalIndex, WinIndex, CurrentIndex;
+    /// <summary>The block's place from the left: its dial in the solving's core.</summary>
+    public int Block;
     public List<Node?> Images = [];
     public HeightOrderSolving_L261 SolvingManager = null!;
     public LevelManager_261 LevelManager = null!;
 
-    public bool IsWin { get; private set; }
+    public int CurrentIndex => SolvingManager.Core.Position(Block);
 
+    public bool IsWin => SolvingManager.Core.Dials[Block].IsOnTarget;
+
+    /// <summary>A click: the next picture, once the carving in the crypt was read.</summary>
     public void SymbolChanger()
     {
-        if (!LevelManager.isHeightClickSolvingClueViewed || !SolvingManager.CanPlay || Images.Count == 0)
-            return;
-        Show((CurrentIndex + 1) % Images.Count);
-        WinCheck();
+        if (LevelManager.isHeightClickSolvingClueViewed && Images.Count > 0)
+            SolvingManager.Click(Block);
     }
 
-    public void WinCheck()
-    {
-        IsWin = CurrentIndex == WinIndex;
-        SolvingManager.CheckWinCondition();
-    }
+    public void ShowFace() => NodeSwitches.ShowOnly(Images, CurrentIndex);
 
-    public void ResetTile()
-    {
-        Show(OriginalIndex);
-        IsWin = false;
-    }
-
-    public void ShowWinning() => Show(WinIndex);
-
-    protected override void OnStart() => NodeSwitches.ShowOnly(Images, CurrentIndex);
-
-    private void Show(int index)
-    {
-        CurrentIndex = index;
-        NodeSwitches.ShowOnly(Images, index);
-    }
+    protected override void OnStart() => ShowFace();
 }

@@ -1,3 +1,7 @@
+using Zenu_Common.Families;
+using static Zenu_Common.Families.HintRule;
+using static Zenu_Common.Zenu_Level_261.Clues;
+
 namespace Zenu_Common.Zenu_Level_261;
 
 // The hint button on a background.
@@ -5,121 +9,72 @@ public sealed partial class HintManager_261
 {
     public override void ShowBGHint()
     {
-        switch (BaseLevelManager.CurrentBGIndex)
+        HintRule[]? rules = BaseLevelManager.CurrentBGIndex switch
         {
-            case 0: CourtHint(); break;
-            case 1: HallHint(); break;
-            case 2: CryptHint(); break;
-            case 3: SanctumHint(); break;
-            default: base.ShowBGHint(); break;
-        }
-    }
-
-    private void CourtHint()
-    {
-        if (Bag(20))
-        {
-            if (!IsDone(61))
-                Redirect(60);
-            else if (!IsDone(63))
-                Redirect(62);
-            else
-                base.ShowBGHint();
-            return;
-        }
-
-        if (AllDone(61, 63, 14) && !IsDone(66))
-            Redirect(64);
-        else if (IsDone(66) && RedirectToMissingEye())
-            return;
-        else if (AllDone(69, 81) && !IsDone(84))
-            Show(82);
-        else if (StoryRules())
-            return;
-        else if (IsDone(147) && !IsDone(97))
-            Redirect(59);
-        else if (IsDone(66))
-            Redirect(67);
-        else
+            Court => CourtRules,
+            Hall => HallRules,
+            Crypt => CryptRules,
+            Sanctum => SanctumRules,
+            _ => null,
+        };
+        if (rules is null || !Rules.Run(rules))
             base.ShowBGHint();
     }
 
-    private void HallHint()
-    {
-        if (!AllDone(61, 63))
-        {
-            if (!AllDone(90, 94))
-                RedirectFirst(1);
-            else
-                PointAtExtraButton(0);
-            return;
-        }
+    /// <summary>With a gear in the bag, its axles first; then the gate, the eyes, the niche, the late story, the ways on.</summary>
+    private HintRule[] CourtRules =>
+    [
+        .. GearAxles, Do(base.ShowBGHint).InBag(BrassGearItem),
+        Redirect(GearHousing).IfOpen(GateLever).After(LeftGear, RightGear, LeverHandle),
+        .. MissingEye.Select(rule => rule.After(GateLever)),
+        Show(StatueNiche).IfOpen(GreenSword).After(ChestSolving, IvyPulled),
+        .. StoryRules,
+        Redirect(SideGateWay).IfOpen(Lantern).After(OilCan),
+        Redirect(MainGateWay).Anyway().After(GateLever),
+    ];
 
-        if (StoryRules())
-            return;
-        if (!IsDone(147))
-            PointAtExtraButton(0);
-        else if (!IsDone(97))
-            Redirect(95);
-        else if (!IsDone(158))
-            base.ShowBGHint();
-        else
-            PointAtExtraButton(0);
-    }
+    /// <summary>Before both gears are fitted the hall gives them up, then sends the player back; later the oil can and the lantern.</summary>
+    private HintRule[] HallRules =>
+    [
+        Lead(Hall).IfOpen(LeftGear, RightGear).When(() => !AllDone(AltarLever, BellGear)),
+        WayBack(HallToCourt).IfOpen(LeftGear, RightGear),
+        .. StoryRules,
+        WayBack(HallToCourt).IfOpen(OilCan),
+        Redirect(Reliquary).IfOpen(Lantern),
+        Do(base.ShowBGHint).IfOpen(LanternHung),
+        WayBack(HallToCourt),
+    ];
 
-    private void CryptHint()
-    {
-        if (Bag(9))
-            Show(98);
-        else if (IsDone(66) && !AllDone(21, 33, 40))
-            PointAtExtraButton(1);
-        else if (IsDone(97) && !IsDone(158))
-            Show(156);
-        else if (IsDone(141) && !IsDone(145))
-            Show(142);
-        else if (AllDone(124, 130) && !IsDone(134))
-            Show(131);
-        else if (IsDone(147) && !IsDone(97))
-            PointAtExtraButton(1);
-        else if (!IsDone(128))
-            ShowFirst(2);
-        else if (IsDone(119) && !IsDone(120))
-            Show(118);
-        else if (IsDone(120) && !IsDone(123))
-            Show(122);
-        else if (IsDone(123) && !IsDone(124))
-            Show(124);
-        else
-            Redirect(129);
-    }
+    private HintRule[] CryptRules =>
+    [
+        Show(SerpentHead).Anyway().InBag(GlassEyeItem),
+        WayBack(CryptToCourt).IfOpen(WellEye, StepsEye, NestEye).After(GateLever),
+        Show(DarkStairwell).IfOpen(LanternHung).After(Lantern),
+        Show(SunNiche).IfOpen(SunKey).After(AnimalSolving),
+        Show(SerpentNiche).IfOpen(SnakeKey).After(AlcoveNiche, Rat),
+        WayBack(CryptToCourt).IfOpen(Lantern).After(OilCan),
+        FirstOn(Crypt).IfOpen(SkullBoard),
+        Show(OfferingBox).IfOpen(IronSpike).After(Crank),
+        Show(CrumbledAlcove).IfOpen(RockLevered).After(IronSpike),
+        Show(AlcoveNiche).After(RockLevered),
+        Redirect(SanctumWay).Anyway(),
+    ];
 
-    private void SanctumHint()
-    {
-        if (IsDone(130) && !IsDone(124))
-            PointAtExtraButton(2);
-        else if (IsDone(97) && !IsDone(158))
-            Show(156);
-        else if (IsDone(147) && !IsDone(97))
-            PointAtExtraButton(2);
-        else
-            base.ShowBGHint();
-    }
+    private HintRule[] SanctumRules =>
+    [
+        WayBack(SanctumToCrypt).IfOpen(AlcoveNiche).After(Rat),
+        Show(DarkStairwell).IfOpen(LanternHung).After(Lantern),
+        WayBack(SanctumToCrypt).IfOpen(Lantern).After(OilCan),
+    ];
 
-    /// <summary>The steps that lead from one place to another late in the story; true when one of them decided.</summary>
-    private bool StoryRules()
-    {
-        if (IsDone(97) && !IsDone(158))
-            Show(156);
-        else if ((AllDone(109, 111) && !IsDone(113)) || (AllDone(109, 106, 113, 111) && !IsDone(114)))
-            Show(112);
-        else if (AllDone(109, 106, 113, 111, 114) && !IsDone(115))
-            Show(112);
-        else if (IsDone(141) && !IsDone(145))
-            Show(142);
-        else if (AllDone(124, 130) && !IsDone(134))
-            Show(131);
-        else
-            return false;
-        return true;
-    }
+    /// <summary>The steps that lead from one place to another late in the story.</summary>
+    private static HintRule[] StoryRules =>
+    [
+        Show(DarkStairwell).IfOpen(LanternHung).After(Lantern),
+        Show(Brazier).IfOpen(TorchInStand).After(CoffinLid, Torch),
+        Show(Brazier).IfOpen(FlintStruck).After(CoffinLid, Flint, TorchInStand, Torch),
+        Show(Brazier).IfOpen(BurningTorch).After(CoffinLid, Flint, TorchInStand, Torch, FlintStruck),
+        Show(SunNiche).IfOpen(SunKey).After(AnimalSolving),
+        Show(SerpentNiche).IfOpen(SnakeKey).After(AlcoveNiche, Rat),
+    ];
 }

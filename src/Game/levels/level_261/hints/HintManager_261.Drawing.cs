@@ -9,7 +9,7 @@ public sealed partial class HintManager_261
     public override void OnShowHintTypeInventory(HintClueObjects currentHint)
     {
         // A drop place has no button of its own: the glow goes over the place the item is dropped on.
-        if (currentHint.UniqueID is 31 or 116 && (currentHint.Button?.Node ?? currentHint.Target) is { } target)
+        if (currentHint.UniqueID is Clues.LeftWheelFitted or Clues.TorchInBracket && (currentHint.Button?.Node ?? currentHint.Target) is { } target)
             StartRoutine(GlowControl(target, GlowSeconds));
         base.OnShowHintTypeInventory(currentHint);
     }

@@ -1,3 +1,7 @@
+using Zenu_Common.Families;
+using static Zenu_Common.Families.HintRule;
+using static Zenu_Common.Zenu_Level_261.Clues;
+
 namespace Zenu_Common.Zenu_Level_261;
 
 // Inside a view, by the kind of the clue that comes next.
@@ -7,251 +11,124 @@ public sealed partial class HintManager_261
 
     public override void ZoomShotHintTypeZoomShot(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.UniqueID == 66)
+        HintRule[] rules = nextHintClue.UniqueID switch
         {
-            if (AllDone(61, 63))
-                Show(66);
-            else
-                GearHint();
-        }
-        else if (nextHintClue.UniqueID == 28 && !IsDone(26))
-        {
-            RedirectFirst(0);
-        }
-        else
-        {
+            GateLever => [Show(GateLever).Anyway().After(LeftGear, RightGear), .. GearAxles, Nothing().InBag(BrassGearItem), Lead(Court)],
+            ChestLock => [Lead(Court).IfOpen(RightWheel)],
+            _ => [],
+        };
+        if (!Rules.Run(rules))
             base.ZoomShotHintTypeZoomShot(nextHintClue);
-        }
     }
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
-        switch (nextHintClue.UniqueID)
+        var use = nextHintClue.UniqueID;
+        HintRule[] rules = use switch
         {
-            case 57: MoonTileHint(nextHintClue); break;
-            case 61 or 63: GearSocketHint(nextHintClue); break;
-            case 96: OilCanHint(nextHintClue); break;
-            case 119: CryptItemHint(117, nextHintClue); break;
-            case 123: CryptItemHint(120, nextHintClue); break;
-            case 126: CryptItemHint(121, nextHintClue); break;
-            case 152: BoneKeyHint(nextHintClue); break;
-            case 153: SnakeKeyHint(nextHintClue); break;
-            case 154: SunKeyHint(); break;
-            default: base.ZoomShotHintTypeInventory(nextHintClue); break;
-        }
+            CrescentFitted => [.. Chain([.. ChestClueSteps, (Twigs, GatehouseWindow)]), Show(CrescentFitted)],
+            LeftGear => GearSocketRules(nextHintClue, LeftAxle),
+            RightGear => GearSocketRules(nextHintClue, RightAxle),
+            OilClasp => OilCanRules,
+            Crank => CryptItemRules(HiddenObjectGame, Crank),
+            RockLevered => CryptItemRules(IronSpike, RockLevered),
+            PictureBlockFitted => CryptItemRules(PictureBlock, PictureBlockFitted),
+            BoneKeyTurned =>
+            [
+                Redirect(MachineryCorner).IfOpen(OilCan), Redirect(Reliquary).IfOpen(Lantern), Show(DarkStairwell).IfOpen(LanternHung),
+                Redirect(StairwellNiche).IfOpen(BoneKey), Show(BoneKeyTurned),
+            ],
+            SnakeKeyTurned =>
+            [
+                Redirect(Rat), .. MissingEye, Lead(Crypt).IfOpen(RockLevered), Redirect(AlcoveNiche), Redirect(SerpentNiche).IfOpen(SnakeKey),
+                Show(SnakeKeyTurned),
+            ],
+            SunKeyTurned =>
+                [Redirect(Switchboard).IfOpen(LastPlug), Show(AnimalPedestal).IfOpen(AnimalSolving), Redirect(SunNiche).IfOpen(SunKey), Show(SunKeyTurned), Nothing()],
+            _ => [],
+        };
+        if (!Rules.Run(rules))
+            base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
     /// <summary>A lock that is open already is left to the base, which moves on: its button is gone from the scene.</summary>
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.IsCompleted)
+        var rules = nextHintClue.IsCompleted ? null : nextHintClue.SolvingHintID switch
         {
+            ColourSolvingId => LockRules(ColorSolving, nextHintClue, ColourClueSteps),
+            ChestSolvingId => LockRules(BG1_NumberSolving, nextHintClue, ChestClueSteps),
+            _ => null,
+        };
+        if (rules is null || !Rules.Run(rules))
             base.ZoomShotHintTypeSolving(nextHintClue);
-            return;
-        }
-
-        switch (nextHintClue.SolvingHintID)
-        {
-            case ColourSolvingId: LockHint(ColorSolving, nextHintClue, ColourClueSteps); break;
-            case ChestSolvingId: LockHint(BG1_NumberSolving, nextHintClue, ChestClueSteps); break;
-            default: base.ZoomShotHintTypeSolving(nextHintClue); break;
-        }
     }
 
     public override void ZoomShotHintTypeCustom(HintClueObjects nextHintClue)
     {
         switch (nextHintClue.UniqueID)
         {
-            case 128: PointAt(PuzzleButton); break;
-            case >= 136 and <= 139:
-                Select(135);
-                PointAt(((Node?[])[P, G, F, Plug])[nextHintClue.UniqueID - 136]);
+            case SkullBoard: PointAt(PuzzleButton); break;
+            case >= FirstPlug and <= LastPlug:
+                Rules.Select(Switchboard);
+                PointAt(((Node?[])[P, G, F, Plug])[nextHintClue.UniqueID - FirstPlug]);
                 break;
             default: base.ZoomShotHintTypeCustom(nextHintClue); break;
         }
     }
 
-    private static readonly (int Step, int View)[] ColourClueSteps = [(2, 0), (7, 4), (10, 8), (15, 11), (18, 17)];
+    /// <summary>What the colour lock's clues are, as the step that reveals each and the view it is in.</summary>
+    private static readonly (int Step, int View)[] ColourClueSteps =
+        [(Battery, SkullPedestal), (Screwdriver, Lectern), (ColourHub, BrokenCart), (HubFitted, ColourCabinet), (WellRope, OldWell)];
 
+    /// <summary>The same for the chest lock, whose numerals lie under the skull's cap and on the well's rim.</summary>
     private static readonly (int Step, int View)[] ChestClueSteps =
-        [(2, 0), (3, 0), (7, 4), (10, 8), (16, 11), (26, 22), (30, 27), (34, 34), (31, 31), (32, 32), (35, 35)];
+    [
+        (Battery, SkullPedestal), (BrassBall, SkullPedestal), (Screwdriver, Lectern), (ColourHub, BrokenCart), (LeftWheel, ColourCabinet),
+        (RightWheel, DialPlate), (ChestCover, StoneChest), (CapNumerals, CapNumerals), (LeftWheelFitted, LeftWheelFitted),
+        (RightWheelFitted, RightWheelFitted), (RimNumerals, RimNumerals),
+    ];
 
     /// <summary>
-    /// A number lock whose clues are all read points at its wheels until they are right, then at its button; before
-    /// that, the hint goes to where its clues are.
+    /// A number lock whose clues are all read points at its wheels until they are right, then at its button; before that,
+    /// the hint goes to where its clues are.
     /// </summary>
-    private void LockHint(BaseNumberSolving numberLock, HintClueObjects next, (int Step, int View)[] clueSteps)
-    {
-        if (numberLock.IsAllCluesViewed)
-        {
-            if (!numberLock.CheckShowLock())
-                Show(next.UniqueID);
-            else
-                PointAt(numberLock.LockButton?.Node);
-        }
-        else if (RedirectToFirstMissing(clueSteps))
-        {
-            return;
-        }
-        else if (numberLock == ColorSolving && !AllDone(42, 43))
-        {
-            Redirect(41);
-        }
-        else
-        {
-            base.ZoomShotHintTypeSolving(next);
-        }
-    }
+    private HintRule[] LockRules(BaseNumberSolving numberLock, HintClueObjects next, (int Step, int View)[] clueSteps) =>
+    [
+        Do(() => ShowClue(next.UniqueID)).When(() => numberLock.IsAllCluesViewed && !numberLock.CheckShowLock()),
+        Do(() => PointAt(numberLock.LockButton?.Node)).When(() => numberLock.IsAllCluesViewed),
+        .. Chain(clueSteps),
+        Redirect(KeepersBook).IfOpen(KeepersPage, MoonPage).When(() => numberLock == ColorSolving),
+    ];
 
-    private void GearHint()
-    {
-        if (Bag(20))
+    /// <summary>A gear for an axle: with one in the bag its axle, else the dial, the blue sword, and the hall's two gears.</summary>
+    private HintRule[] GearSocketRules(HintClueObjects socket, int axle) =>
+    [
+        Do(() => base.ZoomShotHintTypeInventory(socket)).After(socket.UniqueID),
+        Do(() =>
         {
-            if (!IsDone(61))
-                Redirect(60);
-            else if (!IsDone(63))
-                Redirect(62);
-        }
-        else
-        {
-            RedirectFirst(0);
-        }
-    }
+            ShowClue(socket.UniqueID);
+            Rules.Close(axle);
+        }).InBag(BrassGearItem),
+        Lead(Court).IfOpen(DialSolving),
+        Redirect(RubbleHeap).IfOpen(BlueSword),
+        Do(() => base.ZoomShotHintTypeInventory(socket)).After(AltarLever, BellGear),
+        Lead(Hall),
+    ];
 
-    private void GearSocketHint(HintClueObjects next)
-    {
-        var socket = next.UniqueID;
-        if (IsDone(socket))
-        {
-            base.ZoomShotHintTypeInventory(next);
-        }
-        else if (Bag(20))
-        {
-            Show(socket);
-            Close(socket - 1);
-        }
-        else if (!IsDone(58))
-        {
-            RedirectFirst(0);
-        }
-        else if (!IsDone(52))
-        {
-            Redirect(44);
-        }
-        else if (AllDone(90, 94))
-        {
-            base.ZoomShotHintTypeInventory(next);
-        }
-        else
-        {
-            RedirectFirst(1);
-        }
-    }
-
-    private void MoonTileHint(HintClueObjects next)
-    {
-        if (RedirectToFirstMissing([.. ChestClueSteps, (39, 36)]))
-            return;
-        if (!IsDone(57))
-            Show(57);
-        else
-            base.ZoomShotHintTypeInventory(next);
-    }
-
-    private void OilCanHint(HintClueObjects next)
-    {
-        if (!AllDone(94, 90))
-        {
-            RedirectFirst(1);
-            return;
-        }
-
-        if (!IsDone(66))
-        {
-            if (Bag(20))
-            {
-                if (!IsDone(61))
-                    Redirect(60);
-                else if (!IsDone(63))
-                    Redirect(62);
-            }
-            else if (AllDone(61, 63))
-            {
-                Redirect(64);
-            }
-
-            return;
-        }
-
-        if (!IsDone(128))
-            RedirectFirst(2);
-        else if (!IsDone(147))
-            Redirect(146);
-        else if (!IsDone(96))
-            Show(96);
-        else
-            base.ZoomShotHintTypeInventory(next);
-    }
+    /// <summary>The oil can: the hall's gears, then the gate, the skull board and the can itself.</summary>
+    private HintRule[] OilCanRules =>
+    [
+        Lead(Hall).IfOpen(BellGear, AltarLever),
+        .. GearAxles.Select(rule => rule.When(() => !IsDone(GateLever))),
+        Nothing().IfOpen(GateLever).InBag(BrassGearItem),
+        Redirect(GearHousing).IfOpen(GateLever).After(LeftGear, RightGear),
+        Nothing().IfOpen(GateLever),
+        Lead(Crypt).IfOpen(SkullBoard),
+        Redirect(MachineryCorner).IfOpen(OilCan),
+        Show(OilClasp),
+    ];
 
     /// <summary>An item of the crypt: the three eyes first, then the step that gives the item, then its use.</summary>
-    private void CryptItemHint(int source, HintClueObjects next)
-    {
-        var use = next.UniqueID;
-        if (RedirectToMissingEye())
-            return;
-        if (!IsDone(source))
-            RedirectFirst(2);
-        else if (!IsDone(use))
-            Show(use);
-        else
-            base.ZoomShotHintTypeInventory(next);
-    }
-
-    private void BoneKeyHint(HintClueObjects next)
-    {
-        if (!IsDone(147))
-            Redirect(146);
-        else if (!IsDone(97))
-            Redirect(95);
-        else if (!IsDone(158))
-            Show(156);
-        else if (!IsDone(150))
-            Redirect(148);
-        else if (!IsDone(152))
-            Show(152);
-        else
-            base.ZoomShotHintTypeInventory(next);
-    }
-
-    private void SnakeKeyHint(HintClueObjects next)
-    {
-        if (!IsDone(130))
-            Redirect(130);
-        else if (RedirectToMissingEye())
-            return;
-        else if (!IsDone(123))
-            RedirectFirst(2);
-        else if (!IsDone(124))
-            Redirect(124);
-        else if (!IsDone(134))
-            Redirect(131);
-        else if (!IsDone(153))
-            Show(153);
-        else
-            base.ZoomShotHintTypeInventory(next);
-    }
-
-    private void SunKeyHint()
-    {
-        if (!IsDone(139))
-            Redirect(135);
-        else if (!IsDone(141))
-            Show(140);
-        else if (!IsDone(145))
-            Redirect(142);
-        else if (!IsDone(154))
-            Show(154);
-        else
-            Nothing();
-    }
+    private HintRule[] CryptItemRules(int source, int use) => [.. MissingEye, Lead(Crypt).IfOpen(source), Show(use)];
 }

@@ -1,11 +1,14 @@
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
 using Zenu_Common.Zenu_Level_261.OrderClickSolving;
+using static Zenu_Common.Families.HintRule;
+using static Zenu_Common.Zenu_Level_261.Clues;
 
 namespace Zenu_Common.Zenu_Level_261;
 
 /// <summary>
-/// Where the hint button leads in level 261. Each override is a list of rules over the clues' ids, tried from the
-/// top; the first that holds decides, and the base's own choice comes last.
+/// Where the hint button leads in level 261. Each override is a list of rules over the clues, tried from the top; the first
+/// that holds decides, and the base's own choice comes last.
 /// </summary>
 public sealed partial class HintManager_261 : NewBaseHintManager
 {
@@ -22,7 +25,14 @@ public sealed partial class HintManager_261 : NewBaseHintManager
     public SolvingManager OrderClickingSolving = null!;
     public BG4_OrderClickSolving OrderClickCustomSolving = null!;
 
+    /// <summary>The ways back, in the order the backgrounds add them: from the hall and the crypt to the court, from the sanctum to the crypt.</summary>
+    public const int HallToCourt = 0, CryptToCourt = 1, SanctumToCrypt = 2;
+
     private const float GlowSeconds = 2;
+
+    private HintRules? _rules;
+
+    private HintRules Rules => _rules ??= new HintRules(this);
 
     /// <summary>Adds a story flag; the story script replays the paid solving hints from them.</summary>
     public void Save(string value) => BaseLevelManager.AddCustomStringToSaveData(value);
@@ -30,87 +40,63 @@ public sealed partial class HintManager_261 : NewBaseHintManager
     public override void LoadFromSaveData()
     {
         base.LoadFromSaveData();
-        if (IsDone(55))
-            SetNext(53, 56);
-        if (IsDone(61))
-            Close(60);
-        if (IsDone(63))
-            Close(62);
-        for (var plug = 136; plug <= 138; plug++)
+        if (IsDone(MoonSolving))
+            Rules.SetNext(MoonWall, Crowbar);
+        if (IsDone(LeftGear))
+            Rules.Close(LeftAxle);
+        if (IsDone(RightGear))
+            Rules.Close(RightAxle);
+        for (var plug = FirstPlug; plug < LastPlug; plug++)
         {
             if (IsDone(plug))
-                SetNext(135, plug + 1);
+                Rules.SetNext(Switchboard, plug + 1);
         }
 
-        if (AllDone(136, 137, 138, 139))
-            Close(135);
+        if (AllDone(Plugs))
+            Rules.Close(Switchboard);
     }
 
     public override void OnObjectHintCompleted(HintClueObjects clue)
     {
-        switch (clue.UniqueID)
+        var id = clue.UniqueID;
+        switch (id)
         {
-            case 2 or 3: SelectAndClose(0, 2, 3); break;
-            case >= 5 and <= 7: SelectAndClose(4, 5, 6, 7); break;
-            case >= 14 and <= 16: SelectAndClose(11, 14, 15, 16); break;
-            case >= 18 and <= 21: SelectAndClose(17, 18, 19, 20, 21); break;
-            case >= 23 and <= 26: Select(22); break;
-            case 37 when IsDone(37): Select(36); break;
-            case 39 or 40: SelectAndClose(36, 39, 40); break;
-            case 42 or 43: Select(41); break;
-            case >= 45 and <= 51: Select(44); break;
-            case 54 when IsDone(54): Select(53); break;
-            case 76 or 77: Select(75); break;
-            case >= 86 and <= 91: SelectAndClose(85, 86, 87, 88, 89, 90, 91); break;
-            case >= 99 and <= 101: Select(98); break;
-            case >= 119 and <= 121: SelectAndClose(118, 119, 120, 121); break;
-            case >= 136 and <= 139: SelectAndClose(135, 136, 137, 138, 139); break;
-            case >= 152 and <= 154: SelectAndClose(151, 152, 153, 154); break;
+            case Battery or BrassBall: Rules.SelectAndClose(SkullPedestal, Battery, BrassBall); break;
+            case CrescentTile or BookClasp or Screwdriver: Rules.SelectAndClose(Lectern, CrescentTile, BookClasp, Screwdriver); break;
+            case LeverHandle or HubFitted or LeftWheel: Rules.SelectAndClose(ColourCabinet, LeverHandle, HubFitted, LeftWheel); break;
+            case WellRope or WindBucket or TipWater or WellEye: Rules.SelectAndClose(OldWell, WellRope, WindBucket, TipWater, WellEye); break;
+            case DialLid or BallInCup or Drawer or RightWheel: Rules.Select(DialPlate); break;
+            case CrowsNest when IsDone(CrowsNest): Rules.Select(GatehouseWindow); break;
+            case Twigs or NestEye: Rules.SelectAndClose(GatehouseWindow, Twigs, NestEye); break;
+            case KeepersPage or MoonPage: Rules.Select(KeepersBook); break;
+            case >= FirstShard and <= LastShard: Rules.Select(RubbleHeap); break;
+            case MoonTiles when IsDone(MoonTiles): Rules.Select(MoonWall); break;
+            case FirstScrew or SecondScrew: Rules.Select(DrainGrate); break;
+            case >= RedSwordSet and <= AltarGear: Rules.SelectAndClose(KnightsAltar, RedSwordSet, BlueSwordSet, YellowSwordSet, GreenSwordSet, AltarLever, AltarGear); break;
+            case FirstEyeSet or SecondEyeSet or ThirdEyeSet: Rules.Select(SerpentHead); break;
+            case Crank or IronSpike or PictureBlock: Rules.SelectAndClose(OfferingBox, Crank, IronSpike, PictureBlock); break;
+            case >= FirstPlug and <= LastPlug: Rules.SelectAndClose(Switchboard, Plugs); break;
+            case BoneKeyTurned or SnakeKeyTurned or SunKeyTurned: Rules.SelectAndClose(QuillockDoor, BoneKeyTurned, SnakeKeyTurned, SunKeyTurned); break;
         }
     }
 
-    private bool Bag(int item) => BaseLevelManager.InventoryObjectManager.FindInventoryObject(item) is { IsInBag: true };
+    private static readonly int[] Plugs = [.. Enumerable.Range(FirstPlug, LastPlug - FirstPlug + 1)];
 
-    /// <summary>Selects the view's clue, and when all the listed ones are done, completes it and sends the hint to its close button.</summary>
-    private void SelectAndClose(int view, params int[] inside)
-    {
-        Select(view);
-        if (!AllDone(inside))
-            return;
-        CompleteGivenHints(view);
-        Close(view);
-    }
+    /// <summary>The three glass eyes, in the court's order: the first missing one leads to the view it lies in.</summary>
+    private static readonly HintRule[] MissingEye = Chain((WellEye, OldWell), (StepsEye, StepsEye), (NestEye, GatehouseWindow));
 
-    private void Close(int clue) => GetHintClueObject(clue)?.IsClose = true;
+    /// <summary>With a gear in the bag, the axle still without one.</summary>
+    private static readonly HintRule[] GearAxles =
+        [Redirect(LeftAxle).IfOpen(LeftGear).InBag(BrassGearItem), Redirect(RightAxle).IfOpen(RightGear).InBag(BrassGearItem)];
 
-    private void SetNext(int clue, int next) => GetHintClueObject(clue)?.NextHintID = next;
+    /// <summary>The first open clue of a background on, as a redirect; it decides even when there is none.</summary>
+    private HintRule Lead(int background) => Do(() => ShowPopUpHint(GetCurrentHintInOrder(background), true));
 
-    private void Show(int clue) => ShowPopUpHint(GetHintClueObject(clue));
+    /// <summary>The first open clue of a background on, as a plain pop-up; it decides even when there is none.</summary>
+    private HintRule FirstOn(int background) => Do(() => ShowPopUpHint(GetCurrentHintInOrder(background)));
 
-    private void Redirect(int clue) => ShowPopUpHint(GetHintClueObject(clue), true);
+    /// <summary>A marker on one of the ways back.</summary>
+    private HintRule WayBack(int way) => Do(() => PointAt(ExtraButtons.ElementAtOrDefault(way)?.Node));
 
-    private void ShowFirst(int background) => ShowPopUpHint(GetCurrentHintInOrder(background));
-
-    private void RedirectFirst(int background) => ShowPopUpHint(GetCurrentHintInOrder(background), true);
-
-    private void PointAtExtraButton(int index) => PointAt(ExtraButtons.ElementAtOrDefault(index)?.Node);
-
-    /// <summary>Redirects to the view of the first step not done; false when all are done.</summary>
-    private bool RedirectToFirstMissing(params (int Step, int View)[] chain)
-    {
-        foreach (var (step, view) in chain)
-        {
-            if (IsDone(step))
-                continue;
-            Redirect(view);
-            return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>The three glass eyes, in the court's order.</summary>
-    private bool RedirectToMissingEye() => RedirectToFirstMissing((21, 17), (33, 33), (40, 36));
-
-    private static void Nothing() { }
+    private void ShowClue(int clue) => ShowPopUpHint(GetHintClueObject(clue));
 }

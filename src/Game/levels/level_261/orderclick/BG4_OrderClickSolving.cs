@@ -1,25 +1,26 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_261.OrderClickSolving;
 
 /// <summary>Five buttons pressed in their order, then the lock. A wrong button starts the order again.</summary>
 public sealed class BG4_OrderClickSolving : ButtonLock
 {
-    public const int RightPressesNeeded = 5;
-
     public string AlphaTextKey = "";
-
-    private readonly OrderedPresses _presses = new();
 
     public BG4_OrderClickSolving() => SaveString = "BG4_OrderClickSolvingComplete";
 
-    public int ClickIndex => _presses.ClickIndex;
+    /// <summary>The frieze's order; the buttons stand in it from the left.</summary>
+    public PressOrder Core { get; } = new(Codes.AnimalOrder);
 
-    public int WinIndex => _presses.WinIndex;
+    /// <summary>Right presses since the order last started.</summary>
+    public int WinIndex => Core.Index;
 
+    /// <summary>A press after the five right ones starts the order again, as a wrong one does.</summary>
     public void OnClickTile(int Index)
     {
         if (!CanPlay)
             return;
-        if (_presses.Press(Index))
+        if (Core.Press(Index) is PressResult.Right or PressResult.Finished)
             ButtonScaling.Grow(ButtonsObj.ElementAtOrDefault(Index));
         else
             ResetButtons();
@@ -38,7 +39,7 @@ public sealed class BG4_OrderClickSolving : ButtonLock
         Win();
     }
 
-    public bool CheckLockHint() => _presses.WinIndex >= RightPressesNeeded;
+    public bool CheckLockHint() => Core.IsSolved;
 
     public void SkipSolving()
     {
@@ -47,5 +48,5 @@ public sealed class BG4_OrderClickSolving : ButtonLock
             ButtonScaling.Grow(button);
     }
 
-    protected override void ResetPresses() => _presses.Reset();
+    protected override void ResetPresses() => Core.Reset();
 }

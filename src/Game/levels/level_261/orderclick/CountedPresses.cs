@@ -1,10 +1,12 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
 
 /// <summary>
 /// Tries of a fixed length: every press counts as a place in the try, and the lock learns only at the end how many
-/// places were right. A press after a full try starts the next one.
+/// places were right. A press after a full try starts the next one. No family keeps its judgement for the end of a try.
 /// </summary>
-public sealed class CountedPresses(int length)
+public sealed class CountedPresses(int length) : IPuzzleCore
 {
     public int Length { get; } = length;
 
@@ -12,7 +14,8 @@ public sealed class CountedPresses(int length)
 
     public int WinIndex { get; private set; }
 
-    public bool IsRight => WinIndex >= Length;
+    /// <summary>The last try put every press in its place.</summary>
+    public bool IsSolved => WinIndex >= Length;
 
     public void Press(int index)
     {
@@ -24,4 +27,6 @@ public sealed class CountedPresses(int length)
     }
 
     public void Reset() => (ClickIndex, WinIndex) = (0, 0);
+
+    public void SolveAll() => (ClickIndex, WinIndex) = (Length, Length);
 }

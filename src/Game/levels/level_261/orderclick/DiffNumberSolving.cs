@@ -49,7 +49,7 @@ public sealed class DiffNumberSolving : OrderClickSolving.ButtonLock
         Win();
     }
 
-    public bool CheckLockHint() => _presses.IsRight;
+    public bool CheckLockHint() => _presses.IsSolved;
 
     public void ShowAlphaTextCustom()
     {
@@ -65,7 +65,11 @@ public sealed class DiffNumberSolving : OrderClickSolving.ButtonLock
             baseLevelManager.ShowAlphaText(ClueViewedText);
     }
 
-    public void SkipSolving() => Win();
+    public void SkipSolving()
+    {
+        _presses.SolveAll();
+        Win();
+    }
 
     protected override void ResetPresses() => _presses.Reset();
 }

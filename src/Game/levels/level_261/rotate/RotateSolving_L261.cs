@@ -10,13 +10,14 @@ public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler,
     private const float TapRockSeconds = .35f, TapRockDegrees = 4;
 
     public float snapAngle = 30;
-    public int finalvalue;
     public RotateSolvingManager_L261 MySolvingManager = null!;
 
     private DialGrip _grip;
     private float _mouseDownTime;
 
-    public bool isWin { get; set; }
+    public int Index { get; set; }
+
+    public bool isWin => MySolvingManager.IsInPlace(this);
 
     private bool TakesInput => MySolvingManager.CanPlay && MySolvingManager.LevelManager.isSolvingBallDragged;
 
@@ -54,8 +55,8 @@ public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler,
             MySolvingManager.baseLevelManager.ShowAlphaText(TapText);
             return;
         }
-        isWin = DialMath.Slot(Node.Rotation) == finalvalue;
-        if (isWin)
+
+        if (MySolvingManager.Settle(this, DialMath.Slot(Node.Rotation)))
             MySolvingManager.CheckWinCondition();
     }
 }

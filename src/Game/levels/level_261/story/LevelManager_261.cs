@@ -3,8 +3,9 @@ using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
 namespace Zenu_Common.Zenu_Level_261;
 
 /// <summary>
-/// The story of level 261. Each handler records its step as a flag before it plays it; on the first frame the flags
-/// rebuild the scene. Puzzles never call it: the scene wires their hosts' completion to its handlers.
+/// The story of level 261. Each handler records its step as a flag before it plays it; on the first frame of a start the
+/// level runs its <see cref="Replay"/> table on the saved flags. Puzzles never call it: the scene wires their hosts'
+/// completion to its handlers.
 /// </summary>
 public sealed partial class LevelManager_261 : Component
 {
@@ -53,8 +54,6 @@ public sealed partial class LevelManager_261 : Component
     public void LevelComplete() => BaseLevelManager.OnLevelCompleted?.Invoke();
 
     protected override void OnEnabled() => SaveManager.LoadLevelData(BaseLevelManager.GetFolderName(), BaseLevelManager.CurrentLevelName);
-
-    protected override void OnStart() => Restore();
 
     private void Play(int sequence, int step) => Animations.PlayAnimation(sequence, step, true);
 

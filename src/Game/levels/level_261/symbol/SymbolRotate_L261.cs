@@ -5,12 +5,13 @@ public sealed class SymbolRotate_L261 : Component, IRotatePiece, IPressHandler, 
 {
     public Node? Glow;
     public float snapAngle = Codes.SymbolSnapDegrees;
-    public int finalvalue;
     public SymbolSolvingManager_L261 MySolvingManager = null!;
 
     private DialGrip _grip;
 
-    public bool isWin { get; set; }
+    public int Index { get; set; }
+
+    public bool isWin => MySolvingManager.IsInPlace(this);
 
     public void OnPress(PointerEvent pointer)
     {
@@ -36,9 +37,9 @@ public sealed class SymbolRotate_L261 : Component, IRotatePiece, IPressHandler, 
     public void Settle()
     {
         Node.Rotation = DialMath.Snap(Node.Rotation, snapAngle);
-        isWin = DialMath.Slot(Node.Rotation) == finalvalue;
-        Glow?.SetActive(isWin);
-        if (!isWin)
+        var inPlace = MySolvingManager.Settle(this, DialMath.Slot(Node.Rotation));
+        Glow?.SetActive(inPlace);
+        if (!inPlace)
             return;
         MySolvingManager.AudioManager?.StartPlayingAudio(SymbolSolvingManager_L261.InPlaceClip);
         MySolvingManager.CheckWinCondition();
