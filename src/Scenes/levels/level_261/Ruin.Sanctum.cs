@@ -170,7 +170,7 @@ public sealed partial class Ruin
     {
         if (!_arming.IsDone(91, 0) || _arming.IsDone(PlugSequence, plug))
             return;
-        if (plug != _story.PlugClickIndex)
+        if (plug != _story.Plugs.Expected)
             _level.Manager.ShowAlphaText("Zenu_L261_Alpha_12");
         _story.OnClickPlug(plug);
     }
