@@ -14,7 +14,8 @@ internal static class FrameBenchmark
 
     /// <param name="idle">Whether nothing moves, so that a frame should allocate nothing.</param>
     /// <param name="rated">Whether the slowest frames are held to the bare loop's too.</param>
-    public static IEnumerable<Figure> Run(string name, bool idle, bool rated, Window window, World world)
+    /// <param name="headless">Whether to time the world stepped headless too, which moves its clock on by minutes.</param>
+    public static IEnumerable<Figure> Run(string name, bool idle, bool rated, Window window, World world, bool headless = true)
     {
         world.MakeCurrent();
         var loop = new GameLoop(window, world);
@@ -51,12 +52,16 @@ internal static class FrameBenchmark
         if (idle && mostWhileStill > 0)
             Explain(name, loop, world);
 
-        var headless = Stopwatch.StartNew();
-        for (var frame = 0; frame < HeadlessFrames; frame++)
-            world.Step(FrameSeconds);
-        var speed = HeadlessFrames * FrameSeconds / headless.Elapsed.TotalSeconds;
+        var speed = double.NaN;
+        if (headless)
+        {
+            var clock = Stopwatch.StartNew();
+            for (var frame = 0; frame < HeadlessFrames; frame++)
+                world.Step(FrameSeconds);
+            speed = HeadlessFrames * FrameSeconds / clock.Elapsed.TotalSeconds;
+        }
 
-        return
+        Figure[] figures =
         [
             new($"{name}: bare loop of {bare.Count} pictures, median", Percentile(floor, 50), "ms"),
             new($"{name}: bare loop, 99% within", Percentile(floor, 99), "ms"),
@@ -67,6 +72,7 @@ internal static class FrameBenchmark
             new($"{name}: allocated in {(idle ? "an idle frame" : "a frame")} that changes no text, at most", mostWhileStill, "bytes", Most: idle ? 0 : double.MaxValue),
             new($"{name}: headless speed against real time", speed, "times", Least: 100),
         ];
+        return headless ? figures : figures[..^1];
     }
 
     /// <summary>Prints what an idle frame allocates, in stepping and in all, and the types sampled.</summary>

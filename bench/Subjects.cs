@@ -18,6 +18,22 @@ internal static class Subjects
         ("level 261, its court", true, true, Settled(Shell.InLevel)),
     ];
 
+    /// <summary>Screens once they have settled: held to the bare window's processor where nothing moves on them.</summary>
+    public static readonly (string Name, bool Still, Func<GameDriver> Open)[] Still =
+    [
+        ("main menu, today's free spins used", true, Settled(() =>
+        {
+            // While a free spin is to be had the menu turns the wheel on its button, an animation: that menu is not still.
+            var game = Shell.AtMenu();
+            var data = Korvel_Brackle.DataManager.Instance!;
+            (data.gameData.FreeSpinCount, data.gameData.FreeSpinBought) = (0, false);
+            data.InvokeUIUpdate();
+            return game;
+        })),
+        ("main menu, the wheel turning", false, Settled(Shell.AtMenu)),
+        ("level 261, its court", true, Settled(Shell.InLevel)),
+    ];
+
     /// <summary>The game as it starts, once its first scene has settled.</summary>
     private static GameDriver FirstScene()
     {

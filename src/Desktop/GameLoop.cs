@@ -23,31 +23,11 @@ internal sealed unsafe class GameLoop(Window window, World world, Action? firstS
 
     public void Run()
     {
-        var previous = Stopwatch.GetTimestamp();
         Frame(0);
         Log.Info(FirstFrameShown);
         var sceneShown = false;
         WatchForFirstScene();
-
-        // Finding a sound device can be slow, so the first frame does not wait for it.
-        using var speaker = new Speaker();
-        while (!_closing && !world.QuitRequested)
-        {
-            var start = Stopwatch.GetTimestamp();
-            Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds);
-            previous = start;
-            WatchForFirstScene();
-            if (window.IsMinimised)
-            {
-                SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
-                continue;
-            }
-
-            speaker.Feed();
-            var spare = TimeSpan.FromSeconds(1.0 / Math.Max(App.TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(start);
-            if (spare > TimeSpan.Zero)
-                SDL_DelayNS((ulong)spare.TotalNanoseconds);
-        }
+        Play(() => !_closing && !world.QuitRequested, WatchForFirstScene);
         world.Shutdown();
 
         void WatchForFirstScene()
@@ -60,7 +40,35 @@ internal sealed unsafe class GameLoop(Window window, World world, Action? firstS
         }
     }
 
-    public void Frame(float seconds)
+    /// <summary>Runs frames on the real clock at the game's pace while <paramref name="goOn"/> holds.</summary>
+    /// <param name="afterFrame">Called after each frame.</param>
+    public void Play(Func<bool> goOn, Action? afterFrame = null)
+    {
+        var previous = Stopwatch.GetTimestamp();
+
+        // Finding a sound device can be slow, so the first frame does not wait for it.
+        using var speaker = new Speaker();
+        while (goOn())
+        {
+            var start = Stopwatch.GetTimestamp();
+            var drawn = Frame((float)Stopwatch.GetElapsedTime(previous, start).TotalSeconds, always: false);
+            previous = start;
+            afterFrame?.Invoke();
+            if (window.IsMinimised)
+            {
+                SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
+                continue;
+            }
+
+            speaker.Feed();
+            WaitForNextFrame(start, drawn);
+        }
+    }
+
+    /// <summary>Takes the window's events, steps the world and draws it.</summary>
+    /// <param name="always">Draw even when the frame would show just what the window shows already.</param>
+    /// <returns>Whether a frame was drawn.</returns>
+    public bool Frame(float seconds, bool always = true)
     {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
@@ -69,10 +77,27 @@ internal sealed unsafe class GameLoop(Window window, World world, Action? firstS
         world.Step(seconds);
         window.ShowHand(Input.PointerInvitesClick);
         window.TakeText(world.Input.WantsText);
-        if (window.IsMinimised || !window.BeginFrame())
-            return;
+        if (window.IsMinimised || !window.BeginFrame() || !(always || window.Target.HasChanged(world)))
+            return false;
         window.Target.Draw(world);
         window.EndFrame();
+        return true;
+    }
+
+    /// <summary>
+    /// The frame rate that the game asks for is a ceiling: after a frame that drew, the loop waits out the rest of the frame's
+    /// time; after one that did not, it wakes early for the window's next event, and steps the world again at the latest when
+    /// the frame's time is over, for what its timers and routines have due.
+    /// </summary>
+    private static void WaitForNextFrame(long start, bool drawn)
+    {
+        var spare = TimeSpan.FromSeconds(1.0 / Math.Max(App.TargetFrameRate, 1)) - Stopwatch.GetElapsedTime(start);
+        if (spare <= TimeSpan.Zero)
+            return;
+        if (drawn || spare.TotalMilliseconds < 1)
+            SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        else
+            SDL_WaitEventTimeout(null, (int)spare.TotalMilliseconds);
     }
 
     private void Handle(in SDL_Event happened)
@@ -109,6 +134,11 @@ internal sealed unsafe class GameLoop(Window window, World world, Action? firstS
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 world.SetSuspended(window.IsMinimised);
+                window.Target.Invalidate();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.Target.Invalidate();
                 break;
         }
     }

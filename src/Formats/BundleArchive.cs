@@ -12,6 +12,20 @@ public static class BundleArchive
 {
     public const string ManifestName = "bundle.manifest";
 
+    /// <summary>Kept beside unpacked files: the SHA-256 of the bundle they came from, to be checked against its content version.</summary>
+    public const string HashName = "bundle.sha256";
+
+    /// <summary>
+    /// The most that one bundle may unpack to, its manifest included. The largest level unpacks to about 30 MB; a bundle that claims
+    /// more is refused before anything of it is read, so that a small download cannot fill the memory or the disk.
+    /// </summary>
+    public const long MostUnpackedBytes = 256L * 1024 * 1024;
+
+    /// <summary>The most that a manifest may take: a line for each of some thousand files.</summary>
+    private const int MostManifestBytes = 4 * 1024 * 1024;
+
+    private const int ReadStep = 81920;
+
     private static readonly DateTimeOffset Stamp = new(2026, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>The same files give the same bytes.</summary>
@@ -70,7 +84,9 @@ public static class BundleArchive
     {
         using var zip = new ZipArchive(archive, ZipArchiveMode.Read);
         var manifest = zip.GetEntry(ManifestName) ?? throw new InvalidDataException("The bundle has no manifest.");
-        var listed = ReadManifest(BytesOf(manifest));
+        var listed = ReadManifest(BytesOf(manifest, MostManifestBytes));
+        if (listed.Values.Sum(file => file.Length) is var total && (total > MostUnpackedBytes || listed.Values.Any(file => file.Length < 0)))
+            throw new InvalidDataException($"The bundle would unpack to {total} bytes, more than a bundle may.");
         var names = new List<string>();
         foreach (var entry in zip.Entries.Where(entry => entry.FullName != ManifestName))
         {
@@ -78,7 +94,7 @@ public static class BundleArchive
                 throw new InvalidDataException($"The bundle entry \"{entry.FullName}\" would leave its folder.");
             if (!listed.Remove(entry.FullName, out var expected))
                 throw new InvalidDataException($"The bundle entry \"{entry.FullName}\" is not in its manifest.");
-            var bytes = BytesOf(entry);
+            var bytes = BytesOf(entry, expected.Length);
             if (bytes.Length != expected.Length || Hash(bytes) != expected.Hash)
                 throw new InvalidDataException($"The bundle entry \"{entry.FullName}\" is damaged.");
             take(entry.FullName, bytes);
@@ -113,11 +129,22 @@ public static class BundleArchive
         body.Write(bytes);
     }
 
-    private static byte[] BytesOf(ZipArchiveEntry entry)
+    /// <summary>
+    /// The entry's bytes, read no further than its manifest allows: an entry that unpacks to more is damaged whatever its archive
+    /// says, and is never unpacked whole.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The entry unpacks to more than <paramref name="length"/> bytes.</exception>
+    private static byte[] BytesOf(ZipArchiveEntry entry, long length)
     {
         using var body = entry.Open();
-        using var copy = new MemoryStream();
-        body.CopyTo(copy);
+        using var copy = new MemoryStream((int)Math.Min(length, ReadStep));
+        var buffer = new byte[ReadStep];
+        for (int count; (count = body.Read(buffer)) > 0;)
+        {
+            if (copy.Length + count > length)
+                throw new InvalidDataException($"The bundle entry \"{entry.FullName}\" is longer than its manifest says.");
+            copy.Write(buffer, 0, count);
+        }
         return copy.ToArray();
     }
 

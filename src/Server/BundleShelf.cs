@@ -45,9 +45,23 @@ public sealed partial class BundleShelf
     /// <summary>Null when there is no such bundle.</summary>
     public Packing? Get(string name)
     {
-        if (ContentOf(name) is not { } content)
+        // "0262" and "262" name one level, and so one bundle: it is packed and kept once, under the plain spelling.
+        name = Canonical(name);
+        Packing packing;
+        if (ContentVersion.LevelOf(name) is { } level && name == ContentVersion.FileName(level))
+        {
+            if (Get(LevelBundleName(level)) is not { } bundle)
+                return null;
+            packing = _packings.GetOrAdd(name, _ => new Lazy<Packing>(() => StartVersion(name, level, bundle))).Value;
+        }
+        else if (ContentOf(name) is { } content)
+        {
+            packing = _packings.GetOrAdd(name, _ => new Lazy<Packing>(() => Start(name, content))).Value;
+        }
+        else
+        {
             return null;
-        var packing = _packings.GetOrAdd(name, _ => new Lazy<Packing>(() => Start(name, content))).Value;
+        }
         // A packing that failed is tried again by the next request.
         if (packing.File.IsFaulted)
             _packings.TryRemove(name, out _);
@@ -68,6 +82,58 @@ public sealed partial class BundleShelf
 
         static string? Folder(Match match) => int.TryParse(match.Groups["level"].Value, out var number) ? $"levels/level_{number}" : null;
         static string TablePath(Match match) => LocalizationScriptableObject.PathOf("Localization_Level_" + match.Groups["level"].Value);
+    }
+
+    private static string Canonical(string name)
+    {
+        foreach (var (pattern, form) in (ReadOnlySpan<(Regex, Func<int, string>)>)[(LevelBundle(), LevelBundleName), (LevelText(), LevelTextName), (LevelVersion(), ContentVersion.FileName)])
+        {
+            if (pattern.Match(name) is { Success: true } match && int.TryParse(match.Groups["level"].Value, out var level))
+                return form(level);
+        }
+        return name;
+    }
+
+    private static string LevelBundleName(int level) => $"zenu1level{level}_scenes_all.bundle";
+
+    private static string LevelTextName(int level) => $"localization_assetbundle_level_{level}";
+
+    /// <summary>
+    /// The level's content version: the hash of each bundle that it needs, written once they are all packed, and kept beside them
+    /// under the names of the files it lists, so that it changes with any of them.
+    /// </summary>
+    private Packing StartVersion(string name, int level, Packing bundle)
+    {
+        var packings = new[] { (LevelBundleName(level), (Packing?)bundle), (CommonBundle, Get(CommonBundle)), (LevelTextName(level), Get(LevelTextName(level))) }
+            .Where(part => part.Item2 is not null).Select(part => (Name: part.Item1, Packing: part.Item2!)).ToList();
+        var packing = new Packing();
+        packing.File = Task.Run(async () =>
+        {
+            var files = new List<(string Name, string File)>();
+            foreach (var part in packings)
+            {
+                while (!part.Packing.File.IsCompleted)
+                {
+                    packing.Progress = packings.Average(each => each.Packing.File.IsCompleted ? 1 : each.Packing.Progress);
+                    await Task.WhenAny(part.Packing.File, Task.Delay(100));
+                }
+                files.Add((part.Name, await part.Packing.File));
+            }
+
+            var file = Path.Combine(_folder, $"{name}.{NamesHash(files.Select(part => Path.GetFileName(part.File)))}");
+            if (System.IO.File.Exists(file))
+                return file;
+            var document = ContentVersion.Write(files.Select(part =>
+            {
+                using var bytes = System.IO.File.OpenRead(part.File);
+                return (part.Name, ContentVersion.HashOf(bytes));
+            }));
+            var draft = $"{file}.{Guid.NewGuid():N}";
+            System.IO.File.WriteAllBytes(draft, document);
+            System.IO.File.Move(draft, file, overwrite: true);
+            return file;
+        });
+        return packing;
     }
 
     private Packing Start(string name, (IReadOnlyList<string> Sources, Func<Action<float>, IReadOnlyList<string>> Baked) content)
@@ -91,6 +157,9 @@ public sealed partial class BundleShelf
         return packing;
     }
 
+    private static string NamesHash(IEnumerable<string> names) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\0', names))), 0, 12);
+
     private string HashOf(IEnumerable<string> sources)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
@@ -107,4 +176,7 @@ public sealed partial class BundleShelf
 
     [GeneratedRegex(@"^localization_assetbundle_level_(?<level>\d+)$")]
     private static partial Regex LevelText();
+
+    [GeneratedRegex(@"^zenu1level(?<level>\d+)_content_version\.txt$")]
+    private static partial Regex LevelVersion();
 }

@@ -43,6 +43,91 @@ public sealed class BackgroundDecodingTests : Stage
         Assert.False(picture.Sprite.IsAwaited || picture.Sprite.HasArrived);
     }
 
+    /// <summary>A frame that went without a picture on its way is drawn again until the picture shows, and then no more.</summary>
+    [Fact]
+    public void A_frame_that_waits_for_a_picture_is_drawn_again_until_it_shows()
+    {
+        using var target = new OffscreenTarget();
+        using var held = new ManualResetEventSlim();
+        var picture = new Counted(held);
+        var node = Show(picture.Sprite, Screen.Size);
+        node.SetActive(false);
+        Step();
+        target.Draw(World);
+        Step();
+        Assert.False(target.HasChanged(World), "nothing changed, yet the frame would be drawn again");
+
+        node.SetActive(true);
+        Pictures.DecodeInBackground(node);
+        Step();
+        target.Draw(World);
+        Assert.False(picture.Sprite.IsUploaded, "drawn before the decoder gave it");
+        Step();
+        Assert.True(target.HasChanged(World), "the frame without its picture would stay");
+        held.Set();
+        Until(() => picture.Sprite.HasArrived);
+        Assert.True(target.HasChanged(World), "the picture came, and the frame would stay without it");
+        target.Draw(World);
+        Assert.True(IsRed(Middle()), $"the window shows {Middle()}");
+        Step();
+        Assert.False(target.HasChanged(World), "drawn with its picture, the frame would be drawn again");
+    }
+
+    /// <summary>
+    /// A view about to show, such as the background a change leads to, is hidden while its pictures are decoded: frames upload
+    /// them as they come, and the first frame that shows it has them all.
+    /// </summary>
+    [Fact]
+    public void Pictures_asked_for_ahead_under_a_hidden_node_are_uploaded_before_it_shows()
+    {
+        using var target = new OffscreenTarget();
+        var picture = new Counted();
+        var node = Show(picture.Sprite, Screen.Size);
+        node.SetActive(false);
+        Step();
+        target.Draw(World);
+
+        Pictures.DecodeInBackground(node);
+        Until(() => picture.Sprite.HasArrived);
+        Assert.True(target.HasChanged(World), "a picture came, and no frame would upload it");
+        target.Draw(World);
+        Assert.True(picture.Sprite.IsUploaded, "not uploaded while hidden");
+        Assert.False(IsRed(Middle()), "drawn while hidden");
+        Assert.False(target.HasChanged(World), "uploaded, and the frame would still be drawn again");
+
+        node.SetActive(true);
+        Pictures.NeedNow(node);
+        Step();
+        target.Draw(World);
+        Assert.True(IsRed(Middle()), $"shown, the window has {Middle()}");
+        Assert.Equal(1, picture.Fetches);
+    }
+
+    /// <summary>What the frames no longer draw is let go of, in memory and on the GPU, and comes back when it shows again.</summary>
+    [Fact]
+    public void A_picture_that_frames_no_longer_draw_is_let_go_of_and_comes_back_when_it_shows()
+    {
+        using var target = new OffscreenTarget();
+        var (left, kept) = (new Counted(), new Counted());
+        var leftNode = Show(left.Sprite, Screen.Size);
+        Show(kept.Sprite, new Vector2(100, 100));
+        target.Draw(World);
+        Assert.True(left.Sprite.IsUploaded && kept.Sprite.IsUploaded);
+
+        leftNode.SetActive(false);
+        Step();
+        target.Draw(World);
+        target.LetGoOfUnused(milliseconds: 0);
+        Assert.False(left.Sprite.IsUploaded || left.Sprite.IsDecoded, "a picture no frame draws is still held");
+        Assert.True(kept.Sprite.IsUploaded, "a picture the last frame drew was let go of");
+
+        leftNode.SetActive(true);
+        Step();
+        target.Draw(World);
+        Assert.True(left.Sprite.IsUploaded && IsRed(OffscreenGl.PixelAt(10, 10)), "shown again, it was not drawn");
+        Assert.Equal(2, left.Fetches);
+    }
+
     /// <summary>Let go of while being decoded, or while still queued behind another picture.</summary>
     [Fact]
     public void A_picture_let_go_of_before_it_comes_is_dropped_and_decoded_anew_when_next_drawn()
@@ -227,6 +312,10 @@ public sealed class BackgroundDecodingTests : Stage
         }
 
         public void Draw(World world) => _target.Draw(world);
+
+        public bool HasChanged(World world) => _target.HasChanged(world);
+
+        public void LetGoOfUnused(long milliseconds) => _target.LetGoOfUnused(milliseconds);
 
         public void Dispose()
         {

@@ -54,6 +54,9 @@ foreach (var (index, play) in plays.Index())
     game.UntilScene(UTF.UtilityData.congratulationPage, 60);
     game.Wait(2);
     Picture($"{play.Number}-results");
+    if (play.Number > 261)
+        Console.WriteLine($"level {play.Number} after its results: bundle folder {(Cached(play.Number) ? "still on disk" : "gone")}, "
+            + $"text file {(File.Exists(Path.Combine(game.DataFolder, "Localization", UTF.UtilityData.LOCALIZATION_FILE_NAME + play.Number)) ? "kept" : "gone")}");
     if (game.Sees("Reward Chest/Chest 3"))
         game.Click("Reward Chest/Chest 3");
     game.Until(() => game.Sees("Results/Stars"), 15);
@@ -73,9 +76,15 @@ foreach (var (index, play) in plays.Index())
     game.UntilScene("NewMainMenu", 60);
 }
 
+// Each level bundle that the server handed out whole, counted.
+foreach (var bundle in game.Platform.Server.Requests.ServedUnder("/").Where(path => path.EndsWith("_scenes_all.bundle", StringComparison.Ordinal))
+    .GroupBy(Path.GetFileName))
+    Console.WriteLine($"{bundle.Key} was served {bundle.Count()} times");
 Console.WriteLine($"Played in {clock.Elapsed:mm\\:ss}; pointer moves that came late: {surface.LateMoves}");
 foreach (var entry in game.Log.Where(entry => entry.Level >= LogLevel.Warning))
     Console.WriteLine($"The game logged {entry.Level}: {entry.Message}");
+
+bool Cached(int number) => Directory.Exists(Path.Combine(game.DataFolder, Korvel_Brackle.ContentSystem.CacheFolder, Korvel_Brackle.AddressableBundleName.BundleName[number]));
 
 // Opens a page from its button, pictures it (after what is done there) and closes it again.
 void Visit(string button, string close, Action? there = null)

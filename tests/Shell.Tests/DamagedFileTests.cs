@@ -27,17 +27,19 @@ public sealed class DamagedFileTests
     private static readonly Lazy<string> PlayedLevels = new(PlayDownloadedLevels);
 
     /// <summary>
-    /// What opening the downloaded levels leaves: the common bundle that they share, whose manifest lists nothing, and by level its
-    /// texts, and its bundle unpacked with its manifest. A star stands for the picture's hash; the first picture that matches is
-    /// the one damaged.
+    /// What opening the downloaded levels leaves: the common bundle that they share, whose manifest lists only the bundle's hash,
+    /// and by level its texts, and its bundle unpacked with its manifest and its hash. A star stands for the picture's hash; the
+    /// first picture that matches is the one damaged.
     /// </summary>
     public static readonly string[] LevelDownloads =
     [
         $"{ContentSystem.PathOf(ContentCatalog.CommonFolder)}/{BundleArchive.ManifestName}",
+        $"{ContentSystem.PathOf(ContentCatalog.CommonFolder)}/{BundleArchive.HashName}",
         .. DownloadedLevelGame.Levels.SelectMany(level => new[]
         {
             UtilityClass.LevelTextFile(level),
             $"{BundleFolder(level)}/{BundleArchive.ManifestName}",
+            $"{BundleFolder(level)}/{BundleArchive.HashName}",
             $"{BundleFolder(level)}/levels/level_{level}/yard.art",
             $"{BundleFolder(level)}/levels/level_{level}/yard@*.webp",
             $"{BundleFolder(level)}/levels/level_{level}/walkthrough.txt",

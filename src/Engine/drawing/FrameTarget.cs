@@ -16,7 +16,7 @@ public sealed class FrameTarget : IDisposable
     /// Textures that no frame has used for this long are freed, and the cache is looked over as often. The cache would otherwise
     /// keep the textures of a closed close-up for reuse, up to its whole budget.
     /// </summary>
-    private const long UnusedMilliseconds = 2000;
+    private const long UnusedMilliseconds = 1000;
 
     private readonly Renderer _renderer;
     private readonly GRContext? _gpu;
@@ -24,8 +24,16 @@ public sealed class FrameTarget : IDisposable
     private SKCanvas? _canvas;
     private (int Width, int Height, nint Pixels) _layout;
     private long _lastFreed;
+    private int? _drawnLook;
 
-    private FrameTarget(GRContext? gpu) => (_gpu, _renderer) = (gpu, new Renderer(gpu));
+    /// <summary>
+    /// The pictures that no frame has drawn for this long are let go of, in memory and on the GPU: a view that the player left
+    /// a moment ago, a closed level. Going back and forth between two views keeps both; coming back later decodes a view's
+    /// pictures again, ahead where the view says so.
+    /// </summary>
+    private const long UnseenMilliseconds = 2000;
+
+    private FrameTarget(GRContext? gpu) => (_gpu, _renderer) = (gpu, new Renderer(gpu, keepsTrack: true));
 
     /// <summary>Draws through the calling thread's current OpenGL context; null when that context is of no use.</summary>
     public static FrameTarget? ForOpenGL(Func<string, nint> findFunction)
@@ -46,6 +54,7 @@ public sealed class FrameTarget : IDisposable
         if (_layout == (width, height, pixels))
             return;
         _layout = (width, height, pixels);
+        _drawnLook = null;
         _surface?.Dispose();
         if (_gpu is null)
         {
@@ -63,10 +72,24 @@ public sealed class FrameTarget : IDisposable
     {
         if (_canvas is null)
             return;
-        _renderer.Draw(world, _canvas, new Vector2(_layout.Width, _layout.Height));
+        var size = new Vector2(_layout.Width, _layout.Height);
+        _drawnLook = Renderer.Look(world, size);
+        _renderer.Draw(world, _canvas, size);
         _gpu?.Flush();
         FreeUnused();
     }
+
+    /// <summary>
+    /// Whether a frame drawn now would differ from the last one drawn here: something on the screen moved, showed, hid or
+    /// changed its look, the frame's size changed, or the last frame went without a picture that was on its way. The window
+    /// draws only then, and otherwise keeps showing the last frame.
+    /// </summary>
+    public bool HasChanged(World world) =>
+        _canvas is null || _drawnLook is not { } drawn || _renderer.LeftPicturesWaiting || Pictures.HaveArrived()
+        || Renderer.Look(world, new Vector2(_layout.Width, _layout.Height)) != drawn;
+
+    /// <summary>Makes the next frame be drawn whatever it shows, as when the window's content was lost.</summary>
+    public void Invalidate() => _drawnLook = null;
 
     /// <summary>
     /// Draws a little of each kind of thing that frames draw, off the screen, so that the GPU's programs for them are built
@@ -111,17 +134,31 @@ public sealed class FrameTarget : IDisposable
     /// <summary>Lets a benchmark draw a frame of its own on the same surface.</summary>
     internal void Draw(Action<SKCanvas> draw)
     {
+        _drawnLook = null;
         draw(_canvas!);
         _gpu?.Flush();
+    }
+
+    /// <summary>Lets go of the pictures that neither the last frame nor any in so many milliseconds drew.</summary>
+    internal void LetGoOfUnused(long milliseconds)
+    {
+        if (_renderer.LetGoOfUnused(milliseconds))
+        {
+            // The freed textures go only once the GPU has done with them.
+            _gpu?.Flush();
+            _gpu?.PurgeUnusedResources(0);
+            NativeHeap.GiveBack();
+        }
     }
 
     private void FreeUnused()
     {
         var now = Environment.TickCount64;
-        if (_gpu is null || now - _lastFreed < UnusedMilliseconds)
+        if (now - _lastFreed < UnusedMilliseconds)
             return;
         _lastFreed = now;
-        _gpu.PurgeUnusedResources(UnusedMilliseconds);
+        LetGoOfUnused(UnseenMilliseconds);
+        _gpu?.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Dispose()

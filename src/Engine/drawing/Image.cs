@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zenu.Engine;
@@ -41,6 +42,15 @@ public class Image : Graphic
         ClipToFill(painter.Canvas, rect);
         DrawWhole(painter, rect, opacity);
         painter.Canvas.Restore();
+    }
+
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Sprite is null ? 0 : RuntimeHelpers.GetHashCode(Sprite));
+        look.Add(Shade);
+        look.Add(FillAmount);
+        look.Add(((int)FillDirection << 2) | (PreserveAspect ? 2 : 0) | (Additive ? 1 : 0));
     }
 
     private void DrawWhole(Painter painter, SKRect rect, float opacity)

@@ -16,6 +16,15 @@ public sealed class Line : Graphic
 
     internal override bool StaysInRect => false;
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Width);
+        look.Add(InWorldSpace ? Node.LocalToWorld : Matrix3x2.Identity);
+        foreach (var point in Points)
+            look.Add(point);
+    }
+
     internal override void Draw(Painter painter, SKRect rect, float opacity)
     {
         var toLocal = Matrix3x2.Identity;

@@ -17,6 +17,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
+    private readonly List<Sprite> _drawn = [];
     private SKColor _tint = SKColors.White;
 
     public SKCanvas Canvas { get; set; } = null!;
@@ -58,7 +59,73 @@ internal sealed class Painter : IDisposable
     public static bool IsStronglyReduced(SKImage image, SKSize shown) => Math.Max(shown.Width / image.Width, shown.Height / image.Height) < StrongReduction;
 
     /// <summary>A sprite's pixels for drawing it over a rectangle of this canvas.</summary>
-    public SKImage? PixelsOf(Sprite sprite, SKRect target) => sprite.PixelsFor(Gpu, new SKSize(target.Width * PixelsPerUnit, target.Height * PixelsPerUnit), Uploads);
+    /// <param name="unit">Whether the target is in window pixels already.</param>
+    public SKImage? PixelsOf(Sprite sprite, SKRect target, bool unit = false)
+    {
+        if (KeepsTrack)
+        {
+            if (!sprite.IsListed)
+                _drawn.Add(sprite);
+            (sprite.IsListed, sprite.DrawnInFrame) = (true, Frames);
+        }
+        var scale = unit ? 1 : PixelsPerUnit;
+        return sprite.PixelsFor(Gpu, new SKSize(target.Width * scale, target.Height * scale), Uploads);
+    }
+
+    /// <summary>
+    /// Uploads, within the frame's budget, the pictures asked for ahead that have come, drawn in this frame or not, at the size
+    /// of <paramref name="pixelsPerUnit"/> window pixels to a canvas unit; forgets those that are no longer awaited.
+    /// </summary>
+    public void UploadAhead(List<Sprite> asked, float pixelsPerUnit)
+    {
+        if (Gpu is null)
+            return;
+        for (var i = asked.Count - 1; i >= 0; i--)
+        {
+            var sprite = asked[i];
+            if (sprite.HasArrived && PixelsOf(sprite, new SKRect(0, 0, sprite.Size.X * pixelsPerUnit, sprite.Size.Y * pixelsPerUnit), unit: true) is null)
+                continue;
+            if (sprite.IsAwaited)
+                continue;
+            (asked[i], asked[^1]) = (asked[^1], asked[i]);
+            asked.RemoveAt(asked.Count - 1);
+        }
+    }
+
+    /// <summary>The frames begun so far (<see cref="NewFrame"/>).</summary>
+    public int Frames { get; private set; }
+
+    public void NewFrame()
+    {
+        Frames++;
+        Uploads.NewFrame();
+    }
+
+    /// <summary>Whether it keeps a list of the sprites it has drawn, so that <see cref="LetGoOfUnused"/> can free them.</summary>
+    public bool KeepsTrack { get; init; }
+
+    /// <summary>
+    /// Frees the pixels of the sprites it drew that no draw has asked for in so many milliseconds, nor the last frame: a view
+    /// that the player has left, a level that has closed. They are decoded again when next drawn. Call on the thread that draws.
+    /// </summary>
+    /// <returns>Whether it let go of any.</returns>
+    public bool LetGoOfUnused(long milliseconds)
+    {
+        var now = Environment.TickCount64;
+        var released = false;
+        for (var i = _drawn.Count - 1; i >= 0; i--)
+        {
+            var sprite = _drawn[i];
+            if (sprite.DrawnInFrame == Frames || now - sprite.LastDrawn < milliseconds)
+                continue;
+            released |= sprite.IsDecoded;
+            sprite.Unload();
+            sprite.IsListed = false;
+            (_drawn[i], _drawn[^1]) = (_drawn[^1], _drawn[i]);
+            _drawn.RemoveAt(_drawn.Count - 1);
+        }
+        return released;
+    }
 
     /// <param name="reducible">Whether the image may be drawn from reduced copies when it is much shrunk.</param>
     public void Picture(SKImage image, SKRect target, bool reducible = true)

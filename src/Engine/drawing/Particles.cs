@@ -100,6 +100,15 @@ public sealed class Particles : Graphic
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }
 
+    /// <summary>Particles in flight move in every update, and so change the look.</summary>
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(_particles.Count);
+        foreach (var particle in _particles)
+            look.Add(particle.Age);
+    }
+
     internal override void Draw(Painter painter, SKRect rect, float opacity)
     {
         foreach (var particle in _particles)

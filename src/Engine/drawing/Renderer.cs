@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Zenu.Engine;
@@ -12,7 +13,11 @@ internal sealed class Renderer : IDisposable
     private readonly Painter _painter;
 
     /// <param name="gpu">The GPU whose canvases it draws on; null for the processor's.</param>
-    public Renderer(GRContext? gpu = null) => _painter = new Painter { Gpu = gpu };
+    /// <param name="keepsTrack">Whether it frees the pixels of what it has not drawn for a while (<see cref="LetGoOfUnused"/>).</param>
+    public Renderer(GRContext? gpu = null, bool keepsTrack = false) => _painter = new Painter { Gpu = gpu, KeepsTrack = keepsTrack };
+
+    /// <summary>See <see cref="Painter.LetGoOfUnused"/>.</summary>
+    public bool LetGoOfUnused(long milliseconds) => _painter.LetGoOfUnused(milliseconds);
 
     public static byte[] Capture(World world, int width)
     {
@@ -30,7 +35,7 @@ internal sealed class Renderer : IDisposable
         var toWindow = Viewport.Fit(pixelSize).ScreenToWindow;
         var screen = new Rect(Vector2.Zero, Screen.Size);
         _painter.Canvas = canvas;
-        _painter.Uploads.NewFrame();
+        _painter.NewFrame();
         canvas.Clear(SKColors.Black);
         canvas.Save();
 
@@ -54,7 +59,35 @@ internal sealed class Renderer : IDisposable
             canvas.DrawColor(Color.Black.ToSkia((1 - Screen.Brightness) * DimmestShade), SKBlendMode.SrcOver);
         }
         canvas.Restore();
+        _painter.UploadAhead(Pictures.Asked.Value, MathF.Sqrt(MathF.Abs(toWindow.GetDeterminant())));
     }
+
+    /// <summary>
+    /// A digest of all that <see cref="Draw"/> would show now: every graphic that it would draw, with its place, clip, opacity
+    /// and its own look, and the screen's brightness. When two digests are equal, so are the frames, barring a pixel-perfect
+    /// collision of the digest.
+    /// </summary>
+    public static int Look(World world, Vector2 pixelSize)
+    {
+        var look = new HashCode();
+        look.Add(pixelSize);
+        look.Add(Screen.Brightness);
+        foreach (ref readonly var placed in world.Surfaces.Gather(world))
+        {
+            if (placed.Surface is not Graphic graphic || !IsVisible(graphic, placed))
+                continue;
+            look.Add(RuntimeHelpers.GetHashCode(graphic));
+            look.Add(placed.Rect);
+            look.Add(placed.ToScreen);
+            look.Add(placed.Clip);
+            look.Add(placed.Opacity);
+            graphic.AddLook(ref look);
+        }
+        return look.ToHashCode();
+    }
+
+    /// <summary>Whether the last frame drawn left a picture out that was asked for ahead and is still to come or to be uploaded.</summary>
+    public bool LeftPicturesWaiting => _painter.Uploads.LeftWaiting;
 
     public void Dispose() => _painter.Dispose();
 

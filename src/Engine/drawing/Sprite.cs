@@ -51,6 +51,15 @@ public sealed class Sprite
     /// <summary>Whether it was asked for ahead and is not yet taken by a draw: being decoded, or waiting for its upload.</summary>
     public bool IsAwaited => Volatile.Read(ref _request) != 0;
 
+    /// <summary>When a frame last drew it or asked for its pixels, in <see cref="Environment.TickCount64"/>'s milliseconds.</summary>
+    internal long LastDrawn { get; private set; }
+
+    /// <summary>Whether a frame target keeps it on its list of the sprites that frames have drawn.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>The frame of that frame target that last drew it.</summary>
+    internal int DrawnInFrame { get; set; }
+
     /// <summary>Whether the background decoder's pixels have come and wait for an upload.</summary>
     internal bool HasArrived => _arrived is not null;
 
@@ -66,6 +75,7 @@ public sealed class Sprite
     /// <param name="shown">The window pixels that the whole picture covers in this draw.</param>
     internal SKImage? PixelsFor(GRContext? gpu, SKSize shown, UploadBudget? budget = null)
     {
+        LastDrawn = Environment.TickCount64;
         if ((_holder == gpu || _tooLarge) && _pixels is not null && !WantsReducedCopies(gpu, shown))
             return _pixels;
         lock (_gate)
@@ -75,7 +85,10 @@ public sealed class Sprite
             if (ahead)
             {
                 if (_arrived is null || (budget is not null && !budget.TryStart(out started)))
+                {
+                    budget?.Wait();
                     return null;
+                }
                 (_pixels, _request) = (_arrived, 0);
                 LetGoOfArrived();
             }

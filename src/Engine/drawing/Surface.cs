@@ -34,4 +34,10 @@ public abstract class Graphic : Surface
 
     /// <param name="rect">The node's rectangle in the painter's space, where y points down.</param>
     internal abstract void Draw(Painter painter, SkiaSharp.SKRect rect, float opacity);
+
+    /// <summary>
+    /// Adds to <paramref name="look"/> everything of its own that decides what <see cref="Draw"/> shows, beyond its place,
+    /// clip and opacity: a frame is drawn again only when the look of something on the screen changed.
+    /// </summary>
+    internal virtual void AddLook(ref HashCode look) => look.Add(Color);
 }

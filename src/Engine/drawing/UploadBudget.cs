@@ -20,7 +20,13 @@ internal sealed class UploadBudget
     /// <summary>The uploads of the current frame so far.</summary>
     public int Count => _count;
 
-    public void NewFrame() => (_count, _spent) = (0, 0);
+    /// <summary>Whether a picture asked for ahead was left out of this frame, not yet decoded or beyond the budget.</summary>
+    public bool LeftWaiting { get; private set; }
+
+    public void NewFrame() => (_count, _spent, LeftWaiting) = (0, 0, false);
+
+    /// <summary>A draw of this frame went without its picture, which a later frame will have.</summary>
+    public void Wait() => LeftWaiting = true;
 
     /// <summary>Whether one more upload fits in this frame; when it does, times it until <see cref="Done"/>.</summary>
     public bool TryStart(out long started)

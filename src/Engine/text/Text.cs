@@ -43,6 +43,20 @@ public class Text : Graphic
         _layout = null;
     }
 
+    internal override void AddLook(ref HashCode look)
+    {
+        base.AddLook(ref look);
+        look.Add(Value);
+        look.Add(Font);
+        look.Add(FontSize);
+        look.Add(MinFontSize);
+        look.Add(Alignment);
+        look.Add(Wraps);
+        look.Add(LineSpacing);
+        look.Add(Outline);
+        look.Add(Shadow);
+    }
+
     internal override void Draw(Painter painter, SKRect rect, float opacity)
     {
         if (Value.Length == 0 || Layout(new Vector2(rect.Width, rect.Height)) is not { Glyphs: { } glyphs } layout)

@@ -62,8 +62,8 @@ public sealed partial class Level
     /// </summary>
     private static Operation? PrepareOpening(LevelSetup setup)
     {
-        var folder = DataManager.Instance?.gameData.CurrentLevelCategory.ToString();
-        var saved = folder is null ? 0 : Zenu_Common.SaveManager.SavedBackground(folder, setup.Name);
+        // The level's record is in its chapter's folder, which the setup names; without the game's data there is no record.
+        var saved = DataManager.Instance is null ? 0 : Zenu_Common.SaveManager.SavedBackground(setup.Chapter.ToString(), setup.Name);
         var opening = Assets.TryArt($"{setup.ArtFolder}/bg{saved}") ?? Assets.TryArt($"{setup.ArtFolder}/bg0");
         return opening?.PreloadShown() is { IsCompleted: false } decoding ? Operation.From(decoding) : null;
     }

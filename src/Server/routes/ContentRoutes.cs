@@ -3,7 +3,7 @@ using Korvel_Brackle;
 namespace Zenu.Server;
 
 /// <summary>
-/// The bundles under the folders of all four hosts. Each kind of file is kept once and found under several prefixes. A bundle that
+/// The bundles, and each level's content version, under the folders of all four hosts. Each kind of file is kept once and found under several prefixes. A bundle that
 /// is still being packed is answered, after a short wait, with 202 and the share packed so far, so that the game shows progress.
 /// </summary>
 internal static class ContentRoutes
@@ -44,10 +44,13 @@ internal static class ContentRoutes
         foreach (var folder in CommonFolders)
             routes.MapGet(folder + "/{file}", context => Serve(context, shelf, file => file == BundleShelf.CommonBundle));
         foreach (var folder in TextFolders)
-            routes.MapGet(folder + "/{file}", context => Serve(context, shelf, file => file.StartsWith(ContentNames.LevelTextsPrefix, StringComparison.Ordinal)));
+            routes.MapGet(folder + "/{file}", context => Serve(context, shelf, file => file.StartsWith(ContentNames.LevelTextsPrefix, StringComparison.Ordinal) || IsContentVersion(file)));
     }
 
     private static bool IsLevelBundle(string file) => file.StartsWith("zenu1level", StringComparison.Ordinal);
+
+    /// <summary>A level's content version is found beside its bundle and beside its texts.</summary>
+    private static bool IsContentVersion(string file) => ContentVersion.LevelOf(file) is { } level && file == ContentVersion.FileName(level);
 
     private static async Task Serve(HttpContext context, BundleShelf shelf, Func<string, bool> belongs)
     {

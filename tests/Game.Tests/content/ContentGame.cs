@@ -21,7 +21,7 @@ internal sealed class ContentGame : IDisposable
         var settings = new Dictionary<string, string>
         {
             [Zenu.Server.LocalServer.ContentAssetsName] = AssetsFolder,
-            [Zenu.Server.LocalServer.BundlesName] = Path.Combine(_folder.FullName, "bundles"),
+            [Zenu.Server.LocalServer.BundlesName] = BundlesFolder,
         };
         Driver = new GameDriver(new GameOptions { Prepare = prepare, Settings = settings, Start = _ => Start() });
         Driver.Step(3);
@@ -30,6 +30,9 @@ internal sealed class ContentGame : IDisposable
     public GameDriver Driver { get; }
 
     public string AssetsFolder => Path.Combine(_folder.FullName, "assets");
+
+    /// <summary>Where the server keeps the bundles it has packed.</summary>
+    public string BundlesFolder => Path.Combine(_folder.FullName, "bundles");
 
     public Zenu.Server.LocalServer Server => Driver.Platform.Server;
 

@@ -15,7 +15,7 @@ public sealed class ContentServerTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public async Task EachKindIsOneFileUnderTheFoldersOfAllFourHosts(string kind)
+    public async Task EachKindIsOneFileUnderTheFoldersOfAllFourHostsAndEverySpellingOfItsNumber(string kind)
     {
         using var content = new ContentGame();
         string[] paths = kind switch
@@ -26,6 +26,8 @@ public sealed class ContentServerTests
                 $"/bucket/androidassets/{Folder}/version46Bundle/zenu1level262_scenes_all.bundle",
                 $"/content/tidewatch/androidassets/{Folder}/version46Bundle/zenu1level262_scenes_all.bundle",
                 $"/web/plumcrest/tidewatch/androidassets/{Folder}/version46Bundle/zenu1level262_scenes_all.bundle",
+                $"/regional/korvelstudio/tidewatch/androidassets/{Folder}/version46Bundle/zenu1level0262_scenes_all.bundle",
+                $"/bucket/androidassets/{Folder}/version46Bundle/zenu1level00262_scenes_all.bundle",
             ],
             "common" =>
             [
@@ -40,6 +42,7 @@ public sealed class ContentServerTests
                 "/bucket/tidewatch/androidassets/languagesheet/localization_assetbundle_level_262",
                 "/web/plumcrest/tidewatch/androidassets/languagesheet/localization_assetbundle_level_262",
                 "/content/tidewatch/androidassets/languagesheet/localization_assetbundle_level_262",
+                "/regional/korvelstudio/tidewatch/androidassets/languagesheet/localization_assetbundle_level_0262",
             ],
         };
 
@@ -54,6 +57,8 @@ public sealed class ContentServerTests
             bodies.Add(body);
         }
         Assert.All(bodies, body => Assert.Equal(bodies[0], body));
+        // Kept as "<name>.<hash of its sources>", once.
+        Assert.Equal([Path.GetFileName(paths[0])], Directory.GetFiles(content.BundlesFolder).Select(Path.GetFileNameWithoutExtension));
         if (kind == "text")
             Assert.Contains("The door of level 262", System.Text.Encoding.UTF8.GetString(BundleArchive.TryRead(bodies[0])!["Localization/Localization_Level_262.asset"]));
     }

@@ -19,12 +19,17 @@ public sealed class LevelDownloadTests
         Manager.OnStartDownloadZenuLevel(ChapterNumber, Level, true);
         game.Until(() => Saved.DownloadedZenuLevels.Contains(Level), 60);
 
+        var levels = $"/regional/korvelstudio/tidewatch/androidassets/{AddressableLink.FolderOf(13)}/version46Bundle/";
+        var asked = content.ContentRequests("/regional").Distinct().ToList();
         Assert.Equal(
         [
             "/regional/korvelstudio/tidewatch/commonassets/" + ContentCatalog.CommonBundle,
             "/regional/korvelstudio/tidewatch/androidassets/languagesheet/localization_assetbundle_level_262",
-            $"/regional/korvelstudio/tidewatch/androidassets/{AddressableLink.FolderOf(13)}/version46Bundle/zenu1level262_scenes_all.bundle",
-        ], content.ContentRequests("/regional").Distinct());
+            levels + "zenu1level262_scenes_all.bundle",
+        ], asked.Where(path => !path.EndsWith(ContentVersion.FileName(Level), StringComparison.Ordinal)));
+        // Each of the level's downloads is checked against its content version, asked of the server beside it.
+        Assert.Contains("/regional/korvelstudio/tidewatch/androidassets/languagesheet/" + ContentVersion.FileName(Level), asked);
+        Assert.Contains(levels + ContentVersion.FileName(Level), asked);
         Assert.Empty(content.ContentRequests("/bucket"));
         Assert.NotEmpty(progress);
         Assert.All(progress, percent => Assert.InRange(percent, 0, 100));

@@ -49,12 +49,69 @@ public sealed class LoadingOperationsTests
         Assert.Equal(2, content.ContentRequests("/regional").Count(path => path.EndsWith("zenu1level262_scenes_all.bundle", StringComparison.Ordinal)));
     }
 
-    public static TheoryData<string> Removals => ["a newer content version", "the level deleted", "the level reloaded"];
+    /// <summary>The page opens the level it was given although the saved current level is another: its texts, bundle and record are all of it.</summary>
+    [Fact]
+    public void The_road_is_for_the_level_that_it_was_given_from_its_texts_to_its_record()
+    {
+        using var content = new ContentGame();
+        var page = Page(content);
+        Saved.CurrentLevel = Level + 1;
+        page.LevelNumber = Level;
 
-    /// <summary>The server's texts of level 262 have changed since it was downloaded; its content is removed in one of the ways the game removes it.</summary>
+        page.LoadAddressableScene();
+        content.Driver.UntilScene("Zenu_262");
+
+        Assert.Equal($"The door of level {Level}", LocalizationManager.Localize($"Zenu_{Level}_Door"));
+        Assert.Equal(FolderOf(Level), DataOf.RetrieveDeleteFolderData(Level));
+        Assert.Equal("", DataOf.RetrieveDeleteFolderData(Level + 1));
+        Assert.DoesNotContain(content.ContentRequests("/"), path => path.EndsWith($"level_{Level + 1}", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The server has a new bundle of level 262 since it was cached, and its content version says so: the cached folder is not
+    /// opened but fetched again, checked against the new version.
+    /// </summary>
+    [Fact]
+    public void A_cached_level_that_its_content_version_no_longer_lists_is_fetched_again_before_it_opens()
+    {
+        using var content = new ContentGame();
+        Downloaded(content);
+        var cached = Path.Combine(content.CacheFolder, FolderOf(Level));
+        var files = Directory.EnumerateFiles(cached, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(cached, file).Replace('\\', '/'))
+            .Where(file => file is not (BundleArchive.ManifestName or BundleArchive.HashName)).Select(file => (file, File.ReadAllBytes(Path.Combine(cached, file))));
+        var renewed = BundleArchive.Pack([.. files, ("levels/level_262/renewed.txt", "new"u8.ToArray())]);
+        var texts = Path.Combine(content.Driver.DataFolder, UtilityClass.LevelTextFile(Level));
+        var version = ContentVersion.Write(
+        [
+            ("zenu1level262_scenes_all.bundle", ContentVersion.HashOf(renewed)),
+            (ContentCatalog.CommonBundle, File.ReadAllText(Path.Combine(content.CacheFolder, ContentCatalog.CommonFolder, BundleArchive.HashName))),
+            (Path.GetFileName(texts), ContentVersion.HashOf(File.ReadAllBytes(texts))),
+        ]);
+        var levels = $"/regional/korvelstudio/tidewatch/androidassets/{AddressableLink.FolderOf(13)}/version46Bundle/";
+        content.Server.Faults.Replace(levels + "zenu1level262_scenes_all.bundle", renewed);
+        content.Server.Faults.Replace(levels + ContentVersion.FileName(Level), version);
+        content.Server.Faults.Replace("/regional/korvelstudio/tidewatch/androidassets/languagesheet/" + ContentVersion.FileName(Level), version);
+        File.Delete(texts);
+
+        content.Restart(kill: false);
+        var page = Page(content);
+        page.LevelNumber = Level;
+        page.LoadAddressableScene();
+        content.Driver.UntilScene("Zenu_262");
+
+        Assert.True(File.Exists(Path.Combine(cached, "levels/level_262/renewed.txt")));
+        Assert.Single(content.Driver.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(BundleArchive.HashName, StringComparison.Ordinal));
+    }
+
+    public static TheoryData<string, bool> Removals => new() { { "a newer content version", true }, { "the level deleted", false }, { "its folder deleted", false } };
+
+    /// <summary>
+    /// The server's texts of level 262 have changed since it was downloaded; its content is removed in one of the ways the game removes
+    /// it. Only a newer content version renews the texts; a deletion takes the bundles and keeps the texts.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Removals))]
-    public void A_level_whose_content_is_removed_opens_again_with_the_texts_that_the_server_has_now(string removal)
+    public void A_level_whose_content_is_removed_opens_again_and_only_a_newer_version_renews_its_texts(string removal, bool renewed)
     {
         using var content = new ContentGame();
         var page = Downloaded(content);
@@ -64,8 +121,12 @@ public sealed class LoadingOperationsTests
         {
             languages = [new() { languageCode = $"{Saved.currentLanguage}", keyValues = [new() { key = $"Zenu_{Level}_Door", value = "The new door" }] }],
         };
-        content.Server.Faults.Replace(new Uri(UtilityData.LocalizationLevelFilePathPrimary + Level).AbsolutePath,
-            BundleArchive.Pack([(LocalizationScriptableObject.PathOf($"Localization_Level_{Level}"), changed.ToBytes())]));
+        // The server's texts and the content version that lists them have changed together.
+        var served = new Uri(UtilityData.LocalizationLevelFilePathPrimary + Level).AbsolutePath;
+        var bundle = BundleArchive.Pack([(LocalizationScriptableObject.PathOf($"Localization_Level_{Level}"), changed.ToBytes())]);
+        content.Server.Faults.Replace(served, bundle);
+        content.Server.Faults.Replace(served[..(served.LastIndexOf('/') + 1)] + ContentVersion.FileName(Level),
+            ContentVersion.Write([(Path.GetFileName(served), ContentVersion.HashOf(bundle))]));
 
         switch (removal)
         {
@@ -77,14 +138,15 @@ public sealed class LoadingOperationsTests
             default: DataOf.DeleteFiles(Level); break;
         }
         Assert.False(content.IsCached(Level), removal);
-        Assert.False(File.Exists(texts), removal);
+        Assert.Equal(!renewed, File.Exists(texts));
         content.Restart(kill: false);
         page = Page(content);
         page.LevelNumber = Level;
         page.LoadAddressableScene();
         content.Driver.UntilScene("Zenu_262");
 
-        Assert.Equal("The new door", LocalizationManager.Localize($"Zenu_{Level}_Door"));
+        Assert.True(content.IsCached(Level));
+        Assert.Equal(renewed ? "The new door" : $"The door of level {Level}", LocalizationManager.Localize($"Zenu_{Level}_Door"));
     }
 
     [Fact]

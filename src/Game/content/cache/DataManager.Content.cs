@@ -70,12 +70,11 @@ public sealed partial class DataManager
     public string GetTextFolderName(int level) => "";
 
     /// <summary>
-    /// Deletes the level's text bundle, and its recorded cache folder and its record. The name comes from the save file, so only a
+    /// Deletes the level's recorded cache folder and its record; its text bundle stays. The name comes from the save file, so only a
     /// plain name of a folder directly in the cache is deleted; anything else is left alone.
     /// </summary>
     public void DeleteFiles(int level)
     {
-        DeleteLevelTexts(level);
         var folder = RetrieveDeleteFolderData(level);
         Log.Info($"Delete files of level {level}: {ContentSystem.CacheFolder}, {folder}");
         if (folder.Length < ShortestFolderName || !IsPlainName(folder) || !Device.Storage.FolderExists(ContentSystem.PathOf(folder)))
@@ -92,9 +91,7 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>
-    /// The texts were fetched with the level's bundle and must not outlive it, or a fetched-again level would keep its old texts.
-    /// </summary>
+    /// <summary>Deletes the level's text bundle, so that the next opening fetches the server's texts of now.</summary>
     public static void DeleteLevelTexts(int level)
     {
         try

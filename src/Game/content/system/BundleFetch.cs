@@ -11,12 +11,13 @@ internal sealed class BundleFetch
 
     private readonly IStorage _storage;
     private readonly IHttp _http;
+    private readonly Task<Dictionary<string, string>?>? _listed;
     private volatile DownloadProgress? _transfer;
     private float _packed = -1;
 
-    private BundleFetch(ContentLocation location, string url, IStorage storage, IHttp http)
+    private BundleFetch(ContentLocation location, string url, IStorage storage, IHttp http, Task<Dictionary<string, string>?>? listed)
     {
-        (Location, Url, _storage, _http) = (location, url, storage, http);
+        (Location, Url, _storage, _http, _listed) = (location, url, storage, http, listed);
         Done = Operation.From(Task.Run(Run));
     }
 
@@ -38,8 +39,10 @@ internal sealed class BundleFetch
     }
 
     /// <summary>Call on the main thread: the address is taken now, through the transform installed at this moment.</summary>
-    public static BundleFetch Start(ContentLocation location) =>
-        new(location, ContentSystem.ResolveAddress(location), Device.Storage, Device.Http);
+    /// <param name="listed">The level's content version, which the bundle must match before it enters the cache; without one, its
+    /// hash is only recorded, to be checked against the next one fetched.</param>
+    public static BundleFetch Start(ContentLocation location, Task<Dictionary<string, string>?>? listed) =>
+        new(location, ContentSystem.ResolveAddress(location), Device.Storage, Device.Http, listed);
 
     private async Task<string?> Run()
     {
@@ -64,16 +67,32 @@ internal sealed class BundleFetch
                     return $"{Url}: the server never finished packing it";
             }
 
-            // The manifest stays with the files, so that a file damaged later in the cache can be told.
+            string hash;
+            using (var bytes = _storage.OpenRead(file))
+                hash = ContentVersion.HashOf(bytes);
+            if (_listed is not null)
+            {
+                if (await _listed.ConfigureAwait(false) is not { } listed)
+                    return $"{Url}: the level's content version could not be fetched";
+                if (listed.GetValueOrDefault(Location.FileName) != hash)
+                    return $"{Url}: it is not the bundle that the level's content version lists";
+            }
+
+            // The manifest stays with the files, so that a file damaged later in the cache can be told; it lists the bundle's hash too.
             var manifest = new List<string>();
             using (var archive = _storage.OpenRead(file))
             {
                 BundleArchive.Unpack(archive, (name, bytes) =>
                 {
+                    if (name == BundleArchive.HashName)
+                        throw new InvalidDataException($"A bundle cannot carry a file named {name}.");
                     _storage.Write($"{incoming}/{name}", bytes);
                     manifest.Add(BundleArchive.ManifestLine(name, bytes));
                 });
             }
+            var recorded = System.Text.Encoding.UTF8.GetBytes(hash);
+            _storage.Write($"{incoming}/{BundleArchive.HashName}", recorded);
+            manifest.Add(BundleArchive.ManifestLine(BundleArchive.HashName, recorded));
             _storage.Write($"{incoming}/{BundleArchive.ManifestName}", BundleArchive.KeptManifest(manifest));
             var folder = ContentSystem.PathOf(Location.Folder);
             if (!_storage.FolderExists(folder))

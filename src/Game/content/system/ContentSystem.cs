@@ -46,7 +46,11 @@ public static partial class ContentSystem
         return handle;
     }
 
-    /// <summary>Fetches what a key still needs. Two downloads that need the same bundle share its transfer.</summary>
+    /// <summary>
+    /// Fetches what a key still needs. Two downloads that need the same bundle share its transfer. A level's bundles are checked
+    /// against the level's content version, fetched from the same server beside them: one that is not as listed is not kept, and
+    /// the download fails.
+    /// </summary>
     public static ContentHandle DownloadDependenciesAsync(string key)
     {
         var handle = new ContentHandle();
@@ -56,19 +60,28 @@ public static partial class ContentSystem
             return handle;
         }
 
-        var fetches = Missing(locations).Select(Fetch).ToList();
+        var missing = Missing(locations).ToList();
+        var listed = missing.Count > 0 && LevelBundleOf(locations) is { } level ? VersionFetch.Start(level.Location, level.Number) : null;
+        var fetches = missing.Select(location => Fetch(location, listed)).ToList();
         handle.Follow(() => fetches.Count == 0 ? 1 : fetches.Sum(fetch => fetch.Fraction) / fetches.Count);
-        var left = fetches.Count;
+        var left = fetches.Count + (listed is null ? 0 : 1);
         if (left == 0)
             handle.Succeed();
-        foreach (var fetch in fetches)
+        var failure = "";
+        foreach (var done in fetches.Select(fetch => (Operation)fetch.Done).Append(listed is null ? null : Operation.From(listed)).OfType<Operation>())
         {
-            fetch.Done.WhenDone(() =>
+            done.WhenDone(() =>
             {
-                if (fetch.Done.Result is { } reason)
-                    handle.Fail(new IOException(reason));
-                else if (--left == 0)
+                if (done is Operation<string?> { Result: { } reason } && failure == "")
+                    failure = reason;
+                if (--left > 0)
+                    return;
+                if (failure == "" && listed is not null)
+                    failure = Verify(locations.Where(location => location.IsRemote).DistinctBy(location => location.Folder), listed.Result);
+                if (failure == "")
                     handle.Succeed();
+                else
+                    handle.Fail(new IOException(failure));
             });
         }
         return handle;
@@ -129,24 +142,54 @@ public static partial class ContentSystem
     }
 
     private static IEnumerable<ContentLocation> Missing(IEnumerable<ContentLocation> locations) =>
-        locations.Where(location => location.IsRemote).DistinctBy(location => location.Folder).Where(location => !IsSound(location.Folder));
+        locations.Where(location => location.IsRemote).DistinctBy(location => location.Folder).Where(location => !IsSound(location));
+
+    private static (ContentLocation Location, int Number)? LevelBundleOf(IEnumerable<ContentLocation> locations) =>
+        locations.Where(location => location.IsRemote).Select(location => (location, ContentVersion.LevelOf(location.FileName)))
+            .FirstOrDefault(found => found.Item2 is not null) is ({ } bundle, { } number) ? (bundle, number) : null;
 
     /// <summary>
-    /// Whether the folder is cached with every file as it was unpacked, checked once a run. A damaged folder is deleted, so that
-    /// it is fetched again like one never fetched.
+    /// Learns the content version and checks the key's folders against it, also those fetched before by another download without
+    /// one: a folder that is not as listed is deleted. Empty when all is as listed, else the reason.
     /// </summary>
-    private static bool IsSound(string folder)
+    private static string Verify(IEnumerable<ContentLocation> folders, Dictionary<string, string>? listed)
     {
+        if (listed is null)
+            return "The level's content version could not be fetched.";
+        ListedVersions.Learn(listed);
+        foreach (var location in folders)
+        {
+            if (!IsSound(location))
+                return $"The bundle {location.FileName} is not the one that the level's content version lists.";
+        }
+        return "";
+    }
+
+    /// <summary>The hash recorded beside a cached folder's files; null when there is none.</summary>
+    private static string? RecordedHash(string folder)
+    {
+        var path = $"{PathOf(folder)}/{BundleArchive.HashName}";
+        return Device.Storage.Exists(path) ? System.Text.Encoding.UTF8.GetString(Device.Storage.Read(path)) : null;
+    }
+
+    /// <summary>
+    /// Whether the folder is cached with every file as it was unpacked, checked once a run, and from the bundle that the latest
+    /// content version of this run lists, checked every time. A damaged or outdated folder is deleted, so that it is fetched again
+    /// like one never fetched.
+    /// </summary>
+    private static bool IsSound(ContentLocation location)
+    {
+        var folder = location.Folder;
         if (!IsCached(folder))
             return false;
-        if (Checked.Value.Contains(folder))
-            return true;
         var path = PathOf(folder);
-        var source = new CachedBundleSource(Device.Storage, path);
-        string? damaged;
+        string? damaged = null;
         try
         {
-            damaged = BundleArchive.FirstDamaged(source.Read);
+            if (!Checked.Value.Contains(folder))
+                damaged = BundleArchive.FirstDamaged(new CachedBundleSource(Device.Storage, path).Read);
+            if (damaged is null && ListedVersions.HashOf(location.FileName) is { } listed && RecordedHash(folder) != listed)
+                damaged = BundleArchive.HashName;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -158,6 +201,7 @@ public static partial class ContentSystem
             return true;
         }
 
+        Checked.Value.Remove(folder);
         Log.Warning($"{path}/{damaged} is not as it was downloaded, so its bundle is fetched again.");
         Unmount(folder);
         try
@@ -171,12 +215,12 @@ public static partial class ContentSystem
         return false;
     }
 
-    private static BundleFetch Fetch(ContentLocation location)
+    private static BundleFetch Fetch(ContentLocation location, Task<Dictionary<string, string>?>? listed)
     {
         var running = Fetches.Value;
         if (running.TryGetValue(location.Folder, out var fetch))
             return fetch;
-        running[location.Folder] = fetch = BundleFetch.Start(location);
+        running[location.Folder] = fetch = BundleFetch.Start(location, listed);
         fetch.Done.WhenDone(() => running.Remove(location.Folder));
         return fetch;
     }

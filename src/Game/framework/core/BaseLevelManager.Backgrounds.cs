@@ -36,8 +36,11 @@ public partial class BaseLevelManager
             ZenuScrollRects.ForEach(view => view.RevertPinchZoom());
     }
 
+    /// <summary>The pictures of a background left some seconds ago have been let go of: they are decoded while the change plays.</summary>
     private IEnumerable<Wait> ShowChangeBGEffect(int index)
     {
+        if (index < BGs.Count)
+            Pictures.DecodeInBackground(BGs[index]);
         SetFullScreenCanvasState(true);
         yield return Wait.Seconds(ChangeEffectSeconds);
         SetFullScreenCanvasState(false);
@@ -54,6 +57,7 @@ public partial class BaseLevelManager
         CurrentBGIndex = index;
         BGs[index].SetActive(true);
         ZoomShots[index].SetActive(true);
+        Pictures.NeedNow(BGs[index]);
 
         SaveManager.LevelData.currentBGIndex = index;
         SaveLevel();

@@ -66,7 +66,13 @@ public sealed partial class LoadingPage
 
     private static bool MergeLevelTexts(string path, string languageCode)
     {
-        if (BundleArchive.TryRead(Device.Storage.Read(path)) is not { } bundle)
+        var bytes = Device.Storage.Read(path);
+        if (ListedVersions.HashOf(Path.GetFileName(path)) is { } listed && ContentVersion.HashOf(bytes) != listed)
+        {
+            Log.Warning($"{path} is not the text bundle that the level's content version lists.");
+            return false;
+        }
+        if (BundleArchive.TryRead(bytes) is not { } bundle)
         {
             Log.Error("Failed to load AssetBundle.");
             return false;
@@ -75,7 +81,8 @@ public sealed partial class LoadingPage
         foreach (var name in bundle.Keys)
             Log.Info("- " + name);
 
-        var asset = LocalizationScriptableObject.PathOf("Localization_Level_" + Game.CurrentLevel);
+        // The file is named by its level, which the road has read once; the level's table in it is named the same way.
+        var asset = LocalizationScriptableObject.PathOf("Localization_Level_" + ContentVersion.LevelOf(Path.GetFileName(path)));
         if (LocalizationScriptableObject.Read(bundle.GetValueOrDefault(asset)) is not { } texts)
         {
             Log.Error("Failed to load LocalizationScriptableObject from AssetBundle.");

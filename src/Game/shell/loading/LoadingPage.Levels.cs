@@ -8,11 +8,12 @@ public sealed partial class LoadingPage
     private const int RetryWindowStart = 30;
     private const int DownloadWindowEnd = 80;
 
-    public void LoadAddressableScene() => StartRoad(CheckCatalogs(UtilityClass.GetZenuAddressableKeyForLevel(LevelNumber)));
+    /// <summary>Opens <see cref="LevelNumber"/>: the number is read once here, and the whole road, its retry included, is for it.</summary>
+    public void LoadAddressableScene() => StartRoad(CheckCatalogs(LevelNumber));
 
-    private IEnumerable<Wait> CheckCatalogs(string key)
+    private IEnumerable<Wait> CheckCatalogs(int level)
     {
-        var level = Game.CurrentLevel;
+        var key = UtilityClass.GetZenuAddressableKeyForLevel(level);
         if (!Device.Storage.Exists(UtilityClass.LevelTextFile(level)) && !UtilityClass.IsConnectedToInternet())
         {
             GiveUp();
@@ -37,15 +38,15 @@ public sealed partial class LoadingPage
     }
 
     /// <summary>The retry on the other server, for the level bundle and the common bundle alike.</summary>
-    private IEnumerable<Wait> DownloadAgain()
+    private IEnumerable<Wait> DownloadAgain(int level)
     {
         DataManager.ChangeAddressableLoadMethod(true);
         var levelServer = ContentSystem.InternalIdTransformFunc!;
         ContentSystem.InternalIdTransformFunc = location =>
             location.Folder == ContentCatalog.CommonFolder ? DataManager.UseKorvelServerCommonURL(location) : levelServer(location);
 
-        var key = UtilityClass.GetZenuAddressableKeyForLevel(LevelNumber);
-        yield return Wait.For(DownloadStage(key, RetryWindowStart, DownloadWindowEnd, null, SaveAlternateDownloadFolderName));
+        var key = UtilityClass.GetZenuAddressableKeyForLevel(level);
+        yield return Wait.For(DownloadStage(key, RetryWindowStart, DownloadWindowEnd, null, handle => SaveAlternateDownloadFolderName(handle, level)));
         if (!_gaveUp)
             yield return Wait.For(LoadLevelScene(key));
     }
@@ -66,15 +67,15 @@ public sealed partial class LoadingPage
         }
         else if (handle.Status == ContentStatus.Failed)
         {
-            StartRoad(DownloadAgain());
+            StartRoad(DownloadAgain(level));
         }
     }
 
-    private void SaveAlternateDownloadFolderName(ContentHandle handle)
+    private void SaveAlternateDownloadFolderName(ContentHandle handle, int level)
     {
         if (handle.Status != ContentStatus.Succeeded)
             return;
-        Record(Game.CurrentLevel);
+        Record(level);
         UtilityClass.AnalyticsLoadCloudServer();
     }
 

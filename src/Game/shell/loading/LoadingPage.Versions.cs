@@ -28,17 +28,18 @@ public sealed partial class LoadingPage
         Game.currentint[level - 1] = version;
         Data.SaveGameData();
         Log.Info("removefile");
+        // A newer version has newer texts too; a deleted level or a removed folder keeps the texts it had.
+        DataManager.DeleteLevelTexts(level);
         DeleteFiles(level);
         return true;
     }
 
     /// <summary>
-    /// Deletes the level's text bundle, and its recorded cache folder and its record. The name comes from the save file, so only a plain name of a
-    /// folder directly in the cache counts; anything else is not found.
+    /// Deletes the level's recorded cache folder and its record. The name comes from the save file, so only a plain name of a folder
+    /// directly in the cache counts; anything else is not found.
     /// </summary>
     public void DeleteFiles(int level)
     {
-        DataManager.DeleteLevelTexts(level);
         var folder = Data.RetrieveDeleteFolderData(level);
         var shared = Path.Combine(Device.Storage.Root, ContentSystem.CacheFolder);
         var path = Path.Combine(shared, folder);

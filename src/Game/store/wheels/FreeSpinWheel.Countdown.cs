@@ -13,6 +13,7 @@ public sealed partial class FreeSpinWheel
     public bool isTimerOver;
 
     private float _nextRequestAt;
+    private TimeSpan? _shownLeft;
 
     public void UpdateUI()
     {
@@ -65,8 +66,13 @@ public sealed partial class FreeSpinWheel
         if (!IsSpinOverCountdownShowing || TimerOver)
             return;
         TotalTimeLeft -= Time.Delta;
-        var shown = TimeSpan.FromSeconds(Math.Max(0, TotalTimeLeft));
-        SpinOverCountdownText?.Value = $"{shown.Hours:D2}:{shown.Minutes:D2}:{shown.Seconds:D2}";
+        // A new text only when the second shown changes: a frame in which nothing changes allocates nothing.
+        var shown = TimeSpan.FromSeconds((long)Math.Max(0, TotalTimeLeft));
+        if (shown != _shownLeft)
+        {
+            _shownLeft = shown;
+            SpinOverCountdownText?.Value = $"{shown.Hours:D2}:{shown.Minutes:D2}:{shown.Seconds:D2}";
+        }
         if (TotalTimeLeft > 0)
             return;
         TotalTimeLeft = 0;

@@ -1,0 +1,73 @@
+using Zenu.Desktop;
+
+namespace Zenu.Bench;
+
+/// <summary>What an idle frame allocates in the window, where a screen has settled.</summary>
+internal static class IdleFrames
+{
+    private const float FrameSeconds = 1f / 60;
+    private const int Frames = 90;
+
+    /// <summary>Draws a frame in the window if it would show something new, as the game's loop does.</summary>
+    public static void DrawIfChanged(Window window, World world)
+    {
+        if (!window.BeginFrame() || !window.Target.HasChanged(world))
+            return;
+        window.Target.Draw(world);
+        window.EndFrame();
+    }
+
+    /// <summary>
+    /// The most that an idle frame allocates in a settled place: a frame of the game's loop in which nothing on the screen
+    /// changed, so that the loop draws nothing (a ticking clock's new second, a torch's flame are changes, and drawn). How many
+    /// of the frames were idle is given too; a place whose idle frames allocate is explained on the error stream.
+    /// </summary>
+    public static (long Most, int Idle) Most(Window window, World world, GameLoop loop, string place)
+    {
+        // Pictures still on their way are not idle frames' work.
+        for (var waited = 0; waited < 600 && (PictureDecoder.IsBusy || Pictures.Asked.Value.Count > 0); waited++)
+            loop.Frame(FrameSeconds);
+        Console.Error.WriteLine($"    {place}: {Resident.Now:0} MB held, {GC.GetTotalMemory(false) >> 20} MB of it managed; {Held(world)}");
+        loop.Frame(FrameSeconds);
+        var (most, idle) = (0L, 0);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
+            var drawn = loop.Frame(FrameSeconds, always: false);
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (!drawn)
+                (most, idle) = (Math.Max(most, bytes), idle + 1);
+        }
+        if (most > 0)
+        {
+            var types = AllocationSampler.Sample(() =>
+            {
+                for (var frame = 0; frame < 5 * Frames; frame++)
+                    loop.Frame(FrameSeconds, always: false);
+            }).Take(5).Select(type => $"{type.Type} ({type.Samples})");
+            var stepping = 0L;
+            for (var frame = 0; frame < Frames; frame++)
+            {
+                var bytes = GC.GetAllocatedBytesForCurrentThread();
+                world.Step(FrameSeconds);
+                stepping = Math.Max(stepping, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            }
+            Console.Error.WriteLine($"    {place}: an idle frame allocates up to {most} bytes (stepping alone up to {stepping}); sampled: {string.Join(", ", types)}");
+        }
+        return (most, idle);
+    }
+
+    /// <summary>The pictures that a world's images hold now, decoded in memory or uploaded, in megabytes of pixels.</summary>
+    private static string Held(World world)
+    {
+        var (decoded, uploaded) = (0.0, 0.0);
+        foreach (var sprite in SceneLoader.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>().Distinct())
+        {
+            if (!sprite.IsDecoded)
+                continue;
+            var bytes = sprite.Pixels is { } pixels ? 4.0 * pixels.Width * pixels.Height / (1 << 20) : 0;
+            (decoded, uploaded) = sprite.IsUploaded ? (decoded, uploaded + bytes) : (decoded + bytes, uploaded);
+        }
+        return $"the loaded scenes' pictures: {decoded:0} MB decoded in memory, {uploaded:0} MB uploaded";
+    }
+}
