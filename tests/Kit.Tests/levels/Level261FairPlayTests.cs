@@ -94,6 +94,7 @@ public sealed class Level261FairPlayTests
     [InlineData("item-battery", "bg0", "barrel", "Zenu_L261_Barrel")]
     [InlineData("item-battery", "bg0", "urn", "Zenu_L261_Urn")]
     [InlineData("item-battery", "bg0", "main-gate", "Zenu_L261_MainGate")]
+    [InlineData("item-battery", "bg0", "door-slot", "Zenu_L261_DoorSlot")]
     [InlineData("item-battery", "bg0", "side-gate-bars", "Zenu_L261_SideGate")]
     [InlineData("item-eye-2", "zs17", "props", "Zenu_L261_NestLitter")]
     [InlineData("sword-drop-0", "zs20", "knight", "Zenu_L261_Knight")]

@@ -37,7 +37,7 @@ public sealed partial class Ruin
         Ivy();
         // What the court draws but holds nothing still answers a click.
         _court.Remark("barrel", "Zenu_L261_Barrel").Remark("urn", "Zenu_L261_Urn")
-            .Remark("main-gate", "Zenu_L261_MainGate").Remark("side-gate-bars", "Zenu_L261_SideGate");
+            .Remark("main-gate", "Zenu_L261_MainGate").Remark("door-slot", "Zenu_L261_DoorSlot").Remark("side-gate-bars", "Zenu_L261_SideGate");
     }
 
     private void Skull()
