@@ -41,14 +41,41 @@ public sealed class FirstRunTests
     }
 
     [Fact]
-    public void The_difficulty_comes_five_seconds_into_the_first_visit_and_never_again_after_a_choice()
+    public void A_first_visit_shows_its_pages_one_at_a_time_each_after_the_one_before_closes_and_nothing_under_them_takes_a_click()
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun();
+        var levels = game.CenterOf(game.Find("Current Chapter/Levels"));
+        (string Page, string Close)[] turns = [("Welcome Bonus", "Welcome Bonus/Collect"), ("Difficulty Panel", "Difficulty Panel/Beginner"), ("Daily Gift", "Daily Gift/Close")];
+        foreach (var (page, close) in turns)
+        {
+            game.Find(close, 8);
+            // Long enough for a page that would pile on top to have shown.
+            game.Wait(1.5f);
+            Assert.Equal([page], turns.Select(turn => turn.Page).Where(game.Sees));
+            game.Click(levels);
+            game.Wait(.5f);
+            Assert.False(game.Sees("Level Selection"), $"a click through {page} opened the levels");
+            game.Click(close);
+            game.Until(() => !game.Sees(page), 10);
+        }
+
+        game.Wait(2);
+        Assert.DoesNotContain(turns, turn => game.Sees(turn.Page));
+        game.Click("Current Chapter/Levels");
+        game.Find("Level Selection");
+    }
+
+    [Fact]
+    public void The_difficulty_comes_after_the_welcome_bonus_of_the_first_visit_and_never_again_after_a_choice()
     {
         using var game = ShellGame.Start();
         game.FirstRun();
         game.Wait(4.5f);
-        Assert.False(game.Sees("Difficulty Panel"));
+        Assert.False(game.Sees("Welcome Bonus"));
         game.Wait(.8f);
-        Assert.True(game.Sees("Difficulty Panel"));
+        Assert.True(game.Sees("Welcome Bonus"));
+        Assert.False(game.Sees("Difficulty Panel"));
         Assert.Equal(("10", "1", "1"), (game.TextOf("Counters/Hints/Count"), game.TextOf("Counters/Skips/Count"), game.TextOf("Counters/Videos/Count")));
         game.PassFirstVisit();
 

@@ -15,6 +15,9 @@ public sealed class OmbelMainMenu : Component
     public CollectEffect CoinCollectEffect = null!;
     public Text GoldCoinCountText = null!;
 
+    /// <summary>The bonus's place among the pages a visit opens by itself; without one it shows at once.</summary>
+    public PageTurns.Turn? Turn;
+
     private static GameData Game => DataManager.Instance.gameData;
 
     public void CheckWelcomeBonus()
@@ -46,7 +49,13 @@ public sealed class OmbelMainMenu : Component
     {
         if (!UtilityData.MainMenuAnimShown)
             yield return Wait.Seconds(OpeningSeconds);
-        CheckWelcomeBonus();
+        GoldCoinCountText.Value = $"{Game.GoldCoinCount}";
+        if (Turn is null)
+            CheckWelcomeBonus();
+        else if (Game.StartingWelcomeBonusClaimed)
+            Turn.Passed();
+        else
+            Turn.Wanted(CheckWelcomeBonus);
         interactionState.SetInteractionState();
         UtilityData.MainMenuAnimShown = true;
     }

@@ -13,6 +13,8 @@ internal static class FirstVisit
         page.DifficultyBeginnerButton = Choice(choices, "Beginner", "Zenu_C_B21", "Zenu_C_Difficulty_Beginner", Icon.Hint);
         page.DifficultyExpertButton = Choice(choices, "Expert", "Zenu_C_B20", "Zenu_C_Difficulty_Expert", Icon.Eye);
         page.DifficultPanel = difficulty.Root;
+        // The pages a first visit opens by itself come one at a time, in this order.
+        var turns = root.AddChild("First Visit Turns").Add(new PageTurns());
 
         var brightness = Dialog.Build(root, "Brightness Panel", "Zenu_C_Brightness", 900, 520);
         brightness.Root.OnLayer(Layers.PopUp - 20);
@@ -23,6 +25,7 @@ internal static class FirstVisit
         brightness.Closable();
         page.brightnessPopUp = brightness.Root;
         brightness.Root.Parent!.AddChild("Brightness Check").Add(new BrightnessCheck { Page = page });
+        page.BrightnessTurn = turns.Place(brightness.Root);
 
         var welcome = Dialog.Build(root, "Welcome Bonus", "Zenu_C_Welcome_Title", 900, 560);
         welcome.Root.OnLayer(Layers.PopUp - 20);
@@ -34,7 +37,11 @@ internal static class FirstVisit
             WelcomeBonus = welcome.Root,
             CoinCollectEffect = CollectEffectBuilder.Build(root, Reward.Gold, gold),
             GoldCoinCountText = page.GoldCoinCountText,
+            Turn = turns.Place(welcome.Root),
         });
+        page.DifficultyTurn = turns.Place(difficulty.Root);
+        if (page.DailyGiftPage is { } gift)
+            page.DailyGiftTurn = turns.Place(gift.DailyPagePanel);
         collect.Does(bonus.CollectCoin);
     }
 

@@ -13,15 +13,21 @@ public sealed partial class MainMenuPage
     public Slider brightnessSlider = null!;
     public Image brightnessImage = null!;
 
+    /// <summary>The places of the brightness question, the difficulty and the daily gift among the pages a visit opens by itself.</summary>
+    public PageTurns.Turn? BrightnessTurn, DifficultyTurn, DailyGiftTurn;
+
     public void CheckBrightnessPopUp()
     {
         if (!UtilityData.brightnessCheck)
+        {
+            BrightnessTurn?.Passed();
             return;
+        }
 
         UtilityData.brightnessCheck = false;
         Log.Info($"ShowPopUp :{Screen.Brightness}");
         Data.SetBrightness(LeastBrightness);
-        brightnessPopUp.SetActive(true);
+        TakeTurn(BrightnessTurn, () => brightnessPopUp.SetActive(true));
     }
 
     private void OnBrightnessChanged(float value)
@@ -36,11 +42,23 @@ public sealed partial class MainMenuPage
         {
             DifficultyBeginnerButton.OnClick.AddListener(() => ChooseDifficulty(ref Game.DifficultBeginner, UtilityClass.AnalyticsDifficultyBeginner));
             DifficultyExpertButton.OnClick.AddListener(() => ChooseDifficulty(ref Game.DifficultyExpert, UtilityClass.AnalyticsDifficultyExpert));
-            DifficultPanel.SetActive(true);
+            TakeTurn(DifficultyTurn, () => DifficultPanel.SetActive(true));
         }
+        else
+            DifficultyTurn?.Passed();
 
-        if (!Game.DailyGiftOffer.completed)
-            DailyGiftPage?.ShowDailyGift();
+        if (!Game.DailyGiftOffer.completed && DailyGiftPage is { } gift)
+            TakeTurn(DailyGiftTurn, gift.ShowDailyGift);
+        else
+            DailyGiftTurn?.Passed();
+    }
+
+    private static void TakeTurn(PageTurns.Turn? turn, Action show)
+    {
+        if (turn is null)
+            show();
+        else
+            turn.Wanted(show);
     }
 
     private void ChooseDifficulty(ref bool choice, Action report)
