@@ -1,9 +1,10 @@
 // dotnet run -c Release --project tests/Prepare -- <folder> <level>
 // Leaves in the folder the data of a new player who has played every level before the given one, each by its walkthrough
 // and without a window, so that the game started with ZENU_DATA=<folder> opens that level's slot on the chapter's map.
-if (args.Length != 2 || !int.TryParse(args[1], out var number) || !LevelPlay.All.Any(play => play.Number == number - 1))
+var numbers = LevelPlay.All.Select(play => play.Number).ToList();
+if (args.Length != 2 || !int.TryParse(args[1], out var number) || !numbers.Contains(number) || !numbers.Contains(number - 1))
 {
-    Console.Error.WriteLine($"Usage: <folder> <level>, the level one of {LevelPlay.All[1].Number} to {LevelPlay.All[^1].Number}.");
+    Console.Error.WriteLine($"Usage: <folder> <level>, the level one of {numbers[1]} to {numbers[^1]}.");
     return 2;
 }
 var target = Path.GetFullPath(args[0]);
@@ -76,5 +77,18 @@ game.Relaunch(whileClosed: () =>
         File.Copy(file, copy);
     }
 });
+
+// The game started again on the same files marks the level's slot as the one to play, and opens the level from it (or
+// offers its download).
+game.UntilScene("NewMainMenu", 60);
+game.Until(() => game.CanReach("Current Chapter/Levels"), 30, "the menu to be free");
+game.Click("Current Chapter/Levels");
+game.Find($"Level Selection/Level {number - 260}", 10);
+game.Step(20);
+var marked = Enumerable.Range(1, 20).Where(slot => game.Sees($"Level Selection/Level {slot}/Glow")).ToList();
+if (marked.SequenceEqual([number - 260]) is false)
+    throw new InvalidOperationException($"The map marks slots [{string.Join(", ", marked)}] to play, not {number - 260} alone.");
+game.Click($"Level Selection/Level {number - 260}");
+game.Until(() => game.Sees("Download Level/Yes") || SceneLoader.IsLoaded($"Zenu_{number}"), 60, $"level {number} to open from its slot");
 Console.WriteLine($"Start the game with ZENU_DATA={target}: level {number} is open on the chapter's map.");
 return 0;
