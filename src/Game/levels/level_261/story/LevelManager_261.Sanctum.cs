@@ -26,7 +26,7 @@ public sealed partial class LevelManager_261
         if (index < 3)
             BaseHintManager.GetHintClueObject(PlugsClue)?.NextHintID = FirstPlugClue + index + 1;
         Plugs.Press(index);
-        Save(Flags.PlugsIn(Plugs.Index));
+        Save(Flags.PlugsIn(PlugClickIndex));
     }
 
     public void BG4_PlugFixed()

@@ -47,6 +47,9 @@ public sealed partial class LevelManager_261 : Component
 
     /// <summary>The switchboard's plugs, taken in their order; one out of turn flies back and leaves the order as it was.</summary>
     public PressOrder Plugs { get; } = new(0, 1, 2, 3);
+
+    /// <summary>How many plugs are in: the plug expected next, 0 to 4.</summary>
+    public int PlugClickIndex => Plugs.Index;
     public bool isStartingTextShown, isRatInteractionTxtShown, isQuillockInteractionTxtShown, isSnakeScaringTextShown;
 
     private AnimationManager Animations => BaseLevelManager.AnimationManager;
