@@ -34,10 +34,14 @@ public static class SaveQueue
         }
     }
 
+    /// <summary>How many records have been handed over to be written, since the game started: a frame that saves does real work.</summary>
+    public static long Written { get; private set; }
+
     /// <param name="title">The record's name in a failure's line.</param>
     public static void Write(string path, byte[] bytes, string title)
     {
         var queue = Queue;
+        Written++;
         if (!World.Current.IsInFrame)
         {
             WaitUntilWritten();
