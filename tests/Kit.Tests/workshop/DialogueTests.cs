@@ -86,6 +86,29 @@ public sealed class DialogueTests
         Assert.Equal("Thank you. I like to see the way home.", play.Game.TextOf("Dialogue/Words"));
     }
 
+    [Fact]
+    public void A_player_heard_once_starts_no_entry_twice_and_one_in_sequence_ends_the_level_after_its_last_entry()
+    {
+        using var play = new Playing();
+        OpenChest(play);
+        var player = Player(play);
+        var level = SceneLoader.FindAll<BaseLevelManager>(includeInactive: true).Single();
+        var ended = 0;
+        level.OnLevelCompleted = () => ended++;
+        player.Options = player.Options with { PlaysOnce = true, PlaysInSequence = true, EndsLevelAfter = 2 };
+        play.Game.Click("Dialogue/Skip");
+        Assert.Equal(0, ended);
+
+        player.PlayDialogue(0);
+        Assert.False(player.started);
+        Assert.Equal(0, player.currentCount);
+        player.PlayDialogue(1);
+        Assert.True(player.started);
+        play.Game.Click("Dialogue/Skip");
+        Assert.Equal(1, ended);
+        Assert.False(play.Game.Sees("Dialogue/Words"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -48,4 +48,15 @@ public sealed class RotateTests
         ring.Reset();
         Assert.Equal(0f, ring.Dials[0].Angle);
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void Rings_that_lock_when_solved_turn_no_further(bool locks, int position)
+    {
+        var rings = new ClickRotate(new TurnDial(6, 60, start: 0, target: 1)) { LocksWhenSolved = locks };
+        Assert.True(rings.Turn(0));
+        Assert.Equal(locks, rings.Turn(0));
+        Assert.Equal(position, rings.Dials[0].Position);
+    }
 }

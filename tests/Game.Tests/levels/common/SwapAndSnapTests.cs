@@ -53,6 +53,82 @@ public sealed class SwapAndSnapTests
     }
 
     [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(3, 0, true)]
+    [InlineData(0, 2, false)]
+    [InlineData(1, 3, false)]
+    [InlineData(3, 4, false)]
+    public void Pieces_round_a_ring_swap_with_the_places_beside_them_only(int first, int second, bool swaps)
+    {
+        Assert.Equal(swaps, SwapBoard.RoundARing(4)(first, second));
+        Assert.Equal(swaps, SwapBoard.RoundARing(4)(second, first));
+    }
+
+    [Fact]
+    public void Closing_in_the_middle_of_a_swap_leaves_a_board_that_takes_picks_and_a_solved_one_solved()
+    {
+        var coins = new SwapBoard([1, 0, 3, 2], canSwap: SwapBoard.OnALine);
+        Assert.Equal(SwapResult.Refused, coins.Pick(0) is SwapResult.Held ? coins.Pick(2) : SwapResult.Ignored);
+        coins.Pick(0);
+        coins.Pick(1);
+        Assert.True(coins.IsMoving);
+        coins.Close();
+        Assert.False(coins.IsMoving);
+        Assert.Null(coins.Held);
+        Assert.Equal(0, coins.PlaceOf(0));
+
+        foreach (var (first, second) in new[] { (1, 0), (2, 3) })
+        {
+            Assert.Equal(SwapResult.Held, coins.Pick(first));
+            Assert.Equal(SwapResult.Swapped, coins.Pick(second));
+            coins.Settle();
+        }
+
+        Assert.True(coins.IsSolved);
+        coins.Close();
+        Assert.True(coins.IsSolved);
+        Assert.Equal(SwapResult.Ignored, coins.Pick(2));
+    }
+
+    [Fact]
+    public void A_piece_on_its_second_place_counts_as_placed()
+    {
+        var statues = new SwapBoard([1, 0, 2], starts: [0, 1, 2]) { SecondTargets = [-1, 2, 1] };
+        Assert.False(statues.IsSolved);
+        statues.Pick(1);
+        statues.Pick(2);
+        statues.Settle();
+        Assert.False(statues.IsSolved);
+        statues.Reset();
+        statues.Pick(0);
+        statues.Pick(1);
+        Assert.True(statues.Settle());
+    }
+
+    [Fact]
+    public void A_piece_fits_only_in_its_turn_and_a_lifted_one_leaves_the_count()
+    {
+        var colours = new SnapBoard([0, 1], fitTurns: [2, SnapBoard.AnyTurn]);
+        Assert.False(colours.Drop(0, 0));
+        colours.Turn(0);
+        colours.Turn(0);
+        Assert.True(colours.Drop(0, 0));
+        Assert.False(colours.Turn(0));
+        Assert.False(colours.Lift(0));
+        colours.Reset();
+        Assert.Equal(0, colours.TurnOf(0));
+        colours.SolveAll();
+        Assert.Equal(2, colours.TurnOf(0));
+
+        var sticks = new SnapBoard(0, 1) { CanLift = true };
+        sticks.Drop(0, 0);
+        Assert.True(sticks.Lift(0));
+        Assert.False(sticks.Lift(0));
+        Assert.Equal(0, sticks.Placed);
+        Assert.True(sticks.Drop(0, 0));
+    }
+
+    [Theory]
     [InlineData(0, 0, true)]
     [InlineData(0, 1, false)]
     [InlineData(0, null, false)]

@@ -55,4 +55,10 @@ public sealed record DialogueOptions
 
     /// <summary>When an entry ends, the next one in the list becomes current.</summary>
     public bool PlaysInSequence { get; init; }
+
+    /// <summary>An entry that has played is not started again while the scene lives (a conversation heard once a visit).</summary>
+    public bool PlaysOnce { get; init; }
+
+    /// <summary>With <see cref="PlaysInSequence"/>: the level ends when this many entries are behind the player; 0 for never.</summary>
+    public int EndsLevelAfter { get; init; }
 }

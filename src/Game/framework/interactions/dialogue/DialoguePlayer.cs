@@ -32,6 +32,8 @@ public abstract partial class DialoguePlayer : Component
 
     public bool started { get; private set; }
 
+    private readonly HashSet<int> _played = [];
+
     /// <summary>The entry that plays, or will. It cannot be changed while one is playing.</summary>
     public int currentCount
     {
@@ -58,8 +60,9 @@ public abstract partial class DialoguePlayer : Component
     /// <summary>Starts the entry at <see cref="currentCount"/>; ignored while an entry is playing.</summary>
     public void EnableDialogue()
     {
-        if (started)
+        if (started || Options.PlaysOnce && _played.Contains(currentCount))
             return;
+        _played.Add(currentCount);
         started = true;
         dialoguePanel?.SetActive(true);
         Begin(Options.Paged);
@@ -92,6 +95,8 @@ public abstract partial class DialoguePlayer : Component
             entry.Ended.Invoke();
         if (entry.DrivesCutscene && entry.Trigger != DialogueTemplate.NoTrigger)
             entry.Animator?.SetTrigger(entry.Trigger);
+        if (Options is { PlaysInSequence: true, EndsLevelAfter: > 0 } && currentCount == Options.EndsLevelAfter)
+            LevelManager?.OnLevelCompleted?.Invoke();
     }
 
     /// <summary>Silences the voice and hides the panel.</summary>

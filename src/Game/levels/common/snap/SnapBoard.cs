@@ -1,21 +1,40 @@
 namespace Zenu_Common.Families;
 
 /// <summary>
-/// Loose pieces dragged onto slots: a piece let go over its own slot snaps in and stays; anywhere else it goes home.
-/// Solved when <see cref="PiecesNeeded"/> pieces are in place.
+/// Loose pieces dragged onto slots: a piece let go over its own slot, in the turn that fits, snaps in and stays (or may be
+/// lifted off again); anywhere else it goes home. Solved when <see cref="PiecesNeeded"/> pieces are in place.
 /// </summary>
 public sealed class SnapBoard : IPuzzleCore
 {
     private readonly int[] _slotOf;
     private readonly bool[] _placed;
 
+    private readonly int[] _fitTurn, _turn;
+
     /// <param name="slotOfPiece">The slot each piece fits, by piece index.</param>
-    public SnapBoard(params int[] slotOfPiece)
+    public SnapBoard(params int[] slotOfPiece) : this(slotOfPiece, fitTurns: null)
+    {
+    }
+
+    /// <param name="slotOfPiece">The slot each piece fits, by piece index.</param>
+    /// <param name="fitTurns">The turn in which each piece fits, counted in taps from its start; <see cref="AnyTurn"/> for any.</param>
+    /// <param name="turns">How many taps bring a piece round to its start.</param>
+    public SnapBoard(int[] slotOfPiece, int[]? fitTurns, int turns = 4)
     {
         _slotOf = slotOfPiece;
         _placed = new bool[slotOfPiece.Length];
+        _fitTurn = fitTurns ?? [.. slotOfPiece.Select(static _ => AnyTurn)];
+        _turn = new int[slotOfPiece.Length];
+        Turns = turns;
         PiecesNeeded = slotOfPiece.Length;
     }
+
+    public const int AnyTurn = -1;
+
+    public int Turns { get; }
+
+    /// <summary>A placed piece can be lifted off again (sticks); false keeps it fixed once it fits.</summary>
+    public bool CanLift { get; init; }
 
     public int Pieces => _slotOf.Length;
 
@@ -32,11 +51,36 @@ public sealed class SnapBoard : IPuzzleCore
 
     public int SlotOf(int piece) => _slotOf[piece];
 
+    /// <summary>Taps since the piece's start, 0 up to <see cref="Turns"/> - 1.</summary>
+    public int TurnOf(int piece) => _turn[piece];
+
+    public bool IsInFittingTurn(int piece) => _fitTurn[piece] == AnyTurn || _fitTurn[piece] == _turn[piece];
+
+    /// <summary>A tap turns a loose piece on by one turn; a placed one does not turn.</summary>
+    /// <returns>Whether it turned.</returns>
+    public bool Turn(int piece)
+    {
+        if (piece < 0 || piece >= Pieces || _placed[piece])
+            return false;
+        _turn[piece] = (_turn[piece] + 1) % Turns;
+        return true;
+    }
+
+    /// <summary>Takes a placed piece off its slot, where the board lets pieces be lifted.</summary>
+    /// <returns>Whether it came off and the count went down.</returns>
+    public bool Lift(int piece)
+    {
+        if (!CanLift || piece < 0 || piece >= Pieces || !_placed[piece])
+            return false;
+        _placed[piece] = false;
+        return true;
+    }
+
     /// <summary>Lets a piece go over a slot, or over nothing (null).</summary>
     /// <returns>Whether it snapped in; false sends it home. A placed piece, or a filled slot, takes nothing.</returns>
     public bool Drop(int piece, int? slot)
     {
-        if (piece < 0 || piece >= Pieces || _placed[piece] || slot != _slotOf[piece] || IsFilled(slot.Value))
+        if (piece < 0 || piece >= Pieces || _placed[piece] || slot != _slotOf[piece] || IsFilled(slot.Value) || !IsInFittingTurn(piece))
             return false;
         _placed[piece] = true;
         return true;
@@ -44,14 +88,20 @@ public sealed class SnapBoard : IPuzzleCore
 
     public bool IsFilled(int slot) => Enumerable.Range(0, Pieces).Any(piece => _placed[piece] && _slotOf[piece] == slot);
 
-    public void Reset() => Array.Clear(_placed);
+    public void Reset()
+    {
+        Array.Clear(_placed);
+        Array.Clear(_turn);
+    }
 
     public void SolveAll()
     {
         for (var piece = 0; piece < Pieces; piece++)
         {
-            if (!IsFilled(_slotOf[piece]))
-                _placed[piece] = true;
+            if (IsFilled(_slotOf[piece]))
+                continue;
+            _placed[piece] = true;
+            _turn[piece] = Math.Max(_fitTurn[piece], 0);
         }
     }
 }

@@ -22,6 +22,20 @@ public sealed class SwapBoard : IPuzzleCore
     /// <summary>Any two places.</summary>
     public static readonly Func<int, int, bool> Anywhere = static (_, _) => true;
 
+    /// <summary>Places one apart on a line.</summary>
+    public static readonly Func<int, int, bool> OnALine = static (first, second) => Math.Abs(first - second) == 1;
+
+    /// <summary>Places side by side round a ring of <paramref name="places"/>: the last and the first are neighbours too.</summary>
+    public static Func<int, int, bool> RoundARing(int places) => (first, second) =>
+        first is >= 0 && second is >= 0 && first < places && second < places
+        && ((first - second + places) % places == 1 || (second - first + places) % places == 1);
+
+    /// <summary>A second place that also counts as right for each piece, by piece index; -1 for none.</summary>
+    public int[]? SecondTargets { get; init; }
+
+    /// <summary>A win test of the board's own instead of every piece on a target (a picture whose halves must meet).</summary>
+    public Func<SwapBoard, bool>? SolvedWhen { get; init; }
+
     public Func<int, int, bool> CanSwap { get; }
 
     /// <summary>How long the view's exchange lasts.</summary>
@@ -38,7 +52,11 @@ public sealed class SwapBoard : IPuzzleCore
     /// <summary>The two pieces of the last swap, first pick first.</summary>
     public (int First, int Second) LastSwap { get; private set; } = (-1, -1);
 
-    public bool IsSolved => _at.AsSpan().SequenceEqual(_targets);
+    public bool IsSolved => SolvedWhen?.Invoke(this) ?? Enumerable.Range(0, Pieces).All(IsOnTarget);
+
+    /// <summary>The piece stands on its target, or on its second place.</summary>
+    public bool IsOnTarget(int piece) =>
+        _at[piece] == _targets[piece] || SecondTargets is { } second && piece < second.Length && second[piece] >= 0 && _at[piece] == second[piece];
 
     public int PlaceOf(int piece) => _at[piece];
 
@@ -72,6 +90,21 @@ public sealed class SwapBoard : IPuzzleCore
     {
         IsMoving = false;
         return IsSolved;
+    }
+
+    /// <summary>Drops the first pick: a press that chose nothing.</summary>
+    public void Drop() => Held = null;
+
+    /// <summary>
+    /// The view closed, perhaps in the middle of a swap: a solved board stays solved; any other is put back home, with no
+    /// pick held and nothing moving, so that it takes picks when it opens again.
+    /// </summary>
+    public void Close()
+    {
+        if (IsSolved)
+            (Held, IsMoving) = (null, false);
+        else
+            Reset();
     }
 
     /// <summary>Every piece home; a pick or a swap under way is dropped.</summary>
