@@ -64,10 +64,9 @@ public sealed partial class Node
         }
     }
 
-    [ThreadStatic]
-    private static Stack<List<Component>>? _spareLists;
+    private static readonly WorldLocal<Stack<List<Component>>> Spare = new(() => new());
 
-    private static Stack<List<Component>> SpareLists => _spareLists ??= new();
+    private static Stack<List<Component>> SpareLists => Spare.Value;
 
     private void Spread(bool active, List<Component> affected)
     {

@@ -11,7 +11,7 @@ internal static class IdleFrame
     /// digest of what it would show, as the window's loop does before it decides not to draw. It is idle when it shows what
     /// the frame before it showed and the frame after it shows the same again, and it neither saves nor starts a sound: a
     /// frame that sets a change off (a slide, a page hidden) is the change's first, a save hands its bytes to the writer, and
-    /// a sound is heard.
+    /// a sound is heard. Frames while a task or a picture is on its way are left out.
     /// </summary>
     public static (long Most, int Idle) Measure(GameDriver game)
     {
@@ -21,7 +21,8 @@ internal static class IdleFrame
         var (most, idle, held) = (0L, 0, -1L);
         for (var frame = 0; frame < Frames; frame++)
         {
-            if (world.HasBackgroundWork)
+            // Work on its way (a task, a picture being decoded) arrives in some frame, and is not an idle frame's.
+            if (world.HasBackgroundWork || PictureDecoder.IsBusy || Pictures.Asked.Value.Count > 0)
             {
                 game.Step();
                 (last, held) = (Renderer.Look(world, Size), -1);
