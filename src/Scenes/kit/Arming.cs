@@ -31,29 +31,10 @@ internal sealed class Arming : Component
         _recovery.Add(() => IsDone(sequence, step), () => Arm(nextSequence, nextStep));
     }
 
-    // OnReload, AlsoOn and OnEveryStart are the older levels' hooks, kept until they declare their recovery on their steps,
-    // gates and boards (Step.Replays, Step.Shows(place, ...), Gate.Replays, Level.Board, Level.Replay).
-
-    /// <summary>Something to put back after a reload when the save holds a step as done.</summary>
-    public void OnReload(int sequence, int step, Action restore) => _recovery.Add(() => IsDone(sequence, step), restore);
-
-    /// <summary>Something to put back after a reload when the gate is open.</summary>
-    public void OnReload(Gate gate, Action restore) => _recovery.Add(() => gate.IsOpen, restore);
-
-    /// <summary>A change in another place that goes with a step: made when the step starts, and again after a reload.</summary>
-    public void AlsoOn(Step step, int sequence, int index, Place place, string[] show, string[]? hide = null)
-    {
-        void Apply()
-        {
-            Array.ForEach(show, piece => place.Piece(piece).SetActive(true));
-            Array.ForEach(hide ?? [], piece => place.Piece(piece).SetActive(false));
-        }
-
-        step.Then(Apply);
-        OnReload(sequence, index, Apply);
-    }
-
-    /// <summary>Something that every start does, after the save has been read.</summary>
+    /// <summary>
+    /// Something that every start does after the save has been read that is no restore: a passing motion started with each visit.
+    /// What a start puts back is declared on its step, gate or board (Step.Replays, Gate.Replays, Level.Board, Level.Replay).
+    /// </summary>
     public void OnEveryStart(Action act) => _recovery.Add(() => true, act);
 
     public bool IsDone(int sequence, int step) => _manager.AnimationManager.FindAnimationTypes(sequence, step) is { IsDone: true };

@@ -152,8 +152,8 @@ public sealed partial class Level
     private const float MostCovered = .4f;
 
     /// <summary>
-    /// Nothing to press on a background should lie mostly under the bag or the buttons that stand over it. Shipped levels still
-    /// have a few such pieces, so this is a warning in the log, not a fault that stops the load.
+    /// Nothing to press on a background may lie mostly under the bag or the buttons that stand over it: the player would press
+    /// the bag or the button instead.
     /// </summary>
     private void CheckUnderHud()
     {
@@ -170,7 +170,7 @@ public sealed partial class Level
                 {
                     var under = box.Intersect(cover);
                     if (!under.IsEmpty && under.Width * under.Height > MostCovered * box.Width * box.Height)
-                        Log.Warning($"{Setup.Name}: \"{surface.Node.Name}\" of \"{background.ArtName}\" lies mostly under {name}");
+                        Problem($"\"{surface.Node.Name}\" of \"{background.ArtName}\" lies mostly under {name}");
                 }
             }
         }

@@ -8,6 +8,7 @@ public sealed class CheckTests
         { "unopened", "the clue view \"letter\" of the lock \"lock\" is opened by nothing" },
         { "behind", "the clue view \"letter\" of the lock \"lock\" opens only after the lock" },
         { "undrawn", "step 4-0 of \"yard\" shows \"moon-lit\", which has no drawing" },
+        { "covered", "\"low-shelf\" of \"yard\" lies mostly under the bag" },
     };
 
     private static void Build(Level level, string fault)
@@ -26,6 +27,11 @@ public sealed class CheckTests
             case "undrawn":
                 yard.Pickup("key", item: 1, textKey: "full_key").Item.Opens(letter);
                 yard.Click("moon", sequence: 4, step: 0).Shows("moon-lit");
+                break;
+            case "covered":
+                // A shelf to press at the left edge, where the bag hangs over it.
+                yard.Pickup("key", item: 1, textKey: "full_key").Item.Opens(letter);
+                yard.Click("low-shelf", sequence: 4, step: 0);
                 break;
         }
     }

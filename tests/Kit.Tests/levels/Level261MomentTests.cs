@@ -1,9 +1,11 @@
+using Zenu_Common.Zenu_Level_261;
+using Zenu_Common.Zenu_Level_261.HeightOrderClick;
 using Zenu_Common.Zenu_Level_261.Puzzle1;
 using Zenu.Scenes.Levels.Level261;
 
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>The level's timed moments, played with the pointer: the lever pulled too soon, a plug out of turn, the skull board's turns.</summary>
+/// <summary>The level's timed moments, played with the pointer: the lever pulled too soon, a plug out of turn, the height blocks, the skull board's turns.</summary>
 public sealed class Level261MomentTests
 {
     internal static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target, params string[] also)
@@ -118,6 +120,52 @@ public sealed class Level261MomentTests
         game.Click("zs30/plug-0");
         runner.Settle();
         Assert.True(Done(runner, 35, 0));
+    }
+
+    /// <summary>The height blocks as the scene builds them, clicked: each shows the next of its faces, and the carving's order opens the niche.</summary>
+    [Fact]
+    public void The_height_blocks_start_wrong_turn_face_by_face_and_the_carving_s_order_shuts_the_tiles_and_opens_the_niche()
+    {
+        var (game, runner) = PlayUntil("tile-1");
+        using var _ = game;
+        runner.GoTo("zs28");
+        var blocks = game.Find<HeightOrderSolving_L261>();
+        var completed = 0;
+        blocks.SolvingManager.OnSolvingCompleted.AddListener(() => completed++);
+        // The face each block shows: the one of its drawn faces that is on.
+        int[] Shown() => [.. blocks.ButtonScripts.Select(block => block.Images.FindIndex(face => face!.ActiveSelf))];
+        void Turn(int block)
+        {
+            game.Click($"zs28/tile-{block}");
+            game.Wait(Frame);
+        }
+
+        Assert.Equal(Codes.HeightStartFaces, Shown());
+        var seen = new List<int>();
+        for (var click = 0; click < Codes.HeightFaceCount; click++)
+        {
+            Turn(1);
+            seen.Add(Shown()[1]);
+        }
+
+        Assert.Equal([0, 1, 2], seen);
+        for (var block = 0; block < 3; block++)
+        {
+            for (var clicks = 0; Shown()[block] != Codes.HeightWinFaces[block]; clicks++)
+            {
+                Assert.False(runner.State.Level!.HasFlag(Flags.HeightSolved), $"solved before block {block} showed its face");
+                Assert.True(clicks < Codes.HeightFaceCount, $"block {block} never shows face {Codes.HeightWinFaces[block]}");
+                Turn(block);
+            }
+        }
+
+        Assert.True(runner.State.Level!.HasFlag(Flags.HeightSolved));
+        Assert.Contains(HeightOrderSolving_L261.HeightTilesZoomShot, SaveManager.LevelData.removeZoomShotClick);
+        game.Wait(1);
+        Assert.Equal(0, completed);
+        game.Until(() => runner.State.OpenViews.Contains("ip10"), 3, "the serpent niche to open");
+        Assert.Equal(1, completed);
+        Assert.Equal(Codes.HeightWinFaces, Shown());
     }
 
     [Fact]

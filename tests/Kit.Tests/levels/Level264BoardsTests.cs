@@ -242,6 +242,34 @@ public sealed class Level264BoardsTests
         Assert.Contains(Flags.LaserBoard, SaveManager.LevelData.customSave);
     }
 
+    [Fact]
+    public void A_wrong_pin_shakes_the_lock_with_a_knock_before_the_pins_drop()
+    {
+        using var game = Level264Boards.Start();
+        game.UntilScene(Level264Boards.Scene);
+        Open(game, "pins");
+        var host = (SolvingManager)Level264Boards.Hosts["pins"];
+        Allow(game, host);
+        var lockPins = host.Node.Get<LockPinSolving_264>()!;
+        var board = lockPins.Node;
+        var rest = board.AnchoredPosition;
+        var first = host.Node.Find($"pin-{Codes.PinOrder[0]}")!;
+        var down = first.LocalPosition;
+        game.Click(first);
+        game.Step(2);
+        var raised = first.LocalPosition;
+        Assert.NotEqual(down, raised);
+        game.Click(host.Node.Find($"pin-{Codes.PinOrder[2]}")!);
+        game.Step(3);
+        Assert.NotEqual(rest, board.AnchoredPosition);
+        Assert.True(board.Get<SoundSource>()?.IsPlaying, "no knock answered the wrong pin");
+        Assert.Equal(raised, first.LocalPosition);
+        game.Wait(WrongAnswer.Seconds + .1f);
+        Assert.Equal(rest, board.AnchoredPosition);
+        Assert.Equal(down, first.LocalPosition);
+        Assert.Equal(0, lockPins.currentOrderIndex);
+    }
+
     /// <summary>The recorded solution of each board, clicked piece by piece as a player would.</summary>
     private static void Solve(GameDriver game, string cupboard, Node board)
     {

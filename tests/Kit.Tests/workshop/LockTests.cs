@@ -48,4 +48,23 @@ public sealed class LockTests
         play.Game.Wait(.2f);
         Assert.Equal(1, completed);
     }
+
+    [Fact]
+    public void A_wrong_combination_shakes_the_wheels_with_a_knock_and_settles_back()
+    {
+        using var play = new Playing();
+        play.Moves(5);
+        play.Runner.GoTo("cabinet");
+        var dial = SceneLoader.FindAll<BaseNumberSolving>().Single();
+        var rest = dial.Node.AnchoredPosition;
+        play.Game.Click("cabinet/dial/Wheel 0/Up");
+        play.Game.Click("cabinet/dial/Open");
+        play.Game.Wait(.1f);
+        Assert.NotEqual(rest, dial.Node.AnchoredPosition);
+        Assert.True(dial.Node.Get<SoundSource>()?.IsPlaying, "no knock answered the wrong combination");
+        Assert.True(play.Game.SeesText("That is not the combination."), "no remark");
+        play.Game.Wait(WrongAnswer.Seconds);
+        Assert.Equal(rest, dial.Node.AnchoredPosition);
+        Assert.False(dial.IsCompleted);
+    }
 }

@@ -19,9 +19,13 @@ public abstract class DragRotateSolving<TPiece>(int piecesNeeded, string saveFla
 {
     private const float WinDelay = 1.5f;
 
-    private readonly List<(float Start, float Win)> _angles = [];
-
     public List<TPiece> CircleScript = [];
+
+    /// <summary>The pieces' nodes, in the core's order.</summary>
+    public readonly List<Node> Circles = [];
+
+    /// <summary>Each piece's start and solved rotation, in degrees.</summary>
+    public readonly List<float> CirclesTransform = [], WinCircleRotation = [];
     public SolvingManager SolvingManager = null!;
     public BaseLevelManager baseLevelManager = null!;
     public LevelManager_261 LevelManager = null!;
@@ -37,7 +41,9 @@ public abstract class DragRotateSolving<TPiece>(int piecesNeeded, string saveFla
     {
         piece.Index = Core.Add(DialMath.Slot(startDegrees), DialMath.Slot(winDegrees));
         CircleScript.Add(piece);
-        _angles.Add((startDegrees, winDegrees));
+        Circles.Add(piece.Node);
+        CirclesTransform.Add(startDegrees);
+        WinCircleRotation.Add(winDegrees);
         piece.Node.Rotation = startDegrees;
     }
 
@@ -74,7 +80,7 @@ public abstract class DragRotateSolving<TPiece>(int piecesNeeded, string saveFla
         Core.Reset();
         foreach (var piece in CircleScript)
         {
-            piece.Node.Rotation = _angles[piece.Index].Start;
+            piece.Node.Rotation = CirclesTransform[piece.Index];
             OnPieceReset(piece);
         }
 
@@ -93,8 +99,8 @@ public abstract class DragRotateSolving<TPiece>(int piecesNeeded, string saveFla
     public void ShowSolved()
     {
         Core.SolveAll();
-        foreach (var piece in CircleScript)
-            piece.Node.Rotation = _angles[piece.Index].Win;
+        for (var i = 0; i < Circles.Count; i++)
+            Circles[i].Rotation = WinCircleRotation[i];
         OnSkipped();
     }
 

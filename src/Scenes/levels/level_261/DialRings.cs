@@ -34,10 +34,4 @@ public sealed partial class Ruin
         puzzle.Solved();
         _level.Manager.AnimationManager.SetCanClick(48, 2, true);
     }
-
-    private void RestoreRings(RotateSolvingManager_L261 solving, DrawnPuzzle puzzle)
-    {
-        if (_level.Manager.HasFlag(RotateSolvingManager_L261.SaveFlag))
-            SettleRings(solving, puzzle);
-    }
 }

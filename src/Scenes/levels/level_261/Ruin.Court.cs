@@ -59,9 +59,9 @@ public sealed partial class Ruin
         _crescent = Take(lectern, "item-crescent-tile", 7, clue: 5);
         var book = Rereadable(lectern.Inside("ip00", id: 40, clue: 41, hotspot: "book", locked: true).StaysOpen());
         SaysWhileLocked(book, "Zenu_L261_BookClasped");
-        var unclasped = lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Fades("book-chain").Hides("book-clasp", "book-chain")
-            .Sounding("unlock").Unlocks(book).Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true));
-        AlsoHides(unclasped, 45, 0, _court, "lectern-chain");
+        lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Fades("book-chain").Hides("book-clasp", "book-chain")
+            .Sounding("unlock").Unlocks(book).Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true))
+            .Hides(_court, "lectern-chain");
         _screwdriver = lectern.Pickup("item-screwdriver", 2, clue: 7, uses: 2, textKey: "Zenu_L261_Item_2");
         Book(book);
     }
@@ -89,8 +89,9 @@ public sealed partial class Ruin
             var button = TurningLock.ButtonOf(book, _story.PageButtons[page]!);
             if (page > 0)
             {
+                // After a reload the book lies open at the last page read: the pages replay in order, so the last read comes last.
                 var first = book.Click($"page-button-{page}", BookPages, page - 1, clue: page == 1 ? null : 40 + page).Sounding("paper")
-                    .Then(() => _story.PageLooping(index));
+                    .Then(() => _story.PageLooping(index)).Replays(() => LieOpenAt(index));
                 if (page == ColourPage + 1)
                     first.Then(_story.BG1_ColorSolvingClueViewed);
             }
@@ -105,27 +106,22 @@ public sealed partial class Ruin
             });
         }
 
-        // After a reload the book lies open at the last page read.
-        _arming.OnEveryStart(() =>
+        void LieOpenAt(int read)
         {
-            var read = Enumerable.Range(1, pages.Length - 1).LastOrDefault(page => _arming.IsDone(BookPages, page - 1));
-            if (read == 0)
-                return;
             for (var page = 0; page < pages.Length; page++)
             {
                 pages[page].SetActive(page == read);
                 _story.PageButtons[page]!.SetActive(page == (read + 1) % pages.Length);
             }
-        });
+        }
     }
 
     private void Cabinet()
     {
         var cabinet = _court.CloseUp("zs03", id: 3, clue: 11, hotspot: "colour-cabinet");
         var colourLock = cabinet.Inside("zs11", id: LevelManager_261.ColourLockZoom, clue: 12, hotspot: "colour-lock", locked: true);
-        var fitted = cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
-            .WrongItem(Wrong).Unlocks(colourLock);
-        AlsoShows(fitted, 47, 0, _court, "colour-hub-fitted");
+        cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
+            .WrongItem(Wrong).Unlocks(colourLock).Shows(_court, "colour-hub-fitted");
 
         // Read round the plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
         var colours = NumberLockOver(colourLock, "colour", Flags.ColourSolved, ColourClue, clues: 1, "Zenu_L261_Alpha_4", "colour-lock-button",
@@ -136,25 +132,20 @@ public sealed partial class Ruin
         (_story.BG1_ColorSolving, Router.ColorSolving) = (colours, colours);
         var opened = colourLock.Auto("colour-lock-button", sequence: ColourLockSequence, step: 0).Waits().Sounding("unlock")
             .AfterPlayed(_story.BG1_ColorSolvingComplete);
-        colours.OnCompleted.AddListener(() =>
+        // The lock saves its win itself; solved, its wheels stay put and its button presses in, also on a start after the win.
+        void Open()
         {
             SettleNumberLock(colours, puzzle);
-            _arming.Arm(ColourLockSequence, 0);
-        });
-        _arming.OnEveryStart(() =>
-        {
-            if (!_level.Manager.HasFlag(Flags.ColourSolved))
-                return;
-            SettleNumberLock(colours, puzzle);
-            _arming.Arm(ColourLockSequence, 0);
-        });
+            opened.Arm();
+        }
+
+        _level.Board(colours.OnCompleted, won: Flags.ColourSolved).Completes(Flags.ColourSolved).Then(Open).Replays(Open);
 
         // Let play by the story script, the doors swing open by themselves as the lock's close-up closes.
         var doors = cabinet.Auto("cabinet-doors", sequence: LevelManager_261.ColourCabinetSequence, step: 0).Waits().Sounding("creak")
             .Fades("cabinet-doors").Hides("cabinet-doors").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
-        opened.AfterPlayed(() => _arming.Arm(LevelManager_261.ColourCabinetSequence, 0));
-        _arming.OnReload(ColourLockSequence, 0, () => _arming.Arm(LevelManager_261.ColourCabinetSequence, 0));
-        AlsoShows(doors, LevelManager_261.ColourCabinetSequence, 0, _court, "colour-cabinet-open");
+        doors.Shows(_court, "colour-cabinet-open");
+        opened.AfterPlayed(doors.Arm).Replays(doors.Arm);
         _leverHandle = Take(cabinet, "item-lever-handle", 10, clue: 14);
         _wheelLeft = Take(cabinet, "item-wheel-left", 11, clue: 16);
         DialPlate(cabinet);
@@ -177,16 +168,15 @@ public sealed partial class Ruin
             if (!puzzle.IsSolved && _level.Manager.HasFlag(RotateSolvingManager_L261.SaveFlag))
                 _level.Manager.SetAnimationCanvasState(true);
         }));
-        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        _level.Board(puzzle.Host.OnSolvingCompleted, won: RotateSolvingManager_L261.SaveFlag).Completes(RotateSolvingManager_L261.SaveFlag).Then(() =>
         {
             _level.Manager.SetAnimationCanvasState(false);
             SettleRings(rings, puzzle);
             _story.OnRotateSolvingComplete();
             HoldInput(LevelManager_261.SideGateDelay);
-        });
+        }).Replays(() => SettleRings(rings, puzzle));
         dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
             .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
-        _arming.OnEveryStart(() => RestoreRings(rings, puzzle));
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
 
         // The portcullis is drawn up into the wall above the arch: it rises and is gone, rather than hanging over the battlements.
@@ -222,25 +212,19 @@ public sealed partial class Ruin
         (_story.BG1_BoxSolving, Router.BG1_NumberSolving) = (numbers, numbers);
         var unlocked = chestLock.Auto("chest-lock-button", sequence: ChestLockSequence, step: 0).Waits().Sounding("unlock")
             .AfterPlayed(_story.BG1_BoxNumberSolvingComplete);
-        numbers.OnCompleted.AddListener(() =>
+        void Open()
         {
             SettleNumberLock(numbers, puzzle);
-            _arming.Arm(ChestLockSequence, 0);
-        });
-        _arming.OnEveryStart(() =>
-        {
-            if (!_level.Manager.HasFlag(Flags.ChestSolved))
-                return;
-            SettleNumberLock(numbers, puzzle);
-            _arming.Arm(ChestLockSequence, 0);
-        });
+            unlocked.Arm();
+        }
+
+        _level.Board(numbers.OnCompleted, won: Flags.ChestSolved).Completes(Flags.ChestSolved).Then(Open).Replays(Open);
 
         // Let play by the story script, the lid slides off by itself as the lock's close-up closes.
         var lid = chest.Auto("chest-lid", sequence: LevelManager_261.ChestSequence, step: 0, seconds: .9f).Waits().Sounding("stone-slide")
             .Slides("chest-lid", 0, 160).Hides("chest-lid").Shows("item-yellow-sword");
-        unlocked.AfterPlayed(() => _arming.Arm(LevelManager_261.ChestSequence, 0));
-        _arming.OnReload(ChestLockSequence, 0, () => _arming.Arm(LevelManager_261.ChestSequence, 0));
-        AlsoShows(lid, LevelManager_261.ChestSequence, 0, _court, "stone-chest-open");
+        lid.Shows(_court, "stone-chest-open");
+        unlocked.AfterPlayed(lid.Arm).Replays(lid.Arm);
         _swords[2] = Take(chest, "item-yellow-sword", 4, clue: 71);
     }
 
@@ -262,10 +246,8 @@ public sealed partial class Ruin
     {
         var wall = _court.CloseUp("zs15", id: 15, clue: 53, hotspot: "moon-wall");
         var tiles = wall.Inside("zs13", id: LevelManager_261.MoonTilesZoom, clue: 54, hotspot: "moon-tiles");
-        var placed = tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place")
-            .WrongItem(Wrong);
-        AlsoShows(placed, 57, 0, wall, "moon-tile-placed");
-        AlsoShows(placed, 57, 0, _court, "moon-tile-placed");
+        tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place")
+            .WrongItem(Wrong).Shows(wall, "moon-tile-placed").Shows(_court, "moon-tile-placed");
         var moons = _story.DiffSolvingCustomManager;
         moons.HintId = MoonClue;
         moons.ClueNotViewedText = "Zenu_L261_Alpha_2";
@@ -318,24 +300,18 @@ public sealed partial class Ruin
 
         var press = tiles.Auto("moon-lock", sequence: MoonLockSequence, step: 0).Waits().Sounding("stone-slide")
             .Swaps("moon-lock", with: "moon-lock-open").Hides("moon-lock").Shows("moon-lock-open").AfterPlayed(_story.BG1_DiffNumberSolvingComplete);
-        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        void Open()
         {
             Settle();
-            _arming.Arm(MoonLockSequence, 0);
-        });
-        _arming.OnEveryStart(() =>
-        {
-            if (!_level.Manager.HasFlag(Flags.DiffNumberSolved))
-                return;
-            Settle();
-            _arming.Arm(MoonLockSequence, 0);
-        });
+            press.Arm();
+        }
+
+        _level.Board(puzzle.Host.OnSolvingCompleted, won: Flags.DiffNumberSolved).Completes(Flags.DiffNumberSolved).Then(Open).Replays(Open);
         // Once the story script lets it, the compartment slides open by itself as the tiles close.
         var open = wall.Auto("moon-compartment", sequence: LevelManager_261.MoonCompartmentSequence, step: 0).Waits().Sounding("stone-slide")
             .Slides("moon-compartment", 0, -120).Hides("moon-compartment").Shows("item-crowbar");
-        press.AfterPlayed(() => _arming.Arm(LevelManager_261.MoonCompartmentSequence, 0));
-        _arming.OnReload(MoonLockSequence, 0, () => _arming.Arm(LevelManager_261.MoonCompartmentSequence, 0));
-        AlsoShows(open, LevelManager_261.MoonCompartmentSequence, 0, _court, "moon-compartment-open");
+        open.Shows(_court, "moon-compartment-open");
+        press.AfterPlayed(open.Arm).Replays(open.Arm);
         _crowbar = Take(wall, "item-crowbar", 16, clue: 56);
     }
 
@@ -405,7 +381,7 @@ public sealed partial class Ruin
             .Shows("ivy-loose").WrongItem(Wrong);
         ivy.Click("ivy-loose", sequence: 70, step: 1, clue: 81).Slides("ivy-loose", -260, 0).Hides("ivy-loose").Shows("statue-niche")
             .Sounding("rustle").Unlocks(niche);
-        AlsoShows(cut, 70, 0, _court, "ivy-cut");
+        cut.Shows(_court, "ivy-cut");
         niche.Click("statue-grip", sequence: 71, step: 0, clue: 83).Swings("statue-grip", 25).Sounding("stone-slide");
         _swords[3] = Take(niche, "item-green-sword", 5, clue: 84);
     }
@@ -437,19 +413,5 @@ public sealed partial class Ruin
             Sounds.Play(_level, "locked");
             _level.Manager.ShowAlphaText(textKey);
         });
-    }
-
-    /// <summary>A piece on the background that a step in a close-up takes away; taken away again after a reload.</summary>
-    private void AlsoHides(Step step, int sequence, int index, Place place, params string[] pieces)
-    {
-        step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(false)));
-        _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(false)));
-    }
-
-    /// <summary>A change on the background that goes with a step in a close-up; put back after a reload.</summary>
-    private void AlsoShows(Step step, int sequence, int index, Place place, params string[] pieces)
-    {
-        step.Then(() => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
-        _arming.OnReload(sequence, index, () => Array.ForEach(pieces, piece => place.Piece(piece).SetActive(true)));
     }
 }

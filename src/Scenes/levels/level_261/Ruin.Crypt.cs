@@ -28,9 +28,10 @@ public sealed partial class Ruin
         {
             var set = head.Use(Bag(9), on: $"eye-drop-{eye}", sequence: EyeSequences[eye], step: 0, clue: 99 + eye)
                 .Fades($"serpent-eye-{eye}", inward: true).Shows($"serpent-eye-{eye}").Sounding("glass").WrongItem(Wrong).Then(EyeSet(eye)).Then(_story.BG3_CheckAllEyeFixed);
+            // The crypt's own drawing of the eye, until the serpent has risen and taken its eyes along.
             var shown = $"serpent-eye-{eye}";
-            set.Then(() => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, LevelManager_261.SerpentRisesStep)));
-            _arming.OnReload(EyeSequences[eye], 0, () => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, LevelManager_261.SerpentRisesStep)));
+            void ShowInCrypt() => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, LevelManager_261.SerpentRisesStep));
+            set.Then(ShowInCrypt).Replays(ShowInCrypt);
         }
 
         // The serpent rises when the story script has all three eyes in.
@@ -80,15 +81,14 @@ public sealed partial class Ruin
             if (!puzzle.IsSolved && _level.Manager.HasFlag(SymbolSolvedFlag))
                 _level.Manager.SetAnimationCanvasState(true);
         }));
-        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        _level.Board(puzzle.Host.OnSolvingCompleted, won: SymbolSolvedFlag).Completes(SymbolSolvedFlag).Then(() =>
         {
             puzzle.Solved();
             _level.Manager.SetAnimationCanvasState(false);
             _story.BG3_OnSolvingCompleted();
-        });
+        }).Replays(() => SettleDiscs(discs, puzzle));
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
-        _arming.OnEveryStart(() => RestoreDiscs(discs, puzzle));
         Take(door, "item-flint", 15, clue: 106);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class Ruin
             .Value("Text", "", 0, 0, TextStyle.Body).Stretched(new Insets(60, 12));
         _story.cutscene = host;
         doorOpens.Then(() => _arming.Later(1, () => PlayEnding(host, drawing, caption), block: true));
-        _arming.OnReload(98, 0, () => PlayEnding(host, drawing, caption));
+        doorOpens.Replays(() => PlayEnding(host, drawing, caption));
     }
 
     private bool _endingRuns;

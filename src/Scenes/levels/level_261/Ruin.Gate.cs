@@ -24,16 +24,16 @@ public sealed partial class Ruin
             var fit = axle.Use(Bag(20), on: $"gear-drop-{side}", sequence: 72 + index, step: 0, clue: 61 + 2 * index)
                 .Hides($"gear-drop-{side}").Shows($"gear-{side}-fitted").Sounding("gear").WrongItem(Wrong).Then(gears.Mark(index))
                 .Then(index == 0 ? _story.BG1_Gear1Fixed : _story.BG1_Gear2Fixed).Then(_story.CheckBothGearPlaced);
-            AlsoShows(fit, 72 + index, 0, housing, $"gear-{side}-fitted");
-            AlsoShows(fit, 72 + index, 0, _court, $"gear-{side}-fitted");
+            fit.Shows(housing, $"gear-{side}-fitted");
+            fit.Shows(_court, $"gear-{side}-fitted");
         }
 
         var slot = housing.Inside("zs10", id: 10, clue: 66, hotspot: "lever-slot");
         var fitted = slot.Use(_leverHandle, on: "lever-drop", sequence: LeverSequence, step: 0, clue: 65).Hides("lever-drop").Shows("lever")
             .Sounding("place").WrongItem(Wrong)
             .Then(_story.BG1_LeverFixed).Then(_story.CheckBothGearPlaced);
-        AlsoShows(fitted, LeverSequence, 0, housing, "lever-fitted");
-        AlsoShows(fitted, LeverSequence, 0, _court, "lever-fitted");
+        fitted.Shows(housing, "lever-fitted");
+        fitted.Shows(_court, "lever-fitted");
         slot.Click("lever", sequence: LeverSequence, step: 1, clue: 68).Waits().Swings("lever", -70, .5f).Sounding("lever")
             .Then(_story.OnClickLever).Then(() => HoldInput(LevelManager_261.LeverSeconds));
         _arming.When(gears, LeverSequence, 1);

@@ -17,27 +17,27 @@ public sealed partial class Ruin
             var set = altar.Use(_swords[colour], on: $"sword-drop-{colour}", sequence: SwordSequences[colour], step: 0, clue: 86 + colour)
                 .Fades($"altar-sword-{colour}", inward: true).Shows($"altar-sword-{colour}").Sounding("clink").WrongItem("Zenu_L261_WrongSlot")
                 .Then(swords.Mark(colour)).Then(SwordSet(colour)).Then(_story.BG2_CheckAllSwordFixed);
-            AlsoShows(set, SwordSequences[colour], 0, _hall, $"altar-sword-{colour}");
+            set.Shows(_hall, $"altar-sword-{colour}");
         }
 
         swords.Shows(altar, "altar-lever").Shows(_hall, "altar-lever");
         var lever = altar.Click("altar-lever", sequence: AltarFrontSequence, step: 0, clue: 90).Waits().Sounding("stone-slide")
             .Swings("altar-lever", -80, .5f).Fades("altar-front").Shows("altar-front-open", "item-gear-0").Hides("altar-front");
         _arming.When(swords, AltarFrontSequence, 0);
-        AlsoShows(lever, AltarFrontSequence, 0, _hall, "altar-front-open");
+        lever.Shows(_hall, "altar-front-open");
         Take(altar, "item-gear-0", 20, clue: 91);
 
         var bell = _hall.CloseUp("zs21", id: 21, clue: 92, hotspot: "fallen-bell");
         var pried = bell.Use(_crowbar, on: "bell-drop", sequence: 78, step: 0, clue: 93).NotYet("Zenu_L261_Alpha_10").WrongItem("Zenu_L261_Alpha_10")
             .Swaps("bell-drop", with: "bell-raised").Hides("bell-drop").Shows("bell-raised", "item-gear-1").Sounding("bell");
-        AlsoShows(pried, 78, 0, _hall, "bell-raised");
+        pried.Shows(_hall, "bell-raised");
         Take(bell, "item-gear-1", 20, clue: 94);
         Brazier();
 
         var reliquary = _hall.CloseUp("zs22", id: 22, clue: 95, hotspot: "reliquary");
         var oiled = reliquary.Use(Bag(21), on: "clasp-drop", sequence: 80, step: 0, clue: 96).WrongItem(Wrong).Sounding("creak")
             .Fades("reliquary-doors").Hides("reliquary-doors", "clasp-drop").Shows("reliquary-open", "item-lantern");
-        AlsoShows(oiled, 80, 0, _hall, "reliquary-open");
+        oiled.Shows(_hall, "reliquary-open");
         Take(reliquary, "item-lantern", 22, clue: 97);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class Ruin
         brazier.Use(Bag(17), on: "stand-drop", sequence: 79, step: 0, clue: 113).Shows("stand-torch").Sounding("place").WrongItem(Wrong);
         var lit = brazier.Use(Bag(15), on: "flint-drop", sequence: 79, step: 1, clue: 114).Sounding("fire")
             .Fades("brazier-fire", inward: true).Hides("stand-torch").Shows("brazier-fire", "item-torch-lit").WrongItem(Wrong);
-        AlsoShows(lit, 79, 1, _hall, "brazier-fire");
+        lit.Shows(_hall, "brazier-fire");
         _arming.After(79, 1, 0, 85, 0, lit);
         Take(brazier, "item-torch-lit", 17, clue: 115);
     }

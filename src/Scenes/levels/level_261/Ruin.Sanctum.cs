@@ -103,20 +103,15 @@ public sealed partial class Ruin
         // Once the blocks have slid aside, the story script opens the niche behind them.
         var opens = tiles.Auto("tile-notches", sequence: LevelManager_261.SerpentNicheSequence, step: 0).Waits().Sounding("stone-slide")
             .AfterPlayed(_story.BG4_OnHeightOrderSolvingComplete);
-        AlsoShows(opens, LevelManager_261.SerpentNicheSequence, 0, _sanctum, "serpent-niche");
-        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        opens.Shows(_sanctum, "serpent-niche");
+        // A quit between the win and the niche: the niche still opens.
+        void Open()
         {
             Settle();
-            _arming.Arm(LevelManager_261.SerpentNicheSequence, 0);
-        });
-        _arming.OnEveryStart(() =>
-        {
-            if (!_level.Manager.HasFlag(Flags.HeightSolved))
-                return;
-            Settle();
-            // A quit between the win and the niche: the niche still opens.
-            _arming.Arm(LevelManager_261.SerpentNicheSequence, 0);
-        });
+            opens.Arm();
+        }
+
+        _level.Board(puzzle.Host.OnSolvingCompleted, won: Flags.HeightSolved).Completes(Flags.HeightSolved).Then(Open).Replays(Open);
 
         var niche = _level.Panel("ip10", id: LevelManager_261.SerpentNichePanel, from: _sanctum, hotspot: "serpent-niche", clue: Clues.SerpentNiche);
         _keys[1] = Take(niche, "item-snake-key", 24, clue: Clues.SnakeKey);
@@ -175,7 +170,7 @@ public sealed partial class Ruin
     {
         if (!_arming.IsDone(91, 0) || _arming.IsDone(PlugSequence, plug))
             return;
-        if (plug != _story.PlugClickIndex)
+        if (plug != _story.Plugs.Expected)
             _level.Manager.ShowAlphaText("Zenu_L261_Alpha_12");
         _story.OnClickPlug(plug);
     }
@@ -226,23 +221,18 @@ public sealed partial class Ruin
             animals.CheckLock();
         });
         // The solved lock opens the niche below it; then the story script opens the niche.
-        pedestal.Auto("animal-lock", sequence: LevelManager_261.SunNicheSequence, step: 0).Waits().Sounding("stone-slide")
+        var unlocks = pedestal.Auto("animal-lock", sequence: LevelManager_261.SunNicheSequence, step: 0).Waits().Sounding("stone-slide")
             .Swaps("animal-lock", with: "animal-lock-open").Hides("animal-lock").Shows("animal-lock-open")
             .AfterPlayed(_story.BG4_OrderClickingSolvingCompleted);
-        puzzle.Host.OnSolvingCompleted.AddListener(() =>
+        // A quit between the win and the niche: the niche still opens.
+        void Open()
         {
             Settle();
-            _arming.Arm(LevelManager_261.SunNicheSequence, 0);
-        });
+            unlocks.Arm();
+        }
+
+        _level.Board(puzzle.Host.OnSolvingCompleted, won: Flags.AnimalsSolved).Completes(Flags.AnimalsSolved).Then(Open).Replays(Open);
         (_story.BG4_OrderClickingSolving, Router.OrderClickingSolving, Router.OrderClickCustomSolving) = (puzzle.Host, puzzle.Host, animals);
-        _arming.OnEveryStart(() =>
-        {
-            if (!_level.Manager.HasFlag(Flags.AnimalsSolved))
-                return;
-            Settle();
-            // A quit between the win and the niche: the niche still opens.
-            _arming.Arm(LevelManager_261.SunNicheSequence, 0);
-        });
 
         // Solved, the lock stays open and no longer resets itself when the pedestal is opened again.
         void Settle()
@@ -277,7 +267,7 @@ public sealed partial class Ruin
         }
 
         // A quit while the last key turned still opens the door on the next visit.
-        _arming.OnReload(keys, () =>
+        keys.Replays(() =>
         {
             if (!_level.Manager.HasFlag(Flags.AllKeys))
                 _story.BG4_AllKeyInserted();

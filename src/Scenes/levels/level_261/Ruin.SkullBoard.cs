@@ -63,18 +63,13 @@ public sealed partial class Ruin
         });
 
         host.Add(new EachFrame(() => Hold(!puzzle.IsSolved && (_level.Manager.HasFlag(L1_P1_Manager.SaveFlag) || !board.TakesTurn))));
-        board.PuzzleManager.OnPuzzleCompleted.AddListener(() =>
+        _level.Board(board.PuzzleManager.OnPuzzleCompleted, won: L1_P1_Manager.SaveFlag).Completes(L1_P1_Manager.SaveFlag).Then(() =>
         {
             Hold(false);
             puzzle.Solved();
             host.SetActive(false);
             _story.BG3_OnPuzzleCompleted();
-        });
-        _arming.OnEveryStart(() =>
-        {
-            if (_level.Manager.HasFlag(L1_P1_Manager.SaveFlag))
-                puzzle.Solved();
-        });
+        }).Replays(puzzle.Solved);
     }
 
     /// <summary>The board and its bodies: the frame's four walls, the blocks and the holders, all turning with it, and the two skulls.</summary>

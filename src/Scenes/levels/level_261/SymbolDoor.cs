@@ -30,10 +30,9 @@ public sealed partial class Ruin
     }
 
     /// <summary>After a reload the discs stay where they were solved; the story script opens the door if it had not opened.</summary>
-    private void RestoreDiscs(SymbolSolvingManager_L261 solving, DrawnPuzzle puzzle)
+    /// <summary>Solved, the discs stay on their symbols and no longer turn.</summary>
+    private static void SettleDiscs(SymbolSolvingManager_L261 solving, DrawnPuzzle puzzle)
     {
-        if (!_level.Manager.HasFlag(SymbolSolvedFlag))
-            return;
         solving.CanPlay = false;
         solving.ShowSolved();
         puzzle.Solved();

@@ -1,7 +1,6 @@
 using Zenu_Common;
 using Zenu_Common.Zenu_Level_261;
 using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
-using Zenu_Common.Zenu_Level_261.HeightOrderClick;
 using Zenu_Common.Zenu_Level_261.OrderClickSolving;
 
 namespace Zenu.Game.Tests.Levels.Level261;
@@ -90,56 +89,6 @@ public class OrderClickTests
         moons.CheckLock();
         Assert.Contains(Flags.DiffNumberSolved, bench.Flags);
         Assert.False(moons.CanPlay);
-    }
-
-    [Fact]
-    public void TheHeightBlocksStartWrongAndOpenOnlyOnceAllShowTheCarving_sOrder()
-    {
-        using var bench = new Bench();
-        var story = new LevelManager_261 { isHeightClickSolvingClueViewed = true };
-        var solving = bench.Node("height").Add(new HeightOrderSolving_L261 { BaseLevelManager = bench.Level, SolvingManager = new SolvingManager() });
-        var completed = 0;
-        solving.SolvingManager.OnSolvingCompleted.Wire(() => completed++);
-        for (var k = 0; k < 3; k++)
-        {
-            var block = bench.Node($"block {k}").Add(new TileClike_L261
-            {
-                Block = k,
-                SolvingManager = solving,
-                LevelManager = story,
-            });
-            block.Images.AddRange(Enumerable.Range(0, Codes.HeightFaceCount).Select(face => bench.Node($"face {k}.{face}")));
-            solving.ButtonScripts.Add(block);
-        }
-
-        solving.ResetSolving();
-        Assert.All(solving.ButtonScripts, block => Assert.False(block.IsWin));
-        Assert.Equal(Codes.HeightStartFaces, solving.ButtonScripts.Select(block => block.CurrentIndex));
-        Assert.All(solving.ButtonScripts, block => Assert.Equal(Enumerable.Range(0, Codes.HeightFaceCount).Select(face => face == block.CurrentIndex), block.Images.Select(face => face!.ActiveSelf)));
-
-        var middle = solving.ButtonScripts[1];
-        var seen = new List<int>();
-        for (var click = 0; click < 3; click++)
-        {
-            middle.SymbolChanger();
-            seen.Add(middle.CurrentIndex);
-        }
-
-        Assert.Equal([0, 1, 2], seen);
-        Assert.Equal([false, false, true], middle.Images.Select(face => face!.ActiveSelf));
-
-        foreach (var block in solving.ButtonScripts)
-        {
-            while (!block.IsWin)
-                block.SymbolChanger();
-        }
-
-        Assert.Contains(Flags.HeightSolved, bench.Flags);
-        Assert.Contains(28, SaveManager.LevelData.removeZoomShotClick);
-        bench.Run(1.1f);
-        Assert.Equal(0, completed);
-        bench.Run(.2f);
-        Assert.Equal(1, completed);
     }
 
     private static BG4_OrderClickSolving Pedestal(Bench bench)

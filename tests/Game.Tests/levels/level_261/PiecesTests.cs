@@ -21,12 +21,13 @@ public class PiecesTests
             picker.SwordPiece.Add(bench.Node($"placed shard {k}", 0, 200 + 20 * k).Hidden());
         }
 
-        foreach (var k in (int[])[6, 0, 3, 1, 5, 2])
+        // A shard picked again, as after a restore that had put it in, is in once: six distinct shards are not the sword.
+        foreach (var k in (int[])[6, 0, 3, 1, 5, 0, 2])
             picker.PiecePicker(k);
         bench.Run(.7f);
         Assert.False(whole.ActiveSelf);
         picker.PiecePicker(4);
-        Assert.Equal(7, picker.WinIndex);
+        Assert.True(picker.Mould.IsSolved);
         bench.Run(.5f);
         Assert.False(whole.ActiveSelf);
         bench.Run(.15f);
@@ -56,12 +57,12 @@ public class PiecesTests
         }
 
         plugs.OnClickPlug(1);
-        Assert.Equal(0, plugs.ClickIndex);
+        Assert.Equal(0, plugs.Order.Index);
         bench.Run(.65f);
         Assert.True(plugs.PlugsInGround[1]!.ActiveSelf);
         plugs.OnClickPlug(0);
         plugs.OnClickPlug(1);
-        Assert.Equal(2, plugs.ClickIndex);
+        Assert.Equal(2, plugs.Order.Index);
         Assert.Equal([true, true, false, false], animations.Animations[0].AnimationTypes.Select(step => step.IsDone));
     }
 

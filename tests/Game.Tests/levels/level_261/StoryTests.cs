@@ -38,7 +38,7 @@ public class StoryTests
         var state = expected switch
         {
             "skull shut" or "skull opens" => skull.CanClick ? "skull opens" : "skull shut",
-            "plug 2 next" or "plug 3 next" => $"plug {story.PlugClickIndex} next",
+            "plug 2 next" or "plug 3 next" => $"plug {story.Plugs.Index} next",
             "gears 2" => $"gears {story.isGearFixed.Count(static fixedInPlace => fixedInPlace)}",
             _ => $"eyes {story.EyeFixed.Count(static fixedInPlace => fixedInPlace)}{(story.isSnakeScaringTextShown ? ", snake told" : "")}",
         };
@@ -85,7 +85,7 @@ public class StoryTests
         var story = Story(bench, [Flags.StartingText]);
         var lying = story.PlugsInGround[2]!;
         story.OnClickPlug(2);
-        Assert.Equal(0, story.PlugClickIndex);
+        Assert.Equal(0, story.Plugs.Index);
         Assert.False(lying.ActiveSelf);
         bench.Run(.65f);
         Assert.True(lying.ActiveSelf);
@@ -94,7 +94,7 @@ public class StoryTests
 
         foreach (var plug in Codes.PlugOrder)
             story.OnClickPlug(plug);
-        Assert.Equal(4, story.PlugClickIndex);
+        Assert.Equal(4, story.Plugs.Index);
         Assert.Equal(["1", "2", "3", "4"], bench.Flags.Where(static flag => flag.Length == 1));
         Assert.All(Enumerable.Range(136, 4), clue => Assert.True(story.BaseHintManager.IsDone(clue)));
         Assert.Equal(139, story.BaseHintManager.GetHintClueObject(135)!.NextHintID);

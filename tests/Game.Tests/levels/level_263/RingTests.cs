@@ -58,6 +58,9 @@ public class RingTests
         bench.Run(1.1f);
         ring.RotateLens();
         bench.Run(1.3f);
+        // The ring shakes with the lens still on the wrong number before it goes back.
+        Assert.Equal(0, ((ring.EyePiece.Rotation - L263_P1_Manager.LensDegrees) % 360 + 360) % 360, .01f);
+        bench.Run(WrongAnswer.Seconds);
         Assert.Equal((0, 8), (ring.CurrentCount, ring.CurrentIndex));
         Assert.False(ring.IsPlayable);
         bench.Run(1.05f);

@@ -81,7 +81,7 @@ public sealed class BaseNumberSolving : Component, IClickHandler
         if (!CheckShowLock())
         {
             BaseLevelManager.ShowAlphaText(KeyLockButtonPress);
-            DebugText.Info("Answers Wrong");
+            WrongAnswer.Show(Node);
             return;
         }
 

@@ -31,7 +31,10 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
     public bool IsWon { get; private set; }
 
     /// <summary>Whether moves are taken now; a level's board may hold them back longer, as while a piece moves.</summary>
-    public virtual bool CanPlay => !IsWon;
+    public virtual bool CanPlay => !IsWon && !IsShaking;
+
+    /// <summary>Between a wrong move and the reset it leads to; moves are ignored then.</summary>
+    public bool IsShaking { get; private set; }
 
     /// <summary>False when the scene wires the host's reset and skip to <see cref="ResetGame"/> and <see cref="SkipGame"/> itself.</summary>
     public bool BindsHost = true;
@@ -66,6 +69,21 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
         IsWon = true;
         Show();
         return true;
+    }
+
+    /// <summary>
+    /// A wrong move that starts the board over: <paramref name="board"/> (the logic's own node by default) shakes with a
+    /// knock, and the host's reset follows once the shake is over.
+    /// </summary>
+    protected void Wrong(Node? board = null)
+    {
+        IsShaking = true;
+        WrongAnswer.Show(board ?? Node);
+        After(WrongAnswer.Seconds, () =>
+        {
+            IsShaking = false;
+            OnHostReset();
+        });
     }
 
     /// <summary>After a move: wins once the core is solved.</summary>

@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_261.PlugSolving;
 
 /// <summary>
@@ -8,18 +10,22 @@ public sealed class Plug_261 : Component
 {
     public const int PlugSequence = 0;
 
-    public int ClickIndex;
+    private PressOrder? _order;
+
     public List<Node?> PlugsInGround = [];
     public List<Node?> AttachingPlugs = [];
     public List<Node?> AttachedPlugs = [];
     public BaseLevelManager BaseLevelManager = null!;
 
+    /// <summary>The plugs in the ground, to be taken in their order; one out of turn leaves the order as it was.</summary>
+    public PressOrder Order => _order ??= new([.. Enumerable.Range(0, PlugsInGround.Count)]);
+
     public void OnClickPlug(int index)
     {
-        if (index == ClickIndex)
+        if (index == Order.Expected)
         {
             BaseLevelManager.AnimationManager.PlayAnimation(PlugSequence, index, true);
-            ClickIndex++;
+            Order.Press(index);
             return;
         }
 

@@ -82,7 +82,7 @@ public sealed partial class LevelManager_261 : IRestoredStory
         for (var count = 1; count <= 3; count++)
         {
             var plugsIn = count;
-            replay.On(Flags.PlugsIn(count), () => PlugClickIndex = plugsIn);
+            replay.On(Flags.PlugsIn(count), () => Plugs.Press(plugsIn - 1));
         }
 
         replay
@@ -118,7 +118,7 @@ public sealed partial class LevelManager_261 : IRestoredStory
     private Action RestoreSwordPiece(int piece) => () =>
     {
         var picker = SwordPieceScript;
-        picker.WinIndex++;
+        picker.Mould.Drop(piece, piece);
         NodeSwitches.Hide(picker.SwordPieceButton.ElementAtOrDefault(piece), picker.PickingPiece.ElementAtOrDefault(piece));
         picker.SwordPiece.ElementAtOrDefault(piece)?.SetActive(true);
     };

@@ -11,7 +11,7 @@ public sealed partial class LevelManager_261
 
     public void OnClickPlug(int index)
     {
-        if (index != PlugClickIndex)
+        if (index != Plugs.Expected)
         {
             PlugAudioManager?.StartPlayingAudio(WrongPlugClip);
             PlugSolving.PlugFlight.FlyAndReturn(
@@ -25,7 +25,7 @@ public sealed partial class LevelManager_261
         BaseHintManager.CompleteGivenHints(FirstPlugClue + index);
         if (index < 3)
             BaseHintManager.GetHintClueObject(PlugsClue)?.NextHintID = FirstPlugClue + index + 1;
-        PlugClickIndex++;
+        Plugs.Press(index);
         Save(Flags.PlugsIn(PlugClickIndex));
     }
 

@@ -1,3 +1,4 @@
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
 
 namespace Zenu_Common.Zenu_Level_261;
@@ -43,7 +44,12 @@ public sealed partial class LevelManager_261 : Component
     public bool[] HeighthSolvingClue = new bool[3];
     public bool isHeightClickSolvingClueViewed;
     public bool[] isKeyUsed = new bool[3];
-    public int PlugClickIndex;
+
+    /// <summary>The switchboard's plugs, taken in their order; one out of turn flies back and leaves the order as it was.</summary>
+    public PressOrder Plugs { get; } = new(0, 1, 2, 3);
+
+    /// <summary>How many plugs are in: the plug expected next, 0 to 4.</summary>
+    public int PlugClickIndex => Plugs.Index;
     public bool isStartingTextShown, isRatInteractionTxtShown, isQuillockInteractionTxtShown, isSnakeScaringTextShown;
 
     private AnimationManager Animations => BaseLevelManager.AnimationManager;

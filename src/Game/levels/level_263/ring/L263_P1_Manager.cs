@@ -4,8 +4,8 @@ namespace Zenu_Common.Zenu_Level_263.Puzzle_1;
 
 /// <summary>
 /// The number ring in the hand cabinet's door. The arrows turn the ring a number at a time; the eye-piece swings the lens over
-/// it and checks the number against the next of six. A right check lights a mark and swings the lens back, a wrong one starts
-/// over; the sixth opens the cabinet.
+/// it and checks the number against the next of six. A right check lights a mark and swings the lens back, a wrong one shakes
+/// the ring and starts over; the sixth opens the cabinet.
 /// </summary>
 public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
 {
@@ -70,7 +70,9 @@ public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
         if (!right)
         {
             Korvel_Brackle.Device.Vibration.Vibrate();
-            ResetPuzzle();
+            Hold();
+            WrongAnswer.Show(Node);
+            After(WrongAnswer.Seconds, ResetPuzzle);
             return;
         }
 

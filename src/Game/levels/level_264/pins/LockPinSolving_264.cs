@@ -4,7 +4,7 @@ namespace Zenu_Common.Zenu_Level_264;
 
 /// <summary>
 /// The cupboard lock's five pins, pushed in the order their dots count up. A right pin rises and the lock's picture moves
-/// one stage on; a wrong pin drops every pin and starts over. The fifth right pin completes the solving a second later.
+/// one stage on; a wrong pin shakes the lock, then drops every pin and starts over. The fifth right pin completes the solving a second later.
 /// </summary>
 public sealed class LockPinSolving_264() : SolvingLogic<PressOrder>(new PressOrder(Codes.PinOrder))
 {
@@ -32,7 +32,7 @@ public sealed class LockPinSolving_264() : SolvingLogic<PressOrder>(new PressOrd
             return;
         if (Core.Press(buttonIndex) == PressResult.Wrong)
         {
-            ResetSequence();
+            Wrong();
             return;
         }
 

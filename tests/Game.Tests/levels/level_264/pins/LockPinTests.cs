@@ -17,7 +17,12 @@ public class LockPinTests
         using var bench = new SolvingBench();
         var (pins, starts) = Lock(bench);
         foreach (var pin in presses.Split(' ').Select(int.Parse))
+        {
             bench.Click(pins.buttons[pin]);
+            // A wrong pin shakes the lock first; the pins drop once it is over.
+            if (pins.IsShaking)
+                bench.Game.Wait(Zenu_Common.WrongAnswer.Seconds + .05f);
+        }
 
         Assert.Equal(index, pins.currentOrderIndex);
         var raised = Codes.PinOrder.Take(index).ToHashSet();
