@@ -2,8 +2,10 @@ namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
 /// A frame in which nothing on the screen changes allocates nothing: in every place of every level, once it has settled, as the
-/// walkthrough reaches it.
+/// walkthrough reaches it. Measured alone: beside other tests running at once, idle frames were seen to allocate a few
+/// kilobytes now and then, not yet explained.
 /// </summary>
+[Collection(nameof(IdleFrameTests))]
 public sealed class IdleFrameTests
 {
     public static TheoryData<int> Levels => [.. LevelPlay.All.Select(play => play.Number)];
@@ -30,3 +32,6 @@ public sealed class IdleFrameTests
         Assert.True(still >= camera.Pictured.Count() / 2, $"only {still} of {camera.Pictured.Count()} places had idle frames");
     }
 }
+
+[CollectionDefinition(nameof(IdleFrameTests), DisableParallelization = true)]
+public sealed class IdleFrameCollection;
