@@ -68,6 +68,15 @@ public class PointerTests : Stage
         Stroke(Vector2.Zero);
         Stroke(new Vector2(0, -100));
         Assert.Equal((1, false), (dropdown.Value, list.IsActive));
+        // The back key shuts an open list and is spent on it.
+        Stroke(Vector2.Zero);
+        Assert.True(list.IsActive);
+        World.Input.Press(Key.Back);
+        Step();
+        Assert.Equal((false, false), (list.IsActive, Input.BackPressed));
+        World.Input.Press(Key.Back);
+        Step();
+        Assert.True(Input.BackPressed);
 
         var field = Root.AddChild("field").At(500, 0).Sized(200, 50).Add(new InputField { CharacterLimit = 3 });
         Stroke(new Vector2(500, 0));

@@ -1,11 +1,15 @@
 namespace Zenu.Engine;
 
-/// <summary>A choice among texts. A click opens the list in front of everything; a click beside it closes it.</summary>
-public sealed class Dropdown : Control, IClickHandler
+/// <summary>
+/// A choice among texts. A click opens the list in front of everything; a click beside it or the back key closes it, and the
+/// back key then does nothing else.
+/// </summary>
+public sealed class Dropdown : Control, IClickHandler, IKeyboardHandler
 {
     private const int ListOrder = 30_000;
 
     private Node? _blocker;
+    private IKeyboardHandler? _focusBefore;
     private int _value;
 
     /// <summary>Call <see cref="RefreshCaption"/> after changing them.</summary>
@@ -81,6 +85,7 @@ public sealed class Dropdown : Control, IClickHandler
             });
         }
         List.SetActive(true);
+        (_focusBefore, Input.Focus) = (Input.Focus, this);
     }
 
     private void Close()
@@ -88,5 +93,18 @@ public sealed class Dropdown : Control, IClickHandler
         _blocker?.Destroy();
         _blocker = null;
         List.SetActive(false);
+        if (Input.Focus == this)
+            Input.Focus = _focusBefore;
+        _focusBefore = null;
+    }
+
+    void IKeyboardHandler.OnText(string text)
+    {
+    }
+
+    void IKeyboardHandler.OnKey(Key key)
+    {
+        if (key == Key.Back)
+            Close();
     }
 }

@@ -89,6 +89,37 @@ public sealed class Level261FairPlayTests
         Assert.True(runner.State.Level!.AnimationManager.FindAnimationTypes(58, 0) is { IsDone: true }, "the right order did not open the lock");
     }
 
+    /// <summary>Things drawn to look at but holding nothing: a press on each says something, and the remark goes on release.</summary>
+    [Theory]
+    [InlineData("item-battery", "bg0", "barrel", "Zenu_L261_Barrel")]
+    [InlineData("item-battery", "bg0", "urn", "Zenu_L261_Urn")]
+    [InlineData("item-battery", "bg0", "main-gate", "Zenu_L261_MainGate")]
+    [InlineData("item-battery", "bg0", "door-slot", "Zenu_L261_DoorSlot")]
+    [InlineData("item-battery", "bg0", "side-gate-bars", "Zenu_L261_SideGate")]
+    [InlineData("item-eye-2", "zs17", "props", "Zenu_L261_NestLitter")]
+    [InlineData("sword-drop-0", "zs20", "knight", "Zenu_L261_Knight")]
+    public void A_press_on_a_thing_that_holds_nothing_says_so(string playUntil, string view, string piece, string textKey)
+    {
+        var (game, runner) = PlayUntil(playUntil);
+        using var _ = game;
+        runner.GoTo(view);
+        game.Wait(1);
+        game.Press(game.Reach($"{view}/{piece}"));
+        game.Step(2);
+        Assert.Equal(textKey, Remark(game));
+        game.Release();
+        runner.Settle();
+    }
+
+    [Fact]
+    public void The_pushed_stone_eye_says_where_it_went()
+    {
+        var (game, runner) = PlayUntil("skull-eye");
+        using var _ = game;
+        Play(runner, "skull-eye");
+        game.Until(() => Remark(game) == "Zenu_L261_EyePushed", 3, "the pushed eye to say where it went");
+    }
+
     [Fact]
     public void A_tapped_dial_ring_rocks_says_to_drag_it_and_stays_on_its_slot()
     {
@@ -114,9 +145,9 @@ public sealed class Level261FairPlayTests
         void Check(string when)
         {
             runner.GoTo("bg0");
-            foreach (var piece in (string[])["moon-tile-placed", "colour-hub-fitted", "colour-cabinet-open"])
+            foreach (var piece in (string[])["moon-tile-placed", "colour-hub-fitted", "colour-cabinet-open", "moon-compartment-open", "drain-grate-open", "ivy-cut"])
                 Assert.True(game.Sees($"bg0/{piece}"), $"{when}: the court does not draw {piece}");
-            foreach (var piece in (string[])["lectern-chain", "rubble-glints", "side-gate-bars"])
+            foreach (var piece in (string[])["lectern-chain", "rubble-glints", "side-gate-bars", "crowbar-in-wall"])
                 Assert.False(game.Sees($"bg0/{piece}"), $"{when}: the court still draws {piece}");
         }
 

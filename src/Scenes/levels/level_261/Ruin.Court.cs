@@ -35,6 +35,9 @@ public sealed partial class Ruin
         Rubble();
         Drain();
         Ivy();
+        // What the court draws but holds nothing still answers a click.
+        _court.Remark("barrel", "Zenu_L261_Barrel").Remark("urn", "Zenu_L261_Urn")
+            .Remark("main-gate", "Zenu_L261_MainGate").Remark("door-slot", "Zenu_L261_DoorSlot").Remark("side-gate-bars", "Zenu_L261_SideGate");
     }
 
     private void Skull()
@@ -43,7 +46,7 @@ public sealed partial class Ruin
         // The cap lifts once the battery is out of its jaw and the eye is pushed in: the story script lets it.
         _battery = Take(skull, "item-battery", 0, clue: 2).Then(_story.OnBatteryCollected).Then(_story.CheckSkullOpen);
         skull.Click("skull-eye", sequence: 6, step: 0, clue: 1).Slides("skull-eye", 4, -6, .3f).Fades("skull-eye", seconds: .5f)
-            .Hides("skull-eye").Sounding("knock").Then(_story.OnEyePushed).Then(_story.CheckSkullOpen);
+            .Hides("skull-eye").Sounding("knock").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_EyePushed")).Then(_story.OnEyePushed).Then(_story.CheckSkullOpen);
         skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
             .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
         var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(_story.BG1_BoxNumberSolving_1st_ClueViewed);
@@ -232,6 +235,7 @@ public sealed partial class Ruin
     {
         var window = _court.CloseUp("zs16", id: 16, clue: 36, hotspot: "gatehouse-window");
         var nest = window.Inside("zs17", id: 17, clue: 37, hotspot: "nest", locked: true);
+        nest.Remark("props", "Zenu_L261_NestLitter");
         window.Click("crow", sequence: 55, step: 0, clue: 38).Slides("crow", 500, 300).Hides("crow").Sounding("bird").Unlocks(nest);
         var parted = nest.Click("twigs", sequence: 56, step: 0, clue: 39).Slides("twigs", -560, 40).Sounding("rustle");
         _eyes[2] = Take(nest, "item-eye-2", 9, clue: 40).Hidden();
@@ -312,7 +316,9 @@ public sealed partial class Ruin
             .Slides("moon-compartment", 0, -120).Hides("moon-compartment").Shows("item-crowbar");
         open.Shows(_court, "moon-compartment-open");
         press.AfterPlayed(open.Arm).Replays(open.Arm);
-        _crowbar = Take(wall, "item-crowbar", 16, clue: 56);
+        // Taken from the drawer, the crowbar is gone from the court's drawing of it too.
+        void CrowbarGone() => _court.Piece("crowbar-in-wall").SetActive(false);
+        _crowbar = Take(wall, "item-crowbar", 16, clue: 56).Then(CrowbarGone).Replays(CrowbarGone);
     }
 
     private const int MoonClue = 55, MoonLockSequence = 58;
@@ -367,8 +373,9 @@ public sealed partial class Ruin
                 .Fades($"screw-{screw}").Hides($"screw-{screw}").Sounding("switch").WrongItem(Wrong).Then(screws.Mark(screw));
         }
 
-        drain.Click("grate", sequence: 69, step: 0, clue: 74).Waits().Sounding("thud").Swaps("grate", with: "grate-open").Hides("grate")
+        var lifted = drain.Click("grate", sequence: 69, step: 0, clue: 74).Waits().Sounding("thud").Swaps("grate", with: "grate-open").Hides("grate")
             .Shows("grate-open", "item-red-sword");
+        lifted.Shows(_court, "drain-grate-open");
         _arming.When(screws, 69, 0);
         _swords[0] = Take(drain, "item-red-sword", 3, clue: 78);
     }
@@ -377,11 +384,11 @@ public sealed partial class Ruin
     {
         var ivy = _court.CloseUp("zs07", id: 7, clue: 79, hotspot: "ivy-curtain");
         var niche = ivy.Inside("zs19", id: 19, clue: 82, hotspot: "statue-niche", locked: true);
-        var cut = ivy.Use(_shears, on: "ivy", sequence: 70, step: 0, clue: 80).Sounding("cut").Swaps("ivy", with: "ivy-loose").Hides("ivy")
+        ivy.Use(_shears, on: "ivy", sequence: 70, step: 0, clue: 80).Sounding("cut").Swaps("ivy", with: "ivy-loose").Hides("ivy")
             .Shows("ivy-loose").WrongItem(Wrong);
-        ivy.Click("ivy-loose", sequence: 70, step: 1, clue: 81).Slides("ivy-loose", -260, 0).Hides("ivy-loose").Shows("statue-niche")
+        var pulled = ivy.Click("ivy-loose", sequence: 70, step: 1, clue: 81).Slides("ivy-loose", -260, 0).Hides("ivy-loose").Shows("statue-niche")
             .Sounding("rustle").Unlocks(niche);
-        cut.Shows(_court, "ivy-cut");
+        pulled.Shows(_court, "ivy-cut");
         niche.Click("statue-grip", sequence: 71, step: 0, clue: 83).Swings("statue-grip", 25).Sounding("stone-slide");
         _swords[3] = Take(niche, "item-green-sword", 5, clue: 84);
     }

@@ -11,6 +11,7 @@ public sealed partial class Ruin
     private void BuildHall()
     {
         var altar = _hall.CloseUp("zs20", id: 20, clue: 85, hotspot: "altar");
+        altar.Remark("knight", "Zenu_L261_Knight");
         var swords = _level.Gate("swords-set", 4);
         for (var colour = 0; colour < 4; colour++)
         {
