@@ -19,7 +19,8 @@ internal static class IdleFrames
 
     /// <summary>
     /// The most that an idle frame allocates in a settled place: a frame of the game's loop in which nothing on the screen
-    /// changed, so that the loop draws nothing (a ticking clock's new second, a torch's flame are changes, and drawn). How many
+    /// changed, so that the loop draws nothing, nor in the frame after it, and that neither saves nor starts a sound (a ticking
+    /// clock's new second, a torch's flame are changes, and drawn). How many
     /// of the frames were idle is given too; a place whose idle frames allocate is explained on the error stream.
     /// </summary>
     public static (long Most, int Idle) Most(Window window, World world, GameLoop loop, string place)
@@ -29,14 +30,18 @@ internal static class IdleFrames
             loop.Frame(FrameSeconds);
         Console.Error.WriteLine($"    {place}: {Resident.Now:0} MB held, {GC.GetTotalMemory(false) >> 20} MB of it managed; {Held(world)}");
         loop.Frame(FrameSeconds);
-        var (most, idle) = (0L, 0);
+        // A frame counts once the next one is known: one that sets a change off, drawn in the frame after it, is the change's
+        // first; so is one that saves (its bytes go to the writer) or starts a sound.
+        var (most, idle, held) = (0L, 0, -1L);
         for (var frame = 0; frame < Frames; frame++)
         {
+            var (saves, voices) = (Korvel_Brackle.SaveQueue.Written, Mixer.Voices.Count);
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var drawn = loop.Frame(FrameSeconds, always: false);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            if (!drawn)
-                (most, idle) = (Math.Max(most, bytes), idle + 1);
+            if (!drawn && held >= 0)
+                (most, idle) = (Math.Max(most, held), idle + 1);
+            held = !drawn && Korvel_Brackle.SaveQueue.Written == saves && Mixer.Voices.Count <= voices ? bytes : -1;
         }
         if (most > 0)
         {

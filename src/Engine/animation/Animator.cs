@@ -34,10 +34,31 @@ public sealed class Animator : Component
         return clip;
     }
 
-    public AnimationClip? FindClip(string name) => _states.Find(state => state.Clip.Name == name).Clip;
+    public AnimationClip? FindClip(string name)
+    {
+        foreach (var state in _states)
+        {
+            if (state.Clip.Name == name)
+                return state.Clip;
+        }
+        return null;
+    }
 
     /// <summary>Plays the trigger's clip. Does nothing while the animator is not running.</summary>
-    public void SetTrigger(string trigger) => Start(_states.Find(state => state.Trigger == trigger).Clip, trigger);
+    public void SetTrigger(string trigger)
+    {
+        // Looked up by hand, as FindClip is: a lambda that captured the trigger would allocate at every play.
+        AnimationClip? clip = null;
+        foreach (var state in _states)
+        {
+            if (state.Trigger == trigger)
+            {
+                clip = state.Clip;
+                break;
+            }
+        }
+        Start(clip, trigger);
+    }
 
     /// <summary>Plays a clip from its start. Does nothing while the animator is not running.</summary>
     public void Play(string state) => Start(FindClip(state), state);

@@ -44,25 +44,38 @@ public sealed partial class Node
         if (active == IsActive)
             return;
 
-        List<Component>? affected = null;
-        Spread(active, ref affected);
-        if (affected is null)
-            return;
-        if (active)
-            Lifecycle.Activate(affected);
-        else
-            Lifecycle.Deactivate(affected);
+        // The lists are kept for the next change: showing or hiding a part of the screen allocates nothing once they have grown.
+        // A component told of the change may show or hide another part, which takes a list of its own.
+        var affected = SpareLists.Count > 0 ? SpareLists.Pop() : [];
+        try
+        {
+            Spread(active, affected);
+            if (affected.Count == 0)
+                return;
+            if (active)
+                Lifecycle.Activate(affected);
+            else
+                Lifecycle.Deactivate(affected);
+        }
+        finally
+        {
+            affected.Clear();
+            SpareLists.Push(affected);
+        }
     }
 
-    private void Spread(bool active, ref List<Component>? affected)
+    private static readonly WorldLocal<Stack<List<Component>>> Spare = new(() => new());
+
+    private static Stack<List<Component>> SpareLists => Spare.Value;
+
+    private void Spread(bool active, List<Component> affected)
     {
         IsActive = active;
-        if (_components.Count > 0)
-            (affected ??= []).AddRange(_components);
+        affected.AddRange(_components);
         foreach (var child in _children)
         {
             if (child.ActiveSelf)
-                child.Spread(active, ref affected);
+                child.Spread(active, affected);
         }
     }
 }

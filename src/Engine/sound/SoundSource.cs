@@ -80,7 +80,21 @@ public sealed class SoundSource : Component
 
     private void End(Voice? voice)
     {
-        if (voice is not null && _voices.Remove(voice))
-            Mixer.Voices.Remove(voice);
+        if (voice is not null && Remove(_voices, voice))
+            Remove(Mixer.Voices, voice);
+    }
+
+    // By reference and by hand: the list's own Remove builds its equality comparer on first use, in the frame a sound ends.
+    private static bool Remove(List<Voice> voices, Voice voice)
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(voices[i], voice))
+            {
+                voices.RemoveAt(i);
+                return true;
+            }
+        }
+        return false;
     }
 }

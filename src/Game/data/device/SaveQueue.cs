@@ -18,6 +18,7 @@ public static class SaveQueue
         public readonly List<string> Order = [];
         public readonly List<SaveWriter.Outcome> Ended = [];
         public Action? HandOver;
+        public long Written;
     }
 
     private static readonly WorldLocal<State?> Current = new();
@@ -34,10 +35,14 @@ public static class SaveQueue
         }
     }
 
+    /// <summary>How many records have been handed over to be written, since the game started: a frame that saves does real work.</summary>
+    public static long Written => Queue.Written;
+
     /// <param name="title">The record's name in a failure's line.</param>
     public static void Write(string path, byte[] bytes, string title)
     {
         var queue = Queue;
+        queue.Written++;
         if (!World.Current.IsInFrame)
         {
             WaitUntilWritten();

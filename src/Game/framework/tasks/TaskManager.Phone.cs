@@ -19,6 +19,8 @@ public sealed partial class TaskManager
 
     public int CurrentTaskIndex;
 
+    private Action? _putPhoneAway;
+
     public void ShowPhoneUp()
     {
         ShowCurrentTask();
@@ -37,7 +39,7 @@ public sealed partial class TaskManager
 
         LevelPhone.CanPressButtons = false;
         MovePhone("Hide Task");
-        After(SlideOutSeconds, () => LevelPhone.SetLevelPhoneCanvasState(false));
+        After(SlideOutSeconds, _putPhoneAway ??= () => LevelPhone.SetLevelPhoneCanvasState(false));
     }
 
     public void JustShowTask() => ShowPhoneUp();

@@ -46,9 +46,26 @@ public sealed partial class AnimationManager : SequencePlayer
 
     public void SetCanShowMultipleText(int sequence, int step, bool newValue) => FindAnimationTypes(sequence, step)?.ShowMultipleText = newValue;
 
-    public Animations? FindAnimations(int uniqueID) => Animations.Find(sequence => sequence.UniqueID == uniqueID);
+    // The finds loop by hand: routines ask them every few frames, and a lambda that captures the key would allocate each time.
+    public Animations? FindAnimations(int uniqueID)
+    {
+        foreach (var sequence in Animations)
+        {
+            if (sequence.UniqueID == uniqueID)
+                return sequence;
+        }
+        return null;
+    }
 
-    public Animations? FindAnimations(string AnimName) => Animations.Find(sequence => sequence.Name == AnimName);
+    public Animations? FindAnimations(string AnimName)
+    {
+        foreach (var sequence in Animations)
+        {
+            if (sequence.Name == AnimName)
+                return sequence;
+        }
+        return null;
+    }
 
     public AnimationType? FindAnimationTypes(int sequence, int step) => StepOf(FindAnimations(sequence), step);
 
@@ -80,9 +97,25 @@ public sealed partial class AnimationManager : SequencePlayer
         }
     }
 
-    private static AnimationType? StepOf(Animations? sequence, int id) => sequence?.AnimationTypes.Find(step => step.UniqueID == id);
+    private static AnimationType? StepOf(Animations? sequence, int id)
+    {
+        foreach (var step in sequence?.AnimationTypes ?? [])
+        {
+            if (step.UniqueID == id)
+                return step;
+        }
+        return null;
+    }
 
-    private static AnimationType? StepOf(Animations? sequence, string name) => sequence?.AnimationTypes.Find(step => step.Name == name);
+    private static AnimationType? StepOf(Animations? sequence, string name)
+    {
+        foreach (var step in sequence?.AnimationTypes ?? [])
+        {
+            if (step.Name == name)
+                return step;
+        }
+        return null;
+    }
 
     private void SetUpStep(Animations sequence, AnimationType step)
     {
