@@ -33,7 +33,11 @@ public sealed class FrameTarget : IDisposable
     /// </summary>
     private const long UnseenMilliseconds = 2000;
 
-    private FrameTarget(GRContext? gpu) => (_gpu, _renderer) = (gpu, new Renderer(gpu, keepsTrack: true));
+    private FrameTarget(GRContext? gpu)
+    {
+        (_gpu, _renderer) = (gpu, new Renderer(gpu, keepsTrack: true));
+        NativeHeap.Prepare();
+    }
 
     /// <summary>Draws through the calling thread's current OpenGL context; null when that context is of no use.</summary>
     public static FrameTarget? ForOpenGL(Func<string, nint> findFunction)

@@ -5,37 +5,42 @@ namespace Zenu.Engine;
 /// <summary>
 /// The process's native heap, where the pictures' pixels and, on a software OpenGL, their textures live. The C library keeps
 /// what is freed there for reuse rather than give it back to the system, so that letting go of a view's pictures would not
-/// lower what the process holds; after a release it is asked to give back what it can, on a pool thread, without allocating
-/// in the frame that asks.
+/// lower what the process holds; after a release it is asked to give back what it can, on a thread of its own. The thread is
+/// started with the first frame target, and waking it allocates nothing, so the frame that asks stays free of garbage (a
+/// queued work item could grow the pool's queue by a segment).
 /// </summary>
-internal sealed class NativeHeap : IThreadPoolWorkItem
+internal static class NativeHeap
 {
-    private static readonly NativeHeap Work = new();
-    private static int _trimming;
+    private static readonly AutoResetEvent Asked = new(false);
+    private static int _started;
 
-    private NativeHeap()
+    /// <summary>Starts the trimming thread, once; call outside a frame.</summary>
+    public static void Prepare()
     {
+        if (!OperatingSystem.IsLinux() || Interlocked.Exchange(ref _started, 1) != 0)
+            return;
+        new Thread(Trimming) { IsBackground = true, Name = "Native heap trim", Priority = ThreadPriority.BelowNormal }.Start();
     }
 
     public static void GiveBack()
     {
-        if (OperatingSystem.IsLinux() && Interlocked.Exchange(ref _trimming, 1) == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(Work, preferLocal: false);
+        if (Volatile.Read(ref _started) != 0)
+            Asked.Set();
     }
 
-    public void Execute()
+    private static void Trimming()
     {
-        try
+        while (Asked.WaitOne())
         {
-            Trim(0);
-        }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library than the GNU one: it keeps what it keeps.
-        }
-        finally
-        {
-            Volatile.Write(ref _trimming, 0);
+            try
+            {
+                Trim(0);
+            }
+            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Another C library than the GNU one: it keeps what it keeps.
+                return;
+            }
         }
     }
 
