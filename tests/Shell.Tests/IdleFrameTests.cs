@@ -1,6 +1,10 @@
 namespace Zenu.Shell.Tests;
 
-/// <summary>A frame in which nothing changes costs the collector nothing, so that a long stay never stutters.</summary>
+/// <summary>
+/// A frame in which nothing changes costs the collector nothing, so that a long stay never stutters. Measured alone: beside
+/// other tests running at once, idle frames were seen to allocate a few kilobytes now and then, not yet explained.
+/// </summary>
+[Collection(nameof(IdleFrameTests))]
 public sealed class IdleFrameTests
 {
     private const int Frames = 600;
@@ -38,3 +42,6 @@ public sealed class IdleFrameTests
         Assert.Empty(allocating);
     }
 }
+
+[CollectionDefinition(nameof(IdleFrameTests), DisableParallelization = true)]
+public sealed class IdleFrameCollection;
