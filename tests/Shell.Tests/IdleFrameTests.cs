@@ -26,9 +26,12 @@ public sealed class IdleFrameTests
         {
             // A frame that takes in finished background work (a sample read, a file written) is not idle either.
             var busy = game.World.HasBackgroundWork;
+            var saves = SaveQueue.Written;
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.World.Step(1f / 60);
             var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            // Nor is one that saves a record (the level's timer every few seconds): it encodes the record's bytes.
+            busy |= SaveQueue.Written != saves;
             // A ticking clock's new text is a change, not an idle frame.
             var changed = false;
             for (var i = 0; i < texts.Length; i++)
