@@ -19,6 +19,8 @@ public sealed class L12_BubbleSolving : SolvingLogic<PairPicking>
     public Color[] originalColors = [];
     public AudioManager? audioManager;
 
+    private DelayedCall? _fade;
+
     public L12_BubbleSolving() : this(Boards.Bubbles)
     {
     }
@@ -47,7 +49,7 @@ public sealed class L12_BubbleSolving : SolvingLogic<PairPicking>
         var releasing = Core.Held == index;
         ismove = true;
         Fade(index, releasing ? OwnColour(index) : Pressed(index), releasing ? releaseDuration : pressDuration);
-        After(releasing ? releaseDuration : pressDuration, () =>
+        _fade = After(releasing ? releaseDuration : pressDuration, () =>
         {
             ismove = false;
             comparefun(index);
@@ -71,8 +73,7 @@ public sealed class L12_BubbleSolving : SolvingLogic<PairPicking>
 
     public void resetfun()
     {
-        StopAllRoutines();
-        ismove = false;
+        StopFade();
         ResetGame();
     }
 
@@ -89,8 +90,7 @@ public sealed class L12_BubbleSolving : SolvingLogic<PairPicking>
     /// <summary>A view closed while a bubble faded: the fade and the picks go, so the board takes presses when it opens again.</summary>
     protected override void OnDisabled()
     {
-        StopAllRoutines();
-        ismove = false;
+        StopFade();
         Core.Drop();
         if (!IsWon)
             ResetGame();
@@ -103,6 +103,12 @@ public sealed class L12_BubbleSolving : SolvingLogic<PairPicking>
             if (obj1[index] is { } bubble)
                 bubble.Color = Core.IsDone(index) || Core.Held == index ? Pressed(index) : OwnColour(index);
         }
+    }
+
+    private void StopFade()
+    {
+        _fade?.Cancel();
+        ismove = false;
     }
 
     private static PairPicking Board(string[] names)
