@@ -1,5 +1,6 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
+using Zenu.Scenes.Levels.Level266;
 
 namespace Zenu.Walkthroughs;
 
@@ -38,6 +39,11 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         {
             Level265Game.PlayToService(game);
             return Moves(new WalkthroughRunner(game, Level265Game.AfterHook, Level265Game.LoadTexts), Level265Game.AfterHook, beforeLast);
+        }),
+        new(266, () => Level266Game.Start(), Level266Game.All(), [AfterTheFlood.CoinHost], (game, beforeLast) =>
+        {
+            Level266Game.PlayToLast(game);
+            return Moves(new WalkthroughRunner(game, Level266Game.AfterCoins, Level266Game.LoadTexts), Level266Game.AfterCoins, beforeLast);
         }),
     ];
 
