@@ -18,7 +18,7 @@ public static class Level266Game
     private static readonly Walkthrough Views = new Walkthrough(AfterTheFlood.Scene)
         .View("zs10", "bg0", "shelter")
         .View("ip06", "bg1", "flood-board").View("zs20", "bg1", "shed").View("zs39", "bg1", "pond")
-        .View("zs70", "bg2", "fuse-board").View("zs26", "bg2", "truck").View("ip79", "zs26", "delivery-note").View("zs78", "bg2", "porch-box")
+        .View("zs70", "bg2", "fuse-board").View("zs26", "bg2", "boxes").View("ip79", "zs26", "delivery-note").View("zs78", "bg2", "porch-box")
         .View("zs22", "bg3", "cash-box")
         .Exit("bg0", "bg1", "garden-gate").Exit("bg1", "bg0", "to-street").Exit("bg1", "bg2", "to-porch")
         .Exit("bg2", "bg1", "to-garden").Exit("bg2", "bg3", "to-tent").Exit("bg3", "bg2", "to-porch");
@@ -39,7 +39,7 @@ public static class Level266Game
         .Clicks("bg2", "item-torch", "item-chair", "trays-1", "star-tray-2");
 
     /// <summary>The truck's three boxes, carried up the steps.</summary>
-    public static readonly Walkthrough Boxes = Views.Places().Clicks("zs26", "box-0", "box-1", "box-2");
+    public static readonly Walkthrough Boxes = Views.Places().Click("bg2", "truck").Clicks("zs26", "box-0", "box-1", "box-2");
 
     /// <summary>From the delivery note to the donation box: the porch box, the tent's trays and its larder.</summary>
     public static readonly Walkthrough BeforeCoins = Views.Places()
@@ -77,7 +77,8 @@ public static class Level266Game
     public static void DragLaser(GameDriver game, WalkthroughRunner runner)
     {
         runner.GoTo("bg1");
-        if (!game.TryUntil(() => game.CanReach("Special Bag/bag-laser"), 1))
+        // A touch while the garden is still coming in does nothing; a player touches her again.
+        for (var touch = 0; touch < 3 && !game.TryUntil(() => game.CanReach("Special Bag/bag-laser"), 1.5f); touch++)
             game.Click("bg1/cat-up");
         game.Until(() => game.CanReach("Special Bag/bag-laser"), 5, "the special bag to open");
         game.Drag(game.Find("Special Bag/bag-laser"), game.Find("bg1/cat-up"));

@@ -16,6 +16,7 @@ public sealed partial class AfterTheFlood
 
     private void BuildPorch()
     {
+        _level.Replay(replay => replay.On(Flags.ThirdTaskCount(Story.ThirdTaskSteps), () => _story.Boxess?.SetActive(false)));
         Fuses();
         _porch.Later("porch-light", "item-torch");
         _porch.Auto("porch-light", sequence: Story.DragSequence, step: 0, seconds: 1).Waits().Shows("porch-light", "item-torch").Hides("porch-dark")
@@ -132,8 +133,8 @@ public sealed partial class AfterTheFlood
     }
 
     /// <summary>
-    /// The truck pulls up once Pepper is down and the talk after is over; its tail lift holds three boxes for the porch and
-    /// the delivery note that says which of them are for the porch box.
+    /// The truck pulls up once Pepper is down and the talk after is over; a touch and its crew unloads three boxes at the kerb,
+    /// with the delivery note that says which of them are for the porch box, and drives on.
     /// </summary>
     private void Truck()
     {
@@ -141,12 +142,25 @@ public sealed partial class AfterTheFlood
         _story.Truck = _porch.Piece("truck");
         _story.Boxess = _porch.Piece("boxes");
         _porch.Auto("truck", sequence: Story.TruckSequence, step: 0, seconds: 1.5f).Waits().Shows("truck").Fades("truck", inward: true).Sounding("engine");
-        var lift = _porch.CloseUp("zs26", id: TailLiftView, clue: 45, hotspot: "truck");
-        lift.OnOpened(() =>
+        // The crew unloads the three boxes at the kerb and the truck goes on to its next street.
+        var unload = _porch.Auto("boxes", sequence: Story.BoxSequence, step: 0).Waits().Shows("boxes").Fades("boxes", inward: true).Sounding("thud");
+        _ = unload;
+        var lift = _porch.CloseUp("zs26", id: TailLiftView, clue: 45, hotspot: "boxes");
+        _story.ThirdTaskZooms = [_porch.Piece("boxes")];
+        Says(_porch, "truck", () =>
         {
-            if (!Saved(Flags.TruckBoxes))
-                _story.TruckBoxMovefun();
+            if (!Saved(Flags.TruckShow) || Saved(Flags.TruckBoxes))
+                return null;
+            _story.Truck!.SetActive(false);
+            _level.Manager.AnimationManager.PlayAnimation(Story.BoxSequence, 0, true);
+            _story.TruckBoxMovefun();
+            _level.Frame.Hints.CompleteGivenHints(44);
+            _level.Frame.Progress.SetProgressPercent();
+            return null;
         });
+        var truckClue = _level.Clues.Add(44, _porch, _porch, HintType.DirectCollect, _porch.Piece("truck"), completesOnAct: false);
+        truckClue.IsReady = () => Saved(Flags.TruckShow) && !Saved(Flags.TruckBoxes);
+        _level.CountProgress();
         int[] clues = [46, 48, 49];
         for (var box = 0; box < Story.ThirdTaskSteps; box++)
         {
@@ -161,12 +175,12 @@ public sealed partial class AfterTheFlood
 
     private Step _noteRead = null!;
 
-    /// <summary>One box up the steps; with the third the boxes stand stacked on the porch.</summary>
+    /// <summary>One box up the steps; with the third the kerb is clear.</summary>
     private void BoxCarried()
     {
         _story.ThirdTaskCountfun();
         if (_story.thirdTaskCount == Story.ThirdTaskSteps)
-            _level.Manager.AnimationManager.PlayAnimation(Story.BoxSequence, 0, true);
+            _story.Boxess?.SetActive(false);
     }
 
     /// <summary>The porch box: its lock wants the ticked boxes' numbers in the note's order; inside, a blanket.</summary>
