@@ -82,6 +82,6 @@ public sealed class Level273WalkthroughTests
 
         Assert.True(runner.Ended);
         Assert.Equal(100, runner.ProgressAtEnd, 1);
-        Assert.InRange(requests, 20, 200);
+        Assert.InRange(requests, 15, 80);
     }
 }

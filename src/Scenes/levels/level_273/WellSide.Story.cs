@@ -68,7 +68,7 @@ public sealed partial class WellSide
         drawing.Find("opening")?.SetActive(false);
         drawing.Find("ending")!.SetActive(true);
         var bucket = drawing.Find("end-bucket")!;
-        var animator = host.Add<Animator>();
+        var animator = host.AddChild("Ending Cutscene").Add<Animator>();
         var clip = new AnimationClip("Ending", EndingSeconds).Animate(t =>
         {
             drawing.Opacity = MathF.Min(1, t * EndingSeconds);
@@ -76,7 +76,15 @@ public sealed partial class WellSide
         }, ease: Ease.Linear);
         clip.Event(EndingSeconds, _story.LevelCompleted);
         animator.Add(clip, trigger: LevelManager_273.EndTrigger);
-        host.Add(new WhenShown { Shown = () => Sounds.Play(_level, "water") });
+        host.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                // Nothing is left to hint at while the bucket comes up.
+                _level.Manager.SetCanShowHint(false);
+                Sounds.Play(_level, "water");
+            },
+        });
         return (host, animator);
     }
 
