@@ -94,7 +94,11 @@ public sealed partial class WellSide
     private SolvingFrame Frame(CloseUp place, int id, int clue, string name, params string[] sounds)
     {
         var frame = new SolvingFrame(place, "board", id, clue, Key($"{name}_Rule"), Key($"{name}_Solution"));
-        frame.Clue.Record.SolvingHintID = id - 1;
+        // The level's hint in the close-up ends in the router's solving hint: the solution's card, and a note of it by the board.
+        (frame.Clue.Record.HintType, frame.Clue.Record.SolvingHintID) = (HintType.Solving, id - 1);
+        var key = Key($"{name}_Solution");
+        frame.Host.SolvingSideHint = frame.Host.Node.Panel("Side Hint", 1100, 150, Skin.Parchment).Anchored(Anchors.Bottom).At(0, -20).Node.Hidden();
+        frame.Host.SolvingSideHint.Label("Text", key, 1020, 120, TextStyle.Ink);
         frame.Host.AudioManager!.AudioClips = [.. sounds.Select(static sound => Assets.Sound($"sounds/{sound}"))];
         return frame;
     }

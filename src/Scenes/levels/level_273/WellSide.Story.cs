@@ -37,6 +37,9 @@ public sealed partial class WellSide
         (string Speaker, string Text)[] lines = [(Key("Nan"), Key("Talk_0")), (Key("Nan"), Key("Talk_1")), (Key("Nan"), Key("Talk_2"))];
         player.dialogueList.Add(_level.SpokenEntry("Nan and the well", lines));
         player.saveData.Add(new SaveData("0Started", "0Ended"));
+        // Nan's player has no close button: skip stays through all her lines.
+        player.closeBtn?.Node.SetActive(false);
+        player.closeBtn = null;
         return player;
     }
 
