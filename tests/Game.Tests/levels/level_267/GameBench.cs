@@ -36,7 +36,7 @@ internal sealed class GameBench : LevelBench
         {
             BaseLevelManager = Level,
             MiniGameGameObject = node.AddChild("Stage"),
-            MiniGameCanvas = node,
+            MiniGameCanvas = node.AddChild("Canvas"),
             MiniGameLoseCanvas = node.AddChild("Lost").Hidden(),
             FullBlockCanvas = node.AddChild("Block").Hidden(),
         });
@@ -44,10 +44,10 @@ internal sealed class GameBench : LevelBench
         return host;
     }
 
-    /// <summary>Adds a game to its host's node and lets it start.</summary>
+    /// <summary>Adds a game to its host's node (a mini-game's to its stage) and lets it start.</summary>
     public T Start<T>(Component host, T game) where T : Component
     {
-        host.Node.Add(game);
+        (host is MiniGameManager miniGame ? miniGame.MiniGameGameObject : host.Node).Add(game);
         Game.Step();
         return game;
     }

@@ -3,7 +3,7 @@ namespace Zenu_Common.Zenu_Level_267;
 /// <summary>One of the three balls: where it lay at the start, and what it struck where it landed.</summary>
 public sealed class BallCheck : Component
 {
-    public const float LandingRadius = 40;
+    public const float LandingRadius = .2f;
 
     public BallHitManager ballHitManager = null!;
     public BallHolder? ballHolder;

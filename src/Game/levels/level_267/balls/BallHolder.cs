@@ -19,8 +19,8 @@ public sealed class BallHolder : Component, IPressHandler
     /// <summary>The stop points in order along the track; a pick is an index into it.</summary>
     public List<Node> poinList = [];
 
-    /// <summary>How near a stop point the marker must come to pass it.</summary>
-    public float stopRadius = 30;
+    /// <summary>How near a stop point the marker must come to pass it, in world units.</summary>
+    public float stopRadius = .3f;
 
     public BallHitManager ballHitManager = null!;
     public readonly Signal onTouch = new(), onRestart = new();

@@ -11,7 +11,7 @@ public sealed class MotorBike : Component, IContactHandler
 
     public Node motorBike = null!;
     public bool isFacedRight = true;
-    public float speed, moveSpeed = 120, stopSpeed;
+    public float speed, moveSpeed = 1.5f, stopSpeed;
     public MotorBikeMiniGameManager manager = null!;
     public Vector2 startPos;
     public Node? startParent, enterParent, exitParent;

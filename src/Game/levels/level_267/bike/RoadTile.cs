@@ -6,7 +6,7 @@ namespace Zenu_Common.Zenu_Level_267;
 /// </summary>
 public sealed class RoadTile : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
-    public const float DropRadius = 100;
+    public const float DropRadius = 1;
 
     public bool canDrag = true;
     public MotorBikeMiniGameManager miniGameManager = null!;
