@@ -139,4 +139,42 @@ public sealed class ActionPlayTests
         Assert.Equal((-1, -1), (game.rowNumber, game.colNumber));
         Assert.False(game.isBallHitting);
     }
+
+    [Fact]
+    public void The_bike_falls_through_the_broken_road_starts_again_and_one_dragged_swap_takes_it_to_the_finish()
+    {
+        using var bench = new GameBench();
+        var host = bench.MiniGame("Road");
+        var stage = host.MiniGameGameObject;
+        var road = new MotorBikeMiniGameManager { miniGameManager = host, canDrag = true };
+        road.AllPoints = [.. Games.RoadSlots.Select((slot, index) => stage.AddChild($"slot {index}").At(slot.X, slot.Y))];
+        road.AllTiles = [.. Games.RoadSlots.Select((slot, index) =>
+        {
+            var tile = stage.AddChild($"tile {index}").At(slot.X, slot.Y).Sized(Games.RoadTileSize.X, Games.RoadTileSize.Y);
+            tile.Add(new BoxCollider { IsTrigger = !Games.RoadWhole[index] });
+            return tile.Add(new RoadTile { miniGameManager = road, CurrentIndex = index });
+        })];
+        road.dragableTile = road.AllTiles;
+        var fall = stage.AddChild("fall").At(0, -520).Sized(2400, 80);
+        fall.Tag = MotorBike.Fall;
+        fall.Add(new BoxCollider { IsTrigger = true });
+        var finish = stage.AddChild("finish").At(580, 60).Sized(40, 120);
+        finish.Tag = MotorBike.Finish;
+        finish.Add(new BoxCollider { IsTrigger = true });
+        var bikeNode = stage.AddChild("bike").At(-500, 60).Sized(70, 40);
+        bikeNode.Add(new Body { LockRotation = true });
+        bikeNode.Add(new BoxCollider());
+        var bike = bikeNode.Add(new MotorBike { motorBike = bikeNode, manager = road });
+        road.allBikes = [bike];
+        bench.Start(host, road);
+        host.MiniGameOpen();
+
+        bench.Game.Until(() => bikeNode.LocalPosition.Y < -200, 10);
+        bench.Game.Until(() => bikeNode.LocalPosition.X < -300 && bikeNode.LocalPosition.Y > -100, 3);
+        bench.Game.Until(() => road.canDrag, 3);
+        bench.Game.Drag(road.AllTiles[4].Node, road.AllTiles[2].Node);
+        Assert.Equal((2, 4), (road.AllTiles[4].CurrentIndex, road.AllTiles[2].CurrentIndex));
+        bench.Game.Until(() => bench.Completions == 1, 10);
+        Assert.True(bikeNode.LocalPosition.Y > -100);
+    }
 }

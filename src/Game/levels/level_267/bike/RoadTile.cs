@@ -33,13 +33,13 @@ public sealed class RoadTile : Component, IPressHandler, IDragHandler, IReleaseH
 
         isHeld = true;
         miniGameManager.FreezeBike();
-        Node.Position = pointer.Position;
+        Node.Position = pointer.WorldPosition;
     }
 
     public void OnDrag(PointerEvent pointer)
     {
         if (canDrag && miniGameManager.canDrag && isHeld && Input.TouchCount <= 1)
-            Node.Position = pointer.Position;
+            Node.Position = pointer.WorldPosition;
     }
 
     public void OnRelease(PointerEvent pointer)

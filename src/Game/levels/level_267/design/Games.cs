@@ -33,8 +33,8 @@ public static class Games
     /// <summary>Where each of the 25 tiles of the picture lies: a fixed shuffle of the 5 x 5 places.</summary>
     public static readonly int[] TileLayout = [17, 3, 22, 9, 0, 14, 6, 19, 11, 24, 2, 8, 15, 21, 5, 12, 1, 23, 7, 18, 4, 13, 20, 10, 16];
 
-    /// <summary>The road's slots, left to right; slot 4 is the spare tray beside the road.</summary>
-    public static readonly Vector2[] RoadSlots = [new(-450, 0), new(-150, 0), new(150, 0), new(450, 0), new(0, -300)];
+    /// <summary>The road's slots, left to right; slot 4 is the spare tray below the road's start.</summary>
+    public static readonly Vector2[] RoadSlots = [new(-450, 0), new(-150, 0), new(150, 0), new(450, 0), new(-450, -300)];
 
     /// <summary>What lies on each slot at the start: the third is a broken piece, the good one waits in the tray.</summary>
     public static readonly bool[] RoadWhole = [true, true, false, true, true];
