@@ -140,10 +140,9 @@ public sealed class ActionPlayTests
         Assert.False(game.isBallHitting);
     }
 
-    [Fact]
-    public void The_bike_falls_through_the_broken_road_starts_again_and_one_dragged_swap_takes_it_to_the_finish()
+    private static (GameBench Bench, MotorBikeMiniGameManager Road, Node? Bike) Road(bool withBike = true)
     {
-        using var bench = new GameBench();
+        var bench = new GameBench();
         var host = bench.MiniGame("Road");
         var stage = host.MiniGameGameObject;
         var road = new MotorBikeMiniGameManager { miniGameManager = host, canDrag = true };
@@ -161,20 +160,54 @@ public sealed class ActionPlayTests
         var finish = stage.AddChild("finish").At(580, 60).Sized(40, 120);
         finish.Tag = MotorBike.Finish;
         finish.Add(new BoxCollider { IsTrigger = true });
-        var bikeNode = stage.AddChild("bike").At(-500, 60).Sized(70, 40);
-        bikeNode.Add(new Body { LockRotation = true });
-        bikeNode.Add(new BoxCollider());
-        var bike = bikeNode.Add(new MotorBike { motorBike = bikeNode, manager = road });
-        road.allBikes = [bike];
+        Node? bikeNode = null;
+        if (withBike)
+        {
+            bikeNode = stage.AddChild("bike").At(-500, 60).Sized(70, 40);
+            bikeNode.Add(new Body { LockRotation = true });
+            bikeNode.Add(new BoxCollider());
+            road.allBikes = [bikeNode.Add(new MotorBike { motorBike = bikeNode, manager = road })];
+        }
+
         bench.Start(host, road);
         host.MiniGameOpen();
+        return (bench, road, bikeNode);
+    }
 
-        bench.Game.Until(() => bikeNode.LocalPosition.Y < -200, 10);
-        bench.Game.Until(() => bikeNode.LocalPosition.X < -300 && bikeNode.LocalPosition.Y > -100, 3);
+    [Fact]
+    public void The_bike_falls_through_the_broken_road_starts_again_and_one_dragged_swap_takes_it_to_the_finish()
+    {
+        var (bench, road, bikeNode) = Road();
+        using var _ = bench;
+        bench.Game.Until(() => bikeNode!.LocalPosition.Y < -200, 10);
+        bench.Game.Until(() => bikeNode!.LocalPosition.X < -300 && bikeNode.LocalPosition.Y > -100, 3);
         bench.Game.Until(() => road.canDrag, 3);
         bench.Game.Drag(road.AllTiles[4].Node, road.AllTiles[2].Node);
         Assert.Equal((2, 4), (road.AllTiles[4].CurrentIndex, road.AllTiles[2].CurrentIndex));
         bench.Game.Until(() => bench.Completions == 1, 10);
-        Assert.True(bikeNode.LocalPosition.Y > -100);
+        Assert.True(bikeNode!.LocalPosition.Y > -100);
+    }
+
+    [Fact]
+    public void A_tile_dropped_on_nothing_stays_a_second_drag_within_a_second_only_snaps_it_and_one_dropped_by_the_finish_goes_home()
+    {
+        var (bench, road, _) = Road(withBike: false);
+        using var _ = bench;
+        var tile = road.AllTiles[3];
+        var stage = tile.Node.Parent!;
+        var empty = stage.AddChild("empty spot").At(200, 350).Sized(40, 40);
+        bench.Game.Drag(tile.Node, empty);
+        Assert.InRange(Vector2.Distance(tile.Node.LocalPosition, empty.LocalPosition), 0, 12);
+        Assert.Equal(3, tile.CurrentIndex);
+
+        bench.Game.Press(bench.Game.CenterOf(tile.Node));
+        bench.Game.Release();
+        Assert.InRange(Vector2.Distance(tile.Node.LocalPosition, Games.RoadSlots[3]), 0, 1);
+
+        bench.Game.Until(() => road.canDrag, 2);
+        var byTheFinish = stage.AddChild("by the finish").At(590, 100).Sized(10, 10);
+        bench.Game.Drag(tile.Node, byTheFinish);
+        Assert.InRange(Vector2.Distance(tile.Node.LocalPosition, Games.RoadSlots[3]), 0, 1);
+        Assert.Equal(3, tile.CurrentIndex);
     }
 }

@@ -123,4 +123,18 @@ public sealed class StoryTests
         Assert.Equal((3, 1), (group.count, ends));
         Assert.Single(bench.Flags, StepGroup.Flag("Toys", 1));
     }
+
+    [Fact]
+    public void Two_talks_left_unheard_reopen_the_first_and_still_open_the_medicine_close_up_with_its_hint()
+    {
+        using var bench = new StoryBench(Flags.CharText, Flags.MedicineText);
+        var story = bench.Open();
+        Assert.True(story.CharText.started);
+        Assert.Equal(LevelManager_267.CharEntry, story.CharText.currentCount);
+        Assert.Equal(31, bench.Level.BaseHintManager!.SelectedHint?.UniqueID);
+        Assert.True(story.Medi);
+        bench.Run(1.2f);
+        Assert.Contains(Flags.Ended(LevelManager_267.CharEntry), bench.Flags);
+        Assert.DoesNotContain(Flags.Started(LevelManager_267.MedicineEntry), bench.Flags);
+    }
 }
