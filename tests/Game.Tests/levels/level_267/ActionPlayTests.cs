@@ -1,5 +1,6 @@
 using Zenu_Common;
 using Zenu_Common.Zenu_Level_267;
+using Zenu_Common.Zenu_Level_267.Puzzle1;
 
 namespace Zenu.Game.Tests.Levels.Level267;
 
@@ -209,5 +210,40 @@ public sealed class ActionPlayTests
         bench.Game.Drag(tile.Node, byTheFinish);
         Assert.InRange(Vector2.Distance(tile.Node.LocalPosition, Games.RoadSlots[3]), 0, 1);
         Assert.Equal(3, tile.CurrentIndex);
+    }
+
+    [Fact]
+    public void The_tile_picture_laid_out_by_its_shuffle_is_won_by_clicking_its_tiles_in_order()
+    {
+        using var bench = new GameBench();
+        var host = bench.Puzzle("Tile Picture");
+        var places = Enumerable.Range(0, L7_P1_Manager.Tiles).Select(place => bench.Node($"place {place}", -400 + 200 * (place % 5), 400 - 200 * (place / 5))).ToArray();
+        Node[] Row(string kind, bool shown) => [.. Enumerable.Range(0, L7_P1_Manager.Tiles).Select(tile => shown ? bench.Node($"{kind} {tile}") : bench.Node($"{kind} {tile}").Hidden())];
+        var tiles = Enumerable.Range(0, L7_P1_Manager.Tiles).Select(tile => bench.Node($"tile {tile}").Sized(180, 180)).ToArray();
+        var puzzle = new L7_P1_Manager
+        {
+            TilesObj = tiles,
+            PiecesObj = Row("piece", false),
+            YellowPieces = Row("cover", true),
+            DummtPieces = places,
+            RandValue = [.. Games.TileLayout],
+            puzzleManager = host,
+        };
+        foreach (var (index, tile) in tiles.Index())
+        {
+            tile.Add(new HitArea());
+            tile.Add(new L7_P1_Tile { PuzzleManager = puzzle, Index = index });
+        }
+
+        bench.Start(host, puzzle);
+        host.OnPuzzleOpened.Invoke();
+        Assert.Equal(places[Games.TileLayout[0]].Position, tiles[0].Position);
+        foreach (var tile in tiles)
+        {
+            bench.Game.Click(tile);
+            bench.Run(.15f);
+        }
+
+        Assert.Equal(1, bench.CompletionsAfter(1.6f));
     }
 }
