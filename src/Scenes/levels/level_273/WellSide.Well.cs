@@ -104,10 +104,10 @@ public sealed partial class WellSide
         _story.StickSolving = Router.StickSolving = frame.Host;
         Finish(frame, sticks, LevelManager_273.StickSequence, _story.BG3_OnStickSolvingCompleted, Show);
         wheel.Click("wheel", sequence: LevelManager_273.StickSequence, step: 0, clue: WheelTurnClue).Waits()
-            .Swings("wheel", 45).Sounding("gear").NotYet(Key("Wheel_Broken"))
+            .Swings("wheel", 45).Shows(_yard, "wheel-spokes").Sounding("gear").NotYet(Key("Wheel_Broken"))
             .Then(_story.TaskTwoHalfCompleted).Then(ArmDrum);
         _drum = wheel.Use(Bag(Rope), on: "drum", sequence: DrumSequence, step: 0, clue: DrumClue).Waits().AllowedBy(Flags.TaskOne)
-            .WrongItem(Wrong).NotYet(Key("Drum_NotYet")).Shows("drum-rope").Sounding("chain")
+            .WrongItem(Wrong).NotYet(Key("Drum_NotYet")).Shows("drum-rope").Shows(_yard, "bucket-up").Sounding("chain")
             .Then(_story.TaskTwoCompleted).Then(_story.EndCutsceneStarted);
     }
 
