@@ -77,6 +77,7 @@ public sealed class Level273MomentTests
         using var game = Level273Game.Start();
         var runner = PlayUntil(game, "slot-blue");
         runner.GoTo("zs03");
+        Assert.True(Saved(Flags.GreenPiece) && !Saved(Flags.TwoPieces));
         Assert.True(game.Sees("zs03/board/Asleep"), "the colour board is awake with one piece");
         runner.Relaunch(kill: true);
         runner.Play(new WalkMove(WalkMove.Kind.Use, "zs03", "slot-blue", "blue-piece"));

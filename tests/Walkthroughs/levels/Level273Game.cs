@@ -18,15 +18,15 @@ public static class Level273Game
         .View("zs01", "bg0", "dresser").View("zs03", "bg0", "colour-chest").View("zs15", "bg2", "well-lid").View("zs17", "bg2", "winch")
         .Exit("bg0", "bg1", "exit-garden").Exit("bg1", "bg0", "exit-kitchen").Exit("bg1", "bg2", "exit-well").Exit("bg2", "bg1", "exit-garden");
 
-    /// <summary>Up to the tile tray: the pantry searched, the dresser's drawer opened.</summary>
+    /// <summary>Up to the tile tray: the pantry searched, the dresser's drawer opened, its green piece laid in the chest's tray.</summary>
     public static readonly Walkthrough BeforeTiles = Views.Places()
         .Search("bg0", "pantry", "ho-pantry Game", WellSide.PantryThings)
         .Drags("zs01", "board", [.. Slots()])
-        .Click("zs01", "item-green-piece");
+        .Click("zs01", "item-green-piece").Use("green-piece", "zs03", "slot-green");
 
     /// <summary>From the blue piece in the tray's drawer to the bucket let down the well.</summary>
     public static readonly Walkthrough AfterTiles = Views.Places()
-        .Click("bg0", "item-blue-piece").Use("green-piece", "zs03", "slot-green").Use("blue-piece", "zs03", "slot-blue")
+        .Click("bg0", "item-blue-piece").Use("blue-piece", "zs03", "slot-blue")
         .Drags("zs03", "board", [.. Colours()])
         .Click("zs03", "item-rope")
         .Use("bowl", "bg1", "rain-barrel").Use("bowl-water", "zs15", "mud")

@@ -17,9 +17,9 @@ public sealed partial class WellSide
 
     private void BuildKitchen()
     {
+        Dresser();
         Pantry();
         TileTray();
-        Dresser();
         Chest();
         _kitchen.Remark("exit-garden", Key("Door_Garden"));
     }

@@ -25,7 +25,8 @@ public sealed partial class WellSide
             .Fades("mud").Hides("mud").Sounding("pour");
         var frame = Frame(lid, RingsSolving, RingsClue, "Rings", "stone-slide");
         frame.Sleep(Key("Rings_Asleep"));
-        _level.Manager.Node.Add(new EachFrameWatch(() => _arming.IsDone(MudSequence, 0) && !frame.Host.CanShowSolvingCanvas && !_level.Manager.HasFlag(Key($"board_{RingsSolving}_won")), frame.Wake));
+        var won = Key($"board_{RingsSolving}_won");
+        _level.Manager.Node.Add(new EachFrameWatch(() => _arming.IsDone(MudSequence, 0) && !frame.Host.CanShowSolvingCanvas && !_level.Manager.HasFlag(won), frame.Wake));
         var rings = frame.Host.Node.Add(new CircleRotateSolving
         {
             SolvingManager = frame.Host,
