@@ -1,6 +1,7 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
 using Zenu.Scenes.Levels.Level266;
+using Zenu.Scenes.Levels.Level273;
 
 namespace Zenu.Walkthroughs;
 
@@ -44,6 +45,11 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         {
             Level266Game.PlayToLast(game);
             return Moves(new WalkthroughRunner(game, Level266Game.AfterCoins, Level266Game.LoadTexts), Level266Game.AfterCoins, beforeLast);
+        }),
+        new(273, () => Level273Game.Start(), Level273Game.All(), [WellSide.TileHost], (game, beforeLast) =>
+        {
+            Level273Game.PlayToChest(game);
+            return Moves(new WalkthroughRunner(game, Level273Game.AfterTiles, Level273Game.LoadTexts), Level273Game.AfterTiles, beforeLast);
         }),
     ];
 
