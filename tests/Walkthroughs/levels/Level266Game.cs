@@ -29,9 +29,9 @@ public static class Level266Game
 
     /// <summary>The street's people, the garden's shed and pond, the porch's fuse board and its finds: up to Pepper.</summary>
     public static readonly Walkthrough BeforeLaser = Views.Places()
-        .Click("bg0", "first-aid").Use("first-aid", "zs10", "person-0").Use("first-aid", "zs10", "person-1").Use("first-aid", "zs10", "person-2")
+        .Clicks("bg0", "first-aid", "boat-hook").Use("first-aid", "zs10", "person-0").Use("first-aid", "zs10", "person-1").Use("first-aid", "zs10", "person-2")
         .Use("first-aid", "zs10", "person-3").Click("zs10", "item-whistle")
-        .Clicks("bg0", "item-umbrella", "trays-0", "star-tray")
+        .Use("boat-hook", "bg0", "item-umbrella").Clicks("bg0", "trays-0", "star-tray")
         .Click("ip06", "board-marks").Dial("zs20", "padlock", Boards.ShedCode).Click("zs20", "item-sling").Click("bg1", "beehive")
         .Drags("zs39", "bubbles", BubblePairs()).Click("zs39", "item-laser")
         // Each plug round the nails: along the bottom or the sockets' row, never past a nail.

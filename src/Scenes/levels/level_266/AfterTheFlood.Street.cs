@@ -29,9 +29,11 @@ public sealed partial class AfterTheFlood
 
         shelter.Click("item-whistle", sequence: WhistleSequence, step: 0, clue: 8).Fades("item-whistle").Hides("item-whistle").Sounding("clink")
             .Then(() => Found(0));
-        // The umbrella is hooked high on the lamp post: it reaches the bag once it has been carried off.
-        _street.Click("item-umbrella", sequence: UmbrellaSequence, step: 0, clue: 23).Slides("item-umbrella", -200, -300).Fades("item-umbrella")
-            .Hides("item-umbrella").Sounding("cloth").Then(() =>
+        // The umbrella hangs high on the lamp post, out of reach from the water: the boat hook brings it down, and it reaches
+        // the bag once it has been carried off.
+        var hook = Take(_street, "boat-hook", BoatHook, clue: 87);
+        _street.Use(hook, on: "item-umbrella", sequence: UmbrellaSequence, step: 0, clue: 23).Slides("item-umbrella", 0, -260).Fades("item-umbrella")
+            .Hides("item-umbrella").Sounding("cloth").NotYet(Remark("Umbrella_High")).WrongItem(Remark("Umbrella_High")).Then(() =>
             {
                 _story.Save(Flags.UmbrellaPicked);
                 _story.SpecialObjectU();

@@ -16,8 +16,8 @@ public sealed partial class AfterTheFlood
     public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_266", Number: 266, Music: "sounds/music-calm",
         Hints: () => new HintManager_266());
 
-    /// <summary>The bag items by id: the first-aid kit, the blanket, the stamps and the chocolate from the larder.</summary>
-    public const int FirstAid = Story.FirstAidItem, Blanket = 20, Stamps = 24, Chocolate = Story.HiddenGameReward;
+    /// <summary>The bag items by id: the first-aid kit, the boat hook, the blanket, the stamps and the chocolate from the larder.</summary>
+    public const int FirstAid = Story.FirstAidItem, BoatHook = 7, Blanket = 20, Stamps = 24, Chocolate = Story.HiddenGameReward;
 
     private readonly Level _level;
     private readonly Arming _arming;
@@ -36,7 +36,7 @@ public sealed partial class AfterTheFlood
     private void Build()
     {
         LevelTexts.Keep(_level, _arming);
-        foreach (var (id, name) in (ReadOnlySpan<(int, string)>)[(FirstAid, "first-aid"), (Blanket, "blanket"), (Stamps, "stamps"), (Chocolate, "chocolate")])
+        foreach (var (id, name) in (ReadOnlySpan<(int, string)>)[(FirstAid, "first-aid"), (BoatHook, "boat-hook"), (Blanket, "blanket"), (Stamps, "stamps"), (Chocolate, "chocolate")])
             _level.Item(id, name, Key($"Item_{id}"));
         _street = _level.Background("bg0");
         _garden = _level.Background("bg1");
