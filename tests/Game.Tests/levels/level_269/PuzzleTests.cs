@@ -175,4 +175,30 @@ public sealed class PuzzleTests
         Assert.Equal(0, bench.CompletionsAfter(.9f));
         Assert.Equal(1, bench.CompletionsAfter(.2f));
     }
+
+    [Fact]
+    public void The_statues_wait_for_their_clue_and_the_exchange_that_places_the_last_hides_the_solving_and_completes_it_after_one_and_a_half_seconds()
+    {
+        using var bench = new Bench269();
+        var host = bench.Solving("statues");
+        var remarks = 0;
+        var statues = bench.Start(host, new SwapSolving_269 { SolvingManager = host, NotYet = () => remarks++ });
+        statues.OnStatueClicked(0);
+        Assert.Equal((1, (int?)null), (remarks, statues.Core.Held));
+
+        statues.OnClueViewed();
+        Assert.True(host.CanShowSolvingCanvas);
+        while (!statues.Core.IsSolved)
+        {
+            var statue = Enumerable.Range(0, statues.Core.Pieces).First(each => !statues.Core.IsOnTarget(each));
+            statues.OnStatueClicked(statue);
+            statues.OnStatueClicked(statues.Core.PieceAt(statues.Core.TargetOf(statue)));
+            statues.OnStatueClicked(statue);
+            bench.Run(SwapSolving_269.SwapSeconds + .05f);
+        }
+
+        Assert.False(host.Node.IsActive);
+        Assert.Equal(0, bench.CompletionsAfter(1.3f));
+        Assert.Equal(1, bench.CompletionsAfter(.3f));
+    }
 }
