@@ -1,5 +1,6 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
+using Zenu.Scenes.Levels.Level269;
 
 namespace Zenu.Walkthroughs;
 
@@ -39,6 +40,8 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
             Level265Game.PlayToService(game);
             return Moves(new WalkthroughRunner(game, Level265Game.AfterHook, Level265Game.LoadTexts), Level265Game.AfterHook, beforeLast);
         }),
+        new(269, () => Level269Game.Start(), Level269Game.All(), [Breakdown.PhotoHost, Breakdown.PairsHost], (game, beforeLast) =>
+            Moves(Level269Game.PlayToLast(game), Level269Game.AfterPump, beforeLast)),
     ];
 
     /// <summary>Plays the level and waits for it to end.</summary>
