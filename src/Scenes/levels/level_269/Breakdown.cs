@@ -48,20 +48,31 @@ public sealed partial class Breakdown
         _hut = _level.Background("bg1");
         _camp = _level.Background("bg2");
         _pump = _level.Background("bg3");
-        _road.Exit("path-to-hut", to: _hut, clue: 18);
-        _hut.Exit("back-to-road", to: _road, clue: 84).Exit("path-to-camp", to: _camp, clue: 27);
-        _camp.Exit("back-to-hut", to: _hut, clue: 83).Exit("path-to-pump", to: _pump, clue: 47);
-        _pump.Exit("back-to-camp", to: _camp, clue: 82);
 
         BuildScript();
         BuildRoad();
         BuildHut();
         BuildCamp();
         BuildPumpHouse();
+        // The ways between the places come last in each place's hint order: what is to do here is hinted first.
+        _road.Exit("path-to-hut", to: _hut, clue: 18);
+        _hut.Exit("path-to-camp", to: _camp, clue: 27).Exit("back-to-road", to: _road);
+        _camp.Exit("path-to-pump", to: _pump, clue: 47).Exit("back-to-hut", to: _hut);
+        _pump.Exit("back-to-camp", to: _camp);
+        WayBack(_hut, "back-to-road", 84);
+        WayBack(_camp, "back-to-hut", 83);
+        WayBack(_pump, "back-to-camp", 82);
         BuildStory();
     }
 
     private static string Key(string name) => $"{Name}_{name}";
+
+    /// <summary>
+    /// A way back that the router names as a clue. It is never drawn for itself: the guide leads to another place when that place
+    /// has something to do, so a way back pointed at for its own sake would only send the player to an empty place.
+    /// </summary>
+    private void WayBack(Background from, string hotspot, int clue) =>
+        _level.Clues.Add(clue, from, from, HintType.BG, from.Piece(hotspot), completesOnAct: false).IsReady = static () => false;
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>
     private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
