@@ -33,6 +33,13 @@ public sealed class MatchTwoManager() : PuzzleLogic<SwitchesAndPairs>(new Switch
 
     protected override void OnCreated() => WinDelay = 1;
 
+    /// <summary>The board shows its start as soon as it is made, not only after a first reset.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Show();
+    }
+
     public void AddingActivater(int switchIndex)
     {
         audioManager?.StartPlayingAudio(PressSound);

@@ -33,6 +33,13 @@ public sealed class PhotoFrameManager() : PuzzleLogic<SwapBoard>(new SwapBoard(B
 
     protected override void OnCreated() => WinDelay = .5f;
 
+    /// <summary>The board shows its start as soon as it is made, not only after a first reset.</summary>
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Show();
+    }
+
     protected override void OnDisabled()
     {
         CancelDelayedCalls();
