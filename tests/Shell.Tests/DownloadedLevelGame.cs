@@ -10,12 +10,15 @@ internal sealed class DownloadedLevelGame : IDisposable
 {
     public static readonly int[] Levels = [262, 263, 264, 265];
 
+    /// <summary>Every downloadable level the game has a scene for, which a chapter download fetches: those above and later ones.</summary>
+    public static readonly int[] Served = [.. Levels, 269];
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 
     /// <param name="toChapter">Through the first run to the chapter's map; otherwise the game starts on what the data folder holds.</param>
     public DownloadedLevelGame(Action<TestPlatform>? prepare = null, int language = 1, bool toChapter = true)
     {
-        foreach (var level in Levels)
+        foreach (var level in Served)
             WriteLevel(level);
         var settings = new Dictionary<string, string>
         {
@@ -63,7 +66,7 @@ internal sealed class DownloadedLevelGame : IDisposable
 
     private static void Start()
     {
-        foreach (var level in Levels)
+        foreach (var level in Served)
             SceneLoader.Register(UtilityData.sceneName + level, root => Assets.Art($"levels/level_{level}/yard").Place(root));
         ContentCatalog.Reset();
         Zenu.Scenes.ZenuGame.Start();

@@ -21,9 +21,12 @@ public static class Level269Game
         .View("zs12", "bg2", "tent").View("zs11", "bg2", "totem").View("zs13", "bg2", "chest").View("ip70", "bg2", "lantern-post")
         .View("zs10", "bg3", "pump-room")
         .Exit("bg0", "bg1", "path-to-hut").Exit("bg1", "bg0", "back-to-road").Exit("bg1", "bg2", "path-to-camp").Exit("bg2", "bg1", "back-to-hut")
-        .Exit("bg2", "bg3", "path-to-pump").Exit("bg3", "bg2", "back-to-camp");
+        .Exit("bg2", "bg3", "path-to-pump").Exit("bg3", "bg2", "back-to-camp")
+        // The places lie in a row: farther ones are reached through the ones between.
+        .Exit("bg0", "bg2", "path-to-hut").Exit("bg0", "bg3", "path-to-hut").Exit("bg1", "bg3", "path-to-camp")
+        .Exit("bg3", "bg1", "back-to-camp").Exit("bg3", "bg0", "back-to-camp").Exit("bg2", "bg0", "back-to-hut");
 
-    /// <summary>The road, the car and the picnic table, and the hut up to its lit lamp.</summary>
+    /// <summary>The road, the car and the picnic table; the camp, its totem and lantern; the pump house's door; the hut up to its lit lamp.</summary>
     public static readonly Walkthrough BeforePhoto = Views.Places()
         .Clicks("bg0", "smoke-0", "smoke-1", "smoke-2", "back-door")
         .Click("zs01", "item-can")
@@ -31,19 +34,19 @@ public static class Level269Game
         .Click("zs01", "item-wings")
         .Clicks("zs03", "glovebox", "item-memo").Click("ip32", "route").Read("memo")
         .Search("bg0", "hidden-game-button", "ho-picnic Game", Breakdown.PicnicFinds)
-        .Click("bg1", "door-knocker")
-        .Drags("zs06", "keypad-board", [.. NumberClick_269.Code.Select(static digit => $"key-{digit}"), "key-enter"])
-        .Click("zs07", "lamp");
-
-    /// <summary>From the pump-house key behind the photo to the dark pump room, up to its control box.</summary>
-    public static readonly Walkthrough BeforePump = Views.Places()
-        .Click("zs07", "item-pump-key")
         .Click("bg2", "camp-sign").Click("zs12", "item-lantern")
         .Use("wings", "zs11", "totem-top").Drags("zs11", "statues-board", [.. Statues()])
         .Clicks("zs13", "item-axe", "item-matches")
         .Use("lantern", "ip70", "hook").Click("ip70", "lantern-glass").Use("matches", "ip70", "wick").Click("ip70", "item-lit-lantern")
-        .Click("bg3", "pump-sign").Use("axe", "bg3", "planks").Click("bg3", "pump-door")
-        .Use("lit-lantern", "zs10", "hook").Use("pump-key", "zs10", "padlock").Clicks("zs10", "pump-cover", "leaves");
+        .Click("bg3", "pump-sign").Use("axe", "bg3", "planks").Click("bg3", "pump-door").Use("lit-lantern", "zs10", "hook")
+        .Click("bg1", "door-knocker")
+        .Drags("zs06", "keypad-board", [.. NumberClick_269.Code.Select(static digit => $"key-{digit}"), "key-enter"])
+        .Click("zs07", "lamp");
+
+    /// <summary>From the pump-house key behind the photo to the pump room's control box.</summary>
+    public static readonly Walkthrough BeforePump = Views.Places()
+        .Click("zs07", "item-pump-key")
+        .Use("pump-key", "zs10", "padlock").Clicks("zs10", "pump-cover", "leaves");
 
     /// <summary>The can filled at the running pump, and the radiator, to the end.</summary>
     public static readonly Walkthrough AfterPump = Views.Places()
