@@ -30,8 +30,8 @@ public sealed partial class Breakdown
         StarBoard(_level.Panel("ip09", id: StarPanel, from: _camp, hotspot: "star-crate"));
 
         var totem = _camp.CloseUp("zs11", id: 11, clue: 38, hotspot: "totem");
-        var wings = totem.Use(Bag(4), on: "totem-top", sequence: WingsSequence, step: 0, clue: 39).Shows("wings-on").Fades("wings-on", inward: true)
-            .Sounding("place").WrongItem(Key("Totem_Wrong"));
+        var wings = totem.Use(Bag(4), on: "totem-top", sequence: WingsSequence, step: 0, clue: 39).Shows("wings-on").Shows(_camp, "totem-wings")
+            .Fades("wings-on", inward: true).Sounding("place").WrongItem(Key("Totem_Wrong"));
         var statues = Statues(totem);
         wings.Then(statues.OnClueViewed).Replays(statues.OnClueViewed);
 

@@ -52,7 +52,20 @@ public sealed class RingShift : IPuzzleCore
     /// <summary>A shift is under way in the view; another is refused until <see cref="Settle"/>.</summary>
     public bool IsMoving { get; private set; }
 
-    public bool IsSolved => Enumerable.Range(0, Places).All(IsRight);
+    public bool IsSolved
+    {
+        get
+        {
+            // A plain loop: the board is judged in frames where nothing else moves, and judging allocates nothing.
+            for (var place = 0; place < Places; place++)
+            {
+                if (!IsRight(place))
+                    return false;
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>Whether a place is as the board wants it: it wants nothing, or holds a piece of its kind.</summary>
     public bool IsRight(int place) => _wants[place] == Any || (PieceAt(place) is var piece and >= 0 && _kinds[piece] == _wants[place]);
