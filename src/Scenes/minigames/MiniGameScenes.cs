@@ -1,0 +1,11 @@
+namespace Zenu.Scenes.MiniGames;
+
+/// <summary>The coin-earning games that this build holds, and the shell's template over them.</summary>
+public static class MiniGameScenes
+{
+    public static void Register()
+    {
+        EarnCoinTemplate.Register();
+        MemoryScene.Register();
+    }
+}
