@@ -32,7 +32,7 @@ internal static class HubCards
     {
         var frame = strip.Panel("Game Banner", 470, 290, Skin.Frame).Anchored(Anchors.Left).At(270, 0).Node;
         var banner = frame.AddChild("Banner").Stretched(new Insets(16)).Add(new Image());
-        var name = strip.Label("Game Name", "Zenu_MG_Card1", 560, 70, TextStyle.Title.Left).Anchored(Anchors.TopLeft).At(800, -70);
+        var name = strip.Label("Game Name", "Zenu_MG_Game1", 560, 70, TextStyle.Title.Left).Anchored(Anchors.TopLeft).At(800, -70);
         name.Node.SetActive(false);
         var play = strip.TextButton("Play Game", "Zenu_C_Play", Tone.Green, 280, 92, Icon.Play).Anchored(Anchors.BottomLeft).At(930, 80);
         var tip = strip.Label("Game Tip", "Zenu_MG_PlayTip", 560, 80, TextStyle.Body with { Size = 28 }).Anchored(Anchors.TopLeft).At(800, -150);
@@ -55,10 +55,13 @@ internal static class HubCards
 
     public static int CardOf(MenuMiniGame game) => CardOfRowGame[game.Name];
 
-    public static Sprite Banner(int card) => card switch
+    public static Sprite Banner(int card) => BannerOfGame(EarnedCoinsGame.OfCard(card)!.Id);
+
+    public static Sprite BannerOfGame(int game) => game switch
     {
         1 => Assets.Sprite(Hub, "banner-memory-easy"),
-        4 => Assets.Sprite(Hub, "banner-memory-hard"),
+        5 => Assets.Sprite(Hub, "banner-memory-hard"),
+        9 => Assets.Sprite(Hub, "banner-hex-merge"),
         _ => Assets.Sprite("shell/pictures", "cover-soon"),
     };
 

@@ -7,5 +7,6 @@ public static class MiniGameScenes
     {
         EarnCoinTemplate.Register();
         MemoryScene.Register();
+        HexMergeScene.Register();
     }
 }

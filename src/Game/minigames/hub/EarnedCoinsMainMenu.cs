@@ -83,7 +83,8 @@ public sealed class EarnedCoinsMainMenu : Component
         MiniGameContinueButton.Node.SetActive(true);
     }
 
-    public static string NameKey(int card) => $"Zenu_MG_Card{card}";
+    /// <summary>The name of a card's game.</summary>
+    public static string NameKey(int card) => $"Zenu_MG_Game{EarnedCoinsGame.OfCard(card)?.Id}";
 
     private void StartBuiltIn(EarnedCoinsGame game)
     {
