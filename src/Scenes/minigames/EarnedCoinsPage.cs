@@ -11,10 +11,11 @@ internal static class EarnedCoinsPage
     public static void Add(StorePage store, LoadingPage loading, PopUpPage popUps)
     {
         var tab = store.StateObjects[5];
-        var dialog = Dialog.Build(store.Node, "Earned Coins Games", "Zenu_MG_Games_Title", 1500, 860);
+        var dialog = Dialog.Build(store.Node, "Earned Coins Games", "Zenu_MG_Games_Title", 1500, 780);
+        dialog.Body.At(0, -50);
         dialog.Root.OnLayer(Layers.Store + 20);
         dialog.Closable();
-        var grid = dialog.Body.AddChild("Games").At(0, -30).Sized(1320, 600).Add(new GridLayout { CellSize = new Vector2(310, 180), Spacing = new Vector2(20, 20), Columns = 4 });
+        var grid = dialog.Body.AddChild("Games").At(0, -20).Sized(1320, 600).Add(new GridLayout { CellSize = new Vector2(310, 180), Spacing = new Vector2(20, 20), Columns = 4 });
         var page = dialog.Root.Add(new EarnedCoins { loadingPage = loading, StorePageObj = store.Node, popUpPage = popUps });
         foreach (var id in EarnedCoinsGame.StoreButtons)
         {
