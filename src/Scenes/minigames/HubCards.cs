@@ -72,7 +72,7 @@ internal static class HubCards
         var node = cards.Panel($"Game Card {card}", 300, 250, Skin.Card).Node;
         node.AddChild("Banner").Anchored(Anchors.Top).At(0, -88).Sized(270, 160).Add(new Image { Sprite = Banner(card), PreserveAspect = true });
         node.Label("Name", EarnedCoinsMainMenu.NameKey(card), 270, 46, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Bottom).At(0, 50);
-        if (!game.IsPlayable)
+        if (!game.IsPlayable || game.IsDownloadable)
         {
             node.Panel("Soon", 240, 44, Skin.Pill).Anchored(Anchors.Top).At(0, -150).Node
                 .Label("Caption", game.IsDownloadable ? "Zenu_MG_Unavailable" : "Zenu_C_Soon", 0, 0, TextStyle.Body with { Size = 22 }).Stretched(new Insets(14, 2));

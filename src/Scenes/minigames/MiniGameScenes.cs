@@ -8,5 +8,6 @@ public static class MiniGameScenes
         EarnCoinTemplate.Register();
         MemoryScene.Register();
         HexMergeScene.Register();
+        DownloadedGameScene.Register();
     }
 }

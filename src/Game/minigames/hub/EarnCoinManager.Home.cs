@@ -10,6 +10,12 @@ public sealed partial class EarnCoinManager
     /// <summary>Home from a game opened over the main menu.</summary>
     public override void OpenHomePage()
     {
+        // A downloaded game took the menu's place: there is nothing beneath it to show.
+        if (OpenGame > 12)
+        {
+            GoHome();
+            return;
+        }
         UtilityData.InMinigame = false;
         HideBannerAd();
         Data.InvokeUIUpdate();
