@@ -9,5 +9,6 @@ public static class MiniGameScenes
         MemoryScene.Register();
         HexMergeScene.Register();
         DownloadedGameScene.Register();
+        MiniGameCongratulationScene.Register();
     }
 }
