@@ -74,7 +74,7 @@ public static class MemoryScene
     {
         var card = board.AddChild($"Card {index + 1}").At(slot.At).Sized(size);
         card.AddChild("Shadow").At(6, -8).Sized(size * 1.1f).Add(new Image { Sprite = Assets.Sprite(Parts, "card-shadow") });
-        var glow = card.AddChild("Glow", active: false).Sized(size * 1.16f);
+        var glow = card.AddChild("Glow", active: false).Sized(size * 1.24f);
         glow.Add(new Image { Sprite = Assets.Sprite(Parts, "card-glow") });
         var image = card.AddChild("Face").Sized(size).Add(new Image { Sprite = back, TakesHits = true });
         return card.Add(new Point { id = slot.Id, defaultSprite = back, spriteRendenrer = image, manager = manager, Glow = glow });
