@@ -126,3 +126,64 @@ public sealed class HexTileLevelsTests
         return Next() ? answer : null;
     }
 }
+
+/// <summary>The hex tile puzzle's progress through its worlds, its hints and its pay by time.</summary>
+public sealed class HexTileProgressTests
+{
+    private sealed class Memory : IPreferences
+    {
+        private readonly Dictionary<string, string> _values = [];
+
+        public bool Has(string key) => _values.ContainsKey(key);
+
+        public T Get<T>(string key, T fallback) where T : IParsable<T> =>
+            _values.TryGetValue(key, out var text) ? T.Parse(text, System.Globalization.CultureInfo.InvariantCulture) : fallback;
+
+        public void Set<T>(string key, T value) where T : IConvertible => _values[key] = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        public void Delete(string key) => _values.Remove(key);
+
+        public void DeleteAll() => _values.Clear();
+    }
+
+    [Theory]
+    [InlineData(25.5f, 3)]
+    [InlineData(26f, 2)]
+    [InlineData(50.9f, 2)]
+    [InlineData(51f, 1)]
+    public void With_a_hundred_seconds_the_time_pays_three_two_or_one(float seconds, int coins) =>
+        Assert.Equal(coins, HexTileProgress.Coins(seconds, 100));
+
+    [Fact]
+    public void The_first_start_is_level_one_with_two_hints_and_the_worlds_follow_one_another()
+    {
+        var progress = new HexTileProgress(new Memory());
+        progress.Begin();
+        Assert.Equal((1, 1, 2, 1), (progress.World, progress.Level, progress.Hints, progress.Number));
+        Assert.Equal("00:00", HexTileProgress.Clock(0));
+        Assert.Equal("01:05", HexTileProgress.Clock(65.9f));
+
+        for (var level = 1; level < 59; level++)
+            progress.Advance();
+        Assert.Equal(59, progress.Advance());
+        for (var level = 1; level < 59; level++)
+            progress.Advance();
+        Assert.Equal(119, progress.Advance());
+        Assert.Equal((3, 1, 121), (progress.World, progress.Level, progress.Number));
+        for (var step = 0; step < 2 * 59 - 1; step++)
+            progress.Advance();
+        Assert.Equal(0, progress.Advance());
+        Assert.Equal((1, 1), (progress.World, progress.Level));
+    }
+
+    [Fact]
+    public void A_hint_costs_one_and_none_is_taken_without_any()
+    {
+        var progress = new HexTileProgress(new Memory());
+        progress.Begin();
+        Assert.True(progress.TakeHint());
+        Assert.True(progress.TakeHint());
+        Assert.False(progress.TakeHint());
+        Assert.Equal(0, progress.Hints);
+    }
+}
