@@ -10,5 +10,6 @@ public static class MiniGameScenes
         HexMergeScene.Register();
         DownloadedGameScene.Register();
         MiniGameCongratulationScene.Register();
+        HexTileScene.Register();
     }
 }

@@ -28,6 +28,25 @@ public static class CoinGamesTour
         look("memory-hard");
         game.LeaveGame();
 
+        game.OpenGameCard(5, ready: () => game.HexTile().canPlay);
+        game.Wait(.5f);
+        look("hex-tile");
+        game.Click("Hex Tile Game/Buttons/Hint");
+        game.Wait(.5f);
+        look("hex-tile-hint");
+        game.Click("Hex Tile Game/Buttons/Pause");
+        game.Wait(.5f);
+        look("hex-tile-pause");
+        game.Press(Key.Back);
+        game.Until(() => !game.Sees("Pause Dialog"), 5);
+        game.SolveHexTile();
+        game.Find(MemoryWalk.Canvas + "/Win Panel");
+        game.Wait(1);
+        look("hex-tile-win");
+        game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+        game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
+        game.LeaveGame();
+
         game.Click("Main Menu/Menu Buttons/Store");
         game.Click("Store Page/Earned Tab");
         game.Click("Store Page/Friends Panel/Games");

@@ -11,14 +11,14 @@ public static class MemoryWalk
     public const string Canvas = "Zenu Earn Coin Manager/Earn Coin Canvas";
 
     /// <summary>From the main menu: the card in the browser, then Play in the first strip; waits for the game's table.</summary>
-    public static void OpenGameCard(this GameDriver game, int card)
+    public static void OpenGameCard(this GameDriver game, int card, Func<bool>? ready = null)
     {
         game.ScrollTo($"Game Card {card}");
         game.Click($"Game Card {card}");
         game.Until(() => game.CanReach("Current Chapter/Play Game"));
         game.Click("Current Chapter/Play Game");
         game.Find(Canvas + "/Home", 60);
-        game.Until(() => game.Board().AcceptsPresses);
+        game.Until(ready ?? (() => game.Board().AcceptsPresses));
     }
 
     public static Manager Board(this GameDriver game) => game.Find<Manager>();
