@@ -1,6 +1,7 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
 using Zenu.Scenes.Levels.Level269;
+using Zenu.Scenes.Levels.Level273;
 
 namespace Zenu.Walkthroughs;
 
@@ -42,6 +43,11 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         }),
         new(269, () => Level269Game.Start(), Level269Game.All(), [Breakdown.PhotoHost, Breakdown.PairsHost], (game, beforeLast) =>
             Moves(Level269Game.PlayToLast(game), Level269Game.AfterPump, beforeLast)),
+        new(273, () => Level273Game.Start(), Level273Game.All(), [WellSide.TileHost], (game, beforeLast) =>
+        {
+            Level273Game.PlayToChest(game);
+            return Moves(new WalkthroughRunner(game, Level273Game.AfterTiles, Level273Game.LoadTexts), Level273Game.AfterTiles, beforeLast);
+        }),
     ];
 
     /// <summary>Plays the level and waits for it to end.</summary>
