@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level267;
 // rocking horse, the empty shop window where the six toys go back, and the sign on the door.
 public sealed partial class ToyShop
 {
-    public const int TopClue = 5, RobotClue = 27, SignClue = 50, FirstSpotClue = 40, WindowSequence = 40, SignSequence = 47;
+    public const int HorseClue = 3, TopClue = 5, RobotClue = 27, SignClue = 50, FirstSpotClue = 40, WindowSequence = 40, SignSequence = 47;
 
     /// <summary>The toy chest's six things, in the order of the coin search's objects.</summary>
     public static readonly string[] ChestThings = ["ho-0", "ho-1", "ho-2", "ho-3", "ho-4", "ho-5"];
@@ -17,11 +17,12 @@ public sealed partial class ToyShop
 
     private void BuildFloor()
     {
+        var horse = _floor.CloseUp("zs05", id: 2, clue: HorseClue, hotspot: "rocking-horse");
+        horse.Pickup("item-top", Top, TopClue, textKey: Key($"Item_{Top}")).Then(_story.ObjectSix);
+        horse.Remark("runners", Key("Horse"));
         ToyChest();
         TilePicture();
-        _floor.Pickup("item-top", Top, TopClue, textKey: Key($"Item_{Top}")).Then(_story.ObjectSix);
         Window();
-        _floor.Remark("rocking-horse", Key("Horse"));
     }
 
     /// <summary>The toy chest, searched for six things; the shop's tokens lie at its bottom.</summary>

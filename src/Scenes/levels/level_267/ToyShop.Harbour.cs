@@ -35,6 +35,12 @@ public sealed partial class ToyShop
         pier.Auto("monkey-boat-small", sequence: LevelManager_267.MonkeySequence, step: 1, seconds: 1.6f)
             .Slides("monkey-boat-small", 600, 0).Hides("monkey-boat-small").Shows("boat-gone").Sounding("water");
         pier.Later("monkey-boat-small");
+        // A quit while the monkey hands the kite back leaves its rowing away to come: it goes on as the pier is back.
+        _level.Replay(replay => replay.When(_ => true, () =>
+        {
+            if (_arming.IsDone(LevelManager_267.MonkeySequence, 0) && !_arming.IsDone(LevelManager_267.MonkeySequence, 1))
+                _level.Manager.AnimationManager.PlayAnimation(LevelManager_267.MonkeySequence, 1, true);
+        }));
         pier.Remark("empty-pier", Key("Pier_Empty"));
         _harbour.Remark("gulls", Key("Gulls"));
     }
