@@ -32,8 +32,8 @@ public sealed partial class ToyShop
             findFlags: static find => Flags.CoinObjects[find]);
         game.Record.HiddenGameCompletedSaveString = Flags.CoinGame;
         game.Record.OnCompleted.AddListener(_story.OnHiddenGameCompletedCoin);
+        // The chest stays in the shop once searched: the story is given no opener to hide.
         _story.hiddenGameManager = game.Record;
-        _story.HGcoinB = _floor.Piece("toy-chest");
     }
 
     /// <summary>The window's six spots take the six toys; with the last one in, the sign on the door may be turned.</summary>
