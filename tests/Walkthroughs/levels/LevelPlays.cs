@@ -1,6 +1,7 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
 using Zenu.Scenes.Levels.Level267;
+using Zenu.Scenes.Levels.Level273;
 
 namespace Zenu.Walkthroughs;
 
@@ -48,6 +49,11 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
             Level267Game.PlayGames(game, skipping: false, relaunch: null);
             new WalkthroughRunner(game, Level267Game.AfterMonkey, Level267Game.LoadTexts).Straight();
             return Moves(new WalkthroughRunner(game, Level267Game.Window, Level267Game.LoadTexts), Level267Game.Window, beforeLast);
+        }),
+        new(273, () => Level273Game.Start(), Level273Game.All(), [WellSide.TileHost], (game, beforeLast) =>
+        {
+            Level273Game.PlayToChest(game);
+            return Moves(new WalkthroughRunner(game, Level273Game.AfterTiles, Level273Game.LoadTexts), Level273Game.AfterTiles, beforeLast);
         }),
     ];
 
