@@ -59,7 +59,8 @@ public sealed partial class ToyShop
 
     private void BuildStory()
     {
-        _level.Task(Key("Task_0"), Bag(Robot)).Task(Key("Task_1"), Bag(Boat)).Task(Key("Task_2"), Bag(Tokens));
+        _level.Task(Key("Task_0"), Bag(Robot)).Task(Key("Task_1"), Bag(Boat)).Task(Key("Task_2"), Bag(Tokens))
+            .Opening(Key("Shopkeeper"), Key("Opening"));
         // The last task moves the bar on by steps of its own.
         _level.CountsProgress(LevelManager_267.ThirdTaskProgress);
     }
