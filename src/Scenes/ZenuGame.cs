@@ -12,6 +12,7 @@ public static class ZenuGame
         Promotion.PromotionScenes.Register();
         Kit.KitScenes.Register();
         Store.MysteryBoxScene.Register();
+        MiniGames.MiniGameScenes.Register();
         Levels.Level261.Ruin.Register();
         Levels.Level262.FrostFair.Register();
         Levels.Level263.House.Register();
