@@ -19,6 +19,7 @@ public static class ZenuGame
         Levels.Level264.StarLantern.Register();
         Levels.Level265.Garage.Register();
         Levels.Level267.ToyShop.Register();
+        Levels.Level269.Breakdown.Register();
         Levels.Level273.WellSide.Register();
     }
 

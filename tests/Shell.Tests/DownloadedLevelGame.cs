@@ -15,7 +15,7 @@ internal sealed class DownloadedLevelGame : IDisposable
     public static readonly int[] InTurn = [262, 263, 264, 265];
 
     /// <summary>Later levels of the chapter that its server holds too, so that a whole chapter's download finds them; no test plays them.</summary>
-    public static readonly int[] AlsoServed = [267];
+    public static readonly int[] AlsoServed = [267, 269];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 
@@ -70,7 +70,7 @@ internal sealed class DownloadedLevelGame : IDisposable
 
     private static void Start()
     {
-        foreach (var level in Levels)
+        foreach (var level in Levels.Concat(AlsoServed))
             SceneLoader.Register(UtilityData.sceneName + level, root => Assets.Art($"levels/level_{level}/yard").Place(root));
         ContentCatalog.Reset();
         Zenu.Scenes.ZenuGame.Start();

@@ -1,6 +1,7 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
 using Zenu.Scenes.Levels.Level267;
+using Zenu.Scenes.Levels.Level269;
 using Zenu.Scenes.Levels.Level273;
 
 namespace Zenu.Walkthroughs;
@@ -50,6 +51,8 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
             new WalkthroughRunner(game, Level267Game.AfterMonkey, Level267Game.LoadTexts).Straight();
             return Moves(new WalkthroughRunner(game, Level267Game.Window, Level267Game.LoadTexts), Level267Game.Window, beforeLast);
         }),
+        new(269, () => Level269Game.Start(), Level269Game.All(), [Breakdown.PhotoHost, Breakdown.PairsHost], (game, beforeLast) =>
+            Moves(Level269Game.PlayToLast(game), Level269Game.AfterPump, beforeLast)),
         new(273, () => Level273Game.Start(), Level273Game.All(), [WellSide.TileHost], (game, beforeLast) =>
         {
             Level273Game.PlayToChest(game);
