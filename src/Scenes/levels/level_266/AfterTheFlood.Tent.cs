@@ -163,6 +163,7 @@ public sealed partial class AfterTheFlood
             if (!Saved(Flags.TrayCollected))
                 return trays;
             Uses(Story.TrayObject);
+            _tent.Piece("table-trays").SetActive(true);
             _story.Trayanimationcall();
             _story.FourthTaskCountfun();
             AfterFourth();
@@ -192,14 +193,18 @@ public sealed partial class AfterTheFlood
         var chairClue = _level.Clues.Add(67, _tent, _tent, HintType.DirectCollect, _tent.Piece("old-man"), completesOnAct: false);
         chairClue.IsReady = () => Saved(Zenu_Common.Families.SpecialBag.Found(Story.ChairObject)) && !Saved(Flags.Chair);
         _level.CountProgress();
+        _level.Replay(replay => replay.On(Flags.Tray, () => _tent.Piece("table-trays").SetActive(true)));
         _level.Replay(replay => replay.On(Flags.Chair, () =>
         {
             Seated();
             _tent.Piece("old-man").SetActive(false);
         }));
-        _tent.Use(Bag(Blanket), on: "seated", sequence: BlanketSequence, step: 0, clue: 69).Sounding("cloth").WrongItem(Wrong)
+        _tent.Later("table-trays", "table-chocolate", "blanket-on");
+        _tent.Use(Bag(Blanket), on: "seated", sequence: BlanketSequence, step: 0, clue: 69).Shows("blanket-on").Fades("blanket-on", inward: true)
+            .Sounding("cloth").WrongItem(Wrong)
             .Then(_story.FourthTaskCountfun).Then(AfterFourth);
-        _tent.Use(Bag(Chocolate), on: "urn", sequence: ChocolateSequence, step: 0, clue: 71).Sounding("place").WrongItem(Wrong)
+        _tent.Use(Bag(Chocolate), on: "urn", sequence: ChocolateSequence, step: 0, clue: 71).Shows("table-chocolate")
+            .Fades("table-chocolate", inward: true).Sounding("place").WrongItem(Wrong)
             .NotYet(Remark("Urn_Tea")).Then(_story.FourthTaskCountfun).Then(AfterFourth);
         _tent.Auto("postbag", sequence: Story.BagSequence, step: Story.BagStep, seconds: 1).Waits().Shows("postbag").Fades("postbag", inward: true)
             .Sounding("rustle");
