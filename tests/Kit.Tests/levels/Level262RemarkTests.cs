@@ -35,7 +35,7 @@ public class Level262RemarkTests
     }
 
     [Fact]
-    public void TheIciclesFallWithoutARemarkAndTheIceThenSaysWhatItWants()
+    public void TheIciclesFallWithoutAHeldRemarkThenSayWhatIsLeftAndTheIceSaysWhatItWants()
     {
         using var game = Level262Game.Start();
         var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts);
@@ -48,7 +48,8 @@ public class Level262RemarkTests
         Assert.False(remarks.IsShowingText, remarks.AlphaText.LocalizationKey);
         game.Release();
         runner.Settle();
-        game.Wait(3);
+        Assert.True(game.SeesText("The icicles are down. The poster is still frozen in under a sheet of ice."), "the icicles fell without a word");
+        game.Wait(5);
 
         game.Press(game.Reach("zs05/board-ice"));
         game.Step(2);
