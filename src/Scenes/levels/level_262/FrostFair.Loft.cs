@@ -39,7 +39,7 @@ public sealed partial class FrostFair
         _level.CountsProgress(-1);
         // The script hands the bob over, without the frame of a find, and reports the game's clue solved.
         // Each find is saved as "b" and its index, which the script reads to put the finds back on the next visit.
-        var game = _loft.HiddenGame("ho-trunk", id: 1, hotspot: "trunk-open", objects: HiddenThings, clue: LevelManager_262.HiddenGameClue,
+        var game = _loft.HiddenGame("ho-trunk", id: 1, hotspot: "trunk-search", objects: HiddenThings, clue: LevelManager_262.HiddenGameClue,
             findFlags: index => $"{Flags.HiddenObject}{index}");
         game.Game.OnCompleted.AddListener(_story.hiddenobjcollect);
         (_story.hiddenGameManager, _story.hiddenGameHintManager) = (game.Game, game.GameHints);
