@@ -29,6 +29,8 @@ public sealed partial class FrostFair
         trunk.Later("item-brass-pin");
         trunk.Click("trunk-rope", sequence: 52, step: 0, clue: 62).Fades("trunk-rope").Hides("trunk-rope").Shows("item-brass-pin")
             .Hides(_loft, "trunk-straps").Sounding("rustle");
+        // Tied, the rope also takes the clicks on the lid and its hasp: the first click there unties it.
+        trunk.Art?.TryPiece("rope-reach")?.TakeHits(trunk.Piece("rope-reach"));
         var pin = Take(trunk, "item-brass-pin", 9, clue: 63);
         trunk.Click("trunk-lid", sequence: 52, step: 1, clue: 66).NotYet(Key("Alpha_7")).Sounding("creak").Shows(_loft, "trunk-open").Hides(_loft, "trunk");
 
