@@ -1,5 +1,3 @@
-using Zenu_Common.Families;
-
 namespace Zenu_Common.Zenu_Level_271;
 
 /// <summary>
@@ -36,7 +34,7 @@ public sealed class L11_P1_Piece : Component, IPressHandler, IHoldHandler, IRele
             return;
         PuzzleManager.soundpuz?.StartPlayingAudio(L11_P1_Manager.SwipeSound);
         EndPos = pointer.Position - CurrentPos;
-        angle = Swipe.AngleFromUp(EndPos);
+        angle = Families.Swipe.AngleFromUp(EndPos);
     }
 
     public void OnRelease(PointerEvent pointer)
@@ -44,7 +42,7 @@ public sealed class L11_P1_Piece : Component, IPressHandler, IHoldHandler, IRele
         if (!Takes)
             return;
         EndPos = pointer.Position - CurrentPos;
-        PuzzleManager.Move(Index, Swipe.Of(EndPos));
+        PuzzleManager.Move(Index, Families.Swipe.Of(EndPos));
     }
 
     /// <summary>Shows only the number of the moves left, and marks the piece used up exactly when none are.</summary>
