@@ -18,6 +18,7 @@ public static class ZenuGame
         Levels.Level263.House.Register();
         Levels.Level264.StarLantern.Register();
         Levels.Level265.Garage.Register();
+        Levels.Level266.AfterTheFlood.Register();
         Levels.Level267.ToyShop.Register();
         Levels.Level269.Breakdown.Register();
         Levels.Level273.WellSide.Register();

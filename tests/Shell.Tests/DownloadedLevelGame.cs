@@ -9,10 +9,13 @@ namespace Zenu.Shell.Tests;
 internal sealed class DownloadedLevelGame : IDisposable
 {
     /// <summary>The levels that the server serves: each downloadable level the game has a scene for.</summary>
-    public static readonly int[] Levels = [262, 263, 264, 265, 273];
+    public static readonly int[] Levels = [262, 263, 264, 265, 266, 273];
 
     /// <summary>Those of them that follow one another from the chapter's first slots, each the results' Next of the one before.</summary>
-    public static readonly int[] InTurn = [262, 263, 264, 265];
+    public static readonly int[] InTurn = [262, 263, 264, 265, 266];
+
+    /// <summary>Those of them whose slots the map shows at once, without scrolling to them.</summary>
+    public static readonly int[] FirstSlots = [262, 263, 264, 265];
 
     /// <summary>Later levels of the chapter that its server holds too, so that a whole chapter's download finds them; no test plays them.</summary>
     public static readonly int[] AlsoServed = [267, 269];

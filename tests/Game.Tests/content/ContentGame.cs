@@ -10,7 +10,7 @@ namespace Zenu.Game.Tests.Content;
 internal sealed class ContentGame : IDisposable
 {
     public const int ChapterNumber = 13;
-    public static readonly int[] Levels = [262, 263, 264, 265, 267, 273];
+    public static readonly int[] Levels = [262, 263, 264, 265, 266, 267, 273];
 
     /// <summary>Every downloadable level the game has a scene for, which a chapter download fetches: those above and later ones.</summary>
     public static readonly int[] Served = [.. Levels.Append(269).Order()];

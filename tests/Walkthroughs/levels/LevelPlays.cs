@@ -1,5 +1,6 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
+using Zenu.Scenes.Levels.Level266;
 using Zenu.Scenes.Levels.Level267;
 using Zenu.Scenes.Levels.Level269;
 using Zenu.Scenes.Levels.Level273;
@@ -41,6 +42,11 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         {
             Level265Game.PlayToService(game);
             return Moves(new WalkthroughRunner(game, Level265Game.AfterHook, Level265Game.LoadTexts), Level265Game.AfterHook, beforeLast);
+        }),
+        new(266, () => Level266Game.Start(), Level266Game.All(), [AfterTheFlood.CoinHost], (game, beforeLast) =>
+        {
+            Level266Game.PlayToLast(game);
+            return Moves(new WalkthroughRunner(game, Level266Game.AfterCoins, Level266Game.LoadTexts), Level266Game.AfterCoins, beforeLast);
         }),
         new(267, () => Level267Game.Start(), Level267Game.All(), [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch], (game, beforeLast) =>
         {
