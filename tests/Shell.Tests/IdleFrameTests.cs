@@ -44,6 +44,33 @@ public sealed class IdleFrameTests
         }
         Assert.Empty(allocating);
     }
+
+    public static TheoryData<string> Rounds => [FirstRun, .. ShellTour.Rounds.Select(round => round.Name)];
+
+    private const string FirstRun = "first run";
+
+    /// <summary>Every page the gallery pictures, reached by clicks as the tour goes, each measured once it has settled.</summary>
+    [Theory]
+    [MemberData(nameof(Rounds))]
+    public void An_idle_frame_allocates_nothing_on_any_page(string round)
+    {
+        using var game = new GameDriver();
+        var (allocating, pages) = (new List<string>(), 0);
+        void Look(string page)
+        {
+            var (most, _) = IdleFrame.Measure(game);
+            pages++;
+            if (most > 0)
+                allocating.Add($"{page}: an idle frame allocated {most} bytes");
+        }
+        var first = round == FirstRun;
+        game.FirstRun(1, first ? Look : null);
+        game.PassFirstVisit(first ? Look : null);
+        if (!first)
+            ShellTour.Rounds.Single(entry => entry.Name == round).Round(game, Look);
+        Assert.True(allocating.Count == 0, string.Join("\n", allocating));
+        Assert.True(pages > 0, "the round looked at no page");
+    }
 }
 
 [CollectionDefinition(nameof(IdleFrameTests), DisableParallelization = true)]

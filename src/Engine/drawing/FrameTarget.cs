@@ -37,7 +37,7 @@ public sealed class FrameTarget : IDisposable
     /// The most that the pictures of views left less than <see cref="UnseenMilliseconds"/> ago may hold together; beyond it the
     /// least lately drawn go at once. About one background's layers: going back to the view just left keeps its pictures.
     /// </summary>
-    internal long LeftBytes { get; set; } = 40 << 20;
+    internal long LeftBytes { get; set; } = 32 << 20;
 
     private FrameTarget(GRContext? gpu)
     {
