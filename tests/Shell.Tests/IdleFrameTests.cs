@@ -55,21 +55,31 @@ public sealed class IdleFrameTests
     public void An_idle_frame_allocates_nothing_on_any_page(string round)
     {
         using var game = new GameDriver();
-        var (allocating, pages) = (new List<string>(), 0);
+        var (allocating, pages, still) = (new List<string>(), 0, 0);
         void Look(string page)
         {
-            var (most, _) = IdleFrame.Measure(game);
-            pages++;
+            var (most, idle) = IdleFrame.Measure(game);
+            (pages, still) = (pages + 1, still + (idle > 0 ? 1 : 0));
             if (most > 0)
                 allocating.Add($"{page}: an idle frame allocated {most} bytes");
         }
         var first = round == FirstRun;
         game.FirstRun(1, first ? Look : null);
+        UseTodaysFreeSpins();
         game.PassFirstVisit(first ? Look : null);
         if (!first)
             ShellTour.Rounds.Single(entry => entry.Name == round).Round(game, Look);
         Assert.True(allocating.Count == 0, string.Join("\n", allocating));
-        Assert.True(pages > 0, "the round looked at no page");
+        // A page where something always moves has no idle frame; with the wheel at rest, most pages are still.
+        Assert.True(pages > 0 && still * 2 >= pages, $"only {still} of the {pages} pages had idle frames");
+    }
+
+    /// <summary>While a free spin is to be had the menu turns the wheel on its button, and no page over it is ever still.</summary>
+    private static void UseTodaysFreeSpins()
+    {
+        var data = DataManager.Instance!;
+        (data.gameData.FreeSpinCount, data.gameData.FreeSpinBought) = (0, false);
+        data.InvokeUIUpdate();
     }
 }
 
