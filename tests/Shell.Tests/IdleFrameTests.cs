@@ -65,21 +65,13 @@ public sealed class IdleFrameTests
         }
         var first = round == FirstRun;
         game.FirstRun(1, first ? Look : null);
-        UseTodaysFreeSpins();
+        game.UseTodaysFreeSpins();
         game.PassFirstVisit(first ? Look : null);
         if (!first)
             ShellTour.Rounds.Single(entry => entry.Name == round).Round(game, Look);
         Assert.True(allocating.Count == 0, string.Join("\n", allocating));
         // A page where something always moves has no idle frame; with the wheel at rest, most pages are still.
         Assert.True(pages > 0 && still * 2 >= pages, $"only {still} of the {pages} pages had idle frames");
-    }
-
-    /// <summary>While a free spin is to be had the menu turns the wheel on its button, and no page over it is ever still.</summary>
-    private static void UseTodaysFreeSpins()
-    {
-        var data = DataManager.Instance!;
-        (data.gameData.FreeSpinCount, data.gameData.FreeSpinBought) = (0, false);
-        data.InvokeUIUpdate();
     }
 }
 
