@@ -21,6 +21,19 @@ public sealed class OrderAndCycleTests
         Assert.Equal(index == 5, pins.IsSolved);
     }
 
+    [Theory]
+    [InlineData(new[] { 9 }, 0)]
+    [InlineData(new[] { 0, 1, 2, 9 }, 2)]
+    [InlineData(new[] { 0, 1, 9, 9, 9 }, 0)]
+    [InlineData(new[] { 0, 1, 9, 1 }, 2)]
+    public void An_order_that_steps_back_takes_one_right_press_back_for_each_wrong_one(int[] presses, int index)
+    {
+        var tiles = new PressOrder(0, 1, 2, 3) { WrongStepsBack = true };
+        foreach (var tile in presses)
+            tiles.Press(tile);
+        Assert.Equal(index, tiles.Index);
+    }
+
     [Fact]
     public void A_skip_solves_the_order_and_a_reset_starts_it_over()
     {

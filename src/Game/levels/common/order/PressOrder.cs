@@ -6,7 +6,7 @@ public enum PressResult
     /// <summary>The expected one; more are wanted.</summary>
     Right,
 
-    /// <summary>Not the expected one: the order has started again.</summary>
+    /// <summary>Not the expected one: the order has started again, or stepped back one.</summary>
     Wrong,
 
     /// <summary>The last one of the order: the board is solved.</summary>
@@ -18,7 +18,7 @@ public enum PressResult
 
 /// <summary>
 /// Values pressed in one fixed order: pins of a lock, buttons of a panel, or the number under a lens checked step by step.
-/// A wrong value starts the order again at once.
+/// A wrong value starts the order again at once, or with <see cref="WrongStepsBack"/> takes back the last right one.
 /// </summary>
 public sealed class PressOrder(params int[] order) : IPuzzleCore
 {
@@ -29,6 +29,9 @@ public sealed class PressOrder(params int[] order) : IPuzzleCore
 
     public bool IsSolved => Index >= Order.Count;
 
+    /// <summary>A wrong value takes back only the last right press (none at the start) instead of starting again.</summary>
+    public bool WrongStepsBack { get; init; }
+
     /// <summary>The value wanted next; null once solved.</summary>
     public int? Expected => IsSolved ? null : Order[Index];
 
@@ -38,7 +41,10 @@ public sealed class PressOrder(params int[] order) : IPuzzleCore
             return PressResult.Ignored;
         if (value != Order[Index])
         {
-            Reset();
+            if (WrongStepsBack)
+                Index = Math.Max(0, Index - 1);
+            else
+                Reset();
             return PressResult.Wrong;
         }
 
