@@ -17,6 +17,7 @@ public static class ZenuGame
         Levels.Level263.House.Register();
         Levels.Level264.StarLantern.Register();
         Levels.Level265.Garage.Register();
+        Levels.Level273.WellSide.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

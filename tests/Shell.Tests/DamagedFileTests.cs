@@ -35,7 +35,7 @@ public sealed class DamagedFileTests
     [
         $"{ContentSystem.PathOf(ContentCatalog.CommonFolder)}/{BundleArchive.ManifestName}",
         $"{ContentSystem.PathOf(ContentCatalog.CommonFolder)}/{BundleArchive.HashName}",
-        .. DownloadedLevelGame.Levels.SelectMany(level => new[]
+        .. DownloadedLevelGame.InTurn.SelectMany(level => new[]
         {
             UtilityClass.LevelTextFile(level),
             $"{BundleFolder(level)}/{BundleArchive.ManifestName}",
@@ -89,8 +89,8 @@ public sealed class DamagedFileTests
     [MemberData(nameof(LevelDownloadCases))]
     public void A_damaged_download_of_a_level_is_named_and_fetched_again(string file, Damage damage)
     {
-        var level = DownloadedLevelGame.Levels.FirstOrDefault(level => file.Contains($"level_{level}", StringComparison.Ordinal)
-            || file.Contains(AddressableBundleName.BundleName[level], StringComparison.Ordinal), DownloadedLevelGame.Levels[0]);
+        var level = DownloadedLevelGame.InTurn.FirstOrDefault(level => file.Contains($"level_{level}", StringComparison.Ordinal)
+            || file.Contains(AddressableBundleName.BundleName[level], StringComparison.Ordinal), DownloadedLevelGame.InTurn[0]);
         string? path = null;
         byte[] damaged = [];
         using var content = new DownloadedLevelGame(platform =>
@@ -278,9 +278,9 @@ public sealed class DamagedFileTests
         var folder = Directory.CreateTempSubdirectory("zenu-played-levels-").FullName;
         using var content = new DownloadedLevelGame();
         var game = content.Game;
-        foreach (var level in DownloadedLevelGame.Levels)
+        foreach (var level in DownloadedLevelGame.InTurn)
         {
-            if (level != DownloadedLevelGame.Levels[0])
+            if (level != DownloadedLevelGame.InTurn[0])
             {
                 ToMenu(game);
                 game.Click("Current Chapter/Levels");

@@ -13,12 +13,12 @@ public sealed class DownloadOnceTests
         var data = DataManager.Instance;
 
         game.Click("Level Selection/Level 2");
-        foreach (var level in DownloadedLevelGame.Levels)
+        foreach (var level in DownloadedLevelGame.InTurn)
         {
             content.PercentsUntilOpen(level, 120);
             Assert.True(content.IsCached(level));
             Assert.Equal(AddressableBundleName.BundleName[level], data.RetrieveDeleteFolderData(level));
-            if (level < DownloadedLevelGame.Levels[^1])
+            if (level < DownloadedLevelGame.InTurn[^1])
                 game.Until(() => data.gameData.DownloadedZenuLevels.Contains(level + 1) && content.IsCached(level + 1), 120);
 
             // The level's end opens its results, as a finished level does.
@@ -27,7 +27,7 @@ public sealed class DownloadOnceTests
             game.UntilScene(UtilityData.congratulationPage);
             game.Until(() => !content.IsCached(level));
             Assert.Equal("", data.RetrieveDeleteFolderData(level));
-            if (level == DownloadedLevelGame.Levels[^1])
+            if (level == DownloadedLevelGame.InTurn[^1])
                 break;
             game.Until(() => game.Sees("Review/No") || game.CanReach("Results/Next"), 15);
             if (game.Sees("Review/No"))
@@ -36,6 +36,6 @@ public sealed class DownloadOnceTests
         }
 
         var bundles = game.Platform.Server.Requests.ServedUnder("/").Where(path => path.EndsWith("_scenes_all.bundle", StringComparison.Ordinal)).ToList();
-        Assert.Equal(DownloadedLevelGame.Levels.Select(level => $"zenu1level{level}_scenes_all.bundle"), bundles.Select(Path.GetFileName));
+        Assert.Equal(DownloadedLevelGame.InTurn.Select(level => $"zenu1level{level}_scenes_all.bundle"), bundles.Select(Path.GetFileName));
     }
 }

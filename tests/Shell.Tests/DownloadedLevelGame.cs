@@ -8,7 +8,11 @@ namespace Zenu.Shell.Tests;
 /// </summary>
 internal sealed class DownloadedLevelGame : IDisposable
 {
-    public static readonly int[] Levels = [262, 263, 264, 265];
+    /// <summary>The levels that the server serves: each downloadable level the game has a scene for.</summary>
+    public static readonly int[] Levels = [262, 263, 264, 265, 273];
+
+    /// <summary>Those of them that follow one another from the chapter's first slots, each the results' Next of the one before.</summary>
+    public static readonly int[] InTurn = [262, 263, 264, 265];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 

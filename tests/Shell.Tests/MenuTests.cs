@@ -9,6 +9,16 @@ public sealed class MenuTests
         using var game = ShellGame.AtMenu();
         game.ScrollTo("Mystery/Chapter 13");
         Assert.Equal("0/20", game.TextOf("Chapter 13/Completed") + game.TextOf("Chapter 13/Total"));
+        // The count is set right, the total left: their boxes must meet, not overlap, or the "0" is drawn over the "/".
+        Assert.True(ScreenBox(game, "Chapter 13/Completed").Right <= ScreenBox(game, "Chapter 13/Total").Left + .5f, "the count overlaps the total");
+        var card = game.Find("Mystery/Chapter 13");
+        var list = card.Parent!;
+        while (list.Get<ScrollView>() is null)
+            list = list.Parent!;
+        list.Get<ScrollView>()!.VerticalNormalizedPosition -= .08f;
+        game.Step(2);
+        game.Picture("chapter-card");
+        game.ScrollTo("Mystery/Chapter 13");
 
         game.Click("Mystery/Chapter 13");
         Assert.Equal(("20", "Expert", "4.6"), (game.TextOf("Story Telling/Levels/Value"), game.TextOf("Story Telling/Difficulty/Value"),
@@ -22,6 +32,10 @@ public sealed class MenuTests
         game.Click("Story Telling/Play");
         game.Find("Level Selection/Level 20");
         Assert.False(game.Sees("Level Selection/Level 21"));
+        // However the map is scrolled, no slot goes under the progress panel at the top right.
+        var panel = ScreenBox(game, "Level Selection/Chapter Rating");
+        foreach (var slot in Enumerable.Range(1, 20))
+            Assert.True(ScreenBox(game, $"Level Selection/Level {slot}").Top <= panel.Bottom, $"slot {slot} reaches under the progress panel");
         Assert.Equal(7900, game.Find("Level Selection/Map/Content").Size.X);
         game.Drag(new Vector2(1700, 500), new Vector2(200, 500));
         game.Wait(1);
@@ -29,6 +43,14 @@ public sealed class MenuTests
         game.Find("Level Selection/Map").Get<ScrollView>()!.HorizontalNormalizedPosition = 1;
         game.Step();
         game.Picture("map-end");
+    }
+
+    /// <summary>A node's box on the screen, whose y runs up.</summary>
+    private static (float Left, float Bottom, float Right, float Top) ScreenBox(GameDriver game, string name)
+    {
+        var node = game.Find(name);
+        var (a, b) = (Camera.Of(node).WorldToScreen(node.ToWorld(node.Rect.Min)), Camera.Of(node).WorldToScreen(node.ToWorld(node.Rect.Max)));
+        return (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 
     [Theory]

@@ -19,9 +19,9 @@ public sealed class ServerFaultTests
     public static TheoryData<int, string, Fault> Cases()
     {
         var cases = new TheoryData<int, string, Fault>();
-        foreach (var level in DownloadedLevelGame.Levels)
+        foreach (var level in DownloadedLevelGame.InTurn)
         {
-            foreach (var host in level == DownloadedLevelGame.Levels[0] ? Hosts : LaterLevelHosts)
+            foreach (var host in level == DownloadedLevelGame.InTurn[0] ? Hosts : LaterLevelHosts)
             {
                 foreach (var fault in Enum.GetValues<Fault>())
                     cases.Add(level, host, fault);

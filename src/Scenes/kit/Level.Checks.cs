@@ -13,6 +13,7 @@ public sealed partial class Level
             SettleView(place, places);
         foreach (var step in places.SelectMany(place => place.Steps))
             SettleStepClue(step);
+        DropAnswer.Install(this, places);
 
         var closeUpClose = Clues.Pointer("close-up close", Frame.ZoomShots.ZoomShotFramePanel.closeButton.Node);
         var panelClose = Clues.Pointer("panel close", Frame.Panels.InnerPanelFrame.closeButton.Node);

@@ -10,7 +10,7 @@ namespace Zenu.Game.Tests.Content;
 internal sealed class ContentGame : IDisposable
 {
     public const int ChapterNumber = 13;
-    public static readonly int[] Levels = [262, 263, 264, 265];
+    public static readonly int[] Levels = [262, 263, 264, 265, 273];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-content-");
 

@@ -137,6 +137,61 @@ public sealed class Level261FairPlayTests
         Assert.False(game.Find<RotateSolvingManager_L261>().CircleScript[0].isWin);
     }
 
+    /// <summary>
+    /// A bag item dropped on a piece that takes none is answered: a remark piece says its remark, any other piece that answers
+    /// the pointer says the kit's refusal, and a close-up's hotspot opens the close-up when the item is wanted inside it.
+    /// </summary>
+    [Theory]
+    [InlineData("book-clasp", "battery", "zs01", "book", "Zenu_Kit_Wrong", "zs01")]
+    [InlineData("sword-drop-0", "red-sword", "zs20", "knight", "Zenu_L261_Knight", "zs20")]
+    [InlineData("ball-drop", "shears", "ip01", "ring-0", "Zenu_Kit_Wrong", "ip01")]
+    [InlineData("tile-drop", "crescent-tile", "zs15", "moon-tiles", null, "zs13")]
+    public void A_drop_on_a_piece_that_takes_no_items_is_answered(string playUntil, string item, string view, string piece, string? textKey, string opens)
+    {
+        var (game, runner) = PlayUntil(playUntil);
+        using var _ = game;
+        runner.GoTo(view);
+        game.Wait(1);
+        var slot = game.Find($"Bag/{item}");
+        var count = slot.Get<InventorySlot>()!.CurrentCount;
+        // Dropped where the pointer hits the piece itself: the middle of a ring is the ball's cup.
+        var target = game.Reach($"{view}/{piece}");
+        game.Drag(game.Reach(slot), target);
+        game.Step(2);
+        if (textKey is not null)
+            Assert.Equal(textKey, Remark(game));
+        game.Until(() => runner.State.OpenViews.LastOrDefault() == opens, 3, $"{opens} to be the open view");
+        game.Wait(.5f);
+        Assert.Equal(count, slot.Get<InventorySlot>()!.CurrentCount);
+    }
+
+    [Fact]
+    public void A_dial_ring_pressed_before_the_ball_says_it_is_held_and_one_dragged_off_its_notch_says_where_to_aim()
+    {
+        var (game, runner) = PlayUntil("ball-drop");
+        using var _ = game;
+        runner.GoTo("ip01");
+        game.Wait(1);
+        game.Press(game.Reach("ip01/ring-1"));
+        game.Step(2);
+        Assert.Equal(RotateSolving_L261.StuckText, Remark(game));
+        game.Release();
+        runner.Settle();
+
+        Play(runner, "ball-drop");
+        game.Wait(2);
+        var ring = game.Find("ip01/ring-0");
+        var centre = Camera.Of(ring).WorldToScreen(ring.Position);
+        game.Drag([.. Enumerable.Range(0, 9).Select(step =>
+        {
+            var angle = (90 + 40f * step / 8) * MathF.PI / 180;
+            return centre + 140 * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        })]);
+        game.Step(2);
+        Assert.Equal(RotateSolving_L261.AimText, Remark(game));
+        Assert.False(game.Find<RotateSolvingManager_L261>().CircleScript[0].isWin);
+    }
+
     [Fact]
     public void The_court_draws_what_its_close_ups_changed_and_draws_it_again_after_a_relaunch()
     {

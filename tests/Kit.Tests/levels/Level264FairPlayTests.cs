@@ -1,3 +1,5 @@
+using Zenu.Scenes.Levels.Level264;
+
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>Level 264 played with the pointer up to a move: what a try on the wrong thing says, and pictures that follow the game.</summary>
@@ -34,6 +36,43 @@ public sealed class Level264FairPlayTests
         Says(game, key);
         runner.Settle();
         Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back to the bag");
+    }
+
+    [Fact]
+    public void The_opened_study_door_speaks_first_and_shows_its_task_card_after_never_both_at_once()
+    {
+        var (game, runner) = PlayUntil("door-lock");
+        using var _ = game;
+        var door = Level264Walk.BeforeLaser.Moves.First(move => move.Target == "door-lock");
+        runner.GoTo(door.Place);
+        runner.Perform(door);
+        var dialogue = game.Find<BaseDialogueManager>().dialoguePanel!;
+        var phone = game.Find<TaskManager>().LevelPhone.LevelPhoneCanvas;
+        var (spoke, carded) = (false, false);
+        for (var frame = 0; frame < 60 * 20 && !(spoke && carded && !phone.IsActive); frame++)
+        {
+            game.Step();
+            Assert.False(dialogue.IsActive && phone.IsActive, "the dialogue and the task card are up at once");
+            spoke |= dialogue.IsActive;
+            carded |= phone.IsActive && spoke;
+        }
+
+        Assert.True(spoke, "the study door said nothing");
+        Assert.True(carded, "no task card followed the dialogue");
+    }
+
+    [Fact]
+    public void The_solved_laser_board_says_what_it_opened()
+    {
+        var game = Level264Game.Start();
+        using var _ = game;
+        var runner = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        Level264Walk.Play(game, runner, Level264Walk.BeforeLaser, skipping: false);
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "zs13", StarLantern.LaserOpener));
+        game.Wait(.5f);
+        Level264Walk.DrawLaser(game, game.Find(StarLantern.LaserHost));
+        var remarks = game.Find<AlphaTextManager>();
+        game.Until(() => remarks.IsShowingText && remarks.AlphaText.LocalizationKey == "Zenu_L264_LaserWon", 5, "the board to say what it opened");
     }
 
     [Fact]

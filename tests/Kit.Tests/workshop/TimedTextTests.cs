@@ -52,6 +52,9 @@ public sealed class TimedTextTests
     {
         using var play = new Playing();
         play.Moves(3);
+        // The chest's task card comes after the chest's dialogue: let it go down first.
+        var layer = play.Level.TaskManager.LevelPhone.LevelPhoneCanvas;
+        play.Game.Until(() => !layer.IsActive, 10, "the task card to go down");
         play.Runner.GoTo("box");
         var strip = Strip(play);
         var (left, width) = (strip.WorldRect.Min.X, strip.Size.X);
@@ -63,7 +66,6 @@ public sealed class TimedTextTests
         Assert.Equal(Found, play.Game.TextOf("Timed Text/Text"));
         Assert.Empty(play.Game.TextProblems());
 
-        var layer = play.Level.TaskManager.LevelPhone.LevelPhoneCanvas;
         play.Game.Until(() => !layer.IsActive, 6, "the phone to go down");
         Assert.Equal(width, strip.Size.X, 1);
         Assert.Equal(left, strip.WorldRect.Min.X, 1);

@@ -1,5 +1,6 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
+using Zenu.Scenes.Levels.Level273;
 
 namespace Zenu.Walkthroughs;
 
@@ -38,6 +39,11 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         {
             Level265Game.PlayToService(game);
             return Moves(new WalkthroughRunner(game, Level265Game.AfterHook, Level265Game.LoadTexts), Level265Game.AfterHook, beforeLast);
+        }),
+        new(273, () => Level273Game.Start(), Level273Game.All(), [WellSide.TileHost], (game, beforeLast) =>
+        {
+            Level273Game.PlayToChest(game);
+            return Moves(new WalkthroughRunner(game, Level273Game.AfterTiles, Level273Game.LoadTexts), Level273Game.AfterTiles, beforeLast);
         }),
     ];
 

@@ -92,7 +92,11 @@ public partial class BaseHintManager
             return null;
         if (selected.IsClose)
         {
-            DisplayHintAt(closeButton.Node.Position);
+            // The selected view is done, but the open one may not be: a guide knows what is still to do in it.
+            if (Guide is not null)
+                Offer(null);
+            else
+                DisplayHintAt(closeButton.Node.Position);
             return null;
         }
 

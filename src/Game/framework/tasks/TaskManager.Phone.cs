@@ -70,6 +70,10 @@ public sealed partial class TaskManager
 
     private IEnumerable<Wait> TickOff(int task, int nextTask)
     {
+        // The card waits its turn behind a dialogue, also one that the same step starts a moment later, so the two never stack.
+        yield return Wait.Frame;
+        yield return Wait.Until(() => !DialogueShowing());
+
         // A phone that is up already must not go down in the middle of this.
         CancelDelayedCalls();
         RaisePhone();
@@ -94,6 +98,20 @@ public sealed partial class TaskManager
         yield return Wait.Seconds(LastSlideOutSeconds);
         MarkShown(task);
         LevelPhone.SetLevelPhoneCanvasState(false);
+    }
+
+    private List<DialoguePlayer>? _dialogues;
+
+    private bool DialogueShowing()
+    {
+        if (_dialogues is null)
+        {
+            var root = Node;
+            while (root.Parent is { } up)
+                root = up;
+            _dialogues = root.GetAllBelow<DialoguePlayer>(includeInactive: true);
+        }
+        return _dialogues.Exists(static dialogue => dialogue.started);
     }
 
     private void MarkShown(int task)

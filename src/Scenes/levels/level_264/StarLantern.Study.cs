@@ -184,6 +184,8 @@ public sealed partial class StarLantern
         {
             _story.Save(Flags.LaserBoard);
             _story.PuzzleCompleted();
+            // The win opens a drawer in another close-up: say so, or the board just closes on nothing.
+            _level.Manager.ShowAlphaText("Zenu_L264_LaserWon");
         });
     }
 

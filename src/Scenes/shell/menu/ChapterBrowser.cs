@@ -80,8 +80,9 @@ internal static class ChapterBrowser
         }
 
         var plate = card.Panel("Progress", 170, 56, Skin.Pill).Anchored(Anchors.BottomRight).At(-100, 44).Node;
-        var done = plate.Value("Completed", "0", 80, 48, TextStyle.Number.Right).Anchored(Anchors.Left).At(58, 0);
-        plate.Value("Total", $"/{Chapter.All[chapter].NumTotalLevels}", 80, 48, TextStyle.Number.Left).Anchored(Anchors.Right).At(-50, 0);
+        // The count ends where the total begins, so "0" and "/20" read as one.
+        var done = plate.Value("Completed", "0", 80, 48, TextStyle.Number.Right).Anchored(Anchors.Left).At(30, 0);
+        plate.Value("Total", $"/{Chapter.All[chapter].NumTotalLevels}", 80, 48, TextStyle.Number.Left).Anchored(Anchors.Right).At(-60, 0);
         card.Label("Title", ChapterTitles.KeyOf(chapter), 360, 54, TextStyle.OnScene with { Size = 32 }).Anchored(Anchors.Top).At(0, -40);
         levels.earlyAccesses.Add(new EarlyAccess((EnumLevelCategory)chapter, button, done));
         return card;

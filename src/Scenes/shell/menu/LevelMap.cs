@@ -39,8 +39,11 @@ internal static class LevelMap
         return map;
     }
 
-    /// <summary>Where slot i stands: on a gentle wave along the path.</summary>
-    public static Vector2 PlaceOf(int slot) => new(First + slot * Step, 150 * MathF.Sin(slot * .9f) - 60);
+    /// <summary>
+    /// Where slot i stands: on a gentle wave along the path, its crests low enough that no slot goes under the chapter's progress
+    /// panel at the top right, its troughs clear of the buttons along the bottom.
+    /// </summary>
+    public static Vector2 PlaceOf(int slot) => new(First + slot * Step, 127 * MathF.Sin(slot * .9f) - 135);
 
     private static NewLevelSelect Slot(Node content, int index, LevelSelectionManager selection, NewLevelSelectionManager map)
     {

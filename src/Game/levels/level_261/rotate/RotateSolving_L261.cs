@@ -6,7 +6,7 @@ public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler,
     /// <summary>A release sooner than this after the press is a tap: the ring snaps but is not judged.</summary>
     public const float ShortestTurn = .2f;
 
-    public const string TapText = "Zenu_L261_DialDrag";
+    public const string TapText = "Zenu_L261_DialDrag", StuckText = "Zenu_L261_DialStuck", AimText = "Zenu_L261_DialAim";
     private const float TapRockSeconds = .35f, TapRockDegrees = 4;
 
     public float snapAngle = 30;
@@ -23,6 +23,13 @@ public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler,
 
     public void OnPress(PointerEvent pointer)
     {
+        if (MySolvingManager.CanPlay && !MySolvingManager.LevelManager.isSolvingBallDragged)
+        {
+            // Held fast until the ball sits in its cup: the ring only rocks, and the player is told why.
+            Node.ShakeRotation(TapRockSeconds, TapRockDegrees / 2, vibrato: 12);
+            MySolvingManager.baseLevelManager.ShowAlphaText(StuckText);
+            return;
+        }
         if (!TakesInput)
             return;
         MySolvingManager.AudioManager?.StartPlayingAudio(RotateSolvingManager_L261.DragClip);
@@ -58,5 +65,7 @@ public sealed class RotateSolving_L261 : Component, IRotatePiece, IPressHandler,
 
         if (MySolvingManager.Settle(this, DialMath.Slot(Node.Rotation)))
             MySolvingManager.CheckWinCondition();
+        else
+            MySolvingManager.baseLevelManager.ShowAlphaText(AimText);
     }
 }

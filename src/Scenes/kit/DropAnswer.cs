@@ -1,0 +1,67 @@
+namespace Zenu.Scenes.Kit;
+
+/// <summary>
+/// A piece that answers the pointer but takes no items still answers a bag item dropped on it: a piece with a remark says its
+/// remark, a view's hotspot opens the view when something in it (or in a view inside it) wants the item, and anything else
+/// says the kit's "That doesn't go there." The item bounces home either way. Pieces that take drops answer for themselves.
+/// </summary>
+internal sealed class DropAnswer : Component, IDropHandler
+{
+    private DropAnswer(Level level, CloseUp? view) => (_level, _view) = (level, view);
+
+    private readonly Level _level;
+    private readonly CloseUp? _view;
+
+    /// <summary>Gives every piece of the level's views that answers a press or a click, and takes no drops, its answer.</summary>
+    public static void Install(Level level, IReadOnlyList<Place> places)
+    {
+        var hotspots = places.OfType<CloseUp>().ToDictionary(view => view.Hotspot.Node);
+        foreach (var place in places)
+        {
+            foreach (var node in Pressable(place.Node).Where(node => !TakesDrops(node, place.Node) && node.Get<DropAnswer>() is null))
+                node.Add(new DropAnswer(level, hotspots.GetValueOrDefault(node)));
+        }
+    }
+
+    public void OnDrop(PointerEvent pointer)
+    {
+        if (pointer.Dragged?.Get<InventorySlot>() is not { InventoryObject: { } item } || OthersTakeDrops())
+            return;
+        if (_view is not null && Node.Get<Button>() is { } hotspot && _view.Record.CanClick && Wants(_view, item.UniqueID))
+        {
+            // The item is for something inside: open the view, as a click would, and let the item glide home.
+            hotspot.OnClick.Invoke();
+            return;
+        }
+
+        var remark = Node.Get<OnClickShowText>() is { CanShowText: true, HintText.Length: > 0 } own ? own.HintText : DropFeedback.WrongKey;
+        _level.Drops.Refused(remark);
+    }
+
+    private bool Wants(CloseUp view, int item) =>
+        view.Steps.Any(step => step.Item?.Id == item && !step.Record.IsDone)
+        || view.Background.CloseUps.Any(inner => inner.Outer == view && Wants(inner, item));
+
+    private static IEnumerable<Node> Pressable(Node node)
+    {
+        if (node.Components.Any(static component => component is IClickHandler or IPressHandler))
+            yield return node;
+        foreach (var child in node.Children.SelectMany(Pressable))
+            yield return child;
+    }
+
+    // A drop target here or around the piece is left to answer for itself.
+    private static bool TakesDrops(Node node, Node view)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Components.Any(static component => component is IDropHandler))
+                return true;
+            if (at == view)
+                break;
+        }
+        return false;
+    }
+
+    private bool OthersTakeDrops() => Node.Components.Any(component => component is IDropHandler && component != this && component.IsRunning);
+}

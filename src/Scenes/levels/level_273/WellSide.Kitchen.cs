@@ -1,0 +1,71 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_273;
+
+namespace Zenu.Scenes.Levels.Level273;
+
+// Nan's kitchen: the pantry to search, the tile tray on the table, the dresser whose drawer is locked by four number wheels
+// under the shelf of glasses, and the painted chest whose lid wants its four coloured pieces.
+public sealed partial class WellSide
+{
+    public const int DresserClue = 3, DrawerClue = 4, GreenPieceClue = 5, BluePieceClue = 6, ChestClue = 10, GreenDropClue = 11,
+        BlueDropClue = 25, ChestLidClue = 27, RopeClue = 29;
+
+    public const int GreenDropSequence = 5, BlueDropSequence = 6;
+
+    /// <summary>The pantry's six things in their two sets: the glass, the cup and the box, then the jug, the candle and the key.</summary>
+    public static readonly string[] PantryThings = ["ho-0", "ho-1", "ho-2", "ho-3", "ho-4", "ho-5"];
+
+    private void BuildKitchen()
+    {
+        Dresser();
+        Pantry();
+        TileTray();
+        Chest();
+        _kitchen.Remark("exit-garden", Key("Door_Garden"));
+    }
+
+    /// <summary>The pantry's shelves, searched in two rounds of three; the copper bowl is the reward.</summary>
+    private void Pantry()
+    {
+        var game = _kitchen.HiddenGame("ho-pantry", id: 1, hotspot: "pantry", objects: PantryThings, clue: LevelManager_273.HiddenGameClue,
+            sets: [LevelManager_273.FindsInSet, LevelManager_273.FindsInSet], findFlags: Flags.Find);
+        game.Record.HiddenGameCompletedSaveString = Flags.HiddenGame;
+        game.Record.OnCompleted.AddListener(_story.BG1_OnHiddenGameCompleted);
+        (_story.HiddenGameManager, _story.HiddenGameHintManager) = (game.Record, game.Hints);
+        _story.hiddenGameObject = Router.hiddenGameBtn = _kitchen.Piece("pantry");
+        (_story.glass, _story.cup, _story.box) = (_kitchen.Piece("glass"), _kitchen.Piece("cup"), _kitchen.Piece("box"));
+        // The first set's things stand about the kitchen too: found in the pantry, they are gone from the room.
+        foreach (var (index, thing) in new[] { "glass", "cup", "box" }.Index())
+        {
+            var find = PantryThings[index];
+            game.Scene.ButtonOn(game.Scene.Piece(find)).OnClick.AddListener(() => _kitchen.Piece(thing).SetActive(false));
+            _kitchen.Remark(thing, Key($"Room_{thing}"));
+        }
+    }
+
+    /// <summary>The dresser: the glasses on its shelf hold 3, 1, 4 and 2 pebbles; its drawer opens at those numbers.</summary>
+    private void Dresser()
+    {
+        var dresser = _kitchen.CloseUp("zs01", id: LevelManager_273.NumberZoom, clue: DresserClue, hotspot: "dresser");
+        _story.NumberSolving = Router.NumberSolving = NumberSlots(dresser);
+        dresser.Later("item-green-piece");
+        dresser.Click("drawer", sequence: LevelManager_273.NumberSequence, step: 0, clue: DrawerClue).Waits()
+            .Slides("drawer", 0, 60).Hides("drawer").Shows("drawer-open", "item-green-piece").Sounding("drawer").NotYet(Key("Drawer_Locked"));
+        Take(dresser, "item-green-piece", GreenPiece, clue: GreenPieceClue);
+    }
+
+    /// <summary>The chest: the red and yellow pieces lie ready; the green and the blue must be found and laid in the tray first.</summary>
+    private void Chest()
+    {
+        var chest = _kitchen.CloseUp("zs03", id: LevelManager_273.ColourZoom, clue: ChestClue, hotspot: "colour-chest");
+        chest.Use(Bag(GreenPiece), on: "slot-green", sequence: GreenDropSequence, step: 0, clue: GreenDropClue).WrongItem(Key("Tray_Wrong"))
+            .Hides("slot-green").Shows("piece-2").Fades("piece-2", inward: true).Sounding("place").Then(_story.GreenColorDrag);
+        chest.Use(Bag(BluePiece), on: "slot-blue", sequence: BlueDropSequence, step: 0, clue: BlueDropClue).WrongItem(Key("Tray_Wrong"))
+            .Hides("slot-blue").Shows("piece-3").Fades("piece-3", inward: true).Sounding("place").Then(_story.BlueColorDrag);
+        _story.ColorSolving = Router.ColorSolving = ColourPieces(chest);
+        chest.Later("item-rope");
+        chest.Click("chest-lid", sequence: LevelManager_273.ColourSequence, step: 0, clue: ChestLidClue).Waits()
+            .Hides("chest-lid").Shows("chest-open", "item-rope").Fades("chest-open", inward: true).Sounding("creak").NotYet(Key("Chest_Locked"));
+        Take(chest, "item-rope", Rope, clue: RopeClue);
+    }
+}

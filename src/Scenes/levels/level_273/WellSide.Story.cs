@@ -1,0 +1,115 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_273;
+
+namespace Zenu.Scenes.Levels.Level273;
+
+// The story around the places: the level's own script, Nan's dialogue on the kit's panel, the opening and the ending.
+public sealed partial class WellSide
+{
+    public const float OpeningSeconds = 4, EndingSeconds = 5;
+
+    /// <summary>A layer under the HUD, so that the settings stay within reach over a long picture.</summary>
+    private const int UnderTheHud = Layers.Hud - 1;
+
+    private LevelManager_273 _story = null!;
+
+    /// <summary>Made first, so that every place can wire its events to the script's handlers.</summary>
+    private void BuildScript()
+    {
+        var node = _level.Manager.Node.Parent!.AddChild("Level Manager 273", active: false);
+        _story = node.Add(new LevelManager_273
+        {
+            BaseLevelManager = _level.Manager,
+            BaseHintManager = _level.Frame.Hints,
+            dialogueManager = NanTalk(),
+        });
+        var relay = node.Add(new DialogueTrigger_273 { dialogueTrigger = _story });
+        _story.startingCutscene = Opening(relay);
+        (_story.endCutscne, _story.endAnim) = Ending();
+        _level.Restores(_story);
+        _level.AfterBuild(() => node.SetActive(true));
+    }
+
+    /// <summary>Nan's one dialogue, after the opening: the well, the key to the lid, and where to start.</summary>
+    private DialogueManager_273 NanTalk()
+    {
+        var player = _level.OwnDialoguePlayer<DialogueManager_273>();
+        (string Speaker, string Text)[] lines = [(Key("Nan"), Key("Talk_0")), (Key("Nan"), Key("Talk_1")), (Key("Nan"), Key("Talk_2"))];
+        player.dialogueList.Add(_level.SpokenEntry("Nan and the well", lines));
+        player.saveData.Add(new SaveData("0Started", "0Ended"));
+        // Nan's player has no close button: skip stays through all her lines.
+        player.closeBtn?.Node.SetActive(false);
+        player.closeBtn = null;
+        return player;
+    }
+
+    /// <summary>The opening: the old well at dawn, shut and dry. Shown by the script until the first dialogue has begun.</summary>
+    private Node Opening(DialogueTrigger_273 relay)
+    {
+        var (host, drawing) = Picture("Opening");
+        drawing.Find("ending")?.SetActive(false);
+        Playing(host, "Opening", OpeningSeconds, t =>
+        {
+            drawing.Opacity = MathF.Min(1, t * OpeningSeconds / 1.2f);
+            drawing.Scale = new Vector2(1 + .05f * t);
+        });
+        host.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                Sounds.Play(_level, "bird");
+                _arming.Later(OpeningSeconds, relay.PlayStartingDialogue);
+            },
+        });
+        return host;
+    }
+
+    /// <summary>The ending: the bucket comes up full at sunset; at its end the level is complete.</summary>
+    private (Node Host, Animator Animator) Ending()
+    {
+        var (host, drawing) = Picture("Ending");
+        drawing.Find("opening")?.SetActive(false);
+        drawing.Find("ending")!.SetActive(true);
+        var bucket = drawing.Find("end-bucket")!;
+        var animator = host.AddChild("Ending Cutscene").Add<Animator>();
+        var clip = new AnimationClip("Ending", EndingSeconds).Animate(t =>
+        {
+            drawing.Opacity = MathF.Min(1, t * EndingSeconds);
+            bucket.LocalPosition = new Vector2(0, 160 * (1 - MathF.Min(1, t * 1.6f)));
+        }, ease: Ease.Linear);
+        clip.Event(EndingSeconds, _story.LevelCompleted);
+        animator.Add(clip, trigger: LevelManager_273.EndTrigger);
+        host.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                // Nothing is left to hint at while the bucket comes up.
+                _level.Manager.SetCanShowHint(false);
+                Sounds.Play(_level, "water");
+            },
+        });
+        return (host, animator);
+    }
+
+    private (Node Host, Node Drawing) Picture(string name)
+    {
+        var host = _level.Manager.Node.Parent!.AddChild(name, active: false).Stretched().OnLayer(UnderTheHud);
+        host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var art = Assets.TryArt($"{Setup.ArtFolder}/cutscene") ?? throw new LevelException(Name, ["there is no artwork \"cutscene\""]);
+        return (host, art.Place(host));
+    }
+
+    /// <summary>A picture's own clip, played each time its node shows.</summary>
+    private static void Playing(Node host, string name, float seconds, Action<float> apply)
+    {
+        var animator = host.AddChild($"{name} Cutscene").Add(new Animator { DefaultState = name });
+        animator.Add(new AnimationClip(name, seconds).Animate(apply, ease: Ease.Linear));
+    }
+
+    private void BuildStory()
+    {
+        _level.Task(Key("Task_0"), Bag(Rope)).Task(Key("Task_1"), Bag(LevelManager_273.BowlItem));
+        // The halves of the first task, its whole and the second task are the story's own steps.
+        _level.CountsProgress(0);
+    }
+}

@@ -1,0 +1,121 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_273;
+
+namespace Zenu.Scenes.Levels.Level273;
+
+// The old well: its lid of three carved rings, caked with dried mud, and its winch wheel, which has lost its eight spokes.
+// The lid open and the wheel mended, the rope from Nan's chest lets the bucket down.
+public sealed partial class WellSide
+{
+    public const int LidClue = 33, MudClue = 34, LidHandleClue = 36, WheelClue = 37, WheelTurnClue = 38, DrumClue = 39;
+    public const int MudSequence = 10, DrumSequence = 12;
+
+    private Step _drum = null!;
+
+    private void BuildWell()
+    {
+        Lid();
+        Wheel();
+    }
+
+    private void Lid()
+    {
+        var lid = _yard.CloseUp("zs15", id: LevelManager_273.CircleZoom, clue: LidClue, hotspot: "well-lid");
+        lid.Use(Bag(LevelManager_273.BowlItem), on: "mud", sequence: MudSequence, step: 0, clue: MudClue).WrongItem(Key("Mud_Wrong"))
+            .Fades("mud").Hides("mud").Sounding("pour");
+        var frame = Frame(lid, RingsSolving, RingsClue, "Rings", "stone-slide");
+        frame.Sleep(Key("Rings_Asleep"));
+        var won = Key($"board_{RingsSolving}_won");
+        _level.Manager.Node.Add(new EachFrameWatch(() => _arming.IsDone(MudSequence, 0) && !frame.Host.CanShowSolvingCanvas && !_level.Manager.HasFlag(won), frame.Wake));
+        var rings = frame.Host.Node.Add(new CircleRotateSolving
+        {
+            SolvingManager = frame.Host,
+            BaseLevelManager = _level.Manager,
+            HintClue = RingsClue,
+            audioManager = frame.Host.AudioManager,
+            rings = [.. Enumerable.Range(0, Boards.Rings.Length).Select(ring => lid.Piece($"ring-{ring}"))],
+            clickButtons = [.. Enumerable.Range(0, Boards.Rings.Length).Select(ring => lid.ButtonOn(lid.Piece($"button-{ring}")))],
+        });
+        HoldWhile(() => rings.Node.IsActive && rings.isRotating);
+        _story.CirclerSolving = Router.CirclerSolving = frame.Host;
+        Finish(frame, rings, LevelManager_273.CircleSequence, _story.BG3_OnCircleSolvingCompleted);
+        lid.Click("lid-handle", sequence: LevelManager_273.CircleSequence, step: 0, clue: LidHandleClue).Waits()
+            .Hides("lid", "lid-handle", "ring-0", "ring-1", "ring-2").Shows("lid-open").Fades("lid-open", inward: true)
+            .Shows(_yard, "lid-open").Sounding("creak").NotYet(Key("Lid_Locked"))
+            .Then(_story.TaskOneHalfCompleted).Then(ArmDrum);
+    }
+
+    private void Wheel()
+    {
+        var wheel = _yard.CloseUp("zs17", id: LevelManager_273.StickZoom, clue: WheelClue, hotspot: "winch");
+        var frame = Frame(wheel, SticksSolving, SticksClue, "Sticks", "knock");
+        var sticks = frame.Host.Node.Add(new WoodSolvingManager
+        {
+            SolvingManager = frame.Host,
+            BaseLevelManager = _level.Manager,
+            HintClue = SticksClue,
+            audioManager = frame.Host.AudioManager,
+        });
+        var pieces = Enumerable.Range(0, Boards.Sticks).Select(stick => wheel.Piece($"stick-{stick}")).ToArray();
+        var marks = Enumerable.Range(0, Boards.Sticks).Select(mark => wheel.Piece($"mark-{mark}")).ToArray();
+        var homes = pieces.Select(static piece => piece.Position).ToArray();
+        // The nearest socket, when the spoke is let go well inside it.
+        int? MarkUnder(Vector2 point)
+        {
+            var nearest = Enumerable.Range(0, marks.Length).MinBy(mark => Vector2.Distance(marks[mark].Position, point));
+            return Vector2.Distance(marks[nearest].Position, point) < marks[nearest].WorldRect.Width / 2 ? nearest : null;
+        }
+        void Seat(int stick)
+        {
+            pieces[stick].Position = marks[stick].Position;
+            pieces[stick].Rotation = -45f * stick;
+        }
+
+        foreach (var (index, piece) in pieces.Index())
+        {
+            wheel.ButtonOn(piece);
+            var drag = piece.Add(new PieceHandle { CanMove = () => sticks.CanPlay });
+            drag.Lifted = () =>
+            {
+                sticks.Lifted(index);
+                piece.Rotation = 0;
+            };
+            drag.Dropped = pointer =>
+            {
+                if (sticks.Dropped(index, MarkUnder(pointer) ?? MarkUnder(piece.Position)))
+                    Seat(index);
+                else
+                    piece.MoveTo(homes[index], sticks.Core.ReturnSeconds);
+            };
+        }
+
+        void Show()
+        {
+            foreach (var (index, piece) in pieces.Index())
+            {
+                if (sticks.Core.IsPlaced(index))
+                    Seat(index);
+                else
+                    (piece.Position, piece.Rotation) = (homes[index], 0);
+            }
+        }
+
+        frame.Host.OnSolvingReset.AddListener(Show);
+        frame.Host.OnSolvingSkipped.AddListener(() => _arming.Later(.05f, Show));
+        _story.StickSolving = Router.StickSolving = frame.Host;
+        Finish(frame, sticks, LevelManager_273.StickSequence, _story.BG3_OnStickSolvingCompleted, Show);
+        wheel.Click("wheel", sequence: LevelManager_273.StickSequence, step: 0, clue: WheelTurnClue).Waits()
+            .Swings("wheel", 45).Shows(_yard, "wheel-spokes").Sounding("gear").NotYet(Key("Wheel_Broken"))
+            .Then(_story.TaskTwoHalfCompleted).Then(ArmDrum);
+        _drum = wheel.Use(Bag(Rope), on: "drum", sequence: DrumSequence, step: 0, clue: DrumClue).Waits().AllowedBy(Flags.TaskOne)
+            .WrongItem(Wrong).NotYet(Key("Drum_NotYet")).Shows("drum-rope").Shows(_yard, "bucket-up").Sounding("chain")
+            .Then(_story.TaskTwoCompleted).Then(_story.EndCutsceneStarted);
+    }
+
+    /// <summary>With the lid open and the wheel mended, the first task is done and the rope can go on the drum.</summary>
+    private void ArmDrum()
+    {
+        if (_level.Manager.HasFlag(Flags.TaskOne))
+            _drum.Arm();
+    }
+}

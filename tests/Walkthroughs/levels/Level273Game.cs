@@ -1,0 +1,107 @@
+using Zenu.Scenes.Levels.Level273;
+using Zenu_Common.Zenu_Level_273;
+
+namespace Zenu.Walkthroughs;
+
+/// <summary>
+/// Starts the game straight into level 273 with its texts, as the loading page would, and gives its walkthrough in two parts
+/// around the one thing a walkthrough's moves cannot say: the tiles swapped on the tray, which the board itself is read for.
+/// </summary>
+public static class Level273Game
+{
+    /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(WellSide.Setup, LoadTexts, prepare);
+
+    public static void LoadTexts() => LevelGame.LoadTexts(WellSide.Setup.Number);
+
+    private static readonly Walkthrough Views = new Walkthrough(WellSide.Scene)
+        .View("zs01", "bg0", "dresser").View("zs03", "bg0", "colour-chest").View("zs15", "bg2", "well-lid").View("zs17", "bg2", "winch")
+        .Exit("bg0", "bg1", "exit-garden").Exit("bg1", "bg0", "exit-kitchen").Exit("bg1", "bg2", "exit-well").Exit("bg2", "bg1", "exit-garden");
+
+    /// <summary>Up to the tile tray: the pantry searched, the dresser's drawer opened, its green piece laid in the chest's tray.</summary>
+    public static readonly Walkthrough BeforeTiles = Views.Places()
+        .Search("bg0", "pantry", "ho-pantry Game", WellSide.PantryThings)
+        .Drags("zs01", "board", [.. Slots()])
+        .Click("zs01", "item-green-piece").Use("green-piece", "zs03", "slot-green");
+
+    /// <summary>From the blue piece in the tray's drawer to the bucket let down the well.</summary>
+    public static readonly Walkthrough AfterTiles = Views.Places()
+        .Click("bg0", "item-blue-piece").Use("blue-piece", "zs03", "slot-blue")
+        .Drags("zs03", "board", [.. Colours()])
+        .Click("zs03", "item-rope")
+        .Use("bowl", "bg1", "rain-barrel").Use("bowl-water", "zs15", "mud")
+        .Drags("zs15", "board", [.. Rings()])
+        .Drags("zs17", "board", [.. Enumerable.Range(0, Boards.Sticks).Select(static stick => $"stick-{stick}>mark-{stick}")])
+        .Use("rope", "zs17", "drum");
+
+    /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
+    public static Walkthrough All() => LevelGame.Joined(BeforeTiles, AfterTiles);
+
+    /// <summary>Each number wheel clicked on to the number of pebbles in the glass above it.</summary>
+    private static IEnumerable<string> Slots() =>
+        Boards.Slots.Index().SelectMany(static slot => Enumerable.Repeat($"slot-{slot.Index}", slot.Item.Target));
+
+    /// <summary>Each piece tapped round to the turn its hole points, then dragged in.</summary>
+    private static IEnumerable<string> Colours() =>
+        Boards.ColourFits.Index().SelectMany(static fit => Enumerable.Repeat($"piece-{fit.Index}", fit.Item).Append($"piece-{fit.Index}>hole-{fit.Index}"));
+
+    /// <summary>Each ring's button pressed until its notch points at its sign, its own way round.</summary>
+    private static IEnumerable<string> Rings() => Boards.Rings.Index().SelectMany(static ring =>
+    {
+        var (start, target, clockwise) = ring.Item;
+        var presses = ((clockwise ? start - target : target - start) % Boards.RingSteps + Boards.RingSteps) % Boards.RingSteps;
+        return Enumerable.Repeat($"button-{ring.Index}", presses);
+    });
+
+    /// <summary>Plays the level straight up to its last part: the pantry, the drawer and the tile tray.</summary>
+    public static void PlayToChest(GameDriver game)
+    {
+        var runner = new WalkthroughRunner(game, BeforeTiles, LoadTexts);
+        runner.Straight();
+        PlayTiles(game, runner, skipping: false);
+    }
+
+    /// <summary>Opens the tile tray and swaps each place's own tile into it, row by row, or pays its skip.</summary>
+    public static void PlayTiles(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg0", "tile-tray"));
+        game.Until(() => game.CanReach($"{WellSide.TileHost}/Back"), 5, "the tile tray to open");
+        if (skipping)
+        {
+            game.Click($"{WellSide.TileHost}/Skip");
+            game.Confirm("PuzzleSkip", seconds: 1);
+        }
+        else
+        {
+            SwapTiles(game);
+        }
+
+        game.Until(() => !game.Sees($"{WellSide.TileHost}/Back"), 10, "the tile tray to close");
+        runner.Settle();
+    }
+
+    /// <summary>When a hint has opened the tile tray, swaps its tiles as a player would.</summary>
+    public static bool TilesIfOpen(GameDriver game)
+    {
+        if (!game.CanReach($"{WellSide.TileHost}/Back"))
+            return false;
+        SwapTiles(game);
+        game.Until(() => !game.Sees($"{WellSide.TileHost}/Back"), 10, "the tile tray to close");
+        return true;
+    }
+
+    /// <summary>Reads the tray as it lies and, place by place, clicks the tile there and then the tile that belongs there.</summary>
+    public static void SwapTiles(GameDriver game)
+    {
+        var board = game.Find($"{WellSide.TileHost}/puzzle-tiles").Require<Swap>().Core;
+        for (var place = 0; place < HalfTileLayout.Tiles; place++)
+        {
+            var there = board.PieceAt(place);
+            if (there == place)
+                continue;
+            game.Click($"{WellSide.TileHost}/tile-{there}");
+            game.Click($"{WellSide.TileHost}/tile-{place}");
+            game.Wait(board.SwapSeconds + .2f);
+        }
+    }
+}
