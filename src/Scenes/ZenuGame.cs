@@ -12,11 +12,15 @@ public static class ZenuGame
         Promotion.PromotionScenes.Register();
         Kit.KitScenes.Register();
         Store.MysteryBoxScene.Register();
+        MiniGames.MiniGameScenes.Register();
         Levels.Level261.Ruin.Register();
         Levels.Level262.FrostFair.Register();
         Levels.Level263.House.Register();
         Levels.Level264.StarLantern.Register();
         Levels.Level265.Garage.Register();
+        Levels.Level266.AfterTheFlood.Register();
+        Levels.Level267.ToyShop.Register();
+        Levels.Level269.Breakdown.Register();
         Levels.Level273.WellSide.Register();
     }
 

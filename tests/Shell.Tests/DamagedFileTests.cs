@@ -278,9 +278,9 @@ public sealed class DamagedFileTests
         var folder = Directory.CreateTempSubdirectory("zenu-played-levels-").FullName;
         using var content = new DownloadedLevelGame();
         var game = content.Game;
-        foreach (var level in DownloadedLevelGame.InTurn)
+        foreach (var level in DownloadedLevelGame.FirstSlots)
         {
-            if (level != DownloadedLevelGame.InTurn[0])
+            if (level != DownloadedLevelGame.FirstSlots[0])
             {
                 ToMenu(game);
                 game.Click("Current Chapter/Levels");

@@ -9,17 +9,23 @@ namespace Zenu.Shell.Tests;
 internal sealed class DownloadedLevelGame : IDisposable
 {
     /// <summary>The levels that the server serves: each downloadable level the game has a scene for.</summary>
-    public static readonly int[] Levels = [262, 263, 264, 265, 273];
+    public static readonly int[] Levels = [262, 263, 264, 265, 266, 273];
 
     /// <summary>Those of them that follow one another from the chapter's first slots, each the results' Next of the one before.</summary>
-    public static readonly int[] InTurn = [262, 263, 264, 265];
+    public static readonly int[] InTurn = [262, 263, 264, 265, 266];
+
+    /// <summary>Those of them whose slots the map shows at once, without scrolling to them.</summary>
+    public static readonly int[] FirstSlots = [262, 263, 264, 265];
+
+    /// <summary>Later levels of the chapter that its server holds too, so that a whole chapter's download finds them; no test plays them.</summary>
+    public static readonly int[] AlsoServed = [267, 269];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 
     /// <param name="toChapter">Through the first run to the chapter's map; otherwise the game starts on what the data folder holds.</param>
     public DownloadedLevelGame(Action<TestPlatform>? prepare = null, int language = 1, bool toChapter = true)
     {
-        foreach (var level in Levels)
+        foreach (var level in Levels.Concat(AlsoServed))
             WriteLevel(level);
         var settings = new Dictionary<string, string>
         {
@@ -67,7 +73,7 @@ internal sealed class DownloadedLevelGame : IDisposable
 
     private static void Start()
     {
-        foreach (var level in Levels)
+        foreach (var level in Levels.Concat(AlsoServed))
             SceneLoader.Register(UtilityData.sceneName + level, root => Assets.Art($"levels/level_{level}/yard").Place(root));
         ContentCatalog.Reset();
         Zenu.Scenes.ZenuGame.Start();

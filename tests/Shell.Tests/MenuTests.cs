@@ -56,12 +56,16 @@ public sealed class MenuTests
     [Theory]
     [InlineData("Mystery/Chapter 3")]
     [InlineData("Detective/Chapter 4")]
-    [InlineData("Brain Challenge/Screw")]
+    [InlineData("Brain Challenge/Game Card 8")]
+    [InlineData("Brain Challenge/Game Card 6")]
     public void Cards_of_chapters_and_games_to_come_say_so(string card)
     {
         using var game = ShellGame.AtMenu();
         game.ScrollTo(card);
         game.Click(card);
+        // A game's card chooses it; its Play in the first strip says why it cannot start.
+        if (card.Contains("Game Card", StringComparison.Ordinal))
+            game.Click("Current Chapter/Play Game");
         game.Find("ComingSoonPanel/Ok");
         game.Click("ComingSoonPanel/Ok");
         Assert.False(game.Sees("Pop Up Page"));

@@ -11,7 +11,7 @@ namespace Zenu.Scenes.Kit;
 /// </summary>
 public sealed partial class HiddenGame
 {
-    private const float EntryWidth = 260, EntryHeight = 64;
+    private const float EntryWidth = 260, EntryHeight = 64, TickRoom = 56;
 
     private readonly Func<int, string>? _findFlags;
 
@@ -259,7 +259,10 @@ public sealed partial class HiddenGame
     {
         var wanted = entry.Label("Wanted", key, EntryWidth, EntryHeight, TextStyle.Ink).Node;
         var found = entry.AddChild("Found", active: false).Stretched();
-        found.Label("Name", key, EntryWidth, EntryHeight, TextStyle.Ink with { Color = Palette.Muted });
+        // The name keeps clear of the tick: it stands in the room left of it, on one line, and shrinks if it is long.
+        var name = found.Label("Name", key, EntryWidth - TickRoom, EntryHeight, TextStyle.Ink with { Color = Palette.Muted });
+        name.Node.At(-TickRoom / 2, 0);
+        (name.Wraps, name.MinFontSize) = (false, 20);
         found.Icon(Icon.Tick, 44).Anchored(Anchors.Right).At(-10, 0);
         return (wanted, found);
     }

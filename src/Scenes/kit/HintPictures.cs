@@ -10,7 +10,7 @@ internal static class HintPictures
 
     public static int Rule(Level level, string piece)
     {
-        var (index, card) = level.Frame.AddSolvingHint($"{piece} Rule");
+        var (index, card) = level.Frame.AddSolvingHint($"{piece} Rule", Frame.RulesTitle);
         var row = card.AddChild("Tiles").At(0, 70);
         // A click on the first tile has turned it and its right-hand neighbour.
         int[] turns = [1, 1, 0];
@@ -35,7 +35,7 @@ internal static class HintPictures
     /// <summary>The rule of a page choice: a page picked, and a mark going onto it.</summary>
     public static int PageRule(Level level, string piece)
     {
-        var (index, card) = level.Frame.AddSolvingHint($"{piece} Rule");
+        var (index, card) = level.Frame.AddSolvingHint($"{piece} Rule", Frame.RulesTitle);
         var row = card.AddChild("Pages").At(0, 70);
         Icon?[] marks = [Icon.Sun, null, Icon.Star];
         foreach (var (page, mark) in marks.Index())

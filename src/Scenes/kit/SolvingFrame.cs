@@ -18,7 +18,8 @@ internal sealed class SolvingFrame
         spot.Add(new HitArea());
         // Above the board, drawn at the close-up's scale, so twice the size the frame shows.
         var buttons = spot.Row("Buttons", 40).Anchored(Anchors.Top).At(0, 70);
-        Host = SolvingButtons.Host(level, spot, buttons, ButtonSize, spot, id, Card(level, $"{piece} Rule", ruleKey), Card(level, $"{piece} Solution", solutionKey));
+        Host = SolvingButtons.Host(level, spot, buttons, ButtonSize, spot, id, Card(level, $"{piece} Rule", ruleKey, Frame.RulesTitle),
+            Card(level, $"{piece} Solution", solutionKey, Frame.HintTitle));
         Host.AudioManager = spot.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/gear")] });
         Clue = level.Clues.Add(clue, place, place, HintType.DirectCollect, spot, completesOnAct: true);
         Clue.Record.SolvingHintID = id;
@@ -65,9 +66,9 @@ internal sealed class SolvingFrame
         Host.SolvingButtonPanel.SetActive(true);
     }
 
-    private static int Card(Level level, string name, string key)
+    private static int Card(Level level, string name, string key, string titleKey)
     {
-        var (index, card) = level.Frame.AddSolvingHint(name);
+        var (index, card) = level.Frame.AddSolvingHint(name, titleKey);
         level.CheckText(key);
         card.Label("Text", key, 800, 300, TextStyle.Body).At(0, 0);
         return index;

@@ -16,5 +16,6 @@ public static class Routes
         routes.MapContent(server.Shelf);
         routes.MapWalkthroughs(server.Sources);
         routes.MapPromotion();
+        routes.MapCustomGames();
     }
 }

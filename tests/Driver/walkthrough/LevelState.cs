@@ -37,8 +37,8 @@ public sealed class LevelState(GameDriver game)
     /// <summary>Whether the view of that name is an inner panel.</summary>
     public bool IsPanel(string view) => Level?.InnerPanelManager.InnerPanels.Exists(panel => panel.Name == view) == true;
 
-    /// <summary>Whether something holds the pointer back for now: a transition, a step, an item on its way.</summary>
-    public bool IsBusy => Level is not { } level || !level.CanShowHint || level.IsInZoomShotProcess
+    /// <summary>Whether something holds the pointer back for now: a transition, a step, an item on its way, the task phone up.</summary>
+    public bool IsBusy => Level is not { } level || !level.CanShowHint || level.IsInZoomShotProcess || level.TaskManager.LevelPhone.LevelPhoneCanvas.IsActive
         || level.FullScreenCanvasGameObject.IsActive || level.AnimationCanvasGameObject.IsActive || level.InventoryCanvasGameObject.IsActive
         || level.InventoryObjectManager.IsCollecting || SceneLoader.FindAll<DialoguePlayer>().Any(dialogue => dialogue.started)
         || SceneLoader.FindAll<Animator>().Any(animator => animator.Current is not null && animator.Node.Name.EndsWith(" Cutscene", StringComparison.Ordinal));

@@ -37,6 +37,23 @@ public sealed class MendedFaultTests
     }
 
     [Fact]
+    public void TheAdvertsBarFillsAsItsCountGoesDown()
+    {
+        using var game = Start();
+        game.Wait(3);
+        AdvertRequests.Rewarded();
+        game.Until(() => Placeholder is not null, 20);
+        var shown = Placeholder!;
+        var bar = shown.progressFill!;
+        var count = shown.countdownText!;
+        var (first, firstBar) = (int.Parse(count.Value, System.Globalization.CultureInfo.InvariantCulture), bar.FillAmount);
+        game.Until(() => Placeholder is null || count.Value == "1", 30);
+        Assert.NotNull(Placeholder);
+        // One second of the count left: the bar is within a second's share of full, and fuller than at the start.
+        Assert.True(bar.FillAmount >= 1 - 1f / Math.Max(1, first - 1) && bar.FillAmount > firstBar, $"at 1 of {first} the bar was {bar.FillAmount:0.00} full, at the start {firstBar:0.00}");
+    }
+
+    [Fact]
     public void TheMediationNetworkIsReportedByNameAndNoAdvertiserIdIsSent()
     {
         using var game = Start();

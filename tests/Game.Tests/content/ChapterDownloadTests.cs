@@ -15,13 +15,13 @@ public sealed class ChapterDownloadTests
         Manager.OnZenuChapterDownloadProgress += (chapter, percent) => progress.Add(percent);
         Manager.OnZenuChapterDownloadCompleted += chapter => completed++;
 
-        Assert.Equal([261, .. ContentGame.Levels], Manager.ZenuKeyPaths[ChapterNumber].Keys);
+        Assert.Equal([261, .. ContentGame.Served], Manager.ZenuKeyPaths[ChapterNumber].Keys);
         Manager.OnStartDownloadZenuChapter(ChapterNumber);
         content.Driver.Until(() => completed == 1, 60);
 
         Assert.Contains(ChapterNumber, Saved.DownloadedZenuChapters);
         Assert.Empty(Saved.DownloadingZenuChapters);
-        Assert.Equal([261, .. ContentGame.Levels], Saved.DownloadedZenuLevels.Order());
+        Assert.Equal([261, .. ContentGame.Served], Saved.DownloadedZenuLevels.Order());
         Assert.True(content.IsCached(262) && content.IsCached(263));
         // Each downloaded level takes its share: no report goes past all of them.
         Assert.All(progress, percent => Assert.InRange(percent, 0, 99));

@@ -10,13 +10,16 @@ namespace Zenu.Game.Tests.Content;
 internal sealed class ContentGame : IDisposable
 {
     public const int ChapterNumber = 13;
-    public static readonly int[] Levels = [262, 263, 264, 265, 273];
+    public static readonly int[] Levels = [262, 263, 264, 265, 266, 267, 273];
+
+    /// <summary>Every downloadable level the game has a scene for, which a chapter download fetches: those above and later ones.</summary>
+    public static readonly int[] Served = [.. Levels.Append(269).Order()];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-content-");
 
     public ContentGame(Action<TestPlatform>? prepare = null)
     {
-        foreach (var level in Levels)
+        foreach (var level in Served)
             WriteLevel(level);
         var settings = new Dictionary<string, string>
         {
@@ -66,7 +69,7 @@ internal sealed class ContentGame : IDisposable
 
     private static void Start()
     {
-        foreach (var level in Levels)
+        foreach (var level in Served)
             SceneLoader.Register(UtilityClass.GetCurrentSceneName(level), root => Assets.Art($"levels/level_{level}/yard").Place(root));
         ContentCatalog.Reset();
         SceneLoader.PersistentRoot.AddChild("Data Manager").Add<DataManager>();

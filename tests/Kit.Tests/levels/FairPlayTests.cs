@@ -143,12 +143,27 @@ public sealed class FairPlayTests
             }
             game.Click(at);
             if (!game.TryUntil(() => state.OpenViews.Count > views, 2))
+            {
+                LeaveBoards(game, play);
                 continue;
+            }
             runner.Settle();
             game.Screenshot(Path.Combine(Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), "zenu-fair-play")).FullName, $"{number}-hint-under-close-up.png"));
             Assert.False(pointer.IsActive, $"the pointer stayed on after {state.OpenViews[^1]} opened under it");
             return;
         }
         Assert.Fail("twenty hints opened no close-up");
+    }
+
+    /// <summary>Leaves a full-screen board that a hint's piece opened, as a player would, by its back or close button.</summary>
+    private static void LeaveBoards(GameDriver game, LevelPlay play)
+    {
+        foreach (var button in play.Boards.SelectMany(static board => new[] { $"{board}/Back", $"{board}/Close" }))
+        {
+            if (!game.TryUntil(() => game.CanReach(button), .3f))
+                continue;
+            game.Click(button);
+            game.Until(() => !game.Sees(button), 5, $"{button} to go");
+        }
     }
 }

@@ -35,7 +35,7 @@ public class Level262RemarkTests
     }
 
     [Fact]
-    public void TheIciclesFallWithoutARemarkAndTheIceThenSaysWhatItWants()
+    public void TheIciclesFallWithoutAHeldRemarkThenSayWhatIsLeftAndTheIceSaysWhatItWants()
     {
         using var game = Level262Game.Start();
         var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts);
@@ -48,11 +48,33 @@ public class Level262RemarkTests
         Assert.False(remarks.IsShowingText, remarks.AlphaText.LocalizationKey);
         game.Release();
         runner.Settle();
-        game.Wait(3);
+        Assert.True(game.SeesText("The icicles are down. The poster is still frozen in under a sheet of ice."), "the icicles fell without a word");
+        game.Wait(5);
 
         game.Press(game.Reach("zs05/board-ice"));
         game.Step(2);
         Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L262_Alpha_2" }, remarks.AlphaText.LocalizationKey);
         game.Release();
+    }
+
+    [Fact]
+    public void TheTiedTrunksHaspUntiesTheRopeAtTheFirstClickAndOpensTheLidAtTheNext()
+    {
+        using var game = Level262Game.Start();
+        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts) { Skipping = true };
+        runner.Straight();
+        Level262Walk.PlayFortune(game, runner, skipping: true);
+        var rest = new WalkthroughRunner(game, Level262Walk.AfterFortuneBut(9), Level262Game.LoadTexts) { Skipping = true };
+        rest.Straight();
+        rest.GoTo("zs60");
+        var hasp = game.CenterOf(game.Find("zs60/trunk-lid"));
+
+        game.Click(hasp);
+        rest.Settle();
+        Assert.False(game.Sees("zs60/trunk-rope"), "a click on the hasp left the rope tied");
+        Assert.True(game.Sees("zs60/item-brass-pin"));
+        game.Click(hasp);
+        rest.Settle();
+        Assert.True(rest.State.Level!.AnimationManager.FindAnimationTypes(52, 1) is { IsDone: true }, "the second click on the hasp did not open the lid");
     }
 }

@@ -119,4 +119,38 @@ public class Level262ResumeTests
         runner.GoTo("bg0");
         Assert.False(game.Sees("bg0/stall-heap") || game.Sees("bg0/bench-drift"));
     }
+
+    /// <summary>What each place draws once its close-ups are done, before and after a relaunch: (place, piece, shown).</summary>
+    private static readonly (string Place, string Piece, bool Shown)[] DoneLooks =
+    [
+        ("bg0", "board-icicles", false), ("bg0", "board-frost", false), ("bg0", "board-poster", false), ("bg0", "board-note", true),
+        ("bg1", "rack-baubles", false), ("bg1", "drain-weed", false), ("bg1", "flood", false),
+        ("bg2", "window-shut", false), ("bg2", "window-opened", true), ("bg2", "works-gears", true), ("bg2", "works-bob", true),
+        ("bg2", "trunk-open", true), ("bg2", "trunk-search", false),
+    ];
+
+    [Fact]
+    public void EachPlaceDrawsWhatItsCloseUpsDidAlsoAfterARelaunch()
+    {
+        using var game = Level262Game.Start();
+        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts) { Skipping = true };
+        runner.Straight();
+        Level262Walk.PlayFortune(game, runner, skipping: true);
+        var rest = new WalkthroughRunner(game, Level262Walk.AfterFortuneBut(1), Level262Game.LoadTexts) { Skipping = true };
+        rest.Straight();
+
+        void Check(string when)
+        {
+            foreach (var (place, piece, shown) in DoneLooks)
+            {
+                rest.GoTo(place);
+                Assert.True(game.Sees($"{place}/{piece}") == shown, $"{when}, {place} {(shown ? "does not show" : "still shows")} {piece}");
+            }
+        }
+
+        Check("played");
+        rest.Relaunch(kill: false);
+        rest.Settle();
+        Check("relaunched");
+    }
 }

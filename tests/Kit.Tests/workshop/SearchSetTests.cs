@@ -17,6 +17,23 @@ public sealed class SearchSetTests
         [.. First.Concat(Second).Where(name => play.Game.Sees($"attic Game/List/{name}/Wanted") && !play.Game.Sees($"attic Game/List/{name}/Found"))];
 
     [Fact]
+    public void A_long_name_ticked_off_stays_clear_of_its_tick()
+    {
+        using var play = new Playing();
+        OpenSearch(play);
+        play.Game.Click("attic/spyglass");
+        play.Game.Until(() => play.Game.Sees("attic Game/List/spyglass/Found"), 3, "the spyglass to be ticked off");
+        var found = play.Game.Find("attic Game/List/spyglass/Found");
+        var name = found.Find("Name")!.Get<Text>()!;
+        var tick = found.Children.Single(child => child != name.Node).WorldRect;
+        var box = name.Node.WorldRect;
+        var right = box.Center.X + name.MeasuredSize.X / 2 * (box.Width / name.Node.Size.X);
+        Assert.Equal("Folding Spyglass", name.Value);
+        Assert.True(right <= tick.Min.X, $"the name ends at {right:0.00}, the tick begins at {tick.Min.X:0.00}");
+        Assert.False(name.Overflows);
+    }
+
+    [Fact]
     public void Only_the_current_set_is_listed_and_findable_and_the_next_opens_after_its_last_find_also_after_a_restart()
     {
         using var play = new Playing();

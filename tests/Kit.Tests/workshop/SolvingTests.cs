@@ -1,12 +1,14 @@
 namespace Zenu.Kit.Tests.Workshop;
 
-/// <summary>The solving host's two hint pictures on the solving-hint panel.</summary>
+/// <summary>The solving host's two hint pictures on the solving-hint panel, each under its own title.</summary>
 public sealed class SolvingTests
 {
     private static readonly string Looks = Path.Combine(Path.GetTempPath(), "zenu-kit-looks");
 
     private static string[] Shown(Playing play) =>
         [.. play.Level.SolvingHintPanelManager.SolvingHints.Where(card => card.IsActive).Select(card => card.Name)];
+
+    private static string Title(Playing play) => play.Game.Find("Solving Hint/Body/Ribbon/Title").Get<Text>()!.Value;
 
     [Fact]
     public void The_rule_shows_one_picture_pauses_the_board_and_each_close_resumes_it_once()
@@ -24,6 +26,7 @@ public sealed class SolvingTests
             play.Game.Click("switchbox/board/Rule");
             play.Game.Wait(.4f);
             Assert.Equal(["board Rule"], Shown(play));
+            Assert.Equal("How to play", Title(play));
             if (time == 1)
                 play.Game.Screenshot(Path.Combine(Looks, "solving-hint-rule.png"));
             play.Game.Click(play.Game.CenterOf(play.Game.Find("switchbox/board/Tile 0")));
@@ -49,6 +52,7 @@ public sealed class SolvingTests
         host.ShowSolvingPaidHint();
         play.Game.Wait(.4f);
         Assert.Equal(["board Solution"], Shown(play));
+        Assert.Equal("Hint", Title(play));
         Assert.Equal(["1\u00d7", "2\u00d7"], play.Game.Visible("board Solution/Clicks").Select(badge => badge.GetBelow<Text>()!.Value));
         play.Game.Screenshot(Path.Combine(Looks, "solving-hint-solution.png"));
         play.Game.Click("Solving Hint/Close");

@@ -18,7 +18,7 @@ internal static class Workshop
         ["workshop_oil"] = "Oil can",
         ["workshop_apple"] = "Apple",
         ["workshop_bell"] = "Bell",
-        ["workshop_spyglass"] = "Spyglass",
+        ["workshop_spyglass"] = "Folding Spyglass",
         ["workshop_candle"] = "Candle",
         ["workshop_teapot"] = "Teapot",
         ["workshop_locked"] = "The padlock holds the lid shut.",

@@ -1,5 +1,8 @@
 using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
+using Zenu.Scenes.Levels.Level266;
+using Zenu.Scenes.Levels.Level267;
+using Zenu.Scenes.Levels.Level269;
 using Zenu.Scenes.Levels.Level273;
 
 namespace Zenu.Walkthroughs;
@@ -40,6 +43,22 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
             Level265Game.PlayToService(game);
             return Moves(new WalkthroughRunner(game, Level265Game.AfterHook, Level265Game.LoadTexts), Level265Game.AfterHook, beforeLast);
         }),
+        new(266, () => Level266Game.Start(), Level266Game.All(), [AfterTheFlood.CoinHost], (game, beforeLast) =>
+        {
+            Level266Game.PlayToLast(game);
+            return Moves(new WalkthroughRunner(game, Level266Game.AfterCoins, Level266Game.LoadTexts), Level266Game.AfterCoins, beforeLast);
+        }),
+        new(267, () => Level267Game.Start(), Level267Game.All(), [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch], (game, beforeLast) =>
+        {
+            var runner = new WalkthroughRunner(game, Level267Game.First, Level267Game.LoadTexts);
+            runner.Straight();
+            Level267Game.PlayPicture(game, runner, skipping: false);
+            Level267Game.PlayGames(game, skipping: false, relaunch: null);
+            new WalkthroughRunner(game, Level267Game.AfterMonkey, Level267Game.LoadTexts).Straight();
+            return Moves(new WalkthroughRunner(game, Level267Game.Window, Level267Game.LoadTexts), Level267Game.Window, beforeLast);
+        }),
+        new(269, () => Level269Game.Start(), Level269Game.All(), [Breakdown.PhotoHost, Breakdown.PairsHost], (game, beforeLast) =>
+            Moves(Level269Game.PlayToLast(game), Level269Game.AfterPump, beforeLast)),
         new(273, () => Level273Game.Start(), Level273Game.All(), [WellSide.TileHost], (game, beforeLast) =>
         {
             Level273Game.PlayToChest(game);

@@ -58,7 +58,8 @@ public sealed class AdvertPlaceholder : Component
     {
         var seconds = (int)MathF.Ceiling(Remaining);
         countdownText?.Value = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        progressFill?.FillAmount = _showing is null || _showing.Length <= TimeSpan.Zero ? 0 : Remaining / (float)_showing.Length.TotalSeconds;
+        // The bar fills as the advert runs, so that it stands nearly full when the count reaches its last second.
+        progressFill?.FillAmount = _showing is null || _showing.Length <= TimeSpan.Zero ? 1 : 1 - Remaining / (float)_showing.Length.TotalSeconds;
         captionText?.Value = LocalizationManager.Localize(_showing?.Rewarded == true ? "Zenu_C_AdvertRewardIn" : "Zenu_C_AdvertEndsIn");
     }
 

@@ -36,6 +36,9 @@ public sealed class ContentCatalog
         catalog._keys[CommonKey] = [catalog.Common];
         foreach (var level in UtilityData.offlineLevels)
             catalog._keys[UtilityClass.GetZenuAddressableKeyForLevel(level)] = [];
+        // The coin-earning games that this build holds come with it, like the built-in level.
+        foreach (var game in EarnedCoinsGame.All.Where(game => !game.IsDownloadable && SceneLoader.Exists(game.SceneName)))
+            catalog._keys[UtilityClass.GetTheAddressableKeyForMiniGame(game.Id)] = [];
         for (var level = first; level <= last; level++)
         {
             if (UtilityData.offlineLevels.Contains(level) || !SceneLoader.Exists(UtilityClass.GetCurrentSceneName(level)))

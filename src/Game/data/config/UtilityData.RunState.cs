@@ -35,6 +35,7 @@ public static partial class UtilityData
     public static ref int dailyPuzzleState => ref PerRun(0);
     public static ref bool isEarnedPuzzleLoaded => ref PerRun(false);
     public static ref bool InMinigame => ref PerRun(false);
+    public static ref string miniGameSceneName => ref PerRun("EarnedCoins_P13_Init");
     public static ref bool SetPortrait => ref PerRun(false);
     public static ref bool rewardedIntertitialAdsShowInLevelLoading => ref PerRun(false);
     public static ref int onceRefferalCheck => ref PerRun(0);

@@ -10,7 +10,6 @@ public static partial class UtilityData
     public const string congratulationPage = "CongratulationPage";
     public const string popSceneName = "PopUpScene";
     public const string BrackleAnimationPage = "BrackleAnimation";
-    public const string miniGameSceneName = "EarnedCoins_P13_Init";
 
     /// <summary>A built-in level's scene is this followed by its global number.</summary>
     public const string sceneName = "Zenu_";

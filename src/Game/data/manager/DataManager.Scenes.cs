@@ -34,6 +34,8 @@ public sealed partial class DataManager
         var isInLevel = !LoadingPage.isLoading && gameData.isPlayerInLevel == 1;
         if (isInLevel && SceneLoader.Find<Zenu_Common.BaseLevelManager>() is { } level && level.CloseViewOnBack())
             return;
+        if (SceneLoader.FindAll<IClosesOnBack>().Any(view => view.CloseViewOnBack()))
+            return;
         LoadSceneAsync(UtilityData.popSceneName, isInLevel ? LevelQuitPopUp : GameQuitPopUp);
     }
 

@@ -14,7 +14,7 @@ public static partial class SaveManager
     private static readonly SavedRecord<LevelSpotDifference> SpotDifferences = new("Level Spot Difference Data");
     private static readonly SavedRecord<LevelHiddenGameHintData> HiddenGameHints = new("Hidden Game Hint Data");
     private static readonly SavedRecord<LevelSilverManagerData> Silver = new("Silver Manager Data");
-    private static readonly SavedRecord<EarnedCoinsPuzzleManagerData> Puzzle = new("Earned Coins Puzzle Data");
+    private static readonly SavedRecord<EarnedCoinsPuzzleManagerData> Puzzle = new("Earned Coins Puzzle Data") { StartsFreshWhenUnreadable = true };
 
     // A load replaces a record, so do not keep one, or a list of it, across calls.
     public static LevelData LevelData => Level.Value;
@@ -71,6 +71,7 @@ public static partial class SaveManager
     public static void SaveEarnedCoinsPuzzleData(string fileName) => Puzzle.Save(PuzzleFile(fileName));
     public static void LoadEarnedCoinsPuzzleState(string fileName) => Puzzle.Load(PuzzleFile(fileName));
     public static void InitializeEarnedCoinsPuzzleData(string fileName) => Puzzle.Initialize(PuzzleFile(fileName));
+    public static void ClearEarnedCoinsPuzzleData() => Puzzle.Clear();
 
     private static RecordPath LevelFile(string folder, string levelName) => ChapterFile(folder, $"{levelName}_Data");
     private static RecordPath TimersFile(string folder) => ChapterFile(folder, "LevelTimerData");

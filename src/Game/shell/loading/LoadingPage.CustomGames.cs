@@ -25,7 +25,6 @@ public sealed partial class LoadingPage
                 yield break;
             }
 
-            Log.Info("prim" + UtilityData.customLoadMiniGameAlternative + CustomBundleName);
             HttpResult? reply = null;
             foreach (var url in (string[])[UtilityData.customLoadMiniGameAlternative + CustomBundleName, UtilityData.customLoadMiniGameKorvel + CustomBundleName])
             {
@@ -33,11 +32,9 @@ public sealed partial class LoadingPage
                 if (reply!.IsSuccess)
                     break;
             }
-            if (reply is { IsSuccess: true } fetched)
-            {
-                Device.Storage.Write(CustomBundleFile, fetched.Body);
-            }
-            else
+            // Only a reply that opens as a bundle becomes the game's file, written whole beside it first: the file's presence
+            // is what tells that the game is downloaded.
+            if (reply is not { IsSuccess: true } fetched || !KeepBundle(fetched.Body))
             {
                 Log.Error("Failed to download AssetBundle.");
                 ShowRefresh(true);
@@ -48,7 +45,27 @@ public sealed partial class LoadingPage
 
         Data.SetPortrait();
         UtilityData.SetPortrait = true;
+        Data.EnableMiniGameLoading();
         yield return Wait.For(LoadAssetBundleAndScene(sceneName));
+    }
+
+    private bool KeepBundle(byte[] body)
+    {
+        var temporary = CustomBundleFile + ".tmp";
+        try
+        {
+            Device.Storage.CreateFolder(CustomGamesFolder);
+            Device.Storage.Write(temporary, body);
+            Device.Storage.Move(temporary, CustomBundleFile);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The game's download could not be kept: {failure.Message}");
+            if (Device.Storage.Exists(temporary))
+                Device.Storage.Delete(temporary);
+            return false;
+        }
     }
 
     /// <summary>A bundle that does not open or lacks the game is deleted, and the player is back in landscape with Refresh.</summary>
@@ -72,12 +89,14 @@ public sealed partial class LoadingPage
         var load = SceneLoader.Load(sceneName, LoadMode.Single);
         yield return Wait.For(load);
         Log.Info("Scene has fully loaded!");
+        Data.DisbleMiniGameLoading();
         Data.CloseGamePause();
     }
 
     private void DropCustomBundle()
     {
         Device.Storage.Delete(CustomBundleFile);
+        Data.DisbleMiniGameLoading();
         Data.SetLandscape();
         UtilityData.SetPortrait = false;
         ShowRefresh(true);

@@ -11,11 +11,14 @@ public sealed partial class LoadingPage
         StartRoad(CheckCatalogsPuzzle(PuzzleKey(), isRetry: false));
     }
 
-    /// <summary>Lets the puzzle scene go, when the player leaves the puzzle.</summary>
+    /// <summary>Lets the puzzle scene go, and the menu beneath it shows again, when the player leaves the puzzle.</summary>
     public static void ReleaseloadedScene()
     {
-        if (PuzzleScene.Value is { IsValid: true } scene)
-            scene.Release();
+        if (PuzzleScene.Value is not { IsValid: true } scene)
+            return;
+        scene.Release();
+        if (scene.Result is { } loaded && SceneLoader.IsLoaded(loaded.Name))
+            SceneLoader.Unload(loaded.Name);
     }
 
     private static string PuzzleKey() => UtilityClass.GetTheAddressableKeyForMiniGame(UtilityData.dailyPuzzleState);

@@ -11,14 +11,18 @@ public sealed partial class FrostFair
     private void BuildFair()
     {
         Noticeboard();
+        _fair.Remark("gift-stall", Key("Gift_Stall")).Remark("fair-tree", Key("Tree"))
+            .Remark("lantern-crate", Key("Lanterns")).Remark("spare-lantern", Key("Lanterns")).Remark("sled", Key("Sled"));
         var stall = _fair.CloseUp("zs00", id: 0, clue: 0, hotspot: "chestnut-stall");
         stall.Later("item-coal-shovel");
+        stall.Remark("roaster", Key("Roaster"));
         stall.Click("stall-snow", sequence: 31, step: 0, clue: 1).Slides("stall-snow", 0, -160).Fades("stall-snow").Hides("stall-snow")
             .Shows("item-coal-shovel").Hides(_fair, "stall-heap").Sounding("cloth");
         _shovel = Take(stall, "item-coal-shovel", 0, clue: 2);
 
         var bench = _fair.CloseUp("zs03", id: 3, clue: 3, hotspot: "bench");
         bench.Later("item-tin-kettle", "drift-dug");
+        bench.Remark("snowman", Key("Snowman"));
         bench.Use(_shovel, on: "drift", sequence: 32, step: 0, clue: 12).Swaps("drift", with: "drift-dug").Hides("drift")
             .Shows("drift-dug", "item-tin-kettle").Hides(_fair, "bench-drift").Sounding("dig").WrongItem(Wrong);
         _tinKettle = Take(bench, "item-tin-kettle", 1, clue: 8);
@@ -36,11 +40,13 @@ public sealed partial class FrostFair
     {
         var board = _fair.CloseUp("zs05", id: 5, clue: 5, hotspot: "noticeboard").StaysOpen();
         board.Later("clock-note");
+        _fair.Later("board-note");
         board.Click("icicles", sequence: 30, step: 0, clue: 6).Slides("icicles", 0, -90).Fades("icicles").Hides("icicles").Hides(_fair, "board-icicles")
-            .Sounding("shatter");
-        board.Use(Bag(2), on: "board-ice", sequence: 30, step: 1, clue: 7).Fades("board-ice").Hides("board-ice").Sounding("pour")
+            .Sounding("shatter").Then(_level.TimedText(Key("Icicles_Down"), 4).Show);
+        board.Use(Bag(2), on: "board-ice", sequence: 30, step: 1, clue: 7).Fades("board-ice").Hides("board-ice").Hides(_fair, "board-frost").Sounding("pour")
             .NotYet(Key("Alpha_2")).WrongItem(Wrong);
-        board.Click("poster", sequence: 30, step: 2, clue: 10).Slides("poster", 0, -700).Hides("poster").Shows("clock-note").Sounding("paper")
+        board.Click("poster", sequence: 30, step: 2, clue: 10).Slides("poster", 0, -700).Hides("poster").Shows("clock-note")
+            .Hides(_fair, "board-poster").Shows(_fair, "board-note").Sounding("paper")
             .NotYet(Key("Alpha_3"));
         _note = board.Inside("ip16", id: 16, clue: 16, hotspot: "clock-note", locked: true);
         board.Reveals(_note);

@@ -13,7 +13,8 @@ public sealed partial class FrostFair
         var window = _loft.CloseUp("zs50", id: 50, clue: 50, hotspot: "loft-window");
         window.Later("window-open", "item-oil-can");
         window.Click("window-latch", sequence: 50, step: 0, clue: 51).Swings("window-latch", 90, .4f).Hides("window-latch", "window-panes")
-            .Shows("window-open", "item-oil-can").Sounding("creak");
+            .Shows("window-open", "item-oil-can")
+            .Hides(_loft, "window-shut").Shows(_loft, "window-opened").Sounding("creak");
         var oil = Take(window, "item-oil-can", 8, clue: 52);
 
         var trunk = _loft.CloseUp("zs60", id: 60, clue: 60, hotspot: "trunk", locked: true);
@@ -26,7 +27,10 @@ public sealed partial class FrostFair
             .NotYet(Key("Alpha_6")).Unlocks(trunk).Shows(_loft, "trunk").Hides(_loft, "trunk-up");
 
         trunk.Later("item-brass-pin");
-        trunk.Click("trunk-rope", sequence: 52, step: 0, clue: 62).Fades("trunk-rope").Hides("trunk-rope").Shows("item-brass-pin").Sounding("rustle");
+        trunk.Click("trunk-rope", sequence: 52, step: 0, clue: 62).Fades("trunk-rope").Hides("trunk-rope").Shows("item-brass-pin")
+            .Hides(_loft, "trunk-straps").Sounding("rustle");
+        // Tied, the rope also takes the clicks on the lid and its hasp: the first click there unties it.
+        trunk.Art?.TryPiece("rope-reach")?.TakeHits(trunk.Piece("rope-reach"));
         var pin = Take(trunk, "item-brass-pin", 9, clue: 63);
         trunk.Click("trunk-lid", sequence: 52, step: 1, clue: 66).NotYet(Key("Alpha_7")).Sounding("creak").Shows(_loft, "trunk-open").Hides(_loft, "trunk");
 
@@ -37,7 +41,7 @@ public sealed partial class FrostFair
         _level.CountsProgress(-1);
         // The script hands the bob over, without the frame of a find, and reports the game's clue solved.
         // Each find is saved as "b" and its index, which the script reads to put the finds back on the next visit.
-        var game = _loft.HiddenGame("ho-trunk", id: 1, hotspot: "trunk-open", objects: HiddenThings, clue: LevelManager_262.HiddenGameClue,
+        var game = _loft.HiddenGame("ho-trunk", id: 1, hotspot: "trunk-search", objects: HiddenThings, clue: LevelManager_262.HiddenGameClue,
             findFlags: index => $"{Flags.HiddenObject}{index}");
         game.Game.OnCompleted.AddListener(_story.hiddenobjcollect);
         (_story.hiddenGameManager, _story.hiddenGameHintManager) = (game.Game, game.GameHints);
@@ -58,7 +62,7 @@ public sealed partial class FrostFair
             .WrongItem(Wrong).Then(() => _gearFitted());
         var gears = GearTrain(works);
         works.Use(bob, on: "pendulum-drop", sequence: 16, step: 0, clue: 67).Waits().AllowedBy(gears.Flag).NotYet(Key("Alpha_8")).Hides("pendulum-drop")
-            .Shows("pendulum-fitted").Sounding("clink").WrongItem(Wrong);
+            .Shows("pendulum-fitted").Shows(_loft, "works-bob").Sounding("clink").WrongItem(Wrong);
         _windingStep = works.Use(_windingKey, on: "winding-drop", sequence: 16, step: 1, clue: 68).NotYet(Key("Alpha_9")).Hides("winding-drop")
             .Shows("winding-fitted").Swings("winding-fitted", 720, .6f).Sounding("gear").WrongItem(Wrong);
     }

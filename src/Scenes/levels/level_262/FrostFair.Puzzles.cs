@@ -39,8 +39,13 @@ public sealed partial class FrostFair
         {
             frame.Close();
             Array.ForEach([.. panel.FirstImage, .. panel.SecondImage, .. panel.ThirdImage], image => image.Node.SetActive(false));
+            _yard.Piece("rack-baubles").SetActive(false);
         }));
-        return _level.Board(frame.Host.OnSolvingCompleted, won: L262_S2_Manager.Flag).Then(_story.BG2_OnColorSolvingCompleted);
+        return _level.Board(frame.Host.OnSolvingCompleted, won: L262_S2_Manager.Flag).Then(() =>
+        {
+            _yard.Piece("rack-baubles").SetActive(false);
+            _story.BG2_OnColorSolvingCompleted();
+        });
     }
 
     /// <summary>The works' board; its completion lets the pendulum bob go in.</summary>
@@ -77,9 +82,11 @@ public sealed partial class FrostFair
         {
             board.Restore();
             frame.Close();
+            _loft.Piece("works-gears").SetActive(true);
         }));
         return _level.Board(frame.Host.OnSolvingCompleted, won: board.SaveFlag).Then(() =>
         {
+            _loft.Piece("works-gears").SetActive(true);
             _story.Task2Completed();
             _story.BG3_OnGearSolvingCompleted();
         });

@@ -15,7 +15,8 @@ internal static class Singletons
 
     public static void Add(Node root)
     {
-        root.AddChild("Data Manager").Add(Promotion.PromotionOverlayView.Attach(root, new DataManager { promoImgPoster = Promotion.PromotionArt.Poster, image1 = Promotion.PromotionArt.Poster }));
+        var data = root.AddChild("Data Manager").Add(Promotion.PromotionOverlayView.Attach(root, new DataManager { promoImgPoster = Promotion.PromotionArt.Poster, image1 = Promotion.PromotionArt.Poster }));
+        MiniGames.MiniGameLoadingView.Add(root, data);
         root.AddChild("Download Manager").Add(new AddressableDownloadManager());
         AdvertLayerParts.AddTo(root, Promotion.AdvertPlaceholderView.Template, Promotion.ConsentFormView.Template, Promotion.BannerView.Template);
 

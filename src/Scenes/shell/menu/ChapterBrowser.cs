@@ -31,6 +31,10 @@ internal static class ChapterBrowser
         var content = list.Content;
 
         CurrentStrip.Add(content, browser, Width);
+        var hub = Zenu.Scenes.MiniGames.HubCards.Build(menu, content.Find("Current Chapter")!, browser, levels);
+        var (_, ownCards) = Row(content, "Earn Coins", "Zenu_C_EarnCoins");
+        foreach (var card in Zenu.Scenes.MiniGames.HubCards.OwnRow)
+            Zenu.Scenes.MiniGames.HubCards.Card(ownCards, card, hub);
         foreach (var (genre, key, chapters) in Genres)
         {
             var (row, cards) = Row(content, genre.ToString(), key);
@@ -49,7 +53,7 @@ internal static class ChapterBrowser
         foreach (var (name, key, games) in MiniGames)
         {
             var (_, cards) = Row(content, name, key);
-            var made = games.Select(game => MiniGameCard(cards, game, browser, levels)).ToList();
+            var made = games.Select(game => MiniGameCard(cards, game, browser, hub)).ToList();
             browser.MiniGameRows.Add(new MiniGameRow(made, [.. made.OrderBy(card => games[made.IndexOf(card)].TotalLevels)]));
         }
 
@@ -88,15 +92,11 @@ internal static class ChapterBrowser
         return card;
     }
 
-    /// <summary>The coin-earning games come with a later update; until then each card says so.</summary>
-    private static Node MiniGameCard(Node cards, MenuMiniGame game, MainMenuUpdated browser, MainMenuLevels levels)
+    /// <summary>A coin-earning game's card, with its count of levels done.</summary>
+    private static Node MiniGameCard(Node cards, MenuMiniGame game, MainMenuUpdated browser, EarnedCoinsMainMenu hub)
     {
-        var card = cards.Panel(game.Name, 300, 250, Skin.Card).Node;
-        card.Icon(Icon.Trophy, 120).At(0, 30);
-        card.Label("Name", $"Zenu_C_MiniGame_{game.Name}", 260, 50, TextStyle.Heading with { Size = 30 }).At(0, -50);
-        var completed = card.Value("Completed", "0", 160, 40, TextStyle.Small).At(0, -95);
-        browser.MiniGameCompletedTexts[game] = completed;
-        card.AsButton().Does(levels.ShowComingSoonPopUp);
+        var card = Zenu.Scenes.MiniGames.HubCards.Card(cards, Zenu.Scenes.MiniGames.HubCards.CardOf(game), hub);
+        browser.MiniGameCompletedTexts[game] = card.Value("Completed", "0", 160, 36, TextStyle.Small).Anchored(Anchors.Bottom).At(0, 18);
         return card;
     }
 

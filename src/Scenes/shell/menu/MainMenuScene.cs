@@ -32,6 +32,7 @@ internal static class MainMenuScene
         (page.StorePageScript, page.storePanel) = (store, store.Node);
         (page.spinWheelPage, page.FreeSpinWheelPage, page.piggyBankPage) = (store.spinWheel!.Node, store.FreeSpinWheelPage!.Node, store.piggyBank!.Node);
         levels.LevelSelectionPage.Get<LevelSelectionManager>()!.StorePageScript = store;
+        Zenu.Scenes.MiniGames.EarnedCoinsPage.Add(store, loading, popUps);
         page.DailyGiftPage = DailyGiftBuilder.Build(root);
         DownloadConfirmations.Build(root);
         MenuSettings.Add(root, page);

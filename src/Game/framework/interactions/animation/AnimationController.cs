@@ -36,10 +36,18 @@ public sealed class AnimationController : Component, IPressHandler, IReleaseHand
 
     public void OnRelease(PointerEvent pointer) => StepWithText?.OnShowTextRelased?.Invoke();
 
+    /// <summary>
+    /// One piece may hold several sequences (a drop and the automatic step that follows it). The first of them answers the drop
+    /// for all: the one that takes the item plays, and only when none does is the drop refused, once.
+    /// </summary>
     public void OnDrop(PointerEvent pointer)
     {
-        if (DroppedItem.Match(Animations, pointer) is var (step, slot))
-            step.OnAnimationPlayed?.Invoke(Animations!, step, slot);
+        var controllers = Node.Components.OfType<AnimationController>().Where(static controller => controller.IsRunning && controller.Animations is not null).ToList();
+        if (controllers.Count == 0 || controllers[0] != this)
+            return;
+        var here = controllers.Select(static controller => controller.Animations!).Distinct().ToList();
+        if (DroppedItem.Match(here, pointer) is var (sequence, step, slot))
+            step.OnAnimationPlayed?.Invoke(sequence, step, slot);
     }
 
     protected override void OnEnabled()

@@ -29,27 +29,37 @@ public sealed class Animations
     /// The step that takes a dropped item. Otherwise the drop is answered once: a later step that wants this item is told it came
     /// too early; else every armed step that refused it is told so; else the sequence says nothing here wanted it.
     /// </summary>
-    public AnimationType? OfferDrop(Func<AnimationType, bool> accepts)
+    public AnimationType? OfferDrop(Func<AnimationType, bool> accepts) => OfferDrop([this], accepts)?.Step;
+
+    /// <summary>
+    /// The same for the sequences of one piece together: the first step of any of them that takes the item, else one answer for
+    /// them all, the too-early remark before the refusals, and only when neither is given the first open sequence's own remark.
+    /// </summary>
+    public static (Animations Sequence, AnimationType Step)? OfferDrop(IReadOnlyList<Animations> sequences, Func<AnimationType, bool> accepts)
     {
         var refusing = new List<AnimationType>();
-        var taker = FirstOpen(step =>
+        foreach (var sequence in sequences)
         {
-            if (!step.CanDragDrop)
+            var taker = sequence.FirstOpen(step =>
+            {
+                if (!step.CanDragDrop)
+                    return false;
+                if (accepts(step))
+                    return true;
+                refusing.Add(step);
                 return false;
-            if (accepts(step))
-                return true;
-            refusing.Add(step);
-            return false;
-        });
-        if (taker is not null)
-            return taker;
+            });
+            if (taker is not null)
+                return (sequence, taker);
+        }
 
-        if (AnimationTypes.FirstOrDefault(step => !step.IsDone && step.AnimationTriggerType == AnimationTriggerType.DragDrop && accepts(step)) is { } later)
+        if (sequences.SelectMany(static sequence => sequence.AnimationTypes)
+            .FirstOrDefault(step => !step.IsDone && step.AnimationTriggerType == AnimationTriggerType.DragDrop && accepts(step)) is { } later)
             later.OnDroppedEarly.Invoke();
         else if (refusing.Count > 0)
             refusing.ForEach(static step => Refuse(step));
         else
-            OnDroppedUnwanted.Invoke();
+            (sequences.FirstOrDefault(static sequence => !sequence.IsDone) ?? sequences[0]).OnDroppedUnwanted.Invoke();
         return null;
     }
 

@@ -76,22 +76,17 @@ public readonly record struct DroppedItem(Action? Taken, Action? UsedUp = null)
     public static DroppedItem From(InventorySlot? slot) =>
         slot is null ? default : new DroppedItem(slot.OnInventorySlotDropped, slot.OnAnimationProcessCompleted);
 
-    /// <summary>The step of a sequence that takes the bag slot being dropped, with that slot.</summary>
-    internal static (AnimationType Step, InventorySlot Slot)? Match(Animations? sequence, PointerEvent pointer)
+    /// <summary>The step of one of the sequences that takes the bag slot being dropped, with its sequence and the slot.</summary>
+    internal static (Animations Sequence, AnimationType Step, InventorySlot Slot)? Match(IReadOnlyList<Animations> sequences, PointerEvent pointer)
     {
-        if (sequence is null)
+        if (sequences.Count == 0)
             return null;
         if (pointer.Dragged?.Get<InventorySlot>() is not { InventoryObject: { } item } slot)
         {
             DebugText.Info("Dropped Item Does not have Inventory Item Script");
             return null;
         }
-        if (sequence.IsDone)
-        {
-            sequence.OnDroppedUnwanted.Invoke();
-            return null;
-        }
 
-        return sequence.OfferDrop(step => step.InventoryUniqueID == item.UniqueID) is { } taker ? (taker, slot) : null;
+        return Animations.OfferDrop(sequences, step => step.InventoryUniqueID == item.UniqueID) is var (sequence, taker) ? (sequence, taker, slot) : null;
     }
 }

@@ -23,7 +23,7 @@ public sealed class OnPlayAnimation : UnsavedSequence, IDropHandler
 {
     public void OnDrop(PointerEvent pointer)
     {
-        if (DroppedItem.Match(Animations, pointer) is var (step, slot))
+        if (DroppedItem.Match([Animations], pointer) is var (_, step, slot))
             PlayAnimation(Animations, step, DroppedItem.From(slot));
     }
 }

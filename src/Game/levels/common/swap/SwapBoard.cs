@@ -52,7 +52,19 @@ public sealed class SwapBoard : IPuzzleCore
     /// <summary>The two pieces of the last swap, first pick first.</summary>
     public (int First, int Second) LastSwap { get; private set; } = (-1, -1);
 
-    public bool IsSolved => SolvedWhen?.Invoke(this) ?? Enumerable.Range(0, Pieces).All(IsOnTarget);
+    public bool IsSolved => SolvedWhen?.Invoke(this) ?? AllOnTarget();
+
+    /// <summary>A plain loop: a board is judged in frames where nothing else moves, and the judging allocates nothing.</summary>
+    private bool AllOnTarget()
+    {
+        for (var piece = 0; piece < Pieces; piece++)
+        {
+            if (!IsOnTarget(piece))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>The piece stands on its target, or on its second place.</summary>
     public bool IsOnTarget(int piece) =>

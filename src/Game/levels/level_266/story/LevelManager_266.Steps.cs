@@ -14,8 +14,10 @@ public sealed partial class LevelManager_266
         if (FirstaidCound >= Story.FirstAids)
             return;
         Save(Flags.FirstAid(++FirstaidCound));
+        // The fourth use comes while the kit is still in the hand that drops it: taking it out of the bag then would leave
+        // the bag holding it for good, so it goes once the drop is over. A quit meanwhile takes it out on the next start.
         if (FirstaidCound == Story.FirstAids)
-            BaseLevelManager.InventoryObjectManager.RemoveInventoryObject(Story.FirstAidItem);
+            After(0, () => BaseLevelManager.InventoryObjectManager.RemoveInventoryObject(Story.FirstAidItem));
     }
 
     public void ThirdTaskCountfun()

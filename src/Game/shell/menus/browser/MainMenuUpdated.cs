@@ -15,6 +15,7 @@ public sealed partial class MainMenuUpdated : Component
     public Image progressImg = null!;
     public Button Continue = null!, LevelsButton = null!, OpenStoreBtn = null!, showLeaderBoard = null!, achievementsBtn = null!;
     public Button moveToTop = null!;
+    public EarnedCoinsMainMenu? earnedCoinsMainMenu;
 
     private static DataManager Data => DataManager.Instance;
     private static GameData Game => Data.gameData;
@@ -26,6 +27,7 @@ public sealed partial class MainMenuUpdated : Component
         if (Game.MiniGameIndex != -1)
             return;
 
+        earnedCoinsMainMenu?.ShowChapter();
         var progress = Data.levelData[Game.CurrentLevelCategory];
         progressImg.FillAmount = (float)progress.CompletedLevels / progress.Chapter.NumTotalLevels;
         progressText.Value = $"{progress.CompletedLevels}/{progress.Chapter.NumTotalLevels}";

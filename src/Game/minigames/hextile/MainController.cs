@@ -1,0 +1,231 @@
+using Korvel_Brackle;
+
+namespace Zenu_Common.HexTile;
+
+/// <summary>
+/// The hex tile puzzle's scene: it plays the stored levels one after another, keeps the clock, the moves and the hints, pays
+/// 3, 2 or 1 coins by the time taken, and goes on by itself once the solved board has faded. The rules are
+/// <see cref="HexTileBoard"/>; the place in the worlds is <see cref="HexTileProgress"/>.
+/// </summary>
+public sealed class MainController : Component, IClosesOnBack
+{
+    public const int SelectClip = 0, LandClip = 1, BackClip = 2, HintClip = 3, WinClip = 4, ReplayClip = 5;
+    private const float Reach = 40, TrayScale = .5f, FadeStep = .03f, FadeSeconds = .5f;
+
+    public EarnedCoinsPuzzleManager earnedCoinsPuzzleManager = null!;
+    public Text levelText = null!, HintText = null!, moveText = null!, timerText = null!;
+    public Node boardLayer = null!, pauseDialog = null!;
+    public Vector2 trayOrigin;
+
+    /// <summary>Builds a level's cells and pieces under the board layer; each made node is given back to be cleared later.</summary>
+    public Func<HexTileLevel, MainController, (Node Root, Dictionary<HexCell, Node> Slots, List<PieceView> Pieces, Func<HexTilePiece, Node> Ghost)> Build = null!;
+    public List<SoundClip?> AudioClips = [];
+    public SoundSource? audioSource;
+
+    public HexTileBoard Board { get; private set; } = null!;
+    public HexTileProgress Progress { get; private set; } = null!;
+    public int moveCount;
+    public float currentTime;
+    public bool PauseTimer, canPlay;
+
+    private readonly List<Node> _destroyable = [];
+    private readonly List<int> _hinted = [];
+    private Dictionary<HexCell, Node> _slots = [];
+    private List<PieceView> _pieces = [];
+    private Func<HexTilePiece, Node> _ghost = null!;
+    private List<(int World, int Level, HexTileLevel Board)> _levels = [];
+
+    public bool CanPick(PieceView piece) => canPlay && !pauseDialog.ActiveSelf;
+
+    public void PickUp(PieceView piece)
+    {
+        Board.Lift(piece.id);
+        piece.Node.ScaleTo(Vector2.One, .05f);
+        Play(SelectClip);
+    }
+
+    /// <summary>The free cells that the piece would cover where it is now, lit; none when it would not land.</summary>
+    public HexCell? Highlight(PieceView piece)
+    {
+        foreach (var slot in _slots.Values)
+            slot.Find("Highlight")?.SetActive(false);
+        if (Landing(piece) is not { } anchor)
+            return null;
+        foreach (var cell in Board.Pieces[piece.id].CellsAt(anchor))
+            _slots[cell].Find("Highlight")?.SetActive(true);
+        return anchor;
+    }
+
+    public void Drop(PieceView piece)
+    {
+        var anchor = Highlight(piece);
+        foreach (var slot in _slots.Values)
+            slot.Find("Highlight")?.SetActive(false);
+        if (anchor is { } at && Board.Place(piece.id, at))
+        {
+            updateMove(1);
+            Play(LandClip);
+            piece.Node.MoveTo(piece.Node.Parent!.ToWorld(_slots[at].LocalPosition), .1f).OnComplete(CheckGameComplete);
+            return;
+        }
+        Play(BackClip);
+        SendToTray(piece);
+    }
+
+    public void updateMove(int delta)
+    {
+        moveCount += delta;
+        moveText.Value = $"{moveCount}";
+    }
+
+    public void ShowHint()
+    {
+        if (Progress.Hints < 1)
+        {
+            earnedCoinsPuzzleManager.OpenStorePanel(10);
+            return;
+        }
+        if (Board.Hint(_hinted) is { } hint)
+        {
+            _hinted.Add(hint.Piece);
+            var ghost = _ghost(hint.Place with { Id = hint.Piece });
+            ghost.Scale = Vector2.One * 3;
+            ghost.ScaleTo(Vector2.One, .3f);
+            Progress.TakeHint();
+            Play(HintClip);
+        }
+        HintText.Value = $"x{Progress.Hints}";
+    }
+
+    /// <summary>An advert watched in the store panel: one more hint.</summary>
+    public void addCoin(int count)
+    {
+        Progress.AddHints(count);
+        HintText.Value = $"{Progress.Hints}";
+    }
+
+    /// <summary>The back key closes the pause dialog.</summary>
+    public bool CloseViewOnBack()
+    {
+        if (!pauseDialog.ActiveSelf)
+            return false;
+        Pause(false);
+        return true;
+    }
+
+    public void Pause(bool paused)
+    {
+        pauseDialog.SetActive(paused);
+        PauseTimer = paused || Board.IsSolved;
+    }
+
+    /// <summary>Every piece back in the tray; the clock goes on.</summary>
+    public void Replay()
+    {
+        Pause(false);
+        canPlay = true;
+        foreach (var piece in _pieces.Where(piece => Board.PlaceOf(piece.id) is not null))
+        {
+            Board.Lift(piece.id);
+            SendToTray(piece);
+        }
+        moveCount = 0;
+        updateMove(0);
+        Play(ReplayClip);
+    }
+
+    public void OnNextClick()
+    {
+        _destroyable.ForEach(node => node.Destroy());
+        _destroyable.Clear();
+        var state = Progress.Advance();
+        earnedCoinsPuzzleManager.SaveCurrentEarnedCoinsPuzzleState(state);
+        if (state == 0)
+            earnedCoinsPuzzleManager.MiniGameLevelCompleted(HexTileGenerator.LevelsPerWorld, 10);
+        currentTime = 0;
+        moveCount = 0;
+        updateMove(0);
+        StartLevel();
+    }
+
+    protected override void OnStart()
+    {
+        Progress = new HexTileProgress(Device.Preferences);
+        _levels = HexTileLevels.Stored();
+        earnedCoinsPuzzleManager.GiveHintsWatchAds.AddListener(() => addCoin(1));
+        StartLevel();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (PauseTimer)
+            return;
+        currentTime = Math.Max(currentTime + Time.Delta, 0);
+        timerText.Value = HexTileProgress.Clock(currentTime);
+    }
+
+    private void StartLevel()
+    {
+        Progress.Begin();
+        var level = _levels.First(entry => entry.World == Progress.World && entry.Level == Progress.Level).Board;
+        Board = new HexTileBoard(level);
+        _hinted.Clear();
+        var (root, slots, pieces, ghost) = Build(level, this);
+        (_slots, _pieces, _ghost) = (slots, pieces, ghost);
+        _destroyable.Add(root);
+        foreach (var piece in _pieces)
+            SendToTray(piece, at: true);
+        PauseTimer = false;
+        canPlay = true;
+        levelText.Value = $" {Progress.Number}";
+        HintText.Value = $"x{Progress.Hints}";
+        timerText.Value = HexTileProgress.Clock(currentTime);
+    }
+
+    /// <summary>The free cell nearest the piece's anchor tile, if the piece fits with its anchor there.</summary>
+    private HexCell? Landing(PieceView piece)
+    {
+        var at = piece.Node.LocalPosition;
+        var nearest = _slots.Where(slot => !Board.IsCovered(slot.Key))
+            .Select(slot => (slot.Key, Distance: Vector2.Distance(slot.Value.LocalPosition, at)))
+            .OrderBy(found => found.Distance).FirstOrDefault();
+        if (nearest.Distance >= Reach || !_slots.ContainsKey(nearest.Key) || !Board.Fits(piece.id, nearest.Key))
+            return null;
+        return nearest.Key;
+    }
+
+    private void SendToTray(PieceView piece, bool at = false)
+    {
+        var home = trayOrigin + Board.Pieces[piece.id].Tray.Center * TrayScale;
+        if (at)
+        {
+            piece.Node.LocalPosition = home;
+            piece.Node.Scale = Vector2.One * TrayScale;
+            return;
+        }
+        piece.Node.MoveTo(piece.Node.Parent!.ToWorld(home), .2f);
+        piece.Node.ScaleTo(Vector2.One * TrayScale, .2f);
+    }
+
+    private void CheckGameComplete()
+    {
+        if (!Board.IsSolved)
+            return;
+        PauseTimer = true;
+        canPlay = false;
+        var tiles = _pieces.Where(piece => Board.PlaceOf(piece.id) is not null).SelectMany(piece => piece.tiles).ToList();
+        foreach (var (tile, index) in tiles.Select((tile, index) => (tile, index)))
+            After(index * FadeStep, () => Tween.Value(tile.Node, 1, 0, FadeSeconds, share => tile.Node.Opacity = share));
+        var coins = HexTileProgress.Coins(currentTime, HexTileProgress.Seconds[Progress.World - 1]);
+        Log.Info($"coins {coins}");
+        Play(WinClip);
+        earnedCoinsPuzzleManager.ShowCoinCollectEffect(coins, 2);
+        After(tiles.Count * FadeStep + 1, OnNextClick);
+    }
+
+    private void Play(int clip)
+    {
+        if (AudioClips.ElementAtOrDefault(clip) is { } sound)
+            audioSource?.PlayOneShot(sound);
+    }
+}

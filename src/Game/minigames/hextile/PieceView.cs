@@ -1,0 +1,42 @@
+namespace Zenu_Common.HexTile;
+
+/// <summary>
+/// A piece of the hex tile puzzle on screen, its origin on its anchor tile. Picked up from the tray or the board it follows the
+/// pointer at full size; let go it lands where it fits, or flies back to its tray place.
+/// </summary>
+public sealed class PieceView : Component, IPressHandler, IDragHandler, IReleaseHandler
+{
+    public MainController controller = null!;
+    public int id;
+    public List<Image> tiles = [];
+
+    public bool isDragging;
+    private Vector2 offset;
+
+    public void OnPress(PointerEvent pointer)
+    {
+        if (!controller.CanPick(this))
+            return;
+        isDragging = true;
+        Node.BringToFront();
+        controller.PickUp(this);
+        offset = Node.LocalPosition - pointer.LocalPosition(Node.Parent!);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!isDragging)
+            return;
+        Node.LocalPosition = pointer.LocalPosition(Node.Parent!) + offset;
+        controller.Highlight(this);
+    }
+
+    public void OnRelease(PointerEvent pointer)
+    {
+        if (!isDragging)
+            return;
+        isDragging = false;
+        Node.LocalPosition = pointer.LocalPosition(Node.Parent!) + offset;
+        controller.Drop(this);
+    }
+}

@@ -1,0 +1,56 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_266;
+
+namespace Zenu.Scenes.Levels.Level266;
+
+// The flooded street: the bus shelter with its four people on the roof, the first-aid kit in the volunteers' boat, the
+// umbrella on the lamp post, and the café's tea trays floating by.
+public sealed partial class AfterTheFlood
+{
+    public const int FirstAidSequence = 2, UmbrellaSequence = 30, StreetTraySequence = 31, StarTraySequence = 32, WhistleSequence = 33;
+    public const int ShelterView = 10;
+
+    private void BuildStreet()
+    {
+        var kit = Take(_street, "first-aid", FirstAid, clue: 3, uses: Story.FirstAids);
+        var shelter = _street.CloseUp("zs10", id: ShelterView, clue: 5, hotspot: "shelter");
+        shelter.Later("wrapped-0", "wrapped-1", "wrapped-2", "wrapped-3");
+        // One use of the kit for each of the four, in any order.
+        int[] clues = [9, 10, 11, 12];
+        for (var person = 0; person < Story.FirstAids; person++)
+        {
+            shelter.Use(kit, on: $"person-{person}", sequence: FirstAidSequence + person, step: 0, clue: clues[person])
+                .Shows($"wrapped-{person}").Fades($"wrapped-{person}", inward: true).Sounding("cloth").WrongItem(Key("People_Wrong"))
+                .Then(FirstAidGiven);
+        }
+
+        _story.savehuman = [.. Enumerable.Range(0, Story.FirstAids).SelectMany(person => (Node[])[
+            _street.Piece($"person-{person}"), shelter.Piece($"person-{person}"), shelter.Piece($"wrapped-{person}")])];
+
+        shelter.Click("item-whistle", sequence: WhistleSequence, step: 0, clue: 8).Fades("item-whistle").Hides("item-whistle").Sounding("clink")
+            .Then(() => Found(0));
+        // The umbrella hangs high on the lamp post, out of reach from the water: the boat hook brings it down, and it reaches
+        // the bag once it has been carried off.
+        var hook = Take(_street, "boat-hook", BoatHook, clue: 87);
+        _street.Use(hook, on: "item-umbrella", sequence: UmbrellaSequence, step: 0, clue: 23).Slides("item-umbrella", 0, -260).Fades("item-umbrella")
+            .Hides("item-umbrella").Sounding("cloth").NotYet(Remark("Umbrella_High")).WrongItem(Remark("Umbrella_High")).Then(() =>
+            {
+                _story.Save(Flags.UmbrellaPicked);
+                _story.SpecialObjectU();
+            });
+        _story.tray1 = [_street.Piece("trays-0")];
+        _street.Click("trays-0", sequence: StreetTraySequence, step: 0, clue: 25).Fades("trays-0").Hides("trays-0").Sounding("clink")
+            .Then(_story.BG1_TrayColleted);
+        _story.BG1_Treay = _street.Piece("star-tray");
+        _street.Click("star-tray", sequence: StarTraySequence, step: 0, clue: 27).Fades("star-tray").Hides("star-tray").Sounding("clink")
+            .Then(_story.Star_BG1Treay);
+    }
+
+    /// <summary>One of the four seen to; the fourth ends the first task.</summary>
+    private void FirstAidGiven()
+    {
+        _story.FirstAidCountFun();
+        if (_story.FirstaidCound == Story.FirstAids && !Saved(Flags.FirstTask))
+            _story.FirstTaskCompleted();
+    }
+}

@@ -1,0 +1,79 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_267;
+
+namespace Zenu.Scenes.Levels.Level267;
+
+// The harbour behind the shop: the shop's monkey has run off with the kite and capers on a moored boat. A squirt from the
+// water pistol, once it is in the sights, sends it down onto the pier, where it gives the kite back and rows away.
+public sealed partial class ToyShop
+{
+    public const int PierClue = 60, MonkeyClue = 61, KiteClue = 62;
+
+    private void BuildHarbour()
+    {
+        var game = Action(_harbour, "monkey-boat", MonkeyGameId, LevelManager_267.MonkeyClue, "mg-monkey", "Monkey_Rule", _story.MonkeeyMiniGameCompleted);
+        Router.MiniGame2Btn = game.Opener.Node;
+        MonkeyShot(game);
+
+        var pier = _harbour.CloseUp("zs16", id: LevelManager_267.MonkeyZoom, clue: PierClue, hotspot: "pier");
+        // Squirted, the monkey jumps down from the boat onto the pier, dripping, and the boat drifts in beside it.
+        void Landed()
+        {
+            game.Opener.Node.SetActive(false);
+            if (_arming.IsDone(LevelManager_267.MonkeySequence, 0))
+                return;
+            pier.Piece("monkey-wet").SetActive(true);
+            _arming.Arm(LevelManager_267.MonkeySequence, 0);
+        }
+
+        _level.Board(game.Host.OnMiniGameCompleted).Then(Landed).Replays(Landed);
+        pier.Later("monkey-wet", "item-kite", "boat-gone");
+        pier.Click("monkey-wet", sequence: LevelManager_267.MonkeySequence, step: 0, clue: MonkeyClue).Waits().AllowedBy(Flags.MonkeyGame)
+            .Hides("monkey-wet").Shows("item-kite").Sounding("rustle");
+        pier.Pickup("item-kite", Kite, KiteClue, textKey: Key($"Item_{Kite}")).Then(_story.Objectfour);
+        // With the kite given back, the monkey hops into its boat and rows out to sea: the story lets it go on by itself.
+        pier.Auto("monkey-boat-small", sequence: LevelManager_267.MonkeySequence, step: 1, seconds: 1.6f)
+            .Slides("monkey-boat-small", 600, 0).Hides("monkey-boat-small").Shows("boat-gone").Sounding("water");
+        pier.Later("monkey-boat-small");
+        // A quit while the monkey hands the kite back leaves its rowing away to come: it goes on as the pier is back.
+        _level.Replay(replay => replay.When(_ => true, () =>
+        {
+            if (_arming.IsDone(LevelManager_267.MonkeySequence, 0) && !_arming.IsDone(LevelManager_267.MonkeySequence, 1))
+                _level.Manager.AnimationManager.PlayAnimation(LevelManager_267.MonkeySequence, 1, true);
+        }));
+        pier.Remark("empty-pier", Key("Pier_Empty"));
+        _harbour.Remark("gulls", Key("Gulls"));
+    }
+
+    private void MonkeyShot(ActionGame game)
+    {
+        var stage = game.Stage;
+        var monkey = game.Find("monkey");
+        monkey.SetParent(stage, keepWorldPosition: true);
+        monkey.Tag = CheckMonkey.Target;
+        monkey.Add(new Body { IsDynamic = false });
+        monkey.Add(new CircleCollider());
+        var mover = monkey.Add(new RandomWaypointMovement
+        {
+            waypoints = Games.MonkeyWaypoints,
+            startPoint = Games.MonkeyStart,
+            moveDuration = Games.MonkeyMoveSeconds,
+        });
+        var ring = stage.AddChild("ring").Sized(Games.RingSize.X, Games.RingSize.Y);
+        ring.Add(new BoxCollider { IsTrigger = true });
+        var green = game.Find("ring-green");
+        var red = game.Find("ring-red");
+        green.SetParent(ring, keepWorldPosition: true);
+        red.SetParent(ring, keepWorldPosition: true);
+        var audio = stage.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/water")] });
+        var check = ring.Add(new CheckMonkey { minigameManager = game.Host, miniGameController = mover, greenObj = green, redObj = red, audioManager = audio });
+        var shoot = game.Find("shoot");
+        game.Art["shoot"].TakeHits(shoot);
+        shoot.Add<Button>().OnClick.AddListener(check.Shoot);
+        game.Opened = () =>
+        {
+            mover.RestartMiniGame();
+            mover.Isbool = true;
+        };
+    }
+}

@@ -1,0 +1,185 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Families;
+using Zenu_Common.Zenu_Level_269;
+
+namespace Zenu.Scenes.Levels.Level269;
+
+// The three solvings drawn in their close-ups (the eagle lock, the hut's keypad, the totem's animals) and the scouts' star
+// board in the tent, which is there for its own sake.
+public sealed partial class Breakdown
+{
+    /// <summary>The router's solving hint ids; the hosts count from one, as the in-level shell's paid flags do.</summary>
+    public const int EagleSolving = 0, KeypadSolving = HintManager_269.KeypadSolving, StatuesSolving = 2;
+    public const int EagleLitSequence = 25, PadOpenSequence = 26;
+
+    /// <summary>Plays the one step of a board's own sequence, unless a restore has played it already.</summary>
+    private void Play(int sequence)
+    {
+        if (!_arming.IsDone(sequence, 0))
+            _level.Manager.AnimationManager.PlayAnimation(sequence, 0, true);
+    }
+
+    /// <summary>The eagle lock on Mira's toolbox: three rings of carved pieces, turned by the three brass buttons.</summary>
+    private void Eagle(CloseUp toolbox)
+    {
+        var frame = new SolvingFrame(toolbox, "board", EagleSolving + 1, LevelManager_269.Bg1SolvingClue, Key("Eagle_Rule"), Key("Eagle_Solution"));
+        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/gear")];
+        frame.Clue.Record.SolvingHintID = EagleSolving;
+        var eagle = frame.Host.Node.Add(new EagleRotateSol_269
+        {
+            SolvingManager = frame.Host,
+            BaseLevelManager = _level.Manager,
+            HintClue = LevelManager_269.Bg1SolvingClue,
+            audioClip = frame.Host.AudioManager,
+            Pieces = [.. Enumerable.Range(0, 7).Select(piece => toolbox.Piece($"piece-{piece}"))],
+            Points = [.. Enumerable.Range(0, 7).Select(point => toolbox.Piece($"point-{point}"))],
+        });
+        for (var ring = 0; ring < Boards.EagleRings.Length; ring++)
+        {
+            var each = ring;
+            toolbox.ButtonOn(toolbox.Piece($"ring-{ring}")).OnClick.AddListener(() => eagle.PointRotate(each));
+        }
+
+        HoldWhile(() => eagle.Node.IsActive && eagle.Core.IsMoving, () => eagle.IsWon);
+        Router.BG1Solving = _story.BG1Solving = frame.Host;
+        // The whole eagle glows on its plate as the lock gives.
+        toolbox.Auto("eagle-lit", sequence: EagleLitSequence, step: 0).Waits().Shows("eagle-lit").Fades("eagle-lit", inward: true).Sounding("magic");
+        Finish(frame, eagle, Flags.Bg1SolvingCompleted).Then(() => Play(EagleLitSequence)).Then(_story.Bg1SolvingCompleted).Then(WhileViewsChange);
+    }
+
+    /// <summary>The hut door's keypad: asleep until Ivo's memo has been read; 5730 and enter let the player in.</summary>
+    private void Keypad(CloseUp door)
+    {
+        var frame = new SolvingFrame(door, "keypad-board", KeypadSolving + 1, LevelManager_269.Bg2SolvingClue, Key("Keypad_Rule"), Key("Keypad_Solution"));
+        SleepUntilAllowed(frame, Key("Keypad_Asleep"));
+        frame.Clue.Record.SolvingHintID = KeypadSolving;
+        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
+        var display = door.Piece("display").AddChild("Digits").Stretched().Add(new Text { FontSize = 120, Color = new Color(.55f, 1, .6f), Font = Font.Serif });
+        var pad = frame.Host.Node.Add(new NumberClick_269
+        {
+            SolvingManager = frame.Host,
+            BaseLevelManager = _level.Manager,
+            HintClue = LevelManager_269.Bg2SolvingClue,
+            audioManager = frame.Host.AudioManager,
+            displayText = display,
+            buttons = [.. Enumerable.Range(0, 10).Select(digit => door.ButtonOn(door.Piece($"key-{digit}")))],
+            backspaceButton = door.ButtonOn(door.Piece("key-back")),
+            enterButton = door.ButtonOn(door.Piece("key-enter")),
+        });
+        (Router.BG2Solving, Router.numberClick_269, Router.SolvingBtn) = (frame.Host, pad, door.Piece("key-enter"));
+        _story.BG2Solving = frame.Host;
+        // The keypad's lamp turns green as the bolt goes back.
+        door.Auto("pad-open", sequence: PadOpenSequence, step: 0).Waits().Shows("pad-open").Fades("pad-open", inward: true).Sounding("unlock");
+        Finish(frame, pad, Flags.Bg2SolvingCompleted).Then(() => Play(PadOpenSequence)).Then(OpenHutDoor).Then(_story.Bg2SolvingCompleted).Then(_story.Task1Completed).Then(WhileViewsChange)
+            .Replays(OpenHutDoor);
+    }
+
+    /// <summary>The four animals on the totem, in the order the brass wings show; asleep until the wings are on.</summary>
+    private SwapSolving_269 Statues(CloseUp totem)
+    {
+        var frame = new SolvingFrame(totem, "statues-board", StatuesSolving + 1, LevelManager_269.Bg3SolvingClue, Key("Statues_Rule"), Key("Statues_Solution"));
+        SleepUntilAllowed(frame, Key("Statues_Asleep"));
+        frame.Clue.Record.SolvingHintID = StatuesSolving;
+        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
+        var statues = frame.Host.Node.Add(new SwapSolving_269
+        {
+            SolvingManager = frame.Host,
+            BaseLevelManager = _level.Manager,
+            HintClue = LevelManager_269.Bg3SolvingClue,
+            AudioManager = frame.Host.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/slide")] }),
+            Statues = [.. Enumerable.Range(0, 4).Select(statue => totem.Piece($"statue-{statue}"))],
+            Points = [.. Enumerable.Range(0, 4).Select(place => totem.Piece($"socket-{place}"))],
+        });
+        for (var statue = 0; statue < 4; statue++)
+        {
+            var each = statue;
+            totem.ButtonOn(totem.Piece($"statue-{statue}")).OnClick.AddListener(() => statues.OnStatueClicked(each));
+        }
+
+        HoldWhile(() => statues.Node.IsActive && statues.Core.IsMoving, () => statues.IsWon);
+        Router.BG3Solving = _story.BG3Solving = frame.Host;
+        _story.Solving3btn = _camp.Piece("totem");
+        void Done() => totem.Piece("statues-done").SetActive(true);
+        // The totem glows as its animals stand right; the chest at its foot comes loose.
+        totem.Auto("totem-lit", sequence: TotemLitSequence, step: 0).Waits().Shows("totem-lit").Fades("totem-lit", inward: true).Sounding("magic");
+        Finish(frame, statues, Flags.Bg3SolvingCompleted).Then(() => Play(TotemLitSequence)).Then(Done).Then(OpenChest).Then(_story.Bg3SolvingCompleted).Then(WhileViewsChange).Replays(Done).Replays(OpenChest);
+        return statues;
+    }
+
+    /// <summary>The scouts' star board: five circles of stars turned both ways. Nothing waits on it; it is there to be solved.</summary>
+    private void StarBoard(InnerPanel tent)
+    {
+        var board = tent.Piece("star-board").Add(new L9_P1_Manager
+        {
+            allStars = [.. Enumerable.Range(0, 16).Select(star => tent.Piece($"star-{star}"))],
+            places = [.. Enumerable.Range(0, 16).Select(place => tent.Piece($"place-{place}"))],
+            winText = tent.Piece("stars-done"),
+            audioManager = tent.Piece("star-board").Add(new AudioManager { AudioClips = [Assets.Sound("sounds/slide")] }),
+        });
+        for (var code = 0; code < Boards.Circles.Length * 2; code++)
+        {
+            var each = code;
+            var button = tent.ButtonOn(tent.Piece($"turn-{code}"));
+            button.OnClick.AddListener(() => board.Press(each));
+        }
+
+        tent.ButtonOn(tent.Piece("stars-reset")).OnClick.AddListener(board.resetGame);
+    }
+
+    /// <summary>
+    /// The win is saved at once under the board's own flag, and the story's flag as its host completes. A board whose story flag
+    /// is saved comes back solved, with its frame closed; one won and quit before its host completed comes back solved and
+    /// completes then, so that the story's step follows.
+    /// </summary>
+    private Completion Finish<TCore>(SolvingFrame frame, SolvingLogic<TCore> logic, string storyFlag) where TCore : IPuzzleCore
+    {
+        logic.SaveFlag = Key($"board_{frame.Host.SolvingUniqueID}_won");
+        _level.Replay(replay => replay.OnWithout(logic.SaveFlag, storyFlag, () => logic.Restore()));
+        return _level.Board(frame.Host.OnSolvingCompleted, won: logic.SaveFlag).Completes(storyFlag).Replays(() =>
+        {
+            logic.Restore(storyFlag);
+            frame.Close();
+        });
+    }
+
+    /// <summary>
+    /// The story closes or opens views as a board completes; the level takes no input until they have done so, so that a click
+    /// meant for the view that comes does not land in the one that goes.
+    /// </summary>
+    private void WhileViewsChange()
+    {
+        _level.Manager.SetAnimationCanvasState(true);
+        _arming.Later(CloseUp.ClosingDelay + .4f, () => _level.Manager.SetAnimationCanvasState(false));
+    }
+
+    /// <summary>Greys the board until the story allows its host to show, then wakes it, also after a restore.</summary>
+    private void SleepUntilAllowed(SolvingFrame frame, string remarkKey)
+    {
+        frame.Sleep(remarkKey);
+        var asleep = true;
+        _level.Manager.Node.Add(new EachFrame(() =>
+        {
+            if (!asleep || !frame.Host.CanShowSolvingCanvas)
+                return;
+            asleep = false;
+            frame.Wake();
+        }));
+    }
+
+    /// <summary>
+    /// While a board's pieces move, the level's blocker holds the pointer; watched from the level, so a board closed mid-move lets
+    /// go. A move that wins leaves the blocker to the win, which holds it until the board completes.
+    /// </summary>
+    private void HoldWhile(Func<bool> moving, Func<bool> won)
+    {
+        var held = false;
+        _level.Manager.Node.Add(new EachFrame(() =>
+        {
+            if (moving() == held)
+                return;
+            held = !held;
+            if (held || !won())
+                _level.Manager.SetAnimationCanvasState(held);
+        }));
+    }
+}

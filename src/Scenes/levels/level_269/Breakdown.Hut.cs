@@ -1,0 +1,38 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_269;
+
+namespace Zenu.Scenes.Levels.Level269;
+
+// The ranger's hut up the path: nobody answers the knock, and the door has a keypad. Inside, once the lamp is lit, the
+// photo of Ivo and Mira hangs in its clockwork frame; set right and run, the frame swings aside on the pump-house key.
+public sealed partial class Breakdown
+{
+    public const int KnockSequence = 8, KnockDialogue = 0, LampDialogue = 1, HutInside = 7;
+
+    private void BuildHut()
+    {
+        _hut.Click("door-knocker", sequence: KnockSequence, step: 0, clue: 20).Swings("door-knocker", 12, .3f).Shows("keypad").Sounding("knock")
+            .Then(() => Once(KnockDialogue));
+        var keypad = _hut.CloseUp("zs06", id: 6, clue: 23, hotspot: "keypad");
+        Keypad(keypad);
+
+        var inside = _hut.CloseUp("zs07", id: HutInside, clue: 26, hotspot: "doorway");
+        _story.dialoguemanager = _talk;
+        inside.Click("lamp", sequence: LevelManager_269.Bg2SolvingSequence, step: 0, clue: 33).Waits().Hides("dark").Shows("lamp-lit")
+            .Fades("lamp-lit", inward: true).Sounding("match").Then(() => Once(LampDialogue));
+        inside.Remark("dark", Key("Hut_Dark"));
+        inside.Auto("frame-open", sequence: LevelManager_269.Bg2PuzzleSequence, step: 0).Waits().Swaps("photo-frame", with: "frame-open")
+            .Hides("photo-frame").Shows("frame-open", "item-pump-key").Sounding("creak");
+        Take(inside, "item-pump-key", 6, clue: 34);
+        PhotoFrame(inside);
+    }
+
+    /// <summary>The hut's door opens with the keypad, and the player is let in.</summary>
+    private void OpenHutDoor()
+    {
+        _hut.Piece("hut-door").SetActive(false);
+        _hut.Piece("hut-door-open").SetActive(true);
+        _hut.Piece("doorway").SetActive(true);
+        _hut.Piece("keypad").SetActive(false);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zenu.Scenes.MiniGames;
+
+/// <summary>The coin-earning games that this build holds, and the shell's template over them.</summary>
+public static class MiniGameScenes
+{
+    public static void Register()
+    {
+        EarnCoinTemplate.Register();
+        MemoryScene.Register();
+        HexMergeScene.Register();
+        DownloadedGameScene.Register();
+        MiniGameCongratulationScene.Register();
+        HexTileScene.Register();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Zenu.Shell.Tests;
+
+/// <summary>The hex tile puzzle played by drags from its card to its payout, the next level and back after a relaunch.</summary>
+public sealed class HexTileRoadTests
+{
+    [Fact]
+    public void The_first_level_is_solved_by_drags_pays_by_time_and_the_next_level_outlasts_a_relaunch()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenGameCard(5, ready: () => game.HexTile().canPlay);
+        Assert.Equal((" 1", "x2", "00:00"), (game.TextOf("Hex Tile Game/Top/Level Plate/Level"), game.TextOf("Hex Tile Game/Buttons/Hint/Hints"), game.TextOf("Hex Tile Game/Top/Clock/Time")));
+        game.Picture("hex-tile-start");
+        var controller = game.HexTile();
+        var board = controller.Board;
+        var (first, second) = (board.Pieces[0], board.Pieces[1]);
+
+        // A piece dropped where it does not fit flies back; a fitting one lands; a piece dropped on a covered cell flies back.
+        game.DragPiece(first.Id, second.Center == first.Center ? first.Solution[^1] : FarCell(board));
+        Assert.Null(board.PlaceOf(first.Id));
+        game.DragPiece(first.Id, first.Center);
+        Assert.Equal(first.Center, board.PlaceOf(first.Id));
+        game.DragPiece(second.Id, first.Center);
+        Assert.Null(board.PlaceOf(second.Id));
+        game.Picture("hex-tile-play");
+
+        var stars = game.Find<DataManager>().gameData.TotalStarCount;
+        game.SolveHexTile();
+        game.Find(MemoryWalk.Canvas + "/Win Panel");
+        Assert.Equal("3", game.TextOf(MemoryWalk.Canvas + "/Win Panel/Body/Reward/Amount"));
+        game.Picture("hex-tile-win");
+        game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+        game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
+        Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
+        game.Until(() => game.TextOf("Hex Tile Game/Top/Level Plate/Level") == " 2", 10);
+
+        game.LeaveGame();
+        game.Relaunch();
+        game.UntilScene("NewMainMenu");
+        game.Until(() => game.CanReach("Current Chapter/Play Game") || game.Sees("Daily Gift"), 30);
+        if (game.Sees("Daily Gift"))
+            game.Click("Daily Gift/Close");
+        game.Click("Current Chapter/Play Game");
+        game.Until(() => SceneLoader.IsLoaded("Zenu_EarnedCoins_P10") && game.HexTile().canPlay, 60);
+        Assert.Equal(" 2", game.TextOf("Hex Tile Game/Top/Level Plate/Level"));
+        game.NoTextProblems();
+    }
+
+    private static Zenu_Common.HexTile.HexCell FarCell(Zenu_Common.HexTile.HexTileBoard board) =>
+        board.Level.Slots.OrderByDescending(cell => cell.Y).ThenByDescending(cell => cell.X).First();
+}
+
+/// <summary>The hex tile puzzle's hint, pause and replay.</summary>
+public sealed class HexTileButtonsTests
+{
+    [Fact]
+    public void A_hint_shows_a_ghost_for_one_hint_Escape_closes_the_pause_and_replay_keeps_the_clock()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenGameCard(5, ready: () => game.HexTile().canPlay);
+        var controller = game.HexTile();
+        var first = controller.Board.Pieces[0];
+        game.DragPiece(first.Id, first.Center);
+
+        game.Click("Hex Tile Game/Buttons/Hint");
+        Assert.Equal("x1", game.TextOf("Hex Tile Game/Buttons/Hint/Hints"));
+        Assert.Single(controller.boardLayer.Find("Level")!.Find("Hints")!.Children);
+
+        game.Click("Hex Tile Game/Buttons/Pause");
+        game.Find("Pause Dialog/Body/Buttons/Replay");
+        var paused = controller.currentTime;
+        game.Wait(1);
+        Assert.Equal(paused, controller.currentTime);
+        game.Press(Key.Back);
+        game.Until(() => !game.Sees("Pause Dialog"), 5);
+        Assert.False(SceneLoader.IsLoaded("PopUpScene"));
+
+        game.Wait(1.5f);
+        var before = controller.currentTime;
+        game.Click("Hex Tile Game/Buttons/Pause");
+        game.Click("Pause Dialog/Body/Buttons/Replay");
+        game.Wait(.5f);
+        Assert.Null(controller.Board.PlaceOf(first.Id));
+        Assert.Equal("0", game.TextOf("Hex Tile Game/Top/Moves/Count"));
+        Assert.True(controller.currentTime >= before, "replay set the clock back");
+    }
+}

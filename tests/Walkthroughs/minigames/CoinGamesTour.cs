@@ -1,0 +1,64 @@
+namespace Zenu.Walkthroughs;
+
+/// <summary>The tour's round of the coin-earning games: the cards, a chosen card, each game's screens, its win and its store page.</summary>
+public static class CoinGamesTour
+{
+    public static void Round(GameDriver game, Action<string> look)
+    {
+        game.ScrollTo("Game Card 1");
+        game.Wait(.5f);
+        look("coin-cards");
+        game.OpenGameCard(1);
+        game.Wait(.5f);
+        look("memory-easy");
+        game.PlayMemoryToWin();
+        game.Wait(1);
+        look("memory-win");
+        game.CollectWin();
+        var first = game.Cards()[0];
+        MemoryWalk.Turn(game, first, []);
+        look("memory-easy-turned");
+        game.Until(() => game.Board().AcceptsPresses, 5);
+        game.LeaveGame();
+        game.Wait(.5f);
+        look("coin-card-chosen");
+
+        game.OpenGameCard(4);
+        game.Wait(.5f);
+        look("memory-hard");
+        game.LeaveGame();
+
+        game.OpenGameCard(5, ready: () => game.HexTile().canPlay);
+        game.Wait(.5f);
+        look("hex-tile");
+        game.Click("Hex Tile Game/Buttons/Hint");
+        game.Wait(.5f);
+        look("hex-tile-hint");
+        game.Click("Hex Tile Game/Buttons/Pause");
+        game.Wait(.5f);
+        look("hex-tile-pause");
+        game.Press(Key.Back);
+        game.Until(() => !game.Sees("Pause Dialog"), 5);
+        game.SolveHexTile();
+        game.Find(MemoryWalk.Canvas + "/Win Panel");
+        game.Wait(1);
+        look("hex-tile-win");
+        game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+        game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
+        game.LeaveGame();
+
+        game.Click("Main Menu/Menu Buttons/Store");
+        game.Click("Store Page/Earned Tab");
+        game.Click("Store Page/Friends Panel/Games");
+        game.Wait(.6f);
+        look("coin-games-page");
+        game.Click("Earned Coins Games/Body/Games/Game 9");
+        game.Find(MemoryWalk.Canvas + "/Home", 60);
+        game.Until(() => game.HexMerge().canPlay && game.HexMerge().SpwanedObject is not null);
+        look("hex-merge");
+        for (var drop = 0; drop < 10; drop++)
+            game.DropOn(HexMergeWalk.Choose(game.HexMerge().Board));
+        look("hex-merge-play");
+        game.LeaveGame();
+    }
+}
