@@ -103,13 +103,13 @@ public sealed partial class LevelManager_271 : Component
         BG2Piecesolving();
     }
 
-    /// <summary>The first number lock's helper is switched off and on again, so that it takes the placed piece into account.</summary>
+    /// <summary>The first number lock's side solving is switched off and on again, so that it takes the placed piece into account.</summary>
     public void BG2Piecesolving()
     {
-        if (solving1.SideSolvingManager is not { } helper)
+        if (solving1.SideSolvingManager is not { } side)
             return;
-        helper.Node.SetActive(false);
-        helper.Node.SetActive(true);
+        side.Node.SetActive(false);
+        side.Node.SetActive(true);
     }
 
     public void ClueViewBG2()
