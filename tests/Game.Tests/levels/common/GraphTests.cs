@@ -72,4 +72,39 @@ public sealed class GraphTests
         Assert.True(gears.IsSolved);
         Assert.False(gears.IsMoving);
     }
+
+    /// <summary>Four nodes in a row; pieces on 0, 1 and 2 with one, no and spent moves left; win nodes 2 and 3.</summary>
+    private static GraphSlide Pushing() =>
+        new([new(X, 1, X, X), new(0, 2, X, X), new(1, 3, X, X), new(2, X, X, X)], [0, 1, 2], 2, 3) { Budgets = [1, 0, GraphSlide.Spent], Pushes = true };
+
+    [Theory]
+    [InlineData(0, SwipeDirection.Right)]   // the piece in the way has another beyond it
+    [InlineData(1, SwipeDirection.Left)]    // the piece in the way is on the edge
+    [InlineData(2, SwipeDirection.Right)]   // a spent piece moves only when pushed
+    [InlineData(0, SwipeDirection.Up)]      // no link that way
+    public void A_swipe_that_cannot_go_moves_nothing_and_spends_nothing(int piece, SwipeDirection way)
+    {
+        var board = Pushing();
+        Assert.Null(board.Slide(piece, way));
+        Assert.False(board.IsMoving);
+        Assert.Equal([0, 1, 2], Enumerable.Range(0, board.Pieces).Select(board.NodeOf));
+        Assert.Equal([1, 0, GraphSlide.Spent], Enumerable.Range(0, board.Pieces).Select(board.BudgetOf));
+    }
+
+    [Fact]
+    public void A_push_carries_the_piece_in_the_way_on_without_spending_it_and_the_reset_gives_back_every_budget()
+    {
+        var board = Pushing();
+        Assert.Equal(2, board.Slide(1, SwipeDirection.Right));
+        Assert.Equal((2, 3), board.Pushed);
+        Assert.False(board.IsFree(3));
+        Assert.True(board.Arrive());
+        Assert.Equal(GraphSlide.Spent, board.BudgetOf(1));
+
+        Assert.Null(board.Slide(1, SwipeDirection.Right));
+
+        board.Reset();
+        Assert.Equal([0, 1, 2], Enumerable.Range(0, board.Pieces).Select(board.NodeOf));
+        Assert.Equal([1, 0, GraphSlide.Spent], Enumerable.Range(0, board.Pieces).Select(board.BudgetOf));
+    }
 }

@@ -1,0 +1,110 @@
+using Zenu_Common.Families;
+
+namespace Zenu_Common.Zenu_Level_271;
+
+/// <summary>
+/// Figures on places, two picked in turn change places gliding past each other. Picks are taken only once the clue that
+/// shows their order has been seen; with each figure on its place the solving hides and completes 1.5 s later.
+/// </summary>
+public abstract class StatueSwap(SwapBoard board) : SolvingLogic<SwapBoard>(board)
+{
+    public const int ClickSound = 0, SwapSound = 0;
+
+    /// <summary>The lift, the glide past each other and the settle of one exchange.</summary>
+    public const float SwapSeconds = .25f + 1 + .25f;
+
+    /// <summary>The clue showing the order has been seen; set by the story.</summary>
+    public bool bIsClueViewed;
+
+    /// <summary>The figures and the places, by index.</summary>
+    public Node?[] Statues = [], Points = [];
+
+    public AudioManager? AudioManager;
+
+    /// <summary>A remark while the figures are picked before their order is known.</summary>
+    public Action? NotYet;
+
+    public override bool CanPlay => base.CanPlay && !Core.IsMoving;
+
+    protected override void OnCreated() => WinDelay = 1.5f;
+
+    protected override void OnEnabled() => OnSolvingReset();
+
+    public void OnStatueClicked(int statue)
+    {
+        SolvingManager.AudioManager?.StartPlayingAudio(ClickSound);
+        if (!bIsClueViewed)
+        {
+            NotYet?.Invoke();
+            return;
+        }
+
+        if (!CanPlay)
+            return;
+        switch (Core.Pick(statue))
+        {
+            case SwapResult.Held:
+                Statues.ElementAtOrDefault(statue)?.ScaleTo(.9f, .15f);
+                break;
+            case SwapResult.Swapped:
+                Exchange(Core.LastSwap);
+                break;
+        }
+    }
+
+    /// <summary>Every opening starts from the scrambled board; a solved board stays solved.</summary>
+    public void OnSolvingReset()
+    {
+        if (IsWon)
+            return;
+        StopAllRoutines();
+        CancelDelayedCalls();
+        Core.Close();
+        BaseLevelManager?.SetFullScreenCanvasState(false);
+        Show();
+    }
+
+    public void OnSolvingSkipped() => SkipGame();
+
+    protected override void OnDisabled() => OnSolvingReset();
+
+    protected override void OnHostReset() => OnSolvingReset();
+
+    protected override void Show()
+    {
+        for (var statue = 0; statue < Core.Pieces; statue++)
+        {
+            if (Statues.ElementAtOrDefault(statue) is { } node && Points.ElementAtOrDefault(Core.PlaceOf(statue)) is { } place)
+                (node.Position, node.Scale) = (place.Position, Vector2.One);
+        }
+    }
+
+    protected override void OnWon() => SolvingManager.Node.SetActive(false);
+
+    private void Exchange((int First, int Second) swap)
+    {
+        BaseLevelManager.SetFullScreenCanvasState(true);
+        AudioManager?.StartPlayingAudio(SwapSound);
+        foreach (var statue in new[] { swap.First, swap.Second })
+        {
+            if (Statues.ElementAtOrDefault(statue) is { } node && Points.ElementAtOrDefault(Core.PlaceOf(statue)) is { } place)
+            {
+                node.ScaleTo(.9f, .15f);
+                node.MoveTo(place.Position, 1).Delayed(.25f);
+            }
+        }
+
+        After(SwapSeconds, () =>
+        {
+            BaseLevelManager.SetFullScreenCanvasState(false);
+            Core.Settle();
+            CheckWin();
+        });
+    }
+}
+
+/// <summary>The four statues by the photo frame: they stand where the photograph shows them, left to right.</summary>
+public sealed class SwapSolving_271() : StatueSwap(new SwapBoard(Boards.StatueTargets, Boards.StatueStarts) { SwapSeconds = SwapSeconds });
+
+/// <summary>The five pieces on the gate of the third background, once all four dropped pieces are in.</summary>
+public sealed class PieceSolving_271() : StatueSwap(new SwapBoard(Boards.PieceTargets, Boards.PieceStarts) { SwapSeconds = SwapSeconds });
