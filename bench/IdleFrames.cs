@@ -28,7 +28,8 @@ internal static class IdleFrames
         // Pictures still on their way are not idle frames' work.
         for (var waited = 0; waited < 600 && (PictureDecoder.IsBusy || Pictures.Asked.Value.Count > 0); waited++)
             loop.Frame(FrameSeconds);
-        Console.Error.WriteLine($"    {place}: {Resident.Now:0} MB held, {GC.GetTotalMemory(false) >> 20} MB of it managed; {Held(world)}");
+        Console.Error.WriteLine($"    {place}: {Resident.Now:0} MB held ({Resident.Parts}), {GC.GetTotalMemory(false) >> 20} MB of it managed"
+            + $" ({GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB committed); {Held(world)}");
         loop.Frame(FrameSeconds);
         // A frame counts once the next one is known: one that sets a change off, drawn in the frame after it, is the change's
         // first; so is one that saves (its bytes go to the writer) or starts a sound.
@@ -62,17 +63,28 @@ internal static class IdleFrames
         return (most, idle);
     }
 
-    /// <summary>The pictures that a world's images hold now, decoded in memory or uploaded, in megabytes of pixels.</summary>
+    /// <summary>
+    /// The pictures that a world's images hold now, decoded in memory or uploaded, in megabytes of pixels: those the last frame
+    /// drew, and those kept from the views before it until they have gone unseen long enough; the largest on show by name.
+    /// </summary>
     private static string Held(World world)
     {
-        var (decoded, uploaded) = (0.0, 0.0);
+        var (decoded, shown, kept) = (0.0, 0.0, 0.0);
+        var largest = new List<(string Name, double Bytes)>();
+        var now = Environment.TickCount64;
         foreach (var sprite in SceneLoader.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>().Distinct())
         {
             if (!sprite.IsDecoded)
                 continue;
             var bytes = sprite.Pixels is { } pixels ? 4.0 * pixels.Width * pixels.Height / (1 << 20) : 0;
-            (decoded, uploaded) = sprite.IsUploaded ? (decoded, uploaded + bytes) : (decoded + bytes, uploaded);
+            if (!sprite.IsUploaded)
+                decoded += bytes;
+            else if (now - sprite.LastDrawn < 200)
+                (shown, largest) = (shown + bytes, [.. largest, (sprite.Name, bytes)]);
+            else
+                kept += bytes;
         }
-        return $"the loaded scenes' pictures: {decoded:0} MB decoded in memory, {uploaded:0} MB uploaded";
+        var names = string.Join(", ", largest.OrderByDescending(entry => entry.Bytes).Take(4).Select(entry => $"{entry.Name} {entry.Bytes:0.0}"));
+        return $"the loaded scenes' pictures: {decoded:0} MB decoded in memory, {shown:0} MB uploaded and on show (largest: {names}), {kept:0} MB uploaded and kept";
     }
 }

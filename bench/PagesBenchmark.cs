@@ -26,6 +26,8 @@ internal static class PagesBenchmark
                 idle.Add(($"{name}: {page}", most, still));
             }
             game.FirstRun(1, first ? Look : null);
+            // With the wheel at rest on its button the pages over the menu can be still.
+            game.UseTodaysFreeSpins();
             game.PassFirstVisit(first ? Look : null);
             play(game, Look);
             game.AfterFrame = null;

@@ -7,6 +7,9 @@ internal static class Resident
 
     public static double Peak => Read("VmHWM:");
 
+    /// <summary>What the memory held is made of: anonymous (the heaps: native and managed), mapped files (code), shared.</summary>
+    public static string Parts => $"{Read("RssAnon:"):0} MB anonymous, {Read("RssFile:"):0} MB of mapped files, {Read("RssShmem:"):0} MB shared";
+
     /// <summary>What stays once the collector has had its turn, so that two readings compare what is kept.</summary>
     public static double Kept()
     {

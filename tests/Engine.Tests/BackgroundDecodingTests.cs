@@ -128,6 +128,34 @@ public sealed class BackgroundDecodingTests : Stage
         Assert.Equal(2, left.Fetches);
     }
 
+    /// <summary>
+    /// Views left one after another in a moment keep only what the budget for them holds, the least lately drawn going at once;
+    /// a picture uploaded ahead of its view is not one of them.
+    /// </summary>
+    [Fact]
+    public void Pictures_of_views_left_beyond_their_budget_go_at_once_least_lately_drawn_first()
+    {
+        using var target = new OffscreenTarget { LeftBytes = 2 * Counted.Bytes };
+        var views = Enumerable.Range(0, 5).Select(_ => new Counted()).ToArray();
+        var nodes = views.Select(view => Show(view.Sprite, Screen.Size).Hidden()).ToArray();
+        foreach (var node in nodes[..4])
+        {
+            node.SetActive(true);
+            Step();
+            target.Draw(World);
+            node.SetActive(false);
+        }
+        Step();
+        target.Draw(World);
+        Assert.Equal([false, false, true, true], views[..4].Select(view => view.Sprite.IsUploaded));
+
+        Pictures.DecodeInBackground(nodes[4]);
+        Until(() => views[4].Sprite.HasArrived);
+        target.Draw(World);
+        target.Draw(World);
+        Assert.Equal([false, false, true, true, true], views.Select(view => view.Sprite.IsUploaded));
+    }
+
     /// <summary>Let go of while being decoded, or while still queued behind another picture.</summary>
     [Fact]
     public void A_picture_let_go_of_before_it_comes_is_dropped_and_decoded_anew_when_next_drawn()
@@ -317,6 +345,8 @@ public sealed class BackgroundDecodingTests : Stage
 
         public void LetGoOfUnused(long milliseconds) => _target.LetGoOfUnused(milliseconds);
 
+        public long LeftBytes { init => _target.LeftBytes = value; }
+
         public void Dispose()
         {
             _target.Dispose();
@@ -343,6 +373,8 @@ public sealed class BackgroundDecodingTests : Stage
     /// <summary>A red picture that counts its fetches and, when given a gate, holds the background decoder's until the gate opens.</summary>
     private sealed class Counted
     {
+        public const long Bytes = 4 * 64 * 36;
+
         private static readonly byte[] Red = Encoded();
         private int _fetches;
 

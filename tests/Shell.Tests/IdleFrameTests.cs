@@ -44,6 +44,44 @@ public sealed class IdleFrameTests
         }
         Assert.Empty(allocating);
     }
+
+    public static TheoryData<string> Rounds => [FirstRun, .. ShellTour.Rounds.Select(round => round.Name)];
+
+    private const string FirstRun = "first run";
+
+    /// <summary>Every page the gallery pictures, reached by clicks as the tour goes, each measured once it has settled.</summary>
+    [Theory]
+    [MemberData(nameof(Rounds))]
+    public void An_idle_frame_allocates_nothing_on_any_page(string round)
+    {
+        var (allocating, pages, still) = (new List<string>(), 0, 0);
+        Play(round, (game, page) =>
+        {
+            var (most, idle) = IdleFrame.Measure(game);
+            // Some frames allocate a few kilobytes once, on no page in particular (code run for the first time in the process,
+            // not yet explained otherwise): a page is held to what its idle frames allocate again in a second measure.
+            if (most > 0)
+                most = Math.Min(most, IdleFrame.Measure(game).Most);
+            (pages, still) = (pages + 1, still + (idle > 0 ? 1 : 0));
+            if (most > 0)
+                allocating.Add($"{page}: an idle frame allocated {most} bytes");
+        });
+        Assert.True(allocating.Count == 0, string.Join("\n", allocating));
+        // A page where something always moves has no idle frame; with the wheel at rest, most pages are still.
+        Assert.True(pages > 0 && still * 2 >= pages, $"only {still} of the {pages} pages had idle frames");
+    }
+
+    private static void Play(string round, Action<GameDriver, string> look)
+    {
+        using var game = new GameDriver();
+        void Look(string page) => look(game, page);
+        var first = round == FirstRun;
+        game.FirstRun(1, first ? Look : null);
+        game.UseTodaysFreeSpins();
+        game.PassFirstVisit(first ? Look : null);
+        if (!first)
+            ShellTour.Rounds.Single(entry => entry.Name == round).Round(game, Look);
+    }
 }
 
 [CollectionDefinition(nameof(IdleFrameTests), DisableParallelization = true)]

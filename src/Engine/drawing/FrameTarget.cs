@@ -33,6 +33,12 @@ public sealed class FrameTarget : IDisposable
     /// </summary>
     private const long UnseenMilliseconds = 2000;
 
+    /// <summary>
+    /// The most that the pictures of views left less than <see cref="UnseenMilliseconds"/> ago may hold together; beyond it the
+    /// least lately drawn go at once. About one background's layers: going back to the view just left keeps its pictures.
+    /// </summary>
+    internal long LeftBytes { get; set; } = 32 << 20;
+
     private FrameTarget(GRContext? gpu)
     {
         (_gpu, _renderer) = (gpu, new Renderer(gpu, keepsTrack: true));
@@ -144,9 +150,11 @@ public sealed class FrameTarget : IDisposable
     }
 
     /// <summary>Lets go of the pictures that neither the last frame nor any in so many milliseconds drew.</summary>
-    internal void LetGoOfUnused(long milliseconds)
+    internal void LetGoOfUnused(long milliseconds) => Released(_renderer.LetGoOfUnused(milliseconds));
+
+    private void Released(bool any)
     {
-        if (_renderer.LetGoOfUnused(milliseconds))
+        if (any)
         {
             // The freed textures go only once the GPU has done with them.
             _gpu?.Flush();
@@ -157,6 +165,7 @@ public sealed class FrameTarget : IDisposable
 
     private void FreeUnused()
     {
+        Released(_renderer.KeepLeftWithin(LeftBytes));
         var now = Environment.TickCount64;
         if (now - _lastFreed < UnusedMilliseconds)
             return;

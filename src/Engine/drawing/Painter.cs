@@ -60,13 +60,16 @@ internal sealed class Painter : IDisposable
 
     /// <summary>A sprite's pixels for drawing it over a rectangle of this canvas.</summary>
     /// <param name="unit">Whether the target is in window pixels already.</param>
-    public SKImage? PixelsOf(Sprite sprite, SKRect target, bool unit = false)
+    /// <param name="ahead">Whether it is uploaded ahead of its first show rather than drawn.</param>
+    public SKImage? PixelsOf(Sprite sprite, SKRect target, bool unit = false, bool ahead = false)
     {
         if (KeepsTrack)
         {
             if (!sprite.IsListed)
                 _drawn.Add(sprite);
             (sprite.IsListed, sprite.DrawnInFrame) = (true, Frames);
+            // Come ahead of its view, it has not been seen: it is not one of those kept from a view left.
+            sprite.Shown = !ahead || (sprite.Shown && sprite.IsDecoded);
         }
         var scale = unit ? 1 : PixelsPerUnit;
         return sprite.PixelsFor(Gpu, new SKSize(target.Width * scale, target.Height * scale), Uploads);
@@ -83,7 +86,7 @@ internal sealed class Painter : IDisposable
         for (var i = asked.Count - 1; i >= 0; i--)
         {
             var sprite = asked[i];
-            if (sprite.HasArrived && PixelsOf(sprite, new SKRect(0, 0, sprite.Size.X * pixelsPerUnit, sprite.Size.Y * pixelsPerUnit), unit: true) is null)
+            if (sprite.HasArrived && PixelsOf(sprite, new SKRect(0, 0, sprite.Size.X * pixelsPerUnit, sprite.Size.Y * pixelsPerUnit), unit: true, ahead: true) is null)
                 continue;
             if (sprite.IsAwaited)
                 continue;
@@ -119,12 +122,50 @@ internal sealed class Painter : IDisposable
             if (sprite.DrawnInFrame == Frames || now - sprite.LastDrawn < milliseconds)
                 continue;
             released |= sprite.IsDecoded;
-            sprite.Unload();
-            sprite.IsListed = false;
-            (_drawn[i], _drawn[^1]) = (_drawn[^1], _drawn[i]);
-            _drawn.RemoveAt(_drawn.Count - 1);
+            Drop(i);
         }
         return released;
+    }
+
+    /// <summary>
+    /// Frees the pixels of the sprites that were shown before but not by the last frame, least lately drawn first, until those
+    /// left hold at most so many bytes: a player who went through several views in a moment keeps only the last ones left, not
+    /// all of them for their two seconds. A sprite uploaded ahead of its view is spared until it has shown. Call on the thread
+    /// that draws.
+    /// </summary>
+    /// <returns>Whether it let go of any.</returns>
+    public bool KeepLeftWithin(long bytes)
+    {
+        var kept = 0L;
+        foreach (var sprite in _drawn)
+            kept += IsLeft(sprite) ? sprite.HeldBytes : 0;
+        var released = false;
+        while (kept > bytes)
+        {
+            var oldest = -1;
+            for (var i = 0; i < _drawn.Count; i++)
+            {
+                if (IsLeft(_drawn[i]) && (oldest < 0 || _drawn[i].DrawnInFrame < _drawn[oldest].DrawnInFrame))
+                    oldest = i;
+            }
+            if (oldest < 0)
+                break;
+            kept -= _drawn[oldest].HeldBytes;
+            released = true;
+            Drop(oldest);
+        }
+        return released;
+    }
+
+    private bool IsLeft(Sprite sprite) => sprite.DrawnInFrame != Frames && sprite.Shown && sprite.IsDecoded;
+
+    private void Drop(int index)
+    {
+        var sprite = _drawn[index];
+        sprite.Unload();
+        (sprite.IsListed, sprite.Shown) = (false, false);
+        (_drawn[index], _drawn[^1]) = (_drawn[^1], _drawn[index]);
+        _drawn.RemoveAt(_drawn.Count - 1);
     }
 
     /// <param name="reducible">Whether the image may be drawn from reduced copies when it is much shrunk.</param>

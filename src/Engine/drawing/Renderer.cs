@@ -19,6 +19,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>See <see cref="Painter.LetGoOfUnused"/>.</summary>
     public bool LetGoOfUnused(long milliseconds) => _painter.LetGoOfUnused(milliseconds);
 
+    /// <summary>See <see cref="Painter.KeepLeftWithin"/>.</summary>
+    public bool KeepLeftWithin(long bytes) => _painter.KeepLeftWithin(bytes);
+
     public static byte[] Capture(World world, int width)
     {
         var height = (int)MathF.Round(width * Screen.Size.Y / Screen.Size.X);

@@ -57,6 +57,12 @@ public sealed class Sprite
     /// <summary>Whether a frame target keeps it on its list of the sprites that frames have drawn.</summary>
     internal bool IsListed { get; set; }
 
+    /// <summary>Whether that frame target has drawn it since it last had its pixels back, rather than only uploaded it ahead.</summary>
+    internal bool Shown { get; set; }
+
+    /// <summary>The bytes its pixels take, in memory or as a texture.</summary>
+    internal long HeldBytes => _pixels is { } pixels ? 4L * pixels.Width * pixels.Height : 0;
+
     /// <summary>The frame of that frame target that last drew it.</summary>
     internal int DrawnInFrame { get; set; }
 

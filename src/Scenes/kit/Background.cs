@@ -64,9 +64,10 @@ public sealed partial class Background : Place
 
     /// <summary>
     /// A piece that leads to another background. Exits need no clue: a hint for another background changes to it. A level's own
-    /// router may name the way as a clue, done the first time the player takes it.
+    /// router may name the way as a clue, done the first time the player takes it, or never done when the router shows it
+    /// without testing it (<paramref name="completes"/> false).
     /// </summary>
-    public Background Exit(string hotspot, Background to, int? clue = null)
+    public Background Exit(string hotspot, Background to, int? clue = null, bool completes = true)
     {
         var piece = Piece(hotspot);
         var button = ButtonOn(piece);
@@ -75,7 +76,8 @@ public sealed partial class Background : Place
         {
             var way = Level.Clues.Add(clue, this, this, HintType.BG, piece, completesOnAct: true);
             way.Record.Button = button;
-            button.OnClick.AddListener(() => Level.Frame.Hints.CompleteGivenHints(way.Id));
+            if (completes)
+                button.OnClick.AddListener(() => Level.Frame.Hints.CompleteGivenHints(way.Id));
             _ways.Add(way);
         }
         _exits.Add((piece, to));

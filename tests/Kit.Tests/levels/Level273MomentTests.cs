@@ -72,6 +72,23 @@ public sealed class Level273MomentTests
     }
 
     [Fact]
+    public void While_nan_speaks_the_room_waits_and_her_skip_lets_it_go()
+    {
+        using var game = Level273Game.Start();
+        _ = new WalkthroughRunner(game, Level273Game.BeforeTiles, Level273Game.LoadTexts);
+        game.Until(() => game.Sees(Panel), WellSide.OpeningSeconds + 5, "Nan's first line");
+        var pantry = game.CenterOf(game.Find("bg0/pantry"));
+        game.Click(pantry);
+        game.Step(20);
+        Assert.False(game.Sees("ho-pantry Game"), "the pantry opened under Nan's panel");
+        Assert.False(game.CanReach("bg0/pantry"));
+        game.Click(Skip);
+        game.Step(2);
+        game.Click(pantry);
+        game.Until(() => game.Sees("ho-pantry Game"), 5, "the pantry after her skip");
+    }
+
+    [Fact]
     public void The_green_piece_then_a_relaunch_then_the_blue_piece_wakes_the_colour_board()
     {
         using var game = Level273Game.Start();

@@ -17,6 +17,14 @@ public static class ShellWay
         game.UntilScene("NewMainMenu");
     }
 
+    /// <summary>Today's free spins used up: while one is to be had the menu turns the wheel on its button, and no page over it is still.</summary>
+    public static void UseTodaysFreeSpins(this GameDriver game)
+    {
+        var data = DataManager.Instance ?? throw new InvalidOperationException("No game data yet: the menu has not opened.");
+        (data.gameData.FreeSpinCount, data.gameData.FreeSpinBought) = (0, false);
+        data.InvokeUIUpdate();
+    }
+
     /// <summary>Past the difficulty, the welcome bonus and the daily gift of a first visit; with a look, through each of the gift's pages.</summary>
     public static void PassFirstVisit(this GameDriver game, Action<string>? look = null)
     {

@@ -160,8 +160,11 @@ public sealed class MainController : Component, IClosesOnBack
     {
         if (PauseTimer)
             return;
+        var shown = (int)currentTime;
         currentTime = Math.Max(currentTime + Time.Delta, 0);
-        timerText.Value = HexTileProgress.Clock(currentTime);
+        // A new text only when the second shown changes, so that a frame with nothing new allocates nothing.
+        if ((int)currentTime != shown)
+            timerText.Value = HexTileProgress.Clock(currentTime);
     }
 
     private void StartLevel()

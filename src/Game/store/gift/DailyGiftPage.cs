@@ -127,7 +127,12 @@ public sealed partial class DailyGiftPage : Component
         CloseButton?.OnClick.AddListener(CloseBtnCheck);
         DailyPanelClosePopUpCloseOk?.OnClick.AddListener(HideDailyGift);
         DailyPanelClosePopUpClose?.OnClick.AddListener(() => DailyPanelClosePopUp?.SetActive(false));
-        After(1, UpdateUI);
+        // Hidden by then, it is brought up to date when it shows, and a frame with nothing to show makes no new texts.
+        After(1, () =>
+        {
+            if (Node.IsActive)
+                UpdateUI();
+        });
         SetCoinAndKeyCountValue();
     }
 

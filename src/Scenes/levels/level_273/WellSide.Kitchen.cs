@@ -7,7 +7,11 @@ namespace Zenu.Scenes.Levels.Level273;
 // under the shelf of glasses, and the painted chest whose lid wants its four coloured pieces.
 public sealed partial class WellSide
 {
-    public const int DresserClue = 3, DrawerClue = 4, GreenPieceClue = 5, BluePieceClue = 6, ChestClue = 10, GreenDropClue = 11,
+    /// <summary>
+    /// The kitchen's clues. The router sends a player who holds the green and the blue piece to the chest (48, 57, then 65),
+    /// from the kitchen and from the garden alike.
+    /// </summary>
+    public const int DresserClue = 3, DrawerClue = 4, GreenPieceClue = 48, BluePieceClue = 57, ChestClue = 65, GreenDropClue = 11,
         BlueDropClue = 25, ChestLidClue = 27, RopeClue = 29;
 
     public const int GreenDropSequence = 5, BlueDropSequence = 6;

@@ -40,7 +40,19 @@ public sealed partial class WellSide
         // Nan's player has no close button: skip stays through all her lines.
         player.closeBtn?.Node.SetActive(false);
         player.closeBtn = null;
+        WaitUnder(player.dialoguePanel!);
         return player;
+    }
+
+    /// <summary>
+    /// While Nan speaks the room waits: a cover under the HUD takes every click meant for the kitchen, so that no view opens
+    /// under her panel. The settings and the bag stay within reach.
+    /// </summary>
+    private void WaitUnder(Node panel)
+    {
+        var cover = _level.Manager.Node.Parent!.AddChild("Dialogue Cover", active: false).Stretched().OnLayer(UnderTheHud);
+        cover.Add<HitArea>();
+        _level.Manager.Node.Add(new EachFrameWatch(() => cover.ActiveSelf != panel.IsActive, () => cover.SetActive(panel.IsActive)));
     }
 
     /// <summary>The opening: the old well at dawn, shut and dry. Shown by the script until the first dialogue has begun.</summary>

@@ -7,7 +7,11 @@ namespace Zenu.Scenes.Levels.Level273;
 // The lid open and the wheel mended, the rope from Nan's chest lets the bucket down.
 public sealed partial class WellSide
 {
-    public const int LidClue = 33, MudClue = 34, LidHandleClue = 36, WheelClue = 37, WheelTurnClue = 38, DrumClue = 39;
+    /// <summary>
+    /// The well's clues. The lid is the yard's first (49): asked there before the pantry is searched, the router points back
+    /// along the way to the garden (10), which is never done, since going back is always allowed.
+    /// </summary>
+    public const int LidClue = 49, WayBackClue = 10, MudClue = 34, LidHandleClue = 36, WheelClue = 37, WheelTurnClue = 38, DrumClue = 39;
     public const int MudSequence = 10, DrumSequence = 12;
 
     private Step _drum = null!;
@@ -16,6 +20,8 @@ public sealed partial class WellSide
     {
         Lid();
         Wheel();
+        // Last in the yard's order, so that the plain order reaches it only when the yard is done; the router names it.
+        _yard.Exit("exit-garden", to: _garden, clue: WayBackClue, completes: false);
     }
 
     private void Lid()

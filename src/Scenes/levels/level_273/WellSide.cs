@@ -40,7 +40,6 @@ public sealed partial class WellSide
         _yard = _level.Background("bg2");
         _kitchen.Exit("exit-garden", to: _garden);
         _garden.Exit("exit-kitchen", to: _kitchen).Exit("exit-well", to: _yard);
-        _yard.Exit("exit-garden", to: _garden);
 
         BuildScript();
         BuildBag();

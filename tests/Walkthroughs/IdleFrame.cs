@@ -1,7 +1,7 @@
-namespace Zenu.Kit.Tests.Levels;
+namespace Zenu.Walkthroughs;
 
 /// <summary>The frames of the game's loop in which nothing on the screen changes, taken headless, and what they allocate.</summary>
-internal static class IdleFrame
+public static class IdleFrame
 {
     private const int Frames = 90;
     private static readonly Vector2 Size = new(1280, 720);

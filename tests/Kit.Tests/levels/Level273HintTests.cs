@@ -1,0 +1,48 @@
+using Zenu.Scenes.Levels.Level273;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>
+/// The well-side's router deciding on the real scene: its rules name the scene's own clues, so in these states the hint
+/// goes where the rule says, not where the plain order of the clues would send it.
+/// </summary>
+public sealed class Level273HintTests
+{
+    /// <summary>Presses the hint button as a player and returns what lies under its ring or hand.</summary>
+    private static string Hint(GameDriver game, WalkthroughRunner runner)
+    {
+        var hints = runner.State.Level!.BaseHintManager!;
+        var (ring, hand) = (hints.HintGameObject, hints.HandGameObject);
+        game.Click("HUD/Hint");
+        game.Confirm("ConfirmationHintPanel", priced: false);
+        game.Until(() => ring.IsActive || hand.IsActive, 3, "the hint to show");
+        var shown = ring.IsActive ? ring : hand;
+        return Input.HitTest(Camera.Of(shown).WorldToScreen(shown.Position))?.Path ?? "";
+    }
+
+    [Fact]
+    public void At_the_well_before_the_pantry_is_searched_the_hint_points_back_the_way_to_the_garden()
+    {
+        using var game = Level273Game.Start();
+        var runner = new WalkthroughRunner(game, Level273Game.BeforeTiles, Level273Game.LoadTexts);
+        game.Until(() => game.Sees("Dialogue/Strip"), WellSide.OpeningSeconds + 5, "Nan's first line");
+        game.Click("Dialogue/Skip");
+        runner.Settle();
+        runner.GoTo("bg2");
+        runner.Settle();
+        Assert.EndsWith("exit-garden", Hint(game, runner), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void With_both_pieces_in_hand_the_hint_in_the_garden_leads_back_to_the_chest()
+    {
+        using var game = Level273Game.Start();
+        Level273Game.PlayToChest(game);
+        var runner = new WalkthroughRunner(game, Level273Game.AfterTiles, Level273Game.LoadTexts);
+        runner.Play(Level273Game.AfterTiles.Moves[0]);
+        runner.GoTo("bg1");
+        runner.Settle();
+        // The bowl from the pantry is in the bag too, and the barrel is the garden's own first clue.
+        Assert.EndsWith("bg0/near/colour-chest", Hint(game, runner), StringComparison.Ordinal);
+    }
+}
