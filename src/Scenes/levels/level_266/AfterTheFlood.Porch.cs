@@ -16,7 +16,7 @@ public sealed partial class AfterTheFlood
 
     private void BuildPorch()
     {
-        _level.Replay(replay => replay.On(Flags.ThirdTaskCount(Story.ThirdTaskSteps), () => _story.Boxess?.SetActive(false)));
+        _level.Replay(replay => replay.On(Flags.ThirdTaskCount(Story.ThirdTaskSteps), ClearKerb));
         Fuses();
         _porch.Later("porch-light", "item-torch");
         _porch.Auto("porch-light", sequence: Story.DragSequence, step: 0, seconds: 1).Waits().Shows("porch-light", "item-torch").Hides("porch-dark")
@@ -175,11 +175,20 @@ public sealed partial class AfterTheFlood
 
     private Step _noteRead = null!;
 
-    /// <summary>One box up the steps; with the third the kerb is clear.</summary>
+    /// <summary>One box up the steps; with the third the kerb is clear once the delivery note has been read.</summary>
     private void BoxCarried()
     {
         _story.ThirdTaskCountfun();
-        if (_story.thirdTaskCount == Story.ThirdTaskSteps)
+        ClearKerb();
+    }
+
+    /// <summary>
+    /// The pile at the kerb is also the way into the boxes' close-up, where the delivery note lies: it goes only when the
+    /// three boxes are carried and the note is read, so a player who leaves before reading it can still come back to it.
+    /// </summary>
+    private void ClearKerb()
+    {
+        if (_story.thirdTaskCount == Story.ThirdTaskSteps && Saved(Flags.LockThreeClue))
             _story.Boxess?.SetActive(false);
     }
 
@@ -194,6 +203,7 @@ public sealed partial class AfterTheFlood
         {
             code.ClueViewed();
             _story.Bg3_Solving1ClueViewed();
+            ClearKerb();
         });
         _level.Replay(replay => replay.On(Flags.LockThreeClue, () => code.ClueViewed()));
         _story.Bg3_Solving1 = Router.bg3_numberSolving = code.Record;
