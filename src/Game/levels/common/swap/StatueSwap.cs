@@ -1,17 +1,12 @@
-using Zenu_Common.Families;
-
-namespace Zenu_Common.Zenu_Level_271;
+namespace Zenu_Common.Families;
 
 /// <summary>
 /// Figures on places, two picked in turn change places gliding past each other. Picks are taken only once the clue that
 /// shows their order has been seen; with each figure on its place the solving hides and completes 1.5 s later.
 /// </summary>
-public abstract class StatueSwap(SwapBoard board) : SolvingLogic<SwapBoard>(board)
+public abstract class StatueSwap(SwapBoard board, float glideDelay) : SolvingLogic<SwapBoard>(board)
 {
     public const int ClickSound = 0, SwapSound = 0;
-
-    /// <summary>The lift, the glide past each other and the settle of one exchange.</summary>
-    public const float SwapSeconds = .25f + 1 + .25f;
 
     /// <summary>The clue showing the order has been seen; set by the story.</summary>
     public bool bIsClueViewed;
@@ -90,11 +85,11 @@ public abstract class StatueSwap(SwapBoard board) : SolvingLogic<SwapBoard>(boar
             if (Statues.ElementAtOrDefault(statue) is { } node && Points.ElementAtOrDefault(Core.PlaceOf(statue)) is { } place)
             {
                 node.ScaleTo(.9f, .15f);
-                node.MoveTo(place.Position, 1).Delayed(.25f);
+                node.MoveTo(place.Position, 1).Delayed(glideDelay);
             }
         }
 
-        After(SwapSeconds, () =>
+        After(Core.SwapSeconds, () =>
         {
             BaseLevelManager.SetFullScreenCanvasState(false);
             Core.Settle();
@@ -102,9 +97,3 @@ public abstract class StatueSwap(SwapBoard board) : SolvingLogic<SwapBoard>(boar
         });
     }
 }
-
-/// <summary>The four statues by the photo frame: they stand where the photograph shows them, left to right.</summary>
-public sealed class SwapSolving_271() : StatueSwap(new SwapBoard(Boards.StatueTargets, Boards.StatueStarts) { SwapSeconds = SwapSeconds });
-
-/// <summary>The five pieces on the gate of the third background, once all four dropped pieces are in.</summary>
-public sealed class PieceSolving_271() : StatueSwap(new SwapBoard(Boards.PieceTargets, Boards.PieceStarts) { SwapSeconds = SwapSeconds });
