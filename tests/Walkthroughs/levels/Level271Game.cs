@@ -5,7 +5,7 @@ namespace Zenu.Walkthroughs;
 
 /// <summary>
 /// Starts the game straight into level 271 with its texts, as the loading page would. The level is not in the game's
-/// catalogue yet, so the start makes it known first. So far the cabin is laid out; its part of the walkthrough is here.
+/// catalogue yet, so the start makes it known first. So far the cabin and the boathouse are laid out; their parts of the walkthrough are here.
 /// </summary>
 public static class Level271Game
 {
@@ -23,7 +23,10 @@ public static class Level271Game
 
     private static readonly Walkthrough Views = new Walkthrough(LakeCabin.Scene)
         .View("zs11", "bg0", "fireplace").View("zs00", "bg0", "photo-frame").View("zs03", "bg0", "mantelpiece")
-        .View("zs08", "bg0", "writing-desk").View("zs14", "bg0", "sideboard").View("zs18", "bg0", "radio-cabinet");
+        .View("zs08", "bg0", "writing-desk").View("zs14", "bg0", "sideboard").View("zs18", "bg0", "radio-cabinet")
+        .View("zs25", "bg1", "slip-water").View("zs28", "bg1", "boat").View("zs31", "bg1", "tide-chart").View("zs32", "bg1", "tackle-chest")
+        .View("zs33", "zs32", "chest-open")
+        .Exit("bg0", "bg1", "door-porch").Exit("bg1", "bg0", "path-to-cabin");
 
     /// <summary>The cabin, from the fire tongs to the boathouse key behind the photo.</summary>
     public static readonly Walkthrough Cabin = Views.Places()
@@ -35,6 +38,17 @@ public static class Level271Game
         .Use("tongs", "zs14", "gap").Click("zs14", "item-fuse")
         .Use("fuse", "zs18", "fuse-clips").Click("zs18", "item-frame-key")
         .Use("frame-key", "zs00", "frame-catch").Click("zs00", "item-boathouse-key");
+
+    /// <summary>The boathouse, from the dark corner to the winch's pawl in the tackle chest.</summary>
+    public static readonly Walkthrough Boathouse = Views.Places()
+        .Use("torch", "bg1", "net-corner").Clicks("bg1", "item-boathook", "float-2")
+        .Use("boathook", "zs25", "bucket-floating").Click("zs25", "item-crank")
+        .Click("bg1", "tarpaulin").Clicks("zs28", "locker", "item-oil-can")
+        .Click("zs31", "salt-crust").Dial("zs32", "padlock", Boards.Lock1Code)
+        .Clicks("zs33", "item-winch-pawl", "float-3");
+
+    /// <summary>The places laid out so far, one after the other.</summary>
+    public static readonly Walkthrough SoFar = LevelGame.Joined(Cabin, Boathouse);
 
     /// <summary>The birds' clicks: each place in turn gets its bird by one exchange.</summary>
     private static IEnumerable<string> Birds() =>

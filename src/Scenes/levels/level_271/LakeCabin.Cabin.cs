@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level271;
 // birds on it, his writing desk, the sideboard with the old radio, and the armchair under its dust sheet.
 public sealed partial class LakeCabin
 {
-    public const int SheetSequence = 40, DrawerSequence = 41, GapSequence = 42, RadioSequence = 43, FloatSequence = 44;
+    public const int SheetSequence = 40, DrawerSequence = 41, GapSequence = 42, RadioSequence = 43, FloatSequence = 60;
     public const int PhotoFrame = 0, Mantel = 3, Desk = 8, Fireplace = 11, Sideboard = 14, Radio = 18;
 
     /// <summary>The router's solving hint id of the birds, and the clues of the steps it names no id for.</summary>
@@ -44,7 +44,7 @@ public sealed partial class LakeCabin
         radio.Remark("tuning", Key("Radio_Dead"));
         Take(radio, "item-frame-key", 6, clue: FrameKeyClue);
 
-        Floats();
+        Floats(_cabin, 0, 1);
     }
 
     /// <summary>The photo over the mantel: Mira as a girl, with the birds behind her in their order; its little lock hides a key.</summary>
@@ -60,15 +60,17 @@ public sealed partial class LakeCabin
         Take(photo, "item-boathouse-key", 7, clue: BoathouseKeyClue);
     }
 
-    /// <summary>Two of the eight glass floats are in the cabin: one on the windowsill, one in the log basket.</summary>
-    private void Floats()
+    /// <summary>The eight glass floats, two in each place; each is found by a click.</summary>
+    private void Floats(Place place, params int[] floats)
     {
-        Action[] found = [_story.ObjectOne, _story.ObjectTwo];
-        int[] clues = [29, 37];
-        for (var each = 0; each < found.Length; each++)
+        Action[] found = [_story.ObjectOne, _story.ObjectTwo, _story.Objectthree, _story.Objectfour, _story.Objectfive, _story.ObjectSix, _story.ObjectSeven, _story.ObjectEight];
+        foreach (var each in floats)
         {
-            _cabin.Click($"float-{each}", sequence: FloatSequence + each, step: 0, clue: clues[each]).Fades($"float-{each}").Hides($"float-{each}")
+            place.Click($"float-{each}", sequence: FloatSequence + each, step: 0, clue: FloatClues[each]).Fades($"float-{each}").Hides($"float-{each}")
                 .Sounding("glass").Then(found[each]);
         }
     }
+
+    /// <summary>The floats' clues, ids the router names for nothing else.</summary>
+    private static readonly int[] FloatClues = [29, 37, 40, 57, 74, 88, 89, 91];
 }

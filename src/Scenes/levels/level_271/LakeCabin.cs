@@ -6,8 +6,8 @@ namespace Zenu.Scenes.Levels.Level271;
 /// <summary>
 /// Level 271, the lake cabin: Mira's family cabin by night, with the power off and everything behind one of her father's
 /// locks. The builder reads like the walkthrough, place by place; each partial file holds one place. The level's own script
-/// saves and restores the story; the scene wires every hotspot, step and host to its handlers. So far the cabin itself is
-/// laid out; the boathouse, the jetty and the island follow.
+/// saves and restores the story; the scene wires every hotspot, step and host to its handlers. So far the cabin and the
+/// boathouse are laid out; the jetty and the island follow.
 /// </summary>
 public sealed partial class LakeCabin
 {
@@ -19,14 +19,14 @@ public sealed partial class LakeCabin
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
     public static readonly (int Id, string Name)[] ItemNames =
     [
-        (1, "tongs"), (2, "torch"), (3, "brass-key"), (4, "screwdriver"), (5, "fuse"), (6, "frame-key"), (7, "boathouse-key"),
+        (1, "tongs"), (2, "torch"), (3, "brass-key"), (4, "screwdriver"), (5, "fuse"), (6, "frame-key"), (7, "boathouse-key"), (8, "boathook"), (9, "crank"), (10, "oil-can"), (11, "winch-pawl"),
     ];
 
     private static readonly string Wrong = Key("Wrong");
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _cabin = null!;
+    private Background _cabin = null!, _boathouse = null!;
 
     private LakeCabin(Level level)
     {
@@ -44,9 +44,14 @@ public sealed partial class LakeCabin
         foreach (var (id, name) in ItemNames)
             _level.Item(id, name, Key($"Item_{id}"));
         _cabin = _level.Background("bg0");
+        _boathouse = _level.Background("bg1");
 
         BuildScript();
         BuildCabin();
+        BuildBoathouse();
+        // The ways come last in each place's hint order; the router shows them itself when their place's work is done.
+        _cabin.Exit("door-porch", to: _boathouse, clue: 21, completes: false);
+        _boathouse.Exit("path-to-cabin", to: _cabin, clue: 47, completes: false);
     }
 
     private static string Key(string name) => $"{Name}_{name}";

@@ -1,0 +1,60 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_271;
+
+namespace Zenu.Scenes.Levels.Level271;
+
+// The boathouse down the path: the slip with the rowing boat under its tarpaulin, the big doors open on the lake, the tide
+// chart over the workbench and the tackle chest with its number lock, the winch post and the dark corner behind the nets.
+public sealed partial class LakeCabin
+{
+    public const int CornerSequence = 50, BucketSequence = 51, TarpSequence = 52, LockerSequence = 53, SaltSequence = 54;
+    public const int Slip = 25, Boat = 28, TideChart = 31, TackleChest = 32, ChestInside = 33;
+
+    /// <summary>The clue of the locker's lid, which the router names no id for.</summary>
+    public const int LockerClue = 1;
+
+    private void BuildBoathouse()
+    {
+        _boathouse.Use(Bag(2), on: "net-corner", sequence: CornerSequence, step: 0, clue: 23).Fades("net-corner").Hides("net-corner")
+            .Shows("item-boathook").Sounding("switch").WrongItem(Key("Corner_Wrong")).Then(_story.BG2_isGlitterOff_0);
+        _boathouse.Remark("net-corner", Key("Corner_Dark"));
+        Take(_boathouse, "item-boathook", 8, clue: 24).Then(_story.BG2_isGlitterOff_1);
+        _story.BG2_GlitterClueButton = _boathouse.Piece("glitter-2");
+
+        var slip = _boathouse.CloseUp("zs25", id: Slip, clue: 25, hotspot: "slip-water");
+        slip.Use(Bag(8), on: "bucket-floating", sequence: BucketSequence, step: 0, clue: 26).Slides("bucket-floating", -700, -420).Hides("bucket-floating")
+            .Shows("bucket-landed", "item-crank").Sounding("water").WrongItem(Key("Bucket_Wrong"));
+        slip.Remark("bucket-floating", Key("Bucket_Far"));
+        Take(slip, "item-crank", 9, clue: 27);
+
+        _boathouse.Click("tarpaulin", sequence: TarpSequence, step: 0, clue: 135).Slides("tarpaulin", 0, 120).Fades("tarpaulin").Hides("tarpaulin")
+            .Sounding("cloth");
+        var boat = _boathouse.CloseUp("zs28", id: Boat, clue: 28, hotspot: "boat");
+        boat.ClueViewed(_story.ClueViewdigi);
+        boat.Click("locker", sequence: LockerSequence, step: 0, clue: LockerClue).Swaps("locker", with: "locker-open").Hides("locker")
+            .Shows("locker-open", "item-oil-can").Sounding("creak");
+        Take(boat, "item-oil-can", 10, clue: 30);
+
+        var chart = _boathouse.CloseUp("zs31", id: TideChart, clue: 31, hotspot: "tide-chart");
+        chart.Click("salt-crust", sequence: SaltSequence, step: 0, clue: 134).Fades("salt-crust").Hides("salt-crust").Sounding("cloth")
+            .Then(_story.ClueViewBG2);
+        TackleChestLock();
+        Floats(_boathouse, 2);
+    }
+
+    /// <summary>The tackle chest: four wheels on its hasp, dead until the tide chart is read; open, its trays hold the winch's pawl.</summary>
+    private void TackleChestLock()
+    {
+        var chest = _boathouse.CloseUp("zs32", id: TackleChest, clue: 32, hotspot: "tackle-chest");
+        var code = chest.NumberLock("padlock", Boards.Lock1Code, clue: 35);
+        // A quit in the lock's opening second comes back to the story's step.
+        _level.Board(code).Completes(Flags.NumberSolCompletedBG2).Then(_story.NumberSolCompletedBG2);
+        (_story.solving1, Router.Solving1) = (code.Record, code.Record);
+        chest.Auto("chest-shut", sequence: LevelManager_271.NumberLockSequence, step: 0).Waits().Swaps("chest-shut", with: "chest-open")
+            .Hides("chest-shut").Shows("chest-open").Sounding("creak");
+        chest.Later("chest-open");
+        var inside = chest.Inside("zs33", id: ChestInside, clue: 33, hotspot: "chest-open");
+        Take(inside, "item-winch-pawl", 11, clue: 34);
+        Floats(inside, 3);
+    }
+}

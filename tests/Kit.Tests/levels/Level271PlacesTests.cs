@@ -1,0 +1,38 @@
+using Zenu_Common.Zenu_Level_271;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Level 271's places laid out so far, played by real pointer input: straight, and with a quit and relaunch after every move.</summary>
+public sealed class Level271PlacesTests
+{
+    private static readonly string[] StoryFlags =
+    [
+        Flags.PFClueView, Flags.WoodSolvingCompleted, Flags.Glitter(1, 0), Flags.Glitter(1, 1), Flags.Glitter(2, 0), Flags.Glitter(2, 1),
+        Flags.ClueViewdigi, Flags.ClueViewBG2, Flags.NumberSolCompletedBG2, .. Flags.Objects[..4],
+    ];
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_cabin_and_the_boathouse_play_to_the_winch_pawl(bool relaunching, bool midway)
+    {
+        using var game = Level271Game.Start();
+        var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts);
+        try
+        {
+            Assert.Empty(game.TextProblems());
+            var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+            runner.Settle();
+            Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(string.Join("\n", runner.Story.TakeLast(16)), failure);
+        }
+
+        Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), StoryFlags.ToHashSet());
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("boathouse-key"));
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("winch-pawl"));
+    }
+}
