@@ -34,17 +34,25 @@ public sealed partial class LakeCabin
         HoldWhile(() => birds.Node.IsActive && birds.Core.IsMoving, () => birds.IsWon);
         birds.SaveFlag = Key("birds_won");
         _level.Board(frame.Host.OnSolvingCompleted, won: birds.SaveFlag).Completes(Flags.WoodSolvingCompleted).Then(_story.WoodSolvingCompleted)
-            .Replays(() =>
+            .Then(BirdsStandRight).Replays(() =>
             {
                 birds.Restore(Flags.WoodSolvingCompleted);
                 frame.Close();
+                BirdsStandRight();
             });
 
         // The story lets the box open once the birds stand right; it opens as the mantelpiece is looked at again.
         mantel.Auto("wood-box", sequence: LevelManager_271.WoodSequence, step: 0).Waits().Swaps("wood-box", with: "wood-box-open")
-            .Hides("wood-box").Shows("wood-box-open", "item-brass-key").Sounding("creak");
+            .Hides("wood-box").Shows("wood-box-open", "item-brass-key").Hides(_cabin, "box-shut").Shows(_cabin, "box-open").Sounding("creak");
         mantel.Remark("wood-box", Key("Box_Shut"));
         Take(mantel, "item-brass-key", 3, clue: 7);
+    }
+
+    /// <summary>The birds on the mantel, seen from the room, stand in the photograph's order.</summary>
+    private void BirdsStandRight()
+    {
+        _cabin.Piece("birds-start").SetActive(false);
+        _cabin.Piece("birds-solved").SetActive(true);
     }
 
     /// <summary>

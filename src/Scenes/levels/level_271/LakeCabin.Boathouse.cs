@@ -51,7 +51,7 @@ public sealed partial class LakeCabin
         _level.Board(code).Completes(Flags.NumberSolCompletedBG2).Then(_story.NumberSolCompletedBG2);
         (_story.solving1, Router.Solving1) = (code.Record, code.Record);
         chest.Auto("chest-shut", sequence: LevelManager_271.NumberLockSequence, step: 0).Waits().Swaps("chest-shut", with: "chest-open")
-            .Hides("chest-shut").Shows("chest-open").Sounding("creak");
+            .Hides("chest-shut").Shows("chest-open").Shows(_boathouse, "tackle-chest-open").Sounding("creak");
         chest.Later("chest-open");
         var inside = chest.Inside("zs33", id: ChestInside, clue: 33, hotspot: "chest-open");
         Take(inside, "item-winch-pawl", 11, clue: 34);

@@ -39,7 +39,7 @@ public sealed partial class LakeCabin
         Take(sideboard, "item-fuse", 5, clue: 17);
 
         var radio = _cabin.CloseUp("zs18", id: Radio, clue: 18, hotspot: "radio-cabinet");
-        radio.Use(Bag(5), on: "fuse-clips", sequence: RadioSequence, step: 0, clue: 20).Shows("fuse-in", "tuning-lit", "back-panel-open")
+        radio.Use(Bag(5), on: "fuse-clips", sequence: RadioSequence, step: 0, clue: 20).Shows("fuse-in", "tuning-lit", "back-panel-open").Shows(_cabin, "radio-lit")
             .Fades("tuning-lit", inward: true).Sounding("electric").WrongItem(Wrong);
         radio.Remark("tuning", Key("Radio_Dead"));
         Take(radio, "item-frame-key", 6, clue: FrameKeyClue);
@@ -55,7 +55,7 @@ public sealed partial class LakeCabin
         photo.Use(Bag(6), on: "frame-catch", sequence: LevelManager_271.PhotoFrameSequence, step: 0, clue: 2).Sounding("unlock")
             .WrongItem(Key("Frame_Wrong")).Then(_story.PhotoFrame);
         photo.Auto("frame-front", sequence: LevelManager_271.PhotoFrameSequence, step: 1, seconds: .8f).Waits().Swings("frame-front", -70)
-            .Hides("frame-front").Shows("frame-open", "item-boathouse-key").Sounding("creak");
+            .Hides("frame-front").Shows("frame-open", "item-boathouse-key").Hides(_cabin, "photo-picture").Shows(_cabin, "photo-open").Sounding("creak");
         photo.Remark("frame-catch", Key("Frame_Catch"));
         Take(photo, "item-boathouse-key", 7, clue: BoathouseKeyClue);
     }
