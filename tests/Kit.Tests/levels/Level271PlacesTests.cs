@@ -15,7 +15,7 @@ public sealed class Level271PlacesTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void The_cabin_and_the_boathouse_play_to_the_winch_pawl(bool relaunching, bool midway)
+    public void The_cabin_and_the_boathouse_play_to_the_jetty_hut_key(bool relaunching, bool midway)
     {
         using var game = Level271Game.Start();
         var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts);
@@ -33,6 +33,7 @@ public sealed class Level271PlacesTests
 
         Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), StoryFlags.ToHashSet());
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("boathouse-key"));
-        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("winch-pawl"));
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
     }
 }

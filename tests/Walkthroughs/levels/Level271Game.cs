@@ -25,7 +25,7 @@ public static class Level271Game
         .View("zs11", "bg0", "fireplace").View("zs00", "bg0", "photo-frame").View("zs03", "bg0", "mantelpiece")
         .View("zs08", "bg0", "writing-desk").View("zs14", "bg0", "sideboard").View("zs18", "bg0", "radio-cabinet")
         .View("zs25", "bg1", "slip-water").View("zs28", "bg1", "boat").View("zs31", "bg1", "tide-chart").View("zs32", "bg1", "tackle-chest")
-        .View("zs33", "zs32", "chest-open")
+        .View("zs33", "zs32", "chest-open").View("zs36", "bg1", "winch").View("zs39", "bg1", "wall-shelf").View("zs43", "bg1", "lobster-pot")
         .Exit("bg0", "bg1", "door-porch").Exit("bg1", "bg0", "path-to-cabin");
 
     /// <summary>The cabin, from the fire tongs to the boathouse key behind the photo.</summary>
@@ -39,13 +39,16 @@ public static class Level271Game
         .Use("fuse", "zs18", "fuse-clips").Click("zs18", "item-frame-key")
         .Use("frame-key", "zs00", "frame-catch").Click("zs00", "item-boathouse-key");
 
-    /// <summary>The boathouse, from the dark corner to the winch's pawl in the tackle chest.</summary>
+    /// <summary>The boathouse, from the dark corner to the jetty hut's key and the sluice handle in the lobster pot.</summary>
     public static readonly Walkthrough Boathouse = Views.Places()
         .Use("torch", "bg1", "net-corner").Clicks("bg1", "item-boathook", "float-2")
         .Use("boathook", "zs25", "bucket-floating").Click("zs25", "item-crank")
         .Click("bg1", "tarpaulin").Clicks("zs28", "locker", "item-oil-can")
         .Click("zs31", "salt-crust").Dial("zs32", "padlock", Boards.Lock1Code)
-        .Clicks("zs33", "item-winch-pawl", "float-3");
+        .Clicks("zs33", "item-winch-pawl", "float-3")
+        .Use("oil-can", "zs36", "rust").Use("winch-pawl", "zs36", "pawl-slot").Use("crank", "zs36", "winch-axle")
+        .Clicks("zs39", "shelf-back", "item-pot-key")
+        .Use("pot-key", "zs43", "pot-lock").Clicks("zs43", "item-hut-key", "item-handle");
 
     /// <summary>The places laid out so far, one after the other.</summary>
     public static readonly Walkthrough SoFar = LevelGame.Joined(Cabin, Boathouse);

@@ -7,11 +7,12 @@ namespace Zenu.Scenes.Levels.Level271;
 // chart over the workbench and the tackle chest with its number lock, the winch post and the dark corner behind the nets.
 public sealed partial class LakeCabin
 {
-    public const int CornerSequence = 50, BucketSequence = 51, TarpSequence = 52, LockerSequence = 53, SaltSequence = 54;
-    public const int Slip = 25, Boat = 28, TideChart = 31, TackleChest = 32, ChestInside = 33;
+    public const int CornerSequence = 50, BucketSequence = 51, TarpSequence = 52, LockerSequence = 53, SaltSequence = 54, WinchSequence = 55;
+    public const int PotSequence = 56;
+    public const int Slip = 25, Boat = 28, TideChart = 31, TackleChest = 32, ChestInside = 33, Winch = 36, Shelf = 39, LobsterPot = 43;
 
-    /// <summary>The clue of the locker's lid, which the router names no id for.</summary>
-    public const int LockerClue = 1;
+    /// <summary>The clues of the steps the router names no id for: the locker's lid, the winch's pawl, the key behind the shelf.</summary>
+    public const int LockerClue = 1, PawlClue = 106, PotKeyClue = 107;
 
     private void BuildBoathouse()
     {
@@ -39,7 +40,37 @@ public sealed partial class LakeCabin
         chart.Click("salt-crust", sequence: SaltSequence, step: 0, clue: 134).Fades("salt-crust").Hides("salt-crust").Sounding("cloth")
             .Then(_story.ClueViewBG2);
         TackleChestLock();
+        WinchAndShelf();
         Floats(_boathouse, 2);
+    }
+
+    /// <summary>
+    /// The winch, oiled, its pawl in and the crank on, hauls a lobster pot up out of the slip; the key to the pot's little door
+    /// is behind the back board of the wall shelf. In the pot: the jetty hut's key and the sluice gate's handle.
+    /// </summary>
+    private void WinchAndShelf()
+    {
+        var winch = _boathouse.CloseUp("zs36", id: Winch, clue: 36, hotspot: "winch");
+        winch.Use(Bag(10), on: "rust", sequence: WinchSequence, step: 0, clue: 50).Fades("rust").Hides("rust").Shows("oiled").Sounding("pour")
+            .WrongItem(Key("Winch_Rusty"));
+        winch.Use(Bag(11), on: "pawl-slot", sequence: WinchSequence, step: 1, clue: PawlClue).NotYet(Key("Winch_NotReady")).Shows("pawl-in")
+            .Fades("pawl-in", inward: true).Sounding("clink").WrongItem(Wrong);
+        winch.Use(Bag(9), on: "winch-axle", sequence: WinchSequence, step: 2, clue: 38, seconds: 1.2f).NotYet(Key("Winch_NotReady")).Shows("crank-on")
+            .Swings("crank-on", -720).Shows(_boathouse, "lobster-pot").Sounding("chain").WrongItem(Wrong);
+
+        var shelf = _boathouse.CloseUp("zs39", id: Shelf, clue: 39, hotspot: "wall-shelf");
+        shelf.Click("shelf-back", sequence: LevelManager_271.ShelfSequence, step: 0, clue: 42).Slides("shelf-back", 700, 0).Hides("shelf-back")
+            .Shows("item-pot-key").Sounding("slide");
+        shelf.Auto("shelf-back", sequence: LevelManager_271.ShelfSequence, step: 1).Waits().Shows("shelf-back").Fades("shelf-back", inward: true)
+            .Sounding("slide");
+        Take(shelf, "item-pot-key", 12, clue: PotKeyClue).Then(_story.returnshelf);
+
+        var pot = _boathouse.CloseUp("zs43", id: LobsterPot, clue: 43, hotspot: "lobster-pot");
+        pot.Use(Bag(12), on: "pot-lock", sequence: PotSequence, step: 0, clue: 44).Fades("pot-door").Hides("pot-door").Shows("item-hut-key", "item-handle")
+            .Sounding("unlock").WrongItem(Key("Pot_Wrong"));
+        pot.Remark("pot-lock", Key("Pot_Locked"));
+        Take(pot, "item-hut-key", 13, clue: 45);
+        Take(pot, "item-handle", 16, clue: 46);
     }
 
     /// <summary>The tackle chest: four wheels on its hasp, dead until the tide chart is read; open, its trays hold the winch's pawl.</summary>
