@@ -2,7 +2,10 @@ using Zenu_Common.Zenu_Level_271;
 
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>Level 271's places laid out so far, played by real pointer input: straight, and with a quit and relaunch after every move.</summary>
+/// <summary>
+/// Level 271's places laid out so far, played by real pointer input: straight, with a quit and relaunch after every move, and
+/// led by the hint button alone.
+/// </summary>
 public sealed class Level271PlacesTests
 {
     private static readonly string[] StoryFlags =
@@ -32,7 +35,23 @@ public sealed class Level271PlacesTests
         }
 
         Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), StoryFlags.ToHashSet());
-        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("boathouse-key"));
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
+    }
+
+    /// <summary>
+    /// The hint button leads through every step of the cabin and the boathouse, solving the birds and the lock by their recorded
+    /// answers; past them it has nowhere to lead until the jetty is built, and the runner stops there.
+    /// </summary>
+    [Fact]
+    public void Led_by_the_hint_button_every_step_of_the_two_places_is_done()
+    {
+        using var game = Level271Game.Start();
+        var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts);
+        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(120));
+
+        var story = string.Join("\n", runner.Story.TakeLast(20));
+        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
     }

@@ -28,22 +28,22 @@ public static class Level271Game
         .View("zs33", "zs32", "chest-open").View("zs36", "bg1", "winch").View("zs39", "bg1", "wall-shelf").View("zs43", "bg1", "lobster-pot")
         .Exit("bg0", "bg1", "door-porch").Exit("bg1", "bg0", "path-to-cabin");
 
-    /// <summary>The cabin, from the fire tongs to the boathouse key behind the photo.</summary>
+    /// <summary>The cabin, from the fire tongs to the locker key behind the photo.</summary>
     public static readonly Walkthrough Cabin = Views.Places()
         .Click("zs11", "item-tongs").Clicks("bg0", "dust-sheet", "item-torch", "float-0", "float-1")
         .Open("zs00")
         .Drags("zs03", "statues-board", [.. Birds()])
         .Click("zs03", "item-brass-key")
         .Use("brass-key", "zs08", "drawer").Click("zs08", "item-screwdriver")
-        .Use("tongs", "zs14", "gap").Click("zs14", "item-fuse")
+        .Use("screwdriver", "zs14", "gap-panel").Use("tongs", "zs14", "gap").Click("zs14", "item-fuse")
         .Use("fuse", "zs18", "fuse-clips").Click("zs18", "item-frame-key")
-        .Use("frame-key", "zs00", "frame-catch").Click("zs00", "item-boathouse-key");
+        .Use("frame-key", "zs00", "frame-catch").Click("zs00", "item-locker-key");
 
     /// <summary>The boathouse, from the dark corner to the jetty hut's key and the sluice handle in the lobster pot.</summary>
     public static readonly Walkthrough Boathouse = Views.Places()
         .Use("torch", "bg1", "net-corner").Clicks("bg1", "item-boathook", "float-2")
         .Use("boathook", "zs25", "bucket-floating").Click("zs25", "item-crank")
-        .Click("bg1", "tarpaulin").Clicks("zs28", "locker", "item-oil-can")
+        .Click("bg1", "tarpaulin").Use("locker-key", "zs28", "locker").Click("zs28", "item-oil-can")
         .Click("zs31", "salt-crust").Dial("zs32", "padlock", Boards.Lock1Code)
         .Clicks("zs33", "item-winch-pawl", "float-3")
         .Use("oil-can", "zs36", "rust").Use("winch-pawl", "zs36", "pawl-slot").Use("crank", "zs36", "winch-axle")

@@ -12,6 +12,7 @@ public sealed partial class LakeCabin
         var mantel = _cabin.CloseUp("zs03", id: Mantel, clue: 3, hotspot: "mantelpiece");
         var frame = new SolvingFrame(mantel, "statues-board", BirdsSolving + 1, LevelManager_271.WoodClue, Key("Birds_Rule"), Key("Birds_Solution"));
         frame.Clue.Record.SolvingHintID = BirdsSolving;
+        SleepUntilAllowed(frame, Key("Birds_NotYet"));
         var birds = frame.Host.Node.Add(new SwapSolving_271
         {
             SolvingManager = frame.Host,
@@ -33,15 +34,15 @@ public sealed partial class LakeCabin
         _story.resswap = null;
         HoldWhile(() => birds.Node.IsActive && birds.Core.IsMoving, () => birds.IsWon);
         birds.SaveFlag = Key("birds_won");
+        // The box opens at once behind the closing view; were it not to, it would open as the mantel is looked at again.
         _level.Board(frame.Host.OnSolvingCompleted, won: birds.SaveFlag).Completes(Flags.WoodSolvingCompleted).Then(_story.WoodSolvingCompleted)
-            .Then(BirdsStandRight).Replays(() =>
+            .Then(() => _arming.Arm(LevelManager_271.WoodSequence, 0)).Then(BirdsStandRight).Replays(() =>
             {
                 birds.Restore(Flags.WoodSolvingCompleted);
                 frame.Close();
                 BirdsStandRight();
             });
 
-        // The story lets the box open once the birds stand right; it opens as the mantelpiece is looked at again.
         mantel.Auto("wood-box", sequence: LevelManager_271.WoodSequence, step: 0).Waits().Swaps("wood-box", with: "wood-box-open")
             .Hides("wood-box").Shows("wood-box-open", "item-brass-key").Hides(_cabin, "box-shut").Shows(_cabin, "box-open").Sounding("creak");
         mantel.Remark("wood-box", Key("Box_Shut"));
@@ -53,6 +54,20 @@ public sealed partial class LakeCabin
     {
         _cabin.Piece("birds-start").SetActive(false);
         _cabin.Piece("birds-solved").SetActive(true);
+    }
+
+    /// <summary>Greys the board until the story allows its host to show, then wakes it, also after a restore.</summary>
+    private void SleepUntilAllowed(SolvingFrame frame, string remarkKey)
+    {
+        frame.Sleep(remarkKey);
+        var asleep = true;
+        _level.Manager.Node.Add(new EachFrame(() =>
+        {
+            if (!asleep || !frame.Host.CanShowSolvingCanvas)
+                return;
+            asleep = false;
+            frame.Wake();
+        }));
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ public sealed partial class LakeCabin
     public const int PotSequence = 56;
     public const int Slip = 25, Boat = 28, TideChart = 31, TackleChest = 32, ChestInside = 33, Winch = 36, Shelf = 39, LobsterPot = 43;
 
-    /// <summary>The clues of the steps the router names no id for: the locker's lid, the winch's pawl, the key behind the shelf.</summary>
+    /// <summary>The clues of the steps the router names no id for: the locker's lock, the winch's pawl, the key behind the shelf.</summary>
     public const int LockerClue = 1, PawlClue = 106, PotKeyClue = 107;
 
     private void BuildBoathouse()
@@ -32,8 +32,9 @@ public sealed partial class LakeCabin
             .Sounding("cloth");
         var boat = _boathouse.CloseUp("zs28", id: Boat, clue: 28, hotspot: "boat");
         boat.ClueViewed(_story.ClueViewdigi);
-        boat.Click("locker", sequence: LockerSequence, step: 0, clue: LockerClue).Swaps("locker", with: "locker-open").Hides("locker")
-            .Shows("locker-open", "item-oil-can").Sounding("creak");
+        boat.Use(Bag(7), on: "locker", sequence: LockerSequence, step: 0, clue: LockerClue).Swaps("locker", with: "locker-open").Hides("locker")
+            .Shows("locker-open", "item-oil-can").Sounding("unlock").WrongItem(Key("Locker_Wrong"));
+        boat.Remark("locker", Key("Locker_Locked"));
         Take(boat, "item-oil-can", 10, clue: 30);
 
         var chart = _boathouse.CloseUp("zs31", id: TideChart, clue: 31, hotspot: "tide-chart");
@@ -79,7 +80,8 @@ public sealed partial class LakeCabin
         var chest = _boathouse.CloseUp("zs32", id: TackleChest, clue: 32, hotspot: "tackle-chest");
         var code = chest.NumberLock("padlock", Boards.Lock1Code, clue: 35);
         // A quit in the lock's opening second comes back to the story's step.
-        _level.Board(code).Completes(Flags.NumberSolCompletedBG2).Then(_story.NumberSolCompletedBG2);
+        _level.Board(code).Completes(Flags.NumberSolCompletedBG2).Then(_story.NumberSolCompletedBG2)
+            .Then(() => _arming.Arm(LevelManager_271.NumberLockSequence, 0));
         (_story.solving1, Router.Solving1) = (code.Record, code.Record);
         chest.Auto("chest-shut", sequence: LevelManager_271.NumberLockSequence, step: 0).Waits().Swaps("chest-shut", with: "chest-open")
             .Hides("chest-shut").Shows("chest-open").Shows(_boathouse, "tackle-chest-open").Sounding("creak");

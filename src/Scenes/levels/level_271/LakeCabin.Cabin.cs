@@ -11,7 +11,7 @@ public sealed partial class LakeCabin
     public const int PhotoFrame = 0, Mantel = 3, Desk = 8, Fireplace = 11, Sideboard = 14, Radio = 18;
 
     /// <summary>The router's solving hint id of the birds, and the clues of the steps it names no id for.</summary>
-    public const int BirdsSolving = HintManager_271.StatueHint, FrameKeyClue = 4, BoathouseKeyClue = 12;
+    public const int BirdsSolving = HintManager_271.StatueHint, FrameKeyClue = 4, LockerKeyClue = 12, PanelClue = 108;
 
     private void BuildCabin()
     {
@@ -33,13 +33,16 @@ public sealed partial class LakeCabin
         Take(desk, "item-screwdriver", 4, clue: 10);
 
         var sideboard = _cabin.CloseUp("zs14", id: Sideboard, clue: 14, hotspot: "sideboard");
-        sideboard.Use(Bag(1), on: "gap", sequence: GapSequence, step: 0, clue: 19).Hides("fuse-glint").Shows("item-fuse").Sounding("clink")
-            .WrongItem(Key("Gap_Wrong"));
+        sideboard.Use(Bag(4), on: "gap-panel", sequence: GapSequence, step: 0, clue: PanelClue).Slides("gap-panel", 0, 300).Fades("gap-panel")
+            .Hides("gap-panel").Sounding("gear").WrongItem(Key("Panel_Wrong"));
+        sideboard.Remark("gap-panel", Key("Panel_Screwed"));
+        sideboard.Use(Bag(1), on: "gap", sequence: GapSequence, step: 1, clue: 19).NotYet(Key("Panel_Screwed")).Hides("fuse-glint").Shows("item-fuse")
+            .Sounding("clink").WrongItem(Key("Gap_Wrong"));
         sideboard.Remark("gap", Key("Gap_Narrow"));
         Take(sideboard, "item-fuse", 5, clue: 17);
 
         var radio = _cabin.CloseUp("zs18", id: Radio, clue: 18, hotspot: "radio-cabinet");
-        radio.Use(Bag(5), on: "fuse-clips", sequence: RadioSequence, step: 0, clue: 20).Shows("fuse-in", "tuning-lit", "back-panel-open").Shows(_cabin, "radio-lit")
+        radio.Use(Bag(5), on: "fuse-clips", sequence: RadioSequence, step: 0, clue: 20).Shows("fuse-in", "tuning-lit", "back-panel-open", "item-frame-key").Shows(_cabin, "radio-lit")
             .Fades("tuning-lit", inward: true).Sounding("electric").WrongItem(Wrong);
         radio.Remark("tuning", Key("Radio_Dead"));
         Take(radio, "item-frame-key", 6, clue: FrameKeyClue);
@@ -47,18 +50,21 @@ public sealed partial class LakeCabin
         Floats(_cabin, 0, 1);
     }
 
-    /// <summary>The photo over the mantel: Mira as a girl, with the birds behind her in their order; its little lock hides a key.</summary>
+    /// <summary>The photo over the mantel: Mira as a girl, with the birds behind her in their order; its little lock hides the key of the boat's locker.</summary>
     private void Photo()
     {
         var photo = _cabin.CloseUp("zs00", id: PhotoFrame, clue: 0, hotspot: "photo-frame");
         photo.ClueViewed(_story.PFClueView);
-        photo.Use(Bag(6), on: "frame-catch", sequence: LevelManager_271.PhotoFrameSequence, step: 0, clue: 2).Sounding("unlock")
-            .WrongItem(Key("Frame_Wrong")).Then(_story.PhotoFrame);
-        photo.Auto("frame-front", sequence: LevelManager_271.PhotoFrameSequence, step: 1, seconds: .8f).Waits().Swings("frame-front", -70)
-            .Hides("frame-front").Shows("frame-open", "item-boathouse-key").Hides(_cabin, "photo-picture").Shows(_cabin, "photo-open").Sounding("creak");
+        // The key turns for as long as the story waits before the frame swings, so that nothing is pressed in between.
+        photo.Use(Bag(6), on: "frame-catch", sequence: LevelManager_271.PhotoFrameSequence, step: 0, clue: 2, seconds: LevelManager_271.PhotoFrameDelay + .05f)
+            .Swings("frame-catch", 90).Sounding("unlock").WrongItem(Key("Frame_Wrong")).Then(_story.PhotoFrame);
+        photo.Auto("frame-front", sequence: LevelManager_271.PhotoFrameSequence, step: 1, seconds: FrameSwingSeconds).Waits().Swings("frame-front", -70)
+            .Hides("frame-front").Shows("frame-open", "item-locker-key").Hides(_cabin, "photo-picture").Shows(_cabin, "photo-open").Sounding("creak");
         photo.Remark("frame-catch", Key("Frame_Catch"));
-        Take(photo, "item-boathouse-key", 7, clue: BoathouseKeyClue);
+        Take(photo, "item-locker-key", 7, clue: LockerKeyClue);
     }
+
+    private const float FrameSwingSeconds = .8f;
 
     /// <summary>The eight glass floats, two in each place; each is found by a click.</summary>
     private void Floats(Place place, params int[] floats)

@@ -19,7 +19,7 @@ public sealed partial class LakeCabin
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
     public static readonly (int Id, string Name)[] ItemNames =
     [
-        (1, "tongs"), (2, "torch"), (3, "brass-key"), (4, "screwdriver"), (5, "fuse"), (6, "frame-key"), (7, "boathouse-key"), (8, "boathook"), (9, "crank"), (10, "oil-can"), (11, "winch-pawl"), (12, "pot-key"), (13, "hut-key"), (16, "sluice-handle"),
+        (1, "tongs"), (2, "torch"), (3, "brass-key"), (4, "screwdriver"), (5, "fuse"), (6, "frame-key"), (7, "locker-key"), (8, "boathook"), (9, "crank"), (10, "oil-can"), (11, "winch-pawl"), (12, "pot-key"), (13, "hut-key"), (16, "sluice-handle"),
     ];
 
     private static readonly string Wrong = Key("Wrong");
