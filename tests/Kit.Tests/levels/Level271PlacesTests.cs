@@ -3,8 +3,8 @@ using Zenu_Common.Zenu_Level_271;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 271's places laid out so far, played by real pointer input: straight, with a quit and relaunch after every move, and
-/// led by the hint button alone.
+/// Level 271's places laid out so far, played by real pointer input: straight, paying to skip the birds, with a quit and
+/// relaunch after every move, and led by the hint button alone.
 /// </summary>
 public sealed class Level271PlacesTests
 {
@@ -15,13 +15,17 @@ public sealed class Level271PlacesTests
     ];
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void The_cabin_and_the_boathouse_play_to_the_jetty_hut_key(bool relaunching, bool midway)
+    [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void The_cabin_and_the_boathouse_play_to_the_jetty_hut_key(bool relaunching, bool midway, bool skipping)
     {
         using var game = Level271Game.Start();
-        var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts);
+        var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts) { Skipping = skipping };
+        if (skipping)
+            DataManager.Instance.AddGoldCoinCount(500, 0);
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
         try
         {
             Assert.Empty(game.TextProblems());
@@ -37,6 +41,8 @@ public sealed class Level271PlacesTests
         Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), StoryFlags.ToHashSet());
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
+        if (skipping)
+            Assert.True(runner.Skipped > 0 && DataManager.Instance.gameData.GoldCoinCount < coins, "the birds' skip was not paid for");
     }
 
     /// <summary>
