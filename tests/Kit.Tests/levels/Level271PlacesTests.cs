@@ -11,8 +11,28 @@ public sealed class Level271PlacesTests
     private static readonly string[] StoryFlags =
     [
         Flags.PFClueView, Flags.WoodSolvingCompleted, Flags.Glitter(1, 0), Flags.Glitter(1, 1), Flags.Glitter(2, 0), Flags.Glitter(2, 1),
-        Flags.ClueViewdigi, Flags.ClueViewBG2, Flags.NumberSolCompletedBG2, .. Flags.Objects[..4],
+        Flags.ClueViewdigi, Flags.ClueViewBG2, Flags.NumberSolCompletedBG2, .. Flags.Objects[..4], Flags.StartEnd, "0Ended",
     ];
+
+    [Fact]
+    public void A_quit_in_the_opening_shows_it_again_and_its_end_is_saved_once()
+    {
+        using var game = Level271Game.Start();
+        var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts);
+        game.Step(20);
+        Assert.True(game.Sees("Opening Cutscene"), "the opening does not show");
+        runner.Relaunch(kill: true);
+        game.Step(20);
+        Assert.True(game.Sees("Opening Cutscene"), "the opening does not come back after a quit");
+        runner.Settle();
+
+        Assert.Single(SaveManager.LevelData.customSave, Flags.StartEnd);
+        Assert.Contains("0Ended", SaveManager.LevelData.customSave);
+        Assert.False(game.Sees("Opening Cutscene"));
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.False(game.Sees("Opening Cutscene"), "the opening shows again once seen");
+    }
 
     [Theory]
     [InlineData(false, false, false)]

@@ -19,7 +19,7 @@ public static class Level271Game
         },
     });
 
-    public static void LoadTexts() => LevelGame.LoadAssetTexts(LakeCabin.Setup.Number);
+    public static void LoadTexts() => LevelGame.LoadTexts(LakeCabin.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(LakeCabin.Scene)
         .View("zs11", "bg0", "fireplace").View("zs00", "bg0", "photo-frame").View("zs03", "bg0", "mantelpiece")

@@ -52,6 +52,7 @@ public sealed partial class LakeCabin
         // The ways come last in each place's hint order; the router shows them itself when their place's work is done.
         _cabin.Exit("door-porch", to: _boathouse, clue: 21, completes: false);
         _boathouse.Exit("path-to-cabin", to: _cabin, clue: 47, completes: false);
+        BuildStory();
     }
 
     private static string Key(string name) => $"{Name}_{name}";
