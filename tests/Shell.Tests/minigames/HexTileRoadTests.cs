@@ -7,7 +7,7 @@ public sealed class HexTileRoadTests
     public void The_first_level_is_solved_by_drags_pays_by_time_and_the_next_level_outlasts_a_relaunch()
     {
         using var game = ShellGame.AtMenu();
-        game.OpenGameCard(5, ready: () => game.HexTile().canPlay);
+        game.OpenHexTile();
         Assert.Equal((" 1", "x2", "00:00"), (game.TextOf("Hex Tile Game/Top/Level Plate/Level"), game.TextOf("Hex Tile Game/Buttons/Hint/Hints"), game.TextOf("Hex Tile Game/Top/Clock/Time")));
         game.Picture("hex-tile-start");
         var controller = game.HexTile();
@@ -40,7 +40,9 @@ public sealed class HexTileRoadTests
         if (game.Sees("Daily Gift"))
             game.Click("Daily Gift/Close");
         game.Click("Current Chapter/Play Game");
-        game.Until(() => SceneLoader.IsLoaded("Zenu_EarnedCoins_P10") && game.HexTile().canPlay, 60);
+        game.Until(() => SceneLoader.IsLoaded("Zenu_EarnedCoins_P10") && game.CanReach("World Page/Body/Worlds/World 1"), 60);
+        Assert.Equal("1/59", game.TextOf("World Page/Body/Worlds/World 1/Progress/Count"));
+        game.ChooseHexLevel();
         Assert.Equal(" 2", game.TextOf("Hex Tile Game/Top/Level Plate/Level"));
         game.NoTextProblems();
     }
@@ -56,7 +58,7 @@ public sealed class HexTileButtonsTests
     public void A_hint_shows_a_ghost_for_one_hint_Escape_closes_the_pause_and_replay_keeps_the_clock()
     {
         using var game = ShellGame.AtMenu();
-        game.OpenGameCard(5, ready: () => game.HexTile().canPlay);
+        game.OpenHexTile();
         var controller = game.HexTile();
         var first = controller.Board.Pieces[0];
         game.DragPiece(first.Id, first.Center);
