@@ -86,3 +86,44 @@ public sealed class HexTileButtonsTests
         Assert.True(controller.currentTime >= before, "replay set the clock back");
     }
 }
+
+/// <summary>The hex tile puzzle's world and level pages, by clicks.</summary>
+public sealed class HexTilePagesTests
+{
+    private const string Levels = "Level Page/Body/Levels";
+
+    [Fact]
+    public void Only_the_playable_levels_open_the_pages_stay_within_the_world_and_back_leads_to_the_worlds()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenGameCard(5, ready: () => game.CanReach("World Page/Body/Worlds/World 1"));
+        Assert.Equal("0/59", game.TextOf("World Page/Body/Worlds/World 3/Progress/Count"));
+        game.Click("World Page/Body/Worlds/World 3");
+        Assert.Equal("Master", game.TextOf("Level Page/Body/Ribbon/Title"));
+        Assert.Equal(("1/3", "1"), (game.TextOf("Level Page/Body/Page/Number"), game.TextOf(Levels + "/Level 1/Number")));
+        Assert.True(game.Sees(Levels + "/Level 2/Lock Icon"));
+
+        // A locked level takes no click; the arrows stop at the first and the last page, which holds the world's last level.
+        game.Click(Levels + "/Level 2");
+        Assert.False(game.HexTile().canPlay);
+        game.Click("Level Page/Body/Previous");
+        Assert.Equal("1/3", game.TextOf("Level Page/Body/Page/Number"));
+        for (var page = 0; page < 3; page++)
+            game.Click("Level Page/Body/Next");
+        Assert.Equal("3/3", game.TextOf("Level Page/Body/Page/Number"));
+        Assert.True(game.Sees(Levels + "/Level 19"));
+        Assert.False(game.Sees(Levels + "/Level 20"));
+        game.Picture("hex-tile-levels-last");
+
+        game.Press(Key.Back);
+        game.Until(() => game.CanReach("World Page/Body/Worlds/World 1"), 5);
+        game.Click("World Page/Body/Worlds/World 3");
+        game.Click(Levels + "/Level 1");
+        game.Until(() => game.HexTile().canPlay, 5);
+        Assert.Equal(" 121", game.TextOf("Hex Tile Game/Top/Level Plate/Level"));
+        game.SolveHexTile();
+        game.Find(MemoryWalk.Canvas + "/Win Panel");
+        Assert.Equal(2, game.HexTile().Progress.Unlocked(3));
+        Assert.Equal(1, game.HexTile().Progress.Unlocked(1));
+    }
+}
