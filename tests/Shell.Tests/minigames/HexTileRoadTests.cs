@@ -28,10 +28,15 @@ public sealed class HexTileRoadTests
         game.Find(MemoryWalk.Canvas + "/Win Panel");
         Assert.Equal("3", game.TextOf(MemoryWalk.Canvas + "/Win Panel/Body/Reward/Amount"));
         game.Picture("hex-tile-win");
+        // The next level is laid out behind the panel, and its clock waits for the collect.
+        game.Until(() => game.TextOf("Hex Tile Game/Top/Level Plate/Level") == " 2", 10);
+        game.Wait(2);
+        Assert.Equal("00:00", game.TextOf("Hex Tile Game/Top/Clock/Time"));
         game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
         game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
-        game.Until(() => game.TextOf("Hex Tile Game/Top/Level Plate/Level") == " 2", 10);
+        game.Wait(1.5f);
+        Assert.Equal("00:01", game.TextOf("Hex Tile Game/Top/Clock/Time"));
 
         game.LeaveGame();
         game.Relaunch();

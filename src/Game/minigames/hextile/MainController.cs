@@ -32,6 +32,7 @@ public sealed class MainController : Component, IClosesOnBack
     public bool PauseTimer, canPlay;
 
     private readonly List<Node> _destroyable = [];
+    private bool _awaitingCollect;
     private readonly List<int> _hinted = [];
     private Dictionary<HexCell, Node> _slots = [];
     private List<PieceView> _pieces = [];
@@ -170,6 +171,7 @@ public sealed class MainController : Component, IClosesOnBack
         Progress = new HexTileProgress(Device.Preferences);
         _levels = HexTileLevels.Stored();
         earnedCoinsPuzzleManager.GiveHintsWatchAds.AddListener(() => addCoin(1));
+        earnedCoinsPuzzleManager.OnPuzzleContinue.AddListener(Collected);
         Progress.Begin();
         if (Pages is null)
         {
@@ -179,6 +181,13 @@ public sealed class MainController : Component, IClosesOnBack
         PauseTimer = true;
         canPlay = false;
         Pages.ShowWorlds();
+    }
+
+    /// <summary>The next level's clock waits for the win panel's collect, so that the panel costs no time.</summary>
+    private void Collected()
+    {
+        _awaitingCollect = false;
+        PauseTimer = pauseDialog.ActiveSelf || Board?.IsSolved == true;
     }
 
     private void ClearLevel()
@@ -209,7 +218,7 @@ public sealed class MainController : Component, IClosesOnBack
         _destroyable.Add(root);
         foreach (var piece in _pieces)
             SendToTray(piece, at: true);
-        PauseTimer = false;
+        PauseTimer = _awaitingCollect;
         canPlay = true;
         levelText.Value = $" {Progress.Number}";
         HintText.Value = $"x{Progress.Hints}";
@@ -248,6 +257,7 @@ public sealed class MainController : Component, IClosesOnBack
         PauseTimer = true;
         canPlay = false;
         Progress.Solved(Progress.World, Progress.Level);
+        _awaitingCollect = true;
         var tiles = _pieces.Where(piece => Board.PlaceOf(piece.id) is not null).SelectMany(piece => piece.tiles).ToList();
         foreach (var (tile, index) in tiles.Select((tile, index) => (tile, index)))
             After(index * FadeStep, () => Tween.Value(tile.Node, 1, 0, FadeSeconds, share => tile.Node.Opacity = share));
