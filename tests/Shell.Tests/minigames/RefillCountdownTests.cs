@@ -51,6 +51,9 @@ public sealed class RefillCountdownTests
         bridge.OnPuzzlePause.AddListener(() => pauses++);
         var data = game.Find<DataManager>();
         var manager = game.Find<EarnCoinManager>();
+        // The countdowns are written only while their store panel shows.
+        bridge.OpenStorePanel(10);
+        game.Find(MemoryWalk.Canvas + "/Earned Coins Store/Body/Refills");
         var left = UtilityClass.CalculateTimeLeftRetSeconds(data.gameData.easyMemoryGameTimeData);
         game.Platform.Pass(TimeSpan.FromSeconds(left - 10));
         data.InvokeUIUpdate();

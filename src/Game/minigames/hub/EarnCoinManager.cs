@@ -128,8 +128,8 @@ public sealed partial class EarnCoinManager : BaseEarnCoinManager
         GoldCoinText.Value = $"{Game.GoldCoinCount}";
         StarText?.Value = $"{Game.TotalStarCount}";
         oldCoinText.Value = $"{collectValue}";
-        (_livesRefill ??= RefillCountdown.Lives()).Restart(this, lifeTextTimer1);
-        (_timeRefill ??= RefillCountdown.PlayTime()).Restart(this, timerTextTimer1);
+        (_livesRefill ??= RefillCountdown.Lives()).Restart(lifeTextTimer1);
+        (_timeRefill ??= RefillCountdown.PlayTime()).Restart(timerTextTimer1);
     }
 
     public override bool CoinReduce(int coinValue, int puzzleID) => throw new NotImplementedException();
@@ -192,6 +192,12 @@ public sealed partial class EarnCoinManager : BaseEarnCoinManager
     public override int GetStarCount() => Game.TotalStarCount;
 
     public override void AddStar(int star) => Data.AddStarEarnedCoinCount(star, 0);
+
+    protected override void OnUpdate()
+    {
+        _livesRefill?.Tick(Time.Delta);
+        _timeRefill?.Tick(Time.Delta);
+    }
 
     protected override void OnEnabled()
     {

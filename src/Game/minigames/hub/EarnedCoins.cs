@@ -44,8 +44,8 @@ public sealed class EarnedCoins : Component
         EarnedCoinsBtns.GetValueOrDefault(2)?.Node.SetActive(!Game.EarnCoinsP2OnceCompleted);
         EarnedCoinsBtns.GetValueOrDefault(3)?.Node.SetActive(!Game.EarnCoinsP3OnceCompleted);
         EarnedCoinsBtns.GetValueOrDefault(4)?.Node.SetActive(!Game.EarnCoinsP4OnceCompleted);
-        (_livesRefill ??= RefillCountdown.Lives()).Restart(this, lifeTextTimer1);
-        (_timeRefill ??= RefillCountdown.PlayTime()).Restart(this, timerTextTimer1);
+        (_livesRefill ??= RefillCountdown.Lives()).Restart(lifeTextTimer1);
+        (_timeRefill ??= RefillCountdown.PlayTime()).Restart(timerTextTimer1);
         LifeTexts.ForEach(text => text.Value = $"{Game.lifeLeftBallShooterGame.lifeleft}");
     }
 
@@ -54,6 +54,12 @@ public sealed class EarnedCoins : Component
         foreach (var (id, button) in EarnedCoinsBtns)
             button.OnClick.AddListener(() => LoadScene(id));
         loadingPage ??= SceneLoader.Find<LoadingPage>(includeInactive: true);
+    }
+
+    protected override void OnUpdate()
+    {
+        _livesRefill?.Tick(Time.Delta);
+        _timeRefill?.Tick(Time.Delta);
     }
 
     protected override void OnEnabled()
