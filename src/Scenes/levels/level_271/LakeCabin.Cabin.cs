@@ -55,9 +55,11 @@ public sealed partial class LakeCabin
     {
         var photo = _cabin.CloseUp("zs00", id: PhotoFrame, clue: 0, hotspot: "photo-frame");
         photo.ClueViewed(_story.PFClueView);
-        // The key turns for as long as the story waits before the frame swings, so that nothing is pressed in between.
-        photo.Use(Bag(6), on: "frame-catch", sequence: LevelManager_271.PhotoFrameSequence, step: 0, clue: 2, seconds: LevelManager_271.PhotoFrameDelay + .05f)
-            .Swings("frame-catch", 90).Sounding("unlock").WrongItem(Key("Frame_Wrong")).Then(_story.PhotoFrame);
+        // The turn of the key holds the room until the frame has swung aside (the story swings it a while after the turn), so
+        // that nothing is pressed, and no hint asked, in between.
+        photo.Use(Bag(6), on: "frame-catch", sequence: LevelManager_271.PhotoFrameSequence, step: 0, clue: 2,
+                seconds: LevelManager_271.PhotoFrameDelay + FrameSwingSeconds + .05f)
+            .Swings("frame-catch", 90, .5f).Sounding("unlock").WrongItem(Key("Frame_Wrong")).Then(_story.PhotoFrame);
         photo.Auto("frame-front", sequence: LevelManager_271.PhotoFrameSequence, step: 1, seconds: FrameSwingSeconds).Waits().Swings("frame-front", -70)
             .Hides("frame-front").Shows("frame-open", "item-locker-key").Hides(_cabin, "photo-picture").Shows(_cabin, "photo-open").Sounding("creak");
         photo.Remark("frame-catch", Key("Frame_Catch"));
