@@ -14,7 +14,16 @@ public sealed partial class ToyShop
     {
         _counter.Later("token-in");
         _counter.Use(Bag(Tokens), on: "coin-slot", sequence: SlotSequence, step: 0, clue: SlotClue).WrongItem(Key("Slot_Wrong"))
-            .Hides("coin-slot").Shows("token-in").Sounding("clink");
+            .Hides("coin-slot").Shows("token-in").Sounding("clink").Then(() => Once(LevelManager_267.ShopEntry));
+        // Mrs Pell speaks of the stall and its tokens on the first look at the counter, once the opening is over.
+        _counter.Node.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                if (Saved(Flags.StartingCut) && !Saved(Flags.CharText))
+                    _story.Chartext();
+            },
+        });
         BallGame();
         RoadGame();
         _counter.Remark("till", Key("Till"));
@@ -27,6 +36,8 @@ public sealed partial class ToyShop
         {
             _story.ShopMiniGameCompleted();
             _story.ObjectOne();
+            _story.Save(Flags.IssueBoat);
+            _talk.PlayDialogue(LevelManager_267.IssueEntry);
         }, ready: () => _arming.IsDone(SlotSequence, 0), notYetKey: Key("Stall_Sign"));
         Router.MiniGameBtn = game.Opener.Node;
 

@@ -17,7 +17,15 @@ public sealed partial class ToyShop
 
     private void BuildFloor()
     {
-        var horse = _floor.CloseUp("zs05", id: 2, clue: HorseClue, hotspot: "rocking-horse");
+        var horse = _floor.CloseUp("zs05", id: LevelManager_267.HandZoom, clue: HorseClue, hotspot: "rocking-horse");
+        // The first reach under the runners catches a splinter.
+        horse.ClueViewed(() =>
+        {
+            if (Saved(Flags.HandText))
+                return;
+            _story.Save(Flags.HandText);
+            _talk.PlayDialogue(LevelManager_267.HandEntry);
+        });
         horse.Pickup("item-top", Top, TopClue, textKey: Key($"Item_{Top}")).Then(_story.ObjectSix);
         horse.Remark("runners", Key("Horse"));
         ToyChest();
@@ -32,6 +40,7 @@ public sealed partial class ToyShop
             findFlags: static find => Flags.CoinObjects[find]);
         game.Record.HiddenGameCompletedSaveString = Flags.CoinGame;
         game.Record.OnCompleted.AddListener(_story.OnHiddenGameCompletedCoin);
+        game.Record.OnCompleted.AddListener(() => _arming.Later(0, () => Once(ChestEntry)));
         // The chest stays in the shop once searched: the story is given no opener to hide.
         _story.hiddenGameManager = game.Record;
     }

@@ -33,7 +33,13 @@ public sealed partial class ToyShop
         pier.Pickup("item-kite", Kite, KiteClue, textKey: Key($"Item_{Kite}")).Then(_story.Objectfour);
         // With the kite given back, the monkey hops into its boat and rows out to sea: the story lets it go on by itself.
         pier.Auto("monkey-boat-small", sequence: LevelManager_267.MonkeySequence, step: 1, seconds: 1.6f)
-            .Slides("monkey-boat-small", 600, 0).Hides("monkey-boat-small").Shows("boat-gone").Sounding("water");
+            .Slides("monkey-boat-small", 600, 0).Hides("monkey-boat-small").Shows("boat-gone").Sounding("water").Then(() =>
+            {
+                if (Saved(Flags.BoatPlay))
+                    return;
+                _story.Save(Flags.BoatPlay);
+                _talk.PlayDialogue(LevelManager_267.BoatEntry);
+            });
         pier.Later("monkey-boat-small");
         // A quit while the monkey hands the kite back leaves its rowing away to come: it goes on as the pier is back.
         _level.Replay(replay => replay.When(_ => true, () =>
