@@ -46,4 +46,41 @@ public sealed class Level267StoryTests
         Assert.True(level.HasFlag(Flags.HandText));
         Assert.True(level.HasFlag(Flags.CharText));
     }
+
+    private static string? Remark(GameDriver game)
+    {
+        var remarks = game.Find<AlphaTextManager>();
+        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
+    }
+
+    [Fact]
+    public void TheStallAndPipSayWhatTheyStillWant()
+    {
+        using var game = Level267Game.Start();
+        var runner = new WalkthroughRunner(game, Level267Game.Views.Places()
+            .Search("bg0", "toy-chest", Level267Game.ChestSearch, ToyShop.ChestThings).Use("tokens", "bg1", "coin-slot"), Level267Game.LoadTexts);
+        runner.Straight();
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "ball-stall"));
+        game.Until(() => Remark(game) == "Zenu_L267_Stall_NoBalls", 3, "the stall to say its balls are gone");
+        Assert.False(game.Sees($"{Level267Game.Balls}/Close"), "the stall opened without its balls");
+
+        runner = new WalkthroughRunner(game, Level267Game.Views.Places()
+            .Search("bg1", "toy-cupboard", Level267Game.CupboardSearch, Level267Game.CupboardFinds), Level267Game.LoadTexts);
+        runner.Straight();
+        Level267Game.PlayMonkey(game, runner, skipping: false);
+        runner = new WalkthroughRunner(game, Level267Game.Treasures, Level267Game.LoadTexts);
+        runner.Straight();
+
+        // The balls and four more: five treasures, and Pip still wants his hoard.
+        runner.GoTo("zs16");
+        game.Click("zs16/monkey-wet");
+        game.Until(() => Remark(game) == "Zenu_L267_Pip_Wants", 3, "Pip to want more of his treasures");
+        Assert.False(game.TryUntil(() => game.CanReach("Special Bag/bag-banana"), 1), "the special bag opened with five treasures");
+
+        runner = new WalkthroughRunner(game, Level267Game.Views.Places().Click("bg0", "odd-button"), Level267Game.LoadTexts);
+        runner.Straight();
+        Level267Game.GiveBanana(game, runner);
+        Assert.True(game.TryUntil(() => game.Sees("zs16/item-kite"), 5), "the banana did not buy the kite back");
+        Assert.False(game.Sees("zs16/monkey-wet"));
+    }
 }

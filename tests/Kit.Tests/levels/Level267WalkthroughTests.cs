@@ -45,6 +45,10 @@ public sealed class Level267WalkthroughTests
             Level267Game.PlayPicture(game, runner, skipping: false);
             runner.Relaunch(kill: midway);
             last = Level267Game.PlayGames(game, skipping: false, relaunch: midway);
+            last = new WalkthroughRunner(game, Level267Game.Treasures, Level267Game.LoadTexts);
+            states.AddRange(last.Relaunching(midway));
+            Level267Game.GiveBanana(game, last);
+            last.Relaunch(kill: midway);
             foreach (var part in new[] { Level267Game.AfterMonkey, Level267Game.Window })
             {
                 last = new WalkthroughRunner(game, part, Level267Game.LoadTexts);

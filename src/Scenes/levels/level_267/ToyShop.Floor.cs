@@ -29,6 +29,7 @@ public sealed partial class ToyShop
         horse.Pickup("item-top", Top, TopClue, textKey: Key($"Item_{Top}")).Then(_story.ObjectSix);
         horse.Remark("runners", Key("Horse"));
         ToyChest();
+        TreasuresIn(_floor, Button);
         TilePicture();
         Window();
     }

@@ -23,13 +23,14 @@ public sealed partial class ToyShop
             if (_arming.IsDone(LevelManager_267.MonkeySequence, 0))
                 return;
             pier.Piece("monkey-wet").SetActive(true);
-            _arming.Arm(LevelManager_267.MonkeySequence, 0);
         }
 
         _level.Board(game.Host.OnMiniGameCompleted).Then(Landed).Replays(Landed);
         pier.Later("monkey-wet", "item-kite", "boat-gone");
-        pier.Click("monkey-wet", sequence: LevelManager_267.MonkeySequence, step: 0, clue: MonkeyClue).Waits().AllowedBy(Flags.MonkeyGame)
+        // Dripping on the pier, Pip hugs the kite until his treasures are back; then his banana buys it.
+        pier.Auto("monkey-wet", sequence: LevelManager_267.MonkeySequence, step: 0).Waits()
             .Hides("monkey-wet").Shows("item-kite").Sounding("rustle");
+        PipTrades(pier);
         pier.Pickup("item-kite", Kite, KiteClue, textKey: Key($"Item_{Kite}")).Then(_story.Objectfour);
         // With the kite given back, the monkey hops into its boat and rows out to sea: the story lets it go on by itself.
         pier.Auto("monkey-boat-small", sequence: LevelManager_267.MonkeySequence, step: 1, seconds: 1.6f)
@@ -48,7 +49,47 @@ public sealed partial class ToyShop
                 _level.Manager.AnimationManager.PlayAnimation(LevelManager_267.MonkeySequence, 1, true);
         }));
         pier.Remark("empty-pier", Key("Pier_Empty"));
+        TreasuresIn(_harbour, Shell, Ribbon);
         _harbour.Remark("gulls", Key("Gulls"));
+    }
+
+    /// <summary>
+    /// Wet Pip on the pier: a touch with fewer than six of his treasures back says what he wants; with six, it opens the
+    /// special bag, and the banana dropped on him makes him hand the kite over.
+    /// </summary>
+    private void PipTrades(CloseUp pier)
+    {
+        var wants = Key("Pip_Wants");
+        _level.CheckText(wants);
+        pier.ButtonOn(pier.Piece("monkey-wet")).OnClick.AddListener(() =>
+        {
+            if (_story.canStopBag)
+                return;
+            if (_story.bagOpenCount >= LevelManager_267.BagOpensAt)
+                _story.ShowBagBack();
+            else
+                _level.Manager.ShowAlphaText(wants);
+        });
+        void Trade()
+        {
+            if (!_arming.IsDone(LevelManager_267.MonkeySequence, 0))
+                _level.Manager.AnimationManager.PlayAnimation(LevelManager_267.MonkeySequence, 0, true);
+        }
+
+        _treasures.Target(pier, "monkey-wet", Banana, then: () =>
+        {
+            _story.BG2_OnSpecialObjectUsed(Banana);
+            _story.BG2_OnCorrectSpecialObjectDragged();
+            _story.CloseBagBack();
+            _level.Frame.Progress.SetProgressPercent();
+            BagUnlocked();
+            Trade();
+        });
+        // A quit between the banana and the kite leaves the trade to finish as the pier comes back.
+        _level.Replay(replay => replay.On(Zenu_Common.Families.SpecialBag.RightObjectDragged, Trade));
+        var wanted = _level.Clues.Add(LevelManager_267.BagClue, _harbour, pier, HintType.Custom, pier.Piece("monkey-wet"), completesOnAct: false);
+        wanted.IsReady = () => _story.bagOpenCount >= LevelManager_267.BagOpensAt && !_story.canStopBag && Saved(Flags.MonkeyGame);
+        _level.CountProgress();
     }
 
     private void MonkeyShot(ActionGame game)

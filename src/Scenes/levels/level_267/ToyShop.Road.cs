@@ -45,5 +45,6 @@ public sealed partial class ToyShop
             .Swings("hatch", -80).Hides("hatch").Shows("hatch-open", "item-teddy").Sounding("unlock").Then(() => Once(VanEntry));
         van.Pickup("item-teddy", Teddy, TeddyClue, textKey: Key($"Item_{Teddy}")).Then(_story.Objectthree);
         _road.Remark("signpost", Key("Signpost"));
+        TreasuresIn(_road, Banana, Marble);
     }
 }
