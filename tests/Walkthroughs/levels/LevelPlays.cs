@@ -48,12 +48,15 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
             Level266Game.PlayToLast(game);
             return Moves(new WalkthroughRunner(game, Level266Game.AfterCoins, Level266Game.LoadTexts), Level266Game.AfterCoins, beforeLast);
         }),
-        new(267, () => Level267Game.Start(), Level267Game.All(), [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch], (game, beforeLast) =>
+        new(267, () => Level267Game.Start(), Level267Game.All(), [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch, Level267Game.CupboardSearch], (game, beforeLast) =>
         {
             var runner = new WalkthroughRunner(game, Level267Game.First, Level267Game.LoadTexts);
             runner.Straight();
             Level267Game.PlayPicture(game, runner, skipping: false);
             Level267Game.PlayGames(game, skipping: false, relaunch: null);
+            runner = new WalkthroughRunner(game, Level267Game.Treasures, Level267Game.LoadTexts);
+            runner.Straight();
+            Level267Game.GiveBanana(game, runner);
             new WalkthroughRunner(game, Level267Game.AfterMonkey, Level267Game.LoadTexts).Straight();
             return Moves(new WalkthroughRunner(game, Level267Game.Window, Level267Game.LoadTexts), Level267Game.Window, beforeLast);
         }),
