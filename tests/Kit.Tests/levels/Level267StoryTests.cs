@@ -54,11 +54,12 @@ public sealed class Level267StoryTests
     }
 
     [Fact]
-    public void TheStallAndPipSayWhatTheyStillWant()
+    public void TheStallTheRodAndPipSayWhatTheyStillWant()
     {
         using var game = Level267Game.Start();
         var runner = new WalkthroughRunner(game, Level267Game.Views.Places()
-            .Search("bg0", "toy-chest", Level267Game.ChestSearch, ToyShop.ChestThings).Use("tokens", "bg1", "coin-slot"), Level267Game.LoadTexts);
+            .Search("bg0", "toy-chest", Level267Game.ChestSearch, ToyShop.ChestThings).Click("bg0", "item-rod").Use("tokens", "bg1", "coin-slot"),
+            Level267Game.LoadTexts);
         runner.Straight();
         runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "ball-stall"));
         game.Until(() => Remark(game) == "Zenu_L267_Stall_NoBalls", 3, "the stall to say its balls are gone");
@@ -67,6 +68,12 @@ public sealed class Level267StoryTests
         runner = new WalkthroughRunner(game, Level267Game.Views.Places()
             .Search("bg1", "toy-cupboard", Level267Game.CupboardSearch, Level267Game.CupboardFinds), Level267Game.LoadTexts);
         runner.Straight();
+
+        // Pip's boat still lies over the tube: the line will not reach it yet.
+        runner.GoTo("bg2");
+        game.Drag(game.Find("Bag/rod"), game.Find("bg2/tube-float"));
+        game.Until(() => Remark(game) == "Zenu_L267_Rod_NotYet", 3, "the rod to say the boat is in the way");
+        Assert.True(game.Sees("bg2/tube-float"));
         Level267Game.PlayMonkey(game, runner, skipping: false);
         runner = new WalkthroughRunner(game, Level267Game.Treasures, Level267Game.LoadTexts);
         runner.Straight();
@@ -82,5 +89,29 @@ public sealed class Level267StoryTests
         Level267Game.GiveBanana(game, runner);
         Assert.True(game.TryUntil(() => game.Sees("zs16/item-kite"), 5), "the banana did not buy the kite back");
         Assert.False(game.Sees("zs16/monkey-wet"));
+    }
+
+    [Fact]
+    public void TheSignWaitsForItsHookOnceTheWindowIsFull()
+    {
+        using var game = Level267Game.Start();
+        var runner = new WalkthroughRunner(game, Level267Game.First, Level267Game.LoadTexts);
+        runner.Straight();
+        Level267Game.PlayPicture(game, runner, skipping: false);
+        Level267Game.PlayGames(game, skipping: false, relaunch: null);
+        runner = new WalkthroughRunner(game, Level267Game.Treasures, Level267Game.LoadTexts);
+        runner.Straight();
+        Level267Game.GiveBanana(game, runner);
+        new WalkthroughRunner(game, Level267Game.AfterMonkey, Level267Game.LoadTexts).Straight();
+        var spots = ToyShop.WindowToys.Index().Aggregate(Level267Game.Views.Places(), (walk, toy) => walk.Use(toy.Item, "bg0", $"spot-{toy.Index}"));
+        runner = new WalkthroughRunner(game, spots, Level267Game.LoadTexts);
+        runner.Straight();
+
+        game.Click("bg0/sign");
+        game.Until(() => Remark(game) == "Zenu_L267_Hook_Broken", 3, "the sign to say its hook is snapped");
+        Assert.True(game.Sees("bg0/sign"), "the sign turned on a snapped hook");
+        runner = new WalkthroughRunner(game, Level267Game.Views.Places().Use("tube", "bg0", "sign-hook").Click("bg0", "sign"), Level267Game.LoadTexts);
+        runner.Straight();
+        Assert.True(game.TryUntil(() => runner.Ended, 40), "the level did not end once the sign was turned");
     }
 }

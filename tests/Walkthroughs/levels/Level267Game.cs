@@ -33,12 +33,12 @@ public static class Level267Game
     /// </summary>
     public static readonly Walkthrough First = Views.Places()
         .Search("bg0", "toy-chest", ChestSearch, ToyShop.ChestThings)
-        .Click("zs05", "item-top").Click("bg0", "odd-button").Use("tokens", "bg1", "coin-slot").Click("bg1", "odd-whistle")
+        .Click("zs05", "item-top").Click("bg0", "odd-button").Click("bg0", "item-rod").Use("tokens", "bg1", "coin-slot").Click("bg1", "odd-whistle")
         .Search("bg1", "toy-cupboard", CupboardSearch, CupboardFinds);
 
-    /// <summary>Pip's last four treasures, about the harbour and the road.</summary>
+    /// <summary>Pip's last four treasures, about the harbour and the road, and the tube of glue fished out where his boat lay.</summary>
     public static readonly Walkthrough Treasures = Views.Places()
-        .Clicks("bg2", "odd-shell", "odd-ribbon").Clicks("bg3", "odd-banana", "odd-marble");
+        .Clicks("bg2", "odd-shell", "odd-ribbon").Use("rod", "bg2", "tube-float").Clicks("bg3", "odd-banana", "odd-marble");
 
     /// <summary>The robot behind the board's hatch.</summary>
     public static readonly Walkthrough AfterPicture = Views.Places()
@@ -54,7 +54,7 @@ public static class Level267Game
     public static readonly Walkthrough Window = Views.Places()
         .Use("top", "bg0", "spot-0").Use("robot", "bg0", "spot-1").Use("teddy", "bg0", "spot-2").Use("kite", "bg0", "spot-3")
         .Use("bike", "bg0", "spot-4").Use("boat", "bg0", "spot-5")
-        .Click("bg0", "sign");
+        .Use("tube", "bg0", "sign-hook").Click("bg0", "sign");
 
     /// <summary>The whole level's recorded moves, for a player led by the hint button.</summary>
     public static Walkthrough All() => LevelGame.Joined(First, AfterPicture, Treasures, AfterMonkey, Window);

@@ -4,8 +4,8 @@ using KitBag = Zenu.Scenes.Kit.SpecialBag;
 
 namespace Zenu.Scenes.Levels.Level267;
 
-// The bag: the two things the story itself puts in it (the tokens, the toy chest's reward, and the toy boat that the ball
-// stall gives), and the special bag of Pip's seven treasures. He hid them about the shop, the harbour and the road; with six
+// The bag: the three things the story itself puts in it (the tokens, the toy chest's reward, the toy boat that the ball
+// stall gives, and the tube of glue that the fishing rod hooks), and the special bag of Pip's seven treasures. He hid them about the shop, the harbour and the road; with six
 // of them back, touching him on the pier opens the special bag, and the banana in its fourth cell buys the kite back.
 public sealed partial class ToyShop
 {
@@ -27,11 +27,14 @@ public sealed partial class ToyShop
     {
         _level.Item(Tokens, "tokens", Key($"Item_{Tokens}"));
         _level.Item(Boat, "boat", Key($"Item_{Boat}"));
+        _level.Item(Rod, "rod", Key($"Item_{Rod}"));
+        _level.Item(Tube, "tube", Key($"Item_{Tube}"));
         var pictures = _level.Panel("items", id: 99);
         pictures.Pickup("bag-tokens", Tokens, textKey: Key($"Item_{Tokens}"));
         pictures.Pickup("bag-boat", Boat, textKey: Key($"Item_{Boat}"));
-        pictures.Later("bag-tokens", "bag-boat");
-        _level.CountsProgress(-2);
+        pictures.Pickup("bag-tube", Tube, textKey: Key($"Item_{Tube}"));
+        pictures.Later("bag-tokens", "bag-boat", "bag-tube");
+        _level.CountsProgress(-3);
 
         _treasures = _level.SpecialBag(cells: LevelManager_267.SpecialObjects);
         foreach (var (id, picture) in Treasures.Index())

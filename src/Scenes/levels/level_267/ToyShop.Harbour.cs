@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level267;
 // water pistol, once it is in the sights, sends it down onto the pier, where it gives the kite back and rows away.
 public sealed partial class ToyShop
 {
-    public const int PierClue = 60, MonkeyClue = 61, KiteClue = 62;
+    public const int PierClue = 60, MonkeyClue = 61, KiteClue = 62, TubeClue = 118;
 
     private void BuildHarbour()
     {
@@ -20,12 +20,16 @@ public sealed partial class ToyShop
         void Landed()
         {
             game.Opener.Node.SetActive(false);
+            // With the boat gone from its mooring, the fishing line can reach the tube that bobbed behind it.
+            if (!_arming.IsDone(LevelManager_267.FishrodSequence, 0))
+                _arming.Arm(LevelManager_267.FishrodSequence, 0);
             if (_arming.IsDone(LevelManager_267.MonkeySequence, 0))
                 return;
             pier.Piece("monkey-wet").SetActive(true);
         }
 
-        _level.Board(game.Host.OnMiniGameCompleted).Then(Landed).Replays(Landed);
+        _level.Board(game.Host.OnMiniGameCompleted).Then(Landed).Then(_story.FishrodDragTrue).Replays(Landed);
+        Fishing();
         pier.Later("monkey-wet", "item-kite", "boat-gone");
         // Dripping on the pier, Pip hugs the kite until his treasures are back; then his banana buys it.
         pier.Auto("monkey-wet", sequence: LevelManager_267.MonkeySequence, step: 0).Waits()
@@ -51,6 +55,25 @@ public sealed partial class ToyShop
         pier.Remark("empty-pier", Key("Pier_Empty"));
         TreasuresIn(_harbour, Shell, Ribbon);
         _harbour.Remark("gulls", Key("Gulls"));
+    }
+
+    /// <summary>
+    /// The tube of glue bobbing behind Pip's moored boat: the fishing rod hooks it once the boat has gone, and it goes straight
+    /// into the bag. Until then the line will not reach, which the story keeps as its own flag from the first look.
+    /// </summary>
+    private void Fishing()
+    {
+        _harbour.Use(Bag(Rod), on: "tube-float", sequence: LevelManager_267.FishrodSequence, step: 0, clue: TubeClue).Waits()
+            .Hides("tube-float").Sounding("water").NotYet(Key("Rod_NotYet")).WrongItem(Key("Water_Wrong")).Then(_story.TubeCollect);
+        _harbour.Remark("tube-float", Key("Tube_Far"));
+        _harbour.Node.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                if (Saved(Flags.StartingCut) && !Saved(Flags.FishrodOff) && !Saved(Flags.FishrodOn))
+                    _story.FishrodDragoff();
+            },
+        });
     }
 
     /// <summary>
