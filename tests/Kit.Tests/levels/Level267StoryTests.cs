@@ -95,16 +95,11 @@ public sealed class Level267StoryTests
     public void TheSignWaitsForItsHookOnceTheWindowIsFull()
     {
         using var game = Level267Game.Start();
-        var runner = new WalkthroughRunner(game, Level267Game.First, Level267Game.LoadTexts);
-        runner.Straight();
-        Level267Game.PlayPicture(game, runner, skipping: false);
-        Level267Game.PlayGames(game, skipping: false, relaunch: null);
-        runner = new WalkthroughRunner(game, Level267Game.Treasures, Level267Game.LoadTexts);
-        runner.Straight();
-        Level267Game.GiveBanana(game, runner);
-        new WalkthroughRunner(game, Level267Game.AfterMonkey, Level267Game.LoadTexts).Straight();
+        var script = Level267Game.Script;
+        new LevelScript { Number = script.Number, Start = script.Start, LoadTexts = script.LoadTexts, Stages = [.. script.Stages.SkipLast(1)], BoardIfOpen = script.BoardIfOpen }
+            .PlayStraight(game, skipping: false);
         var spots = ToyShop.WindowToys.Index().Aggregate(Level267Game.Views.Places(), (walk, toy) => walk.Use(toy.Item, "bg0", $"spot-{toy.Index}"));
-        runner = new WalkthroughRunner(game, spots, Level267Game.LoadTexts);
+        var runner = new WalkthroughRunner(game, spots, Level267Game.LoadTexts);
         runner.Straight();
 
         game.Click("bg0/sign");

@@ -28,8 +28,8 @@ public static class Level267Game
         .Exit("bg2", "bg3", "to-road").Exit("bg3", "bg2", "to-harbour");
 
     /// <summary>
-    /// The toy chest searched for the tokens, the top under the rocking horse, a token into the ball stall, the cupboard
-    /// behind the counter searched for the stall's balls, and two of Pip's treasures on the way.
+    /// The toy chest searched for the tokens, the top under the rocking horse, the fishing rod, a token into the ball stall,
+    /// the cupboard behind the counter searched for the stall's balls, and two of Pip's treasures on the way.
     /// </summary>
     public static readonly Walkthrough First = Views.Places()
         .Search("bg0", "toy-chest", ChestSearch, ToyShop.ChestThings)
@@ -50,61 +50,43 @@ public static class Level267Game
         .Drags("zs89", "board", [.. Games.LockOrder.Select(static thing => $"lock-{ToyShop.LockToys[thing]}")])
         .Click("zs89", "item-teddy");
 
-    /// <summary>The six toys back in the window, and the sign turned.</summary>
+    /// <summary>The six toys back in the window, the sign's hook glued, and the sign turned.</summary>
     public static readonly Walkthrough Window = Views.Places()
         .Use("top", "bg0", "spot-0").Use("robot", "bg0", "spot-1").Use("teddy", "bg0", "spot-2").Use("kite", "bg0", "spot-3")
         .Use("bike", "bg0", "spot-4").Use("boat", "bg0", "spot-5")
         .Use("tube", "bg0", "sign-hook").Click("bg0", "sign");
 
-    /// <summary>The whole level's recorded moves, for a player led by the hint button.</summary>
-    public static Walkthrough All() => LevelGame.Joined(First, AfterPicture, Treasures, AfterMonkey, Window);
-
-    /// <summary>Plays the level straight to its end, every game played or paid for.</summary>
-    public static WalkthroughRunner PlayToEnd(GameDriver game, bool skipping)
-    {
-        var runner = new WalkthroughRunner(game, First, LoadTexts) { Skipping = skipping };
-        runner.Straight();
-        PlayPicture(game, runner, skipping);
-        runner = PlayGames(game, skipping, relaunch: null);
-        runner = new WalkthroughRunner(game, Treasures, LoadTexts) { Skipping = skipping };
-        runner.Straight();
-        GiveBanana(game, runner);
-        runner = new WalkthroughRunner(game, AfterMonkey, LoadTexts) { Skipping = skipping };
-        runner.Straight();
-        runner = new WalkthroughRunner(game, Window, LoadTexts) { Skipping = skipping };
-        runner.Straight();
-        return runner;
-    }
-
     /// <summary>
-    /// From the robot to the monkey: the token, the ball stall, the motorbike track and the monkey shot. With
-    /// <paramref name="relaunch"/>, the game is quit and started again after every move and game.
+    /// The level's parts: the picture board between the first two; from the robot to the monkey the ball stall, the
+    /// motorbike track and the monkey shot; Pip's last treasures and the banana from the special bag; then the van and the
+    /// window.
     /// </summary>
-    public static WalkthroughRunner PlayGames(GameDriver game, bool skipping, bool? relaunch)
+    public static readonly LevelScript Script = new()
     {
-        var runner = new WalkthroughRunner(game, AfterPicture, LoadTexts) { Skipping = skipping };
-        if (relaunch is { } midway)
-            runner.Relaunching(midway);
-        else
-            runner.Straight();
-        void Then(Action play)
-        {
-            play();
-            if (relaunch is { } kill)
-                runner.Relaunch(kill);
-        }
+        Number = ToyShop.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(First), new LevelStage.Board(PlayPicture), new LevelStage.Moves(AfterPicture),
+            new LevelStage.Board(PlayBalls), new LevelStage.Board(PlayRoad),
+            new LevelStage.Board(static (_, runner, _) => runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "item-bike"))),
+            new LevelStage.Board(PlayMonkey), new LevelStage.Moves(Treasures), new LevelStage.Board(static (game, runner, _) => GiveBanana(game, runner)),
+            new LevelStage.Moves(AfterMonkey), new LevelStage.Moves(Window),
+        ],
+        BoardIfOpen = PlayIfOpen,
+        Router = typeof(HintManager_267),
+        HintRequests = (10, 80),
+    };
 
-        Then(() => PlayBalls(game, runner, skipping));
-        Then(() => PlayRoad(game, runner, skipping));
-        Then(() => runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "item-bike")));
-        Then(() => PlayMonkey(game, runner, skipping));
-        return runner;
-    }
+    /// <summary>The whole level's recorded moves, for a player led by the hint button.</summary>
+    public static Walkthrough All() => Script.All();
 
     /// <summary>With six treasures in the special bag, touches wet Pip on the pier to open it and drags the banana onto him.</summary>
     public static void GiveBanana(GameDriver game, WalkthroughRunner runner)
     {
         runner.GoTo("zs16");
+        // A touch while the pier is still coming in does nothing; a player touches him again.
         for (var touch = 0; touch < 3 && !game.TryUntil(() => game.CanReach("Special Bag/bag-banana"), 1.5f); touch++)
             game.Click("zs16/monkey-wet");
         game.Until(() => game.CanReach("Special Bag/bag-banana"), 5, "the special bag to open");
