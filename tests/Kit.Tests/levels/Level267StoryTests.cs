@@ -71,6 +71,8 @@ public sealed class Level267StoryTests
 
         // Pip's boat still lies over the tube: the line will not reach it yet.
         runner.GoTo("bg2");
+        game.Click("bg2/tube-float");
+        game.Until(() => Remark(game) == "Zenu_L267_Tube_Far", 3, "a touch on the tube to say what it is");
         game.Drag(game.Find("Bag/rod"), game.Find("bg2/tube-float"));
         game.Until(() => Remark(game) == "Zenu_L267_Rod_NotYet", 3, "the rod to say the boat is in the way");
         Assert.True(game.Sees("bg2/tube-float"));
@@ -105,6 +107,9 @@ public sealed class Level267StoryTests
         game.Click("bg0/sign");
         game.Until(() => Remark(game) == "Zenu_L267_Hook_Broken", 3, "the sign to say its hook is snapped");
         Assert.True(game.Sees("bg0/sign"), "the sign turned on a snapped hook");
+        game.Until(() => Remark(game) is null, 15, "the sign's remark to go");
+        game.Click("bg0/sign-hook");
+        game.Until(() => Remark(game) == "Zenu_L267_Hook_Broken", 3, "a touch on the hook to say it is snapped");
         runner = new WalkthroughRunner(game, Level267Game.Views.Places().Use("tube", "bg0", "sign-hook").Click("bg0", "sign"), Level267Game.LoadTexts);
         runner.Straight();
         Assert.True(game.TryUntil(() => runner.Ended, 40), "the level did not end once the sign was turned");

@@ -83,6 +83,6 @@ public sealed partial class ToyShop
         _floor.Later("hook-fixed");
         _floor.Use(Bag(Tube), on: "sign-hook", sequence: HookSequence, step: 0, clue: HookClue).Hides("sign-hook").Shows("hook-fixed")
             .Fades("hook-fixed", inward: true).Sounding("place").WrongItem(Key("Hook_Wrong")).Then(door.Mark(1));
-        _floor.Remark("sign-hook", hookBroken);
+        _floor.ButtonOn(_floor.Piece("sign-hook")).OnClick.AddListener(() => _level.Manager.ShowAlphaText(hookBroken));
     }
 }

@@ -65,7 +65,10 @@ public sealed partial class ToyShop
     {
         _harbour.Use(Bag(Rod), on: "tube-float", sequence: LevelManager_267.FishrodSequence, step: 0, clue: TubeClue).Waits()
             .Hides("tube-float").Sounding("water").NotYet(Key("Rod_NotYet")).WrongItem(Key("Water_Wrong")).Then(_story.TubeCollect);
-        _harbour.Remark("tube-float", Key("Tube_Far"));
+        // A touch says what it is; the step's drop target would swallow a remark shown only while held.
+        var far = Key("Tube_Far");
+        _level.CheckText(far);
+        _harbour.ButtonOn(_harbour.Piece("tube-float")).OnClick.AddListener(() => _level.Manager.ShowAlphaText(far));
         _harbour.Node.Add(new WhenShown
         {
             Shown = () =>
