@@ -4,9 +4,10 @@ using KitBag = Zenu.Scenes.Kit.SpecialBag;
 
 namespace Zenu.Scenes.Levels.Level267;
 
-// The bag: the three things the story itself puts in it (the tokens, the toy chest's reward, the toy boat that the ball
-// stall gives, and the tube of glue that the fishing rod hooks), and the special bag of Pip's seven treasures. He hid them about the shop, the harbour and the road; with six
-// of them back, touching him on the pier opens the special bag, and the banana in its fourth cell buys the kite back.
+// The bag: the three things the story itself puts in it (the tokens, the toy chest's reward; the toy boat that the ball
+// stall gives; the tube of glue that the fishing rod hooks), and the special bag of Pip's seven treasures. He hid them about
+// the shop, the harbour and the road; with six of them back, touching him on the pier opens the special bag, and the banana
+// in its fourth cell buys the kite back.
 public sealed partial class ToyShop
 {
     public const int Button = 0, Shell = 1, Whistle = 2, Banana = 3, Marble = 4, Balls = LevelManager_267.BallSpecialObject, Ribbon = 6;

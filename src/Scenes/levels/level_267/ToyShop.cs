@@ -18,7 +18,7 @@ public sealed partial class ToyShop
     /// <summary>The six lost toys of the first task, by bag id; the tokens and the toy boat are the shop's own.</summary>
     public const int Top = 0, Robot = 1, Teddy = 2, Kite = 3, Bike = 4, Tokens = LevelManager_267.CoinReward, Boat = LevelManager_267.ShopReward;
 
-    /// <summary>The fishing rod by the back door, and the tube of glue it hooks out of the harbour.</summary>
+    /// <summary>The fishing rod Pip dropped on the shop floor, and the tube of glue it hooks out of the harbour.</summary>
     public const int Rod = 6, Tube = LevelManager_267.Tube;
 
     public static readonly string[] ItemNames = ["top", "robot", "teddy", "kite", "bike"];
