@@ -114,4 +114,26 @@ public sealed class Level267StoryTests
         runner.Straight();
         Assert.True(game.TryUntil(() => runner.Ended, 40), "the level did not end once the sign was turned");
     }
+
+    [Fact]
+    public void A_click_on_scenery_says_what_it_is()
+    {
+        using var game = Level267Game.Start();
+        var runner = new WalkthroughRunner(game, Level267Game.First, Level267Game.LoadTexts);
+        (string Place, string Piece, string Remark)[] spots =
+        [
+            ("bg1", "till", "Till"), ("zs05", "runners", "Horse"), ("zs16", "empty-pier", "Pier_Empty"), ("bg2", "gulls", "Gulls"),
+            ("bg2", "tube-float", "Tube_Far"), ("bg3", "signpost", "Signpost"), ("bg0", "sign-hook", "Hook_Broken"),
+        ];
+        foreach (var (place, piece, remark) in spots)
+        {
+            runner.GoTo(place);
+            runner.Settle();
+            game.Until(() => Remark(game) is null, 15, "the last remark to go");
+            game.Click($"{place}/{piece}");
+            // Still there once the button is up: a remark shown only while the piece is held would be gone.
+            game.Wait(.5f);
+            Assert.True(Remark(game) == $"Zenu_L267_{remark}", $"a click on {piece} said nothing that stayed");
+        }
+    }
 }

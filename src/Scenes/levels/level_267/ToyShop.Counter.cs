@@ -35,7 +35,7 @@ public sealed partial class ToyShop
         });
         BallGame();
         RoadGame();
-        _counter.Remark("till", Key("Till"));
+        Says(_counter, "till", Key("Till"));
     }
 
     /// <summary>The ball stall: two markers pick a column and a row, a ball flies there; three skittles down win the boat.</summary>

@@ -28,7 +28,7 @@ public sealed partial class ToyShop
             _talk.PlayDialogue(LevelManager_267.HandEntry);
         });
         horse.Pickup("item-top", Top, TopClue, textKey: Key($"Item_{Top}")).Then(_story.ObjectSix);
-        horse.Remark("runners", Key("Horse"));
+        Says(horse, "runners", Key("Horse"));
         ToyChest();
         TreasuresIn(_floor, Button);
         _floor.Pickup("item-rod", Rod, RodClue, textKey: Key($"Item_{Rod}"));
@@ -83,6 +83,6 @@ public sealed partial class ToyShop
         _floor.Later("hook-fixed");
         _floor.Use(Bag(Tube), on: "sign-hook", sequence: HookSequence, step: 0, clue: HookClue).Hides("sign-hook").Shows("hook-fixed")
             .Fades("hook-fixed", inward: true).Sounding("place").WrongItem(Key("Hook_Wrong")).Then(door.Mark(1));
-        _floor.ButtonOn(_floor.Piece("sign-hook")).OnClick.AddListener(() => _level.Manager.ShowAlphaText(hookBroken));
+        Says(_floor, "sign-hook", hookBroken);
     }
 }

@@ -52,9 +52,9 @@ public sealed partial class ToyShop
             if (_arming.IsDone(LevelManager_267.MonkeySequence, 0) && !_arming.IsDone(LevelManager_267.MonkeySequence, 1))
                 _level.Manager.AnimationManager.PlayAnimation(LevelManager_267.MonkeySequence, 1, true);
         }));
-        pier.Remark("empty-pier", Key("Pier_Empty"));
+        Says(pier, "empty-pier", Key("Pier_Empty"));
         TreasuresIn(_harbour, Shell, Ribbon);
-        _harbour.Remark("gulls", Key("Gulls"));
+        Says(_harbour, "gulls", Key("Gulls"));
     }
 
     /// <summary>
@@ -65,10 +65,7 @@ public sealed partial class ToyShop
     {
         _harbour.Use(Bag(Rod), on: "tube-float", sequence: LevelManager_267.FishrodSequence, step: 0, clue: TubeClue).Waits()
             .Hides("tube-float").Sounding("water").NotYet(Key("Rod_NotYet")).WrongItem(Key("Water_Wrong")).Then(_story.TubeCollect);
-        // A touch says what it is; the step's drop target would swallow a remark shown only while held.
-        var far = Key("Tube_Far");
-        _level.CheckText(far);
-        _harbour.ButtonOn(_harbour.Piece("tube-float")).OnClick.AddListener(() => _level.Manager.ShowAlphaText(far));
+        Says(_harbour, "tube-float", Key("Tube_Far"));
         _harbour.Node.Add(new WhenShown
         {
             Shown = () =>

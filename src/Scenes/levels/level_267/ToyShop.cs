@@ -65,6 +65,13 @@ public sealed partial class ToyShop
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
 
+    /// <summary>A remark for a click on a piece that does nothing else, shown for its usual while, not only while held.</summary>
+    private void Says(Place place, string piece, string textKey)
+    {
+        _level.CheckText(textKey);
+        place.ButtonOn(place.Piece(piece)).OnClick.AddListener(() => _level.Manager.ShowAlphaText(textKey));
+    }
+
     /// <summary>Runs a handler each time its node is shown.</summary>
     private sealed class WhenShown : Component
     {
