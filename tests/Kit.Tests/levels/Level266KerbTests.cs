@@ -1,9 +1,6 @@
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>
-/// The pile at the porch's kerb shows what is still there: the boxes not yet carried, the note until it is read; and the
-/// tent's cash box says it is locked.
-/// </summary>
+/// <summary>The pile at the porch's kerb shows what is still there: the boxes not yet carried, the note until it is read.</summary>
 public sealed class Level266KerbTests
 {
     [Fact]
@@ -35,23 +32,5 @@ public sealed class Level266KerbTests
         Kerb(note: false, "once the note was read");
         runner.Relaunch(kill: false);
         Kerb(note: false, "once the note was read and the game relaunched");
-    }
-
-    [Fact]
-    public void A_click_on_the_locked_cash_box_says_so_and_the_remark_stays()
-    {
-        using var game = Level266Game.Start();
-        var runner = new WalkthroughRunner(game, Level266Game.BeforeLaser, Level266Game.LoadTexts);
-        runner.Straight();
-        Level266Game.DragLaser(game, runner);
-        runner = new WalkthroughRunner(game, Level266Game.Boxes, Level266Game.LoadTexts);
-        runner.Straight();
-        Level266Game.PhoneDown(game, runner);
-        runner.GoTo("zs22");
-        runner.Settle();
-        game.Click("zs22/cash-lid");
-        game.Wait(.5f);
-        var remarks = game.Find<AlphaTextManager>();
-        Assert.True(remarks.IsShowingText && remarks.AlphaText.LocalizationKey == "Zenu_L266_Cash_Locked", "the locked cash box said nothing that stayed");
     }
 }

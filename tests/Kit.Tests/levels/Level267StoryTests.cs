@@ -88,6 +88,14 @@ public sealed class Level267StoryTests
 
         runner = new WalkthroughRunner(game, Level267Game.Views.Places().Click("bg0", "odd-button"), Level267Game.LoadTexts);
         runner.Straight();
+
+        // Six are back: a touch opens the bag, and a treasure that is not the banana is refused with a word.
+        runner.GoTo("zs16");
+        game.Click("zs16/monkey-wet");
+        game.Until(() => game.CanReach("Special Bag/bag-shell"), 5, "the special bag to open at the sixth treasure");
+        game.Drag(game.Find("Special Bag/bag-shell"), game.Find("zs16/monkey-wet"));
+        game.Until(() => Remark(game) == "Zenu_L267_Pip_NotThat", 3, "Pip to refuse the shell");
+        Assert.False(game.Sees("zs16/item-kite"), "the shell bought the kite");
         Level267Game.GiveBanana(game, runner);
         Assert.True(game.TryUntil(() => game.Sees("zs16/item-kite"), 5), "the banana did not buy the kite back");
         Assert.False(game.Sees("zs16/monkey-wet"));

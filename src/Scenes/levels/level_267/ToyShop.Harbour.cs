@@ -107,7 +107,7 @@ public sealed partial class ToyShop
             _level.Frame.Progress.SetProgressPercent();
             BagUnlocked();
             Trade();
-        });
+        }, wrongKey: Key("Pip_NotThat"));
         // A quit between the banana and the kite leaves the trade to finish as the pier comes back.
         _level.Replay(replay => replay.On(Zenu_Common.Families.SpecialBag.RightObjectDragged, Trade));
         var wanted = _level.Clues.Add(LevelManager_267.BagClue, _harbour, pier, HintType.Custom, pier.Piece("monkey-wet"), completesOnAct: false);
