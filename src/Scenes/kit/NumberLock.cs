@@ -145,6 +145,17 @@ public sealed class NumberLock
         return this;
     }
 
+    /// <summary>
+    /// What the lock says on every press, wheel or button, until its clues are viewed, in place of the kit's general remark: a lock
+    /// whose clues lie in several places says how many there are and where to look.
+    /// </summary>
+    public NumberLock Dead(string textKey)
+    {
+        Place.Level.CheckText(textKey);
+        Record.KeyClueNotViewed = textKey;
+        return this;
+    }
+
     /// <summary>The card of its paid hint on the solving-hint panel; -1 without one.</summary>
     public int HintPicture => Host?.PaidHintPanelIndex ?? -1;
 

@@ -32,7 +32,8 @@ public sealed partial class Garage
         // The creeper board, with a ladder's top rung under it; the bay's own drawing of the rung goes with it.
         _bay.CloseUp("zs66", id: 66, clue: 66, hotspot: "creeper");
         _bay.Later("item-rung");
-        _oil = Take(shelf, "item-fresh-oil", 5, clue: 70);
+        void ShelfBare() => _bay.Piece("oil-can-shelf").SetActive(false);
+        _oil = Take(shelf, "item-fresh-oil", 5, clue: 70).Then(ShelfBare).Replays(ShelfBare);
         Lamp();
         UnderTheVan();
         Bonnet();
@@ -67,8 +68,8 @@ public sealed partial class Garage
         under.Use(_spanner, on: "old-filter", sequence: ServiceSequence, step: 1, clue: 78).Waits().NotYet(Key("Filter_Hot"))
             .Slides("old-filter", 0, 260).Fades("old-filter").Hides("old-filter").Sounding("clink").WrongItem(Wrong).Then(_story.OnFilterOut);
         under.Use(_filter, on: "filter-seat", sequence: ServiceSequence, step: 2, clue: 80).Waits().Shows("new-filter")
-            .Fades("new-filter", inward: true).Sounding("place").WrongItem(Wrong).Then(_story.CheckFilterChange).Then(_story.CheckVehichle);
-        under.Use(_tub, on: "tub-spot", sequence: ServiceSequence, step: 3, clue: 81).Waits().Shows("tub-under").Fades("tub-under", inward: true)
+            .NotYet(Key("Filter_First")).Fades("new-filter", inward: true).Sounding("place").WrongItem(Wrong).Then(_story.CheckFilterChange).Then(_story.CheckVehichle);
+        under.Use(_tub, on: "tub-spot", sequence: ServiceSequence, step: 3, clue: 81).Waits().NotYet(Key("Gloves_First")).Shows("tub-under").Fades("tub-under", inward: true)
             .Sounding("place").WrongItem(Wrong).Then(_story.OnTubDragged);
         under.Use(_spanner, on: "drain-plug", sequence: ServiceSequence, step: 4, clue: 83).Waits().NotYet(Key("Plug_NotYet"))
             .Swings("drain-plug", -180).Hides("drain-plug").Shows("plug-out").Sounding("water").WrongItem(Wrong).Then(_story.OnOilOut);

@@ -16,16 +16,18 @@ public sealed partial class Garage
     {
         var logs = _drive.CloseUp("zs00", id: 0, clue: 0, hotspot: "log-store");
         logs.Click("tarpaulin", sequence: TarpSequence, step: 0, clue: 1).Slides("tarpaulin", 0, 180).Fades("tarpaulin").Hides("tarpaulin")
-            .Shows("item-rake").Sounding("cloth");
+            .Shows("item-rake").Hides(_drive, "store-tarp").Sounding("cloth");
 
         // The side of the garage, where the broom leans among the garden things.
         _drive.CloseUp("zs03", id: 3, clue: 50, hotspot: "garage-side");
         var barrow = _drive.CloseUp("zs13", id: 13, clue: 13, hotspot: "wheelbarrow");
-        _ramps = Take(barrow, "ramps-in-barrow", 1, clue: 15);
+        // The drive's own drawing of the barrow loses its chain and its ramps with the close-up's.
+        void BarrowEmpty() => _drive.Piece("barrow-ramps").SetActive(false);
+        _ramps = Take(barrow, "ramps-in-barrow", 1, clue: 15).Then(BarrowEmpty).Replays(BarrowEmpty);
         // The ramps lie under the chain until it is off.
         _ramps.Record.CanClick = false;
         barrow.Use(Bag(0), on: "barrow-padlock", sequence: PadlockSequence, step: 0, clue: 14).Fades("chain").Hides("chain")
-            .Shows("chain-open").Sounding("unlock").WrongItem(Wrong).Then(() => _ramps.Record.CanClick = true).Replays(() => _ramps.Record.CanClick = true);
+            .Hides(_drive, "barrow-chain").Shows("chain-open").Sounding("unlock").WrongItem(Wrong).Then(() => _ramps.Record.CanClick = true).Replays(() => _ramps.Record.CanClick = true);
 
         var van = _drive.CloseUp("zs08", id: 8, clue: 8, hotspot: "van");
         van.Later("glovebox-open", "item-work-gloves", "ramps-placed");

@@ -89,7 +89,8 @@ public sealed partial class Garage
         var bench = _workshop.CloseUp("zs29", id: 29, clue: 29, hotspot: "workbench");
         var padlock = bench.Inside("zs20", id: 20, clue: 37, hotspot: "toolbox");
         bench.Reveals(padlock);
-        var code = padlock.NumberLock("symbol-lock", Codes.SymbolCode, clues: 2, clue: SymbolLockClue).PaidHint(HintManager_265.SymbolLockHint, "hint-2");
+        var code = padlock.NumberLock("symbol-lock", Codes.SymbolCode, clues: 2, clue: SymbolLockClue).PaidHint(HintManager_265.SymbolLockHint, "hint-2")
+            .Dead(Key("Symbols_NotYet"));
         Router.SymbolHintPanel = code.HintPicture;
         Symbolled(padlock, code);
         _story.SymbolNumberSolving = Router.SymbolSolving = code.Record;

@@ -1,0 +1,74 @@
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Level 265 played with the pointer: what the toolbox and the work under Marigold say too early, and pictures that follow the game.</summary>
+public sealed class Level265FairPlayTests
+{
+    private static WalkthroughRunner PlayUntil(GameDriver game, Walkthrough part, string target)
+    {
+        var runner = new WalkthroughRunner(game, part, Level265Game.LoadTexts);
+        foreach (var move in part.Moves.Take(part.Moves.FindIndex(move => move.Target == target)))
+            runner.Play(move);
+        return runner;
+    }
+
+    private static void Says(GameDriver game, string key)
+    {
+        var remarks = game.Find<AlphaTextManager>();
+        game.Step(2);
+        Assert.True(remarks is { IsShowingText: true } && remarks.AlphaText.LocalizationKey == $"Zenu_L265_{key}",
+            $"wanted {key}, saw {(remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing")}");
+    }
+
+    [Fact]
+    public void Every_press_on_the_toolbox_before_its_clues_says_how_many_symbols_and_where_they_are()
+    {
+        using var game = Level265Game.Start();
+        var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
+        runner.Settle();
+        runner.GoTo("zs20");
+        foreach (var press in new[] { "Wheel 0/Up", "Wheel 1/Down", "Wheel 2/Up", "Wheels/Open" })
+        {
+            game.Wait(3.5f);
+            game.Click($"zs20/{press}");
+            Says(game, "Symbols_NotYet");
+        }
+    }
+
+    [Fact]
+    public void The_drive_draws_the_tarp_the_chain_and_the_ramps_only_while_the_close_ups_have_them_also_after_a_relaunch()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "ramp-spot");
+        runner.GoTo("bg0");
+        string[] gone = ["store-tarp", "barrow-chain", "barrow-ramps"];
+        Assert.All(gone, piece => Assert.True(game.Sees("bg0/wheelbarrow") && !game.Sees($"bg0/{piece}"), $"the drive still draws {piece}"));
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg0");
+        Assert.All(gone, piece => Assert.False(game.Sees($"bg0/{piece}"), $"after a relaunch the drive draws {piece} again"));
+    }
+
+    [Fact]
+    public void Under_the_van_before_the_gloves_each_part_says_what_comes_first_and_the_shelf_has_no_oil_left()
+    {
+        using var game = Level265Game.Start();
+        Level265Game.PlayToService(game);
+        var runner = PlayUntil(game, Level265Game.AfterHook, "hands");
+        runner.GoTo("bg2");
+        Assert.False(game.Sees("bg2/oil-can-shelf"), "the bay's shelf still draws the oil that was taken");
+        foreach (var (item, onto, key) in new[]
+        {
+            ("spanner", "old-filter", "Filter_Hot"), ("new-oil-filter", "filter-seat", "Filter_First"), ("drain-tub", "tub-spot", "Gloves_First"),
+        })
+        {
+            game.Wait(3.5f);
+            runner.Play(new WalkMove(WalkMove.Kind.Use, "zs71", onto, item));
+            Says(game, key);
+            runner.Settle();
+            Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back to the bag");
+        }
+
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg2");
+        Assert.False(game.Sees("bg2/oil-can-shelf"), "after a relaunch the bay's shelf draws the oil again");
+    }
+}
