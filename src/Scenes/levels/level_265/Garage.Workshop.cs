@@ -141,7 +141,7 @@ public sealed partial class Garage
     {
         var heater = _workshop.CloseUp("zs40", id: 40, clue: 40, hotspot: "gas-heater");
         _story.GasAlphaText = NotYetOn(heater, "heater-plate", Key("Gas_NotYet"));
-        heater.Later("pilot");
+        // The pilot window is drawn from the first look, so that the lighter's place shows before there is a lighter.
         _story.GasOnButton = heater.Piece("pilot");
         var pilot = heater.Use(Bag(8), on: "pilot", sequence: HeaterSequence, step: 0, clue: 42).WrongItem(Wrong).Shows("pilot-lit").Fades("pilot-lit", inward: true)
             .Sounding("match");
