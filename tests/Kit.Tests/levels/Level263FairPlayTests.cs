@@ -108,3 +108,39 @@ public sealed class Level263FairPlayTests
         Assert.False(words.Overflows, "the letter's words do not fit on the sheet");
     }
 }
+
+/// <summary>Whoever speaks in level 263 is shown beside the line by one face of their own, named on the ribbon.</summary>
+public sealed class Level263FacesTests
+{
+    [Fact]
+    public void Every_line_of_the_opening_and_the_ending_shows_its_own_speakers_face()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        var faces = new Dictionary<string, Sprite>();
+        void Watch(string what)
+        {
+            var panel = game.Find("Dialogue/Strip");
+            game.Until(() => panel.IsActive, 20, what);
+            for (var frame = 0; frame < 60 * 30 && panel.IsActive; frame++)
+            {
+                var speaker = game.TextOf("Dialogue/Strip/Speaker");
+                var shown = game.Find("Dialogue/Strip/Portrait").Children.Where(static face => face.IsActive).ToList();
+                Assert.True(shown.Count == 1, $"{what}: {speaker} speaks beside {shown.Count} faces");
+                var face = shown[0].Get<Image>()!.Sprite!;
+                Assert.Same(faces.GetValueOrDefault(speaker, face), face);
+                faces[speaker] = face;
+                game.Step();
+            }
+        }
+
+        Watch("the first words");
+        foreach (var move in Level263Game.Walk.Moves.SkipLast(1))
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("zs22");
+        game.Click("zs22/dust-sheet");
+        Watch("the last words");
+        Assert.True(faces.Count >= 2 && faces.Values.Distinct().Count() == faces.Count, $"faces for {string.Join(", ", faces.Keys)}");
+    }
+}
