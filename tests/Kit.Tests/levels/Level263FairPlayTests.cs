@@ -73,6 +73,26 @@ public sealed class Level263FairPlayTests
     }
 
     [Fact]
+    public void The_pantry_shelf_says_what_is_in_the_way_of_each_thing_pressed_before_its_turn()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.Target == "jam-jars").Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("zs11");
+        game.Wait(1);
+        game.Click(game.Reach("zs11/cellar-hatch"));
+        Says(game, "Zenu_L263_HatchBlocked", "a click on the hatch under the sack");
+        game.Click(game.Reach("zs11/onion-sack"));
+        Says(game, "Zenu_L263_OnionsBlocked", "a click on the sack under the jars");
+        game.Click(game.Reach("zs11/jam-jars"));
+        game.Until(() => runner.State.Level!.AnimationManager.FindAnimationTypes(44, 0) is { IsDone: true }, 5, "the jars to move");
+        Assert.False(game.Find<AlphaTextManager>().IsShowingText && game.Find<AlphaTextManager>().AlphaText.LocalizationKey == "Zenu_L263_OnionsBlocked",
+            "the jars said the sack's remark");
+    }
+
+    [Fact]
     public void The_green_key_dropped_on_the_green_door_in_the_hall_opens_the_door_close_up()
     {
         using var game = Level263Game.Start();
