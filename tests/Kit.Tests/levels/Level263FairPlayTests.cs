@@ -7,7 +7,8 @@ public sealed class Level263FairPlayTests
     private static readonly (string Place, string Piece, string Key)[] Props =
     [
         ("zs01", "side-panel-0", "Prop_SidePanels"), ("zs01", "hall-post", "Prop_Post"), ("zs01", "table-bell", "Prop_Bell"),
-        ("zs01", "hall-basket", "Prop_Basket"), ("zs01", "paper-stack", "Prop_Papers"), ("zs03", "sea-painting", "Prop_SeaPainting"),
+        ("zs01", "hall-basket", "Prop_Basket"), ("zs01", "paper-stack", "Prop_Papers"), ("zs03", "sea-painting", "Prop_SeaPainting"), ("zs03", "pendulum-door", "Prop_PendulumDoor"),
+        ("ip01", "hearth-things", "Prop_Hearth"),
         ("ip01", "fire-irons", "Prop_FireIrons"), ("zs07", "books", "Prop_Books"), ("zs15", "doll", "Prop_Doll"), ("zs15", "doll-cup", "Prop_Cup"),
         ("zs15", "doll-scissors", "Prop_Scissors"), ("ip10", "bell-0", "Prop_Bells"), ("ip11", "flower-panels", "Prop_Flowers"),
         ("ip11", "spinning-top", "Prop_Top"), ("ip11", "drawing", "Prop_Drawing"), ("zs19", "spinning-top", "Prop_Top"),

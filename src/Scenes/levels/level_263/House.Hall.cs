@@ -57,7 +57,7 @@ public sealed partial class House
 
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");
         clock.Later("pendulum-open", "item-crank-handle");
-        clock.Prop("sea-painting", "Zenu_L263_Prop_SeaPainting");
+        clock.Prop("sea-painting", "Zenu_L263_Prop_SeaPainting").Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor");
         clock.Use(_oilCan, on: "hinge", sequence: 32, step: 0, clue: 13).NotYet("Zenu_L263_Alpha_3").WrongItem(Wrong)
             .Hides("pendulum-door", "hinge").Shows("pendulum-open", "item-crank-handle").Sounding("creak");
         _crank = Take(clock, "item-crank-handle", 3, clue: 14);
@@ -70,7 +70,7 @@ public sealed partial class House
     {
         var fire = _hall.CloseUp("ip01", id: 28, clue: 15, hotspot: "fireplace-hall");
         fire.Later("damper-open", "bundle", "bundle-down", "item-tin-soldier");
-        fire.Prop("fire-irons", "Zenu_L263_Prop_FireIrons").Prop("coal-scuttle", "Zenu_L263_Prop_Scuttle");
+        fire.Prop("fire-irons", "Zenu_L263_Prop_FireIrons").Prop("coal-scuttle", "Zenu_L263_Prop_Scuttle").Prop("hearth-things", "Zenu_L263_Prop_Hearth");
         fire.Use(_crank, on: "damper", sequence: 33, step: 0, clue: 16).NotYet("Zenu_L263_Alpha_4").WrongItem(Wrong)
             .Hides("damper").Shows("damper-open", "bundle").Sounding("creak");
         fire.Use(_stick, on: "bundle", sequence: 33, step: 1, clue: 17).WrongItem(Wrong)
