@@ -130,38 +130,43 @@ public sealed class Level263FairPlayTests
     }
 }
 
-/// <summary>Whoever speaks in level 263 is shown beside the line by one face of their own, named on the ribbon.</summary>
-public sealed class Level263FacesTests
+/// <summary>Whoever speaks in levels 262, 263 and 265 is shown beside each line by one face of their own, named on the ribbon.</summary>
+public sealed class DialogueFacesTests
 {
-    [Fact]
-    public void Every_line_of_the_opening_and_the_ending_shows_its_own_speakers_face()
+    [Theory]
+    [InlineData(262, 2)]
+    [InlineData(263, 2)]
+    [InlineData(265, 1)]
+    public void Every_line_played_straight_through_shows_its_own_speakers_face(int number, int speakers)
     {
-        using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
+        var play = LevelPlay.All.Single(level => level.Number == number);
+        using var game = play.Start();
         var faces = new Dictionary<string, Sprite>();
-        void Watch(string what)
+        var (lines, faults) = (0, new List<string>());
+        Node? strip = null;
+        // Looked at after every frame of the play, as a player watching the screen would.
+        game.AfterFrame = () =>
         {
-            var panel = game.Find("Dialogue/Strip");
-            game.Until(() => panel.IsActive, 20, what);
-            for (var frame = 0; frame < 60 * 30 && panel.IsActive; frame++)
+            strip ??= SceneLoader.Find<DialoguePlayer>()?.Node.Find("Strip");
+            if (strip is not { IsActive: true })
+                return;
+            lines++;
+            var speaker = strip.Find("Speaker")!.GetBelow<LocalizeText>()!.LocalizationKey;
+            var shown = strip.Find("Portrait")!.Children.Where(static face => face.IsActive).ToList();
+            if (shown.Count != 1 || !strip.Find("Portrait")!.IsActive)
             {
-                var speaker = game.TextOf("Dialogue/Strip/Speaker");
-                var shown = game.Find("Dialogue/Strip/Portrait").Children.Where(static face => face.IsActive).ToList();
-                Assert.True(shown.Count == 1, $"{what}: {speaker} speaks beside {shown.Count} faces");
-                var face = shown[0].Get<Image>()!.Sprite!;
-                Assert.Same(faces.GetValueOrDefault(speaker, face), face);
-                faces[speaker] = face;
-                game.Step();
+                faults.Add($"{speaker} speaks beside {shown.Count} faces");
+                return;
             }
-        }
-
-        Watch("the first words");
-        foreach (var move in Level263Game.Walk.Moves.SkipLast(1))
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("zs22");
-        game.Click("zs22/dust-sheet");
-        Watch("the last words");
-        Assert.True(faces.Count >= 2 && faces.Values.Distinct().Count() == faces.Count, $"faces for {string.Join(", ", faces.Keys)}");
+            var face = shown[0].Get<Image>()!.Sprite!;
+            if (faces.GetValueOrDefault(speaker, face) != face)
+                faults.Add($"{speaker} changed faces");
+            faces[speaker] = face;
+        };
+        play.PlayToEnd(game);
+        game.AfterFrame = null;
+        Assert.True(lines > 0, "no line was seen");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        Assert.True(faces.Count >= speakers && faces.Values.Distinct().Count() == faces.Count, $"faces for {string.Join(", ", faces.Keys)}");
     }
 }
