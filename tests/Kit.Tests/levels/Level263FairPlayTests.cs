@@ -130,12 +130,13 @@ public sealed class Level263FairPlayTests
     }
 }
 
-/// <summary>Whoever speaks in levels 262, 263 and 265 is shown beside each line by one face of their own, named on the ribbon.</summary>
+/// <summary>Whoever speaks in levels 262 to 265 is shown beside each line by one face of their own, named on the ribbon.</summary>
 public sealed class DialogueFacesTests
 {
     [Theory]
     [InlineData(262, 2)]
     [InlineData(263, 2)]
+    [InlineData(264, 3)]
     [InlineData(265, 1)]
     public void Every_line_played_straight_through_shows_its_own_speakers_face(int number, int speakers)
     {
