@@ -20,6 +20,7 @@ public sealed partial class House
         fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem(Wrong)
             .Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
         _plank = Take(fort, "item-plank", 31);
+        fort.Prop("fort-teddy", "Zenu_L263_Prop_Teddy").Prop("fort-train", "Zenu_L263_Prop_Train");
         var horse = _playroom.CloseUp("zs14", id: 14, clue: 74, hotspot: "rocking-horse").WhenEmptied("Zenu_L263_HorseEmpty");
         _die = Take(horse, "item-die", 12, clue: 75);
         var house = _playroom.CloseUp("zs15", id: 15, clue: 76, hotspot: "dolls-house");
@@ -27,6 +28,7 @@ public sealed partial class House
         house.Prop("doll", "Zenu_L263_Prop_Doll").Prop("doll-cup", "Zenu_L263_Prop_Cup").Prop("doll-scissors", "Zenu_L263_Prop_Scissors");
 
         var bin = _playroom.CloseUp("zs16", id: 16, clue: 78, hotspot: "dustbin");
+        bin.Prop("bin-doll", "Zenu_L263_Prop_BinDoll");
         bin.Later("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1");
         bin.Click("bin-lid", sequence: 48, step: 0, clue: 79).Hides("bin-lid")
             .Shows("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1").Sounding("clink");
