@@ -1,0 +1,45 @@
+using Zenu_Common.Zenu_Level_268;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>The part of level 268 that is built, the hall, played by real pointer input on the headless game.</summary>
+public sealed class Level268HallTests
+{
+    [Fact]
+    public void TheHallOpensWithItsConversationAndIsPlayedToTheOpenDoor()
+    {
+        using var game = Level268Game.Start();
+        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts);
+        try
+        {
+            Assert.Empty(game.TextProblems());
+            Assert.True(game.TryUntil(() => SaveManager.LevelData.customSave.Contains(Flags.DialogueStarted(LevelManage_268r_.OpeningDialogue)), 5));
+            runner.Straight();
+            game.Wait(LevelManage_268r_.SecondDialogueDelay + .5f);
+            Assert.True(SaveManager.LevelData.customSave.Contains(Flags.LaptopReady), string.Join(", ", SaveManager.LevelData.customSave));
+            Assert.True(game.Find("bg0/door-open").IsActive, string.Join("\n", runner.Story.TakeLast(12)));
+            Assert.Contains(Flags.DialogueStarted(LevelManage_268r_.SecondDialogue), SaveManager.LevelData.customSave);
+        }
+        catch (Exception failure)
+        {
+            game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-level-268-hall-failed.png"));
+            throw new InvalidOperationException(string.Join(" | ", runner.Story.TakeLast(14)), failure);
+        }
+    }
+
+    [Fact]
+    public void TheLaptopTakesNoDigitsBeforeBothNumbersAreSeenAndSaysWhy()
+    {
+        using var game = Level268Game.Start();
+        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts);
+        runner.Settle();
+        game.Click("bg0/laptop-spot");
+        game.Step(30);
+        // The keys lie under the page's sleeping shade: a press on them lands on it.
+        game.Click("zs16/booking-board/Asleep");
+        game.Step(5);
+        var remarks = game.Find<AlphaTextManager>();
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L268_Laptop_Note" }, remarks.AlphaText.LocalizationKey);
+        Assert.DoesNotContain(Flags.LaptopReady, SaveManager.LevelData.customSave);
+    }
+}

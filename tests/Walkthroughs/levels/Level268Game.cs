@@ -1,0 +1,41 @@
+using Zenu.Scenes.Levels.Level268;
+using Zenu_Common.Zenu_Level_268;
+
+namespace Zenu.Walkthroughs;
+
+/// <summary>
+/// Starts the game straight into level 268 with its texts, as the loading page would. The level is not on the map yet, so the
+/// game made here knows its scene besides the catalogue's. Its walkthrough covers what is built: the hall, to the open door.
+/// </summary>
+public static class Level268Game
+{
+    /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
+    public static GameDriver Start(Action<GameData>? prepare = null) => new(new GameOptions
+    {
+        Start = _ =>
+        {
+            HolidayFlat.Register();
+            LevelGame.Launch(HolidayFlat.Setup, LoadTexts, prepare);
+        },
+    });
+
+    /// <summary>
+    /// The level's table, merged again once the level is up: a game started straight into the level starts its data manager in
+    /// the level's first frame, and that first start puts the common table alone in place. The opening conversation, which
+    /// begins a tenth of a second in, then reads its keys again.
+    /// </summary>
+    public static void LoadTexts()
+    {
+        LevelGame.LoadTexts(HolidayFlat.Setup.Number);
+        LocalizationManager.Language = LocalizationManager.Language;
+    }
+
+    private static readonly Walkthrough Views = new Walkthrough(HolidayFlat.Scene)
+        .View("zs03", "bg0", "key-hook").View("zs16", "bg0", "laptop-spot").View("zs01", "bg0", "calendar-spot");
+
+    /// <summary>The hall: the key and its tag, the calendar, the booking on the laptop, and the door.</summary>
+    public static readonly Walkthrough Hall = Views.Places()
+        .Click("zs03", "key-tag").Click("zs01", "june-page")
+        .Drags("zs16", "booking-board", [.. string.Concat(Boards.BookingCodes).Select(static digit => $"key-{digit}")])
+        .Use("flat-key", "bg0", "door");
+}
