@@ -5,26 +5,41 @@ namespace Zenu.Kit.Tests.Levels;
 /// <summary>The part of level 268 that is built, the hall, played by real pointer input on the headless game.</summary>
 public sealed class Level268HallTests
 {
-    [Fact]
-    public void TheHallOpensWithItsConversationAndIsPlayedToTheOpenDoor()
+    [Theory]
+    [InlineData("straight")]
+    [InlineData("relaunching")]
+    [InlineData("relaunching midway")]
+    [InlineData("skipping")]
+    public void TheHallOpensWithItsConversationAndIsPlayedToTheOpenDoor(string way)
     {
         using var game = Level268Game.Start();
-        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts);
+        if (way == "skipping")
+            DataManager.Instance.AddGoldCoinCount(500, 0);
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts) { Skipping = way == "skipping" };
         try
         {
             Assert.Empty(game.TextProblems());
             Assert.True(game.TryUntil(() => SaveManager.LevelData.customSave.Contains(Flags.DialogueStarted(LevelManage_268r_.OpeningDialogue)), 5));
-            runner.Straight();
+            if (way.StartsWith("relaunching", StringComparison.Ordinal))
+                runner.Relaunching(midway: way.EndsWith("midway", StringComparison.Ordinal));
+            else
+                runner.Straight();
+            runner.Settle();
             game.Wait(LevelManage_268r_.SecondDialogueDelay + .5f);
             Assert.True(SaveManager.LevelData.customSave.Contains(Flags.LaptopReady), string.Join(", ", SaveManager.LevelData.customSave));
             Assert.True(game.Find("bg0/door-open").IsActive, string.Join("\n", runner.Story.TakeLast(12)));
             Assert.Contains(Flags.DialogueStarted(LevelManage_268r_.SecondDialogue), SaveManager.LevelData.customSave);
+            Assert.Single(SaveManager.LevelData.customSave, Flags.DialogueStarted(LevelManage_268r_.OpeningDialogue));
         }
         catch (Exception failure)
         {
-            game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-level-268-hall-failed.png"));
+            game.Screenshot(Path.Combine(Path.GetTempPath(), $"zenu-level-268-hall-{way}-failed.png"));
             throw new InvalidOperationException(string.Join(" | ", runner.Story.TakeLast(14)), failure);
         }
+
+        if (way == "skipping")
+            Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip cost nothing");
     }
 
     [Fact]

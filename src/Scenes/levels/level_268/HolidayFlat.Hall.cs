@@ -1,5 +1,6 @@
 using Zenu.Scenes.Kit;
 using Zenu_Common.Families;
+using Zenu_Common.Zenu_Level_268;
 
 namespace Zenu.Scenes.Levels.Level268;
 
@@ -30,6 +31,10 @@ public sealed partial class HolidayFlat
 
         _hall.Use(Bag(0), on: "door", sequence: DoorSequence, step: 0, clue: 5).Waits().NotYet(Key("Door_Locked"))
             .Shows("door-open").Sounding("door").WrongItem(Wrong).Then(_story.Task1Completed);
+        // Rosa's welcome follows the open door a few seconds later; a quit before it began brings it on the next visit.
+        _level.Replay(replay => replay.When(
+            saved => _arming.IsDone(DoorSequence, 0) && !saved.Contains(Flags.DialogueStarted(LevelManage_268r_.SecondDialogue)),
+            _story.Charactettext2));
     }
 
     /// <summary>
