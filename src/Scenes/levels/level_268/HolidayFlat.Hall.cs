@@ -16,11 +16,12 @@ public sealed partial class HolidayFlat
     {
         var hook = _hall.CloseUp("zs03", id: KeyHookView, clue: 2, hotspot: "key-hook");
         hook.ClueViewed(_story.LaptopFirstClueViewed);
-        Take(hook, "key-tag", 0, clue: 3);
+        void KeyTaken() => _hall.Piece("hall-key-tag").SetActive(false);
+        Take(hook, "key-tag", 0, clue: 3).Then(KeyTaken).Replays(KeyTaken);
 
         var calendar = _hall.CloseUp("zs01", id: CalendarView, clue: 4, hotspot: "calendar-spot");
         // Last month's page still hangs over July's; torn off, it shows the circled day.
-        calendar.Click("june-page", sequence: CalendarSequence, step: 0, clue: 6).Swings("june-page", -25).Fades("june-page").Hides("june-page")
+        calendar.Click("june-page", sequence: CalendarSequence, step: 0, clue: 6).Swings("june-page", -25).Fades("june-page").Hides("june-page").Hides(_hall, "hall-june")
             .Sounding("paper").Then(_story.LaptopSecondClueViewed);
         calendar.Remark("calendar-page", Key("Calendar"));
 
