@@ -31,6 +31,17 @@ public sealed class Level268HallTests
             Assert.True(game.Find("bg0/door-open").IsActive, string.Join("\n", runner.Story.TakeLast(12)));
             Assert.Contains(Flags.DialogueStarted(LevelManage_268r_.SecondDialogue), SaveManager.LevelData.customSave);
             Assert.Single(SaveManager.LevelData.customSave, Flags.DialogueStarted(LevelManage_268r_.OpeningDialogue));
+
+            var lab = new WalkthroughRunner(game, Level268Game.Lab, Level268Game.LoadTexts) { Skipping = way == "skipping" };
+            runner = lab;
+            if (way.StartsWith("relaunching", StringComparison.Ordinal))
+                lab.Relaunching(midway: way.EndsWith("midway", StringComparison.Ordinal));
+            else
+                lab.Straight();
+            Level268Game.PlayEyeBoard(game, lab, skipping: way == "skipping");
+            Assert.True(game.TryUntil(() => SaveManager.LevelData.customSave.Contains(Flags.Puzzle1Open), 10), string.Join(", ", SaveManager.LevelData.customSave));
+            lab.Settle();
+            Assert.True(game.Find("bg1/lab-door-open").IsActive, string.Join("\n", lab.Story.TakeLast(12)));
         }
         catch (Exception failure)
         {

@@ -31,11 +31,42 @@ public static class Level268Game
     }
 
     private static readonly Walkthrough Views = new Walkthrough(HolidayFlat.Scene)
-        .View("zs03", "bg0", "key-hook").View("zs16", "bg0", "laptop-spot").View("zs01", "bg0", "calendar-spot");
+        .View("zs03", "bg0", "key-hook").View("zs16", "bg0", "laptop-spot").View("zs01", "bg0", "calendar-spot")
+        .View("zs29", "bg1", "drawer").View("zs33", "bg1", "eye-panel")
+        .Exit("bg0", "bg1", "doorway").Exit("bg1", "bg0", "back-to-hall");
 
     /// <summary>The hall: the key and its tag, the calendar, the booking on the laptop, and the door.</summary>
     public static readonly Walkthrough Hall = Views.Places()
         .Click("zs03", "key-tag").Click("zs01", "june-page")
         .Drags("zs16", "booking-board", [.. string.Concat(Boards.BookingCodes).Select(static digit => $"key-{digit}")])
         .Use("flat-key", "bg0", "door");
+
+    /// <summary>The lab: the iris ring and the pupil lens into the eye scanner, which opens the tile board.</summary>
+    public static readonly Walkthrough Lab = Views.Places()
+        .Click("bg1", "item-iris").Click("zs29", "item-pupil")
+        .Use("iris", "zs33", "iris-socket").Use("pupil", "zs33", "pupil-socket");
+
+    /// <summary>The eye board, open on the screen: each tile dragged onto its cells, or its skip paid for.</summary>
+    public static void PlayEyeBoard(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        // Both lenses in, the board opens by itself; a relaunch since leaves it to the scanner's screen.
+        if (!game.TryUntil(() => game.CanReach($"{HolidayFlat.TileHost}/Back"), 3))
+            game.Click("bg1/puzzle-opener");
+        game.Until(() => game.CanReach($"{HolidayFlat.TileHost}/Back"), 5, "the eye board to open");
+        if (skipping)
+        {
+            game.Click($"{HolidayFlat.TileHost}/Skip");
+            game.Confirm("PuzzleSkip", seconds: 1);
+        }
+        else
+        {
+            foreach (var (tile, (first, _)) in Boards.TileSolution.Index())
+            {
+                game.Drag($"{HolidayFlat.TileHost}/tile-{tile}", $"{HolidayFlat.TileHost}/cell-{first}");
+                game.Wait(.7f);
+            }
+        }
+
+        runner.Settle();
+    }
 }

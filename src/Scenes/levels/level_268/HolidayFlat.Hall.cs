@@ -31,7 +31,7 @@ public sealed partial class HolidayFlat
         Booking(laptop);
 
         _hall.Use(Bag(0), on: "door", sequence: DoorSequence, step: 0, clue: 5).Waits().NotYet(Key("Door_Locked"))
-            .Shows("door-open").Sounding("door").WrongItem(Wrong).Then(_story.Task1Completed);
+            .Shows("door-open", "doorway").Sounding("door").WrongItem(Wrong).Then(_story.Task1Completed);
         // Rosa's welcome follows the open door a few seconds later; a quit before it began brings it on the next visit.
         _level.Replay(replay => replay.When(
             saved => _arming.IsDone(DoorSequence, 0) && !saved.Contains(Flags.DialogueStarted(LevelManage_268r_.SecondDialogue)),

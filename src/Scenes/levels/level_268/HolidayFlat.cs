@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level268;
 /// Level 268, the holiday flat: a rented flat by the sea, booked for a stay that begins with a check-in on the host's laptop.
 /// The builder reads like the walkthrough, place by place; each partial file holds one place. The level's own script saves
 /// and restores the story; the scene wires every hotspot, step and host to its handlers. Built so far: the hall, where the
-/// stay is booked and the flat's door opens.
+/// stay is booked and the flat's door opens, and the lab, up to its steel door.
 /// </summary>
 public sealed partial class HolidayFlat
 {
@@ -17,13 +17,13 @@ public sealed partial class HolidayFlat
         Hints: () => new HintManager_268());
 
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
-    public static readonly (int Id, string Name)[] ItemNames = [(0, "flat-key")];
+    public static readonly (int Id, string Name)[] ItemNames = [(0, "flat-key"), (23, "iris"), (24, "pupil")];
 
     private static readonly string Wrong = Key("Wrong");
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _hall = null!;
+    private Background _hall = null!, _lab = null!;
 
     private HolidayFlat(Level level)
     {
@@ -41,9 +41,13 @@ public sealed partial class HolidayFlat
         foreach (var (id, name) in ItemNames)
             _level.Item(id, name, Key($"Item_{id}"));
         _hall = _level.Background("bg0");
+        _lab = _level.Background("bg1");
 
         BuildScript();
         BuildHall();
+        BuildLab();
+        _hall.Exit("doorway", to: _lab, clue: 70);
+        _lab.Exit("back-to-hall", to: _hall);
         BuildStory();
     }
 

@@ -19,6 +19,9 @@ public sealed class L268_P1_Manager() : PuzzleLogic<TwoCellBoard>(new TwoCellBoa
     /// <summary>The board's cells; an active cell is free.</summary>
     public List<Node> points = [];
 
+    /// <summary>Each cell's glow, shown while a tile hovers over it.</summary>
+    public List<Node?> glows = [];
+
     public List<L268_P1_Tiles> dragObjects = [];
 
     public Node? FullScreenBlock;
@@ -129,7 +132,7 @@ public sealed class L268_P1_Manager() : PuzzleLogic<TwoCellBoard>(new TwoCellBoa
         }
     }
 
-    private Node? Glow(int cell) => points.ElementAtOrDefault(cell)?.Find("glow");
+    private Node? Glow(int cell) => glows.ElementAtOrDefault(cell);
 
     private bool Touches(Node cell, Vector2 world)
     {
