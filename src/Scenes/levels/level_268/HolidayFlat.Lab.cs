@@ -25,8 +25,8 @@ public sealed partial class HolidayFlat
             .Fades("pupil-in", inward: true).Sounding("clink").WrongItem(Key("Eye_Wrong")).Then(_story.puzzlepiece2drag);
         (_story.puzz1, _story.puzz2) = (eye.Piece("iris-in"), eye.Piece("pupil-in"));
         EyeBoard();
-        // The pattern accepted, the scanner glows and the steel door slides open.
-        _lab.Auto("lab-door-open", sequence: LevelManage_268r_.PuzzleSequence, step: 0).Waits().Shows("lab-door-open", "scanner-lit")
+        // The pattern accepted, the steel door slides open.
+        _lab.Auto("lab-door-open", sequence: LevelManage_268r_.PuzzleSequence, step: 0).Waits().Shows("lab-door-open")
             .Hides("puzzle-opener").Fades("lab-door-open", inward: true).Sounding("stone-slide");
         _lab.Remark("lab-door-open", Key("Lab_Door_Open"));
     }

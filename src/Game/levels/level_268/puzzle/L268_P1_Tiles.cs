@@ -7,7 +7,8 @@ namespace Zenu_Common.Zenu_Level_268.Puzzle_1;
 public sealed class L268_P1_Tiles : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
     public const int PickSound = 1, PlaceSound = 2;
-    public const float HeldScale = 1.1f, HomeSeconds = .25f;
+    /// <summary>A held tile shows a little larger; at rest it fits its cells exactly.</summary>
+    public const float HeldScale = 1.1f, RestingScale = 1, HomeSeconds = .25f;
 
     public L268_P1_Manager LevelPuzzle = null!;
 
@@ -66,7 +67,7 @@ public sealed class L268_P1_Tiles : Component, IPressHandler, IDragHandler, IRel
     /// <summary>At rest: on the cell of probe 0, or home.</summary>
     internal void Rest(Vector2? cell)
     {
-        Node.Scale = new Vector2(HeldScale);
+        Node.Scale = new Vector2(RestingScale);
         if (cell is { } onBoard)
             Node.Position += onBoard - ProbePosition(0);
         else if (Node.Position != StartPos)
