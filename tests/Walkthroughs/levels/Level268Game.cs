@@ -5,7 +5,7 @@ namespace Zenu.Walkthroughs;
 
 /// <summary>
 /// Starts the game straight into level 268 with its texts, as the loading page would. The level is not on the map yet, so the
-/// game made here knows its scene besides the catalogue's. Its walkthrough covers what is built: the hall, to the open door.
+/// game made here knows its scene besides the catalogue's. Its walkthrough covers what is built: the hall and the lab.
 /// </summary>
 public static class Level268Game
 {

@@ -2,15 +2,15 @@ using Zenu_Common.Zenu_Level_268;
 
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>The part of level 268 that is built, the hall, played by real pointer input on the headless game.</summary>
-public sealed class Level268HallTests
+/// <summary>The part of level 268 that is built, the hall and the lab, played by real pointer input on the headless game.</summary>
+public sealed class Level268PartTests
 {
     [Theory]
     [InlineData("straight")]
     [InlineData("relaunching")]
     [InlineData("relaunching midway")]
     [InlineData("skipping")]
-    public void TheHallOpensWithItsConversationAndIsPlayedToTheOpenDoor(string way)
+    public void TheHallAndTheLabArePlayedToTheLabsOpenDoor(string way)
     {
         using var game = Level268Game.Start();
         if (way == "skipping")
@@ -45,7 +45,7 @@ public sealed class Level268HallTests
         }
         catch (Exception failure)
         {
-            game.Screenshot(Path.Combine(Path.GetTempPath(), $"zenu-level-268-hall-{way}-failed.png"));
+            game.Screenshot(Path.Combine(Path.GetTempPath(), $"zenu-level-268-{way}-failed.png"));
             throw new InvalidOperationException(string.Join(" | ", runner.Story.TakeLast(14)), failure);
         }
 
@@ -67,5 +67,22 @@ public sealed class Level268HallTests
         var remarks = game.Find<AlphaTextManager>();
         Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L268_Laptop_Note" }, remarks.AlphaText.LocalizationKey);
         Assert.DoesNotContain(Flags.LaptopReady, SaveManager.LevelData.customSave);
+    }
+
+    [Fact]
+    public void TheHintButtonShowsSomethingBeforeEachOfTheHallsFirstMoves()
+    {
+        // The level does not end yet, so the runner's hint-led play cannot be held to an end; each press must still draw.
+        using var game = Level268Game.Start(static player => player.GoldCoinCount = 500);
+        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts);
+        runner.Settle();
+        var hints = runner.State.Level!.BaseHintManager!;
+        for (var move = 0; move < Level268Game.Hall.Moves.Count - 1; move++)
+        {
+            game.Click("HUD/Hint");
+            game.Confirm("ConfirmationHintPanel", priced: false);
+            Assert.True(game.TryUntil(() => hints.HintGameObject.IsActive || hints.HandGameObject.IsActive, 3), $"hint {move} showed nothing (clue {hints.HintIndex})");
+            runner.Play(Level268Game.Hall.Moves[move]);
+        }
     }
 }
