@@ -1,5 +1,7 @@
 using Zenu.Scenes.Levels.Level268;
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_268;
+using Zenu_Common.Zenu_Level_268.Solving_2;
 
 namespace Zenu.Walkthroughs;
 
@@ -32,7 +34,7 @@ public static class Level268Game
 
     private static readonly Walkthrough Views = new Walkthrough(HolidayFlat.Scene)
         .View("zs03", "bg0", "key-hook").View("zs16", "bg0", "laptop-spot").View("zs01", "bg0", "calendar-spot")
-        .View("zs29", "bg1", "drawer").View("zs33", "bg1", "eye-panel")
+        .View("zs29", "bg1", "drawer").View("zs33", "bg1", "eye-panel").View("zs41", "bg1", "maze-box")
         .Exit("bg0", "bg1", "doorway").Exit("bg1", "bg0", "back-to-hall");
 
     /// <summary>The hall: the key and its tag, the calendar, the booking on the laptop, and the door.</summary>
@@ -41,8 +43,9 @@ public static class Level268Game
         .Drags("zs16", "booking-board", [.. string.Concat(Boards.BookingCodes).Select(static digit => $"key-{digit}")])
         .Use("flat-key", "bg0", "door");
 
-    /// <summary>The lab: the iris ring and the pupil lens into the eye scanner, which opens the tile board.</summary>
+    /// <summary>The lab: the ball maze, then the iris ring and the pupil lens into the eye scanner, which opens the tile board.</summary>
     public static readonly Walkthrough Lab = Views.Places()
+        .Drags("zs41", "maze-board", [.. MazePaths()]).Open("zs41")
         .Click("bg1", "item-iris").Click("zs29", "item-pupil")
         .Use("iris", "zs33", "iris-socket").Use("pupil", "zs33", "pupil-socket");
 
@@ -68,5 +71,27 @@ public static class Level268Game
         }
 
         runner.Settle();
+    }
+
+    /// <summary>The maze's recorded answer as the player plays it: the ball swiped towards the node it rolls to, the ring pressed.</summary>
+    private static IEnumerable<string> MazePaths()
+    {
+        var maze = new GraphSlide(Maze.Graph(), [Maze.Start], Maze.Goal);
+        var state = 0;
+        Maze.SetState(maze, state);
+        foreach (var move in Maze.Answer)
+        {
+            if (move == 'T')
+            {
+                Maze.SetState(maze, state = (state + 1) % Maze.States);
+                yield return "ring";
+                continue;
+            }
+
+            var way = move switch { 'U' => SwipeDirection.Up, 'D' => SwipeDirection.Down, 'L' => SwipeDirection.Left, _ => SwipeDirection.Right };
+            var to = maze.Slide(0, way) ?? throw new InvalidOperationException($"the maze's answer has no way {way} from node {maze.NodeOf(0)}");
+            maze.Arrive();
+            yield return $"ball>node-{to}";
+        }
     }
 }

@@ -46,6 +46,7 @@ public sealed partial class HolidayFlat
         BuildScript();
         BuildHall();
         BuildLab();
+        BuildMaze();
         _hall.Exit("doorway", to: _lab, clue: 70);
         _lab.Exit("back-to-hall", to: _hall);
         BuildStory();

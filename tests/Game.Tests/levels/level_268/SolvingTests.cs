@@ -133,7 +133,7 @@ public sealed class SolvingTests
         bench.Run(.6f);
         Assert.Equal(1, maze.CircleIndex);
         Assert.Equal(2, maze.BallNode);
-        Assert.Equal(Geometry.NormalizeAngle(L268_S3_Manager.AngleOf(1)), maze.InnerCircle!.Rotation, 1);
+        Assert.Equal(Geometry.NormalizeAngle(maze.AngleOf(1)), maze.InnerCircle!.Rotation, 1);
     }
 
     [Fact]

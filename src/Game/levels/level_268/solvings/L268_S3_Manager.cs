@@ -18,6 +18,9 @@ public sealed class L268_S3_Manager() : SolvingLogic<GraphSlide>(new GraphSlide(
 
     public L268_S3_Ball Ball = null!;
 
+    /// <summary>The ring's angle in the first state, as the scene draws it.</summary>
+    public float RingStartAngle = 270;
+
     /// <summary>The ring, turned about its centre; the arm nodes are its children.</summary>
     public Node? InnerCircle;
 
@@ -87,8 +90,8 @@ public sealed class L268_S3_Manager() : SolvingLogic<GraphSlide>(new GraphSlide(
         StartRoutine(Turn());
     }
 
-    /// <summary>The ring's angle in a state: 270 degrees at the start, a quarter more at each press.</summary>
-    public static float AngleOf(int state) => 270 + 90 * state;
+    /// <summary>The ring's angle in a state: its start angle, a quarter more at each press.</summary>
+    public float AngleOf(int state) => RingStartAngle + 90 * state;
 
     protected override void OnHostReset() => OnSolvingReset();
 
