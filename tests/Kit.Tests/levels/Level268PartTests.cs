@@ -70,19 +70,22 @@ public sealed class Level268PartTests
     }
 
     [Fact]
-    public void TheHintButtonShowsSomethingBeforeEachOfTheHallsFirstMoves()
+    public void TheHintButtonShowsSomethingBeforeEachMoveOfTheHallAndTheLab()
     {
         // The level does not end yet, so the runner's hint-led play cannot be held to an end; each press must still draw.
         using var game = Level268Game.Start(static player => player.GoldCoinCount = 500);
-        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts);
-        runner.Settle();
-        var hints = runner.State.Level!.BaseHintManager!;
-        for (var move = 0; move < Level268Game.Hall.Moves.Count - 1; move++)
+        foreach (var part in new[] { Level268Game.Hall, Level268Game.Lab })
         {
-            game.Click("HUD/Hint");
-            game.Confirm("ConfirmationHintPanel", priced: false);
-            Assert.True(game.TryUntil(() => hints.HintGameObject.IsActive || hints.HandGameObject.IsActive, 3), $"hint {move} showed nothing (clue {hints.HintIndex})");
-            runner.Play(Level268Game.Hall.Moves[move]);
+            var runner = new WalkthroughRunner(game, part, Level268Game.LoadTexts);
+            runner.Settle();
+            var hints = runner.State.Level!.BaseHintManager!;
+            foreach (var move in part.Moves)
+            {
+                game.Click("HUD/Hint");
+                game.Confirm("ConfirmationHintPanel", priced: false);
+                Assert.True(game.TryUntil(() => hints.HintGameObject.IsActive || hints.HandGameObject.IsActive, 3), $"the hint before {move} showed nothing (clue {hints.HintIndex})");
+                runner.Play(move);
+            }
         }
     }
 }
