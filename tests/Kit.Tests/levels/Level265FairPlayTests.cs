@@ -48,6 +48,21 @@ public sealed class Level265FairPlayTests
     }
 
     [Fact]
+    public void A_special_object_found_flies_into_the_special_bags_button_which_counts_it_also_after_a_relaunch()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "item-broom");
+        game.Wait(2.5f);
+        Assert.Equal("1/6", game.TextOf("Found/Count"));
+        runner.Play(Level265Game.BeforeFuses.Moves.First(move => move.Target == "item-broom"));
+        game.Until(() => game.Sees("bag-broom to the bag"), 3, "the broom to fly to the special bag");
+        game.Until(() => !game.Sees("bag-broom to the bag") && game.TextOf("Found/Count") == "2/6", 3, "the special bag to count the broom");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.Equal("2/6", game.TextOf("Found/Count"));
+    }
+
+    [Fact]
     public void Under_the_van_before_the_gloves_each_part_says_what_comes_first_and_the_shelf_has_no_oil_left()
     {
         using var game = Level265Game.Start();

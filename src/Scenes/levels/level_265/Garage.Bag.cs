@@ -20,6 +20,12 @@ public sealed partial class Garage
     private void BuildSpecialBag()
     {
         var bag = _level.SpecialBag(cells: LevelManager_265.SpecialObjects);
+        var button = bag.Bags.OpenCloseBagButton.Node;
+        // The button counts the odd things found, so that each find shows where it went.
+        var count = button.Badge("Found", 66);
+        void Count() => count.Value = $"{SpecialThings.Index().Count(thing => _level.Manager.HasFlag(Flags.SpecialObject(thing.Index)))}/{SpecialThings.Length}";
+        _level.Replay(replay => replay.When(static _ => true, Count));
+        Count();
         var pictures = _level.Places().OfType<InnerPanel>().First(panel => panel.ArtName == "items");
         Place[] places = [_workshop, Art("zs00"), Art("zs57"), Art("zs38"), Art("zs03"), Art("zs66")];
         foreach (var (id, (piece, picture, clue, cell)) in SpecialThings.Index())
@@ -33,6 +39,7 @@ public sealed partial class Garage
                 .Then(() =>
                 {
                     _story.BG1_OnSpecialObjectCollect(objectId);
+                    FlyToBag(picture, pictures, button, Count);
                     _story.SpecialObjectText();
                     if (_story.bagOpenCount >= LevelManager_265.SpecialObjects)
                         bag.Bags.CanOpenClose = true;
@@ -67,6 +74,31 @@ public sealed partial class Garage
             () => bag.Bags.CanOpenClose = true).When(static saved => !saved.Contains(Flags.AllSpecialObjects) || saved.Contains(Flags.CorrectSpecialObject),
             () => bag.Bags.CanOpenClose = false));
     }
+
+    /// <summary>
+    /// After its big moment in the middle of the screen, a found special object flies down into the special bag's button, which
+    /// gives a bump and counts it.
+    /// </summary>
+    private void FlyToBag(string picture, Place pictures, Node button, Action count)
+    {
+        var sprite = pictures.Piece(picture).Require<Image>().Sprite;
+        var flyer = _level.Frame.Hud.AddChild($"{picture} to the bag", active: false).Sized(420, 420).OnLayer(Layers.Hud + 3);
+        flyer.Add(new Image { Sprite = sprite, PreserveAspect = true });
+        Tween.Value(_level.Frame.Hud, 0, 1, LevelManager_265.CollectPictureSeconds, static _ => { }).OnComplete(() =>
+        {
+            flyer.SetActive(true);
+            flyer.MoveTo(button.Position, FlightSeconds);
+            flyer.ScaleTo(.18f, FlightSeconds).OnComplete(() =>
+            {
+                flyer.Destroy();
+                count();
+                button.PunchScale(new Vector2(.3f), .4f);
+                Sounds.Play(_level, "collect");
+            });
+        });
+    }
+
+    private const float FlightSeconds = .6f;
 
     private Place Art(string name) => _level.Places().First(place => place.ArtName == name);
 

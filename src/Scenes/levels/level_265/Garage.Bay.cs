@@ -20,10 +20,14 @@ public sealed partial class Garage
         _story.afterCorrectSpecialObjectDragged.objectsToHide.AddRange([rafters.Piece("drain-tub"), _bay.Piece("drain-tub")]);
         _story.afterCorrectSpecialObjectDragged.objectsToShow.Add(rafters.Piece("item-drain-tub"));
         _level.CheckText(Key("Tub_High"));
+        _level.CheckText(Key("SpecialBag_Open"));
         rafters.ButtonOn(rafters.Piece("drain-tub")).OnClick.AddListener(() =>
         {
             if (_story.bagOpenCount >= LevelManager_265.SpecialObjects && !_story.canStopBag)
+            {
                 _story.ShowBagBack();
+                _level.Manager.ShowAlphaText(Key("SpecialBag_Open"));
+            }
             else
                 _level.Manager.ShowAlphaText(Key("Tub_High"));
         });
