@@ -1,0 +1,6 @@
+namespace Zenu_Common.ZavuZived;
+
+public enum BoxBlastEventKind { Moved, Fell, Teleported, Destroyed, Burned, Crumbling, Crumbled, Trapped, MagnetOn, MagnetOff, Pulled, Exploded, LaserFired, LaserCleared, Lost, Won }
+
+/// <summary>Something the view shows and sounds: a box that moved or went, a special that acted, the level lost or won.</summary>
+public readonly record struct BoxBlastEvent(BoxBlastEventKind Kind, Box? Box = null, Box? By = null);
