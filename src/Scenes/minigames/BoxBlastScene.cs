@@ -26,11 +26,11 @@ public static class BoxBlastScene
         var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Box_Blast" });
 
         var side = game.Column("Side", 28).At(590, 120);
-        var levelPlate = side.Panel("Level Plate", 300, 84, Skin.Pill).Node;
+        var levelPlate = side.Panel("Level Plate", 340, 84, Skin.Pill).Node;
         levelPlate.Label("Caption", "Zenu_Common_Level", 150, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(90, 0);
         var level = levelPlate.Value("Level", "1", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-65, 0);
-        var reset = side.TextButton("Reset", "Zenu_MG_Blast_Reset", Tone.Wood, 300, 92, Icon.Replay);
-        var walk = side.TextButton("Walkthrough", "Zenu_MG_Blast_Walk", Tone.Amber, 300, 92, Icon.Video);
+        var reset = side.TextButton("Reset", "Zenu_MG_Blast_Reset", Tone.Wood, 340, 92, Icon.Replay);
+        var walk = side.TextButton("Walkthrough", "Zenu_MG_Blast_Walk", Tone.Amber, 340, 92, Icon.Video);
         var price = walk.Node.Badge("Price", 70);
         var note = game.Panel("Note", 620, 90, Skin.Parchment).At(590, -190).Node;
         note.Label("Text", "Zenu_MG_Blast_NoCoins", 580, 70, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(20, 6));
@@ -47,7 +47,7 @@ public static class BoxBlastScene
             var row = panel.Row("Pictures", 20).At(0, 110);
             foreach (var picture in pictures)
                 row.AddChild(picture).Sized(new Vector2(130)).Add(new Image { Sprite = Assets.Sprite(Boxes, picture), PreserveAspect = true });
-            panel.Label("Text", $"Zenu_MG_Blast_Help{index}", 860, 170, TextStyle.Ink with { Size = 30 }).At(0, -60);
+            panel.Label("Text", $"Zenu_MG_Blast_Help{index}", 860, 170, TextStyle.Body with { Size = 32 }).At(0, -50);
             return panel;
         }).ToList();
         var play = help.ButtonRow().TextButton("Play", "Zenu_MG_Blast_Play", Tone.Green, 280, 92, Icon.Play);
@@ -69,7 +69,8 @@ public static class BoxBlastScene
             MakeBeam = (layer, laser) => layer.AddChild($"Beam {laser.Id}").Add(new Image { Sprite = Assets.Sprite(Boxes, "beam") }).Node,
             MakeArrow = (layer, move, number) =>
             {
-                var arrow = layer.AddChild($"Step {number}").Sized(new Vector2(Cell * .9f));
+                var arrow = layer.AddChild($"Step {number}").Sized(new Vector2(Cell * .62f));
+                arrow.Opacity = .9f;
                 arrow.Add(new Image { Sprite = Assets.Sprite(Boxes, "arrow"), PreserveAspect = true });
                 arrow.Rotation = move.Direction switch { Swipe.Left => 180, Swipe.Down => -90, _ => 0 };
                 var label = arrow.Value("Number", $"{number}", Cell * .45f, Cell * .45f, TextStyle.Number with { Size = 26 }).Node.At(-Cell * .3f, Cell * .3f);

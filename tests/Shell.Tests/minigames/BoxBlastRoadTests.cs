@@ -124,4 +124,33 @@ public sealed class BoxBlastRoadTests
         game.DragBox(1, 3, new Vector2(.8f, 0));
         game.Until(() => manager.Board.getBox(11, 4) is not null, 2);
     }
+
+    [Fact]
+    public void A_how_to_play_panel_comes_on_levels_1_5_9_10_12_14_17_21_and_33_and_holds_play_until_its_button()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenBoxBlast();
+        var manager = game.BoxBlast();
+        var shown = new List<int>();
+        for (var index = 0; index < 40; index++)
+        {
+            manager.levelIndex = index;
+            manager.LoadLevel();
+            game.Step();
+            if (!manager.HowToPlayShown)
+            {
+                Assert.True(manager.canPlay, $"level {index + 1} starts without play");
+                continue;
+            }
+            shown.Add(index + 1);
+            Assert.True(game.Sees($"How To Play/Body/Panel {shown.Count}"));
+            var box = manager.Board.Alive.First(manager.Board.CanSwipe);
+            Assert.False(manager.AcceptsSwipe(box));
+            game.Wait(.3f);
+            game.Picture($"box-blast-panel-{shown.Count}");
+            game.Click("How To Play/Body/Buttons/Play");
+            Assert.True(manager.canPlay && manager.AcceptsSwipe(box));
+        }
+        Assert.Equal([1, 5, 9, 10, 12, 14, 17, 21, 33], shown);
+    }
 }

@@ -397,7 +397,9 @@ public sealed class Manager : Component, IClosesOnBack
         _arrows.AddRange(solution.Select((move, index) =>
         {
             var arrow = MakeArrow(walkLayer, move, index + 1);
-            arrow.LocalPosition = CellCenter(move.Row, move.Col);
+            // Between the box and the cell it goes to, so that the box stays in sight.
+            var step = move.Direction switch { Swipe.Right => new Vector2(.5f, 0), Swipe.Left => new Vector2(-.5f, 0), _ => new Vector2(0, -.5f) };
+            arrow.LocalPosition = CellCenter(move.Row, move.Col) + step * CellSize;
             return arrow;
         }));
         _walked = 0;
