@@ -13,7 +13,7 @@ public static class BoxBlastScene
     /// <summary>The special cell that each how-to-play panel shows, after the first, which shows two monsters.</summary>
     private static readonly string[][] PanelPictures =
     [
-        ["red", "red"], ["bomb", "skull"], ["destroyer"], ["crumble"], ["trap"], ["lava", "crate"], ["entrance", "exit"], ["switch-on", "magnet"], ["laser-right", "beam", "crate"],
+        ["red", "red"], ["bomb", "skull-box"], ["destroyer"], ["crumble"], ["trap"], ["lava", "crate-box"], ["entrance", "exit"], ["switch-on", "magnet-box"], ["laser-right", "laser-beam", "crate-box"],
     ];
 
     public static void Register() => SceneLoader.Register(EarnedCoinsGame.Find(12)!.SceneName, Build);
@@ -66,14 +66,14 @@ public static class BoxBlastScene
             audioSource = game.Add(new SoundSource { Group = SoundGroup.SFX }),
             AudioClips = [.. new[] { "blast-drop", "blast-pop", "blast-bomb", "blast-switch", "blast-magnet", "blast-teleport", "blast-laser", "blast-crumble", "blast-fall" }.Select(Assets.TrySound)],
             MakeBox = MakeBox,
-            MakeBeam = (layer, laser) => layer.AddChild($"Beam {laser.Id}").Add(new Image { Sprite = Assets.Sprite(Boxes, "beam") }).Node,
+            MakeBeam = (layer, laser) => layer.AddChild($"Beam {laser.Id}").Add(new Image { Sprite = Assets.Sprite(Boxes, "laser-beam") }).Node,
             MakeArrow = (layer, move, number) =>
             {
                 var arrow = layer.AddChild($"Step {number}").Sized(new Vector2(Cell * .62f));
                 arrow.Opacity = .9f;
                 arrow.Add(new Image { Sprite = Assets.Sprite(Boxes, "arrow"), PreserveAspect = true });
                 arrow.Rotation = move.Direction switch { Swipe.Left => 180, Swipe.Down => -90, _ => 0 };
-                var label = arrow.Value("Number", $"{number}", Cell * .45f, Cell * .45f, TextStyle.Number with { Size = 26 }).Node.At(-Cell * .3f, Cell * .3f);
+                var label = arrow.Value("Number", $"{number}", Cell * .45f, Cell * .45f, TextStyle.Number with { Size = 20 }).Node.At(-Cell * .34f, Cell * .34f);
                 label.Rotation = -arrow.Rotation;
                 return arrow;
             },

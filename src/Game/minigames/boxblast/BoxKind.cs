@@ -27,7 +27,7 @@ public static class BoxKinds
 
     public static readonly IReadOnlyList<BoxKind> All =
     [
-        new("crate", Crate),
+        new("crate-box", Crate),
         new("red", Red) { isDestroyable = true },
         new("blue", Blue) { isDestroyable = true },
         new("green", Green) { isDestroyable = true },
@@ -38,7 +38,7 @@ public static class BoxKinds
         new("bomb", Bomb) { isBlock = true, isBomb = true },
         new("destroyer", Destroyer) { isBlock = true, isDestroyer = true, DestroyableCount = 2 },
         new("trap", Trap) { isBlock = true, isTrap = true },
-        new("skull", Skull) { isSkull = true },
+        new("skull-box", Skull) { isSkull = true },
         new("laser-right", LaserRight) { isBlock = true, isRightLaser = true },
         new("laser-left", LaserLeft) { isBlock = true, isLeftLaser = true },
         new("laser-up", LaserUp) { isBlock = true, isUpLaser = true },
@@ -47,7 +47,7 @@ public static class BoxKinds
         new("wall-right", RightWall) { isProps = true, isRightBlock = true },
         new("entrance", Entrance) { isBlock = true, isFrom = true },
         new("exit", Exit) { isBlock = true, isTo = true },
-        new("magnet", Magnet) { isBlock = true, isMagnet = true },
+        new("magnet-box", Magnet) { isBlock = true, isMagnet = true },
         new("switch", Switch) { isBlock = true, isMagnetSwitch = true },
     ];
 
