@@ -14,7 +14,7 @@ public sealed class BoxBlastLevelsTests
     public void The_stored_levels_are_those_that_the_generator_makes_from_its_seed()
     {
         var made = BoxBlastGenerator.Write(BoxBlastGenerator.All());
-        if (Environment.GetEnvironmentVariable("ZENU_WRITE_LEVELS") is { } path)
+        if (Environment.GetEnvironmentVariable("ZENU_WRITE_LEVELS") is { } path && path.Contains("boxblast"))
             File.WriteAllText(path, made);
         Assert.Equal(made, BoxBlastLevels.StoredText());
         Assert.Equal(BoxBlastGenerator.LevelCount, Levels.Count);
