@@ -374,8 +374,12 @@ public sealed class BoxBlastBoard
                 return;
             }
         }
-        foreach (var block in TotalBoxes.Where(box => box is { Alive: true, Crumbling: not null }).ToList())
+        // Plain loops: this runs every frame, and an idle frame allocates nothing.
+        for (var index = 0; index < TotalBoxes.Count; index++)
         {
+            var block = TotalBoxes[index];
+            if (block is not { Alive: true, Crumbling: not null })
+                continue;
             block.Crumbling -= seconds;
             if (block.Crumbling > 0)
                 continue;
@@ -386,8 +390,11 @@ public sealed class BoxBlastBoard
             Events.Add(new(BoxBlastEventKind.Crumbled, block));
             ApplyGravity();
         }
-        foreach (var laser in TotalBoxes.Where(box => box is { Alive: true, Kind.IsLaser: true }).ToList())
-            Fire(laser, seconds);
+        for (var index = 0; index < TotalBoxes.Count; index++)
+        {
+            if (TotalBoxes[index] is { Alive: true, Kind.IsLaser: true } laser)
+                Fire(laser, seconds);
+        }
     }
 
     /// <summary>A laser's cycle: 3 s of rest, the beam along its row or column to the first box that is no monster, a blink, the monsters in it gone, and 0.3 s later a reset if it caught any.</summary>

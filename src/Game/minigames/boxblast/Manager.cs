@@ -186,8 +186,13 @@ public sealed class Manager : Component, IClosesOnBack
     /// <summary>The board's news on screen: each box along the cells it went through, blasts where boxes went, beams, the win.</summary>
     private void Show()
     {
-        if (Board.Events.Count == 0)
-            return;
+        // Apart from the work below, so that a frame with no news allocates nothing for it.
+        if (Board.Events.Count > 0)
+            ShowEvents();
+    }
+
+    private void ShowEvents()
+    {
         var events = Board.Events.ToList();
         Board.Events.Clear();
         var paths = new Dictionary<Box, (Node Node, Sequence Sequence)>();
