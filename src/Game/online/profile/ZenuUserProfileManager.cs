@@ -1,11 +1,11 @@
 namespace Korvel_Brackle;
 
-/// <summary>The profile, friends and rank pages. There is no backend yet, so each reports that it cannot be reached.</summary>
-public sealed class ZenuUserProfileManager : Component
+/// <summary>
+/// The player's online identity, bound to the device, and the profile, friends and rank pages. The pages are not built
+/// yet, so opening one reports that it cannot be reached; the identity beneath them is live.
+/// </summary>
+public sealed partial class ZenuUserProfileManager : Component
 {
-    /// <param name="whenCreated">Runs once the player has an online profile.</param>
-    public void CheckOnPlayerNotCreated(Action whenCreated) => ReportUnreachable();
-
     public void ShowUserProfilePage() => ReportUnreachable();
     public void ShowUserFriendsPage() => ReportUnreachable();
     public void ShowUserFriendsRequestPage() => ReportUnreachable();

@@ -1,0 +1,20 @@
+namespace Korvel_Brackle;
+
+public sealed partial class DataManager
+{
+    /// <summary>Makes the other player a friend, both ways; nothing without an own id or with another that is no id.</summary>
+    public void AddFriendInDB(string OtherPlayerId)
+    {
+        if (userData.PlayerID.Length > 0 && BackendReply.IsId(OtherPlayerId))
+            StartRoutine(AcceptFriendRequestToDB(OtherPlayerId, userData.PlayerID));
+    }
+
+    public IEnumerable<Wait> AcceptFriendRequestToDB(string OtherPlayerID, string myPlayerId)
+    {
+        using var request = BackendReply.Post(DatabaseLink.URLAddFriendsInDBLink, new() { ["PlayerID"] = myPlayerId, ["FriendPlayerID"] = OtherPlayerID });
+        yield return Wait.For(request);
+        var reply = BackendReply.TextOf(request.Result, "Add friend");
+        Log.Info("Add friend: " + reply);
+        // The friend-added push waits for the push manager, which is not built yet.
+    }
+}
