@@ -8,9 +8,12 @@ public interface IHttp
     Task<HttpResult> Send(HttpCall call);
 }
 
-/// <summary>A GET request, or a POST when it has a <see cref="Form"/>.</summary>
+/// <summary>A GET request, or a POST when it has a <see cref="Form"/>, unless <see cref="Method"/> names another.</summary>
 public sealed record HttpCall(string Url)
 {
+    /// <summary>"DELETE", say; null for GET or, with a form, POST.</summary>
+    public string? Method { get; init; }
+
     public IReadOnlyDictionary<string, string>? Form { get; init; }
 
     /// <summary>Request headers beside the usual ones, such as the player's secret for the backend.</summary>

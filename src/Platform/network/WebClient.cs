@@ -37,9 +37,8 @@ public sealed class WebClient(IStorage storage) : IHttp
 
     private async Task<HttpResult> Exchange(HttpCall call, Uri address, CancellationTokenSource silence)
     {
-        using var request = call.Form is null
-            ? new HttpRequestMessage(HttpMethod.Get, address)
-            : new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(call.Form) };
+        var method = call.Method is { } named ? new HttpMethod(named) : call.Form is null ? HttpMethod.Get : HttpMethod.Post;
+        using var request = new HttpRequestMessage(method, address) { Content = call.Form is null ? null : new FormUrlEncodedContent(call.Form) };
         foreach (var (name, value) in call.Headers ?? new Dictionary<string, string>())
             request.Headers.TryAddWithoutValidation(name, value);
         var client = (address.IsLoopback ? Loopback : Remote).Value;

@@ -20,7 +20,7 @@ internal static class DocumentRoutes
         routes.MapGet(collection, context => Run(context, backend(), (sql, exchange) => List(exchange, sql)));
         routes.MapPost(collection, async context =>
         {
-            var body = DocumentStore.ParseFields(await Body(context, DocumentLimit));
+            var body = context.Request.HasFormContentType ? FieldsOf(await Form.Read(context)) : DocumentStore.ParseFields(await Body(context, DocumentLimit));
             await Run(context, backend(), (sql, exchange) => AddDocument(exchange, sql, body));
         });
         routes.MapDelete(collection + "/{id}", context => Run(context, backend(), (sql, exchange) =>
@@ -48,6 +48,10 @@ internal static class DocumentRoutes
             return "";
         }));
     }
+
+    /// <summary>A form's fields as a document of texts.</summary>
+    private static System.Text.Json.Nodes.JsonObject FieldsOf(Form form) =>
+        new(form.Names.Select(name => KeyValuePair.Create(name, (System.Text.Json.Nodes.JsonNode?)form.Text(name, DocumentLimit))));
 
     private static string List(Exchange exchange, Sql sql) => new System.Text.Json.Nodes.JsonArray(
         [.. DocumentStore.List(sql, Own(exchange, sql)).Select(document =>

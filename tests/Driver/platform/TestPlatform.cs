@@ -83,7 +83,17 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
         Clipboard = this,
         Share = this,
         Vibration = this,
+        Live = new OfflineAwareLive(this),
     };
+
+    /// <summary>The real connection to the game's server, refused while the device is offline.</summary>
+    private sealed class OfflineAwareLive(TestPlatform platform) : ILiveLink
+    {
+        private readonly HubLink _hub = new();
+
+        public ILiveSession Open(string address, IReadOnlyDictionary<string, string> headers) =>
+            _hub.Open(platform.Offline ? "http://127.0.0.1:9/offline" : address, headers);
+    }
 
     /// <summary>False plays a machine where no program opens links: each is recorded and refused.</summary>
     public bool LinksOpen { get; set; } = true;

@@ -24,6 +24,8 @@ public sealed class Form(IFormCollection fields)
         }
     }
 
+    public IEnumerable<string> Names => fields.Keys;
+
     /// <summary>A field's text; a missing field reads as empty, as the game sends empty ones.</summary>
     public string Text(string name, int limit = TextLimit)
     {
