@@ -8,10 +8,16 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     private readonly TestClock _serverClock = new();
     private readonly WebClient _web;
 
-    public TestPlatform(string dataFolder, IReadOnlyDictionary<string, string> settings)
+    private readonly bool _ownsServer;
+    private readonly Settings _settings;
+
+    /// <param name="shared">Another game's server, which that game owns; by default the platform starts its own.</param>
+    public TestPlatform(string dataFolder, IReadOnlyDictionary<string, string> settings, LocalServer? shared = null)
     {
         Storage = new TestStorage(dataFolder);
-        Server = new LocalServer(new Settings(settings.GetValueOrDefault).With(Settings.DataFolderName, dataFolder), _serverClock);
+        _ownsServer = shared is null;
+        Server = shared ?? new LocalServer(new Settings(settings.GetValueOrDefault).With(Settings.DataFolderName, dataFolder), _serverClock);
+        _settings = Server.Settings.With(Settings.DataFolderName, dataFolder);
         _web = new WebClient(Storage);
     }
 
@@ -42,7 +48,11 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
 
     string IClipboard.Text { get => Clipboard; set => Clipboard = value; }
 
-    public void Dispose() => Server.Dispose();
+    public void Dispose()
+    {
+        if (_ownsServer)
+            Server.Dispose();
+    }
 
     Task<HttpResult> IHttp.Send(HttpCall call) => Offline || !call.Url.StartsWith(Server.Address + "/", StringComparison.Ordinal)
         ? Task.FromResult(HttpResult.NoConnection("Cannot resolve destination host"))
@@ -70,7 +80,7 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     /// <summary>The services of one launch.</summary>
     internal PlatformServices NewServices() => new()
     {
-        Settings = Server.Settings,
+        Settings = _settings,
         Storage = Storage,
         Preferences = new StoredPreferences(Storage, Log.Warning),
         Info = new DesktopInfo(Storage, Log.Warning),

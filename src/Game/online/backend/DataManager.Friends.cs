@@ -15,6 +15,23 @@ public sealed partial class DataManager
         yield return Wait.For(request);
         var reply = BackendReply.TextOf(request.Result, "Add friend");
         Log.Info("Add friend: " + reply);
-        // The friend-added push waits for the push manager, which is not built yet.
+        if (reply == "Added Friend")
+            SendNotification(OtherPlayerID, (int)NotificationRequestType.FriendAdded);
+    }
+
+    /// <summary>Pushes to a friend with the player's own name; a failure on the way is only logged.</summary>
+    public void SendNotification(string ReceiverPlayerID, int requestType)
+    {
+        if (ZenuCloudManager.Instance is not { } cloud)
+        {
+            Log.Warning("No push manager: the push is dropped.");
+            return;
+        }
+        cloud.SendNotification(new NotificationData
+        {
+            ReceiverPlayerID = ReceiverPlayerID,
+            SenderPlayerName = userData.PlayerUserName,
+            RequestType = (NotificationRequestType)requestType,
+        });
     }
 }

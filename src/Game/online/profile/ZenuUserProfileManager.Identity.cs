@@ -58,6 +58,13 @@ public sealed partial class ZenuUserProfileManager
 
     protected override void OnStart()
     {
+        UserAddFriendIDInputField?.OnValueChanged.AddListener(typed =>
+        {
+            if (typed != typed.ToUpperInvariant())
+                UserAddFriendIDInputField.Value = typed.ToUpperInvariant();
+        });
+        FindFriendsSearchInputField?.OnEndEdit.AddListener(SearchFriends);
+        AddFriendRequestListener();
         if (!User.IsPlayerUserCreated)
             return;
         if (User.PlayerID.Length == 0)
@@ -120,6 +127,14 @@ public sealed partial class ZenuUserProfileManager
         Data.SaveUserData();
         UpdateUI();
         StartRoutine(AddPlayerDeviceIDToDB());
+        IdArrived();
+    }
+
+    /// <summary>What hangs on the id: the request badge and the device's pushes.</summary>
+    private void IdArrived()
+    {
+        AddFriendRequestListener();
+        ZenuCloudManager.Instance?.UpdateUI();
     }
 
     private IEnumerable<Wait> AddPlayerDeviceIDToDB()
@@ -149,6 +164,7 @@ public sealed partial class ZenuUserProfileManager
         AddReferrerAsFriend();
         Data.SaveUserData();
         UpdateUI();
+        IdArrived();
     }
 
     /// <summary>The player who shared the link that installed this game becomes a friend, once.</summary>

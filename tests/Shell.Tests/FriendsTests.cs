@@ -1,0 +1,86 @@
+namespace Zenu.Shell.Tests;
+
+/// <summary>Two players, each a game with its own data folder, befriending each other through one server.</summary>
+public sealed class FriendsTests
+{
+    private static string IdOf(GameDriver game)
+    {
+        game.Step();
+        return DataManager.Instance.userData.PlayerID;
+    }
+
+    /// <summary>Opens the friends page, which gives a new player an id first.</summary>
+    private static string Join(GameDriver game)
+    {
+        game.Click("Social Strip/Friends");
+        game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered && DataManager.Instance.userData.IsPlayerAddedToDB);
+        return IdOf(game);
+    }
+
+    /// <summary>Steps both games until the condition holds for the one that is looked at.</summary>
+    private static void Until(GameDriver looked, GameDriver other, Func<bool> condition, string what)
+    {
+        for (var frame = 0; frame < 1800; frame++)
+        {
+            other.Step();
+            looked.Step();
+            if (condition())
+                return;
+        }
+        throw new TimeoutException(what);
+    }
+
+    [Fact]
+    public void A_asks_B_by_id_B_sees_the_badge_and_banner_at_once_accepts_and_both_count_one_friend()
+    {
+        using var a = ShellGame.AtMenu();
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        var aId = Join(a);
+        var bId = Join(b);
+        Assert.NotEqual(aId, bId);
+        Assert.False(b.Sees("Social Strip/Friends/Requests"));
+
+        a.Click("Friends Page/Add By Id");
+        a.Click("Add Friend Pop Up/Friend Id");
+        a.Type(aId.ToLowerInvariant());
+        Assert.Equal(aId, a.Find("Add Friend Pop Up/Friend Id").Get<InputField>()!.Value);
+        a.Click("Add Friend Pop Up/Send");
+        Assert.Equal(LocalizationManager.Localize("Zenu_C_B290"), a.TextOf("Add Friend Pop Up/Result/Text"));
+        a.Wait(5.1f);
+        Assert.False(a.Sees("Add Friend Pop Up/Result"));
+
+        a.Click("Add Friend Pop Up/Friend Id");
+        for (var letters = 0; letters < aId.Length; letters++)
+            a.Press(Key.Backspace);
+        a.Type(bId.ToLowerInvariant());
+        Assert.Equal(bId, a.Find("Add Friend Pop Up/Friend Id").Get<InputField>()!.Value);
+        a.Click("Add Friend Pop Up/Send");
+        Until(a, b, () => a.Sees("Add Friend Pop Up/Result"), "A's notice");
+        Assert.Equal(LocalizationManager.Localize("Zenu_C_B287"), a.TextOf("Add Friend Pop Up/Result/Text"));
+        Assert.Equal("", a.Find("Add Friend Pop Up/Friend Id").Get<InputField>()!.Value);
+        a.Click("Add Friend Pop Up/Close");
+
+        Until(b, a, () => b.Sees("Social Strip/Friends/Requests") && b.Sees("Push Banner"), "B's badge and banner");
+        Assert.Equal("1", b.TextOf("Social Strip/Friends/Requests/Count"));
+        Assert.Equal(LocalizationManager.Localize("Zenu_C_B362"), b.TextOf("Push Banner/Strip/Text"));
+        b.Wait(5.5f);
+        Assert.True(b.Sees("Push Banner"));
+        b.Wait(0.6f);
+        Assert.False(b.Sees("Push Banner"));
+
+        b.Click("Friends Page/Tabs/Requests Tab");
+        b.Until(() => b.Sees("Friends Page/Requests List/List/Content/Player"));
+        Assert.Equal(aId, b.TextOf("Friends Page/Requests List/List/Content/Player/Id"));
+        b.Click("Friends Page/Requests List/List/Content/Player/Buttons/Action");
+        Until(b, a, () => !b.Sees("Social Strip/Friends/Requests"), "B's badge gone");
+
+        foreach (var game in new[] { a, b })
+        {
+            game.Click("Friends Page/Tabs/Friends Tab");
+            game.Until(() => game.TextOf("Friends Page/Tabs/Friends Tab").EndsWith("(1)", StringComparison.Ordinal));
+        }
+        Assert.Equal(bId, a.TextOf("Friends Page/Friends List/List/Content/Player/Id"));
+        Assert.Equal(aId, b.TextOf("Friends Page/Friends List/List/Content/Player/Id"));
+        a.Picture("friends-page");
+    }
+}
