@@ -9,6 +9,7 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     private readonly WebClient _web;
 
     private readonly bool _ownsServer;
+    private readonly string _serverFolder;
     private readonly Settings _settings;
 
     /// <param name="shared">Another game's server, which that game owns; by default the platform starts its own.</param>
@@ -16,7 +17,10 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     {
         Storage = new TestStorage(dataFolder);
         _ownsServer = shared is null;
-        Server = shared ?? new LocalServer(new Settings(settings.GetValueOrDefault).With(Settings.DataFolderName, dataFolder), _serverClock);
+        // The server keeps its database beside the game's folder, not in it, as a server elsewhere would.
+        _serverFolder = dataFolder + ".server";
+        Server = shared ?? new LocalServer(new Settings(settings.GetValueOrDefault).With(Settings.DataFolderName, dataFolder)
+            .With(Zenu.Server.Online.Backend.DataFolderName, _serverFolder), _serverClock);
         _settings = Server.Settings.With(Settings.DataFolderName, dataFolder);
         _web = new WebClient(Storage);
     }
@@ -50,8 +54,11 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
 
     public void Dispose()
     {
-        if (_ownsServer)
-            Server.Dispose();
+        if (!_ownsServer)
+            return;
+        Server.Dispose();
+        if (Directory.Exists(_serverFolder))
+            Directory.Delete(_serverFolder, recursive: true);
     }
 
     Task<HttpResult> IHttp.Send(HttpCall call) => Offline || !call.Url.StartsWith(Server.Address + "/", StringComparison.Ordinal)
