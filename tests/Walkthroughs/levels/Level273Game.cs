@@ -34,8 +34,20 @@ public static class Level273Game
         .Drags("zs17", "board", [.. Enumerable.Range(0, Boards.Sticks).Select(static stick => $"stick-{stick}>mark-{stick}")])
         .Use("rope", "zs17", "drum");
 
+    /// <summary>The level's two parts round the tile tray.</summary>
+    public static readonly LevelScript Script = new()
+    {
+        Number = WellSide.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages = [new LevelStage.Moves(BeforeTiles), new LevelStage.Board(PlayTiles), new LevelStage.Moves(AfterTiles)],
+        BoardIfOpen = TilesIfOpen,
+        Router = typeof(HintManager_273),
+        HintRequests = (15, 80),
+    };
+
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
-    public static Walkthrough All() => LevelGame.Joined(BeforeTiles, AfterTiles);
+    public static Walkthrough All() => Script.All();
 
     /// <summary>Each number wheel clicked on to the number of pebbles in the glass above it.</summary>
     private static IEnumerable<string> Slots() =>
