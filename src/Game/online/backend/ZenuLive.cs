@@ -62,6 +62,9 @@ public sealed class ZenuLive : Component
 
     protected override void OnDestroyed() => Close();
 
+    /// <summary>Drops the connection and its listeners, for a player who is no more; the next call opens a new one.</summary>
+    public void Reset() => Close();
+
     private ILiveSession? Session()
     {
         if (_session is not null)

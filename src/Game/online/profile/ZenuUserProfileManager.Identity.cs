@@ -64,6 +64,7 @@ public sealed partial class ZenuUserProfileManager
                 UserAddFriendIDInputField.Value = typed.ToUpperInvariant();
         });
         FindFriendsSearchInputField?.OnEndEdit.AddListener(SearchFriends);
+        ProfileUserCountryVisibilityToggle?.OnValueChanged.AddListener(UpdatePlayerCountryVisibility);
         AddFriendRequestListener();
         if (!User.IsPlayerUserCreated)
             return;
@@ -72,6 +73,7 @@ public sealed partial class ZenuUserProfileManager
         else if (!User.IsPlayerDeviceRegistered)
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
+        UpdatePlayerLocation();
     }
 
     /// <summary>
@@ -133,6 +135,7 @@ public sealed partial class ZenuUserProfileManager
     /// <summary>What hangs on the id: the request badge and the device's pushes.</summary>
     private void IdArrived()
     {
+        UpdatePlayerLocation();
         AddFriendRequestListener();
         ZenuCloudManager.Instance?.UpdateUI();
     }

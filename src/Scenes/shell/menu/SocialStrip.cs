@@ -33,6 +33,7 @@ internal static class SocialStrip
         login.Closable();
         browser.CommonLoginPanel = login.Root;
         FriendsPageView.Add(menu, browser.UserProfileManager);
+        ProfilePageView.Add(menu, browser.UserProfileManager);
     }
 
     public static Node Notice(Node parent, string name, string titleKey, string textKey, Icon icon)
