@@ -29,11 +29,11 @@ internal static class FriendsPageView
         manager.FriendsTab = Tab(page.Body, "Friends", out manager.FriendsListContent);
         manager.FriendsNoFriendText = Notice(manager.FriendsTab, "No Friends", "Zenu_C_NoFriends");
         manager.FindFriendsTab = Tab(page.Body, "Find", out manager.FindFriendsListContent);
-        manager.FindFriendsSearchInputField = manager.FindFriendsTab.InputField("Search", "Zenu_C_SearchName", 700, 72).At(0, ListHeight / 2 + 10);
+        manager.FindFriendsSearchInputField = manager.FindFriendsTab.InputField("Search", "Zenu_C_SearchName", 700, 72).At(0, -ListHeight / 2 - 56);
         manager.FindFriendsNotFoundText = Notice(manager.FindFriendsTab, "Not Found", "Zenu_C_NoPlayersFound");
         manager.RequestFriendsTab = Tab(page.Body, "Requests", out manager.FriendRequestListContent);
         manager.FriendRequestNoRequestText = Notice(manager.RequestFriendsTab, "No Requests", "Zenu_C_NoRequests");
-        manager.LoadingAnimation = page.Body.Label("Loading", "Zenu_C_Loading", 400, 60, TextStyle.Small).At(0, -ListHeight / 2 - 40).Node;
+        manager.LoadingAnimation = page.Body.Label("Loading", "Zenu_C_Loading", 400, 60, TextStyle.Small).At(0, -50).Node;
         manager.LoadingAnimation.SetActive(false);
 
         AddByIdPopUp(page.Root, manager);
