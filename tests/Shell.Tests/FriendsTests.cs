@@ -63,6 +63,7 @@ public sealed class FriendsTests
         Until(b, a, () => b.Sees("Social Strip/Friends/Requests") && b.Sees("Push Banner"), "B's badge and banner");
         Assert.Equal("1", b.TextOf("Social Strip/Friends/Requests/Count"));
         Assert.Equal(LocalizationManager.Localize("Zenu_C_B362"), b.TextOf("Push Banner/Strip/Text"));
+        b.Picture("friends-banner");
         b.Wait(5.5f);
         Assert.True(b.Sees("Push Banner"));
         b.Wait(0.6f);

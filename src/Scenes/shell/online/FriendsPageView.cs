@@ -68,14 +68,14 @@ internal static class FriendsPageView
     {
         var row = list.Panel("Player", ListWidth - 60, 110, Skin.Card).Node;
         row.Icon(Icon.Profile, 84).Anchored(Anchors.Left).At(60, 0);
-        var name = row.Value("Name", "", 440, 50, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(340, 18);
-        var id = row.Value("Id", "", 440, 40, TextStyle.Small).Anchored(Anchors.Left).At(340, -26);
-        row.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(610, 0);
-        var stars = row.Value("Stars", "0", 110, 50).Anchored(Anchors.Left).At(700, 0);
-        var place = row.Value("Place", "", 260, 50, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Left).At(900, 0);
-        var buttons = row.Row("Buttons", 16).Anchored(Anchors.Right).At(-230, 0);
-        var action = buttons.TextButton("Action", "Zenu_C_AddFriend", Tone.Green, 210, 76);
-        var decline = buttons.TextButton("Decline", "Zenu_C_Decline", Tone.Red, 190, 76);
+        var name = row.Value("Name", "", 380, 50, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(320, 18);
+        var id = row.Value("Id", "", 380, 40, TextStyle.Small).Anchored(Anchors.Left).At(320, -26);
+        row.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(545, 0);
+        var stars = row.Value("Stars", "0", 100, 50).Anchored(Anchors.Left).At(620, 0);
+        var place = row.Value("Place", "", 220, 50, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Left).At(790, 0);
+        var buttons = row.Row("Buttons", 16).Anchored(Anchors.Right).At(-215, 0);
+        var action = buttons.TextButton("Action", "Zenu_C_AddFriend", Tone.Green, 200, 76);
+        var decline = buttons.TextButton("Decline", "Zenu_C_Decline", Tone.Red, 170, 76);
         var sent = row.Label("Sent", "Zenu_C_Sent", 210, 60, TextStyle.Small).Anchored(Anchors.Right).At(-130, 0).Node;
         return row.Add(new ZenuPlayerRow
         {
