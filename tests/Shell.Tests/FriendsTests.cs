@@ -84,4 +84,37 @@ public sealed class FriendsTests
         Assert.Equal(aId, b.TextOf("Friends Page/Friends List/List/Content/Player/Id"));
         a.Picture("friends-page");
     }
+
+    [Fact]
+    public void The_find_list_leaves_out_the_player_friends_and_those_asked_and_a_failed_request_gives_the_button_back()
+    {
+        var placed = new Dictionary<string, string> { ["ZENU_GEO_COUNTRY"] = "Portugal" };
+        using var a = ShellGame.AtMenu(new GameOptions { Settings = placed });
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        using var c = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        var (aId, bId, cId) = (Join(a), Join(b), Join(c));
+
+        a.Click("Friends Page/Tabs/Find Tab");
+        a.Until(() => a.Visible("Friends Page/Find List/List/Content/Player").Count() == 2);
+        Assert.Equal(new[] { bId, cId }.Order(StringComparer.Ordinal), a.Visible("Friends Page/Find List/List/Content/Player").Select(row => row.Get<ZenuPlayerRow>()!.PlayerID).Order(StringComparer.Ordinal));
+
+        a.Platform.Server.Faults.Fail("/documents/ZenuFriendRequest/" + cId);
+        var rowOfC = a.Visible("Friends Page/Find List/List/Content/Player").Single(row => row.Get<ZenuPlayerRow>()!.PlayerID == cId);
+        a.Click(rowOfC.Get<ZenuPlayerRow>()!.ActionButton);
+        a.Step(30);
+        Assert.True(rowOfC.Get<ZenuPlayerRow>()!.ActionButton.Node.IsActive, "the failed request gives the button back");
+        a.Platform.Server.Faults.Clear();
+
+        var rowOfB = a.Visible("Friends Page/Find List/List/Content/Player").Single(row => row.Get<ZenuPlayerRow>()!.PlayerID == bId);
+        a.Click(rowOfB.Get<ZenuPlayerRow>()!.ActionButton);
+        a.Until(() => rowOfB.Get<ZenuPlayerRow>()!.SentRequestImageObject.IsActive);
+        a.Step(30);
+        Assert.True(rowOfB.Get<ZenuPlayerRow>()!.SentRequestImageObject.IsActive);
+
+        a.Click("Friends Page/Tabs/Find Tab");
+        a.Until(() => a.Visible("Friends Page/Find List/List/Content/Player").Count() == 1);
+        a.Step(30);
+        Assert.Equal(cId, a.Visible("Friends Page/Find List/List/Content/Player").Single().Get<ZenuPlayerRow>()!.PlayerID);
+        Assert.NotEqual(aId, cId);
+    }
 }

@@ -135,7 +135,7 @@ public sealed partial class ZenuUserProfileManager
     /// <summary>What hangs on the id: the request badge and the device's pushes.</summary>
     private void IdArrived()
     {
-        UpdatePlayerLocation();
+        UpdatePlayerLocation(post: true);
         AddFriendRequestListener();
         ZenuCloudManager.Instance?.UpdateUI();
     }

@@ -54,8 +54,9 @@ public sealed partial class ZenuUserProfileManager
 
     public void CopyUserIDToClipboard() => Device.Clipboard.Text = User.PlayerID;
 
-    /// <summary>Takes the place from the last look-up, or the saved one, and posts it when it changed.</summary>
-    public void UpdatePlayerLocation()
+    /// <summary>Takes the place from the last look-up, or the saved one, and posts it when it changed or is asked to.</summary>
+    /// <param name="post">For an id just made or found: the start's look-up may have saved the country before there was an id to post it for.</param>
+    public void UpdatePlayerLocation(bool post = false)
     {
         if (User.PlayerID.Length == 0)
             return;
@@ -67,11 +68,13 @@ public sealed partial class ZenuUserProfileManager
             {
                 (User.PlayerCountry, User.PlayerState, User.PlayerCity) = (PlayerCountry, PlayerState, PlayerCity);
                 Data.SaveUserData();
-                StartRoutine(UpdatePlayerLocationInDB());
+                post = true;
             }
         }
         else
             (PlayerCountry, PlayerState, PlayerCity) = (User.PlayerCountry, User.PlayerState, User.PlayerCity);
+        if (post)
+            StartRoutine(UpdatePlayerLocationInDB());
         ShowProfileTexts();
     }
 
