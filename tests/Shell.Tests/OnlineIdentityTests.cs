@@ -48,4 +48,36 @@ public sealed class OnlineIdentityTests
         Assert.Equal("", DataManager.Instance.userData.PlayerID);
         Assert.Equal(0, game.Platform.Server.Backend.Database.Run(sql => sql.Scalar<long>("SELECT COUNT(*) FROM players")));
     }
+
+    [Fact]
+    public void The_push_token_counts_as_registered_only_once_the_server_took_it_and_is_registered_again_for_a_new_id()
+    {
+        using var game = ShellGame.AtMenu();
+        var backend = game.Platform.Server.Backend;
+        game.Platform.Server.Faults.Fail("/web/tidewatch/new/adduser.php");
+        game.Click("Social Strip/Friends");
+        game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered);
+        game.Step(60);
+        var first = DataManager.Instance.userData.PlayerID;
+        Assert.False(DataManager.Instance.userData.IsPlayerAddedToDB);
+        Assert.Equal("", backend.Database.Run(sql => PlayerStore.PushToken(sql, first)));
+
+        game.Platform.Server.Faults.Clear();
+        game.Relaunch();
+        game.UntilScene("NewMainMenu");
+        game.Until(() => DataManager.Instance.userData.IsPlayerAddedToDB);
+        var token = backend.Database.Run(sql => PlayerStore.PushToken(sql, first));
+        Assert.NotEqual("", token);
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(token, StringComparison.Ordinal)
+            || entry.Message.Contains(DataManager.Instance.userData.PlayerSecret, StringComparison.Ordinal)
+            || entry.Message.Contains(Device.Info.DeviceId, StringComparison.Ordinal));
+
+        // Another id on the same device: its token is registered for it too.
+        backend.Database.Run(sql => sql.Exec("DELETE FROM devices"));
+        game.Relaunch(whileClosed: () => game.Platform.Storage.Delete(DataManager.saveUserFileName));
+        game.UntilScene("NewMainMenu");
+        game.Click("Social Strip/Friends");
+        game.Until(() => DataManager.Instance.userData.IsPlayerAddedToDB && DataManager.Instance.userData.PlayerID != first);
+        Assert.Equal(token, backend.Database.Run(sql => PlayerStore.PushToken(sql, DataManager.Instance.userData.PlayerID)));
+    }
 }
