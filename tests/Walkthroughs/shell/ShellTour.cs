@@ -80,7 +80,7 @@ public static class ShellTour
         look("page-Restore-Progress");
     }
 
-    /// <summary>The profile with its editor and the deletion's question, the friends page's tabs and the pop-up that asks by id.</summary>
+    /// <summary>The profile with its editor and the deletion's question, the friends page's tabs, the pop-up that asks by id, and the ranks.</summary>
     public static void SocialPages(GameDriver game, Action<string> look)
     {
         game.Click("Social Strip/Profile");
@@ -109,6 +109,11 @@ public static class ShellTour
         game.Settled("Add Friend Pop Up/Result/Text", "friends-add-by-id", look);
         game.Click("Add Friend Pop Up/Close");
         game.Click("Friends Page/Close");
+
+        game.Click("Social Strip/Rank");
+        game.Until(() => game.Sees("Rank Page/List/Content/Player"));
+        game.Settled("Rank Page/Own/Rank", "rank", look);
+        game.Click("Rank Page/Close");
     }
 
     /// <summary>The live chapter's card, its story preview and its map of levels.</summary>

@@ -4,7 +4,9 @@ namespace Korvel_Brackle;
 
 // Who the player is on the backend. The device's binding is the way back to the same id: a failed or empty device check
 // changes nothing, and only "ID Does Not Exist" makes a new player.
-public sealed partial class ZenuUserProfileManager
+
+/// <summary>The player's online identity, bound to the device, and the profile, friends and rank pages.</summary>
+public sealed partial class ZenuUserProfileManager : Component
 {
     private const string NoDevicePlayer = "ID Does Not Exist";
     private const string Successful = "Successful";

@@ -34,6 +34,7 @@ internal static class SocialStrip
         browser.CommonLoginPanel = login.Root;
         FriendsPageView.Add(menu, browser.UserProfileManager);
         ProfilePageView.Add(menu, browser.UserProfileManager);
+        RankPageView.Add(menu, browser.UserProfileManager);
     }
 
     public static Node Notice(Node parent, string name, string titleKey, string textKey, Icon icon)
