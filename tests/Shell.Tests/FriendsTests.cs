@@ -117,4 +117,29 @@ public sealed class FriendsTests
         Assert.Equal(cId, a.Visible("Friends Page/Find List/List/Content/Player").Single().Get<ZenuPlayerRow>()!.PlayerID);
         Assert.NotEqual(aId, cId);
     }
+
+    [Fact]
+    public void Starting_B_with_As_add_friend_link_makes_them_friends_and_pushes_A_Bs_name()
+    {
+        using var a = ShellGame.AtMenu();
+        var aId = Join(a);
+        a.Click("Friends Page/Close");
+        a.Click("Social Strip/Profile");
+        a.Click("Profile Page/Buttons/Share");
+        var shared = Assert.Single(a.Platform.Shared);
+        Assert.StartsWith("Let's join with us: " + a.Platform.Server.Settings.WebBase + "/friends?addfriends=", shared.Text);
+        var link = shared.Text["Let's join with us: ".Length..];
+        Assert.DoesNotContain(a.Log, entry => entry.Message.Contains(link[(link.IndexOf('=') + 1)..], StringComparison.Ordinal));
+
+        a.Step();
+        var pushes = new List<(string Type, string? Body)>();
+        ZenuLive.Instance!.PushArrived.AddListener(pushes.Add);
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server, LaunchLink = link });
+        var bId = Join(b);
+        Until(b, a, () => a.Platform.Server.Backend.Database.Run(sql => Zenu.Server.Online.FriendStore.AreFriends(sql, aId, bId)), "the friendship");
+        Until(a, b, () => a.Sees("Push Banner"), "A's banner");
+        Assert.Equal(LocalizationManager.Localize("Zenu_C_B361"), a.TextOf("Push Banner/Strip/Text"));
+        b.Step();
+        Assert.Equal(("FriendAdded", DataManager.Instance.userData.PlayerUserName + " has added you as a friend!."), Assert.Single(pushes));
+    }
 }

@@ -82,7 +82,20 @@ public sealed partial class DataManager
         return RegionTimeZones.Any(name => zone.Contains(name, StringComparison.Ordinal));
     }
 
-    private static void Instance_LinkActivated(LinkActivation link) => Log.Info("Link activated: " + link.Uri.Split('?')[0]);
+    /// <summary>An add-friend link makes its sharer a friend, once the player has an id; the token itself is never logged.</summary>
+    private void Instance_LinkActivated(LinkActivation link)
+    {
+        Log.Info("Link activated: " + link.Uri.Split('?')[0]);
+        if (TokenIn(link.Uri, "addfriends=") is not { Length: > 0 } token || ReadToken<AddFriendsShareData>(token) is not { } shared)
+            return;
+        if (!BackendReply.IsId(shared.playerId) || shared.playerId == userData.PlayerID)
+        {
+            Log.Warning("The add-friend link names no other player.");
+            return;
+        }
+        _friendFromLink = shared.playerId;
+        TakeFriendFromLink();
+    }
 
     private void OnRegionKnown(bool isInRegion)
     {

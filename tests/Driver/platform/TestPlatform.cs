@@ -13,8 +13,10 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     private readonly Settings _settings;
 
     /// <param name="shared">Another game's server, which that game owns; by default the platform starts its own.</param>
-    public TestPlatform(string dataFolder, IReadOnlyDictionary<string, string> settings, LocalServer? shared = null)
+    /// <param name="launchLink">The link that the game is started with.</param>
+    public TestPlatform(string dataFolder, IReadOnlyDictionary<string, string> settings, LocalServer? shared = null, string? launchLink = null)
     {
+        DeepLinks = new DeepLinks(launchLink);
         Storage = new TestStorage(dataFolder);
         _ownsServer = shared is null;
         // The server keeps its database beside the game's folder, not in it, as a server elsewhere would.
@@ -32,7 +34,7 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     public TestClock Clock { get; } = new();
 
     public TestStorage Storage { get; }
-    public DeepLinks DeepLinks { get; } = new();
+    public DeepLinks DeepLinks { get; }
     public List<string> OpenedLinks { get; } = [];
     public List<AnalyticsEvent> Events { get; } = [];
     public List<SharedContent> Shared { get; } = [];

@@ -139,6 +139,7 @@ public sealed partial class ZenuUserProfileManager : Component
     {
         UpdatePlayerLocation(post: true);
         AddFriendRequestListener();
+        Data.TakeFriendFromLink();
         ZenuCloudManager.Instance?.UpdateUI();
     }
 

@@ -40,7 +40,9 @@ internal static class ProfilePageView
         manager.ProfileUserCountryVisibilityToggle = place.Toggle("Visible", 64).At(200, 0);
         place.Label("Visible Label", "Zenu_C_ShowCountry", 300, 56, TextStyle.Small).At(400, 0);
 
-        page.ButtonRow().TextButton("Delete", "Zenu_C_DeleteAccount", Tone.Red, 420, 92, Icon.Bin).Does(manager.AskToDeletePlayerAccount);
+        var row = page.ButtonRow();
+        row.TextButton("Share", "Zenu_C_InviteFriend", Tone.Green, 420, 92, Icon.Share).Does(manager.ShareAddFriendLink);
+        row.TextButton("Delete", "Zenu_C_DeleteAccount", Tone.Red, 420, 92, Icon.Bin).Does(manager.AskToDeletePlayerAccount);
 
         var confirm = Dialog.Build(page.Root, "Delete Confirmation", "Zenu_C_DeleteAccount", 900, 560);
         confirm.Root.OnLayer(Layers.PopUp + 5);
