@@ -83,6 +83,23 @@ public sealed class FriendsTests
         Assert.Equal(bId, a.TextOf("Friends Page/Friends List/List/Content/Player/Id"));
         Assert.Equal(aId, b.TextOf("Friends Page/Friends List/List/Content/Player/Id"));
         a.Picture("friends-page");
+
+        // B's page from A's list: a friend can only be removed; then only asked; once asked, only shown as asked.
+        string[] Offered() => [.. new[] { "Add", "Requested", "Remove" }.Where(button => a.Sees($"Other Player Page/Buttons/{button}"))];
+        a.Click("Friends Page/Friends List/List/Content/Player");
+        a.Until(() => a.Sees("Other Player Page"));
+        Assert.Equal(bId, a.TextOf("Other Player Page/Id"));
+        Assert.Equal(["Remove"], Offered());
+        a.Picture("other-player-page");
+        a.Click("Other Player Page/Buttons/Remove");
+        a.Until(() => Offered() is ["Add"]);
+        a.Until(() => a.TextOf("Friends Page/Tabs/Friends Tab").EndsWith("(0)", StringComparison.Ordinal));
+        b.Click("Friends Page/Tabs/Friends Tab");
+        b.Until(() => b.TextOf("Friends Page/Tabs/Friends Tab").EndsWith("(0)", StringComparison.Ordinal));
+        a.Click("Other Player Page/Buttons/Add");
+        Assert.Equal(["Requested"], Offered());
+        a.Step(60);
+        Assert.Equal(["Requested"], Offered());
     }
 
     [Fact]

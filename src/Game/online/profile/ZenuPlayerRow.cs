@@ -12,6 +12,9 @@ public sealed class ZenuPlayerRow : Component
 
     public string PlayerID = "";
 
+    /// <summary>Clicking the row itself, not one of its buttons.</summary>
+    public Button RowButton = null!;
+
     /// <summary>Fills the row from a record's fields: id, name, avatar, user id, stars, levels, then the place.</summary>
     public void Show(string[] fields, string place)
     {

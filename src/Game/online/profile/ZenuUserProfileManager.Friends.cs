@@ -108,6 +108,7 @@ public sealed partial class ZenuUserProfileManager
             UserFriendIDs.Add(fields[0]);
             var row = RowFactory(FriendsListContent);
             row.Show(fields, fields[6]);
+            OpensOtherPage(row, fields, fields[6]);
             var friend = fields[0];
             row.Offer("Zenu_C_Remove", () => RemoveFriend(row, friend));
         }
@@ -173,6 +174,7 @@ public sealed partial class ZenuUserProfileManager
                 continue;
             var row = RowFactory(FindFriendsListContent);
             row.Show(fields, fields[6]);
+            OpensOtherPage(row, fields, fields[6]);
             var other = fields[0];
             row.Offer("Zenu_C_AddFriend", () =>
             {
@@ -270,6 +272,7 @@ public sealed partial class ZenuUserProfileManager
                 continue;
             var row = RowFactory(FriendRequestListContent);
             row.Show(fields, fields[7]);
+            OpensOtherPage(row, fields, fields[7]);
             var id = document.Id;
             row.Offer("Zenu_C_Accept", () => Answer(row, sender, id, accepted: true), () => Answer(row, sender, id, accepted: false));
         }
@@ -339,6 +342,12 @@ public sealed partial class ZenuUserProfileManager
             UserAddFriendResultText.Value = "";
             UserAddFriendResultAlphaObject.SetActive(false);
         });
+    }
+
+    private void OpensOtherPage(ZenuPlayerRow row, string[] fields, string place)
+    {
+        row.RowButton.OnClick.RemoveAllListeners();
+        row.RowButton.OnClick.AddListener(() => ShowOtherUserProfilePage(fields, place));
     }
 
     private static void Clear(Node list) => list.DestroyChildren();

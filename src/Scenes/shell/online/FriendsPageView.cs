@@ -37,6 +37,7 @@ internal static class FriendsPageView
         manager.LoadingAnimation.SetActive(false);
 
         AddByIdPopUp(page.Root, manager);
+        OtherPlayerPage(page.Root, manager);
         manager.CountObject = [badge.Node.Parent!, .. manager.CountObject];
         manager.CountText = [badge, .. manager.CountText];
     }
@@ -67,6 +68,7 @@ internal static class FriendsPageView
     private static ZenuPlayerRow Row(Node list)
     {
         var row = list.Panel("Player", ListWidth - 60, 110, Skin.Card).Node;
+        var click = row.AsButton();
         row.Icon(Icon.Profile, 84).Anchored(Anchors.Left).At(60, 0);
         var name = row.Value("Name", "", 380, 50, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(320, 18);
         var id = row.Value("Id", "", 380, 40, TextStyle.Small).Anchored(Anchors.Left).At(320, -26);
@@ -87,7 +89,35 @@ internal static class FriendsPageView
             ActionLabel = action.Localized(),
             DeclineButton = decline,
             SentRequestImageObject = sent,
+            RowButton = click,
         });
+    }
+
+    private static void OtherPlayerPage(Node page, ZenuUserProfileManager manager)
+    {
+        var other = Dialog.Build(page, "Other Player Page", "Zenu_C_Profile", 1100, 720);
+        other.Root.OnLayer(Layers.PopUp + 5);
+        other.Closable(manager.HideOtherUserProfilePage);
+        var body = other.Body;
+        body.Panel("Portrait", 200, 200, Skin.Inset).At(-330, 110).Node.Icon(Icon.Profile, 150);
+        manager.OtherUserNameText = body.Value("Name", "", 560, 70, TextStyle.Heading with { Size = 46 }).At(100, 160);
+        manager.OtherUserIDText = body.Value("Id", "", 400, 50, TextStyle.Small).At(100, 90);
+        manager.OtherUserCountryText = body.Value("Place", "-", 400, 56).At(100, 30);
+        var counts = body.Row("Counts", 60).At(0, -100);
+        manager.OtherUserStarCountText = Count(counts, "Stars", Icon.Star);
+        manager.OtherUserLevelCompletedText = Count(counts, "Levels", Icon.Book);
+        var buttons = other.ButtonRow();
+        manager.OtherUserAddFriendButton = buttons.TextButton("Add", "Zenu_C_AddFriend", Tone.Green, 320, 92, Icon.Friends).Does(manager.OtherUserAddFriend);
+        manager.OtherUserRemoveFriendButton = buttons.TextButton("Remove", "Zenu_C_Remove", Tone.Red, 320, 92, Icon.Bin).Does(manager.OtherUserRemoveFriend);
+        manager.OtherUserRequestedObject = buttons.Label("Requested", "Zenu_C_Sent", 320, 92, TextStyle.Heading).Node;
+        manager.OtherUserProfilePage = other.Root;
+    }
+
+    private static Text Count(Node row, string name, Icon icon)
+    {
+        var pill = row.Panel(name, 300, 96, Skin.Pill).Node;
+        pill.Icon(icon, 70).Anchored(Anchors.Left).At(50, 0);
+        return pill.Value("Value", "0", 180, 60).At(30, 0);
     }
 
     private static void AddByIdPopUp(Node page, ZenuUserProfileManager manager)
