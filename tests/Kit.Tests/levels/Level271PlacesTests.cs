@@ -3,7 +3,7 @@ using Zenu_Common.Zenu_Level_271;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 271's places laid out so far, played by real pointer input: straight, paying to skip the birds, with a quit and
+/// Level 271's places laid out so far (the cabin, the boathouse and the jetty's floats), played by real pointer input: straight, paying to skip the birds, with a quit and
 /// relaunch after every move, and led by the hint button alone.
 /// </summary>
 public sealed class Level271PlacesTests
@@ -11,7 +11,7 @@ public sealed class Level271PlacesTests
     private static readonly string[] StoryFlags =
     [
         Flags.PFClueView, Flags.WoodSolvingCompleted, Flags.Glitter(1, 0), Flags.Glitter(1, 1), Flags.Glitter(2, 0), Flags.Glitter(2, 1),
-        Flags.ClueViewdigi, Flags.ClueViewBG2, Flags.NumberSolCompletedBG2, .. Flags.Objects[..4], Flags.StartEnd, "0Ended",
+        Flags.ClueViewdigi, Flags.ClueViewBG2, Flags.NumberSolCompletedBG2, .. Flags.Objects[..6], Flags.StartEnd, "0Ended",
     ];
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class Level271PlacesTests
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(true, true, false)]
-    public void The_cabin_and_the_boathouse_play_to_the_jetty_hut_key(bool relaunching, bool midway, bool skipping)
+    public void The_cabin_the_boathouse_and_the_jetty_play_to_the_sixth_float(bool relaunching, bool midway, bool skipping)
     {
         using var game = Level271Game.Start();
         var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts) { Skipping = skipping };
@@ -77,7 +77,7 @@ public sealed class Level271PlacesTests
         var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(120));
 
         var story = string.Join("\n", runner.Story.TakeLast(20));
-        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
+        Assert.True(StoryFlags.Except(Flags.Objects[4..6]).All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
     }
