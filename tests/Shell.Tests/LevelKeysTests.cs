@@ -1,0 +1,40 @@
+using UTF;
+
+namespace Zenu.Shell.Tests;
+
+/// <summary>The keys and captions of the level's HUD, as a newcomer meets them.</summary>
+public sealed class LevelKeysTests
+{
+    private const string Hud = "Shell HUD";
+
+    [Fact]
+    public void Escape_in_a_place_asks_whether_to_leave_the_level_and_declining_stays_in_it()
+    {
+        using var game = LevelHudTests.InLevel();
+        game.Wait(1);
+        game.Press(Key.Back);
+        game.Until(() => SceneLoader.IsLoaded(UtilityData.popSceneName), 5, "the question whether to leave the level");
+        var no = new[] { "LevelQuitPanel/No", "ProgressLevelPanel/No" }.First(game.Sees);
+        game.Click(no);
+        game.Until(() => !SceneLoader.IsLoaded(UtilityData.popSceneName), 5, "the question to go");
+        game.Step(10);
+        Assert.NotNull(SceneLoader.Find<Zenu_Common.BaseLevelManager>());
+        Assert.False(SceneLoader.Find<Zenu_Common.BaseLevelManager>()!.IsInSettingsPage);
+    }
+
+    [Theory]
+    [InlineData(Hud + "/Glitter", "Sparkles in this level")]
+    [InlineData("Progress Plate", "Time in this level")]
+    public void A_round_button_and_the_clock_say_what_they_are_while_the_pointer_rests_on_them(string what, string caption)
+    {
+        using var game = LevelHudTests.InLevel();
+        game.Wait(1);
+        Assert.False(game.Sees($"{what}/Caption"));
+        game.Hover(game.Reach(what));
+        game.Step(2);
+        Assert.Equal(caption, game.TextOf($"{what}/Caption/Words"));
+        game.Hover(new Vector2(960, 700));
+        game.Step(14);
+        Assert.False(game.Sees($"{what}/Caption"), "the caption stayed after the pointer left");
+    }
+}
