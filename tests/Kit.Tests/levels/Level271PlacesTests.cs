@@ -67,7 +67,8 @@ public sealed class Level271PlacesTests
 
     /// <summary>
     /// The hint button leads through every step of the cabin and the boathouse, solving the birds and the lock by their recorded
-    /// answers; past them it has nowhere to lead until the jetty is built, and the runner stops there.
+    /// answers, then out of the cabin's back door to the jetty's floats and round to the floats left behind; past them it has
+    /// nowhere to lead until the jetty's clues are built, and the runner stops there.
     /// </summary>
     [Fact]
     public void Led_by_the_hint_button_every_step_of_the_two_places_is_done()
@@ -77,8 +78,9 @@ public sealed class Level271PlacesTests
         var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(120));
 
         var story = string.Join("\n", runner.Story.TakeLast(20));
-        Assert.True(StoryFlags.Except(Flags.Objects[4..6]).All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
+        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
+        Assert.Contains(runner.Story, static line => line.StartsWith("hint 22: click", StringComparison.Ordinal) && line.EndsWith("/door-back)", StringComparison.Ordinal));
     }
 }
