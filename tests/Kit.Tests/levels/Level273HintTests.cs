@@ -33,6 +33,48 @@ public sealed class Level273HintTests
         Assert.EndsWith("exit-garden", Hint(game, runner), StringComparison.Ordinal);
     }
 
+    public static TheoryData<string, string, bool> GardenStates => new()
+    {
+        // Stones off and no hammer yet: back to the kitchen for it, not to the nails.
+        { "stones", "bg1/near/exit-kitchen", false },
+        // Nails and board done: the brush in the bag for the moss on the bench, with the glow over the moss.
+        { "toolbox stones board", "Zenu_273/bg1/middle/moss", true },
+        // The barrel and the bench done and the pantry searched: on to the well.
+        { "pantry toolbox stones board bench", "bg1/middle/exit-well", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(GardenStates))]
+    public void In_the_garden_the_hint_follows_the_barrel_and_the_bench(string played, string target, bool glows)
+    {
+        var parts = new Dictionary<string, Walkthrough>
+        {
+            ["pantry"] = Level273Game.Pantry,
+            ["toolbox"] = Level273Game.ToolBox,
+            ["stones"] = Level273Game.Stones,
+            ["board"] = Level273Game.Board,
+            ["bench"] = Level273Game.Bench,
+        };
+        using var game = Level273Game.Start();
+        var runner = new WalkthroughRunner(game, LevelGame.Joined([.. played.Split(' ').Select(part => parts[part])]), Level273Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo("bg1");
+        runner.Settle();
+        var glow = ((Zenu_Common.Zenu_Level_273.HintManager_273)runner.State.Level!.BaseHintManager!).Glow!;
+        var shown = Hint(game, runner);
+        Assert.Equal(glows, glow.IsActive);
+        if (!glows)
+        {
+            Assert.EndsWith(target, shown, StringComparison.Ordinal);
+            return;
+        }
+
+        // The hand drags the brush from the bag; the glow stands on the screen over the moss.
+        var moss = game.Find(target);
+        var (at, over) = (Camera.Of(glow).WorldToScreen(glow.Position), Camera.Of(moss).WorldToScreen(moss.Position));
+        Assert.True(Vector2.Distance(at, over) < 4, $"the glow stands at {at}, the moss at {over}");
+    }
+
     [Fact]
     public void With_both_pieces_in_hand_the_hint_in_the_garden_leads_back_to_the_chest()
     {

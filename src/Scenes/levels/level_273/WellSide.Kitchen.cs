@@ -3,8 +3,8 @@ using Zenu_Common.Zenu_Level_273;
 
 namespace Zenu.Scenes.Levels.Level273;
 
-// Nan's kitchen: the pantry to search, the tile tray on the table, the dresser whose drawer is locked by four number wheels
-// under the shelf of glasses, and the painted chest whose lid wants its four coloured pieces.
+// Nan's kitchen: the pantry to search, Grandfather's tool box by the chair, the tile tray on the table, the dresser whose drawer
+// is locked by four number wheels under the shelf of glasses, and the painted chest whose lid wants its four coloured pieces.
 public sealed partial class WellSide
 {
     /// <summary>
@@ -13,6 +13,9 @@ public sealed partial class WellSide
     /// </summary>
     public const int DresserClue = 3, DrawerClue = 4, GreenPieceClue = 48, BluePieceClue = 57, ChestClue = 65, GreenDropClue = 11,
         BlueDropClue = 25, ChestLidClue = 27, RopeClue = 29;
+
+    /// <summary>The tool box (0) is done once its hammer (1) and its brush (2) are taken; the router closes it then.</summary>
+    public const int ToolBoxClue = 0, HammerClue = 1, BrushClue = 2, ToolBoxZoom = 5;
 
     public const int GreenDropSequence = 5, BlueDropSequence = 6;
 
@@ -23,6 +26,7 @@ public sealed partial class WellSide
     {
         Dresser();
         Pantry();
+        ToolBox();
         TileTray();
         Chest();
         _kitchen.Remark("exit-garden", Key("Door_Garden"));
@@ -45,6 +49,14 @@ public sealed partial class WellSide
             game.Scene.ButtonOn(game.Scene.Piece(find)).OnClick.AddListener(() => _kitchen.Piece(thing).SetActive(false));
             _kitchen.Remark(thing, Key($"Room_{thing}"));
         }
+    }
+
+    /// <summary>Grandfather's tool box: a claw hammer for the nails over the rain barrel, a stiff brush for the moss on the bench.</summary>
+    private void ToolBox()
+    {
+        var box = _kitchen.CloseUp("zs05", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box");
+        Take(box, "item-hammer", Hammer, clue: HammerClue);
+        Take(box, "item-brush", Brush, clue: BrushClue);
     }
 
     /// <summary>The dresser: the glasses on its shelf hold 3, 1, 4 and 2 pebbles; its drawer opens at those numbers.</summary>
