@@ -15,7 +15,7 @@ public static class Level273Game
     public static void LoadTexts() => LevelGame.LoadTexts(WellSide.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(WellSide.Scene)
-        .View("zs01", "bg0", "dresser").View("zs05", "bg0", "tool-box").View("zs03", "bg0", "colour-chest").View("zs15", "bg2", "well-lid").View("zs17", "bg2", "winch")
+        .View("zs01", "bg0", "dresser").View("zs05", "bg0", "tool-box").View("zs03", "bg0", "colour-chest").View("zs15", "bg2", "well-lid").View("zs14", "bg2", "woodpile").View("zs17", "bg2", "winch")
         .Exit("bg0", "bg1", "exit-garden").Exit("bg1", "bg0", "exit-kitchen").Exit("bg1", "bg2", "exit-well").Exit("bg2", "bg1", "exit-garden");
 
     /// <summary>Up to the tile tray: the pantry searched, the tool box emptied, the dresser's drawer opened, its green piece laid in the chest's tray.</summary>
@@ -33,6 +33,8 @@ public static class Level273Game
         .Click("bg1", "stone-0").Click("bg1", "stone-1").Click("bg1", "stone-2").Use("hammer", "bg1", "nails").Click("bg1", "barrel-board")
         .Use("brush", "bg1", "moss").Use("bowl", "bg1", "rain-barrel").Use("bowl-water", "zs15", "mud")
         .Drags("zs15", "board", [.. Rings()])
+        .Click("zs14", "spoke-0").Click("zs14", "spoke-1").Click("zs14", "spoke-2").Click("zs14", "spoke-3")
+        .Click("zs14", "spoke-4").Click("zs14", "spoke-5").Click("zs14", "spoke-6").Click("zs14", "spoke-7")
         .Drags("zs17", "board", [.. Enumerable.Range(0, Boards.Sticks).Select(static stick => $"stick-{stick}>mark-{stick}")])
         .Use("rope", "zs17", "drum");
 

@@ -3,8 +3,9 @@ using Zenu_Common.Zenu_Level_273;
 
 namespace Zenu.Scenes.Levels.Level273;
 
-// The old well: its lid of three carved rings, caked with dried mud, and its winch wheel, which has lost its eight spokes.
-// The lid open and the wheel mended, the rope from Nan's chest lets the bucket down.
+// The old well: its lid of three carved rings, caked with dried mud, its winch wheel, which has lost its eight spokes, and the
+// woodpile where Grandfather tucked the spare ones. The lid open and the wheel mended, the rope from Nan's chest lets the
+// bucket down.
 public sealed partial class WellSide
 {
     /// <summary>
@@ -14,11 +15,15 @@ public sealed partial class WellSide
     public const int LidClue = 49, WayBackClue = 10, MudClue = 34, LidHandleClue = 36, WheelClue = 37, WheelTurnClue = 38, DrumClue = 39;
     public const int MudSequence = 10, DrumSequence = 12;
 
+    /// <summary>The woodpile (14) is done once its eight spokes (17 to 24) are gathered; each has a sequence of its own.</summary>
+    public const int WoodpileClue = 14, FirstSpokeClue = 17, WoodpileZoom = 14, FirstSpokeSequence = 30;
+
     private Step _drum = null!;
 
     private void BuildWell()
     {
         Lid();
+        Woodpile();
         Wheel();
         // Last in the yard's order, so that the plain order reaches it only when the yard is done; the router names it.
         _yard.Exit("exit-garden", to: _garden, clue: WayBackClue, completes: false);
@@ -51,10 +56,38 @@ public sealed partial class WellSide
             .Then(_story.TaskOneHalfCompleted).Then(ArmDrum);
     }
 
+    /// <summary>Eight spare spokes among the logs, gathered in any order; each goes to lie by the winch wheel.</summary>
+    private void Woodpile()
+    {
+        var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile");
+        for (var spoke = 0; spoke < Boards.Sticks; spoke++)
+        {
+            pile.Click($"spoke-{spoke}", sequence: FirstSpokeSequence + spoke, step: 0, clue: FirstSpokeClue + spoke).Fades($"spoke-{spoke}")
+                .Hides($"spoke-{spoke}").Sounding("clink");
+        }
+    }
+
+    private bool Gathered(int spoke) => _arming.IsDone(FirstSpokeSequence + spoke, 0);
+
+    private bool AllGathered()
+    {
+        for (var spoke = 0; spoke < Boards.Sticks; spoke++)
+        {
+            if (!Gathered(spoke))
+                return false;
+        }
+
+        return true;
+    }
+
     private void Wheel()
     {
         var wheel = _yard.CloseUp("zs17", id: LevelManager_273.StickZoom, clue: WheelClue, hotspot: "winch");
         var frame = Frame(wheel, SticksSolving, SticksClue, "Sticks", "knock");
+        frame.Sleep(Key("Sticks_Asleep"));
+        var mended = Key($"board_{SticksSolving}_won");
+        _level.Manager.Node.Add(new EachFrameWatch(
+            () => AllGathered() && !frame.Host.CanShowSolvingCanvas && !_level.Manager.HasFlag(mended), frame.Wake));
         var sticks = frame.Host.Node.Add(new WoodSolvingManager
         {
             SolvingManager = frame.Host,
@@ -65,6 +98,24 @@ public sealed partial class WellSide
         var pieces = Enumerable.Range(0, Boards.Sticks).Select(stick => wheel.Piece($"stick-{stick}")).ToArray();
         var marks = Enumerable.Range(0, Boards.Sticks).Select(mark => wheel.Piece($"mark-{mark}")).ToArray();
         var homes = pieces.Select(static piece => piece.Position).ToArray();
+        // A spoke lies by the wheel once it is gathered from the woodpile; a mended wheel keeps all eight.
+        bool Shown(int stick) => Gathered(stick) || _level.Manager.HasFlag(mended);
+        bool Stale()
+        {
+            for (var stick = 0; stick < pieces.Length; stick++)
+            {
+                if (pieces[stick].ActiveSelf != Shown(stick))
+                    return true;
+            }
+
+            return false;
+        }
+
+        _level.Manager.Node.Add(new EachFrameWatch(Stale, () =>
+        {
+            for (var stick = 0; stick < pieces.Length; stick++)
+                pieces[stick].SetActive(Shown(stick));
+        }));
         // The nearest socket, when the spoke is let go well inside it.
         int? MarkUnder(Vector2 point)
         {
