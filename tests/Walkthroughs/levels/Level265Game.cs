@@ -48,8 +48,26 @@ public static class Level265Game
         .Use("drain-tub", "zs71", "tub-spot").Use("spanner", "zs71", "drain-plug").Use("fresh-oil", "zs71", "filler-neck")
         .Click("zs16", "tray-clamp").Use("battery", "zs16", "battery-tray").Click("zs16", "battery-leads");
 
+    /// <summary>The level's three parts round the fuse board and the boat hook.</summary>
+    public static readonly LevelScript Script = new()
+    {
+        Number = Garage.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(BeforeFuses), new LevelStage.Board(PlayFuses), new LevelStage.Moves(BeforeHook),
+            new LevelStage.Board(static (game, runner, _) => DragHook(game, runner)), new LevelStage.Moves(AfterHook),
+        ],
+        BoardIfOpen = FusesIfOpen,
+        Router = typeof(Zenu_Common.Zenu_Level_265.HintManager_265),
+        HintRequests = (40, 250),
+        // In the toolbox with both clues read, the hint sells the symbols' picture, and the player sets them.
+        HintStory = ["hint: solution picture hint-2 Picture in zs20"],
+    };
+
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
-    public static Walkthrough All() => LevelGame.Joined(BeforeFuses, BeforeHook, AfterHook);
+    public static Walkthrough All() => Script.All();
 
     /// <summary>Plays the level straight up to its last part, the service: the fuse board's lines drawn, the boat hook dragged.</summary>
     public static void PlayToService(GameDriver game)

@@ -52,26 +52,26 @@ public static class Level266Game
         .Click("zs22", "item-stamps").Clicks("bg3", "table-spot", "old-man").Use("blanket", "bg3", "seated").Use("chocolate", "bg3", "urn")
         .Use("stamps", "bg3", "postbag");
 
-    /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
-    public static Walkthrough All() => LevelGame.Joined(BeforeLaser, Boxes, BeforeCoins, AfterCoins);
-
-    /// <summary>Plays the level straight up to its last part.</summary>
-    /// <param name="playing">Told of each part's runner as it starts, for a failure to show where it stood.</param>
-    public static void PlayToLast(GameDriver game, bool skipping = false, Action<WalkthroughRunner>? playing = null)
+    /// <summary>The level's four parts round the laser, the third task's phone and the coin shelf.</summary>
+    public static readonly LevelScript Script = new()
     {
-        var first = new WalkthroughRunner(game, BeforeLaser, LoadTexts) { Skipping = skipping };
-        playing?.Invoke(first);
-        first.Straight();
-        DragLaser(game, first);
-        var boxes = new WalkthroughRunner(game, Boxes, LoadTexts) { Skipping = skipping };
-        playing?.Invoke(boxes);
-        boxes.Straight();
-        PhoneDown(game, boxes);
-        var middle = new WalkthroughRunner(game, BeforeCoins, LoadTexts) { Skipping = skipping };
-        playing?.Invoke(middle);
-        middle.Straight();
-        PlayCoins(game, middle, skipping);
-    }
+        Number = AfterTheFlood.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(BeforeLaser), new LevelStage.Board(static (game, runner, _) => DragLaser(game, runner)),
+            new LevelStage.Moves(Boxes), new LevelStage.Board(static (game, runner, _) => PhoneDown(game, runner)),
+            new LevelStage.Moves(BeforeCoins), new LevelStage.Board(PlayCoins), new LevelStage.Moves(AfterCoins),
+        ],
+        BoardIfOpen = CoinsIfOpen,
+        Router = typeof(Zenu_Common.Zenu_Level_266.HintManager_266),
+        HintRequests = (40, 300),
+        EndSeconds = 60,
+    };
+
+    /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
+    public static Walkthrough All() => Script.All();
 
     /// <summary>With six odd things in the special bag, touches Pepper to open it and drags the laser onto her.</summary>
     public static void DragLaser(GameDriver game, WalkthroughRunner runner)

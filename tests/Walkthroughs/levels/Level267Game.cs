@@ -45,47 +45,29 @@ public static class Level267Game
         .Use("bike", "bg0", "spot-4").Use("boat", "bg0", "spot-5")
         .Click("bg0", "sign");
 
-    /// <summary>The whole level's recorded moves, for a player led by the hint button.</summary>
-    public static Walkthrough All() => LevelGame.Joined(First, AfterPicture, AfterMonkey, Window);
-
-    /// <summary>Plays the level straight to its end, every game played or paid for.</summary>
-    public static WalkthroughRunner PlayToEnd(GameDriver game, bool skipping)
-    {
-        var runner = new WalkthroughRunner(game, First, LoadTexts) { Skipping = skipping };
-        runner.Straight();
-        PlayPicture(game, runner, skipping);
-        runner = PlayGames(game, skipping, relaunch: null);
-        runner = new WalkthroughRunner(game, AfterMonkey, LoadTexts) { Skipping = skipping };
-        runner.Straight();
-        runner = new WalkthroughRunner(game, Window, LoadTexts) { Skipping = skipping };
-        runner.Straight();
-        return runner;
-    }
-
     /// <summary>
-    /// From the robot to the monkey: the token, the ball stall, the motorbike track and the monkey shot. With
-    /// <paramref name="relaunch"/>, the game is quit and started again after every move and game.
+    /// The level's four parts: the picture board between the first two; from the robot to the monkey the token, the ball
+    /// stall, the motorbike track and the monkey shot; then the chest and the window.
     /// </summary>
-    public static WalkthroughRunner PlayGames(GameDriver game, bool skipping, bool? relaunch)
+    public static readonly LevelScript Script = new()
     {
-        var runner = new WalkthroughRunner(game, AfterPicture, LoadTexts) { Skipping = skipping };
-        if (relaunch is { } midway)
-            runner.Relaunching(midway);
-        else
-            runner.Straight();
-        void Then(Action play)
-        {
-            play();
-            if (relaunch is { } kill)
-                runner.Relaunch(kill);
-        }
+        Number = ToyShop.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(First), new LevelStage.Board(PlayPicture), new LevelStage.Moves(AfterPicture),
+            new LevelStage.Board(PlayBalls), new LevelStage.Board(PlayRoad),
+            new LevelStage.Board(static (_, runner, _) => runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "item-bike"))),
+            new LevelStage.Board(PlayMonkey), new LevelStage.Moves(AfterMonkey), new LevelStage.Moves(Window),
+        ],
+        BoardIfOpen = PlayIfOpen,
+        Router = typeof(HintManager_267),
+        HintRequests = (10, 80),
+    };
 
-        Then(() => PlayBalls(game, runner, skipping));
-        Then(() => PlayRoad(game, runner, skipping));
-        Then(() => runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "item-bike")));
-        Then(() => PlayMonkey(game, runner, skipping));
-        return runner;
-    }
+    /// <summary>The whole level's recorded moves, for a player led by the hint button.</summary>
+    public static Walkthrough All() => Script.All();
 
     /// <summary>When a hint has opened the picture board or one of the games, plays it as a player would.</summary>
     public static bool PlayIfOpen(GameDriver game)

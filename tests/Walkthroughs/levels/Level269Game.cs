@@ -53,20 +53,24 @@ public static class Level269Game
         .Use("can", "zs10", "spout").Use("funnel", "zs10", "can-under").Clicks("zs10", "pump-handle", "item-full-can")
         .Click("zs05", "radiator-cap").Use("full-can", "zs05", "radiator");
 
-    /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
-    public static Walkthrough All() => LevelGame.Joined(BeforePhoto, BeforePump, AfterPump);
-
-    /// <summary>Plays the level straight up to its last part: both puzzles solved as a player would.</summary>
-    public static WalkthroughRunner PlayToLast(GameDriver game, bool skipping = false)
+    /// <summary>The level's three parts round the photo frame and the pump's control box.</summary>
+    public static readonly LevelScript Script = new()
     {
-        var first = new WalkthroughRunner(game, BeforePhoto, LoadTexts) { Skipping = skipping };
-        first.Straight();
-        PlayPhoto(game, first, skipping);
-        var middle = new WalkthroughRunner(game, BeforePump, LoadTexts) { Skipping = skipping };
-        middle.Straight();
-        PlayPairs(game, middle, skipping);
-        return new WalkthroughRunner(game, AfterPump, LoadTexts) { Skipping = skipping };
-    }
+        Number = Breakdown.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(BeforePhoto), new LevelStage.Board(PlayPhoto), new LevelStage.Moves(BeforePump),
+            new LevelStage.Board(PlayPairs), new LevelStage.Moves(AfterPump),
+        ],
+        BoardIfOpen = PuzzleIfOpen,
+        Router = typeof(HintManager_269),
+        HintRequests = (30, 250),
+    };
+
+    /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
+    public static Walkthrough All() => Script.All();
 
     /// <summary>The statues' clicks: each place in turn gets its animal by one exchange.</summary>
     private static IEnumerable<string> Statues()

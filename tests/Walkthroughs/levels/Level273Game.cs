@@ -15,10 +15,14 @@ public static class Level273Game
     public static void LoadTexts() => LevelGame.LoadTexts(WellSide.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(WellSide.Scene)
-        .View("zs01", "bg0", "dresser").View("zs05", "bg0", "tool-box").View("zs03", "bg0", "colour-chest").View("zs15", "bg2", "well-lid").View("zs14", "bg2", "woodpile").View("zs17", "bg2", "winch")
+        .View("zs01", "bg0", "dresser").View("zs05", "bg0", "tool-box").View("zs03", "bg0", "colour-chest")
+        .View("zs15", "bg2", "well-lid").View("zs14", "bg2", "woodpile").View("zs17", "bg2", "winch")
         .Exit("bg0", "bg1", "exit-garden").Exit("bg1", "bg0", "exit-kitchen").Exit("bg1", "bg2", "exit-well").Exit("bg2", "bg1", "exit-garden");
 
-    /// <summary>Up to the tile tray: the pantry searched, the tool box emptied, the dresser's drawer opened, its green piece laid in the chest's tray.</summary>
+    /// <summary>
+    /// Up to the tile tray: the pantry searched, the tool box emptied, the dresser's drawer opened, its green piece laid in the
+    /// chest's tray.
+    /// </summary>
     public static readonly Walkthrough BeforeTiles = Views.Places()
         .Search("bg0", "pantry", "ho-pantry Game", WellSide.PantryThings)
         .Click("zs05", "item-hammer").Click("zs05", "item-brush")
@@ -49,8 +53,20 @@ public static class Level273Game
 
     public static readonly Walkthrough Bench = Views.Places().Use("brush", "bg1", "moss").Use("bowl", "bg1", "rain-barrel");
 
+    /// <summary>The level's two parts round the tile tray.</summary>
+    public static readonly LevelScript Script = new()
+    {
+        Number = WellSide.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages = [new LevelStage.Moves(BeforeTiles), new LevelStage.Board(PlayTiles), new LevelStage.Moves(AfterTiles)],
+        BoardIfOpen = TilesIfOpen,
+        Router = typeof(HintManager_273),
+        HintRequests = (15, 80),
+    };
+
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
-    public static Walkthrough All() => LevelGame.Joined(BeforeTiles, AfterTiles);
+    public static Walkthrough All() => Script.All();
 
     /// <summary>Each number wheel clicked on to the number of pebbles in the glass above it.</summary>
     private static IEnumerable<string> Slots() =>

@@ -38,33 +38,16 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
             var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts);
             return Moves(rest, Level264Walk.AfterCrook, beforeLast, move => Level264Walk.Play(game, rest, move, skipping: false));
         }),
-        new(265, () => Level265Game.Start(), Level265Game.All(), [Garage.FuseHost], (game, beforeLast) =>
-        {
-            Level265Game.PlayToService(game);
-            return Moves(new WalkthroughRunner(game, Level265Game.AfterHook, Level265Game.LoadTexts), Level265Game.AfterHook, beforeLast);
-        }),
-        new(266, () => Level266Game.Start(), Level266Game.All(), [AfterTheFlood.CoinHost], (game, beforeLast) =>
-        {
-            Level266Game.PlayToLast(game);
-            return Moves(new WalkthroughRunner(game, Level266Game.AfterCoins, Level266Game.LoadTexts), Level266Game.AfterCoins, beforeLast);
-        }),
-        new(267, () => Level267Game.Start(), Level267Game.All(), [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch], (game, beforeLast) =>
-        {
-            var runner = new WalkthroughRunner(game, Level267Game.First, Level267Game.LoadTexts);
-            runner.Straight();
-            Level267Game.PlayPicture(game, runner, skipping: false);
-            Level267Game.PlayGames(game, skipping: false, relaunch: null);
-            new WalkthroughRunner(game, Level267Game.AfterMonkey, Level267Game.LoadTexts).Straight();
-            return Moves(new WalkthroughRunner(game, Level267Game.Window, Level267Game.LoadTexts), Level267Game.Window, beforeLast);
-        }),
-        new(269, () => Level269Game.Start(), Level269Game.All(), [Breakdown.PhotoHost, Breakdown.PairsHost], (game, beforeLast) =>
-            Moves(Level269Game.PlayToLast(game), Level269Game.AfterPump, beforeLast)),
-        new(273, () => Level273Game.Start(), Level273Game.All(), [WellSide.TileHost], (game, beforeLast) =>
-        {
-            Level273Game.PlayToChest(game);
-            return Moves(new WalkthroughRunner(game, Level273Game.AfterTiles, Level273Game.LoadTexts), Level273Game.AfterTiles, beforeLast);
-        }),
+        Of(Level265Game.Script, [Garage.FuseHost]),
+        Of(Level266Game.Script, [AfterTheFlood.CoinHost]),
+        Of(Level267Game.Script, [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch]),
+        Of(Level269Game.Script, [Breakdown.PhotoHost, Breakdown.PairsHost]),
+        Of(Level273Game.Script, [WellSide.TileHost]),
     ];
+
+    /// <summary>A level written as a script of parts and boards, played straight.</summary>
+    private static LevelPlay Of(LevelScript script, string[] boards) =>
+        new(script.Number, () => script.Start(null), script.All(), boards, (game, beforeLast) => script.PlayStraight(game, skipping: false, beforeLast));
 
     /// <summary>Plays the level and waits for it to end.</summary>
     public WalkthroughRunner PlayToEnd(GameDriver game, Action<WalkthroughRunner>? beforeLast = null)
