@@ -33,8 +33,12 @@ public sealed class Level273HintTests
         Assert.EndsWith("exit-garden", Hint(game, runner), StringComparison.Ordinal);
     }
 
-    public static TheoryData<string, string, bool> GardenStates => new()
+    public static TheoryData<string, string, bool> RouterStates => new()
     {
+        // In the kitchen, its own things still to do: the oil can taken and the mud washed off send the player to the rust.
+        { "bg0: pantry toolbox panrail stones board bench mud", "well-lid", false },
+        // The lid and the wheel done and the handle taken: to the winch's axle, before the kitchen's own things.
+        { "bg0: pantry toolbox panrail stones board bench mud lidwheel", "winch", false },
         // Stones off and no hammer yet: back to the kitchen for it, not to the nails.
         { "stones", "bg1/near/exit-kitchen", false },
         // Nails and board done: the brush in the bag for the moss on the bench, with the glow over the moss.
@@ -44,8 +48,8 @@ public sealed class Level273HintTests
     };
 
     [Theory]
-    [MemberData(nameof(GardenStates))]
-    public void In_the_garden_the_hint_follows_the_barrel_and_the_bench(string played, string target, bool glows)
+    [MemberData(nameof(RouterStates))]
+    public void The_router_follows_the_garden_and_the_well_from_where_the_player_stands(string played, string target, bool glows)
     {
         var parts = new Dictionary<string, Walkthrough>
         {
@@ -54,11 +58,17 @@ public sealed class Level273HintTests
             ["stones"] = Level273Game.Stones,
             ["board"] = Level273Game.Board,
             ["bench"] = Level273Game.Bench,
+            ["panrail"] = Level273Game.PanRail,
+            ["mud"] = Level273Game.Mud,
+            ["lidwheel"] = Level273Game.LidAndWheel,
         };
         using var game = Level273Game.Start();
+        // A state played elsewhere than the garden names its place first.
+        var place = played.StartsWith("bg0: ", StringComparison.Ordinal) ? "bg0" : "bg1";
+        played = played.Replace("bg0: ", "", StringComparison.Ordinal);
         var runner = new WalkthroughRunner(game, LevelGame.Joined([.. played.Split(' ').Select(part => parts[part])]), Level273Game.LoadTexts);
         runner.Straight();
-        runner.GoTo("bg1");
+        runner.GoTo(place);
         runner.Settle();
         var glow = ((Zenu_Common.Zenu_Level_273.HintManager_273)runner.State.Level!.BaseHintManager!).Glow!;
         var shown = Hint(game, runner);

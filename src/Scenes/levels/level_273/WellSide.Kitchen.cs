@@ -3,7 +3,7 @@ using Zenu_Common.Zenu_Level_273;
 
 namespace Zenu.Scenes.Levels.Level273;
 
-// Nan's kitchen: the pantry to search, Grandfather's tool box by the chair, the tile tray on the table, the dresser whose drawer
+// Nan's kitchen: the pantry to search, Grandfather's tool box by the chair, the pan rail, the tile tray on the table, the dresser whose drawer
 // is locked by four number wheels under the shelf of glasses, and the painted chest whose lid wants its four coloured pieces.
 public sealed partial class WellSide
 {
@@ -17,6 +17,13 @@ public sealed partial class WellSide
     /// <summary>The tool box (0) is done once its hammer (1) and its brush (2) are taken; the router closes it then.</summary>
     public const int ToolBoxClue = 0, HammerClue = 1, BrushClue = 2, ToolBoxZoom = 5;
 
+    /// <summary>
+    /// The pan rail (7) is done once the winch handle (9) and the oil can (41) are taken. With the oil can and the lid's mud
+    /// washed off (5), the router leads to the rings' rust (62); with the handle, the wheel turned (70) and the latch open (61),
+    /// to the winch's axle (93).
+    /// </summary>
+    public const int PanRailClue = 7, CrankClue = 9, OilCanClue = 41, PanRailZoom = 7;
+
     public const int GreenDropSequence = 5, BlueDropSequence = 6;
 
     /// <summary>The pantry's six things in their two sets: the glass, the cup and the box, then the jug, the candle and the key.</summary>
@@ -27,6 +34,7 @@ public sealed partial class WellSide
         Dresser();
         Pantry();
         ToolBox();
+        PanRail();
         TileTray();
         Chest();
         _kitchen.Remark("exit-garden", Key("Door_Garden"));
@@ -57,6 +65,14 @@ public sealed partial class WellSide
         var box = _kitchen.CloseUp("zs05", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box");
         Take(box, "item-hammer", Hammer, clue: HammerClue);
         Take(box, "item-brush", Brush, clue: BrushClue);
+    }
+
+    /// <summary>Nan's pan rail, where Grandfather hung the winch's handle among her pans, and an oil can sits in the basket.</summary>
+    private void PanRail()
+    {
+        var rail = _kitchen.CloseUp("zs07", id: PanRailZoom, clue: PanRailClue, hotspot: "pan-rail");
+        Take(rail, "item-crank", Crank, clue: CrankClue);
+        Take(rail, "item-oil-can", OilCan, clue: OilCanClue);
     }
 
     /// <summary>The dresser: the glasses on its shelf hold 3, 1, 4 and 2 pebbles; its drawer opens at those numbers.</summary>
