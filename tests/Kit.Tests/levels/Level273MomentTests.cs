@@ -104,6 +104,21 @@ public sealed class Level273MomentTests
     }
 
     [Fact]
+    public void The_handle_taken_from_the_pan_rail_is_gone_from_the_kitchens_rail_also_after_a_relaunch()
+    {
+        using var game = Level273Game.Start();
+        var runner = new WalkthroughRunner(game, Level273Game.PanRail, Level273Game.LoadTexts);
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("rail-crank"), "the handle is not drawn on the rail");
+        runner.Straight();
+        runner.GoTo("bg0");
+        Assert.False(game.Sees("rail-crank"), "the handle still hangs on the rail");
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg0");
+        Assert.False(game.Sees("rail-crank"), "the handle came back to the rail");
+    }
+
+    [Fact]
     public void Each_spoke_gathered_from_the_woodpile_lies_by_the_wheel_across_a_relaunch_and_the_eighth_wakes_the_wheel()
     {
         using var game = Level273Game.Start();

@@ -71,7 +71,9 @@ public sealed partial class WellSide
     private void PanRail()
     {
         var rail = _kitchen.CloseUp("zs07", id: PanRailZoom, clue: PanRailClue, hotspot: "pan-rail");
-        Take(rail, "item-crank", Crank, clue: CrankClue);
+        // The handle drawn on the kitchen's rail goes with it.
+        void Taken() => _kitchen.Piece("rail-crank").SetActive(false);
+        Take(rail, "item-crank", Crank, clue: CrankClue).Then(Taken).Replays(Taken);
         Take(rail, "item-oil-can", OilCan, clue: OilCanClue);
     }
 
@@ -90,9 +92,9 @@ public sealed partial class WellSide
     private void Chest()
     {
         var chest = _kitchen.CloseUp("zs03", id: LevelManager_273.ColourZoom, clue: ChestClue, hotspot: "colour-chest");
-        chest.Use(Bag(GreenPiece), on: "slot-green", sequence: GreenDropSequence, step: 0, clue: GreenDropClue).WrongItem(Key("Tray_Wrong"))
+        chest.Use(Bag(GreenPiece), on: "slot-green", sequence: GreenDropSequence, step: 0, clue: GreenDropClue).WrongItem(Key("Tray_Wrong")).NotYet(Key("Slot_Green"))
             .Hides("slot-green").Shows("piece-2").Fades("piece-2", inward: true).Sounding("place").Then(_story.GreenColorDrag);
-        chest.Use(Bag(BluePiece), on: "slot-blue", sequence: BlueDropSequence, step: 0, clue: BlueDropClue).WrongItem(Key("Tray_Wrong"))
+        chest.Use(Bag(BluePiece), on: "slot-blue", sequence: BlueDropSequence, step: 0, clue: BlueDropClue).WrongItem(Key("Tray_Wrong")).NotYet(Key("Slot_Blue"))
             .Hides("slot-blue").Shows("piece-3").Fades("piece-3", inward: true).Sounding("place").Then(_story.BlueColorDrag);
         _story.ColorSolving = Router.ColorSolving = ColourPieces(chest);
         chest.Later("item-rope");

@@ -36,6 +36,7 @@ public sealed partial class WellSide
     {
         var lid = _yard.CloseUp("zs15", id: LevelManager_273.CircleZoom, clue: LidClue, hotspot: "well-lid");
         lid.Use(Bag(LevelManager_273.BowlItem), on: "mud", sequence: MudSequence, step: 0, clue: MudClue).WrongItem(Key("Mud_Wrong"))
+            .NotYet(Key("Mud_Caked"))
             .Fades("mud").Hides("mud").Sounding("pour");
         lid.Use(Bag(OilCan), on: "rust", sequence: MudSequence, step: RustStep, clue: RustClue).WrongItem(Key("Rust_Wrong"))
             .NotYet(Key("Rust_NotYet")).Fades("rust").Hides("rust").Sounding("pour");
@@ -170,6 +171,7 @@ public sealed partial class WellSide
             .Swings("wheel", 45).Shows(_yard, "wheel-spokes").Sounding("gear").NotYet(Key("Wheel_Broken"))
             .Then(_story.TaskTwoHalfCompleted).Then(() => ArmDrum());
         _axle = wheel.Use(Bag(Crank), on: "axle", sequence: AxleSequence, step: 0, clue: AxleClue).WrongItem(Key("Axle_Wrong"))
+            .NotYet(Key("Axle_Empty"))
             .Shows("crank").Shows(_yard, "winch-crank").Sounding("clink").Then(() => ArmDrum(handleOn: true)).Replays(() => ArmDrum());
         _drum = wheel.Use(Bag(Rope), on: "drum", sequence: DrumSequence, step: 0, clue: DrumClue).Waits()
             .WrongItem(Wrong).NotYet(Key("Drum_NotYet")).Shows("drum-rope").Shows(_yard, "bucket-up").Sounding("chain")
