@@ -15,16 +15,26 @@ internal static class EarnedCoinsPage
         dialog.Body.At(0, -50);
         dialog.Root.OnLayer(Layers.Store + 20);
         dialog.Closable();
-        var grid = dialog.Body.AddChild("Games").At(0, -20).Sized(1320, 600).Add(new GridLayout { CellSize = new Vector2(310, 180), Spacing = new Vector2(20, 20), Columns = 4 });
-        var page = dialog.Root.Add(new EarnedCoins { loadingPage = loading, StorePageObj = store.Node, popUpPage = popUps });
+        var grid = dialog.Body.AddChild("Games").At(0, 40).Sized(1320, 520).Add(new GridLayout { CellSize = new Vector2(310, 160), Spacing = new Vector2(20, 20), Columns = 4 });
+        var (lives, livesIn, timeIn) = RefillPlate.Build(dialog.Body, 900, count: true);
+        livesIn.Node.Parent!.Parent!.At(0, -275);
+        var page = dialog.Root.Add(new EarnedCoins
+        {
+            loadingPage = loading,
+            StorePageObj = store.Node,
+            popUpPage = popUps,
+            LifeTexts = [lives!],
+            lifeTextTimer1 = livesIn,
+            timerTextTimer1 = timeIn,
+        });
         foreach (var id in EarnedCoinsGame.StoreButtons)
         {
             var game = EarnedCoinsGame.Find(id)!;
-            var button = grid.Node.Panel($"Game {id}", 310, 180, Skin.Card).Node;
-            button.AddChild("Banner").Anchored(Anchors.Top).At(0, -62).Sized(200, 110).Add(new Image { Sprite = HubCards.BannerOfGame(id), PreserveAspect = true });
-            button.Label("Name", $"Zenu_MG_Game{id}", 290, 44, TextStyle.Heading with { Size = 26 }).Anchored(Anchors.Bottom).At(0, 30);
+            var button = grid.Node.Panel($"Game {id}", 310, 160, Skin.Card).Node;
+            button.AddChild("Banner").Anchored(Anchors.Top).At(0, -55).Sized(180, 96).Add(new Image { Sprite = HubCards.BannerOfGame(id), PreserveAspect = true });
+            button.Label("Name", $"Zenu_MG_Game{id}", 290, 44, TextStyle.Heading with { Size = 26 }).Anchored(Anchors.Bottom).At(0, 28);
             if (!game.IsPlayable)
-                button.Panel("Soon", 200, 40, Skin.Pill).Anchored(Anchors.Top).At(0, -110).Node
+                button.Panel("Soon", 200, 40, Skin.Pill).Anchored(Anchors.Top).At(0, -96).Node
                     .Label("Caption", "Zenu_C_Soon", 0, 0, TextStyle.Body with { Size = 20 }).Stretched(new Insets(12, 2));
             page.EarnedCoinsBtns[id] = button.AsButton();
         }

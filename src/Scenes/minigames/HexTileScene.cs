@@ -62,6 +62,7 @@ public static class HexTileScene
             AudioClips = [.. new[] { "hextile-select", "hextile-land", "hextile-back", "hextile-hint", "hextile-win", "hextile-replay" }.Select(Assets.TrySound)],
             Build = (level, controller) => Lay(board, level, controller, tip),
         });
+        controller.Pages = HexTilePagesScene.Build(game, controller);
         hint.Does(controller.ShowHint);
         pauseButton.Does(() => controller.Pause(true));
         resume.Does(() => controller.Pause(false));

@@ -25,8 +25,7 @@ internal static class HubCards
         ["Fruit"] = 2,
     };
 
-    /// <summary>The cards of the row of their own: the two memory games and the ball game.</summary>
-    public static readonly int[] OwnRow = [1, 4, 3];
+    private const float CardWidth = 300, CardSpacing = 30;
 
     public static EarnedCoinsMainMenu Build(Node menu, Node strip, MainMenuUpdated browser, MainMenuLevels levels)
     {
@@ -53,6 +52,23 @@ internal static class HubCards
         return hub;
     }
 
+    /// <summary>
+    /// The row of its own: every card in its order, on a shelf that scrolls sideways, with arrows at its ends.
+    /// </summary>
+    public static CardShelf Shelf(Node row, EarnedCoinsMainMenu hub, float width)
+    {
+        var view = row.AddChild("Shelf Cards").At(0, -40).Sized(width - 200, 270);
+        view.Add<Clip>();
+        var content = view.AddChild("Content").Anchored(Anchors.Left, Anchors.Left).Sized(width - 200, 270);
+        content.Add(new StackLayout { Vertical = false, Spacing = CardSpacing, FitContent = true, Padding = new Insets(8) });
+        var shelf = view.Add(new CardShelf { Content = content, Vertical = false, Horizontal = true, CardStep = CardWidth + CardSpacing });
+        foreach (var (card, _) in EarnedCoinsGame.Cards)
+            Card(content, card, hub);
+        row.IconButton("Earlier Cards", Icon.Left, 80, Tone.Wood).Anchored(Anchors.Left).At(50, -40).Does(() => shelf.Page(-1));
+        row.IconButton("Later Cards", Icon.Right, 80, Tone.Wood).Anchored(Anchors.Right).At(-50, -40).Does(() => shelf.Page(1));
+        return shelf;
+    }
+
     public static int CardOf(MenuMiniGame game) => CardOfRowGame[game.Name];
 
     public static Sprite Banner(int card) => BannerOfGame(EarnedCoinsGame.OfCard(card)!.Id);
@@ -62,6 +78,7 @@ internal static class HubCards
         1 => Assets.Sprite(Hub, "banner-memory-easy"),
         5 => Assets.Sprite(Hub, "banner-memory-hard"),
         9 => Assets.Sprite(Hub, "banner-hex-merge"),
+        10 => Assets.Sprite(Hub, "banner-hex-tile"),
         _ => Assets.Sprite("shell/pictures", "cover-soon"),
     };
 
@@ -69,7 +86,7 @@ internal static class HubCards
     public static Node Card(Node cards, int card, EarnedCoinsMainMenu hub, Text? completed = null)
     {
         var game = EarnedCoinsGame.OfCard(card)!;
-        var node = cards.Panel($"Game Card {card}", 300, 250, Skin.Card).Node;
+        var node = cards.Panel($"Game Card {card}", CardWidth, 250, Skin.Card).Node;
         node.AddChild("Banner").Anchored(Anchors.Top).At(0, -88).Sized(270, 160).Add(new Image { Sprite = Banner(card), PreserveAspect = true });
         node.Label("Name", EarnedCoinsMainMenu.NameKey(card), 270, 46, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Bottom).At(0, 50);
         if (!game.IsPlayable || game.IsDownloadable)

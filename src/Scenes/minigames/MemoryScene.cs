@@ -10,10 +10,6 @@ namespace Zenu.Scenes.MiniGames;
 public static class MemoryScene
 {
     private const string Cards = "minigames/memory/cards", Table = "minigames/memory/table", Parts = "minigames/memory/card-parts";
-    private const ulong EasySeed = 0x51A7E1, HardSeed = 0x51A7E5;
-
-    public static readonly IReadOnlyList<MemoryLayout> EasyLayouts = MemoryLayouts.Generate(MemoryLayouts.EasyStages, EasySeed);
-    public static readonly IReadOnlyList<MemoryLayout> HardLayouts = MemoryLayouts.Generate(MemoryLayouts.HardStages, HardSeed);
 
     private static readonly (RandomCatagory Set, string Prefix)[] Sets =
     [
@@ -62,7 +58,8 @@ public static class MemoryScene
         });
 
         var boards = game.AddChild("Boards").At(0, -40);
-        foreach (var (layout, index) in (isHard ? HardLayouts : EasyLayouts).Select((layout, index) => (layout, index)))
+        var layouts = MemoryLayouts.Stored()[isHard ? MemoryLayouts.Hard : MemoryLayouts.Easy];
+        foreach (var (layout, index) in layouts.Select((layout, index) => (layout, index)))
         {
             var board = boards.AddChild($"Layout {index + 1}", active: false);
             manager.ChangeObjs.Add(board);

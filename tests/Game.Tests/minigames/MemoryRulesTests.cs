@@ -73,6 +73,12 @@ public sealed class MemoryRulesTests
         var stages = isHard ? MemoryLayouts.HardStages : MemoryLayouts.EasyStages;
         var layouts = MemoryLayouts.Generate(stages, seed: 7);
         Assert.Equal(layouts.Select(layout => layout.Slots.Count), stages);
+        AssertLaidOut(layouts);
+        Assert.Equal(layouts.Select(layout => layout.Slots), MemoryLayouts.Generate(stages, seed: 7).Select(layout => layout.Slots), new SlotsAlike());
+    }
+
+    private static void AssertLaidOut(IEnumerable<MemoryLayout> layouts)
+    {
         foreach (var layout in layouts)
         {
             Assert.All(layout.Slots.GroupBy(slot => slot.Id), pair => Assert.Equal(2, pair.Count()));
@@ -85,8 +91,26 @@ public sealed class MemoryRulesTests
                     && MathF.Abs(other.At.X - slot.At.X) < layout.CardSize.X && MathF.Abs(other.At.Y - slot.At.Y) < layout.CardSize.Y);
             }
         }
-        Assert.Equal(layouts.Select(layout => layout.Slots), MemoryLayouts.Generate(stages, seed: 7).Select(layout => layout.Slots), new SlotsAlike());
     }
+
+    [Fact]
+    public void The_stored_layouts_are_those_that_the_generator_makes_and_fit_the_cards_of_each_level()
+    {
+        var made = MemoryLayouts.Write(MemoryLayouts.All());
+        if (Environment.GetEnvironmentVariable("ZENU_WRITE_LAYOUTS") is { } path)
+            File.WriteAllText(path, made);
+        Assert.Equal(made, MemoryLayouts.StoredText());
+        var stored = MemoryLayouts.Stored();
+        Assert.Equal(MemoryLayouts.EasyStages, stored[MemoryLayouts.Easy].Select(layout => layout.Slots.Count));
+        Assert.Equal(MemoryLayouts.HardStages, stored[MemoryLayouts.Hard].Select(layout => layout.Slots.Count));
+        AssertLaidOut(stored.Values.SelectMany(layouts => layouts));
+    }
+
+    [Theory]
+    [InlineData("easy\t2\t100\t140\t0,0,1\t1,0,1\n", "out of its order")]
+    [InlineData("easy\t1\t100\n", "not whole")]
+    public void A_damaged_layout_line_is_refused_with_what_is_wrong(string text, string said) =>
+        Assert.Contains(said, Assert.Throws<InvalidDataException>(() => MemoryLayouts.Read(text)).Message);
 
     private sealed class SlotsAlike : IEqualityComparer<IReadOnlyList<MemorySlot>>
     {

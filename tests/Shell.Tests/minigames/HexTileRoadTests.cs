@@ -7,7 +7,7 @@ public sealed class HexTileRoadTests
     public void The_first_level_is_solved_by_drags_pays_by_time_and_the_next_level_outlasts_a_relaunch()
     {
         using var game = ShellGame.AtMenu();
-        game.OpenGameCard(5, ready: () => game.HexTile().canPlay);
+        game.OpenHexTile();
         Assert.Equal((" 1", "x2", "00:00"), (game.TextOf("Hex Tile Game/Top/Level Plate/Level"), game.TextOf("Hex Tile Game/Buttons/Hint/Hints"), game.TextOf("Hex Tile Game/Top/Clock/Time")));
         game.Picture("hex-tile-start");
         var controller = game.HexTile();
@@ -28,10 +28,15 @@ public sealed class HexTileRoadTests
         game.Find(MemoryWalk.Canvas + "/Win Panel");
         Assert.Equal("3", game.TextOf(MemoryWalk.Canvas + "/Win Panel/Body/Reward/Amount"));
         game.Picture("hex-tile-win");
+        // The next level is laid out behind the panel, and its clock waits for the collect.
+        game.Until(() => game.TextOf("Hex Tile Game/Top/Level Plate/Level") == " 2", 10);
+        game.Wait(2);
+        Assert.Equal("00:00", game.TextOf("Hex Tile Game/Top/Clock/Time"));
         game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
         game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
-        game.Until(() => game.TextOf("Hex Tile Game/Top/Level Plate/Level") == " 2", 10);
+        game.Wait(1.5f);
+        Assert.Equal("00:01", game.TextOf("Hex Tile Game/Top/Clock/Time"));
 
         game.LeaveGame();
         game.Relaunch();
@@ -40,7 +45,9 @@ public sealed class HexTileRoadTests
         if (game.Sees("Daily Gift"))
             game.Click("Daily Gift/Close");
         game.Click("Current Chapter/Play Game");
-        game.Until(() => SceneLoader.IsLoaded("Zenu_EarnedCoins_P10") && game.HexTile().canPlay, 60);
+        game.Until(() => SceneLoader.IsLoaded("Zenu_EarnedCoins_P10") && game.CanReach("World Page/Body/Worlds/World 1"), 60);
+        Assert.Equal("1/59", game.TextOf("World Page/Body/Worlds/World 1/Progress/Count"));
+        game.ChooseHexLevel();
         Assert.Equal(" 2", game.TextOf("Hex Tile Game/Top/Level Plate/Level"));
         game.NoTextProblems();
     }
@@ -56,7 +63,7 @@ public sealed class HexTileButtonsTests
     public void A_hint_shows_a_ghost_for_one_hint_Escape_closes_the_pause_and_replay_keeps_the_clock()
     {
         using var game = ShellGame.AtMenu();
-        game.OpenGameCard(5, ready: () => game.HexTile().canPlay);
+        game.OpenHexTile();
         var controller = game.HexTile();
         var first = controller.Board.Pieces[0];
         game.DragPiece(first.Id, first.Center);
@@ -82,5 +89,46 @@ public sealed class HexTileButtonsTests
         Assert.Null(controller.Board.PlaceOf(first.Id));
         Assert.Equal("0", game.TextOf("Hex Tile Game/Top/Moves/Count"));
         Assert.True(controller.currentTime >= before, "replay set the clock back");
+    }
+}
+
+/// <summary>The hex tile puzzle's world and level pages, by clicks.</summary>
+public sealed class HexTilePagesTests
+{
+    private const string Levels = "Level Page/Body/Levels";
+
+    [Fact]
+    public void Only_the_playable_levels_open_the_pages_stay_within_the_world_and_back_leads_to_the_worlds()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenGameCard(5, ready: () => game.CanReach("World Page/Body/Worlds/World 1"));
+        Assert.Equal("0/59", game.TextOf("World Page/Body/Worlds/World 3/Progress/Count"));
+        game.Click("World Page/Body/Worlds/World 3");
+        Assert.Equal("Master", game.TextOf("Level Page/Body/Ribbon/Title"));
+        Assert.Equal(("1/3", "1"), (game.TextOf("Level Page/Body/Page/Number"), game.TextOf(Levels + "/Level 1/Number")));
+        Assert.True(game.Sees(Levels + "/Level 2/Lock Icon"));
+
+        // A locked level takes no click; the arrows stop at the first and the last page, which holds the world's last level.
+        game.Click(Levels + "/Level 2");
+        Assert.False(game.HexTile().canPlay);
+        game.Click("Level Page/Body/Previous");
+        Assert.Equal("1/3", game.TextOf("Level Page/Body/Page/Number"));
+        for (var page = 0; page < 3; page++)
+            game.Click("Level Page/Body/Next");
+        Assert.Equal("3/3", game.TextOf("Level Page/Body/Page/Number"));
+        Assert.True(game.Sees(Levels + "/Level 19"));
+        Assert.False(game.Sees(Levels + "/Level 20"));
+        game.Picture("hex-tile-levels-last");
+
+        game.Press(Key.Back);
+        game.Until(() => game.CanReach("World Page/Body/Worlds/World 1"), 5);
+        game.Click("World Page/Body/Worlds/World 3");
+        game.Click(Levels + "/Level 1");
+        game.Until(() => game.HexTile().canPlay, 5);
+        Assert.Equal(" 121", game.TextOf("Hex Tile Game/Top/Level Plate/Level"));
+        game.SolveHexTile();
+        game.Find(MemoryWalk.Canvas + "/Win Panel");
+        Assert.Equal(2, game.HexTile().Progress.Unlocked(3));
+        Assert.Equal(1, game.HexTile().Progress.Unlocked(1));
     }
 }

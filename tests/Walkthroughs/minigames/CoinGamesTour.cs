@@ -8,6 +8,13 @@ public static class CoinGamesTour
         game.ScrollTo("Game Card 1");
         game.Wait(.5f);
         look("coin-cards");
+        for (var page = 0; page < 4; page++)
+            game.Click("Earn Coins/Later Cards");
+        game.Wait(.6f);
+        look("coin-cards-end");
+        for (var page = 0; page < 4; page++)
+            game.Click("Earn Coins/Earlier Cards");
+        game.Wait(.6f);
         game.OpenGameCard(1);
         game.Wait(.5f);
         look("memory-easy");
@@ -28,7 +35,11 @@ public static class CoinGamesTour
         look("memory-hard");
         game.LeaveGame();
 
-        game.OpenGameCard(5, ready: () => game.HexTile().canPlay);
+        game.OpenHexTile(page =>
+        {
+            game.Wait(.5f);
+            look(page);
+        });
         game.Wait(.5f);
         look("hex-tile");
         game.Click("Hex Tile Game/Buttons/Hint");

@@ -7,6 +7,28 @@ public static class HexTileWalk
 {
     public static MainController HexTile(this GameDriver game) => game.Find<MainController>();
 
+    /// <summary>From its card: the world page, then the world being played and its highest playable level, by clicks.</summary>
+    public static void OpenHexTile(this GameDriver game, Action<string>? look = null)
+    {
+        game.OpenGameCard(5, ready: () => game.CanReach("World Page/Body/Worlds/World 1"));
+        game.ChooseHexLevel(look);
+    }
+
+    /// <summary>On the world page: the world being played, then its highest playable level.</summary>
+    public static void ChooseHexLevel(this GameDriver game, Action<string>? look = null)
+    {
+        var progress = game.HexTile().Progress;
+        var world = progress.World;
+        look?.Invoke("hex-tile-worlds");
+        game.Click($"World Page/Body/Worlds/World {world}");
+        var level = Math.Min(progress.Unlocked(world), HexTileGenerator.LevelsPerWorld);
+        var button = $"Level Page/Body/Levels/Level {(level - 1) % HexTilePages.PerPage + 1}";
+        game.Until(() => game.CanReach(button));
+        look?.Invoke("hex-tile-levels");
+        game.Click(button);
+        game.Until(() => game.HexTile().canPlay);
+    }
+
     /// <summary>Drags a piece by its anchor tile onto a cell and waits for it to settle.</summary>
     public static void DragPiece(this GameDriver game, int piece, HexCell onto)
     {

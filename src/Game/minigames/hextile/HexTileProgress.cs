@@ -33,6 +33,24 @@ public sealed class HexTileProgress(IPreferences preferences)
             preferences.Set(WorldKey, 1);
     }
 
+    /// <summary>The highest level of a world that can be played; a world opens on its first.</summary>
+    public int Unlocked(int world) => preferences.Get(UnlockedKey(world), 1);
+
+    /// <summary>Solving the highest playable level opens the next; an older level opens nothing.</summary>
+    public void Solved(int world, int level)
+    {
+        if (Unlocked(world) == level)
+            preferences.Set(UnlockedKey(world), level + 1);
+    }
+
+    /// <summary>The world page's choice: the world to play next.</summary>
+    public void ChooseWorld(int world) => preferences.Set(WorldKey, world);
+
+    /// <summary>The level page's choice, within the world chosen.</summary>
+    public void ChooseLevel(int level) => preferences.Set(LevelKey, level);
+
+    public static string UnlockedKey(int world) => $"unlocked_level_world_{world}";
+
     public void AddHints(int count) => preferences.Set(HintKey, Hints + count);
 
     public bool TakeHint()

@@ -22,6 +22,9 @@ public sealed class MainController : Component, IClosesOnBack
     public List<SoundClip?> AudioClips = [];
     public SoundSource? audioSource;
 
+    /// <summary>The world and level pages that the game opens on; without them it starts at the stored level.</summary>
+    public HexTilePages? Pages;
+
     public HexTileBoard Board { get; private set; } = null!;
     public HexTileProgress Progress { get; private set; } = null!;
     public int moveCount;
@@ -29,6 +32,7 @@ public sealed class MainController : Component, IClosesOnBack
     public bool PauseTimer, canPlay;
 
     private readonly List<Node> _destroyable = [];
+    private bool _awaitingCollect;
     private readonly List<int> _hinted = [];
     private Dictionary<HexCell, Node> _slots = [];
     private List<PieceView> _pieces = [];
@@ -104,9 +108,14 @@ public sealed class MainController : Component, IClosesOnBack
         HintText.Value = $"{Progress.Hints}";
     }
 
-    /// <summary>The back key closes the pause dialog.</summary>
+    /// <summary>The back key closes the pause dialog, and leads from the level page back to the worlds.</summary>
     public bool CloseViewOnBack()
     {
+        if (Pages?.levelPage.ActiveSelf == true)
+        {
+            Pages.ShowWorlds();
+            return true;
+        }
         if (!pauseDialog.ActiveSelf)
             return false;
         Pause(false);
@@ -134,10 +143,19 @@ public sealed class MainController : Component, IClosesOnBack
         Play(ReplayClip);
     }
 
+    /// <summary>The level that the pages chose, from a fresh clock.</summary>
+    public void Play()
+    {
+        ClearLevel();
+        currentTime = 0;
+        moveCount = 0;
+        updateMove(0);
+        StartLevel();
+    }
+
     public void OnNextClick()
     {
-        _destroyable.ForEach(node => node.Destroy());
-        _destroyable.Clear();
+        ClearLevel();
         var state = Progress.Advance();
         earnedCoinsPuzzleManager.SaveCurrentEarnedCoinsPuzzleState(state);
         if (state == 0)
@@ -153,7 +171,29 @@ public sealed class MainController : Component, IClosesOnBack
         Progress = new HexTileProgress(Device.Preferences);
         _levels = HexTileLevels.Stored();
         earnedCoinsPuzzleManager.GiveHintsWatchAds.AddListener(() => addCoin(1));
-        StartLevel();
+        earnedCoinsPuzzleManager.OnPuzzleContinue.AddListener(Collected);
+        Progress.Begin();
+        if (Pages is null)
+        {
+            StartLevel();
+            return;
+        }
+        PauseTimer = true;
+        canPlay = false;
+        Pages.ShowWorlds();
+    }
+
+    /// <summary>The next level's clock waits for the win panel's collect, so that the panel costs no time.</summary>
+    private void Collected()
+    {
+        _awaitingCollect = false;
+        PauseTimer = pauseDialog.ActiveSelf || Board?.IsSolved == true;
+    }
+
+    private void ClearLevel()
+    {
+        _destroyable.ForEach(node => node.Destroy());
+        _destroyable.Clear();
     }
 
     protected override void OnUpdate()
@@ -178,7 +218,7 @@ public sealed class MainController : Component, IClosesOnBack
         _destroyable.Add(root);
         foreach (var piece in _pieces)
             SendToTray(piece, at: true);
-        PauseTimer = false;
+        PauseTimer = _awaitingCollect;
         canPlay = true;
         levelText.Value = $" {Progress.Number}";
         HintText.Value = $"x{Progress.Hints}";
@@ -216,6 +256,8 @@ public sealed class MainController : Component, IClosesOnBack
             return;
         PauseTimer = true;
         canPlay = false;
+        Progress.Solved(Progress.World, Progress.Level);
+        _awaitingCollect = true;
         var tiles = _pieces.Where(piece => Board.PlaceOf(piece.id) is not null).SelectMany(piece => piece.tiles).ToList();
         foreach (var (tile, index) in tiles.Select((tile, index) => (tile, index)))
             After(index * FadeStep, () => Tween.Value(tile.Node, 1, 0, FadeSeconds, share => tile.Node.Opacity = share));

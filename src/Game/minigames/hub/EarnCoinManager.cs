@@ -34,7 +34,12 @@ public sealed partial class EarnCoinManager : BaseEarnCoinManager
     public SoundSource? audioManager;
     public List<SoundClip?> AudioClips = [];
 
+    /// <summary>The countdowns to the next refill of the lives and of the play time.</summary>
+    public Text? lifeTextTimer1, timerTextTimer1;
+
     public int PuzzleIDMain, collectValue;
+
+    private RefillCountdown? _livesRefill, _timeRefill;
 
     private static DataManager Data => DataManager.Instance;
     private static GameData Game => Data.gameData;
@@ -123,6 +128,8 @@ public sealed partial class EarnCoinManager : BaseEarnCoinManager
         GoldCoinText.Value = $"{Game.GoldCoinCount}";
         StarText?.Value = $"{Game.TotalStarCount}";
         oldCoinText.Value = $"{collectValue}";
+        (_livesRefill ??= RefillCountdown.Lives()).Restart(lifeTextTimer1);
+        (_timeRefill ??= RefillCountdown.PlayTime()).Restart(timerTextTimer1);
     }
 
     public override bool CoinReduce(int coinValue, int puzzleID) => throw new NotImplementedException();
@@ -186,6 +193,12 @@ public sealed partial class EarnCoinManager : BaseEarnCoinManager
 
     public override void AddStar(int star) => Data.AddStarEarnedCoinCount(star, 0);
 
+    protected override void OnUpdate()
+    {
+        _livesRefill?.Tick(Time.Delta);
+        _timeRefill?.Tick(Time.Delta);
+    }
+
     protected override void OnEnabled()
     {
         Data.OnUIUpdate += UpdateUi;
@@ -196,6 +209,8 @@ public sealed partial class EarnCoinManager : BaseEarnCoinManager
     {
         if (DataManager.Instance is { } data)
             data.OnUIUpdate -= UpdateUi;
+        _livesRefill?.Stop();
+        _timeRefill?.Stop();
     }
 
     protected override void OnDestroyed() => Store?.StopListening();

@@ -12,7 +12,12 @@ public sealed class EarnedCoins : Component
     public Dictionary<int, Button> EarnedCoinsBtns = [];
     public Node? StorePageObj;
     public List<Text> LifeTexts = [];
+
+    /// <summary>The countdowns to the next refill of the lives and of the play time.</summary>
+    public Text? lifeTextTimer1, timerTextTimer1;
     public PopUpPage? popUpPage;
+
+    private RefillCountdown? _livesRefill, _timeRefill;
 
     private static DataManager Data => DataManager.Instance;
     private static GameData Game => Data.gameData;
@@ -39,6 +44,8 @@ public sealed class EarnedCoins : Component
         EarnedCoinsBtns.GetValueOrDefault(2)?.Node.SetActive(!Game.EarnCoinsP2OnceCompleted);
         EarnedCoinsBtns.GetValueOrDefault(3)?.Node.SetActive(!Game.EarnCoinsP3OnceCompleted);
         EarnedCoinsBtns.GetValueOrDefault(4)?.Node.SetActive(!Game.EarnCoinsP4OnceCompleted);
+        (_livesRefill ??= RefillCountdown.Lives()).Restart(lifeTextTimer1);
+        (_timeRefill ??= RefillCountdown.PlayTime()).Restart(timerTextTimer1);
         LifeTexts.ForEach(text => text.Value = $"{Game.lifeLeftBallShooterGame.lifeleft}");
     }
 
@@ -47,6 +54,12 @@ public sealed class EarnedCoins : Component
         foreach (var (id, button) in EarnedCoinsBtns)
             button.OnClick.AddListener(() => LoadScene(id));
         loadingPage ??= SceneLoader.Find<LoadingPage>(includeInactive: true);
+    }
+
+    protected override void OnUpdate()
+    {
+        _livesRefill?.Tick(Time.Delta);
+        _timeRefill?.Tick(Time.Delta);
     }
 
     protected override void OnEnabled()
@@ -59,5 +72,7 @@ public sealed class EarnedCoins : Component
     {
         if (DataManager.Instance is { } data)
             data.OnUIUpdate -= UiUpdate;
+        _livesRefill?.Stop();
+        _timeRefill?.Stop();
     }
 }

@@ -32,9 +32,8 @@ internal static class ChapterBrowser
 
         CurrentStrip.Add(content, browser, Width);
         var hub = Zenu.Scenes.MiniGames.HubCards.Build(menu, content.Find("Current Chapter")!, browser, levels);
-        var (_, ownCards) = Row(content, "Earn Coins", "Zenu_C_EarnCoins");
-        foreach (var card in Zenu.Scenes.MiniGames.HubCards.OwnRow)
-            Zenu.Scenes.MiniGames.HubCards.Card(ownCards, card, hub);
+        var (earnCoins, _) = Row(content, "Earn Coins", "Zenu_C_EarnCoins", cards: false);
+        Zenu.Scenes.MiniGames.HubCards.Shelf(earnCoins, hub, Width);
         foreach (var (genre, key, chapters) in Genres)
         {
             var (row, cards) = Row(content, genre.ToString(), key);
@@ -61,12 +60,12 @@ internal static class ChapterBrowser
         menu.AddChild("Browser Wiring").Add(new BrowserWiring { Browser = browser });
     }
 
-    private static (Node Row, Node Cards) Row(Node content, string name, string key)
+    private static (Node Row, Node Cards) Row(Node content, string name, string key, bool cards = true)
     {
         var row = content.AddChild(name).Sized(Width, RowHeight);
         row.Panel("Shelf", Width, RowHeight - 40, Skin.Frame).At(0, -20);
         row.Label("Title", key, 600, 56, TextStyle.Heading.Left).Anchored(Anchors.TopLeft).At(330, -30);
-        return (row, row.Row("Cards", 30).At(0, -40));
+        return (row, cards ? row.Row("Cards", 30).At(0, -40) : row);
     }
 
     /// <summary>The live chapter's card opens its preview; every other card tells that the chapter is still to come.</summary>
