@@ -127,6 +127,8 @@ public sealed class Level273MomentTests
         foreach (var spoke in spokes.Take(spokes.Count - 1))
             runner.Play(spoke);
         runner.Relaunch(kill: true);
+        runner.GoTo("bg2");
+        Assert.True(game.Sees("woodpile-spokes"), "the yard's woodpile lost its spokes before the last was gathered");
         runner.GoTo("zs17");
         Assert.True(game.Sees("zs17/board/Asleep"), "the wheel is awake with seven spokes");
         Assert.All(Enumerable.Range(0, Boards.Sticks - 1), stick => Assert.True(game.Sees($"zs17/stick-{stick}"), $"spoke {stick} is gone"));
@@ -135,6 +137,8 @@ public sealed class Level273MomentTests
         runner.GoTo("zs17");
         game.Until(() => !game.Sees("zs17/board/Asleep"), 2, "the wheel to wake with its eighth spoke");
         Assert.True(game.Sees($"zs17/stick-{Boards.Sticks - 1}"));
+        runner.GoTo("bg2");
+        Assert.False(game.Sees("woodpile-spokes"), "the yard's woodpile still shows spokes");
     }
 
     [Fact]

@@ -71,6 +71,10 @@ public sealed partial class WellSide
             pile.Click($"spoke-{spoke}", sequence: FirstSpokeSequence + spoke, step: 0, clue: FirstSpokeClue + spoke).Fades($"spoke-{spoke}")
                 .Hides($"spoke-{spoke}").Sounding("clink");
         }
+
+        // The spokes that stick out of the yard's woodpile are gone once all eight are gathered.
+        var ends = _yard.Piece("woodpile-spokes");
+        _level.Manager.Node.Add(new EachFrameWatch(() => ends.ActiveSelf == AllGathered(), () => ends.SetActive(!AllGathered())));
     }
 
     private bool Gathered(int spoke) => _arming.IsDone(FirstSpokeSequence + spoke, 0);
