@@ -10,7 +10,9 @@ public sealed partial class WellSide
 {
     /// <summary>
     /// The well's clues. The lid is the yard's first (49): asked there before the pantry is searched, the router points back
-    /// along the way to the garden (10), which is never done, since going back is always allowed.
+    /// along the way to the garden (10), which is never done, since going back is always allowed. The mud (5), the rust (62),
+    /// the latch (61), the wheel turning (70) and the handle on the axle (93) carry the ids that the router's kitchen rules
+    /// test.
     /// </summary>
     public const int LidClue = 49, WayBackClue = 10, MudClue = 5, RustClue = 62, LidHandleClue = 61, WheelClue = 37, WheelTurnClue = 70,
         AxleClue = 93, DrumClue = 39;
@@ -36,8 +38,7 @@ public sealed partial class WellSide
     {
         var lid = _yard.CloseUp("zs15", id: LevelManager_273.CircleZoom, clue: LidClue, hotspot: "well-lid");
         lid.Use(Bag(LevelManager_273.BowlItem), on: "mud", sequence: MudSequence, step: 0, clue: MudClue).WrongItem(Key("Mud_Wrong"))
-            .NotYet(Key("Mud_Caked"))
-            .Fades("mud").Hides("mud").Sounding("pour");
+            .NotYet(Key("Mud_Caked")).Fades("mud").Hides("mud").Sounding("pour");
         lid.Use(Bag(OilCan), on: "rust", sequence: MudSequence, step: RustStep, clue: RustClue).WrongItem(Key("Rust_Wrong"))
             .NotYet(Key("Rust_NotYet")).Fades("rust").Hides("rust").Sounding("pour");
         var frame = Frame(lid, RingsSolving, RingsClue, "Rings", "stone-slide");
@@ -175,8 +176,8 @@ public sealed partial class WellSide
             .Swings("wheel", 45).Shows(_yard, "wheel-spokes").Sounding("gear").NotYet(Key("Wheel_Broken"))
             .Then(_story.TaskTwoHalfCompleted).Then(() => ArmDrum());
         _axle = wheel.Use(Bag(Crank), on: "axle", sequence: AxleSequence, step: 0, clue: AxleClue).WrongItem(Key("Axle_Wrong"))
-            .NotYet(Key("Axle_Empty"))
-            .Shows("crank").Shows(_yard, "winch-crank").Sounding("clink").Then(() => ArmDrum(handleOn: true)).Replays(() => ArmDrum());
+            .NotYet(Key("Axle_Empty")).Shows("crank").Shows(_yard, "winch-crank").Sounding("clink")
+            .Then(() => ArmDrum(handleOn: true)).Replays(() => ArmDrum());
         _drum = wheel.Use(Bag(Rope), on: "drum", sequence: DrumSequence, step: 0, clue: DrumClue).Waits()
             .WrongItem(Wrong).NotYet(Key("Drum_NotYet")).Shows("drum-rope").Shows(_yard, "bucket-up").Sounding("chain")
             .Then(_story.TaskTwoCompleted).Then(_story.EndCutsceneStarted);
