@@ -51,6 +51,8 @@ internal static class LevelsBenchmark
             using (var game = level.Start())
             {
                 game.World.MakeCurrent();
+                // As the window's game keeps it.
+                game.World.YoungGarbageLimit = World.GameYoungGarbage;
                 var loop = new GameLoop(window, game.World);
                 var (busiest, busiestFrames) = (0, Array.Empty<Figure>());
                 var camera = new PlaceCamera(game, level, place =>

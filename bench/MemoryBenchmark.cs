@@ -36,6 +36,8 @@ internal static class MemoryBenchmark
     {
         using var game = Shell.AtMenu();
         game.World.MakeCurrent();
+        // As the window's game keeps it.
+        game.World.YoungGarbageLimit = World.GameYoungGarbage;
         var loop = new GameLoop(window, game.World);
         Show(loop);
         var (first, afterFirst, withCloseUps, opened) = (0.0, 0.0, 0.0, 0);

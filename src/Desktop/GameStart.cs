@@ -99,6 +99,7 @@ internal sealed class GameStart
         var leastLogged = settings.Has("ZENU_VERBOSE") ? LogLevel.Info : LogLevel.Warning;
         var world = new World
         {
+            YoungGarbageLimit = World.GameYoungGarbage,
             LogSink = entry =>
             {
                 if (entry.Level >= leastLogged)

@@ -126,3 +126,32 @@ public class LifecycleTests : Stage
         Assert.Equal("wired added wired", TakeCalls());
     }
 }
+
+public class YoungGarbageTests : Stage
+{
+    [Fact]
+    public void AFrameThatAllocatedBeyondTheLimitIsFollowedByACollectionOfTheYoungest()
+    {
+        var garbage = 0L;
+        Root.Add(new Probe([]) { Updating = () => garbage += Allocate(4 << 20) });
+        World.YoungGarbageLimit = 1 << 20;
+        Step();
+        var before = GC.CollectionCount(0);
+        Step(5);
+        // The runtime on its own waits for several megabytes at the least, and for tens of them on a machine with a large
+        // cache: five frames of 4 MB would end in a collection each only by this.
+        Assert.True(GC.CollectionCount(0) - before >= 5, $"{GC.CollectionCount(0) - before} collections after five frames of 4 MB");
+        Assert.True(garbage > 0);
+    }
+
+    private readonly byte[][] _last = new byte[16][];
+
+    /// <summary>Garbage in blocks of 1 KB, each kept a moment so that none can live on the stack.</summary>
+    private long Allocate(int bytes)
+    {
+        var total = 0L;
+        for (var made = 0; made < bytes; made += 1024)
+            total += (_last[made / 1024 % _last.Length] = new byte[1000]).Length;
+        return total;
+    }
+}

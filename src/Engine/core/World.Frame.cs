@@ -15,6 +15,15 @@ public sealed partial class World
     /// <summary>Whether a frame, or the shutdown, is running: <see cref="AtFrameEnd"/> then waits for its end.</summary>
     public bool IsInFrame => _inFrame;
 
+    /// <summary>The bytes that the game keeps new objects within, as the window's game sets it.</summary>
+    public const long GameYoungGarbage = 8 << 20;
+
+    /// <summary>
+    /// When above 0, a frame after which the process has allocated more than so many bytes since the last collection collects
+    /// the youngest generation (see <see cref="YoungGarbage"/>). 0 leaves it to the runtime, as tests on the stepped clock do.
+    /// </summary>
+    public long YoungGarbageLimit { get; set; }
+
     /// <summary>Runs one frame. Nothing is drawn: see <see cref="Renderer"/>.</summary>
     /// <param name="realSeconds">The time since the previous frame.</param>
     public void Step(float realSeconds)
@@ -30,6 +39,8 @@ public sealed partial class World
             _inFrame = false;
         }
         RunFrameEnd();
+        if (YoungGarbageLimit > 0)
+            YoungGarbage.AfterFrame(YoungGarbageLimit);
     }
 
     /// <summary>

@@ -109,8 +109,9 @@ internal sealed class KitGuide(Level level, HintClueObjects closeUpClose, HintCl
             return false;
         if (clue.IsReady is { } ready)
             return ready();
+        // A close-up whose first look tells something (a code, an order) is worth opening for that look alone.
         if (clue.Place is CloseUp closeUp && clue == closeUp.OwnClue)
-            return closeUp.Record.CanClick && closeUp.Hotspot.Node.ActiveSelf && HasWorkInside(closeUp);
+            return closeUp.Record.CanClick && closeUp.Hotspot.Node.ActiveSelf && (closeUp.Record.IsHaveClue || HasWorkInside(closeUp));
         if (clue.Place is InnerPanel panel && clue == panel.OwnClue)
             return panel.Record.CanClick && panel.Record.TriggerButton?.Node.ActiveSelf == true && HasWorkInside(panel);
         if (level.Backgrounds.Any(background => background.Ways.Contains(clue)))

@@ -24,17 +24,28 @@ internal sealed class Bench271 : LevelBench
                 LevelManager_271.PieceSwapSequence, LevelManager_271.NoSolSequence,
             }.Select(static sequence => (sequence, 3))],
             AnimationTriggerType.Clicking);
-        var router = new BaseHintManager
+        var router = new HintManager_271
         {
             BaseLevelManager = Level,
-            HintClueObjects = [.. Enumerable.Range(0, 135).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
-            HintBGStartIndex = [0, 30, 60, 100, 135],
+            HintClueObjects = [.. Enumerable.Range(0, Clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
+            HintBGStartIndex = [0, 30, 60, 100, Clues],
+            Guide = Asked,
+            HintGameObject = Node("pointer").Hidden(),
+            HandGameObject = Node("hand").Hidden(),
         };
+        HintPictures = [.. Enumerable.Range(0, 10).Select(index => Node($"hint picture {index}").Hidden())];
+        Level.SolvingHintPanelManager = new SolvingHintPanelManager { SolvingHintCanvas = Node("hint panel").Hidden(), SolvingHints = HintPictures };
         Reopen(router, flags, null, finished);
         Router = router;
     }
 
-    public BaseHintManager Router { get; }
+    /// <summary>The router names clues 0 to 135.</summary>
+    public const int Clues = 136;
+
+    public HintManager_271 Router { get; }
+
+    /// <summary>The solving-hint panel's pictures.</summary>
+    public Node[] HintPictures { get; }
 
     public int Completions { get; private set; }
 
@@ -49,6 +60,7 @@ internal sealed class Bench271 : LevelBench
             SolvingButtonPanel = node.AddChild("Buttons"),
             FullBlockCanvas = node.AddChild("Block").Hidden(),
             SolvingSideHint = node.AddChild("side hint").Hidden(),
+            PaidHintPanelIndex = 1,
         });
         host.OnSolvingCompleted.AddListener(() => Completions++);
         return host;
@@ -96,6 +108,9 @@ internal sealed class Bench271 : LevelBench
             BG1_GlitterClueButton = Node("glitter 1"),
             BG2_GlitterClueButton = Node("glitter 2"),
         });
+        (Router.Level271, Router.SolvingManager, Router.PieceSolving, Router.VolumeSolving, Router.SwipeSolving, Router.DigitalSol) =
+            (script, script.solvingManager, script.PiecesolvingManager, script.VolumeManager, script.SwipeSolvingManager, script.DigitalSolving);
+        (Router.Solving1, Router.Solving2) = (script.solving1, script.solving2);
         Game.Step();
         LevelReplay.Run(script, new AnimationSteps(Level.AnimationManager), SaveManager.LevelData.customSave);
         Game.Step();

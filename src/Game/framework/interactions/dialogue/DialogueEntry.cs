@@ -53,6 +53,9 @@ public sealed record DialogueOptions
     /// <summary>An entry holds its cut-scene's animator while it plays, instead of showing the cut-scene's object.</summary>
     public bool HoldsCutscene { get; init; }
 
+    /// <summary>An entry's end fires no trigger on its cut-scene's animator, whatever the entry names: the cut-scene plays on.</summary>
+    public bool FiresNoTrigger { get; init; }
+
     /// <summary>When an entry ends, the next one in the list becomes current.</summary>
     public bool PlaysInSequence { get; init; }
 

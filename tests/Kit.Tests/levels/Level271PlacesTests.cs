@@ -1,0 +1,84 @@
+using Zenu_Common.Zenu_Level_271;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>
+/// Level 271's places laid out so far, played by real pointer input: straight, paying to skip the birds, with a quit and
+/// relaunch after every move, and led by the hint button alone.
+/// </summary>
+public sealed class Level271PlacesTests
+{
+    private static readonly string[] StoryFlags =
+    [
+        Flags.PFClueView, Flags.WoodSolvingCompleted, Flags.Glitter(1, 0), Flags.Glitter(1, 1), Flags.Glitter(2, 0), Flags.Glitter(2, 1),
+        Flags.ClueViewdigi, Flags.ClueViewBG2, Flags.NumberSolCompletedBG2, .. Flags.Objects[..4], Flags.StartEnd, "0Ended",
+    ];
+
+    [Fact]
+    public void A_quit_in_the_opening_shows_it_again_and_its_end_is_saved_once()
+    {
+        using var game = Level271Game.Start();
+        var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts);
+        game.Step(20);
+        Assert.True(game.Sees("Opening Cutscene"), "the opening does not show");
+        runner.Relaunch(kill: true);
+        game.Step(20);
+        Assert.True(game.Sees("Opening Cutscene"), "the opening does not come back after a quit");
+        runner.Settle();
+
+        Assert.Single(SaveManager.LevelData.customSave, Flags.StartEnd);
+        Assert.Contains("0Ended", SaveManager.LevelData.customSave);
+        Assert.False(game.Sees("Opening Cutscene"));
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.False(game.Sees("Opening Cutscene"), "the opening shows again once seen");
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void The_cabin_and_the_boathouse_play_to_the_jetty_hut_key(bool relaunching, bool midway, bool skipping)
+    {
+        using var game = Level271Game.Start();
+        var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts) { Skipping = skipping };
+        if (skipping)
+            DataManager.Instance.AddGoldCoinCount(500, 0);
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        try
+        {
+            Assert.Empty(game.TextProblems());
+            var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+            runner.Settle();
+            Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(string.Join("\n", runner.Story.TakeLast(16)), failure);
+        }
+
+        Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), StoryFlags.ToHashSet());
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
+        if (skipping)
+            Assert.True(runner.Skipped > 0 && DataManager.Instance.gameData.GoldCoinCount < coins, "the birds' skip was not paid for");
+    }
+
+    /// <summary>
+    /// The hint button leads through every step of the cabin and the boathouse, solving the birds and the lock by their recorded
+    /// answers; past them it has nowhere to lead until the jetty is built, and the runner stops there.
+    /// </summary>
+    [Fact]
+    public void Led_by_the_hint_button_every_step_of_the_two_places_is_done()
+    {
+        using var game = Level271Game.Start();
+        var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts);
+        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(120));
+
+        var story = string.Join("\n", runner.Story.TakeLast(20));
+        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
+    }
+}
