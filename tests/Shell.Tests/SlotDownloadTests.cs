@@ -31,6 +31,14 @@ public sealed class SlotDownloadTests
         Assert.False(game.Sees("Level Selection/Level 2/Download/Get"));
         Assert.True(content.IsCached(262));
         game.Picture("map-slot-downloaded");
+        // The tick and the bin say what they are while the pointer rests on them: the bin keeps the player's progress.
+        foreach (var (piece, caption) in new[] { ("Downloaded", "Downloaded"), ("Remove", "Remove the download (progress is kept)") })
+        {
+            game.Hover(game.Reach($"Level Selection/Level 2/Download/{piece}"));
+            game.Step(2);
+            Assert.Equal(caption, game.TextOf($"Level Selection/Level 2/Download/{piece}/Caption/Words"));
+        }
+        game.Picture("map-slot-caption");
 
         game.Click("Level Selection/Level 2/Download/Remove");
         game.Find("Delete Level/Yes");

@@ -23,6 +23,8 @@ public sealed partial class CloseUp : Place
             DelayTime = ClosingDelay,
         };
         Level.Frame.ZoomShots.ZoomShots.Add(Record);
+        Emptied = Hotspot.Node.Add(new EmptiedRemark(Level, Hotspot));
+        Level.CheckText(EmptiedRemark.KitKey);
         OwnClue = Level.Clues.Add(clue, this, outer, HintType.ZoomShot, Hotspot.Node, completesOnAct: false);
     }
 
@@ -72,6 +74,16 @@ public sealed partial class CloseUp : Place
 
     /// <summary>A tile puzzle in the host frame on a piece of this close-up.</summary>
     public Solving Solving(string piece, int id, TilePuzzle puzzle, int? clue = null) => new(this, piece, id, puzzle, clue);
+
+    private EmptiedRemark Emptied { get; }
+
+    /// <summary>What a click on its hotspot says once it is emptied and opens no more, instead of the kit's words.</summary>
+    public CloseUp WhenEmptied(string textKey)
+    {
+        Level.CheckText(textKey);
+        Emptied.TextKey = textKey;
+        return this;
+    }
 
     /// <summary>Stays open when emptied.</summary>
     public CloseUp StaysOpen()

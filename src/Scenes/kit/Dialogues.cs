@@ -113,7 +113,10 @@ public sealed partial class Level
     /// An entry for a level's own dialogue player: its lines, each a speaker and a text, each spoken for as long as it takes to
     /// read. The texts are checked with the level's other texts.
     /// </summary>
-    public Zenu_Common.DialogueTemplate SpokenEntry(string name, IReadOnlyList<(string Speaker, string Text)> lines)
+    /// <param name="portraitOf">The piece of the level's "portraits" art that shows a speaker (by the speaker's text key) beside
+    /// each of their lines; null, or null for a speaker, shows none.</param>
+    public Zenu_Common.DialogueTemplate SpokenEntry(string name, IReadOnlyList<(string Speaker, string Text)> lines,
+        Func<string, string?>? portraitOf = null)
     {
         foreach (var (speaker, text) in lines)
         {
@@ -127,6 +130,24 @@ public sealed partial class Level
             characterText = [.. lines.Select(line => line.Speaker)],
             texts = [.. lines.Select(line => line.Text)],
             dilogueAudios = [.. lines.Select(line => SoundClip.Silence($"{line.Text} spoken", Kit.Dialogues.ReadingSeconds(line.Text)))],
+            characterObjects = [.. lines.Select((line, index) => Portrait(portraitOf?.Invoke(line.Speaker), $"{name}-{index}"))],
         };
+    }
+
+    /// <summary>A speaker's face in the dialogue panel's frame, hidden until their line shows; null for none.</summary>
+    private Node? Portrait(string? piece, string name)
+    {
+        if (piece is null)
+            return null;
+        var picture = TryArt("portraits")?.TryPiece(piece)?.Sprite;
+        if (picture is null)
+        {
+            Problem($"there is no portrait \"{piece}\"");
+            return null;
+        }
+
+        var frame = Dialogues().Portraits;
+        frame.SetActive(true);
+        return frame.Picture(name, picture).Sized(190, 190).Node.Hidden();
     }
 }

@@ -27,18 +27,20 @@ internal sealed class DropAnswer : Component, IDropHandler
     {
         if (pointer.Dragged?.Get<InventorySlot>() is not { InventoryObject: { } item } || OthersTakeDrops())
             return;
-        if (_view is not null && Node.Get<Button>() is { } hotspot && _view.Record.CanClick && Wants(_view, item.UniqueID))
+        if (_view is not null && Node.Get<Button>() is { Enabled: true } hotspot && _view.Record.CanClick && Wants(_view, item.UniqueID))
         {
             // The item is for something inside: open the view, as a click would, and let the item glide home.
             hotspot.OnClick.Invoke();
             return;
         }
 
-        var remark = Node.Get<OnClickShowText>() is { CanShowText: true, HintText.Length: > 0 } own ? own.HintText : DropFeedback.WrongKey;
+        var remark = Node.Components.OfType<OnClickShowText>().FirstOrDefault(static own => own is { IsRunning: true, CanShowText: true, HintText.Length: > 0 })
+            ?.HintText ?? Node.Get<EmptiedRemark>()?.Current ?? DropFeedback.WrongKey;
         _level.Drops.Refused(remark);
     }
 
-    private bool Wants(CloseUp view, int item) =>
+    /// <summary>Whether a step of the close-up, or of a view inside it, still wants the item.</summary>
+    internal static bool Wants(CloseUp view, int item) =>
         view.Steps.Any(step => step.Item?.Id == item && !step.Record.IsDone)
         || view.Background.CloseUps.Any(inner => inner.Outer == view && Wants(inner, item));
 

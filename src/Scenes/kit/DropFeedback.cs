@@ -26,6 +26,23 @@ internal sealed class DropFeedback
     /// <summary>A refusal: the remark shows, the knock sounds and the item bounces home.</summary>
     public void Refused(string textKey) => Answer(textKey, "wrong");
 
+    /// <summary>
+    /// A drop that no step of a target wants. When the target is also a close-up's hotspot and something in that close-up (or in a
+    /// view inside it) wants the item, the close-up opens, as a click would, and the item glides home; otherwise a refusal.
+    /// </summary>
+    public void Unwanted(IReadOnlyList<Node> targets, string remark)
+    {
+        if (_level.Frame.Bag.CurrentInventoryItem?.InventorySlot.InventoryObject is { } item
+            && _level.Places().OfType<CloseUp>().FirstOrDefault(view =>
+                targets.Contains(view.Hotspot.Node) && view.Hotspot.Enabled && view.Record.CanClick && DropAnswer.Wants(view, item.UniqueID)) is { } view)
+        {
+            view.Hotspot.OnClick.Invoke();
+            return;
+        }
+
+        Refused(remark);
+    }
+
     /// <summary>The right item, too early.</summary>
     public void TooEarly(string textKey) => Answer(textKey, "not-yet");
 

@@ -26,11 +26,14 @@ public sealed class Item
     /// A tap on its slot opens this panel instead of letting it be dragged out. The first look is a clue of its own, drawn on the
     /// slot, which completes when the panel has been seen.
     /// </summary>
-    public Item Opens(InnerPanel panel, bool showIcon = true, int? clue = null)
+    /// <param name="hinted">False for a keepsake to read that no step needs: the panel opens but is never hinted.</param>
+    public Item Opens(InnerPanel panel, bool showIcon = true, int? clue = null, bool hinted = true)
     {
         (Record.HasInnerPanel, Record.InnerPanelIDToOpen, Record.ShowInnerPanelIcon) = (true, panel.Id, showIcon);
         panel.Record.InventoryObjectUniqueID = Id;
         panel.Record.IsHaveClue = true;
+        if (!hinted)
+            return this;
         Place home = SourceClue is { } source ? Level.Backgrounds[source.Background] : panel;
         var look = Level.Clues.Add(clue, panel, home, HintType.InnerPanel, panel.Node, completesOnAct: false);
         look.Record.InventoryObjectUniqueID = Id;

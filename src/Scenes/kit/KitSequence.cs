@@ -13,8 +13,9 @@ internal sealed class KitSequence
         Record = new Animations { Name = $"{place.ArtName} {id}", UniqueID = id, Animator = Animator, FollowOrder = true };
         place.Level.Frame.Animations.Animations.Add(Record);
         // A drop that nothing here refused nor waits for: the target's own remark, as a press would give it.
-        Record.OnDroppedUnwanted.AddListener(() =>
-            place.Level.Drops.Refused(Record.FirstOpen(static step => step.CanShowText)?.LocalizationText is { Length: > 0 } own ? own : DropFeedback.WrongKey));
+        // A hotspot of a close-up whose inside wants the item opens it instead.
+        Record.OnDroppedUnwanted.AddListener(() => place.Level.Drops.Unwanted(_targets,
+            Record.FirstOpen(static step => step.CanShowText)?.LocalizationText is { Length: > 0 } own ? own : DropFeedback.WrongKey));
     }
 
     public Place Place { get; }

@@ -35,6 +35,17 @@ public sealed class NumberLock
         });
         place.Level.CheckText("Zenu_Kit_LockDead");
         place.Level.CheckText("Zenu_Kit_LockWrong");
+        // The plate itself answers too, not only its wheels: a press or a drop on a dead lock says what it waits for. Once the
+        // clues are seen it lets the pointer through again, to whatever lies behind it.
+        var surface = place.Art?.TryPiece(piece)?.TakeHits(plate);
+        var dead = plate.Add(new OnClickShowText { levelManager = place.Level.Manager, CanShowText = true, HintText = "Zenu_Kit_LockDead" });
+        void Alive()
+        {
+            dead.CanShowText = false;
+            surface?.TakesHits = false;
+        }
+        Record.OnClueViewed.AddListener(Alive);
+        Record.OnSolved.AddListener(Alive);
         Clue = place.Level.Clues.Add(clue, place, place, HintType.DirectCollect, open.Node, completesOnAct: true);
         Clue.Record.Button = open;
         Record.HintUniqueID = Clue.Id;

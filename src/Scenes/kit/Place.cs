@@ -77,12 +77,20 @@ public abstract partial class Place
     public Step Auto(string on, int sequence, int step, float seconds = Step.DefaultSeconds) =>
         AddStep(new Step(this, Piece(on), sequence, step, AnimationTriggerType.Automatic, clue: null, seconds));
 
-    /// <summary>A remark shown while the piece is held down, as long as nothing else uses it.</summary>
-    public Place Remark(string piece, string textKey)
+    /// <summary>A remark shown when the piece is pressed, and for its time after, as long as nothing else uses it.</summary>
+    public Place Remark(string piece, string textKey) => Remark(piece, textKey, outlined: false);
+
+    /// <summary>
+    /// A drawn thing that a player would click but that plays no part: a press answers with its remark, and so does a bag item
+    /// dropped on it. It takes the pointer in its drawn outline only, so that nothing beside it is covered.
+    /// </summary>
+    public Place Prop(string piece, string textKey) => Remark(piece, textKey, outlined: true);
+
+    private Place Remark(string piece, string textKey, bool outlined)
     {
         var node = Piece(piece);
         Level.CheckText(textKey);
-        Art?.TryPiece(piece)?.TakeHits(node);
+        Art?.TryPiece(piece)?.TakeHits(node, outlined);
         node.Add(new OnClickShowText { levelManager = Level.Manager, CanShowText = true, HintText = textKey });
         return this;
     }

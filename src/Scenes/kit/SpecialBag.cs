@@ -71,8 +71,12 @@ public sealed class SpecialBag
         Bags.CanOpenClose = true;
     }
 
-    /// <summary>A piece of a place that takes an object of the bag; the object leaves the bag for good.</summary>
-    public SpecialBag Target(Place place, string piece, int objectId, Action? then = null, string[]? shows = null, string[]? hides = null)
+    /// <summary>
+    /// A piece of a place that takes an object of the bag; the object leaves the bag for good. Another object of the bag
+    /// dropped on it flies home, with <paramref name="wrongKey"/> said when one is given.
+    /// </summary>
+    public SpecialBag Target(Place place, string piece, int objectId, Action? then = null, string[]? shows = null, string[]? hides = null,
+        string? wrongKey = null)
     {
         var node = place.Piece(piece);
         if (place.Art?.TryPiece(piece) is { } art)
@@ -102,6 +106,12 @@ public sealed class SpecialBag
             Level.Manager.AddCustomStringToSaveData(flag);
             then?.Invoke();
         });
+        if (wrongKey is not null)
+        {
+            Level.CheckText(wrongKey);
+            step.OnDroppedWrong.AddListener(() => Level.Manager.ShowAlphaText(wrongKey));
+        }
+
         _uses.Add((objectId, flag, change));
         return this;
     }

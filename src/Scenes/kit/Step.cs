@@ -22,7 +22,10 @@ public sealed partial class Step
         Sequence.Animator.Add(Clip);
         Sequence.AcceptOn(target);
         if (trigger == AnimationTriggerType.Clicking)
+        {
             Record.TriggerButton = place.ButtonOn(target);
+            UnarmedRemark.Add(place.Level, target, Record, () => _remark ?? DropFeedback.NotYetKey);
+        }
         if (trigger != AnimationTriggerType.Automatic)
             Clue = place.Level.Clues.Add(clue, place, place, trigger == AnimationTriggerType.DragDrop ? HintType.Inventory : ClickType(place), target, completesOnAct: true);
         if (Clue is not null)

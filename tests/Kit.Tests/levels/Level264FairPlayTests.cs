@@ -92,6 +92,23 @@ public sealed class Level264FairPlayTests
     }
 
     [Fact]
+    public void The_gift_box_on_the_wardrobe_answers_a_click_and_a_drop()
+    {
+        var (game, runner) = PlayUntil("engine");
+        using var _ = game;
+        runner.GoTo("bg0");
+        game.Wait(3);
+        game.Click(game.Reach("bg0/wardrobe-gift"));
+        Says(game, "Gift");
+        game.Wait(3);
+        var gift = game.Reach("bg0/wardrobe-gift");
+        game.Drag(game.Reach(runner.BagSlot("train-key")), gift + new Vector2(0, 30), gift);
+        Says(game, "Gift");
+        runner.Settle();
+        Assert.True(game.Sees("Bag/train-key"), "the train key did not come back from the gift");
+    }
+
+    [Fact]
     public void The_locked_sewing_drawer_says_so_when_pressed()
     {
         var (game, runner) = PlayUntil("basket-drawer");

@@ -41,6 +41,9 @@ public static class Level266Game
     /// <summary>The truck's three boxes, carried up the steps.</summary>
     public static readonly Walkthrough Boxes = Views.Places().Click("bg2", "truck").Clicks("zs26", "box-0", "box-1", "box-2");
 
+    /// <summary>The delivery note read, and nothing more.</summary>
+    public static readonly Walkthrough ReadNote = Views.Places().Click("ip79", "note-list");
+
     /// <summary>From the delivery note to the donation box: the porch box, the tent's trays and its larder.</summary>
     public static readonly Walkthrough BeforeCoins = Views.Places()
         .Click("ip79", "note-list").Dial("zs78", "box-lock", Boards.PorchCode).Click("zs78", "item-blanket")

@@ -12,42 +12,54 @@ namespace Zenu.Walkthroughs;
 public static class Level267Game
 {
     public const string Tiles = ToyShop.TileHost, Balls = "Action Game 1", Road = "Action Game 2", Monkey = "Action Game 3";
-    public const string ChestSearch = "ho-chest Game";
+    public const string ChestSearch = "ho-chest Game", CupboardSearch = "ho-cupboard Game";
+
+    /// <summary>The cupboard's ten things, each lid lifted onto its mark before the thing beneath it is taken.</summary>
+    public static readonly string[] CupboardFinds = [.. ToyShop.CupboardThings[..8], "tin-lid>lid-mark", "hb-8", "box-lid>lid-lean", "hb-9"];
 
     /// <param name="prepare">Sets what the player holds before the level opens: coins for its skips.</param>
     public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(ToyShop.Setup, LoadTexts, prepare);
 
     public static void LoadTexts() => LevelGame.LoadTexts(ToyShop.Setup.Number);
 
-    private static readonly Walkthrough Views = new Walkthrough(ToyShop.Scene)
+    public static readonly Walkthrough Views = new Walkthrough(ToyShop.Scene)
         .View("zs05", "bg0", "rocking-horse").View("zs16", "bg2", "pier").View("zs89", "bg3", "toy-van")
         .Exit("bg0", "bg1", "to-counter").Exit("bg1", "bg0", "to-floor").Exit("bg0", "bg2", "to-harbour").Exit("bg2", "bg0", "to-floor")
         .Exit("bg2", "bg3", "to-road").Exit("bg3", "bg2", "to-harbour");
 
-    /// <summary>The toy chest searched for the tokens, the top under the rocking horse, a token into the ball stall.</summary>
+    /// <summary>
+    /// The toy chest searched for the tokens, the top under the rocking horse, the fishing rod, a token into the ball stall,
+    /// the cupboard behind the counter searched for the stall's balls, and two of Pip's treasures on the way.
+    /// </summary>
     public static readonly Walkthrough First = Views.Places()
         .Search("bg0", "toy-chest", ChestSearch, ToyShop.ChestThings)
-        .Click("zs05", "item-top").Use("tokens", "bg1", "coin-slot");
+        .Click("zs05", "item-top").Click("bg0", "odd-button").Click("bg0", "item-rod").Use("tokens", "bg1", "coin-slot").Click("bg1", "odd-whistle")
+        .Search("bg1", "toy-cupboard", CupboardSearch, CupboardFinds);
+
+    /// <summary>Pip's last four treasures, about the harbour and the road, and the tube of glue fished out where his boat lay.</summary>
+    public static readonly Walkthrough Treasures = Views.Places()
+        .Clicks("bg2", "odd-shell", "odd-ribbon").Use("rod", "bg2", "tube-float").Clicks("bg3", "odd-banana", "odd-marble");
 
     /// <summary>The robot behind the board's hatch.</summary>
     public static readonly Walkthrough AfterPicture = Views.Places()
         .Click("bg0", "item-robot");
 
-    /// <summary>From the motorbike to the teddy in the van.</summary>
+    /// <summary>From the kite that Pip gave back to the teddy in the van.</summary>
     public static readonly Walkthrough AfterMonkey = Views.Places()
-        .Click("zs16", "monkey-wet").Click("zs16", "item-kite")
+        .Click("zs16", "item-kite")
         .Drags("zs89", "board", [.. Games.LockOrder.Select(static thing => $"lock-{ToyShop.LockToys[thing]}")])
         .Click("zs89", "item-teddy");
 
-    /// <summary>The six toys back in the window, and the sign turned.</summary>
+    /// <summary>The six toys back in the window, the sign's hook glued, and the sign turned.</summary>
     public static readonly Walkthrough Window = Views.Places()
         .Use("top", "bg0", "spot-0").Use("robot", "bg0", "spot-1").Use("teddy", "bg0", "spot-2").Use("kite", "bg0", "spot-3")
         .Use("bike", "bg0", "spot-4").Use("boat", "bg0", "spot-5")
-        .Click("bg0", "sign");
+        .Use("tube", "bg0", "sign-hook").Click("bg0", "sign");
 
     /// <summary>
-    /// The level's four parts: the picture board between the first two; from the robot to the monkey the token, the ball
-    /// stall, the motorbike track and the monkey shot; then the chest and the window.
+    /// The level's parts: the picture board between the first two; from the robot to the monkey the ball stall, the
+    /// motorbike track and the monkey shot; Pip's last treasures and the banana from the special bag; then the van and the
+    /// window.
     /// </summary>
     public static readonly LevelScript Script = new()
     {
@@ -59,7 +71,8 @@ public static class Level267Game
             new LevelStage.Moves(First), new LevelStage.Board(PlayPicture), new LevelStage.Moves(AfterPicture),
             new LevelStage.Board(PlayBalls), new LevelStage.Board(PlayRoad),
             new LevelStage.Board(static (_, runner, _) => runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "item-bike"))),
-            new LevelStage.Board(PlayMonkey), new LevelStage.Moves(AfterMonkey), new LevelStage.Moves(Window),
+            new LevelStage.Board(PlayMonkey), new LevelStage.Moves(Treasures), new LevelStage.Board(static (game, runner, _) => GiveBanana(game, runner)),
+            new LevelStage.Moves(AfterMonkey), new LevelStage.Moves(Window),
         ],
         BoardIfOpen = PlayIfOpen,
         Router = typeof(HintManager_267),
@@ -68,6 +81,18 @@ public static class Level267Game
 
     /// <summary>The whole level's recorded moves, for a player led by the hint button.</summary>
     public static Walkthrough All() => Script.All();
+
+    /// <summary>With six treasures in the special bag, touches wet Pip on the pier to open it and drags the banana onto him.</summary>
+    public static void GiveBanana(GameDriver game, WalkthroughRunner runner)
+    {
+        runner.GoTo("zs16");
+        // A touch while the pier is still coming in does nothing; a player touches him again.
+        for (var touch = 0; touch < 3 && !game.TryUntil(() => game.CanReach("Special Bag/bag-banana"), 1.5f); touch++)
+            game.Click("zs16/monkey-wet");
+        game.Until(() => game.CanReach("Special Bag/bag-banana"), 5, "the special bag to open");
+        game.Drag(game.Find("Special Bag/bag-banana"), game.Find("zs16/monkey-wet"));
+        runner.Settle();
+    }
 
     /// <summary>When a hint has opened the picture board or one of the games, plays it as a player would.</summary>
     public static bool PlayIfOpen(GameDriver game)

@@ -40,7 +40,7 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         }),
         Of(Level265Game.Script, [Garage.FuseHost]),
         Of(Level266Game.Script, [AfterTheFlood.CoinHost]),
-        Of(Level267Game.Script, [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch]),
+        Of(Level267Game.Script, [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch, Level267Game.CupboardSearch]),
         Of(Level269Game.Script, [Breakdown.PhotoHost, Breakdown.PairsHost]),
         Of(Level273Game.Script, [WellSide.TileHost]),
     ];

@@ -44,6 +44,9 @@ public partial class BaseLevelManager
     public void ShowAlphaTextHeld(string key) => AlphaTextManager.ShowAlphaTextHeld(key);
     public void HideAlphaText() => AlphaTextManager.HideAlphaText();
 
+    /// <summary>A pressed piece let go: its remark stays for its time.</summary>
+    public void KeepAlphaText() => AlphaTextManager.KeepAlphaText();
+
     public void HideHintGameObject() => BaseHintManager?.HideHintGameObject();
 
     /// <summary>

@@ -23,6 +23,9 @@ internal sealed partial class Frame
         plate.Icon(Icon.Timer, 46).At(-190, 24);
         var bar = plate.ProgressBar("Progress", new Vector2(-40, -26), 300, 30);
         var percent = plate.Value("Percent", "0%", 100, 40, TextStyle.Number with { Size = 30 }).At(160, -26);
+        // The clock says what it counts when the pointer rests on the plate.
+        plate.Get<Image>()!.TakesHits = true;
+        plate.Caption("Zenu_C_HoverTime", new Vector2(0, -100), 320);
 
         HintButton = hud.IconButton("Hint", Icon.Hint, HintSize, Tone.Blue).Anchored(Anchors.BottomRight).At(-HintPlace.X, HintPlace.Y);
         PhoneButton = hud.IconButton("Phone", Icon.Book, PhoneSize, Tone.Wood).Anchored(Anchors.BottomRight).At(-PhonePlace.X, PhonePlace.Y);

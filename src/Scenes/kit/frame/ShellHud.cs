@@ -76,6 +76,7 @@ internal static class ShellHud
         hud.glitterCountText = price.Value("Count", "", 0, 0, TextStyle.Number with { Size = 26 }).Stretched(new Insets(6, 2));
         hud.ShowTaggleOn = button.Icon(Icon.Tick, 40, "On").Anchored(Anchors.TopRight).At(-6, -6).Node.Hidden();
         hud.HideTaggleoff = button.Icon(Icon.Cross, 40, "Off").Anchored(Anchors.TopRight).At(-6, -6).Node.Hidden();
+        button.Caption("Zenu_C_HoverGlitter", new Vector2(240, 0));
     }
 
     /// <summary>Under the progress plate: the challenger's picture and the time to beat.</summary>

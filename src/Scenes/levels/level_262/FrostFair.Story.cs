@@ -66,7 +66,7 @@ public sealed partial class FrostFair
             LevelManager_262.LoftTalk => [(Key("Me"), Key("Talk_2"))],
             _ => [],
         };
-        return _level.SpokenEntry($"entry {entry}", lines);
+        return _level.SpokenEntry($"entry {entry}", lines, speaker => speaker == elda ? "elda" : "me");
     }
 
     private void BuildStory()

@@ -13,9 +13,17 @@ public sealed partial class House
     /// <summary>The keys turned in the doors' close-ups; the script then plays the doors opening in the hall.</summary>
     private const int GreenLockSequence = 70, BrownLockSequence = 71, PocketSequence = 74;
 
+    public const int LetterPanel = 35;
+    public const string LetterText = "Zenu_L263_Letter";
+
     private void BuildHall()
     {
         Take(_hall, "item-aunts-letter", 28, clue: 24);
+        // Her letter, read from the bag in her own words, large on the unfolded sheet.
+        var letter = _level.Panel("ip12", id: LetterPanel);
+        _level.CheckText(LetterText);
+        letter.Piece("letter-text").Label("Words", LetterText, 0, 0, TextStyle.Ink.Left with { Size = 60 }).Stretched();
+        Bag(28).Opens(letter, hinted: false);
         _stick = Take(_hall, "item-walking-stick", 1, clue: 1);
         _opener = Take(_hall, "item-letter-opener", 0, clue: 0);
         var coat = _hall.CloseUp("zs00", id: 0, clue: 2, hotspot: "coat-stand");
@@ -23,12 +31,15 @@ public sealed partial class House
         // no progress of its own; the feel does.
         _greenKey = Take(coat, "item-green-key", LevelManager_263.GreenKeyItem).Hidden();
         _level.CountsProgress(-1);
-        coat.Click("coat-pocket", sequence: PocketSequence, step: 0, clue: 3).Sounding("rustle").Then(_story.Bg1_KeyAddToInventory);
+        // The key's green bow peeps out from under the flap until the key is taken.
+        coat.Click("coat-pocket", sequence: PocketSequence, step: 0, clue: 3).Hides("pocket-key-bow").Sounding("rustle").Then(_story.Bg1_KeyAddToInventory);
 
         var table = _hall.CloseUp("zs01", id: 1, clue: 4, hotspot: "hall-table");
         table.Later("drawer-open", "photo");
         table.Use(_opener, on: "stuck-drawer", sequence: 30, step: 0, clue: 5).NotYet("Zenu_L263_Alpha_2").WrongItem(Wrong)
             .Hides("stuck-drawer").Shows("drawer-open", "photo").Sounding("drawer");
+        table.Prop("side-panel-0", "Zenu_L263_Prop_SidePanels").Prop("side-panel-1", "Zenu_L263_Prop_SidePanels").Prop("hall-post", "Zenu_L263_Prop_Post").Prop("table-bell", "Zenu_L263_Prop_Bell")
+            .Prop("hall-basket", "Zenu_L263_Prop_Basket").Prop("paper-stack", "Zenu_L263_Prop_Papers");
         var photo = table.Inside("ip00", id: 26, clue: 6, hotspot: "photo");
         photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed);
 
@@ -46,6 +57,7 @@ public sealed partial class House
 
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");
         clock.Later("pendulum-open", "item-crank-handle");
+        clock.Prop("sea-painting", "Zenu_L263_Prop_SeaPainting").Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor");
         clock.Use(_oilCan, on: "hinge", sequence: 32, step: 0, clue: 13).NotYet("Zenu_L263_Alpha_3").WrongItem(Wrong)
             .Hides("pendulum-door", "hinge").Shows("pendulum-open", "item-crank-handle").Sounding("creak");
         _crank = Take(clock, "item-crank-handle", 3, clue: 14);
@@ -58,6 +70,7 @@ public sealed partial class House
     {
         var fire = _hall.CloseUp("ip01", id: 28, clue: 15, hotspot: "fireplace-hall");
         fire.Later("damper-open", "bundle", "bundle-down", "item-tin-soldier");
+        fire.Prop("fire-irons", "Zenu_L263_Prop_FireIrons").Prop("coal-scuttle", "Zenu_L263_Prop_Scuttle").Prop("hearth-things", "Zenu_L263_Prop_Hearth");
         fire.Use(_crank, on: "damper", sequence: 33, step: 0, clue: 16).NotYet("Zenu_L263_Alpha_4").WrongItem(Wrong)
             .Hides("damper").Shows("damper-open", "bundle").Sounding("creak");
         fire.Use(_stick, on: "bundle", sequence: 33, step: 1, clue: 17).WrongItem(Wrong)

@@ -54,8 +54,9 @@ public sealed partial class House
         var shelves = _kitchen.CloseUp("zs11", id: 11, clue: 57, hotspot: "pantry-shelves");
         shelves.Later("hatch-open");
         shelves.Click("jam-jars", sequence: 44, step: 0, clue: 58).Slides("jam-jars", 500, 0).Hides("jam-jars").Sounding("glass");
-        shelves.Click("onion-sack", sequence: 44, step: 1, clue: 59).Slides("onion-sack", -600, 0).Hides("onion-sack").Sounding("rustle");
-        shelves.Click("cellar-hatch", sequence: 44, step: 2, clue: 60).Hides("cellar-hatch").Shows("hatch-open").Shows(_kitchen, "cellar-hatch-open")
+        shelves.Click("onion-sack", sequence: 44, step: 1, clue: 59).NotYet("Zenu_L263_OnionsBlocked").Slides("onion-sack", -600, 0).Hides("onion-sack")
+            .Sounding("rustle");
+        shelves.Click("cellar-hatch", sequence: 44, step: 2, clue: 60).NotYet("Zenu_L263_HatchBlocked").Hides("cellar-hatch").Shows("hatch-open").Shows(_kitchen, "cellar-hatch-open")
             .Sounding("creak");
     }
 

@@ -20,12 +20,15 @@ public sealed partial class House
         fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem(Wrong)
             .Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
         _plank = Take(fort, "item-plank", 31);
-        var horse = _playroom.CloseUp("zs14", id: 14, clue: 74, hotspot: "rocking-horse");
+        fort.Prop("fort-teddy", "Zenu_L263_Prop_Teddy").Prop("fort-train", "Zenu_L263_Prop_Train");
+        var horse = _playroom.CloseUp("zs14", id: 14, clue: 74, hotspot: "rocking-horse").WhenEmptied("Zenu_L263_HorseEmpty");
         _die = Take(horse, "item-die", 12, clue: 75);
         var house = _playroom.CloseUp("zs15", id: 15, clue: 76, hotspot: "dolls-house");
         _blockB = Take(house, "item-block-b", 23, clue: 77);
+        house.Prop("doll", "Zenu_L263_Prop_Doll").Prop("doll-cup", "Zenu_L263_Prop_Cup").Prop("doll-scissors", "Zenu_L263_Prop_Scissors");
 
         var bin = _playroom.CloseUp("zs16", id: 16, clue: 78, hotspot: "dustbin");
+        bin.Prop("bin-doll", "Zenu_L263_Prop_BinDoll");
         bin.Later("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1");
         bin.Click("bin-lid", sequence: 48, step: 0, clue: 79).Hides("bin-lid")
             .Shows("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1").Sounding("clink");
@@ -44,6 +47,7 @@ public sealed partial class House
     private void BallToy()
     {
         var toy = _playroom.CloseUp("ip10", id: 33, clue: 89, hotspot: "ball-toy");
+        toy.Prop("bell-0", "Zenu_L263_Prop_Bells").Prop("bell-1", "Zenu_L263_Prop_Bells");
         toy.Later("ball-in-0", "ball-in-1", "ball-lever", "ball-drawer-open", "item-brown-key");
         // Both balls in their cups, the script brings out the lever.
         toy.Use(_ballA, on: "cup-0", sequence: 49, step: 0, clue: 90).WrongItem(Wrong).Shows("ball-in-0").Sounding("paper").Then(_story.BG4_balldrag1);
@@ -62,7 +66,7 @@ public sealed partial class House
             .Hides("toy-cupboard").Shows("toy-cupboard-open").Sounding("unlock").Then(_story.secondTaskCompleted).Then(_story.Bg4_cuboarddooropen);
         _story.buttonn = _playroom.Piece("toy-cupboard");
         var cupboard = _playroom.CloseUp("zs19", id: LevelManager_263.ToyCupboardZoom, clue: LevelManager_263.ToyCupboardClue, hotspot: "toy-cupboard-open");
-        cupboard.Remark("faces", "Zenu_L263_Alpha_13");
+        cupboard.Remark("faces", "Zenu_L263_Alpha_13").Prop("spinning-top", "Zenu_L263_Prop_Top");
         cupboard.Auto("faces", sequence: LevelManager_263.ToyCupboardSequence, step: 0).Waits().AllowedBy(Flags.ToyCupboard).Fades("faces", inward: true)
             .Sounding("creak");
         Action[] seen = [_story.Eye1Panel, _story.Eye2Panel, _story.Eye3Panel];
@@ -76,6 +80,7 @@ public sealed partial class House
     private void BlockBox()
     {
         var box = _playroom.CloseUp("ip11", id: 34, clue: 94, hotspot: "block-box");
+        box.Prop("flower-panels", "Zenu_L263_Prop_Flowers").Prop("spinning-top", "Zenu_L263_Prop_Top").Prop("drawing", "Zenu_L263_Prop_Drawing");
         box.Later("block-in-0", "block-in-1", "box-button", "box-lid-open", "item-tile-2");
         // Both blocks in their holes, the script brings out the button; pressed, it stays in.
         box.Use(_blockB, on: "hole-0", sequence: 52, step: 0, clue: 95).WrongItem(Wrong).Shows("block-in-0").Sounding("place").Then(_story.BG4_cubedrag1);

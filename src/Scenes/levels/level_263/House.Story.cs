@@ -84,7 +84,7 @@ public sealed partial class House
             LevelManager_263.HousekeeperDialogue => [(Pell, "Zenu_L263_Dialogue_3_0"), (Pell, "Zenu_L263_Dialogue_3_1")],
             _ => [(Pell, "Zenu_L263_Dialogue_4_0")],
         };
-        return _level.SpokenEntry($"entry {entry}", lines);
+        return _level.SpokenEntry($"entry {entry}", lines, speaker => speaker == Pell ? "pell" : "me");
     }
 
     /// <summary>The tasks, Mrs Pell at the playroom door, and the ten last progress steps that only the story takes.</summary>

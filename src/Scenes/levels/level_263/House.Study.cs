@@ -28,6 +28,7 @@ public sealed partial class House
 
         var bookcase = _study.CloseUp("zs07", id: 7, clue: 35, hotspot: "bookcase");
         bookcase.Later("lever-in");
+        bookcase.Prop("books", "Zenu_L263_Prop_Books");
         bookcase.Use(_lever, on: "lever-socket", sequence: 37, step: 0, clue: 36).WrongItem(Wrong)
             .Shows("lever-in").Shows(_study, "bookcase-open", "kitchen-door").Hides(_study, "bookcase").Sounding("stone-slide");
 

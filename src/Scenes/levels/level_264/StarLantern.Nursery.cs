@@ -22,6 +22,7 @@ public sealed partial class StarLantern
     {
         _torch = Take(_nursery, "item-torch", 8, clue: 23);
         _trainKey = Take(_nursery, "item-train-key", 14, clue: 27);
+        _nursery.Prop("wardrobe-gift", Key("Gift"));
         // The magnet fishes the brass handle out of the grate straight into the bag (it would lie under the rocking horse).
         _nursery.Later("item-brass-handle");
         var handle = Pictures.Pickup("bag-brass-handle", 13, textKey: Key("Item_13"));

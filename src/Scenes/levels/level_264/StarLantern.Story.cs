@@ -19,6 +19,14 @@ public sealed partial class StarLantern
         ["Me", "Pip"], ["Me", "Pip"], ["MrsWren", "Pip"], ["Pip", "Me"],
     ];
 
+    /// <summary>The piece of the level's portraits that shows each speaker.</summary>
+    private static readonly Dictionary<string, string> Faces = new()
+    {
+        [Key("Speaker_Pip")] = "pip",
+        [Key("Speaker_Me")] = "me",
+        [Key("Speaker_MrsWren")] = "wren",
+    };
+
     private LevelManager_264 _story = null!;
     private Level264Player _talk = null!;
 
@@ -48,7 +56,7 @@ public sealed partial class StarLantern
     private DialogueTemplate Lines(int entry)
     {
         var lines = Speakers[entry].Select((speaker, line) => (Speaker: Key($"Speaker_{speaker}"), Text: Key($"Dialogue_{entry}_{line}"))).ToArray();
-        return _level.SpokenEntry($"entry {entry}", lines);
+        return _level.SpokenEntry($"entry {entry}", lines, speaker => Faces.GetValueOrDefault(speaker));
     }
 
     /// <summary>Plays an entry once: not again after its end is saved.</summary>

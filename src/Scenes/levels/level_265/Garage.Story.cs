@@ -42,7 +42,7 @@ public sealed partial class Garage
     {
         var player = _level.OwnDialoguePlayer<Dialoguemanager>();
         (string Speaker, string Text)[] lines = [(Key("Me"), Key("Talk_0")), (Key("Me"), Key("Talk_1")), (Key("Me"), Key("Talk_2"))];
-        player.dialogueList.Add(_level.SpokenEntry("Biscuit and the boot", lines));
+        player.dialogueList.Add(_level.SpokenEntry("Biscuit and the boot", lines, static _ => "me"));
         player.saveData.Add(new SaveData("0Started", "0Ended"));
         return player;
     }

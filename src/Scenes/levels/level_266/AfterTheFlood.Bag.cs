@@ -32,7 +32,7 @@ public sealed partial class AfterTheFlood
             _story.CloseBagBack();
             _level.Frame.Progress.SetProgressPercent();
             _story.LasershotAnimation();
-        });
+        }, wrongKey: Key("Cat_NotThat"));
         (_story.hiddenObjectManager, _story.hiddenObjectBagManager) = (_bag.Record, _bag.Bags);
         (Router.bagManager, Router.baseHidden) = (_bag.Bags, _bag.Record);
         var wanted = _level.Clues.Add(Story.BagClue, _garden, _garden, HintType.Custom, _garden.Piece("cat-up"), completesOnAct: false);

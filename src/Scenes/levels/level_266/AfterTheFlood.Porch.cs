@@ -143,8 +143,7 @@ public sealed partial class AfterTheFlood
         _story.Boxess = _porch.Piece("boxes");
         _porch.Auto("truck", sequence: Story.TruckSequence, step: 0, seconds: 1.5f).Waits().Shows("truck").Fades("truck", inward: true).Sounding("engine");
         // The crew unloads the three boxes at the kerb and the truck goes on to its next street.
-        var unload = _porch.Auto("boxes", sequence: Story.BoxSequence, step: 0).Waits().Shows("boxes").Fades("boxes", inward: true).Sounding("thud");
-        _ = unload;
+        _porch.Auto("boxes", sequence: Story.BoxSequence, step: 0).Waits().Shows("boxes").Fades("boxes", inward: true).Sounding("thud");
         var lift = _porch.CloseUp("zs26", id: TailLiftView, clue: 45, hotspot: "boxes");
         _story.ThirdTaskZooms = [_porch.Piece("boxes")];
         Says(_porch, "truck", () =>
@@ -165,10 +164,9 @@ public sealed partial class AfterTheFlood
         for (var box = 0; box < Story.ThirdTaskSteps; box++)
         {
             lift.Click($"box-{box}", sequence: FirstBoxSequence + box, step: 0, clue: clues[box]).Slides($"box-{box}", -300, -200).Fades($"box-{box}")
-                .Hides($"box-{box}").Sounding("thud").Then(BoxCarried);
+                .Hides($"box-{box}").Hides(_porch, $"kerb-box-{box}").Sounding("thud").Then(BoxCarried);
         }
 
-        _porch.Auto("boxes", sequence: Story.BoxSequence, step: 0).Waits().Shows("boxes").Fades("boxes", inward: true);
         var note = _level.Panel("ip79", id: NotePanel, from: lift, hotspot: "delivery-note", clue: NotePanel);
         _noteRead = note.Click("note-list", sequence: NoteSequence, step: 0, clue: 80).Sounding("paper");
     }
@@ -183,8 +181,9 @@ public sealed partial class AfterTheFlood
     }
 
     /// <summary>
-    /// The pile at the kerb is also the way into the boxes' close-up, where the delivery note lies: it goes only when the
-    /// three boxes are carried and the note is read, so a player who leaves before reading it can still come back to it.
+    /// The pile at the kerb is also the way into the boxes' close-up, where the delivery note lies: each box carried leaves
+    /// the pile, and the note left lying there goes only once it is read, so a player who leaves before reading it can
+    /// still come back to it.
     /// </summary>
     private void ClearKerb()
     {

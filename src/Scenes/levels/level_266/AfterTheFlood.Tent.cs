@@ -122,7 +122,8 @@ public sealed partial class AfterTheFlood
         var stamps = Take(cash, "item-stamps", Stamps, clue: 54);
         cash.Auto("cash-lid", sequence: CashSequence, step: 1, seconds: .8f).Waits().Swaps("cash-lid", with: "cash-open")
             .Hides("cash-lid").Shows("cash-open").Shows(stamps).Sounding("drawer");
-        cash.Remark("cash-lid", Remark("Cash_Locked"));
+        var locked = Remark("Cash_Locked");
+        Says(cash, "cash-lid", () => locked);
     }
 
     private static readonly string CoinsWon = Key("coins_won");

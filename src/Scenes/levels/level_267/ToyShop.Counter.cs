@@ -10,14 +10,32 @@ public sealed partial class ToyShop
     public const int SlotClue = 31, BikeClue = 35, SlotSequence = 30, BikeSequence = 31;
     public const int BallGameId = 1, RoadGameId = 2, MonkeyGameId = 3;
 
+    private static readonly string StallSign = Key("Stall_Sign"), NoBalls = Key("Stall_NoBalls");
+
+    /// <summary>The back cupboard's ten things, in the order of the ball search's clues.</summary>
+    public static readonly string[] CupboardThings = [.. Enumerable.Range(0, 10).Select(static thing => $"hb-{thing}")];
+
     private void BuildCounter()
     {
+        _level.CheckText(StallSign);
+        _level.CheckText(NoBalls);
+        BallSearch();
+        TreasuresIn(_counter, Whistle);
         _counter.Later("token-in");
         _counter.Use(Bag(Tokens), on: "coin-slot", sequence: SlotSequence, step: 0, clue: SlotClue).WrongItem(Key("Slot_Wrong"))
-            .Hides("coin-slot").Shows("token-in").Sounding("clink");
+            .Hides("coin-slot").Shows("token-in").Sounding("clink").Then(() => Once(LevelManager_267.ShopEntry));
+        // Mrs Pell speaks of the stall and its tokens on the first look at the counter, once the opening is over.
+        _counter.Node.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                if (Saved(Flags.StartingCut) && !Saved(Flags.CharText))
+                    _story.Chartext();
+            },
+        });
         BallGame();
         RoadGame();
-        _counter.Remark("till", Key("Till"));
+        Says(_counter, "till", Key("Till"));
     }
 
     /// <summary>The ball stall: two markers pick a column and a row, a ball flies there; three skittles down win the boat.</summary>
@@ -27,7 +45,10 @@ public sealed partial class ToyShop
         {
             _story.ShopMiniGameCompleted();
             _story.ObjectOne();
-        }, ready: () => _arming.IsDone(SlotSequence, 0), notYetKey: Key("Stall_Sign"));
+            _story.Save(Flags.IssueBoat);
+            _talk.PlayDialogue(LevelManager_267.IssueEntry);
+        }, ready: () => _arming.IsDone(SlotSequence, 0) && _story.isBallObjectCollected,
+            notYet: () => _arming.IsDone(SlotSequence, 0) ? NoBalls : StallSign);
         Router.MiniGameBtn = game.Opener.Node;
 
         var stage = game.Stage;
@@ -71,6 +92,27 @@ public sealed partial class ToyShop
             node.SetParent(stage, keepWorldPosition: true);
             return node.Add(new BallCheck { ballHitManager = balls });
         })];
+    }
+
+    /// <summary>
+    /// The cupboard behind the counter, where Pip stuffed everything he pulled off the stall: ten things to find, two of them
+    /// under lids to be lifted off first. At its bottom lies the stall's bag of balls, the fifth of his treasures.
+    /// </summary>
+    private void BallSearch()
+    {
+        var game = _counter.HiddenGame("ho-cupboard", id: 2, hotspot: "toy-cupboard", objects: CupboardThings, clue: LevelManager_267.BallGameClue);
+        game.DragArea("tin-lid", onto: "lid-mark", covers: "hb-8").Shows("tin-lid-off").Remark(Key("Tin_Mark"));
+        game.DragArea("box-lid", onto: "lid-lean", covers: "hb-9").Shows("box-lid-off").Remark(Key("Box_Mark"));
+        game.Record.HiddenGameCompletedSaveString = Flags.BallGame;
+        _story.HiddenGameBall = game.Record;
+        game.Record.OnCompleted.AddListener(() =>
+        {
+            _story.OnHiddenGameCompletedBall();
+            if (_story.isBallObjectCollected)
+                return;
+            Found(Balls);
+            _story.OnBallObjectObject();
+        });
     }
 
     /// <summary>The toy track: the bike rides by itself; the broken piece is swapped for the tray's whole one by a drag.</summary>

@@ -15,8 +15,8 @@ public sealed partial class ToyShop
         public Node Find(string id) => Stage.Find(id) ?? throw new LevelException(Name, [$"\"{Art.Name}\" has no piece \"{id}\""]);
     }
 
-    /// <param name="ready">Whether the game may be played yet; until then a click on its piece says <paramref name="notYetKey"/>.</param>
-    private ActionGame Action(Place place, string hotspot, int id, int clue, string art, string rule, Action story, Func<bool>? ready = null, string? notYetKey = null)
+    /// <param name="ready">Whether the game may be played yet; until then a click on its piece says what <paramref name="notYet"/> gives.</param>
+    private ActionGame Action(Place place, string hotspot, int id, int clue, string art, string rule, Action story, Func<bool>? ready = null, Func<string>? notYet = null)
     {
         var canvas = _level.Frame.Root.AddChild($"Action Game {id}", active: false).Stretched().OnLayer(Layers.Host);
         canvas.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
@@ -58,14 +58,12 @@ public sealed partial class ToyShop
         hint.IsReady = () => !solved.IsDone && (ready?.Invoke() ?? true);
         _level.CountProgress();
         _level.CheckText(Key("Game_Done"));
-        if (notYetKey is not null)
-            _level.CheckText(notYetKey);
         opener.OnClick.AddListener(() =>
         {
             if (solved.IsDone)
                 _level.Manager.ShowAlphaText(Key("Game_Done"));
             else if (ready?.Invoke() == false)
-                _level.Manager.ShowAlphaText(notYetKey!);
+                _level.Manager.ShowAlphaText(notYet!());
             else
                 host.MiniGameOpen();
         });

@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level267;
 // water pistol, once it is in the sights, sends it down onto the pier, where it gives the kite back and rows away.
 public sealed partial class ToyShop
 {
-    public const int PierClue = 60, MonkeyClue = 61, KiteClue = 62;
+    public const int PierClue = 60, MonkeyClue = 61, KiteClue = 62, TubeClue = 118;
 
     private void BuildHarbour()
     {
@@ -20,20 +20,31 @@ public sealed partial class ToyShop
         void Landed()
         {
             game.Opener.Node.SetActive(false);
+            // With the boat gone from its mooring, the fishing line can reach the tube that bobbed behind it.
+            if (!_arming.IsDone(LevelManager_267.FishrodSequence, 0))
+                _arming.Arm(LevelManager_267.FishrodSequence, 0);
             if (_arming.IsDone(LevelManager_267.MonkeySequence, 0))
                 return;
             pier.Piece("monkey-wet").SetActive(true);
-            _arming.Arm(LevelManager_267.MonkeySequence, 0);
         }
 
-        _level.Board(game.Host.OnMiniGameCompleted).Then(Landed).Replays(Landed);
+        _level.Board(game.Host.OnMiniGameCompleted).Then(Landed).Then(_story.FishrodDragTrue).Replays(Landed);
+        Fishing();
         pier.Later("monkey-wet", "item-kite", "boat-gone");
-        pier.Click("monkey-wet", sequence: LevelManager_267.MonkeySequence, step: 0, clue: MonkeyClue).Waits().AllowedBy(Flags.MonkeyGame)
+        // Dripping on the pier, Pip hugs the kite until his treasures are back; then his banana buys it.
+        pier.Auto("monkey-wet", sequence: LevelManager_267.MonkeySequence, step: 0).Waits()
             .Hides("monkey-wet").Shows("item-kite").Sounding("rustle");
+        PipTrades(pier);
         pier.Pickup("item-kite", Kite, KiteClue, textKey: Key($"Item_{Kite}")).Then(_story.Objectfour);
         // With the kite given back, the monkey hops into its boat and rows out to sea: the story lets it go on by itself.
         pier.Auto("monkey-boat-small", sequence: LevelManager_267.MonkeySequence, step: 1, seconds: 1.6f)
-            .Slides("monkey-boat-small", 600, 0).Hides("monkey-boat-small").Shows("boat-gone").Sounding("water");
+            .Slides("monkey-boat-small", 600, 0).Hides("monkey-boat-small").Shows("boat-gone").Sounding("water").Then(() =>
+            {
+                if (Saved(Flags.BoatPlay))
+                    return;
+                _story.Save(Flags.BoatPlay);
+                _talk.PlayDialogue(LevelManager_267.BoatEntry);
+            });
         pier.Later("monkey-boat-small");
         // A quit while the monkey hands the kite back leaves its rowing away to come: it goes on as the pier is back.
         _level.Replay(replay => replay.When(_ => true, () =>
@@ -41,8 +52,67 @@ public sealed partial class ToyShop
             if (_arming.IsDone(LevelManager_267.MonkeySequence, 0) && !_arming.IsDone(LevelManager_267.MonkeySequence, 1))
                 _level.Manager.AnimationManager.PlayAnimation(LevelManager_267.MonkeySequence, 1, true);
         }));
-        pier.Remark("empty-pier", Key("Pier_Empty"));
-        _harbour.Remark("gulls", Key("Gulls"));
+        Says(pier, "empty-pier", Key("Pier_Empty"));
+        TreasuresIn(_harbour, Shell, Ribbon);
+        Says(_harbour, "gulls", Key("Gulls"));
+    }
+
+    /// <summary>
+    /// The tube of glue bobbing behind Pip's moored boat: the fishing rod hooks it once the boat has gone, and it goes straight
+    /// into the bag. Until then the line will not reach, which the story keeps as its own flag from the first look.
+    /// </summary>
+    private void Fishing()
+    {
+        _harbour.Use(Bag(Rod), on: "tube-float", sequence: LevelManager_267.FishrodSequence, step: 0, clue: TubeClue).Waits()
+            .Hides("tube-float").Sounding("water").NotYet(Key("Rod_NotYet")).WrongItem(Key("Water_Wrong")).Then(_story.TubeCollect);
+        Says(_harbour, "tube-float", Key("Tube_Far"));
+        _harbour.Node.Add(new WhenShown
+        {
+            Shown = () =>
+            {
+                if (Saved(Flags.StartingCut) && !Saved(Flags.FishrodOff) && !Saved(Flags.FishrodOn))
+                    _story.FishrodDragoff();
+            },
+        });
+    }
+
+    /// <summary>
+    /// Wet Pip on the pier: a touch with fewer than six of his treasures back says what he wants; with six, it opens the
+    /// special bag, and the banana dropped on him makes him hand the kite over.
+    /// </summary>
+    private void PipTrades(CloseUp pier)
+    {
+        var wants = Key("Pip_Wants");
+        _level.CheckText(wants);
+        pier.ButtonOn(pier.Piece("monkey-wet")).OnClick.AddListener(() =>
+        {
+            if (_story.canStopBag)
+                return;
+            if (_story.bagOpenCount >= LevelManager_267.BagOpensAt)
+                _story.ShowBagBack();
+            else
+                _level.Manager.ShowAlphaText(wants);
+        });
+        void Trade()
+        {
+            if (!_arming.IsDone(LevelManager_267.MonkeySequence, 0))
+                _level.Manager.AnimationManager.PlayAnimation(LevelManager_267.MonkeySequence, 0, true);
+        }
+
+        _treasures.Target(pier, "monkey-wet", Banana, then: () =>
+        {
+            _story.BG2_OnSpecialObjectUsed(Banana);
+            _story.BG2_OnCorrectSpecialObjectDragged();
+            _story.CloseBagBack();
+            _level.Frame.Progress.SetProgressPercent();
+            BagUnlocked();
+            Trade();
+        }, wrongKey: Key("Pip_NotThat"));
+        // A quit between the banana and the kite leaves the trade to finish as the pier comes back.
+        _level.Replay(replay => replay.On(Zenu_Common.Families.SpecialBag.RightObjectDragged, Trade));
+        var wanted = _level.Clues.Add(LevelManager_267.BagClue, _harbour, pier, HintType.Custom, pier.Piece("monkey-wet"), completesOnAct: false);
+        wanted.IsReady = () => _story.bagOpenCount >= LevelManager_267.BagOpensAt && !_story.canStopBag && Saved(Flags.MonkeyGame);
+        _level.CountProgress();
     }
 
     private void MonkeyShot(ActionGame game)

@@ -42,8 +42,9 @@ public sealed partial class ToyShop
         });
         van.Later("hatch-open", "item-teddy");
         van.Auto("hatch", sequence: LevelManager_267.LockSequence, step: 0).Waits()
-            .Swings("hatch", -80).Hides("hatch").Shows("hatch-open", "item-teddy").Sounding("unlock");
+            .Swings("hatch", -80).Hides("hatch").Shows("hatch-open", "item-teddy").Sounding("unlock").Then(() => Once(VanEntry));
         van.Pickup("item-teddy", Teddy, TeddyClue, textKey: Key($"Item_{Teddy}")).Then(_story.Objectthree);
-        _road.Remark("signpost", Key("Signpost"));
+        Says(_road, "signpost", Key("Signpost"));
+        TreasuresIn(_road, Banana, Marble);
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class ToyShop
 
         _floor.Later("board-open", "item-robot");
         _floor.Auto("board-hatch", sequence: PictureSequence, step: 0).Waits()
-            .Swings("board-hatch", -100).Hides("board-hatch").Shows("board-open", "item-robot").Sounding("creak");
+            .Swings("board-hatch", -100).Hides("board-hatch").Shows("board-open", "item-robot").Sounding("creak").Then(() => Once(BoardEntry));
         _floor.Pickup("item-robot", Robot, RobotClue, textKey: Key($"Item_{Robot}")).Then(_story.ObjectTwo);
     }
 }

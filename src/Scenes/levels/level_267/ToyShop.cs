@@ -18,6 +18,9 @@ public sealed partial class ToyShop
     /// <summary>The six lost toys of the first task, by bag id; the tokens and the toy boat are the shop's own.</summary>
     public const int Top = 0, Robot = 1, Teddy = 2, Kite = 3, Bike = 4, Tokens = LevelManager_267.CoinReward, Boat = LevelManager_267.ShopReward;
 
+    /// <summary>The fishing rod Pip dropped on the shop floor, and the tube of glue it hooks out of the harbour.</summary>
+    public const int Rod = 6, Tube = LevelManager_267.Tube;
+
     public static readonly string[] ItemNames = ["top", "robot", "teddy", "kite", "bike"];
 
     private readonly Level _level;
@@ -61,6 +64,13 @@ public sealed partial class ToyShop
     private static readonly string Wrong = Key("Wrong");
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+
+    /// <summary>A remark for a click on a piece that does nothing else, shown for its usual while, not only while held.</summary>
+    private void Says(Place place, string piece, string textKey)
+    {
+        _level.CheckText(textKey);
+        place.ButtonOn(place.Piece(piece)).OnClick.AddListener(() => _level.Manager.ShowAlphaText(textKey));
+    }
 
     /// <summary>Runs a handler each time its node is shown.</summary>
     private sealed class WhenShown : Component

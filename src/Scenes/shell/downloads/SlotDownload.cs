@@ -21,9 +21,12 @@ internal static class SlotDownload
 
         progress.DownloadedImageParent = widget.AddChild("Downloaded", active: false).At(-44, 0).Sized(64, 64);
         progress.DownloadedImage = progress.DownloadedImageParent.Panel("Plate", 64, 64, Skin.Badge);
+        progress.DownloadedImage.TakesHits = true;
         progress.DownloadedImageParent.Icon(Icon.Tick, 44);
+        progress.DownloadedImageParent.Caption("Zenu_C_HoverDownloaded", new Vector2(0, 70), 220);
         progress.RemoveChapterButton = widget.IconButton("Remove", Icon.Bin, 68, Tone.Red).At(40, 0);
         progress.RemoveButtonParent = progress.RemoveChapterButton.Node;
+        progress.RemoveButtonParent.Caption("Zenu_C_HoverRemove", new Vector2(0, 70), 460);
         progress.RemoveButtonParent.SetActive(false);
 
         var bar = widget.AddChild("Progress", active: false).Sized(180, 30);

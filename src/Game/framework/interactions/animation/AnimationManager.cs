@@ -132,7 +132,7 @@ public sealed partial class AnimationManager : SequencePlayer
         step.OnShowText += BaseLevelManager.ShowAlphaText;
         step.OnShowTexts += BaseLevelManager.ShowAlphaText;
         step.OnShowTextHeld += BaseLevelManager.ShowAlphaTextHeld;
-        step.OnShowTextRelased += BaseLevelManager.HideAlphaText;
+        step.OnShowTextRelased += BaseLevelManager.KeepAlphaText;
     }
 
     private void OnAnimationPlayed(Animations sequence, AnimationType step, InventorySlot? slot) =>

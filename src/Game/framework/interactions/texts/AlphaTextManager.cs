@@ -48,6 +48,28 @@ public sealed class AlphaTextManager : Component
             Restart(_held ? LetGo() : HideText());
     }
 
+    /// <summary>
+    /// A remark shown while a piece was pressed stays for its time once the press ends, as a remark shown by a click does: a quick
+    /// click must not lose it half faded in. A name held over a carried item goes at once instead (<see cref="HideAlphaText"/>).
+    /// </summary>
+    public void KeepAlphaText()
+    {
+        if (!IsShowingText || !_held)
+            return;
+        _held = false;
+        Restart(Keep());
+    }
+
+    private IEnumerable<Wait> Keep()
+    {
+        var from = TextCanvasGroup.Opacity;
+        if (from < 1)
+            yield return Wait.For(Fade(from, 1, Duration * (1 - from)));
+        yield return Wait.Seconds(ShowHideTime);
+        yield return Wait.For(Fade(1, 0));
+        SetTextState(false);
+    }
+
     private IEnumerable<Wait> LetGo()
     {
         var from = TextCanvasGroup.Opacity;
@@ -89,11 +111,13 @@ public sealed class AlphaTextManager : Component
         SetTextState(false);
     }
 
-    private IEnumerable<Wait> Fade(float from, float to)
+    private IEnumerable<Wait> Fade(float from, float to) => Fade(from, to, Duration);
+
+    private IEnumerable<Wait> Fade(float from, float to, float seconds)
     {
-        for (var elapsed = 0f; elapsed < Duration; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
         {
-            TextCanvasGroup.Opacity = float.Lerp(from, to, elapsed / Duration);
+            TextCanvasGroup.Opacity = float.Lerp(from, to, elapsed / seconds);
             yield return Wait.Frame;
         }
 

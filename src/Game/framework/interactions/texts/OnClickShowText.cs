@@ -1,6 +1,6 @@
 namespace Zenu_Common;
 
-/// <summary>Shows a remark while its object is pressed.</summary>
+/// <summary>Shows a remark when its object is pressed; it stays for its time after the press.</summary>
 public sealed class OnClickShowText : Component, IPressHandler, IReleaseHandler
 {
     public BaseLevelManager levelManager = null!;
@@ -18,11 +18,11 @@ public sealed class OnClickShowText : Component, IPressHandler, IReleaseHandler
     public void OnRelease(PointerEvent pointer)
     {
         if (CanShowText)
-            levelManager.HideAlphaText();
+            levelManager.KeepAlphaText();
     }
 }
 
-/// <summary>Shows one of several remarks, drawn at random, while its object is pressed.</summary>
+/// <summary>Shows one of several remarks, drawn at random, when its object is pressed.</summary>
 public sealed class OnClickShowMultipleTexts : Component, IPressHandler, IReleaseHandler
 {
     public BaseLevelManager? BaseLevelManager;
@@ -39,6 +39,6 @@ public sealed class OnClickShowMultipleTexts : Component, IPressHandler, IReleas
     public void OnRelease(PointerEvent pointer)
     {
         if (CanShowText)
-            BaseLevelManager?.HideAlphaText();
+            BaseLevelManager?.KeepAlphaText();
     }
 }

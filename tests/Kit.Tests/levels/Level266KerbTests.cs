@@ -1,0 +1,36 @@
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>The pile at the porch's kerb shows what is still there: the boxes not yet carried, the note until it is read.</summary>
+public sealed class Level266KerbTests
+{
+    [Fact]
+    public void TheKerbShowsOnlyWhatIsLeftOnIt()
+    {
+        using var game = Level266Game.Start();
+        var runner = new WalkthroughRunner(game, Level266Game.BeforeLaser, Level266Game.LoadTexts);
+        runner.Straight();
+        Level266Game.DragLaser(game, runner);
+        runner = new WalkthroughRunner(game, Level266Game.Boxes, Level266Game.LoadTexts);
+        runner.Straight();
+        Level266Game.PhoneDown(game, runner);
+
+        void Kerb(bool note, string when)
+        {
+            runner.GoTo("bg2");
+            game.Wait(.5f);
+            for (var box = 0; box < 3; box++)
+                Assert.False(game.Sees($"bg2/kerb-box-{box}"), $"box {box} is still drawn at the kerb {when}");
+            Assert.Equal(note, game.Sees("bg2/kerb-note"));
+            Assert.Equal(note, game.CanReach("bg2/boxes"));
+        }
+
+        Kerb(note: true, "after the three were carried");
+        runner.Relaunch(kill: false);
+        Kerb(note: true, "after a relaunch");
+        runner = new WalkthroughRunner(game, Level266Game.ReadNote, Level266Game.LoadTexts);
+        runner.Straight();
+        Kerb(note: false, "once the note was read");
+        runner.Relaunch(kill: false);
+        Kerb(note: false, "once the note was read and the game relaunched");
+    }
+}

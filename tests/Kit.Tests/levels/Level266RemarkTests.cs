@@ -1,0 +1,42 @@
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Level 266 answers attempts that do nothing yet: the locked cash box, a wrong odd thing held out to Pepper.</summary>
+public sealed class Level266RemarkTests
+{
+    private static string? Remark(GameDriver game)
+    {
+        var remarks = game.Find<AlphaTextManager>();
+        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
+    }
+
+    [Fact]
+    public void A_wrong_odd_thing_held_out_to_Pepper_is_refused_with_a_word()
+    {
+        using var game = Level266Game.Start();
+        var runner = new WalkthroughRunner(game, Level266Game.BeforeLaser, Level266Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo("bg1");
+        for (var touch = 0; touch < 3 && !game.TryUntil(() => game.CanReach("Special Bag/bag-whistle"), 1.5f); touch++)
+            game.Click("bg1/cat-up");
+        game.Drag(game.Find("Special Bag/bag-whistle"), game.Find("bg1/cat-up"));
+        game.Until(() => Remark(game) == "Zenu_L266_Cat_NotThat", 3, "Pepper to refuse the whistle");
+        Assert.True(game.Sees("bg1/cat-up"), "the whistle brought Pepper down");
+    }
+
+    [Fact]
+    public void A_click_on_the_locked_cash_box_says_so_and_the_remark_stays()
+    {
+        using var game = Level266Game.Start();
+        var runner = new WalkthroughRunner(game, Level266Game.BeforeLaser, Level266Game.LoadTexts);
+        runner.Straight();
+        Level266Game.DragLaser(game, runner);
+        runner = new WalkthroughRunner(game, Level266Game.Boxes, Level266Game.LoadTexts);
+        runner.Straight();
+        Level266Game.PhoneDown(game, runner);
+        runner.GoTo("zs22");
+        runner.Settle();
+        game.Click("zs22/cash-lid");
+        game.Wait(.5f);
+        Assert.True(Remark(game) == "Zenu_L266_Cash_Locked", "the locked cash box said nothing that stayed");
+    }
+}
