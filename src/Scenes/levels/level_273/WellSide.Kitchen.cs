@@ -62,7 +62,7 @@ public sealed partial class WellSide
     /// <summary>Grandfather's tool box: a claw hammer for the nails over the rain barrel, a stiff brush for the moss on the bench.</summary>
     private void ToolBox()
     {
-        var box = _kitchen.CloseUp("zs05", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box");
+        var box = _kitchen.CloseUp("zs05", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box").WhenEmptied(Key("ToolBox_Empty"));
         Take(box, "item-hammer", Hammer, clue: HammerClue);
         Take(box, "item-brush", Brush, clue: BrushClue);
     }
@@ -70,7 +70,7 @@ public sealed partial class WellSide
     /// <summary>Nan's pan rail, where Grandfather hung the winch's handle among her pans, and an oil can sits in the basket.</summary>
     private void PanRail()
     {
-        var rail = _kitchen.CloseUp("zs07", id: PanRailZoom, clue: PanRailClue, hotspot: "pan-rail");
+        var rail = _kitchen.CloseUp("zs07", id: PanRailZoom, clue: PanRailClue, hotspot: "pan-rail").WhenEmptied(Key("PanRail_Empty"));
         // The handle drawn on the kitchen's rail goes with it.
         void Taken() => _kitchen.Piece("rail-crank").SetActive(false);
         Take(rail, "item-crank", Crank, clue: CrankClue).Then(Taken).Replays(Taken);
@@ -80,7 +80,7 @@ public sealed partial class WellSide
     /// <summary>The dresser: the glasses on its shelf hold 3, 1, 4 and 2 pebbles; its drawer opens at those numbers.</summary>
     private void Dresser()
     {
-        var dresser = _kitchen.CloseUp("zs01", id: LevelManager_273.NumberZoom, clue: DresserClue, hotspot: "dresser");
+        var dresser = _kitchen.CloseUp("zs01", id: LevelManager_273.NumberZoom, clue: DresserClue, hotspot: "dresser").WhenEmptied(Key("Dresser_Empty"));
         _story.NumberSolving = Router.NumberSolving = NumberSlots(dresser);
         dresser.Later("item-green-piece");
         dresser.Click("drawer", sequence: LevelManager_273.NumberSequence, step: 0, clue: DrawerClue).Waits()
@@ -91,7 +91,7 @@ public sealed partial class WellSide
     /// <summary>The chest: the red and yellow pieces lie ready; the green and the blue must be found and laid in the tray first.</summary>
     private void Chest()
     {
-        var chest = _kitchen.CloseUp("zs03", id: LevelManager_273.ColourZoom, clue: ChestClue, hotspot: "colour-chest");
+        var chest = _kitchen.CloseUp("zs03", id: LevelManager_273.ColourZoom, clue: ChestClue, hotspot: "colour-chest").WhenEmptied(Key("Chest_Empty"));
         chest.Use(Bag(GreenPiece), on: "slot-green", sequence: GreenDropSequence, step: 0, clue: GreenDropClue).WrongItem(Key("Tray_Wrong")).NotYet(Key("Slot_Green"))
             .Hides("slot-green").Shows("piece-2").Fades("piece-2", inward: true).Sounding("place").Then(_story.GreenColorDrag);
         chest.Use(Bag(BluePiece), on: "slot-blue", sequence: BlueDropSequence, step: 0, clue: BlueDropClue).WrongItem(Key("Tray_Wrong")).NotYet(Key("Slot_Blue"))

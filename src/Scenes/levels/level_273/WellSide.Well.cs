@@ -36,7 +36,7 @@ public sealed partial class WellSide
 
     private void Lid()
     {
-        var lid = _yard.CloseUp("zs15", id: LevelManager_273.CircleZoom, clue: LidClue, hotspot: "well-lid");
+        var lid = _yard.CloseUp("zs15", id: LevelManager_273.CircleZoom, clue: LidClue, hotspot: "well-lid").WhenEmptied(Key("Lid_Open"));
         lid.Use(Bag(LevelManager_273.BowlItem), on: "mud", sequence: MudSequence, step: 0, clue: MudClue).WrongItem(Key("Mud_Wrong"))
             .NotYet(Key("Mud_Caked")).Fades("mud").Hides("mud").Sounding("pour");
         lid.Use(Bag(OilCan), on: "rust", sequence: MudSequence, step: RustStep, clue: RustClue).WrongItem(Key("Rust_Wrong"))
@@ -66,7 +66,7 @@ public sealed partial class WellSide
     /// <summary>Eight spare spokes among the logs, gathered in any order; each goes to lie by the winch wheel.</summary>
     private void Woodpile()
     {
-        var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile");
+        var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile").WhenEmptied(Key("Woodpile_Empty"));
         for (var spoke = 0; spoke < Boards.Sticks; spoke++)
         {
             pile.Click($"spoke-{spoke}", sequence: FirstSpokeSequence + spoke, step: 0, clue: FirstSpokeClue + spoke).Fades($"spoke-{spoke}")
