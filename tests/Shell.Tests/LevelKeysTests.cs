@@ -8,19 +8,18 @@ public sealed class LevelKeysTests
     private const string Hud = "Shell HUD";
 
     [Fact]
-    public void Escape_in_a_place_opens_and_closes_the_settings_page_and_never_asks_to_leave()
+    public void Escape_in_a_place_asks_whether_to_leave_the_level_and_declining_stays_in_it()
     {
         using var game = LevelHudTests.InLevel();
         game.Wait(1);
-        var level = SceneLoader.Find<Zenu_Common.BaseLevelManager>()!;
         game.Press(Key.Back);
-        game.Until(() => game.Sees("Level Settings Page"), 5, "the settings page");
-        Assert.True(level.IsInSettingsPage);
-        game.Press(Key.Back);
-        game.Until(() => !game.Sees("Level Settings Page"), 5, "the settings page to close");
+        game.Until(() => SceneLoader.IsLoaded(UtilityData.popSceneName), 5, "the question whether to leave the level");
+        var no = new[] { "LevelQuitPanel/No", "ProgressLevelPanel/No" }.First(game.Sees);
+        game.Click(no);
+        game.Until(() => !SceneLoader.IsLoaded(UtilityData.popSceneName), 5, "the question to go");
         game.Step(10);
-        Assert.False(SceneLoader.IsLoaded(UtilityData.popSceneName), "the back key asked to leave the level");
-        Assert.False(level.IsInSettingsPage);
+        Assert.NotNull(SceneLoader.Find<Zenu_Common.BaseLevelManager>());
+        Assert.False(SceneLoader.Find<Zenu_Common.BaseLevelManager>()!.IsInSettingsPage);
     }
 
     [Theory]

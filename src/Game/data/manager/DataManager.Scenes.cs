@@ -26,36 +26,20 @@ public sealed partial class DataManager
         });
     }
 
-    /// <summary>
-    /// What the back key does. In a level it closes the open view, or else opens the level's settings page (and closes it again),
-    /// as a menu key would; leaving the level is a button on that page, never the key's first answer. Outside a level it asks
-    /// whether to leave the game.
-    /// </summary>
+    /// <summary>What the back key does: asks whether to leave the level or, outside one, the game.</summary>
     public void EscapeGame()
     {
         if (SceneLoader.Active.Name == UtilityData.BrackleAnimationPage || IsSceneLoaded(UtilityData.popSceneName))
             return;
         var isInLevel = !LoadingPage.isLoading && gameData.isPlayerInLevel == 1;
-        if (isInLevel && SceneLoader.Find<Zenu_Common.BaseLevelManager>() is { } level)
-        {
-            if (!level.CloseViewOnBack())
-                ToggleLevelSettings(level);
+        if (isInLevel && SceneLoader.Find<Zenu_Common.BaseLevelManager>() is { } level && level.CloseViewOnBack())
             return;
-        }
         if (SceneLoader.FindAll<IClosesOnBack>().Any(view => view.CloseViewOnBack()))
             return;
         LoadSceneAsync(UtilityData.popSceneName, isInLevel ? LevelQuitPopUp : GameQuitPopUp);
     }
 
     public void OpenScene() => EscapeGame();
-
-    private static void ToggleLevelSettings(Zenu_Common.BaseLevelManager level)
-    {
-        if (level.IsInSettingsPage)
-            SceneLoader.Find<LevelSettingsPage>()?.CloseSettingsPage();
-        else if (!level.IsInStorePage)
-            SceneLoader.Find<Zenu_Common.MainContainerLevelManager>()?.OnClickSettingsButton();
-    }
 
     /// <summary>True from the moment its load begins.</summary>
     public bool IsSceneLoaded(string sceneName) => SceneLoader.IsLoaded(sceneName) || SceneLoader.IsLoading(sceneName);

@@ -64,4 +64,40 @@ public sealed class KeypadTests
         Assert.True(pad.HoldForHint());
         Assert.Equal(KeyResult.Opened, pad.Enter());
     }
+
+    [Theory]
+    [InlineData("2604", KeyResult.Opened, "")]
+    [InlineData("2640", KeyResult.WrongCode, "2640")]
+    public void A_keypad_that_enters_on_its_last_digit_keeps_a_wrong_code_typed_until_it_has_been_shown(string keys, KeyResult last, string kept)
+    {
+        var pad = new KeypadCode("2604") { EntersOnLastDigit = true, KeepsWrongCode = true };
+        foreach (var key in keys[..^1])
+            Assert.Equal(KeyResult.Typed, pad.Press(key - '0'));
+        Assert.Equal(last, pad.Press(keys[^1] - '0'));
+        if (last != KeyResult.WrongCode)
+            return;
+        Assert.Equal(kept, pad.Display);
+        Assert.Equal(KeyResult.Cleared, pad.Press(1));
+        pad.Press(2);
+        pad.WrongCodeShown();
+        Assert.Equal("", pad.Display);
+        Assert.Equal(KeyResult.Ignored, pad.Backspace());
+    }
+
+    [Fact]
+    public void A_series_of_codes_types_into_the_first_not_yet_opened_and_is_solved_by_the_last()
+    {
+        var series = new KeypadSeries(new KeypadCode("1111") { EntersOnLastDigit = true }, new KeypadCode("2222"));
+        foreach (var key in "1111")
+            series.Press(key - '0');
+        Assert.Equal(1, series.Current);
+        foreach (var key in "2222")
+            series.Press(key - '0');
+        Assert.False(series.IsSolved);
+        Assert.Equal(KeyResult.Opened, series.Enter());
+        Assert.True(series.IsSolved);
+        Assert.Equal(KeyResult.Ignored, series.Press(3));
+        series.Reset();
+        Assert.Equal(0, series.Current);
+    }
 }

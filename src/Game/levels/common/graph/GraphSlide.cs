@@ -64,6 +64,26 @@ public sealed class GraphSlide : IPuzzleCore
     /// <summary>Counts on a win node: always without budgets, else only once its budget is spent.</summary>
     public bool IsSpent(int piece) => Budgets is null || _budget[piece] < 0;
 
+    /// <summary>The node's neighbour that way, <see cref="GraphNode.None"/> for none.</summary>
+    public int LinkOf(int node, SwipeDirection direction) => _nodes[node].Toward(direction);
+
+    /// <summary>
+    /// Rewires one link of the graph, for a board whose parts turn (a ring that carries its arms round): the node's
+    /// neighbour that way becomes <paramref name="to"/>, or none with <see cref="GraphNode.None"/>. Pieces stay where they are.
+    /// </summary>
+    public void Link(int node, SwipeDirection direction, int to)
+    {
+        var old = _nodes[node];
+        _nodes[node] = direction switch
+        {
+            SwipeDirection.Left => old with { Left = to },
+            SwipeDirection.Right => old with { Right = to },
+            SwipeDirection.Up => old with { Up = to },
+            SwipeDirection.Down => old with { Down = to },
+            _ => old,
+        };
+    }
+
     public bool IsFree(int node) => !_at.Contains(node) && Moving?.To != node && Pushed?.To != node;
 
     /// <summary>Starts a slide of the piece by a drag from its press point.</summary>

@@ -41,6 +41,15 @@ public sealed class KeypadCode(string code) : IPuzzleCore
     /// <summary>How long after the right code the host completes.</summary>
     public float OpenSeconds { get; init; } = 1;
 
+    /// <summary>The last digit checks the code at once, as enter would: <see cref="Press"/> then opens or reports a wrong code.</summary>
+    public bool EntersOnLastDigit { get; init; }
+
+    /// <summary>
+    /// A wrong code stays typed until <see cref="WrongCodeShown"/>: a key pressed meanwhile is a fifth digit, which empties the
+    /// display and is lost.
+    /// </summary>
+    public bool KeepsWrongCode { get; init; }
+
     /// <summary>The level holds the keys (its clues are not found yet).</summary>
     public bool LockedByLevel { get; set; }
 
@@ -69,7 +78,7 @@ public sealed class KeypadCode(string code) : IPuzzleCore
 
         _digits.Add(digit);
         Display = string.Concat(_digits);
-        return KeyResult.Typed;
+        return EntersOnLastDigit && _digits.Count == Length ? Enter() : KeyResult.Typed;
     }
 
     public KeyResult Backspace()
@@ -86,14 +95,20 @@ public sealed class KeypadCode(string code) : IPuzzleCore
         if (IsSolved || _digits.Count != Length)
             return KeyResult.Ignored;
         var right = IsRightCodeTyped;
-        _digits.Clear();
+        if (right || !KeepsWrongCode)
+            _digits.Clear();
         LockedByHint = false;
         IsSolved = right;
         return right ? KeyResult.Opened : KeyResult.WrongCode;
     }
 
     /// <summary>The view's wait after a wrong code is over: the display empties, unless new digits were typed meanwhile.</summary>
-    public void WrongCodeShown() => Display = string.Concat(_digits);
+    public void WrongCodeShown()
+    {
+        if (KeepsWrongCode)
+            _digits.Clear();
+        Display = string.Concat(_digits);
+    }
 
     /// <summary>The hint's test: with the right code typed, locks the keys so that only enter is left.</summary>
     public bool HoldForHint()

@@ -1,0 +1,62 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_268;
+
+namespace Zenu.Scenes.Levels.Level268;
+
+/// <summary>
+/// Level 268, the holiday flat: a rented flat by the sea, booked for a stay that begins with a check-in on the host's laptop.
+/// The builder reads like the walkthrough, place by place; each partial file holds one place. The level's own script saves
+/// and restores the story; the scene wires every hotspot, step and host to its handlers. Built so far: the hall, where the
+/// stay is booked and the flat's door opens, and the lab, up to its steel door.
+/// </summary>
+public sealed partial class HolidayFlat
+{
+    public const string Scene = "Zenu_268", Name = "Zenu_L268";
+
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_268", Number: 268, Music: "sounds/music-calm",
+        Hints: () => new HintManager_268());
+
+    /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
+    public static readonly (int Id, string Name)[] ItemNames = [(0, "flat-key"), (23, "iris"), (24, "pupil")];
+
+    private static readonly string Wrong = Key("Wrong");
+
+    private readonly Level _level;
+    private readonly Arming _arming;
+    private Background _hall = null!, _lab = null!;
+
+    private HolidayFlat(Level level)
+    {
+        _level = level;
+        _arming = Arming.In(level);
+    }
+
+    public static void Register() => Level.Register(Setup, level => new HolidayFlat(level).Build());
+
+    private HintManager_268 Router => (HintManager_268)_level.Frame.Hints;
+
+    private void Build()
+    {
+        LevelTexts.Keep(_level, _arming);
+        foreach (var (id, name) in ItemNames)
+            _level.Item(id, name, Key($"Item_{id}"));
+        _hall = _level.Background("bg0");
+        _lab = _level.Background("bg1");
+
+        BuildScript();
+        BuildHall();
+        BuildLab();
+        BuildMaze();
+        _hall.Exit("doorway", to: _lab, clue: 70);
+        _lab.Exit("back-to-hall", to: _hall);
+        BuildStory();
+    }
+
+    private static string Key(string name) => $"{Name}_{name}";
+
+    /// <summary>A bag pickup whose name is the item's own text.</summary>
+    private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
+        place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
+
+    private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+}

@@ -1,0 +1,97 @@
+using Zenu.Scenes.Levels.Level268;
+using Zenu_Common.Families;
+using Zenu_Common.Zenu_Level_268;
+using Zenu_Common.Zenu_Level_268.Solving_2;
+
+namespace Zenu.Walkthroughs;
+
+/// <summary>
+/// Starts the game straight into level 268 with its texts, as the loading page would. The level is not on the map yet, so the
+/// game made here knows its scene besides the catalogue's. Its walkthrough covers what is built: the hall and the lab.
+/// </summary>
+public static class Level268Game
+{
+    /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
+    public static GameDriver Start(Action<GameData>? prepare = null) => new(new GameOptions
+    {
+        Start = _ =>
+        {
+            HolidayFlat.Register();
+            LevelGame.Launch(HolidayFlat.Setup, LoadTexts, prepare);
+        },
+    });
+
+    /// <summary>
+    /// The level's table, merged again once the level is up: a game started straight into the level starts its data manager in
+    /// the level's first frame, and that first start puts the common table alone in place. The opening conversation, which
+    /// begins a tenth of a second in, then reads its keys again.
+    /// </summary>
+    public static void LoadTexts()
+    {
+        LevelGame.LoadTexts(HolidayFlat.Setup.Number);
+        LocalizationManager.Language = LocalizationManager.Language;
+    }
+
+    private static readonly Walkthrough Views = new Walkthrough(HolidayFlat.Scene)
+        .View("zs03", "bg0", "key-hook").View("zs16", "bg0", "laptop-spot").View("zs01", "bg0", "calendar-spot")
+        .View("zs29", "bg1", "drawer").View("zs33", "bg1", "eye-panel").View("zs41", "bg1", "maze-box")
+        .Exit("bg0", "bg1", "doorway").Exit("bg1", "bg0", "back-to-hall");
+
+    /// <summary>The hall: the key and its tag, the calendar, the booking on the laptop, and the door.</summary>
+    public static readonly Walkthrough Hall = Views.Places()
+        .Click("zs03", "key-tag").Click("zs01", "june-page")
+        .Drags("zs16", "booking-board", [.. string.Concat(Boards.BookingCodes).Select(static digit => $"key-{digit}")])
+        .Use("flat-key", "bg0", "door");
+
+    /// <summary>The lab: the ball maze, then the iris ring and the pupil lens into the eye scanner, which opens the tile board.</summary>
+    public static readonly Walkthrough Lab = Views.Places()
+        .Drags("zs41", "maze-board", [.. MazePaths()]).Open("zs41")
+        .Click("bg1", "item-iris").Click("zs29", "item-pupil")
+        .Use("iris", "zs33", "iris-socket").Use("pupil", "zs33", "pupil-socket");
+
+    /// <summary>The eye board, open on the screen: each tile dragged onto its cells, or its skip paid for.</summary>
+    public static void PlayEyeBoard(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        // Both lenses in, the board opens by itself; a relaunch since leaves it to the scanner's screen.
+        if (!game.TryUntil(() => game.CanReach($"{HolidayFlat.TileHost}/Back"), 3))
+            game.Click("bg1/puzzle-opener");
+        game.Until(() => game.CanReach($"{HolidayFlat.TileHost}/Back"), 5, "the eye board to open");
+        if (skipping)
+        {
+            game.Click($"{HolidayFlat.TileHost}/Skip");
+            game.Confirm("PuzzleSkip", seconds: 1);
+        }
+        else
+        {
+            foreach (var (tile, (first, _)) in Boards.TileSolution.Index())
+            {
+                game.Drag($"{HolidayFlat.TileHost}/tile-{tile}", $"{HolidayFlat.TileHost}/cell-{first}");
+                game.Wait(.7f);
+            }
+        }
+
+        runner.Settle();
+    }
+
+    /// <summary>The maze's recorded answer as the player plays it: the ball swiped towards the node it rolls to, the ring pressed.</summary>
+    private static IEnumerable<string> MazePaths()
+    {
+        var maze = new GraphSlide(Maze.Graph(), [Maze.Start], Maze.Goal);
+        var state = 0;
+        Maze.SetState(maze, state);
+        foreach (var move in Maze.Answer)
+        {
+            if (move == 'T')
+            {
+                Maze.SetState(maze, state = (state + 1) % Maze.States);
+                yield return "ring";
+                continue;
+            }
+
+            var way = move switch { 'U' => SwipeDirection.Up, 'D' => SwipeDirection.Down, 'L' => SwipeDirection.Left, _ => SwipeDirection.Right };
+            var to = maze.Slide(0, way) ?? throw new InvalidOperationException($"the maze's answer has no way {way} from node {maze.NodeOf(0)}");
+            maze.Arrive();
+            yield return $"ball>node-{to}";
+        }
+    }
+}
