@@ -63,7 +63,8 @@ internal static class LevelsBenchmark
                     if (Pictured(game.World) is var count && count > busiest)
                     {
                         busiest = count;
-                        busiestFrames = [.. FrameBenchmark.Run($"{place}, busiest view so far ({count} pictures)", idle: false, rated: true, window, game.World, headless: false)];
+                        // The bare loop's copies of the view's pictures are the bench's, not the game's: they are left out of its peak.
+                        busiestFrames = Resident.SetAside(() => FrameBenchmark.Run($"{place}, busiest view so far ({count} pictures)", idle: false, rated: true, window, game.World, headless: false).ToArray());
                     }
                 });
                 game.AfterFrame = () =>

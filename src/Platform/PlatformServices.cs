@@ -16,6 +16,7 @@ public sealed record PlatformServices
     public required IClipboard Clipboard { get; init; }
     public required IShareSheet Share { get; init; }
     public required IVibration Vibration { get; init; }
+    public required ILiveLink Live { get; init; }
 
     /// <param name="clipboard">The window system's clipboard.</param>
     /// <param name="launchLink">The link that the game was started with, if any.</param>
@@ -40,6 +41,7 @@ public sealed record PlatformServices
             Clipboard = clipboard,
             Share = new ClipboardShareSheet(clipboard),
             Vibration = new NoVibration(),
+            Live = new HubLink(),
         };
     }
 }

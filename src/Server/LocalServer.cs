@@ -1,9 +1,12 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Zenu.Baker;
+using Zenu.Server.Live;
+using Zenu.Server.Online;
 
 namespace Zenu.Server;
 
@@ -18,6 +21,8 @@ public sealed class LocalServer : IDisposable
     private readonly Lock _starting = new();
     private Task<WebApplication>? _app;
     private readonly HostCheck _hosts;
+    private readonly Lazy<Backend> _backend;
+    private volatile IHubContext<LiveHub>? _hub;
 
     /// <param name="port">0 takes a free one.</param>
     /// <param name="serveAtOnce">False leaves the start to <see cref="Serve"/>.</param>
@@ -30,10 +35,17 @@ public sealed class LocalServer : IDisposable
         var assets = settings.Get(ContentAssetsName, "") is { Length: > 0 } chosen ? chosen : SourceFolder.Locate();
         Sources = new SourceFolder(assets);
         Shelf = new BundleShelf(assets, settings.Get(BundlesName, Path.Combine(BakeCache.DefaultFolder, "bundles")));
-        _listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
+        _listener.Bind(new IPEndPoint(settings.Get(OpenName, "") == "1" ? IPAddress.Any : IPAddress.Loopback, port));
         _listener.Listen();
         Address = $"http://{_listener.LocalEndPoint}";
         Settings = settings.With(Settings.ServerName, Address);
+        _backend = new(() =>
+        {
+            var backend = new Backend(settings);
+            if (_hub is { } hub)
+                backend.Live.Attach(hub);
+            return backend;
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
         if (serveAtOnce)
             Serve();
     }
@@ -43,6 +55,12 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>Where it keeps the bundles it has packed.</summary>
     public const string BundlesName = "ZENU_BUNDLES";
+
+    /// <summary>"1" opens the server to other hosts; by default it listens on loopback only.</summary>
+    public const string OpenName = "ZENU_SERVER_OPEN";
+
+    /// <summary>Larger bodies are refused before they are read.</summary>
+    public const long BodyLimit = 1024 * 1024;
 
     /// <summary>Without a slash at its end.</summary>
     public string Address { get; }
@@ -70,6 +88,9 @@ public sealed class LocalServer : IDisposable
 
     public TimeSpan ClockShift { get; set; }
 
+    /// <summary>The players' backend; its database is opened when first asked for.</summary>
+    public Backend Backend => _backend.Value;
+
     /// <summary>The server's time, in UTC. Setting it changes <see cref="ClockShift"/>.</summary>
     public DateTime Now { get => _clock.UtcNow + ClockShift; set => ClockShift = value - _clock.UtcNow; }
 
@@ -78,6 +99,8 @@ public sealed class LocalServer : IDisposable
     {
         Task.Run(Stop).GetAwaiter().GetResult();
         _listener.Dispose();
+        if (_backend.IsValueCreated)
+            _backend.Value.Dispose();
     }
 
     private async Task<WebApplication> Start()
@@ -85,12 +108,23 @@ public sealed class LocalServer : IDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore()
             .UseSockets(sockets => sockets.CreateBoundListenSocket = _ => _listener)
-            .ConfigureKestrel(kestrel => kestrel.Listen(_listener.LocalEndPoint!));
+            .ConfigureKestrel(kestrel =>
+            {
+                kestrel.Listen(_listener.LocalEndPoint!);
+                kestrel.Limits.MaxRequestBodySize = BodyLimit;
+            });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnerLifetime>();
+        builder.Services.AddSignalR();
+        builder.Services.AddSingleton(_ => Backend);
 
         var app = builder.Build();
-        app.Use(_hosts.Apply).Use(Requests.Record).Use(Faults.Apply);
+        app.Use(_hosts.Apply).Use(Requests.Record).Use(Faults.Apply).Use(Refused.Answer);
+        app.UseWebSockets();
         Routes.MapAll(app, this);
+        app.MapHub<LiveHub>(LiveHub.Path);
+        _hub = app.Services.GetRequiredService<IHubContext<LiveHub>>();
+        if (_backend.IsValueCreated)
+            Backend.Live.Attach(_hub);
         await app.StartAsync();
         return app;
     }

@@ -13,7 +13,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(GameOptions? options = null)
     {
         Options = options ?? new GameOptions();
-        Platform = new TestPlatform(DataFolder, Options.Settings);
+        Platform = new TestPlatform(DataFolder, Options.Settings, Options.SharedServer, Options.LaunchLink);
         Options.Prepare?.Invoke(Platform);
         Launch();
     }

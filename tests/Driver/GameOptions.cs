@@ -14,6 +14,12 @@ public sealed record GameOptions
     /// <summary>Stands in for the environment.</summary>
     public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>The link that the game is started with, as a program argument.</summary>
+    public string? LaunchLink { get; init; }
+
+    /// <summary>Another game's server, to play against as a second player of it; that game keeps it running.</summary>
+    public Zenu.Server.LocalServer? SharedServer { get; init; }
+
     /// <summary>Runs once before the first launch, to set a clock, go offline or make the server fail.</summary>
     public Action<TestPlatform>? Prepare { get; init; }
 

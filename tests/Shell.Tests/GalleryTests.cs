@@ -30,6 +30,22 @@ public sealed class GalleryTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(24)]
+    [InlineData(26)]
+    public void The_profile_and_friends_pages_read_well(int languageId)
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun(languageId);
+        game.PassFirstVisit();
+        var problems = new List<string>();
+        ShellTour.SocialPages(game, Look(game, $"social-{languageId}-", problems));
+        Assert.Empty(problems);
+    }
+
+    [Theory]
     [InlineData(2)]
     [InlineData(4)]
     [InlineData(9)]

@@ -182,6 +182,8 @@ public sealed class MendedFaultTests
     public void The_back_key_asks_to_leave_over_a_notice_that_is_showing()
     {
         using var game = ShellGame.AtMenu();
+        // Offline, the profile answers with the notice.
+        game.Platform.Offline = true;
         game.Click("Social Strip/Profile");
         game.Find("No Internet/Ok");
         game.Press(Key.Back);

@@ -8,9 +8,12 @@ internal static class ShellGame
     public static GameDriver Start(Action<TestPlatform>? prepare = null, int seed = 1) => new(new GameOptions { Prepare = prepare, Seed = seed });
 
     /// <summary>A returning player in the main menu, past the first visit's panels, with nothing on the screen.</summary>
-    public static GameDriver AtMenu(Action<TestPlatform>? prepare = null)
+    public static GameDriver AtMenu(Action<TestPlatform>? prepare = null) => AtMenu(new GameOptions { Prepare = prepare });
+
+    /// <inheritdoc cref="AtMenu(Action{TestPlatform}?)"/>
+    public static GameDriver AtMenu(GameOptions options)
     {
-        var game = Start(prepare);
+        var game = new GameDriver(options);
         game.FirstRun();
         game.PassFirstVisit();
         return game;

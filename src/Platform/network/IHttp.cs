@@ -8,10 +8,16 @@ public interface IHttp
     Task<HttpResult> Send(HttpCall call);
 }
 
-/// <summary>A GET request, or a POST when it has a <see cref="Form"/>.</summary>
+/// <summary>A GET request, or a POST when it has a <see cref="Form"/>, unless <see cref="Method"/> names another.</summary>
 public sealed record HttpCall(string Url)
 {
+    /// <summary>"DELETE", say; null for GET or, with a form, POST.</summary>
+    public string? Method { get; init; }
+
     public IReadOnlyDictionary<string, string>? Form { get; init; }
+
+    /// <summary>Request headers beside the usual ones, such as the player's secret for the backend.</summary>
+    public IReadOnlyDictionary<string, string>? Headers { get; init; }
 
     /// <summary>The longest silence, in real time, before the reply begins and between two pieces of it.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(5);
@@ -42,6 +48,9 @@ public enum HttpResultKind
 public sealed record HttpResult(HttpResultKind Kind, int Status, byte[] Body, string Error = "")
 {
     public bool IsSuccess => Kind == HttpResultKind.Success;
+
+    /// <summary>The reply's headers, by lower-case name; empty when the server never answered.</summary>
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
 
     public string Text => Encoding.UTF8.GetString(Body);
 

@@ -37,9 +37,10 @@ public sealed class WebClient(IStorage storage) : IHttp
 
     private async Task<HttpResult> Exchange(HttpCall call, Uri address, CancellationTokenSource silence)
     {
-        using var request = call.Form is null
-            ? new HttpRequestMessage(HttpMethod.Get, address)
-            : new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(call.Form) };
+        var method = call.Method is { } named ? new HttpMethod(named) : call.Form is null ? HttpMethod.Get : HttpMethod.Post;
+        using var request = new HttpRequestMessage(method, address) { Content = call.Form is null ? null : new FormUrlEncodedContent(call.Form) };
+        foreach (var (name, value) in call.Headers ?? new Dictionary<string, string>())
+            request.Headers.TryAddWithoutValidation(name, value);
         var client = (address.IsLoopback ? Loopback : Remote).Value;
         silence.CancelAfter(call.Timeout);
         using var reply = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
@@ -49,9 +50,10 @@ public sealed class WebClient(IStorage storage) : IHttp
         using var memory = new MemoryStream();
         await Receive(reply.Content, call, silence, file is null ? memory.Write : file.Append);
         file?.Commit();
+        var headers = reply.Headers.ToDictionary(header => header.Key.ToLowerInvariant(), header => string.Join(",", header.Value));
         return reply.IsSuccessStatusCode
-            ? new HttpResult(HttpResultKind.Success, status, memory.ToArray())
-            : new HttpResult(HttpResultKind.ProtocolError, status, memory.ToArray(), $"HTTP/{reply.Version} {status} {reply.ReasonPhrase}");
+            ? new HttpResult(HttpResultKind.Success, status, memory.ToArray()) { Headers = headers }
+            : new HttpResult(HttpResultKind.ProtocolError, status, memory.ToArray(), $"HTTP/{reply.Version} {status} {reply.ReasonPhrase}") { Headers = headers };
     }
 
     private static async Task Receive(HttpContent content, HttpCall call, CancellationTokenSource silence, Action<ReadOnlySpan<byte>> take)

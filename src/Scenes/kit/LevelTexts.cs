@@ -10,11 +10,15 @@ internal static class LevelTexts
 {
     private const int English = 1;
 
-    /// <summary>Merges the level's table now, and again at every start of the level.</summary>
+    /// <summary>
+    /// Merges the level's table now, again at every start of the level, and whenever the common table is loaded afresh while the
+    /// level is open (a first start-up loads it once the level may already be built); the labels then read their keys again.
+    /// </summary>
     public static void Keep(Level level, Arming arming)
     {
         Ensure(level);
         arming.OnEveryStart(() => Ensure(level));
+        level.Manager.Node.Add(new Keeper { Level = level });
     }
 
     /// <summary>Merges the level's table unless the active one is empty or already holds the level's first task text.</summary>
@@ -27,5 +31,21 @@ internal static class LevelTexts
         var bytes = World.Current.Assets.TryBytes(LocalizationScriptableObject.PathOf($"Localization_Level_{level.Setup.Number}"));
         if (LocalizationScriptableObject.Read(bytes) is { } sheet && !sheet.MergeIntoActiveTable($"{language}"))
             sheet.MergeIntoActiveTable($"{English}");
+    }
+
+    /// <summary>Merges the level's table again after each fresh load of the common one, for as long as the level is open.</summary>
+    private sealed class Keeper : Component
+    {
+        public Level Level = null!;
+
+        protected override void OnCreated() => LocalizationManager.OnCommonTableLoaded += Merge;
+
+        protected override void OnDestroyed() => LocalizationManager.OnCommonTableLoaded -= Merge;
+
+        private void Merge()
+        {
+            Ensure(Level);
+            LocalizationManager.Language = LocalizationManager.Language;
+        }
     }
 }

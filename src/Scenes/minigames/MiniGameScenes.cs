@@ -11,5 +11,6 @@ public static class MiniGameScenes
         DownloadedGameScene.Register();
         MiniGameCongratulationScene.Register();
         HexTileScene.Register();
+        BoxBlastScene.Register();
     }
 }

@@ -17,5 +17,8 @@ public static class Routes
         routes.MapWalkthroughs(server.Sources);
         routes.MapPromotion();
         routes.MapCustomGames();
+        routes.MapBackend(() => server.Backend);
+        routes.MapDocuments(() => server.Backend);
+        routes.MapTracking(() => server.Backend);
     }
 }

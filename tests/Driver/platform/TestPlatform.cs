@@ -8,10 +8,22 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     private readonly TestClock _serverClock = new();
     private readonly WebClient _web;
 
-    public TestPlatform(string dataFolder, IReadOnlyDictionary<string, string> settings)
+    private readonly bool _ownsServer;
+    private readonly string _serverFolder;
+    private readonly Settings _settings;
+
+    /// <param name="shared">Another game's server, which that game owns; by default the platform starts its own.</param>
+    /// <param name="launchLink">The link that the game is started with.</param>
+    public TestPlatform(string dataFolder, IReadOnlyDictionary<string, string> settings, LocalServer? shared = null, string? launchLink = null)
     {
+        DeepLinks = new DeepLinks(launchLink);
         Storage = new TestStorage(dataFolder);
-        Server = new LocalServer(new Settings(settings.GetValueOrDefault).With(Settings.DataFolderName, dataFolder), _serverClock);
+        _ownsServer = shared is null;
+        // The server keeps its database beside the game's folder, not in it, as a server elsewhere would.
+        _serverFolder = dataFolder + ".server";
+        Server = shared ?? new LocalServer(new Settings(settings.GetValueOrDefault).With(Settings.DataFolderName, dataFolder)
+            .With(Zenu.Server.Online.Backend.DataFolderName, _serverFolder), _serverClock);
+        _settings = Server.Settings.With(Settings.DataFolderName, dataFolder);
         _web = new WebClient(Storage);
     }
 
@@ -22,7 +34,7 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     public TestClock Clock { get; } = new();
 
     public TestStorage Storage { get; }
-    public DeepLinks DeepLinks { get; } = new();
+    public DeepLinks DeepLinks { get; }
     public List<string> OpenedLinks { get; } = [];
     public List<AnalyticsEvent> Events { get; } = [];
     public List<SharedContent> Shared { get; } = [];
@@ -42,7 +54,14 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
 
     string IClipboard.Text { get => Clipboard; set => Clipboard = value; }
 
-    public void Dispose() => Server.Dispose();
+    public void Dispose()
+    {
+        if (!_ownsServer)
+            return;
+        Server.Dispose();
+        if (Directory.Exists(_serverFolder))
+            Directory.Delete(_serverFolder, recursive: true);
+    }
 
     Task<HttpResult> IHttp.Send(HttpCall call) => Offline || !call.Url.StartsWith(Server.Address + "/", StringComparison.Ordinal)
         ? Task.FromResult(HttpResult.NoConnection("Cannot resolve destination host"))
@@ -70,7 +89,7 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
     /// <summary>The services of one launch.</summary>
     internal PlatformServices NewServices() => new()
     {
-        Settings = Server.Settings,
+        Settings = _settings,
         Storage = Storage,
         Preferences = new StoredPreferences(Storage, Log.Warning),
         Info = new DesktopInfo(Storage, Log.Warning),
@@ -83,7 +102,17 @@ public sealed class TestPlatform : IDisposable, IHttp, INetwork, IAnalytics, ICl
         Clipboard = this,
         Share = this,
         Vibration = this,
+        Live = new OfflineAwareLive(this),
     };
+
+    /// <summary>The real connection to the game's server, refused while the device is offline.</summary>
+    private sealed class OfflineAwareLive(TestPlatform platform) : ILiveLink
+    {
+        private readonly HubLink _hub = new();
+
+        public ILiveSession Open(string address, IReadOnlyDictionary<string, string> headers) =>
+            _hub.Open(platform.Offline ? "http://127.0.0.1:9/offline" : address, headers);
+    }
 
     /// <summary>False plays a machine where no program opens links: each is recorded and refused.</summary>
     public bool LinksOpen { get; set; } = true;

@@ -3,7 +3,7 @@ using Zenu_Common.Zenu_Level_271;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 271's places laid out so far, played by real pointer input: straight, paying to skip the birds, with a quit and
+/// Level 271's places laid out so far (the cabin, the boathouse and the jetty's floats), played by real pointer input: straight, paying to skip the birds, with a quit and
 /// relaunch after every move, and led by the hint button alone.
 /// </summary>
 public sealed class Level271PlacesTests
@@ -11,7 +11,7 @@ public sealed class Level271PlacesTests
     private static readonly string[] StoryFlags =
     [
         Flags.PFClueView, Flags.WoodSolvingCompleted, Flags.Glitter(1, 0), Flags.Glitter(1, 1), Flags.Glitter(2, 0), Flags.Glitter(2, 1),
-        Flags.ClueViewdigi, Flags.ClueViewBG2, Flags.NumberSolCompletedBG2, .. Flags.Objects[..4], Flags.StartEnd, "0Ended",
+        Flags.ClueViewdigi, Flags.ClueViewBG2, Flags.NumberSolCompletedBG2, .. Flags.Objects[..6], Flags.StartEnd, "0Ended",
     ];
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class Level271PlacesTests
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(true, true, false)]
-    public void The_cabin_and_the_boathouse_play_to_the_jetty_hut_key(bool relaunching, bool midway, bool skipping)
+    public void The_cabin_the_boathouse_and_the_jetty_play_to_the_sixth_float(bool relaunching, bool midway, bool skipping)
     {
         using var game = Level271Game.Start();
         var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts) { Skipping = skipping };
@@ -67,7 +67,8 @@ public sealed class Level271PlacesTests
 
     /// <summary>
     /// The hint button leads through every step of the cabin and the boathouse, solving the birds and the lock by their recorded
-    /// answers; past them it has nowhere to lead until the jetty is built, and the runner stops there.
+    /// answers, then out of the cabin's back door to the jetty's floats and round to the floats left behind; past them it has
+    /// nowhere to lead until the jetty's clues are built, and the runner stops there.
     /// </summary>
     [Fact]
     public void Led_by_the_hint_button_every_step_of_the_two_places_is_done()
@@ -80,5 +81,6 @@ public sealed class Level271PlacesTests
         Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
+        Assert.Contains(runner.Story, static line => line.StartsWith("hint 22: click", StringComparison.Ordinal) && line.EndsWith("/door-back)", StringComparison.Ordinal));
     }
 }

@@ -33,6 +33,58 @@ public sealed class Level273HintTests
         Assert.EndsWith("exit-garden", Hint(game, runner), StringComparison.Ordinal);
     }
 
+    public static TheoryData<string, string, bool> RouterStates => new()
+    {
+        // In the kitchen, its own things still to do: the oil can taken and the mud washed off send the player to the rust.
+        { "bg0: pantry toolbox panrail stones board bench mud", "well-lid", false },
+        // The lid and the wheel done and the handle taken: to the winch's axle, before the kitchen's own things.
+        { "bg0: pantry toolbox panrail stones board bench mud lidwheel", "winch", false },
+        // Stones off and no hammer yet: back to the kitchen for it, not to the nails.
+        { "stones", "bg1/near/exit-kitchen", false },
+        // Nails and board done: the brush in the bag for the moss on the bench, with the glow over the moss.
+        { "toolbox stones board", "Zenu_273/bg1/middle/moss", true },
+        // The barrel and the bench done and the pantry searched: on to the well.
+        { "pantry toolbox stones board bench", "bg1/middle/exit-well", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(RouterStates))]
+    public void The_router_follows_the_garden_and_the_well_from_where_the_player_stands(string played, string target, bool glows)
+    {
+        var parts = new Dictionary<string, Walkthrough>
+        {
+            ["pantry"] = Level273Game.Pantry,
+            ["toolbox"] = Level273Game.ToolBox,
+            ["stones"] = Level273Game.Stones,
+            ["board"] = Level273Game.Board,
+            ["bench"] = Level273Game.Bench,
+            ["panrail"] = Level273Game.PanRail,
+            ["mud"] = Level273Game.Mud,
+            ["lidwheel"] = Level273Game.LidAndWheel,
+        };
+        using var game = Level273Game.Start();
+        // A state played elsewhere than the garden names its place first.
+        var place = played.StartsWith("bg0: ", StringComparison.Ordinal) ? "bg0" : "bg1";
+        played = played.Replace("bg0: ", "", StringComparison.Ordinal);
+        var runner = new WalkthroughRunner(game, LevelGame.Joined([.. played.Split(' ').Select(part => parts[part])]), Level273Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo(place);
+        runner.Settle();
+        var glow = ((Zenu_Common.Zenu_Level_273.HintManager_273)runner.State.Level!.BaseHintManager!).Glow!;
+        var shown = Hint(game, runner);
+        Assert.Equal(glows, glow.IsActive);
+        if (!glows)
+        {
+            Assert.EndsWith(target, shown, StringComparison.Ordinal);
+            return;
+        }
+
+        // The hand drags the brush from the bag; the glow stands on the screen over the moss.
+        var moss = game.Find(target);
+        var (at, over) = (Camera.Of(glow).WorldToScreen(glow.Position), Camera.Of(moss).WorldToScreen(moss.Position));
+        Assert.True(Vector2.Distance(at, over) < 4, $"the glow stands at {at}, the moss at {over}");
+    }
+
     [Fact]
     public void With_both_pieces_in_hand_the_hint_in_the_garden_leads_back_to_the_chest()
     {

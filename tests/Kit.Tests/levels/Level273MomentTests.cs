@@ -104,12 +104,52 @@ public sealed class Level273MomentTests
     }
 
     [Fact]
+    public void The_handle_taken_from_the_pan_rail_is_gone_from_the_kitchens_rail_also_after_a_relaunch()
+    {
+        using var game = Level273Game.Start();
+        var runner = new WalkthroughRunner(game, Level273Game.PanRail, Level273Game.LoadTexts);
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("rail-crank"), "the handle is not drawn on the rail");
+        runner.Straight();
+        runner.GoTo("bg0");
+        Assert.False(game.Sees("rail-crank"), "the handle still hangs on the rail");
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg0");
+        Assert.False(game.Sees("rail-crank"), "the handle came back to the rail");
+    }
+
+    [Fact]
+    public void Each_spoke_gathered_from_the_woodpile_lies_by_the_wheel_across_a_relaunch_and_the_eighth_wakes_the_wheel()
+    {
+        using var game = Level273Game.Start();
+        var runner = PlayUntil(game, "spoke-0");
+        var spokes = Level273Game.AfterTiles.Moves.Where(static move => move.Place == "zs14").ToList();
+        foreach (var spoke in spokes.Take(spokes.Count - 1))
+            runner.Play(spoke);
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg2");
+        Assert.True(game.Sees("woodpile-spokes"), "the yard's woodpile lost its spokes before the last was gathered");
+        runner.GoTo("zs17");
+        Assert.True(game.Sees("zs17/board/Asleep"), "the wheel is awake with seven spokes");
+        Assert.All(Enumerable.Range(0, Boards.Sticks - 1), stick => Assert.True(game.Sees($"zs17/stick-{stick}"), $"spoke {stick} is gone"));
+        Assert.False(game.Sees($"zs17/stick-{Boards.Sticks - 1}"), "the last spoke lies by the wheel before it is found");
+        runner.Play(spokes[^1]);
+        runner.GoTo("zs17");
+        game.Until(() => !game.Sees("zs17/board/Asleep"), 2, "the wheel to wake with its eighth spoke");
+        Assert.True(game.Sees($"zs17/stick-{Boards.Sticks - 1}"));
+        runner.GoTo("bg2");
+        Assert.False(game.Sees("woodpile-spokes"), "the yard's woodpile still shows spokes");
+    }
+
+    [Fact]
     public void The_wheels_paid_hint_saves_its_name_and_its_note_is_back_after_a_relaunch()
     {
         using var game = Level273Game.Start();
         var runner = PlayUntil(game, "board");
         DataManager.Instance.AddGoldCoinCount(100, 0);
         runner.Play(new WalkMove(WalkMove.Kind.Drags, "zs15", "board", string.Join(";", Level273Game.AfterTiles.Moves.First(move => move.Place == "zs15" && move.What == WalkMove.Kind.Drags).Item.Split(';'))));
+        foreach (var spoke in Level273Game.AfterTiles.Moves.Where(static move => move.Place == "zs14"))
+            runner.Play(spoke);
         runner.GoTo("zs17");
         Assert.False(game.Sees("zs17/board/Side Hint"));
         game.Click("zs17/board/Buttons/Hint");

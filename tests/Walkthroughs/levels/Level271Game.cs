@@ -5,7 +5,7 @@ namespace Zenu.Walkthroughs;
 
 /// <summary>
 /// Starts the game straight into level 271 with its texts, as the loading page would. The level is not in the game's
-/// catalogue yet, so the start makes it known first. So far the cabin and the boathouse are laid out; their parts of the walkthrough are here.
+/// catalogue yet, so the start makes it known first. So far the cabin, the boathouse and the jetty's floats are laid out; their parts of the walkthrough are here.
 /// </summary>
 public static class Level271Game
 {
@@ -26,7 +26,8 @@ public static class Level271Game
         .View("zs08", "bg0", "writing-desk").View("zs14", "bg0", "sideboard").View("zs18", "bg0", "radio-cabinet")
         .View("zs25", "bg1", "slip-water").View("zs28", "bg1", "boat").View("zs31", "bg1", "tide-chart").View("zs32", "bg1", "tackle-chest")
         .View("zs33", "zs32", "chest-open").View("zs36", "bg1", "winch").View("zs39", "bg1", "wall-shelf").View("zs43", "bg1", "lobster-pot")
-        .Exit("bg0", "bg1", "door-porch").Exit("bg1", "bg0", "path-to-cabin");
+        .Exit("bg0", "bg1", "door-porch").Exit("bg1", "bg0", "path-to-cabin")
+        .Exit("bg0", "bg2", "door-back").Exit("bg2", "bg0", "path-to-cabin").Exit("bg2", "bg1", "path-to-boathouse");
 
     /// <summary>The cabin, from the fire tongs to the locker key behind the photo.</summary>
     public static readonly Walkthrough Cabin = Views.Places()
@@ -50,8 +51,11 @@ public static class Level271Game
         .Clicks("zs39", "shelf-back", "item-pot-key")
         .Use("pot-key", "zs43", "pot-lock").Clicks("zs43", "item-hut-key", "item-handle");
 
+    /// <summary>The jetty as far as it is laid out: its two glass floats.</summary>
+    public static readonly Walkthrough Jetty = Views.Places().Clicks("bg2", "float-4", "float-5");
+
     /// <summary>The places laid out so far, one after the other.</summary>
-    public static readonly Walkthrough SoFar = LevelGame.Joined(Cabin, Boathouse);
+    public static readonly Walkthrough SoFar = LevelGame.Joined(Cabin, Boathouse, Jetty);
 
     /// <summary>The birds' clicks: each place in turn gets its bird by one exchange.</summary>
     private static IEnumerable<string> Birds() =>

@@ -15,24 +15,53 @@ public static class Level273Game
     public static void LoadTexts() => LevelGame.LoadTexts(WellSide.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(WellSide.Scene)
-        .View("zs01", "bg0", "dresser").View("zs03", "bg0", "colour-chest").View("zs15", "bg2", "well-lid").View("zs17", "bg2", "winch")
+        .View("zs01", "bg0", "dresser").View("zs05", "bg0", "tool-box").View("zs07", "bg0", "pan-rail").View("zs03", "bg0", "colour-chest")
+        .View("zs15", "bg2", "well-lid").View("zs14", "bg2", "woodpile").View("zs17", "bg2", "winch")
         .Exit("bg0", "bg1", "exit-garden").Exit("bg1", "bg0", "exit-kitchen").Exit("bg1", "bg2", "exit-well").Exit("bg2", "bg1", "exit-garden");
 
-    /// <summary>Up to the tile tray: the pantry searched, the dresser's drawer opened, its green piece laid in the chest's tray.</summary>
+    /// <summary>
+    /// Up to the tile tray: the pantry searched, the tool box emptied, the dresser's drawer opened, its green piece laid in the
+    /// chest's tray.
+    /// </summary>
     public static readonly Walkthrough BeforeTiles = Views.Places()
         .Search("bg0", "pantry", "ho-pantry Game", WellSide.PantryThings)
+        .Click("zs05", "item-hammer").Click("zs05", "item-brush").Click("zs07", "item-crank").Click("zs07", "item-oil-can")
         .Drags("zs01", "board", [.. Slots()])
         .Click("zs01", "item-green-piece").Use("green-piece", "zs03", "slot-green");
 
-    /// <summary>From the blue piece in the tray's drawer to the bucket let down the well.</summary>
+    /// <summary>From the blue piece in the tray's drawer, through the garden's barrel and bench, to the bucket let down the well.</summary>
     public static readonly Walkthrough AfterTiles = Views.Places()
         .Click("bg0", "item-blue-piece").Use("blue-piece", "zs03", "slot-blue")
         .Drags("zs03", "board", [.. Colours()])
         .Click("zs03", "item-rope")
-        .Use("bowl", "bg1", "rain-barrel").Use("bowl-water", "zs15", "mud")
+        .Click("bg1", "stone-0").Click("bg1", "stone-1").Click("bg1", "stone-2").Use("hammer", "bg1", "nails").Click("bg1", "barrel-board")
+        .Use("brush", "bg1", "moss").Use("bowl", "bg1", "rain-barrel").Use("bowl-water", "zs15", "mud").Use("oil-can", "zs15", "rust")
         .Drags("zs15", "board", [.. Rings()])
+        .Click("zs14", "spoke-0").Click("zs14", "spoke-1").Click("zs14", "spoke-2").Click("zs14", "spoke-3")
+        .Click("zs14", "spoke-4").Click("zs14", "spoke-5").Click("zs14", "spoke-6").Click("zs14", "spoke-7")
         .Drags("zs17", "board", [.. Enumerable.Range(0, Boards.Sticks).Select(static stick => $"stick-{stick}>mark-{stick}")])
-        .Use("rope", "zs17", "drum");
+        .Use("crank", "zs17", "axle").Use("rope", "zs17", "drum");
+
+    /// <summary>Pieces of the way, for tests that stop at a point in it: the pantry, the tool box, the garden's barrel and bench.</summary>
+    public static readonly Walkthrough Pantry = Views.Places().Search("bg0", "pantry", "ho-pantry Game", WellSide.PantryThings);
+
+    public static readonly Walkthrough ToolBox = Views.Places().Click("zs05", "item-hammer").Click("zs05", "item-brush");
+
+    public static readonly Walkthrough PanRail = Views.Places().Click("zs07", "item-crank").Click("zs07", "item-oil-can");
+
+    public static readonly Walkthrough Stones = Views.Places().Click("bg1", "stone-0").Click("bg1", "stone-1").Click("bg1", "stone-2");
+
+    public static readonly Walkthrough Board = Views.Places().Use("hammer", "bg1", "nails").Click("bg1", "barrel-board");
+
+    public static readonly Walkthrough Bench = Views.Places().Use("brush", "bg1", "moss").Use("bowl", "bg1", "rain-barrel");
+
+    public static readonly Walkthrough Mud = Views.Places().Use("bowl-water", "zs15", "mud");
+
+    /// <summary>From the oil on the rings to the wheel turning: the lid's rings and latch, the spokes, the sticks.</summary>
+    public static readonly Walkthrough LidAndWheel = Views.Places().Use("oil-can", "zs15", "rust").Drags("zs15", "board", [.. Rings()])
+        .Click("zs14", "spoke-0").Click("zs14", "spoke-1").Click("zs14", "spoke-2").Click("zs14", "spoke-3")
+        .Click("zs14", "spoke-4").Click("zs14", "spoke-5").Click("zs14", "spoke-6").Click("zs14", "spoke-7")
+        .Drags("zs17", "board", [.. Enumerable.Range(0, Boards.Sticks).Select(static stick => $"stick-{stick}>mark-{stick}")]);
 
     /// <summary>The level's two parts round the tile tray.</summary>
     public static readonly LevelScript Script = new()

@@ -58,6 +58,20 @@ public static class CoinGamesTour
         game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
         game.LeaveGame();
 
+        game.OpenBoxBlast(look);
+        game.Wait(.5f);
+        look("box-blast");
+        game.SolveBoxBlast();
+        game.Wait(1);
+        look("box-blast-win");
+        game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+        game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
+        game.Until(() => game.BoxBlast().levelIndex == 1 && game.BoxBlast().canPlay, 10);
+        game.Click("Box Blast Game/Side/Walkthrough");
+        game.Wait(.5f);
+        look("box-blast-walkthrough");
+        game.LeaveGame();
+
         game.Click("Main Menu/Menu Buttons/Store");
         game.Click("Store Page/Earned Tab");
         game.Click("Store Page/Friends Panel/Games");

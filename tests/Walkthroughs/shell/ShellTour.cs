@@ -9,7 +9,7 @@ public static class ShellTour
     /// <summary>The rounds by name, each from the main menu.</summary>
     public static readonly (string Name, Action<GameDriver, Action<string>> Round)[] Rounds =
     [
-        ("menu pages", MenuPages), ("map", Map), ("store", Store), ("pop-ups", PopUps), ("level", Level), ("coin games", CoinGamesTour.Round),
+        ("menu pages", MenuPages), ("social pages", SocialPages), ("map", Map), ("store", Store), ("pop-ups", PopUps), ("level", Level), ("coin games", CoinGamesTour.Round),
     ];
 
     /// <summary>Every pop-up panel of the menu's pop-up page, and the panels that ask for gold, each shown and closed.</summary>
@@ -57,7 +57,7 @@ public static class ShellTour
             ("Menu Buttons/Settings", "Settings Page", null), ("Settings Page/Language", "Language Panel", "Language Panel/Close"),
             ("Settings Page/Restore", "Restore Progress Waiting", "Restore Progress Waiting/Close"), ("Settings Page/Privacy", "Privacy Page", "Privacy Page/Close"),
             ("Settings Page/Restore Purchases", "Service Unavailable", "Service Unavailable/Ok"), (null, "Settings Page", "Settings Page/Close"),
-            ("Social Strip/Profile", "No Internet", "No Internet/Ok"), ("Menu Buttons/Credits", "Credits Page", "Credits Page/Close"),
+            ("Menu Buttons/Credits", "Credits Page", "Credits Page/Close"),
             ("Current Chapter/Leaderboard", "LeaderboardPanel", "LeaderboardPanel/Ok"), ("Menu Buttons/Store", "Store Page", "Store Page/Close"),
         ];
         foreach (var (button, shown, close) in pages)
@@ -78,6 +78,42 @@ public static class ShellTour
         SceneLoader.FindNode("Restore Progress")!.SetActive(true);
         game.Step(20);
         look("page-Restore-Progress");
+    }
+
+    /// <summary>The profile with its editor and the deletion's question, the friends page's tabs, the pop-up that asks by id, and the ranks.</summary>
+    public static void SocialPages(GameDriver game, Action<string> look)
+    {
+        game.Click("Social Strip/Profile");
+        game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered && game.TextOf("Profile Page/Id/Value").Length > 0);
+        game.Settled("Profile Page/Buttons/Delete", "profile", look);
+        game.Click("Profile Page/Name Shown/Edit");
+        game.Settled("Profile Page/Name Editor/Accept", "profile-name-editor", look);
+        game.Click("Profile Page/Name Editor/Reject");
+        game.Click("Profile Page/Buttons/Delete");
+        game.Settled("Delete Confirmation/Buttons/Keep", "profile-delete", look);
+        game.Click("Delete Confirmation/Buttons/Keep");
+        game.Click("Profile Page/Close");
+
+        game.Click("Social Strip/Friends");
+        game.Settled("Friends Page/Tabs/Add By Id", "friends", look);
+        foreach (var (tab, page) in new[] { ("Find Tab", "friends-find"), ("Requests Tab", "friends-requests") })
+        {
+            game.Click($"Friends Page/Tabs/{tab}");
+            game.Step(30);
+            look(page);
+        }
+        game.Click("Friends Page/Tabs/Add By Id");
+        game.Click("Add Friend Pop Up/Friend Id");
+        game.Type(DataManager.Instance.userData.PlayerID);
+        game.Click("Add Friend Pop Up/Send");
+        game.Settled("Add Friend Pop Up/Result/Text", "friends-add-by-id", look);
+        game.Click("Add Friend Pop Up/Close");
+        game.Click("Friends Page/Close");
+
+        game.Click("Social Strip/Rank");
+        game.Until(() => game.Sees("Rank Page/List/Content/Player"));
+        game.Settled("Rank Page/Own/Rank", "rank", look);
+        game.Click("Rank Page/Close");
     }
 
     /// <summary>The live chapter's card, its story preview and its map of levels.</summary>

@@ -12,6 +12,7 @@ public static class Device
     public static INetwork Network => Services.Network;
     public static IAnalytics Analytics => Services.Analytics;
     public static ILinkOpener Links => Services.Links;
+    public static ILiveLink Live => Services.Live;
     public static IDeepLinks DeepLinks => Services.DeepLinks;
     public static IClipboard Clipboard => Services.Clipboard;
     public static IShareSheet Share => Services.Share;

@@ -103,10 +103,11 @@ public sealed partial class DataManager
             InitializeUserData();
     }
 
+    /// <summary>Forgets the online identity: an empty record replaces it in memory also when the file could not be removed.</summary>
     public void DeleteUserData()
     {
-        if (Delete(saveUserFileName))
-            userData = new UserData();
+        Delete(saveUserFileName);
+        userData = new UserData();
     }
 
     private static void Load<T>(string file, ref T record, Action initialize, string failureLine)

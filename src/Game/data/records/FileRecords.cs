@@ -16,6 +16,9 @@ public sealed class UserData
     public string PlayerState = "";
     public string PlayerCity = "";
     public int PlayerCountryVisibility = 1;
+
+    /// <summary>What the backend gave this player to prove who they are; never logged.</summary>
+    public string PlayerSecret = "";
 }
 
 /// <summary>Which of the one-time clean-ups have run.</summary>

@@ -23,6 +23,7 @@ public sealed partial class DataManager
         {
             LocalizationManager.DictionaryList.Clear();
             common.MergeIntoActiveTable(languageCode);
+            LocalizationManager.CommonTableLoaded();
         }
         else
         {

@@ -14,6 +14,19 @@ public static partial class LocalizationManager
         remove => Current.Value.Changed -= value;
     }
 
+    /// <summary>
+    /// Raised when the active table has been emptied and filled with the common texts of a language alone, so that an open
+    /// level can merge its own texts again.
+    /// </summary>
+    public static event Action? OnCommonTableLoaded
+    {
+        add => Current.Value.CommonLoaded += value;
+        remove => Current.Value.CommonLoaded -= value;
+    }
+
+    /// <summary>Tells whoever keeps texts of their own in the active table that it now holds the common texts alone.</summary>
+    public static void CommonTableLoaded() => Current.Value.CommonLoaded?.Invoke();
+
     /// <summary>The active table.</summary>
     public static Dictionary<string, string> DictionaryList => Current.Value.Active;
 
@@ -56,5 +69,6 @@ public static partial class LocalizationManager
         public readonly Dictionary<string, string> Active = [];
         public string Language = "English";
         public Action? Changed;
+        public Action? CommonLoaded;
     }
 }

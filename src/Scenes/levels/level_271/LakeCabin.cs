@@ -6,8 +6,8 @@ namespace Zenu.Scenes.Levels.Level271;
 /// <summary>
 /// Level 271, the lake cabin: Mira's family cabin by night, with the power off and everything behind one of her father's
 /// locks. The builder reads like the walkthrough, place by place; each partial file holds one place. The level's own script
-/// saves and restores the story; the scene wires every hotspot, step and host to its handlers. So far the cabin and the
-/// boathouse are laid out; the jetty and the island follow.
+/// saves and restores the story; the scene wires every hotspot, step and host to its handlers. So far the cabin, the
+/// boathouse and the jetty's first drawing with two floats are laid out; the jetty's puzzles and the island follow.
 /// </summary>
 public sealed partial class LakeCabin
 {
@@ -26,7 +26,7 @@ public sealed partial class LakeCabin
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _cabin = null!, _boathouse = null!;
+    private Background _cabin = null!, _boathouse = null!, _jetty = null!;
 
     private LakeCabin(Level level)
     {
@@ -45,13 +45,18 @@ public sealed partial class LakeCabin
             _level.Item(id, name, Key($"Item_{id}"));
         _cabin = _level.Background("bg0");
         _boathouse = _level.Background("bg1");
+        _jetty = _level.Background("bg2");
 
         BuildScript();
         BuildCabin();
         BuildBoathouse();
+        BuildJetty();
         // The ways come last in each place's hint order; the router shows them itself when their place's work is done.
         _cabin.Exit("door-porch", to: _boathouse, clue: 21, completes: false);
         _boathouse.Exit("path-to-cabin", to: _cabin, clue: 47, completes: false);
+        _cabin.Exit("door-back", to: _jetty, clue: 22, completes: false);
+        _jetty.Exit("path-to-cabin", to: _cabin);
+        _jetty.Exit("path-to-boathouse", to: _boathouse, clue: 131, completes: false);
         BuildStory();
     }
 

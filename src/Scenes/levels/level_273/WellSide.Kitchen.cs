@@ -3,8 +3,8 @@ using Zenu_Common.Zenu_Level_273;
 
 namespace Zenu.Scenes.Levels.Level273;
 
-// Nan's kitchen: the pantry to search, the tile tray on the table, the dresser whose drawer is locked by four number wheels
-// under the shelf of glasses, and the painted chest whose lid wants its four coloured pieces.
+// Nan's kitchen: the pantry to search, Grandfather's tool box by the chair, the pan rail, the tile tray on the table, the dresser whose drawer
+// is locked by four number wheels under the shelf of glasses, and the painted chest whose lid wants its four coloured pieces.
 public sealed partial class WellSide
 {
     /// <summary>
@@ -13,6 +13,16 @@ public sealed partial class WellSide
     /// </summary>
     public const int DresserClue = 3, DrawerClue = 4, GreenPieceClue = 48, BluePieceClue = 57, ChestClue = 65, GreenDropClue = 11,
         BlueDropClue = 25, ChestLidClue = 27, RopeClue = 29;
+
+    /// <summary>The tool box (0) is done once its hammer (1) and its brush (2) are taken; the router closes it then.</summary>
+    public const int ToolBoxClue = 0, HammerClue = 1, BrushClue = 2, ToolBoxZoom = 5;
+
+    /// <summary>
+    /// The pan rail (7) is done once the winch handle (9) and the oil can (41) are taken. With the oil can and the lid's mud
+    /// washed off (5), the router leads to the rings' rust (62); with the handle, the wheel turned (70) and the latch open (61),
+    /// to the winch's axle (93).
+    /// </summary>
+    public const int PanRailClue = 7, CrankClue = 9, OilCanClue = 41, PanRailZoom = 7;
 
     public const int GreenDropSequence = 5, BlueDropSequence = 6;
 
@@ -23,6 +33,8 @@ public sealed partial class WellSide
     {
         Dresser();
         Pantry();
+        ToolBox();
+        PanRail();
         TileTray();
         Chest();
         _kitchen.Remark("exit-garden", Key("Door_Garden"));
@@ -47,10 +59,28 @@ public sealed partial class WellSide
         }
     }
 
+    /// <summary>Grandfather's tool box: a claw hammer for the nails over the rain barrel, a stiff brush for the moss on the bench.</summary>
+    private void ToolBox()
+    {
+        var box = _kitchen.CloseUp("zs05", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box").WhenEmptied(Key("ToolBox_Empty"));
+        Take(box, "item-hammer", Hammer, clue: HammerClue);
+        Take(box, "item-brush", Brush, clue: BrushClue);
+    }
+
+    /// <summary>Nan's pan rail, where Grandfather hung the winch's handle among her pans, and an oil can sits in the basket.</summary>
+    private void PanRail()
+    {
+        var rail = _kitchen.CloseUp("zs07", id: PanRailZoom, clue: PanRailClue, hotspot: "pan-rail").WhenEmptied(Key("PanRail_Empty"));
+        // The handle drawn on the kitchen's rail goes with it.
+        void Taken() => _kitchen.Piece("rail-crank").SetActive(false);
+        Take(rail, "item-crank", Crank, clue: CrankClue).Then(Taken).Replays(Taken);
+        Take(rail, "item-oil-can", OilCan, clue: OilCanClue);
+    }
+
     /// <summary>The dresser: the glasses on its shelf hold 3, 1, 4 and 2 pebbles; its drawer opens at those numbers.</summary>
     private void Dresser()
     {
-        var dresser = _kitchen.CloseUp("zs01", id: LevelManager_273.NumberZoom, clue: DresserClue, hotspot: "dresser");
+        var dresser = _kitchen.CloseUp("zs01", id: LevelManager_273.NumberZoom, clue: DresserClue, hotspot: "dresser").WhenEmptied(Key("Dresser_Empty"));
         _story.NumberSolving = Router.NumberSolving = NumberSlots(dresser);
         dresser.Later("item-green-piece");
         dresser.Click("drawer", sequence: LevelManager_273.NumberSequence, step: 0, clue: DrawerClue).Waits()
@@ -61,10 +91,10 @@ public sealed partial class WellSide
     /// <summary>The chest: the red and yellow pieces lie ready; the green and the blue must be found and laid in the tray first.</summary>
     private void Chest()
     {
-        var chest = _kitchen.CloseUp("zs03", id: LevelManager_273.ColourZoom, clue: ChestClue, hotspot: "colour-chest");
-        chest.Use(Bag(GreenPiece), on: "slot-green", sequence: GreenDropSequence, step: 0, clue: GreenDropClue).WrongItem(Key("Tray_Wrong"))
+        var chest = _kitchen.CloseUp("zs03", id: LevelManager_273.ColourZoom, clue: ChestClue, hotspot: "colour-chest").WhenEmptied(Key("Chest_Empty"));
+        chest.Use(Bag(GreenPiece), on: "slot-green", sequence: GreenDropSequence, step: 0, clue: GreenDropClue).WrongItem(Key("Tray_Wrong")).NotYet(Key("Slot_Green"))
             .Hides("slot-green").Shows("piece-2").Fades("piece-2", inward: true).Sounding("place").Then(_story.GreenColorDrag);
-        chest.Use(Bag(BluePiece), on: "slot-blue", sequence: BlueDropSequence, step: 0, clue: BlueDropClue).WrongItem(Key("Tray_Wrong"))
+        chest.Use(Bag(BluePiece), on: "slot-blue", sequence: BlueDropSequence, step: 0, clue: BlueDropClue).WrongItem(Key("Tray_Wrong")).NotYet(Key("Slot_Blue"))
             .Hides("slot-blue").Shows("piece-3").Fades("piece-3", inward: true).Sounding("place").Then(_story.BlueColorDrag);
         _story.ColorSolving = Router.ColorSolving = ColourPieces(chest);
         chest.Later("item-rope");

@@ -83,11 +83,13 @@ public sealed partial class WellSide
         drawing.Find("opening")?.SetActive(false);
         drawing.Find("ending")!.SetActive(true);
         var bucket = drawing.Find("end-bucket")!;
+        // The bucket rises out of the well's mouth to where it is drawn, under the winch's rope.
+        var drawn = bucket.LocalPosition;
         var animator = host.AddChild("Ending Cutscene").Add<Animator>();
         var clip = new AnimationClip("Ending", EndingSeconds).Animate(t =>
         {
             drawing.Opacity = MathF.Min(1, t * EndingSeconds);
-            bucket.LocalPosition = new Vector2(0, 160 * (1 - MathF.Min(1, t * 1.6f)));
+            bucket.LocalPosition = drawn - new Vector2(0, 110 * (1 - MathF.Min(1, t * 1.6f)));
         }, ease: Ease.Linear);
         clip.Event(EndingSeconds, _story.LevelCompleted);
         animator.Add(clip, trigger: LevelManager_273.EndTrigger);

@@ -3,22 +3,32 @@ using Zenu_Common.Zenu_Level_273;
 
 namespace Zenu.Scenes.Levels.Level273;
 
-// The old well: its lid of three carved rings, caked with dried mud, and its winch wheel, which has lost its eight spokes.
-// The lid open and the wheel mended, the rope from Nan's chest lets the bucket down.
+// The old well: its lid of three carved rings, caked with dried mud, its winch wheel, which has lost its eight spokes, and the
+// woodpile where Grandfather tucked the spare ones. The lid open and the wheel mended, the rope from Nan's chest lets the
+// bucket down.
 public sealed partial class WellSide
 {
     /// <summary>
     /// The well's clues. The lid is the yard's first (49): asked there before the pantry is searched, the router points back
-    /// along the way to the garden (10), which is never done, since going back is always allowed.
+    /// along the way to the garden (10), which is never done, since going back is always allowed. The mud (5), the rust (62),
+    /// the latch (61), the wheel turning (70) and the handle on the axle (93) carry the ids that the router's kitchen rules
+    /// test.
     /// </summary>
-    public const int LidClue = 49, WayBackClue = 10, MudClue = 34, LidHandleClue = 36, WheelClue = 37, WheelTurnClue = 38, DrumClue = 39;
-    public const int MudSequence = 10, DrumSequence = 12;
+    public const int LidClue = 49, WayBackClue = 10, MudClue = 5, RustClue = 62, LidHandleClue = 61, WheelClue = 37, WheelTurnClue = 70,
+        AxleClue = 93, DrumClue = 39;
 
-    private Step _drum = null!;
+    /// <summary>The mud (step 0) and then the rust under it (step 1); the handle on the axle has a sequence of its own.</summary>
+    public const int MudSequence = 10, RustStep = 1, DrumSequence = 12, AxleSequence = 13;
+
+    /// <summary>The woodpile (14) is done once its eight spokes (17 to 24) are gathered; each has a sequence of its own.</summary>
+    public const int WoodpileClue = 14, FirstSpokeClue = 17, WoodpileZoom = 14, FirstSpokeSequence = 30;
+
+    private Step _drum = null!, _axle = null!;
 
     private void BuildWell()
     {
         Lid();
+        Woodpile();
         Wheel();
         // Last in the yard's order, so that the plain order reaches it only when the yard is done; the router names it.
         _yard.Exit("exit-garden", to: _garden, clue: WayBackClue, completes: false);
@@ -26,13 +36,15 @@ public sealed partial class WellSide
 
     private void Lid()
     {
-        var lid = _yard.CloseUp("zs15", id: LevelManager_273.CircleZoom, clue: LidClue, hotspot: "well-lid");
+        var lid = _yard.CloseUp("zs15", id: LevelManager_273.CircleZoom, clue: LidClue, hotspot: "well-lid").WhenEmptied(Key("Lid_Open"));
         lid.Use(Bag(LevelManager_273.BowlItem), on: "mud", sequence: MudSequence, step: 0, clue: MudClue).WrongItem(Key("Mud_Wrong"))
-            .Fades("mud").Hides("mud").Sounding("pour");
+            .NotYet(Key("Mud_Caked")).Fades("mud").Hides("mud").Sounding("pour");
+        lid.Use(Bag(OilCan), on: "rust", sequence: MudSequence, step: RustStep, clue: RustClue).WrongItem(Key("Rust_Wrong"))
+            .NotYet(Key("Rust_NotYet")).Fades("rust").Hides("rust").Sounding("pour");
         var frame = Frame(lid, RingsSolving, RingsClue, "Rings", "stone-slide");
         frame.Sleep(Key("Rings_Asleep"));
         var won = Key($"board_{RingsSolving}_won");
-        _level.Manager.Node.Add(new EachFrameWatch(() => _arming.IsDone(MudSequence, 0) && !frame.Host.CanShowSolvingCanvas && !_level.Manager.HasFlag(won), frame.Wake));
+        _level.Manager.Node.Add(new EachFrameWatch(() => _arming.IsDone(MudSequence, RustStep) && !frame.Host.CanShowSolvingCanvas && !_level.Manager.HasFlag(won), frame.Wake));
         var rings = frame.Host.Node.Add(new CircleRotateSolving
         {
             SolvingManager = frame.Host,
@@ -48,13 +60,45 @@ public sealed partial class WellSide
         lid.Click("lid-handle", sequence: LevelManager_273.CircleSequence, step: 0, clue: LidHandleClue).Waits()
             .Hides("lid", "lid-handle", "ring-0", "ring-1", "ring-2").Shows("lid-open").Fades("lid-open", inward: true)
             .Shows(_yard, "lid-open").Sounding("creak").NotYet(Key("Lid_Locked"))
-            .Then(_story.TaskOneHalfCompleted).Then(ArmDrum);
+            .Then(_story.TaskOneHalfCompleted).Then(() => ArmDrum());
+    }
+
+    /// <summary>Eight spare spokes among the logs, gathered in any order; each goes to lie by the winch wheel.</summary>
+    private void Woodpile()
+    {
+        var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile").WhenEmptied(Key("Woodpile_Empty"));
+        for (var spoke = 0; spoke < Boards.Sticks; spoke++)
+        {
+            pile.Click($"spoke-{spoke}", sequence: FirstSpokeSequence + spoke, step: 0, clue: FirstSpokeClue + spoke).Fades($"spoke-{spoke}")
+                .Hides($"spoke-{spoke}").Sounding("clink");
+        }
+
+        // The spokes that stick out of the yard's woodpile are gone once all eight are gathered.
+        var ends = _yard.Piece("woodpile-spokes");
+        _level.Manager.Node.Add(new EachFrameWatch(() => ends.ActiveSelf == AllGathered(), () => ends.SetActive(!AllGathered())));
+    }
+
+    private bool Gathered(int spoke) => _arming.IsDone(FirstSpokeSequence + spoke, 0);
+
+    private bool AllGathered()
+    {
+        for (var spoke = 0; spoke < Boards.Sticks; spoke++)
+        {
+            if (!Gathered(spoke))
+                return false;
+        }
+
+        return true;
     }
 
     private void Wheel()
     {
         var wheel = _yard.CloseUp("zs17", id: LevelManager_273.StickZoom, clue: WheelClue, hotspot: "winch");
         var frame = Frame(wheel, SticksSolving, SticksClue, "Sticks", "knock");
+        frame.Sleep(Key("Sticks_Asleep"));
+        var mended = Key($"board_{SticksSolving}_won");
+        _level.Manager.Node.Add(new EachFrameWatch(
+            () => AllGathered() && !frame.Host.CanShowSolvingCanvas && !_level.Manager.HasFlag(mended), frame.Wake));
         var sticks = frame.Host.Node.Add(new WoodSolvingManager
         {
             SolvingManager = frame.Host,
@@ -65,6 +109,24 @@ public sealed partial class WellSide
         var pieces = Enumerable.Range(0, Boards.Sticks).Select(stick => wheel.Piece($"stick-{stick}")).ToArray();
         var marks = Enumerable.Range(0, Boards.Sticks).Select(mark => wheel.Piece($"mark-{mark}")).ToArray();
         var homes = pieces.Select(static piece => piece.Position).ToArray();
+        // A spoke lies by the wheel once it is gathered from the woodpile; a mended wheel keeps all eight.
+        bool Shown(int stick) => Gathered(stick) || _level.Manager.HasFlag(mended);
+        bool Stale()
+        {
+            for (var stick = 0; stick < pieces.Length; stick++)
+            {
+                if (pieces[stick].ActiveSelf != Shown(stick))
+                    return true;
+            }
+
+            return false;
+        }
+
+        _level.Manager.Node.Add(new EachFrameWatch(Stale, () =>
+        {
+            for (var stick = 0; stick < pieces.Length; stick++)
+                pieces[stick].SetActive(Shown(stick));
+        }));
         // The nearest socket, when the spoke is let go well inside it.
         int? MarkUnder(Vector2 point)
         {
@@ -112,16 +174,20 @@ public sealed partial class WellSide
         Finish(frame, sticks, LevelManager_273.StickSequence, _story.BG3_OnStickSolvingCompleted, Show);
         wheel.Click("wheel", sequence: LevelManager_273.StickSequence, step: 0, clue: WheelTurnClue).Waits()
             .Swings("wheel", 45).Shows(_yard, "wheel-spokes").Sounding("gear").NotYet(Key("Wheel_Broken"))
-            .Then(_story.TaskTwoHalfCompleted).Then(ArmDrum);
-        _drum = wheel.Use(Bag(Rope), on: "drum", sequence: DrumSequence, step: 0, clue: DrumClue).Waits().AllowedBy(Flags.TaskOne)
+            .Then(_story.TaskTwoHalfCompleted).Then(() => ArmDrum());
+        _axle = wheel.Use(Bag(Crank), on: "axle", sequence: AxleSequence, step: 0, clue: AxleClue).WrongItem(Key("Axle_Wrong"))
+            .NotYet(Key("Axle_Empty")).Shows("crank").Shows(_yard, "winch-crank").Sounding("clink")
+            .Then(() => ArmDrum(handleOn: true)).Replays(() => ArmDrum());
+        _drum = wheel.Use(Bag(Rope), on: "drum", sequence: DrumSequence, step: 0, clue: DrumClue).Waits()
             .WrongItem(Wrong).NotYet(Key("Drum_NotYet")).Shows("drum-rope").Shows(_yard, "bucket-up").Sounding("chain")
             .Then(_story.TaskTwoCompleted).Then(_story.EndCutsceneStarted);
     }
 
-    /// <summary>With the lid open and the wheel mended, the first task is done and the rope can go on the drum.</summary>
-    private void ArmDrum()
+    /// <summary>With the lid open and the wheel mended the first task is done; with the handle on too, the rope can go on the drum.</summary>
+    /// <param name="handleOn">The handle is going on now, before its step counts as played.</param>
+    private void ArmDrum(bool handleOn = false)
     {
-        if (_level.Manager.HasFlag(Flags.TaskOne))
+        if (_level.Manager.HasFlag(Flags.TaskOne) && (handleOn || _axle.IsDone))
             _drum.Arm();
     }
 }

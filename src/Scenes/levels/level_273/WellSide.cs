@@ -15,7 +15,7 @@ public sealed partial class WellSide
     public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_273", Number: 273, Music: "sounds/music-calm",
         Hints: () => new HintManager_273());
 
-    public const int GreenPiece = 0, BluePiece = 1, Rope = 2;
+    public const int GreenPiece = 0, BluePiece = 1, Rope = 2, OilCan = 3, Hammer = 4, Brush = 11, Crank = 12;
 
     private readonly Level _level;
     private readonly Arming _arming;
@@ -35,11 +35,14 @@ public sealed partial class WellSide
     {
         LevelTexts.Keep(_level, _arming);
         _level.Items(["green-piece", "blue-piece", "rope"], id => Key($"Item_{id}"));
+        _level.Item(Hammer, "hammer", Key($"Item_{Hammer}"));
+        _level.Item(Brush, "brush", Key($"Item_{Brush}"));
+        _level.Item(OilCan, "oil-can", Key($"Item_{OilCan}"));
+        _level.Item(Crank, "crank", Key($"Item_{Crank}"));
         _kitchen = _level.Background("bg0");
         _garden = _level.Background("bg1");
         _yard = _level.Background("bg2");
         _kitchen.Exit("exit-garden", to: _garden);
-        _garden.Exit("exit-kitchen", to: _kitchen).Exit("exit-well", to: _yard);
 
         BuildScript();
         BuildBag();
@@ -47,7 +50,12 @@ public sealed partial class WellSide
         BuildGarden();
         BuildWell();
         BuildStory();
+        // The router's glow over a thing the bag's item goes on, for a while after its hint.
+        Router.Glow = _level.Frame.Root.AddChild("Hint Glow", active: false).OnLayer(Layers.Hud).Sized(HintGlowSize, HintGlowSize)
+            .Add(new Image { Sprite = Theme.Sprite(Skin.Glow) }).Node;
     }
+
+    private const float HintGlowSize = 260;
 
     private static string Key(string name) => $"{Name}_{name}";
 

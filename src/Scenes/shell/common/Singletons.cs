@@ -30,6 +30,8 @@ internal static class Singletons
         });
 
         root.AddChild("Cloud Save").Add(new GooglePlaySaveManager());
+        root.AddChild("Live Connection").Add(new ZenuLive());
+        PushBannerView.Add(root);
         SaveNoticeView.Add(root);
         root.AddChild("Text Manager").Add(new BaseTextManager
         {

@@ -14,6 +14,10 @@ internal static class SocialStrip
         Button Social(string name, Icon icon) => column.IconButton(name, icon, 100, Tone.Blue);
         browser.OpenUserProfilePageButton = Social("Profile", Icon.Profile);
         browser.OpenUserFriendsPageButton = Social("Friends", Icon.Friends);
+        var requests = browser.OpenUserFriendsPageButton.Node.Badge("Requests");
+        requests.Node.Parent!.SetActive(false);
+        browser.UserProfileManager.CountObject = [requests.Node.Parent!];
+        browser.UserProfileManager.CountText = [requests];
         browser.OpenUserRankPageButton = Social("Rank", Icon.Trophy);
         browser.OpenChatPageButton = Social("Chat", Icon.Chat);
         browser.OpenBorrowCoinPageButton = Social("Borrow", Icon.Gold);
@@ -28,6 +32,9 @@ internal static class SocialStrip
         browser.CommonLoginButton = login.ButtonRow().TextButton("Sign In", "Zenu_C_SignIn", Tone.Green, 320, 92, Icon.Profile);
         login.Closable();
         browser.CommonLoginPanel = login.Root;
+        FriendsPageView.Add(menu, browser.UserProfileManager);
+        ProfilePageView.Add(menu, browser.UserProfileManager);
+        RankPageView.Add(menu, browser.UserProfileManager);
     }
 
     public static Node Notice(Node parent, string name, string titleKey, string textKey, Icon icon)

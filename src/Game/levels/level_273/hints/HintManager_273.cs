@@ -57,8 +57,9 @@ public sealed partial class HintManager_273 : NewBaseHintManager
 
     public override void OnShowHintTypeInventory(HintClueObjects currentHint)
     {
-        if (currentHint.UniqueID == GlowClue && currentHint.Button is { } button && Glow is not null)
-            StartRoutine(GlowControl(button.Node, GlowSeconds));
+        // A drop target has no button of its own: the glow goes over the thing itself.
+        if (currentHint.UniqueID == GlowClue && (currentHint.Button?.Node ?? currentHint.Target) is { } thing && Glow is not null)
+            StartRoutine(GlowControl(thing, GlowSeconds));
         base.OnShowHintTypeInventory(currentHint);
     }
 

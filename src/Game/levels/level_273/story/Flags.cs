@@ -12,6 +12,8 @@ public static class Flags
     /// <summary>Saved by the hint router when it shows a solving's paid hint; the side hint comes back with it.</summary>
     public const string NumberSolving = "NumberSolving", ColorSolving = "ColorSolving", CirclerSolving = "CirclerSolving", StickSolving = "StickSolving";
 
-    /// <summary>The hidden-object finds, saved by the scene: "image1" to "image6", three of each set.</summary>
-    public static string Find(int find) => $"image{find + 1}";
+    /// <summary>The hidden-object finds, saved by the scene, three of each set: the glass, the cup, the box, then the other three.</summary>
+    public static readonly string[] Finds = ["image1", "image2", "image3", "image4", "image5", "image6"];
+
+    public static string Find(int find) => Finds[find];
 }

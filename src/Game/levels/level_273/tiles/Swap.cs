@@ -11,6 +11,9 @@ public sealed class Swap() : PuzzleLogic<SwapBoard>(HalfTileBoard.Build())
 {
     public const int PressSound = 0;
 
+    /// <summary>Written to the log when a swap makes the picture whole (not when it is skipped).</summary>
+    public const string WinMessage = "YOU WINNNN";
+
     /// <summary>The tiles by tile number, the places they stand on, and two glows a tile (half 0, then half 1).</summary>
     public Node?[] pieces = [], places = [], glows = [];
 
@@ -119,6 +122,8 @@ public sealed class Swap() : PuzzleLogic<SwapBoard>(HalfTileBoard.Build())
 
         yield return Wait.Seconds(Core.SwapSeconds);
         Core.Settle();
+        if (!IsWon && Score == HalfTileLayout.MatchingHalves)
+            Log.Info(WinMessage);
         CheckWin();
     }
 }

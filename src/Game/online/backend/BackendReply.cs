@@ -1,0 +1,40 @@
+namespace Korvel_Brackle;
+
+/// <summary>The backend's reply grammar, and the posts that carry the player's secret.</summary>
+public static class BackendReply
+{
+    public const string RecordSeparator = "|---|---|";
+    public const string FieldSeparator = "|--|--|";
+    public const string SecretHeader = "X-Zenu-Secret";
+
+    /// <summary>A form post that names the player's own secret, when there is one.</summary>
+    public static WebRequest Post(string address, Dictionary<string, string> form)
+    {
+        var secret = DataManager.Instance.userData.PlayerSecret;
+        return new WebRequest(new HttpCall(address)
+        {
+            Form = form,
+            Headers = secret.Length == 0 ? null : new Dictionary<string, string> { [SecretHeader] = secret },
+        });
+    }
+
+    /// <summary>The text of a successful reply, or null after any failure (which is logged under the operation's name).</summary>
+    public static string? TextOf(HttpResult result, string operation)
+    {
+        if (result.IsSuccess)
+            return result.Text;
+        Log.Warning(result.Kind == HttpResultKind.ProtocolError ? $"{operation}: HTTP {result.Error}" : $"{operation}: {result.Error}");
+        return null;
+    }
+
+    /// <summary>A player id: only letters, digits and "-". Anything else from a reply or an input is no id.</summary>
+    public static bool IsId(string? text) => text is { Length: > 0 and <= 64 } && text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-');
+
+    /// <summary>A name may not hold either separator, which would shift the fields of every reply that carries it.</summary>
+    public static bool IsName(string text) =>
+        !text.Contains(FieldSeparator, StringComparison.Ordinal) && !text.Contains(RecordSeparator, StringComparison.Ordinal);
+
+    /// <summary>The records of a list reply, each split into fields; empty records are left out.</summary>
+    public static IEnumerable<string[]> Records(string reply) =>
+        reply.Split(RecordSeparator).Where(record => record.Length > 0).Select(record => record.Split(FieldSeparator));
+}

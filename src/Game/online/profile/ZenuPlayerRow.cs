@@ -1,0 +1,47 @@
+namespace Korvel_Brackle;
+
+/// <summary>One player in a list of the friends page: a friend, a player to ask, or a request to answer.</summary>
+public sealed class ZenuPlayerRow : Component
+{
+    public Text PlayerProfileNameText = null!, PlayerProfilePlayerIDText = null!, PlayerProfileStarCountText = null!, PlayerProfileCountryText = null!;
+    public Button ActionButton = null!, DeclineButton = null!;
+    public LocalizeText ActionLabel = null!;
+
+    /// <summary>Shown in the place of the buttons once the row's request is on its way.</summary>
+    public Node SentRequestImageObject = null!;
+
+    public string PlayerID = "";
+
+    /// <summary>Clicking the row itself, not one of its buttons.</summary>
+    public Button RowButton = null!;
+
+    /// <summary>Fills the row from a record's fields: id, name, avatar, user id, stars, levels, then the place.</summary>
+    public void Show(string[] fields, string place)
+    {
+        PlayerID = fields[0];
+        PlayerProfileNameText.Value = fields[1];
+        PlayerProfilePlayerIDText.Value = fields[0];
+        PlayerProfileStarCountText.Value = fields.Length > 4 ? fields[4] : "0";
+        PlayerProfileCountryText.Value = place.Length == 0 ? "-" : place;
+    }
+
+    /// <summary>One button that does the action; the other hidden unless it declines.</summary>
+    public void Offer(string key, Action act, Action? decline = null)
+    {
+        ActionLabel.LocalizationKey = key;
+        ActionButton.OnClick.RemoveAllListeners();
+        ActionButton.OnClick.AddListener(act);
+        DeclineButton.Node.SetActive(decline is not null);
+        DeclineButton.OnClick.RemoveAllListeners();
+        if (decline is not null)
+            DeclineButton.OnClick.AddListener(decline);
+        Mark(false);
+    }
+
+    /// <summary>Hides the buttons behind the sent mark, or brings them back when the request failed.</summary>
+    public void Mark(bool sent)
+    {
+        SentRequestImageObject.SetActive(sent);
+        ActionButton.Node.SetActive(!sent);
+    }
+}

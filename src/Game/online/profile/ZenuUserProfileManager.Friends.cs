@@ -1,0 +1,354 @@
+using UTF;
+
+namespace Korvel_Brackle;
+
+// The friends page: the friends, players to ask, the requests received, and the pop-up that asks a player by id.
+public sealed partial class ZenuUserProfileManager
+{
+    private const string InboxTop = "ZenuFriendRequest";
+    private const float ResultSeconds = 5;
+
+    public Node FriendsPage = null!, AddFriendPopUp = null!, UserAddFriendResultAlphaObject = null!;
+    public Node FriendsListContent = null!, FindFriendsListContent = null!, FriendRequestListContent = null!;
+    public Node FriendsTab = null!, FindFriendsTab = null!, RequestFriendsTab = null!;
+    public Node FriendsNoFriendText = null!, FriendRequestNoRequestText = null!, FindFriendsNotFoundText = null!, LoadingAnimation = null!;
+    public Text FriendsTabText = null!, UserAddFriendResultText = null!;
+    public InputField UserAddFriendIDInputField = null!, FindFriendsSearchInputField = null!;
+    public Node[] CountObject = [];
+    public Text[] CountText = [];
+
+    /// <summary>Makes a row under a list.</summary>
+    public Func<Node, ZenuPlayerRow> RowFactory = null!;
+
+    public readonly List<string> UserFriendIDs = [], OurRequestIDs = [];
+    public int FriendsPageActiveIndex = -1;
+    public bool IsFriendsPageRefreshing, IsInAddFriendIDPopUp, IsInFriendsPage;
+
+    private readonly DocumentDatabase db = new();
+    private ZenuLive.Listening? listener;
+    private DelayedCall? _resultTimer;
+
+    private static string Inbox(string player) => $"{InboxTop}/{player}/Requests";
+
+    public void ShowUserFriendsPage() => OpenFriendsPage(OpenFriendsTabPanel);
+
+    public void ShowUserFriendsRequestPage() => OpenFriendsPage(OpenRequestFriendsTabPanel);
+
+    public void CloseFriendsPage()
+    {
+        IsInFriendsPage = false;
+        IsFriendsPageRefreshing = false;
+        LoadingAnimation.SetActive(false);
+        HideAddUserFriendPopUp();
+        FriendsPage.SetActive(false);
+    }
+
+    private void OpenFriendsPage(Action tab)
+    {
+        IsInFriendsPage = true;
+        FriendsPage.SetActive(true);
+        FriendsPageActiveIndex = -1;
+        tab();
+    }
+
+    /// <summary>Counts the requests received on every badge, live, from the moment the player has an id.</summary>
+    public void AddFriendRequestListener()
+    {
+        if (User.PlayerID.Length == 0 || ZenuLive.Instance is not { } live)
+            return;
+        var previous = listener;
+        listener = live.Listen(Inbox(User.PlayerID), documents =>
+        {
+            for (var index = 0; index < CountObject.Length; index++)
+            {
+                CountObject[index].SetActive(documents.Count > 0);
+                if (index < CountText.Length)
+                    CountText[index].Value = $"{documents.Count}";
+            }
+        });
+        previous?.Stop();
+    }
+
+    public void OpenFriendsTabPanel() => OpenTab(0, GetFriendsList);
+
+    public void OpenFindFriendsTabPanel() => OpenTab(1, () => StartRoutine(GetPlayersListFromDB(null)));
+
+    public void OpenRequestFriendsTabPanel() => OpenTab(2, GetFriendRequestList);
+
+    private void OpenTab(int index, Action load)
+    {
+        if (FriendsPageActiveIndex == index)
+            return;
+        if (!UtilityClass.IsConnectedToInternet())
+        {
+            Data.NoInternetPopUp?.Invoke();
+            return;
+        }
+        FriendsPageActiveIndex = index;
+        FriendsTab.SetActive(index == 0);
+        FindFriendsTab.SetActive(index == 1);
+        RequestFriendsTab.SetActive(index == 2);
+        load();
+    }
+
+    /// <summary>The friends, rebuilt whole from the backend's list; their number goes on the tab.</summary>
+    public void GetFriendsList() => StartRoutine(GetFriends());
+
+    private IEnumerable<Wait> GetFriends()
+    {
+        using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = User.PlayerID });
+        yield return Wait.For(request);
+        var reply = BackendReply.TextOf(request.Result, "Friends list");
+        UserFriendIDs.Clear();
+        Clear(FriendsListContent);
+        foreach (var fields in reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply))
+        {
+            if (fields.Length < 9 || !BackendReply.IsId(fields[0]) || UserFriendIDs.Contains(fields[0]))
+                continue;
+            UserFriendIDs.Add(fields[0]);
+            var row = RowFactory(FriendsListContent);
+            row.Show(fields, fields[6]);
+            OpensOtherPage(row, fields, fields[6]);
+            var friend = fields[0];
+            row.Offer("Zenu_C_Remove", () => RemoveFriend(row, friend));
+        }
+        FriendsNoFriendText.SetActive(UserFriendIDs.Count == 0);
+        FriendsTabText.Value = $"{LocalizationManager.Localize("Zenu_C_Friends")} ({UserFriendIDs.Count})";
+    }
+
+    private void RemoveFriend(ZenuPlayerRow row, string friend)
+    {
+        row.Mark(true);
+        var request = BackendReply.Post(DatabaseLink.URLRemoveFriendsInDBLink, new() { ["PlayerID"] = User.PlayerID, ["FriendPlayerID"] = friend });
+        request.WhenDone(result =>
+        {
+            request.Dispose();
+            if (BackendReply.TextOf(result, "Remove friend") == Successful)
+                GetFriendsList();
+            else
+                row.Mark(false);
+        });
+    }
+
+    /// <summary>Players to ask: neither the player, nor friends, nor those asked already; by name when one is typed.</summary>
+    private IEnumerable<Wait> GetPlayersListFromDB(string? name)
+    {
+        if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
+            yield break;
+        IsFriendsPageRefreshing = true;
+        LoadingAnimation.SetActive(true);
+        FindFriendsNotFoundText.SetActive(false);
+        Clear(FindFriendsListContent);
+        foreach (var wait in GetOurFriendRequestsFromDB())
+            yield return wait;
+        foreach (var wait in GetFriends())
+            yield return wait;
+        using var request = name is null
+            ? BackendReply.Post(DatabaseLink.URLGetAllPlayersListFromDBLink, new()
+            {
+                ["PlayerID"] = User.PlayerID,
+                ["SearchIndex"] = "0",
+                ["PlayerCountry"] = "",
+                ["PlayerState"] = "",
+                ["PlayerCity"] = "",
+            })
+            : BackendReply.Post(DatabaseLink.URLSearchPlayerInDBLink, new()
+            {
+                ["PlayerUserName"] = name,
+                ["SearchIndex"] = "0",
+                ["PlayerCountry"] = "",
+                ["PlayerState"] = "",
+                ["PlayerCity"] = "",
+            });
+        yield return Wait.For(request);
+        IsFriendsPageRefreshing = false;
+        LoadingAnimation.SetActive(false);
+        if (!IsInFriendsPage)
+            yield break;
+        var reply = BackendReply.TextOf(request.Result, "Find players");
+        var shown = 0;
+        foreach (var fields in reply is null or "ERROR" or "Player does not exist" ? [] : BackendReply.Records(reply))
+        {
+            if (fields.Length < 9 || !BackendReply.IsId(fields[0]) || fields[0] == User.PlayerID || fields[1].Length == 0
+                || UserFriendIDs.Contains(fields[0]) || OurRequestIDs.Contains(fields[0]) || (name is null && fields[6].Length == 0))
+                continue;
+            var row = RowFactory(FindFriendsListContent);
+            row.Show(fields, fields[6]);
+            OpensOtherPage(row, fields, fields[6]);
+            var other = fields[0];
+            row.Offer("Zenu_C_AddFriend", () =>
+            {
+                row.Mark(true);
+                SendFriendRequest(other, sent => row.Mark(sent));
+            });
+            shown++;
+        }
+        FindFriendsNotFoundText.SetActive(name is not null && shown == 0);
+    }
+
+    public void SearchFriends(string text)
+    {
+        if (!IsFriendsPageRefreshing)
+            StartRoutine(GetPlayersListFromDB(text.Trim().Length == 0 ? null : text.Trim()));
+    }
+
+    /// <summary>Whom the player has asked and not been answered by.</summary>
+    private IEnumerable<Wait> GetOurFriendRequestsFromDB()
+    {
+        using var request = BackendReply.Post(DatabaseLink.URLGetFriendRequestFromDBLink, new() { ["PlayerID"] = User.PlayerID });
+        yield return Wait.For(request);
+        if (BackendReply.TextOf(request.Result, "Sent requests") is not { } reply || reply == "ERROR")
+            yield break;
+        OurRequestIDs.Clear();
+        OurRequestIDs.AddRange(BackendReply.Records(reply).Where(fields => fields.Length >= 2 && fields[1] == "Pending").Select(fields => fields[0]));
+    }
+
+    /// <summary>Leaves a request in the other player's inbox, records it on the backend and pushes it; tells whether it went.</summary>
+    public void SendFriendRequest(string other, Action<bool>? done = null)
+    {
+        if (!UtilityClass.IsConnectedToInternet())
+        {
+            Data.NoInternetPopUp?.Invoke();
+            done?.Invoke(false);
+            return;
+        }
+        if (OurRequestIDs.Contains(other))
+        {
+            done?.Invoke(true);
+            return;
+        }
+        var written = db.Add(Inbox(other), new() { ["SenderPlayerID"] = User.PlayerID, ["RequestStatus"] = "Pending" });
+        written.WhenDone(() =>
+        {
+            if (written.Error is { } failure)
+            {
+                Log.Warning("The friend request was not sent: " + failure.Message);
+                done?.Invoke(false);
+                return;
+            }
+            OurRequestIDs.Add(other);
+            StartRoutine(AddFriendRequest(written.Result!, other, done));
+            Data.SendNotification(other, (int)NotificationRequestType.FriendRequest);
+        });
+    }
+
+    private IEnumerable<Wait> AddFriendRequest(string requestId, string other, Action<bool>? done)
+    {
+        using var request = BackendReply.Post(DatabaseLink.URLAddFriendRequestInDBLink, new()
+        {
+            ["FriendRequestID"] = requestId,
+            ["PlayerID"] = User.PlayerID,
+            ["FriendPlayerID"] = other,
+            ["RequestStatus"] = "Pending",
+        });
+        yield return Wait.For(request);
+        var stored = BackendReply.TextOf(request.Result, "Friend request") == "Added Friend Request";
+        done?.Invoke(stored);
+        if (stored && IsInAddFriendIDPopUp)
+        {
+            UserAddFriendShowResultText("Zenu_C_B287");
+            UserAddFriendIDInputField.Value = "";
+            GetFriendsList();
+        }
+    }
+
+    /// <summary>The requests received, each shown with its sender's record.</summary>
+    public void GetFriendRequestList() => StartRoutine(GetFriendRequests());
+
+    private IEnumerable<Wait> GetFriendRequests()
+    {
+        var inbox = db.List(Inbox(User.PlayerID));
+        yield return Wait.For(inbox);
+        Clear(FriendRequestListContent);
+        var requests = inbox.Error is null ? inbox.Result! : [];
+        FriendRequestNoRequestText.SetActive(requests.Count == 0);
+        foreach (var document in requests)
+        {
+            if (document.Fields["SenderPlayerID"]?.ToString() is not { } sender || !BackendReply.IsId(sender))
+                continue;
+            using var record = BackendReply.Post(DatabaseLink.URLGetPlayerFromDBLink, new() { ["PlayerID"] = sender });
+            yield return Wait.For(record);
+            if (BackendReply.TextOf(record.Result, "Request sender") is not { } reply || BackendReply.Records(reply).FirstOrDefault() is not { Length: >= 8 } fields)
+                continue;
+            var row = RowFactory(FriendRequestListContent);
+            row.Show(fields, fields[7]);
+            OpensOtherPage(row, fields, fields[7]);
+            var id = document.Id;
+            row.Offer("Zenu_C_Accept", () => Answer(row, sender, id, accepted: true), () => Answer(row, sender, id, accepted: false));
+        }
+    }
+
+    private void Answer(ZenuPlayerRow row, string sender, string requestId, bool accepted)
+    {
+        row.Mark(true);
+        row.DeclineButton.Node.SetActive(false);
+        if (accepted)
+            Data.AddFriendInDB(sender);
+        BackendReply.Post(DatabaseLink.URLUpdateFriendRequestInDBLink, new()
+        {
+            ["FriendRequestID"] = requestId,
+            ["PlayerID"] = sender,
+            ["FriendPlayerID"] = User.PlayerID,
+            ["RequestStatus"] = accepted ? "Accepted" : "Rejected",
+        }).WhenDone(result => Log.Info("Request answered: " + (BackendReply.TextOf(result, "Answer request") ?? "failed")));
+        var removed = db.Delete(Inbox(User.PlayerID), requestId);
+        removed.WhenDone(() =>
+        {
+            if (removed.Error is not null)
+                row.Mark(false);
+            else
+                row.Node.Destroy();
+        });
+    }
+
+    public void ShowAddUserFriendPopUp()
+    {
+        AddFriendPopUp.SetActive(true);
+        UserAddFriendIDInputField.Value = "";
+        UserAddFriendResultAlphaObject.SetActive(false);
+        IsInAddFriendIDPopUp = true;
+    }
+
+    public void HideAddUserFriendPopUp()
+    {
+        AddFriendPopUp.SetActive(false);
+        UserAddFriendIDInputField.Value = "";
+        UserAddFriendResultAlphaObject.SetActive(false);
+        _resultTimer?.Cancel();
+        IsInAddFriendIDPopUp = false;
+    }
+
+    /// <summary>Asks the player whose id was typed; an own, empty or malformed id, or a friend's, gets its notice instead.</summary>
+    public void UserAddFriendID()
+    {
+        var id = UserAddFriendIDInputField.Value.Trim();
+        if (id == User.PlayerID)
+            UserAddFriendShowResultText("Zenu_C_B290");
+        else if (!BackendReply.IsId(id))
+            UserAddFriendShowResultText("Zenu_C_B285");
+        else if (UserFriendIDs.Contains(id))
+            UserAddFriendShowResultText("Zenu_C_B287");
+        else
+            SendFriendRequest(id);
+    }
+
+    public void UserAddFriendShowResultText(string key)
+    {
+        _resultTimer?.Cancel();
+        UserAddFriendResultAlphaObject.SetActive(true);
+        UserAddFriendResultText.Value = LocalizationManager.Localize(key);
+        _resultTimer = After(ResultSeconds, () =>
+        {
+            UserAddFriendResultText.Value = "";
+            UserAddFriendResultAlphaObject.SetActive(false);
+        });
+    }
+
+    private void OpensOtherPage(ZenuPlayerRow row, string[] fields, string place)
+    {
+        row.RowButton.OnClick.RemoveAllListeners();
+        row.RowButton.OnClick.AddListener(() => ShowOtherUserProfilePage(fields, place));
+    }
+
+    private static void Clear(Node list) => list.DestroyChildren();
+}

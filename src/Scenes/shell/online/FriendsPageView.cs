@@ -1,0 +1,137 @@
+using Korvel_Brackle;
+
+namespace Zenu.Scenes.Shell;
+
+/// <summary>
+/// The friends page of the main menu: three tabs (friends, players to ask, requests received), a name search, and the
+/// pop-up that asks a player by id. Every list is built from rows of one template.
+/// </summary>
+internal static class FriendsPageView
+{
+    private const float Width = 1560, Height = 940, ListWidth = 1380, ListHeight = 540;
+
+    public static void Add(Node menu, ZenuUserProfileManager manager)
+    {
+        var page = Dialog.Build(menu, "Friends Page", "Zenu_C_Friends", Width, Height);
+        page.Root.OnLayer(Layers.PopUp);
+        page.Closable(manager.CloseFriendsPage);
+        manager.FriendsPage = page.Root;
+        manager.RowFactory = Row;
+
+        var tabs = page.Body.Row("Tabs", 24).At(0, 300);
+        var friendsTab = tabs.TextButton("Friends Tab", "Zenu_C_Friends", Tone.Wood, 330, 84, Icon.Friends).Does(() => Reopen(manager, manager.OpenFriendsTabPanel));
+        manager.FriendsTabText = friendsTab.Node.GetBelow<Text>()!;
+        tabs.TextButton("Find Tab", "Zenu_C_FindFriends", Tone.Wood, 330, 84, Icon.Eye).Does(() => Reopen(manager, manager.OpenFindFriendsTabPanel));
+        var requests = tabs.TextButton("Requests Tab", "Zenu_C_Requests", Tone.Wood, 330, 84, Icon.Mail).Does(() => Reopen(manager, manager.OpenRequestFriendsTabPanel));
+        var badge = requests.Node.Badge("Badge");
+        tabs.TextButton("Add By Id", "Zenu_C_AddById", Tone.Green, 300, 84, Icon.Plus).Does(manager.ShowAddUserFriendPopUp);
+
+        manager.FriendsTab = Tab(page.Body, "Friends", out manager.FriendsListContent);
+        manager.FriendsNoFriendText = Notice(manager.FriendsTab, "No Friends", "Zenu_C_NoFriends");
+        manager.FindFriendsTab = Tab(page.Body, "Find", out manager.FindFriendsListContent);
+        manager.FindFriendsSearchInputField = manager.FindFriendsTab.InputField("Search", "Zenu_C_SearchName", 700, 72).At(0, -ListHeight / 2 - 56);
+        manager.FindFriendsNotFoundText = Notice(manager.FindFriendsTab, "Not Found", "Zenu_C_NoPlayersFound");
+        manager.RequestFriendsTab = Tab(page.Body, "Requests", out manager.FriendRequestListContent);
+        manager.FriendRequestNoRequestText = Notice(manager.RequestFriendsTab, "No Requests", "Zenu_C_NoRequests");
+        manager.LoadingAnimation = page.Body.Label("Loading", "Zenu_C_Loading", 400, 60, TextStyle.Small).At(0, -50).Node;
+        manager.LoadingAnimation.SetActive(false);
+
+        AddByIdPopUp(page.Root, manager);
+        OtherPlayerPage(page.Root, manager);
+        manager.CountObject = [badge.Node.Parent!, .. manager.CountObject];
+        manager.CountText = [badge, .. manager.CountText];
+    }
+
+    /// <summary>A tab's button opens it afresh, so that a player who returns to it sees the newest list.</summary>
+    private static void Reopen(ZenuUserProfileManager manager, Action open)
+    {
+        manager.FriendsPageActiveIndex = -1;
+        open();
+    }
+
+    private static Node Tab(Node body, string name, out Node content)
+    {
+        var tab = body.AddChild(name + " List", active: false).Sized(ListWidth, ListHeight).At(0, -50);
+        tab.Panel("Inset", ListWidth, ListHeight, Skin.Inset);
+        var list = tab.ScrollList("List", ListWidth - 30, ListHeight - 30, spacing: 12);
+        content = list.Content;
+        return tab;
+    }
+
+    private static Node Notice(Node tab, string name, string key)
+    {
+        var notice = tab.Label(name, key, 900, 80).Node;
+        notice.SetActive(false);
+        return notice;
+    }
+
+    private static ZenuPlayerRow Row(Node list)
+    {
+        var row = list.Panel("Player", ListWidth - 60, 110, Skin.Card).Node;
+        var click = row.AsButton();
+        row.Icon(Icon.Profile, 84).Anchored(Anchors.Left).At(60, 0);
+        var name = row.Value("Name", "", 380, 50, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(320, 18);
+        var id = row.Value("Id", "", 380, 40, TextStyle.Small).Anchored(Anchors.Left).At(320, -26);
+        row.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(545, 0);
+        var stars = row.Value("Stars", "0", 100, 50).Anchored(Anchors.Left).At(620, 0);
+        var place = row.Value("Place", "", 220, 50, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Left).At(790, 0);
+        var buttons = row.Row("Buttons", 16).Anchored(Anchors.Right).At(-215, 0);
+        var action = buttons.TextButton("Action", "Zenu_C_AddFriend", Tone.Green, 200, 76);
+        var decline = buttons.TextButton("Decline", "Zenu_C_Decline", Tone.Red, 170, 76);
+        var sent = row.Label("Sent", "Zenu_C_Sent", 210, 60, TextStyle.Small).Anchored(Anchors.Right).At(-130, 0).Node;
+        return row.Add(new ZenuPlayerRow
+        {
+            PlayerProfileNameText = name,
+            PlayerProfilePlayerIDText = id,
+            PlayerProfileStarCountText = stars,
+            PlayerProfileCountryText = place,
+            ActionButton = action,
+            ActionLabel = action.Localized(),
+            DeclineButton = decline,
+            SentRequestImageObject = sent,
+            RowButton = click,
+        });
+    }
+
+    private static void OtherPlayerPage(Node page, ZenuUserProfileManager manager)
+    {
+        var other = Dialog.Build(page, "Other Player Page", "Zenu_C_Profile", 1100, 720);
+        other.Root.OnLayer(Layers.PopUp + 5);
+        other.Closable(manager.HideOtherUserProfilePage);
+        var body = other.Body;
+        body.Panel("Portrait", 200, 200, Skin.Inset).At(-330, 110).Node.Icon(Icon.Profile, 150);
+        manager.OtherUserNameText = body.Value("Name", "", 560, 70, TextStyle.Heading with { Size = 46 }).At(100, 160);
+        manager.OtherUserIDText = body.Value("Id", "", 400, 50, TextStyle.Small).At(100, 90);
+        manager.OtherUserCountryText = body.Value("Place", "-", 400, 56).At(100, 30);
+        var counts = body.Row("Counts", 60).At(0, -100);
+        manager.OtherUserStarCountText = Count(counts, "Stars", Icon.Star);
+        manager.OtherUserLevelCompletedText = Count(counts, "Levels", Icon.Book);
+        var buttons = other.ButtonRow();
+        manager.OtherUserAddFriendButton = buttons.TextButton("Add", "Zenu_C_AddFriend", Tone.Green, 320, 92, Icon.Friends).Does(manager.OtherUserAddFriend);
+        manager.OtherUserRemoveFriendButton = buttons.TextButton("Remove", "Zenu_C_Remove", Tone.Red, 320, 92, Icon.Bin).Does(manager.OtherUserRemoveFriend);
+        manager.OtherUserRequestedObject = buttons.Label("Requested", "Zenu_C_Sent", 320, 92, TextStyle.Heading).Node;
+        manager.OtherUserProfilePage = other.Root;
+    }
+
+    private static Text Count(Node row, string name, Icon icon)
+    {
+        var pill = row.Panel(name, 300, 96, Skin.Pill).Node;
+        pill.Icon(icon, 70).Anchored(Anchors.Left).At(50, 0);
+        return pill.Value("Value", "0", 180, 60).At(30, 0);
+    }
+
+    private static void AddByIdPopUp(Node page, ZenuUserProfileManager manager)
+    {
+        var popUp = Dialog.Build(page, "Add Friend Pop Up", "Zenu_C_AddById", 960, 600);
+        popUp.Root.OnLayer(Layers.PopUp + 5);
+        popUp.Closable(manager.HideAddUserFriendPopUp);
+        popUp.Body.Label("Hint", "Zenu_C_AddByIdHint", 800, 90).At(0, 120);
+        manager.UserAddFriendIDInputField = popUp.Body.InputField("Friend Id", "Zenu_C_FriendId", 620, 80).At(0, 20);
+        manager.UserAddFriendIDInputField.CharacterLimit = 16;
+        var result = popUp.Body.AddChild("Result", active: false).At(0, -70);
+        manager.UserAddFriendResultAlphaObject = result;
+        manager.UserAddFriendResultText = result.Value("Text", "", 820, 60, TextStyle.Body with { Size = 30, Color = Palette.Gold });
+        popUp.ButtonRow().TextButton("Send", "Zenu_C_SendRequest", Tone.Green, 320, 92, Icon.Friends).Does(manager.UserAddFriendID);
+        manager.AddFriendPopUp = popUp.Root;
+    }
+}

@@ -1,0 +1,62 @@
+using Korvel_Brackle;
+
+namespace Zenu.Scenes.Shell;
+
+/// <summary>The player's own profile: name and its editor, id and its copy, stars, levels and place, and the account's deletion.</summary>
+internal static class ProfilePageView
+{
+    public static void Add(Node menu, ZenuUserProfileManager manager)
+    {
+        var page = Dialog.Build(menu, "Profile Page", "Zenu_C_Profile", 1240, 900);
+        page.Root.OnLayer(Layers.PopUp);
+        page.Closable(manager.HideUserProfilePage);
+        manager.UserProfilePage = page.Root;
+        var body = page.Body;
+
+        body.Panel("Portrait", 220, 220, Skin.Inset).At(-400, 170).Node.Icon(Icon.Profile, 170);
+
+        var shown = body.AddChild("Name Shown").At(130, 250);
+        manager.ProfileUserNameText = shown.Value("Name", "", 560, 70, TextStyle.Heading with { Size = 48 }).At(-60, 0);
+        shown.IconButton("Edit", Icon.Book, 76, Tone.Wood).At(290, 0).Does(manager.EditProfileUserName);
+        var editing = body.AddChild("Name Editor", active: false).At(130, 250);
+        manager.ProfileNameInputField = editing.InputField("Name", "Zenu_C_NewName", 520, 76).At(-80, 0);
+        manager.ProfileNameInputField.CharacterLimit = 20;
+        editing.IconButton("Accept", Icon.Tick, 76, Tone.Green).At(240, 0).Does(manager.AcceptEditProfileName);
+        editing.IconButton("Reject", Icon.Cross, 76, Tone.Red).At(330, 0).Does(manager.RejectEditProfileUserName);
+        manager.EditObjects = [shown, editing];
+
+        var id = body.AddChild("Id").At(130, 150);
+        id.Label("Label", "Zenu_C_FriendId", 220, 50, TextStyle.Small).At(-250, 0);
+        manager.ProfileUserIDText = id.Value("Value", "", 280, 60).At(0, 0);
+        id.IconButton("Copy", Icon.Share, 72, Tone.Wood).At(230, 0).Does(manager.CopyUserIDToClipboard);
+
+        var counts = body.Row("Counts", 60).At(0, -10);
+        manager.ProfileUserStarCountText = Count(counts, "Stars", Icon.Star);
+        manager.ProfileUserLevelCompletedText = Count(counts, "Levels", Icon.Book);
+
+        var place = body.AddChild("Place").At(0, -130);
+        place.Label("Label", "Zenu_C_B335", 240, 56, TextStyle.Small).At(-380, 0);
+        manager.ProfileUserCountryText = place.Value("Country", "-", 360, 60).At(-90, 0);
+        manager.ProfileUserCountryVisibilityToggle = place.Toggle("Visible", 64).At(200, 0);
+        place.Label("Visible Label", "Zenu_C_ShowCountry", 300, 56, TextStyle.Small).At(400, 0);
+
+        var row = page.ButtonRow();
+        row.TextButton("Share", "Zenu_C_InviteFriend", Tone.Green, 420, 92, Icon.Share).Does(manager.ShareAddFriendLink);
+        row.TextButton("Delete", "Zenu_C_DeleteAccount", Tone.Red, 420, 92, Icon.Bin).Does(manager.AskToDeletePlayerAccount);
+
+        var confirm = Dialog.Build(page.Root, "Delete Confirmation", "Zenu_C_DeleteAccount", 900, 560);
+        confirm.Root.OnLayer(Layers.PopUp + 5);
+        confirm.Body.Label("Text", "Zenu_C_DeleteAccountText", 760, 200).At(0, 40);
+        var buttons = confirm.ButtonRow();
+        buttons.TextButton("Delete", "Zenu_C_Delete", Tone.Red, 300, 92).Does(manager.DeletePlayerAccount);
+        buttons.TextButton("Keep", "Zenu_C_Keep", Tone.Green, 300, 92).Does(manager.CancelDeletePlayerAccount);
+        manager.DeleteConfirmation = confirm.Root;
+    }
+
+    private static Text Count(Node row, string name, Icon icon)
+    {
+        var pill = row.Panel(name, 300, 96, Skin.Pill).Node;
+        pill.Icon(icon, 70).Anchored(Anchors.Left).At(50, 0);
+        return pill.Value("Value", "0", 180, 60).At(30, 0);
+    }
+}

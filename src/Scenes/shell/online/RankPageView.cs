@@ -1,0 +1,74 @@
+using Korvel_Brackle;
+
+namespace Zenu.Scenes.Shell;
+
+/// <summary>The rank page: four places, a friends-only switch, the list with cups for the first three, and the player's own line.</summary>
+internal static class RankPageView
+{
+    private const float ListWidth = 1380, ListHeight = 470;
+    private static readonly Color[] CupColours = [new(1f, .84f, .3f), new(.86f, .88f, .92f), new(.85f, .55f, .32f)];
+
+    public static void Add(Node menu, ZenuUserProfileManager manager)
+    {
+        var page = Dialog.Build(menu, "Rank Page", "Zenu_C_Rank", 1560, 940);
+        page.Root.OnLayer(Layers.PopUp);
+        page.Closable(manager.HideUserRankPage);
+        manager.UserRankPage = page.Root;
+        manager.RankRowFactory = Row;
+
+        var tabs = page.Body.Row("Tabs", 18).At(0, 300);
+        tabs.TextButton("World", "Zenu_C_World", Tone.Wood, 250, 84).Does(() => manager.OpenRankTab(0));
+        manager.OpenRankCountryTabText = tabs.TextButton("Country", "Zenu_C_B335", Tone.Wood, 250, 84).Node.GetBelow<Text>()!;
+        manager.OpenRankStateTabText = tabs.TextButton("State", "Zenu_C_B364", Tone.Wood, 250, 84).Node.GetBelow<Text>()!;
+        manager.OpenRankCityTabText = tabs.TextButton("City", "Zenu_C_B365", Tone.Wood, 250, 84).Node.GetBelow<Text>()!;
+        foreach (var (name, index) in new[] { ("Country", 1), ("State", 2), ("City", 3) })
+        {
+            var tab = tabs.Children.Single(child => child.Name == name).Get<Button>()!;
+            tab.Does(() => manager.OpenRankTab(index));
+            // The page writes the player's own place here, or the word for it when it is unknown.
+            tab.Localized().localizationKey = "";
+        }
+        var friends = tabs.TextButton("Friends Only", "Zenu_C_Friends", Tone.Blue, 300, 84, Icon.Friends).Does(manager.OpenRankFriendsTabPanel);
+        manager.RankPageFriendsOnMark = friends.Node.Icon(Icon.Tick, 48, "On").Anchored(Anchors.TopRight).At(-6, -6).Node;
+
+        page.Body.Panel("Inset", ListWidth, ListHeight, Skin.Inset).At(0, 0);
+        manager.UserRankAllListContent = page.Body.ScrollList("List", ListWidth - 30, ListHeight - 30, spacing: 12).At(0, 0).Content;
+        manager.UserRankLoadingAnimation = page.Body.Label("Loading", "Zenu_C_Loading", 400, 60, TextStyle.Small).At(0, 0).Node;
+        manager.UserRankLoadingAnimation.SetActive(false);
+
+        var own = page.Body.Panel("Own", ListWidth - 60, 110, Skin.Card).At(0, -320).Node;
+        manager.RankPagePlayerRankText = own.Value("Rank", "-", 160, 60, TextStyle.Heading).Anchored(Anchors.Left).At(100, 0);
+        manager.RankPagePlayerNameText = own.Value("Name", "", 520, 60, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(460, 0);
+        own.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(800, 0);
+        manager.RankPagePlayerStarCountText = own.Value("Stars", "0", 110, 50).Anchored(Anchors.Left).At(880, 0);
+        own.Icon(Icon.Book, 48).Anchored(Anchors.Left).At(990, 0);
+        manager.RankPagePlayerLevelCompletedText = own.Value("Levels", "0", 110, 50).Anchored(Anchors.Left).At(1070, 0);
+    }
+
+    private static ZenuRankRow Row(Node list)
+    {
+        var row = list.Panel("Player", ListWidth - 60, 100, Skin.Card).Node;
+        var cups = CupColours.Select((colour, index) =>
+        {
+            var cup = row.Icon(Icon.Trophy, 76, $"Cup {index + 1}").Anchored(Anchors.Left).At(100, 0);
+            cup.Color = colour;
+            return cup.Node;
+        }).ToArray();
+        var rank = row.Value("Rank", "", 160, 56, TextStyle.Heading).Anchored(Anchors.Left).At(100, 0);
+        var name = row.Value("Name", "", 520, 56, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(460, 0);
+        row.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(800, 0);
+        var stars = row.Value("Stars", "0", 110, 50).Anchored(Anchors.Left).At(880, 0);
+        row.Icon(Icon.Book, 48).Anchored(Anchors.Left).At(990, 0);
+        var levels = row.Value("Levels", "0", 110, 50).Anchored(Anchors.Left).At(1070, 0);
+        var place = row.Value("Place", "", 200, 50, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Left).At(1220, 0);
+        return row.Add(new ZenuRankRow
+        {
+            PlayerProfileNameText = name,
+            PlayerProfileStarCountText = stars,
+            PlayerProfileLevelCompletedText = levels,
+            PlayerProfileCountryText = place,
+            PlayerRankText = rank,
+            Cups = cups,
+        });
+    }
+}

@@ -1,0 +1,116 @@
+using System.Text;
+using Zenu.Server.Online;
+
+namespace Zenu.Server;
+
+/// <summary>
+/// The document collections and the realtime tree. A collection's own players read it and take documents out of it;
+/// other players put documents in, under their own name. Listening goes over the live connection.
+/// </summary>
+internal static class DocumentRoutes
+{
+    public const string Documents = "/documents";
+    public const string Realtime = "/realtime";
+    private const int DocumentLimit = 64 * 1024;
+    private const int MostCoins = 1_000_000;
+
+    public static void MapDocuments(this IEndpointRouteBuilder routes, Func<Backend> backend)
+    {
+        const string collection = Documents + "/{top}/{document}/{sub}";
+        routes.MapGet(collection, context => Run(context, backend(), (sql, exchange) => List(exchange, sql)));
+        routes.MapPost(collection, async context =>
+        {
+            var body = context.Request.HasFormContentType ? FieldsOf(await Form.Read(context)) : DocumentStore.ParseFields(await Body(context, DocumentLimit));
+            await Run(context, backend(), (sql, exchange) => AddDocument(exchange, sql, body));
+        });
+        routes.MapDelete(collection + "/{id}", context => Run(context, backend(), (sql, exchange) =>
+        {
+            var path = Own(exchange, sql);
+            return DocumentStore.Delete(sql, path, Id(context, "id")) ? "" : throw new Refusal(StatusCodes.Status404NotFound, "No such document.");
+        }));
+
+        routes.MapGet(Realtime + "/referrals/{device}/Coins", context => Run(context, backend(), (sql, _) =>
+            RealtimeStore.Get(sql, OwnDevice(context) + "/Coins") ?? ""));
+        routes.MapPut(Realtime + "/referrals/{device}/Coins", async context =>
+        {
+            var text = await Body(context, 32);
+            if (!int.TryParse(text, out var coins) || coins is < 0 or > MostCoins)
+                throw Refusal.Malformed($"Coins are a whole number from 0 to {MostCoins}.");
+            await Run(context, backend(), (sql, _) =>
+            {
+                RealtimeStore.Set(sql, $"referrals/{Id(context, "device")}/Coins", $"{coins}");
+                return "";
+            });
+        });
+        routes.MapDelete(Realtime + "/referrals/{device}", context => Run(context, backend(), (sql, _) =>
+        {
+            RealtimeStore.Remove(sql, OwnDevice(context));
+            return "";
+        }));
+    }
+
+    /// <summary>A form's fields as a document of texts.</summary>
+    private static System.Text.Json.Nodes.JsonObject FieldsOf(Form form) =>
+        new(form.Names.Select(name => KeyValuePair.Create(name, (System.Text.Json.Nodes.JsonNode?)form.Text(name, DocumentLimit))));
+
+    private static string List(Exchange exchange, Sql sql) => new System.Text.Json.Nodes.JsonArray(
+        [.. DocumentStore.List(sql, Own(exchange, sql)).Select(document =>
+            new System.Text.Json.Nodes.JsonObject { ["id"] = document.Id, ["fields"] = document.Fields.DeepClone() })]).ToJsonString();
+
+    /// <summary>Anyone may leave a document in a player's collection, signed with their own id; a chat only for its two players.</summary>
+    private static string AddDocument(Exchange exchange, Sql sql, System.Text.Json.Nodes.JsonObject fields)
+    {
+        var path = CollectionOf(exchange.Context);
+        var owners = DocumentStore.Owners(path);
+        var caller = Backend.Caller(exchange.Context, sql);
+        if (path.StartsWith("ZenuChat/", StringComparison.Ordinal) && !owners.Contains(caller))
+            throw Refusal.NotYours("write to a chat");
+        if (fields["SenderPlayerID"] is { } sender && sender.ToString() != caller)
+            throw Refusal.NotYours("sign a document");
+        exchange.Collection(path);
+        return DocumentStore.Add(sql, path, fields);
+    }
+
+    private static string Own(Exchange exchange, Sql sql)
+    {
+        var path = CollectionOf(exchange.Context);
+        if (!DocumentStore.Owners(path).Contains(Backend.Caller(exchange.Context, sql)))
+            throw Refusal.NotYours("read their collection or take documents out");
+        exchange.Collection(path);
+        return path;
+    }
+
+    private static string CollectionOf(HttpContext context) =>
+        $"{context.Request.RouteValues["top"]}/{context.Request.RouteValues["document"]}/{context.Request.RouteValues["sub"]}";
+
+    private static string OwnDevice(HttpContext context)
+    {
+        var device = Id(context, "device");
+        if (context.Request.Headers[Backend.DeviceHeader].FirstOrDefault() != device)
+            throw Refusal.NotYours("pick up its referral coins");
+        return "referrals/" + device;
+    }
+
+    private static string Id(HttpContext context, string name) =>
+        context.Request.RouteValues[name] as string is { } id && Form.IsId(id) ? id : throw Refusal.Malformed($"The {name} is not an id.");
+
+    private static async Task<string> Body(HttpContext context, int limit)
+    {
+        using var reader = new StreamReader(context.Request.Body, Encoding.UTF8);
+        var buffer = new char[limit + 1];
+        var read = await reader.ReadBlockAsync(buffer, context.RequestAborted);
+        return read > limit ? throw new Refusal(StatusCodes.Status413PayloadTooLarge, $"The body is longer than {limit} characters.") : new string(buffer, 0, read);
+    }
+
+    private static async Task Run(HttpContext context, Backend backend, Func<Sql, Exchange, string> work)
+    {
+        Exchange? exchange = null;
+        var reply = backend.Database.Run(sql =>
+        {
+            exchange = new Exchange(context, Form.Empty, sql, backend);
+            return work(sql, exchange);
+        });
+        await backend.Live.After(backend, exchange!.Changed, exchange.Pushed);
+        await Results.Text(reply, "application/json; charset=utf-8").ExecuteAsync(context);
+    }
+}

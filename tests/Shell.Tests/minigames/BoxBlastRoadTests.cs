@@ -1,0 +1,156 @@
+using Zenu_Common.ZavuZived;
+
+namespace Zenu.Shell.Tests;
+
+/// <summary>The box-blast puzzle played by drags from its card: its first panel, the swipe's length, payouts by resets, the next level by itself, the walkthrough's price and a relaunch.</summary>
+public sealed class BoxBlastRoadTests
+{
+    private const string Side = "Box Blast Game/Side";
+
+    [Fact]
+    public void The_first_level_teaches_a_swipe_pays_three_moves_on_by_itself_and_its_place_outlasts_a_relaunch()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenGameCard(7, ready: () => game.BoxBlast().HowToPlayShown);
+        var manager = game.BoxBlast();
+        Assert.Equal(("1", "X0"), (game.TextOf($"{Side}/Level Plate/Level"), game.TextOf($"{Side}/Walkthrough/Price")));
+        Assert.True(game.Sees("How To Play/Body/Panel 1"));
+        game.Picture("box-blast-first-panel");
+        game.ClosePanelOfBoxBlast();
+        var box = manager.Board.getBox(11, 4)!;
+
+        // Too short, upwards, then just long enough: only the last moves the box, one cell.
+        foreach (var (by, cell) in new[] { (new Vector2(.6f, 0), (11, 4)), (new Vector2(0, .9f), (11, 4)), (new Vector2(.75f, 0), (11, 5)) })
+        {
+            game.DragBox(box.i, box.j, by);
+            game.Until(() => manager.movingObjects == 0, 5);
+            Assert.Equal(cell, (box.i, box.j));
+        }
+        game.Picture("box-blast-play");
+        var stars = game.Find<DataManager>().gameData.TotalStarCount;
+        game.SwipeBox(new BoxBlastMove(11, 5, Swipe.Right));
+        game.Find(MemoryWalk.Canvas + "/Win Panel");
+        Assert.Equal("3", game.TextOf(MemoryWalk.Canvas + "/Win Panel/Body/Reward/Amount"));
+        // The next level comes by itself behind the panel, ready to play, and its walkthrough is free too.
+        game.Until(() => manager.levelIndex == 1 && manager.canPlay, 10);
+        Assert.Equal(("2", "X0"), (game.TextOf($"{Side}/Level Plate/Level"), game.TextOf($"{Side}/Walkthrough/Price")));
+        game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+        game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
+        Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
+
+        game.LeaveGame();
+        game.Relaunch();
+        game.UntilScene("NewMainMenu");
+        game.OpenGameCard(7, ready: () => game.BoxBlast().canPlay || game.BoxBlast().HowToPlayShown);
+        Assert.Equal(1, game.BoxBlast().levelIndex);
+        Assert.Equal("2", game.TextOf($"{Side}/Level Plate/Level"));
+        game.NoTextProblems();
+    }
+
+    [Fact]
+    public void A_win_after_one_reset_pays_two_after_two_pays_one_and_a_walkthrough_is_charged_once_a_level_also_after_the_list_wraps()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenBoxBlast();
+        var manager = game.BoxBlast();
+        foreach (var (resets, pays) in new[] { (1, "2"), (2, "1") })
+        {
+            manager.levelIndex = 2;
+            manager.LoadLevel();
+            game.ClosePanelOfBoxBlast();
+            for (var reset = 0; reset < resets; reset++)
+                game.Click($"{Side}/Reset");
+            Assert.Equal(resets, manager.resetCount);
+            game.SolveBoxBlast();
+            Assert.Equal(pays, game.TextOf(MemoryWalk.Canvas + "/Win Panel/Body/Reward/Amount"));
+            game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+            game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
+        }
+
+        var wallet = game.Find<DataManager>().gameData;
+        wallet.GoldCoinCount = 12;
+        game.Until(() => manager.levelIndex == 3 && manager.canPlay, 10);
+        Assert.Equal("X5", game.TextOf($"{Side}/Walkthrough/Price"));
+        game.Click($"{Side}/Walkthrough");
+        game.Click($"{Side}/Walkthrough");
+        Assert.Equal(7, wallet.GoldCoinCount);
+        Assert.True(game.Sees("Box Blast Game/Board/Walkthrough/Step 1"));
+        game.Picture("box-blast-walkthrough");
+        wallet.GoldCoinCount = 2;
+        manager.levelIndex = 4;
+        manager.LoadLevel();
+        game.ClosePanelOfBoxBlast();
+        game.Click($"{Side}/Walkthrough");
+        Assert.Equal(2, wallet.GoldCoinCount);
+        Assert.False(game.Sees("Box Blast Game/Board/Walkthrough/Step 1"));
+        Assert.True(game.Sees("Box Blast Game/Note"));
+
+        // Past the last level the list wraps: the first two levels show "X0" and open their walkthroughs for nothing.
+        manager.levelIndex = manager.boxMatrixDatas.Count;
+        manager.LoadLevel();
+        game.ClosePanelOfBoxBlast();
+        Assert.Equal((0, "1", "X0"), (manager.levelIndex, game.TextOf($"{Side}/Level Plate/Level"), game.TextOf($"{Side}/Walkthrough/Price")));
+        manager.levelIndex = 1;
+        manager.LoadLevel();
+        Assert.Equal("X0", game.TextOf($"{Side}/Walkthrough/Price"));
+        game.Click($"{Side}/Walkthrough");
+        Assert.Equal(2, wallet.GoldCoinCount);
+        Assert.True(game.Sees("Box Blast Game/Board/Walkthrough/Step 1"));
+    }
+
+    [Fact]
+    public void A_box_that_a_laser_takes_in_mid_fall_gives_its_move_back_and_the_level_resets_ready_to_play()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenBoxBlast();
+        var manager = game.BoxBlast();
+        var level = new BoxMatrixData { DestroyableObjects = 2 };
+        level.setDataMatToArray(BoxKinds.LaserRight, 11, 0);
+        level.setDataMatToArray(BoxKinds.Stone, 2, 3);
+        level.setDataMatToArray(BoxKinds.Red, 1, 3);
+        level.setDataMatToArray(BoxKinds.Stone, 11, 8);
+        level.setDataMatToArray(BoxKinds.Red, 10, 8);
+        manager.boxMatrixDatas = [(level, [])];
+        manager.levelIndex = 0;
+        manager.LoadLevel();
+        game.ClosePanelOfBoxBlast();
+        game.Until(() => manager.Board.TotalBoxes.Single(box => box.Kind.IsLaser).LaserClock > 2.8f, 5);
+        game.DragBox(1, 3, new Vector2(.8f, 0));
+        game.Until(() => manager.Board.PendingReset is not null, 3);
+        Assert.False(manager.Board.getBox(11, 4) is { Alive: true });
+        Assert.Equal(0, manager.movingObjects);
+        game.Until(() => manager.resetCount == 1, 2);
+        Assert.True(manager.Board.canPlay);
+        game.DragBox(1, 3, new Vector2(.8f, 0));
+        game.Until(() => manager.Board.getBox(11, 4) is not null, 2);
+    }
+
+    [Fact]
+    public void A_how_to_play_panel_comes_on_levels_1_5_9_10_12_14_17_21_and_33_and_holds_play_until_its_button()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenBoxBlast();
+        var manager = game.BoxBlast();
+        var shown = new List<int>();
+        for (var index = 0; index < 40; index++)
+        {
+            manager.levelIndex = index;
+            manager.LoadLevel();
+            game.Step();
+            if (!manager.HowToPlayShown)
+            {
+                Assert.True(manager.canPlay, $"level {index + 1} starts without play");
+                continue;
+            }
+            shown.Add(index + 1);
+            Assert.True(game.Sees($"How To Play/Body/Panel {shown.Count}"));
+            var box = manager.Board.Alive.First(manager.Board.CanSwipe);
+            Assert.False(manager.AcceptsSwipe(box));
+            game.Wait(.3f);
+            game.Picture($"box-blast-panel-{shown.Count}");
+            game.Click("How To Play/Body/Buttons/Play");
+            Assert.True(manager.canPlay && manager.AcceptsSwipe(box));
+        }
+        Assert.Equal([1, 5, 9, 10, 12, 14, 17, 21, 33], shown);
+    }
+}
