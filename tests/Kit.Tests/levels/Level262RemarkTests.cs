@@ -35,6 +35,26 @@ public class Level262RemarkTests
     }
 
     [Fact]
+    public void TheShutterLockWorksOnceTheNoteShowsOnTheBoardWithoutItsOwnCloseUp()
+    {
+        using var game = Level262Game.Start();
+        var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts) { Skipping = true };
+        runner.Straight();
+        Level262Walk.PlayFortune(game, runner, skipping: true);
+        var rest = new WalkthroughRunner(game, Level262Walk.AfterFortune, Level262Game.LoadTexts) { Skipping = true };
+        var moves = Level262Walk.AfterFortune.Moves;
+        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == "note-clue")))
+            rest.Play(move);
+        rest.GoTo("zs18");
+        game.Wait(3.5f);
+        var remarks = game.Find<AlphaTextManager>();
+        game.Click("zs18/Wheels/Open");
+        game.Step(2);
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_Kit_LockWrong" },
+            remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing");
+    }
+
+    [Fact]
     public void TheIciclesFallWithoutAHeldRemarkThenSayWhatIsLeftAndTheIceSaysWhatItWants()
     {
         using var game = Level262Game.Start();

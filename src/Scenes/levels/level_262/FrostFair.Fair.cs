@@ -45,7 +45,7 @@ public sealed partial class FrostFair
             .Sounding("shatter").Then(_level.TimedText(Key("Icicles_Down"), 4).Show);
         board.Use(Bag(2), on: "board-ice", sequence: 30, step: 1, clue: 7).Fades("board-ice").Hides("board-ice").Hides(_fair, "board-frost").Sounding("pour")
             .NotYet(Key("Alpha_2")).WrongItem(Wrong);
-        board.Click("poster", sequence: 30, step: 2, clue: 10).Slides("poster", 0, -700).Hides("poster").Shows("clock-note")
+        _posterOff = board.Click("poster", sequence: 30, step: 2, clue: 10).Slides("poster", 0, -700).Hides("poster").Shows("clock-note")
             .Hides(_fair, "board-poster").Shows(_fair, "board-note").Sounding("paper")
             .NotYet(Key("Alpha_3"));
         _note = board.Inside("ip16", id: 16, clue: 16, hotspot: "clock-note", locked: true);
@@ -54,12 +54,18 @@ public sealed partial class FrostFair
         _note.ClueViewed(_story.clueviewedfun1stBG);
     }
 
+    private Step _posterOff = null!;
+
     private void Shutter()
     {
         var shutter = _fair.CloseUp("zs18", id: 18, clue: 18, hotspot: "shop-front");
         shutter.Later("shutter-open", "item-winding-key");
         _fair.Later("shutter-up");
         var code = shutter.NumberLock("shutter-lock", Zenu_Common.Zenu_Level_262.Codes.ShutterCode, clue: 20).CluesIn(_note);
+        // The note is pinned on the board in plain sight once the poster is off: read there, it tells the code as well as its own
+        // close-up does.
+        void NoteRead() => code.ClueViewed();
+        _posterOff.Then(NoteRead).Replays(NoteRead);
         Router.Solving1 = code.Record;
         // The lock's opening lets the handle turn, through the script; a quit between the two comes back to the script's step.
         var opened = _level.Board(code).Then(_story.lockopen1stBG);
