@@ -12,5 +12,6 @@ public static class MiniGameScenes
         MiniGameCongratulationScene.Register();
         HexTileScene.Register();
         BoxBlastScene.Register();
+        SlidePathScene.Register();
     }
 }

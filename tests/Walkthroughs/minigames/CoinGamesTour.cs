@@ -72,6 +72,16 @@ public static class CoinGamesTour
         look("box-blast-walkthrough");
         game.LeaveGame();
 
+        game.OpenSlidePath(look);
+        game.Until(() => game.SlideLevel().allTiles.All(tile => tile.Node.Scale.X >= 1), 5);
+        look("slide-path");
+        game.SolveSlidePath();
+        game.Wait(1);
+        look("slide-path-win");
+        game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+        game.Until(() => game.SlidePath().levelindex == 1 && game.SlidePath().Live is not null, 15);
+        game.LeaveGame();
+
         game.Click("Main Menu/Menu Buttons/Store");
         game.Click("Store Page/Earned Tab");
         game.Click("Store Page/Friends Panel/Games");
