@@ -33,7 +33,13 @@ public sealed class SlidePathRoadTests
         }
         var tile = level.TileAt(1, 3)!;
         var stars = game.Find<DataManager>().gameData.TotalStarCount;
-        game.SolveSlidePath();
+
+        // The ball rolls the track at 3 units a second, the panel comes 2 s after the goal, the next level 4 s after the collect.
+        game.PlaySlideMove(level.Level.Solution.Single());
+        Assert.True(level.ball.move);
+        var track = level.ball.waypoints.Prepend(level.ball.Node.LocalPosition).Zip(level.ball.waypoints, Vector2.Distance).Sum();
+        Assert.Equal(track / (3 * Screen.UnitsPerWorldUnit), Seconds(game, () => level.goalAchieved), .05f);
+        Assert.Equal(2, Seconds(game, () => game.Sees(WinPanel)), .05f);
         Assert.Equal((2, 3), (tile.column, tile.row));
         var paid = level.stars;
         Assert.InRange(paid, 1, 3);
@@ -41,9 +47,9 @@ public sealed class SlidePathRoadTests
         game.Wait(.5f);
         game.Picture("slide-path-win");
         game.Click(WinPanel + "/Body/Buttons/Collect");
-        game.Until(() => !game.Sees(WinPanel), 15);
+        Assert.Equal(4, Seconds(game, () => game.SlidePath().levelindex == 1), .1f);
+        game.Until(() => game.SlidePath().Live is not null && !game.Sees(WinPanel), 10);
         Assert.Equal(stars + paid, game.Find<DataManager>().gameData.TotalStarCount);
-        game.Until(() => game.SlidePath().levelindex == 1 && game.SlidePath().Live is not null, 10);
         Assert.Equal("2", game.TextOf($"{Side}/Level Plate/LevelText"));
         Assert.False(game.Sees("How To Play"));
 
@@ -154,5 +160,14 @@ public sealed class SlidePathRoadTests
         game.Until(() => manager.levelindex == 0 && manager.Live is not null, 15);
         Assert.True(game.Find<DataManager>().gameData.earnedCoinsLevelCompleteCheck.earnedCoinsPuzzle11);
         Assert.Equal("1", game.TextOf($"{Side}/Level Plate/LevelText"));
+    }
+
+    /// <summary>Game time on the stepped clock until the condition holds.</summary>
+    private static float Seconds(GameDriver game, Func<bool> done)
+    {
+        var frames = 0;
+        for (; !done() && frames < 1200; frames++)
+            game.Step();
+        return frames / 60f;
     }
 }
