@@ -13,5 +13,6 @@ public static class MiniGameScenes
         HexTileScene.Register();
         BoxBlastScene.Register();
         SlidePathScene.Register();
+        ColourLineScene.Register();
     }
 }

@@ -82,6 +82,16 @@ public static class CoinGamesTour
         game.Until(() => game.SlidePath().levelindex == 1 && game.SlidePath().Live is not null, 15);
         game.LeaveGame();
 
+        game.OpenColourLine();
+        game.Wait(.5f);
+        look("colour-line");
+        game.SolveColourLine();
+        game.Wait(1);
+        look("colour-line-win");
+        game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+        game.Until(() => game.ColourLine().levelIndex == 1 && game.ColourLine().AcceptsTurn, 15);
+        game.LeaveGame();
+
         game.Click("Main Menu/Menu Buttons/Store");
         game.Click("Store Page/Earned Tab");
         game.Click("Store Page/Friends Panel/Games");

@@ -1,0 +1,119 @@
+using Korvel_Brackle;
+using Zenu.ExtraPuzzle_2;
+using ColourManager = Zenu.ExtraPuzzle_2.Manager;
+using ColourBox = Zenu.ExtraPuzzle_2.Board;
+using TurnButton = Zenu.ExtraPuzzle_2.Button;
+
+namespace Zenu.Scenes.MiniGames;
+
+/// <summary>"Zenu_EarnedCoins_P2": the colour-line box of fruit on a market stall, its three turn buttons below, and beside it the level, moves, walkthrough and restart.</summary>
+public static class ColourLineScene
+{
+    private const string Stall = "minigames/colourline/stall", Pieces = "minigames/colourline/pieces";
+    private const float BoxSpan = 720, Border = 40;
+    private static readonly Vector2 BoxAt = new(-230, 40);
+
+    public static void Register() => SceneLoader.Register(EarnedCoinsGame.Find(ColourManager.GameId)!.SceneName, Build);
+
+    private static void Build(Node root)
+    {
+        var game = root.AddChild("Colour Line Game").Stretched().OnLayer(EarnCoinTemplate.Layer - 10);
+        game.Add(new Image { Sprite = Assets.Art(Stall).Backdrop, TakesHits = true });
+        game.AddChild("Camera").Tag = "EarnCoinCameraTag";
+        var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "FruitGame" });
+
+        var side = game.Column("Side", 24).At(600, 110);
+        var levelPlate = side.Panel("Level Plate", 400, 84, Skin.Pill).Node;
+        levelPlate.Label("Caption", "Zenu_Common_Level", 160, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(95, 0);
+        var level = levelPlate.Value("Level", "1", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-70, 0);
+        // The moves' plate goes while the win panel shows; its place in the column stays, so nothing below it moves.
+        var movesPlate = side.AddChild("Moves Slot").Sized(400, 84).Panel("Moves Plate", 400, 84, Skin.Pill).Node;
+        movesPlate.Label("Caption", "Zenu_MG_Colour_Moves", 220, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(125, 0);
+        var moves = movesPlate.Value("Moves", "0", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-70, 0);
+        var walk = side.TextButton("Walkthrough", "Zenu_MG_Colour_Walk", Tone.Green, 400, 92, Icon.Video);
+        walk.Node.Find("Caption")!.Stretched(new Insets(80, 10, 116, 12));
+        var tag = walk.Node.AddChild("Price Tag").Anchored(Anchors.Right).At(-62, 2).Sized(new Vector2(96, 60));
+        tag.Icon(Icon.Gold, 42).At(-24, 0);
+        var price = tag.Value("Price", $"{ColourManager.coinPerWalk}", 50, 56, TextStyle.Number with { Size = 30 }).At(26, 0);
+        var restart = side.TextButton("Restart", "Zenu_MG_Colour_Restart", Tone.Wood, 400, 92, Icon.Replay);
+        var turns = side.Panel("Turns", 400, 130, Skin.Parchment).Node;
+        var turnRow = turns.Row("Steps", 12);
+        turns.SetActive(false);
+        var note = game.Panel("Note", 620, 90, Skin.Parchment).At(600, -330).Node;
+        note.Label("Text", "Zenu_MG_Colour_NoCoins", 580, 70, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(20, 6));
+        note.SetActive(false);
+
+        var holder = game.AddChild("Box Holder").At(BoxAt).Sized(new Vector2(BoxSpan));
+        var box = holder.AddChild("Box").Sized(new Vector2(BoxSpan));
+        box.Add(new Image { Sprite = Assets.Sprite(Pieces, "box") });
+        var cells = box.AddChild("Cells").Sized(new Vector2(BoxSpan - 2 * Border));
+        var effects = holder.AddChild("Effects").Sized(new Vector2(BoxSpan));
+        var swipe = holder.AddChild("Swipe Area").Stretched();
+        swipe.Add(new HitArea());
+
+        var buttons = game.Row("Turn Buttons", 40).At(BoxAt.X, BoxAt.Y - BoxSpan / 2 - 70);
+        var board = box.Add(new ColourBox());
+        var manager = game.Add(new ColourManager
+        {
+            earnedCoinsManager = bridge,
+            board = board,
+            levelNumber = level,
+            movesLeft = moves,
+            walkPrice = price,
+            HighLetMoveCount = movesPlate,
+            audioManager = game.Add(new SoundSource { Group = SoundGroup.SFX }),
+            AudioClips = [.. new[] { "colour-turn", "colour-land", "colour-pop" }.Select(Assets.TrySound)],
+        });
+        board.manager = manager;
+        board.MakePiece = (layer, code) => layer.AddChild(code < 0 ? "Block" : $"Fruit {code}").Sized(new Vector2(board.Pitch * .9f))
+            .Add(new Image { Sprite = Assets.Sprite(Pieces, code < 0 ? "block" : $"fruit-{code}"), PreserveAspect = true }).Node;
+        manager.ShowLevelLayout = size =>
+        {
+            board.Pitch = (BoxSpan - 2 * Border) / size;
+            cells.DestroyChildren();
+            for (var row = 0; row < size; row++)
+            {
+                for (var col = 0; col < size; col++)
+                    cells.AddChild($"Cell {col},{row}").At(board.CellCenter(size, col, row)).Sized(new Vector2(board.Pitch * .3f))
+                        .Add(new Image { Sprite = Assets.Sprite(Pieces, "cell"), PreserveAspect = true });
+            }
+        };
+        manager.SpawnEffect = at =>
+        {
+            var puff = effects.AddChild("Puff").At(at).Sized(new Vector2(board.Pitch));
+            puff.Add(new Image { Sprite = Assets.Sprite(Pieces, "puff"), PreserveAspect = true });
+            puff.Add(new EffectManager());
+        };
+        manager.ShowTurns = steps =>
+        {
+            turnRow.DestroyChildren();
+            turns.SetActive(steps.Count > 0);
+            foreach (var (turn, index) in steps.Select((turn, index) => (turn, index)))
+            {
+                var step = turnRow.AddChild($"Step {index + 1}").Sized(new Vector2(66, 110));
+                var disc = step.AddChild("Sign").Sized(new Vector2(64)).At(0, 14);
+                disc.Add(new Image { Sprite = Theme.RoundSprite(Tone.Amber) });
+                disc.AddChild("Arrow").Sized(new Vector2(44)).Add(new Image { Sprite = Assets.Sprite(Pieces, SignOf(turn)), PreserveAspect = true });
+                step.Value("Number", $"{index + 1}", 50, 34, TextStyle.Ink with { Size = 26 }).Node.At(0, -38);
+            }
+        };
+        manager.Tell = () =>
+        {
+            note.SetActive(true);
+            note.Opacity = 1;
+            note.FadeTo(0, .6f).Delayed(2).OnComplete(() => note.SetActive(false));
+        };
+        foreach (var (name, turn) in new[] { ("Turn Left", BoxTurn.Left), ("Flip", BoxTurn.Flip), ("Turn Right", BoxTurn.Right) })
+        {
+            var button = buttons.Picture(name, Theme.RoundSprite(Tone.Amber)).Sized(110, 110).Node;
+            button.AddChild("Sign").Sized(new Vector2(72)).Add(new Image { Sprite = Assets.Sprite(Pieces, SignOf(turn)), PreserveAspect = true });
+            button.Get<Image>()!.TakesHits = true;
+            button.Add(new TurnButton { manager = manager, turn = turn });
+        }
+        swipe.Add(new DragTouch { manager = manager });
+        walk.Does(manager.showWalk);
+        restart.Does(manager.resetGame);
+    }
+
+    private static string SignOf(BoxTurn turn) => turn switch { BoxTurn.Left => "turn-left", BoxTurn.Right => "turn-right", _ => "flip" };
+}
