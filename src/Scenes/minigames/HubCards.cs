@@ -79,6 +79,8 @@ internal static class HubCards
         5 => Assets.Sprite(Hub, "banner-memory-hard"),
         9 => Assets.Sprite(Hub, "banner-hex-merge"),
         10 => Assets.Sprite(Hub, "banner-hex-tile"),
+        2 => Assets.Sprite("minigames/colourline/pieces", "banner"),
+        11 => Assets.Sprite("minigames/slidepath/tiles", "banner"),
         12 => Assets.Sprite("minigames/boxblast/boxes", "banner"),
         _ => Assets.Sprite("shell/pictures", "cover-soon"),
     };
