@@ -22,7 +22,9 @@ public static class ColourLineScene
         game.AddChild("Camera").Tag = "EarnCoinCameraTag";
         var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "FruitGame" });
 
-        var side = game.Column("Side", 24).At(600, 110);
+        // Below the counters, also while a banner at the top pushes them down.
+        var side = game.Column("Side", 24).Sized(420, 800).At(600, -130);
+        side.Get<StackLayout>()!.Alignment = Anchors.Top;
         var levelPlate = side.Panel("Level Plate", 400, 84, Skin.Pill).Node;
         levelPlate.Label("Caption", "Zenu_Common_Level", 160, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(95, 0);
         var level = levelPlate.Value("Level", "1", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-70, 0);
@@ -39,7 +41,9 @@ public static class ColourLineScene
         var turns = side.Panel("Turns", 400, 130, Skin.Parchment).Node;
         var turnRow = turns.Row("Steps", 12);
         turns.SetActive(false);
-        var note = game.Panel("Note", 620, 90, Skin.Parchment).At(600, -330).Node;
+        var tip = side.Panel("Tip", 400, 190, Skin.Parchment).Node;
+        tip.Label("Text", "Zenu_MG_Colour_Tip", 370, 170, TextStyle.Ink with { Size = 24 }).Stretched(new Insets(16, 10));
+        var note = game.Panel("Note", 620, 90, Skin.Parchment).At(600, -460).Node;
         note.Label("Text", "Zenu_MG_Colour_NoCoins", 580, 70, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(20, 6));
         note.SetActive(false);
 
@@ -97,6 +101,7 @@ public static class ColourLineScene
                 step.Value("Number", $"{index + 1}", 50, 34, TextStyle.Ink with { Size = 26 }).Node.At(0, -38);
             }
         };
+        manager.Shown = index => tip.SetActive(index < 2);
         manager.Tell = () =>
         {
             note.SetActive(true);

@@ -21,6 +21,7 @@ public static class EarnCoinTemplate
         var home = canvas.IconButton("Home", Icon.Home, 110, Tone.Wood).Anchored(Anchors.TopLeft).At(90, -80);
 
         var bar = canvas.AddChild("Counters").Anchored(Anchors.TopRight).At(-140, -70);
+        bar.Add(new ClearOfTopBanner());
         var stars = bar.Counter("Stars", Icon.Star, new Vector2(-2 * 210, 0), 190);
         var silver = bar.Counter("Silver Coins", Icon.Silver, new Vector2(-210, 0), 190);
         var gold = bar.Counter("Gold Coins", Icon.Gold, Vector2.Zero, 190);

@@ -20,7 +20,9 @@ public static class SlidePathScene
         game.AddChild("Camera").Tag = "EarnCoinCameraTag";
         var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Box_Slide" });
 
-        var side = game.Column("Side", 24).At(600, 90);
+        // Below the counters, also while a banner at the top pushes them down.
+        var side = game.Column("Side", 24).Sized(420, 800).At(600, -130);
+        side.Get<StackLayout>()!.Alignment = Anchors.Top;
         var levelPlate = side.Panel("Level Plate", 400, 84, Skin.Pill).Node;
         levelPlate.Label("Caption", "Zenu_Common_Level", 160, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(95, 0);
         var level = levelPlate.Value("LevelText", "1", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-70, 0);
@@ -39,7 +41,7 @@ public static class SlidePathScene
         var sound = side.IconButton("Sound", Icon.Sound, 96, Tone.Wood);
         var off = sound.Node.Icon(Icon.Cross, 50).Node;
         off.Name = "Off";
-        var note = game.Panel("Note", 620, 90, Skin.Parchment).At(600, -300).Node;
+        var note = game.Panel("Note", 620, 90, Skin.Parchment).At(600, -460).Node;
         note.Label("Text", "Zenu_MG_Slide_NoCoins", 580, 70, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(20, 6));
         note.SetActive(false);
         var boardHolder = game.AddChild("Board").At(BoardAt).Sized(new Vector2(BoardSpan));

@@ -9,6 +9,9 @@ public sealed class BannerStrip : Component
 
     public bool IsShown => strip?.ActiveSelf == true;
 
+    /// <summary>How far the banner reaches down from the top of the screen while it shows there; else 0.</summary>
+    public float TopReach => IsShown && Banner.Top ? strip!.Size.Y : 0;
+
     protected override void OnLateUpdate()
     {
         if (strip is null)

@@ -31,6 +31,9 @@ public sealed class Manager : Component
     /// <summary>Says that the walkthrough could not be paid.</summary>
     public Action Tell = () => { };
 
+    /// <summary>A level has been laid out, by its index: the scene's own word to it, such as the first levels' tip.</summary>
+    public Action<int> Shown = _ => { };
+
     /// <summary>Lays out the resting points of a box of this many cells a side.</summary>
     public Action<int> ShowLevelLayout = _ => { };
 
@@ -83,6 +86,7 @@ public sealed class Manager : Component
         walkPrice.Node.Parent!.SetActive(isPurachased(levelIndex) == 0);
         ShowTurns([]);
         updateText();
+        Shown(levelIndex);
     }
 
     public void updateText()
