@@ -8,7 +8,12 @@ public sealed class AnimationController : Component, IPressHandler, IReleaseHand
 
     public Animations? Animations { get; set; }
 
-    private AnimationType? StepWithText => Animations?.FirstOpen(static step => step.CanShowText);
+    /// <summary>
+    /// The remark a press here gives: an open step of this piece's own, when a sequence in any order is worked on several pieces,
+    /// else the sequence's first open step with a remark.
+    /// </summary>
+    private AnimationType? StepWithText =>
+        Animations?.FirstOpen(step => step.CanShowText && step.Target == Node) ?? Animations?.FirstOpen(static step => step.CanShowText);
 
     public void OnZoomShotFullyOpened()
     {
