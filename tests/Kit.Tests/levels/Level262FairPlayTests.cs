@@ -1,3 +1,5 @@
+using Zenu.Scenes.Levels.Level262;
+
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>Level 262 played with the pointer as a newcomer plays it: every thing clicked or missed answers, and says what it wants.</summary>
@@ -11,13 +13,13 @@ public sealed class Level262FairPlayTests
         return runner;
     }
 
-    /// <summary>Up to the clock's works with the brass pin and the clock gear in the bag, every board skipped.</summary>
-    private static WalkthroughRunner PlayToTheWorks(GameDriver game)
+    /// <summary>Every board skipped, up to the last moves: by default the clock's works, with the brass pin and the clock gear in the bag.</summary>
+    private static WalkthroughRunner PlayToTheWorks(GameDriver game, int last = 5)
     {
         var runner = new WalkthroughRunner(game, Level262Walk.BeforeFortune, Level262Game.LoadTexts) { Skipping = true };
         runner.Straight();
         Level262Walk.PlayFortune(game, runner, skipping: true);
-        var rest = new WalkthroughRunner(game, Level262Walk.AfterFortuneBut(5), Level262Game.LoadTexts) { Skipping = true };
+        var rest = new WalkthroughRunner(game, Level262Walk.AfterFortuneBut(last), Level262Game.LoadTexts) { Skipping = true };
         rest.Straight();
         return rest;
     }
@@ -107,5 +109,27 @@ public sealed class Level262FairPlayTests
             ("oil-lamp", "Oil_Lamp"), ("spare-dial", "Spare_Dial"),
         })
             PressSays(game, runner, "bg2", piece, key);
+    }
+
+    [Fact]
+    public void Each_find_in_the_trunk_is_ticked_off_under_its_name_alone_and_clear_of_its_tick()
+    {
+        using var game = Level262Game.Start();
+        var runner = PlayToTheWorks(game, last: 6);
+        runner.GoTo("bg2");
+        game.Click("bg2/trunk-search");
+        // The longest name first; the last find gives way to the collect panel, which covers the list.
+        foreach (var found in FrostFair.HiddenThings.Reverse().SkipLast(1))
+        {
+            game.Click($"ho-trunk Game/{found}");
+            game.Until(() => game.Sees($"ho-trunk Game/List/{found}/Found"), 3, $"{found} to be ticked off");
+            Assert.False(game.Sees($"ho-trunk Game/List/{found}/Wanted"), $"the list draws the name of {found} twice");
+            var entry = game.Find($"ho-trunk Game/List/{found}/Found");
+            var name = entry.Find("Name")!.Get<Text>()!;
+            var tick = entry.Children.Single(child => child != name.Node).WorldRect;
+            var box = name.Node.WorldRect;
+            var right = box.Center.X + name.MeasuredSize.X / 2 * (box.Width / name.Node.Size.X);
+            Assert.True(right <= tick.Min.X, $"\"{name.Value}\" ends at {right:0.00}, its tick begins at {tick.Min.X:0.00}");
+        }
     }
 }
