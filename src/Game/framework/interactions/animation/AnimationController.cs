@@ -51,7 +51,7 @@ public sealed class AnimationController : Component, IPressHandler, IReleaseHand
         if (controllers.Count == 0 || controllers[0] != this)
             return;
         var here = controllers.Select(static controller => controller.Animations!).Distinct().ToList();
-        if (DroppedItem.Match(here, pointer) is var (sequence, step, slot))
+        if (DroppedItem.Match(here, pointer, Node) is var (sequence, step, slot))
             step.OnAnimationPlayed?.Invoke(sequence, step, slot);
     }
 
