@@ -3,7 +3,8 @@ using Zenu_Common;
 
 namespace Zenu.Driver;
 
-// What a player would frown at in a level's picture beside its texts: a find list that names a thing twice, a bag item's name
+// What a player would frown at in a level's picture beside its texts: a find list that names a thing twice, or draws one name
+// twice over itself, a bag item's name
 // hanging over the view after it was let go, a bag slot cut by the bag's edge.
 public sealed partial class GameDriver
 {
@@ -12,7 +13,7 @@ public sealed partial class GameDriver
         World.MakeCurrent();
         if (SceneLoader.Find<BaseLevelManager>() is not { } level)
             return [];
-        return [.. RepeatedFinds(), .. HangingNames(level), .. CutSlots(level)];
+        return [.. RepeatedFinds(), .. DoubledEntries(), .. HangingNames(level), .. CutSlots(level)];
     }
 
     /// <summary>Entries of an open search's list that read alike: "Candle / Candle / Candle".</summary>
@@ -22,6 +23,13 @@ public sealed partial class GameDriver
         let entries = same.Select(text => EntryOf(text.Node, list)).Distinct().Count()
         where entries > 1
         select $"the find list of {list.Parent!.Name} names \"{same.Key}\" {entries} times";
+
+    /// <summary>An entry of an open search's list that draws its name twice, as when both its wanted and its found look show.</summary>
+    private IEnumerable<string> DoubledEntries() =>
+        from list in Visible("List").Where(list => list.Parent?.Name.EndsWith(" Game", StringComparison.Ordinal) == true)
+        from same in Texts().Where(text => text.Node.IsWithin(list) && text.Node.Opacity > 0).GroupBy(text => (Entry: EntryOf(text.Node, list), text.Value))
+        where same.Count() > 1
+        select $"the find list of {list.Parent!.Name} draws \"{same.Key.Value}\" twice in one entry";
 
     /// <summary>The entry of a list that holds a node: its wanted and found looks name it alike.</summary>
     private static Node EntryOf(Node node, Node list) => node.Parent is { } parent && parent != list ? EntryOf(parent, list) : node;

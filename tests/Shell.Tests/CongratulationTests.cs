@@ -42,14 +42,15 @@ public sealed class CongratulationTests
     }
 
     [Theory]
-    [InlineData(0, 5)]
-    [InlineData(75, 8)]
-    public void The_first_completion_offers_the_third_chest_which_pays_once_and_a_second_visit_none(int hintsSpent, int coins)
+    [InlineData(0, 5, "Level Reward")]
+    [InlineData(75, 8, "Hint Refund")]
+    public void The_first_completion_offers_the_third_chest_which_pays_once_and_a_second_visit_none(int hintsSpent, int coins, string title)
     {
         using var game = ShellGame.AtMenu();
         var before = DataManager.Instance.gameData.GoldCoinCount;
         Finish(game, 261, 600, hintsSpent: hintsSpent);
         game.Find("Reward Chest/Chest 3");
+        Assert.Equal(title, game.TextOf("Reward Chest/Ribbon/Title"));
         Assert.False(game.Sees("Reward Chest/Chest 1") || game.Sees("Reward Chest/Chest 2") || game.Sees("Key Claim"));
         Assert.Equal($"{coins}", game.TextOf("Reward Chest/Reward/Amount"));
         game.Picture($"congratulation-chest-{hintsSpent}");
@@ -64,6 +65,26 @@ public sealed class CongratulationTests
         game.Wait(1);
         Assert.False(game.Sees("Reward Chest"));
         Assert.True(game.Sees("Results/Stars"));
+    }
+
+    [Fact]
+    public void The_review_prompt_stands_beside_the_results_and_leaves_their_buttons_within_reach()
+    {
+        using var game = ShellGame.AtMenu();
+        Finish(game, 262, 600);
+        game.Click("Reward Chest/Chest 3");
+        game.Until(() => game.Sees("Review/Buttons/No"), 10, "the review prompt");
+        game.Wait(1);
+        var card = game.Find("Review/Body").WorldRect;
+        foreach (var part in (string[])["Results/Level", "Results/Stars", "Results/Facts", "Results/Buttons"])
+        {
+            var rect = game.Find(part).WorldRect;
+            var overlaps = rect.Min.X < card.Max.X && card.Min.X < rect.Max.X && rect.Min.Y < card.Max.Y && card.Min.Y < rect.Max.Y;
+            Assert.False(overlaps, $"the review prompt covers {part}");
+        }
+        Assert.True(game.CanReach("Results/Next"), "the review prompt keeps the results' Next out of reach");
+        game.Picture("congratulation-review");
+        game.NoTextProblems();
     }
 
     [Fact]

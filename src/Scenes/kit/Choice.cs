@@ -12,6 +12,7 @@ public sealed class Choice
         (FlagA, FlagB) = (level.TextKey($"{name}_a"), level.TextKey($"{name}_b"));
         var dialog = Dialog.Build(level.Frame.Root, $"{name} Choice", titleKey: null, width: 1000, height: 460);
         dialog.Root.OnLayer(Layers.Dialogue);
+        level.HoldsClock(dialog.Root);
         dialog.Body.Label("Question", questionKey, 860, 160, TextStyle.Body).At(0, 70);
         var row = dialog.ButtonRow();
         var a = row.TextButton("A", optionAKey, Tone.Green, 380, 96);

@@ -15,6 +15,7 @@ public sealed class Cutscene
         (Level, Art) = (level, art);
         (Started, Seen) = (level.TextKey($"{art}_started"), level.TextKey($"{art}_seen"));
         Canvas = level.Frame.Root.AddChild($"{art} Cutscene", active: false).Stretched().OnLayer(Layers.Host + 5);
+        level.HoldsClock(Canvas);
         Canvas.AddChild("Block").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         Scene = new HiddenScene(level, art, Canvas);
         Animator = Canvas.Add<Animator>();

@@ -11,6 +11,7 @@ internal sealed record DialoguePanel(Node Panel, Node Portraits, LocalizeText Sp
     public static DialoguePanel Build(Level level, string name)
     {
         var panel = level.Frame.Root.AddChild(name, active: false).Stretched().OnLayer(Layers.Dialogue);
+        level.HoldsClock(panel);
         var strip = panel.Panel("Strip", 1500, 300, Skin.Panel).Anchored(Anchors.Bottom).At(0, 190).Node;
         var page = strip.Panel("Page", 1160, 200, Skin.Parchment).At(40, -10).Node;
         var portraits = strip.Panel("Portrait", 220, 220, Skin.Frame).At(-600, 0).Node.Hidden();

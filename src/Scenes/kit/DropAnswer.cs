@@ -1,16 +1,17 @@
 namespace Zenu.Scenes.Kit;
 
 /// <summary>
-/// A piece that answers the pointer but takes no items still answers a bag item dropped on it: a piece with a remark says its
-/// remark, a view's hotspot opens the view when something in it (or in a view inside it) wants the item, and anything else
+/// A piece that answers the pointer but takes no items still answers a bag item dropped on it: an item that belongs close by says
+/// where it goes, a piece with a remark says its remark, a view's hotspot opens the view when something in it (or in a view inside it) wants the item, and anything else
 /// says the kit's "That doesn't go there." The item bounces home either way. Pieces that take drops answer for themselves.
 /// </summary>
 internal sealed class DropAnswer : Component, IDropHandler
 {
-    private DropAnswer(Level level, CloseUp? view) => (_level, _view) = (level, view);
+    private DropAnswer(Level level, CloseUp? view, Node place) => (_level, _view, _place) = (level, view, place);
 
     private readonly Level _level;
     private readonly CloseUp? _view;
+    private readonly Node _place;
 
     /// <summary>Gives every piece of the level's views that answers a press or a click, and takes no drops, its answer.</summary>
     public static void Install(Level level, IReadOnlyList<Place> places)
@@ -19,7 +20,7 @@ internal sealed class DropAnswer : Component, IDropHandler
         foreach (var place in places)
         {
             foreach (var node in Pressable(place.Node).Where(node => !TakesDrops(node, place.Node) && node.Get<DropAnswer>() is null))
-                node.Add(new DropAnswer(level, hotspots.GetValueOrDefault(node)));
+                node.Add(new DropAnswer(level, hotspots.GetValueOrDefault(node), place.Node));
         }
     }
 
@@ -30,12 +31,14 @@ internal sealed class DropAnswer : Component, IDropHandler
         if (_view is not null && Node.Get<Button>() is { Enabled: true } hotspot && _view.Record.CanClick && Wants(_view, item.UniqueID))
         {
             // The item is for something inside: open the view, as a click would, and let the item glide home.
-            hotspot.OnClick.Invoke();
+            _level.Drops.LookCloser(hotspot);
             return;
         }
 
-        var remark = Node.Components.OfType<OnClickShowText>().FirstOrDefault(static own => own is { IsRunning: true, CanShowText: true, HintText.Length: > 0 })
-            ?.HintText ?? Node.Get<EmptiedRemark>()?.Current ?? DropFeedback.WrongKey;
+        var remark = NearMiss.For(Node, _place, item.UniqueID)
+            ?? Node.Components.OfType<OnClickShowText>().FirstOrDefault(static own => own is { IsRunning: true, CanShowText: true, HintText.Length: > 0 })?.HintText
+            ?? Node.Components.OfType<OnClickShowMultipleTexts>().FirstOrDefault(static own => own is { IsRunning: true, CanShowText: true, AlphaTexts.Count: > 0 })?.AlphaTexts[0]
+            ?? Node.Get<EmptiedRemark>()?.Current ?? DropFeedback.WrongKey;
         _level.Drops.Refused(remark);
     }
 

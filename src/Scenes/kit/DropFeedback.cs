@@ -3,11 +3,12 @@ namespace Zenu.Scenes.Kit;
 /// <summary>
 /// Every drop of a bag item is answered. A target that refuses the item bounces it back with a knock and its own remark (the
 /// step's wrong-item remark, or the kit's "That doesn't go there."); an item that belongs to a step not yet on offer says its
-/// not-yet remark, or the kit's; a drop on nothing glides the item home with a soft sound.
+/// not-yet remark, or the kit's; a drop on a view for something inside it opens the view and says to look closer; a drop on
+/// nothing glides the item home with a soft sound.
 /// </summary>
 internal sealed class DropFeedback
 {
-    public const string WrongKey = "Zenu_Kit_Wrong", NotYetKey = "Zenu_Kit_NotYet";
+    public const string WrongKey = "Zenu_Kit_Wrong", NotYetKey = "Zenu_Kit_NotYet", LookCloserKey = "Zenu_Kit_LookCloser";
 
     private readonly Level _level;
     private bool _answered;
@@ -36,11 +37,21 @@ internal sealed class DropFeedback
             && _level.Places().OfType<CloseUp>().FirstOrDefault(view =>
                 targets.Contains(view.Hotspot.Node) && view.Hotspot.Enabled && view.Record.CanClick && DropAnswer.Wants(view, item.UniqueID)) is { } view)
         {
-            view.Hotspot.OnClick.Invoke();
+            LookCloser(view.Hotspot);
             return;
         }
 
         Refused(remark);
+    }
+
+    /// <summary>
+    /// An item dropped on a view's hotspot for something inside it: the view opens, as a click would, says that the item's place is
+    /// in there, and the item glides home.
+    /// </summary>
+    public void LookCloser(Button hotspot)
+    {
+        _level.Manager.ShowAlphaText(LookCloserKey);
+        hotspot.OnClick.Invoke();
     }
 
     /// <summary>The right item, too early.</summary>

@@ -15,7 +15,14 @@ public sealed partial class Step
     {
         (Place, Target) = (place, target);
         Sequence = place.Level.Sequence(place, sequence);
-        Record = new AnimationType { Name = $"{target.Name} {step}", UniqueID = step, AnimationTriggerType = trigger, TriggerName = $"{sequence}-{step}" };
+        Record = new AnimationType
+        {
+            Name = $"{target.Name} {step}",
+            UniqueID = step,
+            AnimationTriggerType = trigger,
+            TriggerName = $"{sequence}-{step}",
+            Target = target,
+        };
         Clip = new AnimationClip(Record.TriggerName, seconds);
         Record.AnimationClip = Clip;
         Sequence.Record.AnimationTypes.Add(Record);
@@ -36,7 +43,7 @@ public sealed partial class Step
         }
         place.Level.CountProgress();
         place.Level.AfterBuild(Settle);
-        Record.OnDroppedWrong.AddListener(() => place.Level.Drops.Refused(_wrong ?? DropFeedback.WrongKey));
+        Record.OnDroppedWrong.AddListener(() => place.Level.Drops.Refused(WrongRemark()));
         Record.OnDroppedEarly.AddListener(() => place.Level.Drops.TooEarly(_remark ?? DropFeedback.NotYetKey));
     }
 
@@ -90,6 +97,15 @@ public sealed partial class Step
 
     private string? _remark;
 
+    /// <summary>Once <paramref name="after"/> has played, a press on the target says this instead, also after a restart.</summary>
+    public Step NotYet(string textKey, Step after)
+    {
+        Place.Level.CheckText(textKey);
+        void Say() => (Record.LocalizationText, Record.CanShowText) = (textKey, !Record.IsDone);
+        after.Then(Say).Replays(Say);
+        return this;
+    }
+
     /// <summary>
     /// The remark when another item is dropped on the target, instead of the kit's "That doesn't go there."; the item bounces back
     /// to the bag either way. The step's own item dropped before the step is on offer says the not-yet remark instead.
@@ -102,6 +118,24 @@ public sealed partial class Step
     }
 
     private string? _wrong;
+
+    /// <summary>
+    /// The remark when this one item is dropped on the target instead of its own: for an item that belongs close by, it says
+    /// where. Other items keep the step's wrong-item remark.
+    /// </summary>
+    public Step WrongItem(Pickup item, string textKey)
+    {
+        Place.Level.CheckText(textKey);
+        _wrongFor[item.Item.Id] = textKey;
+        return this;
+    }
+
+    private readonly Dictionary<int, string> _wrongFor = [];
+
+    private string WrongRemark() =>
+        Place.Level.Frame.Bag.CurrentInventoryItem?.InventorySlot.InventoryObject is { } held && _wrongFor.TryGetValue(held.UniqueID, out var own)
+            ? own
+            : _wrong ?? DropFeedback.WrongKey;
 
     /// <summary>Asks a choice when the step starts, and again on the next visit if it was not answered.</summary>
     public Step Asks(Choice choice)

@@ -86,4 +86,95 @@ public sealed class Level265FairPlayTests
         runner.GoTo("bg2");
         Assert.False(game.Sees("bg2/oil-can-shelf"), "after a relaunch the bay's shelf draws the oil again");
     }
+
+    [Theory]
+    [InlineData("hands", "old-filter:Filter_Hot drain-plug:Plug_NotYet hands:Gloves_First")]
+    [InlineData("old-filter", "old-filter:Filter_Spanner drain-plug:Plug_NotYet tub-spot:Tub_Spot")]
+    [InlineData("drain-plug", "drain-plug:Plug_Spanner filler-neck:Oil_NotYet")]
+    public void Under_the_van_a_click_on_each_part_says_what_it_wants_now(string until, string answers)
+    {
+        using var game = Level265Game.Start();
+        Level265Game.PlayToService(game);
+        var runner = PlayUntil(game, Level265Game.AfterHook, until);
+        runner.GoTo("zs71");
+        foreach (var (piece, key) in answers.Split(' ').Select(pair => pair.Split(':')).Select(pair => (pair[0], pair[1])))
+        {
+            game.Wait(3.5f);
+            game.Press(game.Reach($"zs71/{piece}"));
+            Says(game, key);
+            game.Release();
+            runner.Settle();
+        }
+    }
+
+    [Fact]
+    public void The_lighter_dropped_on_the_heaters_plate_or_a_knob_says_where_its_flame_goes()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "pilot");
+        runner.GoTo("zs40");
+        foreach (var onto in new[] { "heater-plate", "knob-2", "knob-5" })
+        {
+            game.Wait(3.5f);
+            game.Drag(game.Find("Bag/lighter"), game.Find($"zs40/{onto}"));
+            Says(game, "Lighter_Pilot");
+            runner.Settle();
+            Assert.True(game.Sees("Bag/lighter"), "the lighter did not come back to the bag");
+        }
+    }
+
+    [Fact]
+    public void The_ramps_dropped_on_the_van_from_the_drive_open_her_close_up_and_say_to_look_closer()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "ramp-spot");
+        runner.GoTo("bg0");
+        game.Wait(3.5f);
+        game.Drag(game.Find("Bag/ramps"), game.Find("bg0/van"));
+        var remarks = game.Find<AlphaTextManager>();
+        game.Step(2);
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_Kit_LookCloser" }, remarks.AlphaText.LocalizationKey);
+        game.Until(() => game.CanReach("zs08/ramp-spot"), 3, "the van's close-up to open");
+    }
+
+    [Fact]
+    public void The_chained_ramps_and_their_padlock_say_what_holds_them()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "barrow-padlock");
+        runner.GoTo("zs13");
+        foreach (var (piece, key) in new[] { ("barrow-padlock", "Padlock_Key"), ("ramps-in-barrow", "Ramps_Chained") })
+        {
+            game.Wait(3.5f);
+            game.Press(game.Reach($"zs13/{piece}"));
+            Says(game, key);
+            game.Release();
+            runner.Settle();
+        }
+    }
+
+    [Fact]
+    public void Under_the_van_the_gloves_go_on_wherever_they_are_dropped_and_the_spanner_on_the_bare_seat_is_refused()
+    {
+        using var game = Level265Game.Start();
+        Level265Game.PlayToService(game);
+        var runner = PlayUntil(game, Level265Game.AfterHook, "hands");
+        runner.GoTo("zs71");
+        // Down in the open, below the sump and beside the tub's place, where nothing else is drawn.
+        var view = game.Find("zs71/hands").WorldRect;
+        var open = game.CenterOf(game.Find("zs71/hands")) + new System.Numerics.Vector2(0, view.Height * .38f);
+        game.Drag(game.Reach(runner.BagSlot("work-gloves")), open);
+        runner.Settle();
+        Assert.True(game.Sees("zs71/gloves-on"), "the gloves dropped in the open under her did not go on");
+
+        runner.Play(new WalkMove(WalkMove.Kind.Use, "zs71", "old-filter", "spanner"));
+        runner.Settle();
+        game.Wait(3.5f);
+        runner.Play(new WalkMove(WalkMove.Kind.Use, "zs71", "filter-seat", "spanner"));
+        var remarks = game.Find<AlphaTextManager>();
+        game.Step(2);
+        Assert.False(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L265_Plug_NotYet" }, "the spanner on the filter's seat spoke of the drain plug");
+        runner.Settle();
+        Assert.True(game.Sees("Bag/spanner"), "the spanner did not come back to the bag");
+    }
 }

@@ -10,6 +10,7 @@ public sealed class LookProblemTests
     public static TheoryData<string, string> Plants => new()
     {
         { "repeated find", "names \"Bell\" 2 times" },
+        { "doubled entry", "draws \"Apple\" twice in one entry" },
         { "hanging name", "the name \"Iron key\" hangs over the view" },
         { "cut slot", "the bag's edge cuts the slot" },
     };
@@ -27,6 +28,12 @@ public sealed class LookProblemTests
                 game.Click("hall/bookcase");
                 game.Find("attic Game/Hint");
                 game.Find("attic Game/List/apple/Wanted").GetBelow<Text>()!.Value = "Bell";
+                break;
+            case "doubled entry":
+                play.Runner.GoTo("hall");
+                game.Click("hall/bookcase");
+                game.Find("attic Game/List/apple/Wanted").Parent!.Find("Found")!.SetActive(true);
+                game.Step();
                 break;
             case "hanging name":
                 play.Moves(3);

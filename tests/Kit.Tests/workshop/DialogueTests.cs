@@ -38,6 +38,22 @@ public sealed class DialogueTests
         Assert.False(play.Game.Sees("Dialogue/Words"));
     }
 
+    [Fact]
+    public void The_level_clock_waits_while_an_entry_plays_and_counts_on_after_it()
+    {
+        using var play = new Playing();
+        var clock = play.Game.Find<TimerManager>();
+        OpenChest(play);
+        var before = clock.Timer;
+        play.Game.Wait(2);
+        Assert.Equal(before, clock.Timer);
+
+        play.Game.Click("Dialogue/Skip");
+        play.Game.Until(() => !play.Game.Sees("Dialogue/Words"), 5, "the entry to close");
+        play.Game.Wait(2);
+        Assert.True(clock.Timer > before + 1.5f, $"the clock stood at {clock.Timer:0.0} s after the entry, {before:0.0} s before it");
+    }
+
     public static TheoryData<string, DialogueOptions, bool, bool, bool, bool> Forms => new()
     {
         // form, options: skip and close at the first line, then at the last line

@@ -12,17 +12,31 @@ public sealed class SearchSetTests
         play.Game.Find("attic Game/Hint");
     }
 
+    private static void TickOffTheSpyglass(Playing play)
+    {
+        OpenSearch(play);
+        play.Game.Click("attic/spyglass");
+        play.Game.Until(() => play.Game.Sees("attic Game/List/spyglass/Found"), 3, "the spyglass to be ticked off");
+    }
+
     /// <summary>Which objects the list asks for now, not yet ticked off.</summary>
     private static string[] Wanted(Playing play) =>
         [.. First.Concat(Second).Where(name => play.Game.Sees($"attic Game/List/{name}/Wanted") && !play.Game.Sees($"attic Game/List/{name}/Found"))];
 
     [Fact]
+    public void A_found_objects_entry_shows_its_found_look_alone()
+    {
+        using var play = new Playing();
+        TickOffTheSpyglass(play);
+        Assert.False(play.Game.Sees("attic Game/List/spyglass/Wanted"), "the list draws the spyglass's name twice, wanted and ticked off");
+        Assert.DoesNotContain(play.Game.LookProblems(), problem => problem.Contains("twice in one entry", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_long_name_ticked_off_stays_clear_of_its_tick()
     {
         using var play = new Playing();
-        OpenSearch(play);
-        play.Game.Click("attic/spyglass");
-        play.Game.Until(() => play.Game.Sees("attic Game/List/spyglass/Found"), 3, "the spyglass to be ticked off");
+        TickOffTheSpyglass(play);
         var found = play.Game.Find("attic Game/List/spyglass/Found");
         var name = found.Find("Name")!.Get<Text>()!;
         var tick = found.Children.Single(child => child != name.Node).WorldRect;

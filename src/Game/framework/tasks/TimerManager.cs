@@ -16,6 +16,9 @@ public sealed class TimerManager : Component
     /// <summary>A stopped clock neither counts nor saves.</summary>
     public bool IsStopTimer;
 
+    /// <summary>A held clock (a dialogue or a cut-scene is on show) does not count, but saves; it counts on once let go.</summary>
+    public bool IsHeld;
+
     private long _shownSeconds = -1;
 
     public void StopTimer(bool value) => IsStopTimer = value;
@@ -60,7 +63,7 @@ public sealed class TimerManager : Component
 
     protected override void OnUpdate()
     {
-        if (IsStopTimer)
+        if (IsStopTimer || IsHeld)
             return;
 
         Timer += Time.Delta;

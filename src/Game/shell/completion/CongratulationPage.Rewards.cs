@@ -30,6 +30,12 @@ public sealed partial class CongratulationPage
     private bool bHasHintReward;
     private int coinReward;
 
+    /// <summary>
+    /// Whether this visit's chest gives back coins that hints cost. A first completion without a hint bought still earns the
+    /// smallest amount, which the chest then offers as a reward for the level rather than as a refund.
+    /// </summary>
+    public bool RefundsHints { get; private set; }
+
     private Button?[] CommonChests => [CommonClaimReward1Button, CommonClaimReward2Button, CommonClaimReward3Button];
 
     private Button?[] Zenu2Chests => [Zenu2ClaimReward1Button, Zenu2ClaimReward2Button, Zenu2ClaimReward3Button];
@@ -41,6 +47,7 @@ public sealed partial class CongratulationPage
             var chapter = Data.levelData[EnumLevelCategory.Zenu13];
             if (chapter.SlotOf(Game.CurrentLevel) is not { } slot || chapter.HintRewardGiven[slot])
                 return;
+            RefundsHints = chapter.HintSpent[slot] > 0;
             var share = UtilityClass.GetHintRewardValue(slot, (int)EnumLevelCategory.Zenu13) * chapter.HintSpent[slot];
             coinReward = Math.Max((int)Math.Round(share), SmallestRefund);
             bHasHintReward = chapter.HintRewardGiven[slot] = true;

@@ -9,6 +9,7 @@ internal sealed partial class Frame
     {
         var dialog = Dialog.Build(root, "Story Text", titleKey: null, width: 1100, height: 420);
         dialog.Root.OnLayer(Layers.Dialogue);
+        Clock.Add(dialog.Root);
         var page = dialog.Body.Panel("Page", 980, 300, Skin.Parchment).At(0, 10).Node;
         var speaker = dialog.Body.Panel("Speaker", 420, 80, Skin.Ribbon).Anchored(Anchors.Top).At(0, -4).Node
             .Value("Name", "", 0, 0, TextStyle.Heading with { Size = 34 }).Stretched(new Insets(70, 8, 70, 20));

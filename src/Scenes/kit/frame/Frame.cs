@@ -26,6 +26,7 @@ internal sealed partial class Frame
         Hints.BaseLevelManager = Level;
         Progress = managers.Add(new ProgressManager { BaseLevelManager = Level });
         Timer = managers.Add(new TimerManager { BaseLevelManager = Level });
+        Clock = managers.Add(new ClockHold { Timer = Timer });
         Container = managers.Add(new MainContainerLevelManager { BaseLevelManager = Level, LevelID = levelNumber });
         Level.BaseHintManager = Hints;
 
@@ -54,6 +55,7 @@ internal sealed partial class Frame
     public NewBaseHintManager Hints { get; }
     public ProgressManager Progress { get; }
     public TimerManager Timer { get; }
+    public ClockHold Clock { get; }
     public MainContainerLevelManager Container { get; }
     public TaskManager Tasks { get; private set; } = null!;
 

@@ -22,7 +22,8 @@ public sealed partial class FrostFair
 
         var bench = _fair.CloseUp("zs03", id: 3, clue: 3, hotspot: "bench");
         bench.Later("item-tin-kettle", "drift-dug");
-        bench.Remark("snowman", Key("Snowman"));
+        bench.Remark("snowman", Key("Snowman")).Prop("bench-mitten", Key("Mitten")).Prop("dug-mitten", Key("Mitten"))
+            .Prop("dug-stick", Key("Stick")).Prop("dug-sled", Key("Bench_Sled"));
         bench.Use(_shovel, on: "drift", sequence: 32, step: 0, clue: 12).Swaps("drift", with: "drift-dug").Hides("drift")
             .Shows("drift-dug", "item-tin-kettle").Hides(_fair, "bench-drift").Sounding("dig").WrongItem(Wrong);
         _tinKettle = Take(bench, "item-tin-kettle", 1, clue: 8);
@@ -31,8 +32,9 @@ public sealed partial class FrostFair
         _fair.Click("shop-bell", sequence: 33, step: 0, clue: 74).Swings("shop-bell", 30, .4f).Sounding("bell")
             .Then(_level.TimedText(Key("Alpha_0"), 4).Show);
         _fair.Later("fountain-broken", "item-clock-gear");
+        _fair.Prop("fountain", Key("Fountain"));
         _fair.Use(Bag(7), on: "fountain-ice", sequence: 34, step: 0, clue: 28).Fades("fountain-ice").Hides("fountain-ice")
-            .Shows("fountain-broken", "item-clock-gear").Sounding("shatter").WrongItem(Wrong);
+            .Shows("fountain-broken", "item-clock-gear").Sounding("shatter").NotYet(Key("Fountain_Ice")).WrongItem(Wrong);
         _clockGear = Take(_fair, "item-clock-gear", 6, clue: 29);
     }
 

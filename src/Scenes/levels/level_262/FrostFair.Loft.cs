@@ -16,6 +16,8 @@ public sealed partial class FrostFair
             .Shows("window-open", "item-oil-can")
             .Hides(_loft, "window-shut").Shows(_loft, "window-opened").Sounding("creak");
         var oil = Take(window, "item-oil-can", 8, clue: 52);
+        _loft.Prop("floor-gear", Key("Floor_Gear")).Prop("sacks", Key("Sacks")).Prop("loft-ladder", Key("Ladder")).Prop("broken-chair", Key("Chair"))
+            .Prop("old-lantern", Key("Old_Lantern")).Prop("oil-lamp", Key("Oil_Lamp")).Prop("spare-dial", Key("Spare_Dial"));
 
         var trunk = _loft.CloseUp("zs60", id: 60, clue: 60, hotspot: "trunk", locked: true);
         var winch = _loft.CloseUp("zs53", id: 53, clue: 53, hotspot: "winch");
@@ -56,10 +58,11 @@ public sealed partial class FrostFair
     {
         var works = _loft.CloseUp("zs65", id: 65, clue: 65, hotspot: "clock-works");
         works.Later("pin-fitted", "gear-fitted", "pendulum-fitted", "winding-fitted");
+        // The pin and the wheel go one above the other: either dropped on the other's place says where it goes.
         works.Use(pin, on: "pin-drop", sequence: 60, step: 0, clue: 64).Hides("pin-drop").Shows("pin-fitted").Sounding("place").WrongItem(Wrong)
-            .Then(() => _pinFitted());
+            .WrongItem(_clockGear, Key("Gear_Below")).Then(() => _pinFitted());
         works.Use(_clockGear, on: "gear-drop", sequence: 61, step: 0, clue: 70).Hides("gear-drop").Shows("gear-fitted").Sounding("gear")
-            .WrongItem(Wrong).Then(() => _gearFitted());
+            .WrongItem(Wrong).WrongItem(pin, Key("Pin_Above")).Then(() => _gearFitted());
         var gears = GearTrain(works);
         works.Use(bob, on: "pendulum-drop", sequence: 16, step: 0, clue: 67).Waits().AllowedBy(gears.Flag).NotYet(Key("Alpha_8")).Hides("pendulum-drop")
             .Shows("pendulum-fitted").Shows(_loft, "works-bob").Sounding("clink").WrongItem(Wrong);

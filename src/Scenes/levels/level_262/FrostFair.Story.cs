@@ -137,6 +137,7 @@ public sealed partial class FrostFair
     private void Ending()
     {
         var host = _level.Manager.Node.Parent!.AddChild("Ending", active: false).Stretched().OnLayer(Layers.Host);
+        _level.HoldsClock(host);
         host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var art = Assets.TryArt($"{Setup.ArtFolder}/cutscene") ?? throw new LevelException(Name, ["there is no artwork \"cutscene\""]);
         var drawing = art.Place(host);

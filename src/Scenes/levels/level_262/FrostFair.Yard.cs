@@ -28,6 +28,8 @@ public sealed partial class FrostFair
         var bench = _yard.CloseUp("zs42", id: 42, clue: 42, hotspot: "workbench");
         bench.Later("item-ice-chisel");
         bench.Remark("toolbox", Key("Toolbox"));
+        // Shut, the box's body takes the clicks of its lid: the first click there opens it.
+        bench.Art?.TryPiece("box-reach")?.TakeHits(bench.Piece("box-reach"));
         bench.Click("toolbox-lid", sequence: 41, step: 0, clue: 34).Slides("toolbox-lid", 0, 120).Fades("toolbox-lid").Hides("toolbox-lid")
             .Shows("item-ice-chisel").Sounding("creak");
         _chisel = Take(bench, "item-ice-chisel", 7, clue: 27);
@@ -43,9 +45,10 @@ public sealed partial class FrostFair
         var drain = _yard.CloseUp("zs44", id: 44, clue: 44, hotspot: "drain");
         drain.Later("grate-lifted");
         // The hook goes in, and the script lifts the grate: the water runs away and the door can be reached.
-        var hooked = drain.Use(_hook, on: "grate", sequence: HookSequence, step: 0, clue: 45).Sounding("water").WrongItem(Wrong).Then(_story.waterdrain2ndBG);
-        // Until the water is gone the door cannot be reached; the flooded step says why.
-        _yard.Remark("flooded-step", Key("Alpha_5")).Remark("flood", Key("Alpha_5"));
+        var hooked = drain.Use(_hook, on: "grate", sequence: HookSequence, step: 0, clue: 45).Sounding("water").NotYet(Key("Grate")).WrongItem(Wrong)
+            .Then(_story.waterdrain2ndBG);
+        // Until the water is gone the door cannot be reached; the flooded step says why, and the water where it comes from.
+        _yard.Remark("flooded-step", Key("Alpha_5")).Remark("flood", Key("Flood")).Prop("yard-pump", Key("Pump"));
         var drained = drain.Auto("grate", sequence: LevelManager_262.DrainSequence, step: 0).Waits().Swaps("grate", with: "grate-lifted")
             .Hides("grate").Shows("grate-lifted").Hides(_yard, "flood", "flooded-step", "drain-weed").Unlocks(door);
         ByScriptAfterAQuit(hooked, drained, _story.waterdrain2ndBG);

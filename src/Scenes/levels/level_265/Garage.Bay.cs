@@ -45,12 +45,14 @@ public sealed partial class Garage
 
     public const int LampSequence = 31;
 
+    private Step _lampOn = null!;
+
     /// <summary>The inspection lamp on its cable: until it is on, it is too dark under Marigold to work.</summary>
     private void Lamp()
     {
         var lamp = _bay.CloseUp("zs75", id: 75, clue: 76, hotspot: "lamp");
         lamp.Later("lamp-glow");
-        var lit = lamp.Click("lamp-switch", sequence: LampSequence, step: 0, clue: 79).Fades("lamp-glow", inward: true).Shows("lamp-glow")
+        var lit = _lampOn = lamp.Click("lamp-switch", sequence: LampSequence, step: 0, clue: 79).Fades("lamp-glow", inward: true).Shows("lamp-glow")
             .Shows(_bay, "lamp-lit").Sounding("switch").Then(() => _arming.Arm(ServiceSequence, 0)).Replays(() => _arming.Arm(ServiceSequence, 0));
         Shade(lit);
     }
@@ -67,15 +69,17 @@ public sealed partial class Garage
     private void UnderTheVan()
     {
         var under = _bay.CloseUp("zs71", id: 71, clue: 71, hotspot: "underside");
-        under.Use(_gloves, on: "hands", sequence: ServiceSequence, step: 0, clue: 74).Waits().NotYet(Key("Too_Dark")).Shows("gloves-on").Fades("gloves-on", inward: true)
+        var gloves = under.Use(_gloves, on: "hands", sequence: ServiceSequence, step: 0, clue: 74).Waits().NotYet(Key("Too_Dark")).Shows("gloves-on").Fades("gloves-on", inward: true)
             .Sounding("cloth").WrongItem(Wrong).Then(_story.OnGlovesDragged);
-        under.Use(_spanner, on: "old-filter", sequence: ServiceSequence, step: 1, clue: 78).Waits().NotYet(Key("Filter_Hot"))
+        gloves.NotYet(Key("Gloves_First"), after: _lampOn);
+        under.Use(_spanner, on: "old-filter", sequence: ServiceSequence, step: 1, clue: 78).Waits().NotYet(Key("Filter_Hot")).NotYet(Key("Filter_Spanner"), after: gloves)
             .Slides("old-filter", 0, 260).Fades("old-filter").Hides("old-filter").Sounding("clink").WrongItem(Wrong).Then(_story.OnFilterOut);
         under.Use(_filter, on: "filter-seat", sequence: ServiceSequence, step: 2, clue: 80).Waits().Shows("new-filter")
             .NotYet(Key("Filter_First")).Fades("new-filter", inward: true).Sounding("place").WrongItem(Wrong).Then(_story.CheckFilterChange).Then(_story.CheckVehichle);
-        under.Use(_tub, on: "tub-spot", sequence: ServiceSequence, step: 3, clue: 81).Waits().NotYet(Key("Gloves_First")).Shows("tub-under").Fades("tub-under", inward: true)
+        var tub = under.Use(_tub, on: "tub-spot", sequence: ServiceSequence, step: 3, clue: 81).Waits().NotYet(Key("Gloves_First")).Shows("tub-under").Fades("tub-under", inward: true)
             .Sounding("place").WrongItem(Wrong).Then(_story.OnTubDragged);
-        under.Use(_spanner, on: "drain-plug", sequence: ServiceSequence, step: 4, clue: 83).Waits().NotYet(Key("Plug_NotYet"))
+        tub.NotYet(Key("Tub_Spot"), after: gloves);
+        under.Use(_spanner, on: "drain-plug", sequence: ServiceSequence, step: 4, clue: 83).Waits().NotYet(Key("Plug_NotYet")).NotYet(Key("Plug_Spanner"), after: tub)
             .Swings("drain-plug", -180).Hides("drain-plug").Shows("plug-out").Sounding("water").WrongItem(Wrong).Then(_story.OnOilOut);
         under.Use(_oil, on: "filler-neck", sequence: ServiceSequence, step: 5, clue: 73).Waits().NotYet(Key("Oil_NotYet"))
             .Swings("filler-neck", 8, .3f).Sounding("pour").WrongItem(Wrong)

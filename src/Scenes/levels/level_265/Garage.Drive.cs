@@ -24,10 +24,17 @@ public sealed partial class Garage
         // The drive's own drawing of the barrow loses its chain and its ramps with the close-up's.
         void BarrowEmpty() => _drive.Piece("barrow-ramps").SetActive(false);
         _ramps = Take(barrow, "ramps-in-barrow", 1, clue: 15).Then(BarrowEmpty).Replays(BarrowEmpty);
-        // The ramps lie under the chain until it is off.
+        // The ramps lie under the chain until it is off, and say so when pressed.
         _ramps.Record.CanClick = false;
+        var chained = NotYetOn(barrow, "ramps-in-barrow", Key("Ramps_Chained")).Node;
+        void Unchained()
+        {
+            _ramps.Record.CanClick = true;
+            chained.SetActive(false);
+        }
+
         barrow.Use(Bag(0), on: "barrow-padlock", sequence: PadlockSequence, step: 0, clue: 14).Fades("chain").Hides("chain")
-            .Hides(_drive, "barrow-chain").Shows("chain-open").Sounding("unlock").WrongItem(Wrong).Then(() => _ramps.Record.CanClick = true).Replays(() => _ramps.Record.CanClick = true);
+            .Hides(_drive, "barrow-chain").Shows("chain-open").Sounding("unlock").NotYet(Key("Padlock_Key")).WrongItem(Wrong).Then(Unchained).Replays(Unchained);
 
         var van = _drive.CloseUp("zs08", id: 8, clue: 8, hotspot: "van");
         van.Later("glovebox-open", "item-work-gloves", "ramps-placed");

@@ -58,6 +58,7 @@ public sealed partial class Garage
     private Node Blocking(Node strip)
     {
         var cover = _level.Manager.Node.Parent!.AddChild($"{strip.Name} Cover", active: false).Stretched().OnLayer(UnderTheHud);
+        _level.HoldsClock(cover);
         cover.Add<HitArea>();
         strip.SetParent(cover, keepWorldPosition: false);
         strip.SetActive(true);
@@ -127,6 +128,7 @@ public sealed partial class Garage
     private (Node Host, Node Drawing) Picture(string name)
     {
         var host = _level.Manager.Node.Parent!.AddChild(name, active: false).Stretched().OnLayer(UnderTheHud);
+        _level.HoldsClock(host);
         host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var art = Assets.TryArt($"{Setup.ArtFolder}/cutscene") ?? throw new LevelException(Name, ["there is no artwork \"cutscene\""]);
         return (host, art.Place(host));

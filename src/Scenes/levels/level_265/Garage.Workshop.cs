@@ -141,6 +141,8 @@ public sealed partial class Garage
     {
         var heater = _workshop.CloseUp("zs40", id: 40, clue: 40, hotspot: "gas-heater");
         _story.GasAlphaText = NotYetOn(heater, "heater-plate", Key("Gas_NotYet"));
+        // The lighter dropped on the plate or a knob says where its flame goes.
+        heater.NearMiss("heater-plate", Bag(8), Key("Lighter_Pilot"));
         // The pilot window is drawn from the first look, so that the lighter's place shows before there is a lighter.
         _story.GasOnButton = heater.Piece("pilot");
         var pilot = heater.Use(Bag(8), on: "pilot", sequence: HeaterSequence, step: 0, clue: 42).WrongItem(Wrong).Shows("pilot-lit").Fades("pilot-lit", inward: true)
@@ -159,6 +161,7 @@ public sealed partial class Garage
         for (var index = 0; index < Symbols; index++)
         {
             var knob = heater.Piece($"knob-{index}");
+            heater.NearMiss(knob.Name, Bag(8), Key("Lighter_Pilot"));
             var button = knob.AddChild($"knob-{index} turn").Stretched();
             button.Add<HitArea>();
             var knobIndex = index;

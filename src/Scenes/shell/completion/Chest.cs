@@ -15,7 +15,8 @@ internal static class Chest
     {
         var dialog = Dialog.Build(root, "Reward Chest", "Zenu_C_Chest_Title", 1200, 700);
         dialog.Root.OnLayer(Layers.Effect - 10);
-        dialog.Body.Label("Text", "Zenu_C_Chest_Text", 1000, 100).At(0, 190);
+        var words = dialog.Body.Label("Text", "Zenu_C_Chest_Text", 1000, 100).At(0, 190);
+        dialog.Root.Add(new Wording { Page = page, Title = dialog.Title!.Node.Get<LocalizeText>()!, Words = words.Node.Get<LocalizeText>()! });
         page.CommonClaimRewardObject = dialog.Root;
 
         var row = dialog.Body.Row("Chests", 40).At(0, -30);
@@ -40,6 +41,19 @@ internal static class Chest
         page.CoinCollectEffect = page.CommonGoldCoinCollectEffect;
         page.KeyCollectEffect = page.CommonGoldKeyCollectEffect;
         ClaimPanel(root, page);
+    }
+
+    /// <summary>A chest after a level played without a hint bought is a reward for the level, not a refund.</summary>
+    private sealed class Wording : Component
+    {
+        public CongratulationPage Page { get; init; } = null!;
+        public LocalizeText Title { get; init; } = null!;
+        public LocalizeText Words { get; init; } = null!;
+
+        protected override void OnEnabled() =>
+            (Title.LocalizationKey, Words.LocalizationKey) = Page.RefundsHints
+                ? ("Zenu_C_Chest_Title", "Zenu_C_Chest_Text")
+                : ("Zenu_C_Chest_Reward_Title", "Zenu_C_Chest_Reward_Text");
     }
 
     private static (Button Button, Node Closed, Node Open) ChestButton(Node row, int number)

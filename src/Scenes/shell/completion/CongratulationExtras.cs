@@ -24,13 +24,7 @@ internal static class CongratulationExtras
         final.Closable();
         page.FinalLevelObject = final.Root;
 
-        var review = Dialog.Build(root, "Review", "Zenu_C_Pop_RateUs", 900, 520);
-        review.Root.OnLayer(Layers.PopUp - 30);
-        review.Body.Label("Text", "Zenu_C_Pop_Review_Text", 760, 120).At(0, 60);
-        var answers = review.ButtonRow();
-        page.reviewYesBtn = answers.TextButton("Yes", "Zenu_C_Yes");
-        page.reviewNoBtn = answers.TextButton("No", "Zenu_C_Later", Tone.Wood);
-        page.reviewObj = review.Root;
+        Review(root, page);
 
         RateUs(root, page);
         // The end of the chapter is where the player is asked for the stars.
@@ -59,6 +53,24 @@ internal static class CongratulationExtras
             .Add(new Image { Sprite = Art.Logo, PreserveAspect = true });
         page.gameTypeText = tile.Label("Caption", "Zenu_C_B401", 290, 56, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Right).At(-160, 24);
         page.GamePromotionButton = tile.TextButton("Open", "Zenu_C_Open", Tone.Blue, 190, 56).Anchored(Anchors.Right).At(-160, -28);
+    }
+
+    /// <summary>
+    /// The review prompt comes while the results show, so it stands beside them and never over them: a card in the margin left
+    /// of the board, with no dimmer, and the board's buttons stay within reach.
+    /// </summary>
+    private static void Review(Node root, CongratulationPage page)
+    {
+        var review = root.AddChild("Review", active: false).Stretched().OnLayer(Layers.PopUp - 30);
+        var card = review.Panel("Body", 340, 640).Anchored(Anchors.Left).At(195, -20).Node;
+        card.Add<PopIn>();
+        card.Icon(Icon.Star, 90).Anchored(Anchors.Top).At(0, -80);
+        card.Label("Title", "Zenu_C_Pop_RateUs", 290, 70, TextStyle.Heading).At(0, 150);
+        card.Label("Text", "Zenu_C_Pop_Review_Text", 290, 200).At(0, 30);
+        var answers = card.Column("Buttons", 20).Anchored(Anchors.Bottom).At(0, 130);
+        page.reviewYesBtn = answers.TextButton("Yes", "Zenu_C_Yes", Tone.Green, 270, 86);
+        page.reviewNoBtn = answers.TextButton("No", "Zenu_C_Later", Tone.Wood, 270, 86);
+        page.reviewObj = review;
     }
 
     /// <summary>The five stars of the rating, a submit and the thanks.</summary>

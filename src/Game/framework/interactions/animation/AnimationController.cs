@@ -8,7 +8,12 @@ public sealed class AnimationController : Component, IPressHandler, IReleaseHand
 
     public Animations? Animations { get; set; }
 
-    private AnimationType? StepWithText => Animations?.FirstOpen(static step => step.CanShowText);
+    /// <summary>
+    /// The remark a press here gives: an open step of this piece's own, when a sequence in any order is worked on several pieces,
+    /// else the sequence's first open step with a remark.
+    /// </summary>
+    private AnimationType? StepWithText =>
+        Animations?.FirstOpen(step => step.CanShowText && step.Target == Node) ?? Animations?.FirstOpen(static step => step.CanShowText);
 
     public void OnZoomShotFullyOpened()
     {
@@ -46,7 +51,7 @@ public sealed class AnimationController : Component, IPressHandler, IReleaseHand
         if (controllers.Count == 0 || controllers[0] != this)
             return;
         var here = controllers.Select(static controller => controller.Animations!).Distinct().ToList();
-        if (DroppedItem.Match(here, pointer) is var (sequence, step, slot))
+        if (DroppedItem.Match(here, pointer, Node) is var (sequence, step, slot))
             step.OnAnimationPlayed?.Invoke(sequence, step, slot);
     }
 

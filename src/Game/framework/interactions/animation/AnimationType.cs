@@ -11,6 +11,9 @@ public sealed class AnimationType
     public string TriggerName = "";
     public AnimationClip? AnimationClip;
     public Button? TriggerButton;
+
+    /// <summary>The piece it is worked on, when its sequence has several: a press there speaks for this step first.</summary>
+    public Node? Target;
     public int InventoryUniqueID = -1;
     public string LocalizationText = "";
     public bool CanPlay, CanShowText, CanClick, CanDragDrop;

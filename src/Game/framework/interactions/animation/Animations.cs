@@ -34,15 +34,28 @@ public sealed class Animations
     /// <summary>
     /// The same for the sequences of one piece together: the first step of any of them that takes the item, else one answer for
     /// them all, the too-early remark before the refusals, and only when neither is given the first open sequence's own remark.
+    /// Dropped on <paramref name="at"/>, the steps worked on that piece answer first, so that a sequence worked on several pieces
+    /// does not speak of another piece; only when none of them takes or answers the item do the sequences' other steps.
     /// </summary>
-    public static (Animations Sequence, AnimationType Step)? OfferDrop(IReadOnlyList<Animations> sequences, Func<AnimationType, bool> accepts)
+    public static (Animations Sequence, AnimationType Step)? OfferDrop(IReadOnlyList<Animations> sequences, Func<AnimationType, bool> accepts, Node? at = null)
     {
+        if (at is not null && Answer(sequences, accepts, step => step.Target == at, unwanted: false, out var here))
+            return here;
+        Answer(sequences, accepts, static _ => true, unwanted: true, out var taken);
+        return taken;
+    }
+
+    /// <returns>Whether the steps that <paramref name="offered"/> lets in took the item or answered the drop.</returns>
+    private static bool Answer(IReadOnlyList<Animations> sequences, Func<AnimationType, bool> accepts, Func<AnimationType, bool> offered, bool unwanted,
+        out (Animations Sequence, AnimationType Step)? taken)
+    {
+        taken = null;
         var refusing = new List<AnimationType>();
         foreach (var sequence in sequences)
         {
             var taker = sequence.FirstOpen(step =>
             {
-                if (!step.CanDragDrop)
+                if (!offered(step) || !step.CanDragDrop)
                     return false;
                 if (accepts(step))
                     return true;
@@ -50,17 +63,22 @@ public sealed class Animations
                 return false;
             });
             if (taker is not null)
-                return (sequence, taker);
+            {
+                taken = (sequence, taker);
+                return true;
+            }
         }
 
         if (sequences.SelectMany(static sequence => sequence.AnimationTypes)
-            .FirstOrDefault(step => !step.IsDone && step.AnimationTriggerType == AnimationTriggerType.DragDrop && accepts(step)) is { } later)
+            .FirstOrDefault(step => offered(step) && !step.IsDone && step.AnimationTriggerType == AnimationTriggerType.DragDrop && accepts(step)) is { } later)
             later.OnDroppedEarly.Invoke();
         else if (refusing.Count > 0)
             refusing.ForEach(static step => Refuse(step));
-        else
+        else if (unwanted)
             (sequences.FirstOrDefault(static sequence => !sequence.IsDone) ?? sequences[0]).OnDroppedUnwanted.Invoke();
-        return null;
+        else
+            return false;
+        return true;
     }
 
     /// <summary>Arms the step after a finished one, if that asks for it.</summary>

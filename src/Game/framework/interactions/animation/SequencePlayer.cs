@@ -77,7 +77,7 @@ public readonly record struct DroppedItem(Action? Taken, Action? UsedUp = null)
         slot is null ? default : new DroppedItem(slot.OnInventorySlotDropped, slot.OnAnimationProcessCompleted);
 
     /// <summary>The step of one of the sequences that takes the bag slot being dropped, with its sequence and the slot.</summary>
-    internal static (Animations Sequence, AnimationType Step, InventorySlot Slot)? Match(IReadOnlyList<Animations> sequences, PointerEvent pointer)
+    internal static (Animations Sequence, AnimationType Step, InventorySlot Slot)? Match(IReadOnlyList<Animations> sequences, PointerEvent pointer, Node? at = null)
     {
         if (sequences.Count == 0)
             return null;
@@ -87,6 +87,6 @@ public readonly record struct DroppedItem(Action? Taken, Action? UsedUp = null)
             return null;
         }
 
-        return Animations.OfferDrop(sequences, step => step.InventoryUniqueID == item.UniqueID) is var (sequence, taker) ? (sequence, taker, slot) : null;
+        return Animations.OfferDrop(sequences, step => step.InventoryUniqueID == item.UniqueID, at) is var (sequence, taker) ? (sequence, taker, slot) : null;
     }
 }

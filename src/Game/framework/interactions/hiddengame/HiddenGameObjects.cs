@@ -14,10 +14,13 @@ public sealed class HiddenGameObjects
 
     internal void SetFindable(bool findable) => HiddenGameObject.Require<Button>().Enabled = findable;
 
+    /// <summary>Found, the entry shows its found look alone: the wanted look goes, or the list would draw the name twice.</summary>
     internal void SetFound(bool found)
     {
         HiddenGameObject.SetActive(!found);
         SlotGameObject.SetActive(found);
+        if (found)
+            AlphaSlotObject.SetActive(false);
     }
 
     internal void SetWanted(bool wanted)
