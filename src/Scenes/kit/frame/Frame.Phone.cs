@@ -19,6 +19,8 @@ internal sealed partial class Frame
     {
         var canvas = root.AddChild("Phone Layer", active: false).Stretched().OnLayer(Layers.Hud + 4);
         var phone = canvas.Picture("Phone", Sprite("phone")).Anchored(Anchors.BottomRight).At(PhoneDown.X, PhoneDown.Y).Node;
+        // The phone is solid: a click on it, also one meant to put it away, never reaches the scene behind it.
+        phone.Get<Image>()!.TakesHits = true;
         RemarkPlacing.Phone = phone;
         var taskPage = phone.AddChild("Task Page").Stretched();
         taskPage.Label("Title", "Zenu_Kit_Task", 340, 56, TextStyle.Ink with { Size = 36 }).At(0, 220);
