@@ -1,3 +1,5 @@
+using Zenu.Scenes.Levels.Level263;
+
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>Level 263 played with the pointer: every drawn thing a player would try answers a quick click and a drop.</summary>
@@ -13,6 +15,24 @@ public sealed class Level263FairPlayTests
         ("zs15", "doll-scissors", "Prop_Scissors"), ("zs13", "fort-teddy", "Prop_Teddy"), ("zs13", "fort-train", "Prop_Train"),
         ("zs16", "bin-doll", "Prop_BinDoll"), ("ip10", "bell-0", "Prop_Bells"), ("ip11", "flower-panels", "Prop_Flowers"),
         ("ip11", "spinning-top", "Prop_Top"), ("ip11", "drawing", "Prop_Drawing"), ("zs19", "spinning-top", "Prop_Top"),
+        ("bg0", "top-hat", "Prop_TopHat"), ("bg0", "boots", "Prop_Boots"), ("bg0", "stairs", "Prop_Stairs"), ("bg0", "front-door", "Prop_FrontDoor"),
+        ("bg1", "pen-tray", "Prop_Pencil"), ("bg1", "globe", "Prop_Globe"), ("bg1", "armchair", "Prop_Armchair"), ("zs06", "desk-drawers", "Prop_DeskDrawers"),
+        ("bg3", "wall-picture", "Prop_Picture"), ("bg3", "playroom-fireplace", "Prop_Fireplace"), ("bg3", "alarm-clock", "Prop_AlarmClock"),
+        ("bg3", "wardrobe-top", "Prop_WardrobeTop"), ("bg3", "toy-train", "Prop_FloorTrain"), ("bg3", "spinning-top", "Prop_Top"), ("bg3", "ball", "Prop_Ball"),
+        ("bg3", "blocks", "Prop_Blocks"), ("bg3", "drum", "Prop_Drum"), ("bg3", "duck", "Prop_Duck"), ("bg3", "book", "Prop_Book"),
+        ("zs13", "drawbridge-up", "Prop_Drawbridge"), ("zs21", "ornament-candlestick", "Prop_Ornaments"), ("zs21", "ornament-vase", "Prop_Ornaments"),
+        ("zs21", "floor-ball", "Prop_Ball"), ("zs21", "floor-duck", "Prop_Duck"),
+    ];
+
+    /// <summary>
+    /// Things a newcomer carries to the wrong place, each a move of the walkthrough that it is tried before: the item, where it
+    /// is dropped, and what that place says.
+    /// </summary>
+    private static readonly (string Before, string Item, string Place, string Piece, string Key)[] Misplaced =
+    [
+        ("hole-0", "die", "ip11", "hole-0", "HoleB"), ("hole-0", "block-b", "ip11", "hole-1", "HoleC"), ("tile-place-2", "tile-8", "zs18", "tile-place-2", "Place2"),
+        ("range", "matches", "bg0", "fireplace-hall", "FireDone"), ("range", "matches", "bg3", "playroom-fireplace", "Prop_Fireplace"),
+        ("nook-2", "note", "zs17", "nook-1", "NookWrong"), ("item-tile-2", "plank", "zs17", "cabinet-glass", "NooksBehindGlass"),
     ];
 
     private static void Says(GameDriver game, string key, string what)
@@ -34,7 +54,7 @@ public sealed class Level263FairPlayTests
         foreach (var move in Level263Game.Walk.Moves)
         {
             // Tried at the first move in each place, with the item that move drops, or with the die that waits in the bag.
-            var item = move.What == WalkMove.Kind.Use ? move.Item! : game.Sees("Bag/die") ? "die" : null;
+            var item = move.What == WalkMove.Kind.Use ? move.Item! : new[] { "die", "note" }.FirstOrDefault(held => game.Sees($"Bag/{held}"));
             // The toy cupboard is only passed through on the way to its eyes.
             var at = move.Place == "ip07" ? "zs19" : move.Place;
             if (item is not null && left.Any(prop => prop.Place == at))
@@ -128,5 +148,111 @@ public sealed class Level263FairPlayTests
         var words = game.Find("ip12/letter-text/Words").Get<Text>()!;
         Assert.Contains("wooden hand", words.Value);
         Assert.False(words.Overflows, "the letter's words do not fit on the sheet");
+    }
+
+    public static TheoryData<int> MisplacedRows => [.. Enumerable.Range(0, Misplaced.Length)];
+
+    [Theory]
+    [MemberData(nameof(MisplacedRows))]
+    public void A_thing_dropped_where_it_does_not_belong_is_refused_with_what_that_place_wants(int row)
+    {
+        var (before, item, place, piece, key) = Misplaced[row];
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.Target == before).Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo(place);
+        game.Wait(1);
+        var target = game.Reach($"{place}/{piece}");
+        game.Drag(game.Reach(runner.BagSlot(item)), target + new Vector2(0, 30), target);
+        Says(game, $"Zenu_L263_{key}", $"the {item} dropped on {piece}");
+        runner.Settle();
+        Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back from {piece}");
+    }
+
+    [Fact]
+    public void The_block_box_holes_say_which_block_they_take_and_a_block_put_in_shows_in_its_hole()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.Target == "hole-0").Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("ip11");
+        game.Wait(1);
+        game.Click(game.Reach("ip11/hole-1"));
+        Says(game, "Zenu_L263_HoleC", "a click on the second hole");
+        var hole = game.Reach("ip11/hole-0");
+        game.Drag(game.Reach(runner.BagSlot("block-b")), hole + new Vector2(0, 30), hole);
+        game.Until(() => game.Sees("ip11/block-in-0") && !game.Sees("Bag/block-b"), 5, "the B block to go into its hole");
+    }
+
+    [Fact]
+    public void The_ring_numbers_stay_upright_while_the_ring_turns()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.What == WalkMove.Kind.Presses && move.Place == "zs18").Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("zs18");
+        game.Click("zs18/ring-knob");
+        game.Until(() => game.Sees($"{House.RingHost}/ring-left"), 5, "the number ring");
+        var ring = game.Find($"{House.RingHost}/ring-numbers");
+        foreach (var press in new[] { "ring-left", "ring-left", "ring-right", "ring-left" })
+        {
+            game.Click($"{House.RingHost}/{press}");
+            game.Wait(.5f);
+            Assert.All(Enumerable.Range(1, 9), number => Assert.Equal(0, Geometry.NormalizeAngle(ring.Find($"ball-{number}")!.WorldRotation), 1));
+            game.Wait(.7f);
+        }
+        Assert.NotEqual(0, ring.Rotation, 1);
+    }
+
+    [Fact]
+    public void A_click_on_the_task_phone_does_not_reach_the_rocking_horse_behind_it()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.Target == "sentry-box").Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("bg3");
+        game.Wait(1);
+        game.Click("Phone");
+        game.Until(() => game.Sees("Phone Layer/Phone"), 3, "the task phone");
+        game.Wait(1);
+        // Over the horse's head, on the phone's face.
+        var horse = game.CenterOf(game.Find("bg3/rocking-horse"));
+        var phone = game.Find("Phone Layer/Phone");
+        var point = new Vector2(game.CenterOf(phone).X, horse.Y);
+        game.World.MakeCurrent();
+        Assert.Equal(phone, Input.HitTest(point));
+        game.Click(point);
+        game.Wait(1);
+        Assert.Null(runner.State.Level!.ZoomShotManager.OpenedZoomShot);
+    }
+
+    [Fact]
+    public void Next_turns_Mrs_Pells_welcome_one_line_at_a_time_however_quick_the_clicks()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.Target == "sentry-box").Moves.Where(move => move.Place != "bg3" && move.Place != "zs13"))
+            runner.Play(move);
+        runner.Settle();
+        game.Click("bg0/green-door-open");
+        game.Until(() => game.Sees("Dialogue/Strip"), 5, "Mrs Pell's welcome");
+        var words = game.Find("Dialogue/Words").Get<Text>()!;
+        Assert.Equal(LocalizationManager.Localize("Zenu_L263_Dialogue_3_0"), words.Value);
+        // A double click where next is: the first turns the line, the second must not end the welcome.
+        var next = game.Reach("Dialogue/Next");
+        game.Click(next);
+        game.Click(next);
+        game.Step(2);
+        Assert.True(game.Sees("Dialogue/Strip"), "two quick clicks on next ended the welcome");
+        Assert.Equal(LocalizationManager.Localize("Zenu_L263_Dialogue_3_1"), words.Value);
+        Assert.False(game.Sees("Dialogue/Next"), "the last line still offers next");
     }
 }

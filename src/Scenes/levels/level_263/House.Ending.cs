@@ -21,7 +21,8 @@ public sealed partial class House
         var seen = music.Click("lid-painting", sequence: 61, step: 1, clue: 111).Sounding("paper");
 
         var shelf = _playroom.CloseUp("zs21", id: 21, clue: 112, hotspot: "animal-shelf");
-        shelf.Remark("plinth-0", "Zenu_L263_Alpha_14");
+        shelf.Remark("plinth-0", "Zenu_L263_Alpha_14").Prop("ornament-candlestick", "Zenu_L263_Prop_Ornaments").Prop("ornament-vase", "Zenu_L263_Prop_Ornaments")
+            .Prop("floor-ball", "Zenu_L263_Prop_Ball").Prop("floor-duck", "Zenu_L263_Prop_Duck");
         var solved = _level.Gate("statues-set", 1);
         var statues = Statues(shelf, solved);
         seen.Then(_story.BG4_clueviewed);
