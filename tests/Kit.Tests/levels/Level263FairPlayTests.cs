@@ -255,4 +255,30 @@ public sealed class Level263FairPlayTests
         Assert.Equal(LocalizationManager.Localize("Zenu_L263_Dialogue_3_1"), words.Value);
         Assert.False(game.Sees("Dialogue/Next"), "the last line still offers next");
     }
+
+    [Fact]
+    public void The_coat_stand_draws_the_stick_until_it_is_taken_and_the_oiled_hinge_shines_also_after_a_relaunch()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        var walk = Level263Game.Walk.Moves;
+        var next = 0;
+        while (walk[next].Target != "item-walking-stick")
+            runner.Play(walk[next++]);
+        runner.GoTo("zs00");
+        Assert.True(game.Sees("zs00/stand-stick"), "the stand is drawn empty before the stick is taken");
+        // Looked at again before the pocket is felt, after which the coat has nothing more to show.
+        foreach (var (upTo, place, drawn, gone) in new[] { ("coat-pocket", "zs00", "", "stand-stick"), ("item-crank-handle", "zs03", "hinge-oiled", "hinge") })
+        {
+            while (walk[next].Target != upTo)
+                runner.Play(walk[next++]);
+            for (var launch = 0; launch < 2; launch++)
+            {
+                runner.GoTo(place);
+                Assert.False(game.Sees($"{place}/{gone}"), $"{place} still draws {gone} after a relaunch: {launch}");
+                Assert.True(drawn == "" || game.Sees($"{place}/{drawn}"), $"{place} does not draw {drawn} after a relaunch: {launch}");
+                runner.Relaunch(kill: true);
+            }
+        }
+    }
 }

@@ -29,6 +29,9 @@ public sealed partial class House
         _hall.Prop("top-hat", "Zenu_L263_Prop_TopHat").Prop("boots", "Zenu_L263_Prop_Boots").Prop("stairs", "Zenu_L263_Prop_Stairs")
             .Prop("front-door", "Zenu_L263_Prop_FrontDoor");
         var coat = _hall.CloseUp("zs00", id: 0, clue: 2, hotspot: "coat-stand");
+        // The stand beside the coat holds the same stick as the hall's, until it is taken.
+        var standStick = coat.Piece("stand-stick");
+        _stick.Then(() => standStick.SetActive(false)).Replays(() => standStick.SetActive(false));
         // The key is deep in the raincoat's pocket: a feel in it, and the key comes out into the bag. Collected so, it counts
         // no progress of its own; the feel does.
         _greenKey = Take(coat, "item-green-key", LevelManager_263.GreenKeyItem).Hidden();
