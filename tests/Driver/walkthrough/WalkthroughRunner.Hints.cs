@@ -44,15 +44,6 @@ public sealed partial class WalkthroughRunner
         _game.Click(HintButton);
         if (_ended)
             return;
-        // The task phone, which keeps clicks from what lies under it, may have slid up over the button in the middle of the
-        // click: once it has gone, press again.
-        if (State.Level is { } shown && shown.TaskManager.LevelPhone.LevelPhoneCanvas.IsActive
-            && !shown.BaseHintManager!.HintGameObject.IsActive && !shown.BaseHintManager.HandGameObject.IsActive)
-        {
-            Story.Add("hint: pressed again after the task phone");
-            Settle();
-            _game.Click(HintButton);
-        }
         // A paid hint asks first, and an alternate one may open its guide instead of drawing the pointer.
         _game.Confirm("ConfirmationHintPanel", priced: false);
         if (_game.TryUntil(() => _game.CanReach("Guide/Close"), 1))

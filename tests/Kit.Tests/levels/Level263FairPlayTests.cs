@@ -281,4 +281,24 @@ public sealed class Level263FairPlayTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("photo-print", "zs01", "ip00", "photo")]
+    [InlineData("recipe", "bg2", "ip03", "recipe-card")]
+    public void A_clue_read_by_a_click_on_its_picture_stays_open_and_opens_again_to_be_read_again(string clue, string outer, string view, string hotspot)
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.Target == clue).Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo(view);
+        game.Wait(1);
+        game.Click($"{view}/{clue}");
+        game.Wait(2);
+        Assert.Equal(view, runner.State.OpenViews.LastOrDefault());
+        runner.GoTo(outer);
+        game.Click($"{outer}/{hotspot}");
+        game.Until(() => runner.State.OpenViews.LastOrDefault() == view, 5, $"{view} to open again");
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class House
 
     private void Ending()
     {
-        var music = _playroom.CloseUp("zs20", id: 20, clue: 109, hotspot: "music-box");
+        var music = _playroom.CloseUp("zs20", id: 20, clue: 109, hotspot: "music-box").Rereadable();
         music.Later("key-in-box", "music-box-open");
         music.Use(Bag(8), on: "key-hole", sequence: 61, step: 0, clue: 110).WrongItem(Wrong)
             .Hides("music-box-lid").Shows("key-in-box", "music-box-open").Sounding("bell");

@@ -77,7 +77,7 @@ public sealed partial class House
         Action[] seen = [_story.Eye1Panel, _story.Eye2Panel, _story.Eye3Panel];
         for (var eye = 0; eye < 3; eye++)
         {
-            var view = cupboard.Inside($"ip{7 + eye:00}", id: 23 + eye, clue: 86 + eye, hotspot: $"eye-{eye}");
+            var view = cupboard.Inside($"ip{7 + eye:00}", id: 23 + eye, clue: 86 + eye, hotspot: $"eye-{eye}").Rereadable();
             view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click").Then(seen[eye]);
         }
     }
