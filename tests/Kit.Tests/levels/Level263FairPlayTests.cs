@@ -297,8 +297,12 @@ public sealed class Level263FairPlayTests
         game.Click($"{view}/{clue}");
         game.Wait(2);
         Assert.Equal(view, runner.State.OpenViews.LastOrDefault());
-        runner.GoTo(outer);
-        game.Click($"{outer}/{hotspot}");
-        game.Until(() => runner.State.OpenViews.LastOrDefault() == view, 5, $"{view} to open again");
+        for (var launch = 0; launch < 2; launch++)
+        {
+            runner.GoTo(outer);
+            game.Click($"{outer}/{hotspot}");
+            game.Until(() => runner.State.OpenViews.LastOrDefault() == view, 5, $"{view} to open again, launch {launch}");
+            runner.Relaunch(kill: true);
+        }
     }
 }
