@@ -45,6 +45,18 @@ public sealed class Level263FairPlayTests
         game.Wait(3);
     }
 
+    /// <summary>Plays the walkthrough up to, and not with, the first move that <paramref name="stop"/> picks, and goes to the place.</summary>
+    private static WalkthroughRunner PlayedTo(GameDriver game, Func<WalkMove, bool> stop, string place)
+    {
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(stop).Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo(place);
+        game.Wait(1);
+        return runner;
+    }
+
     [Fact]
     public void Every_prop_of_the_close_ups_answers_a_quick_click_and_a_drop_with_its_own_remark()
     {
@@ -82,12 +94,7 @@ public sealed class Level263FairPlayTests
     public void The_dead_stair_lock_answers_a_quick_click_on_its_plate_and_on_its_wheels()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "photo-print").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("zs02");
-        game.Wait(1);
+        PlayedTo(game, move => move.Target == "photo-print", "zs02");
         game.Click(game.Reach("zs02/lock-plate"));
         Says(game, "Zenu_Kit_LockDead", "a click on the plate");
         game.Click(game.Reach("zs02/lock-plate/Wheels/Wheel 0/Up"));
@@ -98,12 +105,7 @@ public sealed class Level263FairPlayTests
     public void The_pantry_shelf_says_what_is_in_the_way_of_each_thing_pressed_before_its_turn()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "jam-jars").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("zs11");
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == "jam-jars", "zs11");
         game.Click(game.Reach("zs11/cellar-hatch"));
         Says(game, "Zenu_L263_HatchBlocked", "a click on the hatch under the sack");
         game.Click(game.Reach("zs11/onion-sack"));
@@ -118,12 +120,7 @@ public sealed class Level263FairPlayTests
     public void The_green_key_dropped_on_the_green_door_in_the_hall_opens_the_door_close_up()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "green-lock").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("bg0");
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == "green-lock", "bg0");
         var door = game.Reach("bg0/green-door");
         game.Drag(game.Reach(runner.BagSlot("green-key")), door + new Vector2(0, 30), door);
         game.Until(() => runner.State.Level!.ZoomShotManager.OpenedZoomShot?.Name == "zs04", 5, "the green door's close-up");
@@ -133,12 +130,7 @@ public sealed class Level263FairPlayTests
     public void The_emptied_rocking_horse_says_so_and_the_letter_reads_from_the_bag()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "item-block-b").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("bg3");
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == "item-block-b", "bg3");
         game.Click(game.Reach("bg3/rocking-horse"));
         Says(game, "Zenu_L263_HorseEmpty", "a click on the emptied horse");
         Assert.Null(runner.State.Level!.ZoomShotManager.OpenedZoomShot);
@@ -158,12 +150,7 @@ public sealed class Level263FairPlayTests
     {
         var (before, item, place, piece, key) = Misplaced[row];
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == before).Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo(place);
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == before, place);
         var target = game.Reach($"{place}/{piece}");
         game.Drag(game.Reach(runner.BagSlot(item)), target + new Vector2(0, 30), target);
         Says(game, $"Zenu_L263_{key}", $"the {item} dropped on {piece}");
@@ -175,12 +162,7 @@ public sealed class Level263FairPlayTests
     public void The_block_box_holes_say_which_block_they_take_and_a_block_put_in_shows_in_its_hole()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "hole-0").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("ip11");
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == "hole-0", "ip11");
         game.Click(game.Reach("ip11/hole-1"));
         Says(game, "Zenu_L263_HoleC", "a click on the second hole");
         var hole = game.Reach("ip11/hole-0");
@@ -214,12 +196,7 @@ public sealed class Level263FairPlayTests
     public void A_click_on_the_task_phone_does_not_reach_the_rocking_horse_behind_it()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "sentry-box").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("bg3");
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == "sentry-box", "bg3");
         game.Click("Phone");
         game.Until(() => game.Sees("Phone Layer/Phone"), 3, "the task phone");
         game.Wait(1);
@@ -288,12 +265,7 @@ public sealed class Level263FairPlayTests
     public void A_clue_read_by_a_click_on_its_picture_stays_open_and_opens_again_to_be_read_again(string clue, string outer, string view, string hotspot)
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == clue).Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo(view);
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == clue, view);
         game.Click($"{view}/{clue}");
         game.Wait(2);
         Assert.Equal(view, runner.State.OpenViews.LastOrDefault());
