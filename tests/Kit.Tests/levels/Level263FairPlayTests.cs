@@ -21,7 +21,8 @@ public sealed class Level263FairPlayTests
         ("bg3", "wardrobe-top", "Prop_WardrobeTop"), ("bg3", "toy-train", "Prop_FloorTrain"), ("bg3", "spinning-top", "Prop_Top"), ("bg3", "ball", "Prop_Ball"),
         ("bg3", "blocks", "Prop_Blocks"), ("bg3", "drum", "Prop_Drum"), ("bg3", "duck", "Prop_Duck"), ("bg3", "book", "Prop_Book"),
         ("zs13", "drawbridge-up", "Prop_Drawbridge"), ("zs21", "ornament-candlestick", "Prop_Ornaments"), ("zs21", "ornament-vase", "Prop_Ornaments"),
-        ("zs21", "floor-ball", "Prop_Ball"), ("zs21", "floor-duck", "Prop_Duck"),
+        ("zs21", "floor-ball", "Prop_Ball"), ("zs21", "floor-duck", "Prop_Duck"), ("zs02", "wellies", "Prop_Wellies"), ("zs02", "bucket-brush", "Prop_Bucket"),
+        ("zs00", "coat-boots", "Prop_Boots"),
     ];
 
     /// <summary>
@@ -66,7 +67,7 @@ public sealed class Level263FairPlayTests
         foreach (var move in Level263Game.Walk.Moves)
         {
             // Tried at the first move in each place, with the item that move drops, or with the die that waits in the bag.
-            var item = move.What == WalkMove.Kind.Use ? move.Item! : new[] { "die", "note" }.FirstOrDefault(held => game.Sees($"Bag/{held}"));
+            var item = move.What == WalkMove.Kind.Use ? move.Item! : new[] { "die", "note", "letter-opener", "walking-stick" }.FirstOrDefault(held => game.Sees($"Bag/{held}"));
             // The toy cupboard is only passed through on the way to its eyes.
             var at = move.Place == "ip07" ? "zs19" : move.Place;
             if (item is not null && left.Any(prop => prop.Place == at))

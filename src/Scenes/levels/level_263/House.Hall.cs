@@ -31,6 +31,7 @@ public sealed partial class House
         var coat = _hall.CloseUp("zs00", id: 0, clue: 2, hotspot: "coat-stand");
         // The stand beside the coat holds the same stick as the hall's, until it is taken.
         var standStick = coat.Piece("stand-stick");
+        coat.Prop("coat-boots", "Zenu_L263_Prop_Boots");
         _stick.Then(() => standStick.SetActive(false)).Replays(() => standStick.SetActive(false));
         // The key is deep in the raincoat's pocket: a feel in it, and the key comes out into the bag. Collected so, it counts
         // no progress of its own; the feel does.
@@ -50,6 +51,7 @@ public sealed partial class House
 
         var stairs = _hall.CloseUp("zs02", id: 2, clue: 8, hotspot: "stair-cupboard");
         stairs.Later("cupboard-door-open", "item-oil-can");
+        stairs.Prop("wellies", "Zenu_L263_Prop_Wellies").Prop("bucket-brush", "Zenu_L263_Prop_Bucket");
         // The lock falls open and the close-up shuts; then the cupboard's door swings open in the hall.
         var cupboard = stairs.NumberLock("lock-plate", "3142", clue: 9).CluesIn(photo).Then(_story.Bg1_Solvingdooropen)
             .PaidHint(HintManager_263.HallLockHint, "hint-hall-lock");
