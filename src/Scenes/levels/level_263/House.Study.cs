@@ -30,7 +30,8 @@ public sealed partial class House
 
         var bookcase = _study.CloseUp("zs07", id: 7, clue: 35, hotspot: "bookcase");
         bookcase.Later("lever-in");
-        bookcase.Prop("books", "Zenu_L263_Prop_Books").Remark("lever-socket", "Zenu_L263_Prop_LeverSlot");
+        bookcase.Prop("books", "Zenu_L263_Prop_Books").Remark("lever-socket", "Zenu_L263_Prop_LeverSlot").Prop("library-ladder", "Zenu_L263_Prop_Ladder")
+            .Prop("study-portrait", "Zenu_L263_Prop_Portrait").Prop("reading-lamp", "Zenu_L263_Prop_ReadingLamp");
         bookcase.Use(_lever, on: "lever-socket", sequence: 37, step: 0, clue: 36).WrongItem(Wrong)
             .Shows("lever-in").Shows(_study, "bookcase-open", "kitchen-door").Hides(_study, "bookcase").Sounding("stone-slide");
 
