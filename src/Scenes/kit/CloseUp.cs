@@ -85,6 +85,26 @@ public sealed partial class CloseUp : Place
         return this;
     }
 
+    /// <summary>
+    /// A view that tells something to remember, a code or an order: once its last step is done it stays open until its close
+    /// button is pressed, so that a click anywhere on the picture does not take it away, and its hotspot keeps opening it to be
+    /// read again, and so do the close-ups that it is opened from. A lock's clue close-ups are made so by <see cref="NumberLock.CluesIn(CloseUp[])"/>.
+    /// </summary>
+    public CloseUp Rereadable()
+    {
+        if (_rereadable)
+            return this;
+        _rereadable = true;
+        StaysOpen();
+        // The way to it stays open too.
+        (Outer as CloseUp)?.Rereadable();
+        Record.InteractionState.objectsToShow.Add(Level.Frame.Root.AddChild($"{ArtName} read again", active: false)
+            .Add(new Calls(() => Record.SetTriggerButtonState(true))).Node);
+        return this;
+    }
+
+    private bool _rereadable;
+
     /// <summary>Stays open when emptied.</summary>
     public CloseUp StaysOpen()
     {

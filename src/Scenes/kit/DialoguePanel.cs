@@ -13,6 +13,8 @@ internal sealed record DialoguePanel(Node Panel, Node Portraits, LocalizeText Sp
         var panel = level.Frame.Root.AddChild(name, active: false).Stretched().OnLayer(Layers.Dialogue);
         level.HoldsClock(panel);
         var strip = panel.Panel("Strip", 1500, 300, Skin.Panel).Anchored(Anchors.Bottom).At(0, 190).Node;
+        // A click on the strip, also one that misses its buttons, never reaches the scene behind it.
+        strip.Get<Image>()!.TakesHits = true;
         var page = strip.Panel("Page", 1160, 200, Skin.Parchment).At(40, -10).Node;
         var portraits = strip.Panel("Portrait", 220, 220, Skin.Frame).At(-600, 0).Node.Hidden();
         var speaker = strip.Panel("Speaker", 380, 76, Skin.Ribbon).Anchored(Anchors.Top).At(-280, 10).Node

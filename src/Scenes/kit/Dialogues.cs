@@ -16,9 +16,8 @@ public sealed class Dialogues
         Level = level;
         var panel = DialoguePanel.Build(level, "Dialogue");
         Portraits = panel.Portraits;
-        // A voiced entry runs by its clips; only the paged ones turn pages.
+        // A voiced entry runs by its clips, and its next button turns to the next line at once; only the paged ones turn back.
         panel.Previous.Node.SetActive(!voiced);
-        panel.Next.Node.SetActive(!voiced);
         Record = panel.Panel.Add(new BaseDialogueManager
         {
             isAudioRequired = voiced,
@@ -102,6 +101,7 @@ public sealed partial class Level
             dialoguePanel = kit.dialoguePanel,
             skipBtn = kit.skipBtn,
             closeBtn = kit.closeBtn,
+            nextDialogueBtn = kit.nextDialogueBtn,
             CharName = kit.CharName,
             Dialog = kit.Dialog,
             audioManager = kit.audioManager,

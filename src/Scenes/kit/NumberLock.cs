@@ -105,7 +105,7 @@ public sealed class NumberLock
         foreach (var (index, closeUp) in closeUps.Index())
         {
             ClueSources.Add(closeUp);
-            closeUp.ClueViewed(() => ClueViewed(index));
+            closeUp.Rereadable().ClueViewed(() => ClueViewed(index));
             if (closeUp.OwnClue is { } own)
                 ClueViews.Add(own);
         }

@@ -1,3 +1,5 @@
+using Zenu.Scenes.Levels.Level263;
+
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>Level 263 played with the pointer: every drawn thing a player would try answers a quick click and a drop.</summary>
@@ -13,6 +15,26 @@ public sealed class Level263FairPlayTests
         ("zs15", "doll-scissors", "Prop_Scissors"), ("zs13", "fort-teddy", "Prop_Teddy"), ("zs13", "fort-train", "Prop_Train"),
         ("zs16", "bin-doll", "Prop_BinDoll"), ("ip10", "bell-0", "Prop_Bells"), ("ip11", "flower-panels", "Prop_Flowers"),
         ("ip11", "spinning-top", "Prop_Top"), ("ip11", "drawing", "Prop_Drawing"), ("zs19", "spinning-top", "Prop_Top"),
+        ("bg0", "top-hat", "Prop_TopHat"), ("bg0", "boots", "Prop_Boots"), ("bg0", "stairs", "Prop_Stairs"), ("bg0", "front-door", "Prop_FrontDoor"),
+        ("bg1", "pen-tray", "Prop_Pencil"), ("bg1", "globe", "Prop_Globe"), ("bg1", "armchair", "Prop_Armchair"), ("zs06", "desk-drawers", "Prop_DeskDrawers"),
+        ("bg3", "wall-picture", "Prop_Picture"), ("bg3", "playroom-fireplace", "Prop_Fireplace"), ("bg3", "alarm-clock", "Prop_AlarmClock"),
+        ("bg3", "wardrobe-top", "Prop_WardrobeTop"), ("bg3", "toy-train", "Prop_FloorTrain"), ("bg3", "spinning-top", "Prop_Top"), ("bg3", "ball", "Prop_Ball"),
+        ("bg3", "blocks", "Prop_Blocks"), ("bg3", "drum", "Prop_Drum"), ("bg3", "duck", "Prop_Duck"), ("bg3", "book", "Prop_Book"),
+        ("zs13", "drawbridge-up", "Prop_Drawbridge"), ("zs21", "ornament-candlestick", "Prop_Ornaments"), ("zs21", "ornament-vase", "Prop_Ornaments"),
+        ("zs21", "floor-ball", "Prop_Ball"), ("zs21", "floor-duck", "Prop_Duck"), ("zs02", "wellies", "Prop_Wellies"), ("zs02", "bucket-brush", "Prop_Bucket"),
+        ("zs00", "coat-boots", "Prop_Boots"), ("zs07", "library-ladder", "Prop_Ladder"), ("zs07", "study-portrait", "Prop_Portrait"),
+        ("zs07", "reading-lamp", "Prop_ReadingLamp"),
+    ];
+
+    /// <summary>
+    /// Things a newcomer carries to the wrong place, each a move of the walkthrough that it is tried before: the item, where it
+    /// is dropped, and what that place says.
+    /// </summary>
+    private static readonly (string Before, string Item, string Place, string Piece, string Key)[] Misplaced =
+    [
+        ("hole-0", "die", "ip11", "hole-0", "HoleB"), ("hole-0", "block-b", "ip11", "hole-1", "HoleC"), ("tile-place-2", "tile-8", "zs18", "tile-place-2", "Place2"),
+        ("range", "matches", "bg0", "fireplace-hall", "FireDone"), ("range", "matches", "bg3", "playroom-fireplace", "Prop_Fireplace"),
+        ("nook-2", "note", "zs17", "nook-1", "NookWrong"), ("item-tile-2", "plank", "zs17", "cabinet-glass", "NooksBehindGlass"),
     ];
 
     private static void Says(GameDriver game, string key, string what)
@@ -25,6 +47,18 @@ public sealed class Level263FairPlayTests
         game.Wait(3);
     }
 
+    /// <summary>Plays the walkthrough up to, and not with, the first move that <paramref name="stop"/> picks, and goes to the place.</summary>
+    private static WalkthroughRunner PlayedTo(GameDriver game, Func<WalkMove, bool> stop, string place)
+    {
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(stop).Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo(place);
+        game.Wait(1);
+        return runner;
+    }
+
     [Fact]
     public void Every_prop_of_the_close_ups_answers_a_quick_click_and_a_drop_with_its_own_remark()
     {
@@ -34,7 +68,7 @@ public sealed class Level263FairPlayTests
         foreach (var move in Level263Game.Walk.Moves)
         {
             // Tried at the first move in each place, with the item that move drops, or with the die that waits in the bag.
-            var item = move.What == WalkMove.Kind.Use ? move.Item! : game.Sees("Bag/die") ? "die" : null;
+            var item = move.What == WalkMove.Kind.Use ? move.Item! : new[] { "die", "note", "letter-opener", "walking-stick" }.FirstOrDefault(held => game.Sees($"Bag/{held}"));
             // The toy cupboard is only passed through on the way to its eyes.
             var at = move.Place == "ip07" ? "zs19" : move.Place;
             if (item is not null && left.Any(prop => prop.Place == at))
@@ -62,12 +96,7 @@ public sealed class Level263FairPlayTests
     public void The_dead_stair_lock_answers_a_quick_click_on_its_plate_and_on_its_wheels()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "photo-print").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("zs02");
-        game.Wait(1);
+        PlayedTo(game, move => move.Target == "photo-print", "zs02");
         game.Click(game.Reach("zs02/lock-plate"));
         Says(game, "Zenu_Kit_LockDead", "a click on the plate");
         game.Click(game.Reach("zs02/lock-plate/Wheels/Wheel 0/Up"));
@@ -78,12 +107,7 @@ public sealed class Level263FairPlayTests
     public void The_pantry_shelf_says_what_is_in_the_way_of_each_thing_pressed_before_its_turn()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "jam-jars").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("zs11");
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == "jam-jars", "zs11");
         game.Click(game.Reach("zs11/cellar-hatch"));
         Says(game, "Zenu_L263_HatchBlocked", "a click on the hatch under the sack");
         game.Click(game.Reach("zs11/onion-sack"));
@@ -98,12 +122,7 @@ public sealed class Level263FairPlayTests
     public void The_green_key_dropped_on_the_green_door_in_the_hall_opens_the_door_close_up()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "green-lock").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("bg0");
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == "green-lock", "bg0");
         var door = game.Reach("bg0/green-door");
         game.Drag(game.Reach(runner.BagSlot("green-key")), door + new Vector2(0, 30), door);
         game.Until(() => runner.State.Level!.ZoomShotManager.OpenedZoomShot?.Name == "zs04", 5, "the green door's close-up");
@@ -113,12 +132,7 @@ public sealed class Level263FairPlayTests
     public void The_emptied_rocking_horse_says_so_and_the_letter_reads_from_the_bag()
     {
         using var game = Level263Game.Start();
-        var runner = Level263Game.Runner(game);
-        foreach (var move in Level263Game.Before(move => move.Target == "item-block-b").Moves)
-            runner.Play(move);
-        runner.Settle();
-        runner.GoTo("bg3");
-        game.Wait(1);
+        var runner = PlayedTo(game, move => move.Target == "item-block-b", "bg3");
         game.Click(game.Reach("bg3/rocking-horse"));
         Says(game, "Zenu_L263_HorseEmpty", "a click on the emptied horse");
         Assert.Null(runner.State.Level!.ZoomShotManager.OpenedZoomShot);
@@ -128,5 +142,141 @@ public sealed class Level263FairPlayTests
         var words = game.Find("ip12/letter-text/Words").Get<Text>()!;
         Assert.Contains("wooden hand", words.Value);
         Assert.False(words.Overflows, "the letter's words do not fit on the sheet");
+    }
+
+    public static TheoryData<int> MisplacedRows => [.. Enumerable.Range(0, Misplaced.Length)];
+
+    [Theory]
+    [MemberData(nameof(MisplacedRows))]
+    public void A_thing_dropped_where_it_does_not_belong_is_refused_with_what_that_place_wants(int row)
+    {
+        var (before, item, place, piece, key) = Misplaced[row];
+        using var game = Level263Game.Start();
+        var runner = PlayedTo(game, move => move.Target == before, place);
+        var target = game.Reach($"{place}/{piece}");
+        game.Drag(game.Reach(runner.BagSlot(item)), target + new Vector2(0, 30), target);
+        Says(game, $"Zenu_L263_{key}", $"the {item} dropped on {piece}");
+        runner.Settle();
+        Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back from {piece}");
+    }
+
+    [Fact]
+    public void The_block_box_holes_say_which_block_they_take_and_a_block_put_in_shows_in_its_hole()
+    {
+        using var game = Level263Game.Start();
+        var runner = PlayedTo(game, move => move.Target == "hole-0", "ip11");
+        game.Click(game.Reach("ip11/hole-1"));
+        Says(game, "Zenu_L263_HoleC", "a click on the second hole");
+        var hole = game.Reach("ip11/hole-0");
+        game.Drag(game.Reach(runner.BagSlot("block-b")), hole + new Vector2(0, 30), hole);
+        game.Until(() => game.Sees("ip11/block-in-0") && !game.Sees("Bag/block-b"), 5, "the B block to go into its hole");
+    }
+
+    [Fact]
+    public void The_ring_numbers_stay_upright_while_the_ring_turns()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.What == WalkMove.Kind.Presses && move.Place == "zs18").Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("zs18");
+        game.Click("zs18/ring-knob");
+        game.Until(() => game.Sees($"{House.RingHost}/ring-left"), 5, "the number ring");
+        var ring = game.Find($"{House.RingHost}/ring-numbers");
+        foreach (var press in new[] { "ring-left", "ring-left", "ring-right", "ring-left" })
+        {
+            game.Click($"{House.RingHost}/{press}");
+            game.Wait(.5f);
+            Assert.All(Enumerable.Range(1, 9), number => Assert.Equal(0, Geometry.NormalizeAngle(ring.Find($"ball-{number}")!.WorldRotation), 1));
+            game.Wait(.7f);
+        }
+        Assert.NotEqual(0, ring.Rotation, 1);
+    }
+
+    [Fact]
+    public void A_click_on_the_task_phone_does_not_reach_the_rocking_horse_behind_it()
+    {
+        using var game = Level263Game.Start();
+        var runner = PlayedTo(game, move => move.Target == "sentry-box", "bg3");
+        game.Click("Phone");
+        game.Until(() => game.Sees("Phone Layer/Phone"), 3, "the task phone");
+        game.Wait(1);
+        // Over the horse's head, on the phone's face.
+        var horse = game.CenterOf(game.Find("bg3/rocking-horse"));
+        var phone = game.Find("Phone Layer/Phone");
+        var point = new Vector2(game.CenterOf(phone).X, horse.Y);
+        game.World.MakeCurrent();
+        Assert.Equal(phone, Input.HitTest(point));
+        game.Click(point);
+        game.Wait(1);
+        Assert.Null(runner.State.Level!.ZoomShotManager.OpenedZoomShot);
+    }
+
+    [Fact]
+    public void Next_turns_Mrs_Pells_welcome_one_line_at_a_time_however_quick_the_clicks()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.Target == "sentry-box").Moves.Where(move => move.Place != "bg3" && move.Place != "zs13"))
+            runner.Play(move);
+        runner.Settle();
+        game.Click("bg0/green-door-open");
+        game.Until(() => game.Sees("Dialogue/Strip"), 5, "Mrs Pell's welcome");
+        var words = game.Find("Dialogue/Words").Get<Text>()!;
+        Assert.Equal(LocalizationManager.Localize("Zenu_L263_Dialogue_3_0"), words.Value);
+        // A double click where next is: the first turns the line, the second must not end the welcome.
+        var next = game.Reach("Dialogue/Next");
+        game.Click(next);
+        game.Click(next);
+        game.Step(2);
+        Assert.True(game.Sees("Dialogue/Strip"), "two quick clicks on next ended the welcome");
+        Assert.Equal(LocalizationManager.Localize("Zenu_L263_Dialogue_3_1"), words.Value);
+        Assert.False(game.Sees("Dialogue/Next"), "the last line still offers next");
+    }
+
+    [Fact]
+    public void The_coat_stand_draws_the_stick_until_it_is_taken_and_the_oiled_hinge_shines_also_after_a_relaunch()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        var walk = Level263Game.Walk.Moves;
+        var next = 0;
+        while (walk[next].Target != "item-walking-stick")
+            runner.Play(walk[next++]);
+        runner.GoTo("zs00");
+        Assert.True(game.Sees("zs00/stand-stick"), "the stand is drawn empty before the stick is taken");
+        // Looked at again before the pocket is felt, after which the coat has nothing more to show.
+        foreach (var (upTo, place, drawn, gone) in new[] { ("coat-pocket", "zs00", "", "stand-stick"), ("item-crank-handle", "zs03", "hinge-oiled", "hinge") })
+        {
+            while (walk[next].Target != upTo)
+                runner.Play(walk[next++]);
+            for (var launch = 0; launch < 2; launch++)
+            {
+                runner.GoTo(place);
+                Assert.False(game.Sees($"{place}/{gone}"), $"{place} still draws {gone} after a relaunch: {launch}");
+                Assert.True(drawn == "" || game.Sees($"{place}/{drawn}"), $"{place} does not draw {drawn} after a relaunch: {launch}");
+                runner.Relaunch(kill: true);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("photo-print", "zs01", "ip00", "photo")]
+    [InlineData("recipe", "bg2", "ip03", "recipe-card")]
+    public void A_clue_read_by_a_click_on_its_picture_stays_open_and_opens_again_to_be_read_again(string clue, string outer, string view, string hotspot)
+    {
+        using var game = Level263Game.Start();
+        var runner = PlayedTo(game, move => move.Target == clue, view);
+        game.Click($"{view}/{clue}");
+        game.Wait(2);
+        Assert.Equal(view, runner.State.OpenViews.LastOrDefault());
+        for (var launch = 0; launch < 2; launch++)
+        {
+            runner.GoTo(outer);
+            game.Click($"{outer}/{hotspot}");
+            game.Until(() => runner.State.OpenViews.LastOrDefault() == view, 5, $"{view} to open again, launch {launch}");
+            runner.Relaunch(kill: true);
+        }
     }
 }

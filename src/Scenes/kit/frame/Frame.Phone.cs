@@ -19,6 +19,9 @@ internal sealed partial class Frame
     {
         var canvas = root.AddChild("Phone Layer", active: false).Stretched().OnLayer(Layers.Hud + 4);
         var phone = canvas.Picture("Phone", Sprite("phone")).Anchored(Anchors.BottomRight).At(PhoneDown.X, PhoneDown.Y).Node;
+        // Once up, the phone is solid: a click on it, also one meant to put it away, never reaches the scene behind it. While it
+        // rises it lets a click through, so that a press made just before it came is not taken from what was pressed.
+        var face = phone.Get<Image>()!;
         RemarkPlacing.Phone = phone;
         var taskPage = phone.AddChild("Task Page").Stretched();
         taskPage.Label("Title", "Zenu_Kit_Task", 340, 56, TextStyle.Ink with { Size = 36 }).At(0, 220);
@@ -33,7 +36,8 @@ internal sealed partial class Frame
         var spotTab = phone.IconButton("Spot Tab", Icon.Eye, 72).At(150, 300).Hidden();
 
         var animator = canvas.Add<Animator>();
-        animator.Add(new AnimationClip("Show Task", PhoneSlideSeconds).Move(phone, PhoneDown, PhoneUp, ease: Ease.OutBack));
+        animator.Add(new AnimationClip("Show Task", PhoneSlideSeconds).Move(phone, PhoneDown, PhoneUp, ease: Ease.OutBack)
+            .Event(0, () => face.TakesHits = false).Event(PhoneSlideSeconds, () => face.TakesHits = true));
         animator.Add(new AnimationClip("Hide Task", PhoneSlideSeconds).Move(phone, PhoneUp, PhoneDown, ease: Ease.InBack));
 
         Tasks = root.AddChild("Tasks").Add(new TaskManager

@@ -14,14 +14,15 @@ public sealed partial class House
 
     private void Ending()
     {
-        var music = _playroom.CloseUp("zs20", id: 20, clue: 109, hotspot: "music-box");
+        var music = _playroom.CloseUp("zs20", id: 20, clue: 109, hotspot: "music-box").Rereadable();
         music.Later("key-in-box", "music-box-open");
         music.Use(Bag(8), on: "key-hole", sequence: 61, step: 0, clue: 110).WrongItem(Wrong)
             .Hides("music-box-lid").Shows("key-in-box", "music-box-open").Sounding("bell");
         var seen = music.Click("lid-painting", sequence: 61, step: 1, clue: 111).Sounding("paper");
 
         var shelf = _playroom.CloseUp("zs21", id: 21, clue: 112, hotspot: "animal-shelf");
-        shelf.Remark("plinth-0", "Zenu_L263_Alpha_14");
+        shelf.Remark("plinth-0", "Zenu_L263_Alpha_14").Prop("ornament-candlestick", "Zenu_L263_Prop_Ornaments").Prop("ornament-vase", "Zenu_L263_Prop_Ornaments")
+            .Prop("floor-ball", "Zenu_L263_Prop_Ball").Prop("floor-duck", "Zenu_L263_Prop_Duck");
         var solved = _level.Gate("statues-set", 1);
         var statues = Statues(shelf, solved);
         seen.Then(_story.BG4_clueviewed);

@@ -26,7 +26,13 @@ public sealed partial class House
         Bag(28).Opens(letter, hinted: false);
         _stick = Take(_hall, "item-walking-stick", 1, clue: 1);
         _opener = Take(_hall, "item-letter-opener", 0, clue: 0);
+        _hall.Prop("top-hat", "Zenu_L263_Prop_TopHat").Prop("boots", "Zenu_L263_Prop_Boots").Prop("stairs", "Zenu_L263_Prop_Stairs")
+            .Prop("front-door", "Zenu_L263_Prop_FrontDoor");
         var coat = _hall.CloseUp("zs00", id: 0, clue: 2, hotspot: "coat-stand");
+        // The stand beside the coat holds the same stick as the hall's, until it is taken.
+        var standStick = coat.Piece("stand-stick");
+        coat.Prop("coat-boots", "Zenu_L263_Prop_Boots");
+        _stick.Then(() => standStick.SetActive(false)).Replays(() => standStick.SetActive(false));
         // The key is deep in the raincoat's pocket: a feel in it, and the key comes out into the bag. Collected so, it counts
         // no progress of its own; the feel does.
         _greenKey = Take(coat, "item-green-key", LevelManager_263.GreenKeyItem).Hidden();
@@ -45,6 +51,7 @@ public sealed partial class House
 
         var stairs = _hall.CloseUp("zs02", id: 2, clue: 8, hotspot: "stair-cupboard");
         stairs.Later("cupboard-door-open", "item-oil-can");
+        stairs.Prop("wellies", "Zenu_L263_Prop_Wellies").Prop("bucket-brush", "Zenu_L263_Prop_Bucket");
         // The lock falls open and the close-up shuts; then the cupboard's door swings open in the hall.
         var cupboard = stairs.NumberLock("lock-plate", "3142", clue: 9).CluesIn(photo).Then(_story.Bg1_Solvingdooropen)
             .PaidHint(HintManager_263.HallLockHint, "hint-hall-lock");
@@ -56,10 +63,10 @@ public sealed partial class House
         _oilCan = Take(stairs, "item-oil-can", 2, clue: 11);
 
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");
-        clock.Later("pendulum-open", "item-crank-handle");
+        clock.Later("pendulum-open", "hinge-oiled", "item-crank-handle");
         clock.Prop("sea-painting", "Zenu_L263_Prop_SeaPainting").Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor");
         clock.Use(_oilCan, on: "hinge", sequence: 32, step: 0, clue: 13).NotYet("Zenu_L263_Alpha_3").WrongItem(Wrong)
-            .Hides("pendulum-door", "hinge").Shows("pendulum-open", "item-crank-handle").Sounding("creak");
+            .Hides("pendulum-door", "hinge").Shows("pendulum-open", "hinge-oiled", "item-crank-handle").Sounding("creak");
         _crank = Take(clock, "item-crank-handle", 3, clue: 14);
 
         Fireplace();
@@ -68,7 +75,7 @@ public sealed partial class House
 
     private void Fireplace()
     {
-        var fire = _hall.CloseUp("ip01", id: 28, clue: 15, hotspot: "fireplace-hall");
+        var fire = _hall.CloseUp("ip01", id: 28, clue: 15, hotspot: "fireplace-hall").WhenEmptied("Zenu_L263_FireDone");
         fire.Later("damper-open", "bundle", "bundle-down", "item-tin-soldier");
         fire.Prop("fire-irons", "Zenu_L263_Prop_FireIrons").Prop("coal-scuttle", "Zenu_L263_Prop_Scuttle").Prop("hearth-things", "Zenu_L263_Prop_Hearth");
         fire.Use(_crank, on: "damper", sequence: 33, step: 0, clue: 16).NotYet("Zenu_L263_Alpha_4").WrongItem(Wrong)

@@ -15,15 +15,18 @@ public sealed partial class House
         var panel = cabinet.Inside("zs18", id: 18, clue: 100, hotspot: "ring-panel");
         panel.Later("tile-in-2", "tile-in-8", "ring-knob");
         // Both tiles in their places, the script brings out the knob that opens the ring.
-        panel.Use(Bag(25), on: "tile-place-2", sequence: 55, step: 0, clue: 101).WrongItem(Wrong).Shows("tile-in-2").Sounding("place")
+        // Each empty place says which number is missing and where a tile like it is to be found.
+        panel.Remark("tile-place-2", "Zenu_L263_Place2").Remark("tile-place-8", "Zenu_L263_Place8");
+        panel.Use(Bag(25), on: "tile-place-2", sequence: 55, step: 0, clue: 101).WrongItem("Zenu_L263_Place2").Hides("tile-place-2").Shows("tile-in-2").Sounding("place")
             .Then(_story.BG4_Puzzlenuber2drag);
-        panel.Use(Bag(26), on: "tile-place-8", sequence: 56, step: 0, clue: 102).WrongItem(Wrong).Shows("tile-in-8").Sounding("place")
+        panel.Use(Bag(26), on: "tile-place-8", sequence: 56, step: 0, clue: 102).WrongItem("Zenu_L263_Place8").Hides("tile-place-8").Shows("tile-in-8").Sounding("place")
             .Then(_story.BG4_Puzzlenuber8drag);
         _story.puzzleclcik = Router.puzzleBtn = panel.Piece("ring-knob");
         var ring = BuildRing(panel);
 
         // Won, the ring shuts the panel and lets the glass door go, which fades as soon as the panel has closed.
         cabinet.Later("cabinet-door-open", "item-silver-key", "nook-cloth", "nook-paper", "nook-plank", "nook-die");
+        cabinet.Remark("cabinet-glass", "Zenu_L263_Alpha_7");
         cabinet.Auto("cabinet-glass", sequence: HandCabinetSequence, step: 0).Waits().AllowedBy(Flags.HandCabinet).Fades("cabinet-glass")
             .Hides("cabinet-glass", "ring-panel").Shows("cabinet-door-open").Sounding("glass").Then(_story.BG4_dragtrue);
         ring.Completed = _story.Bg4_handcuboardopen + OnceShut(HandCabinetSequence);
@@ -38,7 +41,8 @@ public sealed partial class House
         _story.HandKeySolving = hand;
         foreach (var (nook, item, shown, dropped) in NookFillings())
         {
-            cabinet.Use(Bag(item), on: $"nook-{nook}", sequence: HandCabinetSequence, step: nook, clue: 103 + nook).Waits().WrongItem(Wrong)
+            cabinet.Use(Bag(item), on: $"nook-{nook}", sequence: HandCabinetSequence, step: nook, clue: 103 + nook).Waits()
+                .NotYet("Zenu_L263_NooksBehindGlass").WrongItem("Zenu_L263_NookWrong")
                 .Shows(shown).Sounding("place").Then(() => hand.SetSloteBusy(nook)).Then(dropped);
         }
 

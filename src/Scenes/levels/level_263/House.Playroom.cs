@@ -15,10 +15,15 @@ public sealed partial class House
 
     private void BuildPlayroom()
     {
+        _playroom.Prop("wall-picture", "Zenu_L263_Prop_Picture").Prop("playroom-fireplace", "Zenu_L263_Prop_Fireplace").Prop("alarm-clock", "Zenu_L263_Prop_AlarmClock")
+            .Prop("wardrobe-top", "Zenu_L263_Prop_WardrobeTop").Prop("toy-train", "Zenu_L263_Prop_FloorTrain").Prop("spinning-top", "Zenu_L263_Prop_Top")
+            .Prop("ball", "Zenu_L263_Prop_Ball").Prop("blocks", "Zenu_L263_Prop_Blocks").Prop("drum", "Zenu_L263_Prop_Drum")
+            .Prop("duck", "Zenu_L263_Prop_Duck").Prop("book", "Zenu_L263_Prop_Book");
         var fort = _playroom.CloseUp("zs13", id: 13, clue: 72, hotspot: "toy-fort");
         fort.Later("soldier-in-box", "drawbridge-down", "item-plank");
+        fort.Prop("drawbridge-up", "Zenu_L263_Prop_Drawbridge");
         fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem(Wrong)
-            .Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
+            .Hides("drawbridge-up").Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
         _plank = Take(fort, "item-plank", 31);
         fort.Prop("fort-teddy", "Zenu_L263_Prop_Teddy").Prop("fort-train", "Zenu_L263_Prop_Train");
         var horse = _playroom.CloseUp("zs14", id: 14, clue: 74, hotspot: "rocking-horse").WhenEmptied("Zenu_L263_HorseEmpty");
@@ -72,7 +77,7 @@ public sealed partial class House
         Action[] seen = [_story.Eye1Panel, _story.Eye2Panel, _story.Eye3Panel];
         for (var eye = 0; eye < 3; eye++)
         {
-            var view = cupboard.Inside($"ip{7 + eye:00}", id: 23 + eye, clue: 86 + eye, hotspot: $"eye-{eye}");
+            var view = cupboard.Inside($"ip{7 + eye:00}", id: 23 + eye, clue: 86 + eye, hotspot: $"eye-{eye}").Rereadable();
             view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click").Then(seen[eye]);
         }
     }
@@ -83,8 +88,12 @@ public sealed partial class House
         box.Prop("flower-panels", "Zenu_L263_Prop_Flowers").Prop("spinning-top", "Zenu_L263_Prop_Top").Prop("drawing", "Zenu_L263_Prop_Drawing");
         box.Later("block-in-0", "block-in-1", "box-button", "box-lid-open", "item-tile-2");
         // Both blocks in their holes, the script brings out the button; pressed, it stays in.
-        box.Use(_blockB, on: "hole-0", sequence: 52, step: 0, clue: 95).WrongItem(Wrong).Shows("block-in-0").Sounding("place").Then(_story.BG4_cubedrag1);
-        box.Use(Bag(27), on: "hole-1", sequence: 53, step: 0, clue: 96).WrongItem(Wrong).Shows("block-in-1").Sounding("place").Then(_story.BG4_cubedrag2);
+        // Each hole says which block it takes, also to a wrong one, and shows the block once it is in.
+        box.Remark("hole-0", "Zenu_L263_HoleB").Remark("hole-1", "Zenu_L263_HoleC");
+        box.Use(_blockB, on: "hole-0", sequence: 52, step: 0, clue: 95).WrongItem("Zenu_L263_HoleB").Hides("hole-0").Shows("block-in-0").Sounding("place")
+            .Then(_story.BG4_cubedrag1);
+        box.Use(Bag(27), on: "hole-1", sequence: 53, step: 0, clue: 96).WrongItem("Zenu_L263_HoleC").Hides("hole-1").Shows("block-in-1").Sounding("place")
+            .Then(_story.BG4_cubedrag2);
         _story.cubebutton = box.Piece("box-button");
         box.Click("box-button", sequence: 54, step: 0, clue: 97).Slides("box-button", 0, -12, .2f).Shows("box-lid-open", "item-tile-2").Sounding("click");
         Take(box, "item-tile-2", 25, clue: 98);

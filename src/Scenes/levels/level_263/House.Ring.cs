@@ -42,6 +42,20 @@ public sealed partial class House
         public Action? Completed { get; set; }
     }
 
+    /// <summary>Turns each ball back by the ring's own angle, every frame once the ring has moved.</summary>
+    private sealed class Upright : Component
+    {
+        public required Node Ring { get; init; }
+
+        public required Node[] Balls { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            foreach (var ball in Balls)
+                ball.Rotation = -Ring.Rotation;
+        }
+    }
+
     private RingView BuildRing(CloseUp panel)
     {
         var root = _level.Manager.Node.Parent!;
@@ -63,6 +77,9 @@ public sealed partial class House
             LoaderObject = [.. marks],
             AudioManager = host.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/creak"), Assets.Sound("sounds/open")] }),
         });
+        // The numbers stand upright however far the ring has turned, so that a 6 never reads as a 9.
+        var ring = drawing.Find("ring-numbers")!;
+        ring.Add(new Upright { Ring = ring, Balls = [.. Enumerable.Range(1, 9).Select(number => ring.Find($"ball-{number}")!)] });
         foreach (var (name, left, eye) in (ReadOnlySpan<(string, bool, bool)>)[("ring-left", true, false), ("ring-right", false, false), ("eye-piece", false, true)])
         {
             var button = drawing.Find(name)!;

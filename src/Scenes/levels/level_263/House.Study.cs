@@ -12,8 +12,10 @@ public sealed partial class House
     private void BuildStudy()
     {
         _screwdriver = Take(_study, "item-screwdriver", 9, clue: 26, uses: 2);
+        _study.Prop("pen-tray", "Zenu_L263_Prop_Pencil").Prop("globe", "Zenu_L263_Prop_Globe").Prop("armchair", "Zenu_L263_Prop_Armchair");
         var desk = _study.CloseUp("zs06", id: 6, clue: 28, hotspot: "writing-desk");
         desk.Later("screws-out");
+        desk.Remark("plate", "Zenu_L263_Prop_Plate").Prop("desk-drawers", "Zenu_L263_Prop_DeskDrawers");
         _study.Later("desk-drawer", "kitchen-door", "kitchen-door-open", "bookcase-open", "item-window-key");
         desk.Use(_screwdriver, on: "plate", sequence: 35, step: 0, clue: 29).WrongItem(Wrong)
             .Slides("plate", 0, -400).Hides("plate").Shows("screws-out").Shows(_study, "desk-drawer").Sounding("click");
@@ -28,7 +30,8 @@ public sealed partial class House
 
         var bookcase = _study.CloseUp("zs07", id: 7, clue: 35, hotspot: "bookcase");
         bookcase.Later("lever-in");
-        bookcase.Prop("books", "Zenu_L263_Prop_Books");
+        bookcase.Prop("books", "Zenu_L263_Prop_Books").Remark("lever-socket", "Zenu_L263_Prop_LeverSlot").Prop("library-ladder", "Zenu_L263_Prop_Ladder")
+            .Prop("study-portrait", "Zenu_L263_Prop_Portrait").Prop("reading-lamp", "Zenu_L263_Prop_ReadingLamp");
         bookcase.Use(_lever, on: "lever-socket", sequence: 37, step: 0, clue: 36).WrongItem(Wrong)
             .Shows("lever-in").Shows(_study, "bookcase-open", "kitchen-door").Hides(_study, "bookcase").Sounding("stone-slide");
 
@@ -47,6 +50,7 @@ public sealed partial class House
 
         var bay = _study.CloseUp("zs09", id: 9, clue: 37, hotspot: "bay-window");
         bay.Later("seat-box-open", "cake-tin", "cake-tin-open", "item-magnet");
+        bay.Remark("seat-box", "Zenu_L263_Prop_SeatBox");
         bay.Use(_windowKey, on: "seat-box", sequence: 39, step: 0, clue: 38).WrongItem(Wrong)
             .Hides("seat-box").Shows("seat-box-open", "cake-tin").Sounding("unlock");
         bay.Use(Bag(19), on: "cake-tin", sequence: 39, step: 1, clue: 39).WrongItem(Wrong)

@@ -123,7 +123,13 @@ public abstract partial class DialoguePlayer : Component
             button?.OnClick.RemoveAllListeners();
             button?.OnClick.AddListener(Skip);
         }
-        nextDialogueBtn?.OnClick.AddListener(() => TurnTo(Entry.Line + 1));
+        nextDialogueBtn?.OnClick.AddListener(() =>
+        {
+            if (Options.Paged)
+                TurnTo(Entry.Line + 1);
+            else
+                NextTimedLine();
+        });
         previousDialogueBtn?.OnClick.AddListener(() => TurnTo(Entry.Line - 1));
     }
 
