@@ -10,14 +10,7 @@ namespace Zenu.Walkthroughs;
 public static class Level271Game
 {
     /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
-    public static GameDriver Start(Action<GameData>? prepare = null) => new(new GameOptions
-    {
-        Start = _ =>
-        {
-            LakeCabin.Register();
-            LevelGame.Launch(LakeCabin.Setup, LoadTexts, prepare);
-        },
-    });
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(LakeCabin.Setup, LoadTexts, prepare);
 
     public static void LoadTexts() => LevelGame.LoadTexts(LakeCabin.Setup.Number);
 
@@ -70,7 +63,7 @@ public static class Level271Game
 
     /// <summary>The island's shed up to the breaker board: its floats, Dad's note read, the steel cube opened on its code.</summary>
     public static readonly Walkthrough Shed = Views.Places().Clicks("bg3", "float-6", "float-7").Read("note")
-        .Dial("zs85", "padlock", Boards.Lock2Code).Clicks("zs85", "item-plug", "item-fuel");
+        .Dial("zs85", "cube-lock", Boards.Lock2Code).Clicks("zs85", "item-plug", "item-fuel");
 
     /// <summary>After the fuses: the picture tiles in the tin box, and the generator started with plug, fuel and key.</summary>
     public static readonly Walkthrough Generator = Views.Places()

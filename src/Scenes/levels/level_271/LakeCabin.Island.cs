@@ -17,8 +17,9 @@ public sealed partial class LakeCabin
 
     private void BuildIsland()
     {
+        Floats(_island, 6, 7);
         var cube = _island.CloseUp("zs85", id: Cube, clue: Cube, hotspot: "tool-cube");
-        var code = cube.NumberLock("padlock", Boards.Lock2Code, clue: LevelManager_271.MetalCubeClue).CluesIn(_notePanel);
+        var code = cube.NumberLock("cube-lock", Boards.Lock2Code, clue: LevelManager_271.MetalCubeClue).CluesIn(_notePanel);
         _level.Board(code).Completes(Flags.MetalCubSolBG4).Then(_story.MetalCubSolBG4).Then(() => _arming.Arm(LevelManager_271.MetalCubeSequence, 0));
         (_story.solving2, Router.Solving2) = (code.Record, code.Record);
         cube.Auto("cube-shut", sequence: LevelManager_271.MetalCubeSequence, step: 0).Waits().Swaps("cube-shut", with: "cube-open")
@@ -42,7 +43,6 @@ public sealed partial class LakeCabin
         engine.Remark("starter", Key("Engine_NoKey"));
         engine.Later("plug-in", "fuel-pouring", "starter-key", "engine-lit");
         _island.Later("shed-lit");
-        Floats(_island, 6, 7);
     }
 
     /// <summary>The breaker board's cover opens on Dad's little board of sliding fuses, played on a screen of its own.</summary>

@@ -43,7 +43,8 @@ public sealed partial class LakeCabin
         _level.AfterBuild(() => node.SetActive(true));
     }
 
-    private void BuildStory() => _level.Task(Key("Task_0"), Bag(16)).Task(Key("Task_1"), Bag(2));
+    /// <summary>The two tasks; the eighth float moves the progress on by the story's own steps, which the whole counts.</summary>
+    private void BuildStory() => _level.Task(Key("Task_0"), Bag(16)).Task(Key("Task_1"), Bag(2)).CountsProgress(LevelManager_271.ProgressSteps);
 
     /// <summary>
     /// The start sequence: the cabin by night from the track, shown until Mira's first words have ended; then it is saved as seen
