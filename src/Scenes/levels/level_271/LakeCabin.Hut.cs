@@ -27,7 +27,7 @@ public sealed partial class LakeCabin
         _jetty.Later("hut-door-open");
         Take(hut, "item-oar", OarItem, clue: OarPickupClue);
         Take(hut, "item-note", NoteItem, clue: NotePickupClue);
-        hut.Click("tuning-card", sequence: CardSequence, step: 0, clue: CardClue).NotYet(Key("Hut_Locked")).Swings("card-folded", 60, .3f)
+        hut.Click("tuning-card", sequence: CardSequence, step: 0, clue: CardClue).Swings("card-folded", 60, .3f)
             .Hides("card-folded").Shows("card-open").Sounding("paper").Then(_story.VolumeSolClue);
         hut.Later("card-open");
 
@@ -66,7 +66,7 @@ public sealed partial class LakeCabin
         (_story.VolumeManager, Router.VolumeSolving) = (frame.Host, frame.Host);
         radio.Auto("radio-back", sequence: LevelManager_271.Bg3PuzzleSequence, step: 0).Waits().Swings("radio-back", -70).Hides("radio-back")
             .Shows("radio-open", "item-lever", "radio-lit").Sounding("electric");
-        radio.Later("radio-open", "radio-lit");
+        radio.Later("radio-open", "radio-lit", "item-lever");
         Take(radio, "item-lever", LeverItem, clue: LeverPickupClue);
         frame.Finish(dials, Flags.BG3Puzzlecomplete).Then(_story.BG3Puzzlecomplete).Then(() => _arming.Arm(LevelManager_271.Bg3PuzzleSequence, 0))
             .Then(Talk(RadioDialogue));
