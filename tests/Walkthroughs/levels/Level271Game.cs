@@ -76,46 +76,23 @@ public static class Level271Game
     /// <summary>The places before the fuse board, one after the other.</summary>
     public static readonly Walkthrough BeforeFuses = LevelGame.Joined(Cabin, Boathouse, Jetty, Shed);
 
+    /// <summary>The breaker board's fuses, on their own screen.</summary>
+    public static readonly ScreenBoard Fuses = new("zs95", "fuse-board", LakeCabin.FuseHost, SwipeFuses);
+
     /// <summary>The level's two parts round the fuse board.</summary>
     public static readonly LevelScript Script = new()
     {
         Number = LakeCabin.Setup.Number,
         Start = Start,
         LoadTexts = LoadTexts,
-        Stages = [new LevelStage.Moves(BeforeFuses), new LevelStage.Board(PlayFuses), new LevelStage.Moves(Generator)],
+        Stages = [new LevelStage.Moves(BeforeFuses), new LevelStage.Board(Fuses.Play), new LevelStage.Moves(Generator)],
         BoardIfOpen = FusesIfOpen,
         Router = typeof(HintManager_271),
         HintRequests = (40, 300),
     };
 
-    /// <summary>Opens the breaker board's fuses and swipes them home, or pays their skip.</summary>
-    public static void PlayFuses(GameDriver game, WalkthroughRunner runner, bool skipping)
-    {
-        runner.Play(new WalkMove(WalkMove.Kind.Click, "zs95", "fuse-board"));
-        game.Until(() => game.CanReach($"{LakeCabin.FuseHost}/Back"), 5, "the fuse board to open");
-        if (skipping)
-        {
-            game.Click($"{LakeCabin.FuseHost}/Skip");
-            game.Confirm("PuzzleSkip", seconds: 1);
-        }
-        else
-        {
-            SwipeFuses(game);
-        }
-
-        game.Until(() => !game.Sees($"{LakeCabin.FuseHost}/Back"), 10, "the fuse board to close");
-        runner.Settle();
-    }
-
     /// <summary>When a hint has opened the fuse board, swipes its fuses as a player would.</summary>
-    public static bool FusesIfOpen(GameDriver game)
-    {
-        if (!game.CanReach($"{LakeCabin.FuseHost}/Back"))
-            return false;
-        SwipeFuses(game);
-        game.Until(() => !game.Sees($"{LakeCabin.FuseHost}/Back"), 10, "the fuse board to close");
-        return true;
-    }
+    public static bool FusesIfOpen(GameDriver game) => Fuses.IfOpen(game);
 
     /// <summary>
     /// From the start: the two-move fuse right (shoving the grey one on to the red socket at the end), then up; the last fuse up.

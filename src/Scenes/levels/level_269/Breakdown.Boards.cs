@@ -52,19 +52,7 @@ public sealed partial class Breakdown
         var frame = new SolvingFrame(door, "keypad-board", KeypadSolving + 1, LevelManager_269.Bg2SolvingClue, Key("Keypad_Rule"), Key("Keypad_Solution"));
         frame.SleepUntilAllowed(Key("Keypad_Asleep"));
         frame.Clue.Record.SolvingHintID = KeypadSolving;
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
-        var display = door.Piece("display").AddChild("Digits").Stretched().Add(new Text { FontSize = 120, Color = new Color(.55f, 1, .6f), Font = Font.Serif });
-        var pad = frame.Host.Node.Add(new NumberClick_269
-        {
-            SolvingManager = frame.Host,
-            BaseLevelManager = _level.Manager,
-            HintClue = LevelManager_269.Bg2SolvingClue,
-            audioManager = frame.Host.AudioManager,
-            displayText = display,
-            buttons = [.. Enumerable.Range(0, 10).Select(digit => door.ButtonOn(door.Piece($"key-{digit}")))],
-            backspaceButton = door.ButtonOn(door.Piece("key-back")),
-            enterButton = door.ButtonOn(door.Piece("key-enter")),
-        });
+        var pad = KeypadKeys.On<NumberClick_269>(frame, LevelManager_269.Bg2SolvingClue);
         (Router.BG2Solving, Router.numberClick_269, Router.SolvingBtn) = (frame.Host, pad, door.Piece("key-enter"));
         _story.BG2Solving = frame.Host;
         // The keypad's lamp turns green as the bolt goes back.

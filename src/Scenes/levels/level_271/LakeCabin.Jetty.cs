@@ -16,6 +16,7 @@ public sealed partial class LakeCabin
 
     private void BuildJetty()
     {
+        Floats(_jetty, 4, 5);
         _jetty.Click("net", sequence: NetSequence, step: 0, clue: NetClue).Slides("net", 160, 40).Fades("net").Hides("net").Shows("boat-hull")
             .Sounding("cloth");
         _jetty.Later("boat-hull");
@@ -31,7 +32,6 @@ public sealed partial class LakeCabin
             .Shows("canoe-oar", "way-to-island").Fades("canoe-oar", inward: true).Sounding("water").WrongItem(Key("Canoe_Wrong"))
             .Then(Talk(CrossingDialogue));
         _jetty.Later("gate-up", "canoe-oar", "way-to-island");
-        Floats(_jetty, 4, 5);
     }
 
     /// <summary>

@@ -67,18 +67,7 @@ public sealed partial class LakeCabin
         var frame = new SolvingFrame(box, "keypad-board", KeypadSolving + 1, KeypadClue, Key("Keypad_Rule"), Key("Keypad_Solution"));
         frame.Clue.Record.SolvingHintID = KeypadSolving;
         frame.SleepUntilAllowed(Key("Keypad_NotYet"));
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
-        var display = box.Piece("display").AddChild("Digits").Stretched().Add(new Text { FontSize = 110, Color = new Color(.55f, 1, .6f), Font = Font.Serif });
-        var pad = frame.Host.Node.Add(new Zenu_Common.Zenu_Level_271.Solving
-        {
-            SolvingManager = frame.Host,
-            BaseLevelManager = _level.Manager,
-            audioManager = frame.Host.AudioManager,
-            displayText = display,
-            buttons = [.. Enumerable.Range(0, 10).Select(digit => box.ButtonOn(box.Piece($"key-{digit}")))],
-            backspaceButton = box.ButtonOn(box.Piece("key-back")),
-            enterButton = box.ButtonOn(box.Piece("key-enter")),
-        });
+        var pad = KeypadKeys.On<Zenu_Common.Zenu_Level_271.Solving>(frame, KeypadClue, fontSize: 110);
         (_story.Digital, _story.DigitalSolving, Router.DigitalSol) = (pad, frame.Host, frame.Host);
 
         box.Auto("catch", sequence: LevelManager_271.GateSequence, step: 1).Waits().Swings("catch", -90).Hides("catch").Shows("catch-open")
