@@ -22,7 +22,7 @@ public sealed partial class LakeCabin
         hut.Use(Bag(13), on: "padlock", sequence: HutDoorSequence, step: 0, clue: PadlockClue).Swings("door", -80).Hides("door", "padlock")
             .Shows("hut-inside", "item-oar", "item-note").Hides(_jetty, "hut-door-shut").Shows(_jetty, "hut-door-open").Sounding("unlock")
             .WrongItem(Key("Hut_Wrong")).Then(Talk(HutDialogue));
-        hut.Remark("padlock", Key("Hut_Locked"));
+        hut.Remark("padlock", Key("Hut_Locked")).Prop("storm-lantern", Key("Storm_Lantern"));
         hut.Later("hut-inside", "item-oar", "item-note");
         _jetty.Later("hut-door-open");
         Take(hut, "item-oar", OarItem, clue: OarPickupClue);

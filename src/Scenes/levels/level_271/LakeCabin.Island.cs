@@ -18,7 +18,7 @@ public sealed partial class LakeCabin
     private void BuildIsland()
     {
         Floats(_island, 6, 7);
-        _island.Prop("empty-can", Key("Empty_Can"));
+        _island.Prop("empty-can", Key("Empty_Can")).Prop("bottle-crate", Key("Bottle_Crate")).Prop("rain-barrel", Key("Rain_Barrel"));
         var cube = _island.CloseUp("zs85", id: Cube, clue: Cube, hotspot: "tool-cube");
         var code = cube.NumberLock("cube-lock", Boards.Lock2Code, clue: LevelManager_271.MetalCubeClue).CluesIn(_notePanel);
         _level.Board(code).Completes(Flags.MetalCubSolBG4).Then(_story.MetalCubSolBG4).Then(() => _arming.Arm(LevelManager_271.MetalCubeSequence, 0));
