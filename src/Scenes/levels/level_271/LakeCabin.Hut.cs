@@ -23,7 +23,7 @@ public sealed partial class LakeCabin
             .Shows("hut-inside", "item-oar", "item-note").Hides(_jetty, "hut-door-shut").Shows(_jetty, "hut-door-open").Sounding("unlock")
             .WrongItem(Key("Hut_Wrong")).Then(Talk(HutDialogue));
         hut.Remark("padlock", Key("Hut_Locked")).Prop("storm-lantern", Key("Storm_Lantern"));
-        hut.Later("hut-inside", "item-oar", "item-note");
+        hut.Later("hut-inside", "item-oar", "item-note", "wireless-lit");
         _jetty.Later("hut-door-open");
         Take(hut, "item-oar", OarItem, clue: OarPickupClue);
         Take(hut, "item-note", NoteItem, clue: NotePickupClue);
@@ -65,7 +65,7 @@ public sealed partial class LakeCabin
         _level.HoldWhile(() => dials.Node.IsActive && dials.isRotating, () => dials.IsWon);
         (_story.VolumeManager, Router.VolumeSolving) = (frame.Host, frame.Host);
         radio.Auto("radio-back", sequence: LevelManager_271.Bg3PuzzleSequence, step: 0).Waits().Swings("radio-back", -70).Hides("radio-back")
-            .Shows("radio-open", "item-lever", "radio-lit").Sounding("electric");
+            .Shows("radio-open", "item-lever", "radio-lit").Shows(hut, "wireless-lit").Sounding("electric");
         radio.Later("radio-open", "radio-lit", "item-lever");
         Take(radio, "item-lever", LeverItem, clue: LeverPickupClue);
         frame.Finish(dials, Flags.BG3Puzzlecomplete).Then(_story.BG3Puzzlecomplete).Then(() => _arming.Arm(LevelManager_271.Bg3PuzzleSequence, 0))

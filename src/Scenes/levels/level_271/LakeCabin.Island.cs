@@ -43,7 +43,7 @@ public sealed partial class LakeCabin
             .WrongItem(Key("Engine_Wrong")).Then(Ending);
         engine.Remark("starter", Key("Engine_NoKey"));
         engine.Later("plug-in", "fuel-pouring", "starter-key", "engine-lit");
-        _island.Later("shed-lit");
+        _island.Later("shed-lit", "tin-box-open");
     }
 
     /// <summary>The breaker board's cover opens on Dad's little board of sliding fuses, played on a screen of its own.</summary>
@@ -84,7 +84,7 @@ public sealed partial class LakeCabin
         frame.Host.OnSolvingReset.AddListener(tiles.RestartFun);
         (_story.SwipeSolvingManager, Router.SwipeSolving) = (frame.Host, frame.Host);
         box.Auto("box-lid", sequence: LevelManager_271.MetalBoxSequence, step: 0).Waits().Swings("box-lid", 80).Hides("box-lid", "tiles-board")
-            .Shows("box-open", "item-starter").Sounding("creak");
+            .Shows("box-open", "item-starter").Hides(_island, "tin-box-art").Shows(_island, "tin-box-open").Sounding("creak");
         box.Later("box-open", "item-starter");
         Take(box, "item-starter", StarterItem, clue: StarterPickupClue);
         _level.Board(frame.Host.OnSolvingCompleted, won: Flags.MetalBoxSolBG4).Completes(Flags.MetalBoxSolBG4).Then(_story.MetalBoxSolBG4)
