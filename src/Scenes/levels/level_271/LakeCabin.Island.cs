@@ -41,7 +41,7 @@ public sealed partial class LakeCabin
         engine.Use(Bag(StarterItem), on: "starter", sequence: GeneratorSequence, step: 2, clue: StarterClue, seconds: 1.5f).NotYet(Key("Engine_NotReady"))
             .Shows("starter-key", "engine-lit").Fades("engine-lit", inward: true).Shows(_island, "shed-lit").Sounding("engine")
             .WrongItem(Key("Engine_Wrong")).Then(Ending);
-        engine.Remark("starter", Key("Engine_NoKey"));
+        engine.Remark("starter", Key("Engine_NoKey")).Remark("plug-socket", Key("Engine_NoPlug")).Remark("fuel-cap", Key("Engine_Dry"));
         engine.Later("plug-in", "fuel-pouring", "starter-key", "engine-lit");
         _island.Later("shed-lit", "tin-box-open");
     }

@@ -30,6 +30,7 @@ public sealed partial class LakeCabin
             gate.Use(Bag(LevelManager_271.HiddenRewardB), on: $"slot-{socket}", sequence: FirstSocketSequence + socket, step: 0, clue: SocketClues[socket])
                 .Shows($"placed-{socket}").Fades($"placed-{socket}", inward: true).Sounding("place").WrongItem(Key("Slot_Wrong")).Then(placed[socket]);
             gate.Later($"placed-{socket}");
+            gate.Remark($"slot-{socket}", Key("Slot_Empty"));
         }
 
         var frame = new SolvingFrame(gate, "pieces-board", PiecesSolving + 1, LevelManager_271.PieceSwapClue, Key("Boards_Rule"), Key("Boards_Solution"));
