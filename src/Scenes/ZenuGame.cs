@@ -21,6 +21,7 @@ public static class ZenuGame
         Levels.Level266.AfterTheFlood.Register();
         Levels.Level267.ToyShop.Register();
         Levels.Level269.Breakdown.Register();
+        Levels.Level271.LakeCabin.Register();
         Levels.Level273.WellSide.Register();
     }
 

@@ -37,6 +37,9 @@ public sealed partial class Level
         if (Frame.Bag.InventoryUI.Length < 2)
             Problem("the bag needs at least 2 cells");
         CheckClueViews();
+        // A lock's opening is saved under its piece's name: two locks of one name would open each other on restore.
+        foreach (var shared in Locks.GroupBy(found => found.Flag).Where(group => group.Count() > 1))
+            Problem($"two number locks share the flag \"{shared.Key}\"; give their pieces different names");
         CheckLaterStates(places);
         CheckUnderHud();
         CheckTexts();

@@ -7,6 +7,27 @@ namespace Zenu.Scenes.Kit;
 /// </summary>
 public static class PuzzleFrame
 {
+    /// <summary>A full-screen host of the level's own, over a night shade, holding the drawing <paramref name="art"/>.</summary>
+    public static (Node Host, Node Drawing, PuzzleManager Puzzle) Screen(Level level, string name, string art, int id)
+    {
+        var host = level.Manager.Node.Parent!.AddChild(name, active: false).Stretched().OnLayer(Layers.Host);
+        host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var artwork = level.TryArt(art) ?? throw new LevelException(level.Setup.Name, [$"there is no artwork \"{art}\""]);
+        var drawing = artwork.Place(host);
+        var puzzle = host.Add(new PuzzleManager { BaseLevelManager = level.Manager, PuzzleUniqueID = id, PuzzleCanvas = host, PuzzleGameObject = drawing });
+        return (host, drawing, puzzle);
+    }
+
+    /// <summary>A piece of a puzzle's drawing that takes the pointer in its own outline.</summary>
+    public static Button Pressed(Level level, Node drawing, string piece, Action act)
+    {
+        var node = drawing.Find(piece) ?? throw new LevelException(level.Setup.Name, [$"the puzzle has no piece \"{piece}\""]);
+        node.EnsureTakesHits();
+        var button = node.GetOrAdd<Button>();
+        button.OnClick.AddListener(() => act());
+        return button;
+    }
+
     public static void Dress(Level level, Node host, PuzzleManager puzzle, string ruleKey, string hintKey, float buttonsFromRight = -260)
     {
         var back = host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);

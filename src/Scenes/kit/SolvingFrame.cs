@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu.Scenes.Kit;
 
 /// <summary>
@@ -59,11 +61,45 @@ internal sealed class SolvingFrame
         Host.SolvingButtonPanel.SetActive(false);
     }
 
+    /// <summary>Greys the board until <paramref name="allowed"/> holds, then wakes it; watched each frame, so also after a restore.</summary>
+    public void SleepUntil(Func<bool> allowed, string remarkKey)
+    {
+        Sleep(remarkKey);
+        var asleep = true;
+        Place.Level.Manager.Node.Add(new EachFrame(() =>
+        {
+            if (!asleep || !allowed())
+                return;
+            asleep = false;
+            Wake();
+        }));
+    }
+
+    /// <summary>Greys the board until the story allows its host to show.</summary>
+    public void SleepUntilAllowed(string remarkKey) => SleepUntil(() => Host.CanShowSolvingCanvas, remarkKey);
+
     public void Wake()
     {
         _asleep?.SetActive(false);
         Host.CanShowSolvingCanvas = true;
         Host.SolvingButtonPanel.SetActive(true);
+    }
+
+    /// <summary>
+    /// The win is saved at once under the board's own flag, and <paramref name="storyFlag"/> as its host completes. A board whose
+    /// story flag is saved comes back solved, with its frame closed; one won and quit before its host completed comes back solved
+    /// and completes then, so that the story's step follows.
+    /// </summary>
+    public Completion Finish<TCore>(SolvingLogic<TCore> logic, string storyFlag) where TCore : IPuzzleCore
+    {
+        var level = Place.Level;
+        logic.SaveFlag = level.TextKey($"board_{Host.SolvingUniqueID}_won");
+        level.Replay(replay => replay.OnWithout(logic.SaveFlag, storyFlag, () => logic.Restore()));
+        return level.Board(Host.OnSolvingCompleted, won: logic.SaveFlag).Completes(storyFlag).Replays(() =>
+        {
+            logic.Restore(storyFlag);
+            Close();
+        });
     }
 
     private static int Card(Level level, string name, string key, string titleKey)

@@ -3,8 +3,8 @@ using Zenu_Common.Zenu_Level_271;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 271's places laid out so far (the cabin, the boathouse and the jetty's floats), played by real pointer input: straight, paying to skip the birds, with a quit and
-/// relaunch after every move, and led by the hint button alone.
+/// Level 271's first two places and the jetty's floats, played by real pointer input: straight, paying to skip the birds, with a
+/// quit and relaunch after every move; and the hint button's way through them and out of the back door.
 /// </summary>
 public sealed class Level271PlacesTests
 {
@@ -67,20 +67,19 @@ public sealed class Level271PlacesTests
 
     /// <summary>
     /// The hint button leads through every step of the cabin and the boathouse, solving the birds and the lock by their recorded
-    /// answers, then out of the cabin's back door to the jetty's floats and round to the floats left behind; past them it has
-    /// nowhere to lead until the jetty's clues are built, and the runner stops there.
+    /// answers, and out of the cabin's back door to the jetty once the photo frame, the radio and the lobster pot are done; on
+    /// to the level's end.
     /// </summary>
     [Fact]
     public void Led_by_the_hint_button_every_step_of_the_two_places_is_done()
     {
-        using var game = Level271Game.Start();
-        var runner = new WalkthroughRunner(game, Level271Game.SoFar, afterLaunch: Level271Game.LoadTexts);
-        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(120));
+        using var game = Level271Game.Start(static player => player.GoldCoinCount = 500);
+        var runner = new WalkthroughRunner(game, Level271Game.Script.All(), afterLaunch: Level271Game.LoadTexts);
+        runner.LedByHints(400, solve: _ => Level271Game.FusesIfOpen(game));
 
         var story = string.Join("\n", runner.Story.TakeLast(20));
-        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
-        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("hut-key"));
-        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("sluice-handle"));
+        Assert.True(runner.Ended, story);
         Assert.Contains(runner.Story, static line => line.StartsWith("hint 22: click", StringComparison.Ordinal) && line.EndsWith("/door-back)", StringComparison.Ordinal));
+        Assert.Contains(runner.Story, static line => line.StartsWith("hint 45:", StringComparison.Ordinal));
     }
 }

@@ -104,4 +104,32 @@ public sealed class FaultTests
         play.Game.Find("Collect/Take");
         Assert.Contains("workshop_attic_done", play.Saved().customSave);
     }
+
+    /// <summary>A lock's opening is saved under its piece's name, so two locks of one name would open each other on restore.</summary>
+    [Fact]
+    public void Two_number_locks_of_one_name_stop_the_level_from_loading()
+    {
+        const string scene = "Twin Locks";
+        static void Launch()
+        {
+            var data = SceneLoader.PersistentRoot.AddChild("Data Manager").Add<DataManager>();
+            foreach (var unused in data.LoadLocalizationFromResources("1"))
+                break;
+            LocalizationManager.MergeDictionaries(Workshop.Texts);
+            SceneLoader.Register(scene, root => Level.Build(root, Workshop.Setup with { Scene = scene }, level =>
+            {
+                var hall = level.Background("hall");
+                hall.CloseUp("cabinet", id: 13, clue: 8).NumberLock("dial", "2741", clue: 9);
+                hall.CloseUp("cabinet", id: 14, clue: 10, hotspot: "clock").NumberLock("dial", "1111", clue: 11);
+            }));
+            SceneLoader.Load(scene);
+        }
+
+        var fault = Assert.ThrowsAny<Exception>(() =>
+        {
+            using var game = new GameDriver(new GameOptions { Start = _ => Launch() });
+            game.Step(5);
+        });
+        Assert.Contains("two number locks share the flag \"workshop_dial_opened\"", fault.Message, StringComparison.Ordinal);
+    }
 }

@@ -1,5 +1,4 @@
 using Zenu.Scenes.Kit;
-using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_269;
 
 namespace Zenu.Scenes.Levels.Level269;
@@ -40,37 +39,25 @@ public sealed partial class Breakdown
             toolbox.ButtonOn(toolbox.Piece($"ring-{ring}")).OnClick.AddListener(() => eagle.PointRotate(each));
         }
 
-        HoldWhile(() => eagle.Node.IsActive && eagle.Core.IsMoving, () => eagle.IsWon);
+        _level.HoldWhile(() => eagle.Node.IsActive && eagle.Core.IsMoving, () => eagle.IsWon);
         Router.BG1Solving = _story.BG1Solving = frame.Host;
         // The whole eagle glows on its plate as the lock gives.
         toolbox.Auto("eagle-lit", sequence: EagleLitSequence, step: 0).Waits().Shows("eagle-lit").Fades("eagle-lit", inward: true).Sounding("magic");
-        Finish(frame, eagle, Flags.Bg1SolvingCompleted).Then(() => Play(EagleLitSequence)).Then(_story.Bg1SolvingCompleted).Then(WhileViewsChange);
+        frame.Finish(eagle, Flags.Bg1SolvingCompleted).Then(() => Play(EagleLitSequence)).Then(_story.Bg1SolvingCompleted).Then(WhileViewsChange);
     }
 
     /// <summary>The hut door's keypad: asleep until Ivo's memo has been read; 5730 and enter let the player in.</summary>
     private void Keypad(CloseUp door)
     {
         var frame = new SolvingFrame(door, "keypad-board", KeypadSolving + 1, LevelManager_269.Bg2SolvingClue, Key("Keypad_Rule"), Key("Keypad_Solution"));
-        SleepUntilAllowed(frame, Key("Keypad_Asleep"));
+        frame.SleepUntilAllowed(Key("Keypad_Asleep"));
         frame.Clue.Record.SolvingHintID = KeypadSolving;
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
-        var display = door.Piece("display").AddChild("Digits").Stretched().Add(new Text { FontSize = 120, Color = new Color(.55f, 1, .6f), Font = Font.Serif });
-        var pad = frame.Host.Node.Add(new NumberClick_269
-        {
-            SolvingManager = frame.Host,
-            BaseLevelManager = _level.Manager,
-            HintClue = LevelManager_269.Bg2SolvingClue,
-            audioManager = frame.Host.AudioManager,
-            displayText = display,
-            buttons = [.. Enumerable.Range(0, 10).Select(digit => door.ButtonOn(door.Piece($"key-{digit}")))],
-            backspaceButton = door.ButtonOn(door.Piece("key-back")),
-            enterButton = door.ButtonOn(door.Piece("key-enter")),
-        });
+        var pad = KeypadKeys.On<NumberClick_269>(frame, LevelManager_269.Bg2SolvingClue);
         (Router.BG2Solving, Router.numberClick_269, Router.SolvingBtn) = (frame.Host, pad, door.Piece("key-enter"));
         _story.BG2Solving = frame.Host;
         // The keypad's lamp turns green as the bolt goes back.
         door.Auto("pad-open", sequence: PadOpenSequence, step: 0).Waits().Shows("pad-open").Fades("pad-open", inward: true).Sounding("unlock");
-        Finish(frame, pad, Flags.Bg2SolvingCompleted).Then(() => Play(PadOpenSequence)).Then(OpenHutDoor).Then(_story.Bg2SolvingCompleted).Then(_story.Task1Completed).Then(WhileViewsChange)
+        frame.Finish(pad, Flags.Bg2SolvingCompleted).Then(() => Play(PadOpenSequence)).Then(OpenHutDoor).Then(_story.Bg2SolvingCompleted).Then(_story.Task1Completed).Then(WhileViewsChange)
             .Replays(OpenHutDoor);
     }
 
@@ -78,31 +65,16 @@ public sealed partial class Breakdown
     private SwapSolving_269 Statues(CloseUp totem)
     {
         var frame = new SolvingFrame(totem, "statues-board", StatuesSolving + 1, LevelManager_269.Bg3SolvingClue, Key("Statues_Rule"), Key("Statues_Solution"));
-        SleepUntilAllowed(frame, Key("Statues_Asleep"));
+        frame.SleepUntilAllowed(Key("Statues_Asleep"));
         frame.Clue.Record.SolvingHintID = StatuesSolving;
         frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
-        var statues = frame.Host.Node.Add(new SwapSolving_269
-        {
-            SolvingManager = frame.Host,
-            BaseLevelManager = _level.Manager,
-            HintClue = LevelManager_269.Bg3SolvingClue,
-            AudioManager = frame.Host.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/slide")] }),
-            Statues = [.. Enumerable.Range(0, 4).Select(statue => totem.Piece($"statue-{statue}"))],
-            Points = [.. Enumerable.Range(0, 4).Select(place => totem.Piece($"socket-{place}"))],
-        });
-        for (var statue = 0; statue < 4; statue++)
-        {
-            var each = statue;
-            totem.ButtonOn(totem.Piece($"statue-{statue}")).OnClick.AddListener(() => statues.OnStatueClicked(each));
-        }
-
-        HoldWhile(() => statues.Node.IsActive && statues.Core.IsMoving, () => statues.IsWon);
+        var statues = SwapFigures.On<SwapSolving_269>(frame, 4, LevelManager_269.Bg3SolvingClue);
         Router.BG3Solving = _story.BG3Solving = frame.Host;
         _story.Solving3btn = _camp.Piece("totem");
         void Done() => totem.Piece("statues-done").SetActive(true);
         // The totem glows as its animals stand right; the chest at its foot comes loose.
         totem.Auto("totem-lit", sequence: TotemLitSequence, step: 0).Waits().Shows("totem-lit").Fades("totem-lit", inward: true).Sounding("magic");
-        Finish(frame, statues, Flags.Bg3SolvingCompleted).Then(() => Play(TotemLitSequence)).Then(Done).Then(OpenChest).Then(_story.Bg3SolvingCompleted).Then(WhileViewsChange).Replays(Done).Replays(OpenChest);
+        frame.Finish(statues, Flags.Bg3SolvingCompleted).Then(() => Play(TotemLitSequence)).Then(Done).Then(OpenChest).Then(_story.Bg3SolvingCompleted).Then(WhileViewsChange).Replays(Done).Replays(OpenChest);
         return statues;
     }
 
@@ -127,22 +99,6 @@ public sealed partial class Breakdown
     }
 
     /// <summary>
-    /// The win is saved at once under the board's own flag, and the story's flag as its host completes. A board whose story flag
-    /// is saved comes back solved, with its frame closed; one won and quit before its host completed comes back solved and
-    /// completes then, so that the story's step follows.
-    /// </summary>
-    private Completion Finish<TCore>(SolvingFrame frame, SolvingLogic<TCore> logic, string storyFlag) where TCore : IPuzzleCore
-    {
-        logic.SaveFlag = Key($"board_{frame.Host.SolvingUniqueID}_won");
-        _level.Replay(replay => replay.OnWithout(logic.SaveFlag, storyFlag, () => logic.Restore()));
-        return _level.Board(frame.Host.OnSolvingCompleted, won: logic.SaveFlag).Completes(storyFlag).Replays(() =>
-        {
-            logic.Restore(storyFlag);
-            frame.Close();
-        });
-    }
-
-    /// <summary>
     /// The story closes or opens views as a board completes; the level takes no input until they have done so, so that a click
     /// meant for the view that comes does not land in the one that goes.
     /// </summary>
@@ -150,36 +106,5 @@ public sealed partial class Breakdown
     {
         _level.Manager.SetAnimationCanvasState(true);
         _arming.Later(CloseUp.ClosingDelay + .4f, () => _level.Manager.SetAnimationCanvasState(false));
-    }
-
-    /// <summary>Greys the board until the story allows its host to show, then wakes it, also after a restore.</summary>
-    private void SleepUntilAllowed(SolvingFrame frame, string remarkKey)
-    {
-        frame.Sleep(remarkKey);
-        var asleep = true;
-        _level.Manager.Node.Add(new EachFrame(() =>
-        {
-            if (!asleep || !frame.Host.CanShowSolvingCanvas)
-                return;
-            asleep = false;
-            frame.Wake();
-        }));
-    }
-
-    /// <summary>
-    /// While a board's pieces move, the level's blocker holds the pointer; watched from the level, so a board closed mid-move lets
-    /// go. A move that wins leaves the blocker to the win, which holds it until the board completes.
-    /// </summary>
-    private void HoldWhile(Func<bool> moving, Func<bool> won)
-    {
-        var held = false;
-        _level.Manager.Node.Add(new EachFrame(() =>
-        {
-            if (moving() == held)
-                return;
-            held = !held;
-            if (held || !won())
-                _level.Manager.SetAnimationCanvasState(held);
-        }));
     }
 }

@@ -111,21 +111,7 @@ public sealed partial class Breakdown
             .Then(_level.Frame.Progress.SetProgressPercent);
     }
 
-    private (Node Host, Node Drawing, PuzzleManager Puzzle) PuzzleHost(string name, string art, int id)
-    {
-        var host = _level.Manager.Node.Parent!.AddChild(name, active: false).Stretched().OnLayer(Layers.Host);
-        host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
-        var artwork = Assets.TryArt($"{Setup.ArtFolder}/{art}") ?? throw new LevelException(Name, [$"there is no artwork \"{art}\""]);
-        var drawing = artwork.Place(host);
-        var puzzle = host.Add(new PuzzleManager { BaseLevelManager = _level.Manager, PuzzleUniqueID = id, PuzzleCanvas = host, PuzzleGameObject = drawing });
-        return (host, drawing, puzzle);
-    }
+    private (Node Host, Node Drawing, PuzzleManager Puzzle) PuzzleHost(string name, string art, int id) => PuzzleFrame.Screen(_level, name, art, id);
 
-    /// <summary>A piece of a puzzle's drawing that takes the pointer in its own outline.</summary>
-    private static void Pressed(Node drawing, string piece, Action act)
-    {
-        var node = drawing.Find(piece) ?? throw new LevelException(Name, [$"the puzzle has no piece \"{piece}\""]);
-        node.EnsureTakesHits();
-        node.GetOrAdd<Button>().OnClick.AddListener(() => act());
-    }
+    private void Pressed(Node drawing, string piece, Action act) => PuzzleFrame.Pressed(_level, drawing, piece, act);
 }

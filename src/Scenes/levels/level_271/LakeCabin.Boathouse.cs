@@ -16,6 +16,7 @@ public sealed partial class LakeCabin
 
     private void BuildBoathouse()
     {
+        Floats(_boathouse, 2);
         _boathouse.Use(Bag(2), on: "net-corner", sequence: CornerSequence, step: 0, clue: 23).Fades("net-corner").Hides("net-corner")
             .Shows("item-boathook").Sounding("switch").WrongItem(Key("Corner_Wrong")).Then(_story.BG2_isGlitterOff_0);
         _boathouse.Remark("net-corner", Key("Corner_Dark"));
@@ -42,7 +43,6 @@ public sealed partial class LakeCabin
             .Then(_story.ClueViewBG2);
         TackleChestLock();
         WinchAndShelf();
-        Floats(_boathouse, 2);
     }
 
     /// <summary>

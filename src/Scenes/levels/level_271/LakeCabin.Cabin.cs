@@ -15,6 +15,8 @@ public sealed partial class LakeCabin
 
     private void BuildCabin()
     {
+        // Each place's floats come first in its order, so that the hint finds them before it leads on to the next place.
+        Floats(_cabin, 0, 1);
         var fireplace = _cabin.CloseUp("zs11", id: Fireplace, clue: 11, hotspot: "fireplace");
         Take(fireplace, "item-tongs", 1, clue: 13);
 
@@ -46,8 +48,6 @@ public sealed partial class LakeCabin
             .Fades("tuning-lit", inward: true).Sounding("electric").WrongItem(Wrong);
         radio.Remark("tuning", Key("Radio_Dead"));
         Take(radio, "item-frame-key", 6, clue: FrameKeyClue);
-
-        Floats(_cabin, 0, 1);
     }
 
     /// <summary>The photo over the mantel: Mira as a girl, with the birds behind her in their order; its little lock hides the key of the boat's locker.</summary>

@@ -6,11 +6,15 @@ namespace Zenu.Scenes.Levels.Level271;
 // arrival at the cabin by night with Mira's first words.
 public sealed partial class LakeCabin
 {
-    public const int StartDialogue = 0;
-    public const float OpeningSeconds = 3;
+    public const int StartDialogue = 0, HutDialogue = 1, RadioDialogue = 2, HullDialogue = 3, BoardsDialogue = 4, KeypadDialogue = 5;
+    public const int GateDialogue = 6, CrossingDialogue = 7, BreakersDialogue = 8, EndDialogue = 9;
+    public const float OpeningSeconds = 3, EndingSeconds = 4;
 
     /// <summary>The speakers of each entry's lines, in order; each line's text is "Dialogue_entry_line".</summary>
-    private static readonly string[][] Speakers = [["Mira", "Me", "Mira"]];
+    private static readonly string[][] Speakers =
+    [
+        ["Mira", "Me", "Mira"], ["Mira"], ["Mira", "Me"], ["Me"], ["Mira"], ["Me"], ["Mira", "Me"], ["Mira"], ["Me"], ["Mira", "Me", "Mira"],
+    ];
 
     private LevelManager_271 _story = null!;
     private DialogueManager_271 _talk = null!;
@@ -39,7 +43,8 @@ public sealed partial class LakeCabin
         _level.AfterBuild(() => node.SetActive(true));
     }
 
-    private void BuildStory() => _level.Task(Key("Task_0"), Bag(16)).Task(Key("Task_1"), Bag(2));
+    /// <summary>The two tasks; the eighth float moves the progress on by the story's own steps, which the whole counts.</summary>
+    private void BuildStory() => _level.Task(Key("Task_0"), Bag(16)).Task(Key("Task_1"), Bag(2)).CountsProgress(LevelManager_271.ProgressSteps);
 
     /// <summary>
     /// The start sequence: the cabin by night from the track, shown until Mira's first words have ended; then it is saved as seen
@@ -57,7 +62,7 @@ public sealed partial class LakeCabin
             drawing.Opacity = MathF.Min(1, t * 4);
             drawing.Scale = new Vector2(1 + .04f * t);
         }, ease: Ease.Linear).Event(OpeningSeconds, () => _talk.PlayDialogue(StartDialogue)));
-        (_story.StartEnd, _story.StartCut, _story.endCut) = (sequences, start, sequences.AddChild("End", active: false));
+        (_story.StartEnd, _story.StartCut, _story.endCut) = (sequences, start, Closing(sequences));
         _talk.dialogueList[StartDialogue].onTextCompleted.AddListener(() =>
         {
             _story.Save(Flags.StartEnd);
@@ -65,4 +70,37 @@ public sealed partial class LakeCabin
             _story.taskshowfun();
         });
     }
+
+    /// <summary>
+    /// The end sequence: from the island the cabin's windows light up one after another across the water; then Mira's last words
+    /// (dialogue 9), and the level ends. A quit before their end shows it all again.
+    /// </summary>
+    private Node Closing(Node sequences)
+    {
+        var end = sequences.AddChild("End", active: false);
+        end.Stretched().AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var drawing = _level.TryArt("ending")?.Place(end) ?? end.AddChild("Drawing");
+        var windows = drawing.Find("windows-lit");
+        var animator = end.AddChild("Ending Cutscene").Add(new Animator { DefaultState = "ending" });
+        animator.Add(new AnimationClip("ending", EndingSeconds).Animate(t =>
+        {
+            drawing.Opacity = MathF.Min(1, t * 4);
+            windows?.Opacity = Math.Clamp((t - .35f) * 3, 0, 1);
+        }, ease: Ease.Linear).Event(EndingSeconds, () => _talk.PlayDialogue(EndDialogue)));
+        _talk.dialogueList[EndDialogue].onTextCompleted.AddListener(_story.OnLevelCompleted);
+        return end;
+    }
+
+    /// <summary>The generator runs: the level is complete; the end sequence plays to Mira's last words.</summary>
+    private void Ending()
+    {
+        _story.Save(Flags.GameComplete);
+        _level.Manager.ZoomShotManager.CloseAllZoomShots();
+        _story.StartEnd?.SetActive(true);
+        _story.StartCut?.SetActive(false);
+        _story.endCut?.SetActive(true);
+    }
+
+    /// <summary>A handler that plays a dialogue entry of the story.</summary>
+    private Action Talk(int entry) => () => _talk.PlayDialogue(entry);
 }

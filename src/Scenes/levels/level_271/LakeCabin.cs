@@ -6,8 +6,8 @@ namespace Zenu.Scenes.Levels.Level271;
 /// <summary>
 /// Level 271, the lake cabin: Mira's family cabin by night, with the power off and everything behind one of her father's
 /// locks. The builder reads like the walkthrough, place by place; each partial file holds one place. The level's own script
-/// saves and restores the story; the scene wires every hotspot, step and host to its handlers. So far the cabin, the
-/// boathouse and the jetty's first drawing with two floats are laid out; the jetty's puzzles and the island follow.
+/// saves and restores the story; the scene wires every hotspot, step and host to its handlers: the cabin, the boathouse,
+/// the jetty with its hut and sluice gate, and the island's generator shed.
 /// </summary>
 public sealed partial class LakeCabin
 {
@@ -20,13 +20,15 @@ public sealed partial class LakeCabin
     public static readonly (int Id, string Name)[] ItemNames =
     [
         (1, "tongs"), (2, "torch"), (3, "brass-key"), (4, "screwdriver"), (5, "fuse"), (6, "frame-key"), (7, "locker-key"), (8, "boathook"), (9, "crank"), (10, "oil-can"), (11, "winch-pawl"), (12, "pot-key"), (13, "hut-key"), (16, "sluice-handle"),
+        (17, "oar"), (18, "note"), (19, "lever-arm"), (20, "spark-plug"), (21, "fuel-can"), (22, "starter-key"),
     ];
 
     private static readonly string Wrong = Key("Wrong");
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _cabin = null!, _boathouse = null!, _jetty = null!;
+    private Background _cabin = null!, _boathouse = null!, _jetty = null!, _island = null!;
+    private InnerPanel _notePanel = null!;
 
     private LakeCabin(Level level)
     {
@@ -46,17 +48,21 @@ public sealed partial class LakeCabin
         _cabin = _level.Background("bg0");
         _boathouse = _level.Background("bg1");
         _jetty = _level.Background("bg2");
+        _island = _level.Background("bg3");
 
         BuildScript();
         BuildCabin();
         BuildBoathouse();
         BuildJetty();
+        BuildIsland();
         // The ways come last in each place's hint order; the router shows them itself when their place's work is done.
         _cabin.Exit("door-porch", to: _boathouse, clue: 21, completes: false);
         _boathouse.Exit("path-to-cabin", to: _cabin, clue: 47, completes: false);
         _cabin.Exit("door-back", to: _jetty, clue: 22, completes: false);
         _jetty.Exit("path-to-cabin", to: _cabin);
         _jetty.Exit("path-to-boathouse", to: _boathouse, clue: 131, completes: false);
+        _jetty.Exit("way-to-island", to: _island);
+        _island.Exit("canoe-back", to: _jetty);
         BuildStory();
     }
 

@@ -57,6 +57,24 @@ public sealed class RuleTests
         Assert.Equal(shown, target.Shown);
     }
 
+    /// <summary>A clue the level does not have is neither shown nor open: the rules go on to the next, as if it were not named.</summary>
+    [Theory]
+    [InlineData(new[] { 53 }, new int[0], "r55", "p55")]
+    [InlineData(new[] { 54 }, new int[0], "r55", "p53")]
+    [InlineData(new[] { 55 }, new[] { 54 }, "fallback", "p53")]
+    [InlineData(new[] { 53, 54 }, new[] { 55 }, "fallback", "")]
+    [InlineData(new[] { 60 }, new[] { 54, 55 }, "fallback", "p53")]
+    [InlineData(new int[0], new int[0], "r53", "p53")]
+    public void A_clue_the_level_lacks_is_passed_over(int[] missing, int[] done, string shown, string firstOpen)
+    {
+        var target = new Target(done) { Missing = missing };
+        HintRules.Run(target, [.. Chain((54, 53), (55, 55)), Redirect(60).Anyway().When(() => missing.Contains(60)), Do(() => target.Shown = "fallback")]);
+        Assert.Equal(shown, target.Shown);
+        var first = new Target(done) { Missing = missing };
+        HintRules.Run(first, FirstOpen(53, 55));
+        Assert.Equal(firstOpen, first.Shown);
+    }
+
     [Fact]
     public void Anyway_redirects_to_a_done_clue_and_when_adds_a_test_of_the_router()
     {
@@ -95,7 +113,11 @@ public sealed class RuleTests
 
         public string Shown { get; set; } = "";
 
+        public int[] Missing { get; init; } = [];
+
         public bool IsDone(int clue) => done.Contains(clue);
+
+        public bool Has(int clue) => !Missing.Contains(clue);
 
         public bool HasAllOf(int item) => Items.Contains(item);
 

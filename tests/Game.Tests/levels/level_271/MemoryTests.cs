@@ -22,6 +22,15 @@ public sealed class MemoryTests
 
     private static bool FaceUp(SwapTile tile) => tile.answerFrame!.IsActive;
 
+    /// <summary>The box's layout can be won: eight tiles, each of the four pictures on exactly two of them.</summary>
+    [Fact]
+    public void The_tin_box_holds_four_pictures_each_on_two_tiles()
+    {
+        Assert.Equal(Zenu_Common.Zenu_Level_271.Swipe.TilesToWin, Boards.MemoryTiles.Length);
+        Assert.All(Boards.MemoryTiles.CountBy(static picture => picture), static count => Assert.Equal(2, count.Value));
+        Assert.Equal([0, 1, 2, 3], Boards.MemoryTiles.Distinct().Order());
+    }
+
     [Fact]
     public void Four_pairs_complete_at_once_on_the_eighth_tile_and_a_tile_already_up_ignores_its_press()
     {

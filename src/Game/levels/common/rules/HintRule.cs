@@ -12,14 +12,17 @@ public sealed class HintRule
     private readonly Func<IHintTarget, bool> _also;
     private readonly Action<IHintTarget> _act;
 
-    private HintRule(Func<IHintTarget, bool> own, Func<IHintTarget, bool> also, Action<IHintTarget> act) =>
-        (_own, _also, _act) = (own, also, act);
+    /// <summary>The clue the rule shows, when it shows one: a rule never applies to a clue the level does not have.</summary>
+    private readonly int? _shown;
+
+    private HintRule(Func<IHintTarget, bool> own, Func<IHintTarget, bool> also, Action<IHintTarget> act, int? shown = null) =>
+        (_own, _also, _act, _shown) = (own, also, act, shown);
 
     /// <summary>The clue as a redirect pop-up, while it is open.</summary>
-    public static HintRule Redirect(int clue) => new(target => !target.IsDone(clue), Always, target => target.Show(clue, true));
+    public static HintRule Redirect(int clue) => new(target => !target.IsDone(clue), Always, target => target.Show(clue, true), clue);
 
     /// <summary>The clue as a plain pop-up, while it is open.</summary>
-    public static HintRule Show(int clue) => new(target => !target.IsDone(clue), Always, target => target.Show(clue, false));
+    public static HintRule Show(int clue) => new(target => !target.IsDone(clue), Always, target => target.Show(clue, false), clue);
 
     /// <summary>An action of the router's own that always applies: the base's operation, a marker on a button.</summary>
     public static HintRule Do(Action act) => new(Always, Always, _ => act());
@@ -30,7 +33,7 @@ public sealed class HintRule
     /// <summary>The first open one of the clues as a plain pop-up; nothing when all are done. It always decides.</summary>
     public static HintRule FirstOpen(params int[] clues) => new(Always, Always, target =>
     {
-        var first = Array.FindIndex(clues, clue => !target.IsDone(clue));
+        var first = Array.FindIndex(clues, clue => IsOpen(target, clue));
         if (first >= 0)
             target.Show(clues[first], false);
     });
@@ -50,10 +53,10 @@ public sealed class HintRule
     public HintRule After(params int[] done) => And(target => Array.TrueForAll(done, target.IsDone));
 
     /// <summary>Applies while any of the listed clues is open, instead of testing its own clue.</summary>
-    public HintRule IfOpen(params int[] clues) => new(target => Array.Exists(clues, clue => !target.IsDone(clue)), _also, _act);
+    public HintRule IfOpen(params int[] clues) => new(target => Array.Exists(clues, clue => IsOpen(target, clue)), _also, _act, _shown);
 
     /// <summary>Applies without testing its own clue, which may be done already.</summary>
-    public HintRule Anyway() => new(Always, _also, _act);
+    public HintRule Anyway() => new(Always, _also, _act, _shown);
 
     /// <summary>Also wants the bag item all collected.</summary>
     public HintRule WithItem(int item) => And(target => target.HasAllOf(item));
@@ -73,11 +76,14 @@ public sealed class HintRule
     /// <summary>Also wants a test of the router's own: a lock's state, a solving that may show.</summary>
     public HintRule When(Func<bool> test) => And(_ => test());
 
-    public bool Applies(IHintTarget target) => _own(target) && _also(target);
+    public bool Applies(IHintTarget target) => (_shown is not { } clue || target.Has(clue)) && _own(target) && _also(target);
 
     public void Act(IHintTarget target) => _act(target);
 
-    private HintRule And(Func<IHintTarget, bool> test) => new(_own, target => _also(target) && test(target), _act);
+    private HintRule And(Func<IHintTarget, bool> test) => new(_own, target => _also(target) && test(target), _act, _shown);
 
     private static bool Always(IHintTarget target) => true;
+
+    /// <summary>A clue the level has and has not done; one it does not have is never open.</summary>
+    private static bool IsOpen(IHintTarget target, int clue) => target.Has(clue) && !target.IsDone(clue);
 }

@@ -26,6 +26,8 @@ public sealed class HintRules(BaseHintManager hints) : IHintTarget
 
     public bool IsDone(int clue) => hints.IsDone(clue);
 
+    public bool Has(int clue) => hints.GetHintClueObject(clue) is not null;
+
     public bool AllDone(params int[] clues) => Array.TrueForAll(clues, hints.IsDone);
 
     public bool HasAllOf(int item) => Inventory.FindInventoryObject(item) is { IsAllCollected: true };

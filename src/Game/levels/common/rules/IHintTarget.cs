@@ -5,6 +5,9 @@ public interface IHintTarget
 {
     bool IsDone(int clue);
 
+    /// <summary>The level has the clue: a router may name clues of places a level leaves out.</summary>
+    bool Has(int clue) => true;
+
     /// <summary>Every piece of the bag item has been collected.</summary>
     bool HasAllOf(int item);
 

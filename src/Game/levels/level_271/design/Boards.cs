@@ -47,6 +47,9 @@ public static class Boards
     /// <summary>The two number locks, read left to right: the tackle chest's (its code circled on the tide chart) and the metal cube's.</summary>
     public const string Lock1Code = "2613", Lock2Code = "7094";
 
+    /// <summary>The memory tiles in the tin box, row by row, four to a row: the picture on each; each picture is on two tiles.</summary>
+    public static readonly int[] MemoryTiles = [2, 0, 3, 1, 1, 3, 0, 2];
+
     /// <summary>The four dials: start and target, in 30-degree steps counter-clockwise from the drawing's zero.</summary>
     public static readonly int[] DialStarts = [1, 4, 2, 8], DialTargets = [9, 0, 3, 6];
 }

@@ -1,0 +1,3 @@
+namespace Zenu.Kit.Tests.Levels;
+
+public sealed class Level271WalkthroughTests() : LevelWalkthroughs(Level271Game.Script);
