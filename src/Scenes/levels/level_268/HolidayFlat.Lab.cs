@@ -28,7 +28,6 @@ public sealed partial class HolidayFlat
         // The pattern accepted, the steel door slides open.
         _lab.Auto("lab-door-open", sequence: LevelManage_268r_.PuzzleSequence, step: 0).Waits().Shows("lab-door-open")
             .Hides("puzzle-opener").Fades("lab-door-open", inward: true).Sounding("stone-slide");
-        _lab.Remark("lab-door-open", Key("Lab_Door_Open"));
     }
 
     /// <summary>
