@@ -27,7 +27,7 @@ public sealed partial class HolidayFlat
         EyeBoard();
         // The pattern accepted, the steel door slides open.
         _lab.Auto("lab-door-open", sequence: LevelManage_268r_.PuzzleSequence, step: 0).Waits().Shows("lab-door-open")
-            .Hides("puzzle-opener").Fades("lab-door-open", inward: true).Sounding("stone-slide");
+            .Hides("puzzle-opener", "eye-panel").Fades("lab-door-open", inward: true).Sounding("stone-slide");
     }
 
     /// <summary>
