@@ -2,7 +2,7 @@ using Zenu_Common.Zenu_Level_268;
 
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>Level 268's hall and lab, as a player meets them: the laptop's note, and a hint before every move.</summary>
+/// <summary>Level 268 as a player meets it: the laptop's note, a hint before every move, the figures before their photograph.</summary>
 public sealed class Level268PartTests
 {
     [Fact]
@@ -38,5 +38,26 @@ public sealed class Level268PartTests
                 runner.Play(move);
             }
         }
+    }
+
+    [Fact]
+    public void A_figure_picked_before_the_photograph_is_wiped_says_so_and_moves_nothing()
+    {
+        using var game = Level268Game.Start();
+        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts);
+        runner.Straight();
+        runner = new WalkthroughRunner(game, Level268Game.Lab, Level268Game.LoadTexts);
+        runner.Straight();
+        Level268Game.PlayEyeBoard(game, runner, skipping: false);
+        runner = new WalkthroughRunner(game, LevelGame.Joined(Level268Game.ToCabinet, Level268Game.ToCabinet.Places().Open("zs14")), Level268Game.LoadTexts);
+        runner.Straight();
+
+        game.Click("zs14/statue-0");
+        game.Click("zs14/statue-1");
+        game.Step(5);
+        var remarks = game.Find<AlphaTextManager>();
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: Swapsolving_268.NotYetKey }, remarks.AlphaText.LocalizationKey);
+        var figures = game.Find<Swapsolving_268>().Core;
+        Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 4).Select(figures.PlaceOf));
     }
 }

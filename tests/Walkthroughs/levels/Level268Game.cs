@@ -44,15 +44,17 @@ public static class Level268Game
         .Click("bg1", "item-iris").Click("zs29", "item-pupil")
         .Use("iris", "zs33", "iris-socket").Use("pupil", "zs33", "pupil-socket");
 
-    /// <summary>
-    /// Beyond the steel door: the biscuit tin's icing buttons in the recipe card's order, the photograph wiped, the figures
-    /// stood in its order, the store room opened and searched, and the beach bag taken out of the back door.
-    /// </summary>
-    public static readonly Walkthrough Beyond = Views.Places()
+    /// <summary>Beyond the steel door: the biscuit tin's icing buttons in the recipe card's order, its key into the figures' cabinet.</summary>
+    public static readonly Walkthrough ToCabinet = Views.Places()
         .Drags("zs27", "tin-board", [.. Enumerable.Range(0, Boards.HumanParts).Select(static part => $"part-{part}")])
-        .Click("zs27", "item-small-key")
-        .Click("zs12", "photo-dust").Use("small-key", "bg3", "cabinet-lock")
-        .Drags("zs14", "figures-board", [.. Figures()]).Click("zs14", "item-store-key")
+        .Click("zs27", "item-small-key").Use("small-key", "bg3", "cabinet-lock");
+
+    /// <summary>
+    /// The photograph wiped, the figures stood in its order, the store room opened and searched, and the beach bag taken out
+    /// of the back door.
+    /// </summary>
+    public static readonly Walkthrough FromCabinet = Views.Places()
+        .Click("zs12", "photo-dust").Drags("zs14", "figures-board", [.. Figures()]).Click("zs14", "item-store-key")
         .Use("store-key", "bg3", "store-door").Click("bg3", "store-handle")
         .Search("bg4", "shelves-search", HolidayFlat.SearchHost, HolidayFlat.ShelfFinds)
         .Use("beach-bag", "bg4", "beach-door");
@@ -63,7 +65,11 @@ public static class Level268Game
         Number = HolidayFlat.Setup.Number,
         Start = Start,
         LoadTexts = LoadTexts,
-        Stages = [new LevelStage.Moves(Hall), new LevelStage.Moves(Lab), new LevelStage.Board(PlayEyeBoard), new LevelStage.Moves(Beyond)],
+        Stages =
+        [
+            new LevelStage.Moves(Hall), new LevelStage.Moves(Lab), new LevelStage.Board(PlayEyeBoard), new LevelStage.Moves(ToCabinet),
+            new LevelStage.Moves(FromCabinet),
+        ],
         BoardIfOpen = EyeBoardIfOpen,
         Router = typeof(HintManager_268),
     };
