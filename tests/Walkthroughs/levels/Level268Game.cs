@@ -28,7 +28,7 @@ public static class Level268Game
     private static readonly Walkthrough Views = new Walkthrough(HolidayFlat.Scene)
         .View("zs03", "bg0", "key-hook").View("zs16", "bg0", "laptop-spot").View("zs01", "bg0", "calendar-spot")
         .View("zs29", "bg1", "drawer").View("zs33", "bg1", "eye-panel").View("zs41", "bg1", "maze-box")
-        .View("zs27", "bg2", "tin-spot").View("zs12", "bg3", "photo-spot").View("zs14", "bg3", "cabinet-spot")
+        .View("zs05", "bg0", "green-suitcase").View("zs27", "bg2", "tin-spot").View("zs12", "bg3", "photo-spot").View("zs14", "bg3", "cabinet-spot")
         .Exit("bg0", "bg1", "doorway").Exit("bg1", "bg0", "back-to-hall").Exit("bg1", "bg2", "lab-door-open").Exit("bg2", "bg1", "back-to-lab")
         .Exit("bg2", "bg3", "to-tv-room").Exit("bg3", "bg2", "back-to-kitchen").Exit("bg3", "bg4", "to-store-room").Exit("bg4", "bg3", "back-to-tv-room");
 
@@ -50,14 +50,19 @@ public static class Level268Game
         .Click("zs27", "item-small-key").Use("small-key", "bg3", "cabinet-lock");
 
     /// <summary>
-    /// The photograph wiped, the figures stood in its order, the store room opened and searched, and the beach bag taken out
-    /// of the back door.
+    /// The photograph wiped, the figures stood in its order, the store room opened and searched, the beach bag hung by the back
+    /// door, the suitcase in the hall unpacked, and its towel taken out of the back door.
     /// </summary>
-    public static readonly Walkthrough FromCabinet = Views.Places()
+    public static readonly Walkthrough FromCabinet = Unpacked(Views.Places()
         .Click("zs12", "photo-dust").Drags("zs14", "figures-board", [.. Figures()]).Click("zs14", "item-store-key")
         .Use("store-key", "bg3", "store-door").Click("bg3", "store-handle")
         .Search("bg4", "shelves-search", HolidayFlat.SearchHost, HolidayFlat.ShelfFinds)
-        .Use("beach-bag", "bg4", "beach-door");
+        .Use("beach-bag", "bg4", "beach-door"))
+        .Click("zs05", "case-pocket").Click("zs05", "item-towel").Use("towel", "bg4", "beach-door");
+
+    /// <summary>The suitcase's things put away one by one.</summary>
+    private static Walkthrough Unpacked(Walkthrough walk) =>
+        Enumerable.Range(0, HolidayFlat.SuitcaseThings).Aggregate(walk, static (walk, thing) => walk.Click("zs05", $"pack-{thing}"));
 
     /// <summary>The level in its parts: the hall and the lab, the eye board, and the rest of the flat.</summary>
     public static readonly LevelScript Script = new()

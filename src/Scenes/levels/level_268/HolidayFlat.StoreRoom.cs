@@ -4,8 +4,8 @@ using Zenu_Common.Zenu_Level_268;
 namespace Zenu.Scenes.Levels.Level268;
 
 // The store room behind the television room: shelves crammed with the things of many summers, and the back door onto
-// the beach path. Six beach things found on the shelves, three at a time, go into the beach bag; the bag taken out of
-// the back door settles the stay.
+// the beach path. Six beach things found on the shelves, three at a time, go into the beach bag; the bag and the beach towel
+// from my suitcase taken out of the back door settle the stay.
 public sealed partial class HolidayFlat
 {
     public const int BeachBag = LevelManage_268r_.HiddenItem, SearchClue = 126, ItemsPanel = 90, BeachSequence = 46;
@@ -36,11 +36,13 @@ public sealed partial class HolidayFlat
         _arming.OnEveryStart(() => Router.GetHintClueObject(SearchClue)?.HintType = Zenu_Common.HintType.Custom);
 
         _storeRoom.Use(Bag(BeachBag), on: "beach-door", sequence: BeachSequence, step: 0, clue: 129).NotYet(Key("Beach_NotYet"))
+            .Shows("bag-on-hook").Sounding("place").WrongItem(Key("Beach_Wrong")).Then(() => _level.Manager.ShowAlphaText(Key("Beach_Towel")));
+        _storeRoom.Use(Bag(Towel), on: "beach-door", sequence: BeachSequence, step: 1, clue: 130).NotYet(Key("Beach_BagFirst"))
             .Shows("beach-open").Fades("beach-open", inward: true).Sounding("door").WrongItem(Key("Beach_Wrong"))
             .Then(_story.Task2Completed).Then(_story.Charactettext4);
         // Rosa's last words come back after a quit before they ended.
         _level.Replay(replay => replay.When(
-            saved => _arming.IsDone(BeachSequence, 0) && !saved.Contains(Flags.DialogueEnded(LevelManage_268r_.FourthDialogue)),
+            saved => _arming.IsDone(BeachSequence, 1) && !saved.Contains(Flags.DialogueEnded(LevelManage_268r_.FourthDialogue)),
             _story.Charactettext4));
     }
 }
