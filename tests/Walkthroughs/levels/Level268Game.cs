@@ -27,7 +27,7 @@ public static class Level268Game
 
     private static readonly Walkthrough Views = new Walkthrough(HolidayFlat.Scene)
         .View("zs03", "bg0", "key-hook").View("zs16", "bg0", "laptop-spot").View("zs01", "bg0", "calendar-spot")
-        .View("zs29", "bg1", "drawer").View("zs33", "bg1", "eye-panel").View("zs41", "bg1", "maze-box")
+        .View("zs29", "bg1", "drawer").View("zs36", "bg1", "radio").View("zs33", "bg1", "eye-panel").View("zs41", "bg1", "maze-box")
         .View("zs05", "bg0", "green-suitcase").View("zs27", "bg2", "tin-spot").View("zs12", "bg3", "photo-spot").View("zs14", "bg3", "cabinet-spot")
         .Exit("bg0", "bg1", "doorway").Exit("bg1", "bg0", "back-to-hall").Exit("bg1", "bg2", "lab-door-open").Exit("bg2", "bg1", "back-to-lab")
         .Exit("bg2", "bg3", "to-tv-room").Exit("bg3", "bg2", "back-to-kitchen").Exit("bg3", "bg4", "to-store-room").Exit("bg4", "bg3", "back-to-tv-room");
@@ -38,10 +38,14 @@ public static class Level268Game
         .Drags("zs16", "booking-board", [.. string.Concat(Boards.BookingCodes).Select(static digit => $"key-{digit}")])
         .Use("flat-key", "bg0", "door");
 
-    /// <summary>The lab: the ball maze, then the iris ring and the pupil lens into the eye scanner, which opens the tile board.</summary>
+    /// <summary>
+    /// The lab: the ball maze, the radio plugged in and played with the cassette from the drawer, then the iris ring and the
+    /// pupil lens into the eye scanner, which opens the tile board.
+    /// </summary>
     public static readonly Walkthrough Lab = Views.Places()
         .Drags("zs41", "maze-board", [.. MazePaths()])
-        .Click("bg1", "item-iris").Click("zs29", "item-pupil")
+        .Click("bg1", "item-iris").Click("zs29", "item-pupil").Click("zs29", "item-cassette")
+        .Click("zs36", "radio-plug").Use("cassette", "zs36", "cassette-door").Click("zs36", "play-key")
         .Use("iris", "zs33", "iris-socket").Use("pupil", "zs33", "pupil-socket");
 
     /// <summary>Beyond the steel door: the biscuit tin's icing buttons in the recipe card's order, its key into the figures' cabinet.</summary>

@@ -17,6 +17,7 @@ public sealed partial class HolidayFlat
         Take(_lab, "item-iris", 23, clue: 57);
         var drawer = _lab.CloseUp("zs29", id: DrawerView, clue: 58, hotspot: "drawer");
         Take(drawer, "item-pupil", 24, clue: 62);
+        BuildRadio(drawer);
 
         var eye = _lab.CloseUp("zs33", id: EyeView, clue: 48, hotspot: "eye-panel");
         eye.Use(Bag(23), on: "iris-socket", sequence: EyeSequence, step: 0, clue: 49).Shows("iris-in").Fades("iris-in", inward: true)

@@ -16,7 +16,7 @@ public sealed partial class HolidayFlat
         Hints: () => new HintManager_268());
 
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
-    public static readonly (int Id, string Name)[] ItemNames = [(0, "flat-key"), (23, "iris"), (24, "pupil"), (SmallKey, "small-key"), (StoreKey, "store-key"), (BeachBag, "beach-bag"), (Towel, "towel")];
+    public static readonly (int Id, string Name)[] ItemNames = [(0, "flat-key"), (23, "iris"), (24, "pupil"), (SmallKey, "small-key"), (StoreKey, "store-key"), (BeachBag, "beach-bag"), (Towel, "towel"), (Cassette, "cassette")];
 
     private static readonly string Wrong = Key("Wrong");
 
