@@ -28,7 +28,8 @@ public static class Level268Game
     private static readonly Walkthrough Views = new Walkthrough(HolidayFlat.Scene)
         .View("zs03", "bg0", "key-hook").View("zs16", "bg0", "laptop-spot").View("zs01", "bg0", "calendar-spot")
         .View("zs29", "bg1", "drawer").View("zs36", "bg1", "radio").View("zs33", "bg1", "eye-panel").View("zs41", "bg1", "maze-box")
-        .View("zs05", "bg0", "green-suitcase").View("zs27", "bg2", "tin-spot").View("zs12", "bg3", "photo-spot").View("zs14", "bg3", "cabinet-spot")
+        .View("zs05", "bg0", "green-suitcase").View("zs18", "bg0", "guest-book")
+        .View("zs06", "bg2", "fridge-note").View("zs07", "bg3", "tv-postcard").View("zs09", "bg4", "store-postcard").View("zs27", "bg2", "tin-spot").View("zs12", "bg3", "photo-spot").View("zs14", "bg3", "cabinet-spot")
         .Exit("bg0", "bg1", "doorway").Exit("bg1", "bg0", "back-to-hall").Exit("bg1", "bg2", "lab-door-open").Exit("bg2", "bg1", "back-to-lab")
         .Exit("bg2", "bg3", "to-tv-room").Exit("bg3", "bg2", "back-to-kitchen").Exit("bg3", "bg4", "to-store-room").Exit("bg4", "bg3", "back-to-tv-room");
 
@@ -48,21 +49,26 @@ public static class Level268Game
         .Click("zs36", "radio-plug").Use("cassette", "zs36", "cassette-door").Click("zs36", "play-key")
         .Use("iris", "zs33", "iris-socket").Use("pupil", "zs33", "pupil-socket");
 
-    /// <summary>Beyond the steel door: the biscuit tin's icing buttons in the recipe card's order, its key into the figures' cabinet.</summary>
+    /// <summary>
+    /// Beyond the steel door: the biscuit tin's icing buttons in the recipe card's order, the postcard on the fridge, the tin's
+    /// key into the figures' cabinet.
+    /// </summary>
     public static readonly Walkthrough ToCabinet = Views.Places()
         .Drags("zs27", "tin-board", [.. Enumerable.Range(0, Boards.HumanParts).Select(static part => $"part-{part}")])
-        .Click("zs27", "item-small-key").Use("small-key", "bg3", "cabinet-lock");
+        .Click("zs27", "item-small-key").Click("zs06", "card-front").Use("small-key", "bg3", "cabinet-lock");
 
     /// <summary>
-    /// The photograph wiped, the figures stood in its order, the store room opened and searched, the beach bag hung by the back
-    /// door, the suitcase in the hall unpacked, and its towel taken out of the back door.
+    /// The photograph wiped, the figures stood in its order, the store room opened and searched, the postcards read, the beach
+    /// bag hung by the back door, the suitcase in the hall unpacked, the guest book marked, and the towel taken out of the back
+    /// door.
     /// </summary>
     public static readonly Walkthrough FromCabinet = Unpacked(Views.Places()
-        .Click("zs12", "photo-dust").Drags("zs14", "figures-board", [.. Figures()]).Click("zs14", "item-store-key")
+        .Click("zs12", "photo-dust").Click("zs07", "card-front").Drags("zs14", "figures-board", [.. Figures()]).Click("zs14", "item-store-key")
         .Use("store-key", "bg3", "store-door").Click("bg3", "store-handle")
-        .Search("bg4", "shelves-search", HolidayFlat.SearchHost, HolidayFlat.ShelfFinds)
+        .Search("bg4", "shelves-search", HolidayFlat.SearchHost, HolidayFlat.ShelfFinds).Click("zs09", "card-front")
         .Use("beach-bag", "bg4", "beach-door"))
-        .Click("zs05", "case-pocket").Click("zs05", "item-towel").Use("towel", "bg4", "beach-door");
+        .Click("zs05", "case-pocket").Click("zs05", "item-towel").Choose("zs18", "guest-pages", "Choice 0", "Choice 1", "Choice 0")
+        .Use("towel", "bg4", "beach-door");
 
     /// <summary>The suitcase's things put away one by one.</summary>
     private static Walkthrough Unpacked(Walkthrough walk) =>

@@ -4,8 +4,8 @@ using Zenu_Common.Zenu_Level_268;
 namespace Zenu.Scenes.Levels.Level268;
 
 // The store room behind the television room: shelves crammed with the things of many summers, and the back door onto
-// the beach path. Six beach things found on the shelves, three at a time, go into the beach bag; the bag and the beach towel
-// from my suitcase taken out of the back door settle the stay.
+// the beach path. Six beach things found on the shelves, three at a time, go into the beach bag; the bag hung by the back door, Rosa's
+// guest book signed and the beach towel from my suitcase taken out of the door settle the stay.
 public sealed partial class HolidayFlat
 {
     public const int BeachBag = LevelManage_268r_.HiddenItem, SearchClue = 126, ItemsPanel = 90, BeachSequence = 46;
@@ -36,8 +36,9 @@ public sealed partial class HolidayFlat
         _arming.OnEveryStart(() => Router.GetHintClueObject(SearchClue)?.HintType = Zenu_Common.HintType.Custom);
 
         _storeRoom.Use(Bag(BeachBag), on: "beach-door", sequence: BeachSequence, step: 0, clue: 129).NotYet(Key("Beach_NotYet"))
-            .Shows("bag-on-hook").Sounding("place").WrongItem(Key("Beach_Wrong")).Then(() => _level.Manager.ShowAlphaText(Key("Beach_Towel")));
-        _storeRoom.Use(Bag(Towel), on: "beach-door", sequence: BeachSequence, step: 1, clue: 130).NotYet(Key("Beach_BagFirst"))
+            .Shows("bag-on-hook").Sounding("place").WrongItem(Key("Beach_Wrong")).Then(() => _level.Manager.ShowAlphaText(Key("Beach_Towel")))
+            .Then(ArmTowel);
+        _storeRoom.Use(Bag(Towel), on: "beach-door", sequence: BeachSequence, step: 1, clue: 130).Waits().NotYet(Key("Beach_BagFirst"))
             .Shows("beach-open").Fades("beach-open", inward: true).Sounding("door").WrongItem(Key("Beach_Wrong"))
             .Then(_story.Task2Completed).Then(_story.Charactettext4);
         // Rosa's last words come back after a quit before they ended.

@@ -53,6 +53,7 @@ public sealed partial class HolidayFlat
         BuildKitchen();
         BuildTvRoom();
         BuildStoreRoom();
+        BuildGuestBook();
         _hall.Exit("doorway", to: _lab, clue: 70);
         _lab.Exit("back-to-hall", to: _hall);
         _lab.Exit("lab-door-open", to: _kitchen, clue: 71);
