@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_268;
 
 namespace Zenu.Scenes.Levels.Level268;
 
@@ -33,8 +34,10 @@ public sealed partial class HolidayFlat
         pages.Clue.IsReady = () => pages.Host.Node.ActiveSelf && (ready?.Invoke() ?? true);
         Router.selection = _story.selection = _story.SolvingOpeningButton = pages.Host;
         _story.Cluesolve = book.Piece("guest-ribbon");
-        pages.Then(() => _level.Manager.ShowAlphaText(Key("Guest_Signed"))).Then(ArmTowel);
+        pages.Then(() => _level.Manager.ShowAlphaText(Key("Guest_Signed"))).Then(_story.taskshow1).Then(ArmTowel);
         _signed = pages.Flag;
+        // Marked and quit before the book's host completed, the page still counts as the first of the task's four notes.
+        _level.Replay(replay => replay.When(saved => saved.Contains(_signed) && !saved.Contains(Flags.TaskShow(0)), _story.taskshow1));
         // Arming is not saved: each start arms the towel's step again once both are done.
         _level.Replay(replay => replay.When(_ => true, ArmTowel));
     }

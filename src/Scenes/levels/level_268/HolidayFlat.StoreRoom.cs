@@ -37,13 +37,9 @@ public sealed partial class HolidayFlat
 
         _storeRoom.Use(Bag(BeachBag), on: "beach-door", sequence: BeachSequence, step: 0, clue: 129).NotYet(Key("Beach_NotYet"))
             .Shows("bag-on-hook").Sounding("place").WrongItem(Key("Beach_Wrong")).Then(() => _level.Manager.ShowAlphaText(Key("Beach_Towel")))
-            .Then(ArmTowel);
+            .Then(_story.taskshow3).Then(ArmTowel);
         _storeRoom.Use(Bag(Towel), on: "beach-door", sequence: BeachSequence, step: 1, clue: 130).Waits().NotYet(Key("Beach_BagFirst"))
             .Shows("beach-open").Fades("beach-open", inward: true).Sounding("door").WrongItem(Key("Beach_Wrong"))
-            .Then(_story.Task2Completed).Then(_story.Charactettext4);
-        // Rosa's last words come back after a quit before they ended.
-        _level.Replay(replay => replay.When(
-            saved => _arming.IsDone(BeachSequence, 1) && !saved.Contains(Flags.DialogueEnded(LevelManage_268r_.FourthDialogue)),
-            _story.Charactettext4));
+            .Then(_story.Task2Completed).Then(_story.taskshow4);
     }
 }

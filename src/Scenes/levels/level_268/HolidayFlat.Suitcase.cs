@@ -19,7 +19,7 @@ public sealed partial class HolidayFlat
         }
 
         _story.GreensuitcaseButton = suitcase.Piece("case-pocket");
-        suitcase.Click("case-pocket", sequence: PocketSequence, step: 0, clue: 195).Shows("item-towel").Sounding("drawer");
+        suitcase.Click("case-pocket", sequence: PocketSequence, step: 0, clue: 195).Shows("item-towel").Sounding("drawer").Then(_story.taskshow2);
         Take(suitcase, "item-towel", Towel, clue: 196);
     }
 }
