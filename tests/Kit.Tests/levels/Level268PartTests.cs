@@ -1,3 +1,4 @@
+using Zenu.Scenes.Levels.Level268;
 using Zenu_Common.Zenu_Level_268;
 
 namespace Zenu.Kit.Tests.Levels;
@@ -59,5 +60,24 @@ public sealed class Level268PartTests
         Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: Swapsolving_268.NotYetKey }, remarks.AlphaText.LocalizationKey);
         var figures = game.Find<Swapsolving_268>().Core;
         Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 4).Select(figures.PlaceOf));
+    }
+
+    [Fact]
+    public void The_suitcase_pocket_wants_all_eighteen_things_put_away_across_a_relaunch()
+    {
+        using var game = Level268Game.Start();
+        Walkthrough Unpack(IEnumerable<int> things) => things.Aggregate(Level268Game.Hall.Places(), static (walk, thing) => walk.Click("zs05", $"pack-{thing}"));
+        var runner = new WalkthroughRunner(game, Unpack(Enumerable.Range(0, HolidayFlat.SuitcaseThings - 1)), Level268Game.LoadTexts);
+        runner.Straight();
+        bool PocketShows() => game.Find<LevelManage_268r_>().GreensuitcaseButton!.ActiveSelf;
+        Assert.False(PocketShows());
+
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.False(PocketShows());
+        runner = new WalkthroughRunner(game, Unpack([HolidayFlat.SuitcaseThings - 1]), Level268Game.LoadTexts);
+        runner.Straight();
+        Assert.True(PocketShows());
+        Assert.Equal(HolidayFlat.SuitcaseThings, SaveManager.LevelData.customSave.Count(flag => flag.StartsWith("Greensuitcase", StringComparison.Ordinal)));
     }
 }
