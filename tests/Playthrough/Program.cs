@@ -110,6 +110,7 @@ void OpenFromMap(int number)
     var slot = $"Level Selection/Level {number - 260}";
     game.Click("Current Chapter/Levels");
     Settle(slot);
+    game.ScrollTo(slot);
     Picture($"{number}-map");
     game.Click(slot);
     if (game.TryUntil(() => game.Sees("Download Level/Yes") || SceneLoader.IsLoaded($"Zenu_{number}"), 10) && game.Sees("Download Level/Yes"))

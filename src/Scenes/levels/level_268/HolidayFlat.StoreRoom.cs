@@ -21,6 +21,7 @@ public sealed partial class HolidayFlat
         Take(pictures, "bag-beach-bag", BeachBag);
         pictures.Later("bag-beach-bag");
         _level.CountsProgress(-1);
+        _storeRoom.Prop("old-cases", Key("Old_Cases"));
         var search = _storeRoom.HiddenGame("ho-store", id: 1, hotspot: "shelves-search", objects: ShelfFinds, clue: SearchClue,
             sets: [LevelManage_268r_.FindsInSet, LevelManage_268r_.FindsInSet], findFlags: Flags.Find);
         search.Game.HiddenGameCompletedSaveString = Flags.HiddenObject;
