@@ -14,7 +14,7 @@ public sealed partial class HolidayFlat
     private void BuildTvRoom()
     {
         var photo = _tvRoom.CloseUp("zs12", id: PhotoView, clue: 98, hotspot: "photo-spot");
-        photo.Click("photo-dust", sequence: PhotoSequence, step: 0, clue: 170).Fades("photo-dust").Hides("photo-dust").Sounding("paper")
+        photo.Click("photo-dust", sequence: PhotoSequence, step: 0, clue: 170).Fades("photo-dust").Hides("photo-dust").Hides(_tvRoom, "wall-photo-dust").Sounding("paper")
             .Then(_story.BG3_clueviewed);
 
         _tvRoom.Use(Bag(SmallKey), on: "cabinet-lock", sequence: CabinetSequence, step: 0, clue: 162).Hides("cabinet-glass", "cabinet-lock")
