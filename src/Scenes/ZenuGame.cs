@@ -20,6 +20,7 @@ public static class ZenuGame
         Levels.Level265.Garage.Register();
         Levels.Level266.AfterTheFlood.Register();
         Levels.Level267.ToyShop.Register();
+        Levels.Level268.HolidayFlat.Register();
         Levels.Level269.Breakdown.Register();
         Levels.Level271.LakeCabin.Register();
         Levels.Level273.WellSide.Register();

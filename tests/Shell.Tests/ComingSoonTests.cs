@@ -11,8 +11,8 @@ public sealed class ComingSoonTests
         using (var content = new DownloadedLevelGame())
         {
             var game = content.Game;
-            game.ScrollTo("Level Selection/Level 8");
-            game.Click("Level Selection/Level 8");
+            game.ScrollTo("Level Selection/Level 18");
+            game.Click("Level Selection/Level 18");
             game.Find("ComingSoonPanel/Ok");
             Assert.Equal("This level is on its way. Stay tuned!", game.TextOf(Message));
             game.Picture("coming-soon-level");
@@ -32,8 +32,8 @@ public sealed class ComingSoonTests
     public void The_level_wording_reads_well_in_other_scripts(int language, string name)
     {
         using var content = new DownloadedLevelGame(language: language);
-        content.Game.ScrollTo("Level Selection/Level 8");
-        content.Game.Click("Level Selection/Level 8");
+        content.Game.ScrollTo("Level Selection/Level 18");
+        content.Game.Click("Level Selection/Level 18");
         content.Game.Find("ComingSoonPanel/Ok");
         content.Game.Wait(.5f);
         content.Game.Picture($"coming-soon-level-{name}");

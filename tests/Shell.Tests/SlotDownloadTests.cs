@@ -10,7 +10,7 @@ public sealed class SlotDownloadTests
         var game = content.Game;
         game.Picture("map-slot-widgets");
         Assert.False(game.Sees("Level Selection/Level 1/Download"));
-        Assert.False(game.Sees("Level Selection/Level 8/Download"));
+        Assert.False(game.Sees("Level Selection/Level 18/Download"));
 
         game.Click("Level Selection/Level 2/Download/Get");
         game.Find("Download Level/Yes");
@@ -55,8 +55,8 @@ public sealed class SlotDownloadTests
         using var content = new DownloadedLevelGame();
         var game = content.Game;
 
-        game.ScrollTo("Level Selection/Level 8");
-        game.Click("Level Selection/Level 8");
+        game.ScrollTo("Level Selection/Level 18");
+        game.Click("Level Selection/Level 18");
         game.Until(() => PopUpPage.isPopuP);
         Assert.False(game.Sees("Loading Page"));
         game.Picture("map-coming-soon");

@@ -53,10 +53,34 @@ public sealed partial class WalkthroughRunner
 
     private void TakeExit(string from, string to)
     {
-        var hotspot = _walk.Exits.GetValueOrDefault((from, to))
+        var hotspot = _walk.Exits.GetValueOrDefault((from, FirstStep(from, to) ?? to))
             ?? _walk.Exits.FirstOrDefault(exit => exit.Key.From == from).Value
             ?? throw Failure($"There is no exit from {from}");
         Story.Add($"exit {from}/{hotspot}");
         _game.Click($"{from}/{hotspot}");
+    }
+
+    /// <summary>The background next after <paramref name="from"/> on a shortest way through the exits to <paramref name="to"/>; null when there is none.</summary>
+    private string? FirstStep(string from, string to)
+    {
+        var cameFrom = new Dictionary<string, string> { [from] = from };
+        var waiting = new Queue<string>([from]);
+        while (waiting.TryDequeue(out var here))
+        {
+            if (here == to)
+            {
+                while (cameFrom[here] != from)
+                    here = cameFrom[here];
+                return here;
+            }
+
+            foreach (var ((exitFrom, exitTo), _) in _walk.Exits)
+            {
+                if (exitFrom == here && cameFrom.TryAdd(exitTo, here))
+                    waiting.Enqueue(exitTo);
+            }
+        }
+
+        return null;
     }
 }

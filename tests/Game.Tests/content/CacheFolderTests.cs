@@ -85,11 +85,11 @@ public sealed class CacheFolderTests
         var failures = new List<(int, string)>();
         Manager.OnZenuLevelDownloadFailed += (level, reason) => failures.Add((level, reason));
         Manager.OnZenuChapterDownloadFailed += (chapter, reason) => failures.Add((chapter, reason));
-        Manager.ZenuKeyPaths[ChapterNumber][268] = UtilityClass.GetZenuAddressableKeyForLevel(268);
+        Manager.ZenuKeyPaths[ChapterNumber][278] = UtilityClass.GetZenuAddressableKeyForLevel(278);
 
-        Manager.OnStartDownloadZenuLevel(ChapterNumber, 268, false);
+        Manager.OnStartDownloadZenuLevel(ChapterNumber, 278, false);
         content.Driver.Until(() => failures.Count == 1, 30);
-        Assert.Equal((268, AddressableDownloadManager.LevelFailed), failures[0]);
+        Assert.Equal((278, AddressableDownloadManager.LevelFailed), failures[0]);
         Assert.Empty(Saved.DownloadingZenuLevels);
         Assert.Empty(Manager.ZenuDownloadLevelHandles);
 

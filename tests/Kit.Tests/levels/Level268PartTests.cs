@@ -1,58 +1,11 @@
+using Zenu.Scenes.Levels.Level268;
 using Zenu_Common.Zenu_Level_268;
 
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>The part of level 268 that is built, the hall and the lab, played by real pointer input on the headless game.</summary>
+/// <summary>Level 268 as a player meets it: the laptop's note, a hint before every move, the figures before their photograph.</summary>
 public sealed class Level268PartTests
 {
-    [Theory]
-    [InlineData("straight")]
-    [InlineData("relaunching")]
-    [InlineData("relaunching midway")]
-    [InlineData("skipping")]
-    public void TheHallAndTheLabArePlayedToTheLabsOpenDoor(string way)
-    {
-        using var game = Level268Game.Start();
-        if (way == "skipping")
-            DataManager.Instance.AddGoldCoinCount(500, 0);
-        var coins = DataManager.Instance.gameData.GoldCoinCount;
-        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts) { Skipping = way == "skipping" };
-        try
-        {
-            Assert.Empty(game.TextProblems());
-            Assert.True(game.TryUntil(() => SaveManager.LevelData.customSave.Contains(Flags.DialogueStarted(LevelManage_268r_.OpeningDialogue)), 5));
-            if (way.StartsWith("relaunching", StringComparison.Ordinal))
-                runner.Relaunching(midway: way.EndsWith("midway", StringComparison.Ordinal));
-            else
-                runner.Straight();
-            runner.Settle();
-            game.Wait(LevelManage_268r_.SecondDialogueDelay + .5f);
-            Assert.True(SaveManager.LevelData.customSave.Contains(Flags.LaptopReady), string.Join(", ", SaveManager.LevelData.customSave));
-            Assert.True(game.Find("bg0/door-open").IsActive, string.Join("\n", runner.Story.TakeLast(12)));
-            Assert.Contains(Flags.DialogueStarted(LevelManage_268r_.SecondDialogue), SaveManager.LevelData.customSave);
-            Assert.Single(SaveManager.LevelData.customSave, Flags.DialogueStarted(LevelManage_268r_.OpeningDialogue));
-
-            var lab = new WalkthroughRunner(game, Level268Game.Lab, Level268Game.LoadTexts) { Skipping = way == "skipping" };
-            runner = lab;
-            if (way.StartsWith("relaunching", StringComparison.Ordinal))
-                lab.Relaunching(midway: way.EndsWith("midway", StringComparison.Ordinal));
-            else
-                lab.Straight();
-            Level268Game.PlayEyeBoard(game, lab, skipping: way == "skipping");
-            Assert.True(game.TryUntil(() => SaveManager.LevelData.customSave.Contains(Flags.Puzzle1Open), 10), string.Join(", ", SaveManager.LevelData.customSave));
-            lab.Settle();
-            Assert.True(game.Find("bg1/lab-door-open").IsActive, string.Join("\n", lab.Story.TakeLast(12)));
-        }
-        catch (Exception failure)
-        {
-            game.Screenshot(Path.Combine(Path.GetTempPath(), $"zenu-level-268-{way}-failed.png"));
-            throw new InvalidOperationException(string.Join(" | ", runner.Story.TakeLast(14)), failure);
-        }
-
-        if (way == "skipping")
-            Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip cost nothing");
-    }
-
     [Fact]
     public void TheLaptopTakesNoDigitsBeforeBothNumbersAreSeenAndSaysWhy()
     {
@@ -72,7 +25,6 @@ public sealed class Level268PartTests
     [Fact]
     public void TheHintButtonShowsSomethingBeforeEachMoveOfTheHallAndTheLab()
     {
-        // The level does not end yet, so the runner's hint-led play cannot be held to an end; each press must still draw.
         using var game = Level268Game.Start(static player => player.GoldCoinCount = 500);
         foreach (var part in new[] { Level268Game.Hall, Level268Game.Lab })
         {
@@ -87,5 +39,45 @@ public sealed class Level268PartTests
                 runner.Play(move);
             }
         }
+    }
+
+    [Fact]
+    public void A_figure_picked_before_the_photograph_is_wiped_says_so_and_moves_nothing()
+    {
+        using var game = Level268Game.Start();
+        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts);
+        runner.Straight();
+        runner = new WalkthroughRunner(game, Level268Game.Lab, Level268Game.LoadTexts);
+        runner.Straight();
+        Level268Game.PlayEyeBoard(game, runner, skipping: false);
+        runner = new WalkthroughRunner(game, LevelGame.Joined(Level268Game.ToCabinet, Level268Game.ToCabinet.Places().Open("zs14")), Level268Game.LoadTexts);
+        runner.Straight();
+
+        game.Click("zs14/statue-0");
+        game.Click("zs14/statue-1");
+        game.Step(5);
+        var remarks = game.Find<AlphaTextManager>();
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: Swapsolving_268.NotYetKey }, remarks.AlphaText.LocalizationKey);
+        var figures = game.Find<Swapsolving_268>().Core;
+        Assert.Equal([0, 1, 2, 3], Enumerable.Range(0, 4).Select(figures.PlaceOf));
+    }
+
+    [Fact]
+    public void The_suitcase_pocket_wants_all_eighteen_things_put_away_across_a_relaunch()
+    {
+        using var game = Level268Game.Start();
+        Walkthrough Unpack(IEnumerable<int> things) => things.Aggregate(Level268Game.Hall.Places(), static (walk, thing) => walk.Click("zs05", $"pack-{thing}"));
+        var runner = new WalkthroughRunner(game, Unpack(Enumerable.Range(0, HolidayFlat.SuitcaseThings - 1)), Level268Game.LoadTexts);
+        runner.Straight();
+        bool PocketShows() => game.Find<LevelManage_268r_>().GreensuitcaseButton!.ActiveSelf;
+        Assert.False(PocketShows());
+
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.False(PocketShows());
+        runner = new WalkthroughRunner(game, Unpack([HolidayFlat.SuitcaseThings - 1]), Level268Game.LoadTexts);
+        runner.Straight();
+        Assert.True(PocketShows());
+        Assert.Equal(HolidayFlat.SuitcaseThings, SaveManager.LevelData.customSave.Count(flag => flag.StartsWith("Greensuitcase", StringComparison.Ordinal)));
     }
 }

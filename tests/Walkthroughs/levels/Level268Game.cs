@@ -6,20 +6,13 @@ using Zenu_Common.Zenu_Level_268.Solving_2;
 namespace Zenu.Walkthroughs;
 
 /// <summary>
-/// Starts the game straight into level 268 with its texts, as the loading page would. The level is not on the map yet, so the
-/// game made here knows its scene besides the catalogue's. Its walkthrough covers what is built: the hall and the lab.
+/// Starts the game straight into level 268 with its texts, as the loading page would, and gives its walkthrough in two parts
+/// around the one board that no move names: the eye scanner's tile board, which opens by itself once both lenses are in.
 /// </summary>
 public static class Level268Game
 {
     /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
-    public static GameDriver Start(Action<GameData>? prepare = null) => new(new GameOptions
-    {
-        Start = _ =>
-        {
-            HolidayFlat.Register();
-            LevelGame.Launch(HolidayFlat.Setup, LoadTexts, prepare);
-        },
-    });
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(HolidayFlat.Setup, LoadTexts, prepare);
 
     /// <summary>
     /// The level's table, merged again once the level is up: a game started straight into the level starts its data manager in
@@ -34,8 +27,11 @@ public static class Level268Game
 
     private static readonly Walkthrough Views = new Walkthrough(HolidayFlat.Scene)
         .View("zs03", "bg0", "key-hook").View("zs16", "bg0", "laptop-spot").View("zs01", "bg0", "calendar-spot")
-        .View("zs29", "bg1", "drawer").View("zs33", "bg1", "eye-panel").View("zs41", "bg1", "maze-box")
-        .Exit("bg0", "bg1", "doorway").Exit("bg1", "bg0", "back-to-hall");
+        .View("zs29", "bg1", "drawer").View("zs36", "bg1", "radio").View("zs33", "bg1", "eye-panel").View("zs41", "bg1", "maze-box")
+        .View("zs05", "bg0", "green-suitcase").View("zs18", "bg0", "guest-book")
+        .View("zs06", "bg2", "fridge-note").View("zs07", "bg3", "tv-postcard").View("zs09", "bg4", "store-postcard").View("zs27", "bg2", "tin-spot").View("zs12", "bg3", "photo-spot").View("zs14", "bg3", "cabinet-spot")
+        .Exit("bg0", "bg1", "doorway").Exit("bg1", "bg0", "back-to-hall").Exit("bg1", "bg2", "lab-door-open").Exit("bg2", "bg1", "back-to-lab")
+        .Exit("bg2", "bg3", "to-tv-room").Exit("bg3", "bg2", "back-to-kitchen").Exit("bg3", "bg4", "to-store-room").Exit("bg4", "bg3", "back-to-tv-room");
 
     /// <summary>The hall: the key and its tag, the calendar, the booking on the laptop, and the door.</summary>
     public static readonly Walkthrough Hall = Views.Places()
@@ -43,11 +39,69 @@ public static class Level268Game
         .Drags("zs16", "booking-board", [.. string.Concat(Boards.BookingCodes).Select(static digit => $"key-{digit}")])
         .Use("flat-key", "bg0", "door");
 
-    /// <summary>The lab: the ball maze, then the iris ring and the pupil lens into the eye scanner, which opens the tile board.</summary>
+    /// <summary>
+    /// The lab: the ball maze, the radio plugged in and played with the cassette from the drawer, then the iris ring and the
+    /// pupil lens into the eye scanner, which opens the tile board.
+    /// </summary>
     public static readonly Walkthrough Lab = Views.Places()
-        .Drags("zs41", "maze-board", [.. MazePaths()]).Open("zs41")
-        .Click("bg1", "item-iris").Click("zs29", "item-pupil")
+        .Drags("zs41", "maze-board", [.. MazePaths()])
+        .Click("bg1", "item-iris").Click("zs29", "item-pupil").Click("zs29", "item-cassette")
+        .Click("zs36", "radio-plug").Use("cassette", "zs36", "cassette-door").Click("zs36", "play-key")
         .Use("iris", "zs33", "iris-socket").Use("pupil", "zs33", "pupil-socket");
+
+    /// <summary>
+    /// Beyond the steel door: the biscuit tin's icing buttons in the recipe card's order, the postcard on the fridge, the tin's
+    /// key into the figures' cabinet.
+    /// </summary>
+    public static readonly Walkthrough ToCabinet = Views.Places()
+        .Drags("zs27", "tin-board", [.. Enumerable.Range(0, Boards.HumanParts).Select(static part => $"part-{part}")])
+        .Click("zs27", "item-small-key").Click("zs06", "card-front").Use("small-key", "bg3", "cabinet-lock");
+
+    /// <summary>
+    /// The photograph wiped, the figures stood in its order, the store room opened and searched, the postcards read, the beach
+    /// bag hung by the back door, the suitcase in the hall unpacked, the guest book marked, and the towel taken out of the back
+    /// door.
+    /// </summary>
+    public static readonly Walkthrough FromCabinet = Unpacked(Views.Places()
+        .Click("zs12", "photo-dust").Click("zs07", "card-front").Drags("zs14", "figures-board", [.. Figures()]).Click("zs14", "item-store-key")
+        .Use("store-key", "bg3", "store-door").Click("bg3", "store-handle")
+        .Search("bg4", "shelves-search", HolidayFlat.SearchHost, HolidayFlat.ShelfFinds).Click("zs09", "card-front")
+        .Use("beach-bag", "bg4", "beach-door"))
+        .Click("zs05", "case-pocket").Click("zs05", "item-towel").Choose("zs18", "guest-pages", "Choice 0", "Choice 1", "Choice 0")
+        .Use("towel", "bg4", "beach-door");
+
+    /// <summary>The suitcase's things put away one by one.</summary>
+    private static Walkthrough Unpacked(Walkthrough walk) =>
+        Enumerable.Range(0, HolidayFlat.SuitcaseThings).Aggregate(walk, static (walk, thing) => walk.Click("zs05", $"pack-{thing}"));
+
+    /// <summary>The level in its parts: the hall and the lab, the eye board, and the rest of the flat.</summary>
+    public static readonly LevelScript Script = new()
+    {
+        Number = HolidayFlat.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(Hall), new LevelStage.Moves(Lab), new LevelStage.Board(PlayEyeBoard), new LevelStage.Moves(ToCabinet),
+            new LevelStage.Moves(FromCabinet),
+        ],
+        BoardIfOpen = EyeBoardIfOpen,
+        Router = typeof(HintManager_268),
+    };
+
+    /// <summary>When a hint has opened the eye board, covers the eye as a player would.</summary>
+    public static bool EyeBoardIfOpen(GameDriver game)
+    {
+        if (!game.CanReach($"{HolidayFlat.TileHost}/Back"))
+            return false;
+        DropTiles(game);
+        return true;
+    }
+
+    /// <summary>The figures' clicks: each place in turn gets its figure by one exchange.</summary>
+    private static IEnumerable<string> Figures() =>
+        Level269Game.Exchanges(new SwapBoard(Boards.StatueTargets, Boards.StatueStarts))
+            .SelectMany(static pair => (string[])[$"statue-{pair.First}", $"statue-{pair.Second}"]);
 
     /// <summary>The eye board, open on the screen: each tile dragged onto its cells, or its skip paid for.</summary>
     public static void PlayEyeBoard(GameDriver game, WalkthroughRunner runner, bool skipping)
@@ -63,14 +117,20 @@ public static class Level268Game
         }
         else
         {
-            foreach (var (tile, (first, _)) in Boards.TileSolution.Index())
-            {
-                game.Drag($"{HolidayFlat.TileHost}/tile-{tile}", $"{HolidayFlat.TileHost}/cell-{first}");
-                game.Wait(.7f);
-            }
+            DropTiles(game);
         }
 
         runner.Settle();
+    }
+
+    /// <summary>Each tile dragged onto its cells, the first cell under its first probe.</summary>
+    private static void DropTiles(GameDriver game)
+    {
+        foreach (var (tile, (first, _)) in Boards.TileSolution.Index())
+        {
+            game.Drag($"{HolidayFlat.TileHost}/tile-{tile}", $"{HolidayFlat.TileHost}/cell-{first}");
+            game.Wait(.7f);
+        }
     }
 
     /// <summary>The maze's recorded answer as the player plays it: the ball swiped towards the node it rolls to, the ring pressed.</summary>

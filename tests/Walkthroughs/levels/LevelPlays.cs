@@ -2,6 +2,7 @@ using Zenu.Scenes.Levels.Level264;
 using Zenu.Scenes.Levels.Level265;
 using Zenu.Scenes.Levels.Level266;
 using Zenu.Scenes.Levels.Level267;
+using Zenu.Scenes.Levels.Level268;
 using Zenu.Scenes.Levels.Level269;
 using Zenu.Scenes.Levels.Level271;
 using Zenu.Scenes.Levels.Level273;
@@ -42,6 +43,7 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level265Game.Script, [Garage.FuseHost]),
         Of(Level266Game.Script, [AfterTheFlood.CoinHost]),
         Of(Level267Game.Script, [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch, Level267Game.CupboardSearch]),
+        Of(Level268Game.Script, [HolidayFlat.TileHost, HolidayFlat.SearchHost]),
         Of(Level269Game.Script, [Breakdown.PhotoHost, Breakdown.PairsHost]),
         Of(Level271Game.Script, [LakeCabin.FuseHost]),
         Of(Level273Game.Script, [WellSide.TileHost]),

@@ -17,6 +17,7 @@ public sealed partial class HolidayFlat
         Take(_lab, "item-iris", 23, clue: 57);
         var drawer = _lab.CloseUp("zs29", id: DrawerView, clue: 58, hotspot: "drawer");
         Take(drawer, "item-pupil", 24, clue: 62);
+        BuildRadio(drawer);
 
         var eye = _lab.CloseUp("zs33", id: EyeView, clue: 48, hotspot: "eye-panel");
         eye.Use(Bag(23), on: "iris-socket", sequence: EyeSequence, step: 0, clue: 49).Shows("iris-in").Fades("iris-in", inward: true)
@@ -27,8 +28,7 @@ public sealed partial class HolidayFlat
         EyeBoard();
         // The pattern accepted, the steel door slides open.
         _lab.Auto("lab-door-open", sequence: LevelManage_268r_.PuzzleSequence, step: 0).Waits().Shows("lab-door-open")
-            .Hides("puzzle-opener").Fades("lab-door-open", inward: true).Sounding("stone-slide");
-        _lab.Remark("lab-door-open", Key("Lab_Door_Open"));
+            .Hides("puzzle-opener", "eye-panel").Fades("lab-door-open", inward: true).Sounding("stone-slide");
     }
 
     /// <summary>

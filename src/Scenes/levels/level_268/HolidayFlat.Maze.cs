@@ -33,9 +33,11 @@ public sealed partial class HolidayFlat
         });
         ball.Manager = maze;
         Router.Ballsolving = _story.Ballsolving = frame.Host;
-        Finish(frame, maze, Flags.Solving1Open).Then(_story.BG2_solving1open);
-        // The ball at its goal unlocks the box's little drawer: it slides out as the box is next looked at, on Rosa's
-        // brother's note about the scanner. The box stays open to be read.
+        // The ball at its goal unlocks the box's little drawer: it slides out on Rosa's brother's note about the scanner,
+        // which is read out as the box closes.
+        Finish(frame, maze, Flags.Solving1Open).Then(_story.BG2_solving1open).Then(() => Play(LevelManage_268r_.Solving1Sequence))
+            .Replays(() => Play(LevelManage_268r_.Solving1Sequence))
+            .Then(() => _level.Manager.ShowAlphaText(Key("Lab_Note")));
         box.Auto("drawer-open", sequence: LevelManage_268r_.Solving1Sequence, step: 0).Waits().Hides("box-drawer").Shows("drawer-open", "lab-note")
             .Fades("lab-note", inward: true).Sounding("drawer");
         box.StaysOpen();

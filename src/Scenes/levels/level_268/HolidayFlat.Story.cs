@@ -41,5 +41,7 @@ public sealed partial class HolidayFlat
         _level.Task(Key("Task_0"), Bag(0)).Task(Key("Task_1"), Bag(0));
         // The opening conversation ends on the task list.
         _talk.dialogueList[LevelManage_268r_.OpeningDialogue].onTextCompleted.AddListener(_story.taskshowfun);
+        // Rosa's last words, by the open back door, end the level.
+        _talk.dialogueList[LevelManage_268r_.FourthDialogue].onTextCompleted.AddListener(_story.OnLevelCompleted);
     }
 }

@@ -6,8 +6,7 @@ namespace Zenu.Scenes.Levels.Level268;
 /// <summary>
 /// Level 268, the holiday flat: a rented flat by the sea, booked for a stay that begins with a check-in on the host's laptop.
 /// The builder reads like the walkthrough, place by place; each partial file holds one place. The level's own script saves
-/// and restores the story; the scene wires every hotspot, step and host to its handlers. Built so far: the hall, where the
-/// stay is booked and the flat's door opens, and the lab, up to its steel door.
+/// and restores the story; the scene wires every hotspot, step and host to its handlers.
 /// </summary>
 public sealed partial class HolidayFlat
 {
@@ -17,13 +16,13 @@ public sealed partial class HolidayFlat
         Hints: () => new HintManager_268());
 
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
-    public static readonly (int Id, string Name)[] ItemNames = [(0, "flat-key"), (23, "iris"), (24, "pupil")];
+    public static readonly (int Id, string Name)[] ItemNames = [(0, "flat-key"), (23, "iris"), (24, "pupil"), (SmallKey, "small-key"), (StoreKey, "store-key"), (BeachBag, "beach-bag"), (Towel, "towel"), (Cassette, "cassette")];
 
     private static readonly string Wrong = Key("Wrong");
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _hall = null!, _lab = null!;
+    private Background _hall = null!, _lab = null!, _kitchen = null!, _tvRoom = null!, _storeRoom = null!;
 
     private HolidayFlat(Level level)
     {
@@ -42,13 +41,27 @@ public sealed partial class HolidayFlat
             _level.Item(id, name, Key($"Item_{id}"));
         _hall = _level.Background("bg0");
         _lab = _level.Background("bg1");
+        _kitchen = _level.Background("bg2");
+        _tvRoom = _level.Background("bg3");
+        _storeRoom = _level.Background("bg4");
 
         BuildScript();
         BuildHall();
+        BuildSuitcase();
         BuildLab();
         BuildMaze();
+        BuildKitchen();
+        BuildTvRoom();
+        BuildStoreRoom();
+        BuildGuestBook();
         _hall.Exit("doorway", to: _lab, clue: 70);
         _lab.Exit("back-to-hall", to: _hall);
+        _lab.Exit("lab-door-open", to: _kitchen, clue: 71);
+        _kitchen.Exit("back-to-lab", to: _lab);
+        _kitchen.Exit("to-tv-room", to: _tvRoom, clue: 73);
+        _tvRoom.Exit("back-to-kitchen", to: _kitchen);
+        _tvRoom.Exit("to-store-room", to: _storeRoom, clue: 74);
+        _storeRoom.Exit("back-to-tv-room", to: _tvRoom);
         BuildStory();
     }
 

@@ -24,7 +24,7 @@ public enum KeyResult
 /// (until the keypad's clues are found) and the hint, which locks them while the right code stands typed so that only
 /// enter is left. Opening the keypad again releases the hint's hold, never the level's.
 /// </summary>
-public sealed class KeypadCode(string code) : IPuzzleCore
+public sealed class KeypadCode(string code) : IKeypad
 {
     private readonly List<int> _digits = [];
 

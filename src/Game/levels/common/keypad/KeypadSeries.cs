@@ -4,9 +4,13 @@ namespace Zenu_Common.Families;
 /// Keypad codes typed one after another, each on a display of its own: the keys type into the first code not yet opened,
 /// and the series is solved when the last one opens.
 /// </summary>
-public sealed class KeypadSeries(params KeypadCode[] codes) : IPuzzleCore
+public sealed class KeypadSeries(params KeypadCode[] codes) : IKeypad
 {
     public IReadOnlyList<KeypadCode> Codes { get; } = codes;
+
+    public float WrongSeconds => Codes[Math.Min(Current, Codes.Count - 1)].WrongSeconds;
+
+    public float OpenSeconds => Codes[^1].OpenSeconds;
 
     /// <summary>The code being typed: the number of codes opened so far.</summary>
     public int Current { get; private set; }

@@ -9,7 +9,7 @@ namespace Zenu_Common;
 /// wiped after half a second (a key pressed meanwhile empties the display and is lost). The second right code hides the
 /// solving, which completes 0.7 s later.
 /// </summary>
-public sealed class Booking_268() : SolvingLogic<KeypadSeries>(new KeypadSeries([.. Boards.BookingCodes.Select(static code => new KeypadCode(code)
+public sealed class Booking_268() : KeypadKeys<KeypadSeries>(new KeypadSeries([.. Boards.BookingCodes.Select(static code => new KeypadCode(code)
 {
     EntersOnLastDigit = true,
     KeepsWrongCode = true,
@@ -18,12 +18,6 @@ public sealed class Booking_268() : SolvingLogic<KeypadSeries>(new KeypadSeries(
 })]))
 {
     public const float WrongSeconds = .5f, OpenSeconds = .7f;
-    public const int KeySound = 1;
-
-    /// <summary>The digit keys, the key at index i typing the digit i.</summary>
-    public Button?[] buttons = [];
-
-    public Button? enterButton, backspaceButton;
 
     /// <summary>One display per code.</summary>
     public Text?[] displayText = [];
@@ -34,53 +28,13 @@ public sealed class Booking_268() : SolvingLogic<KeypadSeries>(new KeypadSeries(
     /// <summary>One marker per display, over the display being typed into.</summary>
     public Node?[] glowObject = [];
 
-    public AudioManager? audioManager;
-
     /// <summary>The display being typed into: 0 or 1, and 2 once both codes are accepted.</summary>
     public int currentDisplayCount => Core.Current;
 
     /// <summary>The code of each display as a number.</summary>
     public IReadOnlyList<int> answerNumber => [.. Core.Codes.Select(static code => int.Parse(code.Code, System.Globalization.CultureInfo.InvariantCulture))];
 
-    protected override void OnCreated() => WinDelay = OpenSeconds;
-
-    protected override void OnEnabled()
-    {
-        Core.Open();
-        Show();
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        foreach (var (digit, key) in buttons.Index())
-            key?.OnClick.AddListener(() => HandleButtonClick(digit));
-        enterButton?.OnClick.AddListener(CheckAnswer);
-        backspaceButton?.OnClick.AddListener(Backspace);
-        Show();
-    }
-
-    public void HandleButtonClick(int digit)
-    {
-        if (!CanClick || !CanPlay)
-            return;
-        audioManager?.StartPlayingAudio(KeySound);
-        Answer(Core.Press(digit));
-    }
-
-    public void Backspace()
-    {
-        if (!CanClick || !CanPlay)
-            return;
-        Core.Backspace();
-        Show();
-    }
-
-    public void CheckAnswer()
-    {
-        if (CanPlay)
-            Answer(Core.Enter());
-    }
+    protected override bool IgnoresKeys => !CanClick;
 
     /// <summary>Hides every marker, then shows the one over display <paramref name="id"/> (none once both codes are in).</summary>
     public void HaveToOnClue(int id)
@@ -98,27 +52,5 @@ public sealed class Booking_268() : SolvingLogic<KeypadSeries>(new KeypadSeries(
         for (var display = 0; display < displayText.Length; display++)
             displayText[display]?.Value = Core.Codes.ElementAtOrDefault(display)?.Display ?? "";
         HaveToOnClue(Core.Current);
-    }
-
-    private void Answer(KeyResult result)
-    {
-        switch (result)
-        {
-            case KeyResult.Opened:
-                CheckWin();
-                break;
-            case KeyResult.WrongCode:
-                var code = Core.Codes[Core.Current];
-                Show();
-                After(WrongSeconds, () =>
-                {
-                    code.WrongCodeShown();
-                    Show();
-                });
-                break;
-            default:
-                Show();
-                break;
-        }
     }
 }
