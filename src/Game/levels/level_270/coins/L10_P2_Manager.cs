@@ -49,8 +49,8 @@ public sealed class L10_P2_Manager : Component
 {
     public const float GlideSeconds = .2f, TestDelay = .3f, WinDelay = 1, SkipDelay = 1;
 
-    /// <summary>How far a probe's ray reaches down: the whole board.</summary>
-    public const float RayLength = 1080;
+    /// <summary>How far a probe's ray reaches down, in world units: the whole board.</summary>
+    public const float RayLength = 10;
 
     public MovableObjects[] Coins = [];
     public MovePoints[] Points = [];
