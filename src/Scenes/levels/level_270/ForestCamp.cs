@@ -1,0 +1,53 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_270;
+
+namespace Zenu.Scenes.Levels.Level270;
+
+/// <summary>
+/// Level 270, the forest camp: Uncle Bram's camp under the pines at dusk, left in a hurry. The builder reads like the
+/// walkthrough, place by place; each partial file holds one place. The level's own script saves and restores the story;
+/// the scene wires every hotspot, step and host to its handlers. So far the camp itself is laid out; the woods beyond it
+/// follow.
+/// </summary>
+public sealed partial class ForestCamp
+{
+    public const string Scene = "Zenu_270", Name = "Zenu_L270";
+
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_270", Number: 270, Music: "sounds/music-calm",
+        Hints: () => new HintManager_270());
+
+    public const int Matches = 1;
+
+    private readonly Level _level;
+    private readonly Arming _arming;
+    private Background _camp = null!;
+
+    private ForestCamp(Level level)
+    {
+        _level = level;
+        _arming = Arming.In(level);
+    }
+
+    public static void Register() => Level.Register(Setup, level => new ForestCamp(level).Build());
+
+    private HintManager_270 Router => (HintManager_270)_level.Frame.Hints;
+
+    private void Build()
+    {
+        LevelTexts.Keep(_level, _arming);
+        _level.Item(Matches, "matches", Key($"Item_{Matches}"));
+        _camp = _level.Background("bg0");
+
+        BuildScript();
+        BuildCamp();
+        BuildStory();
+    }
+
+    private static string Key(string name) => $"{Name}_{name}";
+
+    /// <summary>A bag pickup whose name is the item's own text.</summary>
+    private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
+        place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
+
+    private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+}
