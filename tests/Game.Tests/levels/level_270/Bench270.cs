@@ -86,6 +86,8 @@ internal sealed class Bench270 : LevelBench
             drawerAnimator = Drawers,
             BG2navigationtrue = Node("way on").Hidden(),
             fishUsingBtn = Node("fishing").Hidden(),
+            fishcollctedcut = Node("fish cut-scene").Hidden(),
+            multipleDragCheck = [new MultipleDragCheck { name = "Net", processList = new bool[2] }],
             charcter = Node("walker"),
             woodPieces = new bool[WoodPieces],
         });

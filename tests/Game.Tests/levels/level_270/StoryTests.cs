@@ -159,4 +159,51 @@ public sealed class StoryTests
         Assert.True(script.DialogueManager.started);
         Assert.Equal(3, script.DialogueManager.currentCount);
     }
+
+    [Fact]
+    public void A_multi_step_drag_saves_each_step_and_a_relaunch_counts_them_back()
+    {
+        using (var bench = new Bench270())
+        {
+            var script = bench.Script();
+            var done = 0;
+            script.multipleDragCheck[0].onAllProcessDone.AddListener(() => done++);
+            script.MultipleProcess("Net");
+            script.MultipleProcess("Nothing");
+            Assert.Equal([Flags.Step("Net", 0)], bench.Flags);
+            script.MultipleProcess("Net");
+            Assert.Equal(1, done);
+        }
+
+        using var reopened = new Bench270([Flags.Step("Net", 0)]);
+        Assert.Equal(1, reopened.Script().multipleDragCheck[0].count);
+    }
+
+    public static TheoryData<string[], bool> FishReplays => new()
+    {
+        { [Flags.Fish], true },
+        { [Flags.Fish, Flags.FishEnded], false },
+        { [Flags.Fish, Flags.FishCutscene], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(FishReplays))]
+    public void The_fish_cut_scene_comes_back_only_while_it_has_not_ended(string[] saved, bool shown)
+    {
+        using var bench = new Bench270(saved);
+        var script = bench.Script();
+        Assert.Equal(shown, script.fishcollctedcut!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_net_and_the_worm_together_bring_out_the_fishing_button_in_either_order()
+    {
+        using var bench = new Bench270();
+        var script = bench.Script();
+        script.WarmDrag();
+        Assert.False(script.fishUsingBtn!.ActiveSelf);
+        script.FishNetDrag();
+        Assert.True(script.fishUsingBtn.ActiveSelf);
+        Assert.Contains(Flags.AllFish, bench.Flags);
+    }
 }
