@@ -3,22 +3,29 @@ using Zenu_Common.Zenu_Level_270;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 270's places laid out so far (the camp), played by real pointer input: straight, with a quit and relaunch after every
-/// move and midway, and led by the hint button alone.
+/// Level 270's places laid out so far (the camp and the hunter's hide), played by real pointer input: straight, with a quit and relaunch after every
+/// move and midway, paying the stars' skip, and led by the hint button alone.
 /// </summary>
 public sealed class Level270PlacesTests
 {
     private static readonly string[] StoryFlags =
-        [Flags.EndCut, Flags.WoodPiece(0), Flags.WoodPiece(1), Flags.WoodPiece(2), Flags.WoodDrag, Flags.TentOpen, Flags.Stone, Flags.Task1];
+        [
+            Flags.EndCut, Flags.WoodPiece(0), Flags.WoodPiece(1), Flags.WoodPiece(2), Flags.WoodDrag, Flags.TentOpen, Flags.Stone, Flags.Task1,
+            Flags.StarSolvingComplete, Flags.Guns[0],
+        ];
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void The_camp_plays_to_the_lit_fire(bool relaunching, bool midway)
+    [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void The_camp_and_the_hide_play_to_the_first_flare_gun(bool relaunching, bool midway, bool skipping)
     {
         using var game = Level270Game.Start();
-        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts) { Skipping = skipping };
+        if (skipping)
+            DataManager.Instance.AddGoldCoinCount(500, 0);
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
         try
         {
             Assert.Empty(game.TextProblems());
@@ -32,8 +39,10 @@ public sealed class Level270PlacesTests
         }
 
         Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), StoryFlags.ToHashSet());
-        Assert.True(game.Sees("bg0/fire"), "the fire does not burn");
         Assert.Equal(0, runner.State.Bag.GetValueOrDefault("matches"));
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("flare-gun"));
+        if (skipping)
+            Assert.True(runner.Skipped > 0 && DataManager.Instance.gameData.GoldCoinCount < coins, "the stars' skip was not paid for");
     }
 
     [Fact]
@@ -54,15 +63,15 @@ public sealed class Level270PlacesTests
     }
 
     /// <summary>
-    /// The hint button leads through every step of the camp; past the lit fire it has nowhere to lead until the woods are
-    /// built, and the runner stops there.
+    /// The hint button leads through every step of the camp and the hide; past the first flare gun it has nowhere to lead
+    /// until the woods are built, and the runner stops there.
     /// </summary>
     [Fact]
-    public void Led_by_the_hint_button_every_step_of_the_camp_is_done()
+    public void Led_by_the_hint_button_every_step_of_the_camp_and_the_hide_is_done()
     {
         using var game = Level270Game.Start();
         var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
-        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(40));
+        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(60));
         var story = string.Join("\n", runner.Story.TakeLast(20));
         Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
     }

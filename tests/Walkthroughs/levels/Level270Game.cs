@@ -4,7 +4,7 @@ namespace Zenu.Walkthroughs;
 
 /// <summary>
 /// Starts the game straight into level 270 with its texts, as the loading page would. The level is not in the game's
-/// catalogue yet, so the start makes it known first. So far the camp is laid out; its part of the walkthrough is here.
+/// catalogue yet, so the start makes it known first. So far the camp and the hunter's hide are laid out; their parts of the walkthrough are here.
 /// </summary>
 public static class Level270Game
 {
@@ -20,7 +20,8 @@ public static class Level270Game
 
     public static void LoadTexts() => LevelGame.LoadTexts(ForestCamp.Setup.Number);
 
-    private static readonly Walkthrough Views = new Walkthrough(ForestCamp.Scene).View("zs01", "bg0", "tent");
+    private static readonly Walkthrough Views = new Walkthrough(ForestCamp.Scene).View("zs01", "bg0", "tent").View("zs10", "bg1", "suitcase")
+        .Exit("bg0", "bg1", "trail-way").Exit("bg1", "bg0", "exit-camp");
 
     /// <summary>The camp, from the first log to the lit fire, with the stone rolled off Uncle Bram's mark.</summary>
     public static readonly Walkthrough Camp = Views.Places()
@@ -28,6 +29,11 @@ public static class Level270Game
         .Clicks("zs01", "tent-flap", "item-matches")
         .Use("matches", "bg0", "fire-pit");
 
+    /// <summary>The hunter's hide: the suitcase's four stars home; opened again, its lid lifts on the flare gun inside.</summary>
+    public static readonly Walkthrough Hide = Views.Places()
+        .Presses("zs10", "star-0", [.. Enumerable.Range(0, ForestCamp.Stars).Select(static star => $"star-{star}")])
+        .Click("zs10", "item-flare-gun");
+
     /// <summary>The places laid out so far, one after the other.</summary>
-    public static readonly Walkthrough SoFar = LevelGame.Joined(Camp);
+    public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide);
 }

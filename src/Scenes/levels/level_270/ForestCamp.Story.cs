@@ -50,7 +50,7 @@ public sealed partial class ForestCamp
         _level.AfterBuild(() => node.SetActive(true));
     }
 
-    private void BuildStory() => _level.Task(Key("Task_0"), Bag(Matches));
+    private void BuildStory() => _level.Task(Key("Task_0"), Bag(Matches)).Task(Key("Task_1"), Bag(FlareGun));
 
     /// <summary>
     /// The opening: the camp from the trail at dusk, shown until the player's first words have ended ("2endcut"); then the

@@ -6,8 +6,8 @@ namespace Zenu.Scenes.Levels.Level270;
 /// <summary>
 /// Level 270, the forest camp: Uncle Bram's camp under the pines at dusk, left in a hurry. The builder reads like the
 /// walkthrough, place by place; each partial file holds one place. The level's own script saves and restores the story;
-/// the scene wires every hotspot, step and host to its handlers. So far the camp itself is laid out; the woods beyond it
-/// follow.
+/// the scene wires every hotspot, step and host to its handlers. So far the camp and the hunter's hide along the trail are
+/// laid out; the woods beyond follow.
 /// </summary>
 public sealed partial class ForestCamp
 {
@@ -20,7 +20,7 @@ public sealed partial class ForestCamp
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _camp = null!;
+    private Background _camp = null!, _hide = null!;
 
     private ForestCamp(Level level)
     {
@@ -36,10 +36,17 @@ public sealed partial class ForestCamp
     {
         LevelTexts.Keep(_level, _arming);
         _level.Item(Matches, "matches", Key($"Item_{Matches}"));
+        _level.Item(FlareGun, "flare-gun", Key($"Item_{FlareGun}"));
         _camp = _level.Background("bg0");
+        _hide = _level.Background("bg1");
 
         BuildScript();
         BuildCamp();
+        BuildHide();
+        // The trail shows once the tent is open and the stone is off Uncle Bram's mark.
+        _camp.Exit("trail-way", to: _hide);
+        _story.BG2navigationtrue = _camp.Piece("trail-way");
+        _hide.Exit("exit-camp", to: _camp);
         BuildStory();
     }
 
