@@ -11,7 +11,7 @@ public sealed class Level270PlacesTests
     private static readonly string[] StoryFlags =
         [
             Flags.EndCut, Flags.WoodPiece(0), Flags.WoodPiece(1), Flags.WoodPiece(2), Flags.WoodDrag, Flags.TentOpen, Flags.Stone, Flags.Task1,
-            Flags.StarSolvingComplete, Flags.Guns[0],
+            Flags.StarSolvingComplete, Flags.Guns[0], .. Flags.Finds, Flags.Guns[1],
         ];
 
     [Theory]
@@ -19,7 +19,7 @@ public sealed class Level270PlacesTests
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(true, true, false)]
-    public void The_camp_and_the_hide_play_to_the_first_flare_gun(bool relaunching, bool midway, bool skipping)
+    public void The_camp_and_the_hide_play_to_the_second_flare_gun(bool relaunching, bool midway, bool skipping)
     {
         using var game = Level270Game.Start();
         var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts) { Skipping = skipping };
@@ -31,7 +31,9 @@ public sealed class Level270PlacesTests
             Assert.Empty(game.TextProblems());
             var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
             runner.Settle();
-            Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
+            // The flare guns are one item of three; any other item twice, or a fourth gun, is one doubled.
+            Assert.DoesNotContain(states, static state => state.Replace("flare-gun x2", "", StringComparison.Ordinal).Contains(" x2", StringComparison.Ordinal)
+                || state.Contains("flare-gun x3", StringComparison.Ordinal));
         }
         catch (Exception failure)
         {
@@ -40,7 +42,7 @@ public sealed class Level270PlacesTests
 
         Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), StoryFlags.ToHashSet());
         Assert.Equal(0, runner.State.Bag.GetValueOrDefault("matches"));
-        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("flare-gun"));
+        Assert.Equal(2, runner.State.Bag.GetValueOrDefault("flare-gun"));
         if (skipping)
             Assert.True(runner.Skipped > 0 && DataManager.Instance.gameData.GoldCoinCount < coins, "the stars' skip was not paid for");
     }
@@ -63,7 +65,7 @@ public sealed class Level270PlacesTests
     }
 
     /// <summary>
-    /// The hint button leads through every step of the camp and the hide; past the first flare gun it has nowhere to lead
+    /// The hint button leads through every step of the camp and the hide; past the second flare gun it has nowhere to lead
     /// until the woods are built, and the runner stops there.
     /// </summary>
     [Fact]

@@ -29,10 +29,12 @@ public static class Level270Game
         .Clicks("zs01", "tent-flap", "item-matches")
         .Use("matches", "bg0", "fire-pit");
 
-    /// <summary>The hunter's hide: the suitcase's four stars home; opened again, its lid lifts on the flare gun inside.</summary>
+    /// <summary>The hunter's hide: the suitcase's four stars home; opened again, its lid lifts on the flare gun inside;
+    /// then the shelf searched for the second.</summary>
     public static readonly Walkthrough Hide = Views.Places()
         .Presses("zs10", "star-0", [.. Enumerable.Range(0, ForestCamp.Stars).Select(static star => $"star-{star}")])
-        .Click("zs10", "item-flare-gun");
+        .Click("zs10", "item-flare-gun")
+        .Search("bg1", "hide-shelf", "ho-hide Game", ForestCamp.ShelfThings);
 
     /// <summary>The places laid out so far, one after the other.</summary>
     public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide);

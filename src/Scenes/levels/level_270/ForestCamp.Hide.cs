@@ -42,7 +42,37 @@ public sealed partial class ForestCamp
         _level.Replay(replay => replay.On(Flags.StarSolvingComplete, _starsBoard.Solved)
             .When(static saved => saved.Contains(Flags.StarSolvingCompleted) && !saved.Contains(Flags.StarSolvingComplete), Completed));
 
+        Shelf();
         _hide.Prop("woodpile", Key("Woodpile")).Prop("hanging-lantern", Key("Lantern")).Prop("signpost", Key("Signpost"));
+    }
+
+    /// <summary>The shelf's nine odds and ends, searched in three rounds of three ("b1" to "b9").</summary>
+    public static readonly string[] ShelfThings = [.. Enumerable.Range(0, 9).Select(static find => $"ho-{find}")];
+
+    public const int ShelfClue = 61, ShelfGun = 1;
+
+    /// <summary>
+    /// Uncle Bram's crammed shelf: searched, it gives up the second flare gun, hidden at its back. The flare gun comes to the
+    /// bag from the items' own picture, as the second of its kind; the tidied shelf shows from then on.
+    /// </summary>
+    private void Shelf()
+    {
+        var game = _hide.HiddenGame("ho-hide", id: 1, hotspot: "hide-shelf", objects: ShelfThings, clue: ShelfClue,
+            sets: [LevelManager_270.FindsInSet, LevelManager_270.FindsInSet, LevelManager_270.FindsInSet], findFlags: find => Flags.Finds[find]);
+        (_story.HiddenGameManager, _story.HiddenGameHintManager) = (game.Record, game.Hints);
+        var pictures = _level.Panel("items", id: 99);
+        Take(pictures, "bag-flare-gun", FlareGun);
+        pictures.Later("bag-flare-gun");
+        _level.CountsProgress(-1);
+        void Tidy() => _hide.Piece("hide-shelf-tidy").SetActive(true);
+        game.Record.OnCompleted.AddListener(() =>
+        {
+            Tidy();
+            _level.Frame.Items.CollectInventoryObject(FlareGun, ShelfGun);
+            _story.gun2();
+        });
+        _level.Replay(replay => replay.On(game.Ended, Tidy));
+        _hide.Remark("hide-shelf-tidy", Key("Shelf_Tidy"));
     }
 
     private DrawnPuzzle _starsBoard = null!;
