@@ -41,7 +41,7 @@ public sealed partial class ForestCamp
         // The stone rolls off Uncle Bram's mark, an arrow down the trail.
         _camp.Click("stone", sequence: StoneSequence, step: 0, clue: StoneClue).Slides("stone", 160, 20).Hides("stone")
             .Shows("stone-moved", "trail-marker").Sounding("stone-slide").Then(_story.stonezoom);
-        _camp.Remark("trail-marker", Key("Marker"));
+        _camp.Remark("trail-marker", Key("Marker")).Remark("stone-moved", Key("Stone_Moved"));
 
         _camp.Prop("backpack", Key("Backpack")).Prop("stump", Key("Stump")).Prop("kettle", Key("Kettle"));
     }
