@@ -71,8 +71,8 @@ public sealed class L10_P2_Manager : Component
 
     public bool TakesMoves => canClick && CanPlay && canInteract;
 
-    /// <summary>The rules over the scene's places, groups and probes.</summary>
-    public CoinRows Core => _core ??= new CoinRows(
+    /// <summary>The rules over the scene's places, groups and probes; made again if the scene sets its coins after a first look.</summary>
+    public CoinRows Core => _core is { } core && core.Coins == PieceScript.Length && core.Groups == Coins.Length ? core : _core = new CoinRows(
         [.. Points.Select(static place => (place.left, place.right))],
         [.. Coins.Select(group => group.coinScript.Select(coin => Array.IndexOf(PieceScript, coin)).ToArray())],
         [.. PieceScript.Select(static coin => coin.OriginalPlace)],

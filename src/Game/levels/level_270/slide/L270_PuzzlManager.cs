@@ -60,8 +60,8 @@ public sealed class L270_PuzzlManager : Component
 
     public bool canPlay => Core is { IsMoving: false } && !_gliding && !isWin;
 
-    /// <summary>The rules over the scene's places, paths and pieces, made once they are all set.</summary>
-    public PlaceSlide Core => _core ??= new PlaceSlide(
+    /// <summary>The rules over the scene's places, paths and pieces; made again if the scene sets its pieces after a first look.</summary>
+    public PlaceSlide Core => _core is { } core && core.Pieces == PieceScript.Length && core.Places == points.Length ? core : _core = new PlaceSlide(
         [.. points.Select(static place => place.MovePoints.Select(static (path, index) => new PlacePath(path.MovablePoints, index)).ToArray())],
         [.. PieceScript.Select(static piece => piece.OriginalPlace)], [.. PieceScript.Select(static piece => piece.WinPlace)], PiecesToWin);
 
