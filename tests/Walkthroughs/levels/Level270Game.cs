@@ -4,7 +4,7 @@ namespace Zenu.Walkthroughs;
 
 /// <summary>
 /// Starts the game straight into level 270 with its texts, as the loading page would. The level is not in the game's
-/// catalogue yet, so the start makes it known first. So far the camp and the hunter's hide are laid out; their parts of the walkthrough are here.
+/// catalogue yet, so the start makes it known first. So far the camp, the hunter's hide and the creek are laid out; their parts of the walkthrough are here.
 /// </summary>
 public static class Level270Game
 {
@@ -21,7 +21,8 @@ public static class Level270Game
     public static void LoadTexts() => LevelGame.LoadTexts(ForestCamp.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(ForestCamp.Scene).View("zs01", "bg0", "tent").View("zs10", "bg1", "suitcase")
-        .Exit("bg0", "bg1", "trail-way").Exit("bg1", "bg0", "exit-camp");
+        .View("ip01", "bg2", "tin-box")
+        .Exit("bg0", "bg1", "trail-way").Exit("bg1", "bg0", "exit-camp").Exit("bg1", "bg2", "trail-on").Exit("bg2", "bg1", "exit-hide");
 
     /// <summary>The camp, from the first log to the lit fire, with the stone rolled off Uncle Bram's mark.</summary>
     public static readonly Walkthrough Camp = Views.Places()
@@ -36,6 +37,9 @@ public static class Level270Game
         .Click("zs10", "item-flare-gun")
         .Search("bg1", "hide-shelf", "ho-hide Game", ForestCamp.ShelfThings);
 
+    /// <summary>The creek: the third flare gun from the angler's tin, and with it the wolves on the dark path.</summary>
+    public static readonly Walkthrough Creek = Views.Places().Click("ip01", "item-flare-gun-3");
+
     /// <summary>The places laid out so far, one after the other.</summary>
-    public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide);
+    public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide, Creek);
 }

@@ -10,10 +10,10 @@ public sealed partial class ForestCamp
     public const float OpeningSeconds = 3;
 
     /// <summary>The speakers of each entry's lines, in order; each line's text is "Dialogue_entry_line".</summary>
-    private static readonly string[][] Speakers = [["Me", "Me", "Me"]];
+    private static readonly string[][] Speakers = [["Me", "Me", "Me"], ["Me", "Me"]];
 
-    /// <summary>Each entry's start and end flags: the opening's end is the flag that hides the opening for good.</summary>
-    private static readonly (string Start, string End)[] EntryFlags = [("startcutstarted", Flags.EndCut)];
+    /// <summary>Each entry's start and end flags: the ends of the opening's and the wolves' lines keep those cut-scenes from coming back.</summary>
+    private static readonly (string Start, string End)[] EntryFlags = [("startcutstarted", Flags.EndCut), ("gunsstarted", Flags.AllGunsEnded)];
 
     private LevelManager_270 _story = null!;
     private DialogueManager_270 _talk = null!;

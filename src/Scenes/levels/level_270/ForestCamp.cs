@@ -6,8 +6,8 @@ namespace Zenu.Scenes.Levels.Level270;
 /// <summary>
 /// Level 270, the forest camp: Uncle Bram's camp under the pines at dusk, left in a hurry. The builder reads like the
 /// walkthrough, place by place; each partial file holds one place. The level's own script saves and restores the story;
-/// the scene wires every hotspot, step and host to its handlers. So far the camp and the hunter's hide along the trail are
-/// laid out; the woods beyond follow.
+/// the scene wires every hotspot, step and host to its handlers. So far the camp, the hunter's hide and the creek are laid out;
+/// the path game and the places beyond it follow.
 /// </summary>
 public sealed partial class ForestCamp
 {
@@ -20,7 +20,7 @@ public sealed partial class ForestCamp
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _camp = null!, _hide = null!;
+    private Background _camp = null!, _hide = null!, _creek = null!;
 
     private ForestCamp(Level level)
     {
@@ -39,14 +39,17 @@ public sealed partial class ForestCamp
         _level.Item(FlareGun, "flare-gun", Key($"Item_{FlareGun}"));
         _camp = _level.Background("bg0");
         _hide = _level.Background("bg1");
+        _creek = _level.Background("bg2");
 
         BuildScript();
         BuildCamp();
         BuildHide();
+        BuildCreek();
         // The trail shows once the tent is open and the stone is off Uncle Bram's mark.
         _camp.Exit("trail-way", to: _hide);
         _story.BG2navigationtrue = _camp.Piece("trail-way");
-        _hide.Exit("exit-camp", to: _camp);
+        _hide.Exit("exit-camp", to: _camp).Exit("trail-on", to: _creek);
+        _creek.Exit("exit-hide", to: _hide);
         BuildStory();
     }
 
