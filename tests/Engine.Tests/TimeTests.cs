@@ -244,6 +244,24 @@ public class TimeTests : Stage
     }
 
     [Fact]
+    public void AnAnimatorKeepsTheTagOfItsLastStateAfterTheClipHasEnded()
+    {
+        var drawer = Root.AddChild("drawer");
+        var animator = Root.AddChild("drawers").Add<Animator>();
+        animator.Add(new AnimationClip("Open", .5f) { Tag = "open" }.Move(drawer, default, new(0, 40)), trigger: "0");
+        animator.Add(new AnimationClip("Shut", .5f) { Tag = "shut" }.Move(drawer, new(0, 40), default), trigger: "4");
+        Assert.Null(animator.StateTag);
+
+        animator.SetTrigger("0");
+        Run(1);
+        Assert.Equal(("open", (AnimationClip?)null), (animator.StateTag, animator.Current));
+        animator.JumpToEnd("Shut");
+        Assert.Equal("shut", animator.StateTag);
+        animator.PlayAt("Open", 1);
+        Assert.Equal("open", animator.StateTag);
+    }
+
+    [Fact]
     public void AnAnimatorHeldAtSpeedZeroOrHiddenIgnoresItsTriggers()
     {
         var lid = Root.AddChild("lid");

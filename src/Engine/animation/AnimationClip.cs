@@ -17,6 +17,9 @@ public sealed class AnimationClip(string name, float length)
     /// <summary>The clip that the animator plays when this one ends.</summary>
     public string? Next { get; init; }
 
+    /// <summary>A label that a script reads off the animator's state, as "which drawer stands open".</summary>
+    public string? Tag { get; init; }
+
     /// <summary>Any change; <paramref name="apply"/> receives the eased share.</summary>
     public AnimationClip Animate(Action<float> apply, float start = 0, float? end = null, Ease ease = Ease.InOutSine) =>
         Add(new Change(start, end ?? length, ease, apply, IsEvent: false));

@@ -24,6 +24,12 @@ public sealed class Animator : Component
     /// <summary>The clip that is playing, if any.</summary>
     public AnimationClip? Current { get; private set; }
 
+    /// <summary>The state the animator is in: the clip last started, also after it has ended and holds its pose.</summary>
+    public AnimationClip? State { get; private set; }
+
+    /// <summary>The tag of <see cref="State"/>; null before any clip has played.</summary>
+    public string? StateTag => State?.Tag;
+
     public IEnumerable<AnimationClip> Clips => _states.Select(state => state.Clip);
 
     /// <summary>Adds a state named after the clip.</summary>
@@ -77,7 +83,7 @@ public sealed class Animator : Component
         if (!IsRunning)
             return;
         Stop();
-        (Current, _time) = (clip, Math.Clamp(normalizedTime, 0, 1) * clip.Length);
+        (Current, State, _time) = (clip, clip, Math.Clamp(normalizedTime, 0, 1) * clip.Length);
         clip.Play(BeforeStart, _time, null);
     }
 
@@ -85,7 +91,10 @@ public sealed class Animator : Component
     public void JumpToEnd(string state)
     {
         Finish();
-        FindClip(state)?.Play(BeforeStart, float.MaxValue, null);
+        if (FindClip(state) is not { } clip)
+            return;
+        State = clip;
+        clip.Play(BeforeStart, float.MaxValue, null);
     }
 
     /// <summary>Stops where it is, leaving the pose as it stands.</summary>
@@ -129,7 +138,7 @@ public sealed class Animator : Component
         if (clip is null || !IsRunning)
             return;
         Finish();
-        (Current, _time) = (clip, 0);
+        (Current, State, _time) = (clip, clip, 0);
         clip.Play(BeforeStart, 0, null);
     }
 

@@ -1,0 +1,107 @@
+using Zenu_Common.Zenu_Level_270;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>
+/// Level 270's places laid out so far (the camp, the hunter's hide and the creek), played by real pointer input: straight, with a quit and relaunch after every
+/// move and midway, paying the stars' skip, and led by the hint button alone.
+/// </summary>
+public sealed class Level270PlacesTests
+{
+    private static readonly string[] StoryFlags =
+        [
+            Flags.EndCut, Flags.WoodPiece(0), Flags.WoodPiece(1), Flags.WoodPiece(2), Flags.WoodDrag, Flags.TentOpen, Flags.Stone, Flags.Task1,
+            Flags.StarSolvingComplete, .. Flags.Finds, .. Flags.Guns, Flags.AllGuns, Flags.AllGunsEnded, Flags.CutsceneEnded,
+        ];
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void The_camp_the_hide_and_the_creek_play_to_the_wolves_on_the_path(bool relaunching, bool midway, bool skipping)
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts) { Skipping = skipping };
+        if (skipping)
+            DataManager.Instance.AddGoldCoinCount(500, 0);
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        try
+        {
+            Assert.Empty(game.TextProblems());
+            var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+            runner.Settle();
+            // A second after the third flare gun the wolves show, and the player's lines over them end it.
+            game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.CutsceneEnded), 30, "the wolves' cut-scene to end");
+            // The flare guns are one item of three; any other item twice, or a fourth gun, is one doubled.
+            Assert.DoesNotContain(states, static state => Doubled(state));
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(string.Join("\n", runner.Story.TakeLast(16)), failure);
+        }
+
+        Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), StoryFlags.ToHashSet());
+        Assert.Equal(0, runner.State.Bag.GetValueOrDefault("matches"));
+        // The wolves' cut-scene has readied the three flares: they have left the bag for the path.
+        Assert.Equal(0, runner.State.Bag.GetValueOrDefault("flare-gun"));
+        if (skipping)
+            Assert.True(runner.Skipped > 0 && DataManager.Instance.gameData.GoldCoinCount < coins, "the stars' skip was not paid for");
+    }
+
+    [Fact]
+    public void The_opening_shows_until_its_words_are_heard_and_not_again()
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        game.Step(20);
+        Assert.True(game.Sees("Opening Cutscene"), "the opening does not show");
+        runner.Relaunch(kill: true);
+        game.Step(20);
+        Assert.True(game.Sees("Opening Cutscene"), "the opening does not come back after a quit");
+        runner.Settle();
+        Assert.Single(SaveManager.LevelData.customSave, Flags.EndCut);
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.False(game.Sees("Opening Cutscene"), "the opening shows again once seen");
+    }
+
+    [Fact]
+    public void A_quit_in_the_second_after_the_third_flare_gun_still_brings_the_wolves()
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, LevelGame.Joined(Level270Game.Camp, Level270Game.Hide), afterLaunch: Level270Game.LoadTexts);
+        runner.Straight();
+        runner.Settle();
+        runner.GoTo("ip01");
+        runner.Settle();
+        game.Click("ip01/item-flare-gun-3");
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.Guns[2]), .5f, "the third flare gun to be taken");
+        Assert.False(game.Sees("Guns Cutscene"), "the wolves came before their second was up");
+        Assert.DoesNotContain(Flags.AllGuns, SaveManager.LevelData.customSave);
+        runner.Relaunch(kill: true);
+        game.Until(() => game.Sees("Guns Cutscene"), 10, "the wolves to show after the quit");
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.CutsceneEnded), 30, "the wolves' cut-scene to end");
+        Assert.Equal(0, runner.State.Bag.GetValueOrDefault("flare-gun"));
+    }
+
+    /// <summary>
+    /// The hint button leads through every step of the camp, the hide and the creek; past the wolves' cut-scene it has nowhere to lead
+    /// until the woods are built, and the runner stops there.
+    /// </summary>
+    [Fact]
+    public void Led_by_the_hint_button_every_step_of_the_three_places_is_done()
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(80));
+        var story = string.Join("\n", runner.Story.TakeLast(20));
+        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
+    }
+
+    private static bool Doubled(string state)
+    {
+        var others = state.Replace("flare-gun x2", "", StringComparison.Ordinal).Replace("flare-gun x3", "", StringComparison.Ordinal);
+        return others.Contains(" x2", StringComparison.Ordinal) || others.Contains(" x3", StringComparison.Ordinal) || state.Contains("flare-gun x4", StringComparison.Ordinal);
+    }
+}
