@@ -60,9 +60,6 @@ public static class SlidePathScene
         {
             source = game.Add(new SoundSource { Group = SoundGroup.SFX }),
             moveTileSound = Assets.TrySound("slide-move"),
-            star1Sound = Assets.TrySound("slide-star1"),
-            star2Sound = Assets.TrySound("slide-star2"),
-            star3Sound = Assets.TrySound("slide-star3"),
             pathCompletedSound = Assets.TrySound("slide-path"),
             hintSound = Assets.TrySound("slide-hint"),
             scoreSound = Assets.TrySound("slide-score"),

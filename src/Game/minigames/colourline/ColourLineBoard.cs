@@ -97,17 +97,28 @@ public sealed class ColourLineBoard
         return falls;
     }
 
-    /// <summary>The cells of every piece in a line or an L of three of its colour, each once.</summary>
+    /// <summary>
+    /// The six ways three pieces of a colour touch: the two neighbours a piece needs (column and row steps, rows counting
+    /// down) and the least code it must have. Lines of four or more go whole, as each inner piece finds its own three.
+    /// </summary>
+    private static readonly (string Name, (int Col, int Row) First, (int Col, int Row) Second, int Least)[] Patterns =
+    [
+        ("LPatternOne", (0, -1), (1, 0), 1),
+        ("LPatternTwo", (0, 1), (-1, 0), 1),
+        ("LPatternThree", (0, 1), (1, 0), 1),
+        ("LPatternFour", (0, -1), (-1, 0), 1),
+        ("HorizontalPattern", (-1, 0), (1, 0), 1),
+        ("VerticalPattern", (0, -1), (0, 1), 0),
+    ];
+
+    /// <summary>The cells of every piece in a line or an L of three of its colour, each once; crates are never tested.</summary>
     public List<(int Col, int Row)> Matches()
     {
         var found = new List<(int, int)>();
-        void Add(params (int, int)[] cells)
+        void Add((int, int) cell)
         {
-            foreach (var cell in cells)
-            {
-                if (!found.Contains(cell))
-                    found.Add(cell);
-            }
+            if (!found.Contains(cell))
+                found.Add(cell);
         }
         for (var row = 0; row < Size; row++)
         {
@@ -116,20 +127,15 @@ public sealed class ColourLineBoard
                 var code = _cells[col, row];
                 if (code <= 0)
                     continue;
-                bool Same(int c, int r) => At(c, r) == code;
-                var (up, down, left, right) = (Same(col, row - 1), Same(col, row + 1), Same(col - 1, row), Same(col + 1, row));
-                if (up && right)
-                    Add((col, row), (col, row - 1), (col + 1, row));
-                if (down && left)
-                    Add((col, row), (col, row + 1), (col - 1, row));
-                if (down && right)
-                    Add((col, row), (col, row + 1), (col + 1, row));
-                if (up && left)
-                    Add((col, row), (col, row - 1), (col - 1, row));
-                if (left && right)
-                    Add((col, row), (col - 1, row), (col + 1, row));
-                if (up && down)
-                    Add((col, row), (col, row - 1), (col, row + 1));
+                foreach (var (_, first, second, least) in Patterns)
+                {
+                    var (a, b) = ((col + first.Col, row + first.Row), (col + second.Col, row + second.Row));
+                    if (code < least || At(a.Item1, a.Item2) != code || At(b.Item1, b.Item2) != code)
+                        continue;
+                    Add((col, row));
+                    Add(a);
+                    Add(b);
+                }
             }
         }
         return found;
