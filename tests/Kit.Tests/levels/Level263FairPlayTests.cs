@@ -20,7 +20,7 @@ public sealed class Level263FairPlayTests
         ("bg3", "wall-picture", "Prop_Picture"), ("bg3", "playroom-fireplace", "Prop_Fireplace"), ("bg3", "alarm-clock", "Prop_AlarmClock"),
         ("bg3", "wardrobe-top", "Prop_WardrobeTop"), ("bg3", "toy-train", "Prop_FloorTrain"), ("bg3", "spinning-top", "Prop_Top"), ("bg3", "ball", "Prop_Ball"),
         ("bg3", "blocks", "Prop_Blocks"), ("bg3", "drum", "Prop_Drum"), ("bg3", "duck", "Prop_Duck"), ("bg3", "book", "Prop_Book"),
-        ("zs13", "drawbridge-up", "Prop_Drawbridge"), ("zs21", "ornament-candlestick", "Prop_Ornaments"), ("zs21", "ornament-vase", "Prop_Ornaments"),
+        ("zs13", "drawbridge-up", "Prop_Drawbridge"), ("zs13", "skittles", "Prop_Skittles"), ("zs21", "ornament-candlestick", "Prop_Ornaments"), ("zs21", "ornament-vase", "Prop_Ornaments"),
         ("zs21", "floor-ball", "Prop_Ball"), ("zs21", "floor-duck", "Prop_Duck"), ("zs02", "wellies", "Prop_Wellies"), ("zs02", "bucket-brush", "Prop_Bucket"),
         ("zs00", "coat-boots", "Prop_Boots"), ("zs07", "library-ladder", "Prop_Ladder"), ("zs07", "study-portrait", "Prop_Portrait"),
         ("zs07", "reading-lamp", "Prop_ReadingLamp"),

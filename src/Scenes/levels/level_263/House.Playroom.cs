@@ -21,7 +21,7 @@ public sealed partial class House
             .Prop("duck", "Zenu_L263_Prop_Duck").Prop("book", "Zenu_L263_Prop_Book");
         var fort = _playroom.CloseUp("zs13", id: 13, clue: 72, hotspot: "toy-fort");
         fort.Later("soldier-in-box", "drawbridge-down", "item-plank");
-        fort.Prop("drawbridge-up", "Zenu_L263_Prop_Drawbridge");
+        fort.Prop("drawbridge-up", "Zenu_L263_Prop_Drawbridge").Prop("skittles", "Zenu_L263_Prop_Skittles");
         fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem(Wrong)
             .Hides("drawbridge-up").Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
         _plank = Take(fort, "item-plank", 31);
