@@ -62,4 +62,14 @@ public sealed class DialTests
         dials.Turn(1);
         Assert.True(dials.isRotating);
     }
+
+    [Fact]
+    public void The_host_s_skip_draws_the_skip_pose_not_the_marks_and_completes()
+    {
+        var (bench, dials, nodes) = Open();
+        using var _ = bench;
+        dials.SolvingManager.SolvingSkip();
+        Assert.Equal([45f, 90f, 180f, 315f], nodes.Select(static node => node.Rotation)); // -45 drawn as 315
+        Assert.Equal(1, bench.CompletionsAfter(.1f));
+    }
 }

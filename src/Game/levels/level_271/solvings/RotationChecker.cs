@@ -35,6 +35,8 @@ public sealed class RotationChecker() : SolvingLogic<ClickRotate>(new ClickRotat
 
     protected override void OnHostReset() => ResetRotation();
 
+    protected override void OnHostSkipped() => Skip();
+
     /// <summary>A press on a dial: one step clockwise, then the win test.</summary>
     public void Turn(int dial)
     {
