@@ -16,7 +16,11 @@ public sealed partial class HolidayFlat
         Hints: () => new HintManager_268());
 
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
-    public static readonly (int Id, string Name)[] ItemNames = [(0, "flat-key"), (23, "iris"), (24, "pupil"), (SmallKey, "small-key"), (StoreKey, "store-key"), (BeachBag, "beach-bag"), (Towel, "towel"), (Cassette, "cassette")];
+    public static readonly (int Id, string Name)[] ItemNames =
+    [
+        (0, "flat-key"), (23, "iris"), (24, "pupil"), (Cassette, "cassette"), (SmallKey, "small-key"), (StoreKey, "store-key"),
+        (BeachBag, "beach-bag"), (Towel, "towel"),
+    ];
 
     private static readonly string Wrong = Key("Wrong");
 
