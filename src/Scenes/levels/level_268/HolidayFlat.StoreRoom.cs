@@ -5,7 +5,8 @@ namespace Zenu.Scenes.Levels.Level268;
 
 // The store room behind the television room: shelves crammed with the things of many summers, and the back door onto
 // the beach path. Six beach things found on the shelves, three at a time, go into the beach bag; the bag hung by the back
-// door, Rosa's guest book signed and the beach towel from my suitcase taken out of the door settle the stay.
+// door, Rosa's guest book signed, her brother's kit packed and the beach towel from my suitcase taken out of the door
+// settle the stay.
 public sealed partial class HolidayFlat
 {
     public const int BeachBag = LevelManage_268r_.HiddenItem, SearchClue = 126, ItemsPanel = 90, BeachSequence = 46;
@@ -24,7 +25,6 @@ public sealed partial class HolidayFlat
         Take(pictures, "bag-beach-bag", BeachBag);
         pictures.Later("bag-beach-bag");
         _level.CountsProgress(-1);
-        _storeRoom.Prop("old-cases", Key("Old_Cases"));
         var search = _storeRoom.HiddenGame("ho-store", id: 1, hotspot: "shelves-search", objects: ShelfFinds, clue: SearchClue,
             sets: [LevelManage_268r_.FindsInSet, LevelManage_268r_.FindsInSet], findFlags: Flags.Find);
         search.Game.HiddenGameCompletedSaveString = Flags.HiddenObject;
@@ -47,10 +47,10 @@ public sealed partial class HolidayFlat
             .Then(_story.Task2Completed).Then(_story.taskshow4);
     }
 
-    /// <summary>Out of the back door only with the beach bag hung by it and Rosa's guest book signed.</summary>
+    /// <summary>Out of the back door only with the beach bag hung by it, Rosa's guest book signed and her brother's kit packed.</summary>
     private void ArmTowel()
     {
-        if (_arming.IsDone(BeachSequence, 0) && _level.Manager.HasFlag(_signed))
+        if (_arming.IsDone(BeachSequence, 0) && _level.Manager.HasFlag(_signed) && _arming.IsDone(PocketNoteSequence, 0))
             _arming.Arm(BeachSequence, 1);
     }
 }
