@@ -41,13 +41,4 @@ public sealed partial class HolidayFlat
         // Arming is not saved: each start arms the towel's step again once both are done.
         _level.Replay(replay => replay.When(_ => true, ArmTowel));
     }
-
-    private string _signed = "";
-
-    /// <summary>Out of the back door only with the beach bag hung by it and Rosa's guest book signed.</summary>
-    private void ArmTowel()
-    {
-        if (_arming.IsDone(BeachSequence, 0) && _level.Manager.HasFlag(_signed))
-            _arming.Arm(BeachSequence, 1);
-    }
 }

@@ -16,7 +16,11 @@ public sealed partial class HolidayFlat
         Hints: () => new HintManager_268());
 
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
-    public static readonly (int Id, string Name)[] ItemNames = [(0, "flat-key"), (23, "iris"), (24, "pupil"), (SmallKey, "small-key"), (StoreKey, "store-key"), (BeachBag, "beach-bag"), (Towel, "towel"), (Cassette, "cassette")];
+    public static readonly (int Id, string Name)[] ItemNames =
+    [
+        (0, "flat-key"), (23, "iris"), (24, "pupil"), (Cassette, "cassette"), (SmallKey, "small-key"), (StoreKey, "store-key"),
+        (BeachBag, "beach-bag"), (Towel, "towel"), (56, "magnifier"), (57, "flask"), (58, "compass"), (60, "spyglass"),
+    ];
 
     private static readonly string Wrong = Key("Wrong");
 
@@ -54,6 +58,7 @@ public sealed partial class HolidayFlat
         BuildTvRoom();
         BuildStoreRoom();
         BuildGuestBook();
+        BuildKit();
         _hall.Exit("doorway", to: _lab, clue: 70);
         _lab.Exit("back-to-hall", to: _hall);
         _lab.Exit("lab-door-open", to: _kitchen, clue: 71);
