@@ -12,10 +12,6 @@ namespace Zenu_Common.Zenu_Extra_4;
 public static class ShooterLevelGenerator
 {
     public const ulong Seed = 0x5EED_B411;
-    public const float SweepStep = .2f;
-
-    /// <summary>How many aims of the sweep must land in one cell for it to count as a target.</summary>
-    public const int MinSpread = 4;
 
     private const int MaxShots = 70;
 
@@ -96,8 +92,8 @@ public static class ShooterLevelGenerator
             if (colors.Count >= MaxShots)
                 return null;
             var present = board.Balls.Select(ball => ball.Color).Distinct().ToList();
-            var best = (Score: float.MinValue, Color: 0, Angle: 0f, Target: default(Target));
-            foreach (var target in Targets(game))
+            var best = (Score: float.MinValue, Color: 0, Angle: 0f, Target: default(AimSweep.Target));
+            foreach (var target in AimSweep.Targets(game))
             {
                 if (LevelShooterBoard.Grid.CenterOf(target.Cell).Y - LevelShooterBoard.Grid.Radius <= LevelShooterBoard.LimitLine + 1)
                     continue;
@@ -124,7 +120,7 @@ public static class ShooterLevelGenerator
         return (colors, angles);
     }
 
-    private static float Score(HexBallBoard board, Target target, int color)
+    private static float Score(HexBallBoard board, AimSweep.Target target, int color)
     {
         var shot = new BallColor(-1, color) { isTopConnected = target.Stop == FlightStop.Top };
         board.Place(shot, target.Cell);
@@ -145,34 +141,5 @@ public static class ShooterLevelGenerator
         {
             board.Remove(shot);
         }
-    }
-
-    public readonly record struct Target(BallCell Cell, FlightStop Stop, float Angle);
-
-    /// <summary>Every cell that a shot can reach now, with the aim at the middle of the widest spread of aims that reach it.</summary>
-    public static List<Target> Targets(ShooterCore game)
-    {
-        var runs = new Dictionary<(BallCell, FlightStop), (float From, int Length)>();
-        var (runCell, runStart, runLength) = ((default(BallCell), FlightStop.None), 0f, 0);
-        void Close()
-        {
-            if (runLength > 0 && (!runs.TryGetValue(runCell, out var known) || known.Length < runLength))
-                runs[runCell] = (runStart, runLength);
-        }
-        for (var step = 0; step <= (int)MathF.Round((CannonAim.MaxAngle - CannonAim.MinAngle) / SweepStep); step++)
-        {
-            var angle = CannonAim.MinAngle + step * SweepStep;
-            var (_, cell, stop) = game.Predict(angle);
-            if ((cell, stop) == runCell && runLength > 0)
-            {
-                runLength++;
-                continue;
-            }
-            Close();
-            (runCell, runStart, runLength) = ((cell, stop), angle, 1);
-        }
-        Close();
-        return [.. runs.Where(run => run.Value.Length >= MinSpread)
-            .Select(run => new Target(run.Key.Item1, run.Key.Item2, MathF.Round((run.Value.From + (run.Value.Length - 1) * SweepStep / 2) * 100) / 100))];
     }
 }
