@@ -1,3 +1,4 @@
+using Zenu_Common.HexBalls;
 using Korvel_Brackle;
 
 namespace Zenu.Scenes.MiniGames;
@@ -80,6 +81,8 @@ internal static class HubCards
         9 => Assets.Sprite(Hub, "banner-hex-merge"),
         10 => Assets.Sprite(Hub, "banner-hex-tile"),
         12 => Assets.Sprite("minigames/boxblast/boxes", "banner"),
+        4 => Assets.Sprite(ShooterArt.Pieces, "banner-level"),
+        8 => Assets.Sprite(ShooterArt.Pieces, "banner-endless"),
         _ => Assets.Sprite("shell/pictures", "cover-soon"),
     };
 

@@ -12,5 +12,7 @@ public static class MiniGameScenes
         MiniGameCongratulationScene.Register();
         HexTileScene.Register();
         BoxBlastScene.Register();
+        LevelShooterScene.Register();
+        EndlessShooterScene.Register();
     }
 }

@@ -18,6 +18,9 @@ public sealed class EndlessShooterBoard : ShooterCore
     /// <summary>New rows are placed a little right of each column's edge, so that every place snaps to one cell.</summary>
     public const float SpawnNudge = .1f;
 
+    /// <summary>Where the cannon stands, and the ball in it.</summary>
+    public static readonly Vector2 CannonAt = new(0, -4.55f);
+
     public static readonly HexBallGrid Grid = new(new Vector2(-ColumnOffset * (Columns - .5f) / 2, TopLine), Columns);
 
     private readonly SeededRandom _random;
@@ -25,7 +28,7 @@ public sealed class EndlessShooterBoard : ShooterCore
     private readonly List<bool> _inUse = [];
 
     public EndlessShooterBoard(ulong seed)
-        : base(Grid, new ShotField(Grid.LeftWall, Grid.RightWall, TopLine, TopHolds: false), new Vector2(0, -4.55f), -3.7f)
+        : base(Grid, new ShotField(Grid.LeftWall, Grid.RightWall, TopLine, TopHolds: false), CannonAt, -3.7f)
     {
         _random = new SeededRandom(seed);
         for (var color = 0; color < Colors; color++)

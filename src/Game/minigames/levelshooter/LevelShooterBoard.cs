@@ -13,6 +13,9 @@ public sealed class LevelShooterBoard : ShooterCore
     public const int Columns = 11;
     public const float TopLine = 4.15f, NextBallSeconds = .7f, PopSeconds = .2f, SkipSeconds = .5f, LimitRow = 14;
 
+    /// <summary>Where the cannon stands, and the ball in it.</summary>
+    public static readonly Vector2 CannonAt = new(0, -4.55f);
+
     public static readonly HexBallGrid Grid = new(new Vector2(-.65f * (Columns - .5f) / 2, TopLine), Columns);
 
     /// <summary>The lower edge of the top bar: a ball that reaches it is held by it.</summary>
@@ -24,7 +27,7 @@ public sealed class LevelShooterBoard : ShooterCore
     private bool _relayoutDue;
 
     public LevelShooterBoard(ShooterLevel level)
-        : base(Grid, new ShotField(Grid.LeftWall, Grid.RightWall, TopBar, TopHolds: true), new Vector2(0, -4.55f), -3.7f)
+        : base(Grid, new ShotField(Grid.LeftWall, Grid.RightWall, TopBar, TopHolds: true), CannonAt, -3.7f)
     {
         Level = level;
         LoadLevel(level);
