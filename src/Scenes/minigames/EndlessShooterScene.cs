@@ -18,9 +18,9 @@ public static class EndlessShooterScene
         var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Ball Shooter" });
         var view = ShooterParts.Board(game, ShooterParts.EndlessColours, EndlessShooterBoard.CannonAt, new Vector2(-2.1f, -4.4f));
 
-        var side = game.AddChild("Side").At(-805, 160);
+        var side = game.AddChild("Side").At(-805, 215);
         var coins = ShooterParts.Plate(side, "Coins", "Zenu_MG_Shot_Coins", Vector2.Zero);
-        var tip = side.Panel("First Tip", 270, 330, Skin.Parchment).At(0, -280).Node;
+        var tip = side.Panel("First Tip", 270, 330, Skin.Parchment).At(0, -265).Node;
         tip.Label("Text", "Zenu_MG_Shot_Tip", 240, 300, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(16, 14));
         var start = game.TextButton("Start", "Zenu_MG_Shot_Start", Tone.Green, 360, 110, Icon.Play).At(0, -160);
 

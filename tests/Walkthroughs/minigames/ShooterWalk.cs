@@ -14,13 +14,21 @@ public static class ShooterWalk
 
     public static BallShooterManager EndlessShooter(this GameDriver game) => game.Find<BallShooterManager>();
 
-    /// <summary>From the main menu: the store, its earned-coins tab, the games, the game's button; waits until it is ready.</summary>
+    /// <summary>
+    /// From the main menu: the store, its earned-coins tab, the games, the game's button; waits until it is ready. The page
+    /// of games opens with the store again when a game was opened from it: then its button is all it takes.
+    /// </summary>
     public static void OpenFromStore(this GameDriver game, int id, Func<bool> ready)
     {
+        var button = $"Earned Coins Games/Body/Games/Game {id}";
         game.Click("Main Menu/Menu Buttons/Store");
-        game.Click("Store Page/Earned Tab");
-        game.Click("Store Page/Friends Panel/Games");
-        game.Click($"Earned Coins Games/Body/Games/Game {id}");
+        game.Wait(.3f);
+        if (!game.CanReach(button))
+        {
+            game.Click("Store Page/Earned Tab");
+            game.Click("Store Page/Friends Panel/Games");
+        }
+        game.Click(button);
         game.Find(MemoryWalk.Canvas + "/Home", 60);
         game.Until(ready);
     }

@@ -33,9 +33,10 @@ public sealed class BallFlight(BallColor ball, Vector2 from, float angle)
         else if (Position.X < field.LeftWall)
             Turn(new Vector2(sin, cos));
         var touch = 2 * board.Grid.Radius;
+        var balls = board.Balls;
         if (Position.Y + touch > board.LowestY)
-            foreach (var other in board.Balls)
-                if (Vector2.DistanceSquared(board.Grid.CenterOf(other.Cell), Position) < touch * touch)
+            for (var index = 0; index < balls.Count; index++)
+                if (Vector2.DistanceSquared(board.Grid.CenterOf(balls[index].Cell), Position) < touch * touch)
                     return FlightStop.Ball;
         var reach = field.TopHolds ? Position.Y + board.Grid.Radius : Position.Y;
         return reach >= field.Top ? FlightStop.Top : FlightStop.None;

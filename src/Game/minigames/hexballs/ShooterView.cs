@@ -23,6 +23,7 @@ public sealed class ShooterView : Component, IPressHandler, IDragHandler, IRelea
 
     private readonly Dictionary<BallColor, Node> _balls = [];
     private readonly HashSet<BallColor> _shown = [];
+    private readonly Dictionary<BallColor, int> _colors = [];
     private readonly List<Node> _dots = [];
     private readonly List<Node> _ghosts = [];
     private readonly List<Particles> _sparks = [];
@@ -74,8 +75,9 @@ public sealed class ShooterView : Component, IPressHandler, IDragHandler, IRelea
             Rules.AimAt(ToBoard(pointer));
         _shown.Clear();
         var drop = new Vector2(0, Drop());
-        foreach (var ball in Rules.Board.Balls)
-            Place(ball, Rules.Board.Grid.CenterOf(ball.Cell) + drop);
+        var balls = Rules.Board.Balls;
+        for (var index = 0; index < balls.Count; index++)
+            Place(balls[index], Rules.Board.Grid.CenterOf(balls[index].Cell) + drop);
         if (Rules.Flying is { } flight)
             Place(flight.Ball, flight.Position);
         if (Rules.Holder is { } holder)
@@ -98,10 +100,11 @@ public sealed class ShooterView : Component, IPressHandler, IDragHandler, IRelea
             node.Add(new Image { PreserveAspect = true });
             _balls[ball] = node;
         }
-        if (node.Get<Image>() is { } image && node.Name != $"Ball {ball.Id} {ball.Color}")
+        // A ball taken again from a pool, or one whose colour was set, shows its colour now.
+        if (_colors.GetValueOrDefault(ball, -1) != ball.Color && node.Get<Image>() is { } image)
         {
             image.Sprite = BallSprite(ball.Color);
-            node.Name = $"Ball {ball.Id} {ball.Color}";
+            _colors[ball] = ball.Color;
         }
         if (!node.ActiveSelf)
         {

@@ -22,6 +22,8 @@ public sealed class LevelManager : Component
 
     public LevelShooterBoard Rules { get; private set; } = null!;
 
+    private int _shotsShown = -1;
+
     public bool CanPlay => Rules.CanPlay;
 
     protected override void OnStart()
@@ -69,7 +71,11 @@ public sealed class LevelManager : Component
         Rules.Update(Time.Delta);
         if (Rules.Events.Count > 0)
             Tell();
-        ballLeftNumtext.Value = $"{Rules.ShotsShown}";
+        if (Rules.ShotsShown != _shotsShown)
+        {
+            _shotsShown = Rules.ShotsShown;
+            ballLeftNumtext.Value = $"{_shotsShown}";
+        }
         view.Sync();
     }
 
