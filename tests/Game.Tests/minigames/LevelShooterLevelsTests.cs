@@ -1,3 +1,4 @@
+using Zenu_Common.HexBalls;
 using Zenu_Common.Zenu_Extra_4;
 
 namespace Zenu.Game.Tests.MiniGames;
@@ -37,6 +38,59 @@ public sealed class LevelShooterLevelsTests
             LevelShooterPlay.UntilSettled(game);
             Assert.True(game.Won && !game.Lost, $"level {index + 1} is not won by its aims");
         }
+    }
+
+    [Fact]
+    public void A_player_who_knows_nothing_of_the_stored_aims_wins_every_level_within_its_shots()
+    {
+        foreach (var (level, index) in Levels.Select((level, index) => (level, index)))
+        {
+            var game = new LevelShooterBoard(level);
+            for (var shot = 0; shot < level.MaxBall && !game.Won && !game.Lost; shot++)
+            {
+                LevelShooterPlay.UntilReady(game);
+                var (swap, angle) = GreedyShot(game);
+                if (swap)
+                    Assert.True(game.Swap());
+                Assert.True(game.Release(game.PointerFor(angle)), $"level {index + 1}: shot {shot + 1} is refused");
+                LevelShooterPlay.UntilSettled(game);
+            }
+            Assert.True(game.Won, $"level {index + 1} is not won by a greedy player within {level.MaxBall} shots");
+        }
+    }
+
+    /// <summary>
+    /// A player of its own: for the ball in the cannon and for the spare, each aim of a sweep coarser than the generator's, the
+    /// shot that takes most balls away, else the one beside most of its colour, never below the line's reach.
+    /// </summary>
+    private static (bool Swap, float Angle) GreedyShot(LevelShooterBoard game)
+    {
+        var best = (Score: int.MinValue, Swap: false, Angle: 90f);
+        var seen = new HashSet<BallCell>();
+        for (var angle = CannonAim.MinAngle + .25f; angle < CannonAim.MaxAngle; angle += .5f)
+        {
+            var (_, cell, stop) = game.Predict(angle);
+            if (!seen.Add(cell) || LevelShooterBoard.Grid.CenterOf(cell).Y - LevelShooterBoard.Grid.Radius <= LevelShooterBoard.LimitLine + 1)
+                continue;
+            foreach (var (swap, ball) in new[] { (false, game.Holder!), (true, game.Spare!) })
+            {
+                var board = new HexBallBoard(LevelShooterBoard.Grid);
+                foreach (var lying in game.Board.Balls)
+                    board.Place(new BallColor(lying.Id, lying.Color) { isTopConnected = lying.isTopConnected }, lying.Cell);
+                var shot = new BallColor(-1, ball.Color) { isTopConnected = stop == FlightStop.Top };
+                board.Place(shot, cell);
+                var group = board.MatchGroup(shot);
+                var score = group.Count * 10 - cell.Row - (swap ? 1 : 0);
+                if (group.Count >= 3)
+                {
+                    group.ForEach(board.Remove);
+                    score = 1000 + (group.Count + board.Floating().Count) * 10;
+                }
+                if (score > best.Score)
+                    best = (score, swap, angle);
+            }
+        }
+        return (best.Swap, best.Angle);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public static class ShooterLevelGenerator
     private static readonly (int Colors, int Rows, int Clump, int Spare)[] Plan =
     [
         (3, 3, 80, 5), (3, 4, 60, 5), (4, 5, 55, 5), (4, 5, 50, 5), (5, 6, 50, 5),
-        (5, 6, 45, 5), (6, 7, 45, 5), (6, 7, 40, 5), (7, 8, 40, 5), (8, 8, 35, 5),
+        (5, 6, 45, 5), (6, 7, 45, 5), (6, 7, 45, 5), (7, 7, 45, 5), (8, 7, 45, 5),
     ];
 
     public static List<ShooterLevel> Generate()
