@@ -21,11 +21,15 @@ public sealed class BallShooterManager : Component
 
     public EndlessShooterBoard Rules { get; private set; } = null!;
 
+    private Action<ShotEvent> _tell = null!;
+    private int _coinsShown;
+
     protected override void OnStart()
     {
         Rules = new EndlessShooterBoard(Seed ?? (ulong)Rng.Range(1, int.MaxValue));
         view.Rules = Rules;
         view.Drop = () => Rules.BoardDrop;
+        _tell = Tell;
         earnedCoins.OnPuzzleReset.AddListener(RestartBallShooter);
         startButton.SetActive(true);
         FirstTip?.SetActive(true);
@@ -47,7 +51,6 @@ public sealed class BallShooterManager : Component
         if (!Rules.RestartBallShooter())
             return;
         startButton.SetActive(false);
-        coinCountText.Value = "0";
     }
 
     public void MoveBallDownfromRayPass() => Rules.MoveBallDownfromRayPass();
@@ -56,31 +59,27 @@ public sealed class BallShooterManager : Component
     {
         if (Rules is null)
             return;
-        Rules.Update(Time.Delta);
-        if (Rules.Events.Count > 0)
-            Tell();
-        view.Sync();
+        view.Frame(Time.Delta, _tell);
+        if (Rules.damagedBallCount != _coinsShown)
+        {
+            _coinsShown = Rules.damagedBallCount;
+            coinCountText.Value = $"{_coinsShown}";
+        }
     }
 
-    private void Tell()
+    private void Tell(ShotEvent news)
     {
-        foreach (var news in Rules.Events)
+        switch (news.Kind)
         {
-            view.Show(news);
-            switch (news.Kind)
-            {
-                case ShotEventKind.Shot:
-                    FirstTip?.SetActive(false);
-                    break;
-                case ShotEventKind.Coin:
-                    earnedCoins.GiveCoinsRuntime(1, view.NodeOf(news.Ball!) ?? Node);
-                    break;
-                case ShotEventKind.Lost:
-                    earnedCoins.ShowCurrentPuzzleRestartPanel();
-                    break;
-            }
+            case ShotEventKind.Shot:
+                FirstTip?.SetActive(false);
+                break;
+            case ShotEventKind.Coin:
+                earnedCoins.GiveCoinsRuntime(1, view.NodeOf(news.Ball!) ?? Node);
+                break;
+            case ShotEventKind.Lost:
+                earnedCoins.ShowCurrentPuzzleRestartPanel();
+                break;
         }
-        Rules.Events.Clear();
-        coinCountText.Value = $"{Rules.damagedBallCount}";
     }
 }

@@ -44,6 +44,20 @@ public sealed class ShooterView : Component, IPressHandler, IDragHandler, IRelea
 
     public void OnRelease(PointerEvent pointer) => Rules.Release(ToBoard(pointer.Position));
 
+    /// <summary>One frame: the rules' time, each piece of their news shown and then told to the game, and every ball in place.</summary>
+    public void Frame(float seconds, Action<ShotEvent> tell)
+    {
+        Rules.Update(seconds);
+        var events = Rules.Events;
+        for (var index = 0; index < events.Count; index++)
+        {
+            Show(events[index]);
+            tell(events[index]);
+        }
+        events.Clear();
+        Sync();
+    }
+
     /// <summary>The rules' news as sounds and effects; the pops of one group come one after another.</summary>
     public void Show(ShotEvent news)
     {

@@ -23,6 +23,7 @@ public sealed class LevelManager : Component
     public LevelShooterBoard Rules { get; private set; } = null!;
 
     private int _shotsShown = -1;
+    private Action<ShotEvent> _tell = null!;
 
     public bool CanPlay => Rules.CanPlay;
 
@@ -34,6 +35,7 @@ public sealed class LevelManager : Component
         levelIndex = saved >= 0 && saved < Levels.Count ? saved : 0;
         Rules = new LevelShooterBoard(Levels[levelIndex]);
         view.Rules = Rules;
+        _tell = Tell;
         earnedPuzzleManager.OnPuzzleContinue.AddListener(LoadNextLevel);
         earnedPuzzleManager.OnPuzzleReset.AddListener(StageReset);
         LoadLevel();
@@ -68,27 +70,19 @@ public sealed class LevelManager : Component
     {
         if (Rules is null)
             return;
-        Rules.Update(Time.Delta);
-        if (Rules.Events.Count > 0)
-            Tell();
+        view.Frame(Time.Delta, _tell);
         if (Rules.ShotsShown != _shotsShown)
         {
             _shotsShown = Rules.ShotsShown;
             ballLeftNumtext.Value = $"{_shotsShown}";
         }
-        view.Sync();
     }
 
-    private void Tell()
+    private void Tell(ShotEvent news)
     {
-        foreach (var news in Rules.Events)
-        {
-            view.Show(news);
-            if (news.Kind == ShotEventKind.Won)
-                earnedPuzzleManager.ShowCoinCollectEffect(2f);
-            else if (news.Kind == ShotEventKind.Lost)
-                earnedPuzzleManager.ShowCurrentPuzzleResetPanel();
-        }
-        Rules.Events.Clear();
+        if (news.Kind == ShotEventKind.Won)
+            earnedPuzzleManager.ShowCoinCollectEffect(2f);
+        else if (news.Kind == ShotEventKind.Lost)
+            earnedPuzzleManager.ShowCurrentPuzzleResetPanel();
     }
 }
