@@ -83,6 +83,7 @@ internal static class HubCards
         12 => Assets.Sprite("minigames/boxblast/boxes", "banner"),
         4 => Assets.Sprite(ShooterArt.Pieces, "banner-level"),
         8 => Assets.Sprite(ShooterArt.Pieces, "banner-endless"),
+        6 => Assets.Sprite("minigames/flying/banner", "banner"),
         _ => Assets.Sprite("shell/pictures", "cover-soon"),
     };
 

@@ -14,5 +14,6 @@ public static class MiniGameScenes
         BoxBlastScene.Register();
         LevelShooterScene.Register();
         EndlessShooterScene.Register();
+        FlyingScene.Register();
     }
 }

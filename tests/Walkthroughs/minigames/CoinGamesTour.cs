@@ -109,5 +109,17 @@ public static class CoinGamesTour
         }
         look("endless-shooter-play");
         game.LeaveGame();
+
+        game.OpenFlying();
+        game.Wait(.5f);
+        look("flying");
+        game.Click("Flying Game/Start");
+        game.FlyUntil(() => game.Flying().Run.coinCount == 1, 40);
+        look("flying-coin");
+        game.Find(MemoryWalk.Canvas + "/Restart Panel", 10);
+        look("flying-hit");
+        game.Click(MemoryWalk.Canvas + "/Restart Panel/Body/Buttons/Again");
+        game.Until(() => game.Sees("Flying Game/Start"), 5);
+        game.LeaveGame();
     }
 }
