@@ -15,7 +15,7 @@ public static class EndlessShooterScene
         var game = root.AddChild("Ball Shooter Game").Stretched().OnLayer(EarnCoinTemplate.Layer - 10);
         game.Add(new Image { Sprite = Assets.Art(Fairground).Backdrop, TakesHits = true });
         game.AddChild("Camera").Tag = "EarnCoinCameraTag";
-        var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Ball Shooter" });
+        var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Ball Shooter", RestartWords = ("Zenu_MG_Shot_Over", "Zenu_MG_Shot_OverText", "Zenu_MG_Fly_Again") });
         var view = ShooterParts.Board(game, ShooterParts.EndlessColours, EndlessShooterBoard.CannonAt, new Vector2(-2.1f, -4.4f));
 
         var side = game.AddChild("Side").At(-805, 215);

@@ -16,7 +16,7 @@ public static class FlyingScene
         var game = root.AddChild("Flying Game").Stretched().OnLayer(EarnCoinTemplate.Layer - 10);
         var sky = game.Add(new Image { Sprite = Assets.Art(Night).Backdrop, TakesHits = true });
         game.AddChild("Camera").Tag = "EarnCoinCameraTag";
-        var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Flying Game" });
+        var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Flying Game", RestartWords = ("Zenu_MG_Fly_Over", "Zenu_MG_Fly_OverText", "Zenu_MG_Fly_Again") });
         var looks = new List<(Image, Sprite?, Sprite?)> { (sky, Assets.Art(Day).Backdrop, Assets.Art(Night).Backdrop) };
 
         var moon = game.AddChild("Moon").At(560, 330).Sized(240, 240);

@@ -30,6 +30,7 @@ public sealed class FlyingRoadTests
         // Left alone, the bird falls to the meadow.
         game.Until(() => !run.canClick, 5);
         game.Find(MemoryWalk.Canvas + "/Restart Panel", 5);
+        Assert.Equal("Flight over", game.TextOf(MemoryWalk.Canvas + "/Restart Panel/Body/Title"));
         game.Picture("flying-hit");
         game.Wait(20);
         // What was in flight has gone, and nothing new has come: both spawn cursors stand where the hit put them.
