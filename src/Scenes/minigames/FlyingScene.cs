@@ -26,19 +26,19 @@ public static class FlyingScene
             var layer = game.AddChild(name);
             return [.. Enumerable.Range(0, 3).Select(index =>
             {
-                var piece = layer.AddChild($"Piece {index + 1}").At(-Piece / 2 + index * Piece, y).Sized(Piece + 2, height);
+                var piece = layer.AddChild($"Piece {index + 1}").At(-Piece / 2 + index * Piece, y).Sized(Piece + 12, height);
                 var image = piece.Add(new Image());
                 looks.Add((image, Assets.Sprite(Pieces, $"{picture}-day"), Assets.Sprite(Pieces, $"{picture}-night")));
                 return piece;
             })];
         }
-        var far = Layer("Far", "hills", -150, 420);
+        var far = Layer("Far", "hills", -200, 420);
         var things = game.AddChild("Things");
         var near = Layer("Near", "meadow", -430, 300);
         var bird = game.AddChild("Bird").Sized(120, 100);
         bird.Add(new Image { Sprite = Assets.Sprite(Pieces, "bird"), PreserveAspect = true });
 
-        var coins = ShooterParts.Plate(game, "Coins", "Zenu_MG_Shot_Coins", new Vector2(-560, 440));
+        var coins = ShooterParts.Plate(game, "Coins", "Zenu_MG_Shot_Coins", new Vector2(0, 455));
         var tip = game.Panel("First Tip", 620, 110, Skin.Parchment).At(0, 130).Node;
         tip.Label("Text", "Zenu_MG_Fly_Tip", 580, 90, TextStyle.Ink with { Size = 28 }).Stretched(new Insets(20, 10));
         var start = game.TextButton("Start", "Zenu_MG_Shot_Start", Tone.Green, 360, 110, Icon.Play).At(0, -40);

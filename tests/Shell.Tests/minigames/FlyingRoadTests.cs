@@ -27,6 +27,14 @@ public sealed class FlyingRoadTests
         Assert.Equal("1", game.TextOf("Flying Game/Coins/Value"));
         game.Picture("flying-coin");
 
+        // The fifth coin brings the first stage: once the sky is clear, the night turns to day behind a flash.
+        game.FlyUntil(() => !run.night, 150);
+        Assert.Equal((5, 1), (run.coinCount, run.currentStage));
+        game.FlyUntil(() => !game.Sees("Flying Game/Flash"), 2);
+        Assert.False(game.Sees("Flying Game/Moon"));
+        game.Picture("flying-day");
+        stars += 4;
+
         // Left alone, the bird falls to the meadow.
         game.Until(() => !run.canClick, 5);
         game.Find(MemoryWalk.Canvas + "/Restart Panel", 5);
@@ -36,7 +44,7 @@ public sealed class FlyingRoadTests
         // What was in flight has gone, and nothing new has come: both spawn cursors stand where the hit put them.
         Assert.Equal(0, run.Coins.Concat(run.Obstacles).Count(thing => thing.Active));
         Assert.Equal((0, 0), (run.coinCurrentCount, run.obstacleCurrentCount));
-        Assert.True(run.night, "the look turned behind the restart panel");
+        Assert.False(run.night, "the look turned behind the restart panel");
 
         game.Click(MemoryWalk.Canvas + "/Restart Panel/Body/Buttons/Again");
         game.Until(() => game.Sees("Flying Game/Start"), 5);

@@ -45,8 +45,9 @@ public sealed class ZenuFlapManager : Component, IPressHandler
         Run = new FlyingRun(Seed ?? (ulong)Rng.Range(1, int.MaxValue));
         _startPositions = [.. paraBgs.Select(piece => piece.LocalPosition.X)];
         _startPositions2 = [.. paraBgs2.Select(piece => piece.LocalPosition.X)];
-        _length = paraBgs[0].Size.X;
-        _length2 = paraBgs2[0].Size.X;
+        // The pieces overlap a little at their seams: a piece's place in the row is its step from the next, not its width.
+        _length = _startPositions[1] - _startPositions[0];
+        _length2 = _startPositions2[1] - _startPositions2[0];
         earnCoinManager.OnPuzzleReset.AddListener(resetGame);
         foreach (var thing in Run.Coins.Concat(Run.Obstacles))
         {
@@ -100,7 +101,7 @@ public sealed class ZenuFlapManager : Component, IPressHandler
         Scroll(paraBgs2, _startPositions2, _length2, Run.paraSpeeds2);
     }
 
-    /// <summary>Each piece of a layer drifts left; one that has gone a whole width past the first place comes round to the third.</summary>
+    /// <summary>Each piece of a layer drifts left; one that has gone a whole step past the first place comes round to the third.</summary>
     private void Scroll(List<Node> pieces, List<float> starts, float length, float[] speeds)
     {
         for (var index = 0; index < pieces.Count; index++)
@@ -110,7 +111,7 @@ public sealed class ZenuFlapManager : Component, IPressHandler
             var at = piece.LocalPosition;
             at.X -= speed * Unit * Time.Delta;
             if (at.X < starts[0] - length)
-                at.X += length * pieces.Count;
+                at.X += starts[^1] - (starts[0] - length);
             piece.LocalPosition = at;
         }
     }
