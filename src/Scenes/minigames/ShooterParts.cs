@@ -8,10 +8,10 @@ internal static class ShooterParts
     private const float Unit = Screen.UnitsPerWorldUnit;
 
     /// <summary>The marbles of either game by colour number, in the order of its colours.</summary>
-    public static readonly string[] LevelColours = ["teal", "blue", "green", "sky", "sand", "orange", "pink", "purple"];
-    public static readonly string[] EndlessColours = ["teal", "blue", "green", "brown", "orange", "purple"];
+    public static readonly IReadOnlyList<string> LevelColours = ["teal", "blue", "green", "sky", "sand", "orange", "pink", "purple"];
+    public static readonly IReadOnlyList<string> EndlessColours = ["teal", "blue", "green", "brown", "orange", "purple"];
 
-    private static readonly Dictionary<string, Color> Tints = new()
+    private static readonly IReadOnlyDictionary<string, Color> Tints = new Dictionary<string, Color>
     {
         ["teal"] = new(.55f, 1, .92f),
         ["blue"] = new(.6f, .72f, 1),
@@ -25,7 +25,7 @@ internal static class ShooterParts
     };
 
     /// <summary>The board under the game's root, and the view that takes the pointer on the root's backdrop.</summary>
-    public static ShooterView Board(Node game, string[] colours, Vector2 cannon, Vector2 spare)
+    public static ShooterView Board(Node game, IReadOnlyList<string> colours, Vector2 cannon, Vector2 spare)
     {
         var board = game.AddChild("Board");
         board.AddChild("Cannon Base").At(cannon * Unit + new Vector2(0, -40)).Sized(260, 170)
@@ -48,8 +48,8 @@ internal static class ShooterParts
             Landing = landing,
             SpareSlot = slot,
             Effects = effects,
-            BallSprite = color => color >= 0 && color < colours.Length ? Assets.Sprite(ShooterArt.Pieces, $"ball-{colours[color]}") : null,
-            BallTint = color => color >= 0 && color < colours.Length ? Tints[colours[color]] : Color.White,
+            BallSprite = color => color >= 0 && color < colours.Count ? Assets.Sprite(ShooterArt.Pieces, $"ball-{colours[color]}") : null,
+            BallTint = color => color >= 0 && color < colours.Count ? Tints[colours[color]] : Color.White,
             Sound = game.Add(new SoundSource { Group = SoundGroup.SFX }),
             Clips = new()
             {
