@@ -27,6 +27,9 @@ public sealed class FlyingRoadTests
         Assert.Equal("1", game.TextOf("Flying Game/Coins/Value"));
         game.Picture("flying-coin");
 
+        game.FlyUntil(() => run.Obstacles.Any(post => post.Active && post.Position.X < 3), 60);
+        game.Picture("flying-post");
+
         // The fifth coin brings the first stage: once the sky is clear, the night turns to day behind a flash.
         game.FlyUntil(() => !run.night, 150);
         Assert.Equal((5, 1), (run.coinCount, run.currentStage));

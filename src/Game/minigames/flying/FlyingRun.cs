@@ -15,8 +15,8 @@ public sealed class FlyingRun
     public const float Roof = 5.0f, Floor = -3.9f, CoinX = 11, ObstacleX = 11.5f, coinY = 2.6f;
     public static readonly Vector2 startPos = new(-5, 0);
 
-    /// <summary>Half the width and height of an obstacle, a post that stands or hangs in the way.</summary>
-    public static readonly Vector2 ObstacleHalf = new(.45f, 1.6f);
+    /// <summary>Half the width and height of an obstacle, a post that stands in the meadow or hangs from above the sky's edge.</summary>
+    public static readonly Vector2 ObstacleHalf = new(.45f, 2f);
 
     private readonly Timeline _routines = new();
     private readonly SeededRandom _random;
@@ -196,7 +196,7 @@ public sealed class FlyingRun
         thing.Position = new Vector2(x, (_random.Below(10001) / 5000f - 1) * coinY);
         if (thing.objIdentity == ZenuFlapEnum.obstacle)
             // A post stands on the floor or hangs from the roof, leaving the rest of the sky open.
-            thing.Position.Y = thing.Position.Y >= 0 ? Roof - ObstacleHalf.Y + .2f : Floor + ObstacleHalf.Y - .2f;
+            thing.Position.Y = thing.Position.Y >= 0 ? Roof - ObstacleHalf.Y + 1 : Floor + ObstacleHalf.Y - 1;
         thing.Active = true;
         thing.distance = 45;
         thing.Speed = paraSpeeds[^1] * mainParaSpeed;
