@@ -12,6 +12,7 @@ public sealed class FlyingRoadTests
         game.OpenFlying();
         var manager = game.Flying();
         var run = manager.Run;
+        Assert.All(manager.AudioClips.Append(manager.NightMusic).Append(manager.DayMusic), Assert.NotNull);
         game.Picture("flying-start");
 
         // Before the start a press lifts nothing.

@@ -19,6 +19,7 @@ public sealed class LevelShooterRoadTests
         var manager = game.LevelShooter();
         Assert.Equal(("1", $"{manager.Rules.maxBall}"), (game.TextOf($"{Side}/Level Plate/Value"), game.TextOf($"{Side}/Shots/Value")));
         Assert.True(game.Sees("Level Shooter Game/First Tip"));
+        Assert.All(manager.view.Clips, clip => Assert.True(clip.Value is not null, $"no sound for {clip.Key}"));
         game.Picture("level-shooter-first");
 
         // A click below the cannon's line neither shoots nor turns away the next ball.
