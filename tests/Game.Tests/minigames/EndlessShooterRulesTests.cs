@@ -192,6 +192,17 @@ public sealed class EndlessShooterRulesTests
     }
 
     [Fact]
+    public void A_pool_with_every_ball_in_use_makes_a_new_one_rather_than_none()
+    {
+        var game = new EndlessShooterBoard(9);
+        var taken = Enumerable.Range(0, 300).Select(_ => game.GetBallFromPool()).ToList();
+        Assert.Equal(taken.Count, taken.Distinct().Count());
+        Assert.DoesNotContain(taken, ball => game.Board.Balls.Contains(ball) || ball == game.Holder || ball == game.Spare);
+        Assert.Equal(300 + 6 * 19 + 2, game.Pool.Count);
+        Assert.All(taken, ball => Assert.InRange(ball.Color, 0, EndlessShooterBoard.Colors - 1));
+    }
+
+    [Fact]
     public void Over_a_thousand_shots_the_cannon_always_has_a_ball_and_no_reused_ball_comes_back_held()
     {
         var game = Started(11);
