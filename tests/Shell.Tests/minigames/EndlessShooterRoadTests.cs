@@ -37,11 +37,18 @@ public sealed class EndlessShooterRoadTests
         game.Picture("endless-shooter-play");
 
         // A player who shoots straight up and never aims fills the middle down to the line.
+        var lowered = false;
         for (var shot = 0; shot < 80 && !rules.Lost; shot++)
         {
             game.ShootAt(manager.view, 90);
+            if (!lowered && game.TryUntil(() => rules.BoardDrop < -.5f, 1.5f))
+            {
+                lowered = true;
+                game.Picture("endless-shooter-lowering");
+            }
             game.Until(() => rules.Ready || rules.Lost, 10);
         }
+        Assert.True(lowered, "the board never came down");
         Assert.True(rules.Lost);
         game.Find(MemoryWalk.Canvas + "/Restart Panel", 5);
         game.Picture("endless-shooter-lost");
