@@ -1,3 +1,4 @@
+using Zenu_Common.HexBalls;
 using Korvel_Brackle;
 
 namespace Zenu.Scenes.MiniGames;
@@ -82,6 +83,9 @@ internal static class HubCards
         2 => Assets.Sprite("minigames/colourline/pieces", "banner"),
         11 => Assets.Sprite("minigames/slidepath/tiles", "banner"),
         12 => Assets.Sprite("minigames/boxblast/boxes", "banner"),
+        4 => Assets.Sprite(ShooterArt.Pieces, "banner-level"),
+        8 => Assets.Sprite(ShooterArt.Pieces, "banner-endless"),
+        6 => Assets.Sprite("minigames/flying/banner", "banner"),
         _ => Assets.Sprite("shell/pictures", "cover-soon"),
     };
 

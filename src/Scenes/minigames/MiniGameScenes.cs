@@ -14,5 +14,8 @@ public static class MiniGameScenes
         BoxBlastScene.Register();
         SlidePathScene.Register();
         ColourLineScene.Register();
+        LevelShooterScene.Register();
+        EndlessShooterScene.Register();
+        FlyingScene.Register();
     }
 }

@@ -105,5 +105,41 @@ public static class CoinGamesTour
             game.DropOn(HexMergeWalk.Choose(game.HexMerge().Board));
         look("hex-merge-play");
         game.LeaveGame();
+
+        game.OpenLevelShooter();
+        game.Wait(.5f);
+        look("level-shooter");
+        game.SolveLevelShooter();
+        game.Wait(1);
+        look("level-shooter-win");
+        game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+        game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel") && game.LevelShooter().Rules.Ready, 15);
+        look("level-shooter-next");
+        game.LeaveGame();
+
+        game.OpenEndlessShooter();
+        game.Wait(.5f);
+        look("endless-shooter");
+        game.Click("Ball Shooter Game/Start");
+        var endless = game.EndlessShooter();
+        for (var shot = 0; shot < 6; shot++)
+        {
+            game.ShootAt(endless.view, ShooterWalk.PoppingAim(endless.Rules));
+            game.Until(() => endless.Rules.Ready || endless.Rules.Lost, 10);
+        }
+        look("endless-shooter-play");
+        game.LeaveGame();
+
+        game.OpenFlying();
+        game.Wait(.5f);
+        look("flying");
+        game.Click("Flying Game/Start");
+        game.FlyUntil(() => game.Flying().Run.coinCount == 1, 40);
+        look("flying-coin");
+        game.Find(MemoryWalk.Canvas + "/Restart Panel", 10);
+        look("flying-hit");
+        game.Click(MemoryWalk.Canvas + "/Restart Panel/Body/Buttons/Again");
+        game.Until(() => game.Sees("Flying Game/Start"), 5);
+        game.LeaveGame();
     }
 }

@@ -12,6 +12,12 @@ public sealed class EarnedCoinsPuzzleManager : Component
     public string CurrentPuzzleName = "";
     public MiniGameType.MiniGameName minigameName;
 
+    /// <summary>
+    /// The restart panel's title, message and button, by text key, for a game whose end is not a full board; null keeps the
+    /// template's own.
+    /// </summary>
+    public (string Title, string Message, string Button)? RestartWords;
+
     /// <summary>Null until the template is built.</summary>
     public ZenuEarnCoinManager? EarnCoinManager;
 
@@ -141,12 +147,27 @@ public sealed class EarnedCoinsPuzzleManager : Component
         relay.Node.Name = "Zenu Earn Coin Manager";
         EarnCoinManager = relay;
         relay.InitializeEarnCoinManager();
+        Reword(relay.Node);
         relay.PuzzleReset += PuzzleReset;
         relay.PuzzleContine += PuzzleContinue;
         relay.PuzzlePlay += PuzzlePlay;
         relay.PuzzlePause += PuzzlePause;
         relay.GiveHintsWatchAds += GiveHintWatchAds;
         relay.OnPuzzleNext += onPuzzleNext;
+    }
+
+    private void Reword(Node shell)
+    {
+        if (RestartWords is not { } words || shell.Find("Restart Panel") is not { } panel)
+            return;
+        foreach (var caption in panel.GetAllBelow<LocalizeText>(includeInactive: true))
+            caption.LocalizationKey = caption.LocalizationKey switch
+            {
+                "Zenu_MG_Restart_Title" => words.Title,
+                "Zenu_MG_Restart_Text" => words.Message,
+                "Zenu_MG_Restart" => words.Button,
+                var other => other,
+            };
     }
 
     private void PuzzleReset()

@@ -1,0 +1,66 @@
+namespace Zenu.Shell.Tests;
+
+/// <summary>The endless shooter played by clicks from the store's page of games: its start button, coins as balls pop, a lost run, a new one and home.</summary>
+public sealed class EndlessShooterRoadTests
+{
+    [Fact]
+    public void A_run_starts_from_its_button_pays_stars_as_balls_pop_ends_on_the_line_and_starts_again_and_its_stars_outlast_a_relaunch()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenEndlessShooter();
+        var manager = game.EndlessShooter();
+        var rules = manager.Rules;
+        Assert.Equal(6 * 19, rules.Board.Count);
+        Assert.True(game.Sees("Ball Shooter Game/Side/First Tip"));
+        game.Picture("endless-shooter-start");
+
+        // Before the start button a click on the board shoots nothing.
+        game.Click(manager.view.ToScreen(rules.PointerFor(90)));
+        game.Step(3);
+        Assert.Null(rules.Flying);
+        game.Click("Ball Shooter Game/Start");
+        game.Until(() => rules.Ready, 5);
+        Assert.False(game.Sees("Ball Shooter Game/Start"));
+
+        var stars = game.Find<DataManager>().gameData.TotalStarCount;
+        for (var shot = 0; shot < 40 && rules.damagedBallCount < 3; shot++)
+        {
+            game.ShootAt(manager.view, ShooterWalk.PoppingAim(rules));
+            if (shot == 0)
+                game.Picture("endless-shooter-shot");
+            game.Until(() => rules.Ready || rules.Lost, 10);
+        }
+        Assert.True(rules.damagedBallCount >= 3, "a player who aims at groups earned almost nothing");
+        game.Wait(2);
+        Assert.Equal(stars + rules.damagedBallCount, game.Find<DataManager>().gameData.TotalStarCount);
+        Assert.Equal($"{rules.damagedBallCount}", game.TextOf("Ball Shooter Game/Side/Coins/Value"));
+        game.Picture("endless-shooter-play");
+
+        // A player who shoots straight up and never aims fills the middle down to the line.
+        var lowered = false;
+        for (var shot = 0; shot < 80 && !rules.Lost; shot++)
+        {
+            game.ShootAt(manager.view, 90);
+            if (!lowered && game.TryUntil(() => rules.BoardDrop < -.5f, 1.5f))
+            {
+                lowered = true;
+                game.Picture("endless-shooter-lowering");
+            }
+            game.Until(() => rules.Ready || rules.Lost, 10);
+        }
+        Assert.True(lowered, "the board never came down");
+        Assert.True(rules.Lost);
+        game.Find(MemoryWalk.Canvas + "/Restart Panel", 5);
+        game.Picture("endless-shooter-lost");
+        var earned = game.Find<DataManager>().gameData.TotalStarCount;
+        game.Click(MemoryWalk.Canvas + "/Restart Panel/Body/Buttons/Again");
+        game.Until(() => rules.Ready, 5);
+        Assert.Equal((6 * 19, 0, "0"), (rules.Board.Count, rules.damagedBallCount, game.TextOf("Ball Shooter Game/Side/Coins/Value")));
+
+        game.LeaveGame();
+        game.Relaunch();
+        game.UntilScene("NewMainMenu");
+        game.Until(() => game.Find<DataManager>().gameData.TotalStarCount == earned, 30);
+        game.NoTextProblems();
+    }
+}
