@@ -177,4 +177,14 @@ public sealed class Level265FairPlayTests
         runner.Settle();
         Assert.True(game.Sees("Bag/spanner"), "the spanner did not come back to the bag");
     }
+
+    [Fact]
+    public void A_click_on_the_tub_drawn_in_the_bays_rafters_looks_up_there()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "chock");
+        runner.GoTo("bg2");
+        game.Click(game.CenterOf(game.Find("bg2/drain-tub")));
+        game.Until(() => game.CanReach("zs62/drain-tub"), 3, "the rafters' close-up to open");
+    }
 }
