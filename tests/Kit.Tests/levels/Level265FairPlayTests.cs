@@ -187,4 +187,20 @@ public sealed class Level265FairPlayTests
         game.Click(game.CenterOf(game.Find("bg2/drain-tub")));
         game.Until(() => game.CanReach("zs62/drain-tub"), 3, "the rafters' close-up to open");
     }
+
+    [Fact]
+    public void The_level_clock_waits_while_biscuits_dialogue_plays()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "bowl");
+        var clock = game.Find<TimerManager>();
+        game.Click("bg3/kennel");
+        game.Until(() => game.Sees("Dialogue/Words"), 5, "Biscuit's dialogue");
+        // The clock learns of the dialogue within a frame of its showing.
+        game.Step();
+        var before = clock.Timer;
+        game.Wait(2);
+        Assert.True(game.Sees("Dialogue/Words"), "the dialogue ended before the clock could be read twice");
+        Assert.Equal(before, clock.Timer);
+    }
 }
