@@ -203,4 +203,19 @@ public sealed class Level265FairPlayTests
         Assert.True(game.Sees("Dialogue/Words"), "the dialogue ended before the clock could be read twice");
         Assert.Equal(before, clock.Timer);
     }
+
+    [Fact]
+    public void The_boots_glint_goes_from_the_yard_with_the_lighter_also_after_a_relaunch()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "item-lighter");
+        runner.GoTo("bg3");
+        Assert.True(game.Sees("bg3/boot-glint"), "the yard draws no glint in the boot while the lighter is in it");
+        runner.Play(Level265Game.BeforeFuses.Moves.First(move => move.Target == "item-lighter"));
+        runner.GoTo("bg3");
+        Assert.False(game.Sees("bg3/boot-glint"), "the yard still draws the glint of the lighter that was taken");
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg3");
+        Assert.False(game.Sees("bg3/boot-glint"), "after a relaunch the yard draws the lighter's glint again");
+    }
 }
