@@ -19,6 +19,16 @@ public sealed class Level265FairPlayTests
             $"wanted {key}, saw {(remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing")}");
     }
 
+    /// <summary>A press held on a piece, once the last remark has gone, shows the piece's remark.</summary>
+    private static void PressSays(GameDriver game, WalkthroughRunner runner, string piece, string key)
+    {
+        game.Wait(3.5f);
+        game.Press(game.Reach(piece));
+        Says(game, key);
+        game.Release();
+        runner.Settle();
+    }
+
     [Fact]
     public void Every_press_on_the_toolbox_before_its_clues_says_how_many_symbols_and_where_they_are()
     {
@@ -98,13 +108,7 @@ public sealed class Level265FairPlayTests
         var runner = PlayUntil(game, Level265Game.AfterHook, until);
         runner.GoTo("zs71");
         foreach (var (piece, key) in answers.Split(' ').Select(pair => pair.Split(':')).Select(pair => (pair[0], pair[1])))
-        {
-            game.Wait(3.5f);
-            game.Press(game.Reach($"zs71/{piece}"));
-            Says(game, key);
-            game.Release();
-            runner.Settle();
-        }
+            PressSays(game, runner, $"zs71/{piece}", key);
     }
 
     [Fact]
@@ -144,13 +148,7 @@ public sealed class Level265FairPlayTests
         var runner = PlayUntil(game, Level265Game.BeforeFuses, "barrow-padlock");
         runner.GoTo("zs13");
         foreach (var (piece, key) in new[] { ("barrow-padlock", "Padlock_Key"), ("ramps-in-barrow", "Ramps_Chained") })
-        {
-            game.Wait(3.5f);
-            game.Press(game.Reach($"zs13/{piece}"));
-            Says(game, key);
-            game.Release();
-            runner.Settle();
-        }
+            PressSays(game, runner, $"zs13/{piece}", key);
     }
 
     [Fact]
