@@ -19,6 +19,16 @@ public sealed class Level265FairPlayTests
             $"wanted {key}, saw {(remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing")}");
     }
 
+    /// <summary>A press held on a piece, once the last remark has gone, shows the piece's remark.</summary>
+    private static void PressSays(GameDriver game, WalkthroughRunner runner, string piece, string key)
+    {
+        game.Wait(3.5f);
+        game.Press(game.Reach(piece));
+        Says(game, key);
+        game.Release();
+        runner.Settle();
+    }
+
     [Fact]
     public void Every_press_on_the_toolbox_before_its_clues_says_how_many_symbols_and_where_they_are()
     {
@@ -98,13 +108,7 @@ public sealed class Level265FairPlayTests
         var runner = PlayUntil(game, Level265Game.AfterHook, until);
         runner.GoTo("zs71");
         foreach (var (piece, key) in answers.Split(' ').Select(pair => pair.Split(':')).Select(pair => (pair[0], pair[1])))
-        {
-            game.Wait(3.5f);
-            game.Press(game.Reach($"zs71/{piece}"));
-            Says(game, key);
-            game.Release();
-            runner.Settle();
-        }
+            PressSays(game, runner, $"zs71/{piece}", key);
     }
 
     [Fact]
@@ -144,13 +148,7 @@ public sealed class Level265FairPlayTests
         var runner = PlayUntil(game, Level265Game.BeforeFuses, "barrow-padlock");
         runner.GoTo("zs13");
         foreach (var (piece, key) in new[] { ("barrow-padlock", "Padlock_Key"), ("ramps-in-barrow", "Ramps_Chained") })
-        {
-            game.Wait(3.5f);
-            game.Press(game.Reach($"zs13/{piece}"));
-            Says(game, key);
-            game.Release();
-            runner.Settle();
-        }
+            PressSays(game, runner, $"zs13/{piece}", key);
     }
 
     [Fact]
@@ -176,5 +174,46 @@ public sealed class Level265FairPlayTests
         Assert.False(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L265_Plug_NotYet" }, "the spanner on the filter's seat spoke of the drain plug");
         runner.Settle();
         Assert.True(game.Sees("Bag/spanner"), "the spanner did not come back to the bag");
+    }
+
+    [Fact]
+    public void A_click_on_the_tub_drawn_in_the_bays_rafters_looks_up_there()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "chock");
+        runner.GoTo("bg2");
+        game.Click(game.CenterOf(game.Find("bg2/drain-tub")));
+        game.Until(() => game.CanReach("zs62/drain-tub"), 3, "the rafters' close-up to open");
+    }
+
+    [Fact]
+    public void The_level_clock_waits_while_biscuits_dialogue_plays()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "bowl");
+        var clock = game.Find<TimerManager>();
+        game.Click("bg3/kennel");
+        game.Until(() => game.Sees("Dialogue/Words"), 5, "Biscuit's dialogue");
+        // The clock learns of the dialogue within a frame of its showing.
+        game.Step();
+        var before = clock.Timer;
+        game.Wait(2);
+        Assert.True(game.Sees("Dialogue/Words"), "the dialogue ended before the clock could be read twice");
+        Assert.Equal(before, clock.Timer);
+    }
+
+    [Fact]
+    public void The_boots_glint_goes_from_the_yard_with_the_lighter_also_after_a_relaunch()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "item-lighter");
+        runner.GoTo("bg3");
+        Assert.True(game.Sees("bg3/boot-glint"), "the yard draws no glint in the boot while the lighter is in it");
+        runner.Play(Level265Game.BeforeFuses.Moves.First(move => move.Target == "item-lighter"));
+        runner.GoTo("bg3");
+        Assert.False(game.Sees("bg3/boot-glint"), "the yard still draws the glint of the lighter that was taken");
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg3");
+        Assert.False(game.Sees("bg3/boot-glint"), "after a relaunch the yard draws the lighter's glint again");
     }
 }

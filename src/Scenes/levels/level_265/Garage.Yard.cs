@@ -25,7 +25,9 @@ public sealed partial class Garage
         kennel.Use(ball, on: "dog", sequence: KennelSequence, step: 1, clue: 95).NotYet(Key("Dog_Hungry"))
             .Slides("dog", 1400, 0).Hides("dog").Hides(_yard, "biscuit").Shows("item-lighter").Sounding("dog").WrongItem(Key("Dog_Growl"))
             .Then(_story.AfterGivingBallText);
-        Take(kennel, "item-lighter", 8, clue: 94).Then(_story.OnCollectLighter);
+        // The boot's glint, seen from the gate, goes with the lighter.
+        void NoGlint() => _yard.Piece("boot-glint").SetActive(false);
+        Take(kennel, "item-lighter", 8, clue: 94).Then(_story.OnCollectLighter).Then(NoGlint).Replays(NoGlint);
         // From the gate the boot is seen with its glint, and Biscuit's look says the rest.
         _yard.ButtonOn(_yard.Piece("boot-dog")).OnClick.AddListener(_story.DogBoot1stText);
     }
