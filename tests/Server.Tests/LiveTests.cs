@@ -56,6 +56,7 @@ public sealed class LiveTests : IDisposable
         var ben = await _server.Join("Ben");
         await _server.Post("fcmnot", ann.Secret, ("TokenID", "ben-device"), ("Body", "Ann has sent you a friend request!."), ("Type", "FriendRequest"));
 
+        await _server.Post("adduser", ben.Secret, ("PlayerID", ben.Id), ("TokenID", "ben-device"));
         await using var live = Connect(ben.Secret);
         var pushes = Channel.CreateUnbounded<(string, string?)>();
         live.On<string, string?>(LiveBoard.PushMessage, (type, body) => pushes.Writer.TryWrite((type, body)));
@@ -66,6 +67,20 @@ public sealed class LiveTests : IDisposable
         await _server.Post("fcmnot", ann.Secret, ("TokenID", "ben-device"), ("Type", "Chat"));
         Assert.Equal(("Chat", (string?)null), await Next(pushes));
         Assert.Equal(System.Net.HttpStatusCode.Unauthorized, (await _server.Post("fcmnot", null, ("TokenID", "ben-device"), ("Type", "Chat"))).Status);
+    }
+
+    [Fact]
+    public async Task A_player_who_asks_for_another_players_token_may_push_to_it_but_never_receive_its_pushes()
+    {
+        var ann = await _server.Join("Ann");
+        var ben = await _server.Join("Ben");
+        await _server.Post("adduser", ben.Secret, ("PlayerID", ben.Id), ("TokenID", "ben-device"));
+        Assert.Equal("ben-device", (await _server.Post("getplayertokenid", ann.Secret, ("PlayerID", ben.Id))).Text);
+
+        await using var live = Connect(ann.Secret);
+        await live.StartAsync();
+        await Assert.ThrowsAsync<HubException>(() => live.InvokeAsync("ReceivePushes", "ben-device"));
+        await Assert.ThrowsAsync<HubException>(() => live.InvokeAsync("ReceivePushes", "a-token-nobody-registered"));
     }
 
     [Fact]

@@ -63,12 +63,14 @@ public sealed class LiveHub(Backend backend) : Hub
 
     public void Unlisten(string listener) => backend.Live.Unlisten(Context.ConnectionId, listener);
 
-    /// <summary>Takes the device's push messages from now on, and those that wait for it.</summary>
+    /// <summary>Takes the device's push messages from now on, and those that wait for it; only the player's own registered token.</summary>
     public async Task ReceivePushes(string token)
     {
         if (token.Length is 0 or > Form.TextLimit)
             throw new HubException("A push token is between 1 and 200 characters.");
-        _ = Player;
+        // A token can be asked for by any player who wants to push to its device; reading its messages is its owner's alone.
+        if (backend.Database.Run(sql => PlayerStore.PushToken(sql, Player)) != token)
+            throw new HubException("A connection receives only the pushes of its own player's registered token.");
         backend.Live.Receive(Context.ConnectionId, token);
         await backend.Live.Deliver(backend, token);
     }

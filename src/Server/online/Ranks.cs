@@ -19,13 +19,16 @@ public sealed record Scope(int Tab, bool FriendsOnly, string Country, string Sta
     /// <summary>The SQL condition on the players table aliased "p", and its values from @p1 on (@p0 is the asking player).</summary>
     internal string Where => FriendsOnly ? Place + " AND (p.id = @p0 OR p.id IN (SELECT friend_id FROM friends WHERE player_id = @p0))" : Place;
 
+    // A player who hides their place is found in the world's list but in no place's, so that a place cannot be guessed.
     private string Place => Tab switch
     {
         0 => "1 = 1",
-        1 => "p.country = @p1",
-        2 => "p.country = @p1 AND p.state = @p2",
-        _ => "p.country = @p1 AND p.state = @p2 AND p.city = @p3",
+        1 => Shown + " AND p.country = @p1",
+        2 => Shown + " AND p.country = @p1 AND p.state = @p2",
+        _ => Shown + " AND p.country = @p1 AND p.state = @p2 AND p.city = @p3",
     };
+
+    private const string Shown = "(p.visibility = 1 OR p.id = @p0)";
 
     internal object[] Values(string player) => [player, Country, State, City];
 }

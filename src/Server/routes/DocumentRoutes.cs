@@ -30,7 +30,7 @@ internal static class DocumentRoutes
         }));
 
         routes.MapGet(Realtime + "/referrals/{device}/Coins", context => Run(context, backend(), (sql, _) =>
-            RealtimeStore.Get(sql, OwnDevice(context) + "/Coins") ?? ""));
+            RealtimeStore.Get(sql, OwnDevice(context, sql) + "/Coins") ?? ""));
         routes.MapPut(Realtime + "/referrals/{device}/Coins", async context =>
         {
             var text = await Body(context, 32);
@@ -44,7 +44,7 @@ internal static class DocumentRoutes
         });
         routes.MapDelete(Realtime + "/referrals/{device}", context => Run(context, backend(), (sql, _) =>
         {
-            RealtimeStore.Remove(sql, OwnDevice(context));
+            RealtimeStore.Remove(sql, OwnDevice(context, sql));
             return "";
         }));
     }
@@ -83,10 +83,12 @@ internal static class DocumentRoutes
     private static string CollectionOf(HttpContext context) =>
         $"{context.Request.RouteValues["top"]}/{context.Request.RouteValues["document"]}/{context.Request.RouteValues["sub"]}";
 
-    private static string OwnDevice(HttpContext context)
+    /// <summary>A device's referral node, for the player the device is bound to: its header alone proves nothing.</summary>
+    private static string OwnDevice(HttpContext context, Sql sql)
     {
         var device = Id(context, "device");
-        if (context.Request.Headers[Backend.DeviceHeader].FirstOrDefault() != device)
+        if (context.Request.Headers[Backend.DeviceHeader].FirstOrDefault() != device
+            || PlayerStore.OfDevice(sql, device) is not var (player, _) || player != Backend.Caller(context, sql))
             throw Refusal.NotYours("pick up its referral coins");
         return "referrals/" + device;
     }

@@ -57,13 +57,13 @@ public sealed class ZenuCloudManager : Component
     {
         if (User.PlayerID.Length == 0 || User.PlayerSecret.Length == 0)
             return;
-        if (_receivingFor != User.PlayerID && ZenuLive.Instance is { } live)
-        {
-            _receivingFor = User.PlayerID;
-            live.ReceivePushes(TokenID);
-        }
         var registration = User.PlayerID + " " + TokenID;
-        if (bIsInProcess || (User.IsPlayerAddedToDB && Device.Preferences.Get(RegisteredKey, "") == registration))
+        if (User.IsPlayerAddedToDB && Device.Preferences.Get(RegisteredKey, "") == registration)
+        {
+            ReceivePushes();
+            return;
+        }
+        if (bIsInProcess)
             return;
         bIsInProcess = true;
         StartRoutine(Register(registration));
@@ -74,12 +74,26 @@ public sealed class ZenuCloudManager : Component
         using var request = BackendReply.Post(DatabaseLink.URLAddPlayerTokenIDLink, new() { ["PlayerID"] = User.PlayerID, ["TokenID"] = TokenID });
         yield return Wait.For(request);
         if (BackendReply.TextOf(request.Result, "Push registration") is null)
+        {
+            // Tried again at the next update rather than never.
+            bIsInProcess = false;
             yield break;
+        }
         Log.Info("The device's push token is registered.");
         User.IsPlayerAddedToDB = true;
         Device.Preferences.Set(RegisteredKey, registration);
         DataManager.Instance.SaveUserData();
         bIsInProcess = false;
+        ReceivePushes();
+    }
+
+    /// <summary>The server hands a connection only the pushes of its player's registered token, so this waits for the registration.</summary>
+    private void ReceivePushes()
+    {
+        if (_receivingFor == User.PlayerID || ZenuLive.Instance is not { } live)
+            return;
+        _receivingFor = User.PlayerID;
+        live.ReceivePushes(TokenID);
     }
 
     public void SendNotification(NotificationData notification) => StartRoutine(GetPlayerTokenID(notification));
