@@ -85,6 +85,42 @@ public sealed class Level270PlacesTests
         Assert.Equal(0, runner.State.Bag.GetValueOrDefault("flare-gun"));
     }
 
+    [Fact]
+    public void Four_flares_see_off_the_wolves_and_the_walk_ends_on_the_lake_shore()
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        runner.Straight();
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.MinigameCompleted), 10, "the walk to be won");
+        runner.Settle();
+        Assert.Equal(3, runner.State.Level!.CurrentBGIndex);
+        Assert.False(game.Sees("Path Game/Stage"), "the walk stayed open after its win");
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.Equal(3, runner.State.Level!.CurrentBGIndex);
+        Assert.False(game.Sees("Path Game/Stage"), "the won walk opened again after a relaunch");
+    }
+
+    [Fact]
+    public void A_wolf_left_alone_loses_the_walk_and_again_starts_it_over_with_four_flares()
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        runner.Straight();
+        game.Until(() => game.Sees("Path Game/Stage"), 40, "the walk down the dark path to open");
+        game.Click("way-0/next-0");
+        game.Click("way-1/next-1");
+        Level270Path.Flare(game, 2);
+        Assert.True(game.Sees("count-1"), "the flares did not count down");
+        game.Click("way-2/next-2");
+        game.Click("way-3/next-3");
+        game.Until(() => game.Sees("Path Game/Lost"), Zenu.Scenes.Levels.Level270.ForestCamp.WolfSeconds + 2, "the wolf on way 4 to reach the player");
+        game.Click("Lost/Again");
+        game.Until(() => game.Sees("count-0") && game.Sees("way-0/animal-0"), 5, "the walk to start over");
+        Assert.False(game.Sees("Path Game/Lost"));
+    }
+
     /// <summary>
     /// The hint button leads through every step of the camp, the hide and the creek; past the wolves' cut-scene it has nowhere to lead
     /// until the woods are built, and the runner stops there.

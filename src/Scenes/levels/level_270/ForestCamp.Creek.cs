@@ -16,7 +16,7 @@ public sealed partial class ForestCamp
     {
         var tin = _level.Panel("ip01", id: TinPanel, from: _creek, hotspot: "tin-box", clue: TinClue);
         Take(tin, "item-flare-gun-3", FlareGun, clue: TinGunClue).Then(_story.gun3);
-        _creek.Remark("dark-path", Key("Dark_Path")).Prop("fishing-rod", Key("Rod")).Prop("reeds", Key("Reeds"));
+        _creek.Prop("fishing-rod", Key("Rod")).Prop("reeds", Key("Reeds"));
         GunsCutscene();
     }
 

@@ -20,7 +20,7 @@ public sealed partial class ForestCamp
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _camp = null!, _hide = null!, _creek = null!;
+    private Background _camp = null!, _hide = null!, _creek = null!, _shore = null!;
 
     private ForestCamp(Level level)
     {
@@ -40,11 +40,14 @@ public sealed partial class ForestCamp
         _camp = _level.Background("bg0");
         _hide = _level.Background("bg1");
         _creek = _level.Background("bg2");
+        _shore = _level.Background("bg3");
 
         BuildScript();
         BuildCamp();
         BuildHide();
         BuildCreek();
+        BuildPath();
+        _shore.Prop("jetty", Key("Jetty")).Prop("mooring-post", Key("Post"));
         // The trail shows once the tent is open and the stone is off Uncle Bram's mark.
         _camp.Exit("trail-way", to: _hide);
         _story.BG2navigationtrue = _camp.Piece("trail-way");
