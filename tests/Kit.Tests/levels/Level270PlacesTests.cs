@@ -1,3 +1,4 @@
+using Zenu.Scenes.Levels.Level270;
 using Zenu_Common.Zenu_Level_270;
 
 namespace Zenu.Kit.Tests.Levels;
@@ -95,11 +96,11 @@ public sealed class Level270PlacesTests
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.MinigameCompleted), 10, "the walk to be won");
         runner.Settle();
         Assert.Equal(3, runner.State.Level!.CurrentBGIndex);
-        Assert.False(game.Sees("Path Game/Stage"), "the walk stayed open after its win");
+        Assert.False(game.Sees($"{ForestCamp.PathHost}/Stage"), "the walk stayed open after its win");
         runner.Relaunch(kill: false);
         runner.Settle();
         Assert.Equal(3, runner.State.Level!.CurrentBGIndex);
-        Assert.False(game.Sees("Path Game/Stage"), "the won walk opened again after a relaunch");
+        Assert.False(game.Sees($"{ForestCamp.PathHost}/Stage"), "the won walk opened again after a relaunch");
     }
 
     [Fact]
@@ -108,17 +109,17 @@ public sealed class Level270PlacesTests
         using var game = Level270Game.Start();
         var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
         runner.Straight();
-        game.Until(() => game.Sees("Path Game/Stage"), 40, "the walk down the dark path to open");
+        game.Until(() => game.Sees($"{ForestCamp.PathHost}/Stage"), 40, "the walk down the dark path to open");
         game.Click("way-0/next-0");
         game.Click("way-1/next-1");
         Level270Path.Flare(game, 2);
         Assert.True(game.Sees("count-1"), "the flares did not count down");
         game.Click("way-2/next-2");
         game.Click("way-3/next-3");
-        game.Until(() => game.Sees("Path Game/Lost"), Zenu.Scenes.Levels.Level270.ForestCamp.WolfSeconds + 2, "the wolf on way 4 to reach the player");
+        game.Until(() => game.Sees($"{ForestCamp.PathHost}/Lost"), ForestCamp.WolfSeconds + 2, "the wolf on way 4 to reach the player");
         game.Click("Lost/Again");
         game.Until(() => game.Sees("count-0") && game.Sees("way-0/animal-0"), 5, "the walk to start over");
-        Assert.False(game.Sees("Path Game/Lost"));
+        Assert.False(game.Sees($"{ForestCamp.PathHost}/Lost"));
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ public static class Level270Path
     /// <summary>Waits for the walk to open, then takes every way to the lake shore.</summary>
     public static void Walk(GameDriver game)
     {
-        game.Until(() => game.Sees("Path Game/Stage"), 40, "the walk down the dark path to open");
+        game.Until(() => game.Sees($"{ForestCamp.PathHost}/Stage"), 40, "the walk down the dark path to open");
         for (var way = 0; way < ForestCamp.Ways - 1; way++)
         {
             if (ForestCamp.Wolves.Contains(way))

@@ -9,6 +9,9 @@ public sealed partial class ForestCamp
 {
     public const int PathGame = 1, PathClue = 76, Ways = 9;
 
+    /// <summary>The walk's full-screen frame, as the kit names it.</summary>
+    public const string PathHost = "Action Game 1";
+
     /// <summary>How long a wolf takes to reach the player, and the other animals' idle; a driven-off animal leaves in 0.6 s.</summary>
     public const float WolfSeconds = 5, IdleSeconds = 2, LeaveSeconds = .6f;
 
@@ -19,41 +22,8 @@ public sealed partial class ForestCamp
 
     private void BuildPath()
     {
-        var canvas = _level.Frame.Root.AddChild("Path Game", active: false).Stretched().OnLayer(Layers.Host);
-        canvas.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
-        var artwork = Assets.TryArt($"{Setup.ArtFolder}/path-game") ?? throw new LevelException(Name, ["there is no artwork \"path-game\""]);
-        var stage = canvas.AddChild("Stage");
-        artwork.Place(stage);
-        _level.CheckText(Key("Path_Rule"));
-        var ribbon = canvas.Panel("Rule", 1300, 110, Skin.Parchment).Anchored(Anchors.Top).At(0, -70).Node;
-        ribbon.Label("Text", Key("Path_Rule"), 1240, 96, TextStyle.Ink);
-        var skip = canvas.Row("Buttons", 30).Anchored(Anchors.Bottom).At(760, 90).IconButton("Skip", Icon.Skip, 100, Tone.Amber);
-        var close = canvas.CloseButton().Anchored(Anchors.TopRight).At(-90, -90);
-        var lose = Dialog.Build(canvas, "Lost", Key("Path_Lost"), 760, 420);
-        var loseRow = lose.ButtonRow();
-        var again = loseRow.TextButton("Again", Key("Path_Again"), Tone.Green, 280, 86);
-        var loseSkip = loseRow.IconButton("Skip", Icon.Skip, 86, Tone.Amber);
-        var block = canvas.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
-        var hints = canvas.AddChild("Hints", active: false).Stretched();
-        var none = hints.AddChild("None", active: false);
-        var host = canvas.Add(new MiniGameManager
-        {
-            BaseLevelManager = _level.Manager,
-            MiniGameUniqueID = PathGame,
-            MiniGameGameObject = stage,
-            MiniGameCanvas = canvas,
-            MiniGameLoseCanvas = lose.Root,
-            SkipButtons = [skip, loseSkip],
-            ResetButtons = [again],
-            CloseMiniGameButton = close,
-            CoinButton = canvas.AddChild("Coins", active: false).AsButton(),
-            HintCanvasGameObject = hints,
-            FreeHintPanel = none,
-            PaidHintPanel = none,
-            FullBlockCanvas = block,
-            HintUniqueID = PathClue,
-        });
-        _level.Frame.Container.MiniGameManagers.Add(host);
+        var frame = ActionFrame.Build(_level, PathGame, PathClue, "path-game", Key("Path_Rule"), (Key("Path_Lost"), Key("Path_Again")));
+        var (host, stage) = (frame.Host, frame.Stage);
         _story.miniGame = host;
         _path = Walk(stage, host);
         Opener(host);
