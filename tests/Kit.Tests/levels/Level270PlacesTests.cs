@@ -104,6 +104,24 @@ public sealed class Level270PlacesTests
     }
 
     [Fact]
+    public void A_quit_during_the_walk_comes_back_to_the_creek_and_the_dark_path_opens_it_again()
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        runner.Straight();
+        game.Until(() => game.Sees($"{ForestCamp.PathHost}/Stage"), 40, "the walk down the dark path to open");
+        game.Click("way-0/next-0");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.Equal(2, runner.State.Level!.CurrentBGIndex);
+        Assert.False(game.Sees($"{ForestCamp.PathHost}/Stage"), "the walk came back open");
+        Assert.False(game.Sees("Guns Cutscene"), "the wolves' cut-scene came back after it was seen");
+        game.Click("bg2/dark-path");
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.MinigameCompleted), 10, "the walk to be won");
+    }
+
+    [Fact]
     public void A_wolf_left_alone_loses_the_walk_and_again_starts_it_over_with_four_flares()
     {
         using var game = Level270Game.Start();
