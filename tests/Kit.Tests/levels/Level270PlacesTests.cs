@@ -13,6 +13,7 @@ public sealed class Level270PlacesTests
         [
             Flags.EndCut, Flags.WoodPiece(0), Flags.WoodPiece(1), Flags.WoodPiece(2), Flags.WoodDrag, Flags.TentOpen, Flags.Stone, Flags.Task1,
             Flags.StarSolvingComplete, .. Flags.Finds, .. Flags.Guns, Flags.AllGuns, Flags.AllGunsEnded, Flags.CutsceneEnded,
+            "1bgending", "tentend", "clueboardend", "fireitemend", "hideend", "mapend", "3rdending", "gameend",
         ];
 
     [Theory]
@@ -94,6 +95,8 @@ public sealed class Level270PlacesTests
         runner.Straight();
         Level270Path.Walk(game);
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.MinigameCompleted), 10, "the walk to be won");
+        // On the shore the player's lines (entry 7) tell what they find there.
+        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
         runner.Settle();
         Assert.Equal(3, runner.State.Level!.CurrentBGIndex);
         Assert.False(game.Sees($"{ForestCamp.PathHost}/Stage"), "the walk stayed open after its win");
