@@ -125,6 +125,22 @@ public sealed class Level270PlacesTests
     }
 
     [Fact]
+    public void The_walks_paid_skip_ends_it_on_the_lake_shore()
+    {
+        using var game = Level270Game.Start(static data => data.GoldCoinCount = 500);
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        runner.Straight();
+        game.Until(() => game.Sees($"{ForestCamp.PathHost}/Stage"), 40, "the walk down the dark path to open");
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        game.Click($"{ForestCamp.PathHost}/Buttons/Skip");
+        game.Confirm("MiniGameSkip", seconds: 1);
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.MinigameCompleted), 10, "the skipped walk to end");
+        runner.Settle();
+        Assert.Equal(3, runner.State.Level!.CurrentBGIndex);
+        Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was not paid for");
+    }
+
+    [Fact]
     public void A_wolf_left_alone_loses_the_walk_and_again_starts_it_over_with_four_flares()
     {
         using var game = Level270Game.Start();
