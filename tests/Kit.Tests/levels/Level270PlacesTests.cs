@@ -140,6 +140,28 @@ public sealed class Level270PlacesTests
         Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was not paid for");
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void After_the_walk_the_shore_gives_a_trout_on_the_spare_line(bool relaunching, bool midway)
+    {
+        using var game = Level270Game.Start();
+        new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
+        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts);
+        var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+        runner.Settle();
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.FishEnded), 20, "the trout's cut-scene to end");
+        Assert.DoesNotContain(states, static state => Doubled(state));
+        Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), new HashSet<string> { Flags.NetDrag, Flags.WormDrag, Flags.AllFish, Flags.FishingButton, Flags.Fish, Flags.FishCutscene });
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("fish"));
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.False(game.Sees("Fish Cutscene"), "the trout's cut-scene came back after it was seen");
+    }
+
     [Fact]
     public void A_wolf_left_alone_loses_the_walk_and_again_starts_it_over_with_four_flares()
     {

@@ -47,7 +47,7 @@ public sealed partial class ForestCamp
         BuildHide();
         BuildCreek();
         BuildPath();
-        _shore.Prop("jetty", Key("Jetty")).Prop("mooring-post", Key("Post"));
+        BuildShore();
         // The trail shows once the tent is open and the stone is off Uncle Bram's mark.
         _camp.Exit("trail-way", to: _hide);
         _story.BG2navigationtrue = _camp.Piece("trail-way");
