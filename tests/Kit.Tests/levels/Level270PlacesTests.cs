@@ -141,25 +141,49 @@ public sealed class Level270PlacesTests
     }
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void After_the_walk_the_shore_gives_a_trout_on_the_spare_line(bool relaunching, bool midway)
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void After_the_walk_the_shore_gives_a_trout_and_the_wheel_opens_the_boathouse(bool relaunching, bool midway, bool skipping)
     {
         using var game = Level270Game.Start();
         new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
         Level270Path.Walk(game);
         game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
-        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts);
+        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts) { Skipping = skipping };
+        if (skipping)
+            DataManager.Instance.AddGoldCoinCount(500, 0);
         var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
         runner.Settle();
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.FishEnded), 20, "the trout's cut-scene to end");
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the boathouse's wheel to be done");
         Assert.DoesNotContain(states, static state => Doubled(state));
-        Assert.Subset(SaveManager.LevelData.customSave.ToHashSet(), new HashSet<string> { Flags.NetDrag, Flags.WormDrag, Flags.AllFish, Flags.FishingButton, Flags.Fish, Flags.FishCutscene });
+        string[] shore = [Flags.NetDrag, Flags.WormDrag, Flags.AllFish, Flags.FishingButton, Flags.Fish, Flags.FishCutscene, Flags.PuzzleOne];
+        Assert.Empty(shore.Except(SaveManager.LevelData.customSave));
+        Assert.True(game.Sees("bg3/door-open"), "the boathouse door did not open");
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("fish"));
         runner.Relaunch(kill: false);
         runner.Settle();
         Assert.False(game.Sees("Fish Cutscene"), "the trout's cut-scene came back after it was seen");
+    }
+
+    [Fact]
+    public void The_wheels_paid_skip_sets_every_piece_home_and_opens_the_boathouse()
+    {
+        using var game = Level270Game.Start(static data => data.GoldCoinCount = 500);
+        new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
+        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts);
+        runner.Settle();
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        game.Click("bg3/door-shut");
+        game.Click($"{ForestCamp.WheelHost}/Buttons/Skip");
+        game.Confirm("PuzzleSkip", seconds: 1);
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the skipped wheel to be done");
+        runner.Settle();
+        Assert.True(game.Sees("bg3/door-open"), "the boathouse door did not open");
+        Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was not paid for");
     }
 
     [Fact]

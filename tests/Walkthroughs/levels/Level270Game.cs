@@ -40,11 +40,12 @@ public static class Level270Game
     /// <summary>The creek: the third flare gun from the angler's tin, and with it the wolves on the dark path.</summary>
     public static readonly Walkthrough Creek = Views.Places().Click("ip01", "item-flare-gun-3");
 
-    /// <summary>The lake shore after the walk: the net and the worm to the jetty's spare line, the cast, the trout.</summary>
+    /// <summary>The lake shore after the walk: the net and the worm to the jetty's spare line, the cast, the trout; the boathouse's wheel.</summary>
     public static readonly Walkthrough Shore = Views.Places()
         .Clicks("bg3", "item-net", "flat-stone", "item-worm")
         .Use("net", "zs30", "net-hoop").Use("worm", "zs30", "hook")
-        .Clicks("zs30", "cast-btn", "item-fish");
+        .Clicks("zs30", "cast-btn", "item-fish")
+        .Presses("bg3", "door-shut", ["door-shut", .. Zenu_Common.Zenu_Level_270.Boards.WheelSolution.Select(static piece => $"{ForestCamp.WheelHost}/piece-{piece}")]);
 
     /// <summary>The places laid out so far before the walk down the dark path, one after the other.</summary>
     public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide, Creek);

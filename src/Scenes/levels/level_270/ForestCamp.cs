@@ -48,6 +48,7 @@ public sealed partial class ForestCamp
         BuildCreek();
         BuildPath();
         BuildShore();
+        BuildBoathouse();
         // The trail shows once the tent is open and the stone is off Uncle Bram's mark.
         _camp.Exit("trail-way", to: _hide);
         _story.BG2navigationtrue = _camp.Piece("trail-way");
