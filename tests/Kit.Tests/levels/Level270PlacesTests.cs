@@ -1,3 +1,4 @@
+using Zenu.Scenes.Levels.Level270;
 using Zenu_Common.Zenu_Level_270;
 
 namespace Zenu.Kit.Tests.Levels;
@@ -12,6 +13,7 @@ public sealed class Level270PlacesTests
         [
             Flags.EndCut, Flags.WoodPiece(0), Flags.WoodPiece(1), Flags.WoodPiece(2), Flags.WoodDrag, Flags.TentOpen, Flags.Stone, Flags.Task1,
             Flags.StarSolvingComplete, .. Flags.Finds, .. Flags.Guns, Flags.AllGuns, Flags.AllGunsEnded, Flags.CutsceneEnded,
+            "1bgending", "tentend", "clueboardend", "fireitemend", "hideend", "mapend", "3rdending", "gameend",
         ];
 
     [Theory]
@@ -83,6 +85,124 @@ public sealed class Level270PlacesTests
         game.Until(() => game.Sees("Guns Cutscene"), 10, "the wolves to show after the quit");
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.CutsceneEnded), 30, "the wolves' cut-scene to end");
         Assert.Equal(0, runner.State.Bag.GetValueOrDefault("flare-gun"));
+    }
+
+    [Fact]
+    public void Four_flares_see_off_the_wolves_and_the_walk_ends_on_the_lake_shore()
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        runner.Straight();
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.MinigameCompleted), 10, "the walk to be won");
+        // On the shore the player's lines (entry 7) tell what they find there.
+        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
+        runner.Settle();
+        Assert.Equal(3, runner.State.Level!.CurrentBGIndex);
+        Assert.False(game.Sees($"{ForestCamp.PathHost}/Stage"), "the walk stayed open after its win");
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.Equal(3, runner.State.Level!.CurrentBGIndex);
+        Assert.False(game.Sees($"{ForestCamp.PathHost}/Stage"), "the won walk opened again after a relaunch");
+    }
+
+    [Fact]
+    public void A_quit_during_the_walk_comes_back_to_the_creek_and_the_dark_path_opens_it_again()
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        runner.Straight();
+        game.Until(() => game.Sees($"{ForestCamp.PathHost}/Stage"), 40, "the walk down the dark path to open");
+        game.Click("way-0/next-0");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.Equal(2, runner.State.Level!.CurrentBGIndex);
+        Assert.False(game.Sees($"{ForestCamp.PathHost}/Stage"), "the walk came back open");
+        Assert.False(game.Sees("Guns Cutscene"), "the wolves' cut-scene came back after it was seen");
+        game.Click("bg2/dark-path");
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.MinigameCompleted), 10, "the walk to be won");
+    }
+
+    [Fact]
+    public void The_walks_paid_skip_ends_it_on_the_lake_shore()
+    {
+        using var game = Level270Game.Start(static data => data.GoldCoinCount = 500);
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        runner.Straight();
+        game.Until(() => game.Sees($"{ForestCamp.PathHost}/Stage"), 40, "the walk down the dark path to open");
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        game.Click($"{ForestCamp.PathHost}/Buttons/Skip");
+        game.Confirm("MiniGameSkip", seconds: 1);
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.MinigameCompleted), 10, "the skipped walk to end");
+        runner.Settle();
+        Assert.Equal(3, runner.State.Level!.CurrentBGIndex);
+        Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was not paid for");
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void After_the_walk_the_shore_gives_a_trout_and_the_wheel_opens_the_boathouse(bool relaunching, bool midway, bool skipping)
+    {
+        using var game = Level270Game.Start();
+        new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
+        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts) { Skipping = skipping };
+        if (skipping)
+            DataManager.Instance.AddGoldCoinCount(500, 0);
+        var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+        runner.Settle();
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.FishEnded), 20, "the trout's cut-scene to end");
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the boathouse's wheel to be done");
+        Assert.DoesNotContain(states, static state => Doubled(state));
+        string[] shore = [Flags.NetDrag, Flags.WormDrag, Flags.AllFish, Flags.FishingButton, Flags.Fish, Flags.FishCutscene, Flags.PuzzleOne];
+        Assert.Empty(shore.Except(SaveManager.LevelData.customSave));
+        Assert.True(game.Sees("bg3/door-open"), "the boathouse door did not open");
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("fish"));
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.False(game.Sees("Fish Cutscene"), "the trout's cut-scene came back after it was seen");
+    }
+
+    [Fact]
+    public void The_wheels_paid_skip_sets_every_piece_home_and_opens_the_boathouse()
+    {
+        using var game = Level270Game.Start(static data => data.GoldCoinCount = 500);
+        new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
+        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts);
+        runner.Settle();
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        game.Click("bg3/door-shut");
+        game.Click($"{ForestCamp.WheelHost}/Buttons/Skip");
+        game.Confirm("PuzzleSkip", seconds: 1);
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the skipped wheel to be done");
+        runner.Settle();
+        Assert.True(game.Sees("bg3/door-open"), "the boathouse door did not open");
+        Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was not paid for");
+    }
+
+    [Fact]
+    public void A_wolf_left_alone_loses_the_walk_and_again_starts_it_over_with_four_flares()
+    {
+        using var game = Level270Game.Start();
+        var runner = new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts);
+        runner.Straight();
+        game.Until(() => game.Sees($"{ForestCamp.PathHost}/Stage"), 40, "the walk down the dark path to open");
+        game.Click("way-0/next-0");
+        game.Click("way-1/next-1");
+        Level270Path.Flare(game, 2);
+        Assert.True(game.Sees("count-1"), "the flares did not count down");
+        game.Click("way-2/next-2");
+        game.Click("way-3/next-3");
+        game.Until(() => game.Sees($"{ForestCamp.PathHost}/Lost"), ForestCamp.WolfSeconds + 2, "the wolf on way 4 to reach the player");
+        game.Click("Lost/Again");
+        game.Until(() => game.Sees("count-0") && game.Sees("way-0/animal-0"), 5, "the walk to start over");
+        Assert.False(game.Sees($"{ForestCamp.PathHost}/Lost"));
     }
 
     /// <summary>

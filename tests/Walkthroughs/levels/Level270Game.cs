@@ -21,7 +21,7 @@ public static class Level270Game
     public static void LoadTexts() => LevelGame.LoadTexts(ForestCamp.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(ForestCamp.Scene).View("zs01", "bg0", "tent").View("zs10", "bg1", "suitcase")
-        .View("ip01", "bg2", "tin-box")
+        .View("ip01", "bg2", "tin-box").View("zs30", "bg3", "jetty-end")
         .Exit("bg0", "bg1", "trail-way").Exit("bg1", "bg0", "exit-camp").Exit("bg1", "bg2", "trail-on").Exit("bg2", "bg1", "exit-hide");
 
     /// <summary>The camp, from the first log to the lit fire, with the stone rolled off Uncle Bram's mark.</summary>
@@ -40,6 +40,13 @@ public static class Level270Game
     /// <summary>The creek: the third flare gun from the angler's tin, and with it the wolves on the dark path.</summary>
     public static readonly Walkthrough Creek = Views.Places().Click("ip01", "item-flare-gun-3");
 
-    /// <summary>The places laid out so far, one after the other.</summary>
+    /// <summary>The lake shore after the walk: the net and the worm to the jetty's spare line, the cast, the trout; the boathouse's wheel.</summary>
+    public static readonly Walkthrough Shore = Views.Places()
+        .Clicks("bg3", "item-net", "flat-stone", "item-worm")
+        .Use("net", "zs30", "net-hoop").Use("worm", "zs30", "hook")
+        .Clicks("zs30", "cast-btn", "item-fish")
+        .Presses("bg3", "door-shut", ["door-shut", .. Zenu_Common.Zenu_Level_270.Boards.WheelSolution.Select(static piece => $"{ForestCamp.WheelHost}/piece-{piece}")]);
+
+    /// <summary>The places laid out so far before the walk down the dark path, one after the other.</summary>
     public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide, Creek);
 }

@@ -18,38 +18,8 @@ public sealed partial class ToyShop
     /// <param name="ready">Whether the game may be played yet; until then a click on its piece says what <paramref name="notYet"/> gives.</param>
     private ActionGame Action(Place place, string hotspot, int id, int clue, string art, string rule, Action story, Func<bool>? ready = null, Func<string>? notYet = null)
     {
-        var canvas = _level.Frame.Root.AddChild($"Action Game {id}", active: false).Stretched().OnLayer(Layers.Host);
-        canvas.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
-        var artwork = Assets.TryArt($"{Setup.ArtFolder}/{art}") ?? throw new LevelException(Name, [$"there is no artwork \"{art}\""]);
-        var stage = canvas.AddChild("Stage");
-        artwork.Place(stage);
-        _level.CheckText(Key(rule));
-        var ribbon = canvas.Panel("Rule", 1300, 110, Skin.Parchment).Anchored(Anchors.Top).At(0, -70).Node;
-        ribbon.Label("Text", Key(rule), 1240, 96, TextStyle.Ink);
-        var buttons = canvas.Row("Buttons", 30).Anchored(Anchors.Bottom).At(760, 90);
-        var skip = buttons.IconButton("Skip", Icon.Skip, 100, Tone.Amber);
-        var close = canvas.CloseButton().Anchored(Anchors.TopRight).At(-90, -90);
-        var lose = canvas.AddChild("Lost", active: false);
-        var block = canvas.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
-        var hints = canvas.AddChild("Hints", active: false).Stretched();
-        var none = hints.AddChild("None", active: false);
-        var host = canvas.Add(new MiniGameManager
-        {
-            BaseLevelManager = _level.Manager,
-            MiniGameUniqueID = id,
-            MiniGameGameObject = stage,
-            MiniGameCanvas = canvas,
-            MiniGameLoseCanvas = lose,
-            SkipButtons = [skip],
-            CloseMiniGameButton = close,
-            CoinButton = canvas.AddChild("Coins", active: false).AsButton(),
-            HintCanvasGameObject = hints,
-            FreeHintPanel = none,
-            PaidHintPanel = none,
-            FullBlockCanvas = block,
-            HintUniqueID = clue,
-        });
-        _level.Frame.Container.MiniGameManagers.Add(host);
+        var frame = ActionFrame.Build(_level, id, clue, art, Key(rule));
+        var (host, stage, artwork) = (frame.Host, frame.Stage, frame.Art);
 
         var won = Key($"action_{id}_won");
         var opener = place.ButtonOn(place.Piece(hotspot));

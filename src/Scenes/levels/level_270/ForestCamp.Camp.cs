@@ -29,18 +29,18 @@ public sealed partial class ForestCamp
 
         _camp.Use(Bag(Matches), on: "fire-pit", sequence: LevelManager_270.WoodSequence, step: 0, clue: PitClue).Waits()
             .Shows("fire").Fades("fire", inward: true).Sounding("fire").NotYet(Key("Pit_Cold")).WrongItem(Key("Pit_Wrong"))
-            .Then(_story.Task1Completed);
+            .Then(_story.Task1Completed).Then(() => Say(FireDialogue));
         _camp.Remark("fire", Key("Fire_Lit"));
 
         var tent = _camp.CloseUp("zs01", id: TentZoom, clue: TentClue, hotspot: "tent").WhenEmptied(Key("Tent_Empty"));
         tent.Later("item-matches");
         tent.Click("tent-flap", sequence: FlapSequence, step: 0, clue: FlapClue).Fades("tent-flap").Hides("tent-flap")
-            .Shows("tent-open", "item-matches").Hides(_camp, "tent-laces").Shows(_camp, "tent-open-far").Sounding("cloth").Then(_story.tentopenzoom);
+            .Shows("tent-open", "item-matches").Hides(_camp, "tent-laces").Shows(_camp, "tent-open-far").Sounding("cloth").Then(_story.tentopenzoom).Then(() => Say(TentDialogue));
         Take(tent, "item-matches", Matches, clue: MatchesClue);
 
         // The stone rolls off Uncle Bram's mark, an arrow down the trail.
         _camp.Click("stone", sequence: StoneSequence, step: 0, clue: StoneClue).Slides("stone", 160, 20).Hides("stone")
-            .Shows("stone-moved", "trail-marker").Sounding("stone-slide").Then(_story.stonezoom);
+            .Shows("stone-moved", "trail-marker").Sounding("stone-slide").Then(_story.stonezoom).Then(() => Say(MarkDialogue));
         _camp.Remark("trail-marker", Key("Marker")).Remark("stone-moved", Key("Stone_Moved"));
 
         _camp.Prop("backpack", Key("Backpack")).Prop("stump", Key("Stump")).Prop("kettle", Key("Kettle"));

@@ -6,7 +6,7 @@ namespace Zenu.Scenes.Levels.Level270;
 // rock with the third flare gun in it, and beyond the creek the dark path, where wolves' eyes shine.
 public sealed partial class ForestCamp
 {
-    public const int TinPanel = 1, TinGun = 2, GunsDialogue = 1;
+    public const int TinPanel = 1, TinGun = 2;
     public const float GunsCutsceneSeconds = 3;
 
     /// <summary>The tin (71) and the third flare gun in it (75).</summary>
@@ -16,13 +16,13 @@ public sealed partial class ForestCamp
     {
         var tin = _level.Panel("ip01", id: TinPanel, from: _creek, hotspot: "tin-box", clue: TinClue);
         Take(tin, "item-flare-gun-3", FlareGun, clue: TinGunClue).Then(_story.gun3);
-        _creek.Remark("dark-path", Key("Dark_Path")).Prop("fishing-rod", Key("Rod")).Prop("reeds", Key("Reeds"));
+        _creek.Prop("fishing-rod", Key("Rod")).Prop("reeds", Key("Reeds"));
         GunsCutscene();
     }
 
     /// <summary>
     /// With the third flare gun the tin closes, and a second later the dark trail shows its wolves; the player's two lines
-    /// follow (entry 1, whose end is "allbombcollctedEnded"), and at their end the flares are readied: the relay saves the
+    /// follow (entry 8), whose end the scene saves as "allbombcollctedEnded"; the flares are readied then: the relay saves the
     /// cut-scene's end and takes the guns from the bag.
     /// </summary>
     private void GunsCutscene()
@@ -43,6 +43,7 @@ public sealed partial class ForestCamp
         var relay = _story.cutseenTrigger_270;
         _talk.dialogueList[GunsDialogue].onTextCompleted.AddListener(() =>
         {
+            _story.save(Flags.AllGunsEnded);
             relay.OffCutscene();
             host.SetActive(false);
         });

@@ -19,7 +19,8 @@ public sealed partial class ForestCamp
         suitcase.Later("item-flare-gun");
         var lid = suitcase.Click("suitcase-lid", sequence: LevelManager_270.StarSequence, step: 0, clue: LidClue).Waits()
             .AllowedBy(Flags.StarSolvingComplete).Fades("suitcase-lid").Hides("suitcase-lid", "stars-set").Shows("suitcase-open", "item-flare-gun")
-            .Shows(_hide, "suitcase-open-far").Hides(_hide, "far-stars").Sounding("unlock").NotYet(Key("Lid_Stars"));
+            .Shows(_hide, "suitcase-open-far").Hides(_hide, "far-stars").Sounding("unlock").NotYet(Key("Lid_Stars"))
+            .Then(() => Say(MapDialogue));
         Take(suitcase, "item-flare-gun", FlareGun, clue: GunClue).Then(_story.gun1);
 
         // The stars home: the story closes the suitcase's view and lets the lid open; the stars stay set after a relaunch, also

@@ -6,14 +6,22 @@ namespace Zenu.Scenes.Levels.Level270;
 // arrival at the empty camp with the player's first words.
 public sealed partial class ForestCamp
 {
-    public const int OpeningDialogue = 0;
+    /// <summary>The player's lines, by entry: the hide, the map, the opening, the tent, the creek, the mark, the fire, the shore, the wolves.</summary>
+    public const int HideDialogue = 0, MapDialogue = 1, OpeningDialogue = 2, TentDialogue = 3, MarkDialogue = 5, FireDialogue = 6, GunsDialogue = 8;
+
     public const float OpeningSeconds = 3;
 
-    /// <summary>The speakers of each entry's lines, in order; each line's text is "Dialogue_entry_line".</summary>
-    private static readonly string[][] Speakers = [["Me", "Me", "Me"], ["Me", "Me"]];
+    /// <summary>The lines of each entry, all the player's own; each line's text is "Dialogue_entry_line".</summary>
+    private static readonly int[] Lines = [2, 1, 3, 1, 2, 1, 1, 2, 2];
 
-    /// <summary>Each entry's start and end flags: the ends of the opening's and the wolves' lines keep those cut-scenes from coming back.</summary>
-    private static readonly (string Start, string End)[] EntryFlags = [("startcutstarted", Flags.EndCut), ("gunsstarted", Flags.AllGunsEnded)];
+    /// <summary>
+    /// Each entry's start and end flags. Entries 2 to 8 are the story's own pairs, which it plays again when a quit cut them
+    /// short; the hide's and the map's lines are the scene's, and it does the same for them.
+    /// </summary>
+    private static readonly (string Start, string End)[] EntryFlags =
+    [
+        ("hidestart", "hideend"), ("mapstart", "mapend"), .. Flags.Dialogues.Select(static dialogue => (dialogue.Start, dialogue.End)),
+    ];
 
     private LevelManager_270 _story = null!;
     private DialogueManager_270 _talk = null!;
@@ -23,9 +31,9 @@ public sealed partial class ForestCamp
     {
         var node = _level.Manager.Node.Parent!.AddChild("Level Manager 270", active: false);
         _talk = _level.OwnDialoguePlayer<DialogueManager_270>();
-        for (var entry = 0; entry < Speakers.Length; entry++)
+        for (var entry = 0; entry < Lines.Length; entry++)
         {
-            var lines = Speakers[entry].Select((speaker, line) => (Speaker: Key($"Speaker_{speaker}"), Text: Key($"Dialogue_{entry}_{line}"))).ToArray();
+            var lines = Enumerable.Range(0, Lines[entry]).Select(line => (Speaker: Key("Speaker_Me"), Text: Key($"Dialogue_{entry}_{line}"))).ToArray();
             _talk.dialogueList.Add(_level.SpokenEntry($"entry {entry}", lines));
             _talk.saveData.Add(new SaveData(EntryFlags[entry].Start, EntryFlags[entry].End));
         }
@@ -47,14 +55,16 @@ public sealed partial class ForestCamp
         node.Add(new Dialoguescript { dialoguManager = _talk });
         Opening();
         _level.Restores(_story);
+        _level.Replay(replay => replay.OnWithout(EntryFlags[HideDialogue].Start, EntryFlags[HideDialogue].End, () => _talk.PlayDialogue(HideDialogue))
+            .OnWithout(EntryFlags[MapDialogue].Start, EntryFlags[MapDialogue].End, () => _talk.PlayDialogue(MapDialogue)));
         _level.AfterBuild(() => node.SetActive(true));
     }
 
     private void BuildStory() => _level.Task(Key("Task_0"), Bag(Matches)).Task(Key("Task_1"), Bag(FlareGun));
 
     /// <summary>
-    /// The opening: the camp from the trail at dusk, shown until the player's first words have ended ("2endcut"); then the
-    /// task shows. A quit before that shows it again.
+    /// The opening: the camp from the trail at dusk, shown until the player's first words (entry 2) have ended, which saves
+    /// "2endcut"; then the task shows. A quit before that shows it again.
     /// </summary>
     private void Opening()
     {
@@ -70,8 +80,16 @@ public sealed partial class ForestCamp
         _story.StartCutscene = start;
         _talk.dialogueList[OpeningDialogue].onTextCompleted.AddListener(() =>
         {
+            _story.save(Flags.EndCut);
             start.SetActive(false);
             _story.taskshowfun();
         });
+    }
+
+    /// <summary>Plays a moment's lines the first time it comes, once no other lines play; its end flag says it has been heard.</summary>
+    private void Say(int entry)
+    {
+        if (!_talk.started && !_level.Manager.HasFlag(EntryFlags[entry].End))
+            _talk.PlayDialogue(entry);
     }
 }

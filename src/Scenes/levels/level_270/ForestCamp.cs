@@ -20,7 +20,7 @@ public sealed partial class ForestCamp
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _camp = null!, _hide = null!, _creek = null!;
+    private Background _camp = null!, _hide = null!, _creek = null!, _shore = null!;
 
     private ForestCamp(Level level)
     {
@@ -40,15 +40,26 @@ public sealed partial class ForestCamp
         _camp = _level.Background("bg0");
         _hide = _level.Background("bg1");
         _creek = _level.Background("bg2");
+        _shore = _level.Background("bg3");
 
         BuildScript();
         BuildCamp();
         BuildHide();
         BuildCreek();
+        BuildPath();
+        BuildShore();
+        BuildBoathouse();
         // The trail shows once the tent is open and the stone is off Uncle Bram's mark.
         _camp.Exit("trail-way", to: _hide);
         _story.BG2navigationtrue = _camp.Piece("trail-way");
         _hide.Exit("exit-camp", to: _camp).Exit("trail-on", to: _creek);
+        // The first arrivals at the hide and at the creek bring the player's lines there, as soon as no other lines play.
+        _hide.Node.Add(new EachFrame(() => Say(HideDialogue)));
+        _creek.Node.Add(new EachFrame(() =>
+        {
+            if (!_story.bg3startingcutseen1 && !_talk.started)
+                _story.bg3startingcutseen();
+        }));
         _creek.Exit("exit-hide", to: _hide);
         BuildStory();
     }

@@ -206,4 +206,17 @@ public sealed class StoryTests
         Assert.True(script.fishUsingBtn.ActiveSelf);
         Assert.Contains(Flags.AllFish, bench.Flags);
     }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-1)]
+    public void A_request_for_an_entry_the_player_does_not_have_plays_nothing_and_leaves_it_free(int entry)
+    {
+        using var bench = new Bench270();
+        var script = bench.Script();
+        script.DialogueManager.PlayDialogue(entry);
+        Assert.False(script.DialogueManager.started);
+        script.DialogueManager.PlayDialogue(3);
+        Assert.True(script.DialogueManager.started);
+    }
 }

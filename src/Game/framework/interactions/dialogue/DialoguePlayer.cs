@@ -62,6 +62,11 @@ public abstract partial class DialoguePlayer : Component
     {
         if (started || Options.PlaysOnce && _played.Contains(currentCount))
             return;
+        if (currentCount < 0 || currentCount >= Entries.Count)
+        {
+            Log.Warning($"{this} has no dialogue entry {currentCount}.");
+            return;
+        }
         _played.Add(currentCount);
         started = true;
         dialoguePanel?.SetActive(true);
