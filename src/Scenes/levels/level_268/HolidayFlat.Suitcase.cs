@@ -18,6 +18,13 @@ public sealed partial class HolidayFlat
                 .Fades($"pack-{thing}").Hides($"pack-{thing}").Sounding("paper").Then(() => _story.GreenFind(each));
         }
 
+        // What to do with eighteen loose things is said on each look while any is still out.
+        suitcase.OnOpened(() =>
+        {
+            if (Enumerable.Range(0, SuitcaseThings).Any(thing => suitcase.Piece($"pack-{thing}").ActiveSelf))
+                _level.Manager.ShowAlphaText(Key("Suitcase_Pack"));
+        });
+
         _story.GreensuitcaseButton = suitcase.Piece("case-pocket");
         suitcase.Click("case-pocket", sequence: PocketSequence, step: 0, clue: 195).Shows("item-towel").Sounding("drawer").Then(_story.taskshow2);
         Take(suitcase, "item-towel", Towel, clue: 196);
