@@ -10,7 +10,7 @@ public sealed class Level263FairPlayTests
     [
         ("zs01", "side-panel-0", "Prop_SidePanels"), ("zs01", "hall-post", "Prop_Post"), ("zs01", "table-bell", "Prop_Bell"),
         ("zs01", "hall-basket", "Prop_Basket"), ("zs01", "paper-stack", "Prop_Papers"), ("zs03", "sea-painting", "Prop_SeaPainting"), ("zs03", "pendulum-door", "Prop_PendulumDoor"),
-        ("ip01", "hearth-things", "Prop_Hearth"),
+        ("ip01", "hearth-things", "Prop_Hearth"), ("zs18", "ring-face", "RingFace"),
         ("ip01", "fire-irons", "Prop_FireIrons"), ("zs07", "books", "Prop_Books"), ("zs15", "doll", "Prop_Doll"), ("zs15", "doll-cup", "Prop_Cup"),
         ("zs15", "doll-scissors", "Prop_Scissors"), ("zs13", "fort-teddy", "Prop_Teddy"), ("zs13", "fort-train", "Prop_Train"),
         ("zs16", "bin-doll", "Prop_BinDoll"), ("ip10", "bell-0", "Prop_Bells"), ("ip11", "flower-panels", "Prop_Flowers"),
