@@ -173,6 +173,19 @@ public sealed class Level263FairPlayTests
     }
 
     [Fact]
+    public void The_bundle_up_the_chimney_says_that_it_wants_something_long()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        foreach (var move in Level263Game.Before(move => move.What == WalkMove.Kind.Use && move.Target == "bundle").Moves)
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("ip01");
+        game.Click(game.Reach("ip01/bundle"));
+        Says(game, "Zenu_L263_Bundle", "a click on the bundle");
+    }
+
+    [Fact]
     public void The_ring_numbers_stay_upright_while_the_ring_turns()
     {
         using var game = Level263Game.Start();

@@ -80,6 +80,7 @@ public sealed partial class House
         fire.Prop("fire-irons", "Zenu_L263_Prop_FireIrons").Prop("coal-scuttle", "Zenu_L263_Prop_Scuttle").Prop("hearth-things", "Zenu_L263_Prop_Hearth");
         fire.Use(_crank, on: "damper", sequence: 33, step: 0, clue: 16).NotYet("Zenu_L263_Alpha_4").WrongItem(Wrong)
             .Hides("damper").Shows("damper-open", "bundle").Sounding("creak");
+        fire.Remark("bundle", "Zenu_L263_Bundle");
         fire.Use(_stick, on: "bundle", sequence: 33, step: 1, clue: 17).WrongItem(Wrong)
             .Slides("bundle", 0, -420).Hides("bundle").Shows("bundle-down", "item-tin-soldier").Sounding("rustle");
         _soldier = Take(fire, "item-tin-soldier", 22, clue: 18);
