@@ -17,35 +17,20 @@ public static class ColourLineScene
 
     private static void Build(Node root)
     {
-        var game = root.AddChild("Colour Line Game").Stretched().OnLayer(EarnCoinTemplate.Layer - 10);
-        game.Add(new Image { Sprite = Assets.Art(Stall).Backdrop, TakesHits = true });
-        game.AddChild("Camera").Tag = "EarnCoinCameraTag";
-        var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "FruitGame" });
-
-        // Below the counters, also while a banner at the top pushes them down.
-        var side = game.Column("Side", 24).Sized(420, 800).At(600, -130);
-        side.Get<StackLayout>()!.Alignment = Anchors.Top;
-        var levelPlate = side.Panel("Level Plate", 400, 84, Skin.Pill).Node;
-        levelPlate.Label("Caption", "Zenu_Common_Level", 160, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(95, 0);
-        var level = levelPlate.Value("Level", "1", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-70, 0);
+        var (game, bridge) = CoinGameSide.Room(root, "Colour Line Game", Stall, "FruitGame");
+        var side = CoinGameSide.Column(game);
+        var level = CoinGameSide.Plate(side, "Level Plate", "Zenu_Common_Level", "Level", 160);
         // The moves' plate goes while the win panel shows; its place in the column stays, so nothing below it moves.
-        var movesPlate = side.AddChild("Moves Slot").Sized(400, 84).Panel("Moves Plate", 400, 84, Skin.Pill).Node;
-        movesPlate.Label("Caption", "Zenu_MG_Colour_Moves", 220, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(125, 0);
-        var moves = movesPlate.Value("Moves", "0", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-70, 0);
-        var walk = side.TextButton("Walkthrough", "Zenu_MG_Colour_Walk", Tone.Green, 400, 92, Icon.Video);
-        walk.Node.Find("Caption")!.Stretched(new Insets(80, 10, 116, 12));
-        var tag = walk.Node.AddChild("Price Tag").Anchored(Anchors.Right).At(-62, 2).Sized(new Vector2(96, 60));
-        tag.Icon(Icon.Gold, 42).At(-24, 0);
-        var price = tag.Value("Price", $"{ColourManager.coinPerWalk}", 50, 56, TextStyle.Number with { Size = 30 }).At(26, 0);
-        var restart = side.TextButton("Restart", "Zenu_MG_Colour_Restart", Tone.Wood, 400, 92, Icon.Replay);
+        var moves = CoinGameSide.Plate(side.AddChild("Moves Slot").Sized(CoinGameSide.Width, 84), "Moves Plate", "Zenu_MG_Colour_Moves", "Moves", 220);
+        var movesPlate = moves.Node.Parent!;
+        var (walk, price) = CoinGameSide.Walkthrough(side, "Walkthrough", "Zenu_MG_Colour_Walk", ColourManager.coinPerWalk);
+        var restart = side.TextButton("Restart", "Zenu_MG_Colour_Restart", Tone.Wood, CoinGameSide.Width, 92, Icon.Replay);
         var turns = side.Panel("Turns", 400, 130, Skin.Parchment).Node;
         var turnRow = turns.Row("Steps", 12);
         turns.SetActive(false);
         var tip = side.Panel("Tip", 400, 190, Skin.Parchment).Node;
         tip.Label("Text", "Zenu_MG_Colour_Tip", 370, 170, TextStyle.Ink with { Size = 24 }).Stretched(new Insets(16, 10));
-        var note = game.Panel("Note", 620, 90, Skin.Parchment).At(600, -460).Node;
-        note.Label("Text", "Zenu_MG_Colour_NoCoins", 580, 70, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(20, 6));
-        note.SetActive(false);
+        var tell = CoinGameSide.Note(game, "Zenu_MG_Colour_NoCoins");
 
         var holder = game.AddChild("Box Holder").At(BoxAt).Sized(new Vector2(BoxSpan));
         var box = holder.AddChild("Box").Sized(new Vector2(BoxSpan));
@@ -102,12 +87,7 @@ public static class ColourLineScene
             }
         };
         manager.Shown = index => tip.SetActive(index < 2);
-        manager.Tell = () =>
-        {
-            note.SetActive(true);
-            note.Opacity = 1;
-            note.FadeTo(0, .6f).Delayed(2).OnComplete(() => note.SetActive(false));
-        };
+        manager.Tell = tell;
         foreach (var (name, turn) in new[] { ("Turn Left", BoxTurn.Left), ("Flip", BoxTurn.Flip), ("Turn Right", BoxTurn.Right) })
         {
             var button = buttons.Picture(name, Theme.RoundSprite(Tone.Amber)).Sized(110, 110).Node;

@@ -15,35 +15,19 @@ public static class SlidePathScene
 
     private static void Build(Node root)
     {
-        var game = root.AddChild("Slide Path Game").Stretched().OnLayer(EarnCoinTemplate.Layer - 10);
-        game.Add(new Image { Sprite = Assets.Art(Shed).Backdrop, TakesHits = true });
-        game.AddChild("Camera").Tag = "EarnCoinCameraTag";
-        var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Box_Slide" });
-
-        // Below the counters, also while a banner at the top pushes them down.
-        var side = game.Column("Side", 24).Sized(420, 800).At(600, -130);
-        side.Get<StackLayout>()!.Alignment = Anchors.Top;
-        var levelPlate = side.Panel("Level Plate", 400, 84, Skin.Pill).Node;
-        levelPlate.Label("Caption", "Zenu_Common_Level", 160, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(95, 0);
-        var level = levelPlate.Value("LevelText", "1", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-70, 0);
-        var parPlate = side.Panel("Par Plate", 400, 84, Skin.Pill).Node;
-        parPlate.Label("Caption", "Zenu_MG_Slide_Par", 200, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(115, 0);
-        var par = parPlate.Value("Moves", "0", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-70, 0);
-        var hint = side.TextButton("Hint-Button", "Zenu_MG_Slide_Hint", Tone.Amber, 400, 92, Icon.Hint);
+        var (game, bridge) = CoinGameSide.Room(root, "Slide Path Game", Shed, "Box_Slide");
+        var side = CoinGameSide.Column(game);
+        var level = CoinGameSide.Plate(side, "Level Plate", "Zenu_Common_Level", "LevelText", 160);
+        var par = CoinGameSide.Plate(side, "Par Plate", "Zenu_MG_Slide_Par", "Moves", 200);
+        var hint = side.TextButton("Hint-Button", "Zenu_MG_Slide_Hint", Tone.Amber, CoinGameSide.Width, 92, Icon.Hint);
         hint.Node.Find("Caption")!.Stretched(new Insets(84, 10, 90, 12));
         var hints = hint.Node.Value("Text", "(0)", 90, 56, TextStyle.Number with { Size = 30 }).Anchored(Anchors.Right).At(-56, 2);
-        var walk = side.TextButton("Walk-Button", "Zenu_MG_Slide_Walk", Tone.Green, 400, 92, Icon.Video);
-        walk.Node.Find("Caption")!.Stretched(new Insets(80, 10, 116, 12));
-        var tag = walk.Node.AddChild("Price Tag").Anchored(Anchors.Right).At(-62, 2).Sized(new Vector2(96, 60));
-        tag.Icon(Icon.Gold, 42).At(-24, 0);
-        var price = tag.Value("Price", $"{MainManager.coinPerWalk}", 50, 56, TextStyle.Number with { Size = 30 }).At(26, 0);
-        var restart = side.TextButton("Restart", "Zenu_MG_Slide_Restart", Tone.Wood, 400, 92, Icon.Replay);
+        var (walk, price) = CoinGameSide.Walkthrough(side, "Walk-Button", "Zenu_MG_Slide_Walk", MainManager.coinPerWalk);
+        var restart = side.TextButton("Restart", "Zenu_MG_Slide_Restart", Tone.Wood, CoinGameSide.Width, 92, Icon.Replay);
         var sound = side.IconButton("Sound", Icon.Sound, 96, Tone.Wood);
         var off = sound.Node.Icon(Icon.Cross, 50).Node;
         off.Name = "Off";
-        var note = game.Panel("Note", 620, 90, Skin.Parchment).At(600, -460).Node;
-        note.Label("Text", "Zenu_MG_Slide_NoCoins", 580, 70, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(20, 6));
-        note.SetActive(false);
+        var tell = CoinGameSide.Note(game, "Zenu_MG_Slide_NoCoins");
         var boardHolder = game.AddChild("Board").At(BoardAt).Sized(new Vector2(BoardSpan));
 
         var help = Dialog.Build(game, "How To Play", "Zenu_MG_Slide_Title", 980, 560);
@@ -79,12 +63,7 @@ public static class SlidePathScene
             MakeWalk = MakeWalk,
         });
         var toggle = sound.Node.Add(new SoundButton { soundButtonDisabled = off, music = music });
-        manager.Tell = () =>
-        {
-            note.SetActive(true);
-            note.Opacity = 1;
-            note.FadeTo(0, .6f).Delayed(2).OnComplete(() => note.SetActive(false));
-        };
+        manager.Tell = tell;
         hint.Does(() => manager.Live?.hint.ShowHint());
         walk.Does(manager.checkWalk);
         restart.Does(manager.resetLevel);
