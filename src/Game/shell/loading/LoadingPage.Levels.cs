@@ -20,6 +20,15 @@ public sealed partial class LoadingPage
             yield break;
         }
 
+        // A level kept from an older download may not be the one this build's code asks for: the server's content version of
+        // now tells, and whatever of it is not as listed is fetched again on the way. A level never fetched learns it as it comes.
+        var kept = Device.Storage.Exists(UtilityClass.LevelTextFile(level)) || ContentSystem.LevelFolderOf(key) is { } folder && ContentSystem.IsCached(folder);
+        if (kept && UtilityClass.IsConnectedToInternet())
+        {
+            DataManager.ChangeAddressableLoadMethod(false);
+            yield return Wait.For(ContentSystem.LearnLevelVersionAsync(key));
+        }
+
         var loaded = false;
         yield return Wait.For(DownloadAndLoadAssetBundle(UtilityData.LocalizationLevelFilePathPrimary + level,
             UtilityData.LocalizationLevelFilePathAlternative + level, UtilityData.LOCALIZATION_FILE_NAME + level, $"{Game.currentLanguage}", ok => loaded = ok));
