@@ -8,9 +8,13 @@ public sealed class StaleDownloadTests
     private const int Level = 262;
     private static readonly string Levels = $"/regional/korvelstudio/tidewatch/androidassets/{AddressableLink.FolderOf(13)}/version46Bundle/";
 
+    /// <summary>The renewed level's content version.</summary>
+    private byte[] _version = [];
+
     /// <summary>
     /// The kept texts and bundle are both as their own manifests say, so nothing but the server's content version of now can tell
-    /// that they are old; the player's coins and the level's place on the map stay as they were.
+    /// that they are old; while the server packs the new one, the bar shows its share. The player's coins and the level's place
+    /// on the map stay as they were.
     /// </summary>
     [Fact]
     public void A_kept_level_that_the_server_has_renewed_is_fetched_again_behind_the_loading_page_when_its_slot_is_clicked()
@@ -26,7 +30,17 @@ public sealed class StaleDownloadTests
         game.Relaunch();
         game.UntilScene("NewMainMenu");
         game.Click("Current Chapter/Levels");
+        var version = Levels + ContentVersion.FileName(Level);
+        content.Faults.Reply(version, PackingReply.Status, System.Text.Encoding.UTF8.GetBytes(PackingReply.Write(.5f)));
+        content.Faults.Lag(version, TimeSpan.FromMilliseconds(20));
+        game.WaitsForBackgroundWork = false;
         game.Click("Level Selection/Level 2");
+        game.Until(() => game.Sees("Loading Page/Percent") && game.TextOf("Loading Page/Percent") == "10%");
+        game.Until(() => !game.Sees("Close Early"), 20);
+        game.Wait(1);
+        Assert.Equal("10%", game.TextOf("Loading Page/Percent"));
+        game.Picture("loading-renewed-level");
+        content.Faults.Replace(version, _version);
         content.PercentsUntilOpen(Level);
 
         Assert.Equal("The renewed door", LocalizationManager.Localize($"Zenu_{Level}_Door"));
@@ -37,7 +51,7 @@ public sealed class StaleDownloadTests
     }
 
     /// <summary>The server's bundle and texts of the level change together with the content version that lists them.</summary>
-    private static void Renew(DownloadedLevelGame content, string cached)
+    private void Renew(DownloadedLevelGame content, string cached)
     {
         var files = Directory.EnumerateFiles(cached, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(cached, file).Replace('\\', '/'))
             .Where(file => file is not (BundleArchive.ManifestName or BundleArchive.HashName)).Select(file => (file, File.ReadAllBytes(Path.Combine(cached, file))));
@@ -56,6 +70,7 @@ public sealed class StaleDownloadTests
             (Path.GetFileName(served), ContentVersion.HashOf(texts)),
         ]);
         content.Faults.Replace($"{Levels}zenu1level{Level}_scenes_all.bundle", bundle);
+        _version = version;
         content.Faults.Replace(Levels + ContentVersion.FileName(Level), version);
         content.Faults.Replace(served, texts);
         content.Faults.Replace(served[..(served.LastIndexOf('/') + 1)] + ContentVersion.FileName(Level), version);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvel_Brackle;
 
 // A level kept from an earlier download is judged against the server's content version of now before it opens.
@@ -6,7 +8,8 @@ public static partial class ContentSystem
     /// <summary>
     /// Learns the latest content version of the key's level from the server that its bundle is asked of now, so that its texts and
     /// folders kept from an earlier download are checked against it before they open: a kept one that is not as listed is then
-    /// deleted and fetched again. The result tells whether a version was learned; without one, what is kept opens as it is.
+    /// deleted and fetched again. The result tells whether a version was learned; without one, what is kept opens as it is. Its
+    /// progress is the share that the server has packed, when it packs the level anew.
     /// </summary>
     public static ContentHandle<bool> LearnLevelVersionAsync(string key)
     {
@@ -16,7 +19,9 @@ public static partial class ContentSystem
             handle.Succeed(false);
             return handle;
         }
-        var fetch = Operation.From(VersionFetch.Start(level.Location, level.Number));
+        var packed = new StrongBox<float>();
+        handle.Follow(() => Volatile.Read(ref packed.Value));
+        var fetch = Operation.From(VersionFetch.Start(level.Location, level.Number, share => Volatile.Write(ref packed.Value, share)));
         fetch.WhenDone(() =>
         {
             if (fetch.Result is { } listed)
