@@ -7,10 +7,7 @@ public sealed class SkipPriceTests
     public void The_skip_price_shows_a_gold_coin_beside_its_number_both_inside_the_price_on_the_button()
     {
         using var play = new Playing();
-        play.Runner.GoTo("hall");
-        play.Game.Click("hall/safe");
-        play.Game.Click("Puzzle 1/Challenge/Decline");
-        play.Game.Until(() => !play.Game.Sees("Puzzle 1/Challenge/Body"), 2, "the offer to close");
+        PuzzleTests.OpenSafe(play);
         play.Game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", "puzzle-skip-price.png"));
 
         var (button, price) = (play.Game.Find("Puzzle 1/Skip"), play.Game.Find("Puzzle 1/Skip/Price"));
