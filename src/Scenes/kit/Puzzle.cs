@@ -22,11 +22,11 @@ public sealed partial class Puzzle : OpenedBoard<Puzzle>
         Dialog.TitleRibbon(frame, "Zenu_Kit_Puzzle", 640);
         var stage = frame.AddChild("Board").At(0, 40);
         _tiles = new TileRow(stage, board, TileSize, TileGap, Turn);
-        var buttons = frame.Row("Buttons", 36).Anchored(Anchors.Bottom).At(0, 90);
+        var buttons = frame.Row("Buttons", 36).Anchored(Anchors.Bottom).At(0, 120);
         var freeHint = buttons.IconButton("Free Hint", Icon.Question, 100, Tone.Green);
         var paidHint = buttons.IconButton("Hint", Icon.Hint, 100, Tone.Blue);
         var skip = buttons.IconButton("Skip", Icon.Skip, 100, Tone.Amber);
-        var badge = skip.Node.Badge("Price", 56);
+        var badge = skip.Node.CoinPrice();
         var reset = buttons.IconButton("Reset", Icon.Replay, 100);
         var close = frame.CloseButton();
         var coins = canvas.Counter("Coins", Icon.Gold, new Vector2(-760, 470));

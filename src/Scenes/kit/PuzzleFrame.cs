@@ -49,7 +49,7 @@ public static class PuzzleFrame
         (puzzle.SkipButton, puzzle.ResetPuzzleButton, puzzle.ClosePuzzleButton, puzzle.FreeHintButton, puzzle.PaidHintButton) = (skip, reset, back, freeHint, paidHint);
         (puzzle.HintCanvasGameObject, puzzle.WalkthroughButton) = (hints, host.AddChild("Walkthrough", active: false).AsButton());
         puzzle.FullBlockCanvas = host.AddChild("Block", active: false).Stretched().Add(new HitArea()).Node;
-        var badge = skip.Node.Badge("Price", 56);
+        var badge = skip.Node.CoinPrice();
         puzzle.PuzzleSkipText = new ValueCountButton { ReduceCountText = badge, ReduceValueText = badge };
         level.Frame.Container.PuzzleManagers.Add(puzzle);
     }

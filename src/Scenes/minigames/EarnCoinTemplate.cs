@@ -26,14 +26,16 @@ public static class EarnCoinTemplate
         var silver = bar.Counter("Silver Coins", Icon.Silver, new Vector2(-210, 0), 190);
         var gold = bar.Counter("Gold Coins", Icon.Gold, Vector2.Zero, 190);
 
+        // The canvas draws in this order: the stars fly over the game, its counters and the win panel they leave from, and
+        // under the panels that end a run and the store, whose dimmers cover whatever is still on its way.
         var (win, caption, amount, collect) = WinPanel(canvas);
         var effect = StarEffect(canvas, stars.Node.Parent!);
-        var (reset, resetButton) = Notice(canvas, "Reset Panel", "Zenu_MG_Reset_Title", "Zenu_MG_Reset_Text", "Zenu_MG_TryAgain");
-        var (outOfMoves, outButton) = Notice(canvas, "Out Of Moves Panel", "Zenu_MG_OutOfMoves_Title", "Zenu_MG_OutOfMoves_Text", "Zenu_MG_TryAgain");
-        var (restart, restartButton) = Notice(canvas, "Restart Panel", "Zenu_MG_Restart_Title", "Zenu_MG_Restart_Text", "Zenu_MG_Restart");
         var runtime = StarEffect(canvas, stars.Node.Parent!, "Runtime Star Effect");
         var fromPlace = canvas.AddChild("Runtime Start");
         var placed = StarEffect(fromPlace, stars.Node.Parent!, "Placed Star Effect");
+        var (reset, resetButton) = Notice(canvas, "Reset Panel", "Zenu_MG_Reset_Title", "Zenu_MG_Reset_Text", "Zenu_MG_TryAgain");
+        var (outOfMoves, outButton) = Notice(canvas, "Out Of Moves Panel", "Zenu_MG_OutOfMoves_Title", "Zenu_MG_OutOfMoves_Text", "Zenu_MG_TryAgain");
+        var (restart, restartButton) = Notice(canvas, "Restart Panel", "Zenu_MG_Restart_Title", "Zenu_MG_Restart_Text", "Zenu_MG_Restart");
 
         var manager = root.Add(new EarnCoinManager
         {
@@ -86,7 +88,7 @@ public static class EarnCoinTemplate
     /// <summary>Stars that fly from the middle to the star counter.</summary>
     private static CollectEffect StarEffect(Node parent, Node target, string name = "Star Collect Effect")
     {
-        var root = parent.AddChild(name, active: false).Stretched().OnLayer(Layers.Effect);
+        var root = parent.AddChild(name, active: false).Stretched();
         Vector2[] starts = [new(0, 0), new(-150, 60), new(150, 60), new(-90, -110), new(90, -110), new(0, 140)];
         var icons = starts.Select((start, index) =>
         {

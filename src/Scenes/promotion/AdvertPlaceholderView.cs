@@ -13,7 +13,7 @@ public static class AdvertPlaceholderView
     private static AdvertPlaceholder Build(Node root)
     {
         root.Stretched().OnLayer(Layers.Advert);
-        root.AddChild("Backdrop").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var dimmer = root.AddChild("Backdrop").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var card = root.Panel("Card", 1240, 760).Node.At(0, 20);
         Dialog.TitleRibbon(card, "Zenu_C_Advert", 640);
         var frame = card.Panel("Poster", 700, 394, Skin.Inset).Node.At(0, 70);
@@ -27,6 +27,6 @@ public static class AdvertPlaceholderView
         countdown.Node.At(420, -282);
         var close = root.TextButton("Close Early", "Zenu_C_AdvertCloseEarly", Tone.Wood, 420, 84, Icon.Cross);
         close.Node.Anchored(Anchors.TopRight).At(-250, -70);
-        return root.Add(new AdvertPlaceholder { countdownText = countdown, captionText = caption, closeEarlyBtn = close, closeCaption = close.Localized(), progressFill = fill });
+        return root.Add(new AdvertPlaceholder { countdownText = countdown, captionText = caption, closeEarlyBtn = close, closeCaption = close.Localized(), progressFill = fill, dimmer = dimmer });
     }
 }

@@ -42,6 +42,14 @@ public static partial class Widgets
         return pill.Value("Count", "0", 0, 0).Stretched(new Insets(54, 6, 16, 6));
     }
 
+    /// <summary>A price in gold coins on the lower edge of a round button: the coin beside the number, in a pill that is the text's parent.</summary>
+    public static Text CoinPrice(this Node button, string name = "Price")
+    {
+        var price = button.Panel(name, 112, 44, Skin.Pill).Anchored(Anchors.Bottom).At(0, -10).Node;
+        price.Icon(Scenes.Icon.Gold, 34, "Coin").Anchored(Anchors.Left).At(6, 0);
+        return price.Value("Count", "", 0, 0, TextStyle.Number with { Size = 26 }).Stretched(new Insets(40, 2, 6, 2));
+    }
+
     /// <summary>A small number on a red disc at the top right corner of its parent. The disc is the text's parent.</summary>
     public static Text Badge(this Node parent, string name, float size = 44) =>
         parent.Panel(name, size, size, Skin.Badge).Anchored(Anchors.TopRight).At(-size / 4, -size / 4).Node

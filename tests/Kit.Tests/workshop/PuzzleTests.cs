@@ -5,7 +5,7 @@ public sealed class PuzzleTests
 {
     private static PuzzleManager Host() => SceneLoader.FindAll<PuzzleManager>(includeInactive: true).Single();
 
-    private static void OpenSafe(Playing play)
+    internal static void OpenSafe(Playing play)
     {
         play.Runner.GoTo("hall");
         play.Game.Click("hall/safe");

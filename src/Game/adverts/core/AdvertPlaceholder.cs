@@ -19,6 +19,9 @@ public sealed class AdvertPlaceholder : Component
     /// <summary>Counts the advert's length down, full at the start.</summary>
     public Image? progressFill;
 
+    /// <summary>The dark screen under the card, which takes every click; it fades for a moment after the advert closes.</summary>
+    public Image? dimmer;
+
     private AdvertShowing? _showing;
     private float _elapsed;
     private float _savedScale = 1;
@@ -69,7 +72,15 @@ public sealed class AdvertPlaceholder : Component
             return;
         Time.Scale = _savedScale;
         Mixer.Paused = _savedSoundPause;
-        Node.Destroy();
+        if (dimmer is null)
+        {
+            Node.Destroy();
+        }
+        else
+        {
+            ClosedAdvertGuard.Leave(Node, dimmer);
+            Destroy();
+        }
         showing.Finish(watched);
     }
 }

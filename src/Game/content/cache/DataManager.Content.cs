@@ -28,16 +28,12 @@ public sealed partial class DataManager
         SaveGameData();
     }
 
-    public string RetrieveDeleteFolderData(int level)
-    {
-        if (gameData.levelAndFolders?.Find(record => record.Level == level) is { } record)
-        {
-            Log.Info($"Key found: {level}, Value: {record.Folder}");
-            return record.Folder;
-        }
-        Log.Warning($"Key not found: {level}");
-        return "";
-    }
+    /// <summary>
+    /// The cache folder recorded for the level; empty for one that has none, which is no fault: a level never downloaded here, or
+    /// one whose download is deleted already (the results page deletes it, and leaving the page asks again).
+    /// </summary>
+    public string RetrieveDeleteFolderData(int level) =>
+        gameData.levelAndFolders?.Find(record => record.Level == level)?.Folder ?? "";
 
     public void RemoveDeleteFolderData(int level)
     {
@@ -76,6 +72,8 @@ public sealed partial class DataManager
     public void DeleteFiles(int level)
     {
         var folder = RetrieveDeleteFolderData(level);
+        if (folder == "")
+            return;
         Log.Info($"Delete files of level {level}: {ContentSystem.CacheFolder}, {folder}");
         if (folder.Length < ShortestFolderName || !IsPlainName(folder) || !Device.Storage.FolderExists(ContentSystem.PathOf(folder)))
             return;

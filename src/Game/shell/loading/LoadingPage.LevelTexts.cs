@@ -19,12 +19,12 @@ public sealed partial class LoadingPage
         if (Device.Storage.Exists(path))
         {
             Log.Info("AssetBundle already exists locally. Loading from local file...");
-            if (MergeLevelTexts(path, languageCode))
+            if (MergeLevelTexts(path, languageCode) is not { } kept)
             {
                 callback(true);
                 yield break;
             }
-            Log.Warning($"{path} gives no texts and is fetched again.");
+            Log.Warning($"{path} {kept}, so it is fetched again.");
             Device.Storage.Delete(path);
         }
 
@@ -55,27 +55,25 @@ public sealed partial class LoadingPage
             yield break;
         }
 
-        var merged = MergeLevelTexts(path, languageCode);
-        if (!merged)
+        var fetched = MergeLevelTexts(path, languageCode);
+        if (fetched is not null)
         {
-            Log.Warning($"{path} as fetched gives no texts and is deleted.");
+            Log.Warning($"{path} as fetched {fetched}, and is deleted.");
             Device.Storage.Delete(path);
         }
-        callback(merged);
+        callback(fetched is null);
     }
 
-    private static bool MergeLevelTexts(string path, string languageCode)
+    /// <summary>Null when the file's texts are merged; else why they are not.</summary>
+    private static string? MergeLevelTexts(string path, string languageCode)
     {
         var bytes = Device.Storage.Read(path);
         if (ListedVersions.HashOf(Path.GetFileName(path)) is { } listed && ContentVersion.HashOf(bytes) != listed)
-        {
-            Log.Warning($"{path} is not the text bundle that the level's content version lists.");
-            return false;
-        }
+            return "is not the text bundle that the level's content version lists";
         if (BundleArchive.TryRead(bytes) is not { } bundle)
         {
             Log.Error("Failed to load AssetBundle.");
-            return false;
+            return "gives no texts";
         }
         Log.Info("AssetBundle loaded successfully!");
         foreach (var name in bundle.Keys)
@@ -86,9 +84,9 @@ public sealed partial class LoadingPage
         if (LocalizationScriptableObject.Read(bundle.GetValueOrDefault(asset)) is not { } texts)
         {
             Log.Error("Failed to load LocalizationScriptableObject from AssetBundle.");
-            return false;
+            return "gives no texts";
         }
         Log.Info("LocalizationScriptableObject loaded successfully!");
-        return texts.MergeIntoActiveTable(languageCode);
+        return texts.MergeIntoActiveTable(languageCode) ? null : "gives no texts";
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class LoadingPage
     private const int RetryWindowStart = 30;
     private const int DownloadWindowEnd = 80;
 
+    /// <summary>The bar's share for learning whether what is kept of a level is still the server's, which may pack it anew.</summary>
+    private const int VersionWindowEnd = 20;
+
     /// <summary>Opens <see cref="LevelNumber"/>: the number is read once here, and the whole road, its retry included, is for it.</summary>
     public void LoadAddressableScene() => StartRoad(CheckCatalogs(LevelNumber));
 
@@ -18,6 +21,22 @@ public sealed partial class LoadingPage
         {
             GiveUp();
             yield break;
+        }
+
+        // A level kept from an older download may not be the one this build's code asks for: the server's content version of
+        // now tells, and whatever of it is not as listed is fetched again on the way. A level never fetched learns it as it comes.
+        var kept = Device.Storage.Exists(UtilityClass.LevelTextFile(level)) || ContentSystem.LevelFolderOf(key) is { } folder && ContentSystem.IsCached(folder);
+        var downloadFrom = 0;
+        if (kept && UtilityClass.IsConnectedToInternet())
+        {
+            DataManager.ChangeAddressableLoadMethod(false);
+            var version = ContentSystem.LearnLevelVersionAsync(key);
+            while (!version.IsDone)
+            {
+                ShowPercent(RemapToInteger(version.PercentComplete, .9f, .99f, 0, VersionWindowEnd));
+                yield return Wait.Frame;
+            }
+            downloadFrom = VersionWindowEnd;
         }
 
         var loaded = false;
@@ -32,7 +51,7 @@ public sealed partial class LoadingPage
         Log.Info("AssetBundle loaded successfully, proceeding...");
 
         DataManager.ChangeAddressableLoadMethod(false);
-        yield return Wait.For(DownloadStage(key, 0, DownloadWindowEnd, () => MarkDownloading(level), handle => SaveDownloadFolderName(handle, level)));
+        yield return Wait.For(DownloadStage(key, downloadFrom, DownloadWindowEnd, () => MarkDownloading(level), handle => SaveDownloadFolderName(handle, level)));
         if (!_gaveUp)
             yield return Wait.For(LoadLevelScene(key));
     }

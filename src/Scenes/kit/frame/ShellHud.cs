@@ -72,10 +72,7 @@ internal static class ShellHud
         var button = root.Picture("Glitter", Theme.RoundSprite(Tone.Wood)).Node.Anchored(Anchors.TopLeft).At(190, -62).Sized(100, 100);
         button.Picture("Sparkle", Theme.Sprite(Skin.Sparkle)).Node.Sized(76, 76);
         hud.PopGlitterButton = button.AsButton();
-        // The price is in gold coins, so the coin stands beside it.
-        var price = button.Panel("Price", 112, 44, Skin.Pill).Anchored(Anchors.Bottom).At(0, -10).Node;
-        price.Icon(Icon.Gold, 34, "Coin").Anchored(Anchors.Left).At(6, 0);
-        hud.glitterCountText = price.Value("Count", "", 0, 0, TextStyle.Number with { Size = 26 }).Stretched(new Insets(40, 2, 6, 2));
+        hud.glitterCountText = button.CoinPrice();
         hud.ShowTaggleOn = button.Icon(Icon.Tick, 40, "On").Anchored(Anchors.TopRight).At(-6, -6).Node.Hidden();
         hud.HideTaggleoff = button.Icon(Icon.Cross, 40, "Off").Anchored(Anchors.TopRight).At(-6, -6).Node.Hidden();
         button.Caption("Zenu_C_HoverGlitter", new Vector2(240, 0));
