@@ -144,24 +144,36 @@ public sealed class Level270PlacesTests
     [InlineData(false, false, false)]
     [InlineData(true, false, false)]
     [InlineData(true, true, false)]
-    public void After_the_walk_the_shore_gives_a_trout_and_the_wheel_opens_the_boathouse(bool relaunching, bool midway, bool skipping)
+    public void After_the_walk_the_shore_gives_a_trout_the_wheel_opens_the_boathouse_and_its_coins_open_the_chest(bool relaunching, bool midway, bool skipping)
     {
         using var game = Level270Game.Start();
         new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
         Level270Path.Walk(game);
         game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
-        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts) { Skipping = skipping };
+        var runner = new WalkthroughRunner(game, LevelGame.Joined(Level270Game.Shore, Level270Game.Inside), afterLaunch: Level270Game.LoadTexts) { Skipping = skipping };
         if (skipping)
             DataManager.Instance.AddGoldCoinCount(500, 0);
-        var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+        List<string> states;
+        try
+        {
+            states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(string.Join("\n", [.. runner.Story.TakeLast(12), string.Join(" ", SaveManager.LevelData.customSave.TakeLast(8))]), failure);
+        }
+
         runner.Settle();
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.FishEnded), 20, "the trout's cut-scene to end");
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the boathouse's wheel to be done");
         Assert.DoesNotContain(states, static state => Doubled(state));
-        string[] shore = [Flags.NetDrag, Flags.WormDrag, Flags.AllFish, Flags.FishingButton, Flags.Fish, Flags.FishCutscene, Flags.PuzzleOne];
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleTwo), 5, "the flower chest's coins to be done");
+        string[] shore = [Flags.NetDrag, Flags.WormDrag, Flags.AllFish, Flags.FishingButton, Flags.Fish, Flags.FishCutscene, Flags.PuzzleOne, Flags.PuzzleTwo];
         Assert.Empty(shore.Except(SaveManager.LevelData.customSave));
-        Assert.True(game.Sees("bg3/door-open"), "the boathouse door did not open");
+        Assert.True(game.Sees("bg4/chest-open"), "the flower chest did not open");
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("logbook"));
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("fish"));
+        Assert.Equal(0, runner.State.Bag.GetValueOrDefault("winding-key"));
         runner.Relaunch(kill: false);
         runner.Settle();
         Assert.False(game.Sees("Fish Cutscene"), "the trout's cut-scene came back after it was seen");

@@ -68,7 +68,7 @@ public sealed partial class ForestCamp
             opener.Node.SetActive(false);
             _shore.Piece("door-open").SetActive(true);
         }));
-        _shore.Remark("door-open", Key("Door_Open"));
+        _shore.Exit("door-open", to: _inside);
     }
 
     /// <summary>Where a slide passes on its way: along the rim it bows out with the ring, along a spoke it halves the spoke.</summary>

@@ -20,7 +20,7 @@ public sealed partial class ForestCamp
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _camp = null!, _hide = null!, _creek = null!, _shore = null!;
+    private Background _camp = null!, _hide = null!, _creek = null!, _shore = null!, _inside = null!;
 
     private ForestCamp(Level level)
     {
@@ -41,6 +41,7 @@ public sealed partial class ForestCamp
         _hide = _level.Background("bg1");
         _creek = _level.Background("bg2");
         _shore = _level.Background("bg3");
+        _inside = _level.Background("bg4");
 
         BuildScript();
         BuildCamp();
@@ -49,6 +50,7 @@ public sealed partial class ForestCamp
         BuildPath();
         BuildShore();
         BuildBoathouse();
+        BuildInside();
         // The trail shows once the tent is open and the stone is off Uncle Bram's mark.
         _camp.Exit("trail-way", to: _hide);
         _story.BG2navigationtrue = _camp.Piece("trail-way");
