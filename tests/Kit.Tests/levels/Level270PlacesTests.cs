@@ -183,10 +183,7 @@ public sealed class Level270PlacesTests
     public void The_wheels_paid_skip_sets_every_piece_home_and_opens_the_boathouse()
     {
         using var game = Level270Game.Start(static data => data.GoldCoinCount = 500);
-        new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
-        Level270Path.Walk(game);
-        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
-        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts);
+        var runner = ToTheShore(game);
         runner.Settle();
         var coins = DataManager.Instance.gameData.GoldCoinCount;
         game.Click("bg3/door-shut");
@@ -195,6 +192,33 @@ public sealed class Level270PlacesTests
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the skipped wheel to be done");
         runner.Settle();
         Assert.True(game.Sees("bg3/door-open"), "the boathouse door did not open");
+        Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was not paid for");
+    }
+
+    [Fact]
+    public void The_coins_paid_skip_sets_every_lantern_right_and_the_chest_opens_on_the_logbook()
+    {
+        using var game = Level270Game.Start(static data => data.GoldCoinCount = 500);
+        var runner = ToTheShore(game);
+        runner.Straight();
+        runner.Settle();
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the boathouse's wheel to be done");
+        runner.Settle();
+        game.Click("bg3/door-open");
+        runner.Settle();
+        Assert.False(game.Sees("bg4/chest-lit"), "the chest's lanterns lit before it was wound");
+        game.Click("bg4/workbench");
+        game.Click("zs22/drawer-2");
+        game.Click("zs22/item-key");
+        runner.Settle();
+        game.Drag(game.Reach(runner.BagSlot("winding-key")), game.CenterOf(game.Find("bg4/flower-chest")));
+        runner.Settle();
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        game.Click("bg4/chest-lit");
+        game.Click($"{ForestCamp.CoinsHost}/Buttons/Skip");
+        game.Confirm("PuzzleSkip", seconds: 1);
+        game.Until(() => game.Sees("zs25/item-logbook"), 5, "the chest's lid to lift on the logbook");
+        Assert.Contains(Flags.PuzzleTwo, SaveManager.LevelData.customSave);
         Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was not paid for");
     }
 
@@ -229,6 +253,15 @@ public sealed class Level270PlacesTests
         var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(80));
         var story = string.Join("\n", runner.Story.TakeLast(20));
         Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
+    }
+
+    /// <summary>Plays to the lake shore after the walk, and gives the runner of the shore's part.</summary>
+    private static WalkthroughRunner ToTheShore(GameDriver game)
+    {
+        new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
+        return new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts);
     }
 
     private static bool Doubled(string state)

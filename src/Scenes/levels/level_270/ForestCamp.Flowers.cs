@@ -16,11 +16,7 @@ public sealed partial class ForestCamp
 
     private void BuildFlowers()
     {
-        var host = _level.Manager.Node.Parent!.AddChild(CoinsHost, active: false).Stretched().OnLayer(Layers.Host);
-        host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
-        var drawing = (_level.TryArt("puzzle-coins") ?? throw new LevelException(Name, ["there is no artwork \"puzzle-coins\""])).Place(host);
-        var puzzle = host.Add(new PuzzleManager { BaseLevelManager = _level.Manager, PuzzleUniqueID = CoinsPuzzle, PuzzleCanvas = host, PuzzleGameObject = drawing });
-        Node Piece(string id) => drawing.Find(id) ?? throw new LevelException(Name, [$"\"puzzle-coins\" has no piece \"{id}\""]);
+        var (host, drawing, puzzle, Piece) = PuzzleHost(CoinsHost, "puzzle-coins", CoinsPuzzle);
         var coins = Boards.CoinStarts.Select((_, coin) => Piece($"coin-{coin}")).ToArray();
         foreach (var coin in coins)
             coin.Add(new BoxCollider { Size = new Vector2(CoinBox, CoinBox) });
@@ -70,19 +66,7 @@ public sealed partial class ForestCamp
                 _level.Manager.SetAnimationCanvasState(blocking = block);
         }));
 
-        var opener = _inside.ButtonOn(_inside.Piece("chest-lit"));
+        var opener = Opens(puzzle, host, _inside, _inside.Piece("chest-lit"), HintManager_270.PuzzleClue, Flags.PuzzleTwo, Key("coins_won"), _story.flowerPuzzle2Completed);
         Router.puzzleBtn = opener.Node;
-        var clue = _level.Clues.Add(HintManager_270.PuzzleClue, _inside, _inside, HintType.Custom, opener.Node, completesOnAct: false);
-        clue.IsReady = () => !_level.Manager.HasFlag(Flags.PuzzleTwo) && _inside.Piece("chest-lit").ActiveSelf;
-        _level.CountProgress();
-        opener.OnClick.AddListener(() =>
-        {
-            if (!_level.Manager.HasFlag(Flags.PuzzleTwo))
-                puzzle.PuzzleOpen();
-        });
-        puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
-        _level.Board(puzzle.OnPuzzleCompleted, won: Key("coins_won")).Completes(Flags.PuzzleTwo).Then(_story.flowerPuzzle2Completed)
-            .Then(_level.Frame.Progress.SetProgressPercent);
-        puzzle.OnPuzzleCompleted.AddListener(() => _level.Manager.AddCustomStringToSaveData(Key("coins_won")));
     }
 }

@@ -6,8 +6,8 @@ namespace Zenu.Scenes.Levels.Level270;
 /// <summary>
 /// Level 270, the forest camp: Uncle Bram's camp under the pines at dusk, left in a hurry. The builder reads like the
 /// walkthrough, place by place; each partial file holds one place. The level's own script saves and restores the story;
-/// the scene wires every hotspot, step and host to its handlers. So far the camp, the hunter's hide and the creek are laid out;
-/// the path game and the places beyond it follow.
+/// the scene wires every hotspot, step and host to its handlers. So far the camp, the hide, the creek, the path, the lake shore
+/// and the boathouse are laid out; the last place follows.
 /// </summary>
 public sealed partial class ForestCamp
 {
