@@ -255,6 +255,21 @@ public sealed class Level270PlacesTests
         Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
     }
 
+    /// <summary>
+    /// Past the walk, the hint button leads through the shore and the boathouse to the flower chest's logbook; the level has
+    /// nowhere more to lead until its last place is built, and the runner stops there.
+    /// </summary>
+    [Fact]
+    public void Led_by_the_hint_button_the_shore_and_the_boathouse_are_done()
+    {
+        using var game = Level270Game.Start();
+        ToTheShore(game);
+        var runner = new WalkthroughRunner(game, LevelGame.Joined(Level270Game.Shore, Level270Game.Inside), afterLaunch: Level270Game.LoadTexts);
+        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(80));
+        var story = string.Join("\n", runner.Story.TakeLast(20));
+        Assert.True(SaveManager.LevelData.customSave.Contains(Flags.PuzzleTwo) && runner.State.Bag.GetValueOrDefault("logbook") == 1, $"{stopped.Message}\n{story}");
+    }
+
     /// <summary>Plays to the lake shore after the walk, and gives the runner of the shore's part.</summary>
     private static WalkthroughRunner ToTheShore(GameDriver game)
     {

@@ -68,5 +68,7 @@ public sealed partial class ForestCamp
 
         var opener = Opens(puzzle, host, _inside, _inside.Piece("chest-lit"), HintManager_270.PuzzleClue, Flags.PuzzleTwo, Key("coins_won"), _story.flowerPuzzle2Completed);
         Router.puzzleBtn = opener.Node;
+        // The story's handler leaves the router's hint on the chest open; the coins set, it is done.
+        _level.Board(puzzle.OnPuzzleCompleted).Then(() => _level.Frame.Hints.CompleteGivenHints(HintManager_270.PuzzleClue));
     }
 }
