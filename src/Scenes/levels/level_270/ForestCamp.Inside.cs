@@ -51,6 +51,8 @@ public sealed partial class ForestCamp
     private void Drawers(CloseUp bench)
     {
         var animator = bench.Node.AddChild("Drawers").Add<Animator>();
+        var homes = new List<(Node Front, Vector2 Home, Node Inside)>();
+        var saves = new List<string>();
         foreach (var (drawer, open, close, opened, closed) in new[]
         {
             (1, LevelManager_270.FirstOpen, LevelManager_270.FirstClose, _story.firstDrawerOpen, _story.firstDrawerClose),
@@ -60,24 +62,31 @@ public sealed partial class ForestCamp
             var front = bench.Piece($"drawer-{drawer}");
             var inside = bench.Piece($"drawer-{drawer}-inside");
             var home = front.LocalPosition;
+            homes.Add((front, home, inside));
             var out_ = home - new Vector2(0, DrawerReach);
-            animator.Add(new AnimationClip(open, DrawerSlideSeconds) { Tag = open }.Animate(t => front.LocalPosition = Vector2.Lerp(home, out_, t)));
-            animator.Add(new AnimationClip(close, DrawerSlideSeconds) { Tag = close }.Animate(t => front.LocalPosition = Vector2.Lerp(out_, home, t))
+            var first = drawer == 1;
+            // The story keeps the drawers only while the level runs; the scene saves which stands out, so a relaunch finds it so.
+            var saved = Key($"drawer-{drawer}-open");
+            saves.Add(saved);
+            // Saved as the drawer starts to move, so that a quit in mid-slide comes back with it where it was going.
+            animator.Add(new AnimationClip(open, DrawerSlideSeconds) { Tag = open }
+                .Event(0, () =>
+                {
+                    Sounds.Play(_level, "drawer");
+                    _level.Manager.AddCustomStringToSaveData(saved);
+                })
+                .Animate(t => front.LocalPosition = Vector2.Lerp(home, out_, t)));
+            animator.Add(new AnimationClip(close, DrawerSlideSeconds) { Tag = close }
+                .Event(0, () =>
+                {
+                    Sounds.Play(_level, "drawer");
+                    _level.Manager.RemoveCustomStringFromSaveData(saved);
+                })
+                .Animate(t => front.LocalPosition = Vector2.Lerp(out_, home, t))
                 .Event(DrawerSlideSeconds, () => inside.SetActive(false)));
             opened.objectsToShow.Add(inside);
             closed.objectsToHide.Add(inside);
-            var button = bench.ButtonOn(front);
-            var first = drawer == 1;
-            var saved = Key($"drawer-{drawer}-open");
-            button.OnClick.AddListener(first ? _story.BG6_FirstDrawerOpen : _story.BG6_SecondDrawerOpen);
-            // The story keeps the drawers only while the level runs; the scene saves which stands out, so a relaunch finds it so.
-            button.OnClick.AddListener(() =>
-            {
-                if (first ? _story.isFirstDrawerOpened : _story.isSecondDrawerOpened)
-                    _level.Manager.AddCustomStringToSaveData(saved);
-                else
-                    _level.Manager.RemoveCustomStringFromSaveData(saved);
-            });
+            bench.ButtonOn(front).OnClick.AddListener(first ? _story.BG6_FirstDrawerOpen : _story.BG6_SecondDrawerOpen);
             _level.Replay(replay => replay.On(saved, () =>
             {
                 opened.SetInteractionState();
@@ -87,13 +96,17 @@ public sealed partial class ForestCamp
                 else
                     _story.isSecondDrawerOpened = true;
             }));
-            button.OnClick.AddListener(() => Sounds.Play(_level, "drawer"));
         }
 
         animator.Add(new AnimationClip(LevelManager_270.CloseAllDrawers, DrawerSlideSeconds).Animate(_ =>
         {
-            for (var drawer = 1; drawer <= 2; drawer++)
-                bench.Piece($"drawer-{drawer}-inside").SetActive(false);
+            foreach (var (front, home, inside) in homes)
+            {
+                front.LocalPosition = home;
+                inside.SetActive(false);
+            }
+
+            saves.ForEach(_level.Manager.RemoveCustomStringFromSaveData);
         }));
         _story.drawerAnimator = animator;
     }
