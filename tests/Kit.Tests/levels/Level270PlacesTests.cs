@@ -207,6 +207,9 @@ public sealed class Level270PlacesTests
         game.Click("bg3/door-open");
         runner.Settle();
         Assert.False(game.Sees("bg4/chest-lit"), "the chest's lanterns lit before it was wound");
+        game.Click("bg4/flower-chest");
+        game.Step(5);
+        Assert.True(game.SeesText("The lid won't lift. There's a little winding hole in the chest's side."), "the shut chest said nothing");
         game.Click("bg4/workbench");
         game.Click("zs22/drawer-2");
         game.Click("zs22/item-key");

@@ -23,17 +23,17 @@ public sealed partial class ForestCamp
     private void BuildInside()
     {
         _level.Item(WindingKey, "winding-key", Key($"Item_{WindingKey}"));
-        var bench = _inside.CloseUp("zs22", id: WorkbenchZoom, clue: HintManager_270.DrawerClue, hotspot: "workbench");
+        var bench = _inside.CloseUp("zs22", id: WorkbenchZoom, clue: HintManager_270.DrawerClue, hotspot: "workbench").WhenEmptied(Key("Bench_Empty"));
         Drawers(bench);
         Take(bench, "item-key", WindingKey, clue: KeyClue);
         bench.Remark("drawer-1-inside", Key("Drawer_Pencils"));
 
         _inside.Use(Bag(WindingKey), on: "flower-chest", sequence: KeySequence, step: 0, clue: WindClue).Shows("chest-lit").Fades("chest-lit", inward: true)
-            .Sounding("gear").WrongItem(Key("Chest_Wrong"));
+            .Sounding("gear").WrongItem(Key("Chest_Wrong")).NotYet(Key("Chest_Shut"));
         _inside.Prop("canoe-rack", Key("Rack")).Prop("oars", Key("Oars")).Prop("hanging-lantern", Key("Boathouse_Lantern"));
         _inside.Exit("exit-shore", to: _shore);
 
-        var chest = _inside.CloseUp("zs25", id: ChestZoom, clue: ChestClue, hotspot: "chest-open")
+        var chest = _inside.CloseUp("zs25", id: ChestZoom, clue: ChestClue, hotspot: "chest-open").WhenEmptied(Key("Chest_Empty"))
             .OnOpened(() => _level.Manager.SetAnimationCanvasState(false));
         // Opened by the story when the coins are set, the lid lifts by itself on Uncle Bram's logbook.
         _level.Item(Logbook, "logbook", Key($"Item_{Logbook}"));
