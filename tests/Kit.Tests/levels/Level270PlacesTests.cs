@@ -144,24 +144,36 @@ public sealed class Level270PlacesTests
     [InlineData(false, false, false)]
     [InlineData(true, false, false)]
     [InlineData(true, true, false)]
-    public void After_the_walk_the_shore_gives_a_trout_and_the_wheel_opens_the_boathouse(bool relaunching, bool midway, bool skipping)
+    public void After_the_walk_the_shore_gives_a_trout_the_wheel_opens_the_boathouse_and_its_coins_open_the_chest(bool relaunching, bool midway, bool skipping)
     {
         using var game = Level270Game.Start();
         new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
         Level270Path.Walk(game);
         game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
-        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts) { Skipping = skipping };
+        var runner = new WalkthroughRunner(game, LevelGame.Joined(Level270Game.Shore, Level270Game.Inside), afterLaunch: Level270Game.LoadTexts) { Skipping = skipping };
         if (skipping)
             DataManager.Instance.AddGoldCoinCount(500, 0);
-        var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+        List<string> states;
+        try
+        {
+            states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(string.Join("\n", [.. runner.Story.TakeLast(12), string.Join(" ", SaveManager.LevelData.customSave.TakeLast(8))]), failure);
+        }
+
         runner.Settle();
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.FishEnded), 20, "the trout's cut-scene to end");
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the boathouse's wheel to be done");
         Assert.DoesNotContain(states, static state => Doubled(state));
-        string[] shore = [Flags.NetDrag, Flags.WormDrag, Flags.AllFish, Flags.FishingButton, Flags.Fish, Flags.FishCutscene, Flags.PuzzleOne];
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleTwo), 5, "the flower chest's coins to be done");
+        string[] shore = [Flags.NetDrag, Flags.WormDrag, Flags.AllFish, Flags.FishingButton, Flags.Fish, Flags.FishCutscene, Flags.PuzzleOne, Flags.PuzzleTwo];
         Assert.Empty(shore.Except(SaveManager.LevelData.customSave));
-        Assert.True(game.Sees("bg3/door-open"), "the boathouse door did not open");
+        Assert.True(game.Sees("bg4/chest-open"), "the flower chest did not open");
+        Assert.Equal(1, runner.State.Bag.GetValueOrDefault("logbook"));
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault("fish"));
+        Assert.Equal(0, runner.State.Bag.GetValueOrDefault("winding-key"));
         runner.Relaunch(kill: false);
         runner.Settle();
         Assert.False(game.Sees("Fish Cutscene"), "the trout's cut-scene came back after it was seen");
@@ -171,10 +183,7 @@ public sealed class Level270PlacesTests
     public void The_wheels_paid_skip_sets_every_piece_home_and_opens_the_boathouse()
     {
         using var game = Level270Game.Start(static data => data.GoldCoinCount = 500);
-        new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
-        Level270Path.Walk(game);
-        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
-        var runner = new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts);
+        var runner = ToTheShore(game);
         runner.Settle();
         var coins = DataManager.Instance.gameData.GoldCoinCount;
         game.Click("bg3/door-shut");
@@ -183,6 +192,36 @@ public sealed class Level270PlacesTests
         game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the skipped wheel to be done");
         runner.Settle();
         Assert.True(game.Sees("bg3/door-open"), "the boathouse door did not open");
+        Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was not paid for");
+    }
+
+    [Fact]
+    public void The_coins_paid_skip_sets_every_lantern_right_and_the_chest_opens_on_the_logbook()
+    {
+        using var game = Level270Game.Start(static data => data.GoldCoinCount = 500);
+        var runner = ToTheShore(game);
+        runner.Straight();
+        runner.Settle();
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Flags.PuzzleOne), 5, "the boathouse's wheel to be done");
+        runner.Settle();
+        game.Click("bg3/door-open");
+        runner.Settle();
+        Assert.False(game.Sees("bg4/chest-lit"), "the chest's lanterns lit before it was wound");
+        game.Click("bg4/flower-chest");
+        game.Step(5);
+        Assert.True(game.SeesText("The lid won't lift. There's a little winding hole in the chest's side."), "the shut chest said nothing");
+        game.Click("bg4/workbench");
+        game.Click("zs22/drawer-2");
+        game.Click("zs22/item-key");
+        runner.Settle();
+        game.Drag(game.Reach(runner.BagSlot("winding-key")), game.CenterOf(game.Find("bg4/flower-chest")));
+        runner.Settle();
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
+        game.Click("bg4/chest-lit");
+        game.Click($"{ForestCamp.CoinsHost}/Buttons/Skip");
+        game.Confirm("PuzzleSkip", seconds: 1);
+        game.Until(() => game.Sees("zs25/item-logbook"), 5, "the chest's lid to lift on the logbook");
+        Assert.Contains(Flags.PuzzleTwo, SaveManager.LevelData.customSave);
         Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skip was not paid for");
     }
 
@@ -217,6 +256,30 @@ public sealed class Level270PlacesTests
         var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(80));
         var story = string.Join("\n", runner.Story.TakeLast(20));
         Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains), $"{stopped.Message}\n{story}");
+    }
+
+    /// <summary>
+    /// Past the walk, the hint button leads through the shore and the boathouse to the flower chest's logbook; the level has
+    /// nowhere more to lead until its last place is built, and the runner stops there.
+    /// </summary>
+    [Fact]
+    public void Led_by_the_hint_button_the_shore_and_the_boathouse_are_done()
+    {
+        using var game = Level270Game.Start();
+        ToTheShore(game);
+        var runner = new WalkthroughRunner(game, LevelGame.Joined(Level270Game.Shore, Level270Game.Inside), afterLaunch: Level270Game.LoadTexts);
+        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(80));
+        var story = string.Join("\n", runner.Story.TakeLast(20));
+        Assert.True(SaveManager.LevelData.customSave.Contains(Flags.PuzzleTwo) && runner.State.Bag.GetValueOrDefault("logbook") == 1, $"{stopped.Message}\n{story}");
+    }
+
+    /// <summary>Plays to the lake shore after the walk, and gives the runner of the shore's part.</summary>
+    private static WalkthroughRunner ToTheShore(GameDriver game)
+    {
+        new WalkthroughRunner(game, Level270Game.SoFar, afterLaunch: Level270Game.LoadTexts).Straight();
+        Level270Path.Walk(game);
+        game.Until(() => SaveManager.LevelData.customSave.Contains("4thBGending"), 30, "the lines on the lake shore");
+        return new WalkthroughRunner(game, Level270Game.Shore, afterLaunch: Level270Game.LoadTexts);
     }
 
     private static bool Doubled(string state)

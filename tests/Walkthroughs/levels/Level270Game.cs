@@ -22,7 +22,9 @@ public static class Level270Game
 
     private static readonly Walkthrough Views = new Walkthrough(ForestCamp.Scene).View("zs01", "bg0", "tent").View("zs10", "bg1", "suitcase")
         .View("ip01", "bg2", "tin-box").View("zs30", "bg3", "jetty-end")
-        .Exit("bg0", "bg1", "trail-way").Exit("bg1", "bg0", "exit-camp").Exit("bg1", "bg2", "trail-on").Exit("bg2", "bg1", "exit-hide");
+        .View("zs22", "bg4", "workbench").View("zs25", "bg4", "chest-open")
+        .Exit("bg0", "bg1", "trail-way").Exit("bg1", "bg0", "exit-camp").Exit("bg1", "bg2", "trail-on").Exit("bg2", "bg1", "exit-hide")
+        .Exit("bg3", "bg4", "door-open").Exit("bg4", "bg3", "exit-shore");
 
     /// <summary>The camp, from the first log to the lit fire, with the stone rolled off Uncle Bram's mark.</summary>
     public static readonly Walkthrough Camp = Views.Places()
@@ -46,6 +48,14 @@ public static class Level270Game
         .Use("net", "zs30", "net-hoop").Use("worm", "zs30", "hook")
         .Clicks("zs30", "cast-btn", "item-fish")
         .Presses("bg3", "door-shut", ["door-shut", .. Zenu_Common.Zenu_Level_270.Boards.WheelSolution.Select(static piece => $"{ForestCamp.WheelHost}/piece-{piece}")]);
+
+    /// <summary>Inside the boathouse: the winding key from the bench's second drawer into the flower chest, the coins set under its lanterns, and the logbook from the chest.</summary>
+    public static readonly Walkthrough Inside = Views.Places()
+        .Clicks("zs22", "drawer-2", "item-key")
+        .Use("winding-key", "bg4", "flower-chest")
+        .Presses("bg4", "chest-lit", ["chest-lit", .. Zenu_Common.Zenu_Level_270.Boards.CoinSolution
+            .Select(static shift => $"{ForestCamp.CoinsHost}/row-{shift.Group}-{(shift.Right ? "right" : "left")}")])
+        .Click("zs25", "item-logbook");
 
     /// <summary>The places laid out so far before the walk down the dark path, one after the other.</summary>
     public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide, Creek);

@@ -16,11 +16,7 @@ public sealed partial class ForestCamp
 
     private void BuildBoathouse()
     {
-        var host = _level.Manager.Node.Parent!.AddChild(WheelHost, active: false).Stretched().OnLayer(Layers.Host);
-        host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
-        var drawing = (_level.TryArt("puzzle-wheel") ?? throw new LevelException(Name, ["there is no artwork \"puzzle-wheel\""])).Place(host);
-        var puzzle = host.Add(new PuzzleManager { BaseLevelManager = _level.Manager, PuzzleUniqueID = WheelPuzzle, PuzzleCanvas = host, PuzzleGameObject = drawing });
-        Node Piece(string id) => drawing.Find(id) ?? throw new LevelException(Name, [$"\"puzzle-wheel\" has no piece \"{id}\""]);
+        var (host, drawing, puzzle, Piece) = PuzzleHost(WheelHost, "puzzle-wheel", WheelPuzzle);
         var places = Enumerable.Range(0, Boards.Hub + 1).Select(place => Piece($"place-{place}")).ToArray();
         var hub = places[Boards.Hub].Position;
         var wheel = drawing.AddChild("Wheel").Add(new L270_PuzzlManager
@@ -48,27 +44,15 @@ public sealed partial class ForestCamp
         sliding.Add<HitArea>();
         host.Add(new EachFrame(() => sliding.SetActive(wheel.Core.IsMoving)));
 
-        var opener = _shore.ButtonOn(_shore.Piece("door-shut"));
+        var opener = Opens(puzzle, host, _shore, _shore.Piece("door-shut"), HintManager_270.PuzzleOneClue, Flags.PuzzleOne, Key("wheel_won"), _story.doorPuzzleCompleted);
         Router.puzzleOneBtn = opener.Node;
         (_story.doorclose, _story.dooropen) = (opener.Node, _shore.Piece("door-open"));
-        var clue = _level.Clues.Add(HintManager_270.PuzzleOneClue, _shore, _shore, HintType.Custom, opener.Node, completesOnAct: false);
-        clue.IsReady = () => !_level.Manager.HasFlag(Flags.PuzzleOne);
-        _level.CountProgress();
-        opener.OnClick.AddListener(() =>
-        {
-            if (!_level.Manager.HasFlag(Flags.PuzzleOne))
-                puzzle.PuzzleOpen();
-        });
-        puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
-        _level.Board(puzzle.OnPuzzleCompleted, won: Key("wheel_won")).Completes(Flags.PuzzleOne).Then(_story.doorPuzzleCompleted)
-            .Then(_level.Frame.Progress.SetProgressPercent);
-        puzzle.OnPuzzleCompleted.AddListener(() => _level.Manager.AddCustomStringToSaveData(Key("wheel_won")));
         _level.Replay(replay => replay.On(Flags.PuzzleOne, () =>
         {
             opener.Node.SetActive(false);
             _shore.Piece("door-open").SetActive(true);
         }));
-        _shore.Remark("door-open", Key("Door_Open"));
+        _shore.Exit("door-open", to: _inside);
     }
 
     /// <summary>Where a slide passes on its way: along the rim it bows out with the ring, along a spoke it halves the spoke.</summary>

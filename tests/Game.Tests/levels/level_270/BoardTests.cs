@@ -104,7 +104,7 @@ public sealed class BoardTests
         Assert.Equal(0, bench.CompletionsAfter(1));
     }
 
-    /// <summary>The coins in their host: the places in a grid 100 apart, a lantern over each column, each coin a box to hit.</summary>
+    /// <summary>The coins in their host: the places in a grid 100 apart, a lantern over each column (the world's y grows upwards), each coin a box to hit.</summary>
     private static L10_P2_Manager Coins(Bench270 bench, out PuzzleManager host)
     {
         host = bench.Puzzle("flowers");
@@ -124,7 +124,7 @@ public sealed class BoardTests
             WinPieces = [.. coins.Select((_, coin) => bench.Node($"solved coin {coin}").Hidden())],
             Coins = [.. Boards.CoinGroups.Select(group => new MovableObjects { coins = [.. group.Select(coin => coins[coin])], coinScript = [.. group.Select(coin => pieces[coin])] })],
             Win = [.. Boards.Lanterns.Select(static lantern => new WinLogic { WinList = lantern.Places, WinValue = lantern.Count })],
-            RaycastObjects = [.. Enumerable.Range(0, Boards.CoinColumns).Select(column => bench.Node($"lantern {column}", 300 + column * 100, 250))],
+            RaycastObjects = [.. Enumerable.Range(0, Boards.CoinColumns).Select(column => bench.Node($"lantern {column}", 300 + column * 100, 750))],
         });
         bench.Game.Step();
         return manager;

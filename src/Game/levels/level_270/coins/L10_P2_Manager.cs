@@ -160,7 +160,8 @@ public sealed class L10_P2_Manager : Component
 
     public void ResumePuzzle() => canInteract = true;
 
-    private static readonly Vector2 Down = new(0, 1);
+    /// <summary>Straight down the board: the world's y grows upwards.</summary>
+    private static readonly Vector2 Down = new(0, -1);
 
     private void Shift(int group, bool right)
     {
