@@ -23,6 +23,25 @@ public sealed class Level268PartTests
     }
 
     [Fact]
+    public void The_calendar_stays_open_on_its_circled_day_once_the_old_page_is_torn_and_opens_again()
+    {
+        using var game = Level268Game.Start();
+        var runner = new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts);
+        runner.Settle();
+        runner.GoTo("zs01");
+        game.Click(game.Reach("zs01/june-page"));
+        game.Wait(2);
+        Assert.Equal("zs01", runner.State.OpenViews.LastOrDefault());
+        for (var launch = 0; launch < 2; launch++)
+        {
+            runner.GoTo("bg0");
+            game.Click("bg0/calendar-spot");
+            game.Until(() => runner.State.OpenViews.LastOrDefault() == "zs01", 5, $"the calendar to open again, launch {launch}");
+            runner.Relaunch(kill: true);
+        }
+    }
+
+    [Fact]
     public void TheHintButtonShowsSomethingBeforeEachMoveOfTheHallAndTheLab()
     {
         using var game = Level268Game.Start(static player => player.GoldCoinCount = 500);

@@ -19,7 +19,8 @@ public sealed partial class HolidayFlat
         Action[] read = [_story.sclueview1, _story.sclueview2, _story.sclueview3];
         foreach (var (index, (view, art, hotspot, clue, flip)) in Postcards.Index())
         {
-            var card = places[index].CloseUp(art, id: view, clue: clue, hotspot: hotspot);
+            // Its back is read once it is turned over: the card stays until closed and opens again.
+            var card = places[index].CloseUp(art, id: view, clue: clue, hotspot: hotspot).Rereadable();
             card.Click("card-front", sequence: FirstCardSequence + index, step: 0, clue: flip).Hides("card-front").Shows("card-back")
                 .Sounding("paper").Then(read[index]);
         }

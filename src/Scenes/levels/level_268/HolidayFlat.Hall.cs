@@ -19,7 +19,8 @@ public sealed partial class HolidayFlat
         void KeyTaken() => _hall.Piece("hall-key-tag").SetActive(false);
         Take(hook, "key-tag", 0, clue: 3).Then(KeyTaken).Replays(KeyTaken);
 
-        var calendar = _hall.CloseUp("zs01", id: CalendarView, clue: 4, hotspot: "calendar-spot");
+        // The circled day is read after the page is torn off, so the view stays until closed and opens again.
+        var calendar = _hall.CloseUp("zs01", id: CalendarView, clue: 4, hotspot: "calendar-spot").Rereadable();
         // Last month's page still hangs over July's; torn off, it shows the circled day.
         calendar.Click("june-page", sequence: CalendarSequence, step: 0, clue: 6).Swings("june-page", -25).Fades("june-page").Hides("june-page").Hides(_hall, "hall-june")
             .Sounding("paper").Then(_story.LaptopSecondClueViewed);
