@@ -45,6 +45,20 @@ public sealed class Level265FairPlayTests
     }
 
     [Fact]
+    public void The_booklets_two_symbols_count_as_read_once_its_cover_is_off_also_after_a_relaunch()
+    {
+        using var game = Level265Game.Start();
+        var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
+        runner.Straight();
+        Level265Game.PlayFuses(game, runner, skipping: false);
+        runner = PlayUntil(game, Level265Game.BeforeHook, "booklet-clue");
+        runner.Settle();
+        Assert.True(game.Find<Zenu_Common.Zenu_Level_265.LevelManager_265>().SymbolNumberSolving.NumberOfClues[1], "the page was shown, yet not read");
+        runner.Relaunch(kill: true);
+        Assert.True(game.Find<Zenu_Common.Zenu_Level_265.LevelManager_265>().SymbolNumberSolving.NumberOfClues[1], "after a relaunch the page counts as unread");
+    }
+
+    [Fact]
     public void The_drive_draws_the_tarp_the_chain_and_the_ramps_only_while_the_close_ups_have_them_also_after_a_relaunch()
     {
         using var game = Level265Game.Start();

@@ -204,8 +204,9 @@ public sealed partial class Garage
             .Shows("lights-on", "service-booklet").Sounding("electric");
         _ = lights;
         var booklet = _level.Panel("ip01", id: LevelManager_265.PuzzlePanel, from: _workshop, hotspot: "service-booklet", clue: 96);
+        // The page with the two symbols is read as soon as the cover is off it, whether or not it is clicked then.
         booklet.Click("booklet-cover", sequence: BookletSequence, step: 0, clue: 98).Slides("booklet-cover", -540, 0).Fades("booklet-cover")
-            .Hides("booklet-cover").Sounding("paper");
+            .Hides("booklet-cover").Sounding("paper").Then(_story.OnSymbolSolving_2nd_ClueViewed);
         booklet.Click("booklet-clue", sequence: BookletSequence, step: 1, clue: BookletClue).Sounding("paper")
             .Then(_story.OnSymbolSolving_2nd_ClueViewed);
     }
