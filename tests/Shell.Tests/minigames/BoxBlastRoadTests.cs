@@ -20,7 +20,7 @@ public sealed class BoxBlastRoadTests
         var box = manager.Board.getBox(11, 4)!;
 
         // Too short, upwards, then just long enough: only the last moves the box, one cell.
-        foreach (var (by, cell) in new[] { (new Vector2(.6f, 0), (11, 4)), (new Vector2(0, .9f), (11, 4)), (new Vector2(.75f, 0), (11, 5)) })
+        foreach (var (by, cell) in new[] { (new Vector2(.6f, 0), (11, 4)), (new Vector2(0, .9f), (11, 4)), (new Vector2(.7f, 0), (11, 5)) })
         {
             game.DragBox(box.i, box.j, by);
             game.Until(() => manager.movingObjects == 0, 5);
