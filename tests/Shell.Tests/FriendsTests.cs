@@ -78,7 +78,7 @@ public sealed class FriendsTests
         foreach (var game in new[] { a, b })
         {
             game.Click("Friends Page/Tabs/Friends Tab");
-            game.Until(() => game.TextOf("Friends Page/Tabs/Friends Tab").EndsWith("(1)", StringComparison.Ordinal));
+            game.Until(() => game.TextOf("Friends Page/Tabs/Friends Tab/Count") == "(1)");
         }
         Assert.Equal(bId, a.TextOf("Friends Page/Friends List/List/Content/Player/Id"));
         Assert.Equal(aId, b.TextOf("Friends Page/Friends List/List/Content/Player/Id"));
@@ -93,9 +93,9 @@ public sealed class FriendsTests
         a.Picture("other-player-page");
         a.Click("Other Player Page/Buttons/Remove");
         a.Until(() => Offered() is ["Add"]);
-        a.Until(() => a.TextOf("Friends Page/Tabs/Friends Tab").EndsWith("(0)", StringComparison.Ordinal));
+        a.Until(() => a.TextOf("Friends Page/Tabs/Friends Tab/Count") == "(0)");
         b.Click("Friends Page/Tabs/Friends Tab");
-        b.Until(() => b.TextOf("Friends Page/Tabs/Friends Tab").EndsWith("(0)", StringComparison.Ordinal));
+        b.Until(() => b.TextOf("Friends Page/Tabs/Friends Tab/Count") == "(0)");
         a.Click("Other Player Page/Buttons/Add");
         Assert.Equal(["Requested"], Offered());
         a.Step(60);
@@ -133,6 +133,82 @@ public sealed class FriendsTests
         a.Step(30);
         Assert.Equal(cId, a.Visible("Friends Page/Find List/List/Content/Player").Single().Get<ZenuPlayerRow>()!.PlayerID);
         Assert.NotEqual(aId, cId);
+    }
+
+    private static string[] Listed(GameDriver game, string list) =>
+        [.. game.Visible($"Friends Page/{list} List/List/Content/Player").Select(row => row.Get<ZenuPlayerRow>()!.PlayerProfileNameText.Value).Order(StringComparer.Ordinal)];
+
+    [Fact]
+    public void The_place_tabs_list_friends_and_players_of_the_own_country_state_and_city_and_the_count_outlives_a_change_of_language()
+    {
+        using var a = ShellGame.AtMenu(new GameOptions
+        {
+            Settings = new Dictionary<string, string> { ["ZENU_GEO_COUNTRY"] = "Portugal", ["ZENU_GEO_REGION"] = "Lisbon", ["ZENU_GEO_CITY"] = "Sintra" },
+        });
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        using var c = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        using var d = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        var ids = new[] { a, b, c, d }.Select(Join).ToArray();
+        var names = new[] { "", "Bea", "Carl", "Dina" };
+        var places = new[] { ("", "", ""), ("Portugal", "Lisbon", "Cascais"), ("Portugal", "Porto", "Porto"), ("Spain", "Madrid", "Madrid") };
+        a.Platform.Server.Backend.Database.Run(sql =>
+        {
+            foreach (var player in new[] { 1, 2, 3 })
+            {
+                Zenu.Server.Online.PlayerStore.Set(sql, ids[player], "name", names[player]);
+                Zenu.Server.Online.PlayerStore.Set(sql, ids[player], "country", places[player].Item1);
+                Zenu.Server.Online.PlayerStore.Set(sql, ids[player], "state", places[player].Item2);
+                Zenu.Server.Online.PlayerStore.Set(sql, ids[player], "city", places[player].Item3);
+            }
+            return true;
+        });
+        a.Step();
+
+        // The players to ask, by place: the world, then Portugal, Lisbon and Sintra, each row naming the next finer place.
+        a.Click("Friends Page/Tabs/Find Tab");
+        Assert.Equal(("Portugal", "Lisbon", "Sintra"), (a.TextOf("Friends Page/Find List/Places/Country"), a.TextOf("Friends Page/Find List/Places/State"), a.TextOf("Friends Page/Find List/Places/City")));
+        foreach (var (place, expected, shown) in new[] { ("World", new[] { 1, 2, 3 }, "Portugal"), ("Country", [1, 2], "Lisbon"), ("State", [1], "Cascais"), ("City", [], "") })
+        {
+            a.Click($"Friends Page/Find List/Places/{place}");
+            a.Until(() => Listed(a, "Find").SequenceEqual(expected.Select(index => names[index]).Order(StringComparer.Ordinal)));
+            a.Step(20);
+            Assert.Equal(expected.Select(index => names[index]).Order(StringComparer.Ordinal), Listed(a, "Find"));
+            if (expected.Length > 0 && place != "City")
+                Assert.Contains(a.Visible("Friends Page/Find List/List/Content/Player"), row => row.Get<ZenuPlayerRow>()!.PlayerProfileCountryText.Value == shown);
+        }
+        a.Picture("friends-find-by-place");
+
+        // Friends of A in every place but the city; the count stays that of all of them.
+        a.Platform.Server.Backend.Database.Run(sql =>
+        {
+            foreach (var friend in ids[1..])
+                Zenu.Server.Online.FriendStore.Befriend(sql, ids[0], friend);
+            return true;
+        });
+        a.Click("Friends Page/Tabs/Friends Tab");
+        a.Until(() => a.TextOf("Friends Page/Tabs/Friends Tab/Count") == "(3)");
+        var asked = a.Platform.Server.Requests.Under("/web/tidewatch/new/getfriends.php").Count;
+        foreach (var (place, expected) in new[] { ("Country", new[] { 1, 2 }), ("State", [1]), ("City", []), ("World", [1, 2, 3]) })
+        {
+            a.Click($"Friends Page/Friends List/Places/{place}");
+            Assert.Equal(expected.Select(index => names[index]).Order(StringComparer.Ordinal), Listed(a, "Friends"));
+            Assert.Equal("(3)", a.TextOf("Friends Page/Tabs/Friends Tab/Count"));
+        }
+        Assert.Equal(asked, a.Platform.Server.Requests.Under("/web/tidewatch/new/getfriends.php").Count);
+        a.Picture("friends-by-place");
+
+        a.Click("Friends Page/Close");
+        a.Click("Menu Buttons/Settings");
+        a.Click("Settings Page/Language");
+        a.Click("Language Panel/Language 4");
+        a.Click("Language Panel/Continue");
+        a.Until(() => !a.Sees("Language Panel"));
+        a.Click("Settings Page/Close");
+        a.Click("Social Strip/Friends");
+        a.Until(() => a.TextOf("Friends Page/Tabs/Friends Tab/Count") == "(3)");
+        a.Wait(.5f);
+        Assert.Equal(LocalizationManager.Localize("Zenu_C_Friends"), a.TextOf("Friends Page/Tabs/Friends Tab/Caption"));
+        a.NoTextProblems();
     }
 
     [Fact]

@@ -12,7 +12,15 @@ public sealed partial class ZenuUserProfileManager
     public Node FriendsListContent = null!, FindFriendsListContent = null!, FriendRequestListContent = null!;
     public Node FriendsTab = null!, FindFriendsTab = null!, RequestFriendsTab = null!;
     public Node FriendsNoFriendText = null!, FriendRequestNoRequestText = null!, FindFriendsNotFoundText = null!, LoadingAnimation = null!;
-    public Text FriendsTabText = null!, UserAddFriendResultText = null!;
+    public Text UserFriendsCountText = null!, UserAddFriendResultText = null!;
+    public Text OpenFriendsCountryTabText = null!, OpenFriendsStateTabText = null!, OpenFriendsCityTabText = null!;
+    public Text OpenFindFriendsCountryTabText = null!, OpenFindFriendsStateTabText = null!, OpenFindFriendsCityTabText = null!;
+
+    /// <summary>The look of a tab button: [0] not chosen, [1] chosen.</summary>
+    public Sprite[] ButtonTabSprite = [];
+
+    /// <summary>The three main tabs, the friends tab's four places and the find tab's four places, world first.</summary>
+    public Image[] FriendsTabButtons = [], FriendsPlaceButtons = [], FindFriendsPlaceButtons = [];
     public InputField UserAddFriendIDInputField = null!, FindFriendsSearchInputField = null!;
     public Node[] CountObject = [];
     public Text[] CountText = [];
@@ -21,12 +29,15 @@ public sealed partial class ZenuUserProfileManager
     public Func<Node, ZenuPlayerRow> RowFactory = null!;
 
     public readonly List<string> UserFriendIDs = [], OurRequestIDs = [];
-    public int FriendsPageActiveIndex = -1;
+    public int FriendsPageActiveIndex = -1, FriendsTabPageIndex = -1, FindFriendsTabPageIndex = -1;
     public bool IsFriendsPageRefreshing, IsInAddFriendIDPopUp, IsInFriendsPage;
 
     private readonly DocumentDatabase db = new();
     private ZenuLive.Listening? listener;
     private DelayedCall? _resultTimer;
+
+    /// <summary>The friends as the backend last listed them, in its order; the friends tab filters them by place.</summary>
+    private readonly List<string[]> _friends = [];
 
     private static string Inbox(string player) => $"{InboxTop}/{player}/Requests";
 
@@ -69,9 +80,21 @@ public sealed partial class ZenuUserProfileManager
         previous?.Stop();
     }
 
-    public void OpenFriendsTabPanel() => OpenTab(0, GetFriendsList);
+    /// <summary>Each opening of a tab starts in the whole world.</summary>
+    public void OpenFriendsTabPanel() => OpenTab(0, () =>
+    {
+        FriendsTabPageIndex = 0;
+        Choose(FriendsPlaceButtons, 0);
+        GetFriendsList();
+    });
 
-    public void OpenFindFriendsTabPanel() => OpenTab(1, () => StartRoutine(GetPlayersListFromDB(null)));
+    public void OpenFindFriendsTabPanel() => OpenTab(1, () =>
+    {
+        FindFriendsTabPageIndex = 0;
+        Choose(FindFriendsPlaceButtons, 0);
+        FindFriendsSearchInputField.Value = "";
+        StartRoutine(GetPlayersListFromDB(null));
+    });
 
     public void OpenRequestFriendsTabPanel() => OpenTab(2, GetFriendRequestList);
 
@@ -85,35 +108,146 @@ public sealed partial class ZenuUserProfileManager
             return;
         }
         FriendsPageActiveIndex = index;
+        SetPlaceLabels();
+        Choose(FriendsTabButtons, index);
         FriendsTab.SetActive(index == 0);
         FindFriendsTab.SetActive(index == 1);
         RequestFriendsTab.SetActive(index == 2);
         load();
     }
 
-    /// <summary>The friends, rebuilt whole from the backend's list; their number goes on the tab.</summary>
+    public void OpenFriendsWorldTabPanel() => SetFriendsPageTab(0);
+
+    public void OpenFriendsCountryTabPanel() => SetFriendsPageTab(1);
+
+    public void OpenFriendsStateTabPanel() => SetFriendsPageTab(2);
+
+    public void OpenFriendsCityTabPanel() => SetFriendsPageTab(3);
+
+    public void OpenFindFriendsWorldTabPanel() => SetFindFriendsTab(0);
+
+    public void OpenFindFriendsCountryTabPanel() => SetFindFriendsTab(1);
+
+    public void OpenFindFriendsStateTabPanel() => SetFindFriendsTab(2);
+
+    public void OpenFindFriendsCityTabPanel() => SetFindFriendsTab(3);
+
+    /// <summary>Shows the friends of one place (0 the world, then the player's own country, state and city), from the list at hand.</summary>
+    private void SetFriendsPageTab(int place)
+    {
+        if (IsFriendsPageRefreshing || FriendsTabPageIndex == place)
+            return;
+        FriendsTabPageIndex = place;
+        Choose(FriendsPlaceButtons, place);
+        SetFriendsList();
+    }
+
+    /// <summary>Lists the players to ask in one place, asking the backend afresh; a typed name is let go.</summary>
+    private void SetFindFriendsTab(int place)
+    {
+        if (IsFriendsPageRefreshing || FindFriendsTabPageIndex == place)
+            return;
+        SetPlaceLabels();
+        if (!UtilityClass.IsConnectedToInternet())
+        {
+            Data.NoInternetPopUp?.Invoke();
+            return;
+        }
+        FindFriendsTabPageIndex = place;
+        Choose(FindFriendsPlaceButtons, place);
+        FindFriendsSearchInputField.Value = "";
+        StartRoutine(GetPlayersListFromDB(null));
+    }
+
+    /// <summary>The friends, fetched whole from the backend; their number goes on the tab and the profile.</summary>
     public void GetFriendsList() => StartRoutine(GetFriends());
 
     private IEnumerable<Wait> GetFriends()
+    {
+        if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
+            yield break;
+        IsFriendsPageRefreshing = true;
+        LoadingAnimation.SetActive(true);
+        foreach (var wait in FetchFriends())
+            yield return wait;
+        IsFriendsPageRefreshing = false;
+        LoadingAnimation.SetActive(false);
+        SetFriendsList();
+    }
+
+    private IEnumerable<Wait> FetchFriends()
     {
         using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = User.PlayerID });
         yield return Wait.For(request);
         var reply = BackendReply.TextOf(request.Result, "Friends list");
         UserFriendIDs.Clear();
-        Clear(FriendsListContent);
+        _friends.Clear();
         foreach (var fields in reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply))
         {
             if (fields.Length < 9 || !BackendReply.IsId(fields[0]) || UserFriendIDs.Contains(fields[0]))
                 continue;
             UserFriendIDs.Add(fields[0]);
+            _friends.Add(fields);
+        }
+    }
+
+    /// <summary>Rebuilds the friends tab's rows from the list at hand, those of the chosen place alone; the count is of all.</summary>
+    public void SetFriendsList()
+    {
+        if (IsFriendsPageRefreshing)
+            return;
+        Clear(FriendsListContent);
+        foreach (var fields in _friends.Where(fields => InPlace(fields, FriendsTabPageIndex)))
+        {
             var row = RowFactory(FriendsListContent);
-            row.Show(fields, fields[6]);
+            ShowPlace(row, fields, FriendsTabPageIndex);
             OpensOtherPage(row, fields, fields[6]);
             var friend = fields[0];
             row.Offer("Zenu_C_Remove", () => RemoveFriend(row, friend));
         }
-        FriendsNoFriendText.SetActive(UserFriendIDs.Count == 0);
-        FriendsTabText.Value = $"{LocalizationManager.Localize("Zenu_C_Friends")} ({UserFriendIDs.Count})";
+        FriendsNoFriendText.SetActive(_friends.Count == 0);
+        UserFriendsCountText.Value = $"({_friends.Count})";
+    }
+
+    /// <summary>Whether a record lies in the player's own country, state or city; in the world every record does.</summary>
+    private bool InPlace(string[] fields, int place) => place switch
+    {
+        1 => fields[6] == User.PlayerCountry,
+        2 => fields[7] == User.PlayerState,
+        3 => fields[8] == User.PlayerCity,
+        _ => true,
+    };
+
+    /// <summary>A row names the place one step finer than the list it is in: the country in the world, and so on; none in a city.</summary>
+    private static void ShowPlace(ZenuPlayerRow row, string[] fields, int place)
+    {
+        row.Show(fields, fields[6 + Math.Clamp(place, 0, 2)]);
+        row.PlayerProfileCountryText.Node.SetActive(place != 3);
+    }
+
+    /// <summary>The place tabs read the player's own country, state and city, or the word for each while it is unknown.</summary>
+    private void SetPlaceLabels()
+    {
+        foreach (var (label, own, unknown) in new[]
+        {
+            (OpenFriendsCountryTabText, User.PlayerCountry, "Zenu_C_B335"), (OpenFindFriendsCountryTabText, User.PlayerCountry, "Zenu_C_B335"),
+            (OpenFriendsStateTabText, User.PlayerState, "Zenu_C_B364"), (OpenFindFriendsStateTabText, User.PlayerState, "Zenu_C_B364"),
+            (OpenFriendsCityTabText, User.PlayerCity, "Zenu_C_B365"), (OpenFindFriendsCityTabText, User.PlayerCity, "Zenu_C_B365"),
+        })
+            label.Value = PlaceLabel(own, unknown);
+    }
+
+    private static string PlaceLabel(string own, string unknown) => CheckPlayerLocation(own) ? own : LocalizationManager.Localize(unknown);
+
+    public static bool CheckPlayerLocation(string place) => place.Length > 0;
+
+    /// <summary>Gives the chosen tab of a group its chosen look, the others the plain one.</summary>
+    private void Choose(Image[] buttons, int chosen)
+    {
+        if (ButtonTabSprite.Length < 2)
+            return;
+        for (var index = 0; index < buttons.Length; index++)
+            buttons[index].Sprite = ButtonTabSprite[index == chosen ? 1 : 0];
     }
 
     private void RemoveFriend(ZenuPlayerRow row, string friend)
@@ -141,25 +275,21 @@ public sealed partial class ZenuUserProfileManager
         Clear(FindFriendsListContent);
         foreach (var wait in GetOurFriendRequestsFromDB())
             yield return wait;
-        foreach (var wait in GetFriends())
+        foreach (var wait in FetchFriends())
             yield return wait;
-        using var request = name is null
-            ? BackendReply.Post(DatabaseLink.URLGetAllPlayersListFromDBLink, new()
-            {
-                ["PlayerID"] = User.PlayerID,
-                ["SearchIndex"] = "0",
-                ["PlayerCountry"] = "",
-                ["PlayerState"] = "",
-                ["PlayerCity"] = "",
-            })
-            : BackendReply.Post(DatabaseLink.URLSearchPlayerInDBLink, new()
-            {
-                ["PlayerUserName"] = name,
-                ["SearchIndex"] = "0",
-                ["PlayerCountry"] = "",
-                ["PlayerState"] = "",
-                ["PlayerCity"] = "",
-            });
+        var place = Math.Max(FindFriendsTabPageIndex, 0);
+        var form = new Dictionary<string, string>
+        {
+            ["SearchIndex"] = $"{place}",
+            ["PlayerCountry"] = place >= 1 ? User.PlayerCountry : "",
+            ["PlayerState"] = place >= 2 ? User.PlayerState : "",
+            ["PlayerCity"] = place >= 3 ? User.PlayerCity : "",
+        };
+        if (name is null)
+            form["PlayerID"] = User.PlayerID;
+        else
+            form["PlayerUserName"] = name;
+        using var request = BackendReply.Post(name is null ? DatabaseLink.URLGetAllPlayersListFromDBLink : DatabaseLink.URLSearchPlayerInDBLink, form);
         yield return Wait.For(request);
         IsFriendsPageRefreshing = false;
         LoadingAnimation.SetActive(false);
@@ -173,7 +303,7 @@ public sealed partial class ZenuUserProfileManager
                 || UserFriendIDs.Contains(fields[0]) || OurRequestIDs.Contains(fields[0]) || (name is null && fields[6].Length == 0))
                 continue;
             var row = RowFactory(FindFriendsListContent);
-            row.Show(fields, fields[6]);
+            ShowPlace(row, fields, place);
             OpensOtherPage(row, fields, fields[6]);
             var other = fields[0];
             row.Offer("Zenu_C_AddFriend", () =>

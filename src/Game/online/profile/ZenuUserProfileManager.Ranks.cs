@@ -27,9 +27,9 @@ public sealed partial class ZenuUserProfileManager
         RankPagePlayerNameText.Value = $"{User.PlayerUserName} ({LocalizationManager.Localize("Zenu_C_B313")})";
         RankPagePlayerStarCountText.Value = $"{User.PlayerStarCount}";
         RankPagePlayerLevelCompletedText.Value = $"{User.PlayerLevelCount}";
-        OpenRankCountryTabText.Value = User.PlayerCountry.Length > 0 ? User.PlayerCountry : LocalizationManager.Localize("Zenu_C_B335");
-        OpenRankStateTabText.Value = User.PlayerState.Length > 0 ? User.PlayerState : LocalizationManager.Localize("Zenu_C_B364");
-        OpenRankCityTabText.Value = User.PlayerCity.Length > 0 ? User.PlayerCity : LocalizationManager.Localize("Zenu_C_B365");
+        OpenRankCountryTabText.Value = PlaceLabel(User.PlayerCountry, "Zenu_C_B335");
+        OpenRankStateTabText.Value = PlaceLabel(User.PlayerState, "Zenu_C_B364");
+        OpenRankCityTabText.Value = PlaceLabel(User.PlayerCity, "Zenu_C_B365");
         RankPageFriendsOnMark.SetActive(RankPageShowFriends == 1);
         OpenRankTab(0);
     }

@@ -18,17 +18,25 @@ internal static class FriendsPageView
         manager.FriendsPage = page.Root;
         manager.RowFactory = Row;
 
+        manager.ButtonTabSprite = [Theme.ButtonSprite(Tone.Wood), Theme.ButtonSprite(Tone.Amber)];
         var tabs = page.Body.Row("Tabs", 24).At(0, 300);
         var friendsTab = tabs.TextButton("Friends Tab", "Zenu_C_Friends", Tone.Wood, 330, 84, Icon.Friends).Does(() => Reopen(manager, manager.OpenFriendsTabPanel));
-        manager.FriendsTabText = friendsTab.Node.GetBelow<Text>()!;
-        tabs.TextButton("Find Tab", "Zenu_C_FindFriends", Tone.Wood, 330, 84, Icon.Eye).Does(() => Reopen(manager, manager.OpenFindFriendsTabPanel));
+        // The count stands beside the word, so a change of language leaves it alone.
+        friendsTab.Node.Children.Single(child => child.Name == "Caption").Stretched(new Insets(84 * .9f, 10, 96, 12));
+        manager.UserFriendsCountText = friendsTab.Node.Value("Count", "(0)", 90, 50, TextStyle.Button).Anchored(Anchors.Right).At(-52, 0);
+        var findTab = tabs.TextButton("Find Tab", "Zenu_C_FindFriends", Tone.Wood, 330, 84, Icon.Eye).Does(() => Reopen(manager, manager.OpenFindFriendsTabPanel));
         var requests = tabs.TextButton("Requests Tab", "Zenu_C_Requests", Tone.Wood, 330, 84, Icon.Mail).Does(() => Reopen(manager, manager.OpenRequestFriendsTabPanel));
         var badge = requests.Node.Badge("Badge");
         tabs.TextButton("Add By Id", "Zenu_C_AddById", Tone.Green, 300, 84, Icon.Plus).Does(manager.ShowAddUserFriendPopUp);
+        manager.FriendsTabButtons = [.. new[] { friendsTab, findTab, requests }.Select(tab => tab.Node.Get<Image>()!)];
 
-        manager.FriendsTab = Tab(page.Body, "Friends", out manager.FriendsListContent);
+        manager.FriendsTab = Tab(page.Body, "Friends", out manager.FriendsListContent, placed: true);
+        (manager.FriendsPlaceButtons, manager.OpenFriendsCountryTabText, manager.OpenFriendsStateTabText, manager.OpenFriendsCityTabText) = Places(manager.FriendsTab,
+            manager.OpenFriendsWorldTabPanel, manager.OpenFriendsCountryTabPanel, manager.OpenFriendsStateTabPanel, manager.OpenFriendsCityTabPanel);
         manager.FriendsNoFriendText = Notice(manager.FriendsTab, "No Friends", "Zenu_C_NoFriends");
-        manager.FindFriendsTab = Tab(page.Body, "Find", out manager.FindFriendsListContent);
+        manager.FindFriendsTab = Tab(page.Body, "Find", out manager.FindFriendsListContent, placed: true);
+        (manager.FindFriendsPlaceButtons, manager.OpenFindFriendsCountryTabText, manager.OpenFindFriendsStateTabText, manager.OpenFindFriendsCityTabText) = Places(manager.FindFriendsTab,
+            manager.OpenFindFriendsWorldTabPanel, manager.OpenFindFriendsCountryTabPanel, manager.OpenFindFriendsStateTabPanel, manager.OpenFindFriendsCityTabPanel);
         manager.FindFriendsSearchInputField = manager.FindFriendsTab.InputField("Search", "Zenu_C_SearchName", 700, 72).At(0, -ListHeight / 2 - 56);
         manager.FindFriendsNotFoundText = Notice(manager.FindFriendsTab, "Not Found", "Zenu_C_NoPlayersFound");
         manager.RequestFriendsTab = Tab(page.Body, "Requests", out manager.FriendRequestListContent);
@@ -49,13 +57,31 @@ internal static class FriendsPageView
         open();
     }
 
-    private static Node Tab(Node body, string name, out Node content)
+    /// <summary>A tab's list; a list by place keeps a strip at its top for the four places.</summary>
+    private static Node Tab(Node body, string name, out Node content, bool placed = false)
     {
         var tab = body.AddChild(name + " List", active: false).Sized(ListWidth, ListHeight).At(0, -50);
-        tab.Panel("Inset", ListWidth, ListHeight, Skin.Inset);
-        var list = tab.ScrollList("List", ListWidth - 30, ListHeight - 30, spacing: 12);
+        var height = placed ? ListHeight - PlacesHeight : ListHeight;
+        var y = placed ? -PlacesHeight / 2 : 0;
+        tab.Panel("Inset", ListWidth, height, Skin.Inset).At(0, y);
+        var list = tab.ScrollList("List", ListWidth - 30, height - 30, spacing: 12).At(0, y);
         content = list.Content;
         return tab;
+    }
+
+    private const float PlacesHeight = 90;
+
+    /// <summary>The whole world, then the player's own country, state and city; the page writes the place names in.</summary>
+    private static (Image[] Buttons, Text Country, Text State, Text City) Places(Node tab, Action world, Action country, Action state, Action city)
+    {
+        var strip = tab.Row("Places", 18).At(0, ListHeight / 2 - PlacesHeight / 2 + 6);
+        var buttons = new[] { ("World", "Zenu_C_World", world), ("Country", "Zenu_C_B335", country), ("State", "Zenu_C_B364", state), ("City", "Zenu_C_B365", city) }
+            .Select(place => strip.TextButton(place.Item1, place.Item2, Tone.Wood, 280, 72).Does(place.Item3))
+            .ToArray();
+        foreach (var button in buttons[1..])
+            button.Localized().localizationKey = "";
+        Text Label(int index) => buttons[index].Node.GetBelow<Text>()!;
+        return ([.. buttons.Select(button => button.Node.Get<Image>()!)], Label(1), Label(2), Label(3));
     }
 
     private static Node Notice(Node tab, string name, string key)
