@@ -58,6 +58,66 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_picture_taken_from_the_picker_outlives_a_relaunch_and_reaches_another_player_with_the_flag_of_the_country()
+    {
+        using var a = NewPlayer();
+        var id = a.TextOf("Profile Page/Id/Value");
+        var pictures = ZenuUserProfileImages.Instance!;
+        Assert.Same(pictures.GetUserProfileImages(0), a.Find("Profile Page/Portrait/Avatar").Get<Image>()!.Sprite);
+        Assert.True(a.Sees("Profile Page/Place/Flag"));
+        var flags = ZenuWorldFlags.Instance!;
+        Assert.Same(flags.GetWorldFlag("Portugal"), a.Find("Profile Page/Place/Flag").Get<Image>()!.Sprite);
+
+        a.Click("Profile Page/Portrait");
+        a.Until(() => a.Sees("Avatar Picker"));
+        Assert.All(Enumerable.Range(0, 12), index => Assert.True(a.Sees($"Avatar Picker/Avatar {index}")));
+        Assert.True(a.Sees("Avatar Picker/Avatar 0/Chosen"));
+        a.Picture("avatar-picker");
+        var posts = a.Platform.Server.Requests.Under("/web/tidewatch/new/updateplayer.php").Count;
+        a.Click("Avatar Picker/Avatar 0");
+        a.Step(30);
+        Assert.Equal(posts, a.Platform.Server.Requests.Under("/web/tidewatch/new/updateplayer.php").Count);
+        a.Click("Profile Page/Portrait/Change");
+        a.Click("Avatar Picker/Avatar 7");
+        a.Until(() => OnServer(a, id)!.Avatar == 7);
+        Assert.False(a.Sees("Avatar Picker"));
+        Assert.Same(pictures.GetUserProfileImages(7), a.Find("Profile Page/Portrait/Avatar").Get<Image>()!.Sprite);
+        a.Picture("profile-avatar");
+
+        // Another player sees the picture and the flag in the list of players to ask.
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        b.Click("Social Strip/Friends");
+        b.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered);
+        b.Click("Friends Page/Tabs/Find Tab");
+        b.Until(() => b.Sees("Friends Page/Find List/List/Content/Player"));
+        var row = b.Visible("Friends Page/Find List/List/Content/Player").Single().Get<ZenuPlayerRow>()!;
+        Assert.Same(ZenuUserProfileImages.Instance!.GetUserProfileImages(7), row.PlayerProfileImage.Sprite);
+        Assert.Same(ZenuWorldFlags.Instance!.GetWorldFlag("Portugal"), row.CountryImage.Sprite);
+        Assert.True(row.CountryImage.Node.IsActive);
+        b.Picture("find-avatar-flag");
+
+        a.Relaunch();
+        a.UntilScene("NewMainMenu");
+        a.Click("Social Strip/Profile");
+        a.Until(() => a.TextOf("Profile Page/Id/Value") == id);
+        Assert.Same(ZenuUserProfileImages.Instance!.GetUserProfileImages(7), a.Find("Profile Page/Portrait/Avatar").Get<Image>()!.Sprite);
+    }
+
+    [Theory]
+    [InlineData("Türkiye", "Turkey")]
+    [InlineData("The Netherlands", "Netherlands")]
+    [InlineData("Czechia", "Czech Republic")]
+    [InlineData("Turkey ", null)]
+    [InlineData("", null)]
+    [InlineData("Atlantis", null)]
+    public void A_country_finds_its_flag_by_its_other_names_and_anything_unknown_the_blank_one(string country, string? flagOf)
+    {
+        using var game = ShellGame.AtMenu();
+        var flags = ZenuWorldFlags.Instance!;
+        Assert.Same(flagOf is null ? flags.NoFlagSprite : flags.WorldFlags.Single(flag => flag.Name == flagOf).Flag, flags.GetWorldFlag(country));
+    }
+
+    [Fact]
     public void A_hidden_country_reads_as_a_dash_after_a_relaunch_and_on_the_server()
     {
         using var a = NewPlayer();

@@ -4,6 +4,7 @@ namespace Korvel_Brackle;
 public sealed class ZenuPlayerRow : Component
 {
     public Text PlayerProfileNameText = null!, PlayerProfilePlayerIDText = null!, PlayerProfileStarCountText = null!, PlayerProfileCountryText = null!;
+    public Image PlayerProfileImage = null!, CountryImage = null!;
     public Button ActionButton = null!, DeclineButton = null!;
     public LocalizeText ActionLabel = null!;
 
@@ -16,14 +17,21 @@ public sealed class ZenuPlayerRow : Component
     public Button RowButton = null!;
 
     /// <summary>Fills the row from a record's fields: id, name, avatar, user id, stars, levels, then the place.</summary>
-    public void Show(string[] fields, string place)
+    /// <param name="flagOf">The country whose flag goes beside the place, or none.</param>
+    public void Show(string[] fields, string place, string flagOf = "")
     {
+        ZenuUserProfileImages.Show(PlayerProfileImage, AvatarOf(fields[2]));
+        ZenuWorldFlags.Show(CountryImage, flagOf);
         PlayerID = fields[0];
         PlayerProfileNameText.Value = fields[1];
         PlayerProfilePlayerIDText.Value = fields[0];
         PlayerProfileStarCountText.Value = fields.Length > 4 ? fields[4] : "0";
         PlayerProfileCountryText.Value = place.Length == 0 ? "-" : place;
     }
+
+    /// <summary>A record's avatar index; anything else is the first picture.</summary>
+    public static int AvatarOf(string field) =>
+        int.TryParse(field, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var index) ? index : 0;
 
     /// <summary>One button that does the action; the other hidden unless it declines.</summary>
     public void Offer(string key, Action act, Action? decline = null)

@@ -5,6 +5,7 @@ public sealed class ZenuRankRow : Component
 {
     public Text PlayerProfileNameText = null!, PlayerProfileStarCountText = null!, PlayerProfileLevelCompletedText = null!;
     public Text PlayerProfileCountryText = null!, PlayerRankText = null!;
+    public Image PlayerProfileImage = null!, CountryImage = null!;
 
     /// <summary>Gold, silver and bronze.</summary>
     public Node[] Cups = [];
@@ -16,6 +17,8 @@ public sealed class ZenuRankRow : Component
     {
         PlayerID = fields[0];
         PlayerProfileNameText.Value = fields[1];
+        ZenuUserProfileImages.Show(PlayerProfileImage, ZenuPlayerRow.AvatarOf(fields[2]));
+        ZenuWorldFlags.Show(CountryImage, scope == 0 ? fields[7] : "");
         PlayerProfileStarCountText.Value = fields[4];
         PlayerProfileLevelCompletedText.Value = fields[5];
         var rank = int.Parse(fields[6], System.Globalization.CultureInfo.InvariantCulture);

@@ -221,7 +221,7 @@ public sealed partial class ZenuUserProfileManager
     /// <summary>A row names the place one step finer than the list it is in: the country in the world, and so on; none in a city.</summary>
     private static void ShowPlace(ZenuPlayerRow row, string[] fields, int place)
     {
-        row.Show(fields, fields[6 + Math.Clamp(place, 0, 2)]);
+        row.Show(fields, fields[6 + Math.Clamp(place, 0, 2)], place <= 0 ? fields[6] : "");
         row.PlayerProfileCountryText.Node.SetActive(place != 3);
     }
 
@@ -401,7 +401,7 @@ public sealed partial class ZenuUserProfileManager
             if (BackendReply.TextOf(record.Result, "Request sender") is not { } reply || BackendReply.Records(reply).FirstOrDefault() is not { Length: >= 8 } fields)
                 continue;
             var row = RowFactory(FriendRequestListContent);
-            row.Show(fields, fields[7]);
+            row.Show(fields, fields[7], fields[7]);
             OpensOtherPage(row, fields, fields[7]);
             var id = document.Id;
             row.Offer("Zenu_C_Accept", () => Answer(row, sender, id, accepted: true), () => Answer(row, sender, id, accepted: false));

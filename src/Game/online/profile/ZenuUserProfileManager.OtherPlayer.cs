@@ -6,6 +6,7 @@ public sealed partial class ZenuUserProfileManager
     public Node OtherUserProfilePage = null!, OtherUserRequestedObject = null!;
     public Text OtherUserNameText = null!, OtherUserIDText = null!, OtherUserStarCountText = null!, OtherUserLevelCompletedText = null!;
     public Text OtherUserCountryText = null!;
+    public Image OtherUserImage = null!, OtherUserCountryImage = null!;
     public Button OtherUserAddFriendButton = null!, OtherUserRemoveFriendButton = null!;
     public bool IsInOtherUserProfilePage;
 
@@ -24,6 +25,8 @@ public sealed partial class ZenuUserProfileManager
         OtherUserStarCountText.Value = fields[4];
         OtherUserLevelCompletedText.Value = fields[5];
         OtherUserCountryText.Value = place.Length == 0 ? "-" : place;
+        ZenuUserProfileImages.Show(OtherUserImage, ZenuPlayerRow.AvatarOf(fields[2]));
+        ZenuWorldFlags.Show(OtherUserCountryImage, place);
         ShowOtherUserButton();
     }
 

@@ -7,7 +7,12 @@ namespace Korvel_Brackle;
 // see it, and the deletion of the account.
 public sealed partial class ZenuUserProfileManager
 {
-    public Node UserProfilePage = null!, DeleteConfirmation = null!;
+    public Node UserProfilePage = null!, DeleteConfirmation = null!, AvatarPicker = null!;
+    public Image ProfileUserImage = null!, ProfileUserCountryImage = null!;
+
+    /// <summary>The picker's pictures, each standing for the avatar of its index, and the mark on the one in use.</summary>
+    public Image[] AvatarChoices = [];
+    public Node AvatarChosenMark = null!;
     public Node[] EditObjects = [];
     public Text ProfileUserNameText = null!, ProfileUserIDText = null!, ProfileUserStarCountText = null!, ProfileUserLevelCompletedText = null!;
     public Text ProfileUserCountryText = null!, MainMenuUserNameText = null!;
@@ -23,7 +28,40 @@ public sealed partial class ZenuUserProfileManager
         ShowProfileTexts();
     }
 
-    public void HideUserProfilePage() => UserProfilePage.SetActive(false);
+    public void HideUserProfilePage()
+    {
+        AvatarPicker?.SetActive(false);
+        UserProfilePage.SetActive(false);
+    }
+
+    public void ShowAvatarPicker()
+    {
+        AvatarPicker.SetActive(true);
+        MarkChosenAvatar();
+    }
+
+    public void HideAvatarPicker() => AvatarPicker.SetActive(false);
+
+    /// <summary>Takes another picture for the profile, saved first, then posted; the one in use changes nothing.</summary>
+    public void ChangePlayerUserImage(int index)
+    {
+        AvatarPicker?.SetActive(false);
+        if (index == PlayerUserImageIndex)
+            return;
+        PlayerUserImageIndex = User.PlayerUserImage = index;
+        Data.SaveUserData();
+        UpdateUI();
+        ShowProfileTexts();
+        StartRoutine(UpdatePlayerInDB());
+    }
+
+    private void MarkChosenAvatar()
+    {
+        if (AvatarChosenMark is null || User.PlayerUserImage < 0 || User.PlayerUserImage >= AvatarChoices.Length)
+            return;
+        AvatarChosenMark.SetParent(AvatarChoices[User.PlayerUserImage].Node, keepWorldPosition: false);
+        AvatarChosenMark.SetActive(true);
+    }
 
     public void EditProfileUserName()
     {
@@ -157,6 +195,11 @@ public sealed partial class ZenuUserProfileManager
         ProfileUserLevelCompletedText.Value = $"{User.PlayerLevelCount} / {Data.GetTotalLevelsCount()}";
         var country = User.PlayerCountry;
         ProfileUserCountryText.Value = country.Length == 0 || User.PlayerCountryVisibility == 0 ? "-" : country;
+        // The flag shows whether or not the country's name is hidden from others.
+        if (ProfileUserCountryImage is not null)
+            ZenuWorldFlags.Show(ProfileUserCountryImage, country);
+        if (ProfileUserImage is not null)
+            ZenuUserProfileImages.Show(ProfileUserImage, User.PlayerUserImage);
         ProfileUserCountryVisibilityToggle.SetWithoutNotify(User.PlayerCountryVisibility == 1);
     }
 

@@ -31,6 +31,7 @@ internal static class Singletons
 
         root.AddChild("Cloud Save").Add(new GooglePlaySaveManager());
         root.AddChild("Live Connection").Add(new ZenuLive());
+        Avatars.Add(root);
         PushBannerView.Add(root);
         SaveNoticeView.Add(root);
         root.AddChild("Text Manager").Add(new BaseTextManager

@@ -95,12 +95,13 @@ internal static class FriendsPageView
     {
         var row = list.Panel("Player", ListWidth - 60, 110, Skin.Card).Node;
         var click = row.AsButton();
-        row.Icon(Icon.Profile, 84).Anchored(Anchors.Left).At(60, 0);
+        var avatar = Avatars.Picture(row, "Avatar", 88).Anchored(Anchors.Left).At(64, 0);
         var name = row.Value("Name", "", 380, 50, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(320, 18);
         var id = row.Value("Id", "", 380, 40, TextStyle.Small).Anchored(Anchors.Left).At(320, -26);
         row.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(545, 0);
         var stars = row.Value("Stars", "0", 100, 50).Anchored(Anchors.Left).At(620, 0);
-        var place = row.Value("Place", "", 220, 50, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Left).At(790, 0);
+        var flag = Avatars.Flag(row, "Flag", 54).Anchored(Anchors.Left).At(710, 0);
+        var place = row.Value("Place", "", 200, 50, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Left).At(840, 0);
         var buttons = row.Row("Buttons", 16).Anchored(Anchors.Right).At(-215, 0);
         var action = buttons.TextButton("Action", "Zenu_C_AddFriend", Tone.Green, 200, 76);
         var decline = buttons.TextButton("Decline", "Zenu_C_Decline", Tone.Red, 170, 76);
@@ -111,6 +112,8 @@ internal static class FriendsPageView
             PlayerProfilePlayerIDText = id,
             PlayerProfileStarCountText = stars,
             PlayerProfileCountryText = place,
+            PlayerProfileImage = avatar,
+            CountryImage = flag,
             ActionButton = action,
             ActionLabel = action.Localized(),
             DeclineButton = decline,
@@ -125,10 +128,11 @@ internal static class FriendsPageView
         other.Root.OnLayer(Layers.PopUp + 5);
         other.Closable(manager.HideOtherUserProfilePage);
         var body = other.Body;
-        body.Panel("Portrait", 200, 200, Skin.Inset).At(-330, 110).Node.Icon(Icon.Profile, 150);
+        manager.OtherUserImage = Avatars.Picture(body.Panel("Portrait", 200, 200, Skin.Inset).At(-330, 110).Node, "Avatar", 176);
         manager.OtherUserNameText = body.Value("Name", "", 560, 70, TextStyle.Heading with { Size = 46 }).At(100, 160);
         manager.OtherUserIDText = body.Value("Id", "", 400, 50, TextStyle.Small).At(100, 90);
         manager.OtherUserCountryText = body.Value("Place", "-", 400, 56).At(100, 30);
+        manager.OtherUserCountryImage = Avatars.Flag(body, "Flag", 66).At(-140, 30);
         var counts = body.Row("Counts", 60).At(0, -100);
         manager.OtherUserStarCountText = Count(counts, "Stars", Icon.Star);
         manager.OtherUserLevelCompletedText = Count(counts, "Levels", Icon.Book);

@@ -13,7 +13,10 @@ internal static class ProfilePageView
         manager.UserProfilePage = page.Root;
         var body = page.Body;
 
-        body.Panel("Portrait", 220, 220, Skin.Inset).At(-400, 170).Node.Icon(Icon.Profile, 170);
+        var portrait = body.Panel("Portrait", 220, 220, Skin.Inset).At(-400, 170).Node;
+        manager.ProfileUserImage = Avatars.Picture(portrait, "Avatar", 190);
+        portrait.AsButton().Does(manager.ShowAvatarPicker);
+        portrait.IconButton("Change", Icon.Book, 64, Tone.Wood).Anchored(Anchors.BottomRight).At(-10, 10).Does(manager.ShowAvatarPicker);
 
         var shown = body.AddChild("Name Shown").At(130, 250);
         manager.ProfileUserNameText = shown.Value("Name", "", 560, 70, TextStyle.Heading with { Size = 48 }).At(-60, 0);
@@ -36,7 +39,8 @@ internal static class ProfilePageView
 
         var place = body.AddChild("Place").At(0, -130);
         place.Label("Label", "Zenu_C_B335", 240, 56, TextStyle.Small).At(-380, 0);
-        manager.ProfileUserCountryText = place.Value("Country", "-", 360, 60).At(-90, 0);
+        manager.ProfileUserCountryText = place.Value("Country", "-", 300, 60).At(-60, 0);
+        manager.ProfileUserCountryImage = Avatars.Flag(place, "Flag", 72).At(-240, 0);
         manager.ProfileUserCountryVisibilityToggle = place.Toggle("Visible", 64).At(200, 0);
         place.Label("Visible Label", "Zenu_C_ShowCountry", 300, 56, TextStyle.Small).At(400, 0);
 
@@ -51,6 +55,30 @@ internal static class ProfilePageView
         buttons.TextButton("Delete", "Zenu_C_Delete", Tone.Red, 300, 92).Does(manager.DeletePlayerAccount);
         buttons.TextButton("Keep", "Zenu_C_Keep", Tone.Green, 300, 92).Does(manager.CancelDeletePlayerAccount);
         manager.DeleteConfirmation = confirm.Root;
+        AvatarPicker(page.Root, manager);
+    }
+
+    /// <summary>Every picture a player may take, four to a row; the one in use carries a tick.</summary>
+    private static void AvatarPicker(Node page, ZenuUserProfileManager manager)
+    {
+        var picker = Dialog.Build(page, "Avatar Picker", "Zenu_C_ChooseAvatar", 1100, 860);
+        picker.Root.OnLayer(Layers.PopUp + 5);
+        picker.Closable(manager.HideAvatarPicker);
+        const int PerRow = 4;
+        const float Size = 160, Gap = 24;
+        var count = ZenuUserProfileImages.Instance?.UserProfileImages.Count ?? 0;
+        var rows = (count + PerRow - 1) / PerRow;
+        manager.AvatarChoices = [.. Enumerable.Range(0, count).Select(index =>
+        {
+            var (column, row) = (index % PerRow, index / PerRow);
+            var choice = picker.Body.Panel($"Avatar {index}", Size + 16, Size + 16, Skin.Inset)
+                .At((column - (PerRow - 1) / 2f) * (Size + 16 + Gap), ((rows - 1) / 2f - row) * (Size + 16 + Gap) + 20);
+            choice.Node.AsButton().Does(() => manager.ChangePlayerUserImage(index));
+            return Avatars.Picture(choice.Node, "Picture", Size, index);
+        })];
+        manager.AvatarChosenMark = picker.Body.Icon(Icon.Tick, 64, "Chosen").Anchored(Anchors.BottomRight).At(-4, 4).Node;
+        manager.AvatarChosenMark.SetActive(false);
+        manager.AvatarPicker = picker.Root;
     }
 
     private static Text Count(Node row, string name, Icon icon)

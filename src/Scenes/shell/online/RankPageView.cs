@@ -55,18 +55,22 @@ internal static class RankPageView
             return cup.Node;
         }).ToArray();
         var rank = row.Value("Rank", "", 160, 56, TextStyle.Heading).Anchored(Anchors.Left).At(100, 0);
-        var name = row.Value("Name", "", 520, 56, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(460, 0);
+        var avatar = Avatars.Picture(row, "Avatar", 80).Anchored(Anchors.Left).At(250, 0);
+        var name = row.Value("Name", "", 440, 56, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(520, 0);
         row.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(800, 0);
         var stars = row.Value("Stars", "0", 110, 50).Anchored(Anchors.Left).At(880, 0);
         row.Icon(Icon.Book, 48).Anchored(Anchors.Left).At(990, 0);
         var levels = row.Value("Levels", "0", 110, 50).Anchored(Anchors.Left).At(1070, 0);
-        var place = row.Value("Place", "", 200, 50, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Left).At(1220, 0);
+        var flag = Avatars.Flag(row, "Flag", 48).Anchored(Anchors.Left).At(1135, 0);
+        var place = row.Value("Place", "", 150, 50, TextStyle.Body with { Size = 28 }).Anchored(Anchors.Left).At(1240, 0);
         return row.Add(new ZenuRankRow
         {
             PlayerProfileNameText = name,
             PlayerProfileStarCountText = stars,
             PlayerProfileLevelCompletedText = levels,
             PlayerProfileCountryText = place,
+            PlayerProfileImage = avatar,
+            CountryImage = flag,
             PlayerRankText = rank,
             Cups = cups,
         });
