@@ -23,15 +23,39 @@ public sealed class BackendPrivacyTests : IDisposable
         var ann = await _server.Join("Ann");
         var ben = await _server.Join("Ben");
         await _server.Post("addplayerdeviceid", ann.Secret, ("PlayerID", ann.Id), ("DeviceID", "anndevice1"));
-        Assert.Equal(HttpStatusCode.OK, (await Referral(HttpMethod.Put, "anndevice1", ben.Secret, null, "25")).Status);
+        await _server.Post("addplayerdeviceid", ben.Secret, ("PlayerID", ben.Id), ("DeviceID", "bendevice1"));
+        Assert.Equal(HttpStatusCode.OK, (await Referral(HttpMethod.Put, "anndevice1", ben.Secret, "bendevice1", "10")).Status);
 
         foreach (var method in new[] { HttpMethod.Get, HttpMethod.Delete })
         {
             Assert.Equal(HttpStatusCode.Forbidden, (await Referral(method, "anndevice1", ben.Secret, "anndevice1")).Status);
             Assert.Equal(HttpStatusCode.Unauthorized, (await Referral(method, "anndevice1", null, "anndevice1")).Status);
         }
-        Assert.Equal("25", (await Referral(HttpMethod.Get, "anndevice1", ann.Secret, "anndevice1")).Text);
+        Assert.Equal("10", (await Referral(HttpMethod.Get, "anndevice1", ann.Secret, "anndevice1")).Text);
         Assert.Equal(HttpStatusCode.OK, (await Referral(HttpMethod.Delete, "anndevice1", ann.Secret, "anndevice1")).Status);
+        Assert.Equal("", (await Referral(HttpMethod.Get, "anndevice1", ann.Secret, "anndevice1")).Text);
+    }
+
+    [Fact]
+    public async Task A_referral_credits_ten_once_for_each_device_bound_to_its_caller_whatever_figure_it_writes()
+    {
+        var ann = await _server.Join("Ann");
+        var ben = await _server.Join("Ben");
+        var cat = await _server.Join("Cat");
+        foreach (var (player, device) in new[] { (ann, "anndevice1"), (ben, "bendevice1"), (cat, "catdevice1") })
+            await _server.Post("addplayerdeviceid", player.Secret, ("PlayerID", player.Id), ("DeviceID", device));
+
+        // A figure read wrongly (or not at all) still credits ten; a second credit from the same device is refused.
+        Assert.Equal(HttpStatusCode.OK, (await Referral(HttpMethod.Put, "anndevice1", ben.Secret, "bendevice1", "999")).Status);
+        Assert.Equal(HttpStatusCode.Conflict, (await Referral(HttpMethod.Put, "anndevice1", ben.Secret, "bendevice1", "20")).Status);
+        Assert.Equal(HttpStatusCode.OK, (await Referral(HttpMethod.Put, "anndevice1", cat.Secret, "catdevice1", "20")).Status);
+        Assert.Equal("20", (await Referral(HttpMethod.Get, "anndevice1", ann.Secret, "anndevice1")).Text);
+
+        // No credit for a device the caller is not bound to, nor from the sharer to themself; a picked-up node is not credited again.
+        Assert.Equal(HttpStatusCode.Forbidden, (await Referral(HttpMethod.Put, "anndevice1", cat.Secret, "bendevice1", "30")).Status);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Referral(HttpMethod.Put, "anndevice1", ann.Secret, "anndevice1", "500")).Status);
+        Assert.Equal(HttpStatusCode.OK, (await Referral(HttpMethod.Delete, "anndevice1", ann.Secret, "anndevice1")).Status);
+        Assert.Equal(HttpStatusCode.Conflict, (await Referral(HttpMethod.Put, "anndevice1", ben.Secret, "bendevice1", "10")).Status);
         Assert.Equal("", (await Referral(HttpMethod.Get, "anndevice1", ann.Secret, "anndevice1")).Text);
     }
 

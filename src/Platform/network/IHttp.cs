@@ -16,6 +16,9 @@ public sealed record HttpCall(string Url)
 
     public IReadOnlyDictionary<string, string>? Form { get; init; }
 
+    /// <summary>A plain text body, as a PUT writes a value; ignored beside a form.</summary>
+    public string? Body { get; init; }
+
     /// <summary>Request headers beside the usual ones, such as the player's secret for the backend.</summary>
     public IReadOnlyDictionary<string, string>? Headers { get; init; }
 

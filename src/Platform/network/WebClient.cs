@@ -38,7 +38,10 @@ public sealed class WebClient(IStorage storage) : IHttp
     private async Task<HttpResult> Exchange(HttpCall call, Uri address, CancellationTokenSource silence)
     {
         var method = call.Method is { } named ? new HttpMethod(named) : call.Form is null ? HttpMethod.Get : HttpMethod.Post;
-        using var request = new HttpRequestMessage(method, address) { Content = call.Form is null ? null : new FormUrlEncodedContent(call.Form) };
+        using var request = new HttpRequestMessage(method, address)
+        {
+            Content = call.Form is not null ? new FormUrlEncodedContent(call.Form) : call.Body is not null ? new StringContent(call.Body) : null,
+        };
         foreach (var (name, value) in call.Headers ?? new Dictionary<string, string>())
             request.Headers.TryAddWithoutValidation(name, value);
         var client = (address.IsLoopback ? Loopback : Remote).Value;

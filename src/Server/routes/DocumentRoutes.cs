@@ -12,7 +12,7 @@ internal static class DocumentRoutes
     public const string Documents = "/documents";
     public const string Realtime = "/realtime";
     private const int DocumentLimit = 64 * 1024;
-    private const int MostCoins = 1_000_000;
+    private const int MostCoins = 1_000_000, ReferralCredit = 10;
 
     public static void MapDocuments(this IEndpointRouteBuilder routes, Func<Backend> backend)
     {
@@ -31,6 +31,9 @@ internal static class DocumentRoutes
 
         routes.MapGet(Realtime + "/referrals/{device}/Coins", context => Run(context, backend(), (sql, _) =>
             RealtimeStore.Get(sql, OwnDevice(context, sql) + "/Coins") ?? ""));
+        // The game writes the sharer's coins read and raised by one credit. The server counts that credit itself, once for
+        // each device that installed through a link and is bound to its caller, whatever the figure written; the sharer may
+        // not write their own coins.
         routes.MapPut(Realtime + "/referrals/{device}/Coins", async context =>
         {
             var text = await Body(context, 32);
@@ -38,7 +41,16 @@ internal static class DocumentRoutes
                 throw Refusal.Malformed($"Coins are a whole number from 0 to {MostCoins}.");
             await Run(context, backend(), (sql, _) =>
             {
-                RealtimeStore.Set(sql, $"referrals/{Id(context, "device")}/Coins", $"{coins}");
+                var sharer = Id(context, "device");
+                var referred = CallersDevice(context, sql, "credit a referral");
+                if (referred == sharer)
+                    throw Refusal.NotYours("pick up referral coins, not write them");
+                if (RealtimeStore.Get(sql, CreditPath(referred)) is not null)
+                    throw new Refusal(StatusCodes.Status409Conflict, "This device has credited its referral already.");
+                var path = $"referrals/{sharer}/Coins";
+                var stored = int.TryParse(RealtimeStore.Get(sql, path), out var old) ? old : 0;
+                RealtimeStore.Set(sql, path, $"{Math.Min(stored + ReferralCredit, MostCoins)}");
+                RealtimeStore.Set(sql, CreditPath(referred), sharer);
                 return "";
             });
         });
@@ -87,11 +99,21 @@ internal static class DocumentRoutes
     private static string OwnDevice(HttpContext context, Sql sql)
     {
         var device = Id(context, "device");
-        if (context.Request.Headers[Backend.DeviceHeader].FirstOrDefault() != device
-            || PlayerStore.OfDevice(sql, device) is not var (player, _) || player != Backend.Caller(context, sql))
+        if (CallersDevice(context, sql, "pick up its referral coins") != device)
             throw Refusal.NotYours("pick up its referral coins");
         return "referrals/" + device;
     }
+
+    /// <summary>The device that the caller's header names, when it is bound to the caller.</summary>
+    private static string CallersDevice(HttpContext context, Sql sql, string what)
+    {
+        var device = context.Request.Headers[Backend.DeviceHeader].FirstOrDefault();
+        if (device is null || !Form.IsId(device) || PlayerStore.OfDevice(sql, device) is not var (player, _) || player != Backend.Caller(context, sql))
+            throw Refusal.NotYours(what);
+        return device;
+    }
+
+    private static string CreditPath(string referred) => "credits/" + referred;
 
     private static string Id(HttpContext context, string name) =>
         context.Request.RouteValues[name] as string is { } id && Form.IsId(id) ? id : throw Refusal.Malformed($"The {name} is not an id.");

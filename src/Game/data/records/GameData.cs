@@ -210,6 +210,9 @@ public sealed class GameData
     public List<LevelFolder>? levelAndFolders;
     public List<int> CompletedLevels = [];
     public int referredCount;
+
+    /// <summary>Referral coins picked up from the backend and not yet granted on the invite page; kept until they are.</summary>
+    public int referralCoinsToGrant;
     public int dailyrewardCount;
     public bool isInRussia;
     public bool PackType1Free;

@@ -7,6 +7,9 @@ public static class BackendReply
     public const string FieldSeparator = "|--|--|";
     public const string SecretHeader = "X-Zenu-Secret";
 
+    /// <summary>Names the device a call comes from; the backend believes it only for a device bound to the caller.</summary>
+    public const string DeviceHeader = "X-Zenu-Device";
+
     /// <summary>A form post that names the player's own secret, when there is one.</summary>
     public static WebRequest Post(string address, Dictionary<string, string> form)
     {

@@ -151,6 +151,7 @@ public sealed partial class ZenuUserProfileManager : Component
             yield break;
         User.IsPlayerDeviceRegistered = true;
         Data.SaveUserData();
+        ReferralManager.Instance?.DeviceBound();
     }
 
     private IEnumerable<Wait> GetPlayerFromDB()
@@ -171,6 +172,7 @@ public sealed partial class ZenuUserProfileManager : Component
         Data.SaveUserData();
         UpdateUI();
         IdArrived();
+        ReferralManager.Instance?.DeviceBound();
     }
 
     /// <summary>The player who shared the link that installed this game becomes a friend, once.</summary>

@@ -32,6 +32,7 @@ internal static class Singletons
         root.AddChild("Cloud Save").Add(new GooglePlaySaveManager());
         root.AddChild("Live Connection").Add(new ZenuLive());
         Avatars.Add(root);
+        root.AddChild("Referrals").Add(new ReferralManager());
         PushBannerView.Add(root);
         SaveNoticeView.Add(root);
         root.AddChild("Text Manager").Add(new BaseTextManager

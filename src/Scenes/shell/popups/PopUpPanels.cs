@@ -72,7 +72,7 @@ internal static partial class PopUpPanels
         new("WalkThroughPaid", (p, n) => p.WalkThroughPaid = n, "Zenu_C_Pop_Walkthrough", "Zenu_C_Pop_VideoPaid_Text",
             [Yes((p, b) => p.WalkThroughPaidYesBtn = b), No((p, b) => p.WalkThroughPaidNoBtn = b)], Extras.Price(Icon.Gold, (p, t) => p.walkThroughText = t)),
         new("ReferralPanel", (p, n) => p.ReferralPanel = n, "Zenu_C_Pop_Referral", "Zenu_C_Pop_Referral_Text",
-            [new("Close", "Zenu_C_Close", Tone.Wood, (p, b) => p.ReferalExitBtn = b)]),
+            [new("Close", "Zenu_C_Close", Tone.Wood, (p, b) => p.ReferalExitBtn = b)], InvitePage.Add) { Height = InvitePage.Height },
         new("GetCoinsPanel", (p, n) => p.GetCoinsPanel = n, "Zenu_C_Pop_Referral", "Zenu_C_Pop_GetCoins_Text",
             [Ok((p, b) => p.GetCoinsExitBtn = b)], Extras.Reward(Icon.Gold)),
         new("UpdatePopUpPanel", (p, n) => p.UpdatePopUpPanel = n, "Zenu_C_Pop_Update", "Zenu_C_Pop_Update_Text",
