@@ -68,6 +68,7 @@ public sealed class Level261FairPlayTests
         var moons = game.Find<DiffNumberSolving>();
         foreach (var tile in (int[])[3, 2, 1, 0])
             game.Click($"zs13/moon-tile-{tile}");
+        Assert.Equal("Zenu_L261_MoonsIn", Remark(game));
         runner.Settle();
         var tileNode = game.Find("zs13/moon-tile-0");
         var rest = tileNode.AnchoredPosition;

@@ -277,6 +277,9 @@ public sealed partial class Ruin
                 moons.ShowAlphaTextCustom();
                 moons.OnClickButton(index);
                 moons.OnClickTile(index);
+                // A full try waits for the knob: a player who does not know it is the judge would see the moons pop out at the next press.
+                if (_story.isBookClueViewed && moons.CanPlay && moons.ClickIndex == Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom.DiffNumberSolving.RightPressesNeeded)
+                    _level.Manager.ShowAlphaText("Zenu_L261_MoonsIn");
             });
         }
 
