@@ -21,7 +21,7 @@ public static class Level270Game
         .Exit("bg3", "bg4", "door-open").Exit("bg4", "bg3", "exit-shore")
         .View("zs21", "bg5", "locker").View("ip02", "zs21", "locker-inside").View("zs20", "bg5", "tool-box").View("ip04", "zs20", "box-inside")
         .View("zs23", "bg5", "cabin-door").View("zs26", "bg5", "cabin-open")
-        .Exit("bg3", "bg5", "cabin-path").Exit("bg5", "bg3", "exit-shore");
+        .Exit("bg3", "bg5", "cabin-path").Exit("bg5", "bg3", "exit-shore").Exit("bg2", "bg3", "dark-path").Exit("bg3", "bg2", "path-back");
 
     /// <summary>The camp, from the first log to the lit fire, with the stone rolled off Uncle Bram's mark.</summary>
     public static readonly Walkthrough Camp = Views.Places()
