@@ -22,6 +22,7 @@ public static class ZenuGame
         Levels.Level267.ToyShop.Register();
         Levels.Level268.HolidayFlat.Register();
         Levels.Level269.Breakdown.Register();
+        Levels.Level270.ForestCamp.Register();
         Levels.Level271.LakeCabin.Register();
         Levels.Level273.WellSide.Register();
     }

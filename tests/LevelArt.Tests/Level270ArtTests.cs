@@ -2,7 +2,7 @@ using Zenu.Baker;
 
 namespace Zenu.LevelArt.Tests;
 
-/// <summary>Every view of the forest camp level (270) laid out so far bakes, on the full canvas, with its pictures.</summary>
+/// <summary>Every view of the forest camp level (270) bakes, on the full canvas, with its pictures.</summary>
 public sealed class Level270ArtTests
 {
     private const string Folder = "levels/level_270";

@@ -16,15 +16,19 @@ public sealed class LevelOpeningTests
     }
 
     [Theory]
-    [InlineData(271)]
-    [InlineData(273)]
-    public void Its_map_slot_downloads_and_opens_it_and_the_slot_after_it_is_still_coming(int level)
+    [InlineData(270, false)]
+    [InlineData(271, true)]
+    [InlineData(273, true)]
+    public void Its_map_slot_downloads_and_opens_it_and_the_slot_after_it_is_still_coming_unless_out(int level, bool nextComing)
     {
         using var game = AtChapterMap(level);
-        game.ScrollTo($"Level Selection/Level {level - 260 + 1}");
-        game.Click($"Level Selection/Level {level - 260 + 1}");
-        game.Find("ComingSoonPanel/Ok");
-        game.Click("ComingSoonPanel/Ok");
+        if (nextComing)
+        {
+            game.ScrollTo($"Level Selection/Level {level - 260 + 1}");
+            game.Click($"Level Selection/Level {level - 260 + 1}");
+            game.Find("ComingSoonPanel/Ok");
+            game.Click("ComingSoonPanel/Ok");
+        }
 
         game.ScrollTo($"Level Selection/Level {level - 260}");
         game.Click($"Level Selection/Level {level - 260}");
@@ -34,6 +38,7 @@ public sealed class LevelOpeningTests
     }
 
     [Theory]
+    [InlineData(270)]
     [InlineData(271)]
     [InlineData(273)]
     public void The_results_next_of_the_level_before_opens_it(int level)

@@ -4,8 +4,8 @@ using Zenu_Common.Zenu_Level_270;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 270's places laid out so far (the camp, the hunter's hide and the creek), played by real pointer input: straight, with a quit and relaunch after every
-/// move and midway, paying the stars' skip, and led by the hint button alone.
+/// Level 270's places part by part, played by real pointer input: straight, with a quit and relaunch after every move and midway,
+/// paying the skips, and led by the hint button alone; the whole level's four walkthroughs are in its walkthrough tests.
 /// </summary>
 public sealed class Level270PlacesTests
 {
@@ -245,8 +245,8 @@ public sealed class Level270PlacesTests
     }
 
     /// <summary>
-    /// The hint button leads through every step of the camp, the hide and the creek; past the wolves' cut-scene it has nowhere to lead
-    /// until the woods are built, and the runner stops there.
+    /// The hint button leads through every step of the camp, the hide and the creek; past the wolves' cut-scene this part's runner,
+    /// which knows neither the walk nor the places after it, stops.
     /// </summary>
     [Fact]
     public void Led_by_the_hint_button_every_step_of_the_three_places_is_done()
@@ -259,8 +259,8 @@ public sealed class Level270PlacesTests
     }
 
     /// <summary>
-    /// Past the walk, the hint button leads through the shore and the boathouse to the flower chest's logbook; the level has
-    /// nowhere more to lead until its last place is built, and the runner stops there.
+    /// Past the walk, the hint button leads through the shore and the boathouse to the flower chest's logbook; past it this part's
+    /// runner, which knows nothing of the cabin, stops.
     /// </summary>
     [Fact]
     public void Led_by_the_hint_button_the_shore_and_the_boathouse_are_done()

@@ -54,7 +54,7 @@ public abstract class LevelWalkthroughs(LevelScript script)
         }
 
         // An item doubled by a relaunch would show in some settled state.
-        Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
+        Assert.DoesNotContain(states, script.Doubles);
         Assert.Equal(100, last.ProgressAtEnd, 1);
     }
 

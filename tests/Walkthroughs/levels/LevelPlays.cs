@@ -4,6 +4,7 @@ using Zenu.Scenes.Levels.Level266;
 using Zenu.Scenes.Levels.Level267;
 using Zenu.Scenes.Levels.Level268;
 using Zenu.Scenes.Levels.Level269;
+using Zenu.Scenes.Levels.Level270;
 using Zenu.Scenes.Levels.Level271;
 using Zenu.Scenes.Levels.Level273;
 
@@ -45,6 +46,7 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level267Game.Script, [ToyShop.TileHost, Level267Game.Balls, Level267Game.Road, Level267Game.Monkey, Level267Game.ChestSearch, Level267Game.CupboardSearch]),
         Of(Level268Game.Script, [HolidayFlat.TileHost, HolidayFlat.SearchHost]),
         Of(Level269Game.Script, [Breakdown.PhotoHost, Breakdown.PairsHost]),
+        Of(Level270Game.Script, [ForestCamp.PathHost]),
         Of(Level271Game.Script, [LakeCabin.FuseHost]),
         Of(Level273Game.Script, [WellSide.TileHost]),
     ];

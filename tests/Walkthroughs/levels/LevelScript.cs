@@ -29,6 +29,14 @@ public sealed class LevelScript
     /// <summary>Lines that the hint-led play must have told on its way: hints that sell a solution, say.</summary>
     public IReadOnlyList<string> HintStory { get; init; } = [];
 
+    /// <summary>The bag items that the level holds several of at once, each with the most it may hold; any other item is held once.</summary>
+    public IReadOnlyDictionary<string, int> Several { get; init; } = new Dictionary<string, int>();
+
+    /// <summary>Whether a settled state shows an item held more often than the level ever lets it be: one doubled by a relaunch.</summary>
+    public bool Doubles(string state) => state.Split(" | ").ElementAtOrDefault(1)?.Split(", ") is { } held && held.Any(item =>
+        item.LastIndexOf(" x", StringComparison.Ordinal) is > 0 and var at && int.TryParse(item[(at + 2)..], out var count)
+        && count > Several.GetValueOrDefault(item[..at], 1));
+
     /// <summary>How long the last move may take to end the level, in seconds of game time.</summary>
     public float EndSeconds { get; init; } = 40;
 

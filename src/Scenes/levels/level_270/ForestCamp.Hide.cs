@@ -61,7 +61,7 @@ public sealed partial class ForestCamp
         var game = _hide.HiddenGame("ho-hide", id: 1, hotspot: "hide-shelf", objects: ShelfThings, clue: ShelfClue,
             sets: [LevelManager_270.FindsInSet, LevelManager_270.FindsInSet, LevelManager_270.FindsInSet], findFlags: find => Flags.Finds[find]);
         (_story.HiddenGameManager, _story.HiddenGameHintManager) = (game.Record, game.Hints);
-        var pictures = _level.Panel("items", id: 99);
+        var pictures = Pictures;
         Take(pictures, "bag-flare-gun", FlareGun);
         pictures.Later("bag-flare-gun");
         _level.CountsProgress(-1);
@@ -75,6 +75,13 @@ public sealed partial class ForestCamp
         _level.Replay(replay => replay.On(game.Ended, Tidy));
         _hide.Remark("hide-shelf-tidy", Key("Shelf_Tidy"));
     }
+
+    public const int ItemPictures = 99;
+
+    private InnerPanel? _pictures;
+
+    /// <summary>The items' own pictures, for the things that come to the bag from a search or a hidden button rather than from a pickup in a view.</summary>
+    private InnerPanel Pictures => _pictures ??= _level.Panel("items", id: ItemPictures);
 
     private DrawnPuzzle _starsBoard = null!;
 

@@ -97,7 +97,8 @@ public sealed partial class ForestCamp
 
     /// <summary>
     /// The dark path opens the walk once the flares are readied, and again after a loss or a close until it is won; the walk
-    /// first opens by itself at the end of the player's lines over the wolves.
+    /// first opens by itself at the end of the player's lines over the wolves. Won, the path is a way to the lake shore like any
+    /// other, and the shore's path back leads to the creek.
     /// </summary>
     private void Opener(MiniGameManager host)
     {
@@ -109,7 +110,9 @@ public sealed partial class ForestCamp
         _level.CountProgress();
         path.OnClick.AddListener(() =>
         {
-            if (!solved.IsDone && _story.cutseenTrigger_270.onCutsceneEnd1)
+            if (solved.IsDone)
+                _level.Manager.ChangeToBG(LevelManager_270.MiniGameBackground);
+            else if (_story.cutseenTrigger_270.onCutsceneEnd1)
                 host.MiniGameOpen();
             else
                 _level.Manager.ShowAlphaText(Key("Dark_Path"));
@@ -119,7 +122,10 @@ public sealed partial class ForestCamp
             _level.Manager.AddCustomStringToSaveData(won);
             _level.Frame.Progress.SetProgressPercent();
         });
+        // The eyes in the dark go with the wolves; the story hides them when the walk is won, and again on every start after.
+        _story.charcter = _creek.Piece("path-eyes");
         solved.Then(_story.MiniGameCompleted);
+        _shore.Exit("path-back", to: _creek);
         _talk.dialogueList[GunsDialogue].onTextCompleted.AddListener(host.MiniGameOpen);
     }
 }

@@ -6,22 +6,30 @@ namespace Zenu.Scenes.Levels.Level270;
 // arrival at the empty camp with the player's first words.
 public sealed partial class ForestCamp
 {
-    /// <summary>The player's lines, by entry: the hide, the map, the opening, the tent, the creek, the mark, the fire, the shore, the wolves.</summary>
+    /// <summary>
+    /// The player's lines, by entry: the hide, the map, the opening, the tent, the creek, the mark, the fire, the shore, the wolves,
+    /// and Uncle Bram found.
+    /// </summary>
     public const int HideDialogue = 0, MapDialogue = 1, OpeningDialogue = 2, TentDialogue = 3, MarkDialogue = 5, FireDialogue = 6, GunsDialogue = 8;
+    public const int EndDialogue = 9;
 
     public const float OpeningSeconds = 3;
 
     /// <summary>The lines of each entry, all the player's own; each line's text is "Dialogue_entry_line".</summary>
-    private static readonly int[] Lines = [2, 1, 3, 1, 2, 1, 1, 2, 2];
+    private static readonly int[] Lines = [2, 1, 3, 1, 2, 1, 1, 2, 2, 3];
 
     /// <summary>
     /// Each entry's start and end flags. Entries 2 to 8 are the story's own pairs, which it plays again when a quit cut them
-    /// short; the hide's and the map's lines are the scene's, and it does the same for them.
+    /// short; the hide's, the map's and the last lines are the scene's, and it does the same for them.
     /// </summary>
     private static readonly (string Start, string End)[] EntryFlags =
     [
         ("hidestart", "hideend"), ("mapstart", "mapend"), .. Flags.Dialogues.Select(static dialogue => (dialogue.Start, dialogue.End)),
+        ("unclestart", "uncleend"),
     ];
+
+    /// <summary>The entries whose lines the scene plays again when a quit cut them short.</summary>
+    private static readonly int[] SceneEntries = [HideDialogue, MapDialogue, EndDialogue];
 
     private LevelManager_270 _story = null!;
     private DialogueManager_270 _talk = null!;
@@ -55,12 +63,17 @@ public sealed partial class ForestCamp
         node.Add(new Dialoguescript { dialoguManager = _talk });
         Opening();
         _level.Restores(_story);
-        _level.Replay(replay => replay.OnWithout(EntryFlags[HideDialogue].Start, EntryFlags[HideDialogue].End, () => _talk.PlayDialogue(HideDialogue))
-            .OnWithout(EntryFlags[MapDialogue].Start, EntryFlags[MapDialogue].End, () => _talk.PlayDialogue(MapDialogue)));
+        _level.Replay(replay =>
+        {
+            foreach (var entry in SceneEntries)
+                replay.OnWithout(EntryFlags[entry].Start, EntryFlags[entry].End, () => _talk.PlayDialogue(entry));
+        });
+        // Uncle Bram found, his last words end the level.
+        _talk.dialogueList[EndDialogue].onTextCompleted.AddListener(_story.OnLevelCompleted);
         _level.AfterBuild(() => node.SetActive(true));
     }
 
-    private void BuildStory() => _level.Task(Key("Task_0"), Bag(Matches)).Task(Key("Task_1"), Bag(FlareGun));
+    private void BuildStory() => _level.Task(Key("Task_0"), Bag(Matches)).Task(Key("Task_1"), Bag(FlareGun)).Task(Key("Task_2"), Bag(Logbook));
 
     /// <summary>
     /// The opening: the camp from the trail at dusk, shown until the player's first words (entry 2) have ended, which saves

@@ -6,8 +6,8 @@ namespace Zenu.Scenes.Levels.Level270;
 /// <summary>
 /// Level 270, the forest camp: Uncle Bram's camp under the pines at dusk, left in a hurry. The builder reads like the
 /// walkthrough, place by place; each partial file holds one place. The level's own script saves and restores the story;
-/// the scene wires every hotspot, step and host to its handlers. So far the camp, the hide, the creek, the path, the lake shore
-/// and the boathouse are laid out; the last place follows.
+/// the scene wires every hotspot, step and host to its handlers. The camp, the hide, the creek, the path, the lake shore, the
+/// boathouse and the old cabin in the far clearing, where Uncle Bram is found.
 /// </summary>
 public sealed partial class ForestCamp
 {
@@ -20,7 +20,7 @@ public sealed partial class ForestCamp
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _camp = null!, _hide = null!, _creek = null!, _shore = null!, _inside = null!;
+    private Background _camp = null!, _hide = null!, _creek = null!, _shore = null!, _inside = null!, _cabin = null!;
 
     private ForestCamp(Level level)
     {
@@ -42,6 +42,7 @@ public sealed partial class ForestCamp
         _creek = _level.Background("bg2");
         _shore = _level.Background("bg3");
         _inside = _level.Background("bg4");
+        _cabin = _level.Background("bg5");
 
         BuildScript();
         BuildCamp();
@@ -51,6 +52,7 @@ public sealed partial class ForestCamp
         BuildShore();
         BuildBoathouse();
         BuildInside();
+        BuildCabin();
         // The trail shows once the tent is open and the stone is off Uncle Bram's mark.
         _camp.Exit("trail-way", to: _hide);
         _story.BG2navigationtrue = _camp.Piece("trail-way");

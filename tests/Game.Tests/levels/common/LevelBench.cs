@@ -107,6 +107,13 @@ internal abstract class LevelBench : IDisposable
         animations.SetUpAnimationManager();
         return animations;
     }
+
+    /// <summary>Gives the level a container that is not wired yet; <see cref="Wire"/> ends its wiring.</summary>
+    public MainContainerLevelManager Container() => Level.MainContainerLevelManager = Node("container").Hidden().Add<MainContainerLevelManager>();
+
+    /// <summary>The container's wiring ends, as it does once the in-level game manager is loaded and its buttons are wired.</summary>
+    public static void Wire(MainContainerLevelManager container) =>
+        typeof(MainContainerLevelManager).GetProperty(nameof(MainContainerLevelManager.IsWired))!.SetValue(container, true);
 }
 
 /// <summary>Records the clue each hint request ends on and draws nothing.</summary>

@@ -141,6 +141,23 @@ public sealed class StoryTests
         Assert.NotEqual(LevelManager_270.MiniGameBackground, bench.Level.CurrentBGIndex);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_end_raised_before_a_quit_is_raised_again_once_the_container_listens(bool raised)
+    {
+        using var bench = new Bench270(raised ? [Flags.EndCut, Flags.Task3, Flags.LevelComplete] : [Flags.EndCut, Flags.Task3]);
+        var ends = 0;
+        bench.Level.OnLevelCompleted += () => ends++;
+        var container = bench.Container();
+        bench.Script();
+        bench.Run(1);
+        Assert.Equal(0, ends);
+        Bench270.Wire(container);
+        bench.Run(1);
+        Assert.Equal(raised ? 1 : 0, ends);
+    }
+
     [Fact]
     public void An_empty_save_replays_nothing_and_starts_nothing()
     {

@@ -94,8 +94,11 @@ public sealed partial class LevelManager_270 : IRestoredStory
             .On(Flags.Task3, () => Tasks.ShowTaskCompleted(2, -1));
     }
 
-    /// <summary>Nothing of its own: the scene shows its opening until "2endcut" is saved.</summary>
-    public void Resumed() { }
+    /// <summary>
+    /// The scene shows its opening until "2endcut" is saved; a quit after the level's end was raised but before the level was
+    /// wiped raises it again, once the container listens.
+    /// </summary>
+    public void Resumed() => EndingResume.Resume(this, BaseLevelManager, Flags.LevelComplete);
 
     private void TentPart(int part)
     {

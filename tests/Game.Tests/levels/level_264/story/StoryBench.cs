@@ -134,13 +134,6 @@ internal sealed class StoryBench : LevelBench
         return story;
     }
 
-    /// <summary>Gives the level a container that is not wired yet; <see cref="Wire"/> ends its wiring.</summary>
-    public MainContainerLevelManager Container() => Level.MainContainerLevelManager = Node("container").Hidden().Add<MainContainerLevelManager>();
-
-    /// <summary>The container's wiring ends, as it does once the in-level game manager is loaded and its buttons are wired.</summary>
-    public static void Wire(MainContainerLevelManager container) =>
-        typeof(MainContainerLevelManager).GetProperty(nameof(MainContainerLevelManager.IsWired))!.SetValue(container, true);
-
     public Animations Sequence(int sequence) => Level.AnimationManager.FindAnimations(sequence)!;
 
     public bool InBag(int special) => Special.HiddenObjects[special].HiddenObjectItem is { Node.ActiveSelf: true, CurrentSlotIndex: >= 0 };

@@ -1,0 +1,208 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_270;
+
+namespace Zenu.Scenes.Levels.Level270;
+
+// Uncle Bram's old cabin in the far clearing, up the trail from the lake: his second tent blown down over the porch, the middle
+// step broken through, a locker on the porch, a tool box by the woodshed and the door under its carved lintel, all shut.
+public sealed partial class ForestCamp
+{
+    public const int KitBag = LevelManager_270.HiddenObject2Item, Plank = LevelManager_270.HiddenObjectItem, PineTag = 17, DoorNote = 31;
+    public const int LockerZoom = 21, ToolBoxZoom = 20, DoorZoom = 23, CabinZoom = LevelManager_270.ThirdLockZoom;
+    public const int LockerPanel = LevelManager_270.FirstLockPanel, ToolBoxPanel = LevelManager_270.SecondLockPanel, LogbookPanel = 3, TroutPanel = 5, TagPanel = 6, NotePanel = 7;
+    public const int TentSequence = 60, PlankSequence = 61, UncleSequence = 62;
+
+    /// <summary>The locker's fish (pike, perch, trout) counted in the logbook; the tool box's trout tag and pine tag; the year over the door.</summary>
+    public const string LockerCode = "264", ToolBoxCode = "5831", DoorCode = "1957";
+
+    /// <summary>
+    /// The cabin's clues: the logbook read (171), the trout's tag read (172), the kit bag in the grass (the story's 7), the tent's five
+    /// things (173 to 177), the plank behind the woodpile (the story's 46), the woodshed's search (178), the two planks on the step
+    /// (179, 180), the locker (181) and inside it (182), the tool box (183) and inside it (184), the door (185), the three locks (the
+    /// story's 31, 95 and 167), the cabin's inside (152) and Uncle Bram (156).
+    /// </summary>
+    public const int LogbookReadClue = 171, TroutClue = 172, ShedClue = 178, LockerClue = 181, LockerInsideClue = 182, ToolBoxClue = 183;
+    public const int ToolBoxInsideClue = 184, DoorClue = 185, CabinClue = 152, UncleClue = 156;
+    public const int TagClue = 186, TagReadClue = 187, NoteClue = 188, NoteReadClue = 189;
+
+    private static readonly int[] TentClues = [173, 174, 175, 176, 177];
+    private static readonly int[] PlankClues = [179, 180];
+
+    /// <summary>The fallen tent's things in the order they come off it: the pegs, the pole, the fly sheet, the groundsheet rug, the tent.</summary>
+    private static readonly (string Piece, Action<LevelManager_270> Packed)[] TentThings =
+    [
+        ("tent-pegs", static story => story.nail()), ("tent-pole", static story => story.pipe()), ("tent-cover", static story => story.Greencover()),
+        ("tent-rug", static story => story.carpet()), ("tent-fallen", static story => story.tentclosed()),
+    ];
+
+    /// <summary>The woodshed's clutter, searched in a set of three and a set of two ("image1" to "image5").</summary>
+    public static readonly string[] ShedThings = [.. Enumerable.Range(0, 5).Select(static find => $"shed-{find}")];
+
+    private InnerPanel _logbook = null!, _trout = null!;
+
+    private void BuildCabin()
+    {
+        _level.Item(KitBag, "kit-bag", Key($"Item_{KitBag}"));
+        _level.Item(Plank, "plank", Key($"Item_{Plank}"));
+        var pictures = Pictures;
+        pictures.Pickup("bag-kit-bag", KitBag, uses: TentThings.Length, textKey: Key($"Item_{KitBag}"));
+        Take(pictures, "bag-plank", Plank);
+        Take(pictures, "bag-plank-2", Plank);
+        pictures.Later("bag-kit-bag", "bag-plank", "bag-plank-2");
+        // The hidden buttons and the search move them into the bag; their own steps count for them.
+        _level.CountsProgress(-3);
+
+        Readings();
+        _cabin.Exit("exit-shore", to: _shore);
+        _cabin.Prop("cabin", Key("Cabin")).Prop("woodpile", Key("Cabin_Woodpile")).Remark("lintel-year", Key("Lintel"));
+        _cabin.Later("cabin-door", "cabin-open");
+        HiddenButton("kit-bag", LevelManager_270.HiddenObject2Clue, HintType.Custom, _story.HiddenObjectTrue2, Flags.HiddenObject2, button =>
+        {
+            _story.hiddenbtn2 = button;
+            Router.hiddenGameBtn = button;
+        });
+        HiddenButton("hidden-plank", LevelManager_270.HiddenObjectClue, HintType.BG, _story.HiddenObjectTrue, Flags.HiddenObject, button => _story.hiddenbtn = button);
+
+        // With the fallen tent packed away and the broken step mended, the door can be reached.
+        var porch = _level.Gate("PorchClear", 2).Shows(_cabin, "cabin-door");
+        foreach (var (index, (piece, packed)) in TentThings.Index())
+        {
+            var step = _cabin.Use(Bag(KitBag), on: piece, sequence: TentSequence, step: index, clue: TentClues[index]).Fades(piece).Hides(piece)
+                .Sounding("cloth").NotYet(Key("Tent_Order")).WrongItem(Key("Tent_Wrong")).Then(() => packed(_story));
+            if (index == TentThings.Length - 1)
+                step.Then(porch.Mark(0));
+        }
+
+        for (var plank = 0; plank < PlankClues.Length; plank++)
+        {
+            var step = _cabin.Use(Bag(Plank), on: "porch-step", sequence: PlankSequence, step: plank, clue: PlankClues[plank]).Shows($"plank-{plank}")
+                .Fades($"plank-{plank}", inward: true).Sounding("thud").WrongItem(Key("Step_Wrong"));
+            if (plank == PlankClues.Length - 1)
+                step.Then(porch.Mark(1));
+        }
+
+        _cabin.Remark("porch", Key("Porch"));
+        Shed();
+        Locker();
+        ToolBox();
+        Door();
+    }
+
+    /// <summary>A small thing half hidden in the clearing: a click puts it in the bag through the story, which hides its button.</summary>
+    private void HiddenButton(string piece, int clue, HintType type, Action found, string flag, Action<Node> wire)
+    {
+        var node = _cabin.Piece(piece);
+        var button = _cabin.ButtonOn(node);
+        button.OnClick.AddListener(found);
+        var hint = _level.Clues.Add(clue, _cabin, _cabin, type, node, completesOnAct: false);
+        hint.IsReady = () => !_level.Manager.HasFlag(flag) && node.ActiveSelf;
+        _level.CountProgress();
+        button.OnClick.AddListener(_level.Frame.Progress.SetProgressPercent);
+        wire(node);
+    }
+
+    /// <summary>
+    /// The logbook and the trout, read from the bag. The logbook's last page says where he went and tallies his catch by fish; the
+    /// trout wears the fishery's tag. Read, the logbook shows the trail up from the lake and ends the search for where he went.
+    /// </summary>
+    private void Readings()
+    {
+        _logbook = _level.Panel("ip03", id: LogbookPanel);
+        Bag(Logbook).Opens(_logbook, clue: LogbookReadClue);
+        _logbook.ClueViewed(() =>
+        {
+            _shore.Piece("cabin-path").SetActive(true);
+            if (!_level.Manager.HasFlag(Flags.Task2))
+                _story.Task2Completed();
+        });
+        _trout = _level.Panel("ip05", id: TroutPanel);
+        Bag(Fish).Opens(_trout, clue: TroutClue);
+        _shore.Later("cabin-path");
+        _shore.Exit("cabin-path", to: _cabin);
+    }
+
+    /// <summary>The woodshed's clutter: searched, it gives up a plank for the step, and the shed stands tidy after.</summary>
+    private void Shed()
+    {
+        var game = _cabin.HiddenGame("ho-shed", id: 2, hotspot: "woodshed", objects: ShedThings, clue: ShedClue,
+            sets: [LevelManager_270.FindsInSet, ShedThings.Length - LevelManager_270.FindsInSet], findFlags: find => Flags.Images[find]);
+        (_story.HiddenGameManager1, _story.HiddenGameHintManager1) = (game.Record, game.Hints);
+        void Tidy() => _cabin.Piece("woodshed-tidy").SetActive(true);
+        game.Record.OnCompleted.AddListener(() =>
+        {
+            Tidy();
+            _level.Frame.Items.CollectInventoryObject(Plank, 0);
+        });
+        _level.Replay(replay => replay.On(game.Ended, Tidy));
+        _cabin.Remark("woodshed-tidy", Key("Shed_Tidy"));
+    }
+
+    /// <summary>The porch locker: three wheels under a pike, a perch and a trout, told by the logbook's tally of his catch; inside, a pine tag.</summary>
+    private void Locker()
+    {
+        var locker = _cabin.CloseUp("zs21", id: LockerZoom, clue: LockerClue, hotspot: "locker").WhenEmptied(Key("Locker_Empty"));
+        var code = locker.NumberLock("locker-lock", LockerCode, clue: LevelManager_270.FirstLockClue).CluesIn(_logbook).Dead(Key("Locker_Dead"))
+            .Hides("locker-lock").Shows("locker-inside");
+        _logbook.ClueViewed(_story.clue);
+        _story.BaseNumberSolving = Router.Solving1 = code.Record;
+        locker.Later("locker-inside");
+        var inside = _level.Panel("ip02", id: LockerPanel, from: locker, hotspot: "locker-inside", clue: LockerInsideClue);
+        _level.Item(PineTag, "pine-tag", Key($"Item_{PineTag}"));
+        Take(inside, "item-pine-tag", PineTag, clue: TagClue);
+        _lockerTag = _level.Panel("ip06", id: TagPanel);
+        Bag(PineTag).Opens(_lockerTag, clue: TagReadClue);
+        _level.Board(code).Then(() => _cabin.Piece("locker-open").SetActive(true)).Then(_story.numberlocksolving1)
+            .Replays(() => _cabin.Piece("locker-open").SetActive(true));
+        _cabin.Later("locker-open");
+    }
+
+    private InnerPanel _lockerTag = null!;
+
+    /// <summary>
+    /// The tool box: four wheels, a trout cut over the first two and a pine over the last two: the trout's tag and the locker's pine
+    /// tag. Inside, his note on the door's code.
+    /// </summary>
+    private void ToolBox()
+    {
+        var box = _cabin.CloseUp("zs20", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box").WhenEmptied(Key("Box_Empty"));
+        var code = box.NumberLock("box-lock", ToolBoxCode, clues: 2, clue: LevelManager_270.SecondLockClue).CluesIn(_trout, _lockerTag)
+            .Dead(Key("Box_Dead")).Hides("box-lock").Shows("box-inside");
+        _trout.ClueViewed(_story.clueviewed1);
+        _lockerTag.ClueViewed(_story.clueviewed2);
+        _story.BaseNumberSolving2 = Router.Solving2 = code.Record;
+        box.Later("box-inside");
+        var inside = _level.Panel("ip04", id: ToolBoxPanel, from: box, hotspot: "box-inside", clue: ToolBoxInsideClue);
+        _level.Item(DoorNote, "door-note", Key($"Item_{DoorNote}"));
+        Take(inside, "item-door-note", DoorNote, clue: NoteClue);
+        _toolBoxNote = _level.Panel("ip07", id: NotePanel);
+        Bag(DoorNote).Opens(_toolBoxNote, clue: NoteReadClue);
+        _level.Board(code).Then(() => _cabin.Piece("tool-box-open").SetActive(true)).Then(_story.numberlocksolving2)
+            .Replays(() => _cabin.Piece("tool-box-open").SetActive(true));
+        _cabin.Later("tool-box-open");
+    }
+
+    private InnerPanel _toolBoxNote = null!;
+
+    /// <summary>
+    /// The cabin's door: four wheels under a little house, the year carved over the door, as his note in the tool box says. Open, the
+    /// cabin's inside shows at once, and in it Uncle Bram by his stove.
+    /// </summary>
+    private void Door()
+    {
+        // Left open at its lock's opening, so that the cabin's inside takes its place rather than closing with it.
+        var door = _cabin.CloseUp("zs23", id: DoorZoom, clue: DoorClue, hotspot: "cabin-door").WhenEmptied(Key("Door_Empty")).StaysOpen();
+        var code = door.NumberLock("door-lock", DoorCode, clue: LevelManager_270.ThirdLockClue).CluesIn(_toolBoxNote).Dead(Key("Door_Dead"));
+        Router.Solving3 = code.Record;
+        void Opened()
+        {
+            _cabin.Piece("cabin-door").SetActive(false);
+            _cabin.Piece("cabin-open").SetActive(true);
+        }
+
+        _level.Board(code).Then(Opened).Then(_story.numberlocksolving3).Replays(Opened);
+        var inside = _cabin.CloseUp("zs26", id: CabinZoom, clue: CabinClue, hotspot: "cabin-open").WhenEmptied(Key("Cabin_Inside"));
+        inside.Click("uncle", sequence: UncleSequence, step: 0, clue: UncleClue).Sounding("creak").Then(_story.Task3Completed)
+            .Then(() => _talk.PlayDialogue(EndDialogue));
+        inside.Prop("stove", Key("Stove"));
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zenu.Kit.Tests.Levels;
+
+public sealed class Level270WalkthroughTests() : LevelWalkthroughs(Level270Game.Script);
