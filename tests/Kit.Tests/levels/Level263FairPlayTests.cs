@@ -92,6 +92,82 @@ public sealed class Level263FairPlayTests
         Assert.Empty(left);
     }
 
+    /// <summary>The drawing's layers, which stand for the room itself rather than for a thing in it.</summary>
+    private static readonly string[] Layers = ["far", "middle", "near"];
+
+    [Fact]
+    public void Every_bag_item_dropped_on_every_drawn_thing_of_every_view_is_answered()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        var remarks = game.Find<AlphaTextManager>();
+        var swept = new HashSet<string>();
+        var silent = new List<string>();
+        // The drops that the walk makes itself are left to it.
+        // Pieces that the walk presses itself, which a click would work out of turn.
+        var pressed = Level263Game.Walk.Moves.Where(static move => move.What != WalkMove.Kind.Use)
+            .SelectMany(static move => move.What == WalkMove.Kind.Presses ? move.Item.Split(',').Select(static click => click[(click.LastIndexOf('/') + 1)..]).Append(move.Target) : [move.Target])
+            .ToHashSet();
+        var walked = Level263Game.Walk.Moves.Where(static move => move.What == WalkMove.Kind.Use).Select(static move => (move.Item, move.Target)).ToHashSet();
+        foreach (var move in Level263Game.Walk.Moves)
+        {
+            var place = move.Place;
+            if (Assets.TryArt($"{House.Setup.ArtFolder}/{place}") is { } art && swept.Add(place))
+            {
+                runner.Settle();
+                var held = House.ItemNames.Where(item => game.Sees($"Bag/{item}")).ToList();
+                foreach (var piece in art.Pieces.Select(static piece => piece.Id).Except(Layers).Where(static piece => !piece.StartsWith("item-", StringComparison.Ordinal)))
+                {
+                    {
+                        runner.GoTo(place);
+                        game.Until(() => !remarks.IsShowingText, 10, "the last remark to go");
+                        if (AimAt(game, place, piece) is { } point && !WalkedTo(Input.HitTest(point)).Any(name => pressed.Contains(name)
+                            || Level263Game.Walk.Views.Values.Contains((place, name)) || Level263Game.Walk.Exits.Values.Contains(name)))
+                        {
+                            game.Click(point);
+                            game.Wait(.3f);
+                            if (!remarks.IsShowingText && runner.State.OpenViews.LastOrDefault() is var open && (open ?? runner.State.Background) == place)
+                                silent.Add($"a click on {place}/{piece}");
+                            runner.Settle();
+                        }
+                    }
+                    foreach (var item in held.Where(item => !walked.Contains((item, piece))))
+                    {
+                        runner.GoTo(place);
+                        game.Until(() => !remarks.IsShowingText, 10, "the last remark to go");
+                        if (AimAt(game, place, piece) is not { } target)
+                            break;
+                        if (Input.HitTest(target) is { } under && WalkedTo(under).Any(name => walked.Contains((item, name))))
+                            continue;
+                        game.Drag(game.Reach(runner.BagSlot(item)), target + new Vector2(0, 30), target);
+                        game.Wait(.3f);
+                        if (!remarks.IsShowingText)
+                            silent.Add($"the {item} on {place}/{piece}");
+                        runner.Settle();
+                        Assert.True(game.Sees($"Bag/{item}"), $"the {item} dropped on {place}/{piece} did not come back");
+                    }
+                }
+            }
+            game.Until(() => !remarks.IsShowingText, 10, "the last remark to go");
+            runner.Play(move);
+        }
+        Assert.Empty(silent.Select(static answer => answer.StartsWith("the ", StringComparison.Ordinal) ? $"a drop on {answer[(answer.IndexOf(" on ", StringComparison.Ordinal) + 4)..]}" : answer).Distinct());
+    }
+
+    /// <summary>The middle of a drawn piece, whether or not it takes the pointer, unless the bag or a frame covers it there.</summary>
+    private static Vector2? AimAt(GameDriver game, string place, string piece)
+    {
+        var view = game.Find(place);
+        return game.Visible($"{place}/{piece}").Select(game.CenterOf).Where(point => Input.HitTest(point) is not { } hit || hit.IsWithin(view))
+            .Cast<Vector2?>().FirstOrDefault();
+    }
+
+    private static IEnumerable<string> WalkedTo(Node? node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            yield return at.Name;
+    }
+
     [Fact]
     public void The_dead_stair_lock_answers_a_quick_click_on_its_plate_and_on_its_wheels()
     {
