@@ -28,6 +28,7 @@ public sealed class Level263FairPlayTests
         ("bg1", "study-lamp", "Prop_StudyLamp"), ("bg1", "study-book", "Prop_StudyBook"), ("bg1", "study-painting", "Prop_StudyPainting"),
         ("bg2", "copper-pans", "Prop_Pans"), ("bg3", "playroom-window", "Prop_Window"), ("ip11", "box-front-button", "Prop_BoxButton"),
         ("ip11", "box-body", "Prop_BlockBox"), ("zs20", "music-box-body", "MusicBox"), ("zs20", "music-box-lid", "MusicBoxLid"),
+        ("zs20", "mantel-teddy", "Prop_MantelTeddy"), ("bg2", "kitchen-chair", "Prop_Chair"), ("bg2", "fridge", "Prop_Fridge"),
     ];
 
     /// <summary>

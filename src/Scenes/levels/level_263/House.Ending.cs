@@ -19,7 +19,8 @@ public sealed partial class House
         _playroom.Later("music-box-played");
         // Every part of the box says what winds it; wound, the lid lifts on the animals' order, read out when it is clicked.
         music.Remark("key-hole", "Zenu_L263_KeyHole").Remark("key-in-box", "Zenu_L263_KeyWound").Prop("music-box-lid", "Zenu_L263_MusicBoxLid")
-            .Prop("music-box-body", "Zenu_L263_MusicBox");
+            .Prop("music-box-body", "Zenu_L263_MusicBox").Prop("mantel-candlestick", "Zenu_L263_Prop_MantelCandlestick").Prop("mantel-spinning-top", "Zenu_L263_Prop_Top")
+            .Prop("mantel-vase", "Zenu_L263_Prop_MantelVase").Prop("mantel-teddy", "Zenu_L263_Prop_MantelTeddy");
         music.Use(Bag(8), on: "key-hole", sequence: 61, step: 0, clue: 110).WrongItem("Zenu_L263_KeyHole")
             .Hides("music-box-lid", "key-hole").Shows("key-in-box", "music-box-open").Shows(_playroom, "music-box-played").Sounding("bell");
         var seen = music.Click("lid-painting", sequence: 61, step: 1, clue: 111).Sounding("paper")
