@@ -22,6 +22,21 @@ public sealed class LevelKeysTests
         Assert.False(SceneLoader.Find<Zenu_Common.BaseLevelManager>()!.IsInSettingsPage);
     }
 
+    [Fact]
+    public void Escape_over_the_task_journal_puts_it_away_before_it_asks_to_leave()
+    {
+        using var game = LevelHudTests.InLevel();
+        game.Wait(1);
+        game.Click("Phone");
+        game.Until(() => game.Sees("Phone Layer/Phone"), 3, "the task journal");
+        game.Wait(1);
+        game.Press(Key.Back);
+        game.Until(() => !game.Sees("Phone Layer"), 5, "the journal to go");
+        Assert.False(SceneLoader.IsLoaded(UtilityData.popSceneName), "Escape over the journal asked to leave the level");
+        game.Press(Key.Back);
+        game.Until(() => SceneLoader.IsLoaded(UtilityData.popSceneName), 5, "the question whether to leave the level, once the journal is away");
+    }
+
     [Theory]
     [InlineData(Hud + "/Glitter", "Sparkles in this level")]
     [InlineData("Progress Plate", "Time in this level")]

@@ -23,7 +23,26 @@ public sealed class Level263FairPlayTests
         ("zs13", "drawbridge-up", "Prop_Drawbridge"), ("zs13", "skittles", "Prop_Skittles"), ("zs21", "ornament-candlestick", "Prop_Ornaments"), ("zs21", "ornament-vase", "Prop_Ornaments"),
         ("zs21", "floor-ball", "Prop_Ball"), ("zs21", "floor-duck", "Prop_Duck"), ("zs02", "wellies", "Prop_Wellies"), ("zs02", "bucket-brush", "Prop_Bucket"),
         ("zs00", "coat-boots", "Prop_Boots"), ("zs07", "library-ladder", "Prop_Ladder"), ("zs07", "study-portrait", "Prop_Portrait"),
-        ("zs07", "reading-lamp", "Prop_ReadingLamp"),
+        ("zs07", "reading-lamp", "Prop_ReadingLamp"), ("bg0", "fanlight-boards", "Prop_Fanlight"), ("bg0", "hall-picture", "Prop_HallPicture"),
+        ("bg0", "umbrella-stand", "Prop_UmbrellaStand"), ("zs05", "door-clock", "Prop_DoorClock"), ("zs05", "door-mat", "Prop_DoorMat"),
+        ("bg1", "study-lamp", "Prop_StudyLamp"), ("bg1", "study-book", "Prop_StudyBook"), ("bg1", "study-painting", "Prop_StudyPainting"),
+        ("bg2", "copper-pans", "Prop_Pans"), ("bg3", "playroom-window", "Prop_Window"), ("ip11", "box-front-button", "Prop_BoxButton"),
+        ("ip11", "box-body", "Prop_BlockBox"), ("zs20", "music-box-body", "MusicBox"), ("zs20", "music-box-lid", "MusicBoxLid"),
+        ("zs20", "mantel-teddy", "Prop_MantelTeddy"), ("bg2", "kitchen-chair", "Prop_Chair"), ("bg2", "fridge", "Prop_Fridge"),
+    ];
+
+    /// <summary>
+    /// What each lock, hole and keyhole wants, said by a click on it before it is worked: the move it is clicked before, where it
+    /// is, and what it says.
+    /// </summary>
+    private static readonly (string Before, string Place, string Piece, string Key)[] Wants =
+    [
+        ("green-lock", "zs04", "green-lock", "GreenLock"), ("brown-lock", "zs05", "brown-lock", "BrownLock"), ("sentry-box", "zs13", "sentry-box", "SentryBox"),
+        ("cups", "ip10", "cups", "Cups"), ("false-bottom", "ip02", "false-bottom", "FalseBottom"), ("lever-socket", "zs07", "lever-socket", "Prop_LeverSlot"),
+        ("range", "bg2", "range", "Range"), ("flour", "ip04", "flour", "Flour"), ("plughole", "ip05", "plughole", "Plughole"),
+        ("steps-cupboard", "zs12", "steps-cupboard", "StepsCupboard"), ("stuck-jar", "ip06", "stuck-jar", "StuckJar"), ("birdcage", "bg1", "birdcage", "Alpha_9"),
+        ("seat-box", "zs09", "seat-box", "Prop_SeatBox"), ("floor-grille", "bg0", "floor-grille", "Alpha_11"), ("toy-cupboard", "bg3", "toy-cupboard", "ToyCupboard"),
+        ("key-hole", "zs20", "key-hole", "KeyHole"), ("key-hole", "zs20", "music-box-lid", "MusicBoxLid"),
     ];
 
     /// <summary>
@@ -35,6 +54,8 @@ public sealed class Level263FairPlayTests
         ("hole-0", "die", "ip11", "hole-0", "HoleB"), ("hole-0", "block-b", "ip11", "hole-1", "HoleC"), ("tile-place-2", "tile-8", "zs18", "tile-place-2", "Place2"),
         ("range", "matches", "bg0", "fireplace-hall", "FireDone"), ("range", "matches", "bg3", "playroom-fireplace", "Prop_Fireplace"),
         ("nook-2", "note", "zs17", "nook-1", "NookWrong"), ("item-tile-2", "plank", "zs17", "cabinet-glass", "NooksBehindGlass"),
+        ("cups", "die", "ip10", "cups", "Cups"), ("key-hole", "note", "zs20", "key-hole", "KeyHole"), ("key-hole", "note", "zs20", "music-box-body", "MusicBox"),
+        ("toy-cupboard", "note", "bg3", "toy-cupboard", "ToyCupboard"), ("range", "note", "bg2", "range", "Range"), ("hole-0", "die", "ip11", "box-body", "Prop_BlockBox"),
     ];
 
     private static void Says(GameDriver game, string key, string what)
@@ -92,6 +113,82 @@ public sealed class Level263FairPlayTests
         Assert.Empty(left);
     }
 
+    /// <summary>The drawing's layers, which stand for the room itself rather than for a thing in it.</summary>
+    private static readonly string[] Layers = ["far", "middle", "near"];
+
+    [Fact]
+    public void Every_bag_item_dropped_on_every_drawn_thing_of_every_view_is_answered()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        var remarks = game.Find<AlphaTextManager>();
+        var swept = new HashSet<string>();
+        var silent = new List<string>();
+        // The drops that the walk makes itself are left to it.
+        // Pieces that the walk presses itself, which a click would work out of turn.
+        var pressed = Level263Game.Walk.Moves.Where(static move => move.What != WalkMove.Kind.Use)
+            .SelectMany(static move => move.What == WalkMove.Kind.Presses ? move.Item.Split(',').Select(static click => click[(click.LastIndexOf('/') + 1)..]).Append(move.Target) : [move.Target])
+            .ToHashSet();
+        var walked = Level263Game.Walk.Moves.Where(static move => move.What == WalkMove.Kind.Use).Select(static move => (move.Item, move.Target)).ToHashSet();
+        foreach (var move in Level263Game.Walk.Moves)
+        {
+            var place = move.Place;
+            if (Assets.TryArt($"{House.Setup.ArtFolder}/{place}") is { } art && swept.Add(place))
+            {
+                runner.Settle();
+                var held = House.ItemNames.Where(item => game.Sees($"Bag/{item}")).ToList();
+                foreach (var piece in art.Pieces.Select(static piece => piece.Id).Except(Layers).Where(static piece => !piece.StartsWith("item-", StringComparison.Ordinal)))
+                {
+                    {
+                        runner.GoTo(place);
+                        game.Until(() => !remarks.IsShowingText, 10, "the last remark to go");
+                        if (AimAt(game, place, piece) is { } point && !WalkedTo(Input.HitTest(point)).Any(name => pressed.Contains(name)
+                            || Level263Game.Walk.Views.Values.Contains((place, name)) || Level263Game.Walk.Exits.Values.Contains(name)))
+                        {
+                            game.Click(point);
+                            game.Wait(.3f);
+                            if (!remarks.IsShowingText && runner.State.OpenViews.LastOrDefault() is var open && (open ?? runner.State.Background) == place)
+                                silent.Add($"a click on {place}/{piece}");
+                            runner.Settle();
+                        }
+                    }
+                    foreach (var item in held.Where(item => !walked.Contains((item, piece))))
+                    {
+                        runner.GoTo(place);
+                        game.Until(() => !remarks.IsShowingText, 10, "the last remark to go");
+                        if (AimAt(game, place, piece) is not { } target)
+                            break;
+                        if (Input.HitTest(target) is { } under && WalkedTo(under).Any(name => walked.Contains((item, name))))
+                            continue;
+                        game.Drag(game.Reach(runner.BagSlot(item)), target + new Vector2(0, 30), target);
+                        game.Wait(.3f);
+                        if (!remarks.IsShowingText)
+                            silent.Add($"the {item} on {place}/{piece}");
+                        runner.Settle();
+                        Assert.True(game.Sees($"Bag/{item}"), $"the {item} dropped on {place}/{piece} did not come back");
+                    }
+                }
+            }
+            game.Until(() => !remarks.IsShowingText, 10, "the last remark to go");
+            runner.Play(move);
+        }
+        Assert.Empty(silent.Select(static answer => answer.StartsWith("the ", StringComparison.Ordinal) ? $"a drop on {answer[(answer.IndexOf(" on ", StringComparison.Ordinal) + 4)..]}" : answer).Distinct());
+    }
+
+    /// <summary>The middle of a drawn piece, whether or not it takes the pointer, unless the bag or a frame covers it there.</summary>
+    private static Vector2? AimAt(GameDriver game, string place, string piece)
+    {
+        var view = game.Find(place);
+        return game.Visible($"{place}/{piece}").Select(game.CenterOf).Where(point => Input.HitTest(point) is not { } hit || hit.IsWithin(view))
+            .Cast<Vector2?>().FirstOrDefault();
+    }
+
+    private static IEnumerable<string> WalkedTo(Node? node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            yield return at.Name;
+    }
+
     [Fact]
     public void The_dead_stair_lock_answers_a_quick_click_on_its_plate_and_on_its_wheels()
     {
@@ -146,6 +243,19 @@ public sealed class Level263FairPlayTests
 
     public static TheoryData<int> MisplacedRows => [.. Enumerable.Range(0, Misplaced.Length)];
 
+    public static TheoryData<int> WantsRows => [.. Enumerable.Range(0, Wants.Length)];
+
+    [Theory]
+    [MemberData(nameof(WantsRows))]
+    public void A_lock_hole_or_keyhole_clicked_before_its_turn_names_what_it_wants(int row)
+    {
+        var (before, place, piece, key) = Wants[row];
+        using var game = Level263Game.Start();
+        PlayedTo(game, move => move.Target == before, place);
+        game.Click(game.Reach($"{place}/{piece}"));
+        Says(game, $"Zenu_L263_{key}", $"a click on {piece}");
+    }
+
     [Theory]
     [MemberData(nameof(MisplacedRows))]
     public void A_thing_dropped_where_it_does_not_belong_is_refused_with_what_that_place_wants(int row)
@@ -167,8 +277,9 @@ public sealed class Level263FairPlayTests
         var runner = PlayedTo(game, move => move.Target == "hole-0", "ip11");
         game.Click(game.Reach("ip11/hole-1"));
         Says(game, "Zenu_L263_HoleC", "a click on the second hole");
-        var hole = game.Reach("ip11/hole-0");
-        game.Drag(game.Reach(runner.BagSlot("block-b")), hole + new Vector2(0, 30), hole);
+        // Aimed at the B painted in front of the hole, which belongs to it.
+        var letter = game.CenterOf(game.Find("ip11/hole-label-0"));
+        game.Drag(game.Reach(runner.BagSlot("block-b")), letter + new Vector2(0, 30), letter);
         game.Until(() => game.Sees("ip11/block-in-0") && !game.Sees("Bag/block-b"), 5, "the B block to go into its hole");
     }
 
@@ -249,7 +360,7 @@ public sealed class Level263FairPlayTests
     }
 
     [Fact]
-    public void The_coat_stand_draws_the_stick_until_it_is_taken_and_the_oiled_hinge_shines_also_after_a_relaunch()
+    public void Each_view_draws_what_was_done_in_it_also_after_a_relaunch()
     {
         using var game = Level263Game.Start();
         var runner = Level263Game.Runner(game);
@@ -259,15 +370,20 @@ public sealed class Level263FairPlayTests
             runner.Play(walk[next++]);
         runner.GoTo("zs00");
         Assert.True(game.Sees("zs00/stand-stick"), "the stand is drawn empty before the stick is taken");
-        // Looked at again before the pocket is felt, after which the coat has nothing more to show.
-        foreach (var (upTo, place, drawn, gone) in new[] { ("coat-pocket", "zs00", "", "stand-stick"), ("item-crank-handle", "zs03", "hinge-oiled", "hinge") })
+        // Looked at again before the pocket is felt, after which the coat has nothing more to show. The hall draws the clock open
+        // once its door is oiled, the playroom the emptied bin with its lid off, and the wound music box with its lid up.
+        foreach (var (upTo, place, drawn, gone) in new[]
+        {
+            ("coat-pocket", "zs00", "", "stand-stick"), ("item-crank-handle", "zs03", "hinge-oiled", "hinge"), ("item-crank-handle", "bg0", "grandfather-open", ""),
+            ("cups", "bg3", "dustbin-drawn", "dustbin-lid"), ("lid-painting", "zs20", "key-in-box", "key-hole"), ("lid-painting", "bg3", "music-box-played", ""),
+        })
         {
             while (walk[next].Target != upTo)
                 runner.Play(walk[next++]);
             for (var launch = 0; launch < 2; launch++)
             {
                 runner.GoTo(place);
-                Assert.False(game.Sees($"{place}/{gone}"), $"{place} still draws {gone} after a relaunch: {launch}");
+                Assert.False(gone != "" && game.Sees($"{place}/{gone}"), $"{place} still draws {gone} after a relaunch: {launch}");
                 Assert.True(drawn == "" || game.Sees($"{place}/{drawn}"), $"{place} does not draw {drawn} after a relaunch: {launch}");
                 runner.Relaunch(kill: true);
             }

@@ -57,7 +57,7 @@ public static class Level263Game
         // The playroom, first visit.
         .Use("tin-soldier", "zs13", "sentry-box").Click("zs13", "item-plank").Click("zs14", "item-die").Click("zs15", "item-block-b")
         .Clicks("zs16", "bin-lid", "item-paper", "item-paper-ball-0", "item-paper-ball-1")
-        .Use("paper-ball-0", "ip10", "cup-0").Use("paper-ball-1", "ip10", "cup-1").Clicks("ip10", "ball-lever", "item-brown-key")
+        .Use("paper-ball-1", "ip10", "cups").Use("paper-ball-0", "ip10", "cups").Clicks("ip10", "ball-lever", "item-brown-key")
         // The study and the kitchen.
         .Use("brown-key", "zs05", "brown-lock")
         .Click("bg1", "item-screwdriver").Use("screwdriver", "zs06", "plate").Use("screwdriver", "ip02", "false-bottom")

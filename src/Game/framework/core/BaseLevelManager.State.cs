@@ -50,11 +50,17 @@ public partial class BaseLevelManager
     public void HideHintGameObject() => BaseHintManager?.HideHintGameObject();
 
     /// <summary>
-    /// The back key inside a view closes that view, as its close button would; while a view opens, closes or a step plays, the
-    /// key is taken and does nothing. False when no view is open, so that the key may ask to leave the level.
+    /// The back key puts the task journal away first, and inside a view closes that view, as its close button would; while the
+    /// journal slides, a view opens or closes or a step plays, the key is taken and does nothing. False when neither is open, so
+    /// that the key may ask to leave the level.
     /// </summary>
     public bool CloseViewOnBack()
     {
+        if (TaskManager?.LevelPhone.LevelPhoneCanvas is { IsActive: true })
+        {
+            TaskManager.ShowPhoneDown();
+            return true;
+        }
         var close = IsInInnerPanel && InnerPanelManager is { } panels ? panels.InnerPanelFrame.closeButton
             : IsInZoomShot && ZoomShotManager is { } closeUps ? closeUps.ZoomShotFramePanel.closeButton : null;
         if (close is null)

@@ -16,12 +16,18 @@ public sealed partial class House
     {
         var music = _playroom.CloseUp("zs20", id: 20, clue: 109, hotspot: "music-box").Rereadable();
         music.Later("key-in-box", "music-box-open");
-        music.Use(Bag(8), on: "key-hole", sequence: 61, step: 0, clue: 110).WrongItem(Wrong)
-            .Hides("music-box-lid").Shows("key-in-box", "music-box-open").Sounding("bell");
-        var seen = music.Click("lid-painting", sequence: 61, step: 1, clue: 111).Sounding("paper");
+        _playroom.Later("music-box-played");
+        // Every part of the box says what winds it; wound, the lid lifts on the animals' order, read out when it is clicked.
+        music.Remark("key-hole", "Zenu_L263_KeyHole").Remark("key-in-box", "Zenu_L263_KeyWound").Prop("music-box-lid", "Zenu_L263_MusicBoxLid")
+            .Prop("music-box-body", "Zenu_L263_MusicBox").Prop("mantel-candlestick", "Zenu_L263_Prop_MantelCandlestick").Prop("mantel-spinning-top", "Zenu_L263_Prop_Top")
+            .Prop("mantel-vase", "Zenu_L263_Prop_MantelVase").Prop("mantel-teddy", "Zenu_L263_Prop_MantelTeddy");
+        music.Use(Bag(8), on: "key-hole", sequence: 61, step: 0, clue: 110).WrongItem("Zenu_L263_KeyHole")
+            .Hides("music-box-lid", "key-hole").Shows("key-in-box", "music-box-open").Shows(_playroom, "music-box-played").Sounding("bell");
+        var seen = music.Click("lid-painting", sequence: 61, step: 1, clue: 111).Sounding("paper")
+            .Then(() => _level.Manager.ShowAlphaText("Zenu_L263_LidPainting"));
 
         var shelf = _playroom.CloseUp("zs21", id: 21, clue: 112, hotspot: "animal-shelf");
-        shelf.Remark("plinth-0", "Zenu_L263_Alpha_14").Prop("ornament-candlestick", "Zenu_L263_Prop_Ornaments").Prop("ornament-vase", "Zenu_L263_Prop_Ornaments")
+        shelf.Remark("plinth-0", "Zenu_L263_Alpha_14").Remark("plinth-3", "Zenu_L263_Alpha_14").Prop("ornament-candlestick", "Zenu_L263_Prop_Ornaments").Prop("ornament-vase", "Zenu_L263_Prop_Ornaments")
             .Prop("floor-ball", "Zenu_L263_Prop_Ball").Prop("floor-duck", "Zenu_L263_Prop_Duck");
         var solved = _level.Gate("statues-set", 1);
         var statues = Statues(shelf, solved);

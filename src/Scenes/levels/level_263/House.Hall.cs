@@ -27,7 +27,8 @@ public sealed partial class House
         _stick = Take(_hall, "item-walking-stick", 1, clue: 1);
         _opener = Take(_hall, "item-letter-opener", 0, clue: 0);
         _hall.Prop("top-hat", "Zenu_L263_Prop_TopHat").Prop("boots", "Zenu_L263_Prop_Boots").Prop("stairs", "Zenu_L263_Prop_Stairs")
-            .Prop("front-door", "Zenu_L263_Prop_FrontDoor");
+            .Prop("front-door", "Zenu_L263_Prop_FrontDoor").Prop("fanlight-boards", "Zenu_L263_Prop_Fanlight").Prop("hall-picture", "Zenu_L263_Prop_HallPicture")
+            .Prop("hall-candlestick", "Zenu_L263_Prop_Candlestick").Prop("hall-vase", "Zenu_L263_Prop_Vase").Prop("umbrella-stand", "Zenu_L263_Prop_UmbrellaStand");
         var coat = _hall.CloseUp("zs00", id: 0, clue: 2, hotspot: "coat-stand");
         // The stand beside the coat holds the same stick as the hall's, until it is taken.
         var standStick = coat.Piece("stand-stick");
@@ -64,9 +65,10 @@ public sealed partial class House
 
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");
         clock.Later("pendulum-open", "hinge-oiled", "item-crank-handle");
+        _hall.Later("grandfather-open");
         clock.Prop("sea-painting", "Zenu_L263_Prop_SeaPainting").Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor");
         clock.Use(_oilCan, on: "hinge", sequence: 32, step: 0, clue: 13).NotYet("Zenu_L263_Alpha_3").WrongItem(Wrong)
-            .Hides("pendulum-door", "hinge").Shows("pendulum-open", "hinge-oiled", "item-crank-handle").Sounding("creak");
+            .Hides("pendulum-door", "hinge").Shows("pendulum-open", "hinge-oiled", "item-crank-handle").Shows(_hall, "grandfather-open").Sounding("creak");
         _crank = Take(clock, "item-crank-handle", 3, clue: 14);
 
         Fireplace();
@@ -91,14 +93,17 @@ public sealed partial class House
         var green = _hall.CloseUp("zs04", id: 4, clue: 19, hotspot: "green-door");
         green.Later("green-door-swung");
         _hall.Later("green-door-open", "brown-door-open", "item-dust-cloth");
-        green.Use(_greenKey, on: "green-lock", sequence: GreenLockSequence, step: 0, clue: 20).WrongItem(Wrong)
+        green.Remark("green-lock", "Zenu_L263_GreenLock");
+        green.Use(_greenKey, on: "green-lock", sequence: GreenLockSequence, step: 0, clue: 20).WrongItem("Zenu_L263_GreenLock")
             .Hides("green-lock").Shows("green-door-swung").Sounding("unlock").Then(_story.FisrtTaskCompleted).Then(_story.Bg1_greendooropen);
         _hall.Auto("green-door", sequence: LevelManager_263.GreenDoorSequence, step: 0).Waits().Shows("green-door-open", "item-dust-cloth")
             .Sounding("creak").Then(() => _talk.PlayDialogue(GreenDoorTalk));
         _cloth = Take(_hall, "item-dust-cloth", 21, clue: 21);
 
         var brown = _hall.CloseUp("zs05", id: 5, clue: 25, hotspot: "brown-door");
-        brown.Use(Bag(4), on: "brown-lock", sequence: BrownLockSequence, step: 0, clue: 23).WrongItem(Wrong)
+        brown.Remark("brown-lock", "Zenu_L263_BrownLock").Prop("door-clock", "Zenu_L263_Prop_DoorClock").Prop("door-painting", "Zenu_L263_Prop_HallPicture")
+            .Prop("door-boots", "Zenu_L263_Prop_Boots").Prop("door-mat", "Zenu_L263_Prop_DoorMat").Prop("stair-letters", "Zenu_L263_Prop_Post");
+        brown.Use(Bag(4), on: "brown-lock", sequence: BrownLockSequence, step: 0, clue: 23).WrongItem("Zenu_L263_BrownLock")
             .Hides("brown-lock").Sounding("unlock").Then(_story.Bg1_browndooropen);
         _hall.Auto("brown-door", sequence: LevelManager_263.BrownDoorSequence, step: 0).Waits().Shows("brown-door-open").Sounding("creak");
 

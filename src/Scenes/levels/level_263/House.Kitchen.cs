@@ -14,7 +14,11 @@ public sealed partial class House
     private void BuildKitchen()
     {
         _kitchen.Later("range-flame", "item-ladle", "pantry-open", "pantry-shelves", "cellar-hatch-open", "jumble-heap");
-        _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem(Wrong).Shows("range-flame", "item-ladle").Sounding("fire");
+        _kitchen.Remark("range", "Zenu_L263_Range").Prop("copper-pans", "Zenu_L263_Prop_Pans").Prop("range-pan", "Zenu_L263_Prop_RangePan")
+            .Prop("range-teapot", "Zenu_L263_Prop_Teapot").Prop("fridge", "Zenu_L263_Prop_Fridge").Prop("dresser", "Zenu_L263_Prop_Dresser")
+            .Prop("dresser-things", "Zenu_L263_Prop_DresserThings").Prop("kitchen-window", "Zenu_L263_Prop_KitchenWindow").Prop("kitchen-chair", "Zenu_L263_Prop_Chair")
+            .Prop("vegetable-basket", "Zenu_L263_Prop_Basket").Prop("carrot", "Zenu_L263_Prop_Carrot");
+        _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Shows("range-flame", "item-ladle").Sounding("fire");
         _ladle = Take(_kitchen, "item-ladle", 11, clue: 44);
         Take(_kitchen, "item-tile-8", 26, clue: 46);
         _kitchen.Remark("cat", "Zenu_L263_Alpha_10");
@@ -23,7 +27,8 @@ public sealed partial class House
         recipe.Click("recipe", sequence: 41, step: 0, clue: 50).Sounding("paper").Then(_story.BG3_clueviewed);
         var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
         flour.Later("flour-gone", "item-copper-hook");
-        flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem(Wrong)
+        flour.Remark("flour", "Zenu_L263_Flour");
+        flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem("Zenu_L263_Flour")
             .Hides("flour").Shows("flour-gone", "item-copper-hook").Sounding("rustle");
         _hook = Take(flour, "item-copper-hook", 16, clue: 53);
 
@@ -41,7 +46,8 @@ public sealed partial class House
 
         var sink = _kitchen.CloseUp("ip05", id: 31, clue: 54, hotspot: "sink");
         sink.Later("item-brass-key");
-        sink.Use(_hook, on: "plughole", sequence: 43, step: 0, clue: 55).WrongItem(Wrong).Shows("item-brass-key").Sounding("water");
+        sink.Remark("plughole", "Zenu_L263_Plughole");
+        sink.Use(_hook, on: "plughole", sequence: 43, step: 0, clue: 55).WrongItem("Zenu_L263_Plughole").Shows("item-brass-key").Sounding("water");
         _brassKey = Take(sink, "item-brass-key", 17, clue: 56);
 
         Pantry();
@@ -64,7 +70,8 @@ public sealed partial class House
     {
         var steps = _kitchen.CloseUp("zs12", id: 12, clue: 61, hotspot: "cellar-hatch-open");
         steps.Later("steps-cupboard-open", "jumble");
-        steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem(Wrong)
+        steps.Remark("steps-cupboard", "Zenu_L263_StepsCupboard");
+        steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem("Zenu_L263_StepsCupboard")
             .Hides("steps-cupboard").Shows("steps-cupboard-open").Sounding("unlock");
         steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Shows("jumble").Shows(_kitchen, "jumble-heap").Sounding("rustle");
         // The jar opener comes out of the jumble when the game is won; its bag picture is the only place it is drawn apart.
@@ -86,7 +93,8 @@ public sealed partial class House
         rack.Later("jar-tipped", "item-cake-tin-key");
         Take(rack, "item-block-c", 27, clue: 66);
         Take(rack, "item-birdseed", 18, clue: 67);
-        rack.Use(Bag(20), on: "stuck-jar", sequence: 46, step: 0, clue: 68).WrongItem(Wrong)
+        rack.Remark("stuck-jar", "Zenu_L263_StuckJar");
+        rack.Use(Bag(20), on: "stuck-jar", sequence: 46, step: 0, clue: 68).WrongItem("Zenu_L263_StuckJar")
             .Hides("stuck-jar").Shows("jar-tipped", "item-cake-tin-key").Sounding("glass");
         Take(rack, "item-cake-tin-key", 19, clue: 70);
     }

@@ -18,11 +18,11 @@ public sealed partial class House
         _playroom.Prop("wall-picture", "Zenu_L263_Prop_Picture").Prop("playroom-fireplace", "Zenu_L263_Prop_Fireplace").Prop("alarm-clock", "Zenu_L263_Prop_AlarmClock")
             .Prop("wardrobe-top", "Zenu_L263_Prop_WardrobeTop").Prop("toy-train", "Zenu_L263_Prop_FloorTrain").Prop("spinning-top", "Zenu_L263_Prop_Top")
             .Prop("ball", "Zenu_L263_Prop_Ball").Prop("blocks", "Zenu_L263_Prop_Blocks").Prop("drum", "Zenu_L263_Prop_Drum")
-            .Prop("duck", "Zenu_L263_Prop_Duck").Prop("book", "Zenu_L263_Prop_Book");
+            .Prop("duck", "Zenu_L263_Prop_Duck").Prop("book", "Zenu_L263_Prop_Book").Prop("playroom-window", "Zenu_L263_Prop_Window");
         var fort = _playroom.CloseUp("zs13", id: 13, clue: 72, hotspot: "toy-fort");
         fort.Later("soldier-in-box", "drawbridge-down", "item-plank");
-        fort.Prop("drawbridge-up", "Zenu_L263_Prop_Drawbridge").Prop("skittles", "Zenu_L263_Prop_Skittles");
-        fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem(Wrong)
+        fort.Prop("drawbridge-up", "Zenu_L263_Prop_Drawbridge").Prop("skittles", "Zenu_L263_Prop_Skittles").Remark("sentry-box", "Zenu_L263_SentryBox");
+        fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem("Zenu_L263_SentryBox")
             .Hides("drawbridge-up").Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
         _plank = Take(fort, "item-plank", 31);
         fort.Prop("fort-teddy", "Zenu_L263_Prop_Teddy").Prop("fort-train", "Zenu_L263_Prop_Train");
@@ -35,13 +35,15 @@ public sealed partial class House
         var bin = _playroom.CloseUp("zs16", id: 16, clue: 78, hotspot: "dustbin");
         bin.Prop("bin-doll", "Zenu_L263_Prop_BinDoll");
         bin.Later("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1");
-        bin.Click("bin-lid", sequence: 48, step: 0, clue: 79).Hides("bin-lid")
+        bin.Click("bin-lid", sequence: 48, step: 0, clue: 79).Hides("bin-lid").Hides(_playroom, "dustbin-lid")
             .Shows("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1").Sounding("clink");
         // The third paper taken empties the dustbin, whose hotspot the script then takes away.
         _paper = Take(bin, "item-paper", 32, clue: 80).Then(_story.BG4_papercollect1);
         _ballA = Take(bin, "item-paper-ball-0", 29, clue: 81).Then(_story.BG4_papercollect2);
         _ballB = Take(bin, "item-paper-ball-1", 30, clue: 82).Then(_story.BG4_papercollect3);
+        // The script takes the emptied bin's hotspot away; the bin stays drawn, lid off, and says that it is empty.
         _story.Dusbinbutton = _playroom.Piece("dustbin");
+        _playroom.Prop("dustbin-drawn", "Zenu_L263_Prop_Dustbin");
         BallToy();
         ToyCupboard();
         BlockBox();
@@ -54,9 +56,11 @@ public sealed partial class House
         var toy = _playroom.CloseUp("ip10", id: 33, clue: 89, hotspot: "ball-toy");
         toy.Prop("bell-0", "Zenu_L263_Prop_Bells").Prop("bell-1", "Zenu_L263_Prop_Bells");
         toy.Later("ball-in-0", "ball-in-1", "ball-lever", "ball-drawer-open", "item-brown-key");
-        // Both balls in their cups, the script brings out the lever.
-        toy.Use(_ballA, on: "cup-0", sequence: 49, step: 0, clue: 90).WrongItem(Wrong).Shows("ball-in-0").Sounding("paper").Then(_story.BG4_balldrag1);
-        toy.Use(_ballB, on: "cup-1", sequence: 50, step: 0, clue: 91).WrongItem(Wrong).Shows("ball-in-1").Sounding("paper").Then(_story.BG4_balldrag2);
+        // Both balls in their cups, the script brings out the lever. The two cups look alike and answer alike: either ball
+        // dropped on either goes into a cup.
+        toy.Remark("cups", "Zenu_L263_Cups");
+        toy.Use(_ballA, on: "cups", sequence: 49, step: 0, clue: 90).WrongItem("Zenu_L263_Cups").Shows("ball-in-0").Sounding("paper").Then(_story.BG4_balldrag1);
+        toy.Use(_ballB, on: "cups", sequence: 50, step: 0, clue: 91).WrongItem("Zenu_L263_Cups").Shows("ball-in-1").Sounding("paper").Then(_story.BG4_balldrag2);
         _story.ballbutton = toy.Piece("ball-lever");
         toy.Click("ball-lever", sequence: 51, step: 0, clue: 92).Swings("ball-lever", -40, .4f)
             .Hides("ball-in-0", "ball-in-1", "ball-drawer").Shows("ball-drawer-open", "item-brown-key").Sounding("knock");
@@ -67,7 +71,8 @@ public sealed partial class House
     {
         _playroom.Later("toy-cupboard-open");
         // The key turns; the script opens the cupboard's close-up, where its doors swing back from the three faces.
-        _playroom.Use(_cupboardKey, on: "toy-cupboard", sequence: ToyCupboardKeySequence, step: 0, clue: 83).WrongItem(Wrong)
+        _playroom.Remark("toy-cupboard", "Zenu_L263_ToyCupboard");
+        _playroom.Use(_cupboardKey, on: "toy-cupboard", sequence: ToyCupboardKeySequence, step: 0, clue: 83).WrongItem("Zenu_L263_ToyCupboard")
             .Hides("toy-cupboard").Shows("toy-cupboard-open").Sounding("unlock").Then(_story.secondTaskCompleted).Then(_story.Bg4_cuboarddooropen);
         _story.buttonn = _playroom.Piece("toy-cupboard");
         var cupboard = _playroom.CloseUp("zs19", id: LevelManager_263.ToyCupboardZoom, clue: LevelManager_263.ToyCupboardClue, hotspot: "toy-cupboard-open");
@@ -85,7 +90,7 @@ public sealed partial class House
     private void BlockBox()
     {
         var box = _playroom.CloseUp("ip11", id: 34, clue: 94, hotspot: "block-box");
-        box.Prop("flower-panels", "Zenu_L263_Prop_Flowers").Prop("spinning-top", "Zenu_L263_Prop_Top").Prop("drawing", "Zenu_L263_Prop_Drawing");
+        box.Prop("box-body", "Zenu_L263_Prop_BlockBox").Prop("box-front-button", "Zenu_L263_Prop_BoxButton").Prop("flower-panels", "Zenu_L263_Prop_Flowers").Prop("spinning-top", "Zenu_L263_Prop_Top").Prop("drawing", "Zenu_L263_Prop_Drawing");
         box.Later("block-in-0", "block-in-1", "box-button", "box-lid-open", "item-tile-2");
         // Both blocks in their holes, the script brings out the button; pressed, it stays in.
         // Each hole says which block it takes, also to a wrong one, and shows the block once it is in.

@@ -12,7 +12,10 @@ public sealed partial class House
     private void BuildStudy()
     {
         _screwdriver = Take(_study, "item-screwdriver", 9, clue: 26, uses: 2);
-        _study.Prop("pen-tray", "Zenu_L263_Prop_Pencil").Prop("globe", "Zenu_L263_Prop_Globe").Prop("armchair", "Zenu_L263_Prop_Armchair");
+        _study.Prop("pen-tray", "Zenu_L263_Prop_Pencil").Prop("globe", "Zenu_L263_Prop_Globe").Prop("armchair", "Zenu_L263_Prop_Armchair")
+            .Prop("study-lamp", "Zenu_L263_Prop_StudyLamp").Prop("study-book", "Zenu_L263_Prop_StudyBook").Prop("study-painting", "Zenu_L263_Prop_StudyPainting")
+            .Prop("study-painting-small", "Zenu_L263_Prop_StudyPainting").Prop("floor-books", "Zenu_L263_Prop_FloorBooks").Prop("spectacles", "Zenu_L263_Prop_Spectacles")
+            .Prop("pipe-and-cup", "Zenu_L263_Prop_Pipe");
         var desk = _study.CloseUp("zs06", id: 6, clue: 28, hotspot: "writing-desk");
         desk.Later("screws-out");
         desk.Remark("plate", "Zenu_L263_Prop_Plate").Prop("desk-drawers", "Zenu_L263_Prop_DeskDrawers");
@@ -22,7 +25,8 @@ public sealed partial class House
 
         var drawer = _study.CloseUp("ip02", id: 29, clue: 30, hotspot: "desk-drawer");
         drawer.Later("item-hairpin", "item-note", "item-brass-lever");
-        drawer.Use(_screwdriver, on: "false-bottom", sequence: 36, step: 0, clue: 31).WrongItem(Wrong)
+        drawer.Remark("false-bottom", "Zenu_L263_FalseBottom");
+        drawer.Use(_screwdriver, on: "false-bottom", sequence: 36, step: 0, clue: 31).WrongItem("Zenu_L263_FalseBottom")
             .Fades("false-bottom").Hides("false-bottom").Shows("item-hairpin", "item-note", "item-brass-lever").Sounding("creak");
         _hairpin = Take(drawer, "item-hairpin", 13, clue: 32);
         Take(drawer, "item-note", 24, clue: 33);
@@ -32,7 +36,7 @@ public sealed partial class House
         bookcase.Later("lever-in");
         bookcase.Prop("books", "Zenu_L263_Prop_Books").Remark("lever-socket", "Zenu_L263_Prop_LeverSlot").Prop("library-ladder", "Zenu_L263_Prop_Ladder")
             .Prop("study-portrait", "Zenu_L263_Prop_Portrait").Prop("reading-lamp", "Zenu_L263_Prop_ReadingLamp");
-        bookcase.Use(_lever, on: "lever-socket", sequence: 37, step: 0, clue: 36).WrongItem(Wrong)
+        bookcase.Use(_lever, on: "lever-socket", sequence: 37, step: 0, clue: 36).WrongItem("Zenu_L263_Prop_LeverSlot")
             .Shows("lever-in").Shows(_study, "bookcase-open", "kitchen-door").Hides(_study, "bookcase").Sounding("stone-slide");
 
         var door = _study.CloseUp("zs08", id: 8, clue: 40, hotspot: "kitchen-door");
@@ -51,7 +55,7 @@ public sealed partial class House
         var bay = _study.CloseUp("zs09", id: 9, clue: 37, hotspot: "bay-window");
         bay.Later("seat-box-open", "cake-tin", "cake-tin-open", "item-magnet");
         bay.Remark("seat-box", "Zenu_L263_Prop_SeatBox");
-        bay.Use(_windowKey, on: "seat-box", sequence: 39, step: 0, clue: 38).WrongItem(Wrong)
+        bay.Use(_windowKey, on: "seat-box", sequence: 39, step: 0, clue: 38).WrongItem("Zenu_L263_Prop_SeatBox")
             .Hides("seat-box").Shows("seat-box-open", "cake-tin").Sounding("unlock");
         bay.Use(Bag(19), on: "cake-tin", sequence: 39, step: 1, clue: 39).WrongItem(Wrong)
             .Hides("cake-tin").Shows("cake-tin-open", "item-magnet").Sounding("click");
