@@ -60,11 +60,11 @@ public sealed partial class Breakdown
     private void LanternPost()
     {
         var post = _level.Panel("ip70", id: LanternPanel, from: _camp, hotspot: "lantern-post", clue: LanternPanel);
-        var hung = post.Use(Bag(StormLantern), on: "hook", sequence: LanternSequence, step: 0, clue: 74).Shows("lantern-hung").Fades("lantern-hung", inward: true)
+        post.Use(Bag(StormLantern), on: "hook", sequence: LanternSequence, step: 0, clue: 74).Shows("lantern-hung").Fades("lantern-hung", inward: true)
             .Sounding("clink").WrongItem(Wrong).WrongItem(_matches, Key("Post_Lantern_First"));
         post.Click("lantern-glass", sequence: LanternSequence, step: 1, clue: 72).NotYet(Key("Post_Empty")).Swaps("lantern-glass", with: "glass-open")
-            .Hides("lantern-glass").Shows("glass-open").Sounding("clink").WrongItem(_matches, Key("Post_Glass"));
-        post.Use(Bag(Matches), on: "wick", sequence: LanternSequence, step: 2, clue: 73).NotYet(Key("Post_Empty")).NotYet(Key("Post_Glass"), after: hung)
+            .Hides("lantern-glass").Shows("glass-open").Sounding("clink");
+        post.Use(Bag(Matches), on: "wick", sequence: LanternSequence, step: 2, clue: 73).NotYet(Key("Post_Wick"))
             .Shows("flame", "item-lit-lantern").Fades("flame", inward: true).Sounding("match").WrongItem(Wrong);
         post.Prop("owl", Key("Owl"));
         void TakenDown()
