@@ -231,4 +231,31 @@ public sealed class Level269FairPlayTests
         game.Step(2);
         Assert.False(game.Sees("ip09/stars-lit") || game.Sees("bg2/crate-lit"), "the reset board still shines");
     }
+
+    [Fact]
+    public void The_task_card_after_the_keypad_waits_while_the_huts_words_are_said_and_shows_its_tick_after()
+    {
+        using var game = Level269Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs06");
+        runner.GoTo("zs06");
+        var tasks = runner.State.Level!.TaskManager;
+        var phone = tasks.LevelPhone.LevelPhoneCanvas.Children[0];
+        var bottom = game.Find("Close-ups").WorldRect.Min.Y;
+        foreach (var key in NumberClick_269.Code.Select(static digit => $"key-{digit}").Append("key-enter"))
+            game.Click($"zs06/{key}");
+        var (ticked, words, under) = (false, false, 0f);
+        for (var frame = 0; frame < 1200 && !(tasks.IsTaskShown[0] && !tasks.LevelPhone.LevelPhoneCanvas.IsActive); frame++)
+        {
+            game.Step();
+            var up = tasks.LevelPhone.LevelPhoneCanvas.IsActive && phone.WorldRect.Max.Y > bottom;
+            words |= game.Sees("Dialogue/Words");
+            // A card already up when the words begin slides away: it may take its slide, and no longer.
+            under = up && game.Sees("Dialogue/Words") ? under + game.Options.FrameSeconds : 0;
+            Assert.True(under < .8f, "the task card stays under the dialogue");
+            ticked |= up && tasks.LevelPhone.tickGameObject.IsActive && !game.Sees("Dialogue/Words");
+        }
+
+        Assert.True(words, "the hut's words were not said");
+        Assert.True(ticked, "the first task's tick was never seen on its own");
+    }
 }
