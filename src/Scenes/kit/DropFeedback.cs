@@ -4,24 +4,38 @@ namespace Zenu.Scenes.Kit;
 /// Every drop of a bag item is answered. A target that refuses the item bounces it back with a knock and its own remark (the
 /// step's wrong-item remark, or the kit's "That doesn't go there."); an item that belongs to a step not yet on offer says its
 /// not-yet remark, or the kit's; a drop on a view for something inside it opens the view and says to look closer; a drop on
-/// nothing glides the item home with a soft sound.
+/// nothing glides the item home with a soft sound, unless it lands on another bag item that the level has a word for beside it.
 /// </summary>
 internal sealed class DropFeedback
 {
     public const string WrongKey = "Zenu_Kit_Wrong", NotYetKey = "Zenu_Kit_NotYet", LookCloserKey = "Zenu_Kit_LookCloser";
 
     private readonly Level _level;
+    private readonly Dictionary<(int, int), string> _together = [];
     private bool _answered;
 
     public DropFeedback(Level level)
     {
         _level = level;
-        level.Frame.Bag.OnItemReturning.AddListener(_ =>
+        level.Frame.Bag.OnItemReturning.AddListener(item =>
         {
-            if (!_answered)
+            if (!_answered && Together(item) is { } remark)
+                Refused(remark);
+            else if (!_answered)
                 Sounds.Play(level, "back");
             _answered = false;
         });
+    }
+
+    /// <summary>What a player who drops one of the two items on the other in the bag is told, whichever way round.</summary>
+    public void Together(int first, int second, string textKey) => _together[(Math.Min(first, second), Math.Max(first, second))] = textKey;
+
+    // The bag item under the pointer where the carried one was let go.
+    private string? Together(InventoryItem carried)
+    {
+        if (Input.HitTest(Input.PointerPosition)?.GetAbove<InventorySlot>() is not { InventoryObject: { } under } || carried.InventorySlot.InventoryObject is not { } held)
+            return null;
+        return _together.GetValueOrDefault((Math.Min(held.UniqueID, under.UniqueID), Math.Max(held.UniqueID, under.UniqueID)));
     }
 
     /// <summary>A refusal: the remark shows, the knock sounds and the item bounces home.</summary>

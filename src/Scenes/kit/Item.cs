@@ -23,6 +23,17 @@ public sealed class Item
     internal Clue? SourceClue { get; set; }
 
     /// <summary>
+    /// What the player is told when this item is dropped on <paramref name="other"/> in the bag, or the other on this: the two do
+    /// not join, and the words say where they are used instead. Both bounce home.
+    /// </summary>
+    public Item Together(Item other, string textKey)
+    {
+        Level.CheckText(textKey);
+        Level.Drops.Together(Id, other.Id, textKey);
+        return this;
+    }
+
+    /// <summary>
     /// A tap on its slot opens this panel instead of letting it be dragged out. The first look is a clue of its own, drawn on the
     /// slot, which completes when the panel has been seen.
     /// </summary>

@@ -11,15 +11,19 @@ internal sealed class SolvingFrame
 {
     private const float ButtonSize = 150;
 
-    public SolvingFrame(CloseUp place, string piece, int id, int clue, string ruleKey, string solutionKey)
+    /// <param name="beside">The buttons stand in a column at the board's right instead of in a row above it: for a tall board
+    /// whose clue is drawn over it.</param>
+    public SolvingFrame(CloseUp place, string piece, int id, int clue, string ruleKey, string solutionKey, bool beside = false)
     {
         var level = place.Level;
         Place = place;
         var spot = place.Piece(piece);
         // The board takes the pointer between its pieces too, so that a press there is the board's and not the view's behind.
         spot.Add(new HitArea());
-        // Above the board, drawn at the close-up's scale, so twice the size the frame shows.
-        var buttons = spot.Row("Buttons", 40).Anchored(Anchors.Top).At(0, 70);
+        // Drawn at the close-up's scale, so twice the size the frame shows.
+        var buttons = beside
+            ? spot.Column("Buttons", 30).Anchored(Anchors.Right).At(ButtonSize * .5f + 60, 0)
+            : spot.Row("Buttons", 40).Anchored(Anchors.Top).At(0, 70);
         Host = SolvingButtons.Host(level, spot, buttons, ButtonSize, spot, id, Card(level, $"{piece} Rule", ruleKey, Frame.RulesTitle),
             Card(level, $"{piece} Solution", solutionKey, Frame.HintTitle));
         Host.AudioManager = spot.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/gear")] });

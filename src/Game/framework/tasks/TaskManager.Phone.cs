@@ -42,7 +42,15 @@ public sealed partial class TaskManager
         After(SlideOutSeconds, _putPhoneAway ??= () => LevelPhone.SetLevelPhoneCanvasState(false));
     }
 
-    public void JustShowTask() => ShowPhoneUp();
+    /// <summary>The story shows the current task: after a dialogue that shows or is just ending, never under it.</summary>
+    public void JustShowTask() => StartRoutine(WhenNoDialogue(ShowPhoneUp));
+
+    private IEnumerable<Wait> WhenNoDialogue(Action show)
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => !DialogueShowing());
+        show();
+    }
 
     public void ShowCurrentTask()
     {
@@ -78,11 +86,11 @@ public sealed partial class TaskManager
         CancelDelayedCalls();
         RaisePhone();
         LevelPhone.ShowTask(TaskCompletedText, TaskEndSprites[task]);
-        yield return Wait.Seconds(AroundTickSeconds);
+        yield return Wait.For(Showing(AroundTickSeconds));
         LevelPhone.tickGameObject.SetActive(true);
-        yield return Wait.Seconds(TickSeconds);
+        yield return Wait.For(Showing(TickSeconds));
         LevelPhone.tickGameObject.SetActive(false);
-        yield return Wait.Seconds(AroundTickSeconds);
+        yield return Wait.For(Showing(AroundTickSeconds));
 
         if (BaseLevelManager.CanShowInterstitial)
             yield return Wait.For(BaseLevelManager.ShowInterstitialAfterNotice());
@@ -91,13 +99,31 @@ public sealed partial class TaskManager
         {
             SetCurrentTaskIndex(nextTask);
             ShowCurrentTask();
-            yield return Wait.Seconds(NextTaskSeconds);
+            yield return Wait.For(Showing(NextTaskSeconds));
         }
 
         MovePhone("Hide Task");
         yield return Wait.Seconds(LastSlideOutSeconds);
         MarkShown(task);
         LevelPhone.SetLevelPhoneCanvasState(false);
+    }
+
+    /// <summary>
+    /// The card stays up for its time. A dialogue that starts meanwhile (a view that opens on its own words) sends it down until
+    /// the dialogue has ended, and it comes up again for the rest: the two never show at once.
+    /// </summary>
+    private IEnumerable<Wait> Showing(float seconds)
+    {
+        for (var left = seconds; left > 0; left -= Time.Delta)
+        {
+            if (DialogueShowing())
+            {
+                MovePhone("Hide Task");
+                yield return Wait.Until(() => !DialogueShowing());
+                MovePhone("Show Task");
+            }
+            yield return Wait.Frame;
+        }
     }
 
     private List<DialoguePlayer>? _dialogues;

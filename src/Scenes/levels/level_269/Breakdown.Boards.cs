@@ -43,7 +43,9 @@ public sealed partial class Breakdown
         Router.BG1Solving = _story.BG1Solving = frame.Host;
         // The whole eagle glows on its plate as the lock gives.
         toolbox.Auto("eagle-lit", sequence: EagleLitSequence, step: 0).Waits().Shows("eagle-lit").Fades("eagle-lit", inward: true).Sounding("magic");
-        frame.Finish(eagle, Flags.Bg1SolvingCompleted).Then(() => Play(EagleLitSequence)).Then(_story.Bg1SolvingCompleted).Then(WhileViewsChange);
+        frame.Finish(eagle, Flags.Bg1SolvingCompleted).Then(() => Play(EagleLitSequence)).Then(_story.Bg1SolvingCompleted).Then(WhileViewsChange)
+            .Then(() => _level.Manager.ShowAlphaText(Key("Toolbox_Open")));
+        _level.CheckText(Key("Toolbox_Open"));
     }
 
     /// <summary>The hut door's keypad: asleep until Ivo's memo has been read; 5730 and enter let the player in.</summary>
@@ -64,14 +66,23 @@ public sealed partial class Breakdown
     /// <summary>The four animals on the totem, in the order the brass wings show; asleep until the wings are on.</summary>
     private SwapSolving_269 Statues(CloseUp totem)
     {
-        var frame = new SolvingFrame(totem, "statues-board", StatuesSolving + 1, LevelManager_269.Bg3SolvingClue, Key("Statues_Rule"), Key("Statues_Solution"));
+        // The buttons stand beside the tall totem, clear of the wings' order drawn over it.
+        var frame = new SolvingFrame(totem, "statues-board", StatuesSolving + 1, LevelManager_269.Bg3SolvingClue, Key("Statues_Rule"), Key("Statues_Solution"), beside: true);
         frame.SleepUntilAllowed(Key("Statues_Asleep"));
         frame.Clue.Record.SolvingHintID = StatuesSolving;
         frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
         var statues = SwapFigures.On<SwapSolving_269>(frame, 4, LevelManager_269.Bg3SolvingClue);
         Router.BG3Solving = _story.BG3Solving = frame.Host;
         _story.Solving3btn = _camp.Piece("totem");
-        void Done() => totem.Piece("statues-done").SetActive(true);
+        // The animals stand in the wings' order, in the close-up and on the camp's totem, which then answers a click with that order.
+        void Done()
+        {
+            totem.Piece("statues-done").SetActive(true);
+            _camp.Piece("totem-faces").SetActive(false);
+            _camp.Piece("totem-animals").SetActive(true);
+            _camp.Piece("totem-done").SetActive(true);
+        }
+
         // The totem glows as its animals stand right; the chest at its foot comes loose.
         totem.Auto("totem-lit", sequence: TotemLitSequence, step: 0).Waits().Shows("totem-lit").Fades("totem-lit", inward: true).Sounding("magic");
         frame.Finish(statues, Flags.Bg3SolvingCompleted).Then(() => Play(TotemLitSequence)).Then(Done).Then(OpenChest).Then(_story.Bg3SolvingCompleted).Then(WhileViewsChange).Replays(Done).Replays(OpenChest);
@@ -86,6 +97,7 @@ public sealed partial class Breakdown
             allStars = [.. Enumerable.Range(0, 16).Select(star => tent.Piece($"star-{star}"))],
             places = [.. Enumerable.Range(0, 16).Select(place => tent.Piece($"place-{place}"))],
             winText = tent.Piece("stars-done"),
+            litGlow = tent.Piece("stars-lit"),
             audioManager = tent.Piece("star-board").Add(new AudioManager { AudioClips = [Assets.Sound("sounds/slide")] }),
         });
         for (var code = 0; code < Boards.Circles.Length * 2; code++)
@@ -95,7 +107,19 @@ public sealed partial class Breakdown
             button.OnClick.AddListener(() => board.Press(each));
         }
 
-        tent.ButtonOn(tent.Piece("stars-reset")).OnClick.AddListener(board.resetGame);
+        // A win lights the board here and on the crate in the camp, and says that it was for its own sake; a reset puts them out.
+        var crate = _camp.Piece("crate-lit");
+        _level.CheckText(Key("Stars_Home"));
+        board.OnWon.AddListener(() =>
+        {
+            crate.SetActive(true);
+            _level.Manager.ShowAlphaText(Key("Stars_Home"));
+        });
+        tent.ButtonOn(tent.Piece("stars-reset")).OnClick.AddListener(() =>
+        {
+            board.resetGame();
+            crate.SetActive(false);
+        });
     }
 
     /// <summary>

@@ -8,6 +8,9 @@ namespace Zenu.Scenes.Levels.Level269;
 public sealed partial class Breakdown
 {
     public const int WingsSequence = 10, LanternSequence = 12, LanternPanel = 70, StarPanel = 9, TotemLitSequence = 27;
+    private const int StormLantern = 0, Matches = 10;
+
+    private Pickup _lantern = null!, _matches = null!;
 
     private void BuildCamp()
     {
@@ -26,7 +29,9 @@ public sealed partial class Breakdown
         });
 
         var tent = _camp.CloseUp("zs12", id: 12, clue: 35, hotspot: "tent");
-        Take(tent, "item-lantern", 0, clue: 37);
+        _lantern = Take(tent, "item-lantern", StormLantern, clue: 37);
+        tent.Prop("sack", Key("Tent_Sack")).Prop("mitten", Key("Tent_Mitten")).Prop("camp-bed", Key("Tent_Bed")).Prop("scout-book", Key("Tent_Book"))
+            .Prop("old-compass", Key("Tent_Compass")).Prop("walking-boot", Key("Tent_Boot"));
         StarBoard(_level.Panel("ip09", id: StarPanel, from: _camp, hotspot: "star-crate"));
 
         var totem = _camp.CloseUp("zs11", id: 11, clue: 38, hotspot: "totem");
@@ -37,10 +42,14 @@ public sealed partial class Breakdown
 
         var chest = _camp.CloseUp("zs13", id: 13, clue: 42, hotspot: "chest");
         chest.Click("chest-lid", sequence: LevelManager_269.Bg3SolvingSequence, step: 0, clue: 40).Waits().Swaps("chest-lid", with: "chest-open")
-            .Hides("chest-lid").Shows("chest-open", "item-axe", "item-matches").Sounding("creak");
+            .Hides("chest-lid").Shows("chest-open", "item-axe", "item-matches").Hides(_camp, "camp-chest-shut").Shows(_camp, "camp-chest-open").Sounding("creak");
         Take(chest, "item-axe", 11, clue: 45);
-        Take(chest, "item-matches", 10, clue: 46);
+        _matches = Take(chest, "item-matches", Matches, clue: 46);
 
+        _camp.Remark("totem-done", Key("Totem_Done"));
+        _camp.Prop("fire-ring", Key("Fire_Ring")).Prop("stool", Key("Stool"));
+        Sheltered(_camp, "fire-ring");
+        Bag(StormLantern).Together(Bag(Matches), Key("Light_Sheltered"));
         LanternPost();
     }
 
@@ -51,12 +60,13 @@ public sealed partial class Breakdown
     private void LanternPost()
     {
         var post = _level.Panel("ip70", id: LanternPanel, from: _camp, hotspot: "lantern-post", clue: LanternPanel);
-        post.Use(Bag(0), on: "hook", sequence: LanternSequence, step: 0, clue: 74).Shows("lantern-hung").Fades("lantern-hung", inward: true)
-            .Sounding("clink").WrongItem(Wrong);
+        post.Use(Bag(StormLantern), on: "hook", sequence: LanternSequence, step: 0, clue: 74).Shows("lantern-hung").Fades("lantern-hung", inward: true)
+            .Sounding("clink").WrongItem(Wrong).WrongItem(_matches, Key("Post_Lantern_First"));
         post.Click("lantern-glass", sequence: LanternSequence, step: 1, clue: 72).NotYet(Key("Post_Empty")).Swaps("lantern-glass", with: "glass-open")
             .Hides("lantern-glass").Shows("glass-open").Sounding("clink");
-        post.Use(Bag(10), on: "wick", sequence: LanternSequence, step: 2, clue: 73).NotYet(Key("Post_Empty")).Shows("flame", "item-lit-lantern")
-            .Fades("flame", inward: true).Sounding("match").WrongItem(Wrong);
+        post.Use(Bag(Matches), on: "wick", sequence: LanternSequence, step: 2, clue: 73).NotYet(Key("Post_Wick"))
+            .Shows("flame", "item-lit-lantern").Fades("flame", inward: true).Sounding("match").WrongItem(Wrong);
+        post.Prop("owl", Key("Owl"));
         void TakenDown()
         {
             foreach (var piece in (ReadOnlySpan<string>)["lantern-hung", "glass-open", "flame"])

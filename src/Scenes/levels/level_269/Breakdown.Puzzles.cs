@@ -30,7 +30,14 @@ public sealed partial class Breakdown
             arms = [.. Enumerable.Range(0, Boards.PhotoArms.Length).Select(arm => drawing.Find($"arm-{arm}"))],
             armPaths = [.. Boards.PhotoArms.Select((arm, index) => Enumerable.Range(0, arm.Points).Select(point => drawing.Find($"arm-{index}-p{point}")).ToArray())],
             BlockPanel = drawing.AddChild("Running", active: false).Stretched(),
+            pickGlow = drawing.Find("pick-glow"),
+            misses = [.. Enumerable.Range(0, 6).Select(place => drawing.Find($"miss-{place}"))],
         });
+        // The run's verdict in words, and a word when the photo looks whole before the lever is pulled.
+        board.OnJudged.AddListener(whole => _level.Manager.ShowAlphaText(Key(whole ? "Photo_Whole" : "Photo_Off")));
+        board.OnLooksWhole.AddListener(() => _level.Manager.ShowAlphaText(Key("Photo_Ready")));
+        foreach (var verdict in (ReadOnlySpan<string>)["Photo_Whole", "Photo_Off", "Photo_Ready"])
+            _level.CheckText(Key(verdict));
         board.BlockPanel!.Add<HitArea>();
         for (var tile = 0; tile < 6; tile++)
         {

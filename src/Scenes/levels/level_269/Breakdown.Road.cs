@@ -49,6 +49,7 @@ public sealed partial class Breakdown
     {
         var boot = _road.CloseUp("zs01", id: 1, clue: 15, hotspot: "boot");
         Take(boot, "item-can", 5, clue: 6);
+        boot.Prop("spare-tyre", Key("Spare_Tyre")).Prop("rope", Key("Rope")).Prop("umbrella", Key("Umbrella")).Prop("toolbox-open", Key("Toolbox_Tools"));
         var toolbox = boot.Inside("zs02", id: 2, clue: 12, hotspot: "toolbox");
         boot.Auto("toolbox-open", sequence: LevelManager_269.Bg1SolvingSequence, step: 0).Waits().Swaps("toolbox", with: "toolbox-open")
             .Hides("toolbox").Shows("toolbox-open", "item-wings").Sounding("unlock");
@@ -63,6 +64,7 @@ public sealed partial class Breakdown
         seat.Click("glovebox", sequence: GloveboxSequence, step: 0, clue: 9).Swaps("glovebox", with: "glovebox-open").Hides("glovebox")
             .Shows("glovebox-open", "item-memo").Sounding("drawer");
         Take(seat, "item-memo", 1, clue: 5);
+        seat.Prop("gauge", Key("Gauge")).Prop("cup", Key("Cup")).Prop("spectacles", Key("Spectacles")).Prop("torch", Key("Torch")).Prop("seat", Key("Seat"));
 
         var map = _level.Panel("ip32", id: MapPanel, from: seat, hotspot: "road-map", clue: 32);
         map.Click("route", sequence: MapSequence, step: 0, clue: 29).Shows("route-line").Fades("route-line", inward: true).Sounding("paper");

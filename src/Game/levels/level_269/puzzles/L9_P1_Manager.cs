@@ -16,6 +16,12 @@ public sealed class L9_P1_Manager : Component
     public Node?[] allStars = [], places = [];
 
     public Node? winText;
+
+    /// <summary>Drawn while the board stands solved: the stars shine in their rings.</summary>
+    public Node? litGlow;
+
+    /// <summary>Raised when a press brings every star home (not when a skip does, nor on a redraw).</summary>
+    public Signal OnWon { get; } = new();
     public AudioManager? audioManager;
     public float moveSpeed = 900;
     public bool canPlay = true;
@@ -48,7 +54,11 @@ public sealed class L9_P1_Manager : Component
         After(longest, () =>
         {
             if (Board.Settle())
+            {
                 win();
+                OnWon.Invoke();
+            }
+
             Show();
         });
     }
@@ -59,6 +69,7 @@ public sealed class L9_P1_Manager : Component
     {
         canPlay = false;
         winText?.SetActive(true);
+        litGlow?.SetActive(true);
     }
 
     public void resetGame()
@@ -88,5 +99,6 @@ public sealed class L9_P1_Manager : Component
         }
 
         winText?.SetActive(!canPlay && Board.IsSolved);
+        litGlow?.SetActive(!canPlay && Board.IsSolved);
     }
 }

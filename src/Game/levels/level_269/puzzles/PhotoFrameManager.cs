@@ -21,6 +21,16 @@ public sealed class PhotoFrameManager() : PuzzleLogic<SwapBoard>(new SwapBoard(B
 
     public Node? BlockPanel;
     public AudioManager? audioManager;
+
+    /// <summary>The ring round the tile that waits for its partner, and the red ring of each place after a run that found it wrong.</summary>
+    public Node? pickGlow;
+    public Node?[] misses = [];
+
+    /// <summary>Raised as a run is judged: whether the photo was whole.</summary>
+    public Signal<bool> OnJudged { get; } = new();
+
+    /// <summary>Raised when a swap leaves every tile in its place, before the lever is pulled.</summary>
+    public Signal OnLooksWhole { get; } = new();
     public bool canInteract = true;
 
     /// <summary>Each tile's own turn in degrees; the judgement leaves it out.</summary>
@@ -52,14 +62,18 @@ public sealed class PhotoFrameManager() : PuzzleLogic<SwapBoard>(new SwapBoard(B
         if (!CanPlay)
             return;
         audioManager?.StartPlayingAudio(PickSound);
+        ShowMisses(false);
         if (Core.Held == tile)
         {
             Core.Drop();
+            ShowPick();
             Turn(tile);
             return;
         }
 
-        if (Core.Pick(tile) != SwapResult.Swapped)
+        var picked = Core.Pick(tile);
+        ShowPick();
+        if (picked != SwapResult.Swapped)
             return;
         isActive = true;
         audioManager?.StartPlayingAudio(SwapSound);
@@ -70,6 +84,8 @@ public sealed class PhotoFrameManager() : PuzzleLogic<SwapBoard>(new SwapBoard(B
         {
             Core.Settle();
             isActive = false;
+            if (Core.IsSolved)
+                OnLooksWhole.Invoke();
         });
     }
 
@@ -80,6 +96,9 @@ public sealed class PhotoFrameManager() : PuzzleLogic<SwapBoard>(new SwapBoard(B
             return;
         audioManager?.StartPlayingAudio(PickSound);
         audioManager?.StartPlayingAudio(RunSound);
+        Core.Drop();
+        ShowPick();
+        ShowMisses(false);
         isActive = true;
         BlockPanel?.SetActive(true);
         foreach (var (arm, _) in arms.Index())
@@ -90,12 +109,14 @@ public sealed class PhotoFrameManager() : PuzzleLogic<SwapBoard>(new SwapBoard(B
 
     public void CheckWon()
     {
+        OnJudged.Invoke(Core.IsSolved);
         if (Core.IsSolved)
         {
             CheckWin();
             return;
         }
 
+        ShowMisses(true);
         foreach (var (arm, _) in arms.Index())
             Travel(arm, back: true);
         After(.7f, () => audioManager?.StartPlayingAudio(RunSound));
@@ -114,6 +135,8 @@ public sealed class PhotoFrameManager() : PuzzleLogic<SwapBoard>(new SwapBoard(B
             return;
         Array.Clear(_turns);
         ResetGame();
+        ShowPick();
+        ShowMisses(false);
         foreach (var (arm, _) in arms.Index())
             ArmAt(arm, 0, 0);
     }
@@ -130,6 +153,24 @@ public sealed class PhotoFrameManager() : PuzzleLogic<SwapBoard>(new SwapBoard(B
     {
         for (var tile = 0; tile < Core.Pieces; tile++)
             Place(tile, 0);
+    }
+
+    /// <summary>The ring goes round the held tile, where it stands now, and nowhere while nothing is held.</summary>
+    private void ShowPick()
+    {
+        if (pickGlow is null)
+            return;
+        var held = Core.Held is { } tile ? interactPieces.ElementAtOrDefault(tile) : null;
+        pickGlow.SetActive(held is not null);
+        if (held is not null)
+            pickGlow.Position = held.Position;
+    }
+
+    /// <summary>Each place whose tile is not its own shows its red ring, or none does.</summary>
+    private void ShowMisses(bool showing)
+    {
+        foreach (var (place, miss) in misses.Index())
+            miss?.SetActive(showing && !Core.IsOnTarget(Core.PieceAt(place)));
     }
 
     private void Turn(int tile)
