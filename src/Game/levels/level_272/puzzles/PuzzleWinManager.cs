@@ -54,8 +54,11 @@ public sealed class PuzzleWinManager() : PuzzleLogic<JoystickBoard>(new Joystick
 
     public void Paidhintclose() => Core.Paused = false;
 
+    /// <summary>The host's reset, also on its close; a solved board stays solved.</summary>
     protected override void OnHostReset()
     {
+        if (IsWon)
+            return;
         foreach (var piece in wincheck)
             piece.StopAllRoutines();
         ResetGame();

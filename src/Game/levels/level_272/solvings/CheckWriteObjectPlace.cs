@@ -23,7 +23,8 @@ public sealed class CheckWriteObjectPlace() : SolvingLogic<SnapBoard>(new SnapBo
     /// <summary>The calls for the second set so far.</summary>
     public int count;
 
-    public bool FirstSetOn, NextSetOn;
+    /// <summary>The first set can be dragged from the start, the second once called for.</summary>
+    public bool FirstSetOn = true, NextSetOn;
 
     /// <summary>Skipped or replayed: no picture can be dragged.</summary>
     public bool iswin => IsWon;
@@ -60,7 +61,14 @@ public sealed class CheckWriteObjectPlace() : SolvingLogic<SnapBoard>(new SnapBo
 
     public void OnsolvingComplted() => SolvingManager.OnSolvingCompleted.Invoke();
 
-    public void Resetfun() => ResetGame();
+    /// <summary>Every picture back at its resting point, and both sets free to be dragged.</summary>
+    public void Resetfun()
+    {
+        count = 0;
+        (FirstSetOn, NextSetOn) = (true, true);
+        Hide(Photoobj);
+        ResetGame();
+    }
 
     /// <summary>Lays every picture on its place and completes again, also when the story replays the box's end.</summary>
     public void Skipfun()
@@ -75,13 +83,7 @@ public sealed class CheckWriteObjectPlace() : SolvingLogic<SnapBoard>(new SnapBo
             OnsolvingComplted();
     }
 
-    protected override void OnHostReset()
-    {
-        count = 0;
-        (FirstSetOn, NextSetOn) = (true, false);
-        Hide(Photoobj);
-        ResetGame();
-    }
+    protected override void OnHostReset() => Resetfun();
 
     protected override void OnHostSkipped() => Skipfun();
 
