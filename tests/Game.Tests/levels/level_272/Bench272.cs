@@ -76,7 +76,15 @@ internal sealed class Bench272 : LevelBench
 
     public MiniGameManager MiniGame(string name)
     {
-        var host = Node(name).Sized(1600, 900).Add(new MiniGameManager { BaseLevelManager = Level });
+        var node = Node(name).Sized(1600, 900);
+        var host = node.Add(new MiniGameManager
+        {
+            BaseLevelManager = Level,
+            MiniGameGameObject = node.AddChild("Stage"),
+            MiniGameCanvas = node.AddChild("Canvas"),
+            MiniGameLoseCanvas = node.AddChild("Lost").Hidden(),
+            FullBlockCanvas = node.AddChild("Block").Hidden(),
+        });
         host.OnMiniGameCompleted.AddListener(() => Completions++);
         return host;
     }
@@ -110,6 +118,7 @@ internal sealed class Bench272 : LevelBench
                 SkipPosition = -Boards.WheelCode[index] * 100,
                 SolvingManager = host,
                 Vertical = false,
+                Movement = ScrollMovement.Unrestricted,
                 SnapForce = 400,
             });
             wheel.scrollRect = wheel;
