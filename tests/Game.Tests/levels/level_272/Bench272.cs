@@ -52,42 +52,11 @@ internal sealed class Bench272 : LevelBench
 
     public bool LevelEnded { get; private set; }
 
-    public SolvingManager Solving(string name)
-    {
-        var node = Node(name).Sized(1600, 900);
-        var host = node.Add(new SolvingManager
-        {
-            BaseLevelManager = Level,
-            SolvingButtonPanel = node.AddChild("Buttons"),
-            FullBlockCanvas = node.AddChild("Block").Hidden(),
-            SolvingSideHint = node.AddChild("side hint").Hidden(),
-            PaidHintPanelIndex = 1,
-        });
-        host.OnSolvingCompleted.AddListener(() => Completions++);
-        return host;
-    }
+    public SolvingManager Solving(string name) => SolvingHost(name, () => Completions++);
 
-    public PuzzleManager Puzzle(string name)
-    {
-        var host = Node(name).Sized(1600, 900).Add(new PuzzleManager { BaseLevelManager = Level });
-        host.OnPuzzleCompleted.AddListener(() => Completions++);
-        return host;
-    }
+    public PuzzleManager Puzzle(string name) => PuzzleHost(name, () => Completions++);
 
-    public MiniGameManager MiniGame(string name)
-    {
-        var node = Node(name).Sized(1600, 900);
-        var host = node.Add(new MiniGameManager
-        {
-            BaseLevelManager = Level,
-            MiniGameGameObject = node.AddChild("Stage"),
-            MiniGameCanvas = node.AddChild("Canvas"),
-            MiniGameLoseCanvas = node.AddChild("Lost").Hidden(),
-            FullBlockCanvas = node.AddChild("Block").Hidden(),
-        });
-        host.OnMiniGameCompleted.AddListener(() => Completions++);
-        return host;
-    }
+    public MiniGameManager MiniGame(string name) => MiniGameHost(name, () => Completions++);
 
     public int CompletionsAfter(float seconds)
     {
