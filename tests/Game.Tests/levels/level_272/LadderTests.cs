@@ -132,4 +132,41 @@ public sealed class LadderTests
         Assert.Equal(1, bench.CompletionsAfter(.2f));
         Assert.Equal(0, bench.CompletionsAfter(2));
     }
+
+    [Fact]
+    public void The_board_closed_in_the_middle_of_a_walk_comes_back_home_with_every_button_free()
+    {
+        using var bench = new Bench272();
+        var game = Board(bench);
+        Press(bench, game, 3);
+        game.playerinputs[Array.IndexOf(Boards.StepButtons, 6)].OnPress(null!);
+        bench.Run(.7f);
+        Assert.True(game.Track.Walking);
+
+        game.miniGameManager.Node.SetActive(false);
+        game.miniGameManager.Node.SetActive(true);
+        Assert.False(game.playermoved);
+        Assert.Equal(-1, game.storeint);
+        Assert.All(game.playerinputs, button => Assert.False(button.UsedNumber!.IsActive));
+        Press(bench, game, 1);
+        Assert.Equal(0, game.storeint);
+
+        game.miniGameManager.OnMiniGameReset.Invoke();
+        Assert.Equal(-1, game.storeint);
+    }
+
+    [Fact]
+    public void The_hosts_skip_reaches_the_board_and_a_close_after_it_keeps_the_win_coming()
+    {
+        using var bench = new Bench272();
+        var game = Board(bench);
+        game.miniGameManager.OnMiniGameSkipped.Invoke();
+        bench.Run(.6f);
+        game.miniGameManager.OnMiniGameReset.Invoke();
+        game.miniGameManager.OnMiniGameSkipped.Invoke();
+        Assert.Equal(Boards.HomeSquare, game.storeint);
+        Assert.Equal(0, bench.CompletionsAfter(1.3f));
+        Assert.Equal(1, bench.CompletionsAfter(.3f));
+        Assert.Equal(0, bench.CompletionsAfter(2.5f));
+    }
 }

@@ -102,14 +102,16 @@ public sealed class WheelTests
     }
 
     [Fact]
-    public void The_skip_rests_every_wheel_on_its_item_and_opens_a_second_later()
+    public void The_hosts_skip_rests_every_wheel_on_its_item_and_opens_once_a_second_later()
     {
         var (bench, wheels) = Lock();
         using (bench)
         {
-            wheels[0].Skip();
+            wheels[0].SolvingManager.OnSolvingSkipped.Invoke();
+            wheels[1].Skip();
             Assert.Equal(0, bench.CompletionsAfter(.9f));
             Assert.Equal(1, bench.CompletionsAfter(.2f));
+            Assert.Equal(0, bench.CompletionsAfter(1.5f));
             Assert.All(wheels, wheel => Assert.True(wheel.IsSnapped && wheel.IswinArea));
         }
     }

@@ -28,6 +28,9 @@ public sealed class LadderTrack(int squares, int[] buttons)
 
     public bool IsWon { get; private set; }
 
+    /// <summary>Paid to be skipped: the win is on its way.</summary>
+    public bool IsSkipped { get; private set; }
+
     public bool IsUsed(int button) => _used[button];
 
     public int NumberOf(int button) => buttons[button];
@@ -69,6 +72,7 @@ public sealed class LadderTrack(int squares, int[] buttons)
     /// <summary>The skip's climb to the last square.</summary>
     public void ClimbHome()
     {
+        IsSkipped = true;
         Square = squares - 1;
         Walking = true;
     }

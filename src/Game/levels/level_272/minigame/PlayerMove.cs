@@ -33,7 +33,15 @@ public sealed class PlayerMove : Component
 
     public int storeint => Track.Square;
 
-    protected override void OnStart() => startpos = playerpos.Position;
+    protected override void OnStart()
+    {
+        startpos = playerpos.Position;
+        miniGameManager.OnMiniGameReset.AddListener(StartOver);
+        miniGameManager.OnMiniGameSkipped.AddListener(SkipMingame);
+    }
+
+    /// <summary>A board closed in the middle of a walk comes back with the token home and every button free.</summary>
+    protected override void OnDisabled() => StartOver();
 
     public void Moveobjects(int button)
     {
@@ -51,6 +59,16 @@ public sealed class PlayerMove : Component
             button.Free();
     }
 
+    /// <summary>The host's reset, also on its close: a walk under way stops, and the token goes home; a won or skipped game stays so.</summary>
+    public void StartOver()
+    {
+        if (Track.IsWon || Track.IsSkipped)
+            return;
+        StopAllRoutines();
+        CancelDelayedCalls();
+        ResetMinigame();
+    }
+
     /// <summary>Wins once: the skip's win and the last square's zone never complete the game twice.</summary>
     public void Winchekfun()
     {
@@ -62,6 +80,8 @@ public sealed class PlayerMove : Component
 
     public void SkipMingame()
     {
+        if (Track.IsWon || Track.IsSkipped)
+            return;
         StopAllRoutines();
         Track.ClimbHome();
         StartRoutine(Climb(Track.Square, rests: false));

@@ -45,7 +45,11 @@ public sealed class ScrollingObject_11 : ScrollView
     private float Pitch => SampleListItem.Size.Y + verticalLayoutGroup.Spacing;
 
     // The wheel stands on its first item from the start, and counts as right there when that is its item.
-    protected override void OnStart() => (IsSnapped, IswinArea) = (true, CorrectIndex == 0);
+    protected override void OnStart()
+    {
+        (IsSnapped, IswinArea) = (true, CorrectIndex == 0);
+        SolvingManager.OnSolvingSkipped.AddListener(Skip);
+    }
 
     public override void OnDrag(PointerEvent pointer)
     {
@@ -87,6 +91,8 @@ public sealed class ScrollingObject_11 : ScrollView
     /// <summary>The paid skip: every wheel glides to its right item, and the lock opens a second later.</summary>
     public void Skip()
     {
+        if (IsOpened)
+            return;
         foreach (var wheel in ScrollingAllObjects)
         {
             wheel.contentednessRect.LocalPosition = new Vector2(0, wheel.SkipPosition);
