@@ -78,6 +78,46 @@ internal abstract class LevelBench : IDisposable
         router.LoadFromSaveData();
     }
 
+    /// <summary>A solving host of a close-up's size, with its panels, telling each completion.</summary>
+    protected SolvingManager SolvingHost(string name, Action completed)
+    {
+        var node = Node(name).Sized(1600, 900);
+        var host = node.Add(new SolvingManager
+        {
+            BaseLevelManager = Level,
+            SolvingButtonPanel = node.AddChild("Buttons"),
+            FullBlockCanvas = node.AddChild("Block").Hidden(),
+            SolvingSideHint = node.AddChild("side hint").Hidden(),
+            PaidHintPanelIndex = 1,
+        });
+        host.OnSolvingCompleted.AddListener(completed);
+        return host;
+    }
+
+    /// <summary>A full-screen puzzle host, telling each completion.</summary>
+    protected PuzzleManager PuzzleHost(string name, Action completed)
+    {
+        var host = Node(name).Sized(1600, 900).Add(new PuzzleManager { BaseLevelManager = Level });
+        host.OnPuzzleCompleted.AddListener(completed);
+        return host;
+    }
+
+    /// <summary>A full-screen mini-game host with its stage and lose panel, telling each completion.</summary>
+    protected MiniGameManager MiniGameHost(string name, Action completed)
+    {
+        var node = Node(name).Sized(1600, 900);
+        var host = node.Add(new MiniGameManager
+        {
+            BaseLevelManager = Level,
+            MiniGameGameObject = node.AddChild("Stage"),
+            MiniGameCanvas = node.AddChild("Canvas"),
+            MiniGameLoseCanvas = node.AddChild("Lost").Hidden(),
+            FullBlockCanvas = node.AddChild("Block").Hidden(),
+        });
+        host.OnMiniGameCompleted.AddListener(completed);
+        return host;
+    }
+
     /// <summary>Gives the level its remark line, which shows one text at a time.</summary>
     protected void AddRemarks()
     {

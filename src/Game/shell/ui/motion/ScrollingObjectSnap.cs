@@ -3,8 +3,6 @@ namespace Korvel_Brackle;
 /// <summary>A vertical scroll view that settles on the nearest item after a fling.</summary>
 public sealed class ScrollingObjectSnap : ScrollView
 {
-    private const float SnapBelowSpeed = 200;
-
     public ScrollView scrollRect = null!;
     public Node contentRect = null!;
     public Node SampleListItem = null!;
@@ -31,20 +29,8 @@ public sealed class ScrollingObjectSnap : ScrollView
 
     protected override void OnUpdate()
     {
-        if (IsSnapped)
-            return;
-        if (scrollRect.Velocity.Length() >= SnapBelowSpeed)
-        {
-            SnapSpeed = 0;
-            return;
-        }
-
-        scrollRect.Velocity = Vector2.Zero;
-        SnapSpeed += SnapForce * Time.Delta;
-        var target = PlaceOf((int)MathF.Round(-contentRect.LocalPosition.Y / Pitch));
-        var next = Geometry.MoveTowards(contentRect.LocalPosition, target, SnapSpeed);
-        contentRect.LocalPosition = next;
-        IsSnapped = next == target;
+        if (!IsSnapped)
+            IsSnapped = ItemSnap.Step(scrollRect, contentRect, Pitch, ref SnapSpeed, SnapForce) is not null;
     }
 
     private Vector2 PlaceOf(int index) => contentRect.LocalPosition with { Y = -index * Pitch };
