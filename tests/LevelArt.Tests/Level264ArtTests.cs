@@ -22,7 +22,7 @@ public sealed class Level264ArtTests
         ["zs03"] = "curtain curtain-cord item-star-block stage stage-trapdoor trapdoor-open",
         ["zs04"] = "engine item-brass-key tender-front tender-open train",
         ["zs05"] = "item-magic-wand item-wardrobe-key jack-box jester",
-        ["zs06"] = "door door-lock",
+        ["zs06"] = "door door-lock drum drum-right robot",
         ["zs07"] = "item-coat-hanger wardrobe-doors wardrobe-lock wardrobe-open",
         ["zs08"] = "item-grandfathers-note item-north-point item-winding-key parcel-open parcel-string pen-drawer pen-drawer-open secret-drawer secret-drawer-open",
         ["zs09"] = "compass-rose globe-ball globe-castle globe-open",

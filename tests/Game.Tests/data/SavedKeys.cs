@@ -40,5 +40,5 @@ internal static class SavedKeys
         """;
 
     /// <summary>Fields that the pages use beyond those, kept after them with zero defaults.</summary>
-    public const string Appended = "PackDayCount PackType2 PackType3 PackType4 PackType6 PackType7 ondayOfferPopUp";
+    public const string Appended = "PackDayCount PackType2 PackType3 PackType4 PackType6 PackType7 ondayOfferPopUp referralCoinsToGrant";
 }

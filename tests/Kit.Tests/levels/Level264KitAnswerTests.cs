@@ -3,8 +3,6 @@ namespace Zenu.Kit.Tests.Levels;
 /// <summary>Two places in the Star Lantern where a newcomer was told the wrong thing: a key too early, and a bag called empty.</summary>
 public sealed class Level264KitAnswerTests
 {
-    private const string NotYet = "Not yet. Something has to happen here first.";
-
     /// <summary>Plays the walkthrough's moves up to the first that fits, and returns its runner.</summary>
     private static WalkthroughRunner PlayUntil(GameDriver game, Func<WalkMove, bool> stop)
     {
@@ -23,7 +21,7 @@ public sealed class Level264KitAnswerTests
         runner.GoTo("ip02");
         runner.Settle();
         game.Drag(runner.BagSlot("wind-up-key"), game.Find("ip02/magician-key"));
-        Assert.True(game.SeesText(NotYet));
+        Assert.True(game.SeesText("A winding hole in the magician's back. He won't do his trick with an empty hand, though."));
         Assert.False(game.SeesText("That doesn't go there."));
         game.Wait(.6f);
         Assert.True(game.Sees("Bag/wind-up-key"));

@@ -22,7 +22,8 @@ public sealed class Level267StoryTests
         var runner = new WalkthroughRunner(game, Level267Game.First, Level267Game.LoadTexts);
         var level = runner.State.Level!;
         Assert.True(level.HasFlag(Flags.StartingCut));
-        Assert.True(level.TaskManager.IsTaskShown[0] || level.TaskManager.LevelPhone.LevelPhoneCanvas.IsActive, "the first task was not shown");
+        // The task card waits for the dialogue that ends with the opening.
+        game.Until(() => level.TaskManager.IsTaskShown[0] || level.TaskManager.LevelPhone.LevelPhoneCanvas.IsActive, 5, "the first task to show");
         runner.Relaunch(kill: false);
         game.Wait(1);
         Assert.False(game.Sees(Opening), "the opening came back after it was seen");

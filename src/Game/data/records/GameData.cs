@@ -210,9 +210,6 @@ public sealed class GameData
     public List<LevelFolder>? levelAndFolders;
     public List<int> CompletedLevels = [];
     public int referredCount;
-
-    /// <summary>Referral coins picked up from the backend and not yet granted on the invite page; kept until they are.</summary>
-    public int referralCoinsToGrant;
     public int dailyrewardCount;
     public bool isInRussia;
     public bool PackType1Free;
@@ -260,4 +257,7 @@ public sealed class GameData
     public bool PackType6;
     public bool PackType7;
     public bool ondayOfferPopUp;
+
+    /// <summary>Referral coins picked up from the backend and not yet granted on the invite page; kept until they are.</summary>
+    public int referralCoinsToGrant;
 }

@@ -58,6 +58,9 @@ public sealed partial class StarLantern
     {
         // The bag opens for use at the ceiling hatch, where its one right thing is wanted; found, a thing only goes into it.
         _story.BG1_OnSpecialObjectCollect(id);
-        Once(FirstOddThingDialogue);
+        if (_level.Manager.HasFlag($"{FirstOddThingDialogue}Ended"))
+            _level.Manager.ShowAlphaText(Key("OddThingMore"));
+        else
+            Once(FirstOddThingDialogue);
     }
 }

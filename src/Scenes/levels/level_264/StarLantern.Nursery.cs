@@ -31,7 +31,14 @@ public sealed partial class StarLantern
         _nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Sounding("clink").WrongItem(Wrong)
             .Then(() => _level.Manager.InventoryObjectManager.CollectInventoryObject(13, handle.Record.UniqueID));
         // Pip's voice comes down the dumbwaiter's shaft the first time its hatch is clicked.
-        _nursery.ButtonOn(_nursery.Piece("dumbwaiter-hatch")).OnClick.AddListener(() => Once(DumbwaiterDialogue));
+        _level.CheckText(Key("Dumbwaiter"));
+        _nursery.ButtonOn(_nursery.Piece("dumbwaiter-hatch")).OnClick.AddListener(() =>
+        {
+            if (_level.Manager.HasFlag($"{DumbwaiterDialogue}Ended"))
+                _level.Manager.ShowAlphaText(Key("Dumbwaiter"));
+            else
+                Once(DumbwaiterDialogue);
+        });
 
         ToyChest();
         DollsHouse();
@@ -87,10 +94,12 @@ public sealed partial class StarLantern
 
         var backstage = theatre.Inside("ip02", id: BackstageView, clue: 32, hotspot: "stage");
         backstage.Later("backdrop-up", "wand-held", "hat-lifted", "item-study-key");
-        backstage.Use(_rope, on: "backdrop", sequence: 8, step: 0, clue: 36).Hides("backdrop").Shows("backdrop-up").Sounding("rustle").WrongItem(Wrong);
-        backstage.Use(Bag(9), on: "magician-hand", sequence: 8, step: 1, clue: 42).Shows("wand-held").Sounding("place").WrongItem(Wrong);
+        backstage.Use(_rope, on: "backdrop", sequence: 8, step: 0, clue: 36).Hides("backdrop").Shows("backdrop-up").Sounding("rustle").WrongItem(Wrong)
+            .NotYet(Key("BackdropCrooked"));
+        backstage.Use(Bag(9), on: "magician-hand", sequence: 8, step: 1, clue: 42).Shows("wand-held").Sounding("place").WrongItem(Wrong)
+            .NotYet(Key("MagicianHand"));
         backstage.Use(_windUpKey, on: "magician-key", sequence: 8, step: 2, clue: 43).Hides("magician-hat").Shows("hat-lifted", "item-study-key")
-            .Sounding("gear").WrongItem(Wrong);
+            .Sounding("gear").WrongItem(Wrong).NotYet(Key("MagicianKey"));
         _studyKey = Take(backstage, "item-study-key", 12, clue: 44);
     }
 
@@ -98,9 +107,10 @@ public sealed partial class StarLantern
     {
         var shelf = _nursery.CloseUp("zs04", id: 4, clue: 19, hotspot: "train-shelf");
         shelf.Later("tender-front", "tender-open", "item-brass-key");
-        shelf.Use(_trainKey, on: "engine", sequence: 4, step: 0, clue: 20).Slides("train", -420, 0).Shows("tender-front").Sounding("engine").WrongItem(Wrong);
+        shelf.Use(_trainKey, on: "engine", sequence: 4, step: 0, clue: 20).Slides("train", -420, 0).Shows("tender-front").Sounding("engine").WrongItem(Wrong)
+            .NotYet(Key("EngineKey"));
         shelf.Use(_screwdriver, on: "tender-front", sequence: 4, step: 1, clue: 21).Hides("tender-front").Shows("tender-open", "item-brass-key")
-            .Sounding("slide").WrongItem(Wrong);
+            .Sounding("slide").WrongItem(Wrong).NotYet(Key("TenderScrews"));
         _brassKey = Take(shelf, "item-brass-key", 7, clue: 22);
     }
 
@@ -132,8 +142,9 @@ public sealed partial class StarLantern
         box.Later("block-0", "block-1", "block-2", "lid-sprung", "special-bow");
         foreach (var (hole, clue) in (ReadOnlySpan<(int, int)>)[(0, 39), (1, 40), (2, 41)])
             box.Use(Bag(2), on: $"hole-{hole}", sequence: 9, step: hole, clue: clue).Shows($"block-{hole}").Sounding("place").WrongItem(Wrong);
-        box.Auto("lid", sequence: 9, step: 3).Swaps("lid", with: "lid-sprung").Hides("lid").Shows("lid-sprung").Sounding("lever");
-        box.Click("lid-sprung", sequence: 9, step: 4, clue: 31).Hides("lid-sprung").Sounding("creak")
+        // The sprung lid shows the bow lying in the box; a click on them takes it.
+        box.Auto("lid", sequence: 9, step: 3).Swaps("lid", with: "lid-sprung").Hides("lid").Shows("lid-sprung", "special-bow").Sounding("lever");
+        box.Click("lid-sprung", sequence: 9, step: 4, clue: 31).Hides("lid-sprung", "special-bow").Sounding("creak")
             .Then(() => FindOddThing(Bow));
     }
 
@@ -152,7 +163,8 @@ public sealed partial class StarLantern
     {
         var door = _nursery.CloseUp("zs06", id: 6, clue: 45, hotspot: "study-door");
         door.Later("door-open");
-        door.Use(_studyKey, on: "door-lock", sequence: StudyKeySequence, step: 0, clue: 47).Sounding("unlock").WrongItem(Wrong).Then(() =>
+        door.Prop("robot", Key("DoorRobot")).Prop("drum", Key("DoorDrum")).Prop("drum-right", Key("DoorDrum"));
+        door.Use(_studyKey, on: "door-lock", sequence: StudyKeySequence, step: 0, clue: 47).Sounding("unlock").WrongItem(Wrong).NotYet(Key("StudyLocked")).Then(() =>
         {
             _story.Save(Flags.StudyDoor);
             _story.BG1Door1Open();
