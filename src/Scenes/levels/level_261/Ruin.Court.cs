@@ -123,8 +123,10 @@ public sealed partial class Ruin
     {
         var cabinet = _court.CloseUp("zs03", id: 3, clue: 11, hotspot: "colour-cabinet");
         var colourLock = cabinet.Inside("zs11", id: LevelManager_261.ColourLockZoom, clue: 12, hotspot: "colour-lock", locked: true);
+        SaysWhileLocked(colourLock, "Zenu_L261_HubMissing");
+        cabinet.Remark("props", "Zenu_L261_CabinetProps");
         cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
-            .WrongItem(Wrong).Unlocks(colourLock).Shows(_court, "colour-hub-fitted").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_HubFitted"));
+            .WrongItem(Wrong).NotYet("Zenu_L261_HubMissing").Unlocks(colourLock).Shows(_court, "colour-hub-fitted").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_HubFitted"));
 
         // Read round the plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
         var colours = NumberLockOver(colourLock, "colour", Flags.ColourSolved, ColourClue, clues: 1, "Zenu_L261_Alpha_4", "colour-lock-button",

@@ -22,11 +22,13 @@ public sealed partial class Ruin
         {
             var axle = housing.Inside($"zs0{8 + index}", id: 8 + index, clue: 60 + 2 * index, hotspot: $"axle-{side}");
             var fit = axle.Use(Bag(20), on: $"gear-drop-{side}", sequence: 72 + index, step: 0, clue: 61 + 2 * index)
-                .Hides($"gear-drop-{side}").Shows($"gear-{side}-fitted").Sounding("gear").WrongItem(Wrong).Then(gears.Mark(index))
+                .Hides($"gear-drop-{side}").Shows($"gear-{side}-fitted").Sounding("gear").WrongItem(Wrong).NotYet("Zenu_L261_AxleBare").Then(gears.Mark(index))
                 .Then(index == 0 ? _story.BG1_Gear1Fixed : _story.BG1_Gear2Fixed).Then(_story.CheckBothGearPlaced);
             fit.Shows(housing, $"gear-{side}-fitted");
             fit.Shows(_court, $"gear-{side}-fitted");
+            axle.Remark("props", "Zenu_L261_AxleProps");
         }
+        housing.Remark("props", "Zenu_L261_HousingProps");
 
         var slot = housing.Inside("zs10", id: 10, clue: 66, hotspot: "lever-slot");
         var fitted = slot.Use(_leverHandle, on: "lever-drop", sequence: LeverSequence, step: 0, clue: 65).Hides("lever-drop").Shows("lever")
@@ -34,7 +36,7 @@ public sealed partial class Ruin
             .Then(_story.BG1_LeverFixed).Then(_story.CheckBothGearPlaced);
         fitted.Shows(housing, "lever-fitted");
         fitted.Shows(_court, "lever-fitted");
-        slot.Click("lever", sequence: LeverSequence, step: 1, clue: 68).Waits().Swings("lever", -70, .5f).Sounding("lever")
+        slot.Click("lever", sequence: LeverSequence, step: 1, clue: 68).Waits().NotYet("Zenu_L261_LeverGears").Swings("lever", -70, .5f).Sounding("lever")
             .Then(_story.OnClickLever).Then(() => HoldInput(LevelManager_261.LeverSeconds));
         _arming.When(gears, LeverSequence, 1);
         TurningLock.ButtonOf(slot, slot.Piece("lever")).OnClick.AddListener(() => PullTooSoon(slot));
