@@ -162,6 +162,9 @@ public sealed partial class StarLantern
         {
             var placed = lighthouse.Use(Bag(27), on: $"window-{window}", sequence: LighthouseSequence, step: window, clue: clue).Shows($"prism-{window}")
                 .Sounding("glass").WrongItem(Wrong);
+            // The windows fill from the left: a prism tried further along says so.
+            if (window > 0)
+                placed.NotYet(Key("PrismFromLeft"));
             if (window == 2)
                 lit = placed.Shows("lamp-lit", "laser-board").Then(() => Once(LighthouseDialogue));
         }
