@@ -212,4 +212,19 @@ public sealed class Level261FairPlayTests
         runner.Settle();
         Check("relaunched");
     }
+
+    [Fact]
+    public void The_hall_draws_the_altars_gear_until_it_is_taken_also_after_a_relaunch()
+    {
+        var (game, runner) = PlayUntil("bell-drop");
+        using var _ = game;
+        runner.GoTo("bg1");
+        Assert.True(game.Sees("bg1/altar-front-open"), "the hall does not draw the open altar");
+        Assert.False(game.Sees("bg1/altar-gear"), "the hall still draws the gear that was taken");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        runner.GoTo("bg1");
+        Assert.True(game.Sees("bg1/altar-front-open"), "relaunched: the hall does not draw the open altar");
+        Assert.False(game.Sees("bg1/altar-gear"), "relaunched: the hall draws the taken gear again");
+    }
 }

@@ -25,8 +25,10 @@ public sealed partial class Ruin
         var lever = altar.Click("altar-lever", sequence: AltarFrontSequence, step: 0, clue: 90).Waits().Sounding("stone-slide")
             .Swings("altar-lever", -80, .5f).Fades("altar-front").Shows("altar-front-open", "item-gear-0").Hides("altar-front");
         _arming.When(swords, AltarFrontSequence, 0);
-        lever.Shows(_hall, "altar-front-open");
-        Take(altar, "item-gear-0", 20, clue: 91);
+        lever.Shows(_hall, "altar-front-open", "altar-gear");
+        // The hall draws the gear in the open altar until it is taken, also on a start after.
+        void GearTaken() => _hall.Piece("altar-gear").SetActive(false);
+        Take(altar, "item-gear-0", 20, clue: 91).Then(GearTaken).Replays(GearTaken);
 
         var bell = _hall.CloseUp("zs21", id: 21, clue: 92, hotspot: "fallen-bell");
         var pried = bell.Use(_crowbar, on: "bell-drop", sequence: 78, step: 0, clue: 93).NotYet("Zenu_L261_Alpha_10").WrongItem("Zenu_L261_Alpha_10")
