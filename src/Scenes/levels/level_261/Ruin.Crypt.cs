@@ -105,6 +105,7 @@ public sealed partial class Ruin
 
     private void Offerings()
     {
+        _crypt.Remark("offering-heap", "Zenu_L261_HeapDark");
         // The torch from the coffin is cold: only the one lit at the brazier lights the heap.
         _crypt.Use(Bag(17), on: "torch-bracket", sequence: 85, step: 0, clue: 116).Waits().NotYet("Zenu_L261_Alpha_15")
             .Shows("bracket-torch", "heap-light").Sounding("fire")
@@ -129,7 +130,7 @@ public sealed partial class Ruin
 
         var box = _level.Panel("ip05", id: 5, from: _crypt, hotspot: "offering-box", clue: 118);
         box.Use(handle, on: "crank-drop", sequence: 86, step: 0, clue: 119).Sounding("gear").Swings("crank-drop", 360)
-            .Fades("box-open", inward: true).Shows("box-open", "item-spike", "item-picture-block").WrongItem(Wrong);
+            .Fades("box-open", inward: true).Shows("box-open", "item-spike", "item-picture-block").WrongItem(Wrong).NotYet("Zenu_L261_BoxCrank");
         _spike = Take(box, "item-spike", 18, clue: 120);
         _block = Take(box, "item-picture-block", 19, clue: 121);
     }
@@ -143,7 +144,8 @@ public sealed partial class Ruin
         // Rock, drum and bottle go in this order, each told to the story script; it lets the carving be read once all three
         // are out of the way. The rock is levered in the alcove, so its step has a sequence of its own.
         alcove.Use(_spike, on: "rock-drop", sequence: 87, step: 0, clue: 123, seconds: 1).Slides("rock", 380, -60).Hides("rock", "rock-drop")
-            .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).Unlocks(niche).Then(_story.RockMove).Then(_story.BG3_CheckHeightClue);
+            .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).NotYet("Zenu_L261_AlcoveRock").Unlocks(niche).Then(_story.RockMove)
+            .Then(_story.BG3_CheckHeightClue);
         niche.Click("drum", sequence: AlcoveSequence, step: 1, clue: 125).Slides("drum", 520, -30).Hides("drum").Sounding("knock")
             .Then(_story.DrumMove).Then(_story.BG3_CheckHeightClue);
         niche.Click("bottle", sequence: AlcoveSequence, step: 2, clue: 127).Slides("bottle", -40, 420).Hides("bottle").Sounding("glass")

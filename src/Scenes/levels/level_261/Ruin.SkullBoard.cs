@@ -56,10 +56,13 @@ public sealed partial class Ruin
             workable: () => _arming.IsDone(WheelSequence, 0) && !_level.Manager.HasFlag(L1_P1_Manager.SaveFlag), solve: board.L261_SkipPuzzle, holder: host);
         _crypt.Auto("skull-board", sequence: BoardSequence, step: 0, seconds: 1).Waits().Sounding("stone-slide")
             .Swings("skull-board", 80).Hides("skull-board").Shows("sanctum-steps").Then(_story.SecondTaskComplete);
+        _level.CheckText("Zenu_L261_BoardShut");
         TurningLock.ButtonOf(_crypt, _crypt.Piece("skull-board")).OnClick.AddListener(() =>
         {
             if (_arming.IsDone(WheelSequence, 0) && !_level.Manager.HasFlag(L1_P1_Manager.SaveFlag))
                 host.SetActive(true);
+            else if (!_arming.IsDone(WheelSequence, 0))
+                _level.Manager.ShowAlphaText("Zenu_L261_BoardShut");
         });
 
         host.Add(new EachFrame(() => Hold(!puzzle.IsSolved && (_level.Manager.HasFlag(L1_P1_Manager.SaveFlag) || !board.TakesTurn))));
