@@ -31,7 +31,8 @@ public sealed class LevelKeysTests
         game.Until(() => game.Sees("Phone Layer/Phone"), 3, "the task journal");
         game.Wait(1);
         game.Press(Key.Back);
-        game.Until(() => !game.Sees("Phone Layer"), 5, "the journal to go");
+        // Sooner than the journal would have gone by itself.
+        game.Until(() => !game.Sees("Phone Layer"), 1.6f, "the journal to go");
         Assert.False(SceneLoader.IsLoaded(UtilityData.popSceneName), "Escape over the journal asked to leave the level");
         game.Press(Key.Back);
         game.Until(() => SceneLoader.IsLoaded(UtilityData.popSceneName), 5, "the question whether to leave the level, once the journal is away");
