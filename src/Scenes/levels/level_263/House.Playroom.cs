@@ -54,7 +54,8 @@ public sealed partial class House
     private void BallToy()
     {
         var toy = _playroom.CloseUp("ip10", id: 33, clue: 89, hotspot: "ball-toy");
-        toy.Prop("bell-0", "Zenu_L263_Prop_Bells").Prop("bell-1", "Zenu_L263_Prop_Bells");
+        toy.Prop("bell-0", "Zenu_L263_Prop_Bells").Prop("bell-1", "Zenu_L263_Prop_Bells").Prop("shelf-left", "Zenu_L263_Prop_ShelfToys")
+            .Prop("shelf-right", "Zenu_L263_Prop_ShelfToys").Prop("floor-drum", "Zenu_L263_Prop_Drum").Prop("floor-blocks", "Zenu_L263_Prop_Blocks");
         toy.Later("ball-in-0", "ball-in-1", "ball-lever", "ball-drawer-open", "item-brown-key");
         // Both balls in their cups, the script brings out the lever. The two cups look alike and answer alike: either ball
         // dropped on either goes into a cup.

@@ -18,7 +18,9 @@ public sealed partial class House
             .Prop("pipe-and-cup", "Zenu_L263_Prop_Pipe");
         var desk = _study.CloseUp("zs06", id: 6, clue: 28, hotspot: "writing-desk");
         desk.Later("screws-out");
-        desk.Remark("plate", "Zenu_L263_Prop_Plate").Prop("desk-drawers", "Zenu_L263_Prop_DeskDrawers");
+        desk.Remark("plate", "Zenu_L263_Prop_Plate").Prop("desk-drawers", "Zenu_L263_Prop_DeskDrawers").Prop("desk-top", "Zenu_L263_Prop_DeskTop")
+            .Prop("desk-map", "Zenu_L263_Prop_DeskMap").Prop("desk-bookcase", "Zenu_L263_Prop_DeskShelves").Prop("desk-basket", "Zenu_L263_Prop_DeskBasket")
+            .Prop("desk-books", "Zenu_L263_Prop_FloorBooks");
         _study.Later("desk-drawer", "kitchen-door", "kitchen-door-open", "bookcase-open", "item-window-key");
         desk.Use(_screwdriver, on: "plate", sequence: 35, step: 0, clue: 29).WrongItem(Wrong)
             .Slides("plate", 0, -400).Hides("plate").Shows("screws-out").Shows(_study, "desk-drawer").Sounding("click");
