@@ -43,6 +43,8 @@ public sealed partial class House
 
         var door = _study.CloseUp("zs08", id: 8, clue: 40, hotspot: "kitchen-door");
         door.Later("latch-up", "kitchen-door-swung");
+        door.Prop("door-lamp-table", "Zenu_L263_Prop_DoorLampTable").Prop("door-picture", "Zenu_L263_Prop_DoorPicture").Prop("draught-dog", "Zenu_L263_Prop_DraughtDog")
+            .Prop("door-bookcase", "Zenu_L263_Prop_DoorBookcase").Prop("door-armchair", "Zenu_L263_Prop_Armchair");
         door.Use(_hairpin, on: "latch", sequence: LatchSequence, step: 0, clue: 41).NotYet("Zenu_L263_Alpha_5").WrongItem(Wrong)
             .Hides("latch").Shows("latch-up").Sounding("click");
         door.Click("latch-up", sequence: LatchSequence, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("click")
@@ -56,7 +58,8 @@ public sealed partial class House
 
         var bay = _study.CloseUp("zs09", id: 9, clue: 37, hotspot: "bay-window");
         bay.Later("seat-box-open", "cake-tin", "cake-tin-open", "item-magnet");
-        bay.Remark("seat-box", "Zenu_L263_Prop_SeatBox");
+        bay.Remark("seat-box", "Zenu_L263_Prop_SeatBox").Prop("bay-curtains", "Zenu_L263_Prop_BayCurtains").Prop("cushions", "Zenu_L263_Prop_Cushions")
+            .Prop("bay-book", "Zenu_L263_Prop_BayBook").Prop("bay-plant", "Zenu_L263_Prop_BayPlant");
         bay.Use(_windowKey, on: "seat-box", sequence: 39, step: 0, clue: 38).WrongItem("Zenu_L263_Prop_SeatBox")
             .Hides("seat-box").Shows("seat-box-open", "cake-tin").Sounding("unlock");
         bay.Use(Bag(19), on: "cake-tin", sequence: 39, step: 1, clue: 39).WrongItem(Wrong)
