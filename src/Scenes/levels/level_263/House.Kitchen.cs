@@ -100,6 +100,8 @@ public sealed partial class House
     {
         var rack = _kitchen.CloseUp("ip06", id: 32, clue: 65, hotspot: "spice-rack");
         rack.Later("jar-tipped", "item-cake-tin-key");
+        rack.Prop("rack-jars", "Zenu_L263_Prop_RackJars").Prop("hanging-herbs", "Zenu_L263_Prop_HangingHerbs").Prop("salt-box", "Zenu_L263_Prop_SaltBox")
+            .Prop("mortar", "Zenu_L263_Prop_Mortar").Prop("vinegar", "Zenu_L263_Prop_Vinegar");
         Take(rack, "item-block-c", 27, clue: 66);
         Take(rack, "item-birdseed", 18, clue: 67);
         rack.Remark("stuck-jar", "Zenu_L263_StuckJar");
