@@ -48,7 +48,9 @@ public sealed partial class House
         table.Use(_opener, on: "stuck-drawer", sequence: 30, step: 0, clue: 5).NotYet("Zenu_L263_Alpha_2").WrongItem(Wrong)
             .Hides("stuck-drawer").Shows("drawer-open", "photo").Sounding("drawer");
         table.Prop("side-panel-0", "Zenu_L263_Prop_SidePanels").Prop("side-panel-1", "Zenu_L263_Prop_SidePanels").Prop("hall-post", "Zenu_L263_Prop_Post").Prop("table-bell", "Zenu_L263_Prop_Bell")
-            .Prop("hall-basket", "Zenu_L263_Prop_Basket").Prop("paper-stack", "Zenu_L263_Prop_Papers");
+            .Prop("hall-basket", "Zenu_L263_Prop_Basket").Prop("paper-stack", "Zenu_L263_Prop_Papers").Prop("table-mirror", "Zenu_L263_Prop_TableMirror")
+            .Prop("table-lamp", "Zenu_L263_Prop_TableLamp").Prop("table-candlestick", "Zenu_L263_Prop_Candlestick").Prop("table-vase", "Zenu_L263_Prop_TableVase")
+            .Prop("hall-umbrella", "Zenu_L263_Prop_Umbrella");
         var photo = table.Inside("ip00", id: 26, clue: 6, hotspot: "photo");
         photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed);
 

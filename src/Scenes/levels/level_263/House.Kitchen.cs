@@ -17,7 +17,7 @@ public sealed partial class House
         _kitchen.Remark("range", "Zenu_L263_Range").Prop("copper-pans", "Zenu_L263_Prop_Pans").Prop("range-pan", "Zenu_L263_Prop_RangePan")
             .Prop("range-teapot", "Zenu_L263_Prop_Teapot").Prop("fridge", "Zenu_L263_Prop_Fridge").Prop("dresser", "Zenu_L263_Prop_Dresser")
             .Prop("dresser-things", "Zenu_L263_Prop_DresserThings").Prop("kitchen-window", "Zenu_L263_Prop_KitchenWindow").Prop("kitchen-chair", "Zenu_L263_Prop_Chair")
-            .Prop("vegetable-basket", "Zenu_L263_Prop_Basket").Prop("carrot", "Zenu_L263_Prop_Carrot");
+            .Prop("vegetable-basket", "Zenu_L263_Prop_AppleBasket").Prop("carrot", "Zenu_L263_Prop_Carrot");
         _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Shows("range-flame", "item-ladle").Sounding("fire");
         _ladle = Take(_kitchen, "item-ladle", 11, clue: 44);
         Take(_kitchen, "item-tile-8", 26, clue: 46);
