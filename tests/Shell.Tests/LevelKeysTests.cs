@@ -23,6 +23,20 @@ public sealed class LevelKeysTests
     }
 
     [Fact]
+    public void Escape_over_the_level_settings_page_closes_it_before_it_asks_to_leave()
+    {
+        using var game = LevelHudTests.InLevel();
+        game.Wait(1);
+        game.Click("HUD/Settings");
+        game.Find("Level Settings Page/Body");
+        game.Press(Key.Back);
+        game.Until(() => !game.Sees("Level Settings Page/Body"), 3, "the settings page to close");
+        game.Step(10);
+        Assert.False(SceneLoader.IsLoaded(UtilityData.popSceneName), "Escape over the settings page asked to leave the level");
+        Assert.False(SceneLoader.Find<Zenu_Common.BaseLevelManager>()!.IsInSettingsPage);
+    }
+
+    [Fact]
     public void Escape_over_the_task_journal_puts_it_away_before_it_asks_to_leave()
     {
         using var game = LevelHudTests.InLevel();
@@ -31,7 +45,8 @@ public sealed class LevelKeysTests
         game.Until(() => game.Sees("Phone Layer/Phone"), 3, "the task journal");
         game.Wait(1);
         game.Press(Key.Back);
-        game.Until(() => !game.Sees("Phone Layer"), 5, "the journal to go");
+        // Sooner than the journal would have gone by itself.
+        game.Until(() => !game.Sees("Phone Layer"), 1.6f, "the journal to go");
         Assert.False(SceneLoader.IsLoaded(UtilityData.popSceneName), "Escape over the journal asked to leave the level");
         game.Press(Key.Back);
         game.Until(() => SceneLoader.IsLoaded(UtilityData.popSceneName), 5, "the question whether to leave the level, once the journal is away");

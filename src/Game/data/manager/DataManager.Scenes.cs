@@ -32,9 +32,10 @@ public sealed partial class DataManager
         if (SceneLoader.Active.Name == UtilityData.BrackleAnimationPage || IsSceneLoaded(UtilityData.popSceneName))
             return;
         var isInLevel = !LoadingPage.isLoading && gameData.isPlayerInLevel == 1;
-        if (isInLevel && SceneLoader.Find<Zenu_Common.BaseLevelManager>() is { } level && level.CloseViewOnBack())
-            return;
+        // A page over the level goes before the level's own views under it.
         if (SceneLoader.FindAll<IClosesOnBack>().Any(view => view.CloseViewOnBack()))
+            return;
+        if (isInLevel && SceneLoader.Find<Zenu_Common.BaseLevelManager>() is { } level && level.CloseViewOnBack())
             return;
         LoadSceneAsync(UtilityData.popSceneName, isInLevel ? LevelQuitPopUp : GameQuitPopUp);
     }

@@ -56,11 +56,8 @@ public partial class BaseLevelManager
     /// </summary>
     public bool CloseViewOnBack()
     {
-        if (TaskManager?.LevelPhone.LevelPhoneCanvas is { IsActive: true })
-        {
-            TaskManager.ShowPhoneDown();
+        if (TaskManager?.PutPhoneAwayOnBack() == true)
             return true;
-        }
         var close = IsInInnerPanel && InnerPanelManager is { } panels ? panels.InnerPanelFrame.closeButton
             : IsInZoomShot && ZoomShotManager is { } closeUps ? closeUps.ZoomShotFramePanel.closeButton : null;
         if (close is null)

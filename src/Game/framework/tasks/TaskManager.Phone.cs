@@ -21,15 +21,37 @@ public sealed partial class TaskManager
 
     private Action? _putPhoneAway;
 
+    /// <summary>The phone's own time up, while it shows the task on its way up or standing; null otherwise.</summary>
+    private DelayedCall? _phoneUp;
+
     public void ShowPhoneUp()
     {
         ShowCurrentTask();
         RaisePhone();
-        After(PhoneUpSeconds, () =>
+        _phoneUp = After(PhoneUpSeconds, PutPhoneAway);
+    }
+
+    /// <summary>
+    /// The back key over the phone: a phone showing the task goes down at once, as when its time is up; one that is going
+    /// down, or ticking a task off, finishes by itself. False when the phone is not out.
+    /// </summary>
+    public bool PutPhoneAwayOnBack()
+    {
+        if (!LevelPhone.LevelPhoneCanvas.IsActive)
+            return false;
+        if (_phoneUp is { IsPending: true } up)
         {
-            LevelPhone.CanPressButtons = true;
-            ShowPhoneDown();
-        });
+            up.Cancel();
+            PutPhoneAway();
+        }
+        return true;
+    }
+
+    private void PutPhoneAway()
+    {
+        _phoneUp = null;
+        LevelPhone.CanPressButtons = true;
+        ShowPhoneDown();
     }
 
     public void ShowPhoneDown()
@@ -84,6 +106,7 @@ public sealed partial class TaskManager
 
         // A phone that is up already must not go down in the middle of this.
         CancelDelayedCalls();
+        _phoneUp = null;
         RaisePhone();
         LevelPhone.ShowTask(TaskCompletedText, TaskEndSprites[task]);
         yield return Wait.For(Showing(AroundTickSeconds));

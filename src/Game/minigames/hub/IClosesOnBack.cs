@@ -1,6 +1,6 @@
 namespace Korvel_Brackle;
 
-/// <summary>A coin-earning game's view that the back key closes before it asks to leave the game.</summary>
+/// <summary>A view that the back key closes before it asks to leave the level or the game: a coin-earning game's, or a page over a level.</summary>
 public interface IClosesOnBack
 {
     /// <summary>Closes what is open and says so; false when nothing was.</summary>

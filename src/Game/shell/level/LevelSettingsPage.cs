@@ -6,7 +6,7 @@ namespace Korvel_Brackle;
 /// The shell's settings page over a level. Each setting is written to the shell's save and to the level's own wallet, so the
 /// level and the menus agree on it.
 /// </summary>
-public sealed partial class LevelSettingsPage : Component
+public sealed partial class LevelSettingsPage : Component, IClosesOnBack
 {
     public GameManager GameManager = null!;
     public Button CloseButton = null!, LevelsButton = null!, StoreButton = null!, HomeButton = null!, RateUsButton = null!;
@@ -26,6 +26,16 @@ public sealed partial class LevelSettingsPage : Component
     private static GameData Game => Data.gameData;
 
     public void OpenSettingsPage() => Node.SetActive(true);
+
+    /// <summary>The back key over the page closes it, as its close button would.</summary>
+    public bool CloseViewOnBack()
+    {
+        if (!Node.IsActive)
+            return false;
+        if (CloseButton.Interactable)
+            CloseButton.OnClick.Invoke();
+        return true;
+    }
 
     public void CloseSettingsPage()
     {

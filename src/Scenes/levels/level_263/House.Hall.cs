@@ -32,7 +32,9 @@ public sealed partial class House
         var coat = _hall.CloseUp("zs00", id: 0, clue: 2, hotspot: "coat-stand");
         // The stand beside the coat holds the same stick as the hall's, until it is taken.
         var standStick = coat.Piece("stand-stick");
-        coat.Prop("coat-boots", "Zenu_L263_Prop_Boots");
+        coat.Prop("coat-boots", "Zenu_L263_Prop_Boots").Prop("raincoat", "Zenu_L263_Prop_Raincoat").Prop("hall-mirror", "Zenu_L263_Prop_Mirror")
+            .Prop("silhouette-0", "Zenu_L263_Prop_Silhouettes").Prop("silhouette-1", "Zenu_L263_Prop_Silhouettes").Prop("coat-hat", "Zenu_L263_Prop_CoatHat")
+            .Prop("scarf", "Zenu_L263_Prop_Scarf").Prop("coat-umbrella-stand", "Zenu_L263_Prop_UmbrellaStand").Prop("mitten", "Zenu_L263_Prop_Mitten");
         _stick.Then(() => standStick.SetActive(false)).Replays(() => standStick.SetActive(false));
         // The key is deep in the raincoat's pocket: a feel in it, and the key comes out into the bag. Collected so, it counts
         // no progress of its own; the feel does.
@@ -46,7 +48,9 @@ public sealed partial class House
         table.Use(_opener, on: "stuck-drawer", sequence: 30, step: 0, clue: 5).NotYet("Zenu_L263_Alpha_2").WrongItem(Wrong)
             .Hides("stuck-drawer").Shows("drawer-open", "photo").Sounding("drawer");
         table.Prop("side-panel-0", "Zenu_L263_Prop_SidePanels").Prop("side-panel-1", "Zenu_L263_Prop_SidePanels").Prop("hall-post", "Zenu_L263_Prop_Post").Prop("table-bell", "Zenu_L263_Prop_Bell")
-            .Prop("hall-basket", "Zenu_L263_Prop_Basket").Prop("paper-stack", "Zenu_L263_Prop_Papers");
+            .Prop("hall-basket", "Zenu_L263_Prop_Basket").Prop("paper-stack", "Zenu_L263_Prop_Papers").Prop("table-mirror", "Zenu_L263_Prop_TableMirror")
+            .Prop("table-lamp", "Zenu_L263_Prop_TableLamp").Prop("table-candlestick", "Zenu_L263_Prop_Candlestick").Prop("table-vase", "Zenu_L263_Prop_TableVase")
+            .Prop("hall-umbrella", "Zenu_L263_Prop_Umbrella");
         var photo = table.Inside("ip00", id: 26, clue: 6, hotspot: "photo");
         photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed);
 
@@ -66,7 +70,8 @@ public sealed partial class House
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");
         clock.Later("pendulum-open", "hinge-oiled", "item-crank-handle");
         _hall.Later("grandfather-open");
-        clock.Prop("sea-painting", "Zenu_L263_Prop_SeaPainting").Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor");
+        clock.Prop("sea-painting", "Zenu_L263_Prop_SeaPainting").Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor").Prop("barometer", "Zenu_L263_Prop_Barometer")
+            .Prop("hall-chair", "Zenu_L263_Prop_HallChair").Prop("clock-case", "Zenu_L263_Prop_ClockCase").Prop("door-edge", "Zenu_L263_Prop_DoorEdge");
         clock.Use(_oilCan, on: "hinge", sequence: 32, step: 0, clue: 13).NotYet("Zenu_L263_Alpha_3").WrongItem(Wrong)
             .Hides("pendulum-door", "hinge").Shows("pendulum-open", "hinge-oiled", "item-crank-handle").Shows(_hall, "grandfather-open").Sounding("creak");
         _crank = Take(clock, "item-crank-handle", 3, clue: 14);

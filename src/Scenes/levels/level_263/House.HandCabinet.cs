@@ -16,7 +16,8 @@ public sealed partial class House
         panel.Later("tile-in-2", "tile-in-8", "ring-knob");
         // Both tiles in their places, the script brings out the knob that opens the ring.
         // Each empty place says which number is missing and where a tile like it is to be found.
-        panel.Remark("tile-place-2", "Zenu_L263_Place2").Remark("tile-place-8", "Zenu_L263_Place8").Remark("ring-face", "Zenu_L263_RingFace");
+        panel.Remark("tile-place-2", "Zenu_L263_Place2").Remark("tile-place-8", "Zenu_L263_Place8").Remark("ring-face", "Zenu_L263_RingFace")
+            .Prop("panel-hand", "Zenu_L263_Prop_PanelHand");
         panel.Use(Bag(25), on: "tile-place-2", sequence: 55, step: 0, clue: 101).WrongItem("Zenu_L263_Place2").Hides("tile-place-2").Shows("tile-in-2").Sounding("place")
             .Then(_story.BG4_Puzzlenuber2drag);
         panel.Use(Bag(26), on: "tile-place-8", sequence: 56, step: 0, clue: 102).WrongItem("Zenu_L263_Place8").Hides("tile-place-8").Shows("tile-in-8").Sounding("place")

@@ -17,23 +17,27 @@ public sealed partial class House
         _kitchen.Remark("range", "Zenu_L263_Range").Prop("copper-pans", "Zenu_L263_Prop_Pans").Prop("range-pan", "Zenu_L263_Prop_RangePan")
             .Prop("range-teapot", "Zenu_L263_Prop_Teapot").Prop("fridge", "Zenu_L263_Prop_Fridge").Prop("dresser", "Zenu_L263_Prop_Dresser")
             .Prop("dresser-things", "Zenu_L263_Prop_DresserThings").Prop("kitchen-window", "Zenu_L263_Prop_KitchenWindow").Prop("kitchen-chair", "Zenu_L263_Prop_Chair")
-            .Prop("vegetable-basket", "Zenu_L263_Prop_Basket").Prop("carrot", "Zenu_L263_Prop_Carrot");
+            .Prop("vegetable-basket", "Zenu_L263_Prop_AppleBasket").Prop("carrot", "Zenu_L263_Prop_Carrot");
         _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Shows("range-flame", "item-ladle").Sounding("fire");
         _ladle = Take(_kitchen, "item-ladle", 11, clue: 44);
         Take(_kitchen, "item-tile-8", 26, clue: 46);
         _kitchen.Remark("cat", "Zenu_L263_Alpha_10");
 
         var recipe = _kitchen.CloseUp("ip03", id: 27, clue: 47, hotspot: "recipe-card");
+        recipe.Prop("pinned-drawing", "Zenu_L263_Prop_PinnedDrawing").Prop("pinned-list", "Zenu_L263_Prop_PinnedList");
         recipe.Click("recipe", sequence: 41, step: 0, clue: 50).Sounding("paper").Then(_story.BG3_clueviewed);
         var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
         flour.Later("flour-gone", "item-copper-hook");
-        flour.Remark("flour", "Zenu_L263_Flour");
+        flour.Remark("flour", "Zenu_L263_Flour").Prop("wooden-spoon", "Zenu_L263_Prop_WoodenSpoon").Prop("flour-pan", "Zenu_L263_Prop_FlourPan")
+            .Prop("sieve", "Zenu_L263_Prop_Sieve").Prop("flour-sack", "Zenu_L263_Prop_FlourSack").Prop("egg-crate", "Zenu_L263_Prop_EggCrate");
         flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem("Zenu_L263_Flour")
             .Hides("flour").Shows("flour-gone", "item-copper-hook").Sounding("rustle");
         _hook = Take(flour, "item-copper-hook", 16, clue: 53);
 
         var pantry = _kitchen.CloseUp("zs10", id: 10, clue: 48, hotspot: "pantry-door");
         pantry.Later("pantry-swung");
+        pantry.Prop("calendar", "Zenu_L263_Prop_Calendar").Prop("plate-shelf", "Zenu_L263_Prop_PlateShelf").Prop("pan-rail", "Zenu_L263_Prop_PanRail")
+            .Prop("pantry-box", "Zenu_L263_Prop_PantryBox");
         // As in the hall: the lock falls open, the close-up shuts, and the pantry door swings open in the kitchen.
         var pantryLock = pantry.NumberLock("pantry-lock", "1825", clue: 49).CluesIn(recipe).Then(_story.Bg3_Solvingdooropen)
             .PaidHint(HintManager_263.PantryLockHint, "hint-pantry-lock");
@@ -46,7 +50,8 @@ public sealed partial class House
 
         var sink = _kitchen.CloseUp("ip05", id: 31, clue: 54, hotspot: "sink");
         sink.Later("item-brass-key");
-        sink.Remark("plughole", "Zenu_L263_Plughole");
+        sink.Remark("plughole", "Zenu_L263_Plughole").Prop("sink-window", "Zenu_L263_Prop_SinkWindow").Prop("sink-cups", "Zenu_L263_Prop_SinkCups")
+            .Prop("tea-towel", "Zenu_L263_Prop_TeaTowel");
         sink.Use(_hook, on: "plughole", sequence: 43, step: 0, clue: 55).WrongItem("Zenu_L263_Plughole").Shows("item-brass-key").Sounding("water");
         _brassKey = Take(sink, "item-brass-key", 17, clue: 56);
 
@@ -59,6 +64,8 @@ public sealed partial class House
     {
         var shelves = _kitchen.CloseUp("zs11", id: 11, clue: 57, hotspot: "pantry-shelves");
         shelves.Later("hatch-open");
+        shelves.Prop("pantry-barrel", "Zenu_L263_Prop_PantryBarrel").Prop("pantry-basket", "Zenu_L263_Prop_PantryBasket").Prop("shelf-jars-0", "Zenu_L263_Prop_ShelfJars")
+            .Prop("shelf-jars-1", "Zenu_L263_Prop_ShelfJars");
         shelves.Click("jam-jars", sequence: 44, step: 0, clue: 58).Slides("jam-jars", 500, 0).Hides("jam-jars").Sounding("glass");
         shelves.Click("onion-sack", sequence: 44, step: 1, clue: 59).NotYet("Zenu_L263_OnionsBlocked").Slides("onion-sack", -600, 0).Hides("onion-sack")
             .Sounding("rustle");
@@ -70,6 +77,8 @@ public sealed partial class House
     {
         var steps = _kitchen.CloseUp("zs12", id: 12, clue: 61, hotspot: "cellar-hatch-open");
         steps.Later("steps-cupboard-open", "jumble");
+        steps.Prop("cellar-lantern", "Zenu_L263_Prop_CellarLantern").Prop("cellar-barrel", "Zenu_L263_Prop_CellarBarrel").Prop("cellar-sack", "Zenu_L263_Prop_CellarSack")
+            .Prop("cellar-bucket", "Zenu_L263_Prop_CellarBucket").Prop("cellar-jars", "Zenu_L263_Prop_CellarJars").Prop("cellar-shelf-things", "Zenu_L263_Prop_CellarJars");
         steps.Remark("steps-cupboard", "Zenu_L263_StepsCupboard");
         steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem("Zenu_L263_StepsCupboard")
             .Hides("steps-cupboard").Shows("steps-cupboard-open").Sounding("unlock");
@@ -91,6 +100,8 @@ public sealed partial class House
     {
         var rack = _kitchen.CloseUp("ip06", id: 32, clue: 65, hotspot: "spice-rack");
         rack.Later("jar-tipped", "item-cake-tin-key");
+        rack.Prop("rack-jars", "Zenu_L263_Prop_RackJars").Prop("hanging-herbs", "Zenu_L263_Prop_HangingHerbs").Prop("salt-box", "Zenu_L263_Prop_SaltBox")
+            .Prop("mortar", "Zenu_L263_Prop_Mortar").Prop("vinegar", "Zenu_L263_Prop_Vinegar");
         Take(rack, "item-block-c", 27, clue: 66);
         Take(rack, "item-birdseed", 18, clue: 67);
         rack.Remark("stuck-jar", "Zenu_L263_StuckJar");

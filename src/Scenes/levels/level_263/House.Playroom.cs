@@ -25,15 +25,21 @@ public sealed partial class House
         fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem("Zenu_L263_SentryBox")
             .Hides("drawbridge-up").Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
         _plank = Take(fort, "item-plank", 31);
-        fort.Prop("fort-teddy", "Zenu_L263_Prop_Teddy").Prop("fort-train", "Zenu_L263_Prop_Train");
+        fort.Prop("fort-teddy", "Zenu_L263_Prop_Teddy").Prop("fort-train", "Zenu_L263_Prop_Train").Prop("fort-walls", "Zenu_L263_Prop_FortWalls")
+            .Prop("fort-flag-0", "Zenu_L263_Prop_FortFlag").Prop("fort-flag-1", "Zenu_L263_Prop_FortFlag");
         var horse = _playroom.CloseUp("zs14", id: 14, clue: 74, hotspot: "rocking-horse").WhenEmptied("Zenu_L263_HorseEmpty");
         _die = Take(horse, "item-die", 12, clue: 75);
+        horse.Prop("horse", "Zenu_L263_Prop_Horse").Prop("horse-window", "Zenu_L263_Prop_HorseWindow").Prop("horse-kite", "Zenu_L263_Prop_Kite")
+            .Prop("horse-drum", "Zenu_L263_Prop_Drum").Prop("toy-car", "Zenu_L263_Prop_ToyCar").Prop("trumpet", "Zenu_L263_Prop_Trumpet");
         var house = _playroom.CloseUp("zs15", id: 15, clue: 76, hotspot: "dolls-house");
         _blockB = Take(house, "item-block-b", 23, clue: 77);
+        house.Prop("dolls-house-front", "Zenu_L263_Prop_DollsHouse").Prop("doll-chair", "Zenu_L263_Prop_DollFurniture").Prop("doll-table", "Zenu_L263_Prop_DollFurniture");
         house.Prop("doll", "Zenu_L263_Prop_Doll").Prop("doll-cup", "Zenu_L263_Prop_Cup").Prop("doll-scissors", "Zenu_L263_Prop_Scissors");
 
         var bin = _playroom.CloseUp("zs16", id: 16, clue: 78, hotspot: "dustbin");
-        bin.Prop("bin-doll", "Zenu_L263_Prop_BinDoll");
+        bin.Prop("bin-doll", "Zenu_L263_Prop_BinDoll").Prop("dustbin-body", "Zenu_L263_Prop_DustbinBody").Prop("bin-drawing", "Zenu_L263_Prop_BinDrawing")
+            .Prop("bin-shelf", "Zenu_L263_Prop_BinShelf").Prop("bin-kite", "Zenu_L263_Prop_Kite").Prop("bin-picture", "Zenu_L263_Prop_BinPicture")
+            .Prop("pencil-pot", "Zenu_L263_Prop_PencilPot").Prop("bin-blocks", "Zenu_L263_Prop_Blocks");
         bin.Later("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1");
         bin.Click("bin-lid", sequence: 48, step: 0, clue: 79).Hides("bin-lid").Hides(_playroom, "dustbin-lid")
             .Shows("bin-lid-off", "bin-inside", "item-paper", "item-paper-ball-0", "item-paper-ball-1").Sounding("clink");
@@ -54,7 +60,8 @@ public sealed partial class House
     private void BallToy()
     {
         var toy = _playroom.CloseUp("ip10", id: 33, clue: 89, hotspot: "ball-toy");
-        toy.Prop("bell-0", "Zenu_L263_Prop_Bells").Prop("bell-1", "Zenu_L263_Prop_Bells");
+        toy.Prop("bell-0", "Zenu_L263_Prop_Bells").Prop("bell-1", "Zenu_L263_Prop_Bells").Prop("shelf-left", "Zenu_L263_Prop_ShelfToys")
+            .Prop("shelf-right", "Zenu_L263_Prop_ShelfToys").Prop("floor-drum", "Zenu_L263_Prop_Drum").Prop("floor-blocks", "Zenu_L263_Prop_Blocks");
         toy.Later("ball-in-0", "ball-in-1", "ball-lever", "ball-drawer-open", "item-brown-key");
         // Both balls in their cups, the script brings out the lever. The two cups look alike and answer alike: either ball
         // dropped on either goes into a cup.

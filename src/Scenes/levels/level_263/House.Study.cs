@@ -18,7 +18,9 @@ public sealed partial class House
             .Prop("pipe-and-cup", "Zenu_L263_Prop_Pipe");
         var desk = _study.CloseUp("zs06", id: 6, clue: 28, hotspot: "writing-desk");
         desk.Later("screws-out");
-        desk.Remark("plate", "Zenu_L263_Prop_Plate").Prop("desk-drawers", "Zenu_L263_Prop_DeskDrawers");
+        desk.Remark("plate", "Zenu_L263_Prop_Plate").Prop("desk-drawers", "Zenu_L263_Prop_DeskDrawers").Prop("desk-top", "Zenu_L263_Prop_DeskTop")
+            .Prop("desk-map", "Zenu_L263_Prop_DeskMap").Prop("desk-bookcase", "Zenu_L263_Prop_DeskShelves").Prop("desk-basket", "Zenu_L263_Prop_DeskBasket")
+            .Prop("desk-books", "Zenu_L263_Prop_FloorBooks");
         _study.Later("desk-drawer", "kitchen-door", "kitchen-door-open", "bookcase-open", "item-window-key");
         desk.Use(_screwdriver, on: "plate", sequence: 35, step: 0, clue: 29).WrongItem(Wrong)
             .Slides("plate", 0, -400).Hides("plate").Shows("screws-out").Shows(_study, "desk-drawer").Sounding("click");
@@ -41,6 +43,8 @@ public sealed partial class House
 
         var door = _study.CloseUp("zs08", id: 8, clue: 40, hotspot: "kitchen-door");
         door.Later("latch-up", "kitchen-door-swung");
+        door.Prop("door-lamp-table", "Zenu_L263_Prop_DoorLampTable").Prop("door-picture", "Zenu_L263_Prop_DoorPicture").Prop("draught-dog", "Zenu_L263_Prop_DraughtDog")
+            .Prop("door-bookcase", "Zenu_L263_Prop_DoorBookcase").Prop("door-armchair", "Zenu_L263_Prop_Armchair");
         door.Use(_hairpin, on: "latch", sequence: LatchSequence, step: 0, clue: 41).NotYet("Zenu_L263_Alpha_5").WrongItem(Wrong)
             .Hides("latch").Shows("latch-up").Sounding("click");
         door.Click("latch-up", sequence: LatchSequence, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("click")
@@ -54,7 +58,8 @@ public sealed partial class House
 
         var bay = _study.CloseUp("zs09", id: 9, clue: 37, hotspot: "bay-window");
         bay.Later("seat-box-open", "cake-tin", "cake-tin-open", "item-magnet");
-        bay.Remark("seat-box", "Zenu_L263_Prop_SeatBox");
+        bay.Remark("seat-box", "Zenu_L263_Prop_SeatBox").Prop("bay-curtains", "Zenu_L263_Prop_BayCurtains").Prop("cushions", "Zenu_L263_Prop_Cushions")
+            .Prop("bay-book", "Zenu_L263_Prop_BayBook").Prop("bay-plant", "Zenu_L263_Prop_BayPlant");
         bay.Use(_windowKey, on: "seat-box", sequence: 39, step: 0, clue: 38).WrongItem("Zenu_L263_Prop_SeatBox")
             .Hides("seat-box").Shows("seat-box-open", "cake-tin").Sounding("unlock");
         bay.Use(Bag(19), on: "cake-tin", sequence: 39, step: 1, clue: 39).WrongItem(Wrong)
