@@ -3,7 +3,7 @@ namespace Zenu_Common;
 public sealed partial class TaskManager
 {
     private const int NoTask = -1;
-    private const float PhoneUpSeconds = 3.25f, SlideOutSeconds = 1.2f;
+    private const float PhoneUpSeconds = 3.25f, SlideOutSeconds = 1.2f, RiseSeconds = .6f;
     private const float AroundTickSeconds = .25f, TickSeconds = 1.5f, NextTaskSeconds = 3, LastSlideOutSeconds = 1.25f;
 
     public readonly Signal OnAllTaskShown = new();
@@ -21,25 +21,38 @@ public sealed partial class TaskManager
 
     private Action? _putPhoneAway;
 
+    /// <summary>
+    /// The player's own look at the task: once up, the phone goes down at its button or at a click beside it, or by itself after a
+    /// while. Such a click stops at the phone and never reaches the scene behind it.
+    /// </summary>
     public void ShowPhoneUp()
     {
         ShowCurrentTask();
         RaisePhone();
-        After(PhoneUpSeconds, () =>
+        LevelPhone.Outside?.SetActive(true);
+        _risen = After(RiseSeconds, () => LevelPhone.CanPressButtons = true);
+        _lookOver = After(PhoneUpSeconds, () =>
         {
-            LevelPhone.CanPressButtons = true;
+            // A call must not cancel itself: it is over once it runs.
+            _lookOver = null;
             ShowPhoneDown();
         });
     }
+
+    // The player's look's own timers, which a put-away or a second look makes void.
+    private DelayedCall? _risen, _lookOver, _away;
 
     public void ShowPhoneDown()
     {
         if (!LevelPhone.CanPressButtons)
             return;
 
+        _lookOver?.Cancel();
         LevelPhone.CanPressButtons = false;
+        // The click that puts it away stops here; while it slides out, the scene takes clicks again.
+        LevelPhone.Outside?.SetActive(false);
         MovePhone("Hide Task");
-        After(SlideOutSeconds, _putPhoneAway ??= () => LevelPhone.SetLevelPhoneCanvasState(false));
+        _away = After(SlideOutSeconds, _putPhoneAway ??= () => LevelPhone.SetLevelPhoneCanvasState(false));
     }
 
     public void JustShowTask() => ShowPhoneUp();
@@ -125,6 +138,10 @@ public sealed partial class TaskManager
 
     private void RaisePhone()
     {
+        foreach (var call in (ReadOnlySpan<DelayedCall?>)[_risen, _lookOver, _away])
+            call?.Cancel();
+        // A task ticked off shows by itself, while the player plays on: clicks beside it go to the scene.
+        LevelPhone.Outside?.SetActive(false);
         LevelPhone.CanPressButtons = false;
         LevelPhone.SetLevelPhoneCanvasState(true);
         LevelPhone.ShowTaskPage();

@@ -54,6 +54,8 @@ public sealed partial class Garage
             .Sounding("thud");
         onRamps.Click("sticker", sequence: ChockSequence + 1, step: 0, clue: SymbolClueView).Sounding("paper")
             .Then(_story.OnSymbolSolving_1st_ClueViewed);
+        // The sticker is in plain sight on her rear window: seen, it is read, whether or not it is clicked.
+        onRamps.ClueViewed(_story.OnSymbolSolving_1st_ClueViewed);
 
         // She rolls into the bay: gone from the drive, standing over the drain in the bay.
         _story.RampInteractionState.objectsToHide.AddRange([_drive.Piece("van"), _drive.Piece("van-front"), _drive.Piece("wiper-note")]);
