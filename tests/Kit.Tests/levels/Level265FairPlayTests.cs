@@ -380,6 +380,7 @@ public sealed class Level265FairPlayTests
         runner.Settle();
         runner.GoTo("bg1");
         Assert.False(game.Sees("bg1/item-fishing-rod/twinkle") || game.Sees("bg1/hidden-game-button/twinkle"), "a star still twinkles where nothing is left");
+        PressSays(game, runner, "bg1/shelves", "Workshop_Shelves");
     }
 
     [Fact]
@@ -423,5 +424,76 @@ public sealed class Level265FairPlayTests
         Assert.Equal(["bg1"], [runner.State.Background, .. runner.State.OpenViews]);
         game.Click(game.CenterOf(game.Find("bg1/fuse-box")));
         Says(game, "Fuses_Damp");
+    }
+
+    /// <summary>Every drawn thing that plays no part answers a click and a dropped item with its own remark, and the item comes home.</summary>
+    [Fact]
+    public void Every_bit_of_scenery_answers_a_click_and_a_dropped_item_with_its_own_remark()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "item-spanner");
+        // The shelves answer with their remark once searched; until then the search takes the click.
+        foreach (var (place, piece, remark) in Garage.Scenery.Where(thing => thing.Place != "bg1" || !thing.Piece.StartsWith("shel", StringComparison.Ordinal)))
+        {
+            runner.GoTo(place);
+            PressSays(game, runner, $"{place}/{piece}", remark);
+            game.Wait(3.5f);
+            game.Drag(game.Reach(runner.BagSlot("work-gloves")), game.Reach($"{place}/{piece}"));
+            Says(game, remark);
+            runner.Settle();
+            Assert.True(game.Sees("Bag/work-gloves"), $"the gloves dropped on {piece} did not come home");
+        }
+    }
+
+    /// <summary>
+    /// A sweep of clicks over each view, below its sky: every one answers, with a remark, a view that opens or changes, a step or a
+    /// find. Clicks that land on the frame and the bag are left out.
+    /// </summary>
+    [Theory]
+    [InlineData("bg0", 560)]
+    [InlineData("bg1", 1020)]
+    [InlineData("bg2", 1020)]
+    [InlineData("bg3", 600)]
+    [InlineData("zs29", 1020)]
+    [InlineData("zs32", 1020)]
+    [InlineData("zs40", 1020)]
+    public void A_sweep_of_clicks_over_a_view_below_its_sky_finds_nothing_silent(string view, int skyline)
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "item-spanner");
+        var remarks = game.Find<AlphaTextManager>();
+        var silent = new List<string>();
+        // Screen points run from the bottom left, y up.
+        for (var y = 90; y <= skyline; y += 90)
+        {
+            for (var x = 160; x <= 1880; x += 120)
+            {
+                runner.GoTo(view);
+                runner.Settle();
+                game.Until(() => !remarks.IsShowingText, 8, "the last remark to go");
+                var point = new System.Numerics.Vector2(x, y);
+                game.World.MakeCurrent();
+                var hit = Input.HitTest(point);
+                if (hit is not null && !hit.Path.Contains("/World/", StringComparison.Ordinal))
+                    continue;
+                var before = $"{runner.State.Snapshot()} {string.Join(",", runner.State.OpenViews)} {runner.State.Background}";
+                game.Click(point);
+                game.Step(8);
+                var after = $"{runner.State.Snapshot()} {string.Join(",", runner.State.OpenViews)} {runner.State.Background}";
+                var host = game.CanReach($"{Garage.FuseHost}/Back") || game.CanReach("ho-shelves Game/Back");
+                if (!remarks.IsShowingText && before == after && !runner.State.IsBusy && !host)
+                    silent.Add($"{x},{y} on {hit?.Path ?? "nothing"}");
+                foreach (var back in new[] { $"{Garage.FuseHost}/Back", "ho-shelves Game/Back" })
+                {
+                    if (game.CanReach(back))
+                    {
+                        game.Click(back);
+                        game.Wait(1.5f);
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(silent);
     }
 }
