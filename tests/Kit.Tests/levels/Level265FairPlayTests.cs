@@ -53,10 +53,7 @@ public sealed class Level265FairPlayTests
     public void The_booklets_two_symbols_count_as_read_once_its_cover_is_off_also_after_a_relaunch()
     {
         using var game = Level265Game.Start();
-        var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
-        runner.Straight();
-        Level265Game.PlayFuses(game, runner, skipping: false);
-        runner = PlayUntil(game, Level265Game.BeforeHook, "booklet-clue");
+        var runner = PlayPastTheFuses(game, "booklet-clue");
         runner.Settle();
         Assert.True(game.Find<Zenu_Common.Zenu_Level_265.LevelManager_265>().SymbolNumberSolving.NumberOfClues[1], "the page was shown, yet not read");
         runner.Relaunch(kill: true);
@@ -236,12 +233,18 @@ public sealed class Level265FairPlayTests
         Assert.False(game.Sees("bg3/boot-glint"), "after a relaunch the yard draws the lighter's glint again");
     }
 
-    private static WalkthroughRunner PlayToLock(GameDriver game)
+    /// <summary>Plays to the lit workshop, and on up to the move on that target.</summary>
+    private static WalkthroughRunner PlayPastTheFuses(GameDriver game, string target)
     {
         var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
         runner.Straight();
         Level265Game.PlayFuses(game, runner, skipping: false);
-        runner = PlayUntil(game, Level265Game.BeforeHook, "symbol-lock");
+        return PlayUntil(game, Level265Game.BeforeHook, target);
+    }
+
+    private static WalkthroughRunner PlayToLock(GameDriver game)
+    {
+        var runner = PlayPastTheFuses(game, "symbol-lock");
         runner.GoTo("zs20");
         return runner;
     }
@@ -387,9 +390,7 @@ public sealed class Level265FairPlayTests
     public void An_odd_thing_that_cannot_reach_the_tub_says_so_and_goes_back_to_the_special_bag()
     {
         using var game = Level265Game.Start();
-        new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts).Straight();
-        Level265Game.PlayFuses(game, new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts), skipping: false);
-        var runner = PlayUntil(game, Level265Game.BeforeHook, "drain-tub");
+        var runner = PlayPastTheFuses(game, "drain-tub");
         runner.GoTo("zs62");
         game.Click("zs62/drain-tub");
         game.Until(() => game.CanReach("Special Bag/bag-rake"), 5, "the special bag to open");
