@@ -65,18 +65,18 @@ public abstract partial class Place
     /// <summary>
     /// Sets a small star twinkling on a piece for as long as the piece shows, whatever the glitter setting: the mark of an odd
     /// thing worth picking up, or of a place worth searching. <paramref name="at"/> is where on the piece, from its bottom left
-    /// (0, 0) to its top right (1, 1); by default near the top right corner.
+    /// (0, 0) to its top right (1, 1); by default on the thing itself, a little above its middle.
     /// </summary>
     public Place Twinkles(string piece, Vector2? at = null)
     {
         var node = Piece(piece);
-        var star = node.AddChild("twinkle").Anchored(at ?? new Vector2(.85f, .85f), Anchors.Center).Sized(TwinkleSize, TwinkleSize);
+        var star = node.AddChild("twinkle").Anchored(at ?? new Vector2(.5f, .58f), Anchors.Center).Sized(TwinkleSize, TwinkleSize);
         star.Add(new Image { Sprite = Theme.Sprite(Skin.Sparkle) });
         star.Add(new Twinkle { Phase = Level.Twinkles++ * 1.7f });
         return this;
     }
 
-    private const float TwinkleSize = 84;
+    private const float TwinkleSize = 120;
 }
 
 /// <summary>A star that swells, turns and fades in a slow beat.</summary>
