@@ -61,6 +61,39 @@ public abstract partial class Place
         Level.Glitter().gameObjectList.Add(sparkle);
         return this;
     }
+
+    /// <summary>
+    /// Sets a small star twinkling on a piece for as long as the piece shows, whatever the glitter setting: the mark of an odd
+    /// thing worth picking up, or of a place worth searching. <paramref name="at"/> is where on the piece, from its bottom left
+    /// (0, 0) to its top right (1, 1); by default on the thing itself, a little above its middle.
+    /// </summary>
+    public Place Twinkles(string piece, Vector2? at = null)
+    {
+        var node = Piece(piece);
+        var star = node.AddChild("twinkle").Anchored(at ?? new Vector2(.5f, .58f), Anchors.Center).Sized(TwinkleSize, TwinkleSize);
+        star.Add(new Image { Sprite = Theme.Sprite(Skin.Sparkle) });
+        star.Add(new Twinkle { Phase = Level.Twinkles++ * 1.7f });
+        return this;
+    }
+
+    private const float TwinkleSize = 120;
+}
+
+/// <summary>A star that swells, turns and fades in a slow beat.</summary>
+internal sealed class Twinkle : Component
+{
+    private const float BeatsPerSecond = .45f;
+
+    public float Phase;
+
+    protected override void OnUpdate()
+    {
+        Phase += Time.Delta * BeatsPerSecond * MathF.Tau;
+        var beat = MathF.Pow((MathF.Sin(Phase) + 1) / 2, 3);
+        Node.Scale = new Vector2(.35f + .65f * beat);
+        Node.Rotation = 25 * beat;
+        Node.Require<Image>().Color = new Color(1, 1, 1, .25f + .75f * beat);
+    }
 }
 
 /// <summary>A slow pulse of a piece's size while its glitter is shown.</summary>
@@ -86,6 +119,9 @@ internal sealed class Glitter : Component
 public sealed partial class Level
 {
     private Partical? _glitter;
+
+    /// <summary>How many twinkling stars the level has set, so that each beats out of step with the others.</summary>
+    internal int Twinkles { get; set; }
 
     /// <summary>The scene's glitter, hidden until the shell's settings say it shows.</summary>
     internal Partical Glitter() => _glitter ??= Frame.Root.AddChild("Glitter").Add(new Partical { active = true });

@@ -40,6 +40,14 @@ public sealed class InnerPanel : Place
     /// <summary>For a panel opened from the bag: the clue of its first look, drawn on the item's slot.</summary>
     internal Clue? LookClue { get; set; }
 
+    /// <summary>A panel that tells something to remember, such as a note: once its steps are done its hotspot keeps opening it, to be read again.</summary>
+    public InnerPanel Rereadable()
+    {
+        Record.InteractionState.objectsToShow.Add(Level.Frame.Root.AddChild($"{ArtName} read again", active: false)
+            .Add(new Calls(() => Record.SetTriggerButtonState(true))).Node);
+        return this;
+    }
+
     /// <summary>The first look calls the handler.</summary>
     public InnerPanel ClueViewed(Action handler)
     {

@@ -167,6 +167,25 @@ public sealed class NumberLock
         return this;
     }
 
+    /// <summary>
+    /// What the lock says when it is tried with its combination's figures in another order, in place of its remark for a wrong
+    /// combination: so that a player who has the figures learns that only their order is wrong.
+    /// </summary>
+    public NumberLock WrongOrder(string textKey)
+    {
+        Place.Level.CheckText(textKey);
+        Record.KeyWrongOrder = textKey;
+        return this;
+    }
+
+    /// <summary>What the lock says when it is tried with a wrong combination, in place of the kit's general remark.</summary>
+    public NumberLock Wrong(string textKey)
+    {
+        Place.Level.CheckText(textKey);
+        Record.KeyLockButtonPress = textKey;
+        return this;
+    }
+
     /// <summary>The card of its paid hint on the solving-hint panel; -1 without one.</summary>
     public int HintPicture => Host?.PaidHintPanelIndex ?? -1;
 
@@ -212,7 +231,10 @@ public sealed class NumberLock
         faces[0].SetActive(true);
         var up = wheel.IconButton("Up", Icon.Up, ArrowSize, Tone.Wood).At(0, WheelHeight / 2 + ArrowSize / 2 + 6);
         var down = wheel.IconButton("Down", Icon.Down, ArrowSize, Tone.Wood).At(0, -WheelHeight / 2 - ArrowSize / 2 - 6);
-        return new ClickingButton { upButton = up, downButton = down, thisObjects = new EachNumbers { winIndex = digit, objectsToChange = faces } };
+        // A click on the face turns the wheel on, as its up arrow does.
+        var face = wheel.AddChild("Face").Stretched();
+        face.Add<HitArea>();
+        return new ClickingButton { upButton = up, downButton = down, faceButton = face.AsButton(), thisObjects = new EachNumbers { winIndex = digit, objectsToChange = faces } };
     }
 }
 

@@ -8,6 +8,9 @@ public sealed class LevelPhone
     public Node LevelPhoneCanvas = null!;
     public Button PhoneUpButton = null!;
     public Button PhoneDownButton = null!;
+
+    /// <summary>Under the phone and over the scene, shown while the player's own look at the task lasts; a click on it puts the phone away.</summary>
+    public Node? Outside;
     public Animator animator = null!;
     public LocalizeText taskText = null!;
     public Image taskImage = null!;

@@ -3,7 +3,7 @@ namespace Zenu_Common;
 public sealed partial class TaskManager
 {
     private const int NoTask = -1;
-    private const float PhoneUpSeconds = 3.25f, SlideOutSeconds = 1.2f;
+    private const float PhoneUpSeconds = 3.25f, SlideOutSeconds = 1.2f, RiseSeconds = .6f;
     private const float AroundTickSeconds = .25f, TickSeconds = 1.5f, NextTaskSeconds = 3, LastSlideOutSeconds = 1.25f;
 
     public readonly Signal OnAllTaskShown = new();
@@ -21,14 +21,22 @@ public sealed partial class TaskManager
 
     private Action? _putPhoneAway;
 
-    /// <summary>The phone's own time up, while it shows the task on its way up or standing; null otherwise.</summary>
-    private DelayedCall? _phoneUp;
-
+    /// <summary>
+    /// The player's own look at the task: once up, the phone goes down at its button or at a click beside it, or by itself after a
+    /// while. Such a click stops at the phone and never reaches the scene behind it.
+    /// </summary>
     public void ShowPhoneUp()
     {
         ShowCurrentTask();
         RaisePhone();
-        _phoneUp = After(PhoneUpSeconds, PutPhoneAway);
+        LevelPhone.Outside?.SetActive(true);
+        _risen = After(RiseSeconds, () => LevelPhone.CanPressButtons = true);
+        _lookOver = After(PhoneUpSeconds, () =>
+        {
+            // A call must not cancel itself: it is over once it runs.
+            _lookOver = null;
+            ShowPhoneDown();
+        });
     }
 
     /// <summary>
@@ -39,29 +47,29 @@ public sealed partial class TaskManager
     {
         if (!LevelPhone.LevelPhoneCanvas.IsActive)
             return false;
-        if (_phoneUp is { IsPending: true } up)
+        if (_lookOver is { IsPending: true })
         {
-            up.Cancel();
-            PutPhoneAway();
+            _risen?.Cancel();
+            LevelPhone.CanPressButtons = true;
+            ShowPhoneDown();
         }
         return true;
     }
 
-    private void PutPhoneAway()
-    {
-        _phoneUp = null;
-        LevelPhone.CanPressButtons = true;
-        ShowPhoneDown();
-    }
+    // The player's look's own timers, which a put-away or a second look makes void.
+    private DelayedCall? _risen, _lookOver, _away;
 
     public void ShowPhoneDown()
     {
         if (!LevelPhone.CanPressButtons)
             return;
 
+        _lookOver?.Cancel();
         LevelPhone.CanPressButtons = false;
+        // The click that puts it away stops here; while it slides out, the scene takes clicks again.
+        LevelPhone.Outside?.SetActive(false);
         MovePhone("Hide Task");
-        After(SlideOutSeconds, _putPhoneAway ??= () => LevelPhone.SetLevelPhoneCanvasState(false));
+        _away = After(SlideOutSeconds, _putPhoneAway ??= () => LevelPhone.SetLevelPhoneCanvasState(false));
     }
 
     /// <summary>The story shows the current task: after a dialogue that shows or is just ending, never under it.</summary>
@@ -106,7 +114,7 @@ public sealed partial class TaskManager
 
         // A phone that is up already must not go down in the middle of this.
         CancelDelayedCalls();
-        _phoneUp = null;
+        _lookOver = null;
         RaisePhone();
         LevelPhone.ShowTask(TaskCompletedText, TaskEndSprites[task]);
         yield return Wait.For(Showing(AroundTickSeconds));
@@ -174,6 +182,10 @@ public sealed partial class TaskManager
 
     private void RaisePhone()
     {
+        foreach (var call in (ReadOnlySpan<DelayedCall?>)[_risen, _lookOver, _away])
+            call?.Cancel();
+        // A task ticked off shows by itself, while the player plays on: clicks beside it go to the scene.
+        LevelPhone.Outside?.SetActive(false);
         LevelPhone.CanPressButtons = false;
         LevelPhone.SetLevelPhoneCanvasState(true);
         LevelPhone.ShowTaskPage();

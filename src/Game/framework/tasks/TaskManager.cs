@@ -77,6 +77,7 @@ public sealed partial class TaskManager : Component
     {
         LevelPhone.PhoneUpButton.OnClick.AddListener(ShowPhoneUp);
         LevelPhone.PhoneDownButton.OnClick.AddListener(ShowPhoneDown);
+        LevelPhone.Outside?.Get<Button>()?.OnClick.AddListener(ShowPhoneDown);
         LevelPhone.SpotDifferenceButton.OnClick.AddListener(LevelPhone.ShowSpotDifferencePage);
         LevelPhone.TaskPageButton.OnClick.AddListener(LevelPhone.ShowTaskPage);
         LevelPhone.OpenSpotDiffButton.OnClick.AddListener(() => SpotDifferenceManager?.SpotDifferenceOpen());

@@ -18,6 +18,9 @@ internal sealed partial class Frame
     private void BuildPhone(Node root)
     {
         var canvas = root.AddChild("Phone Layer", active: false).Stretched().OnLayer(Layers.Hud + 4);
+        var outside = canvas.AddChild("Outside", active: false).Stretched();
+        outside.Add<HitArea>();
+        outside.Add<Button>();
         var phone = canvas.Picture("Phone", Sprite("phone")).Anchored(Anchors.BottomRight).At(PhoneDown.X, PhoneDown.Y).Node;
         // Once up, the phone is solid: a click on it, also one meant to put it away, never reaches the scene behind it. While it
         // rises it lets a click through, so that a press made just before it came is not taken from what was pressed.
@@ -48,6 +51,7 @@ internal sealed partial class Frame
                 LevelPhoneCanvas = canvas,
                 PhoneUpButton = PhoneButton,
                 PhoneDownButton = down,
+                Outside = outside,
                 animator = animator,
                 taskText = text.Node.Add(new LocalizeText { TextUI = text }),
                 taskImage = picture,

@@ -35,6 +35,8 @@ public sealed partial class Garage
             bag.Record.HiddenObjects[id].SlotIndex = cell;
             var place = places[id];
             var objectId = id;
+            // Each odd thing twinkles where it lies, so that it reads as something to pick up.
+            place.Twinkles(piece);
             var found = place.Click(piece, sequence: FirstSpecialSequence + id, step: 0, clue: clue).Fades(piece).Hides(piece).Sounding("collect")
                 .Then(() =>
                 {
@@ -56,7 +58,7 @@ public sealed partial class Garage
             _story.BG2_OnSpecialObjectUsed(Codes.WantedSpecialObject);
             _story.BG2_OnCorrectSpecialObjectDragged();
             _level.Frame.Progress.SetProgressPercent();
-        });
+        }, wrongKey: Key("Tub_Reach"));
         (_story.hiddenObjectManager, _story.hiddenObjectBagManager) = (bag.Record, bag.Bags);
         (Router.bagManager, Router.baseHidden) = (bag.Bags, bag.Record);
         var wanted = _level.Clues.Add(SpecialObjectClue, rafters, rafters, HintType.Custom, rafters.Piece("drain-tub"), completesOnAct: false);

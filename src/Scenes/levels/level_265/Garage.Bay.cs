@@ -69,6 +69,8 @@ public sealed partial class Garage
     private void UnderTheVan()
     {
         var under = _bay.CloseUp("zs71", id: 71, clue: 71, hotspot: "underside");
+        // Until the lamp is on, the lamp under her hangs cold and the underside lies in the dark.
+        _lampOn.Hides(under, "under-dark");
         var gloves = under.Use(_gloves, on: "hands", sequence: ServiceSequence, step: 0, clue: 74).Waits().NotYet(Key("Too_Dark")).Shows("gloves-on").Fades("gloves-on", inward: true)
             .Sounding("cloth").WrongItem(Wrong).Then(_story.OnGlovesDragged);
         gloves.NotYet(Key("Gloves_First"), after: _lampOn);

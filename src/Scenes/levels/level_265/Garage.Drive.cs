@@ -42,7 +42,7 @@ public sealed partial class Garage
             .Shows("glovebox-open", "item-work-gloves").Sounding("drawer");
         _gloves = Take(van, "item-work-gloves", 2, clue: 10);
         // Grandpa's note under the wiper: the service, and where the battery waits.
-        var note = _level.Panel("ip00", id: 0, from: _drive, hotspot: "wiper-note", clue: 85);
+        var note = _level.Panel("ip00", id: 0, from: _drive, hotspot: "wiper-note", clue: 85).Rereadable();
         note.Click("note-paper", sequence: NoteSequence, step: 0, clue: 87).Sounding("paper");
         _rampsSet = van.Use(_ramps, on: "ramp-spot", sequence: RampSequence, step: 0, clue: 12).Shows("ramps-placed").Fades("ramps-placed", inward: true)
             .Sounding("engine").WrongItem(Wrong).Then(IntoTheBay).Then(_story.BG1_CheckRampPlacement).Then(_story.FirstTaskComplete);
@@ -54,6 +54,8 @@ public sealed partial class Garage
             .Sounding("thud");
         onRamps.Click("sticker", sequence: ChockSequence + 1, step: 0, clue: SymbolClueView).Sounding("paper")
             .Then(_story.OnSymbolSolving_1st_ClueViewed);
+        // The sticker is in plain sight on her rear window: seen, it is read, whether or not it is clicked.
+        onRamps.ClueViewed(_story.OnSymbolSolving_1st_ClueViewed);
 
         // She rolls into the bay: gone from the drive, standing over the drain in the bay.
         _story.RampInteractionState.objectsToHide.AddRange([_drive.Piece("van"), _drive.Piece("van-front"), _drive.Piece("wiper-note")]);

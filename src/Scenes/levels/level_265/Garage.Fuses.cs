@@ -42,9 +42,16 @@ public sealed partial class Garage
             board.TileGlow.Add(sprite);
         }
 
+        // Each lit pair keeps its wire, drawn from terminal to terminal, until the board is reset.
+        var wires = Codes.FuseTiles.Distinct().ToDictionary(key => key, key => drawing.Find($"wire-{key}")
+            ?? throw new LevelException(Name, [$"the fuse board has no wire \"wire-{key}\""]));
+        void Wires(bool shown) => wires.Values.ToList().ForEach(wire => wire.SetActive(shown));
+        board.OnPairLit.AddListener(key => wires[key].SetActive(true));
         PuzzleFrame.Dress(_level, host, puzzle, Key("Fuses_Rule"), Key("Fuses_Hint"));
         puzzle.OnPuzzleSkipped.AddListener(board.SkipPuzzle);
+        puzzle.OnPuzzleSkipped.AddListener(() => Wires(true));
         puzzle.OnPuzzleReset.AddListener(board.ResetPuzzle);
+        puzzle.OnPuzzleReset.AddListener(() => Wires(false));
 
         var opener = _workshop.ButtonOn(_workshop.Piece("fuse-box"));
         Router.PuzzleOpeningButton = opener.Node;

@@ -48,6 +48,8 @@ public sealed partial class Garage
         game.Record.HiddenGameCompletedSaveString = Flags.HiddenGameComplete;
         _story.HiddenGameManager = game.Record;
         _story.HiddenGameButton = _workshop.Piece("hidden-game-button");
+        // The shelves twinkle while there is something to search for in them; the star goes with the way in.
+        _workshop.Twinkles("hidden-game-button", new Vector2(.55f, .6f));
         game.Record.OnCompleted.AddListener(_story.OnHiddenGameComplete);
         // The game's own clues carry the ids that the script completes on restore: the finds, and the tipping board.
         foreach (var (index, clue) in game.Hints.HintClueObjects.Index())
@@ -90,7 +92,7 @@ public sealed partial class Garage
         var padlock = bench.Inside("zs20", id: 20, clue: 37, hotspot: "toolbox");
         bench.Reveals(padlock);
         var code = padlock.NumberLock("symbol-lock", Codes.SymbolCode, clues: 2, clue: SymbolLockClue).PaidHint(HintManager_265.SymbolLockHint, "hint-2")
-            .Dead(Key("Symbols_NotYet"));
+            .Dead(Key("Symbols_NotYet")).Wrong(Key("Symbols_Wrong")).WrongOrder(Key("Symbols_Order"));
         Router.SymbolHintPanel = code.HintPicture;
         Symbolled(padlock, code);
         _story.SymbolNumberSolving = Router.SymbolSolving = code.Record;

@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_265;
 
 namespace Zenu.Scenes.Levels.Level265;
 
@@ -29,6 +30,15 @@ public sealed partial class Garage
         void NoGlint() => _yard.Piece("boot-glint").SetActive(false);
         Take(kennel, "item-lighter", 8, clue: 94).Then(_story.OnCollectLighter).Then(NoGlint).Replays(NoGlint);
         // From the gate the boot is seen with its glint, and Biscuit's look says the rest.
-        _yard.ButtonOn(_yard.Piece("boot-dog")).OnClick.AddListener(_story.DogBoot1stText);
+        // Once his texts have been said, the boot says what is in it, or that nothing is left.
+        _level.CheckText(Key("Boot_Glint"));
+        _level.CheckText(Key("Boot_Empty"));
+        _yard.ButtonOn(_yard.Piece("boot-dog")).OnClick.AddListener(() =>
+        {
+            if (!_story.isDogBootTextShown)
+                _story.DogBoot1stText();
+            else
+                _level.Manager.ShowAlphaText(Key(_level.Manager.HasFlag(Flags.LighterCollected) ? "Boot_Empty" : "Boot_Glint"));
+        });
     }
 }

@@ -55,6 +55,7 @@ public sealed partial class Garage
         BuildBay();
         BuildYard();
         BuildSpecialBag();
+        BuildScenery();
         BuildStory();
     }
 

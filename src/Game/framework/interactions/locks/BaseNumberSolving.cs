@@ -12,6 +12,9 @@ public sealed class BaseNumberSolving : Component, IClickHandler
     public string SaveCompleteString = "";
     public ClickingButton[] ObjButtons = [];
     public string SolvingName = "", KeyClueNotViewed = "", KeyLockButtonPress = "";
+
+    /// <summary>Said instead of <see cref="KeyLockButtonPress"/> when the wheels hold the right figures in the wrong order; none when empty.</summary>
+    public string KeyWrongOrder = "";
     public Button? LockButton, AutoSolveButton;
     public Node? LockImage, UnlockImage, SideHint;
     public SolvingManager? SideSolvingManager;
@@ -55,6 +58,14 @@ public sealed class BaseNumberSolving : Component, IClickHandler
         Show(AutoSolveButton?.Node);
     }
 
+    /// <summary>Whether the wheels show the combination's figures, each as often as it has them, but not in its order.</summary>
+    public bool IsWrongOrder()
+    {
+        static string Sorted(IEnumerable<int> figures) => string.Concat(figures.Order());
+        return !CheckShowLock() && Sorted(ObjButtons.Select(static wheel => wheel.thisObjects.currentIndex))
+            == Sorted(ObjButtons.Select(static wheel => wheel.thisObjects.winIndex));
+    }
+
     /// <summary>Whether the wheels show the combination.</summary>
     public bool CheckShowLock() => ObjButtons.All(static wheel => wheel.thisObjects.CheckCorrect());
 
@@ -80,7 +91,7 @@ public sealed class BaseNumberSolving : Component, IClickHandler
     {
         if (!CheckShowLock())
         {
-            BaseLevelManager.ShowAlphaText(KeyLockButtonPress);
+            BaseLevelManager.ShowAlphaText(KeyWrongOrder != "" && IsWrongOrder() ? KeyWrongOrder : KeyLockButtonPress);
             WrongAnswer.Show(Node);
             return;
         }
@@ -144,6 +155,7 @@ public sealed class BaseNumberSolving : Component, IClickHandler
         {
             Connect(wheel, wheel.upButton, wheel.upButtonType);
             Connect(wheel, wheel.downButton, wheel.downButtonType);
+            Connect(wheel, wheel.faceButton, wheel.upButtonType);
         }
 
         AutoSolveButton?.OnClick.AddListener(OnClickSolvingButton);

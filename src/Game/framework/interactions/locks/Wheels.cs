@@ -21,12 +21,12 @@ public sealed class EachNumbers
     private void Show(int index) => NodeSwitches.ShowOnly(objectsToChange, currentIndex = index);
 }
 
-/// <summary>A wheel with its two buttons.</summary>
+/// <summary>A wheel with its two buttons, and its face, which turns it on as the up button does.</summary>
 public sealed class ClickingButton
 {
-    private const float ShakeSeconds = .5f, ShakeDegrees = 5;
+    private const float ShakeSeconds = .5f, ShakeDegrees = 5, RollSeconds = .15f, RollDistance = 60;
 
-    public Button? upButton, downButton;
+    public Button? upButton, downButton, faceButton;
     public SolvingButton upButtonType = SolvingButton.Increment, downButtonType = SolvingButton.Decrement;
     public EachNumbers thisObjects = new();
     public bool canClick, isAnimating;
@@ -39,6 +39,19 @@ public sealed class ClickingButton
             thisObjects.ChangeObjectUp();
         else
             thisObjects.ChangeObjectDown();
+        Roll(type == SolvingButton.Increment ? -1 : 1);
+    }
+
+    /// <summary>The face that comes up rolls in from the side it turns from, so that each turn is seen.</summary>
+    private void Roll(int from)
+    {
+        if (thisObjects.objectsToChange is not { Length: > 0 } faces)
+            return;
+        var face = faces[thisObjects.currentIndex];
+        face.CompleteTweens();
+        var rest = face.LocalPosition;
+        face.LocalPosition = rest + new Vector2(0, from * RollDistance);
+        face.MoveLocalTo(rest, RollSeconds);
     }
 
     public Tween? DoShakeRotation(Button pressed)

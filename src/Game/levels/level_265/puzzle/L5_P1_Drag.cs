@@ -22,6 +22,9 @@ public sealed class L5_P1_Drag : PuzzleLogic<PairPicking>, IPressHandler, IHoldH
     public AudioManager? AudioManager;
     public int TileMask = Physics.AllLayers;
 
+    /// <summary>Raised with the circuit's symbol when a pair lights, so that the board can draw its wire.</summary>
+    public readonly Signal<string> OnPairLit = new();
+
     public const int PuzzleClue = 77;
 
     /// <summary>The board of the level's own fuse box; the scene gives each tile the key of its place.</summary>
@@ -99,6 +102,7 @@ public sealed class L5_P1_Drag : PuzzleLogic<PairPicking>, IPressHandler, IHoldH
         foreach (var pick in picks)
             pick.Node.Get<Collider>()?.Enabled = false;
         AudioManager?.StartPlayingAudio(1);
+        OnPairLit.Invoke(picks[0].Tag);
         picks[0].Tile?.TintTo(Color.White, GlowSeconds);
         if (picks[1].Tile?.TintTo(Color.White, GlowSeconds) is { } last)
             last.OnComplete(EndGlow);
