@@ -43,11 +43,16 @@ public sealed partial class TaskManager
     }
 
     /// <summary>The story shows the current task: after a dialogue that shows or is just ending, never under it.</summary>
-    public void JustShowTask() => StartRoutine(WhenNoDialogue(ShowPhoneUp));
+    public void JustShowTask()
+    {
+        if (DialogueShowing())
+            StartRoutine(WhenNoDialogue(ShowPhoneUp));
+        else
+            ShowPhoneUp();
+    }
 
     private IEnumerable<Wait> WhenNoDialogue(Action show)
     {
-        yield return Wait.Frame;
         yield return Wait.Until(() => !DialogueShowing());
         show();
     }
