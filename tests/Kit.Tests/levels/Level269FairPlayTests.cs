@@ -335,20 +335,4 @@ public sealed class Level269FairPlayTests
         Assert.True(tried > 0, "no drop was tried");
         Assert.True(silent.Count == 0, $"silent: {string.Join(", ", silent)}");
     }
-
-    [Fact]
-    public void A_click_on_the_task_card_as_it_rises_stays_on_the_card_and_never_takes_the_way_under_it()
-    {
-        using var game = Level269Game.Start();
-        var runner = PlayUntil(game, move => At(move, "bg1", "door-knocker"));
-        runner.GoTo("bg1");
-        var phone = runner.State.Level!.TaskManager.LevelPhone.LevelPhoneCanvas.Children[0];
-        game.Click("HUD/Phone");
-        game.Wait(.3f);
-        var under = Input.HitTest(game.CenterOf(phone));
-        Assert.True(under?.IsWithin(phone) == true, $"the rising card lets the pointer through to {under?.Path}");
-        game.Click(game.CenterOf(phone));
-        game.Wait(1);
-        Assert.Equal("bg1", runner.State.Background);
-    }
 }

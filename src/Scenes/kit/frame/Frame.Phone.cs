@@ -19,8 +19,8 @@ internal sealed partial class Frame
     {
         var canvas = root.AddChild("Phone Layer", active: false).Stretched().OnLayer(Layers.Hud + 4);
         var phone = canvas.Picture("Phone", Sprite("phone")).Anchored(Anchors.BottomRight).At(PhoneDown.X, PhoneDown.Y).Node;
-        // The phone is solid: a click on it, also one meant to put it away or made while it rises, never reaches the scene behind
-        // it. Only a press already held as it starts to rise is let through, so that it is not taken from what was pressed.
+        // Once up, the phone is solid: a click on it, also one meant to put it away, never reaches the scene behind it. While it
+        // rises it lets a click through, so that a press made just before it came is not taken from what was pressed.
         var face = phone.Get<Image>()!;
         RemarkPlacing.Phone = phone;
         var taskPage = phone.AddChild("Task Page").Stretched();
@@ -37,7 +37,7 @@ internal sealed partial class Frame
 
         var animator = canvas.Add<Animator>();
         animator.Add(new AnimationClip("Show Task", PhoneSlideSeconds).Move(phone, PhoneDown, PhoneUp, ease: Ease.OutBack)
-            .Event(0, () => face.TakesHits = !Input.PointerDown).Event(PhoneSlideSeconds, () => face.TakesHits = true));
+            .Event(0, () => face.TakesHits = false).Event(PhoneSlideSeconds, () => face.TakesHits = true));
         animator.Add(new AnimationClip("Hide Task", PhoneSlideSeconds).Move(phone, PhoneUp, PhoneDown, ease: Ease.InBack));
 
         Tasks = root.AddChild("Tasks").Add(new TaskManager
