@@ -335,4 +335,15 @@ public sealed class Level269FairPlayTests
         Assert.True(tried > 0, "no drop was tried");
         Assert.True(silent.Count == 0, $"silent: {string.Join(", ", silent)}");
     }
+
+    [Fact]
+    public void A_wrong_code_on_the_hut_keypad_says_so()
+    {
+        using var game = Level269Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs06");
+        runner.GoTo("zs06");
+        foreach (var key in new[] { "key-1", "key-1", "key-1", "key-1", "key-enter" })
+            game.Click($"zs06/{key}");
+        Says(game, "Keypad_Wrong");
+    }
 }
