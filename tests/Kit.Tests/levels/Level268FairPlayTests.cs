@@ -1,3 +1,5 @@
+using Zenu.Scenes.Levels.Level268;
+
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>Level 268 played with the pointer: a wrong booking says where the numbers are, and what the door and the eye scanner say once their first part is done.</summary>
@@ -57,5 +59,18 @@ public sealed class Level268FairPlayTests
         game.Press(game.Reach($"{next.Place}/{piece}"));
         Says(game, key);
         game.Release();
+    }
+
+    [Fact]
+    public void A_tile_dropped_off_the_eye_board_goes_home_with_a_word_and_its_move_is_counted()
+    {
+        using var game = Level268Game.Start();
+        new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts).Straight();
+        new WalkthroughRunner(game, Level268Game.Lab, Level268Game.LoadTexts).Straight();
+        game.Until(() => game.CanReach($"{HolidayFlat.TileHost}/Back"), 5, "the eye board to open");
+        var moves = game.TextOf($"{HolidayFlat.TileHost}/moves");
+        game.Drag($"{HolidayFlat.TileHost}/tile-0", $"{HolidayFlat.TileHost}/moves");
+        Says(game, "Tile_Bounced");
+        Assert.NotEqual(moves, game.TextOf($"{HolidayFlat.TileHost}/moves"));
     }
 }

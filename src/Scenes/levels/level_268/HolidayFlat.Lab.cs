@@ -67,6 +67,15 @@ public sealed partial class HolidayFlat
             }));
         }
 
+        // A tile that goes home has cost its move: the board knocks and says so, and says when the moves run out.
+        foreach (var said in (ReadOnlySpan<string>)["Tile_Bounced", "Tiles_OutOfMoves"])
+            _level.CheckText(Key(said));
+        board.OnBounced.AddListener(() =>
+        {
+            Sounds.Play(_level, "wrong");
+            _level.Manager.ShowAlphaText(Key("Tile_Bounced"));
+        });
+        board.OnOutOfMoves.AddListener(() => _level.Manager.ShowAlphaText(Key("Tiles_OutOfMoves")));
         PuzzleFrame.Dress(_level, host, puzzle, Key("Eye_Rule"), Key("Eye_Hint"));
         puzzle.OnPuzzleStop.AddListener(board.StopPlay);
         puzzle.OnPuzzleContinue.AddListener(board.ContinuePlay);
