@@ -73,4 +73,19 @@ public sealed class Level268FairPlayTests
         Says(game, "Tile_Bounced");
         Assert.NotEqual(moves, game.TextOf($"{HolidayFlat.TileHost}/moves"));
     }
+
+    [Fact]
+    public void The_towel_dropped_on_the_hung_beach_bag_before_the_guest_book_says_what_is_still_wanted()
+    {
+        using var game = Level268Game.Start();
+        foreach (var part in new[] { Level268Game.Hall, Level268Game.Lab })
+            new WalkthroughRunner(game, part, Level268Game.LoadTexts).Straight();
+        Level268Game.PlayEyeBoard(game, new WalkthroughRunner(game, Level268Game.ToCabinet, Level268Game.LoadTexts), skipping: false);
+        new WalkthroughRunner(game, Level268Game.ToCabinet, Level268Game.LoadTexts).Straight();
+        var runner = PlayUntil(game, Level268Game.FromCabinet, static move => move.Place == "zs18");
+        runner.GoTo("bg4");
+        game.Until(() => Remark(game) is null, 6, "the last remark to go");
+        game.Drag(game.Reach(runner.BagSlot("towel")), game.CenterOf(game.Find("bg4/bag-on-hook")));
+        Says(game, "Beach_BagFirst");
+    }
 }
