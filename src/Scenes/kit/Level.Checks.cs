@@ -156,8 +156,8 @@ public sealed partial class Level
     private const float MostCovered = .4f;
 
     /// <summary>
-    /// Nothing to press on a background may lie mostly under the bag or the buttons that stand over it: the player would press
-    /// the bag or the button instead.
+    /// Nothing to press on a background may lie mostly under the bag or the buttons that stand over it (the player would press
+    /// the bag or the button instead), nor mostly outside the view, where no player sees it.
     /// </summary>
     private void CheckUnderHud()
     {
@@ -170,6 +170,9 @@ public sealed partial class Level
             {
                 if (art.TryPiece(surface.Node.Name) is not { HitBox: { IsEmpty: false } box })
                     continue;
+                var seen = box.Intersect(Rect.Around(Vector2.Zero, Frame.ViewCanvas));
+                if (seen.IsEmpty || seen.Width * seen.Height < (1 - MostCovered) * box.Width * box.Height)
+                    Problem($"\"{surface.Node.Name}\" of \"{background.ArtName}\" lies mostly outside the view");
                 foreach (var (name, cover) in Frame.HudCovers)
                 {
                     var under = box.Intersect(cover);

@@ -9,6 +9,7 @@ public sealed class CheckTests
         { "behind", "the clue view \"letter\" of the lock \"lock\" opens only after the lock" },
         { "undrawn", "step 4-0 of \"yard\" shows \"moon-lit\", which has no drawing" },
         { "covered", "\"low-shelf\" of \"yard\" lies mostly under the bag" },
+        { "outside", "\"far-ledge\" of \"yard\" lies mostly outside the view" },
     };
 
     private static void Build(Level level, string fault)
@@ -32,6 +33,11 @@ public sealed class CheckTests
                 // A shelf to press at the left edge, where the bag hangs over it.
                 yard.Pickup("key", item: 1, textKey: "full_key").Item.Opens(letter);
                 yard.Click("low-shelf", sequence: 4, step: 0);
+                break;
+            case "outside":
+                // A ledge to press drawn past the right edge of the view, where no player sees it.
+                yard.Pickup("key", item: 1, textKey: "full_key").Item.Opens(letter);
+                yard.Click("far-ledge", sequence: 4, step: 0);
                 break;
         }
     }

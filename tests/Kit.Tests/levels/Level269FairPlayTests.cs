@@ -258,4 +258,92 @@ public sealed class Level269FairPlayTests
         Assert.True(words, "the hut's words were not said");
         Assert.True(ticked, "the first task's tick was never seen on its own");
     }
+
+    /// <summary>What a click may change: where the player is, what the game saved, the bag, a puzzle or a dialogue opened.</summary>
+    private static string Answered(GameDriver game, WalkthroughRunner runner) =>
+        $"{runner.State.Background} {string.Join(",", runner.State.OpenViews)} {SaveManager.LevelData.customSave.Count} {runner.State.Snapshot()} "
+        + $"{game.Sees($"{Breakdown.PhotoHost}/Back")} {game.Sees($"{Breakdown.PairsHost}/Back")} {game.Sees("Dialogue/Words")}";
+
+    /// <summary>Every drawn piece of the view that the pointer reaches: its layers of scenery aside, each is something to try.</summary>
+    private static List<Node> Pieces(GameDriver game, string view)
+    {
+        var root = game.Find(view);
+        return [.. root.GetAllBelow<Image>().Select(static image => image.Node).Distinct()
+            .Where(node => node != root && node.Name is not ("far" or "middle" or "near") && game.PointOn(node) is not null)];
+    }
+
+    [Theory]
+    [InlineData("zs01/item-can", "bg0 zs01 zs03 zs05")]
+    [InlineData("zs12/item-lantern", "bg1 bg2 zs12 zs11 bg3")]
+    [InlineData("", "bg1 zs07 bg2 bg3 zs10")]
+    public void Every_drawn_piece_of_every_view_answers_a_click(string until, string views)
+    {
+        using var game = Level269Game.Start();
+        var runner = PlayUntil(game, move => $"{move.Place}/{move.Target}" == until);
+        var silent = new List<string>();
+        foreach (var view in views.Split(' '))
+        {
+            runner.GoTo(view);
+            // A close-up shuts for good once its last pickup is taken: the pickups are tried last.
+            foreach (var piece in Pieces(game, view).Select(static node => node.Name).OrderBy(static name => name.StartsWith("item-", StringComparison.Ordinal)))
+            {
+                runner.Settle();
+                runner.GoTo(view);
+                if (game.Visible($"{view}/{piece}").FirstOrDefault() is not { } node || game.PointOn(node) is not { } point)
+                    continue;
+                Quiet(game);
+                var before = Answered(game, runner);
+                game.Click(point);
+                if (!game.TryUntil(() => Remark(game) is not null || Answered(game, runner) != before, 1.5f))
+                    silent.Add($"{view}/{piece}");
+                foreach (var back in new[] { $"{Breakdown.PhotoHost}/Back", $"{Breakdown.PairsHost}/Back" }.Where(game.CanReach))
+                    game.Click(back);
+            }
+        }
+
+        Assert.True(silent.Count == 0, $"silent: {string.Join(", ", silent)}");
+    }
+
+    [Theory]
+    [InlineData("bg1 bg2 bg3 zs10")]
+    public void Every_bag_item_dropped_on_every_drawn_piece_is_answered(string views)
+    {
+        using var game = Level269Game.Start();
+        var runner = BeforeThePost(game);
+        var (silent, tried) = (new List<string>(), 0);
+        foreach (var view in views.Split(' '))
+        {
+            runner.GoTo(view);
+            foreach (var piece in Pieces(game, view).Select(static node => node.Name))
+            {
+                foreach (var item in runner.State.Bag.Keys.ToList())
+                {
+                    runner.Settle();
+                    runner.GoTo(view);
+                    if (!runner.State.Bag.ContainsKey(item) || game.Visible($"{view}/{piece}").FirstOrDefault() is not { } node || game.PointOn(node) is not { } point)
+                        continue;
+                    Quiet(game);
+                    var before = Answered(game, runner);
+                    game.Drag(game.Reach(runner.BagSlot(item)), point);
+                    tried++;
+                    if (!game.TryUntil(() => Remark(game) is not null || Answered(game, runner) != before, 1.5f))
+                        silent.Add($"{item} on {view}/{piece}");
+                }
+            }
+        }
+
+        Assert.True(tried > 0, "no drop was tried");
+        Assert.True(silent.Count == 0, $"silent: {string.Join(", ", silent)}");
+    }
+
+    [Fact]
+    public void A_wrong_code_on_the_hut_keypad_says_so()
+    {
+        using var game = Level269Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs06");
+        runner.GoTo("zs06");
+        foreach (var key in new[] { "key-1", "key-1", "key-1", "key-1", "key-enter" })
+            game.Click($"zs06/{key}");
+        Says(game, "Keypad_Wrong");
+    }
 }

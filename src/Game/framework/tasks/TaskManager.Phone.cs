@@ -72,15 +72,7 @@ public sealed partial class TaskManager
         _away = After(SlideOutSeconds, _putPhoneAway ??= () => LevelPhone.SetLevelPhoneCanvasState(false));
     }
 
-    /// <summary>The story shows the current task: after a dialogue that shows or is just ending, never under it.</summary>
-    public void JustShowTask() => StartRoutine(WhenNoDialogue(ShowPhoneUp));
-
-    private IEnumerable<Wait> WhenNoDialogue(Action show)
-    {
-        yield return Wait.Frame;
-        yield return Wait.Until(() => !DialogueShowing());
-        show();
-    }
+    public void JustShowTask() => ShowPhoneUp();
 
     public void ShowCurrentTask()
     {

@@ -12,6 +12,8 @@ public sealed partial class HolidayFlat
     public const int BookingSolving = 4, DoorSequence = 40, BookedSequence = 41, CalendarSequence = 42;
     public const int LaptopView = 16, KeyHookView = 3, CalendarView = 1;
 
+    private Step _booked = null!;
+
     private void BuildHall()
     {
         var hook = _hall.CloseUp("zs03", id: KeyHookView, clue: 2, hotspot: "key-hook");
@@ -32,7 +34,7 @@ public sealed partial class HolidayFlat
         Booking(laptop);
 
         _hall.Use(Bag(0), on: "door", sequence: DoorSequence, step: 0, clue: 5).Waits().NotYet(Key("Door_Locked"))
-            .Shows("door-open", "doorway").Sounding("door").WrongItem(Wrong).Then(_story.Task1Completed);
+            .NotYet(Key("Door_Key"), after: _booked).Shows("door-open", "doorway").Sounding("door").WrongItem(Wrong).Then(_story.Task1Completed);
         // Rosa's welcome follows the open door a few seconds later; a quit before it began brings it on the next visit.
         _level.Replay(replay => replay.When(
             saved => _arming.IsDone(DoorSequence, 0) && !saved.Contains(Flags.DialogueStarted(LevelManage_268r_.SecondDialogue)),
@@ -73,8 +75,10 @@ public sealed partial class HolidayFlat
             enterButton = laptop.ButtonOn(laptop.Piece("key-enter")),
         });
         Router.Booking = _story.booking = frame.Host;
+        _level.CheckText(Key("Booking_Wrong"));
+        pad.OnWrongCode.AddListener(() => _level.Manager.ShowAlphaText(Key("Booking_Wrong")));
         // The page says so as the stay is booked, and the lock beside the door turns green.
-        laptop.Auto("booking-done", sequence: BookedSequence, step: 0).Waits().Shows("booking-done").Fades("booking-done", inward: true)
+        _booked = laptop.Auto("booking-done", sequence: BookedSequence, step: 0).Waits().Shows("booking-done").Fades("booking-done", inward: true)
             .Hides(_hall, "door-lamp-red").Shows(_hall, "door-lamp-green").Sounding("unlock");
         Finish(frame, pad, Key("Booked")).Then(() => Play(BookedSequence)).Then(() => _arming.Arm(DoorSequence, 0))
             .Replays(() => _arming.Arm(DoorSequence, 0));

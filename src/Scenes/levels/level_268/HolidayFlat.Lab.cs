@@ -20,9 +20,9 @@ public sealed partial class HolidayFlat
         BuildRadio(drawer);
 
         var eye = _lab.CloseUp("zs33", id: EyeView, clue: 48, hotspot: "eye-panel");
-        eye.Use(Bag(23), on: "iris-socket", sequence: EyeSequence, step: 0, clue: 49).Shows("iris-in").Fades("iris-in", inward: true)
+        var ring = eye.Use(Bag(23), on: "iris-socket", sequence: EyeSequence, step: 0, clue: 49).Shows("iris-in").Fades("iris-in", inward: true)
             .Sounding("place").WrongItem(Key("Eye_Wrong")).Then(_story.puzzlepiece1drag);
-        eye.Use(Bag(24), on: "pupil-socket", sequence: EyeSequence, step: 1, clue: 50).NotYet(Key("Eye_Ring_First")).Shows("pupil-in")
+        eye.Use(Bag(24), on: "pupil-socket", sequence: EyeSequence, step: 1, clue: 50).NotYet(Key("Eye_Ring_First")).NotYet(Key("Eye_Lens_Now"), after: ring).Shows("pupil-in")
             .Fades("pupil-in", inward: true).Sounding("clink").WrongItem(Key("Eye_Wrong")).Then(_story.puzzlepiece2drag);
         (_story.puzz1, _story.puzz2) = (eye.Piece("iris-in"), eye.Piece("pupil-in"));
         EyeBoard();
@@ -67,6 +67,15 @@ public sealed partial class HolidayFlat
             }));
         }
 
+        // A tile that goes home has cost its move: the board knocks and says so, and says when the moves run out.
+        foreach (var said in (ReadOnlySpan<string>)["Tile_Bounced", "Tiles_OutOfMoves"])
+            _level.CheckText(Key(said));
+        board.OnBounced.AddListener(() =>
+        {
+            Sounds.Play(_level, "wrong");
+            _level.Manager.ShowAlphaText(Key("Tile_Bounced"));
+        });
+        board.OnOutOfMoves.AddListener(() => _level.Manager.ShowAlphaText(Key("Tiles_OutOfMoves")));
         PuzzleFrame.Dress(_level, host, puzzle, Key("Eye_Rule"), Key("Eye_Hint"));
         puzzle.OnPuzzleStop.AddListener(board.StopPlay);
         puzzle.OnPuzzleContinue.AddListener(board.ContinuePlay);

@@ -57,6 +57,8 @@ public sealed partial class Breakdown
         var pad = KeypadKeys.On<NumberClick_269>(frame, LevelManager_269.Bg2SolvingClue);
         (Router.BG2Solving, Router.numberClick_269, Router.SolvingBtn) = (frame.Host, pad, door.Piece("key-enter"));
         _story.BG2Solving = frame.Host;
+        _level.CheckText(Key("Keypad_Wrong"));
+        pad.OnWrongCode.AddListener(() => _level.Manager.ShowAlphaText(Key("Keypad_Wrong")));
         // The keypad's lamp turns green as the bolt goes back.
         door.Auto("pad-open", sequence: PadOpenSequence, step: 0).Waits().Shows("pad-open").Fades("pad-open", inward: true).Sounding("unlock");
         frame.Finish(pad, Flags.Bg2SolvingCompleted).Then(() => Play(PadOpenSequence)).Then(OpenHutDoor).Then(_story.Bg2SolvingCompleted).Then(_story.Task1Completed).Then(WhileViewsChange)

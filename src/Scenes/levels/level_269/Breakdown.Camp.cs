@@ -37,6 +37,7 @@ public sealed partial class Breakdown
         var totem = _camp.CloseUp("zs11", id: 11, clue: 38, hotspot: "totem");
         var wings = totem.Use(Bag(4), on: "totem-top", sequence: WingsSequence, step: 0, clue: 39).Shows("wings-on").Shows(_camp, "totem-wings")
             .Fades("wings-on", inward: true).Sounding("place").WrongItem(Key("Totem_Wrong"));
+        totem.Remark("totem-top", Key("Totem_Top"));
         var statues = Statues(totem);
         wings.Then(statues.OnClueViewed).Replays(statues.OnClueViewed);
 

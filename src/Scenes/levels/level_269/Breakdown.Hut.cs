@@ -23,7 +23,7 @@ public sealed partial class Breakdown
         _story.dialoguemanager = _talk;
         inside.Click("lamp", sequence: LevelManager_269.Bg2SolvingSequence, step: 0, clue: 33).Waits().Hides("dark").Shows("lamp-lit")
             .Fades("lamp-lit", inward: true).Sounding("match").Then(() => Once(LampDialogue));
-        inside.Remark("dark", Key("Hut_Dark"));
+        inside.Remark("dark", Key("Hut_Dark")).Remark("lamp", Key("Hut_Lamp"));
         inside.Prop("bookcase", Key("Bookcase")).Prop("table", Key("Table")).Prop("chair", Key("Chair"));
         inside.Auto("frame-open", sequence: LevelManager_269.Bg2PuzzleSequence, step: 0).Waits().Swaps("photo-frame", with: "frame-open")
             .Hides("photo-frame").Shows("frame-open", "item-pump-key").Sounding("creak");

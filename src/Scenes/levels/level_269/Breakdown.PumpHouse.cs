@@ -17,7 +17,7 @@ public sealed partial class Breakdown
         _pump.Click("pump-door", sequence: DoorSequence, step: 1, clue: 53).NotYet(Key("Planks_Nailed")).Swaps("pump-door", with: "pump-door-open")
             .Hides("pump-door").Shows("pump-door-open", "pump-room").Sounding("creak");
         _pump.Click("pump-sign", sequence: SignSequence, step: 0, clue: 49).Sounding("paper").Then(() => _level.Manager.ShowAlphaText(Key("Pump_Sign")));
-        _level.CheckText(Key("Pump_Sign"));
+        _pump.Remark("pump-sign", Key("Pump_Sign"));
 
         var room = _pump.CloseUp("zs10", id: PumpRoom, clue: 55, hotspot: "pump-room");
         room.Remark("dark", Key("Pump_Dark")).NearMiss("dark", Bag(StormLantern), Key("Lantern_Unlit")).NearMiss("dark", Bag(Matches), Key("Pump_Match"));

@@ -15,6 +15,9 @@ public abstract class KeypadKeys<TCore>(TCore core) : SolvingLogic<TCore>(core) 
     public Button? enterButton, backspaceButton;
     public AudioManager? audioManager;
 
+    /// <summary>Raised as a wrong code is entered, for the scene to say so.</summary>
+    public Signal OnWrongCode { get; } = new();
+
     /// <summary>Digit keys that do nothing, not even click, while this holds.</summary>
     protected virtual bool IgnoresKeys => false;
 
@@ -62,6 +65,7 @@ public abstract class KeypadKeys<TCore>(TCore core) : SolvingLogic<TCore>(core) 
                 break;
             case KeyResult.WrongCode:
                 Show();
+                OnWrongCode.Invoke();
                 After(Core.WrongSeconds, () =>
                 {
                     Core.WrongCodeShown();

@@ -27,6 +27,11 @@ public sealed class L268_P1_Manager() : PuzzleLogic<TwoCellBoard>(new TwoCellBoa
     public Node? FullScreenBlock;
     public Text? CountText;
 
+    /// <summary>Raised when a dropped tile goes home, which costs its move, and when the last move is spent without a win.</summary>
+    public Signal OnBounced { get; } = new();
+
+    public Signal OnOutOfMoves { get; } = new();
+
     /// <summary>Input is taken; the host's stop clears it.</summary>
     public bool PlayAllowed { get; private set; } = true;
 
@@ -99,6 +104,7 @@ public sealed class L268_P1_Manager() : PuzzleLogic<TwoCellBoard>(new TwoCellBoa
         switch (result)
         {
             case TileDrop.OutOfMoves:
+                OnOutOfMoves.Invoke();
                 Show();
                 After(ResetDelay, ResetPuzzle);
                 break;
@@ -109,6 +115,7 @@ public sealed class L268_P1_Manager() : PuzzleLogic<TwoCellBoard>(new TwoCellBoa
                     After(BlockSeconds, HideFullScreenBlock);
                 break;
             case TileDrop.Home:
+                OnBounced.Invoke();
                 HideFullScreenBlock();
                 Show();
                 break;
