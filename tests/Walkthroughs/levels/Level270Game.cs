@@ -14,7 +14,8 @@ public static class Level270Game
 
     public static void LoadTexts() => LevelGame.LoadTexts(ForestCamp.Setup.Number);
 
-    private static readonly Walkthrough Views = new Walkthrough(ForestCamp.Scene).View("zs01", "bg0", "tent").View("zs10", "bg1", "suitcase")
+    /// <summary>The level's views and ways, for parts of its walkthrough and for tests that play a piece of it.</summary>
+    public static readonly Walkthrough Views = new Walkthrough(ForestCamp.Scene).View("zs01", "bg0", "tent").View("zs10", "bg1", "suitcase")
         .View("ip01", "bg2", "tin-box").View("zs30", "bg3", "jetty-end")
         .View("zs22", "bg4", "workbench").View("zs25", "bg4", "chest-open")
         .Exit("bg0", "bg1", "trail-way").Exit("bg1", "bg0", "exit-camp").Exit("bg1", "bg2", "trail-on").Exit("bg2", "bg1", "exit-hide")
