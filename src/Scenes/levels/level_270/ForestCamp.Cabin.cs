@@ -137,51 +137,59 @@ public sealed partial class ForestCamp
         _cabin.Remark("woodshed-tidy", Key("Shed_Tidy"));
     }
 
-    /// <summary>The porch locker: three wheels under a pike, a perch and a trout, told by the logbook's tally of his catch; inside, a pine tag.</summary>
-    private void Locker()
-    {
-        var locker = _cabin.CloseUp("zs21", id: LockerZoom, clue: LockerClue, hotspot: "locker").WhenEmptied(Key("Locker_Empty"));
-        var code = locker.NumberLock("locker-lock", LockerCode, clue: LevelManager_270.FirstLockClue).CluesIn(_logbook).Dead(Key("Locker_Dead"))
-            .Hides("locker-lock").Shows("locker-inside");
-        _logbook.ClueViewed(_story.clue);
-        _story.BaseNumberSolving = Router.Solving1 = code.Record;
-        locker.Later("locker-inside");
-        var inside = _level.Panel("ip02", id: LockerPanel, from: locker, hotspot: "locker-inside", clue: LockerInsideClue);
-        _level.Item(PineTag, "pine-tag", Key($"Item_{PineTag}"));
-        Take(inside, "item-pine-tag", PineTag, clue: TagClue);
-        _lockerTag = _level.Panel("ip06", id: TagPanel);
-        Bag(PineTag).Opens(_lockerTag, clue: TagReadClue);
-        _level.Board(code).Then(() => _cabin.Piece("locker-open").SetActive(true)).Then(_story.numberlocksolving1)
-            .Replays(() => _cabin.Piece("locker-open").SetActive(true));
-        _cabin.Later("locker-open");
-    }
+    /// <summary>
+    /// A box on the clearing that a lock of wheels keeps shut: its close-up (with its lock's plate, and the inside it shows once
+    /// open), the panel of its inside that the story opens at once, the thing to take from it, and the panel that reads that
+    /// thing from the bag; its drawing on the clearing (<see cref="Open"/>) stands open after.
+    /// </summary>
+    private sealed record LockedBox(string Art, int Zoom, int Clue, string Hotspot, string Plate, string Code, int LockClue, string Inside,
+        string PanelArt, int Panel, int PanelClue, int Item, string ItemName, int TakeClue, string ReadArt, int ReadPanel, int ReadClue, string Open);
 
-    private InnerPanel _lockerTag = null!;
+    /// <summary>The porch locker: three wheels under a pike, a perch and a trout, told by the logbook's tally of his catch; inside, a pine tag.</summary>
+    private static readonly LockedBox LockerBox = new("zs21", LockerZoom, LockerClue, "locker", "locker-lock", LockerCode, LevelManager_270.FirstLockClue,
+        "locker-inside", "ip02", LockerPanel, LockerInsideClue, PineTag, "pine-tag", TagClue, "ip06", TagPanel, TagReadClue, "locker-open");
 
     /// <summary>
     /// The tool box: four wheels, a trout cut over the first two and a pine over the last two: the trout's tag and the locker's pine
     /// tag. Inside, his note on the door's code.
     /// </summary>
-    private void ToolBox()
+    private static readonly LockedBox ToolBoxBox = new("zs20", ToolBoxZoom, ToolBoxClue, "tool-box", "box-lock", ToolBoxCode, LevelManager_270.SecondLockClue,
+        "box-inside", "ip04", ToolBoxPanel, ToolBoxInsideClue, DoorNote, "door-note", NoteClue, "ip07", NotePanel, NoteReadClue, "tool-box-open");
+
+    private InnerPanel _lockerTag = null!, _toolBoxNote = null!;
+
+    private void Locker()
     {
-        var box = _cabin.CloseUp("zs20", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box").WhenEmptied(Key("Box_Empty"));
-        var code = box.NumberLock("box-lock", ToolBoxCode, clues: 2, clue: LevelManager_270.SecondLockClue).CluesIn(_trout, _lockerTag)
-            .Dead(Key("Box_Dead")).Hides("box-lock").Shows("box-inside");
-        _trout.ClueViewed(_story.clueviewed1);
-        _lockerTag.ClueViewed(_story.clueviewed2);
-        _story.BaseNumberSolving2 = Router.Solving2 = code.Record;
-        box.Later("box-inside");
-        var inside = _level.Panel("ip04", id: ToolBoxPanel, from: box, hotspot: "box-inside", clue: ToolBoxInsideClue);
-        _level.Item(DoorNote, "door-note", Key($"Item_{DoorNote}"));
-        Take(inside, "item-door-note", DoorNote, clue: NoteClue);
-        _toolBoxNote = _level.Panel("ip07", id: NotePanel);
-        Bag(DoorNote).Opens(_toolBoxNote, clue: NoteReadClue);
-        _level.Board(code).Then(() => _cabin.Piece("tool-box-open").SetActive(true)).Then(_story.numberlocksolving2)
-            .Replays(() => _cabin.Piece("tool-box-open").SetActive(true));
-        _cabin.Later("tool-box-open");
+        var (code, tag) = Box(LockerBox, Key("Locker_Empty"), Key("Locker_Dead"), [_logbook], _story.numberlocksolving1);
+        _logbook.ClueViewed(_story.clue);
+        (_story.BaseNumberSolving, Router.Solving1, _lockerTag) = (code, code, tag);
     }
 
-    private InnerPanel _toolBoxNote = null!;
+    private void ToolBox()
+    {
+        var (code, note) = Box(ToolBoxBox, Key("Box_Empty"), Key("Box_Dead"), [_trout, _lockerTag], _story.numberlocksolving2);
+        _trout.ClueViewed(_story.clueviewed1);
+        _lockerTag.ClueViewed(_story.clueviewed2);
+        (_story.BaseNumberSolving2, Router.Solving2, _toolBoxNote) = (code, code, note);
+    }
+
+    /// <summary>Builds a locked box; returns its lock's record and the panel that reads what lies inside it.</summary>
+    private (BaseNumberSolving Code, InnerPanel Read) Box(LockedBox box, string emptied, string dead, InnerPanel[] clues, Action opened)
+    {
+        var view = _cabin.CloseUp(box.Art, id: box.Zoom, clue: box.Clue, hotspot: box.Hotspot).WhenEmptied(emptied);
+        var code = view.NumberLock(box.Plate, box.Code, clues: clues.Length, clue: box.LockClue).CluesIn(clues).Dead(dead)
+            .Hides(box.Plate).Shows(box.Inside);
+        view.Later(box.Inside);
+        var inside = _level.Panel(box.PanelArt, id: box.Panel, from: view, hotspot: box.Inside, clue: box.PanelClue);
+        _level.Item(box.Item, box.ItemName, Key($"Item_{box.Item}"));
+        Take(inside, $"item-{box.ItemName}", box.Item, clue: box.TakeClue);
+        var read = _level.Panel(box.ReadArt, id: box.ReadPanel);
+        Bag(box.Item).Opens(read, clue: box.ReadClue);
+        void StandOpen() => _cabin.Piece(box.Open).SetActive(true);
+        _level.Board(code).Then(StandOpen).Then(opened).Replays(StandOpen);
+        _cabin.Later(box.Open);
+        return (code.Record, read);
+    }
 
     /// <summary>
     /// The cabin's door: four wheels under a little house, the year carved over the door, as his note in the tool box says. Open, the
