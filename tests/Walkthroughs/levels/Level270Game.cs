@@ -24,11 +24,13 @@ public static class Level270Game
         .View("zs23", "bg5", "cabin-door").View("zs26", "bg5", "cabin-open")
         .Exit("bg3", "bg5", "cabin-path").Exit("bg5", "bg3", "exit-shore").Exit("bg2", "bg3", "dark-path").Exit("bg3", "bg2", "path-back");
 
-    /// <summary>The camp, from the first log to the lit fire, with the stone rolled off Uncle Bram's mark.</summary>
+    /// <summary>The camp, from the first log in the ring to the matches, with the stone rolled off Uncle Bram's mark.</summary>
     public static readonly Walkthrough Camp = Views.Places()
         .Clicks("bg0", "log-0", "log-1", "log-2", "stone")
-        .Clicks("zs01", "tent-flap", "item-matches")
-        .Use("matches", "bg0", "fire-pit");
+        .Clicks("zs01", "tent-flap", "item-matches");
+
+    /// <summary>Back at the camp with the first flare gun, the fire lit with the matches.</summary>
+    public static readonly Walkthrough Fire = Views.Places().Use("matches", "bg0", "fire-pit");
 
     /// <summary>The hunter's hide: the suitcase's four stars home; opened again, its lid lifts on the flare gun inside;
     /// then the shelf searched for the second.</summary>
@@ -87,7 +89,7 @@ public static class Level270Game
         .Click("zs26", "uncle");
 
     /// <summary>The places before the walk down the dark path, one after the other.</summary>
-    public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide, Creek);
+    public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide, Fire, Creek);
 
     /// <summary>The boathouse door's wheel and the flower chest's coins, each on a screen of its own.</summary>
     public static readonly ScreenBoard WheelBoard = new("bg3", "door-shut", ForestCamp.WheelHost, static game => Press(game, ForestCamp.WheelHost,
