@@ -60,6 +60,32 @@ public sealed class Level270CabinTests
         Assert.False(game.Sees($"{ForestCamp.PathHost}/Stage"), "the won walk opened again");
     }
 
+    [Fact]
+    public void With_the_door_open_and_the_cabins_inside_closed_the_hint_leads_back_in_to_Uncle_Bram()
+    {
+        using var game = Level270Game.Start();
+        var cabin = Level270Game.Cabin;
+        var untilUncle = new Walkthrough(ForestCamp.Scene);
+        untilUncle.Moves.AddRange(cabin.Moves.Take(cabin.Moves.Count - 1));
+        var runner = ToTheCabin(game, untilUncle, readLogbook: false);
+        game.Until(() => game.Sees("zs26/uncle"), 5, "the cabin's inside to open with its door");
+        game.Click("Close-up Frame/Close");
+        runner.Settle();
+        var hints = runner.State.Level!.BaseHintManager!;
+        foreach (var expected in (string[])["bg5/cabin-open", "zs26/uncle"])
+        {
+            game.Click("HUD/Hint");
+            game.Confirm("ConfirmationHintPanel", priced: false);
+            Assert.True(game.TryUntil(() => hints.HintGameObject.IsActive, 3), $"the hint showed nothing (clue {hints.HintIndex})");
+            var at = Camera.Of(hints.HintGameObject).WorldToScreen(hints.HintGameObject.Position);
+            Assert.True(Input.HitTest(at)?.IsWithin(game.Find(expected)), $"the hint pointed elsewhere than {expected}");
+            game.Click(at);
+            runner.Settle();
+        }
+
+        game.Until(() => runner.Ended, 30, "the level to end with Uncle Bram found");
+    }
+
     /// <summary>Plays the level to the logbook in the bag, on the lake shore, and then the given moves; the logbook is read first unless told not to.</summary>
     private static WalkthroughRunner ToTheCabin(GameDriver game, Walkthrough then, bool readLogbook = true)
     {
