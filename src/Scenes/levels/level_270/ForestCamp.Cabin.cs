@@ -209,7 +209,7 @@ public sealed partial class ForestCamp
 
         _level.Board(code).Then(Opened).Then(_story.numberlocksolving3).Replays(Opened);
         var inside = _cabin.CloseUp("zs26", id: CabinZoom, clue: CabinClue, hotspot: "cabin-open").WhenEmptied(Key("Cabin_Inside"));
-        inside.Click("uncle", sequence: UncleSequence, step: 0, clue: UncleClue).Sounding("creak").Then(_story.Task3Completed)
+        inside.Click("uncle", sequence: UncleSequence, step: 0, clue: UncleClue).Slides("uncle", 0, 24).Sounding("creak").Then(_story.Task3Completed)
             .Then(() => _talk.PlayDialogue(EndDialogue));
         inside.Prop("stove", Key("Stove"));
     }
