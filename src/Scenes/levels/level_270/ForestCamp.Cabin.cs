@@ -93,11 +93,16 @@ public sealed partial class ForestCamp
     {
         var node = _cabin.Piece(piece);
         var button = _cabin.ButtonOn(node);
-        button.OnClick.AddListener(found);
+        button.OnClick.AddListener(() =>
+        {
+            // The flag goes into the record before the progress is counted, so that both reach the disk in one write, as a pickup's do.
+            SaveManager.LevelData.customSave.AddOnce(flag);
+            _level.Frame.Progress.SetProgressPercent();
+            found();
+        });
         var hint = _level.Clues.Add(clue, _cabin, _cabin, type, node, completesOnAct: false);
         hint.IsReady = () => !_level.Manager.HasFlag(flag) && node.ActiveSelf;
         _level.CountProgress();
-        button.OnClick.AddListener(_level.Frame.Progress.SetProgressPercent);
         wire(node);
     }
 
