@@ -86,6 +86,41 @@ public sealed class Level270CabinTests
         game.Until(() => runner.Ended, 30, "the level to end with Uncle Bram found");
     }
 
+    [Fact]
+    public void Each_locks_bought_answer_shows_its_card_stays_bought_over_a_relaunch_and_its_solve_button_opens_it()
+    {
+        using var game = Level270Game.Start(static player => player.GoldCoinCount = 500);
+        var runner = ToTheCabin(game, new Walkthrough(ForestCamp.Scene), readLogbook: false);
+        var cabin = LevelGame.Joined(Level270Game.Views.Places(), Level270Game.Cabin);
+        var locks = 0;
+        foreach (var move in cabin.Moves)
+        {
+            if (move.What != WalkMove.Kind.Dial)
+            {
+                runner.Play(move);
+                continue;
+            }
+
+            var card = $"hint-{locks++} Picture";
+            runner.GoTo(move.Place);
+            runner.Settle();
+            Assert.False(game.Sees($"{move.Place}/Wheels/Solve"), $"{move.Place} offered its answer unbought");
+            game.Click($"{move.Place}/Hint Buttons/Hint");
+            game.Confirm("ConfirmationHintPanel", priced: false);
+            game.Until(() => game.Sees(card), 5, $"the card {card}");
+            game.Click("Solving Hint/Close");
+            runner.Relaunch(kill: true);
+            runner.GoTo(move.Place);
+            runner.Settle();
+            game.Click($"{move.Place}/Wheels/Solve");
+            runner.Settle();
+            game.Until(() => !game.Sees($"{move.Place}/Wheels"), 5, $"{move.Place}'s lock to open on its solve button");
+        }
+
+        Assert.Equal(3, locks);
+        game.Until(() => runner.Ended, 30, "the level to end with Uncle Bram found");
+    }
+
     /// <summary>Plays the level to the logbook in the bag, on the lake shore, and then the given moves; the logbook is read first unless told not to.</summary>
     private static WalkthroughRunner ToTheCabin(GameDriver game, Walkthrough then, bool readLogbook = true)
     {

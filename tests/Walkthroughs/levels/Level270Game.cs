@@ -113,6 +113,8 @@ public static class Level270Game
         Router = typeof(HintManager_270),
         HintRequests = (40, 300),
         Several = new Dictionary<string, int> { ["flare-gun"] = 3, ["plank"] = 2 },
+        // Each lock's hint, once its clues are read, sells the card of its answer.
+        HintStory = ["hint: solution picture hint-0 Picture in zs21", "hint: solution picture hint-1 Picture in zs20", "hint: solution picture hint-2 Picture in zs23"],
     };
 
     /// <summary>Waits for the walk to open after the wolves, and takes it to the lake shore, or pays its skip.</summary>
