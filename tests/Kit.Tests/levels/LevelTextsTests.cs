@@ -6,13 +6,18 @@ namespace Zenu.Kit.Tests.Levels;
 /// </summary>
 public sealed class LevelTextsTests
 {
-    public static TheoryData<int> Levels => [269, 271];
+    public static TheoryData<int> Levels => [269, 270, 271];
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void A_level_opened_straight_away_shows_its_own_texts_and_keeps_them_over_a_reload(int number)
     {
-        using var game = number == 271 ? Level271Game.Start() : Level269Game.Script.Start(null);
+        using var game = number switch
+        {
+            270 => Level270Game.Start(),
+            271 => Level271Game.Start(),
+            _ => Level269Game.Script.Start(null),
+        };
         var raw = new HashSet<string>();
         var prefix = $"Zenu_L{number}_";
         void Look() => raw.UnionWith(game.Texts().Select(static text => text.Value).Where(value => value.StartsWith(prefix, StringComparison.Ordinal)));

@@ -14,7 +14,8 @@ public static class Level270Game
 
     public static void LoadTexts() => LevelGame.LoadTexts(ForestCamp.Setup.Number);
 
-    private static readonly Walkthrough Views = new Walkthrough(ForestCamp.Scene).View("zs01", "bg0", "tent").View("zs10", "bg1", "suitcase")
+    /// <summary>The level's views and ways, for parts of its walkthrough and for tests that play a piece of it.</summary>
+    public static readonly Walkthrough Views = new Walkthrough(ForestCamp.Scene).View("zs01", "bg0", "tent").View("zs10", "bg1", "suitcase")
         .View("ip01", "bg2", "tin-box").View("zs30", "bg3", "jetty-end")
         .View("zs22", "bg4", "workbench").View("zs25", "bg4", "chest-open")
         .Exit("bg0", "bg1", "trail-way").Exit("bg1", "bg0", "exit-camp").Exit("bg1", "bg2", "trail-on").Exit("bg2", "bg1", "exit-hide")
@@ -23,11 +24,13 @@ public static class Level270Game
         .View("zs23", "bg5", "cabin-door").View("zs26", "bg5", "cabin-open")
         .Exit("bg3", "bg5", "cabin-path").Exit("bg5", "bg3", "exit-shore").Exit("bg2", "bg3", "dark-path").Exit("bg3", "bg2", "path-back");
 
-    /// <summary>The camp, from the first log to the lit fire, with the stone rolled off Uncle Bram's mark.</summary>
+    /// <summary>The camp, from the first log in the ring to the matches, with the stone rolled off Uncle Bram's mark.</summary>
     public static readonly Walkthrough Camp = Views.Places()
         .Clicks("bg0", "log-0", "log-1", "log-2", "stone")
-        .Clicks("zs01", "tent-flap", "item-matches")
-        .Use("matches", "bg0", "fire-pit");
+        .Clicks("zs01", "tent-flap", "item-matches");
+
+    /// <summary>Back at the camp with the first flare gun, the fire lit with the matches.</summary>
+    public static readonly Walkthrough Fire = Views.Places().Use("matches", "bg0", "fire-pit");
 
     /// <summary>The hunter's hide: the suitcase's four stars home; opened again, its lid lifts on the flare gun inside;
     /// then the shelf searched for the second.</summary>
@@ -86,7 +89,7 @@ public static class Level270Game
         .Click("zs26", "uncle");
 
     /// <summary>The places before the walk down the dark path, one after the other.</summary>
-    public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide, Creek);
+    public static readonly Walkthrough SoFar = LevelGame.Joined(Camp, Hide, Fire, Creek);
 
     /// <summary>The boathouse door's wheel and the flower chest's coins, each on a screen of its own.</summary>
     public static readonly ScreenBoard WheelBoard = new("bg3", "door-shut", ForestCamp.WheelHost, static game => Press(game, ForestCamp.WheelHost,
@@ -110,6 +113,8 @@ public static class Level270Game
         Router = typeof(HintManager_270),
         HintRequests = (40, 300),
         Several = new Dictionary<string, int> { ["flare-gun"] = 3, ["plank"] = 2 },
+        // Each lock's hint, once its clues are read, sells the card of its answer.
+        HintStory = ["hint: solution picture hint-0 Picture in zs21", "hint: solution picture hint-1 Picture in zs20", "hint: solution picture hint-2 Picture in zs23"],
     };
 
     /// <summary>Waits for the walk to open after the wolves, and takes it to the lake shore, or pays its skip.</summary>

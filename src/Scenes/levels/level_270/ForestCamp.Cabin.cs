@@ -93,11 +93,16 @@ public sealed partial class ForestCamp
     {
         var node = _cabin.Piece(piece);
         var button = _cabin.ButtonOn(node);
-        button.OnClick.AddListener(found);
+        button.OnClick.AddListener(() =>
+        {
+            // The flag goes into the record before the progress is counted, so that both reach the disk in one write, as a pickup's do.
+            SaveManager.LevelData.customSave.AddOnce(flag);
+            _level.Frame.Progress.SetProgressPercent();
+            found();
+        });
         var hint = _level.Clues.Add(clue, _cabin, _cabin, type, node, completesOnAct: false);
         hint.IsReady = () => !_level.Manager.HasFlag(flag) && node.ActiveSelf;
         _level.CountProgress();
-        button.OnClick.AddListener(_level.Frame.Progress.SetProgressPercent);
         wire(node);
     }
 
@@ -135,74 +140,5 @@ public sealed partial class ForestCamp
         });
         _level.Replay(replay => replay.On(game.Ended, Tidy));
         _cabin.Remark("woodshed-tidy", Key("Shed_Tidy"));
-    }
-
-    /// <summary>The porch locker: three wheels under a pike, a perch and a trout, told by the logbook's tally of his catch; inside, a pine tag.</summary>
-    private void Locker()
-    {
-        var locker = _cabin.CloseUp("zs21", id: LockerZoom, clue: LockerClue, hotspot: "locker").WhenEmptied(Key("Locker_Empty"));
-        var code = locker.NumberLock("locker-lock", LockerCode, clue: LevelManager_270.FirstLockClue).CluesIn(_logbook).Dead(Key("Locker_Dead"))
-            .Hides("locker-lock").Shows("locker-inside");
-        _logbook.ClueViewed(_story.clue);
-        _story.BaseNumberSolving = Router.Solving1 = code.Record;
-        locker.Later("locker-inside");
-        var inside = _level.Panel("ip02", id: LockerPanel, from: locker, hotspot: "locker-inside", clue: LockerInsideClue);
-        _level.Item(PineTag, "pine-tag", Key($"Item_{PineTag}"));
-        Take(inside, "item-pine-tag", PineTag, clue: TagClue);
-        _lockerTag = _level.Panel("ip06", id: TagPanel);
-        Bag(PineTag).Opens(_lockerTag, clue: TagReadClue);
-        _level.Board(code).Then(() => _cabin.Piece("locker-open").SetActive(true)).Then(_story.numberlocksolving1)
-            .Replays(() => _cabin.Piece("locker-open").SetActive(true));
-        _cabin.Later("locker-open");
-    }
-
-    private InnerPanel _lockerTag = null!;
-
-    /// <summary>
-    /// The tool box: four wheels, a trout cut over the first two and a pine over the last two: the trout's tag and the locker's pine
-    /// tag. Inside, his note on the door's code.
-    /// </summary>
-    private void ToolBox()
-    {
-        var box = _cabin.CloseUp("zs20", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box").WhenEmptied(Key("Box_Empty"));
-        var code = box.NumberLock("box-lock", ToolBoxCode, clues: 2, clue: LevelManager_270.SecondLockClue).CluesIn(_trout, _lockerTag)
-            .Dead(Key("Box_Dead")).Hides("box-lock").Shows("box-inside");
-        _trout.ClueViewed(_story.clueviewed1);
-        _lockerTag.ClueViewed(_story.clueviewed2);
-        _story.BaseNumberSolving2 = Router.Solving2 = code.Record;
-        box.Later("box-inside");
-        var inside = _level.Panel("ip04", id: ToolBoxPanel, from: box, hotspot: "box-inside", clue: ToolBoxInsideClue);
-        _level.Item(DoorNote, "door-note", Key($"Item_{DoorNote}"));
-        Take(inside, "item-door-note", DoorNote, clue: NoteClue);
-        _toolBoxNote = _level.Panel("ip07", id: NotePanel);
-        Bag(DoorNote).Opens(_toolBoxNote, clue: NoteReadClue);
-        _level.Board(code).Then(() => _cabin.Piece("tool-box-open").SetActive(true)).Then(_story.numberlocksolving2)
-            .Replays(() => _cabin.Piece("tool-box-open").SetActive(true));
-        _cabin.Later("tool-box-open");
-    }
-
-    private InnerPanel _toolBoxNote = null!;
-
-    /// <summary>
-    /// The cabin's door: four wheels under a little house, the year carved over the door, as his note in the tool box says. Open, the
-    /// cabin's inside shows at once, and in it Uncle Bram by his stove.
-    /// </summary>
-    private void Door()
-    {
-        // Left open at its lock's opening, so that the cabin's inside takes its place rather than closing with it.
-        var door = _cabin.CloseUp("zs23", id: DoorZoom, clue: DoorClue, hotspot: "cabin-door").WhenEmptied(Key("Door_Empty")).StaysOpen();
-        var code = door.NumberLock("door-lock", DoorCode, clue: LevelManager_270.ThirdLockClue).CluesIn(_toolBoxNote).Dead(Key("Door_Dead"));
-        Router.Solving3 = code.Record;
-        void Opened()
-        {
-            _cabin.Piece("cabin-door").SetActive(false);
-            _cabin.Piece("cabin-open").SetActive(true);
-        }
-
-        _level.Board(code).Then(Opened).Then(_story.numberlocksolving3).Replays(Opened);
-        var inside = _cabin.CloseUp("zs26", id: CabinZoom, clue: CabinClue, hotspot: "cabin-open").WhenEmptied(Key("Cabin_Inside"));
-        inside.Click("uncle", sequence: UncleSequence, step: 0, clue: UncleClue).Sounding("creak").Then(_story.Task3Completed)
-            .Then(() => _talk.PlayDialogue(EndDialogue));
-        inside.Prop("stove", Key("Stove"));
     }
 }

@@ -8,28 +8,28 @@ public sealed partial class ForestCamp
 {
     /// <summary>
     /// The player's lines, by entry: the hide, the map, the opening, the tent, the creek, the mark, the fire, the shore, the wolves,
-    /// and Uncle Bram found.
+    /// Uncle Bram found, and the first look at his cabin.
     /// </summary>
     public const int HideDialogue = 0, MapDialogue = 1, OpeningDialogue = 2, TentDialogue = 3, MarkDialogue = 5, FireDialogue = 6, GunsDialogue = 8;
-    public const int EndDialogue = 9;
+    public const int EndDialogue = 9, CabinDialogue = 10;
 
     public const float OpeningSeconds = 3;
 
     /// <summary>The lines of each entry, all the player's own; each line's text is "Dialogue_entry_line".</summary>
-    private static readonly int[] Lines = [2, 1, 3, 1, 2, 1, 1, 2, 2, 3];
+    private static readonly int[] Lines = [2, 1, 3, 1, 2, 1, 1, 2, 2, 3, 2];
 
     /// <summary>
     /// Each entry's start and end flags. Entries 2 to 8 are the story's own pairs, which it plays again when a quit cut them
-    /// short; the hide's, the map's and the last lines are the scene's, and it does the same for them.
+    /// short; the hide's, the map's, the cabin's and the last lines are the scene's, and it does the same for them.
     /// </summary>
     private static readonly (string Start, string End)[] EntryFlags =
     [
         ("hidestart", "hideend"), ("mapstart", "mapend"), .. Flags.Dialogues.Select(static dialogue => (dialogue.Start, dialogue.End)),
-        ("unclestart", "uncleend"),
+        ("unclestart", "uncleend"), ("cabinstart", "cabinend"),
     ];
 
     /// <summary>The entries whose lines the scene plays again when a quit cut them short.</summary>
-    private static readonly int[] SceneEntries = [HideDialogue, MapDialogue, EndDialogue];
+    private static readonly int[] SceneEntries = [HideDialogue, MapDialogue, EndDialogue, CabinDialogue];
 
     private LevelManager_270 _story = null!;
     private DialogueManager_270 _talk = null!;

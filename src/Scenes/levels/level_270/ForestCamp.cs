@@ -57,8 +57,9 @@ public sealed partial class ForestCamp
         _camp.Exit("trail-way", to: _hide);
         _story.BG2navigationtrue = _camp.Piece("trail-way");
         _hide.Exit("exit-camp", to: _camp).Exit("trail-on", to: _creek);
-        // The first arrivals at the hide and at the creek bring the player's lines there, as soon as no other lines play.
+        // The first arrivals at the hide, the creek and the cabin bring the player's lines there, as soon as no other lines play.
         _hide.Node.Add(new EachFrame(() => Say(HideDialogue)));
+        _cabin.Node.Add(new EachFrame(() => Say(CabinDialogue)));
         _creek.Node.Add(new EachFrame(() =>
         {
             if (!_story.bg3startingcutseen1 && !_talk.started)

@@ -26,6 +26,9 @@ public static class Flags
 
     public const string NumberSolving1 = "NumberSolving1", NumberSolving2 = "NumberSolving2", EndCut = "2endcut";
 
+    /// <summary>How many locks' side hints the story keeps: "NumberSolving1" and "NumberSolving2".</summary>
+    public const int SideHints = 2;
+
     /// <summary>The three guns, in the order of their handlers.</summary>
     public static readonly string[] Guns = ["gun1", "gun2", "gun3"];
 
