@@ -4,8 +4,8 @@ using Zenu_Common.Zenu_Level_272;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 272's places laid out so far (the front garden), played by real pointer input: straight, with a quit and relaunch
-/// after every move and midway, and led by the hint button alone.
+/// Level 272's places laid out so far (the front garden, the hall and the library's window seat), played by real pointer
+/// input: straight, with a quit and relaunch after every move and midway, and led by the hint button alone.
 /// </summary>
 public sealed class Level272PlacesTests
 {
@@ -13,19 +13,44 @@ public sealed class Level272PlacesTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void The_front_garden_plays_to_the_open_door(bool relaunching, bool midway)
+    public void The_garden_the_hall_and_the_window_seat_play_to_the_moonlit_library(bool relaunching, bool midway)
+    {
+        using var game = Level272Game.Start();
+        var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
+        Assert.Empty(game.TextProblems());
+        List<string> states;
+        try
+        {
+            states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+            runner.Settle();
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(string.Join("\n", runner.Story.TakeLast(16)), failure);
+        }
+
+        Assert.Empty(StoryFlags.Except(SaveManager.LevelData.customSave));
+        Assert.True(game.Sees("bg2/middle/shutters-open") && !game.Sees("bg2/middle/shutters"), "the shutters do not show open");
+        // Each item is one of one: none is ever doubled; the crowbar and the axe are used up, the matches wait for the candles.
+        Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
+        Assert.Equal(["matchbox"], runner.State.Bag.Keys);
+    }
+
+    private static readonly string[] StoryFlags =
+    [
+        Flags.StartingCutScene, Flags.CrowBarCollect, Flags.AxeCollect, Flags.Bg1DoorOpened, .. Flags.WindowClues, Flags.Bg2DoorOpened,
+        Flags.IwSolvingCompleted, Flags.BoxCollect,
+    ];
+
+    [Fact]
+    public void The_front_garden_opens_its_door_on_the_hall()
     {
         using var game = Level272Game.Start();
         var runner = new WalkthroughRunner(game, Level272Game.Garden, afterLaunch: Level272Game.LoadTexts);
-        Assert.Empty(game.TextProblems());
-        var states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+        runner.Straight();
         runner.Settle();
-        Assert.Contains(Flags.Bg1DoorOpened, SaveManager.LevelData.customSave);
-        game.Until(() => game.Sees("bg0/middle/door-open"), 3, "the door to stand open");
-        Assert.False(game.Sees("bg0/middle/door-shut") || game.Sees("bg0/middle/boards"), "the door still shows shut or boarded");
-        // Each item is one of one: none is ever doubled, and both are used up at the end.
-        Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
-        Assert.Empty(runner.State.Bag);
+        Assert.True(game.Sees("bg0/middle/door-open") && !game.Sees("bg0/middle/door-shut") && !game.Sees("bg0/middle/boards"), "the door is not open");
+        Assert.Equal(["crowbar"], runner.State.Bag.Keys);
     }
 
     [Fact]
@@ -59,16 +84,16 @@ public sealed class Level272PlacesTests
     }
 
     /// <summary>
-    /// The hint button leads through every step of the front garden to the open door; the level has nowhere more to lead
-    /// until the hall is built, and the runner stops there.
+    /// The hint button leads through every step of the garden, the hall and the window seat to the moonlit library; the
+    /// level has nowhere more to lead until the rest of the library is built, and the runner stops there.
     /// </summary>
     [Fact]
-    public void Led_by_the_hint_button_the_front_garden_is_done()
+    public void Led_by_the_hint_button_the_garden_the_hall_and_the_window_seat_are_done()
     {
         using var game = Level272Game.Start();
-        var runner = new WalkthroughRunner(game, Level272Game.Garden, afterLaunch: Level272Game.LoadTexts);
-        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(40));
+        var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
+        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(80));
         var story = string.Join("\n", runner.Story.TakeLast(20));
-        Assert.True(SaveManager.LevelData.customSave.Contains(Flags.Bg1DoorOpened) && runner.State.Bag.Count == 0, $"{stopped.Message}\n{story}");
+        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && game.Sees("bg2/middle/shutters-open"), $"{stopped.Message}\n{story}");
     }
 }

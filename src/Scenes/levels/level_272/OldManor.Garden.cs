@@ -20,7 +20,8 @@ public sealed partial class OldManor
 
     private void BuildGarden()
     {
-        Take(_garden, "item-crowbar", Crowbar, CrowbarClue).Then(() => _story.Save(Flags.CrowBarCollect));
+        // The crowbar levers the axe out here and forces the library door in the hall.
+        Take(_garden, "item-crowbar", Crowbar, CrowbarClue, uses: 2).Then(() => _story.Save(Flags.CrowBarCollect));
         _garden.Use(Bag(Crowbar), on: "axe-stuck", sequence: AxeSequence, step: 0, clue: AxeFreeClue).Swings("axe-stuck", -30)
             .Hides("axe-stuck").Shows("item-axe").Sounding("creak").WrongItem(Key("Axe_Wrong"));
         Take(_garden, "item-axe", Axe, AxeClue).Then(() => _story.Save(Flags.AxeCollect));
@@ -30,7 +31,8 @@ public sealed partial class OldManor
             .Shows("boards-down").Sounding("thud").WrongItem(Key("Boards_Wrong")).Then(_story.BG1_DoorOpen);
         _garden.Auto("door-shut", sequence: LevelManager_272.Bg1DoorSequence, step: 0).Waits().Fades("door-shut").Hides("door-shut")
             .Shows("door-open").Sounding("door");
-        _garden.Remark("boards", Key("Boards")).Remark("door-open", Key("Door_Open"));
+        _garden.Remark("boards", Key("Boards"));
+        _garden.Exit("door-open", to: _hall);
 
         _garden.Prop("porch-lamp", Key("Lamp")).Prop("urn", Key("Urn")).Prop("sundial", Key("Sundial")).Prop("window-lit", Key("Window"))
             .Prop("hedge", Key("Hedge")).Prop("woodpile", Key("Woodpile")).Prop("block", Key("Axe_Stuck"));
