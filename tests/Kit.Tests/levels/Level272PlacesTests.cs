@@ -31,15 +31,18 @@ public sealed class Level272PlacesTests
 
         Assert.Empty(StoryFlags.Except(SaveManager.LevelData.customSave));
         Assert.True(game.Sees("bg2/middle/shutters-open") && !game.Sees("bg2/middle/shutters"), "the shutters do not show open");
-        // Each item is one of one: none is ever doubled; the crowbar and the axe are used up, the matches wait for the candles.
+        // Each item is one of one: none is ever doubled; the crowbar, the axe and the matches are used up.
         Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
-        Assert.Equal(["matchbox"], runner.State.Bag.Keys);
+        Assert.Empty(runner.State.Bag);
+        Assert.True(game.Sees("bg2/candle-light"), "the library is not lit");
+        // The candlelight lies over the whole room and takes no pointer: the way back to the hall is still there.
+        runner.GoTo("bg1");
     }
 
     private static readonly string[] StoryFlags =
     [
         Flags.StartingCutScene, Flags.CrowBarCollect, Flags.AxeCollect, Flags.Bg1DoorOpened, .. Flags.WindowClues, Flags.Bg2DoorOpened,
-        Flags.IwSolvingCompleted, Flags.BoxCollect,
+        Flags.IwSolvingCompleted, Flags.BoxCollect, .. Flags.BoxUses,
     ];
 
     [Fact]

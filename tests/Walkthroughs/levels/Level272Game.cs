@@ -33,13 +33,14 @@ public static class Level272Game
 
     /// <summary>
     /// The hall and the library's window seat: the children's portraits (Ned's set straight), the crowbar on the library door, the seat's four
-    /// wheels set to the portraits' counts, and the matches from inside it; the shutters over the seat open with its lock.
+    /// wheels set to the portraits' counts, the matches from inside it (the shutters over the seat open with its lock), and the three candles lit.
     /// </summary>
     public static readonly Walkthrough Hall = Views.Places()
         .Click("zs02", "portrait-3-crooked")
         .Use("crowbar", "bg1", "library-door")
         .Dial("zs06", "seat-lock", Zenu_Common.Zenu_Level_272.Boards.WindowCode)
-        .Click("ip04", "item-matchbox");
+        .Click("ip04", "item-matchbox")
+        .Use("matchbox", "bg2", "candle-0").Use("matchbox", "bg2", "candle-2").Use("matchbox", "bg2", "candle-1");
 
     /// <summary>The places laid out so far, one after the other.</summary>
     public static readonly Walkthrough SoFar = LevelGame.Joined(Garden, Hall);

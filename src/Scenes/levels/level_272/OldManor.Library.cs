@@ -7,8 +7,13 @@ namespace Zenu.Scenes.Levels.Level272;
 // candles, and the tall window behind its shutters with the window seat under it, whose lid is locked by four wheels.
 public sealed partial class OldManor
 {
-    /// <summary>The library's clues: the window seat (28), its lock (29), the seat's inside (30), the matchbox (31).</summary>
+    /// <summary>The library's clues: the window seat (28), its lock (29), the seat's inside (30), the matchbox (31), the candles (45, 46, 48).</summary>
     public const int SeatClue = 28, SeatLockClue = 29, SeatInsideClue = 30, MatchboxClue = 31, SeatZoom = 6;
+
+    /// <summary>The three candles, each lit by a match in any order, in sequences of their own.</summary>
+    public const int Candles = 3, CandleSequence = 15;
+
+    private static readonly int[] CandleClues = [45, 46, 48];
 
     private void BuildLibrary()
     {
@@ -34,7 +39,21 @@ public sealed partial class OldManor
             .Shows("shutters-open").Sounding("creak");
         _library.Remark("shutters", Key("Shutters")).Remark("shutters-open", Key("Moonlight"));
 
+        LightCandles();
         _library.Prop("shelves", Key("Shelves")).Prop("skull-box", Key("Skull_Box")).Prop("candelabra", Key("Candles"))
             .Prop("armchair", Key("Armchair")).Prop("globe", Key("Globe")).Prop("desk", Key("Desk"));
+    }
+
+    /// <summary>A match for each of the three candles; with the third the library is lit, and the matches are spent.</summary>
+    private void LightCandles()
+    {
+        var lit = _level.Gate("candles", Candles).Shows(_library, "candle-light");
+        for (var candle = 0; candle < Candles; candle++)
+        {
+            _library.Use(Bag(Matchbox), on: $"candle-{candle}", sequence: CandleSequence + candle, step: 0, clue: CandleClues[candle])
+                .Shows($"flame-{candle}").Fades($"flame-{candle}", inward: true).Sounding("match").WrongItem(Key("Candle_Wrong"))
+                .Then(_story.BG3_BoxRemovedCount).Then(lit.Mark(candle));
+            _library.Remark($"flame-{candle}", Key("Candle_Lit"));
+        }
     }
 }
