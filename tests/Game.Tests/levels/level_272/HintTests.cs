@@ -142,4 +142,28 @@ public sealed class HintTests
         bench.Router.ZoomShotHintTypeSolving(next);
         Assert.Equal(shown, bench.Asked.Clue);
     }
+
+    [Theory]
+    [InlineData(0, true, 0)]       // the window lock: its side hint and its picture
+    [InlineData(3, false, 3)]      // the drawing lock: its picture, and its own side hint (not the window's)
+    [InlineData(5, false, 5)]      // the picture box: its picture only
+    public void A_paid_solving_hint_shows_the_locks_picture_and_its_side_hint(int solvingHint, bool windowSide, int picture)
+    {
+        using var bench = Router(3);
+        var script = bench.Router.levelManager;
+        bench.Router.OnShowHintTypeSolving(new HintClueObjects { UniqueID = 140, SolvingHintID = solvingHint });
+        Assert.Equal(windowSide, script.BG3_IwSolving.IsSideHintViewed);
+        Assert.Equal(solvingHint == 3, script.BG5_DrawSolving.IsSideHintViewed);
+        Assert.Equal([.. Enumerable.Range(0, bench.HintPictures.Length).Select(index => index == picture)], bench.HintPictures.Select(static node => node.ActiveSelf));
+        Assert.DoesNotContain(bench.Flags, flag => flag.Contains("Side", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_reopened_level_with_clue_3_done_closes_clue_5()
+    {
+        using var open = new Bench272();
+        Assert.False(open.Router.GetHintClueObject(5)!.IsClose);
+        using var done = new Bench272(done: [3]);
+        Assert.True(done.Router.GetHintClueObject(5)!.IsClose);
+    }
 }

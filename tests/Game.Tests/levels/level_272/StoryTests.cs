@@ -219,4 +219,24 @@ public sealed class StoryTests
         new CutSeneEnd { levelManager = script }.LevelCompleted();
         Assert.True(bench.LevelEnded);
     }
+
+    [Fact]
+    public void A_room_text_ends_by_both_its_signals_and_the_story_keeps_one_flag_and_plays_it_once()
+    {
+        using var bench = new Bench272();
+        var script = bench.Script();
+        var text = script.BG3_EnterText!;
+        text.onFullTextComplete.AddListener(script.BG3_TextshowedEnd);
+        text.onAnimationEnd.AddListener(script.BG3_TextshowedEnd);
+        script.BG3_TextShow();
+        Assert.True(text.dialoguePanel!.IsActive);
+        bench.Run(2.2f);
+        Assert.False(text.dialoguePanel.IsActive);
+        Assert.True(script.bg3_textend);
+        Assert.Single(bench.Flags, Flags.Bg3TextEnd);
+
+        script.BG3_TextShow();
+        Assert.False(text.dialoguePanel.IsActive);
+        Assert.Single(bench.Flags, Flags.Bg3TextCall);
+    }
 }

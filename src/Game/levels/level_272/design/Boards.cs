@@ -5,6 +5,12 @@ namespace Zenu_Common.Zenu_Level_272;
 /// <summary>The answers and layouts of the level's boards, as the scene's clues show them.</summary>
 public static class Boards
 {
+    /// <summary>
+    /// The window seat's four wheels, under the children's signs: Rose's five roses, Tom's two boats, Ida's seven
+    /// butterflies and Ned's three keys, as their portraits in the hall show them.
+    /// </summary>
+    public const string WindowCode = "5273";
+
     /// <summary>The seven lamps of the fourth room in the order they must be lit; the painted candles over them count it out.</summary>
     public static readonly int[] LightOrder = [3, 0, 5, 1, 4, 2, 6];
 

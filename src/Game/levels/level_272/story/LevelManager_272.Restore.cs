@@ -26,7 +26,7 @@ public sealed partial class LevelManager_272 : IRestoredStory
         }
 
         replay
-            .On(Flags.IwSideHint, BG3_IwSolving.ShowSideHintClue)
+            .On(Flags.IwSideHint, () => BG3_IwSolving.ShowSideHintClue())
             .Allow(Flags.IwSolvingCompleted, WindowSequence, 0)
             .On(Flags.ZoomClueViewed, () => BG3_ZoomSolving.IsAllCluesViewed = true)
             .On(Flags.OrderClickSolvingCompleted, RestoreLights)
@@ -43,7 +43,7 @@ public sealed partial class LevelManager_272 : IRestoredStory
         replay
             .OnAll([.. Enumerable.Range(0, Toys).Select(Flags.ToyDrag)], () => Animations.SetCanPlay(ToySequence, ToyStep, true))
             .On(Flags.DrawClueViewed, () => BG5_DrawSolving.IsAllCluesViewed = true)
-            .On(Flags.DrawSideHint, BG5_DrawSolving.ShowSideHintClue)
+            .On(Flags.DrawSideHint, () => BG5_DrawSolving.ShowSideHintClue())
             .Play(Flags.DrawSolvingCompleted, DrawSequence, 0)
             .On(Flags.ScrollNumberSolvingCompleted, () => BaseHintManager.CompleteGivenHints(WheelClue))
             .Allow(Flags.ScrollNumberSolvingCompleted, WheelSequence, WheelStep)
@@ -93,7 +93,7 @@ public sealed partial class LevelManager_272 : IRestoredStory
             .OnAll([.. Enumerable.Range(0, Coins).Select(Flags.CoinDrag)], CoinLineReady)
             .On(Flags.SwapSolvingCompleted, RestoreCoinLine)
             .On(Flags.ScrollNumberClueViewed, WheelsFree)
-            .On(Flags.ScrollNumberSideHint, BG5_ScrollNumberSolving.ShowSolvingSideHint)
+            .On(Flags.ScrollNumberSideHint, () => BG5_ScrollNumberSolving.ShowSolvingSideHint())
             .On(Flags.MinigameCompleted, () => BaseHintManager.CompleteGivenHints(MinigameClue))
             .Play(Flags.MinigameCompleted, MinigameSequence, MinigameStep)
             .On(Flags.BoxUses[0], () => BG3_IwObjectDcCount = 1)
@@ -103,8 +103,8 @@ public sealed partial class LevelManager_272 : IRestoredStory
                 BG3_IwObjectDcCount = 3;
                 Bag.RemoveInventoryObject(BoxItem);
             })
-            .On(Flags.SkullSideHint, BG3_ZoomSolving.ShowSideHintClue)
-            .On(Flags.SwapSideHint, SwapSolving.ShowSolvingSideHint)
+            .On(Flags.SkullSideHint, () => BG3_ZoomSolving.ShowSideHintClue())
+            .On(Flags.SwapSideHint, () => SwapSolving.ShowSolvingSideHint())
             .On(Flags.FirstTask, () => Tasks.ShowTaskCompleted(0, 1))
             .On(Flags.SecondTask, () =>
             {

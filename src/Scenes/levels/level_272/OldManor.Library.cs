@@ -1,0 +1,59 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_272;
+
+namespace Zenu.Scenes.Levels.Level272;
+
+// The library: shelves of Great-aunt Edda's books, her reading chair and her desk with the skull box on it, the burnt-out
+// candles, and the tall window behind its shutters with the window seat under it, whose lid is locked by four wheels.
+public sealed partial class OldManor
+{
+    /// <summary>The library's clues: the window seat (28), its lock (29), the seat's inside (30), the matchbox (31), the candles (45, 46, 48).</summary>
+    public const int SeatClue = 28, SeatLockClue = 29, SeatInsideClue = 30, MatchboxClue = 31, SeatZoom = 6;
+
+    /// <summary>The three candles, each lit by a match in any order, in sequences of their own.</summary>
+    public const int Candles = 3, CandleSequence = 15;
+
+    private static readonly int[] CandleClues = [45, 46, 48];
+
+    private void BuildLibrary()
+    {
+        _library.Exit("exit-hall", to: _hall);
+
+        var seat = _library.CloseUp("zs06", id: SeatZoom, clue: SeatClue, hotspot: "window-seat").StaysOpen();
+        var code = seat.NumberLock("seat-lock", Boards.WindowCode, clues: Portraits, clue: SeatLockClue).CluesIn(_portraits);
+        _story.BG3_IwSolving = code.Record;
+        // Opened, the seat's lid stands raised in the library, for good, and the story opens it; a quit between the lock's
+        // opening and the story's step comes back to the step.
+        code.Opening.objectsToShow.Add(_library.Piece("seat-open"));
+        code.Opening.objectsToHide.Add(_library.Piece("window-seat"));
+        _level.Board(code).Completes(Flags.IwSolvingCompleted).Then(_story.BG3_IwidowSolcingCompleted);
+        seat.Remark("signs", Key("Signs"));
+
+        var inside = _level.Panel("ip04", id: LevelManager_272.WindowPanel, from: _library, hotspot: "seat-open", clue: SeatInsideClue);
+        // The matches light the library's three candles, one each.
+        Take(inside, "item-matchbox", Matchbox, MatchboxClue, uses: LevelManager_272.BoxUses).Then(() => _story.Save(Flags.BoxCollect));
+        inside.Prop("cushion", Key("Cushion")).Prop("slate", Key("Slate"));
+
+        // The seat's lock holds the shutters above it too: they swing open with it, and the moonlight falls across the floor.
+        _library.Auto("shutters", sequence: LevelManager_272.WindowSequence, step: 0).Waits().Fades("shutters").Hides("shutters")
+            .Shows("shutters-open").Sounding("creak");
+        _library.Remark("shutters", Key("Shutters")).Remark("shutters-open", Key("Moonlight"));
+
+        LightCandles();
+        _library.Prop("shelves", Key("Shelves")).Prop("skull-box", Key("Skull_Box")).Prop("candelabra", Key("Candles"))
+            .Prop("armchair", Key("Armchair")).Prop("globe", Key("Globe")).Prop("desk", Key("Desk"));
+    }
+
+    /// <summary>A match for each of the three candles; with the third the library is lit, and the matches are spent.</summary>
+    private void LightCandles()
+    {
+        var lit = _level.Gate("candles", Candles).Shows(_library, "candle-light");
+        for (var candle = 0; candle < Candles; candle++)
+        {
+            _library.Use(Bag(Matchbox), on: $"candle-{candle}", sequence: CandleSequence + candle, step: 0, clue: CandleClues[candle])
+                .Shows($"flame-{candle}").Fades($"flame-{candle}", inward: true).Sounding("match").WrongItem(Key("Candle_Wrong"))
+                .Then(_story.BG3_BoxRemovedCount).Then(lit.Mark(candle));
+            _library.Remark($"flame-{candle}", Key("Candle_Lit"));
+        }
+    }
+}

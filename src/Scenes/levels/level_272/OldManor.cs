@@ -1,0 +1,75 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_272;
+
+namespace Zenu.Scenes.Levels.Level272;
+
+/// <summary>
+/// Level 272, the old manor: Great-aunt Edda's house on the hill, shut since she died. The builder reads like the
+/// walkthrough, place by place; each partial file holds one place. The level's own script saves and restores the story;
+/// the scene wires every hotspot, step and host to its handlers. So far the opening, the front garden, the hall and the library's window seat are laid out;
+/// the level is not in the game's catalogue until every place is.
+/// </summary>
+public sealed partial class OldManor
+{
+    public const string Scene = "Zenu_272", Name = "Zenu_L272";
+
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_272", Number: 272, Music: "sounds/music-calm",
+        Hints: () => new HintManager_272());
+
+    public const int Crowbar = LevelManager_272.CrowBarItem, Axe = LevelManager_272.AxeItem, Matchbox = LevelManager_272.BoxItem;
+
+    private readonly Level _level;
+    private readonly Arming _arming;
+    private Background _garden = null!, _hall = null!, _library = null!;
+
+    private OldManor(Level level)
+    {
+        _level = level;
+        _arming = Arming.In(level);
+    }
+
+    public static void Register() => Level.Register(Setup, level => new OldManor(level).Build());
+
+    private HintManager_272 Router => (HintManager_272)_level.Frame.Hints;
+
+    private void Build()
+    {
+        LevelTexts.Keep(_level, _arming);
+        _level.Item(Crowbar, "crowbar", Key($"Item_{Crowbar}"));
+        _level.Item(Axe, "axe", Key($"Item_{Axe}"));
+        _level.Item(Matchbox, "matchbox", Key($"Item_{Matchbox}"));
+        _garden = _level.Background("bg0");
+        _hall = _level.Background("bg1");
+        _library = _level.Background("bg2");
+
+        BuildScript();
+        BuildGarden();
+        BuildHall();
+        BuildLibrary();
+        BuildStory();
+    }
+
+    private static string Key(string name) => $"{Name}_{name}";
+
+    /// <summary>A bag pickup whose name is the item's own text.</summary>
+    private static Pickup Take(Place place, string piece, int item, int? clue = null, int uses = 1) =>
+        place.Pickup(piece, item, clue, uses, textKey: Key($"Item_{item}"));
+
+    private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+
+    /// <summary>Runs a handler each time its node is pressed, beside whatever else answers the press.</summary>
+    private sealed class Pressed : Component, IPressHandler
+    {
+        public Action Handler = () => { };
+
+        public void OnPress(PointerEvent pointer) => Handler();
+    }
+
+    /// <summary>Runs a handler each time its node is shown.</summary>
+    private sealed class WhenShown : Component
+    {
+        public Action Shown = () => { };
+
+        protected override void OnEnabled() => Shown();
+    }
+}
