@@ -193,8 +193,8 @@ public sealed partial class Ruin
     {
         var well = _court.CloseUp("zs04", id: 4, clue: 17, hotspot: "well");
         well.Click("rope-knot", sequence: 50, step: 0, clue: 18).Fades("rope-knot").Hides("rope-knot").Sounding("rustle");
-        well.Click("winch", sequence: 50, step: 1, clue: 19).Swings("winch", 360, .6f).Slides("bucket", 0, 90).Sounding("chain");
-        var tipped = well.Click("bucket", sequence: 50, step: 2, clue: 20).Swings("bucket", -35).Sounding("water");
+        well.Click("winch", sequence: 50, step: 1, clue: 19).NotYet("Zenu_L261_WinchTied").Swings("winch", 360, .6f).Slides("bucket", 0, 90).Sounding("chain");
+        var tipped = well.Click("bucket", sequence: 50, step: 2, clue: 20).NotYet("Zenu_L261_BucketDown").Swings("bucket", -35).Sounding("water");
         var rim = well.Inside("ip03", id: 43, clue: 35, hotspot: "rim-numerals").ClueViewed(_story.BG1_BoxNumberSolving_2nd_ClueViewed);
         rim.Click("rim-clue", sequence: 103, step: 0).Sounding("paper");
         _eyes[0] = Take(well, "item-eye-0", 9, clue: 21).Hidden();

@@ -27,7 +27,8 @@ public sealed partial class Ruin
         for (var eye = 0; eye < 3; eye++)
         {
             var set = head.Use(Bag(9), on: $"eye-drop-{eye}", sequence: EyeSequences[eye], step: 0, clue: 99 + eye)
-                .Fades($"serpent-eye-{eye}", inward: true).Shows($"serpent-eye-{eye}").Sounding("glass").WrongItem(Wrong).Then(EyeSet(eye)).Then(_story.BG3_CheckAllEyeFixed);
+                .Fades($"serpent-eye-{eye}", inward: true).Shows($"serpent-eye-{eye}").Sounding("glass").WrongItem(Wrong).NotYet("Zenu_L261_EmptySocket")
+                .Then(EyeSet(eye)).Then(_story.BG3_CheckAllEyeFixed);
             // The crypt's own drawing of the eye, until the serpent has risen and taken its eyes along.
             var shown = $"serpent-eye-{eye}";
             void ShowInCrypt() => _crypt.Piece(shown).SetActive(!_arming.IsDone(SerpentSequence, LevelManager_261.SerpentRisesStep));
