@@ -140,8 +140,10 @@ public sealed partial class StarLantern
     {
         var box = _blockBox = _level.Panel("ip00", id: 0, from: _nursery, hotspot: "block-box", clue: 38);
         box.Later("block-0", "block-1", "block-2", "lid-sprung", "special-bow");
+        _nursery.Later("box-star-0", "box-star-1", "box-star-2");
         foreach (var (hole, clue) in (ReadOnlySpan<(int, int)>)[(0, 39), (1, 40), (2, 41)])
-            box.Use(Bag(2), on: $"hole-{hole}", sequence: 9, step: hole, clue: clue).Shows($"block-{hole}").Sounding("place").WrongItem(Wrong);
+            box.Use(Bag(2), on: $"hole-{hole}", sequence: 9, step: hole, clue: clue).Shows($"block-{hole}").Shows(_nursery, $"box-star-{hole}")
+                .Sounding("place").WrongItem(Wrong);
         // The sprung lid shows the bow lying in the box; a click on them takes it.
         box.Auto("lid", sequence: 9, step: 3).Swaps("lid", with: "lid-sprung").Hides("lid").Shows("lid-sprung", "special-bow").Sounding("lever");
         box.Click("lid-sprung", sequence: 9, step: 4, clue: 31).Hides("lid-sprung", "special-bow").Sounding("creak")
