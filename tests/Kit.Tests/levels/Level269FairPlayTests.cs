@@ -239,7 +239,7 @@ public sealed class Level269FairPlayTests
         var runner = PlayUntil(game, move => move.Place == "zs06");
         runner.GoTo("zs06");
         var tasks = runner.State.Level!.TaskManager;
-        var phone = tasks.LevelPhone.LevelPhoneCanvas.Children[0];
+        var phone = tasks.LevelPhone.LevelPhoneCanvas.Children.Single(static child => child.Name == "Phone");
         var bottom = game.Find("Close-ups").WorldRect.Min.Y;
         foreach (var key in NumberClick_269.Code.Select(static digit => $"key-{digit}").Append("key-enter"))
             game.Click($"zs06/{key}");
