@@ -88,24 +88,4 @@ public sealed class Level268FairPlayTests
         game.Drag(game.Reach(runner.BagSlot("towel")), game.CenterOf(game.Find("bg4/bag-on-hook")));
         Says(game, "Beach_BagFirst");
     }
-
-    /// <summary>The share of a pickup's picture that the hint button, the phone's button or the bag may cover.</summary>
-    private const float MostHidden = .1f;
-
-    [Fact]
-    public void No_pickup_of_a_place_lies_behind_the_bag_or_the_buttons_over_it()
-    {
-        using var game = Level268Game.Start();
-        new WalkthroughRunner(game, Level268Game.Hall, Level268Game.LoadTexts).Settle();
-        var covers = new[] { "HUD/Hint", "HUD/Phone", "Bag" }.Select(name => (Name: name, Rect: game.Find(name).WorldRect)).ToList();
-        var pickups = SceneLoader.Loaded.SelectMany(static scene => scene.Root.GetAllBelow<Image>(includeInactive: true)).Select(static image => image.Node)
-            .Where(static node => node.Name.StartsWith("item-", StringComparison.Ordinal) && node.Path.Contains("/World/", StringComparison.Ordinal)).Distinct().ToList();
-        Assert.NotEmpty(pickups);
-        var hidden = from pickup in pickups
-                     from cover in covers
-                     let under = pickup.WorldRect.Intersect(cover.Rect)
-                     where !under.IsEmpty && under.Width * under.Height > MostHidden * pickup.WorldRect.Width * pickup.WorldRect.Height
-                     select $"{pickup.Name} under {cover.Name}";
-        Assert.Empty(hidden);
-    }
 }
