@@ -166,4 +166,27 @@ public sealed class FairPlayTests
             game.Until(() => !game.Sees(button), 5, $"{button} to go");
         }
     }
+
+    /// <summary>The share of a pickup's picture that the hint button, the phone's button or the bag may cover.</summary>
+    private const float MostHidden = .1f;
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void No_pickup_of_a_place_lies_behind_the_bag_or_the_buttons_over_it(int number)
+    {
+        var play = LevelPlay.All.Single(level => level.Number == number);
+        using var game = play.Start();
+        new WalkthroughRunner(game, play.Whole).Settle();
+        var covers = new[] { "HUD/Hint", "HUD/Phone", "Bag" }.Select(name => (Name: name, Rect: game.Find(name).WorldRect)).ToList();
+        var pickups = SceneLoader.Loaded.SelectMany(static scene => scene.Root.GetAllBelow<Image>(includeInactive: true)).Select(static image => image.Node)
+            .Where(static node => node.Name.StartsWith("item-", StringComparison.Ordinal) && node.Path.Contains("/World/", StringComparison.Ordinal)).Distinct().ToList();
+        Assert.All(covers, static cover => Assert.False(cover.Rect.IsEmpty, $"{cover.Name} has no place on the screen"));
+        // A level may keep all its pickups in close-ups, which the frame shows clear of the bag and the buttons.
+        var hidden = from pickup in pickups
+                     from cover in covers
+                     let under = pickup.WorldRect.Intersect(cover.Rect)
+                     where !under.IsEmpty && under.Width * under.Height > MostHidden * pickup.WorldRect.Width * pickup.WorldRect.Height
+                     select $"{pickup.Path} under {cover.Name}";
+        Assert.Empty(hidden);
+    }
 }
