@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level264;
 public sealed partial class StarLantern
 {
     public const int Net = 0, Rod = 1, Crook = 2, Duster = 3, Bow = 4, Hand = 5;
-    public const int FirstOddThingSequence = 40, LadderDownSequence = 55;
+    public const int FirstOddThingSequence = 40, LadderDownSequence = 55, OddThingClue = 170;
     private const float FoundPictureSize = 420;
 
     private void BuildBag()
@@ -27,7 +27,9 @@ public sealed partial class StarLantern
         {
             var (place, piece) = things[id];
             var thing = id;
-            var found = place.Click(piece, sequence: FirstOddThingSequence + id, step: 0).Hides(piece).Sounding("rustle").Then(() => FindOddThing(thing));
+            // Each has a clue of its own, so that the hint shows one when nothing else is left to do.
+            var found = place.Click(piece, sequence: FirstOddThingSequence + id, step: 0, clue: OddThingClue + id).Hides(piece).Sounding("rustle")
+                .Then(() => FindOddThing(thing));
             // The net leans by the wardrobe in two close-ups too; taken, it is gone from there as well.
             if (id == Net)
                 found.Hides(_wardrobe, "net-leaning").Hides(_windowSeat, "net-leaning");
