@@ -497,4 +497,13 @@ public sealed class Level265FairPlayTests
 
         Assert.Empty(silent);
     }
+
+    [Fact]
+    public void Grandpas_note_opens_again_to_be_read_again()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayUntil(game, Level265Game.BeforeFuses, "item-spanner");
+        runner.GoTo("ip00");
+        Assert.True(game.CanReach("ip00/note-paper"), "the note, once read, does not open again to be read again");
+    }
 }
