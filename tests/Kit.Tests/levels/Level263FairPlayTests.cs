@@ -390,6 +390,53 @@ public sealed class Level263FairPlayTests
         }
     }
 
+    /// <summary>
+    /// Which drawn pieces of the rooms are shown, by their place in the scene. (A close-up puts its pieces right as it opens, so
+    /// only the rooms are compared while closed.)
+    /// </summary>
+    private static Dictionary<string, bool> Drawn(GameDriver game)
+    {
+        game.World.MakeCurrent();
+        var pieces = new[] { "bg0", "bg1", "bg2", "bg3" }
+            .SelectMany(static view => Assets.TryArt($"{House.Setup.ArtFolder}/{view}")?.Pieces.Select(static piece => piece.Id) ?? []).ToHashSet();
+        var drawn = new Dictionary<string, bool>();
+        foreach (var root in SceneLoader.Loaded.Select(static scene => scene.Root))
+            Visit(root, "");
+        return drawn;
+
+        void Visit(Node node, string path)
+        {
+            var here = $"{path}/{node.Name}";
+            if (pieces.Contains(node.Name) && !here.Contains("/Close-ups/", StringComparison.Ordinal))
+                drawn[here] = node.ActiveSelf;
+            foreach (var child in node.Children)
+                Visit(child, here);
+        }
+    }
+
+    [Fact]
+    public void Every_room_draws_the_same_after_a_relaunch_at_any_point_of_the_walk()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        var moves = Level263Game.Walk.Moves;
+        foreach (var (move, index) in moves.Select(static (move, index) => (move, index)))
+        {
+            runner.Play(move);
+            // The last move starts the ending, which a relaunch plays again.
+            if (index == moves.Count - 1)
+                break;
+            runner.Settle();
+            var before = Drawn(game);
+            runner.Relaunch(kill: true);
+            runner.Settle();
+            var after = Drawn(game);
+            var changed = before.Where(piece => after.TryGetValue(piece.Key, out var now) && now != piece.Value)
+                .Select(static piece => $"{piece.Key} {(piece.Value ? "shown" : "hidden")} before");
+            Assert.True(!changed.Any(), $"after {move}, a relaunch drew otherwise: {string.Join(", ", changed)}");
+        }
+    }
+
     [Theory]
     [InlineData("photo-print", "zs01", "ip00", "photo")]
     [InlineData("recipe", "bg2", "ip03", "recipe-card")]
