@@ -437,6 +437,58 @@ public sealed class Level263FairPlayTests
         }
     }
 
+    /// <summary>Which pieces of one open view are shown.</summary>
+    private static Dictionary<string, bool> DrawnIn(GameDriver game, string view)
+    {
+        game.World.MakeCurrent();
+        var pieces = Assets.Art($"{House.Setup.ArtFolder}/{view}").Pieces.Select(static piece => piece.Id).ToHashSet();
+        return game.Find(view).Subtree().Where(node => pieces.Contains(node.Name)).ToDictionary(static node => node.Path, static node => node.ActiveSelf);
+    }
+
+    /// <summary>Whether a click would open the view now: its hotspot shows, takes clicks, and lies in a view that opens too.</summary>
+    private static bool Opens(GameDriver game, string view)
+    {
+        if (!Level263Game.Walk.Views.TryGetValue(view, out var way))
+            return view.StartsWith("bg", StringComparison.Ordinal);
+        game.World.MakeCurrent();
+        var outer = SceneLoader.Loaded.SelectMany(static scene => scene.Root.Subtree()).First(node => node.Name == way.Outer);
+        return Opens(game, way.Outer) && outer.Subtree().FirstOrDefault(node => node.Name == way.Hotspot) is { ActiveSelf: true } hotspot
+            && hotspot.Get<Button>() is { Enabled: true };
+    }
+
+    [Fact]
+    public void Every_close_up_draws_the_same_after_a_relaunch_on_the_way_out_of_each_room()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        var moves = Level263Game.Walk.Moves;
+        var looked = new HashSet<string>();
+        string RoomOf(string place) => place.StartsWith("bg", StringComparison.Ordinal) ? place : Level263Game.Walk.Views.TryGetValue(place, out var way) ? RoomOf(way.Outer) : "";
+        for (var index = 0; index < moves.Count - 1; index++)
+        {
+            runner.Play(moves[index]);
+            if (RoomOf(moves[index].Place) is var room && (room == "" || RoomOf(moves[index + 1].Place) == room))
+                continue;
+            // Each view of the room that still opens, as the player leaves the room, and again after a relaunch.
+            runner.Settle();
+            var views = Level263Game.Walk.Views.Keys.Where(view => RoomOf(view) == room && Opens(game, view)).ToList();
+            var before = views.ToDictionary(static view => view, view => { runner.GoTo(view); return DrawnIn(game, view); });
+            runner.Relaunch(kill: true);
+            foreach (var view in views)
+            {
+                runner.GoTo(view);
+                var after = DrawnIn(game, view);
+                var changed = before[view].Where(piece => after.TryGetValue(piece.Key, out var now) && now != piece.Value)
+                    .Select(static piece => $"{piece.Key} {(piece.Value ? "shown" : "hidden")} before");
+                Assert.True(!changed.Any(), $"after {moves[index]}, a relaunch drew {view} otherwise: {string.Join(", ", changed)}");
+                looked.Add(view);
+            }
+            runner.GoTo(moves[index + 1].Place);
+        }
+        // Most close-ups open no more once emptied; those that still do are the ones a player can look into again.
+        Assert.True(looked.Count >= 8, $"only {looked.Count} close-ups were looked into: {string.Join(", ", looked)}");
+    }
+
     [Theory]
     [InlineData("photo-print", "zs01", "ip00", "photo")]
     [InlineData("recipe", "bg2", "ip03", "recipe-card")]
