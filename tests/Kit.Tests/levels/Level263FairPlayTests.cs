@@ -431,11 +431,15 @@ public sealed class Level263FairPlayTests
             runner.Relaunch(kill: true);
             runner.Settle();
             var after = Drawn(game);
-            var changed = before.Where(piece => after.TryGetValue(piece.Key, out var now) && now != piece.Value)
-                .Select(static piece => $"{piece.Key} {(piece.Value ? "shown" : "hidden")} before");
-            Assert.True(!changed.Any(), $"after {move}, a relaunch drew otherwise: {string.Join(", ", changed)}");
+            var changed = Changed(before, after);
+            Assert.True(changed == "", $"after {move}, a relaunch drew otherwise: {changed}");
         }
     }
+
+    /// <summary>The pieces shown or hidden otherwise after than before, as a line; empty when none.</summary>
+    private static string Changed(Dictionary<string, bool> before, Dictionary<string, bool> after) =>
+        string.Join(", ", before.Where(piece => after.TryGetValue(piece.Key, out var now) && now != piece.Value)
+            .Select(static piece => $"{piece.Key} {(piece.Value ? "shown" : "hidden")} before"));
 
     /// <summary>Which pieces of one open view are shown.</summary>
     private static Dictionary<string, bool> DrawnIn(GameDriver game, string view)
@@ -478,9 +482,8 @@ public sealed class Level263FairPlayTests
             {
                 runner.GoTo(view);
                 var after = DrawnIn(game, view);
-                var changed = before[view].Where(piece => after.TryGetValue(piece.Key, out var now) && now != piece.Value)
-                    .Select(static piece => $"{piece.Key} {(piece.Value ? "shown" : "hidden")} before");
-                Assert.True(!changed.Any(), $"after {moves[index]}, a relaunch drew {view} otherwise: {string.Join(", ", changed)}");
+                var changed = Changed(before[view], after);
+                Assert.True(changed == "", $"after {moves[index]}, a relaunch drew {view} otherwise: {changed}");
                 looked.Add(view);
             }
             runner.GoTo(moves[index + 1].Place);
