@@ -22,17 +22,22 @@ public sealed class LevelKeysTests
         Assert.False(SceneLoader.Find<Zenu_Common.BaseLevelManager>()!.IsInSettingsPage);
     }
 
-    [Fact]
-    public void Escape_over_the_level_settings_page_closes_it_before_it_asks_to_leave()
+    [Theory]
+    [InlineData("", "Level Settings Page/Body")]
+    [InlineData("Level Settings Page/Body/Leave/Store", "Store Page/Tabs")]
+    public void Escape_over_a_page_in_the_level_closes_it_before_it_asks_to_leave(string onTheWay, string page)
     {
         using var game = LevelHudTests.InLevel();
         game.Wait(1);
         game.Click("HUD/Settings");
         game.Find("Level Settings Page/Body");
+        if (onTheWay != "")
+            game.Click(onTheWay);
+        game.Find(page);
         game.Press(Key.Back);
-        game.Until(() => !game.Sees("Level Settings Page/Body"), 3, "the settings page to close");
+        game.Until(() => !game.Sees(page), 3, $"{page} to close");
         game.Step(10);
-        Assert.False(SceneLoader.IsLoaded(UtilityData.popSceneName), "Escape over the settings page asked to leave the level");
+        Assert.False(SceneLoader.IsLoaded(UtilityData.popSceneName), $"Escape over {page} asked to leave the level");
         Assert.False(SceneLoader.Find<Zenu_Common.BaseLevelManager>()!.IsInSettingsPage);
     }
 

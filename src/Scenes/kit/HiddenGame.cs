@@ -124,6 +124,12 @@ public sealed partial class HiddenGame
             if (reward?.Record.Collectables.FirstOrDefault() is { } prize)
                 level.Frame.Items.CollectInventoryObject(reward.Id, prize.UniqueID);
         });
+        // A step that showed the hotspot replays its change too, also once the game is over: the game has the last word.
+        level.Recovery.Finally(() =>
+        {
+            if (IsEnded)
+                open.Node.SetActive(false);
+        });
         Clue = level.Clues.Add(clue, background, background, HintType.BG, open.Node, completesOnAct: false);
         Clue.Record.Button = null;
         level.CountProgress();

@@ -11,7 +11,8 @@ namespace Zenu.Scenes.Kit;
 /// cut-scenes;</item>
 /// <item>after every other start of that frame, the level's replay, one <see cref="FlagReplay"/> table: first the story script's own
 /// lines (<see cref="IRestoredStory.Replay"/>), then the lines that the blocks declared, in the order the builder declared them;</item>
-/// <item>the story script's <see cref="IRestoredStory.Resumed"/>: an unseen opening, an ending to resume.</item>
+/// <item>the story script's <see cref="IRestoredStory.Resumed"/>: an unseen opening, an ending to resume;</item>
+/// <item>what a block must have the last word on, whatever a line of the table showed before it (<see cref="Finally"/>).</item>
 /// </list>
 /// Each line of the table sees the flags as they were saved when the start began, and what a line puts back is for the lines
 /// after it to see. Nothing in it waits: a line that needs what another puts back comes after it.
@@ -22,6 +23,7 @@ internal sealed class Recovery : Component
     private const int Last = int.MaxValue;
 
     private readonly List<Action<FlagReplay>> _lines = [];
+    private readonly List<Action> _last = [];
     private IRestoredStory? _story;
     private BaseLevelManager _manager = null!;
 
@@ -42,6 +44,12 @@ internal sealed class Recovery : Component
 
     public void Story(IRestoredStory story) => _story = story;
 
-    protected override void OnStart() =>
+    /// <summary>Runs once the whole replay has: a finished block's state that a step's replayed changes must not undo.</summary>
+    public void Finally(Action restore) => _last.Add(restore);
+
+    protected override void OnStart()
+    {
         LevelReplay.Run(_story, new AnimationSteps(_manager.AnimationManager), SaveManager.LevelData.customSave, _lines);
+        _last.ForEach(static restore => restore());
+    }
 }

@@ -390,6 +390,108 @@ public sealed class Level263FairPlayTests
         }
     }
 
+    /// <summary>
+    /// Which drawn pieces of the rooms are shown, by their place in the scene. (A close-up puts its pieces right as it opens, so
+    /// only the rooms are compared while closed.)
+    /// </summary>
+    private static Dictionary<string, bool> Drawn(GameDriver game)
+    {
+        game.World.MakeCurrent();
+        var pieces = new[] { "bg0", "bg1", "bg2", "bg3" }
+            .SelectMany(static view => Assets.TryArt($"{House.Setup.ArtFolder}/{view}")?.Pieces.Select(static piece => piece.Id) ?? []).ToHashSet();
+        var drawn = new Dictionary<string, bool>();
+        foreach (var root in SceneLoader.Loaded.Select(static scene => scene.Root))
+            Visit(root, "");
+        return drawn;
+
+        void Visit(Node node, string path)
+        {
+            var here = $"{path}/{node.Name}";
+            if (pieces.Contains(node.Name) && !here.Contains("/Close-ups/", StringComparison.Ordinal))
+                drawn[here] = node.ActiveSelf;
+            foreach (var child in node.Children)
+                Visit(child, here);
+        }
+    }
+
+    [Fact]
+    public void Every_room_draws_the_same_after_a_relaunch_at_any_point_of_the_walk()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        var moves = Level263Game.Walk.Moves;
+        foreach (var (move, index) in moves.Select(static (move, index) => (move, index)))
+        {
+            runner.Play(move);
+            // The last move starts the ending, which a relaunch plays again.
+            if (index == moves.Count - 1)
+                break;
+            runner.Settle();
+            var before = Drawn(game);
+            runner.Relaunch(kill: true);
+            runner.Settle();
+            var after = Drawn(game);
+            var changed = Changed(before, after);
+            Assert.True(changed == "", $"after {move}, a relaunch drew otherwise: {changed}");
+        }
+    }
+
+    /// <summary>The pieces shown or hidden otherwise after than before, as a line; empty when none.</summary>
+    private static string Changed(Dictionary<string, bool> before, Dictionary<string, bool> after) =>
+        string.Join(", ", before.Where(piece => after.TryGetValue(piece.Key, out var now) && now != piece.Value)
+            .Select(static piece => $"{piece.Key} {(piece.Value ? "shown" : "hidden")} before"));
+
+    /// <summary>Which pieces of one open view are shown.</summary>
+    private static Dictionary<string, bool> DrawnIn(GameDriver game, string view)
+    {
+        game.World.MakeCurrent();
+        var pieces = Assets.Art($"{House.Setup.ArtFolder}/{view}").Pieces.Select(static piece => piece.Id).ToHashSet();
+        return game.Find(view).Subtree().Where(node => pieces.Contains(node.Name)).ToDictionary(static node => node.Path, static node => node.ActiveSelf);
+    }
+
+    /// <summary>Whether a click would open the view now: its hotspot shows, takes clicks, and lies in a view that opens too.</summary>
+    private static bool Opens(GameDriver game, string view)
+    {
+        if (!Level263Game.Walk.Views.TryGetValue(view, out var way))
+            return view.StartsWith("bg", StringComparison.Ordinal);
+        game.World.MakeCurrent();
+        var outer = SceneLoader.Loaded.SelectMany(static scene => scene.Root.Subtree()).First(node => node.Name == way.Outer);
+        return Opens(game, way.Outer) && outer.Subtree().FirstOrDefault(node => node.Name == way.Hotspot) is { ActiveSelf: true } hotspot
+            && hotspot.Get<Button>() is { Enabled: true };
+    }
+
+    [Fact]
+    public void Every_close_up_draws_the_same_after_a_relaunch_on_the_way_out_of_each_room()
+    {
+        using var game = Level263Game.Start();
+        var runner = Level263Game.Runner(game);
+        var moves = Level263Game.Walk.Moves;
+        var looked = new HashSet<string>();
+        string RoomOf(string place) => place.StartsWith("bg", StringComparison.Ordinal) ? place : Level263Game.Walk.Views.TryGetValue(place, out var way) ? RoomOf(way.Outer) : "";
+        for (var index = 0; index < moves.Count - 1; index++)
+        {
+            runner.Play(moves[index]);
+            if (RoomOf(moves[index].Place) is var room && (room == "" || RoomOf(moves[index + 1].Place) == room))
+                continue;
+            // Each view of the room that still opens, as the player leaves the room, and again after a relaunch.
+            runner.Settle();
+            var views = Level263Game.Walk.Views.Keys.Where(view => RoomOf(view) == room && Opens(game, view)).ToList();
+            var before = views.ToDictionary(static view => view, view => { runner.GoTo(view); return DrawnIn(game, view); });
+            runner.Relaunch(kill: true);
+            foreach (var view in views)
+            {
+                runner.GoTo(view);
+                var after = DrawnIn(game, view);
+                var changed = Changed(before[view], after);
+                Assert.True(changed == "", $"after {moves[index]}, a relaunch drew {view} otherwise: {changed}");
+                looked.Add(view);
+            }
+            runner.GoTo(moves[index + 1].Place);
+        }
+        // Most close-ups open no more once emptied; those that still do are the ones a player can look into again.
+        Assert.True(looked.Count >= 8, $"only {looked.Count} close-ups were looked into: {string.Join(", ", looked)}");
+    }
+
     [Theory]
     [InlineData("photo-print", "zs01", "ip00", "photo")]
     [InlineData("recipe", "bg2", "ip03", "recipe-card")]

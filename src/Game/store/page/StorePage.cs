@@ -6,7 +6,7 @@ namespace Korvel_Brackle;
 /// The store of the in-game currencies: the counters, six tab panels, the converters, the free advert tiles and the ways to
 /// the wheels, the piggy bank and the gifting page. It is shown and hidden, never rebuilt while its scene lives.
 /// </summary>
-public sealed partial class StorePage : Component
+public sealed partial class StorePage : Component, IClosesOnBack
 {
     public Node[] StateObjects = [];
     public Image[] Arrows = [];
@@ -50,6 +50,15 @@ public sealed partial class StorePage : Component
     }
 
     public void OpenConvertPage() => OpenStorePage((int)StorePageID.SilverCoin);
+
+    /// <summary>The back key over the store closes it, as its close button would; a page opened from it answers for itself.</summary>
+    public bool CloseViewOnBack()
+    {
+        if (!Node.IsActive || new Component?[] { FreeSpinWheelPage, spinWheel, piggyBank, secondaryStorePage }.Any(static page => page is { Node.IsActive: true }))
+            return false;
+        CloseStorePage();
+        return true;
+    }
 
     public void ShowClickedType(int id)
     {
