@@ -22,7 +22,7 @@ public static class Level272Game
 
     /// <summary>The front garden: the crowbar from under the hedge levers the axe out of its block, and the axe chops the planks off the door.</summary>
     private static readonly Walkthrough Views = new Walkthrough(OldManor.Scene).View("zs02", "bg1", "portraits").View("zs06", "bg2", "window-seat")
-        .View("ip04", "bg2", "seat-open")
+        .View("ip04", "bg2", "seat-open").View("zs07", "bg2", "skull-box")
         .Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-garden").Exit("bg1", "bg2", "library-open").Exit("bg2", "bg1", "exit-hall");
 
     public static readonly Walkthrough Garden = Views.Places()
@@ -33,14 +33,16 @@ public static class Level272Game
 
     /// <summary>
     /// The hall and the library's window seat: the children's portraits (Ned's set straight), the crowbar on the library door, the seat's four
-    /// wheels set to the portraits' counts, the matches from inside it (the shutters over the seat open with its lock), and the three candles lit.
+    /// wheels set to the portraits' counts, the matches from inside it (the shutters over the seat open with its lock), the three candles lit, the skull box's wheels set to the chalk strokes they show, and the carved piece from it.
     /// </summary>
     public static readonly Walkthrough Hall = Views.Places()
         .Click("zs02", "portrait-3-crooked")
         .Use("crowbar", "bg1", "library-door")
         .Dial("zs06", "seat-lock", Zenu_Common.Zenu_Level_272.Boards.WindowCode)
         .Click("ip04", "item-matchbox")
-        .Use("matchbox", "bg2", "candle-0").Use("matchbox", "bg2", "candle-2").Use("matchbox", "bg2", "candle-1");
+        .Use("matchbox", "bg2", "candle-0").Use("matchbox", "bg2", "candle-2").Use("matchbox", "bg2", "candle-1")
+        .Dial("zs07", "skull-lock", Zenu_Common.Zenu_Level_272.Boards.SkullCode)
+        .Click("bg2", "item-piece");
 
     /// <summary>The places laid out so far, one after the other.</summary>
     public static readonly Walkthrough SoFar = LevelGame.Joined(Garden, Hall);

@@ -15,6 +15,9 @@ public sealed partial class OldManor
 
     private static readonly int[] CandleClues = [45, 46, 48];
 
+    /// <summary>The skull box's close-up (50), its lock (51), the carved piece in it (53).</summary>
+    public const int SkullClue = 50, SkullLockClue = 51, PieceClue = 53, SkullZoom = 7;
+
     private void BuildLibrary()
     {
         _library.Exit("exit-hall", to: _hall);
@@ -39,15 +42,40 @@ public sealed partial class OldManor
             .Shows("shutters-open").Sounding("creak");
         _library.Remark("shutters", Key("Shutters")).Remark("shutters-open", Key("Moonlight"));
 
-        LightCandles();
-        _library.Prop("shelves", Key("Shelves")).Prop("skull-box", Key("Skull_Box")).Prop("candelabra", Key("Candles"))
+        var skull = SkullBox();
+        LightCandles(skull);
+        _library.Prop("shelves", Key("Shelves")).Prop("candelabra", Key("Candles"))
             .Prop("armchair", Key("Armchair")).Prop("globe", Key("Globe")).Prop("desk", Key("Desk"));
     }
 
     /// <summary>A match for each of the three candles; with the third the library is lit, and the matches are spent.</summary>
-    private void LightCandles()
+    /// <summary>
+    /// The skull box on the desk: its three wheels want the chalk strokes that the candlelight shows; open, it stands open on
+    /// the desk (the story's sequence 14, step 3) with the carved piece in it.
+    /// </summary>
+    private NumberLock SkullBox()
     {
-        var lit = _level.Gate("candles", Candles).Shows(_library, "candle-light");
+        var box = _library.CloseUp("zs07", id: SkullZoom, clue: SkullClue, hotspot: "skull-box");
+        var code = box.NumberLock("skull-lock", Boards.SkullCode, clue: SkullLockClue);
+        _story.BG3_ZoomSolving = code.Record;
+        _level.Board(code).Completes(Flags.ZoomSolvingCompleted).Then(_story.BG3_ZoomSolvingCompleted);
+        var piece = Take(_library, "item-piece", Piece, PieceClue);
+        _library.Auto("skull-box", sequence: LevelManager_272.SkullSequence, step: LevelManager_272.SkullStep).Waits().Fades("skull-box")
+            .Hides("skull-box").Shows("skull-box-open").Shows(piece).Sounding("unlock");
+        _library.Remark("skull-box-open", Key("Skull_Open"));
+        return code;
+    }
+
+    private void LightCandles(NumberLock skull)
+    {
+        // The candlelight shows the chalk strokes above the desk: the skull box's code.
+        void Seen()
+        {
+            _story.BG3_ZoomSolvingClueViewed();
+            skull.ClueViewed();
+        }
+
+        var lit = _level.Gate("candles", Candles).Shows(_library, "candle-light", "chalk-marks").Then(Seen).Replays(Seen);
         for (var candle = 0; candle < Candles; candle++)
         {
             _library.Use(Bag(Matchbox), on: $"candle-{candle}", sequence: CandleSequence + candle, step: 0, clue: CandleClues[candle])
@@ -55,5 +83,7 @@ public sealed partial class OldManor
                 .Then(_story.BG3_BoxRemovedCount).Then(lit.Mark(candle));
             _library.Remark($"flame-{candle}", Key("Candle_Lit"));
         }
+
+        _library.Remark("chalk-marks", Key("Chalk"));
     }
 }
