@@ -33,7 +33,7 @@ public sealed class Level272PlacesTests
         Assert.True(game.Sees("bg2/middle/shutters-open") && !game.Sees("bg2/middle/shutters"), "the shutters do not show open");
         // Each item is one of one: none is ever doubled; the crowbar, the axe and the matches are used up, the carved piece kept.
         Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
-        Assert.True(runner.State.Bag.Keys.SequenceEqual(["piece"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
+        Assert.True(runner.State.Bag.Keys.SequenceEqual(["nursery-key", "piece"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
         Assert.True(game.Sees("bg2/candle-light"), "the library is not lit");
         // The candlelight lies over the whole room and takes no pointer: the way back to the hall is still there.
         runner.GoTo("bg1");
@@ -43,6 +43,7 @@ public sealed class Level272PlacesTests
     [
         Flags.StartingCutScene, Flags.CrowBarCollect, Flags.AxeCollect, Flags.Bg1DoorOpened, .. Flags.WindowClues, Flags.Bg2DoorOpened,
         Flags.IwSolvingCompleted, Flags.BoxCollect, .. Flags.BoxUses, Flags.ZoomClueViewed, Flags.ZoomSolvingCompleted,
+        .. Enumerable.Range(0, OldManor.ShelfThings.Length).Select(Flags.Find), Flags.HiddenCompleted,
     ];
 
     [Fact]

@@ -33,7 +33,7 @@ public static class Level272Game
 
     /// <summary>
     /// The hall and the library's window seat: the children's portraits (Ned's set straight), the crowbar on the library door, the seat's four
-    /// wheels set to the portraits' counts, the matches from inside it (the shutters over the seat open with its lock), the three candles lit, the skull box's wheels set to the chalk strokes they show, and the carved piece from it.
+    /// wheels set to the portraits' counts, the matches from inside it (the shutters over the seat open with its lock), the three candles lit, the skull box's wheels set to the chalk strokes they show, the carved piece from it, and the shelves searched by candlelight for the nursery key.
     /// </summary>
     public static readonly Walkthrough Hall = Views.Places()
         .Click("zs02", "portrait-3-crooked")
@@ -42,7 +42,8 @@ public static class Level272Game
         .Click("ip04", "item-matchbox")
         .Use("matchbox", "bg2", "candle-0").Use("matchbox", "bg2", "candle-2").Use("matchbox", "bg2", "candle-1")
         .Dial("zs07", "skull-lock", Zenu_Common.Zenu_Level_272.Boards.SkullCode)
-        .Click("bg2", "item-piece");
+        .Click("bg2", "item-piece")
+        .Search("bg2", "search-shelves", "ho-shelves Game", OldManor.ShelfThings);
 
     /// <summary>The places laid out so far, one after the other.</summary>
     public static readonly Walkthrough SoFar = LevelGame.Joined(Garden, Hall);

@@ -44,6 +44,7 @@ public sealed partial class OldManor
 
         var skull = SkullBox();
         LightCandles(skull);
+        SearchShelves();
         _library.Prop("shelves", Key("Shelves")).Prop("candelabra", Key("Candles"))
             .Prop("armchair", Key("Armchair")).Prop("globe", Key("Globe")).Prop("desk", Key("Desk"));
     }
@@ -75,7 +76,7 @@ public sealed partial class OldManor
             skull.ClueViewed();
         }
 
-        var lit = _level.Gate("candles", Candles).Shows(_library, "candle-light", "chalk-marks").Then(Seen).Replays(Seen);
+        var lit = _level.Gate("candles", Candles).Shows(_library, "candle-light", "chalk-marks", "search-shelves").Then(Seen).Replays(Seen);
         for (var candle = 0; candle < Candles; candle++)
         {
             _library.Use(Bag(Matchbox), on: $"candle-{candle}", sequence: CandleSequence + candle, step: 0, clue: CandleClues[candle])
@@ -85,5 +86,21 @@ public sealed partial class OldManor
         }
 
         _library.Remark("chalk-marks", Key("Chalk"));
+    }
+
+    /// <summary>The shelves' ten things, searched by candlelight in sets of three, three and four.</summary>
+    public static readonly string[] ShelfThings = [.. Enumerable.Range(0, 10).Select(static find => $"ho-{find}")];
+
+    private static readonly int[] ShelfSets = [3, 3, 4];
+
+    /// <summary>Once the candles are lit the shelves can be searched; the last find brings the nursery key.</summary>
+    private void SearchShelves()
+    {
+        var game = _library.HiddenGame("ho-shelves", id: 1, hotspot: "search-shelves", objects: ShelfThings, clue: LevelManager_272.HiddenGameClue,
+            sets: ShelfSets, findFlags: Flags.Find);
+        game.Record.HiddenGameCompletedSaveString = Flags.HiddenCompleted;
+        game.Record.OnCompleted.AddListener(_story.HiddenGameCompleted);
+        (_story.hiddenGameManager, _story.hinthiddenmanager) = (game.Record, game.Hints);
+        _story.hiddenopenbutton = _library.Piece("search-shelves");
     }
 }
