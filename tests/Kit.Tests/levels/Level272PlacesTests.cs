@@ -43,7 +43,7 @@ public sealed class Level272PlacesTests
     [
         Flags.StartingCutScene, Flags.CrowBarCollect, Flags.AxeCollect, Flags.Bg1DoorOpened, .. Flags.WindowClues, Flags.Bg2DoorOpened,
         Flags.IwSolvingCompleted, Flags.BoxCollect, .. Flags.BoxUses, Flags.ZoomClueViewed, Flags.ZoomSolvingCompleted,
-        .. Enumerable.Range(0, OldManor.ShelfThings.Length).Select(Flags.Find), Flags.HiddenCompleted,
+        .. Enumerable.Range(0, OldManor.ShelfThings.Length).Select(Flags.Find), Flags.HiddenCompleted, Flags.Bg3TextCall, Flags.Bg3TextEnd,
     ];
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed partial class OldManor
     private void BuildLibrary()
     {
         _library.Exit("exit-hall", to: _hall);
+        EnteringText();
 
         var seat = _library.CloseUp("zs06", id: SeatZoom, clue: SeatClue, hotspot: "window-seat").StaysOpen();
         var code = seat.NumberLock("seat-lock", Boards.WindowCode, clues: Portraits, clue: SeatLockClue).CluesIn(_portraits);
@@ -76,7 +77,8 @@ public sealed partial class OldManor
             skull.ClueViewed();
         }
 
-        var lit = _level.Gate("candles", Candles).Shows(_library, "candle-light", "chalk-marks", "search-shelves").Then(Seen).Replays(Seen);
+        var lit = _level.Gate("candles", Candles).Shows(_library, "candle-light", "chalk-marks", "search-shelves")
+            .Hides(_library, "library-dark").Then(Seen).Replays(Seen);
         for (var candle = 0; candle < Candles; candle++)
         {
             _library.Use(Bag(Matchbox), on: $"candle-{candle}", sequence: CandleSequence + candle, step: 0, clue: CandleClues[candle])
@@ -102,5 +104,19 @@ public sealed partial class OldManor
         game.Record.OnCompleted.AddListener(_story.HiddenGameCompleted);
         (_story.hiddenGameManager, _story.hinthiddenmanager) = (game.Record, game.Hints);
         _story.hiddenopenbutton = _library.Piece("search-shelves");
+    }
+
+    /// <summary>The first time the player stands in the library, their two lines about the dark; heard to the end once.</summary>
+    private void EnteringText()
+    {
+        var text = _level.OwnDialoguePlayer<DialogScript>();
+        text.dialogueList.Add(_level.SpokenEntry("entering the library", [(Key("Speaker_Me"), Key("Library_Text_0")), (Key("Speaker_Me"), Key("Library_Text_1"))]));
+        text.onFullTextComplete.AddListener(_story.BG3_TextshowedEnd);
+        _story.BG3_EnterText = text;
+        _library.Node.Add(new EachFrame(() =>
+        {
+            if (!_level.Manager.HasFlag(Flags.Bg3TextCall))
+                _story.BG3_TextShow();
+        }));
     }
 }
