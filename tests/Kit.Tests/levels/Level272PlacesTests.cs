@@ -100,4 +100,27 @@ public sealed class Level272PlacesTests
         var story = string.Join("\n", runner.Story.TakeLast(20));
         Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && game.Sees("bg2/middle/shutters-open"), $"{stopped.Message}\n{story}");
     }
+
+    public static TheoryData<string, string> GardenRemarks => new()
+    {
+        { "bg0/middle/porch-lamp", "The porch lamp still burns" },
+        { "bg0/middle/urn", "Her old garden urn" },
+        { "bg0/near/sundial", "Great-aunt Edda's sundial" },
+        { "bg0/middle/window-lit", "A light in the hall window" },
+        { "bg0/near/hedge", "The hedge has grown wild" },
+        { "bg0/near/woodpile", "Logs split and stacked" },
+        { "bg0/near/block", "The axe is bitten deep" },
+        { "bg0/middle/boards", "The front door is boarded up" },
+    };
+
+    [Theory]
+    [MemberData(nameof(GardenRemarks))]
+    public void Every_thing_in_the_garden_answers_a_click(string piece, string remark)
+    {
+        using var game = Level272Game.Start();
+        var runner = new WalkthroughRunner(game, Level272Game.Garden, afterLaunch: Level272Game.LoadTexts);
+        runner.Settle();
+        game.Click(piece);
+        game.Until(() => game.Texts().Any(text => text.Value.StartsWith(remark, StringComparison.Ordinal)), 2, $"the remark \"{remark}\"");
+    }
 }

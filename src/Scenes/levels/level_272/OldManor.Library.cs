@@ -84,7 +84,7 @@ public sealed partial class OldManor
             _library.Use(Bag(Matchbox), on: $"candle-{candle}", sequence: CandleSequence + candle, step: 0, clue: CandleClues[candle])
                 .Shows($"flame-{candle}").Fades($"flame-{candle}", inward: true).Sounding("match").WrongItem(Key("Candle_Wrong"))
                 .Then(_story.BG3_BoxRemovedCount).Then(lit.Mark(candle));
-            _library.Remark($"flame-{candle}", Key("Candle_Lit"));
+            _library.Remark($"candle-{candle}", Key("Candles")).Remark($"flame-{candle}", Key("Candle_Lit"));
         }
 
         _library.Remark("chalk-marks", Key("Chalk"));
