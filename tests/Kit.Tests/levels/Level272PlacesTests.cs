@@ -4,8 +4,9 @@ using Zenu_Common.Zenu_Level_272;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 272's places laid out so far (the front garden, the hall and the library's window seat), played by real pointer
-/// input: straight, with a quit and relaunch after every move and midway, and led by the hint button alone.
+/// Level 272's places laid out so far (the front garden, the hall and the library), played by real pointer input: straight,
+/// with a quit and relaunch after every move and midway, and led by the hint button alone. Nothing built so far offers a
+/// paid skip (two number locks and a search), so the skipping walkthrough waits for the boards of the later places.
 /// </summary>
 public sealed class Level272PlacesTests
 {
@@ -13,7 +14,7 @@ public sealed class Level272PlacesTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void The_garden_the_hall_and_the_window_seat_play_to_the_moonlit_library(bool relaunching, bool midway)
+    public void The_garden_the_hall_and_the_library_play_to_the_nursery_key(bool relaunching, bool midway)
     {
         using var game = Level272Game.Start();
         var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
@@ -88,11 +89,11 @@ public sealed class Level272PlacesTests
     }
 
     /// <summary>
-    /// The hint button leads through every step of the garden, the hall and the window seat to the moonlit library; the
-    /// level has nowhere more to lead until the rest of the library is built, and the runner stops there.
+    /// The hint button leads through every step of the garden, the hall and the library to the nursery key; the level has
+    /// nowhere more to lead until the nursery is built, and the runner stops there.
     /// </summary>
     [Fact]
-    public void Led_by_the_hint_button_the_garden_the_hall_and_the_window_seat_are_done()
+    public void Led_by_the_hint_button_the_garden_the_hall_and_the_library_are_done()
     {
         using var game = Level272Game.Start();
         var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
