@@ -5,8 +5,9 @@ namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
 /// Level 272's places laid out so far (the front garden, the hall and the library), played by real pointer input: straight,
-/// with a quit and relaunch after every move and midway, and led by the hint button alone. Nothing built so far offers a
-/// paid skip (two number locks and a search), so the skipping walkthrough waits for the boards of the later places.
+/// with a quit and relaunch after every move and midway, and led by the hint button alone. The skipping walkthrough pays the
+/// skips of puzzles and solvings, and nothing built so far is one (two number locks and a search), so it waits for the
+/// boards of the later places.
 /// </summary>
 public sealed class Level272PlacesTests
 {
