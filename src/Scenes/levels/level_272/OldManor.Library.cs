@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level272;
 // candles, and the tall window behind its shutters with the window seat under it, whose lid is locked by four wheels.
 public sealed partial class OldManor
 {
-    /// <summary>The library's clues: the window seat (28), its lock (29), the seat's inside (30), the matchbox (31), the candles (45, 46, 48).</summary>
+    /// <summary>The library's clues: the window seat (28), its lock (29), the seat's inside (30), the matchbox (31); the candles' follow.</summary>
     public const int SeatClue = 28, SeatLockClue = 29, SeatInsideClue = 30, MatchboxClue = 31, SeatZoom = 6;
 
     /// <summary>The three candles, each lit by a match in any order, in sequences of their own.</summary>
@@ -50,7 +50,6 @@ public sealed partial class OldManor
             .Prop("armchair", Key("Armchair")).Prop("globe", Key("Globe")).Prop("desk", Key("Desk"));
     }
 
-    /// <summary>A match for each of the three candles; with the third the library is lit, and the matches are spent.</summary>
     /// <summary>
     /// The skull box on the desk: its three wheels want the chalk strokes that the candlelight shows; open, it stands open on
     /// the desk (the story's sequence 14, step 3) with the carved piece in it.
@@ -68,6 +67,7 @@ public sealed partial class OldManor
         return code;
     }
 
+    /// <summary>A match for each of the three candles; with the third the library is lit, and the matches are spent.</summary>
     private void LightCandles(NumberLock skull)
     {
         // The candlelight shows the chalk strokes above the desk: the skull box's code.
@@ -110,7 +110,8 @@ public sealed partial class OldManor
     private void EnteringText()
     {
         var text = _level.OwnDialoguePlayer<DialogScript>();
-        text.dialogueList.Add(_level.SpokenEntry("entering the library", [(Key("Speaker_Me"), Key("Library_Text_0")), (Key("Speaker_Me"), Key("Library_Text_1"))]));
+        (string Speaker, string Text)[] lines = [(Key("Speaker_Me"), Key("Library_Text_0")), (Key("Speaker_Me"), Key("Library_Text_1"))];
+        text.dialogueList.Add(_level.SpokenEntry("entering the library", lines));
         text.onFullTextComplete.AddListener(_story.BG3_TextshowedEnd);
         _story.BG3_EnterText = text;
         _library.Node.Add(new EachFrame(() =>
