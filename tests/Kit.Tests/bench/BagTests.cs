@@ -76,6 +76,30 @@ public sealed class BagTests
         Assert.Equal(1, item.InventorySlot.CurrentCount);
     }
 
+    [Fact]
+    public void An_item_that_a_story_takes_away_as_it_is_dropped_leaves_the_bag_free_for_the_next_pickup()
+    {
+        using var game = Bench.Start("taken", level =>
+        {
+            var yard = level.Background("yard");
+            var key = yard.Pickup("key", item: 1, uses: 2);
+            // The story counts the use and takes the key away at once, while the bag is still carrying it.
+            yard.Use(key, on: "door", sequence: 1, step: 0).Then(() => level.Manager.InventoryObjectManager.RemoveInventoryObject(1));
+            yard.Pickup("barrel", item: 2);
+        });
+        var runner = Bench.Runner(game);
+        game.Click("yard/key");
+        runner.Settle();
+        var manager = runner.State.Level!.InventoryObjectManager;
+        game.Drag(game.CenterOf(game.Find("Bag/key")), game.CenterOf(game.Find("yard/door")));
+        runner.Settle();
+        Assert.Null(manager.InventoryManager.CurrentInventoryItem);
+
+        game.Click("yard/barrel");
+        runner.Settle();
+        Assert.Equal(["barrel"], runner.State.Bag.Keys);
+    }
+
     /// <summary>Each slot lies wholly inside the bag's window or wholly outside it; the count of those inside is returned.</summary>
     private static int WholeInWindow(InventoryManager bag)
     {

@@ -26,6 +26,8 @@ internal static class Bench
     public static readonly Dictionary<string, string> Texts = new()
     {
         ["trio_key"] = "Key",
+        ["taken_key"] = "Key",
+        ["taken_barrel"] = "Barrel",
         ["trio_barrel"] = "Barrel",
         ["trio_door"] = "Door",
         ["uses_key"] = "Key",

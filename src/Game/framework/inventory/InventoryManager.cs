@@ -73,8 +73,11 @@ public sealed partial class InventoryManager : Component
 
     public void OnInventoryItemRemoved(InventorySlot slot, InventoryItem item, bool CanMove)
     {
-        // An item that is still on its way lands first, or it would come back after the removal.
+        // An item that is still on its way lands first, or it would come back after the removal; one taken away while it is
+        // carried (a story that takes it as its last use is dropped) is carried no more, or the bag would stay held.
         item.Node.CompleteTweens();
+        if (CurrentInventoryItem == item)
+            (IsScrolling, CurrentInventoryItem) = (false, null);
         slot.Take(item)?.Spend();
         LeaveIfEmpty(slot, CanMove);
         BaseLevelManager.InventoryObjectManager.OnInventoryItemRemovedFromSlot();

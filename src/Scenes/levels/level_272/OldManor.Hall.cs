@@ -46,6 +46,6 @@ public sealed partial class OldManor
         _hall.Remark("library-door", Key("Library_Stuck"));
         _hall.Exit("library-open", to: _library);
 
-        _hall.Prop("clock", Key("Clock")).Prop("coat-stand", Key("CoatStand")).Prop("side-table", Key("Lamp_Hall"));
+        _hall.Prop("stairs", Key("Stairs")).Prop("clock", Key("Clock")).Prop("coat-stand", Key("CoatStand")).Prop("side-table", Key("Lamp_Hall"));
     }
 }

@@ -54,4 +54,13 @@ public sealed partial class OldManor
     }
 
     private void BuildStory() => _level.Task(Key("Task_0"), Bag(Axe));
+
+    /// <summary>What the story itself puts into the bag: the shelves' reward. Its picture lies in a panel that nothing opens.</summary>
+    private void BuildBag()
+    {
+        var pictures = _level.Panel("items", id: 99);
+        Take(pictures, "bag-nursery-key", NurseryKey);
+        pictures.Later("bag-nursery-key");
+        _level.CountsProgress(-1);
+    }
 }

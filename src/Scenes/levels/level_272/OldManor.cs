@@ -16,7 +16,8 @@ public sealed partial class OldManor
     public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_272", Number: 272, Music: "sounds/music-calm",
         Hints: () => new HintManager_272());
 
-    public const int Crowbar = LevelManager_272.CrowBarItem, Axe = LevelManager_272.AxeItem, Matchbox = LevelManager_272.BoxItem;
+    public const int Crowbar = LevelManager_272.CrowBarItem, Axe = LevelManager_272.AxeItem, Matchbox = LevelManager_272.BoxItem, Piece = 10,
+        NurseryKey = LevelManager_272.HiddenGameReward;
 
     private readonly Level _level;
     private readonly Arming _arming;
@@ -38,6 +39,8 @@ public sealed partial class OldManor
         _level.Item(Crowbar, "crowbar", Key($"Item_{Crowbar}"));
         _level.Item(Axe, "axe", Key($"Item_{Axe}"));
         _level.Item(Matchbox, "matchbox", Key($"Item_{Matchbox}"));
+        _level.Item(Piece, "piece", Key($"Item_{Piece}"));
+        _level.Item(NurseryKey, "nursery-key", Key($"Item_{NurseryKey}"));
         _garden = _level.Background("bg0");
         _hall = _level.Background("bg1");
         _library = _level.Background("bg2");
@@ -46,6 +49,7 @@ public sealed partial class OldManor
         BuildGarden();
         BuildHall();
         BuildLibrary();
+        BuildBag();
         BuildStory();
     }
 

@@ -11,6 +11,9 @@ public static class Boards
     /// </summary>
     public const string WindowCode = "5273";
 
+    /// <summary>The skull box's three wheels: the chalk strokes that the candlelight shows on the panelling, four, one and eight.</summary>
+    public const string SkullCode = "418";
+
     /// <summary>The seven lamps of the fourth room in the order they must be lit; the painted candles over them count it out.</summary>
     public static readonly int[] LightOrder = [3, 0, 5, 1, 4, 2, 6];
 
