@@ -36,6 +36,10 @@ public sealed partial class Ruin
             .Then(_story.BG1_LeverFixed).Then(_story.CheckBothGearPlaced);
         fitted.Shows(housing, "lever-fitted");
         fitted.Shows(_court, "lever-fitted");
+        // The court's slot speaks of the lever it lacked until the lever is in.
+        _level.CheckText("Zenu_L261_DoorSlotFitted");
+        void SlotFitted() => _court.Piece("door-slot").Get<OnClickShowText>()!.HintText = "Zenu_L261_DoorSlotFitted";
+        fitted.Then(SlotFitted).Replays(SlotFitted);
         slot.Click("lever", sequence: LeverSequence, step: 1, clue: 68).Waits().NotYet("Zenu_L261_LeverGears").Swings("lever", -70, .5f).Sounding("lever")
             .Then(_story.OnClickLever).Then(() => HoldInput(LevelManager_261.LeverSeconds));
         _arming.When(gears, LeverSequence, 1);
