@@ -18,7 +18,8 @@ internal sealed partial class Frame
     private void BuildPhone(Node root)
     {
         var canvas = root.AddChild("Phone Layer", active: false).Stretched().OnLayer(Layers.Hud + 4);
-        var outside = canvas.AddChild("Outside", active: false).Stretched();
+        // Under the level's bar, so that its buttons (the hint above all) still take a press while the phone is up.
+        var outside = canvas.AddChild("Outside", active: false).Stretched().OnLayer(Layers.Hud - 1);
         outside.Add<HitArea>();
         outside.Add<Button>();
         var phone = canvas.Picture("Phone", Sprite("phone")).Anchored(Anchors.BottomRight).At(PhoneDown.X, PhoneDown.Y).Node;
