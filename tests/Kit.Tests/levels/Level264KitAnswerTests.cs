@@ -1,6 +1,6 @@
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>Two places in the Star Lantern where a newcomer was told the wrong thing: a key too early, and a bag called empty.</summary>
+/// <summary>Places in the Star Lantern where a newcomer was told the wrong thing or nothing: a key too early, a bag called empty, a prism in a later window.</summary>
 public sealed class Level264KitAnswerTests
 {
     /// <summary>Plays the walkthrough's moves up to the first that fits, and returns its runner.</summary>
@@ -25,6 +25,21 @@ public sealed class Level264KitAnswerTests
         Assert.False(game.SeesText("That doesn't go there."));
         game.Wait(.6f);
         Assert.True(game.Sees("Bag/wind-up-key"));
+    }
+
+    [Fact]
+    public void A_prism_tried_on_a_later_window_says_they_go_in_from_the_left_and_then_fills_the_first()
+    {
+        using var game = Level264Game.Start();
+        var runner = PlayUntil(game, move => move is { What: WalkMove.Kind.Use, Target: "window-0" });
+        runner.GoTo("zs13");
+        runner.Settle();
+        game.Drag(runner.BagSlot("glass-prism"), game.Find("zs13/window-1"));
+        Assert.True(game.SeesText("A prism fits here, but the lantern takes them one after another, starting with the window on the left."));
+        game.Wait(.6f);
+        Assert.False(game.Sees("zs13/prism-1"));
+        game.Drag(runner.BagSlot("glass-prism"), game.Find("zs13/window-0"));
+        game.Until(() => game.Sees("zs13/prism-0"), 3, "the first prism to go in");
     }
 
     [Fact]
