@@ -227,4 +227,21 @@ public sealed class Level261FairPlayTests
         Assert.True(game.Sees("bg1/altar-front-open"), "relaunched: the hall does not draw the open altar");
         Assert.False(game.Sees("bg1/altar-gear"), "relaunched: the hall draws the taken gear again");
     }
+
+    [Fact]
+    public void The_opened_symbol_door_glints_in_the_crypt_until_its_flint_is_taken_also_after_a_relaunch()
+    {
+        var (game, runner) = PlayUntil("item-flint");
+        using var _ = game;
+        runner.GoTo("bg2");
+        runner.Settle();
+        Assert.True(game.Sees("bg2/symbol-door-glint"), "nothing in the crypt shows that the symbol door opened behind its panel");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        runner.GoTo("bg2");
+        Assert.True(game.Sees("bg2/symbol-door-glint"), "relaunched: the glint is gone with the flint still inside");
+        Play(runner, "item-flint");
+        runner.GoTo("bg2");
+        Assert.False(game.Sees("bg2/symbol-door-glint"), "the glint stays after the flint was taken");
+    }
 }

@@ -90,7 +90,12 @@ public sealed partial class Ruin
         }).Replays(() => SettleDiscs(discs, puzzle));
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
-        Take(door, "item-flint", 15, clue: 106);
+        // The door opens behind its closed panel: the crypt shows a glint on it until the flint inside is taken.
+        _crypt.Later("symbol-door-glint");
+        _crypt.Twinkles("symbol-door-glint");
+        _symbolOpens.Shows(_crypt, "symbol-door-glint");
+        void FlintTaken() => _crypt.Piece("symbol-door-glint").SetActive(false);
+        Take(door, "item-flint", 15, clue: 106).Then(FlintTaken).Replays(FlintTaken);
     }
 
     private void Coffin()
