@@ -233,6 +233,21 @@ public sealed class Level269FairPlayTests
     }
 
     [Fact]
+    public void A_click_anywhere_on_the_hung_lantern_opens_its_glass_and_the_wick_then_takes_the_match()
+    {
+        using var game = Level269Game.Start();
+        var runner = PlayUntil(game, move => move.Target == "lantern-glass");
+        runner.GoTo("ip70");
+        runner.Settle();
+        // The lantern's middle, where a player clicks first: before, only a strip along its right edge opened the glass.
+        game.Click(game.CenterOf(game.Find("ip70/lantern-hung")));
+        game.Until(() => game.Sees("ip70/glass-open"), 3, "the glass to open");
+        runner.Settle();
+        game.Drag(runner.BagSlot("matches"), game.Find("ip70/wick"));
+        game.Until(() => game.Sees("ip70/flame"), 3, "the wick to light");
+    }
+
+    [Fact]
     public void The_task_card_after_the_keypad_waits_while_the_huts_words_are_said_and_shows_its_tick_after()
     {
         using var game = Level269Game.Start();
