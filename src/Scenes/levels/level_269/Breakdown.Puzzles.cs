@@ -67,7 +67,7 @@ public sealed partial class Breakdown
     }
 
     /// <summary>
-    /// The pump motor's control box: four switches pressed in the order of the lamp colours painted over them uncover twelve
+    /// The pump motor's control box: four switches pressed in the order of the coloured dots painted beside them uncover twelve
     /// picture tiles and four blanks; six pairs light the six lamps, and the motor starts.
     /// </summary>
     private void ControlBox(CloseUp room)

@@ -38,7 +38,7 @@ public static class Boards
     /// <summary>The frame's two moving arms: their paths (at most five points) and the degrees added at each.</summary>
     public static readonly (int Points, int[] Turns)[] PhotoArms = [(4, [0, 90, 90, 180]), (3, [0, -90, 90])];
 
-    /// <summary>The pairs board's switches, pressed in the order of the lamp colours painted over them.</summary>
+    /// <summary>The pairs board's switches, pressed in the order of the coloured dots painted beside them.</summary>
     public static readonly int[] SwitchOrder = [2, 0, 3, 1];
 
     /// <summary>The pair ids of the tiles (six pairs), then the fillers, each with an id of its own.</summary>
