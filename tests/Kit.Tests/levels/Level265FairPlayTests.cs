@@ -506,4 +506,21 @@ public sealed class Level265FairPlayTests
         runner.GoTo("ip00");
         Assert.True(game.CanReach("ip00/note-paper"), "the note, once read, does not open again to be read again");
     }
+
+    [Fact]
+    public void Gloves_left_in_the_glovebox_come_along_when_Marigold_rolls_into_the_bay_and_stay_after_a_relaunch()
+    {
+        using var game = Level265Game.Start();
+        var runner = new WalkthroughRunner(game, Level265Game.BeforeFuses, Level265Game.LoadTexts);
+        var moves = Level265Game.BeforeFuses.Moves;
+        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == "ramp-spot") + 1).Where(move => move.Target is not ("glovebox" or "item-work-gloves")))
+            runner.Play(move);
+        runner.Settle();
+        Assert.True(game.Sees("Bag/work-gloves"), "the gloves stayed in a glovebox that no view shows any more");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Assert.True(game.Sees("Bag/work-gloves"), "relaunched: the gloves are gone from the bag");
+        // Led by the hint from here, the level goes on under her, never back to the glovebox out of sight.
+        Assert.DoesNotContain("zs08", runner.State.OpenViews);
+    }
 }

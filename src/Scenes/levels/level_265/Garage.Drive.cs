@@ -45,7 +45,9 @@ public sealed partial class Garage
         var note = _level.Panel("ip00", id: 0, from: _drive, hotspot: "wiper-note", clue: 85).Rereadable();
         note.Click("note-paper", sequence: NoteSequence, step: 0, clue: 87).Sounding("paper");
         _rampsSet = van.Use(_ramps, on: "ramp-spot", sequence: RampSequence, step: 0, clue: 12).Shows("ramps-placed").Fades("ramps-placed", inward: true)
-            .Sounding("engine").WrongItem(Wrong).Then(IntoTheBay).Then(_story.BG1_CheckRampPlacement).Then(_story.FirstTaskComplete);
+            .Sounding("engine").WrongItem(Wrong).Then(GlovesAlong).Then(IntoTheBay).Then(_story.BG1_CheckRampPlacement).Then(_story.FirstTaskComplete);
+        // A game saved with her in the bay and the gloves left behind gets them too.
+        _rampsSet.Replays(GlovesAlong);
 
         // Up on the ramps in the bay: her rear window carries Grandpa's first symbol, and her wheels want chocks.
         var onRamps = _bay.CloseUp("zs01", id: RampsZoom, clue: 36, hotspot: "van-bay");
@@ -68,4 +70,19 @@ public sealed partial class Garage
     /// shows nothing while its place is not on show.
     /// </summary>
     private void IntoTheBay() => _level.Manager.ChangeToBG(_bay.Index, useEffect: false);
+
+    /// <summary>
+    /// Her glovebox rolls into the bay with her, where no close-up shows it: work gloves still in it come along in the bag,
+    /// or the service under her could never start.
+    /// </summary>
+    private void GlovesAlong()
+    {
+        if (_gloves.Record.IsCollected)
+            return;
+        _level.Manager.InventoryObjectManager.CollectInventoryObject(2, _gloves.Record.UniqueID);
+        // The hint has nothing left to show at a glovebox out of sight.
+        _level.Frame.Hints.CompleteGivenHints(9);
+        _level.Frame.Hints.CompleteGivenHints(10);
+        _level.Manager.ShowAlphaText(Key("Gloves_Along"));
+    }
 }
