@@ -510,4 +510,25 @@ public sealed class Level263FairPlayTests
             runner.Relaunch(kill: true);
         }
     }
+
+    [Fact]
+    public void A_ring_left_by_its_back_button_opens_again_from_its_knob_also_after_a_relaunch()
+    {
+        using var game = Level263Game.Start();
+        var runner = PlayedTo(game, move => move.Target == "ring-knob", "zs18");
+        game.Click("zs18/ring-knob");
+        game.Until(() => game.Sees("Number Ring/Back"), 3, "the ring to come up");
+        game.Click("Number Ring/Back");
+        game.Until(() => !game.Sees("Number Ring"), 3, "the ring to go");
+        runner.GoTo("bg3");
+        runner.GoTo("zs18");
+        game.Click("zs18/ring-knob");
+        game.Until(() => game.Sees("Number Ring/Back"), 3, "the ring to come up again from the knob");
+        game.Click("Number Ring/Back");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        runner.GoTo("zs18");
+        game.Click("zs18/ring-knob");
+        game.Until(() => game.Sees("Number Ring/Back"), 3, "relaunched: the ring to come up from the knob");
+    }
 }

@@ -97,17 +97,41 @@ public sealed partial class House
             }, holder: host);
         var view = new RingView { Logic = logic };
         var openFlag = $"{Name}_ring_open";
+        // Left unsolved by its back button, the ring is still to do: the panel keeps opening and its knob brings the ring up
+        // again (its step, played once, no longer would), also on a start after.
+        var reopens = false;
+        void StillToDo()
+        {
+            if (_level.Manager.HasFlag(L263RingFlag) || !_arming.IsDone(KnobSequence, 0))
+                return;
+            reopens = true;
+            if (_level.Manager.ZoomShotManager.FindZoomShot(panel.Id) is { } shot)
+            {
+                shot.CanClick = true;
+                shot.SetTriggerButtonState(true);
+            }
+        }
+
         host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62).Does(() =>
         {
             _level.Manager.RemoveCustomStringFromSaveData(openFlag);
             logic.ResetPuzzle();
             host.SetActive(false);
+            StillToDo();
         });
         panel.Click("ring-knob", sequence: KnobSequence, step: 0, clue: 103).Swings("ring-knob", 90, .4f).Sounding("click").Then(() =>
         {
             _level.Manager.AddCustomStringToSaveData(openFlag);
             _arming.Later(.5f, () => host.SetActive(true));
         });
+        TurningLock.ButtonOf(panel, panel.Piece("ring-knob")).OnClick.AddListener(() =>
+        {
+            if (!reopens || host.ActiveSelf || _level.Manager.HasFlag(L263RingFlag))
+                return;
+            _level.Manager.AddCustomStringToSaveData(openFlag);
+            _arming.Later(.5f, () => host.SetActive(true));
+        });
+        _arming.OnEveryStart(StillToDo);
         // Won, the ring stays up a moment while the script shuts the panel behind it and the cabinet's glass door goes.
         puzzle.OnPuzzleCompleted.AddListener(() =>
         {
