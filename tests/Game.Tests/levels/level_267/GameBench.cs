@@ -22,27 +22,9 @@ internal sealed class GameBench : LevelBench
         return host;
     }
 
-    public PuzzleManager Puzzle(string name)
-    {
-        var host = Node(name).Sized(1600, 900).Add(new PuzzleManager { BaseLevelManager = Level });
-        host.OnPuzzleCompleted.AddListener(() => Completions++);
-        return host;
-    }
+    public PuzzleManager Puzzle(string name) => PuzzleHost(name, () => Completions++);
 
-    public MiniGameManager MiniGame(string name)
-    {
-        var node = Node(name).Sized(1600, 900);
-        var host = node.Add(new MiniGameManager
-        {
-            BaseLevelManager = Level,
-            MiniGameGameObject = node.AddChild("Stage"),
-            MiniGameCanvas = node.AddChild("Canvas"),
-            MiniGameLoseCanvas = node.AddChild("Lost").Hidden(),
-            FullBlockCanvas = node.AddChild("Block").Hidden(),
-        });
-        host.OnMiniGameCompleted.AddListener(() => Completions++);
-        return host;
-    }
+    public MiniGameManager MiniGame(string name) => MiniGameHost(name, () => Completions++);
 
     /// <summary>Adds a game to its host's node (a mini-game's to its stage) and lets it start.</summary>
     public T Start<T>(Component host, T game) where T : Component

@@ -51,20 +51,7 @@ internal sealed class Bench271 : LevelBench
 
     public bool LevelEnded { get; private set; }
 
-    public SolvingManager Solving(string name)
-    {
-        var node = Node(name).Sized(1600, 900);
-        var host = node.Add(new SolvingManager
-        {
-            BaseLevelManager = Level,
-            SolvingButtonPanel = node.AddChild("Buttons"),
-            FullBlockCanvas = node.AddChild("Block").Hidden(),
-            SolvingSideHint = node.AddChild("side hint").Hidden(),
-            PaidHintPanelIndex = 1,
-        });
-        host.OnSolvingCompleted.AddListener(() => Completions++);
-        return host;
-    }
+    public SolvingManager Solving(string name) => SolvingHost(name, () => Completions++);
 
     /// <summary>The completions counted over the next <paramref name="seconds"/>.</summary>
     public int CompletionsAfter(float seconds)
