@@ -23,6 +23,19 @@ public class PointerTests : Stage
     }
 
     [Fact]
+    public void ARoundSurfaceLetsTheClicksAtItsCornersThroughToWhatLiesBehind()
+    {
+        ButtonAt("behind", default).Node.Sized(300, 300);
+        var round = ButtonAt("round", default);
+        round.Node.Get<Surface>()!.Round = true;
+
+        foreach (var point in new Vector2[] { new(40, 40), new(30, 30), new(0, -48), new(-45, -30) })
+            Stroke(point);
+
+        Assert.Equal("behind round round behind", TakeCalls());
+    }
+
+    [Fact]
     public void TheDropComesBeforeTheDragEndEvenWhenItHidesTheSource()
     {
         Root.AddChild("target").At(300, 0).Sized(100, 100).Add(new Mover(Calls));

@@ -12,8 +12,19 @@ public abstract class Surface : Component
     /// <summary>Decides hits in place of the rectangle, given a point in the node's space.</summary>
     public Func<Vector2, bool>? HitShape { get; set; }
 
+    /// <summary>Takes hits only inside the ellipse that the (padded) rectangle bounds: a round button's corners let clicks through.</summary>
+    public bool Round { get; set; }
+
     internal virtual bool IsHit(Vector2 localPoint, Rect rect) =>
-        TakesHits && (HitShape?.Invoke(localPoint) ?? rect.Grow(HitPadding).Contains(localPoint));
+        TakesHits && (HitShape?.Invoke(localPoint) ?? Inside(rect.Grow(HitPadding), localPoint));
+
+    private bool Inside(Rect rect, Vector2 point)
+    {
+        if (!Round)
+            return rect.Contains(point);
+        var offset = (point - rect.Center) / (rect.Size / 2);
+        return offset.LengthSquared() <= 1;
+    }
 }
 
 /// <summary>An unseen rectangle that takes hits. With no handler on or above its node it simply blocks the pointer.</summary>

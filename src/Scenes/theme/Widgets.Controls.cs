@@ -24,9 +24,10 @@ public static partial class Widgets
 
     public static Button IconButton(this Node parent, string name, Icon icon, float size = 96, Tone tone = Tone.Wood)
     {
-        var node = parent.Picture(name, Theme.RoundSprite(tone)).Sized(size, size).Node;
-        node.Icon(icon, size * .62f);
-        return node.AsButton();
+        var disc = parent.Picture(name, Theme.RoundSprite(tone)).Sized(size, size);
+        disc.Round = true;
+        disc.Node.Icon(icon, size * .62f);
+        return disc.Node.AsButton();
     }
 
     /// <summary>A red cross on the top right corner of its parent.</summary>
