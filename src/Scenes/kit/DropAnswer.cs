@@ -7,16 +7,16 @@ namespace Zenu.Scenes.Kit;
 /// </summary>
 internal sealed class DropAnswer : Component, IDropHandler
 {
-    private DropAnswer(Level level, CloseUp? view, Node place) => (_level, _view, _place) = (level, view, place);
+    private DropAnswer(Level level, Place? view, Node place) => (_level, _view, _place) = (level, view, place);
 
     private readonly Level _level;
-    private readonly CloseUp? _view;
+    private readonly Place? _view;
     private readonly Node _place;
 
     /// <summary>Gives every piece of the level's views that answers a press or a click, and takes no drops, its answer.</summary>
     public static void Install(Level level, IReadOnlyList<Place> places)
     {
-        var hotspots = places.OfType<CloseUp>().ToDictionary(view => view.Hotspot.Node);
+        var hotspots = places.Where(static view => HotspotOf(view) is not null).ToDictionary(view => HotspotOf(view)!.Node);
         foreach (var place in places)
         {
             foreach (var node in Pressable(place.Node).Where(node => !TakesDrops(node, place.Node) && node.Get<DropAnswer>() is null))
@@ -28,7 +28,7 @@ internal sealed class DropAnswer : Component, IDropHandler
     {
         if (pointer.Dragged?.Get<InventorySlot>() is not { InventoryObject: { } item } || OthersTakeDrops())
             return;
-        if (_view is not null && Node.Get<Button>() is { Enabled: true } hotspot && _view.Record.CanClick && Wants(_view, item.UniqueID))
+        if (_view is not null && Node.Get<Button>() is { Enabled: true } hotspot && Opens(_view) && Wants(_view, item.UniqueID))
         {
             // The item is for something inside: open the view, as a click would, and let the item glide home.
             _level.Drops.LookCloser(hotspot);
@@ -42,10 +42,26 @@ internal sealed class DropAnswer : Component, IDropHandler
         _level.Drops.Refused(remark);
     }
 
-    /// <summary>Whether a step of the close-up, or of a view inside it, still wants the item.</summary>
-    internal static bool Wants(CloseUp view, int item) =>
+    /// <summary>The piece's button that opens a close-up or a panel; none for a view opened only from the bag or by the story.</summary>
+    internal static Button? HotspotOf(Place view) => view switch
+    {
+        CloseUp closeUp => closeUp.Hotspot,
+        InnerPanel panel => panel.Record.TriggerButton,
+        _ => null,
+    };
+
+    /// <summary>Whether a click on the view's hotspot opens it now.</summary>
+    internal static bool Opens(Place view) => view switch
+    {
+        CloseUp closeUp => closeUp.Record.CanClick,
+        InnerPanel panel => panel.Record.CanClick,
+        _ => false,
+    };
+
+    /// <summary>Whether a step of the close-up or panel, or of a close-up inside it, still wants the item.</summary>
+    internal static bool Wants(Place view, int item) =>
         view.Steps.Any(step => step.Item?.Id == item && !step.Record.IsDone)
-        || view.Background.CloseUps.Any(inner => inner.Outer == view && Wants(inner, item));
+        || view.Level.Places().OfType<CloseUp>().Any(inner => inner.Outer == view && Wants(inner, item));
 
     private static IEnumerable<Node> Pressable(Node node)
     {

@@ -42,16 +42,17 @@ internal sealed class DropFeedback
     public void Refused(string textKey) => Answer(textKey, "wrong");
 
     /// <summary>
-    /// A drop that no step of a target wants. When the target is also a close-up's hotspot and something in that close-up (or in a
-    /// view inside it) wants the item, the close-up opens, as a click would, and the item glides home; otherwise a refusal.
+    /// A drop that no step of a target wants. When the target is also a close-up's or a panel's hotspot and something in that view (or in a
+    /// view inside it) wants the item, the view opens, as a click would, and the item glides home; otherwise a refusal.
     /// </summary>
     public void Unwanted(IReadOnlyList<Node> targets, string remark)
     {
         if (_level.Frame.Bag.CurrentInventoryItem?.InventorySlot.InventoryObject is { } item
-            && _level.Places().OfType<CloseUp>().FirstOrDefault(view =>
-                targets.Contains(view.Hotspot.Node) && view.Hotspot.Enabled && view.Record.CanClick && DropAnswer.Wants(view, item.UniqueID)) is { } view)
+            && _level.Places().Select(static view => (View: view, Hotspot: DropAnswer.HotspotOf(view))).FirstOrDefault(door =>
+                door.Hotspot is { Enabled: true } hotspot && targets.Contains(hotspot.Node) && DropAnswer.Opens(door.View) && DropAnswer.Wants(door.View, item.UniqueID))
+                is { Hotspot: { } hotspot })
         {
-            LookCloser(view.Hotspot);
+            LookCloser(hotspot);
             return;
         }
 

@@ -233,6 +233,35 @@ public sealed class Level269FairPlayTests
     }
 
     [Fact]
+    public void The_lantern_dropped_on_the_camps_post_opens_it_and_says_to_look_closer()
+    {
+        using var game = Level269Game.Start();
+        var runner = BeforeThePost(game);
+        runner.GoTo("bg2");
+        runner.Settle();
+        game.Drag(runner.BagSlot("lantern"), game.Find("bg2/lantern-post"));
+        game.Until(() => Remark(game) == "Zenu_Kit_LookCloser", 3, $"the words to look closer (saw {Remark(game) ?? "nothing"})");
+        game.Until(() => game.Sees("ip70/hook"), 3, "the lantern post to open");
+    }
+
+    [Fact]
+    public void The_running_pump_waits_for_its_key_cover_can_and_funnel_before_its_handle_fills_anything()
+    {
+        using var game = Level269Game.Start();
+        // The hut left alone: no pump-house key. Before, the handle filled the can as soon as the motor ran.
+        var runner = PlayUntil(game, move => At(move, "bg1", "door-knocker"));
+        Level269Game.PlayPairs(game, runner, skipping: false);
+        runner.GoTo("zs10");
+        runner.Settle();
+        game.Click(game.CenterOf(game.Find("zs10/pump-handle")));
+        runner.Settle();
+        Assert.False(game.Sees("zs10/item-full-can"), "the handle filled a can that was never under the spout");
+        Quiet(game);
+        game.Click(game.CenterOf(game.Find("zs10/padlock")));
+        Says(game, "Padlock_Key");
+    }
+
+    [Fact]
     public void A_click_anywhere_on_the_hung_lantern_opens_its_glass_and_the_wick_then_takes_the_match()
     {
         using var game = Level269Game.Start();

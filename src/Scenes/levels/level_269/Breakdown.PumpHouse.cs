@@ -26,9 +26,10 @@ public sealed partial class Breakdown
         // Nothing in the room can be worked until the lantern hangs on its hook.
         var padlock = room.Use(Bag(6), on: "padlock", sequence: LevelManager_269.FillSequence, step: 0, clue: 58).Waits().NotYet(Key("Pump_Dark"))
             .Fades("padlock").Hides("padlock").Sounding("unlock").WrongItem(Wrong);
-        room.Use(Bag(3), on: "hook", sequence: LightSequence, step: 0, clue: 48).Hides("dark").Shows("lantern-on-hook").Fades("lantern-on-hook", inward: true)
+        var hook = room.Use(Bag(3), on: "hook", sequence: LightSequence, step: 0, clue: 48).Hides("dark").Shows("lantern-on-hook").Fades("lantern-on-hook", inward: true)
             .Sounding("clink").WrongItem(Key("Pump_Dark")).WrongItem(_lantern, Key("Lantern_Unlit")).WrongItem(_matches, Key("Pump_Match"))
             .Then(padlock.Arm).Replays(padlock.Arm);
+        padlock.NotYet(Key("Padlock_Key"), after: hook);
         room.Click("pump-cover", sequence: LevelManager_269.FillSequence, step: 1, clue: 61).NotYet(Key("Cover_Locked")).Swaps("pump-cover", with: "cover-open")
             .Hides("pump-cover").Shows("cover-open").Sounding("creak");
         room.Click("leaves", sequence: LevelManager_269.FillSequence, step: 2, clue: 66).NotYet(Key("Cover_Locked")).Fades("leaves").Hides("leaves")

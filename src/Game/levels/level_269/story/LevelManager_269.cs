@@ -190,11 +190,15 @@ public sealed partial class LevelManager_269 : Component
             CarBackDoor?.SetActive(true);
     }
 
-    /// <summary>The can's two drops and its click that fills it.</summary>
+    /// <summary>
+    /// The can's two drops and its click that fills it. The drops come in their turn; the handle pumps only once the funnel is in
+    /// the can under the spout (the funnel's step arms it when it comes later), or the can would fill with the cover still locked.
+    /// </summary>
     private void AllowFilling()
     {
         Animations.SetCanDragDrop(FillSequence, 3, true);
         Animations.SetCanDragDrop(FillSequence, 4, true);
-        Animations.SetCanClick(FillSequence, 5, true);
+        if (Animations.FindAnimationTypes(FillSequence, 4) is { IsDone: true })
+            Animations.SetCanClick(FillSequence, 5, true);
     }
 }
