@@ -73,12 +73,15 @@ public sealed class StoryTests
         Assert.True(bench.Router.IsDone(LevelManager_269.Bg2PuzzleClue));
     }
 
-    [Fact]
-    public void The_can_takes_its_drops_and_its_click_after_a_reopening()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_can_takes_its_drops_after_a_reopening_and_the_handle_its_click_only_with_the_funnel_in(bool funnelIn)
     {
-        using var bench = new Bench269([Flags.CanFillCollect]);
+        (int, int[])[] finished = funnelIn ? [(LevelManager_269.FillSequence, [0, 1, 2, 3, 4])] : [];
+        using var bench = new Bench269([Flags.CanFillCollect], finished);
         bench.Script();
-        Assert.True(bench.Step(LevelManager_269.FillSequence, 3).CanDragDrop && bench.Step(LevelManager_269.FillSequence, 4).CanDragDrop);
-        Assert.True(bench.Step(LevelManager_269.FillSequence, 5).CanClick);
+        Assert.True(bench.Step(LevelManager_269.FillSequence, 3).CanDragDrop && bench.Step(LevelManager_269.FillSequence, 4).CanDragDrop || funnelIn);
+        Assert.Equal(funnelIn, bench.Step(LevelManager_269.FillSequence, 5).CanClick);
     }
 }
