@@ -125,12 +125,13 @@ public static class Level268Game
         runner.Settle();
     }
 
-    /// <summary>Each tile dragged onto its cells, the first cell under its first probe.</summary>
+    /// <summary>Each tile taken by its middle and let go between its two cells.</summary>
     private static void DropTiles(GameDriver game)
     {
-        foreach (var (tile, (first, _)) in Boards.TileSolution.Index())
+        foreach (var (tile, (first, second)) in Boards.TileSolution.Index())
         {
-            game.Drag($"{HolidayFlat.TileHost}/tile-{tile}", $"{HolidayFlat.TileHost}/cell-{first}");
+            var between = (game.CenterOf(game.Find($"{HolidayFlat.TileHost}/cell-{first}")) + game.CenterOf(game.Find($"{HolidayFlat.TileHost}/cell-{second}"))) / 2;
+            game.Drag(game.Reach($"{HolidayFlat.TileHost}/tile-{tile}"), between);
             game.Wait(.7f);
         }
     }
