@@ -1,5 +1,4 @@
 using Zenu.Scenes.Kit;
-using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_268;
 
 namespace Zenu.Scenes.Levels.Level268;
@@ -80,7 +79,7 @@ public sealed partial class HolidayFlat
         // The page says so as the stay is booked, and the lock beside the door turns green.
         _booked = laptop.Auto("booking-done", sequence: BookedSequence, step: 0).Waits().Shows("booking-done").Fades("booking-done", inward: true)
             .Hides(_hall, "door-lamp-red").Shows(_hall, "door-lamp-green").Sounding("unlock");
-        Finish(frame, pad, Key("Booked")).Then(() => Play(BookedSequence)).Then(() => _arming.Arm(DoorSequence, 0))
+        frame.Finish(pad, Key("Booked")).Then(() => Play(BookedSequence)).Then(() => _arming.Arm(DoorSequence, 0))
             .Replays(() => _arming.Arm(DoorSequence, 0));
     }
 
@@ -89,21 +88,5 @@ public sealed partial class HolidayFlat
     {
         if (!_arming.IsDone(sequence, 0))
             _level.Manager.AnimationManager.PlayAnimation(sequence, 0, true);
-    }
-
-    /// <summary>
-    /// The win is saved at once under the board's own flag, and the story's flag as its host completes. A board whose story flag
-    /// is saved comes back solved, with its frame closed; one won and quit before its host completed comes back solved and
-    /// completes then, so that the story's step follows.
-    /// </summary>
-    private Completion Finish<TCore>(SolvingFrame frame, SolvingLogic<TCore> logic, string storyFlag) where TCore : IPuzzleCore
-    {
-        logic.SaveFlag = Key($"board_{frame.Host.SolvingUniqueID}_won");
-        _level.Replay(replay => replay.OnWithout(logic.SaveFlag, storyFlag, () => logic.Restore()));
-        return _level.Board(frame.Host.OnSolvingCompleted, won: logic.SaveFlag).Completes(storyFlag).Replays(() =>
-        {
-            logic.Restore(storyFlag);
-            frame.Close();
-        });
     }
 }

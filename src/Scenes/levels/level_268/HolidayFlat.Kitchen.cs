@@ -32,12 +32,13 @@ public sealed partial class HolidayFlat
         }
 
         Router.humansolving = _story.humansolving = frame.Host;
-        Finish(frame, human, Flags.Solving3Open).Then(_story.BG4_solving3open).Then(() => Play(LevelManage_268r_.Solving3Sequence))
+        frame.Finish(human, Flags.Solving3Open).Then(_story.BG4_solving3open).Then(() => Play(LevelManage_268r_.Solving3Sequence))
             .Replays(() => Play(LevelManage_268r_.Solving3Sequence));
         tin.StaysOpen();
         // The buttons all in, the clasp gives and the lid lifts back on the biscuits at once, or as the tin is next looked at after a quit.
         tin.Auto("tin-open", sequence: LevelManage_268r_.Solving3Sequence, step: 0).Waits().Hides("tin-board", "tin-clasp")
-            .Shows("tin-open", "item-small-key").Fades("tin-open", inward: true).Sounding("unlock");
+            .Shows("tin-open", "item-small-key").Fades("tin-open", inward: true).Sounding("unlock")
+            .Hides(_kitchen, "tin-shut").Shows(_kitchen, "tin-opened");
         tin.Remark("tin-clasp", Key("Tin_Shut"));
         Take(tin, "item-small-key", SmallKey, clue: 161);
 

@@ -35,7 +35,7 @@ public sealed partial class HolidayFlat
         Router.Ballsolving = _story.Ballsolving = frame.Host;
         // The ball at its goal unlocks the box's little drawer: it slides out on Rosa's brother's note about the scanner,
         // which is read out as the box closes.
-        Finish(frame, maze, Flags.Solving1Open).Then(_story.BG2_solving1open).Then(() => Play(LevelManage_268r_.Solving1Sequence))
+        frame.Finish(maze, Flags.Solving1Open).Then(_story.BG2_solving1open).Then(() => Play(LevelManage_268r_.Solving1Sequence))
             .Replays(() => Play(LevelManage_268r_.Solving1Sequence))
             .Then(() => _level.Manager.ShowAlphaText(Key("Lab_Note")));
         box.Auto("drawer-open", sequence: LevelManage_268r_.Solving1Sequence, step: 0).Waits().Hides("box-drawer").Shows("drawer-open", "lab-note")

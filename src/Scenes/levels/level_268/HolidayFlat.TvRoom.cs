@@ -23,7 +23,7 @@ public sealed partial class HolidayFlat
         Figures(cabinet);
 
         _tvRoom.Use(Bag(StoreKey), on: "store-door", sequence: StoreDoorSequence, step: 0, clue: 138).NotYet(Key("Store_Locked"))
-            .Hides("store-door").Sounding("unlock").WrongItem(Wrong).Then(_story.BG3open1);
+            .Hides("store-door").Sounding("unlock").WrongItem(Wrong).Then(_story.BG3open1).Then(() => _level.Manager.ShowAlphaText(Key("Store_Unlocked")));
         _tvRoom.Click("store-handle", sequence: StoreDoorSequence, step: 1, clue: 141).NotYet(Key("Store_Locked"))
             .Hides("store-handle").Shows("store-open", "to-store-room").Fades("store-open", inward: true).Sounding("door")
             .Then(_story.BG3open2).Then(_story.Charactettext3);
@@ -36,24 +36,19 @@ public sealed partial class HolidayFlat
         var frame = new SolvingFrame(cabinet, "figures-board", SwapSolvingHint + 1, 166, Key("Figures_Rule"), Key("Figures_Solution"));
         frame.Clue.Record.SolvingHintID = SwapSolvingHint;
         frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
-        var figures = frame.Host.Node.Add(new Swapsolving_268
-        {
-            SolvingManager = frame.Host,
-            BaseLevelManager = _level.Manager,
-            HintClue = 166,
-            AudioManager = frame.Host.Node.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/slide")] }),
-            Statues = [.. Enumerable.Range(0, Boards.StatueTargets.Length).Select(figure => cabinet.Piece($"statue-{figure}"))],
-            Points = [.. Enumerable.Range(0, Boards.StatueTargets.Length).Select(place => cabinet.Piece($"socket-{place}"))],
-        });
-        for (var figure = 0; figure < Boards.StatueTargets.Length; figure++)
-        {
-            var each = figure;
-            cabinet.ButtonOn(cabinet.Piece($"statue-{figure}")).OnClick.AddListener(() => figures.OnStatueClicked(each));
-        }
+        _level.CheckText(Key("Store_Unlocked"));
+        var figures = SwapFigures.On<Swapsolving_268>(frame, Boards.StatueTargets.Length, 166);
 
         (Router.swapsolving, _story.swapSolving, _story.SwapSolving) = (frame.Host, frame.Host, figures);
-        Finish(frame, figures, Flags.Solving2Open).Then(_story.BG3_solving2open).Then(() => Play(LevelManage_268r_.Solving2Sequence))
-            .Replays(() => Play(LevelManage_268r_.Solving2Sequence));
+        // The room's cabinet shows the figures as they stand once they are right.
+        void Stood()
+        {
+            _tvRoom.Piece("figures-start").SetActive(false);
+            _tvRoom.Piece("figures-right").SetActive(true);
+        }
+
+        frame.Finish(figures, Flags.Solving2Open).Then(Stood).Then(_story.BG3_solving2open).Then(() => Play(LevelManage_268r_.Solving2Sequence))
+            .Replays(Stood).Replays(() => Play(LevelManage_268r_.Solving2Sequence));
         cabinet.StaysOpen();
         // In their order, the figures let the drawer under them slide out at once, or as the cabinet is next looked at after a quit.
         cabinet.Auto("drawer-out", sequence: LevelManage_268r_.Solving2Sequence, step: 0).Waits().Hides("figure-drawer")

@@ -79,7 +79,6 @@ public sealed partial class Breakdown
         // The animals stand in the wings' order, in the close-up and on the camp's totem, which then answers a click with that order.
         void Done()
         {
-            totem.Piece("statues-done").SetActive(true);
             _camp.Piece("totem-faces").SetActive(false);
             _camp.Piece("totem-animals").SetActive(true);
             _camp.Piece("totem-done").SetActive(true);
