@@ -31,7 +31,11 @@ public sealed partial class HolidayFlat
         }
 
         _story.bluesuitcaseButton = kit.Piece("kit-pocket");
-        kit.Click("kit-pocket", sequence: PocketNoteSequence, step: 0, clue: 240).Shows("kit-note").Sounding("paper").Then(ArmTowel);
+        // The note in the pocket is read where it lies: the case stays open on it.
+        kit.StaysOpen();
+        _level.CheckText(Key("Kit_Note"));
+        kit.Click("kit-pocket", sequence: PocketNoteSequence, step: 0, clue: 240).Shows("kit-note").Sounding("paper").Then(ArmTowel)
+            .Then(() => _level.Manager.ShowAlphaText(Key("Kit_Note")));
         _storeRoom.Prop("orange-case", Key("Orange_Case"));
     }
 }

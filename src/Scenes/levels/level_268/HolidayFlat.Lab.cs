@@ -29,6 +29,11 @@ public sealed partial class HolidayFlat
         // The pattern accepted, the steel door slides open.
         _lab.Auto("lab-door-open", sequence: LevelManage_268r_.PuzzleSequence, step: 0).Waits().Shows("lab-door-open")
             .Hides("puzzle-opener", "eye-panel").Fades("lab-door-open", inward: true).Sounding("stone-slide");
+        // The brother's clutter answers a look.
+        _lab.Prop("chalkboard", Key("Lab_Chalkboard")).Prop("shelf-jars", Key("Lab_Jars")).Prop("lab-books", Key("Lab_Books"))
+            .Prop("crystal-ball", Key("Lab_Crystal")).Prop("microscope", Key("Lab_Microscope")).Prop("bench-flasks", Key("Lab_Flasks"))
+            .Prop("lab-coat", Key("Lab_Coat")).Prop("globe", Key("Lab_Globe")).Prop("hourglass", Key("Lab_Hourglass"))
+            .Prop("stool", Key("Lab_Stool")).Prop("crate", Key("Lab_Crate")).Prop("cardboard-box", Key("Lab_Box"));
     }
 
     /// <summary>
