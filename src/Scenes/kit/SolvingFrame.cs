@@ -94,9 +94,13 @@ internal sealed class SolvingFrame
     /// story flag is saved comes back solved, with its frame closed; one won and quit before its host completed comes back solved
     /// and completes then, so that the story's step follows.
     /// </summary>
+    /// <remarks>A board that goes from the view as it is won leaves in its place the picture of it solved that the view draws
+    /// beside it as "&lt;board&gt;-done", if it draws one.</remarks>
     public Completion Finish<TCore>(SolvingLogic<TCore> logic, string storyFlag) where TCore : IPuzzleCore
     {
         var level = Place.Level;
+        if (Place.Node.Find($"{Host.Node.Name}-done") is { } done)
+            level.Manager.Node.Add(new EachFrame(() => done.SetActive(logic.IsWon && !Host.Node.ActiveSelf)));
         logic.SaveFlag = level.TextKey($"board_{Host.SolvingUniqueID}_won");
         level.Replay(replay => replay.OnWithout(logic.SaveFlag, storyFlag, () => logic.Restore()));
         return level.Board(Host.OnSolvingCompleted, won: logic.SaveFlag).Completes(storyFlag).Replays(() =>

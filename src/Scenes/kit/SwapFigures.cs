@@ -5,7 +5,6 @@ namespace Zenu.Scenes.Kit;
 /// <summary>
 /// Figures swapped two at a time on a solving frame of the close-up's own drawing: figure i is the piece "statue-i" and place p the
 /// piece "socket-p"; a click on a figure picks it. While two figures glide past each other the level's blocker holds the pointer.
-/// The board hides itself as it is won; the view's "&lt;board&gt;-done" picture, if it draws one, shows the figures standing right.
 /// </summary>
 internal static class SwapFigures
 {
@@ -29,9 +28,6 @@ internal static class SwapFigures
         }
 
         level.HoldWhile(() => board.Node.IsActive && board.Core.IsMoving, () => board.IsWon);
-        // The won board goes from the view; a picture of it solved, drawn beside it as "<board>-done", takes its place at once.
-        if (place.Node.Find($"{frame.Host.Node.Name}-done") is { } done)
-            level.Manager.Node.Add(new EachFrame(() => done.SetActive(board.IsWon && !board.Node.ActiveSelf)));
         return board;
     }
 }
