@@ -32,7 +32,9 @@ public sealed class StaleDownloadTests
         game.Click("Current Chapter/Levels");
         var version = Levels + ContentVersion.FileName(Level);
         content.Faults.Reply(version, PackingReply.Status, System.Text.Encoding.UTF8.GetBytes(PackingReply.Write(.5f)));
-        content.Faults.Lag(version, TimeSpan.FromMilliseconds(20));
+        // The game asks a packing server again a few hundred times before it gives up and opens the kept copy: at 0.1 s a
+        // reply that is a minute, time enough for a loaded machine to get past the advert before the server is done packing.
+        content.Faults.Lag(version, TimeSpan.FromMilliseconds(100));
         game.WaitsForBackgroundWork = false;
         game.Click("Level Selection/Level 2");
         game.Until(() => game.Sees("Loading Page/Percent") && game.TextOf("Loading Page/Percent") == "10%");
