@@ -26,12 +26,12 @@ public static class BoxBlastScene
         var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Box_Blast" });
 
         var side = game.Column("Side", 28).At(590, 120);
-        var levelPlate = side.Panel("Level Plate", 340, 84, Skin.Pill).Node;
+        var levelPlate = side.Panel("Level Plate", CoinGameSide.Width, 84, Skin.Pill).Node;
         levelPlate.Label("Caption", "Zenu_Common_Level", 150, 56, TextStyle.Heading with { Size = 28 }).Anchored(Anchors.Left).At(90, 0);
         var level = levelPlate.Value("Level", "1", 110, 56, TextStyle.Number).Anchored(Anchors.Right).At(-65, 0);
-        var reset = side.TextButton("Reset", "Zenu_MG_Blast_Reset", Tone.Wood, 340, 92, Icon.Replay);
-        var walk = side.TextButton("Walkthrough", "Zenu_MG_Blast_Walk", Tone.Amber, 340, 92, Icon.Video);
-        var price = walk.Node.Badge("Price", 70);
+        var reset = side.TextButton("Reset", "Zenu_MG_Blast_Reset", Tone.Wood, CoinGameSide.Width, 92, Icon.Replay);
+        // The walkthrough's price beside a gold coin, as on the other coin games' walkthroughs.
+        var (walk, price) = CoinGameSide.Walkthrough(side, "Walkthrough", "Zenu_MG_Blast_Walk", 0, tone: Tone.Amber);
         var note = game.Panel("Note", 620, 90, Skin.Parchment).At(590, -190).Node;
         note.Label("Text", "Zenu_MG_Blast_NoCoins", 580, 70, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(20, 6));
         note.SetActive(false);

@@ -33,9 +33,9 @@ internal static class CoinGameSide
     }
 
     /// <summary>The walkthrough button, its price in gold coins on its right; the tag is the price's parent, hidden once bought.</summary>
-    public static (Button Button, Text Price) Walkthrough(Node side, string name, string captionKey, int price)
+    public static (Button Button, Text Price) Walkthrough(Node side, string name, string captionKey, int price, float width = Width, Tone tone = Tone.Green)
     {
-        var walk = side.TextButton(name, captionKey, Tone.Green, Width, 92, Icon.Video);
+        var walk = side.TextButton(name, captionKey, tone, width, 92, Icon.Video);
         walk.Node.Find("Caption")!.Stretched(new Insets(80, 10, 116, 12));
         var tag = walk.Node.AddChild("Price Tag").Anchored(Anchors.Right).At(-62, 2).Sized(new Vector2(96, 60));
         tag.Icon(Icon.Gold, 42).At(-24, 0);
