@@ -28,6 +28,7 @@ public sealed partial class HolidayFlat
         calendar.Remark("calendar-page", Key("Calendar"));
 
         var laptop = _hall.CloseUp("zs16", id: LaptopView, clue: 0, hotspot: "laptop-spot");
+        _hall.Prop("post-envelope", Key("Hall_Post"));
         laptop.Remark("laptop-note", Key("Laptop_Note"));
         _story.laptopBlockText = laptop.Piece("laptop-note");
         Booking(laptop);

@@ -42,6 +42,6 @@ public sealed partial class HolidayFlat
         tin.Remark("tin-clasp", Key("Tin_Shut"));
         Take(tin, "item-small-key", SmallKey, clue: 161);
 
-        _kitchen.Prop("fridge-door", Key("Fridge")).Prop("fruit-bowl", Key("Fruit")).Prop("kettle", Key("Kettle"));
+        _kitchen.Prop("wall-cupboards", Key("Cupboards")).Prop("fridge-door", Key("Fridge")).Prop("fruit-bowl", Key("Fruit")).Prop("kettle", Key("Kettle"));
     }
 }
