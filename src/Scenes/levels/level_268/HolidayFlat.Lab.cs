@@ -21,9 +21,9 @@ public sealed partial class HolidayFlat
 
         var eye = _lab.CloseUp("zs33", id: EyeView, clue: 48, hotspot: "eye-panel");
         var ring = eye.Use(Bag(23), on: "iris-socket", sequence: EyeSequence, step: 0, clue: 49).Shows("iris-in").Fades("iris-in", inward: true)
-            .Sounding("place").WrongItem(Key("Eye_Wrong")).Then(_story.puzzlepiece1drag);
+            .Sounding("place").WrongItem(Key("Eye_Wrong")).Shows(_lab, "scanner-ring").Then(_story.puzzlepiece1drag);
         eye.Use(Bag(24), on: "pupil-socket", sequence: EyeSequence, step: 1, clue: 50).NotYet(Key("Eye_Ring_First")).NotYet(Key("Eye_Lens_Now"), after: ring).Shows("pupil-in")
-            .Fades("pupil-in", inward: true).Sounding("clink").WrongItem(Key("Eye_Wrong")).Then(_story.puzzlepiece2drag);
+            .Fades("pupil-in", inward: true).Sounding("clink").WrongItem(Key("Eye_Wrong")).Shows(_lab, "scanner-lens").Then(_story.puzzlepiece2drag);
         (_story.puzz1, _story.puzz2) = (eye.Piece("iris-in"), eye.Piece("pupil-in"));
         EyeBoard();
         // The pattern accepted, the steel door slides open.
