@@ -99,12 +99,11 @@ public sealed partial class Garage
         bonnet.Click("bonnet-latch", sequence: BonnetSequence, step: 0, clue: 17).Waits().NotYet(Key("Battery_NotYet"))
             .Swaps("bonnet-shut", with: "bonnet-open").Hides("bonnet-shut", "bonnet-latch").Shows("bonnet-open", "battery-tray", "engine", "tray-clamp").Sounding("creak");
         bonnet.Later("battery-in", "battery-leads");
-        bonnet.Click("tray-clamp", sequence: TraySequence, step: 0, clue: 18).Slides("tray-clamp", 0, -160).Fades("tray-clamp")
+        var clamp = bonnet.Click("tray-clamp", sequence: TraySequence, step: 0, clue: 18).Slides("tray-clamp", 0, -160).Fades("tray-clamp")
             .Hides("tray-clamp").Sounding("clink");
-        var battery = bonnet.Use(Bag(9), on: "battery-tray", sequence: TraySequence, step: 1, clue: 19).NotYet(Key("Tray_Empty"))
+        // Until its clamp bar is lifted the tray says so; then it says that the battery goes in.
+        var battery = bonnet.Use(Bag(9), on: "battery-tray", sequence: TraySequence, step: 1, clue: 19).NotYet(Key("Tray_Clamp")).NotYet(Key("Tray_Empty"), after: clamp)
             .Shows("battery-in", "battery-leads").Fades("battery-in", inward: true).Sounding("place").WrongItem(Wrong);
-        // The tray's remark says where the battery goes, once there is one in the bag.
-        _level.AfterBuild(() => battery.Record.CanShowText = false);
         bonnet.Click("battery-leads", sequence: TraySequence, step: 2, clue: 21).Sounding("electric")
             .Then(_story.ThirdTaskComplete).Then(_story.ShowEndingText);
     }

@@ -37,6 +37,7 @@ public sealed partial class Garage
             .Hides(_drive, "barrow-chain").Shows("chain-open").Sounding("unlock").NotYet(Key("Padlock_Key")).WrongItem(Wrong).Then(Unchained).Replays(Unchained);
 
         var van = _drive.CloseUp("zs08", id: 8, clue: 8, hotspot: "van");
+        van.Prop("camper-window", Key("Camper_Window")).Prop("van-name", Key("Van_Name")).Prop("cab-window", Key("Cab_Window"));
         van.Later("glovebox-open", "item-work-gloves", "ramps-placed");
         van.Click("glovebox", sequence: GloveboxSequence, step: 0, clue: 9).Swaps("glovebox", with: "glovebox-open").Hides("glovebox")
             .Shows("glovebox-open", "item-work-gloves").Sounding("drawer");
