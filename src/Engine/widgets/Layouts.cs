@@ -46,6 +46,9 @@ public sealed class StackLayout : Layout
 {
     public bool Vertical { get; set; }
 
+    /// <summary>Lays the children out from the last to the first: the last child comes first, at the top or the left.</summary>
+    public bool Reversed { get; set; }
+
     public float Spacing { get; set; }
 
     private protected override void Arrange()
@@ -62,7 +65,7 @@ public sealed class StackLayout : Layout
 
         var block = Block(extent);
         var cursor = Vertical ? block.Max : block.Min;
-        foreach (var child in Node.ChildList)
+        foreach (var child in Reversed ? Node.ChildList.AsEnumerable().Reverse() : Node.ChildList)
         {
             if (!child.ActiveSelf)
                 continue;

@@ -14,8 +14,15 @@ internal static class StoreSharing
         store.secondaryStorePage = sharing;
 
         var buttons = panel.Row("Buttons", 40).At(0, 0);
-        sharing.DonateBtn = WithMarker(buttons.TextButton("Donate", "Zenu_Store_Donate", Tone.Green, 320, 100, Icon.Gift), "Requests Waiting");
-        sharing.BorrowBtn = WithMarker(buttons.TextButton("Borrow", "Zenu_Store_Borrow", Tone.Blue, 320, 100, Icon.Friends), "Gifts Waiting");
+        sharing.DonateBtn = WithMarker(buttons.TextButton("Donate", "Zenu_Store_Donate", Tone.Green, 320, 100, Icon.Gift), "Requests Waiting", out var asked);
+        sharing.BorrowBtn = WithMarker(buttons.TextButton("Borrow", "Zenu_Store_Borrow", Tone.Blue, 320, 100, Icon.Friends), "Gifts Waiting", out var gifts);
+        panel.Add(new getShareAnRequestCount
+        {
+            ClaimCountObject = [gifts.Node.Parent!],
+            ClaimCountText = [gifts],
+            RequestCountObject = [asked.Node.Parent!],
+            RequestCountText = [asked],
+        });
         sharing.LoginBtn = buttons.TextButton("Sign In", "Zenu_C_SignIn", Tone.Wood, 320, 100, Icon.Profile);
 
         var purse = panel.Row("Purse", 30).At(0, -150);
@@ -35,13 +42,15 @@ internal static class StoreSharing
         sharing.FreeGoldCoinWatchAdButton = ownTile.AsButton();
 
         Views(content, sharing);
+        SharingViews.Fill(store, sharing.DonateObj!, sharing.BorrowObj!, sharing.RequestObj!, sharing.ClaimObj!, content);
         sharing.loginpanel = LoginPanel(content, sharing);
     }
 
     /// <summary>The button's first child, which the page reads to choose a view: hidden until something is waiting.</summary>
-    private static Button WithMarker(Button button, string name)
+    private static Button WithMarker(Button button, string name, out Text count)
     {
-        var marker = button.Node.Badge(name).Node.Parent!;
+        count = button.Node.Badge(name);
+        var marker = count.Node.Parent!;
         marker.SiblingIndex = 0;
         marker.SetActive(false);
         return button;
@@ -50,7 +59,7 @@ internal static class StoreSharing
     private static void Views(Node content, SecondaryStorePage sharing)
     {
         sharing.BackPanel = content.AddChild("Back Panel").Stretched().Hidden().Add(new Image { Color = Palette.Dim, TakesHits = true }).Node;
-        var views = content.Panel("Sharing Panel", 1200, 620, Skin.Parchment).Hidden().Node;
+        var views = content.Panel("Sharing Panel", 1240, 800, Skin.Parchment).Hidden().Node;
         sharing.SharingPanel = views;
         var heading = views.AddChild("Headings").Anchored(Anchors.Top).At(0, -60).Sized(1000, 70);
         (string Name, string Key, Action<Node> Set)[] headings =
@@ -70,9 +79,9 @@ internal static class StoreSharing
         ];
         foreach (var (name, key, icon, set) in shown)
         {
-            var view = views.AddChild(name).Stretched(new Insets(60, 140, 60, 140)).Hidden();
-            view.Icon(icon, 120).At(0, 90);
-            view.Label("Text", key, 900, 160, TextStyle.Ink).At(0, -60);
+            var view = views.AddChild(name).Stretched(new Insets(60, 50, 60, 130)).Hidden();
+            view.Icon(icon, 64).Anchored(Anchors.TopLeft).At(40, -34);
+            view.Label("Text", key, 980, 60, TextStyle.Small with { Color = Palette.Ink, Shadowed = false }).Anchored(Anchors.Top).At(0, -34);
             set(view);
         }
         views.CloseButton().Does(() =>

@@ -189,6 +189,8 @@ public sealed partial class ZenuUserProfileManager
             UserFriendIDs.Add(fields[0]);
             _friends.Add(fields);
         }
+        if (reply is not null)
+            Data.CacheFriends(_friends);
     }
 
     /// <summary>Rebuilds the friends tab's rows from the list at hand, those of the chosen place alone; the count is of all.</summary>

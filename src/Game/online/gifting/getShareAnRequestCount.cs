@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Korvel_Brackle;
+
+/// <summary>
+/// Badges that count the gifts waiting to be claimed and, apart, the borrow requests waiting for an answer, live. Badge i of
+/// an object list shows the number in text i of its text list. The listeners stop when the badge is destroyed.
+/// </summary>
+public sealed class getShareAnRequestCount : Component
+{
+    public List<Node> ClaimCountObject = [], RequestCountObject = [];
+    public List<Text> ClaimCountText = [], RequestCountText = [];
+    public Node? ClaimCount1, ClaimCount2, CoinRequestCount1, CoinRequestCount2;
+    public Text? ClaimCountText1, ClaimCountText2, CoinRequestCountText1, CoinRequestCountText2;
+
+    public SharingManager? SM;
+
+    protected override void OnStart() => notificationListener();
+
+    protected override void OnDestroyed() => SM?.StopListening();
+
+    public void notificationListener()
+    {
+        SM ??= new SharingManager();
+        var player = DataManager.Instance.userData.PlayerID;
+        if (player.Length == 0)
+        {
+            foreach (var badge in ClaimCountObject.Concat(RequestCountObject))
+                badge.SetActive(false);
+            foreach (var text in ClaimCountText.Concat(RequestCountText))
+                text.Node.SetActive(false);
+            return;
+        }
+        SM.ListenToSharesCount(player, count => Show(count, ClaimCountObject, ClaimCountText));
+        SM.ListenToRequestCount(player, count => Show(count, RequestCountObject, RequestCountText));
+    }
+
+    public void getData()
+    {
+        RequestCountObject.AddRange(new[] { CoinRequestCount1, CoinRequestCount2 }.OfType<Node>());
+        RequestCountText.AddRange(new[] { CoinRequestCountText1, CoinRequestCountText2 }.OfType<Text>());
+        ClaimCountObject.AddRange(new[] { ClaimCount1, ClaimCount2 }.OfType<Node>());
+        ClaimCountText.AddRange(new[] { ClaimCountText1, ClaimCountText2 }.OfType<Text>());
+    }
+
+    private static void Show(int count, List<Node> badges, List<Text> texts)
+    {
+        foreach (var (index, badge) in badges.Index())
+        {
+            texts.ElementAtOrDefault(index)?.Value = count < 1 ? "0" : count.ToString(CultureInfo.InvariantCulture);
+            badge.SetActive(count >= 1);
+        }
+        Log.Info($"Updated Shares Count: {count}");
+    }
+}
