@@ -8,7 +8,7 @@ namespace Zenu.Scenes.Store;
 /// </summary>
 internal static class SharingViews
 {
-    private const float ListWidth = 1000, ListHeight = 380, RowHeight = 100;
+    private const float ListWidth = 1000, ListHeight = 360, RowHeight = 100;
 
     public static void Fill(StorePage store, Node donate, Node borrow, Node requests, Node claims, Node root)
     {
@@ -26,7 +26,7 @@ internal static class SharingViews
 
     private static void Picker(Node view, ValuePanel panel, bool giving)
     {
-        var search = view.InputField("Search", "Zenu_Gift_Search", 560, 70).Anchored(Anchors.Top).At(0, -100);
+        var search = view.InputField("Search", "Zenu_Gift_Search", 560, 64).Anchored(Anchors.Top).At(0, -84);
         var clear = search.Node.IconButton("Clear", Icon.Cross, 56, Tone.Red).Anchored(Anchors.Right).At(-36, 0);
         clear.Node.SetActive(false);
         view.Panel("Inset", ListWidth + 20, ListHeight + 20, Skin.Inset).Anchored(Anchors.Bottom).At(0, ListHeight / 2 + 10);
@@ -65,7 +65,7 @@ internal static class SharingViews
     {
         var row = parent.Panel("Friend", ListWidth - 40, RowHeight, Skin.Card).Node;
         var avatar = shellAvatar(row);
-        var name = row.Value("Name", "", 460, 56, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(360, 0);
+        var name = row.Value("Name", "", 460, 56, TextStyle.Heading.Left with { Size = 34 }).Anchored(Anchors.Left).At(360, 0);
         var give = row.TextButton("Give", "Zenu_Store_Donate", Tone.Green, 220, 76, Icon.Gift).Anchored(Anchors.Right).At(-130, 0);
         var ask = row.TextButton("Ask", "Zenu_Gift_Ask", Tone.Blue, 220, 76, Icon.Friends).Anchored(Anchors.Right).At(-130, 0);
         (giving ? ask : give).Node.SetActive(false);
@@ -81,10 +81,10 @@ internal static class SharingViews
 
     private static (Text Sender, Text Amount, Node Gold, Node Key) Reading(Node row)
     {
-        var sender = row.Value("Sender", "", 380, 56, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(230, 0);
-        var gold = row.Icon(Icon.Gold, 64, "Gold").Anchored(Anchors.Left).At(460, 0).Node;
-        var key = row.Icon(Icon.Key, 64, "Key").Anchored(Anchors.Left).At(460, 0).Node;
-        var amount = row.Value("Amount", "", 200, 56, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(590, 0);
+        var sender = row.Value("Sender", "", 300, 56, TextStyle.Heading.Left with { Size = 32 }).Anchored(Anchors.Left).At(280, 0);
+        var gold = row.Icon(Icon.Gold, 60, "Gold").Anchored(Anchors.Left).At(470, 0).Node;
+        var key = row.Icon(Icon.Key, 60, "Key").Anchored(Anchors.Left).At(470, 0).Node;
+        var amount = row.Value("Amount", "", 100, 56, TextStyle.Heading.Left with { Size = 32 }).Anchored(Anchors.Left).At(555, 0);
         return (sender, amount, gold, key);
     }
 
@@ -102,9 +102,9 @@ internal static class SharingViews
         var row = parent.Panel("Request", ListWidth - 40, RowHeight, Skin.Card).Node;
         row.Icon(Icon.Mail, 70).Anchored(Anchors.Left).At(60, 0);
         var (sender, amount, gold, key) = Reading(row);
-        var buttons = row.Row("Buttons", 16).Anchored(Anchors.Right).At(-200, 0);
-        var accept = buttons.TextButton("Give", "Zenu_Store_Donate", Tone.Green, 190, 76);
-        var decline = buttons.TextButton("Decline", "Zenu_C_Decline", Tone.Red, 190, 76);
+        var buttons = row.Row("Buttons", 16).Anchored(Anchors.Right).At(-190, 0);
+        var accept = buttons.TextButton("Give", "Zenu_Store_Donate", Tone.Green, 170, 76);
+        var decline = buttons.TextButton("Decline", "Zenu_C_Decline", Tone.Red, 170, 76);
         return row.Add(new RequestItem { username = sender, typeAnValue = amount, GoldCoinText = gold, KeyText = key, AcceptButton = accept, DeclineButton = decline });
     }
 
@@ -113,8 +113,8 @@ internal static class SharingViews
         var dialog = Dialog.Build(root, "Value Panel", "Zenu_Gift_Amount", 1000, 700);
         dialog.Root.OnLayer(Layers.Store + 20);
         var body = dialog.Body;
-        body.Label("To", "Zenu_Gift_To", 300, 50, TextStyle.Ink).At(-200, 190);
-        var friend = body.Value("Friend", "", 420, 60, TextStyle.Heading with { Color = Palette.Ink, Shadowed = false }).At(120, 190);
+        body.Label("To", "Zenu_Gift_To", 260, 50, TextStyle.Body.Right).At(-190, 190);
+        var friend = body.Value("Friend", "", 460, 60, TextStyle.Heading.Left).At(180, 190);
 
         var types = body.Row("Types", 40).At(0, 90);
         var (gold, goldGlow) = TypeButton(types, "Gold", Icon.Gold);
@@ -173,7 +173,7 @@ internal static class SharingViews
         {
             var message = dialog.Body.AddChild(name, active: false).Stretched();
             message.Icon(icon, 100).At(0, 100);
-            message.Label("Text", key, 680, 120, TextStyle.Ink).At(0, -10);
+            message.Label("Text", key, 680, 120).At(0, -10);
             return message;
         }
         var popup = dialog.Root.Add(new PopUpDisplay

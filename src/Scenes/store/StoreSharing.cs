@@ -42,7 +42,7 @@ internal static class StoreSharing
         sharing.FreeGoldCoinWatchAdButton = ownTile.AsButton();
 
         Views(content, sharing);
-        SharingViews.Fill(store, sharing.DonateObj!, sharing.BorrowObj!, sharing.RequestObj!, sharing.ClaimObj!, content);
+        SharingViews.Fill(store, sharing.DonateObj!, sharing.BorrowObj!, sharing.RequestObj!, sharing.ClaimObj!, store.Node);
         sharing.loginpanel = LoginPanel(content, sharing);
     }
 
@@ -65,10 +65,14 @@ internal static class StoreSharing
         (string Name, string Key, Action<Node> Set)[] headings =
         [
             ("Donate Heading", "Zenu_Store_Donate", node => sharing.DonateTextObj = node), ("Borrow Heading", "Zenu_Store_Borrow", node => sharing.BorrowTextObj = node),
-            ("Request Heading", "Zenu_Store_Requests", node => sharing.RequestTextObj = node), ("Claim Heading", "Zenu_Store_Claims", node => sharing.ClaimTextObj = node),
+            // The page shows the claim heading over the request list and the request heading over the gifts to claim.
+            ("Request Heading", "Zenu_Store_Claims", node => sharing.RequestTextObj = node), ("Claim Heading", "Zenu_Store_Requests", node => sharing.ClaimTextObj = node),
         ];
-        foreach (var (name, key, set) in headings)
-            set(heading.Label(name, key, 1000, 70, TextStyle.Heading with { Color = Palette.Ink, Shadowed = false }).Hidden().Node);
+        foreach (var (index, (name, key, set)) in headings.Index())
+        {
+            var style = index < 2 ? TextStyle.Heading with { Color = Palette.Ink, Shadowed = false } : TextStyle.Body with { Color = Palette.Ink, Shadowed = false };
+            set(heading.Label(name, key, 1000, 60, style).At(0, index < 2 ? 0 : -60).Hidden().Node);
+        }
 
         (string Name, string Key, Icon Icon, Action<Node> Set)[] shown =
         [
@@ -79,9 +83,9 @@ internal static class StoreSharing
         ];
         foreach (var (name, key, icon, set) in shown)
         {
-            var view = views.AddChild(name).Stretched(new Insets(60, 50, 60, 130)).Hidden();
-            view.Icon(icon, 64).Anchored(Anchors.TopLeft).At(40, -34);
-            view.Label("Text", key, 980, 60, TextStyle.Small with { Color = Palette.Ink, Shadowed = false }).Anchored(Anchors.Top).At(0, -34);
+            var view = views.AddChild(name).Stretched(new Insets(60, 170, 60, 110)).Hidden();
+            view.Icon(icon, 64).Anchored(Anchors.TopLeft).At(40, -24);
+            view.Label("Text", key, 940, 50, TextStyle.Small with { Color = Palette.Ink, Shadowed = false }).Anchored(Anchors.Top).At(20, -24);
             set(view);
         }
         views.CloseButton().Does(() =>

@@ -47,7 +47,11 @@ public sealed class getShareAnRequestCount : Component
     {
         foreach (var (index, badge) in badges.Index())
         {
-            texts.ElementAtOrDefault(index)?.Value = count < 1 ? "0" : count.ToString(CultureInfo.InvariantCulture);
+            if (texts.ElementAtOrDefault(index) is { } text)
+            {
+                text.Value = count < 1 ? "0" : count.ToString(CultureInfo.InvariantCulture);
+                text.Node.SetActive(true);
+            }
             badge.SetActive(count >= 1);
         }
         Log.Info($"Updated Shares Count: {count}");
