@@ -76,6 +76,8 @@ public sealed partial class ZenuUserProfileManager : Component
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
         UpdatePlayerLocation();
+        if (User.PlayerID.Length > 0)
+            StartRoutine(FetchFriends());
     }
 
     /// <summary>
