@@ -60,7 +60,7 @@ public sealed class SocialRuleTests : IDisposable
     }
 
     [Fact]
-    public async Task A_chat_message_is_stamped_by_the_server_and_each_of_its_two_players_marks_it_seen_and_no_one_else()
+    public async Task A_chat_message_is_stamped_by_the_server_each_of_its_two_players_marks_it_seen_and_no_one_else_and_it_goes_once_both_have()
     {
         var (ann, ben, cat) = await Players();
         var chat = $"ZenuChat/{Chat(ann.Id, ben.Id)}/messages";
@@ -81,7 +81,8 @@ public sealed class SocialRuleTests : IDisposable
         var seen = JsonNode.Parse(await Store.List(ben.Secret, chat))!.AsArray().Single()!["fields"]!["seenBy"]!.AsObject();
         Assert.Equal([ann.Id], seen.Select(entry => entry.Key));
         Assert.Equal(HttpStatusCode.Forbidden, (await Store.Delete(cat.Secret, chat, id)).Status);
-        Assert.Equal(HttpStatusCode.OK, (await Store.Delete(ben.Secret, chat, id)).Status);
+        Assert.Equal(HttpStatusCode.OK, await Seen(ben, id));
+        Assert.Equal("[]", await Store.List(ann.Secret, chat));
     }
 
     [Fact]

@@ -153,7 +153,13 @@ public sealed class InputField : Control, IClickHandler, IKeyboardHandler
             return;
 
         var ended = _editing && !editing;
+        var blinkOnly = editing == _editing && Caret is not null;
         (_editing, _caretShown) = (editing, caretShown);
+        if (blinkOnly)
+        {
+            Caret!.SetActive(caretShown);
+            return;
+        }
         if (!editing)
             _anchor = _caret;
         Show();

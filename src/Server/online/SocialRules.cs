@@ -38,13 +38,16 @@ public static class SocialRules
         fields["seenBy"] = new JsonObject();
     }
 
-    /// <summary>Sets the caller's seen flag on a message of their chat; the message's other fields stay.</summary>
+    /// <summary>Sets the caller's seen flag on a message of their chat, and lets the message go once both players have seen it.</summary>
     public static bool MarkSeen(Sql sql, string collection, string id, string caller)
     {
         if (DocumentStore.Get(sql, collection, id) is not { } fields)
             return false;
         var seen = fields["seenBy"] as JsonObject ?? [];
         seen[caller] = true;
+        // Two players who mark at once may each miss the other's flag; the second flag lets the message go here, whoever set it.
+        if (DocumentStore.Owners(collection).All(owner => seen[owner] is JsonValue flag && flag.TryGetValue<bool>(out var on) && on))
+            return DocumentStore.Delete(sql, collection, id);
         fields["seenBy"] = seen.DeepClone();
         DocumentStore.Put(sql, collection, id, fields);
         return true;

@@ -8,11 +8,11 @@ namespace Zenu.Scenes.Shell;
 /// </summary>
 internal static class ChatScene
 {
-    private const float LeftX = -610, RightX = 300, PaneY = -40, PaneHeight = 840, ListWidth = 520, ChatWidth = 1160, BubbleRow = 1080;
+    private const float LeftX = -610, RightX = 300, PaneY = -50, PaneHeight = 820, ListWidth = 520, ChatWidth = 1160, BubbleRow = 1080;
 
     public static void Build(Node root)
     {
-        var dialog = Dialog.Build(root, "Chat", "Zenu_Chat_Title", 1860, 1040);
+        var dialog = Dialog.Build(root, "Chat", "Zenu_Chat_Title", 1860, 1000);
         dialog.Root.SetActive(true);
         dialog.Root.OnLayer(Layers.PopUp + 20);
         var body = dialog.Body;
@@ -75,7 +75,7 @@ internal static class ChatScene
         var disc = count.Node.Parent!;
         disc.Anchored(Anchors.Right).At(-50, 0);
         disc.Get<Image>()!.Sprite = Theme.Sprite(Skin.Knob);
-        count.Color = Palette.Ink;
+        count.Color = Color.White;
         disc.SetActive(false);
         return row.Node.Add(new FriendsButtonCreator
         {

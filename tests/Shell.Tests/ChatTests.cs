@@ -1,0 +1,158 @@
+using System.Text;
+
+namespace Zenu.Shell.Tests;
+
+/// <summary>Friends chatting, each a game with its own data folder, through one server, by clicks and typing.</summary>
+public sealed class ChatTests
+{
+    private const string Line = "Chat/Body/Send Area/Line";
+
+    private static string Join(GameDriver game)
+    {
+        game.Click("Social Strip/Friends");
+        game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered && DataManager.Instance.userData.IsPlayerAddedToDB);
+        game.Click("Friends Page/Close");
+        game.Step();
+        return DataManager.Instance.userData.PlayerID;
+    }
+
+    private static void Befriend(GameDriver any, string one, string other) => any.Platform.Server.Backend.Database.Run(sql =>
+    {
+        Zenu.Server.Online.FriendStore.Befriend(sql, one, other);
+        return true;
+    });
+
+    /// <summary>The chat button opens the friends page while the chat store knows no friend; once it does, the chat.</summary>
+    private static void OpenChat(GameDriver game)
+    {
+        game.Click("Social Strip/Chat");
+        game.Step(2);
+        if (game.Sees("Friends Page"))
+        {
+            game.Until(() => ChatManager.Instance!.GetOtherUserIds().Count > 0);
+            game.Click("Friends Page/Close");
+            game.Click("Social Strip/Chat");
+        }
+        game.UntilScene(DocStoreChatManager.SceneName);
+        game.Until(() => game.Sees("Chat/Body/Header/Name"));
+    }
+
+    private static void Say(GameDriver game, string text)
+    {
+        game.Click(Line);
+        game.Type(text);
+        game.Press(Key.Enter);
+        game.Step();
+    }
+
+    private static void Until(GameDriver looked, GameDriver other, Func<bool> condition, string what)
+    {
+        for (var frame = 0; frame < 1800; frame++)
+        {
+            other.Step();
+            looked.Step();
+            if (condition())
+                return;
+        }
+        throw new TimeoutException(what);
+    }
+
+    private static string[] Bubbles(GameDriver game) =>
+        [.. game.Visible("Chat/Body/Messages/List/Content").SelectMany(content => content.Children)
+            .Where(row => row.IsActive && row.Get<MessagePresenter>() is not null)
+            .Select(row => (row.Name == "Own Message" ? "me: " : "them: ") + row.Get<MessagePresenter>()!.Content!.Value)];
+
+    private static int OnServer(GameDriver game, string chat) =>
+        game.Platform.Server.Backend.Database.Run(sql => Zenu.Server.Online.DocumentStore.List(sql, ChatManager.Collection(chat)).Count);
+
+    [Fact]
+    public void Lines_appear_live_in_both_games_are_gone_from_the_server_once_both_saw_them_and_outlive_a_relaunch_in_the_history()
+    {
+        using var a = ShellGame.AtMenu();
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        var (aId, bId) = (Join(a), Join(b));
+        Befriend(a, aId, bId);
+        b.Step();
+        var pushes = new List<(string Type, string? Body)>();
+        ZenuLive.Instance!.PushArrived.AddListener(pushes.Add);
+        a.Step();
+        var aName = DataManager.Instance.userData.PlayerUserName;
+        var chat = ChatManager.GetChatId(aId, bId);
+
+        OpenChat(a);
+        OpenChat(b);
+        Assert.True(a.Find("Chat/Body/Friends").Get<ChatSearchFriends>()!.selectedTab == 1, "with no recent friend the all tab opens");
+        Say(a, "Hello B, shall we play?");
+        Assert.Equal("", a.Find(Line).Get<InputField>()!.Value);
+        Until(b, a, () => Bubbles(b).SequenceEqual(["them: Hello B, shall we play?"]), "B's bubble");
+        Until(a, b, () => Bubbles(a).SequenceEqual(["me: Hello B, shall we play?"]), "A's own bubble");
+        var time = a.TextOf("Chat/Body/Messages/List/Content/Own Message/Bubble/Time");
+        Assert.Matches(@"^\d\d:\d\d \S+$", time);
+
+        Say(b, "Yes! Level 261?");
+        Until(a, b, () => Bubbles(a).Length == 2, "A's second bubble");
+        Assert.Equal(["me: Hello B, shall we play?", "them: Yes! Level 261?"], Bubbles(a));
+        Until(b, a, () => pushes.Count > 0, "B's push");
+        Assert.Equal(("Chat", aName + " Sent a message"), pushes[0]);
+
+        // Both have seen both lines: the server keeps neither.
+        Until(a, b, () => OnServer(a, chat) == 0, "the server let go of the seen messages");
+        a.Picture("chat-two-friends");
+
+        // A failed send puts the typed text back.
+        a.Platform.Server.Faults.Fail("/documents/ZenuChat/");
+        Say(a, "lost?");
+        a.Until(() => a.Find(Line).Get<InputField>()!.Value == "lost?");
+        a.Platform.Server.Faults.Clear();
+        a.Press(Key.Enter);
+        Until(b, a, () => Bubbles(b).Length == 3, "the resent line");
+
+        b.Relaunch();
+        b.UntilScene("NewMainMenu");
+        a.Relaunch();
+        a.UntilScene("NewMainMenu");
+        foreach (var game in new[] { a, b })
+        {
+            OpenChat(game);
+            game.Until(() => Bubbles(game).Length == 3);
+            Assert.True(game.Platform.Storage.Exists(NewContainer.PathOf(chat)));
+        }
+        Assert.Equal(["me: Hello B, shall we play?", "them: Yes! Level 261?", "me: lost?"], Bubbles(a));
+        Until(a, b, () => OnServer(a, chat) == 0, "the server let go of the resent line");
+        Assert.True(a.Find("Chat/Body/Friends").Get<ChatSearchFriends>()!.selectedTab == 0, "the recent tab opens once there is a recent friend");
+        b.Picture("chat-after-relaunch");
+    }
+
+    [Fact]
+    public void Three_unread_lines_from_a_friend_not_selected_show_a_green_three_and_an_unreadable_history_is_set_aside()
+    {
+        using var a = ShellGame.AtMenu();
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        using var c = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        var (aId, bId, cId) = (Join(a), Join(b), Join(c));
+        Befriend(a, bId, aId);
+        Befriend(a, bId, cId);
+        // B's first friend is selected when the chat opens; the other one writes.
+        var (writer, writerId) = string.CompareOrdinal(aId, cId) < 0 ? (c, cId) : (a, aId);
+        var chat = ChatManager.GetChatId(bId, writerId);
+        b.Platform.Storage.Write(NewContainer.PathOf(chat), Encoding.UTF8.GetBytes("{\"messages\": [ not json"));
+
+        OpenChat(b);
+        OpenChat(writer);
+        Assert.True(b.Platform.Storage.Exists(NewContainer.PathOf(chat) + ".bad"), "the unreadable history is kept aside");
+        foreach (var text in new[] { "one", "two", "three" })
+            Say(writer, text);
+        var badge = b.Visible("Chat/Body/Friends/List/Content/Friend").Single(row => row.Get<FriendsButtonCreator>()!.playerID == writerId);
+        var button = badge.Get<FriendsButtonCreator>()!;
+        Until(b, writer, () => button.messageObj.IsActive && button.messgaeCount.Value == "3", "the green three");
+        Assert.Equal(new Color(0, 1, 0, 1), button.messageImg.Color);
+        Assert.Equal(0, badge.SiblingIndex);
+        b.Picture("chat-unread-three");
+
+        b.Click(badge);
+        b.Until(() => Bubbles(b).SequenceEqual(["them: one", "them: two", "them: three"]));
+        b.Until(() => !button.messageObj.IsActive);
+        var kept = Encoding.UTF8.GetString(b.Platform.Storage.Read(NewContainer.PathOf(chat) + ".bad"));
+        Assert.Equal("{\"messages\": [ not json", kept);
+    }
+}
