@@ -65,8 +65,10 @@ public sealed class StackLayout : Layout
 
         var block = Block(extent);
         var cursor = Vertical ? block.Max : block.Min;
-        foreach (var child in Reversed ? Node.ChildList.AsEnumerable().Reverse() : Node.ChildList)
+        var children = Node.ChildList;
+        for (var step = 0; step < children.Count; step++)
         {
+            var child = children[Reversed ? children.Count - 1 - step : step];
             if (!child.ActiveSelf)
                 continue;
             var size = child.Size;
