@@ -1,4 +1,5 @@
 using System.Text;
+using static Zenu.Shell.Tests.TwoGames;
 
 namespace Zenu.Shell.Tests;
 
@@ -7,54 +8,12 @@ public sealed class ChatTests
 {
     private const string Line = "Chat/Body/Send Area/Line";
 
-    private static string Join(GameDriver game)
-    {
-        game.Click("Social Strip/Friends");
-        game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered && DataManager.Instance.userData.IsPlayerAddedToDB);
-        game.Click("Friends Page/Close");
-        game.Step();
-        return DataManager.Instance.userData.PlayerID;
-    }
-
-    private static void Befriend(GameDriver any, string one, string other) => any.Platform.Server.Backend.Database.Run(sql =>
-    {
-        Zenu.Server.Online.FriendStore.Befriend(sql, one, other);
-        return true;
-    });
-
-    /// <summary>The chat button opens the friends page while the chat store knows no friend; once it does, the chat.</summary>
-    private static void OpenChat(GameDriver game)
-    {
-        game.Click("Social Strip/Chat");
-        game.Step(2);
-        if (game.Sees("Friends Page"))
-        {
-            game.Until(() => ChatManager.Instance!.GetOtherUserIds().Count > 0);
-            game.Click("Friends Page/Close");
-            game.Click("Social Strip/Chat");
-        }
-        game.UntilScene(DocStoreChatManager.SceneName);
-        game.Until(() => game.Sees("Chat/Body/Header/Name"));
-    }
-
     private static void Say(GameDriver game, string text)
     {
         game.Click(Line);
         game.Type(text);
         game.Press(Key.Enter);
         game.Step();
-    }
-
-    private static void Until(GameDriver looked, GameDriver other, Func<bool> condition, string what)
-    {
-        for (var frame = 0; frame < 1800; frame++)
-        {
-            other.Step();
-            looked.Step();
-            if (condition())
-                return;
-        }
-        throw new TimeoutException(what);
     }
 
     private static string[] Bubbles(GameDriver game) =>
@@ -70,7 +29,7 @@ public sealed class ChatTests
     {
         using var a = ShellGame.AtMenu();
         using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
-        var (aId, bId) = (Join(a), Join(b));
+        var (aId, bId) = (a.JoinOnline(), b.JoinOnline());
         Befriend(a, aId, bId);
         b.Step();
         var pushes = new List<(string Type, string? Body)>();
@@ -79,8 +38,8 @@ public sealed class ChatTests
         var aName = DataManager.Instance.userData.PlayerUserName;
         var chat = ChatManager.GetChatId(aId, bId);
 
-        OpenChat(a);
-        OpenChat(b);
+        a.OpenChat();
+        b.OpenChat();
         Assert.True(a.Find("Chat/Body/Friends").Get<ChatSearchFriends>()!.selectedTab == 1, "with no recent friend the all tab opens");
         Say(a, "Hello B, shall we play?");
         Assert.Equal("", a.Find(Line).Get<InputField>()!.Value);
@@ -113,7 +72,7 @@ public sealed class ChatTests
         a.UntilScene("NewMainMenu");
         foreach (var game in new[] { a, b })
         {
-            OpenChat(game);
+            game.OpenChat();
             game.Until(() => Bubbles(game).Length == 3);
             Assert.True(game.Platform.Storage.Exists(NewContainer.PathOf(chat)));
         }
@@ -129,7 +88,7 @@ public sealed class ChatTests
         using var a = ShellGame.AtMenu();
         using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
         using var c = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
-        var (aId, bId, cId) = (Join(a), Join(b), Join(c));
+        var (aId, bId, cId) = (a.JoinOnline(), b.JoinOnline(), c.JoinOnline());
         Befriend(a, bId, aId);
         Befriend(a, bId, cId);
         // B's first friend is selected when the chat opens; the other one writes.
@@ -137,8 +96,8 @@ public sealed class ChatTests
         var chat = ChatManager.GetChatId(bId, writerId);
         b.Platform.Storage.Write(NewContainer.PathOf(chat), Encoding.UTF8.GetBytes("{\"messages\": [ not json"));
 
-        OpenChat(b);
-        OpenChat(writer);
+        b.OpenChat();
+        writer.OpenChat();
         Assert.True(b.Platform.Storage.Exists(NewContainer.PathOf(chat) + ".bad"), "the unreadable history is kept aside");
         foreach (var text in new[] { "one", "two", "three" })
             Say(writer, text);

@@ -1,3 +1,5 @@
+using static Zenu.Shell.Tests.TwoGames;
+
 namespace Zenu.Shell.Tests;
 
 /// <summary>Two friends, each a game with its own data folder, giving and lending each other coins and keys through one server.</summary>
@@ -5,31 +7,10 @@ public sealed class GiftTests
 {
     private const string Panel = "Value Panel/Body";
 
-    private static string Join(GameDriver game)
-    {
-        game.Click("Social Strip/Friends");
-        game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered && DataManager.Instance.userData.IsPlayerAddedToDB);
-        game.Click("Friends Page/Close");
-        game.Step();
-        return DataManager.Instance.userData.PlayerID;
-    }
-
     private static GameData Wallet(GameDriver game)
     {
         game.Step();
         return DataManager.Instance.gameData;
-    }
-
-    private static void Until(GameDriver looked, GameDriver other, Func<bool> condition, string what)
-    {
-        for (var frame = 0; frame < 1800; frame++)
-        {
-            other.Step();
-            looked.Step();
-            if (condition())
-                return;
-        }
-        throw new TimeoutException(what);
     }
 
     /// <summary>Types an amount into the panel's field in the place of what it shows.</summary>
@@ -54,12 +35,8 @@ public sealed class GiftTests
     {
         var a = ShellGame.AtMenu();
         var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
-        var (aId, bId) = (Join(a), Join(b));
-        a.Platform.Server.Backend.Database.Run(sql =>
-        {
-            Zenu.Server.Online.FriendStore.Befriend(sql, aId, bId);
-            return true;
-        });
+        var (aId, bId) = (a.JoinOnline(), b.JoinOnline());
+        Befriend(a, aId, bId);
         return (a, b, aId, bId);
     }
 

@@ -8,10 +8,7 @@ public static class FriendsTour
 {
     public static void Round(GameDriver game, Action<string> look)
     {
-        game.Click("Social Strip/Friends");
-        game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered && DataManager.Instance.userData.IsPlayerAddedToDB);
-        game.Click("Friends Page/Close");
-        var own = DataManager.Instance.userData.PlayerID;
+        var own = game.JoinOnline();
         Arrange(game, own);
         DataManager.Instance.gameData.GoldCoinCount = 60;
         DataManager.Instance.SaveGameData();
@@ -51,16 +48,7 @@ public static class FriendsTour
         game.Click("Sharing Panel/Close");
         game.Click("Store Page/Close");
 
-        // The chat store learns of the new friend from the friends page, which the chat button opens until it has.
-        game.Click("Social Strip/Chat");
-        game.Step(2);
-        if (game.Sees("Friends Page"))
-        {
-            game.Until(() => ChatManager.Instance!.GetOtherUserIds().Count > 0);
-            game.Click("Friends Page/Close");
-            game.Click("Social Strip/Chat");
-        }
-        game.UntilScene("ChatSystem");
+        game.OpenChat();
         game.Until(() => game.Sees("Chat/Body/Messages/List/Content/Message"));
         game.Settled("Chat/Body/Send Area/Send", "chat", look);
         game.Click("Chat/Body/Send Area/Line");

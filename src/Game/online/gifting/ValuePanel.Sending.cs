@@ -7,14 +7,8 @@ public sealed partial class ValuePanel
     /// <summary>Gives the amount: the balance is checked, the gift written, and only then is anything deducted.</summary>
     public void share()
     {
-        if (isProcessing || selectedFriend.Length == 0)
+        if (!Begin(out var amount))
             return;
-        isProcessing = true;
-        if (!TryAmount(out var amount))
-        {
-            Stop(PopUpDisplay.NumbersOnly);
-            return;
-        }
         var type = SharingType.Value;
         if (amount < 1)
         {
@@ -34,14 +28,8 @@ public sealed partial class ValuePanel
     /// <summary>Asks the friend for the amount; asking needs no balance.</summary>
     public void request()
     {
-        if (isProcessing || selectedFriend.Length == 0)
+        if (!Begin(out var amount))
             return;
-        isProcessing = true;
-        if (!TryAmount(out var amount))
-        {
-            Stop(PopUpDisplay.NumbersOnly);
-            return;
-        }
         if (amount > MAX_SHARE || amount < 1)
         {
             Stop(amount > MAX_SHARE ? PopUpDisplay.MaxShare : null);
@@ -103,6 +91,19 @@ public sealed partial class ValuePanel
         SharingData.Key => DataManager.Instance.gameData.KeyCount,
         _ => 0,
     };
+
+    /// <summary>Starts a give or an ask with the amount shown; a second click while one runs, or text that is no number, ends it here.</summary>
+    private bool Begin(out int amount)
+    {
+        amount = 0;
+        if (isProcessing || selectedFriend.Length == 0)
+            return false;
+        isProcessing = true;
+        if (TryAmount(out amount))
+            return true;
+        Stop(PopUpDisplay.NumbersOnly);
+        return false;
+    }
 
     private void Stop(string? message)
     {
