@@ -182,4 +182,36 @@ public sealed class GiftTests
         Until(b, a, () => b.Sees("Social Strip/Borrow/Waiting"), "B's gift of keys");
         Assert.NotEmpty(aId);
     }
+
+    [Fact]
+    public void The_badges_of_a_menu_that_is_left_stop_listening_so_visits_do_not_pile_up_listeners()
+    {
+        var (a, b, aId, _) = Friends();
+        using var _a = a;
+        using var _b = b;
+        Wallet(b).GoldCoinCount = 50;
+        // The menu is built anew twice, as each return from a level builds it; the badges of the menus left behind are gone.
+        for (var visit = 0; visit < 2; visit++)
+        {
+            a.Step();
+            SceneLoader.Load(UTF.UtilityData.newMainMenuSceneName);
+            a.Step(2);
+            a.UntilScene("NewMainMenu");
+            a.Until(() => a.Sees("Social Strip/Borrow"));
+            a.Step(30);
+        }
+        var before = a.Log.Count(entry => entry.Message == "Real-time shares count updated: 1");
+
+        b.Click("Social Strip/Donate");
+        b.Until(() => b.Sees("Donate View/List/Content/Friend"));
+        b.Click("Donate View/List/Content/Friend/Give");
+        b.Click(Panel + "/Amount/Plus");
+        b.Click(Panel + "/Buttons/Give");
+        b.Until(() => Message(b) == PopUpDisplay.Success);
+        Until(a, b, () => a.Sees("Social Strip/Borrow/Waiting"), "A's badge");
+        a.Step(30);
+        Assert.Equal(before + 1, a.Log.Count(entry => entry.Message == "Real-time shares count updated: 1"));
+        Assert.DoesNotContain(a.Log, entry => entry.Message.Contains("destroyed", StringComparison.OrdinalIgnoreCase));
+        Assert.NotEmpty(aId);
+    }
 }
