@@ -111,6 +111,7 @@ public sealed class GiftTests
         b.Step(30);
         Assert.Equal(bGold + 20, Wallet(b).GoldCoinCount);
         Assert.False(b.Sees("Claim View/List/Content/Gift"));
+        Assert.True(b.Sees("Claim View/Empty"));
         Until(a, b, () => a.Sees("Push Banner"), "A's claim push");
         Assert.Equal(LocalizationManager.Localize("Zenu_C_B353"), a.TextOf("Push Banner/Strip/Text"));
         Assert.Equal(pushes + 1, a.Platform.Server.Requests.Under("/web/tidewatch/fcmnot.php").Count);

@@ -14,6 +14,9 @@ public sealed class SharedItem : Component
     /// <summary>Raised after a claim whose removal failed: the row is offered again, unpaid.</summary>
     public readonly Signal<SharedItem> Offered = new();
 
+    /// <summary>Raised once the gift is paid and gone.</summary>
+    public readonly Signal<SharedItem> Claimed = new();
+
     public void initializeSharedItem(SharingData record, StorePage? store)
     {
         (sharingData, storePage) = (record, store);
@@ -39,6 +42,7 @@ public sealed class SharedItem : Component
                 return;
             }
             Grant();
+            Claimed.Invoke(this);
             SendNotification(sharingData.senderId, NotificationRequestType.Claim, sharingData.type, sharingData.value);
         });
     }

@@ -58,7 +58,12 @@ public sealed class SharedItemList : SharingList<SharedItem>
 
     protected override Operation<List<SharingData>> Load(string player) => sharingManager.LoadShares(player);
 
-    protected override void Fill(SharedItem row, SharingData record) => row.initializeSharedItem(record, storePage);
+    protected override void Fill(SharedItem row, SharingData record)
+    {
+        row.initializeSharedItem(record, storePage);
+        // The claimed row only hides; once none is left the list says there is nothing more to claim.
+        row.Claimed.AddListener(_ => LodingStatus.SetActive(Rows.All(shown => shown.isClaimed)));
+    }
 }
 
 /// <summary>The friends' borrow requests waiting for an answer.</summary>
