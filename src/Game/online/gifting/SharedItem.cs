@@ -36,13 +36,18 @@ public sealed class SharedItem : Component
         {
             if (!removed.Result)
             {
-                isClaimed = false;
-                Node.SetActive(true);
-                Offered.Invoke(this);
+                if (!IsDestroyed)
+                {
+                    isClaimed = false;
+                    Node.SetActive(true);
+                    Offered.Invoke(this);
+                }
                 return;
             }
+            // A gift whose document is gone is paid even when its row went with its page meanwhile.
             Grant();
-            Claimed.Invoke(this);
+            if (!IsDestroyed)
+                Claimed.Invoke(this);
             SendNotification(sharingData.senderId, NotificationRequestType.Claim, sharingData.type, sharingData.value);
         });
     }
@@ -56,14 +61,16 @@ public sealed class SharedItem : Component
         {
             case SharingData.Gold:
                 data.AddGoldCoinCount(amount, -1);
-                storePage?.OnGoldCoinCollectEffectForSharing(amount);
+                if (storePage is { IsDestroyed: false } store)
+                    store.OnGoldCoinCollectEffectForSharing(amount);
                 break;
             case SharingData.Silver:
                 data.AddSilverCoinCount(amount, -1);
                 break;
             case SharingData.Key:
                 data.AddKeyCount(amount, -1);
-                storePage?.OnKeyCollectEffectForSharing(amount);
+                if (storePage is { IsDestroyed: false } keys)
+                    keys.OnKeyCollectEffectForSharing(amount);
                 break;
         }
     }

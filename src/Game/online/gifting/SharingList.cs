@@ -32,6 +32,8 @@ public abstract class SharingList<TRow> : Component where TRow : Component
         var loaded = Load(DataManager.Instance.userData.PlayerID);
         loaded.WhenDone(() =>
         {
+            if (IsDestroyed)
+                return;
             LoadingAnimation.SetActive(false);
             isRefersing = false;
             if (loaded.Error is { } failure)

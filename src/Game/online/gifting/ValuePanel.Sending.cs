@@ -40,7 +40,7 @@ public sealed partial class ValuePanel
         written.WhenDone(() =>
         {
             isProcessing = false;
-            if (written.Error is not null)
+            if (written.Error is not null || IsDestroyed)
                 return;
             SuccessfullText();
             UtilityClass.AnalyticsBorrow();
