@@ -91,18 +91,11 @@ public sealed class FriendsListForSharing : Component
         using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = PlayerID });
         yield return Wait.For(request);
         var reply = BackendReply.TextOf(request.Result, "Friends for sharing");
-        var cache = DataManager.Instance.FriendsCache;
-        cache.Clear();
-        if (reply is null or "You Have No Friends")
-            LoadingStatus.SetActive(true);
-        else
-        {
-            foreach (var fields in BackendReply.Records(reply).Where(fields => fields.Length >= 3 && BackendReply.IsId(fields[0])))
-            {
-                Add(fields);
-                cache[fields[0]] = string.Join(BackendReply.FieldSeparator, fields);
-            }
-        }
+        var data = DataManager.Instance;
+        data.CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
+        foreach (var record in data.FriendsCache.Values)
+            Add(BackendReply.Fields(record));
+        LoadingStatus.SetActive(data.FriendsCache.Count == 0);
         isRefreshing = false;
         LoadingAnimation.SetActive(false);
     }
