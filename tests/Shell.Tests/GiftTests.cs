@@ -151,6 +151,8 @@ public sealed class GiftTests
 
         Until(a, b, () => a.Sees("Social Strip/Donate/Waiting"), "A's request badge");
         Assert.Equal("1", a.TextOf("Social Strip/Donate/Waiting/Count"));
+        Assert.Equal("1", a.TextOf("Small Buttons/Store/Waiting/Count"));
+        Assert.False(a.Sees("Social Strip/Borrow/Waiting"));
         a.Click("Social Strip/Donate");
         a.Until(() => a.Sees("Request View/List/Content/Request"));
         Assert.Equal(": 4", a.TextOf("Request View/List/Content/Request/Amount"));
@@ -169,6 +171,7 @@ public sealed class GiftTests
         Assert.Equal(6, Wallet(a).KeyCount);
         a.Until(() => !a.Sees("Request View/List/Content/Request") && !a.Sees("Request View/Loading"));
         a.Until(() => a.Sees("Request View/Empty"));
+        a.Until(() => !a.Sees("Small Buttons/Store/Waiting") && !a.Sees("Social Strip/Donate/Waiting"));
         CloseMessage(a);
 
         // Closing and opening the panel again starts from gold and nothing.
