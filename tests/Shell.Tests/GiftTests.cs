@@ -89,6 +89,17 @@ public sealed class GiftTests
         a.Until(() => Message(a) == PopUpDisplay.NumbersOnly);
         CloseMessage(a);
 
+        // Silver is chosen from the list; more than the wallet holds is said so too.
+        Wallet(a).SilverCoinCount = 5;
+        a.Click(Panel + "/Types/Type");
+        a.Click(Panel + "/Types/Type/List/Option 1");
+        Assert.Equal(SharingData.Silver, a.Find("Value Panel").Get<ValuePanel>()!.SharingType.Value);
+        Enter(a, "6");
+        a.Click(Panel + "/Buttons/Give");
+        a.Until(() => Message(a) == PopUpDisplay.AmountHeigherSilver);
+        Assert.Equal(5, Wallet(a).SilverCoinCount);
+        CloseMessage(a);
+
         Until(b, a, () => b.Sees("Social Strip/Borrow/Waiting"), "B's gift badge");
         Assert.Equal("1", b.TextOf("Social Strip/Borrow/Waiting/Count"));
         Assert.True(b.Sees("Small Buttons/Store/Waiting"));

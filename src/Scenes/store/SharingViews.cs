@@ -183,6 +183,7 @@ internal static class SharingViews
             AmountHeigherErrorForKey = Message("Not Enough Keys", "Zenu_Gift_NotEnoughKeys", Icon.Key),
             MaxShareObject = Message("Too Many", "Zenu_Gift_MaxShare", Icon.Info),
             NumbersOnlyObject = Message("Numbers Only", "Zenu_Gift_NumbersOnly", Icon.Info),
+            AmountHeigherErrorForSilver = Message("Not Enough Silver", "Zenu_Gift_NotEnoughSilver", Icon.Silver),
         });
         dialog.ButtonRow().At(0, 80).TextButton("Ok", "Zenu_C_Ok").Does(popup.resetPopUp);
         return popup;

@@ -4,14 +4,17 @@ namespace Korvel_Brackle;
 public sealed class PopUpDisplay : Component
 {
     public const string Success = "Success", AmountHeigherGold = "AmountHeigherGold", AmountHeigherKey = "AmountHeigherKey",
-        MaxShare = "MaxShare", NumbersOnly = "NumbersOnly";
+        MaxShare = "MaxShare", NumbersOnly = "NumbersOnly", AmountHeigherSilver = "AmountHeigherSilver";
 
     public Node? Successfullysend, AmountHeigherErrorForGold, AmountHeigherErrorForKey, MaxShareObject, NumbersOnlyObject;
+
+    /// <summary>A gift of more silver coins than the wallet holds says so too, rather than ending without a word.</summary>
+    public Node? AmountHeigherErrorForSilver;
 
     private IEnumerable<(string Key, Node? Message)> Messages =>
     [
         (Success, Successfullysend), (AmountHeigherGold, AmountHeigherErrorForGold), (AmountHeigherKey, AmountHeigherErrorForKey),
-        (MaxShare, MaxShareObject), (NumbersOnly, NumbersOnlyObject),
+        (MaxShare, MaxShareObject), (NumbersOnly, NumbersOnlyObject), (AmountHeigherSilver, AmountHeigherErrorForSilver),
     ];
 
     /// <summary>The key of the message showing, or none.</summary>

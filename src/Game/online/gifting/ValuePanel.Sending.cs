@@ -17,7 +17,13 @@ public sealed partial class ValuePanel
         }
         if (Balance(type) < amount)
         {
-            Stop(type switch { SharingData.Gold => PopUpDisplay.AmountHeigherGold, SharingData.Key => PopUpDisplay.AmountHeigherKey, _ => null });
+            Stop(type switch
+            {
+                SharingData.Gold => PopUpDisplay.AmountHeigherGold,
+                SharingData.Key => PopUpDisplay.AmountHeigherKey,
+                SharingData.Silver => PopUpDisplay.AmountHeigherSilver,
+                _ => null,
+            });
             return;
         }
         var (friend, answering) = (selectedFriend, RequestedItemObjet);
