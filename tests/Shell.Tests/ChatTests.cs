@@ -114,4 +114,45 @@ public sealed class ChatTests
         var kept = Encoding.UTF8.GetString(b.Platform.Storage.Read(NewContainer.PathOf(chat) + ".bad"));
         Assert.Equal("{\"messages\": [ not json", kept);
     }
+
+    [Fact]
+    public void Scrolling_back_through_a_long_history_shows_the_day_of_the_last_line_in_sight_for_a_second()
+    {
+        using var a = ShellGame.AtMenu();
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        var (aId, bId) = (a.JoinOnline(), b.JoinOnline());
+        Befriend(a, aId, bId);
+        var chat = ChatManager.GetChatId(aId, bId);
+        var history = new MessageList();
+        for (var line = 0; line < 30; line++)
+        {
+            var day = line < 15 ? new DateTime(2026, 12, 1, 9, line, 0) : new DateTime(2026, 12, 18, 20, line, 0);
+            history.messages.Add(new Message { MessageId = $"M{line}", Sender = line % 3 == 0 ? bId : aId, Content = $"Line {line}", SendTime = ChatTime.Write(day) });
+        }
+        b.Platform.Storage.Write(NewContainer.PathOf(chat), System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(history, new System.Text.Json.JsonSerializerOptions { IncludeFields = true }));
+
+        b.OpenChat();
+        b.Until(() => Bubbles(b).Length == 30);
+        // The list that filled itself at the opening may have shown the day already; it goes within a second.
+        b.Until(() => !b.Sees("Chat/Body/Date"), 3);
+        var list = b.Find("Chat/Body/Messages/List");
+        var view = list.Get<ScrollView>()!;
+        for (var turn = 0; turn < 40 && view.VerticalNormalizedPosition < .99f; turn++)
+        {
+            b.Wheel(b.CenterOf(list), 3);
+            if (b.Sees("Chat/Body/Date"))
+                break;
+        }
+        b.Until(() => b.Sees("Chat/Body/Date"), 2);
+        Assert.Equal("2026-12-01", b.TextOf("Chat/Body/Date/Day"));
+        b.Picture("chat-date-badge");
+        // It goes a second after the last change of day, once the list comes to rest.
+        b.Until(() => !b.Sees("Chat/Body/Date"), 3);
+
+        // All the way up the last line in sight is of the first day.
+        for (var turn = 0; turn < 60 && view.VerticalNormalizedPosition < .99f; turn++)
+            b.Wheel(b.CenterOf(list), 3);
+        b.Wait(.5f);
+        Assert.Equal("2026-12-01", b.Find<MessageVisibilityChecker>().GetLastVisibleMessageDate());
+    }
 }
