@@ -155,4 +155,40 @@ public sealed class ChatTests
         b.Wait(.5f);
         Assert.Equal("2026-12-01", b.Find<MessageVisibilityChecker>().GetLastVisibleMessageDate());
     }
+
+    [Fact]
+    public void In_delete_mode_a_bubble_leaves_the_view_its_neighbour_takes_the_tail_and_the_history_keeps_it()
+    {
+        using var a = ShellGame.AtMenu();
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        var (aId, bId) = (a.JoinOnline(), b.JoinOnline());
+        Befriend(a, aId, bId);
+        var history = new MessageList();
+        foreach (var (line, text) in new[] { "one", "two", "three" }.Index())
+            history.messages.Add(new Message { MessageId = $"M{line}", Sender = aId, Content = text, SendTime = ChatTime.Write(new DateTime(2026, 12, 18, 10, line, 0)) });
+        var chat = ChatManager.GetChatId(aId, bId);
+        b.Platform.Storage.Write(NewContainer.PathOf(chat), System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(history, new System.Text.Json.JsonSerializerOptions { IncludeFields = true }));
+
+        b.OpenChat();
+        b.Until(() => Bubbles(b).Length == 3);
+        MessagePresenter[] Shown() => [.. b.Visible("Chat/Body/Messages/List/Content/Message").Select(row => row.Get<MessagePresenter>()!)];
+        Assert.Equal([false, false, true], Shown().Select(bubble => bubble.Tail.ActiveSelf && bubble.PortraitObject.ActiveSelf));
+        Assert.False(b.CanReach("Chat/Body/Messages/List/Content/Message/Delete"));
+
+        b.Click("Chat/Body/Header/Delete Mode");
+        b.Wait(.5f);
+        Assert.True(b.Sees("Chat/Body/Delete Area") && !b.Sees("Chat/Body/Send Area"));
+        b.Click(Shown()[2].DeleteButton);
+        b.Until(() => Bubbles(b).SequenceEqual(["them: one", "them: two"]));
+        Assert.Equal([false, true], Shown().Select(bubble => bubble.Tail.ActiveSelf && bubble.PortraitObject.ActiveSelf));
+        b.Picture("chat-deleted-bubble");
+        b.Click("Chat/Body/Delete Area/Done");
+        b.Wait(.5f);
+        Assert.True(b.Sees("Chat/Body/Send Area"));
+
+        // The history and the server are untouched: the next showing of the chat has all three again.
+        b.Click("Chat/Body/Friends/List/Content/Friend");
+        b.Until(() => Bubbles(b).Length == 3);
+        Assert.Equal(3, NewContainer.Read(NewContainer.PathOf(chat), keepAsideWhenUnreadable: false).Count);
+    }
 }
