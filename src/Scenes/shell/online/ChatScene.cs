@@ -8,6 +8,7 @@ namespace Zenu.Scenes.Shell;
 /// </summary>
 internal static class ChatScene
 {
+    private const float DeleteSlide = 100;
     private const float LeftX = -610, RightX = 300, PaneY = -50, PaneHeight = 820, ListWidth = 520, ChatWidth = 1160, BubbleRow = 1080;
 
     public static void Build(Node root)
@@ -123,7 +124,8 @@ internal static class ChatScene
     {
         var row = list.AddChild(own ? "Own Message" : "Message").Sized(BubbleRow, 120);
         var side = own ? Anchors.Right : Anchors.Left;
-        var bubble = row.Panel("Bubble", 400, 100, own ? Skin.Parchment : Skin.Card).Anchored(side, side).At(own ? -20 : 110, 0).Node;
+        // The friend's side keeps a margin as wide as the slide of delete mode, so that the portrait stays in sight then.
+        var bubble = row.Panel("Bubble", 400, 100, own ? Skin.Parchment : Skin.Card).Anchored(side, side).At(own ? -20 : 110 + DeleteSlide, 0).Node;
         var ink = own ? Palette.Ink : Palette.Cream;
         var content = bubble.Value("Content", "", 360, 40, TextStyle.Body.Left with { Color = ink, Shadowed = false, Size = 30 }).Anchored(Anchors.TopLeft, Anchors.TopLeft).At(24, -20);
         var time = bubble.Value("Time", "", 200, 30, TextStyle.Small.Right with { Color = own ? Palette.Ink : Palette.Muted, Shadowed = false, Size = 22 }).Anchored(Anchors.BottomRight, Anchors.BottomRight).At(-20, 12);
@@ -131,7 +133,7 @@ internal static class ChatScene
         var tail = bubble.Panel("Tail", 30, 30, own ? Skin.Parchment : Skin.Card).Anchored(own ? Anchors.BottomRight : Anchors.BottomLeft).At(own ? -6 : 6, 12).Node;
         tail.Rotation = 45;
         tail.SiblingIndex = 0;
-        var portrait = row.AddChild("Portrait").Sized(80, 80).Anchored(Anchors.BottomLeft, Anchors.BottomLeft).At(14, 6);
+        var portrait = row.AddChild("Portrait").Sized(80, 80).Anchored(Anchors.BottomLeft, Anchors.BottomLeft).At(14 + DeleteSlide, 6);
         var picture = Avatars.Picture(portrait, "Avatar", 80);
         portrait.SetActive(!own);
         var delete = row.IconButton("Delete", Icon.Bin, 64, Tone.Red).Anchored(Anchors.Right).At(62, 0);
@@ -159,7 +161,7 @@ internal static class ChatScene
 
         var deleting = body.AddChild("Delete Area", active: false).Sized(ChatWidth, 100).At(RightX, PaneY - PaneHeight / 2 + 50);
         deleting.Label("Hint", "Zenu_Chat_DeleteHint", ChatWidth - 300, 80).Anchored(Anchors.Left).At((ChatWidth - 300) / 2, 0);
-        var mode = body.Add(new DeleteMessageMode { Container = container, DeleteMessageArea = deleting, SendMessageArea = send });
+        var mode = body.Add(new DeleteMessageMode { Container = container, DeleteMessageArea = deleting, SendMessageArea = send, Shift = -DeleteSlide });
         deleting.TextButton("Done", "Zenu_Chat_Done", Tone.Wood, 230, 84, Icon.Tick).Anchored(Anchors.Right).At(-115, 0).Does(() => mode.SetActive(false));
         return (send, mode);
     }
