@@ -6,18 +6,11 @@ public sealed class MessageContainer : Component
     public Node ContainerObject = null!;
     public Func<Node, MessagePresenter> MessagePrefab = null!, ChatOwnerMessagePrefab = null!;
     public ScrollView? ScrollView;
-    public int messagesPerBatch = 10;
-    public int loadedMessageCount;
-    public int friendID;
-    public string filePath = "";
 
     public readonly List<MessagePresenter> _presenters = [];
     public readonly Queue<MessagePresenter> _messagePool = new(), _ownerMessagePool = new();
-    public List<Message> allMessages = [];
 
     private static string PlayerID => DataManager.Instance.userData.PlayerID;
-
-    protected override void OnCreated() => filePath = NewContainer.PathOf(friendID.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void AddMessageUI(Message message, string playerId)
     {
@@ -78,17 +71,4 @@ public sealed class MessageContainer : Component
     }
 
     public bool ValidIndex(int index) => index >= 0 && index < _presenters.Count;
-
-    public void PreloadMessages(int count)
-    {
-        for (var made = 0; made < count; made++)
-        {
-            foreach (var (make, pool) in new[] { (ChatOwnerMessagePrefab, _ownerMessagePool), (MessagePrefab, _messagePool) })
-            {
-                var presenter = make(ContainerObject);
-                presenter.Node.SetActive(false);
-                pool.Enqueue(presenter);
-            }
-        }
-    }
 }

@@ -10,8 +10,6 @@ public sealed class getShareAnRequestCount : Component
 {
     public List<Node> ClaimCountObject = [], RequestCountObject = [];
     public List<Text> ClaimCountText = [], RequestCountText = [];
-    public Node? ClaimCount1, ClaimCount2, CoinRequestCount1, CoinRequestCount2;
-    public Text? ClaimCountText1, ClaimCountText2, CoinRequestCountText1, CoinRequestCountText2;
 
     public SharingManager? SM;
 
@@ -35,13 +33,6 @@ public sealed class getShareAnRequestCount : Component
         SM.ListenToRequestCount(player, count => Show(count, RequestCountObject, RequestCountText));
     }
 
-    public void getData()
-    {
-        RequestCountObject.AddRange(new[] { CoinRequestCount1, CoinRequestCount2 }.OfType<Node>());
-        RequestCountText.AddRange(new[] { CoinRequestCountText1, CoinRequestCountText2 }.OfType<Text>());
-        ClaimCountObject.AddRange(new[] { ClaimCount1, ClaimCount2 }.OfType<Node>());
-        ClaimCountText.AddRange(new[] { ClaimCountText1, ClaimCountText2 }.OfType<Text>());
-    }
 
     private static void Show(int count, List<Node> badges, List<Text> texts)
     {
