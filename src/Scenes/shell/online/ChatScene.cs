@@ -8,8 +8,8 @@ namespace Zenu.Scenes.Shell;
 /// </summary>
 internal static class ChatScene
 {
-    private const float DeleteSlide = 100;
-    private const float LeftX = -610, RightX = 300, PaneY = -50, PaneHeight = 820, ListWidth = 520, ChatWidth = 1160, BubbleRow = 1080;
+    public const float DeleteSlide = 100;
+    private const float LeftX = -610, RightX = 300, PaneY = -50, PaneHeight = 820, ListWidth = 520, ChatWidth = 1160;
 
     public static void Build(Node root)
     {
@@ -112,42 +112,11 @@ internal static class ChatScene
         {
             ContainerObject = view.Content,
             ScrollView = view,
-            MessagePrefab = parent => Bubble(parent, own: false),
-            ChatOwnerMessagePrefab = parent => Bubble(parent, own: true),
+            MessagePrefab = parent => ChatBubbleView.Build(parent, own: false),
+            ChatOwnerMessagePrefab = parent => ChatBubbleView.Build(parent, own: true),
         });
         controller.messageContainer = container;
         return (container, view);
-    }
-
-    /// <summary>A row as wide as the list, with the bubble on the friend's side or the own, and its delete button beyond the edge.</summary>
-    private static MessagePresenter Bubble(Node list, bool own)
-    {
-        var row = list.AddChild(own ? "Own Message" : "Message").Sized(BubbleRow, 120);
-        var side = own ? Anchors.Right : Anchors.Left;
-        // The friend's side keeps a margin as wide as the slide of delete mode, so that the portrait stays in sight then.
-        var bubble = row.Panel("Bubble", 400, 100, own ? Skin.Parchment : Skin.Card).Anchored(side, side).At(own ? -20 : 110 + DeleteSlide, 0).Node;
-        var ink = own ? Palette.Ink : Palette.Cream;
-        var content = bubble.Value("Content", "", 360, 40, TextStyle.Body.Left with { Color = ink, Shadowed = false, Size = 30 }).Anchored(Anchors.TopLeft, Anchors.TopLeft).At(24, -20);
-        var time = bubble.Value("Time", "", 200, 30, TextStyle.Small.Right with { Color = own ? Palette.Ink : Palette.Muted, Shadowed = false, Size = 22 }).Anchored(Anchors.BottomRight, Anchors.BottomRight).At(-20, 12);
-        var nickname = bubble.Value("Nickname", "", 10, 10);
-        var tail = bubble.Panel("Tail", 30, 30, own ? Skin.Parchment : Skin.Card).Anchored(own ? Anchors.BottomRight : Anchors.BottomLeft).At(own ? -6 : 6, 12).Node;
-        tail.Rotation = 45;
-        tail.SiblingIndex = 0;
-        var portrait = row.AddChild("Portrait").Sized(80, 80).Anchored(Anchors.BottomLeft, Anchors.BottomLeft).At(14 + DeleteSlide, 6);
-        var picture = Avatars.Picture(portrait, "Avatar", 80);
-        portrait.SetActive(!own);
-        var delete = row.IconButton("Delete", Icon.Bin, 64, Tone.Red).Anchored(Anchors.Right).At(62, 0);
-        return row.Add(new MessagePresenter
-        {
-            Nickname = nickname,
-            Content = content,
-            SendTime = time,
-            DeleteButton = delete,
-            Tail = tail,
-            PortraitObject = portrait,
-            PortraitImage = picture,
-            Bubble = bubble,
-        });
     }
 
     private static (Node Send, DeleteMessageMode Delete) Line(Node body, DocStoreChatManager controller, MessageContainer container)
