@@ -229,4 +229,42 @@ public sealed class GiftTests
         Assert.DoesNotContain(a.Log, entry => entry.Message.Contains("destroyed", StringComparison.OrdinalIgnoreCase));
         Assert.NotEmpty(aId);
     }
+
+    [Fact]
+    public void The_friend_pickers_search_brings_the_best_match_to_the_top_and_clearing_puts_the_names_back_in_order()
+    {
+        using var a = ShellGame.AtMenu();
+        using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        using var c = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        using var d = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
+        var ids = new[] { a, b, c, d }.Select(game => game.JoinOnline()).ToArray();
+        var names = new[] { "", "Stan", "Anna", "Bob" };
+        a.Platform.Server.Backend.Database.Run(sql =>
+        {
+            foreach (var friend in new[] { 1, 2, 3 })
+            {
+                Zenu.Server.Online.PlayerStore.Set(sql, ids[friend], "name", names[friend]);
+                Zenu.Server.Online.FriendStore.Befriend(sql, ids[0], ids[friend]);
+            }
+            return true;
+        });
+
+        a.Click("Social Strip/Donate");
+        a.Until(() => a.Visible("Donate View/List/Content/Friend").Count() == 3);
+        string[] FromTop() => [.. a.Visible("Donate View/List/Content/Friend").OrderByDescending(row => row.Position.Y).Select(row => row.Get<FriendItemForSharing>()!.username)];
+        Assert.False(a.Sees("Donate View/Search/Clear"));
+
+        a.Click("Donate View/Search");
+        a.Type("an");
+        a.Step(3);
+        Assert.True(a.Sees("Donate View/Search/Clear"));
+        Assert.Equal(["Anna", "Stan", "Bob"], FromTop());
+        a.Picture("gift-picker-search");
+
+        a.Click("Donate View/Search/Clear");
+        a.Step(3);
+        Assert.Equal("", a.Find("Donate View/Search").Get<InputField>()!.Value);
+        Assert.False(a.Sees("Donate View/Search/Clear"));
+        Assert.Equal(["Anna", "Bob", "Stan"], FromTop());
+    }
 }
