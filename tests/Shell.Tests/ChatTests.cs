@@ -113,6 +113,15 @@ public sealed class ChatTests
         b.Until(() => !button.messageObj.IsActive);
         var kept = Encoding.UTF8.GetString(b.Platform.Storage.Read(NewContainer.PathOf(chat) + ".bad"));
         Assert.Equal("{\"messages\": [ not json", kept);
+
+        // The recent tab outlives a relaunch: it opens first and holds the friend who wrote, alone.
+        b.Relaunch();
+        b.UntilScene("NewMainMenu");
+        b.OpenChat();
+        Assert.Equal(0, b.Find("Chat/Body/Friends").Get<ChatSearchFriends>()!.selectedTab);
+        Assert.Equal([writerId], b.Visible("Chat/Body/Friends/List/Content/Friend").Select(row => row.Get<FriendsButtonCreator>()!.playerID));
+        b.Click("Chat/Body/Friends/Tabs/All");
+        Assert.Equal(2, b.Visible("Chat/Body/Friends/List/Content/Friend").Count());
     }
 
     [Fact]
