@@ -145,12 +145,27 @@ internal sealed unsafe class GameLoop(Window window, World world, Action? firstS
 
     private void MovePointer(float x, float y) => world.Input.Move(Viewport.Fit(window.Size).ToScreen(new Vector2(x, y)));
 
+    private static Key CaretKey(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        _ => Key.End,
+    };
+
     private void HandleKey(in SDL_KeyboardEvent key)
     {
         switch (key.key)
         {
             case SDL_Keycode.SDLK_BACKSPACE:
                 world.Input.Press(Key.Backspace);
+                break;
+            case SDL_Keycode.SDLK_DELETE or SDL_Keycode.SDLK_LEFT or SDL_Keycode.SDLK_RIGHT or SDL_Keycode.SDLK_HOME or SDL_Keycode.SDLK_END:
+                world.Input.Press(CaretKey(key.key), (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+            case SDL_Keycode.SDLK_A when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0:
+                world.Input.Press(Key.SelectAll);
                 break;
             case var _ when key.repeat:
                 break;

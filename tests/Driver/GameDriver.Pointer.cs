@@ -95,9 +95,9 @@ public sealed partial class GameDriver
         Step();
     }
 
-    public void Press(Key key)
+    public void Press(Key key, bool shift = false)
     {
-        World.Input.Press(key);
+        World.Input.Press(key, shift);
         Step();
     }
 

@@ -67,7 +67,11 @@ public sealed class BackendReplyTests : IDisposable
 
         Assert.Equal("", Ask("getplayertokenid", ann.Secret, ("PlayerID", ben.Id)));
         Ask("adduser", ben.Secret, ("PlayerID", ben.Id), ("TokenID", "token-of-ben"));
-        Assert.Equal("token-of-ben", Ask("getplayertokenid", ann.Secret, ("PlayerID", ben.Id)));
+        // Where to push to Ben, but never Ben's token itself.
+        var address = Ask("getplayertokenid", ann.Secret, ("PlayerID", ben.Id));
+        Assert.NotEqual("token-of-ben", address);
+        Assert.NotEmpty(address);
+        Assert.Equal(address, Ask("getplayertokenid", ben.Secret, ("PlayerID", ben.Id)));
 
         Assert.Equal(NoChallenges, Ask("getchallenges", ann.Secret, ("PlayerID", ann.Id)));
         Assert.Equal(NoTally, Ask("getchallengestatus", ann.Secret, ("PlayerID", ann.Id)));

@@ -75,11 +75,13 @@ public sealed class LiveTests : IDisposable
         var ann = await _server.Join("Ann");
         var ben = await _server.Join("Ben");
         await _server.Post("adduser", ben.Secret, ("PlayerID", ben.Id), ("TokenID", "ben-device"));
-        Assert.Equal("ben-device", (await _server.Post("getplayertokenid", ann.Secret, ("PlayerID", ben.Id))).Text);
+        var address = (await _server.Post("getplayertokenid", ann.Secret, ("PlayerID", ben.Id))).Text;
+        Assert.NotEqual("ben-device", address);
 
         await using var live = Connect(ann.Secret);
         await live.StartAsync();
         await Assert.ThrowsAsync<HubException>(() => live.InvokeAsync("ReceivePushes", "ben-device"));
+        await Assert.ThrowsAsync<HubException>(() => live.InvokeAsync("ReceivePushes", address));
         await Assert.ThrowsAsync<HubException>(() => live.InvokeAsync("ReceivePushes", "a-token-nobody-registered"));
     }
 

@@ -1,3 +1,5 @@
+using static Zenu.Shell.Tests.TwoGames;
+
 namespace Zenu.Shell.Tests;
 
 /// <summary>Two players, each a game with its own data folder, befriending each other through one server.</summary>
@@ -15,19 +17,6 @@ public sealed class FriendsTests
         game.Click("Social Strip/Friends");
         game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered && DataManager.Instance.userData.IsPlayerAddedToDB);
         return IdOf(game);
-    }
-
-    /// <summary>Steps both games until the condition holds for the one that is looked at.</summary>
-    private static void Until(GameDriver looked, GameDriver other, Func<bool> condition, string what)
-    {
-        for (var frame = 0; frame < 1800; frame++)
-        {
-            other.Step();
-            looked.Step();
-            if (condition())
-                return;
-        }
-        throw new TimeoutException(what);
     }
 
     [Fact]

@@ -51,6 +51,10 @@ public interface IKeyboardHandler
     void OnText(string text);
 
     void OnKey(Key key);
+
+    /// <summary>A key pressed with shift held, which moves a caret and drags the selection along; by default as without.</summary>
+    void OnKey(Key key, bool shift) => OnKey(key);
 }
 
-public enum Key { Back, Enter, Backspace }
+/// <summary>The keys that pages and typing answer to. <see cref="SelectAll"/> is the key of selecting all (control and A).</summary>
+public enum Key { Back, Enter, Backspace, Delete, Left, Right, Home, End, SelectAll }

@@ -29,7 +29,7 @@ public sealed class InputQueue
 
     public void Wheel(float notches) => _waiting.Enqueue(new Entry(Kind.Wheel, new Vector2(0, notches)));
 
-    public void Press(Key key) => _waiting.Enqueue(new Entry(Kind.Key, Key: key));
+    public void Press(Key key, bool shift = false) => _waiting.Enqueue(new Entry(Kind.Key, Key: key, Shift: shift));
 
     public void Type(string text) => _waiting.Enqueue(new Entry(Kind.Text, Text: text));
 
@@ -83,7 +83,7 @@ public sealed class InputQueue
     }
 
     private static void SendTyping(Entry entry, IKeyboardHandler focus) =>
-        Log.Guard(entry.Text is { } text ? () => focus.OnText(text) : () => focus.OnKey(entry.Key), focus);
+        Log.Guard(entry.Text is { } text ? () => focus.OnText(text) : () => focus.OnKey(entry.Key, entry.Shift), focus);
 
-    private readonly record struct Entry(Kind Kind, Vector2 Value = default, Key Key = default, string? Text = null);
+    private readonly record struct Entry(Kind Kind, Vector2 Value = default, Key Key = default, string? Text = null, bool Shift = false);
 }

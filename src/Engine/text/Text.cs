@@ -71,6 +71,15 @@ public class Text : Graphic
         canvas.DrawText(glyphs, x, y, painter.Fill(Color.ToSkia(opacity)));
     }
 
+    /// <summary>How wide another value would be on one line, in this text's font and size.</summary>
+    public float WidthOf(string value)
+    {
+        if (value.Length == 0)
+            return 0;
+        using var layout = new TextLayout(new TextRequest(value, Font, FontSize, FontSize, new Vector2(float.MaxValue / 4, Node.Size.Y), 0, false, LineSpacing));
+        return layout.Size.X;
+    }
+
     private TextLayout Layout(Vector2 box)
     {
         var request = new TextRequest(Value, Font, FontSize, MinFontSize ?? FontSize, Vector2.Round(box), Alignment.X, Wraps, LineSpacing);

@@ -46,6 +46,9 @@ public sealed class StackLayout : Layout
 {
     public bool Vertical { get; set; }
 
+    /// <summary>Lays the children out from the last to the first: the last child comes first, at the top or the left.</summary>
+    public bool Reversed { get; set; }
+
     public float Spacing { get; set; }
 
     private protected override void Arrange()
@@ -62,8 +65,10 @@ public sealed class StackLayout : Layout
 
         var block = Block(extent);
         var cursor = Vertical ? block.Max : block.Min;
-        foreach (var child in Node.ChildList)
+        var children = Node.ChildList;
+        for (var step = 0; step < children.Count; step++)
         {
+            var child = children[Reversed ? children.Count - 1 - step : step];
             if (!child.ActiveSelf)
                 continue;
             var size = child.Size;

@@ -14,6 +14,7 @@ public static class ShellScenes
         SceneLoader.Register(LoadingPage.CreditsScene, CreditsScene.Build);
         SceneLoader.Register(CongratulationScene.Name, CongratulationScene.Build);
         SceneLoader.Register(ReloadScene.Name, ReloadScene.Build);
+        SceneLoader.Register(DocStoreChatManager.SceneName, ChatScene.Build);
         ShellTemplates.Register();
     }
 }

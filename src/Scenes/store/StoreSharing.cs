@@ -14,8 +14,15 @@ internal static class StoreSharing
         store.secondaryStorePage = sharing;
 
         var buttons = panel.Row("Buttons", 40).At(0, 0);
-        sharing.DonateBtn = WithMarker(buttons.TextButton("Donate", "Zenu_Store_Donate", Tone.Green, 320, 100, Icon.Gift), "Requests Waiting");
-        sharing.BorrowBtn = WithMarker(buttons.TextButton("Borrow", "Zenu_Store_Borrow", Tone.Blue, 320, 100, Icon.Friends), "Gifts Waiting");
+        sharing.DonateBtn = WithMarker(buttons.TextButton("Donate", "Zenu_Store_Donate", Tone.Green, 320, 100, Icon.Gift), "Requests Waiting", out var asked);
+        sharing.BorrowBtn = WithMarker(buttons.TextButton("Borrow", "Zenu_Store_Borrow", Tone.Blue, 320, 100, Icon.Friends), "Gifts Waiting", out var gifts);
+        panel.Add(new getShareAnRequestCount
+        {
+            ClaimCountObject = [gifts.Node.Parent!],
+            ClaimCountText = [gifts],
+            RequestCountObject = [asked.Node.Parent!],
+            RequestCountText = [asked],
+        });
         sharing.LoginBtn = buttons.TextButton("Sign In", "Zenu_C_SignIn", Tone.Wood, 320, 100, Icon.Profile);
 
         var purse = panel.Row("Purse", 30).At(0, -150);
@@ -35,13 +42,15 @@ internal static class StoreSharing
         sharing.FreeGoldCoinWatchAdButton = ownTile.AsButton();
 
         Views(content, sharing);
+        SharingViews.Fill(store, sharing.DonateObj!, sharing.BorrowObj!, sharing.RequestObj!, sharing.ClaimObj!, store.Node);
         sharing.loginpanel = LoginPanel(content, sharing);
     }
 
     /// <summary>The button's first child, which the page reads to choose a view: hidden until something is waiting.</summary>
-    private static Button WithMarker(Button button, string name)
+    private static Button WithMarker(Button button, string name, out Text count)
     {
-        var marker = button.Node.Badge(name).Node.Parent!;
+        count = button.Node.Badge(name);
+        var marker = count.Node.Parent!;
         marker.SiblingIndex = 0;
         marker.SetActive(false);
         return button;
@@ -50,16 +59,20 @@ internal static class StoreSharing
     private static void Views(Node content, SecondaryStorePage sharing)
     {
         sharing.BackPanel = content.AddChild("Back Panel").Stretched().Hidden().Add(new Image { Color = Palette.Dim, TakesHits = true }).Node;
-        var views = content.Panel("Sharing Panel", 1200, 620, Skin.Parchment).Hidden().Node;
+        var views = content.Panel("Sharing Panel", 1240, 800, Skin.Parchment).Hidden().Node;
         sharing.SharingPanel = views;
         var heading = views.AddChild("Headings").Anchored(Anchors.Top).At(0, -60).Sized(1000, 70);
         (string Name, string Key, Action<Node> Set)[] headings =
         [
             ("Donate Heading", "Zenu_Store_Donate", node => sharing.DonateTextObj = node), ("Borrow Heading", "Zenu_Store_Borrow", node => sharing.BorrowTextObj = node),
-            ("Request Heading", "Zenu_Store_Requests", node => sharing.RequestTextObj = node), ("Claim Heading", "Zenu_Store_Claims", node => sharing.ClaimTextObj = node),
+            // The page shows the claim heading over the request list and the request heading over the gifts to claim.
+            ("Request Heading", "Zenu_Store_Claims", node => sharing.RequestTextObj = node), ("Claim Heading", "Zenu_Store_Requests", node => sharing.ClaimTextObj = node),
         ];
-        foreach (var (name, key, set) in headings)
-            set(heading.Label(name, key, 1000, 70, TextStyle.Heading with { Color = Palette.Ink, Shadowed = false }).Hidden().Node);
+        foreach (var (index, (name, key, set)) in headings.Index())
+        {
+            var style = index < 2 ? TextStyle.Heading with { Color = Palette.Ink, Shadowed = false } : TextStyle.Body with { Color = Palette.Ink, Shadowed = false };
+            set(heading.Label(name, key, 1000, 60, style).At(0, index < 2 ? 0 : -60).Hidden().Node);
+        }
 
         (string Name, string Key, Icon Icon, Action<Node> Set)[] shown =
         [
@@ -70,9 +83,9 @@ internal static class StoreSharing
         ];
         foreach (var (name, key, icon, set) in shown)
         {
-            var view = views.AddChild(name).Stretched(new Insets(60, 140, 60, 140)).Hidden();
-            view.Icon(icon, 120).At(0, 90);
-            view.Label("Text", key, 900, 160, TextStyle.Ink).At(0, -60);
+            var view = views.AddChild(name).Stretched(new Insets(60, 170, 60, 110)).Hidden();
+            view.Icon(icon, 64).Anchored(Anchors.TopLeft).At(40, -24);
+            view.Label("Text", key, 940, 50, TextStyle.Small with { Color = Palette.Ink, Shadowed = false }).Anchored(Anchors.Top).At(20, -24);
             set(view);
         }
         views.CloseButton().Does(() =>

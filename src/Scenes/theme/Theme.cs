@@ -28,6 +28,7 @@ public static class Palette
     public static readonly Color Cream = Color.Hex(0xFFEFC6), Gold = Color.Hex(0xFFD264), Muted = Color.Hex(0xC9AE84);
     public static readonly Color Ink = Color.Hex(0x3A2210), Night = Color.Hex(0x0B0E1A), Dim = Color.Hex(0x05040A, .72f);
     public static readonly Color Good = Color.Hex(0xA6EC72), Bad = Color.Hex(0xFF6E5E);
+    public static readonly Color Caret = Color.Hex(0xFFD264), Selection = Color.Hex(0x4A78B8, .55f);
 }
 
 /// <summary>Canvas sorting orders, back to front.</summary>

@@ -67,11 +67,19 @@ public static partial class Widgets
     public static InputField InputField(this Node parent, string name, string placeholderKey, float width = 520, float height = 76)
     {
         var box = parent.Panel(name, width, height, Skin.Inset).Node;
+        box.Add<Clip>();
         var margin = new Insets(20, 8);
+        var typed = box.Value("Typed", "", 0, 0, TextStyle.Body.Left).Stretched(margin);
+        typed.Wraps = false;
+        var selection = typed.Node.AddChild("Selection", active: false).Add(new Image { Color = Palette.Selection }).Node;
+        selection.SiblingIndex = 0;
+        var caret = typed.Node.AddChild("Caret", active: false).Sized(3, height * .6f).Add(new Image { Color = Palette.Caret }).Node;
         return box.Add(new InputField
         {
             Placeholder = box.Label("Placeholder", placeholderKey, 0, 0, TextStyle.Small.Left).Stretched(margin).Node,
-            Label = box.Value("Typed", "", 0, 0, TextStyle.Body.Left).Stretched(margin),
+            Label = typed,
+            Caret = caret,
+            Selection = selection,
         });
     }
 }

@@ -17,6 +17,9 @@ public static class DocumentStore
         "SELECT id, body FROM documents WHERE collection = @p0 ORDER BY seq",
         row => new Document(row.GetString(0), JsonNode.Parse(row.GetString(1))!.AsObject()), collection);
 
+    public static JsonObject? Get(Sql sql, string collection, string id) => sql.Rows(
+        "SELECT body FROM documents WHERE collection = @p0 AND id = @p1", row => JsonNode.Parse(row.GetString(0))!.AsObject(), collection, id).FirstOrDefault();
+
     public static string Add(Sql sql, string collection, JsonObject fields)
     {
         var id = Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(10));

@@ -44,6 +44,7 @@ internal static class Schema
             level TEXT NOT NULL, detail TEXT NOT NULL, country TEXT NOT NULL)
         """,
         "CREATE TABLE IF NOT EXISTS counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL)",
+        PushAddresses.Table,
     ];
 
     /// <summary>The next number of a counter, for the order of rows that have no other.</summary>

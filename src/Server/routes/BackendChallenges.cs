@@ -84,7 +84,7 @@ internal static class Pushes
     public static string Send(Exchange exchange)
     {
         _ = exchange.Caller;
-        var token = exchange.Form.Text("TokenID");
+        var token = PushAddresses.TokenOf(exchange.Sql, exchange.Form.Text("TokenID"));
         if (token.Length == 0)
             throw Refusal.Malformed("A push names its device's token.");
         var type = exchange.Form.Text("Type");

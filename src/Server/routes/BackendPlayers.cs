@@ -54,10 +54,14 @@ internal static class Players
         return player;
     }
 
+    /// <summary>A device bound to another player stays theirs: its referral coins and its player are not to be taken over.</summary>
     private static string BindDevice(Exchange exchange)
     {
         var id = exchange.Own("PlayerID", "bind a device to themselves");
-        PlayerStore.BindDevice(exchange.Sql, id, exchange.Form.Id("DeviceID"));
+        var device = exchange.Form.Id("DeviceID");
+        if (PlayerStore.OfDevice(exchange.Sql, device) is var (owner, _) && owner != id)
+            throw new Refusal(StatusCodes.Status409Conflict, "The device belongs to another player.");
+        PlayerStore.BindDevice(exchange.Sql, id, device);
         return Replies.Successful;
     }
 
@@ -79,11 +83,11 @@ internal static class Players
         return Replies.Successful;
     }
 
-    /// <summary>Any player may ask for another's token, to push to them; nobody else may.</summary>
+    /// <summary>Any player may ask where to push to another, nobody else; the answer is an address, never the token.</summary>
     private static string TokenOf(Exchange exchange)
     {
         _ = exchange.Caller;
-        return PlayerStore.PushToken(exchange.Sql, exchange.Form.Id("PlayerID"));
+        return PushAddresses.Of(exchange.Sql, exchange.Form.Id("PlayerID"));
     }
 
     private static string SetOwn(Exchange exchange, string column, object value)

@@ -79,6 +79,7 @@ internal static class DocumentRoutes
             throw Refusal.NotYours("write to a chat");
         if (fields["SenderPlayerID"] is { } sender && sender.ToString() != caller)
             throw Refusal.NotYours("sign a document");
+        SocialRules.CheckWrite(sql, path, caller, fields, DateTimeOffset.UtcNow);
         exchange.Collection(path);
         return DocumentStore.Add(sql, path, fields);
     }
@@ -92,7 +93,7 @@ internal static class DocumentRoutes
         return path;
     }
 
-    private static string CollectionOf(HttpContext context) =>
+    internal static string CollectionOf(HttpContext context) =>
         $"{context.Request.RouteValues["top"]}/{context.Request.RouteValues["document"]}/{context.Request.RouteValues["sub"]}";
 
     /// <summary>A device's referral node, for the player the device is bound to: its header alone proves nothing.</summary>
@@ -115,7 +116,7 @@ internal static class DocumentRoutes
 
     private static string CreditPath(string referred) => "credits/" + referred;
 
-    private static string Id(HttpContext context, string name) =>
+    internal static string Id(HttpContext context, string name) =>
         context.Request.RouteValues[name] as string is { } id && Form.IsId(id) ? id : throw Refusal.Malformed($"The {name} is not an id.");
 
     private static async Task<string> Body(HttpContext context, int limit)
@@ -126,7 +127,7 @@ internal static class DocumentRoutes
         return read > limit ? throw new Refusal(StatusCodes.Status413PayloadTooLarge, $"The body is longer than {limit} characters.") : new string(buffer, 0, read);
     }
 
-    private static async Task Run(HttpContext context, Backend backend, Func<Sql, Exchange, string> work)
+    internal static async Task Run(HttpContext context, Backend backend, Func<Sql, Exchange, string> work)
     {
         Exchange? exchange = null;
         var reply = backend.Database.Run(sql =>

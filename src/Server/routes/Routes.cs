@@ -19,6 +19,7 @@ public static class Routes
         routes.MapCustomGames();
         routes.MapBackend(() => server.Backend);
         routes.MapDocuments(() => server.Backend);
+        routes.MapSocial(() => server.Backend);
         routes.MapTracking(() => server.Backend);
     }
 }

@@ -9,7 +9,7 @@ public static class ShellTour
     /// <summary>The rounds by name, each from the main menu.</summary>
     public static readonly (string Name, Action<GameDriver, Action<string>> Round)[] Rounds =
     [
-        ("menu pages", MenuPages), ("social pages", SocialPages), ("map", Map), ("store", Store), ("pop-ups", PopUps), ("level", Level), ("coin games", CoinGamesTour.Round),
+        ("menu pages", MenuPages), ("social pages", SocialPages), ("map", Map), ("store", Store), ("gifts and chat", FriendsTour.Round), ("pop-ups", PopUps), ("level", Level), ("coin games", CoinGamesTour.Round),
     ];
 
     /// <summary>Every pop-up panel of the menu's pop-up page, and the panels that ask for gold, each shown and closed.</summary>

@@ -37,6 +37,8 @@ public static class BackendReply
     public static bool IsName(string text) =>
         !text.Contains(FieldSeparator, StringComparison.Ordinal) && !text.Contains(RecordSeparator, StringComparison.Ordinal);
 
+    public static string[] Fields(string record) => record.Split(FieldSeparator);
+
     /// <summary>The records of a list reply, each split into fields; empty records are left out.</summary>
     public static IEnumerable<string[]> Records(string reply) =>
         reply.Split(RecordSeparator).Where(record => record.Length > 0).Select(record => record.Split(FieldSeparator));

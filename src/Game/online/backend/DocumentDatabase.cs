@@ -26,6 +26,9 @@ public class DocumentDatabase
     /// <summary>A new document under an id of the server's choosing, which is the answer.</summary>
     public Operation<string> Add(string collection, Dictionary<string, string> fields) => Send(new HttpCall(Address(collection)) { Form = fields });
 
+    /// <summary>Sets the player's own seen flag on a chat message.</summary>
+    public Operation<string> MarkSeen(string collection, string id) => Send(new HttpCall($"{Address(collection)}/{id}/seen") { Method = "PUT" });
+
     public Operation<string> Delete(string collection, string id) => Send(new HttpCall($"{Address(collection)}/{id}") { Method = "DELETE" });
 
     private static Operation<string> Send(HttpCall call)

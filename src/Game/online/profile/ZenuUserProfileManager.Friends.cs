@@ -189,6 +189,11 @@ public sealed partial class ZenuUserProfileManager
             UserFriendIDs.Add(fields[0]);
             _friends.Add(fields);
         }
+        if (reply is null)
+            yield break;
+        Data.CacheFriends(_friends);
+        if (_friends.Count > 0)
+            ChatManager.Instance?.Initialize();
     }
 
     /// <summary>Rebuilds the friends tab's rows from the list at hand, those of the chosen place alone; the count is of all.</summary>

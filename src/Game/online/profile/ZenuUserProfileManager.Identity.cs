@@ -76,6 +76,8 @@ public sealed partial class ZenuUserProfileManager : Component
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
         UpdatePlayerLocation();
+        if (User.PlayerID.Length > 0)
+            StartRoutine(FetchFriends());
     }
 
     /// <summary>
@@ -134,11 +136,15 @@ public sealed partial class ZenuUserProfileManager : Component
         IdArrived();
     }
 
-    /// <summary>What hangs on the id: the request badge and the device's pushes.</summary>
+    /// <summary>Told when a new player's id has first arrived, for the badges that hang on it.</summary>
+    public Action? PlayerIdArrived;
+
+    /// <summary>What hangs on the id: the badges and the device's pushes.</summary>
     private void IdArrived()
     {
         UpdatePlayerLocation(post: true);
         AddFriendRequestListener();
+        PlayerIdArrived?.Invoke();
         Data.TakeFriendFromLink();
         ZenuCloudManager.Instance?.UpdateUI();
     }

@@ -169,7 +169,7 @@ public sealed partial class ZenuUserProfileManager
         listener?.Stop();
         listener = null;
         ZenuLive.Instance?.Reset();
-        ChatManager.Instance?.otherUserIds.Clear();
+        ChatManager.Instance?.ResetStore();
         UserFriendIDs.Clear();
         OurRequestIDs.Clear();
         Data.DeleteUserData();

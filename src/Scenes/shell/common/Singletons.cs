@@ -31,6 +31,7 @@ internal static class Singletons
 
         root.AddChild("Cloud Save").Add(new GooglePlaySaveManager());
         root.AddChild("Live Connection").Add(new ZenuLive());
+        root.AddChild("Chat").Add(new ChatManager());
         Avatars.Add(root);
         root.AddChild("Referrals").Add(new ReferralManager());
         PushBannerView.Add(root);

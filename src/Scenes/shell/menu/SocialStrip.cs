@@ -22,6 +22,12 @@ internal static class SocialStrip
         browser.OpenChatPageButton = Social("Chat", Icon.Chat);
         browser.OpenBorrowCoinPageButton = Social("Borrow", Icon.Gold);
         browser.OpenDonateCoinPageButton = Social("Donate", Icon.Gift);
+        // Gifts to claim wait behind the borrow button, friends' requests behind the give button.
+        var (gifts, giftCount) = Waiting(browser.OpenBorrowCoinPageButton);
+        var (asked, askedCount) = Waiting(browser.OpenDonateCoinPageButton);
+        var badges = strip.Add(new getShareAnRequestCount { ClaimCountObject = [gifts], ClaimCountText = [giftCount], RequestCountObject = [asked], RequestCountText = [askedCount] });
+        browser.mainMenuPage.SeparateBadges.Add(badges);
+        browser.UserProfileManager.PlayerIdArrived = browser.mainMenuPage.notificationCount;
         browser.OpenChallengesButton = Social("Challenges", Icon.Hand);
 
         browser.NoInternetPopDownObj = Notice(menu, "No Internet", "Zenu_C_NoInternet_Title", "Zenu_C_NoInternet", Icon.Offline);
@@ -35,6 +41,14 @@ internal static class SocialStrip
         FriendsPageView.Add(menu, browser.UserProfileManager);
         ProfilePageView.Add(menu, browser.UserProfileManager);
         RankPageView.Add(menu, browser.UserProfileManager);
+    }
+
+    /// <summary>The badge that counts what waits behind a button, and tells the menu which view to open.</summary>
+    public static (Node Badge, Text Count) Waiting(Button button)
+    {
+        var count = button.Node.Badge(MainMenuUpdated.WaitingBadge);
+        count.Node.Parent!.SetActive(false);
+        return (count.Node.Parent!, count);
     }
 
     public static Node Notice(Node parent, string name, string titleKey, string textKey, Icon icon)

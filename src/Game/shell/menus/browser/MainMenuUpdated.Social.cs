@@ -4,8 +4,6 @@ namespace Korvel_Brackle;
 
 public sealed partial class MainMenuUpdated
 {
-    private const string ChatScene = "ChatSystem";
-
     public ZenuUserProfileManager UserProfileManager = null!;
     public ChallengeFriendsMainMenu ChallengeFriendsMainMenu = null!;
     public Button? OpenUserProfilePageButton, OpenUserFriendsPageButton, OpenUserRankPageButton, OpenChatPageButton;
@@ -40,8 +38,8 @@ public sealed partial class MainMenuUpdated
 
     private void LoadChat()
     {
-        if (ChatManager.Instance?.otherUserIds.Count > 0)
-            SceneLoader.Load(ChatScene, LoadMode.Additive);
+        if (ChatManager.Instance?.GetOtherUserIds().Count > 0)
+            SceneLoader.Load(DocStoreChatManager.SceneName, LoadMode.Additive);
         else
             UserProfileManager.ShowUserFriendsPage();
     }

@@ -5,7 +5,7 @@ public sealed partial class MainMenuUpdated : Component
 {
     private const float ScrollToTopSeconds = .5f;
     private const float NearlyAtTop = .9f;
-    private const int MarkerChild = 2;
+    public const string WaitingBadge = "Waiting";
 
     public MainMenuLevels mainMenuLevels = null!;
     public MainMenuPage mainMenuPage = null!;
@@ -85,8 +85,8 @@ public sealed partial class MainMenuUpdated : Component
         data.MiniGamesDownloadStatusChecker -= StartOfflineMiniGamewStatus;
     }
 
-    /// <summary>A button's third child is the badge that tells of something waiting behind it.</summary>
-    private static bool IsMarked(Button? button) => button?.Node.Children.ElementAtOrDefault(MarkerChild)?.IsActive == true;
+    /// <summary>A button's child "Waiting" is the badge that tells of something waiting behind it.</summary>
+    private static bool IsMarked(Button? button) => button?.Node.Children.FirstOrDefault(child => child.Name == WaitingBadge)?.IsActive == true;
 
     private void OnClickPlayContinueLevel()
     {

@@ -1,0 +1,17 @@
+namespace Korvel_Brackle;
+
+public sealed partial class MainMenuPage
+{
+    /// <summary>The badges of gifts and borrow requests on the menu: apart on the give and borrow buttons, together on the store's.</summary>
+    public List<getShareAnRequestCount> SeparateBadges = [];
+    public List<ShareAnRequestSum> TotalBadges = [];
+
+    /// <summary>Attaches every badge to the live counts again, as when the player's id has just arrived.</summary>
+    public void notificationCount()
+    {
+        foreach (var badge in TotalBadges)
+            badge.notificationListener();
+        foreach (var badge in SeparateBadges)
+            badge.notificationListener();
+    }
+}
