@@ -4,10 +4,10 @@ using Zenu_Common.Zenu_Level_272;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 272's places laid out so far (the front garden, the hall and the library), played by real pointer input: straight,
+/// Level 272's places laid out so far (the front garden, the hall, the library and the nursery), played by real pointer input: straight,
 /// with a quit and relaunch after every move and midway, and led by the hint button alone. The skipping walkthrough pays the
 /// skips of puzzles and solvings, and nothing built so far is one (two number locks and a search), so it waits for the
-/// boards of the later places.
+/// boards of the later places (the coin line is the first).
 /// </summary>
 public sealed class Level272PlacesTests
 {
@@ -15,7 +15,7 @@ public sealed class Level272PlacesTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void The_garden_the_hall_and_the_library_play_to_the_nursery_key(bool relaunching, bool midway)
+    public void The_garden_the_hall_the_library_and_the_nursery_play_to_the_study_key(bool relaunching, bool midway)
     {
         using var game = Level272Game.Start();
         var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
@@ -32,13 +32,21 @@ public sealed class Level272PlacesTests
         }
 
         Assert.Empty(StoryFlags.Except(SaveManager.LevelData.customSave));
+        runner.GoTo("bg2");
         Assert.True(game.Sees("bg2/middle/shutters-open") && !game.Sees("bg2/middle/shutters"), "the shutters do not show open");
-        // Each item is one of one: none is ever doubled; the crowbar, the axe and the matches are used up, the carved piece kept.
+        // Each item is one of one: none is ever doubled; the crowbar, the axe, the matches, the nursery's things and its key are
+        // used up, the carved piece kept.
         Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
-        Assert.True(runner.State.Bag.Keys.SequenceEqual(["nursery-key", "piece"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
+        Assert.True(runner.State.Bag.Keys.Order().SequenceEqual(["piece", "study-key"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
         Assert.True(game.Sees("bg2/candle-light"), "the library is not lit");
         // The candlelight lies over the whole room and takes no pointer: the way back to the hall is still there.
         runner.GoTo("bg1");
+        // Up in the nursery every picture agrees with what was done: the lamps lit, the cupboard and the dollhouse's attic open,
+        // the music box's lid raised.
+        runner.GoTo("bg3");
+        foreach (var piece in (string[])["bg3/middle/lamps-lit", "bg3/middle/cupboard-open", "bg3/middle/dollhouse-open", "bg3/middle/music-box-open"])
+            Assert.True(game.Sees(piece), $"{piece} does not show");
+        Assert.False(game.Sees("bg3/middle/drawer-ajar"), "the emptied drawer still shows open");
     }
 
     private static readonly string[] StoryFlags =
@@ -46,6 +54,9 @@ public sealed class Level272PlacesTests
         Flags.StartingCutScene, Flags.CrowBarCollect, Flags.AxeCollect, Flags.Bg1DoorOpened, .. Flags.WindowClues, Flags.Bg2DoorOpened,
         Flags.IwSolvingCompleted, Flags.BoxCollect, .. Flags.BoxUses, Flags.ZoomClueViewed, Flags.ZoomSolvingCompleted,
         .. Enumerable.Range(0, OldManor.ShelfThings.Length).Select(Flags.Find), Flags.HiddenCompleted, Flags.Bg3TextCall, Flags.Bg3TextEnd,
+        Flags.KnobCollected, Flags.LighterCollect, Flags.OrderClickSolvingCompleted, Flags.Bg4TextCall, Flags.Bg4TextEnd, .. Flags.ToysPlaced,
+        .. Enumerable.Range(0, LevelManager_272.Toys).Select(Flags.ToyDrag), .. Enumerable.Range(0, LevelManager_272.Coins).Select(Flags.CoinDrag),
+        Flags.AllCoinsDraged, Flags.SwapSolvingCompleted,
     ];
 
     [Fact]
@@ -90,17 +101,77 @@ public sealed class Level272PlacesTests
     }
 
     /// <summary>
-    /// The hint button leads through every step of the garden, the hall and the library to the nursery key; the level has
-    /// nowhere more to lead until the nursery is built, and the runner stops there.
+    /// The hint button leads through every step of the garden, the hall, the library and the nursery to the study key; the
+    /// level has nowhere more to lead until the study is built, and the runner stops there.
     /// </summary>
     [Fact]
-    public void Led_by_the_hint_button_the_garden_the_hall_and_the_library_are_done()
+    public void Led_by_the_hint_button_the_garden_the_hall_the_library_and_the_nursery_are_done()
     {
         using var game = Level272Game.Start();
         var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
         var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(80));
         var story = string.Join("\n", runner.Story.TakeLast(20));
-        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && game.Sees("bg2/middle/shutters-open"), $"{stopped.Message}\n{story}");
+        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && runner.State.Bag.ContainsKey("study-key"), $"{stopped.Message}\n{story}");
+    }
+
+    /// <summary>
+    /// The nursery's lamps, pressed by pointer: two in the painted candles' order stay lit, one out of turn puts all seven out
+    /// and says so; the whole order lights all seven, saves the panel as solved with the room's text, and opens the drawer
+    /// under the shelf on the five coins.
+    /// </summary>
+    [Fact]
+    public void A_lamp_out_of_turn_puts_all_seven_out_and_the_painted_order_lights_them()
+    {
+        using var game = Level272Game.Start();
+        var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
+        foreach (var move in Level272Game.SoFar.Moves.TakeWhile(static move => move.What != WalkMove.Kind.Presses))
+            runner.Play(move);
+        runner.GoTo("zs10");
+        int[] order = Boards.LightOrder;
+        game.Click($"zs10/lamp-{order[0]}");
+        game.Click($"zs10/lamp-{order[1]}");
+        game.Wait(.5f);
+        Assert.True(game.Sees($"zs10/lamp-on-{order[0]}") && game.Sees($"zs10/lamp-on-{order[1]}"), "two lamps in turn do not show lit");
+        game.Click($"zs10/lamp-{order[3]}");
+        game.Until(() => game.Texts().Any(static text => text.Value.StartsWith("That one was out of turn", StringComparison.Ordinal)), 2, "the out-of-turn remark");
+        Assert.All(Enumerable.Range(0, OldManor.Lamps), lamp => Assert.False(game.Sees($"zs10/lamp-on-{lamp}"), $"lamp {lamp} still shows lit"));
+        Assert.DoesNotContain(Flags.OrderClickSolvingCompleted, SaveManager.LevelData.customSave);
+
+        foreach (var lamp in order)
+            game.Click($"zs10/lamp-{lamp}");
+        runner.Settle();
+        Assert.Contains(Flags.OrderClickSolvingCompleted, SaveManager.LevelData.customSave);
+        Assert.Contains(Flags.Bg4TextCall, SaveManager.LevelData.customSave);
+        runner.GoTo("zs10");
+        Assert.All(Enumerable.Range(0, OldManor.Lamps), lamp => Assert.True(game.Sees($"zs10/lamp-on-{lamp}"), $"lamp {lamp} is not lit"));
+        Assert.True(game.Sees("zs10/lamp-drawer-open") && game.CanReach("zs10/item-coin-0"), "the drawer under the lamps did not open on its coins");
+        // The lamps stay lit after a relaunch, though the order pressed so far is never saved.
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        runner.GoTo("zs10");
+        Assert.All(Enumerable.Range(0, OldManor.Lamps), lamp => Assert.True(game.Sees($"zs10/lamp-on-{lamp}"), $"lamp {lamp} is dark after a relaunch"));
+    }
+
+    public static TheoryData<string, string> NurseryRemarks => new()
+    {
+        { "bg3/middle/cot", "The children's cot" },
+        { "bg3/middle/rocking-horse", "A rocking horse" },
+        { "bg3/middle/window", "The moon over the garden" },
+        { "bg3/middle/cupboard", "The toy cupboard" },
+    };
+
+    /// <summary>The nursery's things answer a click the first time the player stands there.</summary>
+    [Theory]
+    [MemberData(nameof(NurseryRemarks))]
+    public void Every_thing_in_the_nursery_answers_a_click(string piece, string remark)
+    {
+        using var game = Level272Game.Start();
+        var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
+        foreach (var move in Level272Game.SoFar.Moves.TakeWhile(static move => move.Target != "item-knob"))
+            runner.Play(move);
+        runner.GoTo("bg3");
+        game.Click(piece);
+        game.Until(() => game.Texts().Any(text => text.Value.StartsWith(remark, StringComparison.Ordinal)), 2, $"the remark \"{remark}\"");
     }
 
     public static TheoryData<string, string> GardenRemarks => new()

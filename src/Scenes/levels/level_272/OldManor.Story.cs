@@ -53,6 +53,14 @@ public sealed partial class OldManor
         return host;
     }
 
+    /// <summary>One room's text: the player's own lines, on a panel of its own.</summary>
+    private DialogScript RoomText(string name, params string[] lines)
+    {
+        var text = _level.OwnDialoguePlayer<DialogScript>(name);
+        text.dialogueList.Add(_level.SpokenEntry(name, [.. lines.Select(static line => (Key("Speaker_Me"), Key(line)))]));
+        return text;
+    }
+
     private void BuildStory() => _level.Task(Key("Task_0"), Bag(Axe));
 
     /// <summary>What the story itself puts into the bag: the shelves' reward. Its picture lies in a panel that nothing opens.</summary>
