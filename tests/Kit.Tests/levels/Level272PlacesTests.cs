@@ -12,41 +12,55 @@ namespace Zenu.Kit.Tests.Levels;
 public sealed class Level272PlacesTests
 {
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    public void The_garden_the_hall_the_library_and_the_nursery_play_to_the_study_key(bool relaunching, bool midway)
+    [InlineData(false, false, false)]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    public void The_places_so_far_play_to_the_attic_key(bool relaunching, bool midway, bool skipping)
     {
-        using var game = Level272Game.Start();
-        var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
+        var script = Level272Game.SoFarScript;
+        using var game = script.Start(null);
+        if (skipping)
+            DataManager.Instance.AddGoldCoinCount(500, 0);
+        var coins = DataManager.Instance.gameData.GoldCoinCount;
         Assert.Empty(game.TextProblems());
-        List<string> states;
+        WalkthroughRunner? current = null;
+        WalkthroughRunner runner;
+        List<string> states = [];
         try
         {
-            states = relaunching ? runner.Relaunching(midway) : runner.Straight();
+            if (relaunching)
+                (runner, states) = script.PlayRelaunching(game, midway, playing: part => current = part);
+            else
+                runner = script.PlayStraight(game, skipping, playing: part => current = part);
             runner.Settle();
         }
         catch (Exception failure)
         {
-            throw new InvalidOperationException(string.Join("\n", runner.Story.TakeLast(16)), failure);
+            throw new InvalidOperationException(string.Join("\n", current?.Story.TakeLast(16) ?? []), failure);
         }
 
+        if (skipping)
+            Assert.True(DataManager.Instance.gameData.GoldCoinCount < coins, "the skips cost nothing");
         Assert.Empty(StoryFlags.Except(SaveManager.LevelData.customSave));
         runner.GoTo("bg2");
         Assert.True(game.Sees("bg2/middle/shutters-open") && !game.Sees("bg2/middle/shutters"), "the shutters do not show open");
-        // Each item is one of one: none is ever doubled; the crowbar, the axe, the matches, the nursery's things and its key are
-        // used up, the carved piece kept.
+        // Each item is one of one: none is ever doubled; the crowbar, the axe, the matches, the nursery's things and the keys
+        // are used up; the two carved pieces, the attic key and great-uncle's note kept.
         Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
-        Assert.True(runner.State.Bag.Keys.Order().SequenceEqual(["piece", "study-key"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
+        Assert.True(runner.State.Bag.Keys.Order().SequenceEqual(["attic-key", "note", "piece", "piece-2"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
         Assert.True(game.Sees("bg2/candle-light"), "the library is not lit");
         // The candlelight lies over the whole room and takes no pointer: the way back to the hall is still there.
         runner.GoTo("bg1");
         // Up in the nursery every picture agrees with what was done: the lamps lit, the cupboard and the dollhouse's attic open,
-        // the music box's lid raised.
+        // the music box's lid raised; in the study the desk's drawer and the strongbox stand open.
         runner.GoTo("bg3");
         foreach (var piece in (string[])["bg3/middle/lamps-lit", "bg3/middle/cupboard-open", "bg3/middle/dollhouse-open", "bg3/middle/music-box-open"])
             Assert.True(game.Sees(piece), $"{piece} does not show");
         Assert.False(game.Sees("bg3/middle/drawer-ajar"), "the emptied drawer still shows open");
+        runner.GoTo("bg4");
+        Assert.True(game.Sees("bg4/middle/desk-drawer-open"), "the study's desk drawer does not show open");
+        Assert.True(game.Sees("bg4/middle/strongbox-open"), "the study's strongbox does not show open");
     }
 
     private static readonly string[] StoryFlags =
@@ -56,7 +70,8 @@ public sealed class Level272PlacesTests
         .. Enumerable.Range(0, OldManor.ShelfThings.Length).Select(Flags.Find), Flags.HiddenCompleted, Flags.Bg3TextCall, Flags.Bg3TextEnd,
         Flags.KnobCollected, Flags.LighterCollect, Flags.OrderClickSolvingCompleted, Flags.Bg4TextCall, Flags.Bg4TextEnd, .. Flags.ToysPlaced,
         .. Enumerable.Range(0, LevelManager_272.Toys).Select(Flags.ToyDrag), .. Enumerable.Range(0, LevelManager_272.Coins).Select(Flags.CoinDrag),
-        Flags.AllCoinsDraged, Flags.SwapSolvingCompleted,
+        Flags.AllCoinsDraged, Flags.SwapSolvingCompleted, Flags.DrawClueViewed, Flags.DrawSolvingCompleted, Flags.ScrollNumberClueViewed,
+        Flags.ScrollNumberSolvingCompleted,
     ];
 
     [Fact]
@@ -101,17 +116,18 @@ public sealed class Level272PlacesTests
     }
 
     /// <summary>
-    /// The hint button leads through every step of the garden, the hall, the library and the nursery to the study key; the
-    /// level has nowhere more to lead until the study is built, and the runner stops there.
+    /// The hint button leads through every step of the garden, the hall, the library, the nursery and the study to the attic
+    /// key; the level has nowhere more to lead until the attic is built, and the runner stops there.
     /// </summary>
     [Fact]
-    public void Led_by_the_hint_button_the_garden_the_hall_the_library_and_the_nursery_are_done()
+    public void Led_by_the_hint_button_the_places_so_far_are_done()
     {
-        using var game = Level272Game.Start();
-        var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
-        var stopped = Assert.ThrowsAny<Exception>(() => runner.LedByHints(80));
+        var script = Level272Game.SoFarScript;
+        using var game = script.Start(static player => player.GoldCoinCount = 500);
+        var runner = new WalkthroughRunner(game, script.All(), afterLaunch: script.LoadTexts);
+        var stopped = Assert.ThrowsAny<Exception>(() => { runner.LedByHints(120, solve: _ => script.BoardIfOpen(game)); });
         var story = string.Join("\n", runner.Story.TakeLast(20));
-        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && runner.State.Bag.ContainsKey("study-key"), $"{stopped.Message}\n{story}");
+        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && runner.State.Bag.ContainsKey("attic-key"), $"{stopped.Message}\n{story}");
     }
 
     /// <summary>
@@ -123,9 +139,8 @@ public sealed class Level272PlacesTests
     public void A_lamp_out_of_turn_puts_all_seven_out_and_the_painted_order_lights_them()
     {
         using var game = Level272Game.Start();
-        var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
-        foreach (var move in Level272Game.SoFar.Moves.TakeWhile(static move => move.What != WalkMove.Kind.Presses))
-            runner.Play(move);
+        var runner = new WalkthroughRunner(game, Level272Game.ToLamps, afterLaunch: Level272Game.LoadTexts);
+        runner.Straight();
         runner.GoTo("zs10");
         int[] order = Boards.LightOrder;
         game.Click($"zs10/lamp-{order[0]}");
@@ -166,8 +181,8 @@ public sealed class Level272PlacesTests
     public void Every_thing_in_the_nursery_answers_a_click(string piece, string remark)
     {
         using var game = Level272Game.Start();
-        var runner = new WalkthroughRunner(game, Level272Game.SoFar, afterLaunch: Level272Game.LoadTexts);
-        foreach (var move in Level272Game.SoFar.Moves.TakeWhile(static move => move.Target != "item-knob"))
+        var runner = new WalkthroughRunner(game, Level272Game.ToLamps, afterLaunch: Level272Game.LoadTexts);
+        foreach (var move in Level272Game.ToLamps.Moves.TakeWhile(static move => move.Target != "item-knob"))
             runner.Play(move);
         runner.GoTo("bg3");
         game.Click(piece);

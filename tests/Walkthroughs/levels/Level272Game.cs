@@ -24,7 +24,9 @@ public static class Level272Game
         .View("ip04", "bg2", "seat-open").View("zs07", "bg2", "skull-box")
         .View("zs09", "bg3", "drawer-ajar").View("zs10", "bg3", "lamp-shelf").View("zs12", "bg3", "dollhouse").View("zs13", "bg3", "music-box")
         .Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-garden").Exit("bg1", "bg2", "library-open").Exit("bg2", "bg1", "exit-hall")
-        .Exit("bg1", "bg3", "nursery-open").Exit("bg3", "bg1", "exit-hall");
+        .View("zs14", "bg4", "drawings").View("zs15", "bg4", "desk").View("zs16", "bg4", "strongbox")
+        .View("ip08", "zs16", "box-open")
+        .Exit("bg1", "bg3", "nursery-open").Exit("bg3", "bg1", "exit-hall").Exit("bg1", "bg4", "study-open").Exit("bg4", "bg1", "exit-hall");
 
     /// <summary>The front garden: the crowbar from under the hedge levers the axe out of its block, and the axe chops the planks off the door.</summary>
     public static readonly Walkthrough Garden = Views.Places()
@@ -52,16 +54,20 @@ public static class Level272Game
         .Search("bg2", "search-shelves", "ho-shelves Game", OldManor.ShelfThings);
 
     /// <summary>
-    /// The nursery: the key from the shelves on its door; the knob and the lighter from the bedside drawer; the taper lit and
-    /// the seven lamps lit by the painted candles' flames, which opens the drawer of coins under them; the knob on the toy
-    /// cupboard, the three toys into their dollhouse rooms, which opens its attic on the doll; the five coins into their cups on
-    /// the music box, laid by their years, and the doll on its stage, which gives up the study key.
+    /// The nursery up to its lamps: the key from the shelves on its door, the knob and the lighter from the bedside drawer,
+    /// and the taper on the mantel lit.
     /// </summary>
-    public static readonly Walkthrough Nursery = Views.Places()
+    public static readonly Walkthrough NurseryToLamps = Views.Places()
         .Use("nursery-key", "bg1", "nursery-door")
         .Click("zs09", "item-knob").Click("zs09", "item-lighter")
-        .Use("lighter", "zs10", "taper")
-        .Presses("zs10", "lamp-0", [.. Zenu_Common.Zenu_Level_272.Boards.LightOrder.Select(static lamp => $"lamp-{lamp}")])
+        .Use("lighter", "zs10", "taper");
+
+    /// <summary>
+    /// The nursery after its lamps: the five coins from the drawer they opened; the knob on the toy cupboard, the three toys
+    /// into their dollhouse rooms, which opens its attic on the doll; the coins into their cups on the music box, laid by
+    /// their years, and the doll on its stage, which gives up the study key.
+    /// </summary>
+    public static readonly Walkthrough NurseryAfterLamps = Views.Places()
         .Click("zs10", "item-coin-0").Click("zs10", "item-coin-1").Click("zs10", "item-coin-2").Click("zs10", "item-coin-3").Click("zs10", "item-coin-4")
         .Use("knob", "bg3", "cupboard").Click("bg3", "item-teddy").Click("bg3", "item-top").Click("bg3", "item-train")
         .Use("teddy", "zs12", "room-0").Use("top", "zs12", "room-1").Use("train", "zs12", "room-2")
@@ -72,8 +78,105 @@ public static class Level272Game
         .Use("doll", "zs13", "stage")
         .Click("zs13", "item-study-key");
 
-    /// <summary>The places laid out so far, one after the other.</summary>
-    public static readonly Walkthrough SoFar = LevelGame.Joined(Garden, Hall, Library, Nursery);
+    /// <summary>
+    /// The study up to its strongbox: the study key on the door under the stairs, the curled corner of the children's garden drawing flattened,
+    /// the desk's wheels set to its cats, birds and suns, and great-uncle's note from the drawer read from the bag.
+    /// </summary>
+    public static readonly Walkthrough Study = Views.Places()
+        .Use("study-key", "bg1", "study-door")
+        .Click("zs14", "corner-curl")
+        .Dial("zs15", "desk-lock", Zenu_Common.Zenu_Level_272.Boards.DrawCode)
+        .Click("zs15", "item-note")
+        .Read("note");
+
+    /// <summary>What the strongbox held: the second carved piece and the attic key.</summary>
+    public static readonly Walkthrough Strongbox = Views.Places()
+        .Click("ip08", "item-piece-2").Click("ip08", "item-attic-key");
+
+    /// <summary>The places laid out so far up to the nursery's lamps, one after the other.</summary>
+    public static readonly Walkthrough ToLamps = LevelGame.Joined(Garden, Hall, Library, NurseryToLamps);
+
+    /// <summary>From the lamps' drawer to the strongbox's wheels.</summary>
+    public static readonly Walkthrough ToWheels = LevelGame.Joined(NurseryAfterLamps, Study);
+
+    /// <summary>The places laid out so far, the lamps lit and the strongbox's wheels set between their parts.</summary>
+    public static readonly LevelScript SoFarScript = new()
+    {
+        Number = OldManor.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(ToLamps), new LevelStage.Board(PlayLamps), new LevelStage.Moves(ToWheels), new LevelStage.Board(PlayWheels),
+            new LevelStage.Moves(Strongbox),
+        ],
+        BoardIfOpen = WheelsIfOpen,
+        Router = typeof(Zenu_Common.Zenu_Level_272.HintManager_272),
+    };
+
+    /// <summary>Lights the seven lamps on the nursery's mantel in the order of the flames painted over them; they have no skip.</summary>
+    public static void PlayLamps(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        runner.GoTo("zs10");
+        foreach (var lamp in Zenu_Common.Zenu_Level_272.Boards.LightOrder)
+            game.Click($"zs10/lamp-{lamp}");
+        game.Until(() => game.CanReach("zs10/item-coin-0"), 5, "the drawer under the lamps to open");
+        runner.Settle();
+    }
+
+    /// <summary>Opens the strongbox and sets its wheels by great-uncle's note, or pays its skip.</summary>
+    public static void PlayWheels(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        runner.GoTo("zs16");
+        if (skipping)
+        {
+            game.Click("zs16/board/Skip");
+            game.Confirm("SolvingSkip", seconds: 1);
+        }
+        else
+        {
+            SetWheels(game);
+        }
+
+        game.Until(() => game.CanReach("ip08/item-attic-key"), 10, "the strongbox to open");
+        runner.Settle();
+    }
+
+    /// <summary>When a hint has opened the strongbox and its wheels turn, sets them as a player would.</summary>
+    public static bool WheelsIfOpen(GameDriver game)
+    {
+        if (!game.CanReach("zs16/handle") || game.Sees("zs16/board/Asleep") || !game.Sees("zs16/wheel-0/Window"))
+            return false;
+        SetWheels(game);
+        game.Until(() => game.CanReach("ip08/item-attic-key"), 10, "the strongbox to open");
+        return true;
+    }
+
+    /// <summary>
+    /// Flicks each wheel up by as many digits as its number, slowly enough that it glides onto the digit in the window, and
+    /// turns the handle.
+    /// </summary>
+    public static void SetWheels(GameDriver game)
+    {
+        foreach (var (wheel, digit) in Zenu_Common.Zenu_Level_272.Boards.WheelCode.Index())
+        {
+            var window = game.Find($"zs16/wheel-{wheel}/Window");
+            var from = game.CenterOf(window);
+            var strip = game.Find($"zs16/wheel-{wheel}/Window/Digits");
+            var shown = Math.Clamp((int)MathF.Round(-strip.LocalPosition.Y / OldManor.Pitch), 0, OldManor.Digits - 1);
+            var rise = game.CenterOf(game.Find($"zs16/wheel-{wheel}/Window/Digits/Digit {digit}"))
+                - game.CenterOf(game.Find($"zs16/wheel-{wheel}/Window/Digits/Digit {shown}"));
+            if (rise == Vector2.Zero)
+                continue;
+            game.Press(from);
+            game.Glide(from - rise, frames: 40);
+            game.Glide(from - rise, frames: 12);
+            game.Release();
+            game.Wait(1);
+        }
+
+        game.Click("zs16/handle");
+    }
 
     /// <summary>The coin line sorted by changing neighbours over, left to right and again, as a player lays coins by their years.</summary>
     public static IEnumerable<string> CoinPresses()

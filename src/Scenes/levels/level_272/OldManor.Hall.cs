@@ -52,6 +52,12 @@ public sealed partial class OldManor
         _hall.Remark("nursery-door", Key("Nursery_Locked"));
         _hall.Exit("nursery-open", to: _nursery);
 
+        // The study key from the music box opens the low door under the stairs.
+        _hall.Use(Bag(StudyKey), on: "study-door", sequence: StudyDoorSequence, step: 0, clue: StudyDoorClue).Swings("study-door", -8)
+            .Fades("study-door").Hides("study-door").Shows("study-open").Sounding("unlock").WrongItem(Key("Study_Wrong"));
+        _hall.Remark("study-door", Key("Study_Locked"));
+        _hall.Exit("study-open", to: _study);
+
         _hall.Prop("stairs", Key("Stairs")).Prop("clock", Key("Clock")).Prop("coat-stand", Key("CoatStand")).Prop("side-table", Key("Lamp_Hall"));
     }
 }
