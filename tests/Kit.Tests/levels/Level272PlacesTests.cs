@@ -167,6 +167,44 @@ public sealed class Level272PlacesTests
         Assert.All(Enumerable.Range(0, OldManor.Lamps), lamp => Assert.True(game.Sees($"zs10/lamp-on-{lamp}"), $"lamp {lamp} is dark after a relaunch"));
     }
 
+    /// <summary>
+    /// The strongbox's wheels by pointer: stiff and greyed with a remark before great-uncle's note is read; after it a flick
+    /// turns a wheel and it settles on a digit; a wrong try at the handle says so and saves nothing; on this first opening
+    /// the third wheel, resting on its 0, counts as right, so the first two set by the note open the box.
+    /// </summary>
+    [Fact]
+    public void The_strongbox_wheels_turn_only_after_the_note_and_open_on_its_counts()
+    {
+        using var game = Level272Game.Start();
+        var before = new WalkthroughRunner(game, Level272Game.ToLamps, afterLaunch: Level272Game.LoadTexts);
+        before.Straight();
+        Level272Game.PlayLamps(game, before, skipping: false);
+        var runner = new WalkthroughRunner(game, Level272Game.ToWheels, afterLaunch: Level272Game.LoadTexts);
+        foreach (var move in Level272Game.ToWheels.Moves.TakeWhile(static move => move.What != WalkMove.Kind.Read))
+            runner.Play(move);
+        runner.GoTo("zs16");
+        var strip = game.Find("zs16/wheel-0/Window/Digits");
+        Assert.True(game.Sees("zs16/board/Asleep"), "the wheels are not greyed before the note is read");
+        var window = game.CenterOf(game.Find("zs16/wheel-0/Window"));
+        game.Drag(window, window - new Vector2(0, 80));
+        game.Wait(1);
+        Assert.Equal(0, strip.LocalPosition.Y, .01f);
+        game.Click(window);
+        game.Until(() => game.Texts().Any(static text => text.Value.StartsWith("The wheels are stiff", StringComparison.Ordinal)), 2, "the stiff wheels' remark");
+
+        runner.Play(Level272Game.ToWheels.Moves.First(static move => move.What == WalkMove.Kind.Read));
+        runner.GoTo("zs16");
+        Assert.False(game.Sees("zs16/board/Asleep"), "the wheels stay greyed after the note");
+        game.Click("zs16/handle");
+        game.Until(() => game.Texts().Any(static text => text.Value.StartsWith("The handle won't turn", StringComparison.Ordinal)), 2, "the wrong try's remark");
+        Assert.DoesNotContain(Flags.ScrollNumberSolvingCompleted, SaveManager.LevelData.customSave);
+
+        Level272Game.SetWheels(game);
+        Assert.Equal(-Boards.WheelCode[0] * OldManor.Pitch, strip.LocalPosition.Y, .5f);
+        Assert.Contains(Flags.ScrollNumberSolvingCompleted, SaveManager.LevelData.customSave);
+        game.Until(() => game.CanReach("ip08/item-attic-key"), 5, "the strongbox to open on what it holds");
+    }
+
     public static TheoryData<string, string> NurseryRemarks => new()
     {
         { "bg3/middle/cot", "The children's cot" },

@@ -76,6 +76,15 @@ public sealed partial class OldManor
             SnapForce = 2400,
         });
         wheel.scrollRect = wheel;
+        // Stiff, a wheel says why when it is pressed.
+        window.Add(new Pressed
+        {
+            Handler = () =>
+            {
+                if (!wheel.Vertical && !wheel.IsOpened)
+                    _level.Manager.ShowAlphaText(Key("Wheels_Asleep"));
+            },
+        });
         // The strip ends at its first and its last digit: a flick past either end stops there.
         window.Add(new EachFrame(() =>
         {
