@@ -16,7 +16,7 @@ public sealed class Level272PlacesTests
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(true, true, false)]
-    public void The_places_so_far_play_to_the_attic_key(bool relaunching, bool midway, bool skipping)
+    public void The_places_so_far_play_to_the_screw(bool relaunching, bool midway, bool skipping)
     {
         var script = Level272Game.SoFarScript;
         using var game = script.Start(null);
@@ -46,9 +46,9 @@ public sealed class Level272PlacesTests
         runner.GoTo("bg2");
         Assert.True(game.Sees("bg2/middle/shutters-open") && !game.Sees("bg2/middle/shutters"), "the shutters do not show open");
         // Each item is one of one: none is ever doubled; the crowbar, the axe, the matches, the nursery's things and the keys
-        // are used up; the two carved pieces, the attic key and great-uncle's note kept.
+        // are used up; the two carved pieces, the screw and great-uncle's note kept.
         Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
-        Assert.True(runner.State.Bag.Keys.Order().SequenceEqual(["attic-key", "note", "piece", "piece-2"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
+        Assert.True(runner.State.Bag.Keys.Order().SequenceEqual(["note", "piece", "piece-2", "screw"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
         Assert.True(game.Sees("bg2/candle-light"), "the library is not lit");
         // The candlelight lies over the whole room and takes no pointer: the way back to the hall is still there.
         runner.GoTo("bg1");
@@ -61,6 +61,8 @@ public sealed class Level272PlacesTests
         runner.GoTo("bg4");
         Assert.True(game.Sees("bg4/middle/desk-drawer-open"), "the study's desk drawer does not show open");
         Assert.True(game.Sees("bg4/middle/strongbox-open"), "the study's strongbox does not show open");
+        runner.GoTo("bg5");
+        Assert.True(game.Sees("bg5/middle/picture-box-done") && !game.Sees("bg5/middle/item-screw"), "the attic's picture box does not show done, or the screw is still there");
     }
 
     private static readonly string[] StoryFlags =
@@ -71,7 +73,7 @@ public sealed class Level272PlacesTests
         Flags.KnobCollected, Flags.LighterCollect, Flags.OrderClickSolvingCompleted, Flags.Bg4TextCall, Flags.Bg4TextEnd, .. Flags.ToysPlaced,
         .. Enumerable.Range(0, LevelManager_272.Toys).Select(Flags.ToyDrag), .. Enumerable.Range(0, LevelManager_272.Coins).Select(Flags.CoinDrag),
         Flags.AllCoinsDraged, Flags.SwapSolvingCompleted, Flags.DrawClueViewed, Flags.DrawSolvingCompleted, Flags.ScrollNumberClueViewed,
-        Flags.ScrollNumberSolvingCompleted,
+        Flags.ScrollNumberSolvingCompleted, Flags.ObjectCollecteBg6, Flags.ItsDoneCollected,
     ];
 
     [Fact]
@@ -116,8 +118,8 @@ public sealed class Level272PlacesTests
     }
 
     /// <summary>
-    /// The hint button leads through every step of the garden, the hall, the library, the nursery and the study to the attic
-    /// key; the level has nowhere more to lead until the attic is built, and the runner stops there.
+    /// The hint button leads through every step of the garden, the hall, the library, the nursery, the study and the attic's
+    /// picture box to the screw; the level has nowhere more to lead until the ladder board is built, and the runner stops there.
     /// </summary>
     [Fact]
     public void Led_by_the_hint_button_the_places_so_far_are_done()
@@ -127,7 +129,7 @@ public sealed class Level272PlacesTests
         var runner = new WalkthroughRunner(game, script.All(), afterLaunch: script.LoadTexts);
         var stopped = Assert.ThrowsAny<Exception>(() => { runner.LedByHints(120, solve: _ => script.BoardIfOpen(game)); });
         var story = string.Join("\n", runner.Story.TakeLast(20));
-        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && runner.State.Bag.ContainsKey("attic-key"), $"{stopped.Message}\n{story}");
+        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && runner.State.Bag.ContainsKey("screw"), $"{stopped.Message}\n{story}");
     }
 
     /// <summary>
@@ -203,6 +205,44 @@ public sealed class Level272PlacesTests
         Assert.Equal(-Boards.WheelCode[0] * OldManor.Pitch, strip.LocalPosition.Y, .5f);
         Assert.Contains(Flags.ScrollNumberSolvingCompleted, SaveManager.LevelData.customSave);
         game.Until(() => game.CanReach("ip08/item-attic-key"), 5, "the strongbox to open on what it holds");
+    }
+
+    /// <summary>
+    /// The attic's picture box by pointer: greyed until the three lost pictures are found; then a picture let go over another
+    /// frame goes back to the tray and counts for nothing, and one let go over its own frame stays there.
+    /// </summary>
+    [Fact]
+    public void A_picture_let_go_over_the_wrong_frame_goes_back_to_the_tray()
+    {
+        var script = Level272Game.SoFarScript;
+        using var game = script.Start(null);
+        WalkthroughRunner? runner = null;
+        foreach (var stage in script.Stages.SkipLast(1))
+        {
+            if (stage is LevelStage.Moves moves)
+                (runner = new WalkthroughRunner(game, moves.Part, script.LoadTexts)).Straight();
+            else if (stage is LevelStage.Board board)
+                board.Play(game, runner!, false);
+        }
+
+        var attic = new WalkthroughRunner(game, Level272Game.Strongbox, script.LoadTexts);
+        foreach (var move in Level272Game.Strongbox.Moves.TakeWhile(static move => move.Target != "hatbox"))
+            attic.Play(move);
+        attic.GoTo("zs17");
+        Assert.True(game.Sees("zs17/board/Asleep"), "the picture box is not greyed while three pictures are lost");
+        foreach (var move in Level272Game.Strongbox.Moves.SkipWhile(static move => move.Target != "hatbox").TakeWhile(static move => move.What != WalkMove.Kind.Drags))
+            attic.Play(move);
+        attic.GoTo("zs17");
+        var teddy = game.Find("zs17/picture-4");
+        var tray = game.CenterOf(teddy);
+        game.Drag("zs17/picture-4", "zs17/place-0");
+        attic.Settle();
+        var logic = game.Find("zs17/board").Get<CheckWriteObjectPlace>() ?? throw new InvalidOperationException("the picture box has no board");
+        Assert.False(logic.Core.IsPlaced(4), "a picture let go over another frame counts as placed");
+        Assert.True(Vector2.Distance(tray, game.CenterOf(teddy)) < 2, $"the picture lies at {game.CenterOf(teddy)}, not back in the tray at {tray}");
+        game.Drag("zs17/picture-4", "zs17/place-4");
+        attic.Settle();
+        Assert.True(logic.Core.IsPlaced(4), "a picture let go over its own frame does not stay");
     }
 
     public static TheoryData<string, string> NurseryRemarks => new()

@@ -25,8 +25,9 @@ public static class Level272Game
         .View("zs09", "bg3", "drawer-ajar").View("zs10", "bg3", "lamp-shelf").View("zs12", "bg3", "dollhouse").View("zs13", "bg3", "music-box")
         .Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-garden").Exit("bg1", "bg2", "library-open").Exit("bg2", "bg1", "exit-hall")
         .View("zs14", "bg4", "drawings").View("zs15", "bg4", "desk").View("zs16", "bg4", "strongbox")
-        .View("ip08", "zs16", "box-open")
-        .Exit("bg1", "bg3", "nursery-open").Exit("bg3", "bg1", "exit-hall").Exit("bg1", "bg4", "study-open").Exit("bg4", "bg1", "exit-hall");
+        .View("ip08", "zs16", "box-open").View("zs17", "bg5", "picture-box")
+        .Exit("bg1", "bg3", "nursery-open").Exit("bg3", "bg1", "exit-hall").Exit("bg1", "bg4", "study-open").Exit("bg4", "bg1", "exit-hall")
+        .Exit("bg3", "bg5", "attic-open").Exit("bg5", "bg3", "exit-nursery");
 
     /// <summary>The front garden: the crowbar from under the hedge levers the axe out of its block, and the axe chops the planks off the door.</summary>
     public static readonly Walkthrough Garden = Views.Places()
@@ -89,9 +90,17 @@ public static class Level272Game
         .Click("zs15", "item-note")
         .Read("note");
 
-    /// <summary>What the strongbox held: the second carved piece and the attic key.</summary>
+    /// <summary>
+    /// What the strongbox held, the second carved piece and the attic key; then the attic: its three lost pictures found
+    /// under the hat box, in the trunk and behind the mirror, the six laid in the picture box by their outlines, and the
+    /// screw that drops out of it.
+    /// </summary>
     public static readonly Walkthrough Strongbox = Views.Places()
-        .Click("ip08", "item-piece-2").Click("ip08", "item-attic-key");
+        .Click("ip08", "item-piece-2").Click("ip08", "item-attic-key")
+        .Use("attic-key", "bg3", "attic-door")
+        .Click("bg5", "hatbox").Click("bg5", "trunk").Click("bg5", "mirror")
+        .Drags("zs17", "board", [.. Enumerable.Range(0, Zenu_Common.Zenu_Level_272.CheckWriteObjectPlace.PictureCount).Select(static picture => $"picture-{picture}>place-{picture}")])
+        .Click("bg5", "item-screw");
 
     /// <summary>The places laid out so far up to the nursery's lamps, one after the other.</summary>
     public static readonly Walkthrough ToLamps = LevelGame.Joined(Garden, Hall, Library, NurseryToLamps);

@@ -38,6 +38,12 @@ public sealed partial class OldManor
         _nursery.Remark("cupboard", Key("Cupboard"));
         _nursery.Remark("cupboard-open", Key("Cupboard_Open"));
 
+        // The attic key from the strongbox opens the narrow door beside the mantel, onto the attic stairs.
+        _nursery.Use(Bag(AtticKey), on: "attic-door", sequence: AtticDoorSequence, step: 0, clue: AtticDoorClue).Swings("attic-door", -8)
+            .Fades("attic-door").Hides("attic-door").Shows("attic-open").Sounding("unlock").WrongItem(Key("Attic_Wrong"));
+        _nursery.Remark("attic-door", Key("Attic_Locked"));
+        _nursery.Exit("attic-open", to: _attic);
+
         Dollhouse();
         LampShelf();
         MusicBox();

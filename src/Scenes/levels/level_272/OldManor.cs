@@ -6,7 +6,7 @@ namespace Zenu.Scenes.Levels.Level272;
 /// <summary>
 /// Level 272, the old manor: Great-aunt Edda's house on the hill, shut since she died. The builder reads like the
 /// walkthrough, place by place; each partial file holds one place. The level's own script saves and restores the story;
-/// the scene wires every hotspot, step and host to its handlers. So far the opening, the front garden, the hall, the library, the nursery and the study are laid out;
+/// the scene wires every hotspot, step and host to its handlers. So far the opening, the front garden, the hall, the library, the nursery, the study and the attic are laid out;
 /// the level is not in the game's catalogue until every place is.
 /// </summary>
 public sealed partial class OldManor
@@ -21,7 +21,7 @@ public sealed partial class OldManor
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _garden = null!, _hall = null!, _library = null!, _nursery = null!, _study = null!;
+    private Background _garden = null!, _hall = null!, _library = null!, _nursery = null!, _study = null!, _attic = null!;
 
     private OldManor(Level level)
     {
@@ -53,11 +53,13 @@ public sealed partial class OldManor
         _level.Item(SecondPiece, "piece-2", Key($"Item_{SecondPiece}"));
         _level.Item(AtticKey, "attic-key", Key($"Item_{AtticKey}"));
         _level.Item(Note, "note", Key($"Item_{Note}"));
+        _level.Item(Screw, "screw", Key($"Item_{Screw}"));
         _garden = _level.Background("bg0");
         _hall = _level.Background("bg1");
         _library = _level.Background("bg2");
         _nursery = _level.Background("bg3");
         _study = _level.Background("bg4");
+        _attic = _level.Background("bg5");
 
         BuildScript();
         BuildGarden();
@@ -65,6 +67,7 @@ public sealed partial class OldManor
         BuildLibrary();
         BuildNursery();
         BuildStudy();
+        BuildAttic();
         BuildBag();
         BuildStory();
     }
