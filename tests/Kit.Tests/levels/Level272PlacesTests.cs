@@ -16,7 +16,7 @@ public sealed class Level272PlacesTests
     [InlineData(false, false, true)]
     [InlineData(true, false, false)]
     [InlineData(true, true, false)]
-    public void The_places_so_far_play_to_the_screw(bool relaunching, bool midway, bool skipping)
+    public void The_places_so_far_play_to_the_ladder_boards_win(bool relaunching, bool midway, bool skipping)
     {
         var script = Level272Game.SoFarScript;
         using var game = script.Start(null);
@@ -46,9 +46,9 @@ public sealed class Level272PlacesTests
         runner.GoTo("bg2");
         Assert.True(game.Sees("bg2/middle/shutters-open") && !game.Sees("bg2/middle/shutters"), "the shutters do not show open");
         // Each item is one of one: none is ever doubled; the crowbar, the axe, the matches, the nursery's things and the keys
-        // are used up; the two carved pieces, the screw and great-uncle's note kept.
+        // and the screw are used up; the two carved pieces and great-uncle's note kept.
         Assert.DoesNotContain(states, static state => state.Contains(" x2", StringComparison.Ordinal));
-        Assert.True(runner.State.Bag.Keys.Order().SequenceEqual(["note", "piece", "piece-2", "screw"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
+        Assert.True(runner.State.Bag.Keys.Order().SequenceEqual(["note", "piece", "piece-2"]), string.Join("\n", runner.Story.TakeLast(8)) + "\n" + string.Join("\n", states.TakeLast(3)));
         Assert.True(game.Sees("bg2/candle-light"), "the library is not lit");
         // The candlelight lies over the whole room and takes no pointer: the way back to the hall is still there.
         runner.GoTo("bg1");
@@ -63,6 +63,7 @@ public sealed class Level272PlacesTests
         Assert.True(game.Sees("bg4/middle/strongbox-open"), "the study's strongbox does not show open");
         runner.GoTo("bg5");
         Assert.True(game.Sees("bg5/middle/picture-box-done") && !game.Sees("bg5/middle/item-screw"), "the attic's picture box does not show done, or the screw is still there");
+        Assert.True(game.Sees("bg5/middle/ladder-board-mended") && game.Sees("bg5/middle/ladder-board-done"), "the ladder board does not show mended and won");
     }
 
     private static readonly string[] StoryFlags =
@@ -73,7 +74,7 @@ public sealed class Level272PlacesTests
         Flags.KnobCollected, Flags.LighterCollect, Flags.OrderClickSolvingCompleted, Flags.Bg4TextCall, Flags.Bg4TextEnd, .. Flags.ToysPlaced,
         .. Enumerable.Range(0, LevelManager_272.Toys).Select(Flags.ToyDrag), .. Enumerable.Range(0, LevelManager_272.Coins).Select(Flags.CoinDrag),
         Flags.AllCoinsDraged, Flags.SwapSolvingCompleted, Flags.DrawClueViewed, Flags.DrawSolvingCompleted, Flags.ScrollNumberClueViewed,
-        Flags.ScrollNumberSolvingCompleted, Flags.ObjectCollecteBg6, Flags.ItsDoneCollected,
+        Flags.ScrollNumberSolvingCompleted, Flags.ObjectCollecteBg6, Flags.ItsDoneCollected, Flags.MinigameCompleted,
     ];
 
     [Fact]
@@ -119,7 +120,8 @@ public sealed class Level272PlacesTests
 
     /// <summary>
     /// The hint button leads through every step of the garden, the hall, the library, the nursery, the study and the attic's
-    /// picture box to the screw; the level has nowhere more to lead until the ladder board is built, and the runner stops there.
+    /// picture box and ladder board; the level has nowhere more to lead until the joystick box is built, and the runner stops
+    /// there.
     /// </summary>
     [Fact]
     public void Led_by_the_hint_button_the_places_so_far_are_done()
@@ -129,7 +131,7 @@ public sealed class Level272PlacesTests
         var runner = new WalkthroughRunner(game, script.All(), afterLaunch: script.LoadTexts);
         var stopped = Assert.ThrowsAny<Exception>(() => { runner.LedByHints(120, solve: _ => script.BoardIfOpen(game)); });
         var story = string.Join("\n", runner.Story.TakeLast(20));
-        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && runner.State.Bag.ContainsKey("screw"), $"{stopped.Message}\n{story}");
+        Assert.True(StoryFlags.All(SaveManager.LevelData.customSave.Contains) && SaveManager.LevelData.customSave.Contains(Flags.MinigameCompleted), $"{stopped.Message}\n{story}");
     }
 
     /// <summary>
@@ -217,7 +219,7 @@ public sealed class Level272PlacesTests
         var script = Level272Game.SoFarScript;
         using var game = script.Start(null);
         WalkthroughRunner? runner = null;
-        foreach (var stage in script.Stages.SkipLast(1))
+        foreach (var stage in script.Stages.SkipLast(2))
         {
             if (stage is LevelStage.Moves moves)
                 (runner = new WalkthroughRunner(game, moves.Part, script.LoadTexts)).Straight();

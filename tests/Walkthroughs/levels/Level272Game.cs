@@ -100,7 +100,8 @@ public static class Level272Game
         .Use("attic-key", "bg3", "attic-door")
         .Click("bg5", "hatbox").Click("bg5", "trunk").Click("bg5", "mirror")
         .Drags("zs17", "board", [.. Enumerable.Range(0, Zenu_Common.Zenu_Level_272.CheckWriteObjectPlace.PictureCount).Select(static picture => $"picture-{picture}>place-{picture}")])
-        .Click("bg5", "item-screw");
+        .Click("bg5", "item-screw")
+        .Use("screw", "bg5", "ladder-board");
 
     /// <summary>The places laid out so far up to the nursery's lamps, one after the other.</summary>
     public static readonly Walkthrough ToLamps = LevelGame.Joined(Garden, Hall, Library, NurseryToLamps);
@@ -117,11 +118,54 @@ public static class Level272Game
         Stages =
         [
             new LevelStage.Moves(ToLamps), new LevelStage.Board(PlayLamps), new LevelStage.Moves(ToWheels), new LevelStage.Board(PlayWheels),
-            new LevelStage.Moves(Strongbox),
+            new LevelStage.Moves(Strongbox), new LevelStage.Board(PlayLadder),
         ],
-        BoardIfOpen = WheelsIfOpen,
+        BoardIfOpen = static game => WheelsIfOpen(game) || LadderIfOpen(game),
         Router = typeof(Zenu_Common.Zenu_Level_272.HintManager_272),
     };
+
+    /// <summary>The numbers pressed on the ladder board: 3 to a ladder's foot, 6 to the long ladder's, 4 onto the star.</summary>
+    public static readonly int[] LadderPresses = [3, 6, 4];
+
+    /// <summary>Opens the mended ladder board and plays its game to the star, or pays its skip.</summary>
+    public static void PlayLadder(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        runner.GoTo("bg5");
+        game.Click("bg5/middle/ladder-board");
+        game.Until(() => game.CanReach($"{OldManor.LadderHost}/btn-0"), 5, "the ladder board to open");
+        if (skipping)
+        {
+            game.Click($"{OldManor.LadderHost}/Buttons/Skip");
+            game.Confirm("MiniGameSkip", seconds: 1);
+        }
+        else
+        {
+            PressLadder(game);
+        }
+
+        game.Until(() => !game.Sees($"{OldManor.LadderHost}/btn-0"), 15, "the ladder board to close");
+        runner.Settle();
+    }
+
+    /// <summary>When a hint has opened the ladder board, plays it to the star.</summary>
+    public static bool LadderIfOpen(GameDriver game)
+    {
+        if (!game.CanReach($"{OldManor.LadderHost}/btn-0"))
+            return false;
+        PressLadder(game);
+        game.Until(() => !game.Sees($"{OldManor.LadderHost}/btn-0"), 15, "the ladder board to close");
+        return true;
+    }
+
+    private static void PressLadder(GameDriver game)
+    {
+        foreach (var number in LadderPresses)
+        {
+            game.Until(() => game.CanReach($"{OldManor.LadderHost}/btn-{number - 1}"), 10, "the token to rest");
+            game.Click($"{OldManor.LadderHost}/btn-{number - 1}");
+            game.Wait(number * Zenu_Common.Zenu_Level_272.PlayerMove.StepSeconds + 1.2f);
+        }
+    }
 
     /// <summary>Lights the seven lamps on the nursery's mantel in the order of the flames painted over them; they have no skip.</summary>
     public static void PlayLamps(GameDriver game, WalkthroughRunner runner, bool skipping)

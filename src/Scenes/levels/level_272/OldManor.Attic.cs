@@ -42,6 +42,7 @@ public sealed partial class OldManor
         // The picture box laid out, a brass screw drops out of its lid onto the crate (the story shows it).
         Take(_attic, "item-screw", Screw, ScrewClue).Then(_story.BG6_Collected);
         _story.BG6_ScrewDc = _attic.Piece("item-screw");
+        LadderBoard();
         _attic.Prop("round-window", Key("Round_Window")).Prop("dress-form", Key("Dress_Form")).Prop("crate", Key("Crate"));
     }
 
