@@ -25,7 +25,8 @@ public static class Level272Game
         .View("zs09", "bg3", "drawer-ajar").View("zs10", "bg3", "lamp-shelf").View("zs12", "bg3", "dollhouse").View("zs13", "bg3", "music-box")
         .Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-garden").Exit("bg1", "bg2", "library-open").Exit("bg2", "bg1", "exit-hall")
         .View("zs14", "bg4", "drawings").View("zs15", "bg4", "desk").View("zs16", "bg4", "strongbox")
-        .View("ip08", "zs16", "box-open").View("zs17", "bg5", "picture-box")
+        .View("ip08", "zs16", "box-open").View("zs17", "bg5", "picture-box").View("zs18", "bg5", "joystick-box")
+        .View("zs26", "bg5", "secret-door")
         .Exit("bg1", "bg3", "nursery-open").Exit("bg3", "bg1", "exit-hall").Exit("bg1", "bg4", "study-open").Exit("bg4", "bg1", "exit-hall")
         .Exit("bg3", "bg5", "attic-open").Exit("bg5", "bg3", "exit-nursery");
 
@@ -123,6 +124,48 @@ public static class Level272Game
         BoardIfOpen = static game => WheelsIfOpen(game) || LadderIfOpen(game),
         Router = typeof(Zenu_Common.Zenu_Level_272.HintManager_272),
     };
+
+    /// <summary>The two carved pieces into the sockets of the panel in the attic wall, the round one first.</summary>
+    public static readonly Walkthrough Sockets = Views.Places()
+        .Use("piece", "zs18", "socket-0").Use("piece-2", "zs18", "socket-1");
+
+    /// <summary>Behind the secret door the joystick opened: the family's book, which ends the level.</summary>
+    public static readonly Walkthrough TheBook = Views.Places().Click("zs26", "item-book");
+
+    /// <summary>The peg board opened from the joystick, its pegs pushed home by the recorded pushes.</summary>
+    public static readonly ScreenBoard Joystick = new("zs18", "joystick", OldManor.JoystickHost, PushPegs);
+
+    /// <summary>The pushes of the joystick that bring every peg onto its ring.</summary>
+    public static readonly string[] JoystickPushes =
+        ["right", "up", "right", "right", "right", "down", "right", "down", "right", "up", "left", "left", "up", "down"];
+
+    /// <summary>The whole level, from the lane to the family's book, in its parts round the boards no move can name.</summary>
+    public static readonly LevelScript Script = new()
+    {
+        Number = OldManor.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(ToLamps), new LevelStage.Board(PlayLamps), new LevelStage.Moves(ToWheels), new LevelStage.Board(PlayWheels),
+            new LevelStage.Moves(Strongbox), new LevelStage.Board(PlayLadder), new LevelStage.Moves(Sockets), new LevelStage.Board(Joystick.Play),
+            new LevelStage.Moves(TheBook),
+        ],
+        BoardIfOpen = static game => WheelsIfOpen(game) || LadderIfOpen(game) || Joystick.IfOpen(game),
+        Router = typeof(Zenu_Common.Zenu_Level_272.HintManager_272),
+        HintRequests = (20, 200),
+    };
+
+    /// <summary>Pushes the joystick's arrows one by one, each once the pegs have come to rest.</summary>
+    public static void PushPegs(GameDriver game)
+    {
+        foreach (var push in JoystickPushes)
+        {
+            game.Click($"{OldManor.JoystickHost}/arrow-{push}");
+            game.Until(() => !game.Find($"{OldManor.JoystickHost}/puzzle-joystick").Require<Zenu_Common.Zenu_Level_272.PuzzleWinManager>().wincheck.Any(static peg => peg.ismoving), 3, "the pegs to rest");
+            game.Step(2);
+        }
+    }
 
     /// <summary>The numbers pressed on the ladder board: 3 to a ladder's foot, 6 to the long ladder's, 4 onto the star.</summary>
     public static readonly int[] LadderPresses = [3, 6, 4];

@@ -43,6 +43,7 @@ public sealed partial class OldManor
         Take(_attic, "item-screw", Screw, ScrewClue).Then(_story.BG6_Collected);
         _story.BG6_ScrewDc = _attic.Piece("item-screw");
         LadderBoard();
+        JoystickBox();
         _attic.Prop("round-window", Key("Round_Window")).Prop("dress-form", Key("Dress_Form")).Prop("crate", Key("Crate"));
     }
 

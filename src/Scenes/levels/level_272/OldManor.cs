@@ -54,6 +54,7 @@ public sealed partial class OldManor
         _level.Item(AtticKey, "attic-key", Key($"Item_{AtticKey}"));
         _level.Item(Note, "note", Key($"Item_{Note}"));
         _level.Item(Screw, "screw", Key($"Item_{Screw}"));
+        _level.Item(Book, "book", Key($"Item_{Book}"));
         _garden = _level.Background("bg0");
         _hall = _level.Background("bg1");
         _library = _level.Background("bg2");
