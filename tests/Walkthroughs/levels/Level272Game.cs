@@ -3,20 +3,13 @@ using Zenu.Scenes.Levels.Level272;
 namespace Zenu.Walkthroughs;
 
 /// <summary>
-/// Starts the game straight into level 272 with its texts, as the loading page would. The level is not in the game's
-/// catalogue yet, so the start makes it known first. So far the front garden, the hall and the library are laid out; their parts of the walkthrough are here.
+/// Starts the game straight into level 272 with its texts, as the loading page would, and gives its walkthrough in parts
+/// round the boards that no move names: the nursery's lamps, the strongbox's wheels, the ladder board and the peg board.
 /// </summary>
 public static class Level272Game
 {
     /// <param name="prepare">Sets what the player holds before the level opens.</param>
-    public static GameDriver Start(Action<GameData>? prepare = null) => new(new GameOptions
-    {
-        Start = _ =>
-        {
-            OldManor.Register();
-            LevelGame.Launch(OldManor.Setup, LoadTexts, prepare);
-        },
-    });
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(OldManor.Setup, LoadTexts, prepare);
 
     public static void LoadTexts() => LevelGame.LoadTexts(OldManor.Setup.Number);
 

@@ -78,7 +78,7 @@ public sealed partial class OldManor
         int[] all = [.. Enumerable.Range(0, Boards.JoystickStarts.Length)];
         foreach (var (arrow, way) in Arrows)
             PuzzleFrame.Pressed(_level, drawing, $"arrow-{arrow}", () => logic.Press(all, way));
-        _level.HoldWhile(() => host.IsActive && logic.wincheck.Any(static peg => peg.ismoving), () => logic.IsWon);
+        _level.HoldWhile(() => host.IsActive && Array.Exists(logic.wincheck, static peg => peg.ismoving), () => logic.IsWon);
         PuzzleFrame.Dress(_level, host, puzzle, Key("Joystick_Rule"), Key("Joystick_Hint"));
         puzzle.OnPuzzleCompleted.AddListener(() =>
         {

@@ -76,8 +76,8 @@ public sealed partial class OldManor
         // The coin picked up stands a little proud of the line until its neighbour is pressed.
         box.Node.Add(new EachFrame(() =>
         {
-            foreach (var (index, coin) in coins.Index())
-                coin.Scale = new Vector2(line.Core.Held == index ? 1.12f : 1);
+            for (var index = 0; index < coins.Length; index++)
+                coins[index].Scale = new Vector2(line.Core.Held == index ? 1.12f : 1);
         }));
         _level.HoldWhile(() => line.Node.IsActive && line.isanimating, () => line.IsWon);
         frame.Finish(line, Flags.SwapSolvingCompleted).Then(_story.BG4_SwapSolvingCompleted);

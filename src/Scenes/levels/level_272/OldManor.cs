@@ -6,8 +6,7 @@ namespace Zenu.Scenes.Levels.Level272;
 /// <summary>
 /// Level 272, the old manor: Great-aunt Edda's house on the hill, shut since she died. The builder reads like the
 /// walkthrough, place by place; each partial file holds one place. The level's own script saves and restores the story;
-/// the scene wires every hotspot, step and host to its handlers. So far the opening, the front garden, the hall, the library, the nursery, the study and the attic are laid out;
-/// the level is not in the game's catalogue until every place is.
+/// the scene wires every hotspot, step and host to its handlers.
 /// </summary>
 public sealed partial class OldManor
 {
