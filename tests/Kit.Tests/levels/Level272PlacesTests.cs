@@ -75,6 +75,7 @@ public sealed class Level272PlacesTests
         .. Enumerable.Range(0, LevelManager_272.Toys).Select(Flags.ToyDrag), .. Enumerable.Range(0, LevelManager_272.Coins).Select(Flags.CoinDrag),
         Flags.AllCoinsDraged, Flags.SwapSolvingCompleted, Flags.DrawClueViewed, Flags.DrawSolvingCompleted, Flags.ScrollNumberClueViewed,
         Flags.ScrollNumberSolvingCompleted, Flags.ObjectCollecteBg6, Flags.ItsDoneCollected, Flags.MinigameCompleted,
+        Flags.FirstTask, Flags.SecondTask,
     ];
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed partial class OldManor
     private void SecretRoom()
     {
         var room = _attic.CloseUp("zs26", id: LevelManager_272.PuzzleZoom, clue: SecretRoomClue, hotspot: "secret-door");
-        Take(room, "item-book", Book, BookClue).Then(_story.BookTextshowfun);
+        Take(room, "item-book", Book, BookClue).Then(_story.ThirdtaskCompleted).Then(_story.BookTextshowfun);
         room.Remark("beam-names", Key("Beam_Names")).Prop("lectern", Key("Lectern"));
         _story.Bg4_SecretDoor = RoomText("Secret Door Text", "Secret_Text_0", "Secret_Text_1");
         _story.Bg4_SecretDoor.onFullTextComplete.AddListener(_story.SecretDoorTextend);

@@ -32,7 +32,8 @@ public sealed partial class OldManor
 
         CoinLine(box);
 
-        var key = Take(box, "item-study-key", StudyKey, StudyKeyClue);
+        // What the children hid in the nursery: the second task is done with it.
+        var key = Take(box, "item-study-key", StudyKey, StudyKeyClue).Then(_story.SecondTaskCompleted);
         box.Auto("lid", sequence: LevelManager_272.CoinSequence, step: LevelManager_272.CoinOpenStep).Waits().Swings("lid", -4).Fades("lid")
             .Hides("lid").Shows("lid-open", "stage").Shows(_nursery, "music-box-open").Sounding("creak");
         box.Use(Bag(Doll), on: "stage", sequence: LevelManager_272.CoinSequence, step: LevelManager_272.CoinDragStep, clue: StageClue, seconds: 1.2f)

@@ -77,7 +77,8 @@ public sealed partial class OldManor
         return text;
     }
 
-    private void BuildStory() => _level.Task(Key("Task_0"), Bag(Axe));
+    /// <summary>The three tasks: into the manor, the children's secret in the nursery, the family's book.</summary>
+    private void BuildStory() => _level.Task(Key("Task_0"), Bag(Axe)).Task(Key("Task_1"), Bag(StudyKey)).Task(Key("Task_2"), Bag(Book));
 
     /// <summary>What the story itself puts into the bag: the shelves' reward. Its picture lies in a panel that nothing opens.</summary>
     private void BuildBag()
