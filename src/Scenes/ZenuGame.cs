@@ -24,6 +24,7 @@ public static class ZenuGame
         Levels.Level269.Breakdown.Register();
         Levels.Level270.ForestCamp.Register();
         Levels.Level271.LakeCabin.Register();
+        Levels.Level272.OldManor.Register();
         Levels.Level273.WellSide.Register();
     }
 

@@ -110,6 +110,29 @@ public sealed partial class Level
     }
 
     /// <summary>
+    /// A level's own dialogue player on a panel and voice of its own, named <paramref name="panelName"/>: for a level with several
+    /// players whose entries are started apart (each room's text), so that the skip and close of one never reach another.
+    /// The panel turns no pages: its lines go by their clips, and skip or close ends the entry.
+    /// </summary>
+    public T OwnDialoguePlayer<T>(string panelName)
+        where T : DialoguePlayer, new()
+    {
+        var panel = DialoguePanel.Build(this, panelName);
+        panel.Previous.Node.SetActive(false);
+        panel.Next.Node.SetActive(false);
+        return panel.Panel.Add(new T
+        {
+            dialoguePanel = panel.Panel,
+            skipBtn = panel.Skip,
+            closeBtn = panel.Close,
+            CharName = panel.Speaker,
+            Dialog = panel.Words,
+            audioManager = panel.Panel.Add(new AudioManager { IsVoiceOver = true }),
+            baseLevelManager = Manager,
+        });
+    }
+
+    /// <summary>
     /// An entry for a level's own dialogue player: its lines, each a speaker and a text, each spoken for as long as it takes to
     /// read. The texts are checked with the level's other texts.
     /// </summary>

@@ -6,6 +6,7 @@ using Zenu.Scenes.Levels.Level268;
 using Zenu.Scenes.Levels.Level269;
 using Zenu.Scenes.Levels.Level270;
 using Zenu.Scenes.Levels.Level271;
+using Zenu.Scenes.Levels.Level272;
 using Zenu.Scenes.Levels.Level273;
 
 namespace Zenu.Walkthroughs;
@@ -48,6 +49,7 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level269Game.Script, [Breakdown.PhotoHost, Breakdown.PairsHost]),
         Of(Level270Game.Script, [ForestCamp.PathHost]),
         Of(Level271Game.Script, [LakeCabin.FuseHost]),
+        Of(Level272Game.Script, [OldManor.LadderHost, OldManor.JoystickHost]),
         Of(Level273Game.Script, [WellSide.TileHost]),
     ];
 

@@ -28,7 +28,7 @@ public sealed partial class OldManor
         AxeShakes();
 
         _garden.Use(Bag(Axe), on: "boards", sequence: BoardsSequence, step: 0, clue: BoardsClue).Fades("boards").Hides("boards")
-            .Shows("boards-down").Sounding("thud").WrongItem(Key("Boards_Wrong")).Then(_story.BG1_DoorOpen);
+            .Shows("boards-down").Sounding("thud").WrongItem(Key("Boards_Wrong")).Then(_story.BG1_DoorOpen).Then(_story.FirstTaskCompleted);
         _garden.Auto("door-shut", sequence: LevelManager_272.Bg1DoorSequence, step: 0).Waits().Fades("door-shut").Hides("door-shut")
             .Shows("door-open").Sounding("door");
         _garden.Remark("boards", Key("Boards"));

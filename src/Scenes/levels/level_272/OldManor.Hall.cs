@@ -46,6 +46,18 @@ public sealed partial class OldManor
         _hall.Remark("library-door", Key("Library_Stuck"));
         _hall.Exit("library-open", to: _library);
 
+        // The nursery key from the library's shelves opens the door at the top of the stairs.
+        _hall.Use(Bag(NurseryKey), on: "nursery-door", sequence: NurseryDoorSequence, step: 0, clue: NurseryDoorClue).Fades("nursery-door")
+            .Hides("nursery-door").Shows("nursery-open").Sounding("unlock").WrongItem(Key("Nursery_Wrong"));
+        _hall.Remark("nursery-door", Key("Nursery_Locked"));
+        _hall.Exit("nursery-open", to: _nursery);
+
+        // The study key from the music box opens the low door under the stairs.
+        _hall.Use(Bag(StudyKey), on: "study-door", sequence: StudyDoorSequence, step: 0, clue: StudyDoorClue).Swings("study-door", -8)
+            .Fades("study-door").Hides("study-door").Shows("study-open").Sounding("unlock").WrongItem(Key("Study_Wrong"));
+        _hall.Remark("study-door", Key("Study_Locked"));
+        _hall.Exit("study-open", to: _study);
+
         _hall.Prop("stairs", Key("Stairs")).Prop("clock", Key("Clock")).Prop("coat-stand", Key("CoatStand")).Prop("side-table", Key("Lamp_Hall"));
     }
 }

@@ -109,9 +109,7 @@ public sealed partial class OldManor
     /// <summary>The first time the player stands in the library, their two lines about the dark; heard to the end once.</summary>
     private void EnteringText()
     {
-        var text = _level.OwnDialoguePlayer<DialogScript>();
-        (string Speaker, string Text)[] lines = [(Key("Speaker_Me"), Key("Library_Text_0")), (Key("Speaker_Me"), Key("Library_Text_1"))];
-        text.dialogueList.Add(_level.SpokenEntry("entering the library", lines));
+        var text = RoomText("Library Text", "Library_Text_0", "Library_Text_1");
         text.onFullTextComplete.AddListener(_story.BG3_TextshowedEnd);
         _story.BG3_EnterText = text;
         _library.Node.Add(new EachFrame(() =>

@@ -6,7 +6,7 @@ namespace Zenu.Scenes.Levels.Level272;
 // The story around the places: the level's own script and its router, and the opening on the lane below the manor.
 public sealed partial class OldManor
 {
-    public const float OpeningSeconds = 4;
+    public const float OpeningSeconds = 4, EndingSeconds = 5;
 
     /// <summary>A layer under the HUD, so that the settings stay within reach over the opening.</summary>
     private const int UnderTheHud = Layers.Hud - 1;
@@ -41,19 +41,44 @@ public sealed partial class OldManor
             drawing.Opacity = MathF.Min(1, t * OpeningSeconds / 1.2f);
             drawing.Scale = new Vector2(1 + .06f * t);
         }, ease: Ease.Linear));
+        // The ending: the manor seen once more from the lane, drawing away from it, every window lit.
+        animator.Add(new AnimationClip("Ending", EndingSeconds).Animate(t =>
+        {
+            drawing.Opacity = MathF.Min(1, t * EndingSeconds / 1.2f);
+            drawing.Scale = new Vector2(1.06f - .06f * t);
+        }, ease: Ease.Linear), trigger: LevelManager_272.FinalCutsceneTrigger);
+        _story.cutscne = animator;
         host.Add(new WhenShown
         {
             Shown = () =>
             {
                 Sounds.Play(_level, "owl");
-                _arming.Later(OpeningSeconds, relay.StartingCutSceneEnd);
+                if (_level.Manager.HasFlag(Flags.FinalCutscene))
+                {
+                    // Nothing is left to hint at while the manor is seen from the lane.
+                    _level.Manager.SetCanShowHint(false);
+                    _arming.Later(EndingSeconds, relay.LevelCompleted);
+                }
+                else
+                {
+                    _arming.Later(OpeningSeconds, relay.StartingCutSceneEnd);
+                }
             },
         });
         _level.HoldsClock(host);
         return host;
     }
 
-    private void BuildStory() => _level.Task(Key("Task_0"), Bag(Axe));
+    /// <summary>One room's text: the player's own lines, on a panel of its own.</summary>
+    private DialogScript RoomText(string name, params string[] lines)
+    {
+        var text = _level.OwnDialoguePlayer<DialogScript>(name);
+        text.dialogueList.Add(_level.SpokenEntry(name, [.. lines.Select(static line => (Key("Speaker_Me"), Key(line)))]));
+        return text;
+    }
+
+    /// <summary>The three tasks: into the manor, the children's secret in the nursery, the family's book.</summary>
+    private void BuildStory() => _level.Task(Key("Task_0"), Bag(Axe)).Task(Key("Task_1"), Bag(StudyKey)).Task(Key("Task_2"), Bag(Book));
 
     /// <summary>What the story itself puts into the bag: the shelves' reward. Its picture lies in a panel that nothing opens.</summary>
     private void BuildBag()

@@ -6,8 +6,7 @@ namespace Zenu.Scenes.Levels.Level272;
 /// <summary>
 /// Level 272, the old manor: Great-aunt Edda's house on the hill, shut since she died. The builder reads like the
 /// walkthrough, place by place; each partial file holds one place. The level's own script saves and restores the story;
-/// the scene wires every hotspot, step and host to its handlers. So far the opening, the front garden, the hall and the library's window seat are laid out;
-/// the level is not in the game's catalogue until every place is.
+/// the scene wires every hotspot, step and host to its handlers.
 /// </summary>
 public sealed partial class OldManor
 {
@@ -21,7 +20,7 @@ public sealed partial class OldManor
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _garden = null!, _hall = null!, _library = null!;
+    private Background _garden = null!, _hall = null!, _library = null!, _nursery = null!, _study = null!, _attic = null!;
 
     private OldManor(Level level)
     {
@@ -41,14 +40,34 @@ public sealed partial class OldManor
         _level.Item(Matchbox, "matchbox", Key($"Item_{Matchbox}"));
         _level.Item(Piece, "piece", Key($"Item_{Piece}"));
         _level.Item(NurseryKey, "nursery-key", Key($"Item_{NurseryKey}"));
+        _level.Item(Knob, "knob", Key($"Item_{Knob}"));
+        _level.Item(Lighter, "lighter", Key($"Item_{Lighter}"));
+        _level.Item(Teddy, "teddy", Key($"Item_{Teddy}"));
+        _level.Item(Top, "top", Key($"Item_{Top}"));
+        _level.Item(Train, "train", Key($"Item_{Train}"));
+        foreach (var (coin, item) in CoinItems.Index())
+            _level.Item(item, $"coin-{coin}", Key($"Item_{item}"));
+        _level.Item(Doll, "doll", Key($"Item_{Doll}"));
+        _level.Item(StudyKey, "study-key", Key($"Item_{StudyKey}"));
+        _level.Item(SecondPiece, "piece-2", Key($"Item_{SecondPiece}"));
+        _level.Item(AtticKey, "attic-key", Key($"Item_{AtticKey}"));
+        _level.Item(Note, "note", Key($"Item_{Note}"));
+        _level.Item(Screw, "screw", Key($"Item_{Screw}"));
+        _level.Item(Book, "book", Key($"Item_{Book}"));
         _garden = _level.Background("bg0");
         _hall = _level.Background("bg1");
         _library = _level.Background("bg2");
+        _nursery = _level.Background("bg3");
+        _study = _level.Background("bg4");
+        _attic = _level.Background("bg5");
 
         BuildScript();
         BuildGarden();
         BuildHall();
         BuildLibrary();
+        BuildNursery();
+        BuildStudy();
+        BuildAttic();
         BuildBag();
         BuildStory();
     }

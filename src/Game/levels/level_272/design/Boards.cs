@@ -14,13 +14,18 @@ public static class Boards
     /// <summary>The skull box's three wheels: the chalk strokes that the candlelight shows on the panelling, four, one and eight.</summary>
     public const string SkullCode = "418";
 
+    /// <summary>The study desk's three wheels, under a cat, a bird and a sun: the children's garden drawing, three cats on the
+    /// wall, six birds in the sky and two suns.</summary>
+    public const string DrawCode = "362";
+
     /// <summary>The seven lamps of the fourth room in the order they must be lit; the painted candles over them count it out.</summary>
     public static readonly int[] LightOrder = [3, 0, 5, 1, 4, 2, 6];
 
     /// <summary>The lamp that ends the order and lights the panel.</summary>
     public const int LastLight = 6;
 
-    /// <summary>The item each of the three wheels must rest on: 4, 7 and 0, the third at its resting place.</summary>
+    /// <summary>The item each of the three wheels must rest on: 4, 7 and 0, the third at its resting place; great-uncle's note
+    /// draws four boats, seven roses and an empty key ring.</summary>
     public static readonly int[] WheelCode = [4, 7, 0];
 
     /// <summary>The coins on their line: where each coin (by its start place) belongs.</summary>
