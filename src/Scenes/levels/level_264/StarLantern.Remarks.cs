@@ -17,11 +17,7 @@ public sealed partial class StarLantern
         _level.CheckText(textKey);
         var node = place.Piece(piece);
         TurningLock.TakesHits(place, node);
-        node.Add(new DropRemark(item.Item.Id, () =>
-        {
-            Sounds.Play(_level, "knock");
-            _level.Manager.ShowAlphaText(textKey);
-        }));
+        node.Add(new DropRemark(item.Item.Id, () => _level.Drops.Refused(textKey, sound: "knock")));
     }
 
     /// <summary>Answers a drop of one bag item on its piece.</summary>
