@@ -139,4 +139,46 @@ public sealed class Level264FairPlayTests
         runner.Settle();
         Check("relaunched");
     }
+
+    /// <summary>Each thing in the study that wants a bag item says what it wants when pressed, before the item is there.</summary>
+    [Theory]
+    [InlineData("parcel-string", "zs08", "parcel-string", "Parcel_Tied")]
+    [InlineData("pen-drawer", "zs08", "pen-drawer", "PenDrawer_Jammed")]
+    [InlineData("battery-door", "zs10", "battery-door", "Cat_Screw")]
+    [InlineData("under-bookcase", "bg1", "under-bookcase", "Under_Bookcase")]
+    [InlineData("card-frame", "zs10", "card-frame", "Cat_Frame")]
+    [InlineData("chimney", "zs11", "chimney", "Chimney_Dark")]
+    [InlineData("globe-winder", "bg1", "globe-winder", "Globe_Socket")]
+    [InlineData("globe-winder", "zs09", "winder-socket", "Globe_Socket")]
+    [InlineData("lamp-room", "zs13", "lamp-room", "Lamp_Room")]
+    public void A_thing_that_wants_an_item_says_what_it_wants_when_pressed(string before, string place, string piece, string key)
+    {
+        using var game = Level264Game.Start();
+        var runner = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        foreach (var move in Level264Walk.BeforeLaser.Moves.TakeWhile(move => move.Target != before))
+            Level264Walk.Play(game, runner, move, skipping: false);
+        runner.GoTo(place);
+        game.Wait(3);
+        game.Press(game.Reach($"{place}/{piece}"));
+        Says(game, key);
+        game.Release();
+    }
+
+    /// <summary>The socket drawn on the globe's stand in its close-up takes the brass handle, as the small one in the study does.</summary>
+    [Fact]
+    public void The_brass_handle_dropped_on_the_socket_in_the_globe_close_up_turns_the_globe_and_stays_drawn_in_it()
+    {
+        var (game, runner) = PlayUntil("globe-winder");
+        using var _ = game;
+        runner.GoTo("zs09");
+        game.Wait(3);
+        game.Drag(game.Reach(runner.BagSlot("brass-handle")), game.Reach("zs09/winder-socket"));
+        game.Until(() => game.Sees("zs09/compass-rose"), 6, "the globe to turn and show its compass rose");
+        Assert.True(game.Sees("zs09/winder-handle"), "the close-up does not draw the handle in its socket");
+        Assert.False(game.Sees("Bag/brass-handle"), "the handle is still in the bag");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        runner.GoTo("bg1");
+        Assert.True(game.Sees("bg1/globe-handle"), "after a relaunch the study does not draw the handle on the globe");
+    }
 }

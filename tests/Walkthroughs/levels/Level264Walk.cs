@@ -50,7 +50,7 @@ public static class Level264Walk
         .Drags("zs12", "board", [.. Books()])
         .Click("zs12", "item-door-knob")
         .Search("bg1", "curio-cabinet", "ho-cabinet Game", StarLantern.CabinetFinds)
-        .Use("glass-prism", "zs13", "window-0").Use("glass-prism", "zs13", "window-1").Use("glass-prism", "zs13", "window-2");
+        .Use("glass-prism", "zs13", "lamp-room").Use("glass-prism", "zs13", "lamp-room").Use("glass-prism", "zs13", "lamp-room");
 
     /// <summary>From the desk's secret drawer to the ceiling hatch, where <see cref="UseCrook"/> drags the special bag's crook.</summary>
     public static readonly Walkthrough AfterLaser = Views.Places()
