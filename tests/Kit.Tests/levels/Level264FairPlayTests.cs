@@ -181,4 +181,26 @@ public sealed class Level264FairPlayTests
         runner.GoTo("bg1");
         Assert.True(game.Sees("bg1/globe-handle"), "after a relaunch the study does not draw the handle on the globe");
     }
+
+    /// <summary>The nursery's toys and the globe corner's clutter answer a click with a word, clear of the hint button's corner.</summary>
+    [Theory]
+    [InlineData("bg0", "prop-kite", "Nursery_Kite")]
+    [InlineData("bg0", "prop-teddy", "Nursery_Teddy")]
+    [InlineData("bg0", "prop-picture", "Nursery_Picture")]
+    [InlineData("bg0", "prop-top", "Nursery_Top")]
+    [InlineData("bg0", "prop-duck", "Nursery_Duck")]
+    [InlineData("bg0", "prop-drum", "DoorDrum")]
+    [InlineData("bg0", "prop-book", "Nursery_Book")]
+    [InlineData("zs09", "prop-pipe", "Globe_Pipe")]
+    [InlineData("zs09", "prop-book", "Globe_Books")]
+    public void A_drawn_thing_that_plays_no_part_answers_a_click(string place, string piece, string key)
+    {
+        var (game, runner) = PlayUntil("item-prism");
+        using var _ = game;
+        runner.GoTo(place);
+        game.Wait(3);
+        game.Click(game.Reach($"{place}/{piece}"));
+        Says(game, key);
+        Assert.True(game.Sees($"{place}/{piece}"), $"the click on the {piece} left its view");
+    }
 }
