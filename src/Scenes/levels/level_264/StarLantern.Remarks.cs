@@ -10,7 +10,7 @@ public sealed partial class StarLantern
     [
         ("bg0", "prop-kite", "Nursery_Kite"), ("bg0", "prop-teddy", "Nursery_Teddy"), ("bg0", "prop-lamp", "Nursery_Lamp"),
         ("bg0", "prop-picture", "Nursery_Picture"), ("bg0", "prop-dresser", "Nursery_Dresser"), ("bg0", "prop-top", "Nursery_Top"),
-        ("bg0", "prop-duck", "Nursery_Duck"), ("bg0", "prop-drum", "DoorDrum"), ("bg0", "prop-book", "Nursery_Book"),
+        ("bg0", "prop-duck", "Nursery_Duck"), ("bg0", "prop-book", "Nursery_Book"),
         ("zs07", "prop-boot", "Wardrobe_Boot"), ("zs07", "prop-mitten", "Wardrobe_Mitten"),
         ("ip01", "prop-spool", "Basket_Spool"), ("ip01", "prop-spool-2", "Basket_Spool"), ("ip01", "prop-spool-3", "Basket_Spool"),
         ("zs15", "prop-pencil", "Floor_Pencil"), ("zs15", "prop-spectacles", "Floor_Spectacles"), ("zs15", "prop-envelope", "Floor_Envelope"),

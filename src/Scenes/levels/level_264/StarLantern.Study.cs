@@ -66,8 +66,8 @@ public sealed partial class StarLantern
     private void CatLight()
     {
         _study.Later("item-cat-card");
-        _study.Use(_hanger, on: "under-bookcase", sequence: HangerSequence, step: 0, clue: 64).Shows("item-cat-card").Sounding("slide").WrongItem(Wrong)
-            .NotYet(Key("Under_Bookcase"));
+        _study.Use(_hanger, on: "under-bookcase", sequence: HangerSequence, step: 0, clue: 64).Shows("item-cat-card").Hides("card-corner").Sounding("slide")
+            .WrongItem(Wrong).NotYet(Key("Under_Bookcase"));
         Take(_study, "item-cat-card", 24);
 
         var cat = _cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
