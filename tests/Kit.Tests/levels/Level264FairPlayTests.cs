@@ -15,6 +15,17 @@ public sealed class Level264FairPlayTests
         return (game, runner);
     }
 
+    /// <summary>Opens the place, presses the piece and checks the remark; the view must still be open after a wait.</summary>
+    private static void PressSays(GameDriver game, WalkthroughRunner runner, string place, string piece, string key)
+    {
+        runner.GoTo(place);
+        game.Wait(3);
+        Assert.True(game.Sees($"{place}/{piece}"), $"{place} closed by itself");
+        game.Press(game.Reach($"{place}/{piece}"));
+        Says(game, key);
+        game.Release();
+    }
+
     private static void Says(GameDriver game, string key)
     {
         var remarks = game.Find<AlphaTextManager>();
@@ -157,11 +168,7 @@ public sealed class Level264FairPlayTests
         var runner = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
         foreach (var move in Level264Walk.BeforeLaser.Moves.TakeWhile(move => move.Target != before))
             Level264Walk.Play(game, runner, move, skipping: false);
-        runner.GoTo(place);
-        game.Wait(3);
-        game.Press(game.Reach($"{place}/{piece}"));
-        Says(game, key);
-        game.Release();
+        PressSays(game, runner, place, piece, key);
     }
 
     /// <summary>The socket drawn on the globe's stand in its close-up takes the brass handle, as the small one in the study does.</summary>
@@ -237,13 +244,8 @@ public sealed class Level264FairPlayTests
     {
         var (game, runner) = PlayPastTheLaser(move => move.Target == piece, crook);
         using var _ = game;
-        runner.GoTo(place);
         // Right after the crook, the ceiling hatch's close-up finishes behind the ladder's: the ladder's must stay open.
-        game.Wait(3);
-        Assert.True(game.Sees($"{place}/{piece}"), $"{place} closed by itself");
-        game.Press(game.Reach($"{place}/{piece}"));
-        Says(game, key);
-        game.Release();
+        PressSays(game, runner, place, piece, key);
     }
 
     /// <summary>The ladder's right rail passes behind the bookcase's edge: a click anywhere on the ladder opens the ladder, never the bookcase.</summary>
