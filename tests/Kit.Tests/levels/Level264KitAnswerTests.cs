@@ -1,6 +1,6 @@
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>Places in the Star Lantern where a newcomer was told the wrong thing or nothing: a key too early, a bag called empty, a prism in a later window.</summary>
+/// <summary>Places in the Star Lantern where a newcomer was told the wrong thing or nothing: a key too early, a bag called empty, alike prisms asked for in an order.</summary>
 public sealed class Level264KitAnswerTests
 {
     /// <summary>Plays the walkthrough's moves up to the first that fits, and returns its runner.</summary>
