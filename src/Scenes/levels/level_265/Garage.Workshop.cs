@@ -100,10 +100,14 @@ public sealed partial class Garage
         // A quit in the lock's opening second saves its opening but not yet the story's step: the story takes it then.
         var solved = _level.Board(code).Completes(Flags.SymbolSolved).Then(_story.OnSymbolSolvingComplete);
         bench.Later("toolbox-open", "item-battery");
+        _workshop.Later("toolbox-opened");
+        // The workshop draws the toolbox on the bench too: open, without its padlock, once the lock has given.
         void Opened()
         {
             bench.Piece("toolbox").SetActive(false);
             bench.Piece("toolbox-open").SetActive(true);
+            _workshop.Piece("toolbox-shut").SetActive(false);
+            _workshop.Piece("toolbox-opened").SetActive(true);
         }
 
         var battery = Take(bench, "item-battery", 9, clue: BatteryClue).Then(_story.OnCollectBattery);
