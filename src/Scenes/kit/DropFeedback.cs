@@ -1,11 +1,13 @@
+using Korvel_Brackle;
+
 namespace Zenu.Scenes.Kit;
 
 /// <summary>
 /// Every drop of a bag item is answered. A target that refuses the item bounces it back with a knock and its own remark (the
 /// step's wrong-item remark, or the kit's "That doesn't go there."); an item that belongs to a step not yet on offer says its
 /// not-yet remark, or the kit's; a drop on a view for something inside it opens the view and says to look closer; a drop on
-/// drawn scenery that nothing takes bounces back with the kit's "That doesn't go there.", since a silent return reads as "this
-/// spot may do something"; a drop on the bag or the HUD glides the item home with a soft sound, unless it lands on another bag
+/// drawn scenery that nothing takes bounces back with the level's own wrong-item words or the kit's "That doesn't go there.",
+/// since a silent return reads as "this spot may do something"; a drop on the bag or the HUD glides the item home with a soft sound, unless it lands on another bag
 /// item that the level has a word for beside it. A piece of a level that answers a drop in its own way reports it with
 /// <see cref="Answered"/> (or answers through <see cref="Refused"/>), and the kit then says nothing over it.
 /// </summary>
@@ -27,12 +29,15 @@ internal sealed class DropFeedback
             else if (Together(item) is { } remark)
                 Refused(remark);
             else if (OnScenery())
-                Refused(WrongKey);
+                Refused(MissKey());
             else
                 Sounds.Play(level, "back");
             _answered = false;
         });
     }
+
+    // A level that words its wrong items in its own voice ("<level>_Wrong") says that on bare scenery too.
+    private string MissKey() => _level.TextKey("Wrong") is var own && LocalizationManager.DictionaryList.ContainsKey(own) ? own : WrongKey;
 
     /// <summary>The drop of the item now on its way home was answered by the piece it fell on: the kit adds no word of its own.</summary>
     public void Answered() => _answered = true;
