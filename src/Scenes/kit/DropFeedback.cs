@@ -8,8 +8,8 @@ namespace Zenu.Scenes.Kit;
 /// not-yet remark, or the kit's; a drop on a view for something inside it opens the view and says to look closer; a drop on
 /// drawn scenery that nothing takes bounces back with the level's own wrong-item words or the kit's "That doesn't go there.",
 /// since a silent return reads as "this spot may do something"; a drop on the bag or the HUD glides the item home with a soft sound, unless it lands on another bag
-/// item that the level has a word for beside it. A piece of a level that answers a drop in its own way reports it with
-/// <see cref="Answered"/> (or answers through <see cref="Refused"/>), and the kit then says nothing over it.
+/// item that the level has a word for beside it. A piece of a level that answers a drop in its own way answers through
+/// <see cref="Refused"/>, which tells the kit that the drop was answered, and the kit then says nothing over it.
 /// </summary>
 internal sealed class DropFeedback
 {
@@ -38,9 +38,6 @@ internal sealed class DropFeedback
 
     // A level that words its wrong items in its own voice ("<level>_Wrong") says that on bare scenery too.
     private string MissKey() => _level.TextKey("Wrong") is var own && LocalizationManager.DictionaryList.ContainsKey(own) ? own : WrongKey;
-
-    /// <summary>The drop of the item now on its way home was answered by the piece it fell on: the kit adds no word of its own.</summary>
-    public void Answered() => _answered = true;
 
     // Let go over a place's drawing: an open panel's or close-up's window, or else the background; not over the bag or the HUD,
     // nor over the shade round an open view.
