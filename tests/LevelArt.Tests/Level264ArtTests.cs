@@ -13,8 +13,8 @@ public sealed class Level264ArtTests
     /// <summary>By view, the pieces the scene names; the boards of the solvings are drawn and named on their own sheets.</summary>
     private static readonly Dictionary<string, string> Pieces = new()
     {
-        ["bg0"] = "block-box dolls-house dumbwaiter-hatch floor-grate item-brass-handle item-torch item-train-key rocking-horse sewing-basket special-net special-rod study-door study-door-open toy-chest toy-theatre train-shelf wardrobe window-seat",
-        ["bg1"] = "attic-ladder attic-way back-to-nursery bookcase cat-light ceiling-hatch chandelier chandelier-bare corner-cupboard curio-cabinet desk fireplace floor-hatch globe globe-winder item-cat-card item-east-point item-gear item-matches item-planet item-prism lighthouse rug rug-rolled speaking-tube special-crook special-duster under-bookcase",
+        ["bg0"] = "block-box dolls-house dumbwaiter-hatch floor-grate item-brass-handle item-torch item-train-key rocking-horse sewing-basket shelf-train shelf-train-run special-net special-rod study-door study-door-open toy-chest toy-theatre train-shelf wardrobe window-seat",
+        ["bg1"] = "attic-ladder attic-way back-to-nursery bookcase cat-light ceiling-hatch chandelier chandelier-bare corner-cupboard curio-cabinet desk fireplace floor-hatch card-corner globe globe-handle globe-winder item-cat-card item-east-point item-gear item-matches item-planet item-prism lighthouse rug rug-rolled speaking-tube special-crook special-duster under-bookcase",
         ["bg2"] = "back-down clock cushion-placed doll-fallen dome-open dome-shut dumbwaiter floor-below-beam item-cushion item-gear item-oil-can item-planet item-rope-ladder item-star-glass key-box ladder-hung lantern-hole lantern-risen lower-beam orrery pip pip-lower sea-trunk stars telescope trapdoor-open under-beam wooden-box",
         ["zs00"] = "chest-lid chest-open item-skipping-rope item-star-block item-wind-up-key",
         ["zs01"] = "house-front house-open item-battery item-screwdriver item-star-block",
@@ -25,11 +25,11 @@ public sealed class Level264ArtTests
         ["zs06"] = "door door-lock drum drum-right robot",
         ["zs07"] = "item-coat-hanger wardrobe-doors wardrobe-lock wardrobe-open",
         ["zs08"] = "item-grandfathers-note item-north-point item-winding-key parcel-open parcel-string pen-drawer pen-drawer-open secret-drawer secret-drawer-open",
-        ["zs09"] = "compass-rose globe-ball globe-castle globe-open",
+        ["zs09"] = "compass-rose globe-ball globe-castle globe-open winder-handle winder-socket",
         ["zs10"] = "battery-door battery-in battery-open board card-frame card-in-frame cat-lamps item-west-point tummy-door tummy-open",
         ["zs11"] = "chimney fire-screen item-star-glass",
         ["zs12"] = "board compartment compartment-open cover-board item-door-knob item-south-point library-steps steps-along",
-        ["zs13"] = "lamp-lit laser-board prism-0 prism-1 prism-2 window-0 window-1 window-2",
+        ["zs13"] = "lamp-lit lamp-room laser-board prism-0 prism-1 prism-2 window-0 window-1 window-2",
         ["zs14"] = "cupboard-doors cupboard-open wheels",
         ["zs15"] = "hatch-bolt hatch-lid hatch-open item-gear item-postcard",
         ["zs16"] = "dancer dancer-box dancer-drawer item-dancers-note item-star-glass",
@@ -41,7 +41,7 @@ public sealed class Level264ArtTests
         ["zs22"] = "board doll-tag item-rag-doll trapdoor trapdoor-up",
         ["zs23"] = "board clock-door clock-keyhole clock-open item-train-ticket item-trunk-key pendulum-hook pendulum-hung",
         ["zs24"] = "gear-0 gear-1 gear-2 gear-3 pivot telescope-swung telescope-tube spindle-0 spindle-1 spindle-2 spindle-3",
-        ["zs25"] = "glass-0 glass-1 glass-2 glass-3 lantern-lit wick wick-lit lantern-window-0 lantern-window-1 lantern-window-2 lantern-window-3",
+        ["zs25"] = "glass-0 glass-1 glass-2 glass-3 lantern-glass lantern-lit wick wick-lit lantern-window-0 lantern-window-1 lantern-window-2 lantern-window-3",
         ["zs26"] = "item-lantern-weight item-lantern-weight-2 trunk-lid trunk-lock trunk-open",
         ["ip00"] = "block-0 block-1 block-2 lid lid-sprung special-bow hole-0 hole-1 hole-2",
         ["ip01"] = "basket-drawer drawer-open item-knitting-needle item-scissors item-sixpence",

@@ -24,17 +24,18 @@ internal sealed class KitSequence
 
     public Animator Animator { get; }
 
-    /// <summary>Makes the piece take drops and presses for this sequence.</summary>
-    public void AcceptOn(Node target)
+    /// <summary>Makes the piece take drops and presses for this sequence; <paramref name="place"/> is the view it is drawn in, when not the sequence's.</summary>
+    public void AcceptOn(Node target, Place? place = null)
     {
         if (_targets.Contains(target))
             return;
         _targets.Add(target);
-        if (Place.Art?.TryPiece(target.Name) is { } piece)
+        var drawnIn = place ?? Place;
+        if (drawnIn.Art?.TryPiece(target.Name) is { } piece)
             piece.TakeHits(target, outlined: true);
         else
             target.EnsureTakesHits();
-        var controller = target.Add(new AnimationController { IsBG = Place is Background });
+        var controller = target.Add(new AnimationController { IsBG = drawnIn is Background });
         if (Record.AnimationsControllerScript is null)
             Record.AnimationsControllerScript = controller;
         else

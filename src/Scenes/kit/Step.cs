@@ -87,6 +87,16 @@ public sealed partial class Step
         return this;
     }
 
+    /// <summary>
+    /// The step's item is taken on a piece of another view too, where the same thing is drawn larger: a socket that a background
+    /// shows small and a close-up shows close. A drop there plays the step as a drop on its own target does, and is refused alike.
+    /// </summary>
+    public Step AlsoOn(Place place, string piece)
+    {
+        Sequence.AcceptOn(place.Piece(piece), place);
+        return this;
+    }
+
     /// <summary>The remark while the target is held before the step can be done, and when its item is dropped on it too early.</summary>
     public Step NotYet(string textKey)
     {

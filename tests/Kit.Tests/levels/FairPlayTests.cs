@@ -4,7 +4,7 @@ namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
 /// What the kit makes every level do, tried on each of the five: a drag that leaves a slot upward still carries the item, a
-/// drop on nothing and a drop of the wrong item both bring it home with an answer, and the hint's pointer goes when a close-up
+/// drop on bare scenery and a drop of the wrong item both bring it home with a word, and the hint's pointer goes when a close-up
 /// opens under it.
 /// </summary>
 public sealed class FairPlayTests
@@ -76,16 +76,29 @@ public sealed class FairPlayTests
 
     private static bool MissComesHome(GameDriver game, WalkthroughRunner runner, BaseLevelManager level, InventorySlot slot)
     {
-        // Nothing: a point on the screen's upper half that no drop target, button or bag lies under.
+        // Nothing: a point on the screen's upper half that no drop target, button or bag lies under; one on an open view's own
+        // drawing where there is such a point.
+        var window = level.IsInInnerPanel ? new Vector2(428, 248) : new Vector2(478, 278);
+        bool Scenery(Vector2 point) => runner.State.OpenViews.Count == 0 || (Math.Abs(point.X - 960) < window.X && Math.Abs(point.Y - 540) < window.Y);
         var nothing = Enumerable.Range(2, 14).SelectMany(x => Enumerable.Range(2, 5).Select(y => new Vector2(x * 120, y * 90)))
-            .FirstOrDefault(point => Input.HitTest(point) is not { } hit
-                || (hit.GetAbove<IDropHandler>() is null && hit.GetAbove<IClickHandler>() is null && !hit.IsWithin(game.Find("HUD"))));
+            .Where(point => Input.HitTest(point) is not { } hit
+                || (hit.GetAbove<IDropHandler>() is null && hit.GetAbove<IClickHandler>() is null && !hit.IsWithin(game.Find("HUD"))))
+            .OrderBy(point => Scenery(point) ? 0 : 1).FirstOrDefault();
         if (nothing == default)
             return false;
         var saved = runner.State.Snapshot();
         var count = slot.CurrentCount;
         game.Drag(ReachSlot(game, slot), nothing + new Vector2(0, 40), nothing);
         Assert.True(level.Node.Get<SoundSource>()?.IsPlaying, "no sound answered a drop on nothing");
+        // Bare scenery says so, in the level's own words for a wrong item where it has them; the shade round an open view does not.
+        var remarks = game.Find<AlphaTextManager>();
+        var own = $"{level.CurrentLevelName}_Wrong";
+        var words = LocalizationManager.DictionaryList.ContainsKey(own) ? own : "Zenu_Kit_Wrong";
+        var scenery = Scenery(nothing);
+        game.Step(2);
+        var said = remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing";
+        Assert.True(scenery ? said == words : said != words, $"a drop at {nothing} said {said}; on {(scenery ? "bare scenery" : "the shade")} it should {(scenery ? "say " + words : "say no word")}");
+        game.Until(() => !remarks.IsShowingText, 8, "the remark to go");
         Settled(game, level);
         Assert.Equal(count, slot.CurrentCount);
         Assert.Equal(saved, runner.State.Snapshot());

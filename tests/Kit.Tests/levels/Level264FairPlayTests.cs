@@ -15,6 +15,17 @@ public sealed class Level264FairPlayTests
         return (game, runner);
     }
 
+    /// <summary>Opens the place, presses the piece and checks the remark; the view must still be open after a wait.</summary>
+    private static void PressSays(GameDriver game, WalkthroughRunner runner, string place, string piece, string key)
+    {
+        runner.GoTo(place);
+        game.Wait(3);
+        Assert.True(game.Sees($"{place}/{piece}"), $"{place} closed by itself");
+        game.Press(game.Reach($"{place}/{piece}"));
+        Says(game, key);
+        game.Release();
+    }
+
     private static void Says(GameDriver game, string key)
     {
         var remarks = game.Find<AlphaTextManager>();
@@ -138,5 +149,170 @@ public sealed class Level264FairPlayTests
         runner.Relaunch(kill: true);
         runner.Settle();
         Check("relaunched");
+    }
+
+    /// <summary>Each thing in the study that wants a bag item says what it wants when pressed, before the item is there.</summary>
+    [Theory]
+    [InlineData("parcel-string", "zs08", "parcel-string", "Parcel_Tied")]
+    [InlineData("pen-drawer", "zs08", "pen-drawer", "PenDrawer_Jammed")]
+    [InlineData("battery-door", "zs10", "battery-door", "Cat_Screw")]
+    [InlineData("under-bookcase", "bg1", "under-bookcase", "Under_Bookcase")]
+    [InlineData("card-frame", "zs10", "card-frame", "Cat_Frame")]
+    [InlineData("chimney", "zs11", "chimney", "Chimney_Dark")]
+    [InlineData("globe-winder", "bg1", "globe-winder", "Globe_Socket")]
+    [InlineData("globe-winder", "zs09", "winder-socket", "Globe_Socket")]
+    [InlineData("lamp-room", "zs13", "lamp-room", "Lamp_Room")]
+    public void A_thing_that_wants_an_item_says_what_it_wants_when_pressed(string before, string place, string piece, string key)
+    {
+        using var game = Level264Game.Start();
+        var runner = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        foreach (var move in Level264Walk.BeforeLaser.Moves.TakeWhile(move => move.Target != before))
+            Level264Walk.Play(game, runner, move, skipping: false);
+        PressSays(game, runner, place, piece, key);
+    }
+
+    /// <summary>The socket drawn on the globe's stand in its close-up takes the brass handle, as the small one in the study does.</summary>
+    [Fact]
+    public void The_brass_handle_dropped_on_the_socket_in_the_globe_close_up_turns_the_globe_and_stays_drawn_in_it()
+    {
+        var (game, runner) = PlayUntil("globe-winder");
+        using var _ = game;
+        runner.GoTo("zs09");
+        game.Wait(3);
+        game.Drag(game.Reach(runner.BagSlot("brass-handle")), game.Reach("zs09/winder-socket"));
+        game.Until(() => game.Sees("zs09/compass-rose"), 6, "the globe to turn and show its compass rose");
+        Assert.True(game.Sees("zs09/winder-handle"), "the close-up does not draw the handle in its socket");
+        Assert.False(game.Sees("Bag/brass-handle"), "the handle is still in the bag");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        runner.GoTo("bg1");
+        Assert.True(game.Sees("bg1/globe-handle"), "after a relaunch the study does not draw the handle on the globe");
+    }
+
+    /// <summary>The nursery's toys and the globe corner's clutter answer a click with a word, clear of the hint button's corner.</summary>
+    [Theory]
+    [InlineData("bg0", "prop-kite", "Nursery_Kite")]
+    [InlineData("bg0", "prop-teddy", "Nursery_Teddy")]
+    [InlineData("bg0", "prop-picture", "Nursery_Picture")]
+    [InlineData("bg0", "prop-top", "Nursery_Top")]
+    [InlineData("bg0", "prop-duck", "Nursery_Duck")]
+    [InlineData("bg0", "prop-book", "Nursery_Book")]
+    [InlineData("zs09", "prop-pipe", "Globe_Pipe")]
+    [InlineData("zs09", "prop-book", "Globe_Books")]
+    public void A_drawn_thing_that_plays_no_part_answers_a_click(string place, string piece, string key)
+    {
+        var (game, runner) = PlayUntil("item-prism");
+        using var _ = game;
+        runner.GoTo(place);
+        game.Wait(3);
+        game.Click(game.Reach($"{place}/{piece}"));
+        Says(game, key);
+        Assert.True(game.Sees($"{place}/{piece}"), $"the click on the {piece} left its view");
+    }
+
+    /// <summary>Plays the level past the laser board and up to the first move after it that fits; with the crook used when asked.</summary>
+    private static (GameDriver Game, WalkthroughRunner Runner) PlayPastTheLaser(Func<WalkMove, bool> stop, bool crook = false)
+    {
+        var game = Level264Game.Start();
+        var before = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        Level264Walk.Play(game, before, Level264Walk.BeforeLaser, skipping: false);
+        Level264Walk.PlayLaser(game, before, skipping: false);
+        var after = new WalkthroughRunner(game, Level264Walk.AfterLaser, Level264Game.LoadTexts);
+        if (!crook)
+        {
+            foreach (var move in Level264Walk.AfterLaser.Moves.TakeWhile(move => !stop(move)))
+                Level264Walk.Play(game, after, move, skipping: false);
+            after.Settle();
+            return (game, after);
+        }
+
+        Level264Walk.Play(game, after, Level264Walk.AfterLaser, skipping: false);
+        Level264Walk.UseCrook(game, after);
+        var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts);
+        foreach (var move in Level264Walk.AfterCrook.Moves.TakeWhile(move => !stop(move)))
+            Level264Walk.Play(game, rest, move, skipping: false);
+        rest.Settle();
+        return (game, rest);
+    }
+
+    /// <summary>The floor hatch's bolt, the attic door's bare spindle and the run-down music box say what they want when pressed.</summary>
+    [Theory]
+    [InlineData("hatch-bolt", "zs15", "Hatch_Bolt", false)]
+    [InlineData("door-socket", "zs18", "Attic_Spindle", true)]
+    [InlineData("dancer-box", "zs16", "Dancer_Wind", true)]
+    public void The_hatch_bolt_the_attic_spindle_and_the_music_box_say_what_they_want(string piece, string place, string key, bool crook)
+    {
+        var (game, runner) = PlayPastTheLaser(move => move.Target == piece, crook);
+        using var _ = game;
+        // Right after the crook, the ceiling hatch's close-up finishes behind the ladder's: the ladder's must stay open.
+        PressSays(game, runner, place, piece, key);
+    }
+
+    /// <summary>The ladder's right rail passes behind the bookcase's edge: a click anywhere on the ladder opens the ladder, never the bookcase.</summary>
+    [Fact]
+    public void The_pulled_down_ladder_opens_from_its_right_rail_where_it_passes_the_bookcase()
+    {
+        var (game, runner) = PlayPastTheLaser(static _ => true, crook: true);
+        using var _ = game;
+        foreach (var y in new[] { 300f, 360f, 420f })
+        {
+            runner.GoTo("bg1");
+            game.Wait(3);
+            game.Click(new Vector2(1392, 1080 - y));
+            game.Until(() => runner.State.OpenViews.Count > 0, 3, "a view to open");
+            Assert.Equal(["zs18"], runner.State.OpenViews);
+        }
+    }
+
+    /// <summary>An item used from low in a scrolled bag leaves the bag where it was scrolled, instead of jumping back to the top.</summary>
+    [Fact]
+    public void Using_an_item_from_a_scrolled_bag_keeps_the_bag_where_it_was()
+    {
+        var (game, runner) = PlayUntil("engine");
+        using var _ = game;
+        runner.GoTo("zs04");
+        game.Wait(3);
+        var bag = game.Find<InventoryManager>();
+        var key = runner.BagSlot("train-key");
+        var above = bag.CellsAbove;
+        Assert.True(above > 0, "the train key should lie below the bag's window when the train is reached");
+        game.Drag(game.CenterOf(key), game.Reach("zs04/engine"));
+        runner.Settle();
+        Assert.True(runner.State.Level!.AnimationManager.FindAnimationTypes(4, 0) is { IsDone: true }, "the train did not take its key");
+        Assert.True(bag.CellsAbove >= above - 1 && bag.CellsAbove > 0, $"the bag jumped from {above} cells scrolled to {bag.CellsAbove}");
+    }
+
+    /// <summary>What a step changes in a close-up, the background draws too, also after a relaunch.</summary>
+    [Theory]
+    [InlineData("tender-front", "bg0", "shelf-train-run", "shelf-train")]
+    [InlineData("item-cat-card", "bg1", "item-cat-card", "card-corner")]
+    public void The_background_draws_what_the_step_changed_also_after_a_relaunch(string until, string place, string shown, string hidden)
+    {
+        var (game, runner) = PlayUntil(until);
+        using var _ = game;
+        void Check(string when)
+        {
+            runner.GoTo(place);
+            Assert.True(game.Sees($"{place}/{shown}"), $"{when}: {place} does not draw {shown}");
+            Assert.False(game.Sees($"{place}/{hidden}"), $"{when}: {place} still draws {hidden}");
+        }
+
+        Check("played");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Check("relaunched");
+    }
+
+    /// <summary>The four star glasses are alike: once the wick burns, the lantern takes one on any window and fills from the top left.</summary>
+    [Fact]
+    public void A_star_glass_dropped_on_any_window_of_the_lit_lantern_goes_in_from_the_top_left()
+    {
+        var (game, runner) = PlayPastTheLaser(move => move.Target == "lantern-glass", crook: true);
+        using var _ = game;
+        runner.GoTo("zs25");
+        game.Wait(3);
+        game.Drag(game.CenterOf(runner.BagSlot("star-glass")), game.CenterOf(game.Find("zs25/lantern-window-3")));
+        game.Until(() => game.Sees("zs25/glass-0"), 3, "the star glass dropped on the last window to go in");
+        Assert.False(game.Sees("zs25/glass-3"));
     }
 }

@@ -523,4 +523,23 @@ public sealed class Level265FairPlayTests
         // Led by the hint from here, the level goes on under her, never back to the glovebox out of sight.
         Assert.DoesNotContain("zs08", runner.State.OpenViews);
     }
+
+    /// <summary>Once the symbol lock has given, the workshop draws Grandpa's toolbox open and without its padlock, also after a relaunch.</summary>
+    [Fact]
+    public void The_opened_toolbox_is_drawn_open_in_the_workshop_also_after_a_relaunch()
+    {
+        using var game = Level265Game.Start();
+        var runner = PlayPastTheFuses(game, "item-battery");
+        void Check(string when)
+        {
+            runner.GoTo("bg1");
+            Assert.True(game.Sees("bg1/toolbox-opened"), $"{when}: the workshop does not draw the toolbox open");
+            Assert.False(game.Sees("bg1/toolbox-shut"), $"{when}: the workshop still draws the toolbox shut with its padlock");
+        }
+
+        Check("played");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Check("relaunched");
+    }
 }

@@ -50,7 +50,7 @@ public static class Level264Walk
         .Drags("zs12", "board", [.. Books()])
         .Click("zs12", "item-door-knob")
         .Search("bg1", "curio-cabinet", "ho-cabinet Game", StarLantern.CabinetFinds)
-        .Use("glass-prism", "zs13", "window-0").Use("glass-prism", "zs13", "window-1").Use("glass-prism", "zs13", "window-2");
+        .Use("glass-prism", "zs13", "lamp-room").Use("glass-prism", "zs13", "lamp-room").Use("glass-prism", "zs13", "lamp-room");
 
     /// <summary>From the desk's secret drawer to the ceiling hatch, where <see cref="UseCrook"/> drags the special bag's crook.</summary>
     public static readonly Walkthrough AfterLaser = Views.Places()
@@ -83,7 +83,7 @@ public static class Level264Walk
         .Use("brass-gear", "zs24", "spindle-0").Use("brass-gear", "zs24", "spindle-1").Use("brass-gear", "zs24", "spindle-2").Use("brass-gear", "zs24", "spindle-3")
         .Click("bg2", "item-star-glass").Use("cushion", "bg2", "floor-below-beam").Use("rope-ladder", "bg2", "lower-beam")
         .Use("matches", "zs25", "wick")
-        .Use("star-glass", "zs25", "lantern-window-0").Use("star-glass", "zs25", "lantern-window-1").Use("star-glass", "zs25", "lantern-window-2").Use("star-glass", "zs25", "lantern-window-3");
+        .Use("star-glass", "zs25", "lantern-glass").Use("star-glass", "zs25", "lantern-glass").Use("star-glass", "zs25", "lantern-glass").Use("star-glass", "zs25", "lantern-glass");
 
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
     public static Walkthrough All() => LevelGame.Joined(BeforeLaser, AfterLaser, AfterCrook);

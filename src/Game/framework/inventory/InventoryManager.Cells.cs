@@ -82,11 +82,25 @@ public sealed partial class InventoryManager
         if (slot.CurrentCount > 0 || slot.CurrentSlotIndex == -1)
             return;
 
-        if (animated)
-            ScrollTo(0);
         Shift(from: slot.CurrentSlotIndex + 1, by: -1, animated);
         slot.CurrentSlotIndex = -1;
         slot.Node.SetParent(initialPosition);
+        KeepWindowFull();
+    }
+
+    // The window stays where the player scrolled it, so that the next item is where it was; it moves up only as far as it
+    // must to show no empty cell below the last slot while slots are hidden above.
+    private void KeepWindowFull()
+    {
+        if (Rows == 0)
+            return;
+        var filled = InventorySlots.Count(static other => other.CurrentSlotIndex >= 0);
+        var most = Math.Max(0, filled - VisibleCells);
+        if (CellsAbove > most)
+        {
+            _scroll?.Kill();
+            ScrollRect.VerticalNormalizedPosition = RowPosition(most);
+        }
     }
 
     private void Shift(int from, int by, bool animated)

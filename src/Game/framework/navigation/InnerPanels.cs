@@ -17,6 +17,8 @@ public sealed class InnerPanels : SceneView
 
     public void SetInnerPanelState(bool shown) => InnerPanel.SetActive(shown);
 
+    protected override bool IsOpenIn(BaseLevelManager level) => level.InnerPanelManager?.OpenedInnerPanel == this;
+
     public override void SetTriggerButtonState(bool enabled) => TriggerButton?.Enabled = enabled;
 
     public void CheckIfAllCollected()

@@ -25,6 +25,9 @@ public abstract class SceneView
 
     public abstract void SetTriggerButtonState(bool enabled);
 
+    /// <summary>Whether this view is the one open now.</summary>
+    protected abstract bool IsOpenIn(BaseLevelManager level);
+
     internal void CountPickup(BaseLevelManager level, bool callOnNext)
     {
         if (NumberOfCollectableObjects-- == 1)
@@ -36,7 +39,10 @@ public abstract class SceneView
         NumberOfCollectableObjects = 0;
         SetTriggerButtonState(false);
         InteractionState.SetInteractionState();
-        if (callOnNext)
+        // A view finished behind the player's back (a step that ran on after it was shut) closes nothing: the view open now is
+        // another one, which the player has just opened.
+        var closes = DoNextOnComplete is DoNextOnComplete.CloseZS or DoNextOnComplete.CloseIP;
+        if (callOnNext && (!closes || IsOpenIn(level)))
             level.DoNextOnComplete(DoNextOnComplete, NextID, DelayTime);
     }
 

@@ -12,11 +12,21 @@ public partial class ZoomShotManager
             Animated(CanPlayAnim, CloseOpenedZoomShot);
     }
 
+    /// <summary>
+    /// Closes the close-up open now once the delay is over. One that was closed meanwhile stays closed, and the close-up that the
+    /// player has opened since is left alone.
+    /// </summary>
     public void CloseCurrentZoomShot(float delayTime, bool CanPlayAnim = true)
     {
         SetInTransition(BaseLevelManager.IsInZoomShot);
-        if (BaseLevelManager.IsInZoomShot)
-            After(delayTime, () => CloseCurrentZoomShot(CanPlayAnim));
+        if (!BaseLevelManager.IsInZoomShot)
+            return;
+        var asked = OpenedZoomShot;
+        After(delayTime, () =>
+        {
+            if (OpenedZoomShot == asked)
+                CloseCurrentZoomShot(CanPlayAnim);
+        });
     }
 
     public void CloseAllZoomShots(bool CanPlayAnim = true)

@@ -27,6 +27,8 @@ public sealed class ZoomShots : SceneView
             image.Sprite?.Unload();
     }
 
+    protected override bool IsOpenIn(BaseLevelManager level) => level.ZoomShotManager?.OpenedZoomShot == this;
+
     public override void SetTriggerButtonState(bool enabled)
     {
         TriggerButton.Enabled = enabled;

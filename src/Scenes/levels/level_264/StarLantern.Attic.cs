@@ -218,9 +218,10 @@ public sealed partial class StarLantern
         lantern.Use(Bag(18), on: "wick", sequence: StarLanternSequence, step: 0, clue: 145).Shows("wick-lit").Sounding("match").WrongItem(Wrong);
         foreach (var window in Enumerable.Range(0, 4))
         {
-            // The glasses wait for the wick and go in from the top left: a glass tried early says which comes first.
-            var placed = lantern.Use(Bag(33), on: $"lantern-window-{window}", sequence: StarLanternSequence, step: window + 1, clue: 160 + window)
-                .Shows($"glass-{window}").Sounding("glass").WrongItem(Wrong).NotYet(Key(window == 0 ? "GlassAfterWick" : "GlassInTurn"));
+            // The four glasses are alike: they wait for the wick, then the lantern takes one wherever it is dropped and fills its
+            // windows from the top left.
+            var placed = lantern.Use(Bag(33), on: "lantern-glass", sequence: StarLanternSequence, step: window + 1, clue: 160 + window)
+                .Shows($"glass-{window}").Sounding("glass").WrongItem(Wrong).NotYet(Key("GlassAfterWick"));
             if (window < 3)
                 continue;
             placed.Shows("lantern-lit").Shows(_attic, "stars").Then(() =>

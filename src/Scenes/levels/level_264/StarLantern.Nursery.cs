@@ -107,8 +107,10 @@ public sealed partial class StarLantern
     {
         var shelf = _nursery.CloseUp("zs04", id: 4, clue: 19, hotspot: "train-shelf");
         shelf.Later("tender-front", "tender-open", "item-brass-key");
+        // The nursery draws the engine run off along its shelf too, its tender left behind.
+        _nursery.Later("shelf-train-run");
         shelf.Use(_trainKey, on: "engine", sequence: 4, step: 0, clue: 20).Slides("train", -420, 0).Shows("tender-front").Sounding("engine").WrongItem(Wrong)
-            .NotYet(Key("EngineKey"));
+            .NotYet(Key("EngineKey")).Hides(_nursery, "shelf-train").Shows(_nursery, "shelf-train-run");
         shelf.Use(_screwdriver, on: "tender-front", sequence: 4, step: 1, clue: 21).Hides("tender-front").Shows("tender-open", "item-brass-key")
             .Sounding("slide").WrongItem(Wrong).NotYet(Key("TenderScrews"));
         _brassKey = Take(shelf, "item-brass-key", 7, clue: 22);

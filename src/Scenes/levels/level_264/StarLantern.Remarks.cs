@@ -5,10 +5,31 @@ namespace Zenu.Scenes.Levels.Level264;
 // What the nursery and the study say when a bag item is tried on a thing that is not yet its target, or on the wrong part of it.
 public sealed partial class StarLantern
 {
+    /// <summary>The things drawn in each view that play no part, each with what a click on it (or a bag item dropped on it) says.</summary>
+    private static readonly (string View, string Piece, string Text)[] Props =
+    [
+        ("bg0", "prop-kite", "Nursery_Kite"), ("bg0", "prop-teddy", "Nursery_Teddy"), ("bg0", "prop-lamp", "Nursery_Lamp"),
+        ("bg0", "prop-picture", "Nursery_Picture"), ("bg0", "prop-dresser", "Nursery_Dresser"), ("bg0", "prop-top", "Nursery_Top"),
+        ("bg0", "prop-duck", "Nursery_Duck"), ("bg0", "prop-book", "Nursery_Book"),
+        ("zs07", "prop-boot", "Wardrobe_Boot"), ("zs07", "prop-mitten", "Wardrobe_Mitten"),
+        ("ip01", "prop-spool", "Basket_Spool"), ("ip01", "prop-spool-2", "Basket_Spool"), ("ip01", "prop-spool-3", "Basket_Spool"),
+        ("zs15", "prop-pencil", "Floor_Pencil"), ("zs15", "prop-spectacles", "Floor_Spectacles"), ("zs15", "prop-envelope", "Floor_Envelope"),
+        ("zs15", "prop-coin", "Floor_Coin"), ("zs15", "prop-spool", "Basket_Spool"),
+        ("zs09", "prop-plant", "Globe_Plant"), ("zs09", "prop-book", "Globe_Books"), ("zs09", "prop-book-2", "Globe_Books"),
+        ("zs09", "prop-candle", "Globe_Candle"), ("zs09", "prop-pipe", "Globe_Pipe"), ("zs09", "prop-spectacles", "Floor_Spectacles"),
+        ("zs09", "prop-envelope", "Floor_Envelope"),
+        ("zs18", "prop-jar", "Landing_Jar"), ("zs18", "prop-clock", "Landing_Clock"), ("zs18", "prop-lantern", "Landing_Lantern"),
+        ("zs18", "prop-box", "Landing_Box"), ("zs18", "prop-hat", "Landing_Hat"), ("zs18", "prop-umbrella", "Landing_Umbrella"),
+        ("zs18", "prop-boot", "Landing_Boot"), ("zs18", "prop-top", "Nursery_Top"),
+    ];
+
     private void BuildRemarks()
     {
         RemarkOnDrop(_nursery, "train-shelf", _trainKey, Key("TrainFromAfar"));
         RemarkOnDrop(_cat, "board", _battery, Key("BatteryOnCat"));
+        var places = _level.Places().ToDictionary(static place => place.ArtName);
+        foreach (var (view, piece, text) in Props)
+            places[view].Prop(piece, Key(text));
     }
 
     /// <summary>A drop of the item on the piece says the remark, with a soft knock, and the item goes back to the bag.</summary>
@@ -17,11 +38,7 @@ public sealed partial class StarLantern
         _level.CheckText(textKey);
         var node = place.Piece(piece);
         TurningLock.TakesHits(place, node);
-        node.Add(new DropRemark(item.Item.Id, () =>
-        {
-            Sounds.Play(_level, "knock");
-            _level.Manager.ShowAlphaText(textKey);
-        }));
+        node.Add(new DropRemark(item.Item.Id, () => _level.Drops.Refused(textKey, sound: "knock")));
     }
 
     /// <summary>Answers a drop of one bag item on its piece.</summary>

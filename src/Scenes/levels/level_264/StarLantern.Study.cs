@@ -50,11 +50,11 @@ public sealed partial class StarLantern
         var desk = _study.CloseUp("zs08", id: 8, clue: 53, hotspot: "desk");
         desk.Later("parcel-open", "item-grandfathers-note", "pen-drawer-open", "item-north-point", "secret-drawer-open", "item-winding-key");
         desk.Use(_scissors, on: "parcel-string", sequence: DeskSequence, step: 0, clue: 54).Hides("parcel-string").Shows("parcel-open", "item-grandfathers-note")
-            .Sounding("cut").WrongItem(Wrong);
+            .Sounding("cut").WrongItem(Wrong).NotYet(Key("Parcel_Tied"));
         Take(desk, "item-grandfathers-note", 32, clue: 55);
         Bag(32).Opens(_level.Panel("ip13", id: 13));
         desk.Use(_needle, on: "pen-drawer", sequence: DeskSequence, step: 1, clue: 56).Hides("pen-drawer").Shows("pen-drawer-open", "item-north-point")
-            .Sounding("drawer").WrongItem(Wrong);
+            .Sounding("drawer").WrongItem(Wrong).NotYet(Key("PenDrawer_Jammed"));
         Take(desk, "item-north-point", 25, clue: 57);
         // The laser board's solution opens the desk's secret drawer; the script plays it.
         desk.Auto("secret-drawer", sequence: LevelManager_264.SecretDrawerSequence, step: 0).Waits().Hides("secret-drawer")
@@ -66,16 +66,17 @@ public sealed partial class StarLantern
     private void CatLight()
     {
         _study.Later("item-cat-card");
-        _study.Use(_hanger, on: "under-bookcase", sequence: HangerSequence, step: 0, clue: 64).Shows("item-cat-card").Sounding("slide").WrongItem(Wrong);
+        _study.Use(_hanger, on: "under-bookcase", sequence: HangerSequence, step: 0, clue: 64).Shows("item-cat-card").Hides("card-corner").Sounding("slide")
+            .WrongItem(Wrong).NotYet(Key("Under_Bookcase"));
         Take(_study, "item-cat-card", 24);
 
         var cat = _cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
         cat.Later("battery-open", "battery-in", "card-in-frame", "tummy-open", "item-west-point");
         cat.Use(_sixpence, on: "battery-door", sequence: CatBatterySequence, step: 0, clue: 59).Hides("battery-door").Shows("battery-open")
-            .Sounding("slide").WrongItem(Wrong);
-        cat.Use(_battery, on: "battery-open", sequence: CatBatterySequence, step: 1, clue: 60).Shows("battery-in").Sounding("place").WrongItem(Wrong);
+            .Sounding("slide").WrongItem(Wrong).NotYet(Key("Cat_Screw"));
+        cat.Use(_battery, on: "battery-open", sequence: CatBatterySequence, step: 1, clue: 60).Shows("battery-in").Sounding("place").WrongItem(Wrong).NotYet(Key("Cat_Empty"));
         cat.Use(Bag(24), on: "card-frame", sequence: CatBatterySequence, step: 2, clue: 61).Shows("card-in-frame").Sounding("paper").WrongItem(Wrong)
-            .Then(_story.CatClue);
+            .NotYet(Key("Cat_Frame")).Then(_story.CatClue);
         var lamps = CatLamps(cat);
         lamps.CanShowSolvingCanvas = false;
         (_story.CatSolving, Router.CatSolving) = (lamps, lamps);
@@ -90,7 +91,7 @@ public sealed partial class StarLantern
         var fire = _study.CloseUp("zs11", id: 11, clue: 66, hotspot: "fireplace");
         fire.Later("item-star-glass");
         fire.Click("fire-screen", sequence: FireSequence, step: 0, clue: 67).Swings("fire-screen", 80).Hides("fire-screen").Sounding("creak");
-        fire.Use(_torch, on: "chimney", sequence: FireSequence, step: 1, clue: 69).Shows("item-star-glass").Sounding("switch").WrongItem(Wrong);
+        fire.Use(_torch, on: "chimney", sequence: FireSequence, step: 1, clue: 69).Shows("item-star-glass").Sounding("switch").WrongItem(Wrong).NotYet(Key("Chimney_Dark"));
         Take(fire, "item-star-glass", 33, clue: 70, id: 0);
     }
 
@@ -98,15 +99,21 @@ public sealed partial class StarLantern
     private void Globe()
     {
         var globe = _study.CloseUp("zs09", id: LevelManager_264.GlobeZoom, clue: 74, hotspot: "globe");
-        globe.Later("compass-rose", "globe-open", "globe-castle");
+        globe.Later("compass-rose", "globe-open", "globe-castle", "winder-handle");
+        _study.Later("globe-handle");
         var turn = globe.Auto("globe-ball", sequence: LevelManager_264.GlobeSequence, step: 0, seconds: 1.2f).Waits().AllowedBy(Flags.Globe)
             .Swings("globe-ball", 360).Shows("compass-rose").Sounding("gear");
-        // The script opens the globe's close-up; the globe turns once it stands open.
-        _study.Use(Bag(13), on: "globe-winder", sequence: WinderSequence, step: 0, clue: 73).Sounding("gear").WrongItem(Wrong).Then(() =>
-        {
-            _story.GlobeAni();
-            _arming.Later(AfterStepSeconds, turn.Arm, block: true);
-        });
+        // The script opens the globe's close-up; the globe turns once it stands open. The socket drawn on the close-up's stand
+        // takes the handle as well as the small one in the study.
+        var winder = _study.Use(Bag(13), on: "globe-winder", sequence: WinderSequence, step: 0, clue: 73).Sounding("gear").WrongItem(Wrong)
+            .NotYet(Key("Globe_Socket")).AlsoOn(globe, "winder-socket").Shows("globe-handle").Shows(globe, "winder-handle").Then(() =>
+            {
+                _story.GlobeAni();
+                _arming.Later(AfterStepSeconds, turn.Arm, block: true);
+            });
+        _level.CheckText(Key("Globe_Wound"));
+        globe.ButtonOn(globe.Piece("winder-socket")).OnClick.AddListener(() =>
+            _level.Manager.ShowAlphaText(winder.Record.IsDone ? Key("Globe_Wound") : Key("Globe_Socket")));
 
         var rose = globe.Inside("ip04", id: CompassView, clue: 90, hotspot: "compass-rose");
         rose.Later("point-n-in", "point-e-in", "point-s-in", "point-w-in");
@@ -158,13 +165,11 @@ public sealed partial class StarLantern
         var lighthouse = _study.CloseUp("zs13", id: 13, clue: 85, hotspot: "lighthouse").StaysOpen();
         lighthouse.Later("prism-0", "prism-1", "prism-2", "lamp-lit", "laser-board");
         Step lit = null!;
+        // The three prisms are alike, so the lamp room takes them wherever they are dropped and fills its windows from the left.
         foreach (var (window, clue) in (ReadOnlySpan<(int, int)>)[(0, 86), (1, 87), (2, 88)])
         {
-            var placed = lighthouse.Use(Bag(27), on: $"window-{window}", sequence: LighthouseSequence, step: window, clue: clue).Shows($"prism-{window}")
-                .Sounding("glass").WrongItem(Wrong);
-            // The windows fill from the left: a prism tried further along says so.
-            if (window > 0)
-                placed.NotYet(Key("PrismFromLeft"));
+            var placed = lighthouse.Use(Bag(27), on: "lamp-room", sequence: LighthouseSequence, step: window, clue: clue).Shows($"prism-{window}")
+                .Sounding("glass").WrongItem(Wrong).NotYet(Key("Lamp_Room"));
             if (window == 2)
                 lit = placed.Shows("lamp-lit", "laser-board").Then(() => Once(LighthouseDialogue));
         }
@@ -200,7 +205,7 @@ public sealed partial class StarLantern
         var hatch = _study.CloseUp("zs15", id: 15, clue: 101, hotspot: "floor-hatch");
         hatch.Later("hatch-open", "item-postcard", "item-gear");
         hatch.Use(_crank, on: "hatch-bolt", sequence: HatchSequence, step: 0, clue: 102).Hides("hatch-bolt", "hatch-lid")
-            .Shows("hatch-open", "item-postcard", "item-gear").Sounding("creak").WrongItem(Wrong);
+            .Shows("hatch-open", "item-postcard", "item-gear").Sounding("creak").WrongItem(Wrong).NotYet(Key("Hatch_Bolt"));
         _postcard = Take(hatch, "item-postcard", 38, clue: 103).Then(_story.OrderClue);
         Bag(38).Opens(_level.Panel("ip10", id: 10));
         Take(hatch, "item-gear", 29, clue: 104, id: 1);
@@ -214,7 +219,7 @@ public sealed partial class StarLantern
     {
         _cupboard = _study.CloseUp("zs14", id: 14, clue: 93, hotspot: "corner-cupboard");
         _cupboard.Later("cupboard-open");
-        var code = _cupboard.NumberLock("wheels", Codes.NumberLock, clue: 95).CluesIn(dollTag);
+        var code = _cupboard.NumberLock("wheels", Codes.NumberLock, clue: 95).CluesIn(dollTag).Dead(Key("Cupboard_Dead"));
         (_story.Solving1, Router.BaseNumberSolving) = (code.Record, code.Record);
         var doors = _cupboard.Auto("cupboard-doors", sequence: LevelManager_264.CupboardSequence, step: LevelManager_264.CupboardStep).Waits()
             .AllowedBy(Flags.LockCuboard).Hides("cupboard-doors", "wheels").Shows("cupboard-open").Sounding("door");
@@ -225,7 +230,7 @@ public sealed partial class StarLantern
         inside.Later("dancer-drawer", "item-dancers-note");
         inside.OnOpened(() => Once(CupboardDialogue));
         inside.Use(_windingKey, on: "dancer-box", sequence: DancerSequence, step: 0, clue: 97, seconds: 1.2f).Swings("dancer", 360)
-            .Shows("dancer-drawer", "item-dancers-note").Sounding("bell").WrongItem(Wrong);
+            .Shows("dancer-drawer", "item-dancers-note").Sounding("bell").WrongItem(Wrong).NotYet(Key("Dancer_Wind"));
         Take(inside, "item-dancers-note", 17, clue: 98).Then(() =>
         {
             _story.DollDanceBoxObjCollect();
@@ -260,7 +265,8 @@ public sealed partial class StarLantern
         // The ladder's upper half opens it: its lower half stands behind the lighthouse model's table.
         var ladder = _study.CloseUp("zs18", id: 18, hotspot: "ladder-spot");
         ladder.Later("attic-door-open");
-        ladder.Use(_doorKnob, on: "door-socket", sequence: KnobSequence, step: 0, clue: 94).Sounding("place").WrongItem(Wrong).Then(() =>
+        ladder.Use(_doorKnob, on: "door-socket", sequence: KnobSequence, step: 0, clue: 94).Sounding("place").WrongItem(Wrong)
+            .NotYet(Key("Attic_Spindle")).Then(() =>
         {
             _story.Save(Flags.AtticDoor);
             _story.SideDoorOpen();

@@ -100,12 +100,14 @@ public sealed partial class Garage
         // A quit in the lock's opening second saves its opening but not yet the story's step: the story takes it then.
         var solved = _level.Board(code).Completes(Flags.SymbolSolved).Then(_story.OnSymbolSolvingComplete);
         bench.Later("toolbox-open", "item-battery");
+        _workshop.Later("toolbox-opened");
+        // The workshop draws the toolbox on the bench too: open, without its padlock, once the lock has given.
         void Opened()
         {
             bench.Piece("toolbox").SetActive(false);
             bench.Piece("toolbox-open").SetActive(true);
-            // The workshop's toolbox hangs its padlock no more.
-            _workshop.Piece("toolbox-padlock").SetActive(false);
+            _workshop.Piece("toolbox-shut").SetActive(false);
+            _workshop.Piece("toolbox-opened").SetActive(true);
         }
 
         var battery = Take(bench, "item-battery", 9, clue: BatteryClue).Then(_story.OnCollectBattery);
@@ -149,10 +151,8 @@ public sealed partial class Garage
         heater.NearMiss("heater-plate", Bag(8), Key("Lighter_Pilot"));
         // The pilot window is drawn from the first look, so that the lighter's place shows before there is a lighter.
         _story.GasOnButton = heater.Piece("pilot");
-        var pilot = heater.Use(Bag(8), on: "pilot", sequence: HeaterSequence, step: 0, clue: 42).NotYet(Key("Pilot_Out")).WrongItem(Wrong).Shows("pilot-lit")
-            .Fades("pilot-lit", inward: true).Sounding("match");
-        heater.Prop("heater-calendar", Key("Heater_Calendar")).Prop("thermometer", Key("Thermometer")).Prop("matchbox", Key("Matchbox"))
-            .Prop("cup-and-candle", Key("Cup_Candle"));
+        var pilot = heater.Use(Bag(8), on: "pilot", sequence: HeaterSequence, step: 0, clue: 42).WrongItem(Wrong).Shows("pilot-lit").Fades("pilot-lit", inward: true)
+            .Sounding("match");
         heater.Auto("heater-flame", sequence: HeaterSequence, step: LevelManager_265.CorrectKnobStep, seconds: 1).Waits()
             .Fades("heater-flame", inward: true).Shows("heater-flame").Shows(_workshop, "heater-lit").Sounding("fire");
         // Only the sixth knob, not the end of the pilot, lights the burner.
