@@ -151,8 +151,10 @@ public sealed partial class Garage
         heater.NearMiss("heater-plate", Bag(8), Key("Lighter_Pilot"));
         // The pilot window is drawn from the first look, so that the lighter's place shows before there is a lighter.
         _story.GasOnButton = heater.Piece("pilot");
-        var pilot = heater.Use(Bag(8), on: "pilot", sequence: HeaterSequence, step: 0, clue: 42).WrongItem(Wrong).Shows("pilot-lit").Fades("pilot-lit", inward: true)
-            .Sounding("match");
+        var pilot = heater.Use(Bag(8), on: "pilot", sequence: HeaterSequence, step: 0, clue: 42).NotYet(Key("Pilot_Out")).WrongItem(Wrong).Shows("pilot-lit")
+            .Fades("pilot-lit", inward: true).Sounding("match");
+        heater.Prop("heater-calendar", Key("Heater_Calendar")).Prop("thermometer", Key("Thermometer")).Prop("matchbox", Key("Matchbox"))
+            .Prop("cup-and-candle", Key("Cup_Candle"));
         heater.Auto("heater-flame", sequence: HeaterSequence, step: LevelManager_265.CorrectKnobStep, seconds: 1).Waits()
             .Fades("heater-flame", inward: true).Shows("heater-flame").Shows(_workshop, "heater-lit").Sounding("fire");
         // Only the sixth knob, not the end of the pilot, lights the burner.
