@@ -20,5 +20,6 @@ public static class Routes
         routes.MapBackend(() => server.Backend);
         routes.MapDocuments(() => server.Backend);
         routes.MapTracking(() => server.Backend);
+        routes.MapGameServices(() => server.Backend);
     }
 }
