@@ -15,6 +15,9 @@ public sealed class InputField : Control, IClickHandler, IKeyboardHandler
     /// <summary>Shown while the field is empty and not being edited.</summary>
     public Node? Placeholder { get; set; }
 
+    /// <summary>Shown in place of each typed character, as a password is; null shows the text itself.</summary>
+    public char? Mask { get; set; }
+
     /// <summary>0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
@@ -87,7 +90,8 @@ public sealed class InputField : Control, IClickHandler, IKeyboardHandler
 
     private void Show()
     {
-        Label?.Value = _caretShown ? Value + "|" : Value;
+        var shown = Mask is { } mask ? new string(mask, new StringInfo(Value).LengthInTextElements) : Value;
+        Label?.Value = _caretShown ? shown + "|" : shown;
         Placeholder?.SetActive(Value.Length == 0 && !_editing);
     }
 }

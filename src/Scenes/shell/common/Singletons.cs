@@ -29,7 +29,8 @@ internal static class Singletons
             ShowCollectPanelEffect = Assets.TrySound("collect-panel"),
         });
 
-        root.AddChild("Cloud Save").Add(new GooglePlaySaveManager());
+        ServicesViews.AddCloudNotice(root, root.AddChild("Cloud Save").Add(new GooglePlaySaveManager()));
+        ServicesViews.Add(root);
         root.AddChild("Live Connection").Add(new ZenuLive());
         Avatars.Add(root);
         root.AddChild("Referrals").Add(new ReferralManager());
