@@ -156,7 +156,7 @@ public partial class GooglePlaySaveManager : Component
     }
 
     /// <summary>The record, or null for text that is not its JSON or has fields that a newer game wrote.</summary>
-    protected static T? Parse<T>(byte[] bytes) where T : class
+    public static T? Parse<T>(byte[] bytes) where T : class
     {
         try
         {
