@@ -29,7 +29,7 @@ internal static class Singletons
             ShowCollectPanelEffect = Assets.TrySound("collect-panel"),
         });
 
-        ServicesViews.AddCloudNotice(root, root.AddChild("Cloud Save").Add(new GooglePlaySaveManager()));
+        ServicesViews.AddCloudSave(root);
         ServicesViews.Add(root);
         root.AddChild("Live Connection").Add(new ZenuLive());
         Avatars.Add(root);

@@ -21,10 +21,12 @@ internal static class ServicesViews
         AchievementRibbon(node);
     }
 
-    /// <summary>Hands the cloud save its notice.</summary>
-    public static void AddCloudNotice(Node root, GooglePlaySaveManager cloud)
+    /// <summary>The cloud save, with its notice.</summary>
+    public static void AddCloudSave(Node root)
     {
-        var dialog = Dialog.Build(root, "Cloud Notice", "Zenu_C_Cloud_Title", 880, 560);
+        var node = root.AddChild("Cloud Save").Stretched();
+        var cloud = node.Add(new GooglePlaySaveManager());
+        var dialog = Dialog.Build(node, "Cloud Notice", "Zenu_C_Cloud_Title", 880, 560);
         dialog.Root.OnLayer(Layers.Loading + 45);
         dialog.Body.Icon(Icon.Unsaved, 110).At(0, 120);
         var reason = dialog.Body.Label("Reason", "Zenu_C_Cloud_Unreadable", 740, 150).At(0, -10);
