@@ -8,7 +8,7 @@ public sealed class CloudRestoreTests
     private const string Account = "X-Zenu-Account";
 
     /// <summary>Signs in to the account over the server's own door and writes the game record's saved game as it stands.</summary>
-    private static void WriteCloud(GameDriver game, string? text)
+    private static void WriteCloud(GameDriver game, string? text, string name = "LanternValeSavedFile")
     {
         using var http = new HttpClient();
         var signIn = http.PostAsync($"{game.Platform.Server.Address}/services/account/signin",
@@ -16,7 +16,7 @@ public sealed class CloudRestoreTests
         var token = signIn.Headers.GetValues(Account).Single();
         if (text is null)
             return;
-        var write = new HttpRequestMessage(HttpMethod.Put, $"{game.Platform.Server.Address}/services/saves/LanternValeSavedFile") { Content = new StringContent(text) };
+        var write = new HttpRequestMessage(HttpMethod.Put, $"{game.Platform.Server.Address}/services/saves/{name}") { Content = new StringContent(text) };
         write.Headers.Add(Account, token);
         write.Headers.Add("X-Zenu-Description", "Game Save Description");
         Assert.True(http.Send(write).IsSuccessStatusCode);
@@ -45,7 +45,11 @@ public sealed class CloudRestoreTests
     {
         using var game = ShellGame.AtMenu();
         WriteCloud(game, Encoding.UTF8.GetString(RecordFile.ToJson(new GameData { GoldCoinCount = 50, KeyCount = 3 })));
+        var levels = new LevelData();
+        levels[EnumLevelCategory.Zenu13].LevelStars = [3, 3, .. new int[18]];
+        WriteCloud(game, Encoding.UTF8.GetString(RecordFile.ToJson(levels)), "ZenuSagaLevelDataSaveFile");
         DataManager.Instance.gameData.GoldCoinCount = 20;
+        DataManager.Instance.levelData.FirstTimeLogin = true;
         SignInFromSettings(game);
         game.Click("Settings Page/Restore");
         game.Until(() => game.Sees("Restore Progress"));
@@ -54,8 +58,14 @@ public sealed class CloudRestoreTests
 
         game.Click("Restore Progress/Cloud/Choose");
         game.Click("ConfirmationLoadingCloudPanel/Yes");
+        var updates = 0;
+        DataManager.Instance.OnUIUpdate += () => updates++;
         game.Until(() => DataManager.Instance.gameData.GoldCoinCount == 50);
         Assert.Equal(3, DataManager.Instance.gameData.KeyCount);
+        // The level record comes after the game record, and tells the pages too; the device keeps its note that it has synced.
+        game.Until(() => DataManager.Instance.levelData[EnumLevelCategory.Zenu13].LevelStars[1] == 3);
+        Assert.True(DataManager.Instance.levelData.FirstTimeLogin);
+        Assert.True(updates >= 2);
         game.Relaunch();
         Assert.Equal(50, DataManager.Instance.gameData.GoldCoinCount);
     }
