@@ -21,5 +21,6 @@ public static class Routes
         routes.MapDocuments(() => server.Backend);
         routes.MapTracking(() => server.Backend);
         routes.MapGameServices(() => server.Backend);
+        routes.MapRatings(() => server.Backend);
     }
 }

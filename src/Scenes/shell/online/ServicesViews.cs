@@ -16,6 +16,7 @@ internal static class ServicesViews
         var services = node.Add(new GameServices());
         services.Sheet = Sheet(node);
         node.Add(new ServicesPlatform());
+        node.Add(new ChapterRatingManager());
         Board(node);
         AchievementList(node);
         AchievementRibbon(node);
@@ -120,7 +121,7 @@ internal static class ServicesViews
     private static void AchievementRibbon(Node node)
     {
         var ribbon = node.AddChild("Achievement Pop Up", active: false).Stretched().OnLayer(Layers.Loading + 35);
-        var strip = ribbon.Panel("Strip", 900, 132, Skin.Ribbon).Anchored(Anchors.Top).At(0, -250);
+        var strip = ribbon.Panel("Strip", 900, 132, Skin.Ribbon).Anchored(Anchors.Bottom).At(0, 110);
         strip.Node.Icon(Icon.Trophy, 80).At(-360, 8);
         strip.Node.Label("Title", "Zenu_C_Ach_Unlocked", 560, 60, TextStyle.Title with { Size = 34 }).At(20, 8);
         var index = strip.Node.Value("Index", "", 160, 70, TextStyle.Title with { Size = 40 }).At(350, 8);
