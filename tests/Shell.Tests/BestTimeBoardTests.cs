@@ -24,10 +24,12 @@ public sealed class BestTimeBoardTests
         data.gameData.CurrentLevelCategory = EnumLevelCategory.Zenu13;
         data.gameData.CurrentLevel = 265;
         data.gameData.lastLevelCompletedTime = seconds;
-        data.gameData.congratulationPageId = 1;
+        data.gameData.congratulationPageId = 0;
         data.gameData.bestTimeCompletions[264] = new BestTimeCompletion { initialCheck = true, bestTimeCompletion = seconds, lastTimeCompletion = seconds };
         SceneLoader.Load(UTF.UtilityData.congratulationPage);
         game.UntilScene(UTF.UtilityData.congratulationPage);
+        game.Click("Reward Chest/Chest 3");
+        game.Until(() => !game.Sees("Reward Chest"), 10);
     }
 
     private static JsonNode ServerBoard(GameDriver game)

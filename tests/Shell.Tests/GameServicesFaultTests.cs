@@ -39,7 +39,7 @@ public sealed class GameServicesFaultTests
         var data = DataManager.Instance;
         data.gameData.CurrentLevelCategory = EnumLevelCategory.Zenu13;
         data.gameData.CurrentLevel = 265;
-        data.gameData.congratulationPageId = 2;
+        data.gameData.congratulationPageId = 1;
         UTF.UtilityData.LEVEL_SKIPED = 1;
         SceneLoader.Load(UTF.UtilityData.congratulationPage);
         game.UntilScene(UTF.UtilityData.congratulationPage);

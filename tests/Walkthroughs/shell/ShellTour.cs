@@ -210,10 +210,12 @@ public static class ShellTour
         game.Click("Top Times/Ok");
 
         var data = DataManager.Instance.gameData;
-        (data.CurrentLevel, data.lastLevelCompletedTime, data.congratulationPageId) = (261, 75, 1);
+        (data.CurrentLevel, data.lastLevelCompletedTime, data.congratulationPageId) = (261, 75, 0);
         data.bestTimeCompletions[260] = new BestTimeCompletion { initialCheck = true, bestTimeCompletion = 75, lastTimeCompletion = 75 };
         SceneLoader.Load(UTF.UtilityData.congratulationPage);
         game.UntilScene(UTF.UtilityData.congratulationPage);
+        game.Click("Reward Chest/Chest 3");
+        game.Until(() => !game.Sees("Reward Chest"), 10);
         game.Until(() => game.Sees("Side Buttons/Chapter Board"));
         game.Click("Side Buttons/Chapter Board");
         game.Settled("Chapter Board/Signed In/Own", "services-results-board", look);

@@ -20,6 +20,48 @@ internal static class ServicesViews
         Board(node);
         AchievementList(node);
         AchievementRibbon(node);
+        ReviewSheet(node);
+        NotificationNotice(node);
+    }
+
+    private static void ReviewSheet(Node node)
+    {
+        var dialog = Dialog.Build(node, "Review Sheet", "Zenu_C_Review_Title", 960, 600);
+        dialog.Root.OnLayer(Layers.PopUp + 35);
+        var question = dialog.Body.Label("Question", "Zenu_C_Review_Question", 820, 80).At(0, 150).Node;
+        var thanks = dialog.Body.Label("Thanks", "Zenu_C_Review_Thanks", 820, 80, TextStyle.Heading).At(0, 150).Node;
+        var stars = dialog.Body.Row("Stars", 16).At(0, 20);
+        var buttons = new Button[5];
+        var lit = new Node[5];
+        for (var index = 0; index < 5; index++)
+        {
+            buttons[index] = stars.IconButton($"Star {index + 1}", Icon.StarEmpty, 100, Tone.Wood);
+            lit[index] = buttons[index].Node.Icon(Icon.Star, 70, "Lit").Node;
+        }
+        var row = dialog.ButtonRow();
+        var sheet = node.Add(new ReviewSheet
+        {
+            Root = dialog.Root,
+            Question = question,
+            Thanks = thanks,
+            Stars = buttons,
+            Lit = lit,
+            SendButton = row.TextButton("Send", "Zenu_C_Review_Send", Tone.Green, 280, 92),
+            LaterButton = row.TextButton("Later", "Zenu_C_Review_Later", Tone.Wood, 280, 92),
+        });
+        sheet.LaterLabel = sheet.LaterButton.Node.GetBelow<LocalizeText>();
+        dialog.Closable(sheet.Close);
+        node.Add(new InAppReviewManager { Sheet = sheet });
+    }
+
+    private static void NotificationNotice(Node node)
+    {
+        var notice = node.AddChild("Notification", active: false).Stretched().OnLayer(Layers.Loading + 38);
+        var strip = notice.Panel("Strip", 1000, 150, Skin.Ribbon).Anchored(Anchors.Top).At(0, -100);
+        strip.Node.Icon(Icon.Gift, 80).At(-420, 8);
+        var title = strip.Node.Value("Title", "", 780, 56, TextStyle.Title with { Size = 36 }).At(40, 30);
+        var text = strip.Node.Value("Text", "", 780, 46, TextStyle.Body with { Size = 28 }).At(40, -20);
+        node.Add(new NativeNotificationController { Notice = notice, NoticeTitle = title, NoticeText = text });
     }
 
     /// <summary>The cloud save, with its notice.</summary>
