@@ -17,6 +17,7 @@ internal static class ServicesViews
         services.Sheet = Sheet(node);
         node.Add(new ServicesPlatform());
         node.Add(new ChapterRatingManager());
+        node.Add(new MinigameLeaderboard());
         Board(node);
         AchievementList(node);
         AchievementRibbon(node);
