@@ -50,35 +50,14 @@ public sealed class GetTopInLeaderBoard : Component
     /// <summary>The account's board, top first with names, then the three rows.</summary>
     public void LoadTopInLeaderboardScores(string leaderboardID, int numberOfPlayers)
     {
-        if (!GameServices.IsSignedIn)
-        {
-            Log.Warning("User is not authenticated.");
-            return;
-        }
-
         userNames.Clear();
         scores.Clear();
         ranks.Clear();
-        GameServices.Instance!.LoadScores(leaderboardID, aroundPlayer: false, numberOfPlayers, board =>
+        TopScores.Load(leaderboardID, numberOfPlayers, rows =>
         {
-            if (!board.Valid)
-            {
-                Log.Warning($"Failed to load leaderboard: {board.Status}");
-                return;
-            }
-
-            var loaded = 0;
-            foreach (var entry in board.Scores)
-            {
-                GameServices.Instance.LoadUserName(entry.UserId, name =>
-                {
-                    if (name is not null)
-                        (userNames, scores, ranks).Add(name, (int)entry.Value, entry.Rank);
-                    if (++loaded == board.Scores.Count)
-                        AllDataLoadedCallback();
-                });
-            }
-        });
+            rows.Fill(userNames, scores, ranks);
+            AllDataLoadedCallback();
+        }, _ => { });
     }
 
     public void AllDataLoadedCallback()

@@ -104,40 +104,15 @@ public sealed class LeaderBoardEffect : Component
     /// <summary>The best of the board with their names, listed once every name has come.</summary>
     public void LoadTopInLeaderboardScores(string leaderboardID, int numberOfPlayers, bool raise = true, Action? ended = null)
     {
-        if (!GameServices.IsSignedIn)
-        {
-            Log.Warning("User is not authenticated.");
-            ended?.Invoke();
-            return;
-        }
-
         userNames.Clear();
         scores.Clear();
         ranks.Clear();
-        GameServices.Instance!.LoadScores(leaderboardID, aroundPlayer: false, numberOfPlayers, board =>
+        TopScores.Load(leaderboardID, numberOfPlayers, rows =>
         {
-            if (!board.Valid)
-            {
-                Log.Warning($"Failed to load leaderboard: {board.Status}");
-                ended?.Invoke();
-                return;
-            }
-
-            var loaded = 0;
-            foreach (var entry in board.Scores)
-            {
-                GameServices.Instance.LoadUserName(entry.UserId, name =>
-                {
-                    if (name is not null)
-                        (userNames, scores, ranks).Add(name, (int)entry.Value, entry.Rank);
-                    if (++loaded == board.Scores.Count)
-                    {
-                        AllDataLoadedCallback(raise);
-                        ended?.Invoke();
-                    }
-                });
-            }
-        });
+            rows.Fill(userNames, scores, ranks);
+            AllDataLoadedCallback(raise);
+            ended?.Invoke();
+        }, _ => ended?.Invoke());
     }
 
     /// <summary>Lists the loaded entries above one minute in the rows after the player's own.</summary>
@@ -176,14 +151,4 @@ public sealed class LeaderBoardEffect : Component
     }
 
     protected override void OnDisabled() => UtilityData.LEVEL_SKIPED = 0;
-}
-
-internal static class BoardLists
-{
-    public static void Add(this (List<string> Names, List<int> Scores, List<int> Ranks) lists, string name, int score, int rank)
-    {
-        lists.Names.Add(name);
-        lists.Scores.Add(score);
-        lists.Ranks.Add(rank);
-    }
 }
