@@ -57,21 +57,48 @@ public sealed class AchievementTests
     }
 
     [Theory]
-    [InlineData(9, 0, false)]
-    [InlineData(10, 0, true)]
-    [InlineData(9, 990, false)]
-    [InlineData(9, 1000, true)]
-    public void The_tenth_free_spin_and_the_thousandth_silver_coin_traded_unlock_their_achievements(int spins, int silverCoins, bool unlocks)
+    [InlineData("spins", 9, false)]
+    [InlineData("spins", 10, true)]
+    [InlineData("silver", 990, false)]
+    [InlineData("silver", 1000, true)]
+    [InlineData("invites", 9, false)]
+    [InlineData("invites", 10, true)]
+    public void The_tenth_free_spin_the_thousandth_silver_coin_traded_and_the_tenth_friend_invited_unlock_their_achievements(string rule, int count, bool unlocks)
     {
         using var game = ShellGame.AtMenu();
         var record = DataManager.Instance.gameData.achievementData;
         var unlocked = new List<int>();
         DataManager.Instance.AchievementUnlocked += unlocked.Add;
-        record.FreeSpinWheelCount = spins;
-        AchievementManager.Instance!.CommonAchievements_47();
-        for (var traded = 0; traded < silverCoins; traded += 10)
-            AchievementManager.Instance.CommonAchievements_46(10);
-        Assert.Equal(unlocks, unlocked.Contains(silverCoins > 0 ? 45 : 46));
-        Assert.Equal(silverCoins, record.SilverCoinCount);
+        var achievements = AchievementManager.Instance!;
+        var index = rule switch
+        {
+            // The wheel counts its spin before it asks.
+            "spins" => Spin(),
+            "silver" => Trade(),
+            _ => Invite(),
+        };
+        Assert.Equal(unlocks, unlocked.Contains(index));
+
+        int Spin()
+        {
+            record.FreeSpinWheelCount = count;
+            achievements.CommonAchievements_47();
+            return 46;
+        }
+
+        int Trade()
+        {
+            for (var traded = 0; traded < count; traded += 10)
+                achievements.CommonAchievements_46(10);
+            Assert.Equal(count, record.SilverCoinCount);
+            return 45;
+        }
+
+        int Invite()
+        {
+            for (var invited = 0; invited < count; invited++)
+                achievements.CommonAchievements_51();
+            return 50;
+        }
     }
 }
