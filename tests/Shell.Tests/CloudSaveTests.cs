@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using UTF;
 
 namespace Zenu.Shell.Tests;
@@ -53,6 +54,18 @@ public sealed class CloudSaveTests
         return shown;
     }
 
+    /// <summary>A saved game of Ann's account as the server holds it: its text and its description.</summary>
+    private static (string Text, string Description) SavedGame(GameDriver game, string name)
+    {
+        using var http = new HttpClient();
+        var signIn = http.PostAsync($"{game.Platform.Server.Address}/services/account/signin",
+            new FormUrlEncodedContent([KeyValuePair.Create("name", "Ann"), KeyValuePair.Create("password", "lantern")])).GetAwaiter().GetResult();
+        var read = new HttpRequestMessage(HttpMethod.Get, $"{game.Platform.Server.Address}/services/saves/{name}");
+        read.Headers.Add("X-Zenu-Account", signIn.Headers.GetValues("X-Zenu-Account").Single());
+        var reply = http.Send(read);
+        return (reply.Content.ReadAsStringAsync().GetAwaiter().GetResult(), reply.Headers.GetValues("X-Zenu-Description").Single());
+    }
+
     private static (string, string) GoldAndKeys((string Gold, string Keys, string Levels) shown) => (shown.Gold, shown.Keys);
 
     private static void Progress(int gold, int keys, int seconds, int stars)
@@ -72,6 +85,12 @@ public sealed class CloudSaveTests
         SignInFromMenu(a, "Ann", "lantern");
         OpenFirstLevel(a);
         a.Until(() => Game.firstTimeLogin && DataManager.Instance.levelData.FirstTimeLogin);
+        var (gameText, gameDescription) = SavedGame(a, UtilityData.onlineSaveFileName);
+        var (levelText, levelDescription) = SavedGame(a, UtilityData.onlineLevelDataSaveFileName);
+        Assert.Equal(("Game Save Description", "Game Save Description"), (gameDescription, levelDescription));
+        Assert.Equal(50, JsonNode.Parse(gameText)!["GoldCoinCount"]!.GetValue<int>());
+        Assert.IsType<JsonObject>(JsonNode.Parse(levelText));
+        Assert.Equal(1, RecordFile.FromJson<LevelData>(System.Text.Encoding.UTF8.GetBytes(levelText))[EnumLevelCategory.Zenu13].LevelStars[1]);
         GoHome(a);
         Assert.Equal(("50", "3"), GoldAndKeys(CloudNumbers(a)));
 
@@ -89,6 +108,9 @@ public sealed class CloudSaveTests
         GoHome(b);
         OpenFirstLevel(b, firstPlay: false);
         b.Until(() => !GooglePlaySaveManager.Instance!.isSaving);
+        // The best-times pop-up came once, on the first play of the level.
+        b.Wait(2);
+        Assert.False(b.Sees("Top Times"));
         a.Step();
         Assert.Equal(("80", "3"), GoldAndKeys(CloudNumbers(a)));
     }

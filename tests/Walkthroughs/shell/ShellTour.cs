@@ -219,6 +219,14 @@ public static class ShellTour
         game.Until(() => game.Sees("Side Buttons/Chapter Board"));
         game.Click("Side Buttons/Chapter Board");
         game.Settled("Chapter Board/Signed In/Own", "services-results-board", look);
+        game.Click("Chapter Board/Close");
+
+        game.Until(() => game.Sees("Review/Buttons/Yes"), 10);
+        game.Click("Review/Buttons/Yes");
+        game.Click("Review Sheet/Stars/Star 5");
+        game.Settled("Review Sheet/Send", "services-review-sheet", look);
+        game.Click("Review Sheet/Send");
+        game.Settled("Review Sheet/Thanks", "services-review-thanks", look);
     }
 
     /// <summary>From the map into the built-in level: its HUD, and its settings by the HUD's button.</summary>
