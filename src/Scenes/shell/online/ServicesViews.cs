@@ -118,7 +118,7 @@ internal static class ServicesViews
         for (var index = 0; index < lines.Length; index++)
         {
             var row = dialog.Body.Panel($"Row {index + 1}", ListWidth, 50, Skin.Card).At(0, 280 - index * 55).Node;
-            lines[index] = (row, RowText(row, "Rank", 90, 120), RowText(row, "Name", 560, 300), RowText(row, "Score", 160, 940));
+            lines[index] = (row, RowText(row, "Rank", 160, 120), RowText(row, "Name", 560, 450), RowText(row, "Score", 160, 940));
         }
         var own = dialog.Body.Panel("Own", ListWidth, 96, Skin.Card).At(0, -300).Node;
         var screen = node.Add(new ServicesBoardScreen
