@@ -55,6 +55,10 @@ public sealed class LevelBoardViewTests
         Assert.Equal(("Ann", "00:01:01", "1."), (view.scoreBoardObjects[0].Name!.Value, view.scoreBoardObjects[0].Time!.Value, view.scoreBoardObjects[0].Rank!.Value));
         Assert.Equal(("Ann", "00:01:01"), (view.scoreBoardObjects[1].Name!.Value, view.scoreBoardObjects[1].Time!.Value));
         Assert.False(view.scoreBoardObjects[2].Row.ActiveSelf);
+
+        view.ShowLeaderBoardCurrentLevel();
+        game.Until(() => game.Sees("Board Screen/Row 1"));
+        Assert.Equal(("Ann", "00:01:01"), (game.TextOf("Board Screen/Row 1/Name"), game.TextOf("Board Screen/Row 1/Score")));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class GetTopInLeaderBoard : Component
     public readonly List<int> ranks = [];
 
     public Node LeaderboardObjs = null!;
-    public Button? exitBtn;
+    public Button? exitBtn, leaderBoardBtn;
     public Text[] userNamesTexts = [], scoreNamesTexts = [];
     public BaseLevelManager? baseLevelManager;
 
@@ -104,7 +104,14 @@ public sealed class GetTopInLeaderBoard : Component
         baseLevelManager.TaskManager?.getTopInLeaderBoard = this;
     }
 
-    protected override void OnStart() => exitBtn?.OnClick.AddListener(ExitObj);
+    /// <summary>The game services' screen of the level's board; only the levels that have an account board have one.</summary>
+    public void ShowLeaderBoardCurrentLevel() => LeaderBoardEffect.ShowLevelBoard(Data.gameData.CurrentLevel);
+
+    protected override void OnStart()
+    {
+        exitBtn?.OnClick.AddListener(ExitObj);
+        leaderBoardBtn?.OnClick.AddListener(ShowLeaderBoardCurrentLevel);
+    }
 
     protected override void OnDisabled() => DataManager.Instance?.ResumeGame();
 

@@ -32,7 +32,7 @@ public sealed class LeaderBoardEffect : Component
     public long myScore;
     public Text? myRankText, PlayerNameText, PlayerScoreText, PlayerRankText;
     public bool isRefreshing;
-    public Button? exitBtn, RefreshBtn;
+    public Button? exitBtn, RefreshBtn, ShowLeaderboardBtn;
 
     private static DataManager Data => DataManager.Instance;
 
@@ -142,12 +142,24 @@ public sealed class LeaderBoardEffect : Component
         LoadTopInLeaderboardScores(UtilityData.allLeaderBoard[level - 1], UtilityData.LEADERBOARD_FETCH_DATA_PEOPLE, raise: false, ended: () => isRefreshing = false);
     }
 
+    /// <summary>The game services' screen of the current level's board, for a level that has one.</summary>
+    public void ShowLeaderBoardCurrentLevel() => ShowLevelBoard(Data.gameData.CurrentLevel);
+
+    public static void ShowLevelBoard(int level)
+    {
+        if (level - 1 < 0 || level - 1 >= UtilityData.allLeaderBoard.Count)
+            return;
+        Log.Info($"Showing the board of level {level}.");
+        ServicesBoardScreen.Instance?.Show(UtilityData.allLeaderBoard[level - 1], times: true);
+    }
+
     public void CloseObj() => Node.SetActive(false);
 
     protected override void OnStart()
     {
         exitBtn?.OnClick.AddListener(CloseObj);
         RefreshBtn?.OnClick.AddListener(Refresh);
+        ShowLeaderboardBtn?.OnClick.AddListener(ShowLeaderBoardCurrentLevel);
     }
 
     protected override void OnDisabled() => UtilityData.LEVEL_SKIPED = 0;

@@ -1,3 +1,5 @@
+using UTF;
+
 namespace Korvel_Brackle;
 
 /// <summary>The game services' screen of one board: its best players from the top, and the player's own place.</summary>
@@ -17,9 +19,16 @@ public sealed class ServicesBoardScreen : Component
 
     public string ShownBoard { get; private set; } = "";
 
-    public void Show(string boardId)
+    /// <summary>Says what the board counts: levels finished, or a level's best times.</summary>
+    public LocalizeText? Heading;
+
+    /// <summary>Whether the shown board holds times, written as hours, minutes and seconds.</summary>
+    public bool ShowsTimes { get; private set; }
+
+    public void Show(string boardId, bool times = false)
     {
-        ShownBoard = boardId;
+        (ShownBoard, ShowsTimes) = (boardId, times);
+        Heading?.LocalizationKey = times ? "Zenu_C_Board_TopThreeHint" : "Zenu_C_Board_Levels";
         Root.SetActive(true);
         Waiting.SetActive(true);
         Failed.SetActive(false);
@@ -35,6 +44,8 @@ public sealed class ServicesBoardScreen : Component
 
     protected override void OnStart() => CloseButton.OnClick.AddListener(Close);
 
+    private string Shown(long value) => ShowsTimes ? UtilityClass.MillisecondsToHoursFormat(value) : $"{value}";
+
     private void Fill(BoardScores board)
     {
         var boardShown = ShownBoard;
@@ -44,7 +55,7 @@ public sealed class ServicesBoardScreen : Component
         {
             var (score, line) = (board.Scores[index], Lines[index]);
             line.Rank.Value = $"{score.Rank}";
-            line.Score.Value = $"{score.Value}";
+            line.Score.Value = Shown(score.Value);
             // A row shows once its holder's name has come.
             GameServices.Instance?.LoadUserName(score.UserId, name =>
             {
@@ -54,6 +65,6 @@ public sealed class ServicesBoardScreen : Component
         }
 
         if (board.Own is { } own)
-            (OwnRank.Value, OwnScore.Value) = ($"{own.Rank}", $"{own.Value}");
+            (OwnRank.Value, OwnScore.Value) = ($"{own.Rank}", Shown(own.Value));
     }
 }

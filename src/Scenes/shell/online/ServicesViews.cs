@@ -112,7 +112,7 @@ internal static class ServicesViews
     {
         var dialog = Dialog.Build(node, "Board Screen", "Zenu_C_Board_Title", 1280, 980);
         dialog.Root.OnLayer(Layers.PopUp + 30);
-        dialog.Body.Label("Heading", "Zenu_C_Board_Levels", 1000, 60, TextStyle.Small).At(0, 340);
+        var heading = dialog.Body.Label("Heading", "Zenu_C_Board_Levels", 1000, 60, TextStyle.Small).At(0, 340);
         dialog.Body.Panel("Inset", ListWidth + 40, 560, Skin.Inset).At(0, 30);
         var lines = new (Node, Text, Text, Text)[ServicesBoardScreen.Rows];
         for (var index = 0; index < lines.Length; index++)
@@ -124,6 +124,7 @@ internal static class ServicesViews
         var screen = node.Add(new ServicesBoardScreen
         {
             Root = dialog.Root,
+            Heading = heading.Node.Get<LocalizeText>(),
             Lines = lines,
             OwnRank = own.Value("Rank", "-", 160, 60, TextStyle.Heading).Anchored(Anchors.Left).At(120, 0),
             OwnName = own.Value("Name", "", 560, 60, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(450, 0),
