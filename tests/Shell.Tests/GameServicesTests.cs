@@ -78,4 +78,19 @@ public sealed class GameServicesTests
         second.Until(() => GameServices.IsSignedIn);
         Assert.Equal("Ann", GameServices.UserName);
     }
+
+    [Theory]
+    [InlineData("", "lantern", "Zenu_C_SignIn_NeedName")]
+    [InlineData("Ann", "abc", "Zenu_C_SignIn_ShortPassword")]
+    [InlineData("Ann|--|--|", "lantern", "Zenu_C_SignIn_BadName")]
+    public void A_sign_in_the_sheet_or_the_server_refuses_says_why_and_signs_nobody_in(string name, string password, string said)
+    {
+        using var game = ShellGame.AtMenu();
+        game.Click("Small Buttons/Leaderboard");
+        game.Click("LeaderboardPanel/Sign In");
+        SignIn(game, name, password);
+        Assert.True(game.Sees("Sign In Sheet"));
+        Assert.Equal(LocalizationManager.Localize(said), game.TextOf("Sign In Sheet/Error"));
+        Assert.False(GameServices.IsSignedIn);
+    }
 }
