@@ -77,6 +77,8 @@ public sealed class GameServicesTests
         second.Relaunch();
         second.Until(() => GameServices.IsSignedIn);
         Assert.Equal("Ann", GameServices.UserName);
+        // The menu of a start signed in syncs with the cloud.
+        second.Until(() => DataManager.Instance.gameData.firstTimeLogin);
     }
 
     [Theory]

@@ -79,12 +79,16 @@ public sealed partial class DataManager
         services.SignIn(signedIn =>
         {
             Log.Info(signedIn ? "Sign-in is successful." : "Playing signed out.");
-            if (signedIn)
-                services.RequestServerSideAccess(forceRefreshToken: true, code =>
-                {
-                    UtilityData.Token = code;
-                    SignInToServices(code, _ => { });
-                });
+            if (!signedIn)
+                return;
+            // The menu syncs when it starts signed in; one that started before the answer came syncs now.
+            if (SceneLoader.Find<MainMenuPage>() is not null)
+                GooglePlaySaveManager.Instance?.SaveGame();
+            services.RequestServerSideAccess(forceRefreshToken: true, code =>
+            {
+                UtilityData.Token = code;
+                SignInToServices(code, _ => { });
+            });
         });
     }
 
