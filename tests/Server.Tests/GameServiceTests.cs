@@ -6,7 +6,7 @@ namespace Zenu.Server.Tests;
 /// <summary>The game services: accounts by name and password, one-time codes, saved games, achievements and boards.</summary>
 public sealed class GameServiceTests : IDisposable
 {
-    private const string Account = "X-Zenu-Account", Session = "X-Zenu-Session";
+    private const string Account = "X-Zenu-Account", Pass = "X-Zenu-Pass";
     private readonly BackendServer _server = new();
     private readonly HttpClient _http = new();
 
@@ -31,12 +31,12 @@ public sealed class GameServiceTests : IDisposable
         return reply.Headers.GetValues(Account).Single();
     }
 
-    private async Task<string> SessionOf(string accountToken)
+    private async Task<string> PassOf(string accountToken)
     {
         var code = JsonNode.Parse((await Send(HttpMethod.Post, "/account/code", (Account, accountToken))).Text)!["code"]!.GetValue<string>();
-        var (status, _, reply) = await Send(HttpMethod.Post, "/session/code", form: [("code", code)]);
+        var (status, _, reply) = await Send(HttpMethod.Post, "/pass/code", form: [("code", code)]);
         Assert.Equal(HttpStatusCode.OK, status);
-        return reply.Headers.GetValues(Session).Single();
+        return reply.Headers.GetValues(Pass).Single();
     }
 
     [Fact]
@@ -57,19 +57,19 @@ public sealed class GameServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task A_code_opens_one_session_of_the_accounts_own_services_player_and_never_a_second()
+    public async Task A_code_opens_one_pass_of_the_accounts_own_services_player_and_never_a_second()
     {
         var token = await SignIn("Ann");
         var code = JsonNode.Parse((await Send(HttpMethod.Post, "/account/code", (Account, token))).Text)!["code"]!.GetValue<string>();
-        var (status, text, _) = await Send(HttpMethod.Post, "/session/code", form: [("code", code)]);
+        var (status, text, _) = await Send(HttpMethod.Post, "/pass/code", form: [("code", code)]);
         Assert.Equal(HttpStatusCode.OK, status);
         Assert.Equal("Ann", JsonNode.Parse(text)!["name"]!.GetValue<string>());
-        Assert.Equal(HttpStatusCode.Unauthorized, (await Send(HttpMethod.Post, "/session/code", form: [("code", code)])).Status);
-        Assert.Equal(HttpStatusCode.Unauthorized, (await Send(HttpMethod.Post, "/session/code", form: [("code", "")])).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Send(HttpMethod.Post, "/pass/code", form: [("code", code)])).Status);
+        Assert.Equal(HttpStatusCode.Unauthorized, (await Send(HttpMethod.Post, "/pass/code", form: [("code", "")])).Status);
         var player = JsonNode.Parse(text)!["player"]!.GetValue<string>();
-        var second = await SessionOf(token);
-        Assert.Equal(HttpStatusCode.OK, (await Send(HttpMethod.Post, "/chapter-boards/Rooftops_Level_5", (Session, second), [("score", "61000")])).Status);
-        var own = JsonNode.Parse((await Send(HttpMethod.Get, "/chapter-boards/Rooftops_Level_5/me", (Session, second))).Text)!;
+        var second = await PassOf(token);
+        Assert.Equal(HttpStatusCode.OK, (await Send(HttpMethod.Post, "/chapter-boards/Rooftops_Level_5", (Pass, second), [("score", "61000")])).Status);
+        var own = JsonNode.Parse((await Send(HttpMethod.Get, "/chapter-boards/Rooftops_Level_5/me", (Pass, second))).Text)!;
         Assert.Equal(player, own["playerId"]!.GetValue<string>());
     }
 
@@ -138,12 +138,12 @@ public sealed class GameServiceTests : IDisposable
     [Fact]
     public async Task A_chapter_board_ranks_from_zero_keeps_the_lowest_time_and_has_no_own_entry_for_a_newcomer()
     {
-        var (status, _, reply) = await Send(HttpMethod.Post, "/session/anonymous");
-        var guest = reply.Headers.GetValues(Session).Single();
-        var ann = await SessionOf(await SignIn("Ann"));
-        await Send(HttpMethod.Post, "/chapter-boards/B_Level_5", (Session, ann), [("score", "61000")]);
-        await Send(HttpMethod.Post, "/chapter-boards/B_Level_5", (Session, ann), [("score", "75000")]);
-        Assert.Equal(HttpStatusCode.NotFound, (await Send(HttpMethod.Get, "/chapter-boards/B_Level_5/me", (Session, guest))).Status);
+        var (status, _, reply) = await Send(HttpMethod.Post, "/pass/anonymous");
+        var guest = reply.Headers.GetValues(Pass).Single();
+        var ann = await PassOf(await SignIn("Ann"));
+        await Send(HttpMethod.Post, "/chapter-boards/B_Level_5", (Pass, ann), [("score", "61000")]);
+        await Send(HttpMethod.Post, "/chapter-boards/B_Level_5", (Pass, ann), [("score", "75000")]);
+        Assert.Equal(HttpStatusCode.NotFound, (await Send(HttpMethod.Get, "/chapter-boards/B_Level_5/me", (Pass, guest))).Status);
         Assert.Equal(HttpStatusCode.Unauthorized, (await Send(HttpMethod.Post, "/chapter-boards/B_Level_5", form: [("score", "1")])).Status);
 
         var page = JsonNode.Parse((await Send(HttpMethod.Get, "/chapter-boards/B_Level_5")).Text)!;
@@ -157,9 +157,9 @@ public sealed class GameServiceTests : IDisposable
     {
         for (var player = 0; player < 3; player++)
         {
-            var (_, _, reply) = await Send(HttpMethod.Post, "/session/anonymous");
-            var session = reply.Headers.GetValues(Session).Single();
-            await Send(HttpMethod.Post, "/chapter-boards/Tile_Match_MiniGame", (Session, session), [("score", $"{100 * (player + 1)}"), ("metadata", $"{{\"playerAvatar\":{player},\"country\":\"Peru\"}}")]);
+            var (_, _, reply) = await Send(HttpMethod.Post, "/pass/anonymous");
+            var pass = reply.Headers.GetValues(Pass).Single();
+            await Send(HttpMethod.Post, "/chapter-boards/Tile_Match_MiniGame", (Pass, pass), [("score", $"{100 * (player + 1)}"), ("metadata", $"{{\"playerAvatar\":{player},\"country\":\"Peru\"}}")]);
         }
         var page = JsonNode.Parse((await Send(HttpMethod.Get, "/chapter-boards/Tile_Match_MiniGame?limit=999")).Text)!;
         Assert.Equal(250, page["limit"]!.GetValue<int>());

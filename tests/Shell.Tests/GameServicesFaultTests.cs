@@ -19,7 +19,7 @@ public sealed class GameServicesFaultTests
         GameServicesTests.SignIn(game, "Ann", "lantern");
         game.Until(() => ServicesPlatform.Instance!.IsSignedIn);
         answers.Clear();
-        game.Platform.Server.Faults.Fail("/services/session/code", 401);
+        game.Platform.Server.Faults.Fail("/services/pass/code", 401);
         DataManager.Instance.ServerCodeCallBack(answers.Add);
         game.Until(() => answers.Count == 1);
         Assert.Equal([false], answers);

@@ -19,7 +19,7 @@ public static class GameServiceStore
         "CREATE TABLE IF NOT EXISTS service_tokens (token_hash TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES service_accounts(id))",
         "CREATE TABLE IF NOT EXISTS service_codes (code_hash TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES service_accounts(id), expires INTEGER NOT NULL)",
         "CREATE TABLE IF NOT EXISTS service_players (id TEXT PRIMARY KEY, name TEXT NOT NULL, account TEXT UNIQUE)",
-        "CREATE TABLE IF NOT EXISTS service_sessions (token_hash TEXT PRIMARY KEY, player TEXT NOT NULL REFERENCES service_players(id))",
+        "CREATE TABLE IF NOT EXISTS service_passes (token_hash TEXT PRIMARY KEY, player TEXT NOT NULL REFERENCES service_players(id))",
         """
         CREATE TABLE IF NOT EXISTS service_saves (
             account TEXT NOT NULL, name TEXT NOT NULL, bytes BLOB NOT NULL, description TEXT NOT NULL, PRIMARY KEY (account, name))
@@ -86,8 +86,8 @@ public static class GameServiceStore
         return account;
     }
 
-    /// <summary>A new session of the account's services player (made on first use), or of a new anonymous one.</summary>
-    public static (string Player, string Name, string Token) OpenSession(Sql sql, string? account)
+    /// <summary>A new pass of the account's services player (made on first use), or of a new anonymous one.</summary>
+    public static (string Player, string Name, string Token) OpenPass(Sql sql, string? account)
     {
         var player = account is null ? null : sql.Scalar<string>("SELECT id FROM service_players WHERE account = @p0", account);
         var name = account is null ? "" : AccountName(sql, account);
@@ -101,12 +101,12 @@ public static class GameServiceStore
             name = sql.Scalar<string>("SELECT name FROM service_players WHERE id = @p0", player) ?? name;
 
         var token = NewSecret();
-        sql.Exec("INSERT INTO service_sessions (token_hash, player) VALUES (@p0, @p1)", Digest(token), player);
+        sql.Exec("INSERT INTO service_passes (token_hash, player) VALUES (@p0, @p1)", Digest(token), player);
         return (player, name, token);
     }
 
-    public static string? PlayerOfSession(Sql sql, string token) =>
-        sql.Scalar<string>("SELECT player FROM service_sessions WHERE token_hash = @p0", Digest(token));
+    public static string? PlayerOfPass(Sql sql, string token) =>
+        sql.Scalar<string>("SELECT player FROM service_passes WHERE token_hash = @p0", Digest(token));
 
     public static void Rename(Sql sql, string player, string name) => sql.Exec("UPDATE service_players SET name = @p1 WHERE id = @p0", player, name);
 

@@ -5,13 +5,13 @@ namespace Zenu.Server;
 
 /// <summary>
 /// The game services. An account's token (in <see cref="AccountHeader"/>) reads and writes its saved games, achievements
-/// and scores; a services session (in <see cref="SessionHeader"/>) adds to the chapters' boards. Boards are read by anyone.
+/// and scores; a services pass (in <see cref="PassHeader"/>) adds to the chapters' boards. Boards are read by anyone.
 /// </summary>
 internal static class GameServiceRoutes
 {
     public const string Folder = "/services";
     public const string AccountHeader = "X-Zenu-Account";
-    public const string SessionHeader = "X-Zenu-Session";
+    public const string PassHeader = "X-Zenu-Pass";
     public const string DescriptionHeader = "X-Zenu-Description";
     private const int NameLimit = 24, PasswordLimit = 64, SaveLimit = 900 * 1024, MostRows = 250, FirstPage = 10;
 
@@ -38,15 +38,15 @@ internal static class GameServiceRoutes
         routes.MapPost(Folder + "/account/code", context => Json(context, backend(), sql =>
             new JsonObject { ["code"] = GameServiceStore.NewCode(sql, Account(context, sql), DateTimeOffset.UtcNow) }));
 
-        routes.MapPost(Folder + "/session/code", async context =>
+        routes.MapPost(Folder + "/pass/code", async context =>
         {
             var code = (await Form.Read(context)).Text("code", 64);
             await Json(context, backend(), sql => GameServiceStore.RedeemCode(sql, code, DateTimeOffset.UtcNow) is { } account
-                ? Session(context, GameServiceStore.OpenSession(sql, account))
+                ? Pass(context, GameServiceStore.OpenPass(sql, account))
                 : throw new Refusal(StatusCodes.Status401Unauthorized, "The code is unknown, used or expired."));
         });
-        routes.MapPost(Folder + "/session/anonymous", context => Json(context, backend(), sql => Session(context, GameServiceStore.OpenSession(sql, null))));
-        routes.MapPost(Folder + "/session/name", async context =>
+        routes.MapPost(Folder + "/pass/anonymous", context => Json(context, backend(), sql => Pass(context, GameServiceStore.OpenPass(sql, null))));
+        routes.MapPost(Folder + "/pass/name", async context =>
         {
             var name = AccountName(await Form.Read(context));
             await Json(context, backend(), sql =>
@@ -178,8 +178,8 @@ internal static class GameServiceRoutes
         ["metadata"] = entry.Metadata is null ? null : JsonNode.Parse(entry.Metadata),
     };
 
-    private static JsonObject Session(HttpContext context, (string Player, string Name, string Token) session) =>
-        Header(context, SessionHeader, session.Token, new JsonObject { ["player"] = session.Player, ["name"] = session.Name });
+    private static JsonObject Pass(HttpContext context, (string Player, string Name, string Token) opened) =>
+        Header(context, PassHeader, opened.Token, new JsonObject { ["player"] = opened.Player, ["name"] = opened.Name });
 
     private static JsonObject Header(HttpContext context, string header, string token, JsonObject reply)
     {
@@ -207,9 +207,9 @@ internal static class GameServiceRoutes
         context.Request.Headers[AccountHeader].FirstOrDefault() is { Length: > 0 } token ? GameServiceStore.AccountOfToken(sql, token) : null;
 
     private static string Player(HttpContext context, Sql sql) =>
-        context.Request.Headers[SessionHeader].FirstOrDefault() is { Length: > 0 } token && GameServiceStore.PlayerOfSession(sql, token) is { } player
+        context.Request.Headers[PassHeader].FirstOrDefault() is { Length: > 0 } token && GameServiceStore.PlayerOfPass(sql, token) is { } player
             ? player
-            : throw new Refusal(StatusCodes.Status401Unauthorized, "The request names no services session.");
+            : throw new Refusal(StatusCodes.Status401Unauthorized, "The request names no services pass.");
 
     /// <summary>Names of saved games, achievements and boards: letters, digits, "-", "_" and ".".</summary>
     private static string RouteId(HttpContext context, string name) =>

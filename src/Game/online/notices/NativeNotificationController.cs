@@ -24,11 +24,11 @@ public sealed class NativeNotificationController : Component
     /// <summary>What the channel was registered as; every notice goes on it.</summary>
     public (string Name, string Description)? Channel { get; private set; }
 
-    public void ScheduleAndroidNotificationTest()
+    public void ScheduleNotificationTest()
     {
         RegisterChannel("Channel Name", "Channel Description");
         var id = SendNotification("Daily Reward", "Collect your Rewards", 60);
-        Log.Info($"Android notification scheduled with ID: {id}");
+        Log.Info($"Notification scheduled with ID: {id}");
     }
 
     public void RegisterChannel(string name, string description) => Channel = (name, description);
@@ -53,7 +53,7 @@ public sealed class NativeNotificationController : Component
 
         if (_scheduled.Remove(id, out var routine))
             routine.Stop();
-        Log.Info($"Android notification with ID: {id} has been canceled.");
+        Log.Info($"Notification with ID: {id} has been canceled.");
         Device.Preferences.Delete(StoredIdKey);
     }
 

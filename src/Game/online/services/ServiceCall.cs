@@ -6,7 +6,7 @@ namespace Korvel_Brackle;
 internal static class ServiceCall
 {
     public const string AccountHeader = "X-Zenu-Account";
-    public const string SessionHeader = "X-Zenu-Session";
+    public const string PassHeader = "X-Zenu-Pass";
     public const string DescriptionHeader = "X-Zenu-Description";
 
     public static string Address(string path) => $"{Device.Settings.Server}/services/{path}";

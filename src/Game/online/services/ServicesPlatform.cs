@@ -11,11 +11,11 @@ public sealed record ScoresResponse(int Limit, int Total, IReadOnlyList<PlayerDa
 
 /// <summary>
 /// The services side of the game's server: players that are anonymous or belong to an account, and the chapters' boards.
-/// A session lasts for the run; a sign-in by an account's one-time code takes the account's own player.
+/// A pass lasts for the run; a sign-in by an account's one-time code takes the account's own player.
 /// </summary>
 public sealed class ServicesPlatform : Component
 {
-    private string _session = "";
+    private string _pass = "";
 
     public static ServicesPlatform? Instance => Singleton<ServicesPlatform>.Instance;
 
@@ -24,7 +24,7 @@ public sealed class ServicesPlatform : Component
 
     public bool IsStarted { get; private set; }
 
-    public bool IsSignedIn => _session.Length > 0;
+    public bool IsSignedIn => _pass.Length > 0;
 
     public string PlayerId { get; private set; } = "";
 
@@ -42,14 +42,14 @@ public sealed class ServicesPlatform : Component
 
     /// <summary>Signs in with an account's one-time code; calls back with whether the services took it.</summary>
     public void SignInWithCode(string code, Action<bool> done) =>
-        Open(new HttpCall(ServiceCall.Address("session/code")) { Form = new Dictionary<string, string> { ["code"] = code } }, done);
+        Open(new HttpCall(ServiceCall.Address("pass/code")) { Form = new Dictionary<string, string> { ["code"] = code } }, done);
 
-    public void SignInAnonymously(Action<bool> done) => Open(new HttpCall(ServiceCall.Address("session/anonymous")) { Form = new Dictionary<string, string>() }, done);
+    public void SignInAnonymously(Action<bool> done) => Open(new HttpCall(ServiceCall.Address("pass/anonymous")) { Form = new Dictionary<string, string>() }, done);
 
     public void UpdatePlayerName(string name, Action<bool> done)
     {
         var form = new Dictionary<string, string> { ["name"] = name };
-        ServiceCall.Send(new HttpCall(ServiceCall.Address("session/name")) { Form = form }, Proof, result =>
+        ServiceCall.Send(new HttpCall(ServiceCall.Address("pass/name")) { Form = form }, Proof, result =>
         {
             if (result.IsSuccess)
                 PlayerName = name;
@@ -85,13 +85,13 @@ public sealed class ServicesPlatform : Component
             InitializeVendorServices();
     }
 
-    private (string, string) Proof => (ServiceCall.SessionHeader, _session);
+    private (string, string) Proof => (ServiceCall.PassHeader, _pass);
 
     private void Open(HttpCall call, Action<bool> done) => ServiceCall.Send(call, null, result =>
     {
         var reply = ServiceCall.Json(result);
-        if (reply is not null && result.Headers.TryGetValue(ServiceCall.SessionHeader.ToLowerInvariant(), out var token) && token.Length > 0)
-            (_session, PlayerId, PlayerName) = (token, ServiceCall.Text(reply, "player"), ServiceCall.Text(reply, "name"));
+        if (reply is not null && result.Headers.TryGetValue(ServiceCall.PassHeader.ToLowerInvariant(), out var token) && token.Length > 0)
+            (_pass, PlayerId, PlayerName) = (token, ServiceCall.Text(reply, "player"), ServiceCall.Text(reply, "name"));
         done(reply is not null);
     });
 
