@@ -42,4 +42,19 @@ public sealed class ReviewAndNotificationTests
         game.Wait(6);
         Assert.False(game.Sees("Notification"));
     }
+
+    [Fact]
+    public void Cancelling_takes_back_the_stored_notification_once_and_then_finds_none()
+    {
+        using var game = ShellGame.AtMenu();
+        SceneLoader.Find<MainMenuPage>()!.Test();
+        Device.Preferences.Set("notificationId", 1);
+        var notices = NativeNotificationController.Instance!;
+        notices.CancelScheduledNotification();
+        Assert.False(Device.Preferences.Has("notificationId"));
+        notices.CancelScheduledNotification();
+        Assert.Contains(game.Log, entry => entry.Message == "No scheduled notification found to cancel.");
+        game.Wait(62);
+        Assert.False(game.Sees("Notification"));
+    }
 }

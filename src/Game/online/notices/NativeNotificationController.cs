@@ -9,7 +9,6 @@ public sealed record NotificationContent(string title, string text);
 /// </summary>
 public sealed class NativeNotificationController : Component
 {
-    public const string ChannelId = "channel_id";
     private const string StoredIdKey = "notificationId";
     private const float NoticeSeconds = 5;
 
@@ -21,17 +20,11 @@ public sealed class NativeNotificationController : Component
 
     public static NativeNotificationController? Instance => Singleton<NativeNotificationController>.Instance;
 
-    /// <summary>What the channel was registered as; every notice goes on it.</summary>
-    public (string Name, string Description)? Channel { get; private set; }
-
     public void ScheduleNotificationTest()
     {
-        RegisterChannel("Channel Name", "Channel Description");
         var id = SendNotification("Daily Reward", "Collect your Rewards", 60);
         Log.Info($"Notification scheduled with ID: {id}");
     }
-
-    public void RegisterChannel(string name, string description) => Channel = (name, description);
 
     /// <summary>Schedules a notice; the answer is its id.</summary>
     public int SendNotification(string title, string text, int fireTimeInSeconds)

@@ -41,17 +41,6 @@ public sealed partial class GameServices
         ServiceCall.Send(call, Proof, result => written(StatusOf(result)));
     }
 
-    public void DeleteSavedGame(string name, Action<SavedGameStatus> deleted)
-    {
-        if (!IsSignedIn)
-        {
-            deleted(SavedGameStatus.NotAuthorized);
-            return;
-        }
-
-        ServiceCall.Send(new HttpCall(ServiceCall.Address("saves/" + name)) { Method = "DELETE" }, Proof, result => deleted(StatusOf(result)));
-    }
-
     private static SavedGameStatus StatusOf(HttpResult result) => result.Kind switch
     {
         HttpResultKind.Success => SavedGameStatus.Success,
