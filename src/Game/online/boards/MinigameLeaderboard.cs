@@ -10,7 +10,7 @@ namespace Korvel_Brackle;
 public sealed class MinigameLeaderboard : Component
 {
     public const string BoardId = "Tile_Match_MiniGame";
-    private const int Limit = 250, Podium = 3, RowHeight = 150;
+    private const int Limit = 250, Podium = 3;
 
     public static MinigameLeaderboard? Instance => Singleton<MinigameLeaderboard>.Instance;
 
@@ -76,8 +76,6 @@ public sealed class MinigameLeaderboard : Component
             return null;
         }
     }
-
-    public static int OnHeightItem(int index) => RowHeight;
 
     protected override void OnCreated() => Singleton<MinigameLeaderboard>.Claim(this);
 

@@ -22,18 +22,13 @@ public sealed class ServicesPlatform : Component
     /// <summary>The environment the services start in.</summary>
     public string environment = "production";
 
-    public bool IsStarted { get; private set; }
-
     public bool IsSignedIn => _pass.Length > 0;
-
-    public string PlayerId { get; private set; } = "";
 
     public string PlayerName { get; private set; } = "";
 
     /// <summary>Starts the services: they answer once the server does.</summary>
     public void InitializeVendorServices() => ServiceCall.Send(new HttpCall($"{Device.Settings.Server}/probe/ping"), null, result =>
     {
-        IsStarted = result.IsSuccess;
         if (result.IsSuccess)
             Log.Info($"The services started in {environment}.");
         else
@@ -91,7 +86,7 @@ public sealed class ServicesPlatform : Component
     {
         var reply = ServiceCall.Json(result);
         if (reply is not null && result.Headers.TryGetValue(ServiceCall.PassHeader.ToLowerInvariant(), out var token) && token.Length > 0)
-            (_pass, PlayerId, PlayerName) = (token, ServiceCall.Text(reply, "player"), ServiceCall.Text(reply, "name"));
+            (_pass, PlayerName) = (token, ServiceCall.Text(reply, "name"));
         done(reply is not null);
     });
 
