@@ -24,6 +24,9 @@ public sealed partial class InputField : Control, IClickHandler, IKeyboardHandle
     /// <summary>A picture stretched behind the selected letters; a child of the label, as the caret is.</summary>
     public Node? Selection { get; set; }
 
+    /// <summary>Shown in place of each typed character, as a password is; null shows the text itself.</summary>
+    public char? Mask { get; set; }
+
     /// <summary>0 for no limit.</summary>
     public int CharacterLimit { get; set; }
 
@@ -42,7 +45,7 @@ public sealed partial class InputField : Control, IClickHandler, IKeyboardHandle
     public int CaretPosition => _caret;
 
     /// <summary>The selected part of <see cref="Value"/>, empty when nothing is selected.</summary>
-    public string SelectedText => Value[Math.Min(_caret, _anchor)..Math.Max(_caret, _anchor)];
+    public string SelectedText => Mask is null ? Value[Math.Min(_caret, _anchor)..Math.Max(_caret, _anchor)] : "";
 
     /// <summary>Setting it puts the caret at the end.</summary>
     public string Value
@@ -111,7 +114,7 @@ public sealed partial class InputField : Control, IClickHandler, IKeyboardHandle
         if (Label is null || Value.Length == 0)
             return Value.Length;
         var x = Label.Node.ToLocal(screenPoint).X - Label.Node.Rect.Min.X + Scrolled();
-        return Stops().MinBy(stop => Math.Abs(Label.WidthOf(Value[..stop]) - x));
+        return Stops().MinBy(stop => Math.Abs(Label.WidthOf(Shown[..stop]) - x));
     }
 
     /// <summary>How far the text is moved to the left, so that the caret stays in sight of a line longer than the field.</summary>
@@ -120,9 +123,12 @@ public sealed partial class InputField : Control, IClickHandler, IKeyboardHandle
         if (Label is null)
             return 0;
         var room = Label.Node.Size.X;
-        var upToCaret = Label.WidthOf(Value[.._caret]);
+        var upToCaret = Label.WidthOf(Shown[.._caret]);
         return Math.Max(0, upToCaret - room + 4);
     }
+
+    /// <summary>What the label draws: the text, or one mask character for each of its characters, so that the caret's places agree.</summary>
+    private string Shown => Mask is { } mask ? new string(mask, Value.Length) : Value;
 
     private void Show()
     {
@@ -131,20 +137,20 @@ public sealed partial class InputField : Control, IClickHandler, IKeyboardHandle
             return;
         if (Caret is null)
         {
-            Label.Value = _caretShown ? Value[.._caret] + "|" + Value[_caret..] : Value;
+            Label.Value = _caretShown ? Shown[.._caret] + "|" + Shown[_caret..] : Shown;
             return;
         }
         var scrolled = Scrolled();
-        Label.Value = Value;
+        Label.Value = Shown;
         Label.Node.AnchoredPosition = Label.Node.AnchoredPosition with { X = _labelX - scrolled };
         Caret.SetActive(_caretShown);
-        Caret.Anchored(Anchors.Left, Anchors.Left).At(Label.WidthOf(Value[.._caret]), 0);
+        Caret.Anchored(Anchors.Left, Anchors.Left).At(Label.WidthOf(Shown[.._caret]), 0);
         if (Selection is null)
             return;
         var (start, end) = (Math.Min(_caret, _anchor), Math.Max(_caret, _anchor));
         Selection.SetActive(_editing && start != end);
-        var left = Label.WidthOf(Value[..start]);
-        Selection.Anchored(Anchors.Left, Anchors.Left).At(left, 0).Sized(Label.WidthOf(Value[..end]) - left, Label.Node.Size.Y * .8f);
+        var left = Label.WidthOf(Shown[..start]);
+        Selection.Anchored(Anchors.Left, Anchors.Left).At(left, 0).Sized(Label.WidthOf(Shown[..end]) - left, Label.Node.Size.Y * .8f);
     }
 
     private float _labelX;

@@ -65,8 +65,12 @@ public sealed class ReferralUIManager : Component
     {
         if (ReferralManager.Instance is not { } referrals || referrals.Grant() is var coins && coins <= 0)
             return;
-        numberOfReferredPerson.Value = $"{coins / referrals.GetCoinValue}";
+        var friends = coins / referrals.GetCoinValue;
+        numberOfReferredPerson.Value = $"{friends}";
         rewardCoinCount.Value = $"{coins}";
+        // Each friend who installed counts once towards the achievement of ten.
+        for (var friend = 0; friend < friends; friend++)
+            AchievementManager.Instance?.CommonAchievements_51();
         ClaimButton.Node.SetActive(true);
         ReceiveCoinInstallPopUp.SetActive(true);
         Data.InvokeUIUpdate();

@@ -28,7 +28,7 @@ public sealed class BackendDatabase : IDisposable
         }
         Run(sql =>
         {
-            foreach (var table in Schema.Tables)
+            foreach (var table in Schema.Tables.Concat(GameServiceStore.Tables).Concat(RatingStore.Tables))
                 sql.Exec(table);
             return 0;
         });

@@ -21,5 +21,7 @@ public static class Routes
         routes.MapDocuments(() => server.Backend);
         routes.MapSocial(() => server.Backend);
         routes.MapTracking(() => server.Backend);
+        routes.MapGameServices(() => server.Backend);
+        routes.MapRatings(() => server.Backend);
     }
 }

@@ -9,7 +9,7 @@ public static class ShellTour
     /// <summary>The rounds by name, each from the main menu.</summary>
     public static readonly (string Name, Action<GameDriver, Action<string>> Round)[] Rounds =
     [
-        ("menu pages", MenuPages), ("social pages", SocialPages), ("map", Map), ("store", Store), ("gifts and chat", FriendsTour.Round), ("pop-ups", PopUps), ("level", Level), ("coin games", CoinGamesTour.Round),
+        ("menu pages", MenuPages), ("social pages", SocialPages), ("map", Map), ("store", Store), ("gifts and chat", FriendsTour.Round), ("pop-ups", PopUps), ("level", Level), ("game services", ServicesPages), ("coin games", CoinGamesTour.Round),
     ];
 
     /// <summary>Every pop-up panel of the menu's pop-up page, and the panels that ask for gold, each shown and closed.</summary>
@@ -58,7 +58,7 @@ public static class ShellTour
             ("Settings Page/Restore", "Restore Progress Waiting", "Restore Progress Waiting/Close"), ("Settings Page/Privacy", "Privacy Page", "Privacy Page/Close"),
             ("Settings Page/Restore Purchases", "Service Unavailable", "Service Unavailable/Ok"), (null, "Settings Page", "Settings Page/Close"),
             ("Menu Buttons/Credits", "Credits Page", "Credits Page/Close"),
-            ("Current Chapter/Leaderboard", "LeaderboardPanel", "LeaderboardPanel/Ok"), ("Menu Buttons/Store", "Store Page", "Store Page/Close"),
+            ("Current Chapter/Leaderboard", "LeaderboardPanel", "LeaderboardPanel/Later"), ("Menu Buttons/Store", "Store Page", "Store Page/Close"),
         ];
         foreach (var (button, shown, close) in pages)
         {
@@ -178,6 +178,55 @@ public static class ShellTour
             game.Wait(seconds);
             look(name);
         }
+    }
+
+    /// <summary>
+    /// The game services' pages: the sign-in sheet and its refusal, the board and achievement screens, the best-times pop-up
+    /// of a level's first play and the results page's board of best times.
+    /// </summary>
+    public static void ServicesPages(GameDriver game, Action<string> look)
+    {
+        game.Click("Small Buttons/Leaderboard");
+        game.Click("LeaderboardPanel/Sign In");
+        game.Settled("Sign In Sheet/Sign In", "services-sign-in", look);
+        game.Click("Sign In Sheet/Name");
+        game.Type("Tour");
+        game.Click("Sign In Sheet/Password");
+        game.Type("tour");
+        game.Click("Sign In Sheet/Sign In");
+        game.Until(() => game.Sees("Board Screen/Row 1"));
+        game.Settled("Board Screen/Own", "services-board", look);
+        game.Click("Board Screen/Close");
+        game.Click("Small Buttons/Achievements");
+        game.Settled("Achievements Screen/Summary", "services-achievements", look);
+        game.Click("Achievements Screen/Close");
+
+        game.Click("Current Chapter/Levels");
+        game.Click("Level Selection/Level 1");
+        game.Settled("Achievement Pop Up/Strip", "services-achievement-ribbon", look);
+        game.UntilScene("Zenu_261", 20);
+        game.Until(() => game.Sees("Top Times"));
+        game.Settled("Top Times/Ok", "services-top-times", look);
+        game.Click("Top Times/Ok");
+
+        var data = DataManager.Instance.gameData;
+        (data.CurrentLevel, data.lastLevelCompletedTime, data.congratulationPageId) = (261, 75, 0);
+        data.bestTimeCompletions[260] = new BestTimeCompletion { initialCheck = true, bestTimeCompletion = 75, lastTimeCompletion = 75 };
+        SceneLoader.Load(UTF.UtilityData.congratulationPage);
+        game.UntilScene(UTF.UtilityData.congratulationPage);
+        game.Click("Reward Chest/Chest 3");
+        game.Until(() => !game.Sees("Reward Chest"), 10);
+        game.Until(() => game.Sees("Side Buttons/Chapter Board"));
+        game.Click("Side Buttons/Chapter Board");
+        game.Settled("Chapter Board/Signed In/Own", "services-results-board", look);
+        game.Click("Chapter Board/Close");
+
+        game.Until(() => game.Sees("Review/Buttons/Yes"), 10);
+        game.Click("Review/Buttons/Yes");
+        game.Click("Review Sheet/Stars/Star 5");
+        game.Settled("Review Sheet/Send", "services-review-sheet", look);
+        game.Click("Review Sheet/Send");
+        game.Settled("Review Sheet/Thanks", "services-review-thanks", look);
     }
 
     /// <summary>From the map into the built-in level: its HUD, and its settings by the HUD's button.</summary>

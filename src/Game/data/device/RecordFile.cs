@@ -68,6 +68,12 @@ public static class RecordFile
         }
     }
 
+    /// <summary>The record as the JSON text that a save file holds before it is encrypted.</summary>
+    public static byte[] ToJson<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Json);
+
+    /// <inheritdoc cref="ToJson"/>
+    public static T FromJson<T>(ReadOnlySpan<byte> text) => JsonSerializer.Deserialize<T>(text, Json) ?? throw new JsonException("The text holds no record.");
+
     public static byte[] Encode<T>(T record)
     {
         using var cipher = NewCipher();

@@ -136,6 +136,8 @@ public sealed partial class CongratulationPage : Component
     protected override void OnDisabled()
     {
         isInCongratulationPage = false;
+        // A skip counts for the level it skipped only: a later real time must not be replaced by a random one.
+        UtilityData.LEVEL_SKIPED = 0;
         if (DataManager.Instance is not { } data)
             return;
         data.RewardedIntertitialAdsDoubleEvent -= DoubleAdCompleted;

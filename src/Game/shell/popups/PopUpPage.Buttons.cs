@@ -18,6 +18,9 @@ public sealed partial class PopUpPage
     public Button? ConfirmationLoadCloudNoBtn, ConfirmationLoadDeviceYesBtn, ConfirmationLoadDeviceNoBtn, RateUsBtn, MayBeLaterBtn;
     public Button? InAppReviewConfirmPanelYesButton, InAppReviewConfirmPanelNoButton, UpdgradeBtn, UpgradeExitBtn, MoreGamesYesBtn;
     public Button? MoreGamesExitBtn, PromotionGamesYesBtn, PromotionGamesExitBtn, CommunityPanelExitBtn, ReferalExitBtn, GetCoinsExitBtn;
+    /// <summary>The board-login panel's sign-in, which the main menu answers.</summary>
+    public Button? leaderBoardSignInBtn;
+
     public Button? leaderBoardExitBtn, ComingSoonBtn, GlitterYesButton, GlitterNoButton, GlowControllerButton, GlitterClosePopPanel;
     public Button? ClaimFreeOfferPackBeginner, DifficultPanelBeginnerCloseButton, ClaimFreeOfferPackExpert;
     public Button? DifficultPanelExpertCloseButton, SkipRewardedAdsIntertitialBtn, ClaimBtn, ContinueBtn, LevelUnlockBtn;

@@ -17,13 +17,23 @@ public sealed partial class SettingsManager
     public Text totalCashOnline = null!, totalKeysOnline = null!, totalLevelCompletedOnline = null!;
     public Text retriveText = null!, retriveFaiedText = null!;
 
-    public void SignInButtonPressed() => GameServices.SignIn(signedIn =>
+    public void SignInButtonPressed()
     {
-        Log.Info(signedIn ? "Sign-in successful!" : "Sign-in failed.");
-        SetAuthenticationInformation(signedIn);
-        if (!signedIn)
+        if (GameServices.Instance is not { } services)
+        {
             ServiceFailed.Invoke();
-    });
+            return;
+        }
+
+        services.ManuallyAuthenticate(status =>
+        {
+            Log.Info(status == SignInStatus.Success ? "Sign-in successful!" : "Sign-in failed.");
+            Data.ProcessAuthentication(status);
+            SetAuthenticationInformation(status == SignInStatus.Success);
+            if (status == SignInStatus.InternalError)
+                ServiceFailed.Invoke();
+        });
+    }
 
     public void SetAuthenticationInformation(bool signedIn)
     {

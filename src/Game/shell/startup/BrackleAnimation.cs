@@ -16,7 +16,7 @@ public sealed class BrackleAnimation : Component
 
     protected override void OnStart()
     {
-        GameServices.SignIn(signedIn => Log.Info(signedIn ? "Sign-in is successful." : "Playing signed out."));
+        Data.SignInSilently();
         versionText?.Value = $"{UtilityClass.GetBundleVersionCode()}";
         if (Data.gameData.newPromotionScenarioCompleted != UtilityData.NewlastPromotionIndex)
             Data.gameData.afterfirstdayScenarioAppOpenClose++;

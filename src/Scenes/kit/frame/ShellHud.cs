@@ -94,6 +94,7 @@ internal static class ShellHud
         hud.PopUpPage = PopUpPageBuilder.Build(parent);
         hud.CoinPopUpPage = PopUpPageBuilder.Build(parent, "Coin Pop Up Page");
         hud.loadingPage = LoadingPageBuilder.Build(parent);
+        TopTimesPopUp.Build(parent);
 
         var effects = parent.AddChild("Collect Effects").Stretched().OnLayer(Layers.Effect);
         hud.LevelCollectEffectCanvas = effects.Get<Canvas>();

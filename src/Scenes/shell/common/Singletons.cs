@@ -29,7 +29,8 @@ internal static class Singletons
             ShowCollectPanelEffect = Assets.TrySound("collect-panel"),
         });
 
-        root.AddChild("Cloud Save").Add(new GooglePlaySaveManager());
+        ServicesViews.AddCloudSave(root);
+        ServicesViews.Add(root);
         root.AddChild("Live Connection").Add(new ZenuLive());
         root.AddChild("Chat").Add(new ChatManager());
         Avatars.Add(root);

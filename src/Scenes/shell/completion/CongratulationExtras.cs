@@ -14,6 +14,7 @@ internal static class CongratulationExtras
         side.IconButton("Challenge", Icon.Friends, 100, Tone.Green).Does(page.CheckOpenChallengeFriendsListPanel);
         page.leaderBoard = side.IconButton("Leaderboard", Icon.Trophy, 100, Tone.Blue);
         page.leaderBoard.Node.SetActive(false);
+        ChapterBoardPanel.Build(root, side);
         var share = side.IconButton("Share", Icon.Share, 100, Tone.Blue);
         // Beside the buttons, which it hides while it takes the picture.
         root.AddChild("Sharing").Add(new ChallengeShare { Share = share, hideObjects = [side] });

@@ -14,7 +14,7 @@ internal static class MainMenuScene
 
         var popUps = PopUpPageBuilder.Build(root);
         var loading = LoadingPageBuilder.Build(root);
-        var page = menu.Add(new MainMenuPage { popPopPage = popUps, loadingPage = loading });
+        var page = menu.Add(new MainMenuPage { popPopPage = popUps, loadingPage = loading, LeaderBoardLoginBtn = popUps.leaderBoardSignInBtn });
         menu.Add(new GDPRMainMenu());
         var gold = Counters.Add(menu, page);
         page.GoldCoinCollectEffect = CollectEffectBuilder.Build(root, Reward.Gold, gold);

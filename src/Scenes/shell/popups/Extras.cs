@@ -72,7 +72,7 @@ internal static class Extras
 
     public static void SignInHints(PopUpPage page, Node body)
     {
-        page.androidLoginTextLeaderBoard = body.Label("Sign In Hint", "Zenu_C_Pop_SignInHint", 700, 60, TextStyle.Small).At(0, -40);
+        page.androidLoginTextLeaderBoard = body.Label("Sign In Hint", "Zenu_C_SignIn_Hint", 760, 90, TextStyle.Small).At(0, -40);
         page.iosLoginTextLeaderBoard = body.Label("Other Sign In Hint", "Zenu_C_Pop_SignInHintOther", 700, 60, TextStyle.Small).At(0, -40);
     }
 

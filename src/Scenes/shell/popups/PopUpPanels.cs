@@ -78,7 +78,8 @@ internal static partial class PopUpPanels
         new("UpdatePopUpPanel", (p, n) => p.UpdatePopUpPanel = n, "Zenu_C_Pop_Update", "Zenu_C_Pop_Update_Text",
             [new("Update", "Zenu_C_Update", Tone.Green, (p, b) => p.UpdgradeBtn = b), Later((p, b) => p.UpgradeExitBtn = b)]),
         new("LeaderboardPanel", (p, n) => p.LeaderboardPanel = n, "Zenu_C_Pop_Leaderboard", "Zenu_C_Pop_Leaderboard_Text",
-            [Ok((p, b) => p.leaderBoardExitBtn = b)], Extras.SignInHints),
+            [new("Sign In", "Zenu_C_SignIn", Tone.Green, (p, b) => p.leaderBoardSignInBtn = b), Later((p, b) => p.leaderBoardExitBtn = b)],
+            Extras.SignInHints),
         .. Level,
     ];
 }

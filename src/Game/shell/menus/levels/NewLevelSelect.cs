@@ -72,6 +72,7 @@ public sealed class NewLevelSelect : Component
         else
         {
             LevelOpening.MarkCurrent(level);
+            AchievementManager.Instance?.CheckAllLevelsUnlocked();
             LevelOpening.Load(LevelSelectionManager.loadingPage);
         }
     }
