@@ -44,7 +44,7 @@ public sealed partial class InputField : Control, IClickHandler, IKeyboardHandle
     /// <summary>Where the caret stands, as a character index into <see cref="Value"/>.</summary>
     public int CaretPosition => _caret;
 
-    /// <summary>The selected part of <see cref="Value"/>, empty when nothing is selected.</summary>
+    /// <summary>The selected part of <see cref="Value"/>, empty when nothing is selected or the field is masked.</summary>
     public string SelectedText => Mask is null ? Value[Math.Min(_caret, _anchor)..Math.Max(_caret, _anchor)] : "";
 
     /// <summary>Setting it puts the caret at the end.</summary>
