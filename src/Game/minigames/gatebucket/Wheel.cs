@@ -1,0 +1,57 @@
+namespace Zenu_Common.Zenu_Extra_3;
+
+/// <summary>A hub with a gate on either side, the two together a shallow cup that holds a ball until a gate opens.</summary>
+public sealed class Wheel
+{
+    public const float ArmLength = .95f, ArmThickness = .12f, CupTilt = 20;
+
+    public Wheel(GateBoard board, int index, WheelData data)
+    {
+        Index = index;
+        Data = data;
+        Leftgate = new Gate(board, this, isLeftGate: true, data.Left.Locked);
+        Rightgate = new Gate(board, this, isLeftGate: false, data.Right.Locked);
+        Position = data.At;
+    }
+
+    public int Index { get; }
+    public WheelData Data { get; }
+    public Gate Leftgate { get; }
+    public Gate Rightgate { get; }
+    public Vector2 Position { get; private set; }
+    public bool canMoveX => Data.DriftTo is not null;
+
+    /// <summary>The arm of one side, in the gate's own frame about the hub: tilted up from the hub by the cup's slope.</summary>
+    public static SolidPart Arm(bool left)
+    {
+        var direction = left ? new Vector2(-float.CosPi(CupTilt / 180), float.SinPi(CupTilt / 180)) : new Vector2(float.CosPi(CupTilt / 180), float.SinPi(CupTilt / 180));
+        return SolidPart.Box(direction * (ArmLength / 2 - ArmThickness / 2), new Vector2(ArmLength + ArmThickness, ArmThickness), left ? -CupTilt : CupTilt);
+    }
+
+    /// <summary>Constant speed to the far point and back, with half a second's rest at both ends.</summary>
+    internal IEnumerable<float> Drift()
+    {
+        if (Data.DriftTo is not { } end)
+            yield break;
+        while (true)
+        {
+            foreach (var target in new[] { end, Data.At })
+            {
+                while (Vector2.Distance(Position, target) > .01f)
+                {
+                    Position = Geometry.MoveTowards(Position, target, Data.DriftSpeed * BallWorld.Step);
+                    yield return BallWorld.Step;
+                }
+                Position = target;
+                yield return .5f;
+            }
+        }
+    }
+
+    internal void Reset()
+    {
+        Position = Data.At;
+        Leftgate.Reset();
+        Rightgate.Reset();
+    }
+}
