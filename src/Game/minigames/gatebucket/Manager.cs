@@ -7,7 +7,7 @@ namespace Zenu_Common.Zenu_Extra_3;
 /// </summary>
 public sealed class Manager : Component
 {
-    private const float Unit = Screen.UnitsPerWorldUnit;
+    private const float Unit = Screen.UnitsPerWorldUnit, SpikeWidth = .55f;
 
     public ZenuBallBinManager mainManager = null!;
     public GateStageData Data = null!;
@@ -107,7 +107,18 @@ public sealed class Manager : Component
         {
             var node = Node.AddChild(block.Hazard ? "Spikes" : "Wall").At(block.At * Unit).Sized(block.Size * Unit);
             node.Rotation = block.Angle;
-            node.Add(new Image { Sprite = Art.Piece(block.Hazard ? "spikes" : "wall") });
+            if (!block.Hazard)
+            {
+                node.Add(new Image { Sprite = Art.Piece("wall") });
+                continue;
+            }
+            // Spikes keep their shape: a strip of them is a row of tiles, not one stretched picture.
+            var tiles = Math.Max(1, (int)MathF.Round(block.Size.X / SpikeWidth));
+            for (var tile = 0; tile < tiles; tile++)
+            {
+                node.AddChild($"Tile {tile + 1}").At((tile + .5f - tiles / 2f) * block.Size.X / tiles * Unit, 8).Sized(block.Size.X / tiles * Unit + 1, 40)
+                    .Add(new Image { Sprite = Art.Piece("spikes") });
+            }
         }
         foreach (var bucket in board.allBuckets)
         {
