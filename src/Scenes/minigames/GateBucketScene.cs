@@ -24,7 +24,9 @@ public static class GateBucketScene
         var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "GearGame" });
         var art = new GateArt(name => Assets.Sprite(Pieces, name), Colours);
 
+        // The widest boards fill the cabinet at this scale; the rules keep to world units.
         var board = game.AddChild("Board").At(-144, -12);
+        board.Scale = new Vector2(.86f);
         var top = game.Add(new ZenuBallBinManager
         {
             earnedCoinsPuzzleManager = bridge,

@@ -100,4 +100,24 @@ public sealed class GateBucketRoadTests
         Assert.Equal("1", game.TextOf($"{Side}/Stage Plate/Value"));
         Assert.Equal(0, game.Find<Korvel_Brackle.EarnedCoinsPuzzleManager>().GetCurrentEarnedCoinsPuzzleState());
     }
+
+    [Fact]
+    public void Every_stage_draws_each_of_its_wheels_buckets_and_balls_and_its_first_ball_lands_in_the_top_cup()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenGateGame();
+        var top = game.GateGame();
+        for (var stage = 0; stage < top.stages.Count; stage++)
+        {
+            var board = top.Current.Board;
+            var path = $"{GateBucketWalk.Game}/Board/Stage {stage + 1}";
+            Assert.Equal(board.Wheels.Count, game.Find(path + "/Wheels").Children.Count);
+            Assert.All(board.allBuckets, bucket => Assert.True(game.Sees($"{path}/Bucket {bucket.Index + 1}")));
+            game.Until(() => GateStageSolver.Holder(board, board.allBalls[0]) is { Index: 0 } && board.allBalls[0].Marble.Velocity.Length() < .3f, 5);
+            Assert.True(game.Sees($"{path}/Balls/Ball 1"));
+            game.Picture($"gate-stage-{stage + 1}");
+            top.ChangeStage();
+            game.Step();
+        }
+    }
 }

@@ -20,6 +20,7 @@ public sealed class Manager : Component
     private readonly List<(Bucket Bucket, Node Node, Node Fill)> _buckets = [];
     private readonly List<(Ball Ball, Node Node)> _balls = [];
     private readonly List<Node> _bursts = [];
+    private readonly List<(Gate From, Gate To, Node Line)> _links = [];
     private Node? _cannon;
 
     protected override void OnEnabled()
@@ -86,6 +87,14 @@ public sealed class Manager : Component
             left.Rotation = wheel.Leftgate.Angle;
             right.Rotation = wheel.Rightgate.Angle;
         }
+        foreach (var (from, to, line) in _links)
+        {
+            // A brass rod from one linked paddle to the other, so that the player sees which gates go together.
+            var (a, b) = (ArmMiddle(from), ArmMiddle(to));
+            line.LocalPosition = (a + b) / 2 * Unit;
+            line.Size = new Vector2(Vector2.Distance(a, b) * Unit, 22);
+            line.Rotation = Geometry.Angle(b - a);
+        }
         foreach (var (bucket, node, fill) in _buckets)
         {
             node.LocalPosition = bucket.Position * Unit;
@@ -99,6 +108,9 @@ public sealed class Manager : Component
             node.Rotation = ball.Marble.Angle;
         }
     }
+
+    private static Vector2 ArmMiddle(Gate gate) =>
+        gate.Wheel.Position + SolidPart.Rotate(Wheel.Arm(gate.isLeftGate).Center, gate.Angle);
 
     private void Build()
     {
@@ -129,8 +141,18 @@ public sealed class Manager : Component
             fill.Add(new Image { Sprite = Art.Piece($"fill-{Art.ColourNames[bucket.colorCode]}") });
             _buckets.Add((bucket, node, fill));
         }
-        _cannon = Node.AddChild("Cannon").At(Data.Cannon * Unit + new Vector2(0, 40)).Sized(190, 170);
+        _cannon = Node.AddChild("Cannon").At(Data.Cannon * Unit + new Vector2(0, 30)).Sized(150, 134);
         _cannon.Add(new Image { Sprite = Art.Piece("cannon"), PreserveAspect = true });
+        var links = Node.AddChild("Links");
+        foreach (var gate in board.Wheels.SelectMany(wheel => new[] { wheel.Leftgate, wheel.Rightgate }))
+        {
+            foreach (var linked in gate.linkedGates)
+            {
+                var line = links.AddChild($"Link {_links.Count + 1}");
+                line.Add(new Image { Sprite = Art.Piece("link") });
+                _links.Add((gate, linked, line));
+            }
+        }
         var wheels = Node.AddChild("Wheels");
         foreach (var data in board.Wheels)
         {
