@@ -7,7 +7,7 @@ namespace Zenu_Common.Zenu_Extra_3;
 /// </summary>
 public static class GateStageSolver
 {
-    private static readonly float[] Waits = [0, .3f, .6f, .9f, 1.2f, 1.5f, 1.8f];
+    private static readonly IReadOnlyList<float> Waits = [0, .3f, .6f, .9f, 1.2f, 1.5f, 1.8f];
 
     public static List<GatePress>? Solve(GateStageData stage)
     {
@@ -29,7 +29,7 @@ public static class GateStageSolver
                 if (holder is null)
                     return null;
                 GatePress? chosen = null;
-                foreach (var wait in drifting ? Waits : Waits[..1])
+                foreach (var wait in drifting ? Waits : Waits.Take(1))
                 {
                     foreach (var left in new[] { true, false })
                     {
