@@ -16,22 +16,7 @@ public sealed class Bucket(int index, BucketData data)
     /// <summary>
     /// Eases towards the far point by a share of the way each step, snaps there, eases back, snaps, and rests half a second.
     /// </summary>
-    internal IEnumerable<float> Drift()
-    {
-        if (Data.DriftTo is not { } end)
-            yield break;
-        while (true)
-        {
-            foreach (var target in new[] { end, Data.At })
-            {
-                while (Vector2.Distance(Position, target) > .01f)
-                {
-                    Position = Vector2.Lerp(Position, target, Math.Clamp(Data.DriftSpeed * BallWorld.Step, 0, 1));
-                    yield return BallWorld.Step;
-                }
-                Position = target;
-            }
-            yield return .5f;
-        }
-    }
+    internal IEnumerable<float> Drift() => Data.DriftTo is { } end
+        ? Zenu_Extra_3.Drift.Between(Data.At, end, () => Position, at => Position = at, (from, to) => Vector2.Lerp(from, to, Math.Clamp(Data.DriftSpeed * BallWorld.Step, 0, 1)), restAtBothEnds: false)
+        : [];
 }

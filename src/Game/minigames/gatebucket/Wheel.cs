@@ -29,24 +29,9 @@ public sealed class Wheel
     }
 
     /// <summary>Constant speed to the far point and back, with half a second's rest at both ends.</summary>
-    internal IEnumerable<float> Drift()
-    {
-        if (Data.DriftTo is not { } end)
-            yield break;
-        while (true)
-        {
-            foreach (var target in new[] { end, Data.At })
-            {
-                while (Vector2.Distance(Position, target) > .01f)
-                {
-                    Position = Geometry.MoveTowards(Position, target, Data.DriftSpeed * BallWorld.Step);
-                    yield return BallWorld.Step;
-                }
-                Position = target;
-                yield return .5f;
-            }
-        }
-    }
+    internal IEnumerable<float> Drift() => Data.DriftTo is { } end
+        ? Zenu_Extra_3.Drift.Between(Data.At, end, () => Position, at => Position = at, (from, to) => Geometry.MoveTowards(from, to, Data.DriftSpeed * BallWorld.Step), restAtBothEnds: true)
+        : [];
 
     internal void Reset()
     {
