@@ -61,6 +61,10 @@ public sealed class GateBucketRoadTests
         var first = board.Data.Solution[0];
         game.Until(() => board.Clock >= first.Time, 10);
         game.OpenGate(first.Wheel, !first.Left);
+        // The miss is marked where it happened a moment before the panel covers the board.
+        game.Until(() => game.Sees($"{GateBucketWalk.Game}/Board/Stage 1/Miss"), 5);
+        Assert.False(game.Sees(MemoryWalk.Canvas + "/Reset Panel"));
+        game.Picture("gate-miss");
         game.Find(MemoryWalk.Canvas + "/Reset Panel", 10);
         Assert.False(board.canPlay);
         game.Wait(.3f);

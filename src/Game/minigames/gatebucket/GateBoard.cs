@@ -179,7 +179,7 @@ public sealed class GateBoard
         _outcome = Outcome.Lost;
         canPlay = false;
         resetCount++;
-        Tell(GateNewsKind.Lost);
+        Tell(GateNewsKind.Lost, ball: ball, at: ball.Marble.Position);
     }
 
     /// <summary>A bucket is full once it holds as many balls as fill it, so a further ball of its colour spoils nothing.</summary>

@@ -93,7 +93,8 @@ public static class GateStageGenerator
             new(new Vector2(0, floor), new Vector2(2 * width, .3f), 0, true),
         };
         blocks.AddRange(pitSlots.Select(slot => new BlockData(At(depth, slot) + new Vector2(0, .05f), new Vector2(1.1f, .4f), 0, true)));
-        var gap = 2.5f + depth * 2;
+        // The first stages leave time to read how to play before the second ball comes.
+        var gap = index < 2 ? 9 : 2.5f + depth * 2;
         return new GateStageData(180, 1.2f, MathF.Round(gap * 2) / 2, new Vector2(0, top + 1.25f), wheels, buckets, balls, blocks, []);
     }
 }

@@ -21,7 +21,7 @@ public sealed class Manager : Component
     private readonly List<(Ball Ball, Node Node)> _balls = [];
     private readonly List<Node> _bursts = [];
     private readonly List<(Gate From, Gate To, Node Line)> _links = [];
-    private Node? _cannon;
+    private Node? _cannon, _miss;
 
     protected override void OnEnabled()
     {
@@ -35,6 +35,7 @@ public sealed class Manager : Component
         Board.resetCount = 0;
         foreach (var burst in _bursts)
             burst.SetActive(false);
+        _miss?.SetActive(false);
         Sync();
     }
 
@@ -43,6 +44,7 @@ public sealed class Manager : Component
         Board.stageReset();
         foreach (var burst in _bursts)
             burst.SetActive(false);
+        _miss?.SetActive(false);
         Sync();
     }
 
@@ -72,6 +74,13 @@ public sealed class Manager : Component
             burst.ScaleTo(new Vector2(1.1f), .35f);
             burst.Opacity = 1;
             burst.FadeTo(0, .9f).OnComplete(() => burst.SetActive(false));
+        }
+        if (news.Kind == GateNewsKind.Lost && _miss is { } miss)
+        {
+            miss.LocalPosition = news.At * Unit;
+            miss.SetActive(true);
+            miss.Scale = new Vector2(.5f);
+            miss.ScaleTo(Vector2.One, .25f);
         }
         if (news.Kind == GateNewsKind.Filled)
             _buckets[news.Bucket!.Index].Node.ShakePosition(.35f, new Vector2(.06f, .03f));
@@ -186,5 +195,7 @@ public sealed class Manager : Component
             burst.Add(new Image { Sprite = Art.Piece($"burst-{Art.ColourNames[ball.colorCode]}"), PreserveAspect = true });
             _bursts.Add(burst);
         }
+        _miss = Node.AddChild("Miss", active: false).Sized(160, 160);
+        _miss.Add(new Image { Sprite = Art.Piece("miss"), PreserveAspect = true });
     }
 }

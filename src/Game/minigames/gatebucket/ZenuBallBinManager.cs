@@ -10,6 +10,7 @@ namespace Zenu_Common.Zenu_Extra_3;
 public sealed class ZenuBallBinManager : Component
 {
     public const int DropClip = 0, GateClip = 1, FillClip = 2, MissClip = 3, WinClip = 4;
+    public const float LookSeconds = .9f;
 
     public EarnedCoinsPuzzleManager earnedCoinsPuzzleManager = null!;
     public List<Node> stages = [];
@@ -51,11 +52,7 @@ public sealed class ZenuBallBinManager : Component
     public void StageReset() => Current.stageReset();
 
     /// <summary>The left or the right button.</summary>
-    public void Press(bool left)
-    {
-        if (Current.Press(left))
-            FirstTip?.SetActive(false);
-    }
+    public void Press(bool left) => Current.Press(left);
 
     internal void Hear(GateNews news)
     {
@@ -72,7 +69,8 @@ public sealed class ZenuBallBinManager : Component
                 break;
             case GateNewsKind.Lost:
                 Play(MissClip);
-                earnedCoinsPuzzleManager.ShowCurrentPuzzleResetPanel();
+                // The player first sees where the ball went wrong, then the panel.
+                StartRoutine(ResetPanelAfterLook());
                 break;
             case GateNewsKind.Won:
                 Play(WinClip);
@@ -88,6 +86,13 @@ public sealed class ZenuBallBinManager : Component
     {
         if (stageManagers.Count > 0 && timerText.Value != Current.Board.timerText)
             timerText.Value = Current.Board.timerText;
+    }
+
+    private IEnumerable<Wait> ResetPanelAfterLook()
+    {
+        yield return Wait.Seconds(LookSeconds);
+        if (Current.Board.IsLost)
+            earnedCoinsPuzzleManager.ShowCurrentPuzzleResetPanel();
     }
 
     private void Show()
