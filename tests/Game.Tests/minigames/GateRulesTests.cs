@@ -144,4 +144,17 @@ public sealed class GateRulesTests
             board.StepOnce();
         return board.Events.FirstOrDefault(news => news.Kind == GateNewsKind.Won).Coins;
     }
+
+    [Theory]
+    [InlineData(2UL)]
+    [InlineData(7UL)]
+    [InlineData(99UL)]
+    public void The_cannons_shuffle_moves_every_item_and_keeps_them_all(ulong seed)
+    {
+        var random = new Zenu_Common.Earn_Coins_P1.SeededRandom(seed);
+        var items = Enumerable.Range(0, 9).ToList();
+        Cannon.Shuffle(items, random.Below);
+        Assert.Equal(Enumerable.Range(0, 9), items.Order());
+        Assert.All(items.Select((item, place) => (item, place)), pair => Assert.NotEqual(pair.place, pair.item));
+    }
 }
