@@ -177,6 +177,8 @@ public sealed class Manager : Component
                 arm.LocalPosition = SolidPart.Rotate(new Vector2(left ? -1 : 1, 0) * (Wheel.ArmLength / 2) * Unit, left ? -Wheel.CupTilt : Wheel.CupTilt);
                 arm.Rotation = left ? -Wheel.CupTilt : Wheel.CupTilt;
                 arm.Add(new Image { Sprite = Art.Piece(gate.isLocked ? "arm-locked" : "arm") });
+                if (gate.isLocked)
+                    arm.AddChild("Lock").At(left ? -30 : 30, 10).Sized(46, 50).Add(new Image { Sprite = Art.Piece("lock"), PreserveAspect = true });
                 arms.Add(pivot);
             }
             var gear = hub.AddChild("Gear").Sized(96, 96);
