@@ -32,6 +32,20 @@ public sealed class GateStagesTests
         }
     }
 
+    /// <summary>A player is never as quick as the record: a ball at rest goes the same way when the press comes a little later.</summary>
+    [Theory]
+    [InlineData(.02f)]
+    [InlineData(.15f)]
+    [InlineData(.5f)]
+    public void Every_stage_is_won_as_well_when_every_press_comes_late(float late)
+    {
+        foreach (var (stage, index) in Stages.Select((stage, index) => (stage, index)))
+        {
+            var board = GateStageSolver.Play(stage, [.. stage.Solution.Select(press => press with { Time = press.Time + late })], 200, board => board.IsWon || board.IsLost);
+            Assert.True(board.IsWon, $"stage {index + 1} is lost when its presses come {late} s late");
+        }
+    }
+
     /// <summary>A player who only ever presses for a ball at rest: a press made while gates turn would be lost.</summary>
     [Fact]
     public void Every_recorded_press_is_taken_by_the_rules()

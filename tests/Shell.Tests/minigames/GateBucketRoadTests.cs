@@ -124,4 +124,24 @@ public sealed class GateBucketRoadTests
             game.Step();
         }
     }
+
+    /// <summary>On screen the frames fall where they fall, and each click comes a frame after the time it was recorded for.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(11)]
+    [InlineData(17)]
+    public void A_deeper_stage_is_won_by_clicks_of_its_recorded_presses(int stage)
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenGateGame();
+        var top = game.GateGame();
+        for (var before = 1; before < stage; before++)
+            top.ChangeStage();
+        game.Step();
+        Assert.Equal($"{stage}", game.TextOf($"{Side}/Stage Plate/Value"));
+        game.SolveGateStage();
+        Assert.Equal("3", game.TextOf(Win + "/Body/Reward/Amount"));
+    }
 }

@@ -36,7 +36,9 @@ public static class GateStageSolver
                         if ((left ? holder.Leftgate : holder.Rightgate).isLocked)
                             continue;
                         var press = new GatePress(MathF.Round((board.Clock + wait) * 1000) / 1000, holder.Index, left);
-                        if (Leads(stage, [.. presses, press], ball, target))
+                        // A player presses a little later than the first moment of rest; where nothing drifts, so may this.
+                        var later = drifting ? [] : new[] { press with { Time = press.Time + .05f }, press with { Time = press.Time + .4f } };
+                        if (later.Prepend(press).All(each => Leads(stage, [.. presses, each], ball, target)))
                         {
                             chosen = press;
                             break;
@@ -79,8 +81,9 @@ public static class GateStageSolver
         var board = Play(stage, presses, 120, board =>
         {
             var marble = board.allBalls[untilBallAtRest].Marble;
-            still = marble.Active && marble.Velocity.Length() < .3f && Holder(board, board.allBalls[untilBallAtRest]) is not null ? still + 1 : 0;
-            return board.IsLost || (!board.isMoving && (still > 12 || (!marble.Active && board.cannon.BallIndex > untilBallAtRest)));
+            // At rest in its cup: as still as the cup, which may drift.
+            still = Holder(board, board.allBalls[untilBallAtRest]) is { } cup && marble.Velocity.Length() < .15f + cup.Data.DriftSpeed ? still + 1 : 0;
+            return board.IsLost || (!board.isMoving && (still > 24 || (!marble.Active && board.cannon.BallIndex > untilBallAtRest)));
         });
         return board.IsLost || board.Clock >= 120 ? null : board;
     }

@@ -3,7 +3,7 @@ namespace Zenu_Common.Zenu_Extra_3;
 /// <summary>A hub with a gate on either side, the two together a shallow cup that holds a ball until a gate opens.</summary>
 public sealed class Wheel
 {
-    public const float ArmLength = .95f, ArmThickness = .12f, CupTilt = 20;
+    public const float ArmLength = .95f, ArmThickness = .12f, CupTilt = 30;
 
     public Wheel(GateBoard board, int index, WheelData data)
     {
