@@ -86,6 +86,7 @@ internal static class HubCards
         4 => Assets.Sprite(ShooterArt.Pieces, "banner-level"),
         8 => Assets.Sprite(ShooterArt.Pieces, "banner-endless"),
         6 => Assets.Sprite("minigames/flying/banner", "banner"),
+        3 => Assets.Sprite("minigames/gatebucket/pieces", "banner"),
         _ => Assets.Sprite("shell/pictures", "cover-soon"),
     };
 

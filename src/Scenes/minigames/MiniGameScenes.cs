@@ -17,5 +17,6 @@ public static class MiniGameScenes
         LevelShooterScene.Register();
         EndlessShooterScene.Register();
         FlyingScene.Register();
+        GateBucketScene.Register();
     }
 }

@@ -5,7 +5,6 @@ public sealed class HubCardTests
 {
     [Theory]
     [InlineData("Brain Challenge/Game Card 8", "Not available", "This game is not available in this version.")]
-    [InlineData("Earn Coins/Game Card 3", "Coming soon", "This game is on its way. Stay tuned!")]
     public void A_card_says_plainly_why_its_game_does_not_start(string card, string pill, string message)
     {
         using var game = ShellGame.AtMenu();

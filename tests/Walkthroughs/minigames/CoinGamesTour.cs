@@ -130,6 +130,18 @@ public static class CoinGamesTour
         look("endless-shooter-play");
         game.LeaveGame();
 
+        game.OpenGateGame();
+        game.Wait(1);
+        look("gate-game");
+        game.SolveGateStage();
+        game.Wait(1);
+        look("gate-game-win");
+        game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
+        game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel") && game.GateGame().stageIndex == 1, 15);
+        game.Wait(1.5f);
+        look("gate-game-next");
+        game.LeaveGame();
+
         game.OpenFlying();
         game.Wait(.5f);
         look("flying");
