@@ -243,8 +243,8 @@ public sealed class GateBoard
     {
         foreach (var wheel in Wheels)
         {
-            foreach (var gate in new[] { wheel.Leftgate, wheel.Rightgate })
-                Move(gate.Solid, wheel.Position, gate.Angle, sweep);
+            Move(wheel.Leftgate.Solid, wheel.Position, wheel.Leftgate.Angle, sweep);
+            Move(wheel.Rightgate.Solid, wheel.Position, wheel.Rightgate.Angle, sweep);
         }
         foreach (var bucket in allBuckets)
             Move(bucket.Solid, bucket.Position, 0, sweep);

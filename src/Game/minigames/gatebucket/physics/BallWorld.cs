@@ -71,16 +71,39 @@ public sealed class BallWorld
             solid.EndStep();
     }
 
+    /// <summary>Enough substeps that nothing moves further than a share of the smallest ball in one; plain loops, so that a step allocates nothing.</summary>
     private int Substeps()
     {
-        var smallest = Marbles.Count == 0 ? 1 : Marbles.Min(marble => marble.Radius);
-        var travel = Marbles.Where(marble => marble.Active).Select(marble => marble.Velocity.Length() * Step + 9.81f * Step * Step).DefaultIfEmpty(0).Max();
-        foreach (var solid in Solids)
+        var smallest = Marbles.Count == 0 ? 1f : float.MaxValue;
+        var travel = 0f;
+        foreach (var marble in Marbles)
         {
-            var reach = solid.Parts.Max(part => part.Corners is null ? part.Center.Length() + part.Radius : part.Corners.Max(corner => corner.Length()));
-            travel = Math.Max(travel, Vector2.Distance(solid.From, solid.Position) + reach * float.DegreesToRadians(Math.Abs(Geometry.ShortestTurn(solid.FromAngle, solid.Angle))));
+            smallest = Math.Min(smallest, marble.Radius);
+            if (marble.Active)
+                travel = Math.Max(travel, marble.Velocity.Length() * Step + 9.81f * Step * Step);
         }
+
+        foreach (var solid in Solids)
+            travel = Math.Max(travel, Vector2.Distance(solid.From, solid.Position) + Reach(solid) * float.DegreesToRadians(Math.Abs(Geometry.ShortestTurn(solid.FromAngle, solid.Angle))));
         return Math.Clamp((int)MathF.Ceiling(travel / (smallest * Stride)), 1, 64);
+    }
+
+    /// <summary>How far the solid's farthest point lies from its pivot.</summary>
+    private static float Reach(Solid solid)
+    {
+        var reach = 0f;
+        for (var index = 0; index < solid.Parts.Count; index++)
+        {
+            var part = solid.Parts[index];
+            if (part.Corners is null)
+            {
+                reach = Math.Max(reach, part.Center.Length() + part.Radius);
+                continue;
+            }
+            foreach (var corner in part.Corners)
+                reach = Math.Max(reach, corner.Length());
+        }
+        return reach;
     }
 
     private void Collide(Marble marble, Solid solid, float share, float dt)
@@ -89,8 +112,9 @@ public sealed class BallWorld
         var angle = solid.FromAngle + Geometry.ShortestTurn(solid.FromAngle, solid.Angle) * share;
         var turn = float.DegreesToRadians(Geometry.ShortestTurn(solid.FromAngle, solid.Angle)) / Step;
         var drift = (solid.Position - solid.From) / Step;
-        foreach (var part in solid.Parts)
+        for (var index = 0; index < solid.Parts.Count; index++)
         {
+            var part = solid.Parts[index];
             if (Contact(marble, part, position, angle) is not var (normal, depth))
                 continue;
             if (depth > -Slop)
