@@ -44,6 +44,8 @@ public sealed partial class Step
         place.Level.CountProgress();
         place.Level.AfterBuild(Settle);
         Record.OnDroppedWrong.AddListener(() => place.Level.Drops.Refused(WrongRemark()));
+        if (trigger == AnimationTriggerType.DragDrop)
+            Sequence.RefusesWith(Record, WrongRemark);
         Record.OnDroppedEarly.AddListener(() => place.Level.Drops.TooEarly(_remark ?? DropFeedback.NotYetKey));
     }
 

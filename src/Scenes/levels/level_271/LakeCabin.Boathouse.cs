@@ -38,9 +38,10 @@ public sealed partial class LakeCabin
         boat.Remark("locker", Key("Locker_Locked"));
         Take(boat, "item-oil-can", 10, clue: 30);
 
-        var chart = _boathouse.CloseUp("zs31", id: TideChart, clue: 31, hotspot: "tide-chart");
-        chart.Click("salt-crust", sequence: SaltSequence, step: 0, clue: 134).Fades("salt-crust").Hides("salt-crust").Sounding("cloth")
-            .Then(_story.ClueViewBG2);
+        // The chart holds the chest's code: wiped, it stays open to be read, and opens again whenever it is looked at.
+        var chart = _boathouse.CloseUp("zs31", id: TideChart, clue: 31, hotspot: "tide-chart").Rereadable();
+        chart.Click("salt-crust", sequence: SaltSequence, step: 0, clue: 134).Fades("salt-crust").Hides("salt-crust")
+            .Hides(_boathouse, "chart-salt").Sounding("cloth").Then(_story.ClueViewBG2);
         TackleChestLock();
         WinchAndShelf();
     }

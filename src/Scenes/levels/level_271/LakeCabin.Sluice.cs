@@ -40,6 +40,7 @@ public sealed partial class LakeCabin
         (_story.PieceSwapSolving, _story.PiecesolvingManager, Router.PieceSolving) = (boards, frame.Host, frame.Host);
         (_story.dragsolfalse, _story.piecesolvisible) = (gate.Piece("sockets"), gate.Piece("pieces-board"));
         gate.Later("pieces-board");
+        DrawnWhenWon(gate, frame.Host.Node, () => boards.IsWon, "boards-solved");
         gate.Auto("bolts", sequence: LevelManager_271.PieceSwapSequence, step: 0).Waits().Shows("bolts").Slides("bolts", -60, 0).Sounding("gear");
         gate.Later("bolts");
         frame.Finish(boards, Flags.SolPieceCompleteBG3).Then(_story.SolPieceCompleteBG3).Then(() => _arming.Arm(LevelManager_271.PieceSwapSequence, 0))
@@ -70,6 +71,12 @@ public sealed partial class LakeCabin
         frame.SleepUntilAllowed(Key("Keypad_NotYet"));
         var pad = KeypadKeys.On<Zenu_Common.Zenu_Level_271.Solving>(frame, KeypadClue, fontSize: 110);
         (_story.Digital, _story.DigitalSolving, Router.DigitalSol) = (pad, frame.Host, frame.Host);
+        _level.CheckText(Key("Keypad_Wrong"));
+        pad.OnWrongCode.AddListener(() =>
+        {
+            Sounds.Play(_level, "wrong");
+            _level.Manager.ShowAlphaText(Key("Keypad_Wrong"));
+        });
 
         box.Auto("catch", sequence: LevelManager_271.GateSequence, step: 1).Waits().Swings("catch", -90).Hides("catch").Shows("catch-open")
             .Sounding("unlock");

@@ -1,0 +1,97 @@
+using Zenu.Scenes.Levels.Level271;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>
+/// What a newcomer meets in level 271, played by real pointer input: the clues that must stay readable, the pictures that must
+/// agree with the state, and the answers a press or a drop must give.
+/// </summary>
+public sealed class Level271FairTests
+{
+    private static string? Remark(GameDriver game)
+    {
+        var remarks = game.Find<AlphaTextManager>();
+        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
+    }
+
+    private static string Key(string name) => $"{LakeCabin.Name}_{name}";
+
+    /// <summary>The level played straight, by its walkthrough before the fuses, up to (not including) the first move that <paramref name="stop"/> names.</summary>
+    private static WalkthroughRunner PlayUntil(GameDriver game, Func<WalkMove, bool> stop)
+    {
+        var walk = Level271Game.BeforeFuses;
+        var runner = new WalkthroughRunner(game, walk, afterLaunch: Level271Game.LoadTexts);
+        foreach (var move in walk.Moves.TakeWhile(move => !stop(move)))
+            runner.Play(move);
+        runner.Settle();
+        return runner;
+    }
+
+    private static WalkthroughRunner PlayUntil(GameDriver game, string place, string target) =>
+        PlayUntil(game, move => move.Place == place && move.Target == target);
+
+    [Fact]
+    public void The_wiped_tide_chart_stays_open_to_be_read_opens_again_and_the_boathouse_draws_it_clean()
+    {
+        using var game = Level271Game.Start();
+        var runner = PlayUntil(game, "zs31", "salt-crust");
+        runner.GoTo("zs31");
+        Assert.True(game.Sees("bg1/chart-salt"), "the boathouse draws the chart clean before it is wiped");
+        game.Click("zs31/salt-crust");
+        runner.Settle();
+        game.Wait(1);
+
+        Assert.True(game.Sees("zs31") && !game.Sees("zs31/salt-crust"), "the wiped chart did not stay open to be read");
+        Assert.False(game.Sees("bg1/chart-salt"), "the boathouse still draws the chart under its salt");
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        runner.GoTo("zs31");
+        Assert.True(game.Sees("zs31") && !game.Sees("zs31/salt-crust"), "the chart cannot be read again after a relaunch");
+        Assert.False(game.Sees("bg1/chart-salt"));
+    }
+
+    [Fact]
+    public void A_wrong_keypad_code_buzzes_and_says_so()
+    {
+        using var game = Level271Game.Start();
+        var runner = PlayUntil(game, "zs60", "keypad-board");
+        runner.GoTo("zs60");
+        foreach (var key in (string[])["key-4", "key-8", "key-2", "key-7", "key-enter"])
+            game.Click($"zs60/{key}");
+        game.Step(2);
+        Assert.Equal(Key("Keypad_Wrong"), Remark(game));
+    }
+
+    /// <summary>The board goes with its win; the view must still draw the figures, in their won places, when it is looked at after.</summary>
+    [Theory]
+    [InlineData("zs03", "statues-board", "birds-solved")]
+    [InlineData("zs61", "pieces-board", "boards-solved")]
+    public void A_solved_swap_board_stays_drawn_in_its_close_up(string view, string board, string solved)
+    {
+        using var game = Level271Game.Start();
+        var moves = Level271Game.BeforeFuses.Moves;
+        var won = moves.FindIndex(move => move.Place == view && move.Target == board);
+        var runner = PlayUntil(game, move => moves.IndexOf(move) > won && move.Place == view);
+        runner.GoTo(view);
+        Assert.False(game.Sees($"{view}/{board}"), $"{view}'s board is still up after its win");
+        Assert.True(game.Sees($"{view}/{solved}"), $"{view} draws no figures once its board is solved");
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        runner.GoTo(view);
+        Assert.True(game.Sees($"{view}/{solved}") || game.Sees($"{view}/statue-0"), $"{view} draws no figures after a relaunch");
+    }
+
+    /// <summary>The crank still in the bag, then the arm before the gate is set: the socket refuses the one and says "not yet" to the other.</summary>
+    [Theory]
+    [InlineData("zs36", "winch-axle", "crank", "Lever_Wrong")]
+    [InlineData("zs61", "slot-0", "lever-arm", "Lever_NotYet")]
+    public void The_lever_socket_takes_only_its_arm_and_only_once_the_gate_is_set(string view, string before, string item, string remark)
+    {
+        using var game = Level271Game.Start();
+        var runner = PlayUntil(game, view, before);
+        runner.GoTo("zs60");
+        game.Drag(runner.BagSlot(item), game.Find("zs60/lever"));
+        game.Step(2);
+        Assert.Equal(Key(remark), Remark(game));
+    }
+}
