@@ -94,4 +94,24 @@ public sealed class Level271FairTests
         game.Step(2);
         Assert.Equal(Key(remark), Remark(game));
     }
+
+    /// <summary>Straight from the cabin to the jetty, as a newcomer may go: the search under the boat, the keypad's cover, a look at a gate board in the bag.</summary>
+    [Fact]
+    public void The_gate_stays_shut_until_the_lever_is_pulled()
+    {
+        using var game = Level271Game.Start();
+        var cabin = new WalkthroughRunner(game, Level271Game.Cabin, afterLaunch: Level271Game.LoadTexts);
+        cabin.Straight();
+        var runner = new WalkthroughRunner(game, Level271Game.Jetty, afterLaunch: Level271Game.LoadTexts);
+        foreach (var move in Level271Game.Jetty.Moves.Where(static move => move.Target is "net" or "boat-hull" or "cover-lock"))
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("bg2");
+        game.Click(runner.BagSlot("gate-piece"));
+        runner.Settle();
+        game.Wait(2);
+        Assert.True(game.Sees("bg2/gate-shut") && !game.Sees("bg2/gate-up"), "the gate rose before its lever was pulled");
+        runner.GoTo("zs60");
+        Assert.True(game.Sees("zs60/catch") && !game.Sees("zs60/catch-open"), "the keypad's catch let go before its code");
+    }
 }
