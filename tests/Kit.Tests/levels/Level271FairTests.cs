@@ -114,4 +114,63 @@ public sealed class Level271FairTests
         runner.GoTo("zs60");
         Assert.True(game.Sees("zs60/catch") && !game.Sees("zs60/catch-open"), "the keypad's catch let go before its code");
     }
+
+    /// <summary>The four gate boards come out of the search as one bag item: its badge says how many are left, board by board.</summary>
+    [Fact]
+    public void The_bag_counts_the_gate_boards_down_as_they_go_in()
+    {
+        using var game = Level271Game.Start();
+        var runner = PlayUntil(game, "zs61", "slot-0");
+        string Count() => game.Sees("Bag/gate-piece/Count") ? game.TextOf("Bag/gate-piece/Count") : "none";
+        Assert.Equal("4", Count());
+        foreach (var (socket, left) in (ReadOnlySpan<(int, string)>)[(0, "3"), (1, "2"), (2, "none")])
+        {
+            runner.GoTo("zs61");
+            game.Drag(runner.BagSlot("gate-piece"), game.Find($"zs61/slot-{socket}"));
+            runner.Settle();
+            Assert.Equal(left, Count());
+        }
+    }
+
+    /// <summary>What a player tries, by the move before which it is tried: a close-up that empties opens no more, so its things are tried while it still does.</summary>
+    private static readonly Dictionary<string, (string Place, string Piece, string Remark)[]> Props = new()
+    {
+        ["zs08/item-screwdriver"] =
+        [
+            ("bg0", "books", "Books"), ("bg0", "alarm-clock", "Clock"), ("bg0", "armchair", "Armchair"), ("bg0", "rug", "Rug"),
+            ("bg0", "sill-jar", "Sill_Jar"), ("bg0", "sill-bottle", "Sill_Bottle"), ("bg0", "coat-stand", "Coat_Stand"), ("zs08", "desk-lamp", "Desk_Lamp"),
+            ("zs08", "desk-papers", "Desk_Papers"), ("zs08", "jobs-list", "Jobs_List"), ("zs14", "sideboard-drawers", "Sideboard_Drawers"),
+            ("zs18", "radio-knobs", "Radio_Knobs"),
+        ],
+        ["zs39/shelf-back"] = [("bg1", "bucket", "Bucket"), ("bg1", "workbench", "Workbench"), ("bg1", "open-lake", "Open_Lake"), ("zs39", "shelf-jars", "Shelf_Jars")],
+        ["zs60/keypad-board"] =
+        [
+            ("bg2", "bank-stones", "Bank_Stones"), ("bg2", "hut-windows", "Hut_Windows"), ("bg2", "island", "Island"), ("zs60", "catch", "Catch_Held"),
+            ("zs08", "jobs-list", "Jobs_List"),
+        ],
+    };
+
+    /// <summary>Things a player tries in each place answer with words of their own.</summary>
+    [Theory]
+    [InlineData("zs08/item-screwdriver")]
+    [InlineData("zs39/shelf-back")]
+    [InlineData("zs60/keypad-board")]
+    public void Every_prop_a_newcomer_tried_answers(string before)
+    {
+        using var game = Level271Game.Start();
+        var runner = PlayUntil(game, move => $"{move.Place}/{move.Target}" == before);
+        var silent = new List<string>();
+        foreach (var (place, piece, remark) in Props[before])
+        {
+            runner.GoTo(place);
+            game.Click($"{place}/{piece}");
+            game.Step(2);
+            if (Remark(game) != Key(remark))
+                silent.Add($"{place}/{piece} said {Remark(game) ?? "nothing"}");
+            runner.Settle();
+            game.Wait(4);
+        }
+
+        Assert.Empty(silent);
+    }
 }

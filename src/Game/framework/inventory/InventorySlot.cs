@@ -28,6 +28,9 @@ public sealed class InventorySlot : Component, IPressHandler, IReleaseHandler, I
     private bool bIsPointerDown, _scrolling;
 
     public int CurrentCount => InventoryItemQueue.Count;
+
+    /// <summary>What the slot's badge counts: the uses left of the items in it, each at least one, so that four boards picked up as one item read 4.</summary>
+    public int UsesLeft => InventoryItemQueue.Sum(static item => Math.Max(1, item.InventoryObjectCollectable.ObjectLifeTime));
     public bool IsDroppedOnDropArea => _itemInUse is not null;
 
     /// <summary>A target has accepted the front item.</summary>
@@ -108,8 +111,8 @@ public sealed class InventorySlot : Component, IPressHandler, IReleaseHandler, I
     {
         Node.SetActive(CurrentCount > 0);
         InventoryObjectImage.FitLongerSide(InventoryItem.StoredSize);
-        InventoryCountPanel.SetActive(CurrentCount >= 2);
-        InventoryCountText.Value = $"{CurrentCount}";
+        InventoryCountPanel.SetActive(UsesLeft >= 2);
+        InventoryCountText.Value = $"{UsesLeft}";
         InnerPanelIcon.SetActive(InventoryObject is { HasInnerPanel: true, ShowInnerPanelIcon: true });
     }
 

@@ -22,6 +22,8 @@ public sealed partial class LakeCabin
         _boathouse.Remark("net-corner", Key("Corner_Dark"));
         Take(_boathouse, "item-boathook", 8, clue: 24).Then(_story.BG2_isGlitterOff_1);
         _story.BG2_GlitterClueButton = _boathouse.Piece("glitter-2");
+        _boathouse.Prop("bucket", Key("Bucket")).Prop("workbench", Key("Workbench")).Prop("open-lake", Key("Open_Lake"))
+            .NearMiss("open-lake", Bag(8), Key("Boathook_TooFar"));
 
         var slip = _boathouse.CloseUp("zs25", id: Slip, clue: 25, hotspot: "slip-water");
         slip.Use(Bag(8), on: "bucket-floating", sequence: BucketSequence, step: 0, clue: 26).Slides("bucket-floating", -700, -420).Hides("bucket-floating")
@@ -66,6 +68,7 @@ public sealed partial class LakeCabin
         shelf.Auto("shelf-back", sequence: LevelManager_271.ShelfSequence, step: 1).Waits().Shows("shelf-back").Fades("shelf-back", inward: true)
             .Sounding("slide");
         Take(shelf, "item-pot-key", 12, clue: PotKeyClue).Then(_story.returnshelf);
+        shelf.Prop("shelf-jars", Key("Shelf_Jars"));
 
         var pot = _boathouse.CloseUp("zs43", id: LobsterPot, clue: 43, hotspot: "lobster-pot");
         pot.Use(Bag(12), on: "pot-lock", sequence: PotSequence, step: 0, clue: 44).Fades("pot-door").Hides("pot-door").Shows("item-hut-key", "item-handle")

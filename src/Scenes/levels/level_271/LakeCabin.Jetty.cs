@@ -20,7 +20,8 @@ public sealed partial class LakeCabin
         _jetty.Click("net", sequence: NetSequence, step: 0, clue: NetClue).Slides("net", 160, 40).Fades("net").Hides("net").Shows("boat-hull")
             .Sounding("cloth");
         _jetty.Later("boat-hull");
-        _jetty.Remark("canoe", Key("Canoe_NoOar")).Prop("mooring-rope", Key("Mooring_Rope"));
+        _jetty.Remark("canoe", Key("Canoe_NoOar")).Prop("mooring-rope", Key("Mooring_Rope")).Prop("bank-stones", Key("Bank_Stones"))
+            .Prop("hut-windows", Key("Hut_Windows")).Prop("island", Key("Island"));
         BoatSearch();
         Hut();
         Sluice();

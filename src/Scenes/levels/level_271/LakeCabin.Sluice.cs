@@ -91,7 +91,7 @@ public sealed partial class LakeCabin
         box.Auto("lever-up", sequence: LevelManager_271.GateSequence, step: LevelManager_271.GateStep, seconds: 1.2f).WaitsForScript().Slides("lever-up", 0, -220)
             .Hides("lever-up").Shows("lever-down").Sounding("lever").AfterPlayed(GateUp).AfterPlayed(Talk(GateDialogue));
         box.Later("lever-up");
-        box.Remark("lever", Key("Lever_NoArm"));
+        box.Remark("lever", Key("Lever_NoArm")).Remark("catch", Key("Catch_Held"));
         // A quit between the lever and the gate's rise sends the gate up on the next start, or pulls the lever again first.
         _level.Replay(replay => replay.On(Flags.Lever, () =>
         {
