@@ -173,4 +173,17 @@ public sealed class Level271FairTests
 
         Assert.Empty(silent);
     }
+
+    /// <summary>A paid hint that lands on a number lock opens the card of that lock's answer, not another board's.</summary>
+    [Fact]
+    public void A_paid_hint_on_a_number_lock_shows_that_locks_answer()
+    {
+        using var game = Level271Game.Start(static player => player.GoldCoinCount = 500);
+        var runner = new WalkthroughRunner(game, Level271Game.Script.All(), afterLaunch: Level271Game.LoadTexts);
+        runner.LedByHints(400, solve: _ => Level271Game.FusesIfOpen(game));
+
+        var cards = runner.Story.Where(static line => line.StartsWith("hint: solution picture", StringComparison.Ordinal)).ToList();
+        Assert.Contains("hint: solution picture hint-lock-1 Picture in zs32", cards);
+        Assert.Contains("hint: solution picture hint-lock-2 Picture in zs85", cards);
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class LakeCabin
     public const int Slip = 25, Boat = 28, TideChart = 31, TackleChest = 32, ChestInside = 33, Winch = 36, Shelf = 39, LobsterPot = 43;
 
     /// <summary>The clues of the steps the router names no id for: the locker's lock, the winch's pawl, the key behind the shelf.</summary>
-    public const int LockerClue = 1, PawlClue = 106, PotKeyClue = 107;
+    public const int LockerClue = 1, PawlClue = 106, PotKeyClue = 107, LockClue1 = 35;
 
     private void BuildBoathouse()
     {
@@ -82,7 +82,7 @@ public sealed partial class LakeCabin
     private void TackleChestLock()
     {
         var chest = _boathouse.CloseUp("zs32", id: TackleChest, clue: 32, hotspot: "tackle-chest");
-        var code = chest.NumberLock("padlock", Boards.Lock1Code, clue: 35);
+        var code = Hinted(chest.NumberLock("padlock", Boards.Lock1Code, clue: LockClue1), HintManager_271.Lock1Hint, "hint-lock-1", HintManager_271.Lock1Picture);
         // A quit in the lock's opening second comes back to the story's step.
         _level.Board(code).Completes(Flags.NumberSolCompletedBG2).Then(_story.NumberSolCompletedBG2)
             .Then(() => _arming.Arm(LevelManager_271.NumberLockSequence, 0));
