@@ -12,7 +12,7 @@ public sealed class Level270CabinTests
         using var game = Level270Game.Start();
         var runner = ToTheCabin(game, new Walkthrough(ForestCamp.Scene).Click("bg5", "kit-bag"));
         Drop(game, runner, "kit-bag", "bg5/tent-fallen");
-        Assert.True(game.TryUntil(() => game.SeesText("It won't pack like that. The pegs and the pole first, then the sheets, then the tent itself."), 3),
+        Assert.True(game.TryUntil(() => game.SeesText("It won't pack like that. It all goes into its own tent bag: the pegs and the pole first, then the sheets, then the tent itself."), 3),
             "the tent took the bag out of turn without a word");
         Assert.True(game.Sees("bg5/tent-fallen"));
         foreach (var thing in (string[])["tent-pegs", "tent-pole", "tent-cover", "tent-rug", "tent-fallen"])
@@ -31,7 +31,7 @@ public sealed class Level270CabinTests
     {
         using var game = Level270Game.Start();
         var runner = ToTheCabin(game, new Walkthrough(ForestCamp.Scene));
-        const string dead = "Four wheels: a trout cut over the first two, a pine over the last two. Two numbers, then.";
+        const string dead = "Four wheels: a trout cut over the first two, a pine over the last two. Two numbers, then, and I'll have to read them both.";
         foreach (var read in (string?[])[null, "fish"])
         {
             if (read is not null)
