@@ -135,6 +135,7 @@ public sealed class Level271FairTests
     /// <summary>What a player tries, by the move before which it is tried: a close-up that empties opens no more, so its things are tried while it still does.</summary>
     private static readonly Dictionary<string, (string Place, string Piece, string Remark)[]> Props = new()
     {
+        ["bg0/float-0"] = [("bg0", "float-0", "Float_Found")],
         ["zs08/item-screwdriver"] =
         [
             ("bg0", "books", "Books"), ("bg0", "alarm-clock", "Clock"), ("bg0", "armchair", "Armchair"), ("bg0", "rug", "Rug"),
@@ -152,6 +153,7 @@ public sealed class Level271FairTests
 
     /// <summary>Things a player tries in each place answer with words of their own.</summary>
     [Theory]
+    [InlineData("bg0/float-0")]
     [InlineData("zs08/item-screwdriver")]
     [InlineData("zs39/shelf-back")]
     [InlineData("zs60/keypad-board")]

@@ -77,11 +77,12 @@ public sealed partial class LakeCabin
     /// <summary>The eight glass floats, two in each place; each is found by a click.</summary>
     private void Floats(Place place, params int[] floats)
     {
+        _level.CheckText(Key("Float_Found"));
         Action[] found = [_story.ObjectOne, _story.ObjectTwo, _story.Objectthree, _story.Objectfour, _story.Objectfive, _story.ObjectSix, _story.ObjectSeven, _story.ObjectEight];
         foreach (var each in floats)
         {
             place.Click($"float-{each}", sequence: FloatSequence + each, step: 0, clue: FloatClues[each]).Fades($"float-{each}").Hides($"float-{each}")
-                .Sounding("glass").Then(found[each]);
+                .Sounding("glass").Then(found[each]).Then(() => _level.Manager.ShowAlphaText(Key("Float_Found")));
         }
     }
 
