@@ -147,6 +147,7 @@ public sealed class Level271FairTests
         ["zs60/keypad-board"] =
         [
             ("bg2", "bank-stones", "Bank_Stones"), ("bg2", "hut-windows", "Hut_Windows"), ("bg2", "island", "Island"), ("zs60", "catch", "Catch_Held"),
+            ("bg2", "upturned-boat", "Upturned_Boat"),
             ("zs08", "jobs-list", "Jobs_List"),
         ],
     };

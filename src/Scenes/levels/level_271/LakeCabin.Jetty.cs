@@ -21,7 +21,7 @@ public sealed partial class LakeCabin
             .Sounding("cloth");
         _jetty.Later("boat-hull");
         _jetty.Remark("canoe", Key("Canoe_NoOar")).Prop("mooring-rope", Key("Mooring_Rope")).Prop("bank-stones", Key("Bank_Stones"))
-            .Prop("hut-windows", Key("Hut_Windows")).Prop("island", Key("Island"));
+            .Prop("hut-windows", Key("Hut_Windows")).Prop("island", Key("Island")).Prop("upturned-boat", Key("Upturned_Boat"));
         BoatSearch();
         Hut();
         Sluice();
