@@ -47,4 +47,16 @@ public sealed class Level270FairTests
         game.Step(2);
         Assert.Equal(Key("Rod_NoHook"), Remark(game));
     }
+
+    [Fact]
+    public void The_last_star_home_says_the_suitcase_gave()
+    {
+        using var game = Level270Game.Start();
+        var hide = Level270Game.Hide;
+        var runner = new WalkthroughRunner(game, LevelGame.Joined(Level270Game.Camp, hide), afterLaunch: Level270Game.LoadTexts);
+        var stars = hide.Moves.FindIndex(static move => move.Place == "zs10");
+        foreach (var move in Level270Game.Camp.Moves.Concat(hide.Moves.Take(stars + 1)))
+            runner.Play(move);
+        Assert.True(game.TryUntil(() => Remark(game) == Key("Stars_Home"), 5), $"the suitcase closed on its stars saying {Remark(game) ?? "nothing"}");
+    }
 }

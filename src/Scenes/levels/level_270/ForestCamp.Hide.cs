@@ -40,6 +40,9 @@ public sealed partial class ForestCamp
         }
 
         stars.onSolvingCompleted.AddListener(Completed);
+        // The view closes on the last star: the words say what gave, so the closing is not taken for nothing.
+        _level.CheckText(Key("Stars_Home"));
+        stars.onSolvingCompleted.AddListener(() => _level.Manager.ShowAlphaText(Key("Stars_Home")));
         _level.Replay(replay => replay.On(Flags.StarSolvingComplete, _starsBoard.Solved)
             .When(static saved => saved.Contains(Flags.StarSolvingCompleted) && !saved.Contains(Flags.StarSolvingComplete), Completed));
 
