@@ -49,7 +49,7 @@ public sealed partial class LakeCabin
         (_story.hiddenGameManager, _story.HGbutton) = (game.Record, _jetty.Piece("boat-hull"));
 
         _level.Item(LevelManager_271.HiddenRewardA, "cover-key", Key($"Item_{LevelManager_271.HiddenRewardA}"));
-        _level.Item(LevelManager_271.HiddenRewardB, "gate-piece", Key($"Item_{LevelManager_271.HiddenRewardB}"));
+        _level.Item(LevelManager_271.HiddenRewardB, "gate-piece", Key($"Item_{LevelManager_271.HiddenRewardB}")).CountsUses();
         var pictures = _level.Panel("items", id: 99);
         Take(pictures, "bag-cover-key", LevelManager_271.HiddenRewardA);
         pictures.Pickup("bag-gate-piece", LevelManager_271.HiddenRewardB, uses: GateBoards, textKey: Key($"Item_{LevelManager_271.HiddenRewardB}"));
