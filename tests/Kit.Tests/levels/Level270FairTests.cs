@@ -59,4 +59,17 @@ public sealed class Level270FairTests
             runner.Play(move);
         Assert.True(game.TryUntil(() => Remark(game) == Key("Stars_Home"), 5), $"the suitcase closed on its stars saying {Remark(game) ?? "nothing"}");
     }
+
+    /// <summary>The shelves' search ends on a second flare gun, which the player names as it goes into the bag.</summary>
+    [Fact]
+    public void The_shelves_search_says_what_its_reward_is()
+    {
+        using var game = Level270Game.Start();
+        var hide = Level270Game.Hide;
+        var runner = new WalkthroughRunner(game, LevelGame.Joined(Level270Game.Camp, hide), afterLaunch: Level270Game.LoadTexts);
+        foreach (var move in Level270Game.Camp.Moves.Concat(hide.Moves.Where(static move => move.What != WalkMove.Kind.Search)))
+            runner.Play(move);
+        runner.Play(hide.Moves.Single(static move => move.What == WalkMove.Kind.Search));
+        Assert.True(game.TryUntil(() => Remark(game) == Key("Shelf_Gun"), 5), $"the search's reward came with {Remark(game) ?? "nothing"}");
+    }
 }

@@ -74,7 +74,9 @@ public sealed partial class ForestCamp
             Tidy();
             _level.Frame.Items.CollectInventoryObject(FlareGun, ShelfGun);
             _story.gun2();
+            _level.Manager.ShowAlphaText(Key("Shelf_Gun"));
         });
+        _level.CheckText(Key("Shelf_Gun"));
         _level.Replay(replay => replay.On(game.Ended, Tidy));
         _hide.Remark("hide-shelf-tidy", Key("Shelf_Tidy"));
     }
