@@ -121,6 +121,23 @@ public sealed class Level270CabinTests
         game.Until(() => runner.Ended, 30, "the level to end with Uncle Bram found");
     }
 
+    /// <summary>The door's note dropped on its lock unread says to read it, not the lock's general words.</summary>
+    [Fact]
+    public void The_door_note_dropped_on_the_lock_unread_says_to_read_it()
+    {
+        using var game = Level270Game.Start();
+        var cabin = Level270Game.Cabin.Moves;
+        var upToTheNote = new Walkthrough(ForestCamp.Scene);
+        upToTheNote.Moves.AddRange(cabin.Skip(1).TakeWhile(static move => !(move.What == WalkMove.Kind.Read && move.Item == "door-note")));
+        var runner = ToTheCabin(game, LevelGame.Joined(Level270Game.Views.Places(), upToTheNote));
+        runner.GoTo("zs23");
+        runner.Settle();
+        Drop(game, runner, "door-note", "zs23/door-lock");
+        var remarks = game.Find<AlphaTextManager>();
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L270_Note_ReadFirst" },
+            remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing");
+    }
+
     /// <summary>Plays the level to the logbook in the bag, on the lake shore, and then the given moves; the logbook is read first unless told not to.</summary>
     private static WalkthroughRunner ToTheCabin(GameDriver game, Walkthrough then, bool readLogbook = true)
     {

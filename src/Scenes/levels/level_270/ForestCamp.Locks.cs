@@ -72,6 +72,8 @@ public sealed partial class ForestCamp
         var door = _cabin.CloseUp("zs23", id: DoorZoom, clue: DoorClue, hotspot: "cabin-door").WhenEmptied(Key("Door_Empty")).StaysOpen();
         var code = Hinted(door.NumberLock("door-lock", DoorCode, clue: LevelManager_270.ThirdLockClue).CluesIn(_toolBoxNote).Dead(Key("Door_Dead")), 2);
         Router.Solving3 = code.Record;
+        // The note holds the code but does nothing on the lock itself: it has to be read.
+        door.NearMiss("door-lock", Bag(DoorNote), Key("Note_ReadFirst"));
         void Opened()
         {
             _cabin.Piece("cabin-door").SetActive(false);
