@@ -121,20 +121,22 @@ public sealed class Level270CabinTests
         game.Until(() => runner.Ended, 30, "the level to end with Uncle Bram found");
     }
 
-    /// <summary>The door's note dropped on its lock unread says to read it, not the lock's general words.</summary>
-    [Fact]
-    public void The_door_note_dropped_on_the_lock_unread_says_to_read_it()
+    /// <summary>A clue in the bag dropped on its lock unread says to read it, not the lock's general words.</summary>
+    [Theory]
+    [InlineData("zs20", "box-lock", "pine-tag")]
+    [InlineData("zs23", "door-lock", "door-note")]
+    public void A_clue_dropped_on_its_lock_unread_says_to_read_it(string view, string plate, string item)
     {
         using var game = Level270Game.Start();
         var cabin = Level270Game.Cabin.Moves;
-        var upToTheNote = new Walkthrough(ForestCamp.Scene);
-        upToTheNote.Moves.AddRange(cabin.Skip(1).TakeWhile(static move => !(move.What == WalkMove.Kind.Read && move.Item == "door-note")));
-        var runner = ToTheCabin(game, LevelGame.Joined(Level270Game.Views.Places(), upToTheNote));
-        runner.GoTo("zs23");
+        var upToTheReading = new Walkthrough(ForestCamp.Scene);
+        upToTheReading.Moves.AddRange(cabin.Skip(1).TakeWhile(move => !(move.What == WalkMove.Kind.Read && move.Item == item)));
+        var runner = ToTheCabin(game, LevelGame.Joined(Level270Game.Views.Places(), upToTheReading));
+        runner.GoTo(view);
         runner.Settle();
-        Drop(game, runner, "door-note", "zs23/door-lock");
+        Drop(game, runner, item, $"{view}/{plate}");
         var remarks = game.Find<AlphaTextManager>();
-        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L270_Note_ReadFirst" },
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L270_Read_First" },
             remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing");
     }
 
