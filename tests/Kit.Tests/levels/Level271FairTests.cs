@@ -189,4 +189,36 @@ public sealed class Level271FairTests
         Assert.Contains("hint: solution picture hint-lock-1 Picture in zs32", cards);
         Assert.Contains("hint: solution picture hint-lock-2 Picture in zs85", cards);
     }
+
+    /// <summary>
+    /// Straight from the cabin to the jetty, as the newcomer went, the hut's key still in the boathouse: the hint leads to the
+    /// gate while its boards are in the bag, and once they are set and the keypad is done, on the way back to the boathouse (through
+    /// the cabin's porch door), not to the hut: what lies behind the hut's door draws no hint while the door is shut.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "bg2/near/sluice-gate")]
+    [InlineData(true, "bg0/middle/door-porch")]
+    public void The_hint_on_the_jetty_leads_away_from_the_hut_until_its_key_is_found(bool boardsSet, string pointed)
+    {
+        using var game = Level271Game.Start(static player => player.GoldCoinCount = 500);
+        new WalkthroughRunner(game, Level271Game.Cabin, afterLaunch: Level271Game.LoadTexts).Straight();
+        var runner = new WalkthroughRunner(game, Level271Game.Jetty, afterLaunch: Level271Game.LoadTexts);
+        foreach (var move in Level271Game.Jetty.Moves.Where(static move => move.Target is "float-4" or "float-5" or "net" or "boat-hull" or "cover-lock"))
+            runner.Play(move);
+        // The boathouse as far as a newcomer got without the tide chart: no pawl, so no lobster pot and no hut key.
+        var boathouse = new WalkthroughRunner(game, Level271Game.Boathouse, afterLaunch: Level271Game.LoadTexts);
+        foreach (var move in Level271Game.Boathouse.Moves.Where(static move => move.Place is not ("zs31" or "zs32" or "zs33" or "zs43")
+            && move.Target is not ("pawl-slot" or "winch-axle")))
+            boathouse.Play(move);
+        foreach (var move in Level271Game.Jetty.Moves.Where(move => move.Target == "keypad-board" || boardsSet && move.Place == "zs61" && move.Target != "wheel-hub"))
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("bg2");
+        game.Click("HUD/Hint");
+        game.Confirm("ConfirmationHintPanel", priced: false);
+        var hints = runner.State.Level!.BaseHintManager!;
+        game.Until(() => hints.HintGameObject.IsActive || hints.HandGameObject.IsActive, 3, "the hint to show");
+        var at = Input.HitTest(Camera.Of(hints.HintGameObject).WorldToScreen(hints.HintGameObject.Position))?.Path ?? "nothing";
+        Assert.EndsWith(pointed, at, StringComparison.Ordinal);
+    }
 }
