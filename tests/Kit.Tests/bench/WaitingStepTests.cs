@@ -3,12 +3,6 @@ namespace Zenu.Kit.Tests.Bench;
 /// <summary>Steps that wait for the script: what a drop on one says before its turn, and whether the step before plays one.</summary>
 public sealed class WaitingStepTests
 {
-    private static string? Remark(GameDriver game)
-    {
-        var remarks = game.Find<AlphaTextManager>();
-        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
-    }
-
     /// <summary>The door's drop waits for the script: its own key is told "not yet", another item is refused as wrong.</summary>
     [Theory]
     [InlineData("key", "waits_not_yet")]
@@ -30,7 +24,7 @@ public sealed class WaitingStepTests
         }
         game.Drag(game.CenterOf(game.Find($"Bag/{item}")), game.CenterOf(game.Find("yard/door")));
         game.Step(2);
-        Assert.Equal(remark, Remark(game));
+        Assert.Equal(remark, game.RemarkKey());
         runner.Settle();
         Assert.Equal(1, runner.State.Bag.GetValueOrDefault(item));
     }

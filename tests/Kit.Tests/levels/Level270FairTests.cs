@@ -5,12 +5,6 @@ namespace Zenu.Kit.Tests.Levels;
 /// <summary>What a newcomer frowned at in level 270, played by real pointer input: things that answered with another thing's words, or not at all.</summary>
 public sealed class Level270FairTests
 {
-    private static string? Remark(GameDriver game)
-    {
-        var remarks = game.Find<AlphaTextManager>();
-        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
-    }
-
     private static string Key(string name) => $"{ForestCamp.Name}_{name}";
 
     [Theory]
@@ -25,7 +19,7 @@ public sealed class Level270FairTests
         runner.GoTo("bg0");
         game.Click($"bg0/{piece}");
         game.Step(2);
-        Assert.Equal(Key(remark), Remark(game));
+        Assert.Equal(Key(remark), game.RemarkKey());
     }
 
     [Theory]
@@ -45,7 +39,7 @@ public sealed class Level270FairTests
         runner.GoTo("bg2");
         game.Drag(runner.BagSlot(item), game.Find("bg2/fishing-rod"));
         game.Step(2);
-        Assert.Equal(Key("Rod_NoHook"), Remark(game));
+        Assert.Equal(Key("Rod_NoHook"), game.RemarkKey());
     }
 
     [Fact]
@@ -57,7 +51,7 @@ public sealed class Level270FairTests
         var stars = hide.Moves.FindIndex(static move => move.Place == "zs10");
         foreach (var move in Level270Game.Camp.Moves.Concat(hide.Moves.Take(stars + 1)))
             runner.Play(move);
-        Assert.True(game.TryUntil(() => Remark(game) == Key("Stars_Home"), 5), $"the suitcase closed on its stars saying {Remark(game) ?? "nothing"}");
+        Assert.True(game.TryUntil(() => game.RemarkKey() == Key("Stars_Home"), 5), $"the suitcase closed on its stars saying {game.RemarkKey() ?? "nothing"}");
     }
 
     /// <summary>The shelves' search ends on a second flare gun, which the player names as it goes into the bag.</summary>
@@ -70,6 +64,6 @@ public sealed class Level270FairTests
         foreach (var move in Level270Game.Camp.Moves.Concat(hide.Moves.Where(static move => move.What != WalkMove.Kind.Search)))
             runner.Play(move);
         runner.Play(hide.Moves.Single(static move => move.What == WalkMove.Kind.Search));
-        Assert.True(game.TryUntil(() => Remark(game) == Key("Shelf_Gun"), 5), $"the search's reward came with {Remark(game) ?? "nothing"}");
+        Assert.True(game.TryUntil(() => game.RemarkKey() == Key("Shelf_Gun"), 5), $"the search's reward came with {game.RemarkKey() ?? "nothing"}");
     }
 }

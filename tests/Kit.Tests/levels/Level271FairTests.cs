@@ -8,12 +8,6 @@ namespace Zenu.Kit.Tests.Levels;
 /// </summary>
 public sealed class Level271FairTests
 {
-    private static string? Remark(GameDriver game)
-    {
-        var remarks = game.Find<AlphaTextManager>();
-        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
-    }
-
     private static string Key(string name) => $"{LakeCabin.Name}_{name}";
 
     /// <summary>The level played straight, by its walkthrough before the fuses, up to (not including) the first move that <paramref name="stop"/> names.</summary>
@@ -59,7 +53,7 @@ public sealed class Level271FairTests
         foreach (var key in (string[])["key-4", "key-8", "key-2", "key-7", "key-enter"])
             game.Click($"zs60/{key}");
         game.Step(2);
-        Assert.Equal(Key("Keypad_Wrong"), Remark(game));
+        Assert.Equal(Key("Keypad_Wrong"), game.RemarkKey());
     }
 
     /// <summary>The board goes with its win; the view must still draw the figures, in their won places, when it is looked at after.</summary>
@@ -92,7 +86,7 @@ public sealed class Level271FairTests
         runner.GoTo("zs60");
         game.Drag(runner.BagSlot(item), game.Find("zs60/lever"));
         game.Step(2);
-        Assert.Equal(Key(remark), Remark(game));
+        Assert.Equal(Key(remark), game.RemarkKey());
     }
 
     /// <summary>Straight from the cabin to the jetty, as a newcomer may go: the search under the boat, the keypad's cover, a look at a gate board in the bag.</summary>
@@ -168,8 +162,8 @@ public sealed class Level271FairTests
             runner.GoTo(place);
             game.Click($"{place}/{piece}");
             game.Step(2);
-            if (Remark(game) != Key(remark))
-                silent.Add($"{place}/{piece} said {Remark(game) ?? "nothing"}");
+            if (game.RemarkKey() != Key(remark))
+                silent.Add($"{place}/{piece} said {game.RemarkKey() ?? "nothing"}");
             runner.Settle();
             game.Wait(4);
         }
