@@ -27,6 +27,9 @@ public sealed partial class GameDriver
 
     public bool Sees(string name) => Visible(name).Any();
 
+    /// <summary>The text key of the remark on screen, or null when none shows.</summary>
+    public string? RemarkKey() => Find<Zenu_Common.AlphaTextManager>() is { IsShowingText: true } remarks ? remarks.AlphaText.LocalizationKey : null;
+
     /// <summary>Waits until a node of that name is active.</summary>
     public Node Find(string name, float seconds = 30)
     {

@@ -22,6 +22,13 @@ public sealed class Item
     /// <summary>The clue of its first pickup: where a hint for an item not yet found leads.</summary>
     internal Clue? SourceClue { get; set; }
 
+    /// <summary>The bag's badge counts its uses left: several things of a kind picked up as one item.</summary>
+    public Item CountsUses()
+    {
+        Record.CountsUses = true;
+        return this;
+    }
+
     /// <summary>
     /// What the player is told when this item is dropped on <paramref name="other"/> in the bag, or the other on this: the two do
     /// not join, and the words say where they are used instead. Both bounce home.

@@ -14,9 +14,25 @@ internal sealed class KitSequence
         place.Level.Frame.Animations.Animations.Add(Record);
         // A drop that nothing here refused nor waits for: the target's own remark, as a press would give it.
         // A hotspot of a close-up whose inside wants the item opens it instead.
-        Record.OnDroppedUnwanted.AddListener(() => place.Level.Drops.Unwanted(_targets,
-            Record.FirstOpen(static step => step.CanShowText)?.LocalizationText is { Length: > 0 } own ? own : DropFeedback.WrongKey));
+        Record.OnDroppedUnwanted.AddListener(() => place.Level.Drops.Unwanted(_targets, UnwantedRemark()));
     }
+
+    private readonly Dictionary<AnimationType, Func<string>> _wrongRemarks = [];
+
+    /// <summary>
+    /// The words for a drop that nothing here takes now. A drop step still waiting its turn refuses another item as it would when on
+    /// offer: its not-yet words are for its own item alone, which never gets here.
+    /// </summary>
+    private string UnwantedRemark()
+    {
+        var speaking = Record.FirstOpen(static step => step.CanShowText);
+        if (speaking is { AnimationTriggerType: AnimationTriggerType.DragDrop } && _wrongRemarks.TryGetValue(speaking, out var wrong))
+            return wrong();
+        return speaking?.LocalizationText is { Length: > 0 } own ? own : DropFeedback.WrongKey;
+    }
+
+    /// <summary>What a drop step says to an item that is not its own.</summary>
+    public void RefusesWith(AnimationType step, Func<string> remark) => _wrongRemarks[step] = remark;
 
     public Place Place { get; }
 

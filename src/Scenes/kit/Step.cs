@@ -44,6 +44,8 @@ public sealed partial class Step
         place.Level.CountProgress();
         place.Level.AfterBuild(Settle);
         Record.OnDroppedWrong.AddListener(() => place.Level.Drops.Refused(WrongRemark()));
+        if (trigger == AnimationTriggerType.DragDrop)
+            Sequence.RefusesWith(Record, WrongRemark);
         Record.OnDroppedEarly.AddListener(() => place.Level.Drops.TooEarly(_remark ?? DropFeedback.NotYetKey));
     }
 
@@ -174,6 +176,18 @@ public sealed partial class Step
 
     private bool _waits;
 
+    /// <summary>
+    /// Waits to be armed by a script, as <see cref="Waits"/>; an automatic step is then not played by the step before it either
+    /// (a waiting automatic step otherwise follows the step before it), so the script alone decides when it plays, also on restore.
+    /// </summary>
+    public Step WaitsForScript()
+    {
+        _alone = true;
+        return Waits();
+    }
+
+    private bool _alone;
+
     private static HintType ClickType(Place place) => place is Background ? HintType.BG : HintType.DirectCollect;
 
     private Step Lasting(List<Node?> list, string[] pieces)
@@ -192,7 +206,7 @@ public sealed partial class Step
         var steps = Sequence.Record.AnimationTypes;
         var index = steps.IndexOf(Record);
         var previous = index > 0 ? steps[index - 1] : null;
-        if (previous is not null && (Record.AnimationTriggerType == AnimationTriggerType.Automatic || !_waits))
+        if (previous is not null && !_alone && (Record.AnimationTriggerType == AnimationTriggerType.Automatic || !_waits))
             previous.DoNextOnComplete = DoNextOnComplete.CanDoNextAnim;
         else if (previous is null && !_waits)
             Record.Arm();

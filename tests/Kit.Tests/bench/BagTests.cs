@@ -76,6 +76,30 @@ public sealed class BagTests
         Assert.Equal(1, item.InventorySlot.CurrentCount);
     }
 
+    /// <summary>A tool used three times is one thing in the bag; three things of a kind picked up as one item are counted down.</summary>
+    [Theory]
+    [InlineData(false, "none", "none")]
+    [InlineData(true, "3", "2")]
+    public void The_badge_counts_uses_only_for_an_item_that_asks_for_it(bool countsUses, string before, string after)
+    {
+        using var game = Bench.Start(countsUses ? "boards" : "tool", level =>
+        {
+            var yard = level.Background("yard");
+            var key = yard.Pickup("key", item: 1, uses: 3, textKey: "uses_key");
+            if (countsUses)
+                key.Item.CountsUses();
+            yard.Use(key, on: "door", sequence: 1, step: 0);
+        });
+        var runner = Bench.Runner(game);
+        game.Click("yard/key");
+        runner.Settle();
+        string Badge() => game.Sees("Bag/key/Count") ? game.TextOf("Bag/key/Count") : "none";
+        Assert.Equal(before, Badge());
+        game.Drag(game.CenterOf(game.Find("Bag/key")), game.CenterOf(game.Find("yard/door")));
+        runner.Settle();
+        Assert.Equal(after, Badge());
+    }
+
     [Fact]
     public void An_item_that_a_story_takes_away_as_it_is_dropped_leaves_the_bag_free_for_the_next_pickup()
     {

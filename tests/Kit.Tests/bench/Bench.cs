@@ -42,5 +42,9 @@ internal static class Bench
         ["full_chest"] = "Chest",
         ["full_moon"] = "Moon",
         ["full_tag"] = "Tag",
+        ["waits_key"] = "Key",
+        ["waits_barrel"] = "Barrel",
+        ["waits_not_yet"] = "Not yet: the door is barred.",
+        ["waits_wrong"] = "That won't open the door.",
     };
 }

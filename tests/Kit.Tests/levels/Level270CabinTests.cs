@@ -12,7 +12,7 @@ public sealed class Level270CabinTests
         using var game = Level270Game.Start();
         var runner = ToTheCabin(game, new Walkthrough(ForestCamp.Scene).Click("bg5", "kit-bag"));
         Drop(game, runner, "kit-bag", "bg5/tent-fallen");
-        Assert.True(game.TryUntil(() => game.SeesText("It won't pack like that. The pegs and the pole first, then the sheets, then the tent itself."), 3),
+        Assert.True(game.TryUntil(() => game.SeesText("It won't pack like that. It all goes into its own tent bag: the pegs and the pole first, then the sheets, then the tent itself."), 3),
             "the tent took the bag out of turn without a word");
         Assert.True(game.Sees("bg5/tent-fallen"));
         foreach (var thing in (string[])["tent-pegs", "tent-pole", "tent-cover", "tent-rug", "tent-fallen"])
@@ -31,7 +31,7 @@ public sealed class Level270CabinTests
     {
         using var game = Level270Game.Start();
         var runner = ToTheCabin(game, new Walkthrough(ForestCamp.Scene));
-        const string dead = "Four wheels: a trout cut over the first two, a pine over the last two. Two numbers, then.";
+        const string dead = "Four wheels: a trout cut over the first two, a pine over the last two. Two numbers, then, and I'll have to read them both.";
         foreach (var read in (string?[])[null, "fish"])
         {
             if (read is not null)
@@ -119,6 +119,25 @@ public sealed class Level270CabinTests
 
         Assert.Equal(3, locks);
         game.Until(() => runner.Ended, 30, "the level to end with Uncle Bram found");
+    }
+
+    /// <summary>A clue in the bag dropped on its lock unread says to read it, not the lock's general words.</summary>
+    [Theory]
+    [InlineData("zs20", "box-lock", "pine-tag")]
+    [InlineData("zs23", "door-lock", "door-note")]
+    public void A_clue_dropped_on_its_lock_unread_says_to_read_it(string view, string plate, string item)
+    {
+        using var game = Level270Game.Start();
+        var cabin = Level270Game.Cabin.Moves;
+        var upToTheReading = new Walkthrough(ForestCamp.Scene);
+        upToTheReading.Moves.AddRange(cabin.Skip(1).TakeWhile(move => !(move.What == WalkMove.Kind.Read && move.Item == item)));
+        var runner = ToTheCabin(game, LevelGame.Joined(Level270Game.Views.Places(), upToTheReading));
+        runner.GoTo(view);
+        runner.Settle();
+        Drop(game, runner, item, $"{view}/{plate}");
+        var remarks = game.Find<AlphaTextManager>();
+        Assert.True(remarks is { IsShowingText: true, AlphaText.LocalizationKey: "Zenu_L270_Read_First" },
+            remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : "nothing");
     }
 
     /// <summary>Plays the level to the logbook in the bag, on the lake shore, and then the given moves; the logbook is read first unless told not to.</summary>

@@ -15,6 +15,13 @@ public sealed class InventoryObjects
     public int CurrentCount;
 
     public int TotalCount;
+
+    /// <summary>
+    /// Its slot's badge counts the uses left, not the pickups: for several things of a kind picked up at once (four boards), not
+    /// for one tool used twice.
+    /// </summary>
+    public bool CountsUses;
+
     public bool IsAllCollected;
     public List<InventoryObjectCollectable> Collectables = [];
 

@@ -28,6 +28,11 @@ public sealed class InventorySlot : Component, IPressHandler, IReleaseHandler, I
     private bool bIsPointerDown, _scrolling;
 
     public int CurrentCount => InventoryItemQueue.Count;
+
+    /// <summary>What the slot's badge counts: its pickups, or for an item that counts its uses, the uses left of them (each at least one).</summary>
+    public int BadgeCount => InventoryObject is { CountsUses: true }
+        ? InventoryItemQueue.Sum(static item => Math.Max(1, item.InventoryObjectCollectable.ObjectLifeTime))
+        : CurrentCount;
     public bool IsDroppedOnDropArea => _itemInUse is not null;
 
     /// <summary>A target has accepted the front item.</summary>
@@ -108,8 +113,8 @@ public sealed class InventorySlot : Component, IPressHandler, IReleaseHandler, I
     {
         Node.SetActive(CurrentCount > 0);
         InventoryObjectImage.FitLongerSide(InventoryItem.StoredSize);
-        InventoryCountPanel.SetActive(CurrentCount >= 2);
-        InventoryCountText.Value = $"{CurrentCount}";
+        InventoryCountPanel.SetActive(BadgeCount >= 2);
+        InventoryCountText.Value = $"{BadgeCount}";
         InnerPanelIcon.SetActive(InventoryObject is { HasInnerPanel: true, ShowInnerPanelIcon: true });
     }
 

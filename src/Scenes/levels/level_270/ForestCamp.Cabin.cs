@@ -137,7 +137,9 @@ public sealed partial class ForestCamp
         {
             Tidy();
             _level.Frame.Items.CollectInventoryObject(Plank, 0);
+            _level.Manager.ShowAlphaText(Key("Shed_Plank"));
         });
+        _level.CheckText(Key("Shed_Plank"));
         _level.Replay(replay => replay.On(game.Ended, Tidy));
         _cabin.Remark("woodshed-tidy", Key("Shed_Tidy"));
     }

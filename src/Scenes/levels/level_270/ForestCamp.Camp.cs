@@ -43,6 +43,7 @@ public sealed partial class ForestCamp
             .Shows("stone-moved", "trail-marker").Sounding("stone-slide").Then(_story.stonezoom).Then(() => Say(MarkDialogue));
         _camp.Remark("trail-marker", Key("Marker")).Remark("stone-moved", Key("Stone_Moved"));
 
-        _camp.Prop("backpack", Key("Backpack")).Prop("stump", Key("Stump")).Prop("kettle", Key("Kettle"));
+        _camp.Prop("backpack", Key("Backpack")).Prop("stump", Key("Stump")).Prop("kettle", Key("Kettle")).Prop("camp-lantern", Key("Camp_Lantern"))
+            .Prop("bush", Key("Bush"));
     }
 }

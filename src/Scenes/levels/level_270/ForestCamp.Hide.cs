@@ -40,6 +40,9 @@ public sealed partial class ForestCamp
         }
 
         stars.onSolvingCompleted.AddListener(Completed);
+        // The view closes on the last star: the words say what gave, so the closing is not taken for nothing.
+        _level.CheckText(Key("Stars_Home"));
+        stars.onSolvingCompleted.AddListener(() => _level.Manager.ShowAlphaText(Key("Stars_Home")));
         _level.Replay(replay => replay.On(Flags.StarSolvingComplete, _starsBoard.Solved)
             .When(static saved => saved.Contains(Flags.StarSolvingCompleted) && !saved.Contains(Flags.StarSolvingComplete), Completed));
 
@@ -71,7 +74,9 @@ public sealed partial class ForestCamp
             Tidy();
             _level.Frame.Items.CollectInventoryObject(FlareGun, ShelfGun);
             _story.gun2();
+            _level.Manager.ShowAlphaText(Key("Shelf_Gun"));
         });
+        _level.CheckText(Key("Shelf_Gun"));
         _level.Replay(replay => replay.On(game.Ended, Tidy));
         _hide.Remark("hide-shelf-tidy", Key("Shelf_Tidy"));
     }

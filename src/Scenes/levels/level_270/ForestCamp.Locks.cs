@@ -31,25 +31,30 @@ public sealed partial class ForestCamp
 
     private void Locker()
     {
-        var (code, tag) = Box(LockerBox, Key("Locker_Empty"), Key("Locker_Dead"), [_logbook], _story.numberlocksolving1);
+        var (code, tag) = Box(LockerBox, Key("Locker_Empty"), Key("Locker_Dead"), [_logbook], [Logbook], _story.numberlocksolving1);
         _logbook.ClueViewed(_story.clue);
         (_story.BaseNumberSolving, _story.numberlock1, Router.Solving1, _lockerTag) = (code, code, code, tag);
     }
 
     private void ToolBox()
     {
-        var (code, note) = Box(ToolBoxBox, Key("Box_Empty"), Key("Box_Dead"), [_trout, _lockerTag], _story.numberlocksolving2);
+        var (code, note) = Box(ToolBoxBox, Key("Box_Empty"), Key("Box_Dead"), [_trout, _lockerTag], [Fish, PineTag], _story.numberlocksolving2);
         _trout.ClueViewed(_story.clueviewed1);
         _lockerTag.ClueViewed(_story.clueviewed2);
         (_story.BaseNumberSolving2, _story.numberlock2, Router.Solving2, _toolBoxNote) = (code, code, code, note);
     }
 
-    /// <summary>Builds a locked box; returns its lock's record and the panel that reads what lies inside it.</summary>
-    private (BaseNumberSolving Code, InnerPanel Read) Box(LockedBox box, string emptied, string dead, InnerPanel[] clues, Action opened)
+    /// <summary>
+    /// Builds a locked box; returns its lock's record and the panel that reads what lies inside it. The bag items whose reading
+    /// are its clues (<paramref name="readers"/>), dropped on its lock, say to read them.
+    /// </summary>
+    private (BaseNumberSolving Code, InnerPanel Read) Box(LockedBox box, string emptied, string dead, InnerPanel[] clues, int[] readers, Action opened)
     {
         var view = _cabin.CloseUp(box.Art, id: box.Zoom, clue: box.Clue, hotspot: box.Hotspot).WhenEmptied(emptied);
         var code = Hinted(view.NumberLock(box.Plate, box.Code, clues: clues.Length, clue: box.LockClue).CluesIn(clues).Dead(dead)
             .Hides(box.Plate).Shows(box.Inside), box.Solving);
+        foreach (var reader in readers)
+            view.NearMiss(box.Plate, Bag(reader), Key("Read_First"));
         view.Later(box.Inside);
         var inside = _level.Panel(box.PanelArt, id: box.Panel, from: view, hotspot: box.Inside, clue: box.PanelClue);
         _level.Item(box.Item, box.ItemName, Key($"Item_{box.Item}"));
@@ -72,6 +77,8 @@ public sealed partial class ForestCamp
         var door = _cabin.CloseUp("zs23", id: DoorZoom, clue: DoorClue, hotspot: "cabin-door").WhenEmptied(Key("Door_Empty")).StaysOpen();
         var code = Hinted(door.NumberLock("door-lock", DoorCode, clue: LevelManager_270.ThirdLockClue).CluesIn(_toolBoxNote).Dead(Key("Door_Dead")), 2);
         Router.Solving3 = code.Record;
+        // The note holds the code but does nothing on the lock itself: it has to be read.
+        door.NearMiss("door-lock", Bag(DoorNote), Key("Read_First"));
         void Opened()
         {
             _cabin.Piece("cabin-door").SetActive(false);

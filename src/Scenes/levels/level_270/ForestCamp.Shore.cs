@@ -22,6 +22,8 @@ public sealed partial class ForestCamp
         _level.Item(Net, "net", Key($"Item_{Net}"));
         _level.Item(Worm, "worm", Key($"Item_{Worm}"));
         _level.Item(Fish, "fish", Key($"Item_{Fish}"));
+        // The bait and the net belong to the spare line on the jetty, not to the creek's rod with its hook gone.
+        _creek.NearMiss("fishing-rod", Bag(Worm), Key("Rod_NoHook")).NearMiss("fishing-rod", Bag(Net), Key("Rod_NoHook"));
         Take(_shore, "item-net", Net, clue: NetClue);
         _shore.Later("item-worm");
         _shore.Click("flat-stone", sequence: LiftSequence, step: 0, clue: LiftClue).Slides("flat-stone", 140, 30).Hides("flat-stone")

@@ -19,6 +19,7 @@ public sealed partial class LakeCabin
 
         (_story.SwapSolving, _story.solvingManager, Router.SolvingManager) = (birds, frame.Host, frame.Host);
         _story.resswap = null;
+        DrawnWhenWon(mantel, frame.Host.Node, () => birds.IsWon, "birds-solved");
         birds.SaveFlag = Key("birds_won");
         // The box opens at once behind the closing view; were it not to, it would open as the mantel is looked at again.
         _level.Board(frame.Host.OnSolvingCompleted, won: birds.SaveFlag).Completes(Flags.WoodSolvingCompleted).Then(_story.WoodSolvingCompleted)
@@ -33,6 +34,16 @@ public sealed partial class LakeCabin
             .Hides("wood-box").Shows("wood-box-open", "item-brass-key").Hides(_cabin, "box-shut").Shows(_cabin, "box-open").Sounding("creak");
         mantel.Remark("wood-box", Key("Box_Shut"));
         Take(mantel, "item-brass-key", 3, clue: 7);
+    }
+
+    /// <summary>
+    /// A won board takes its figures away with it; the view then draws them in their places, so that the last frame of the board and
+    /// every look after agree with the room.
+    /// </summary>
+    private void DrawnWhenWon(CloseUp view, Node board, Func<bool> won, string solved)
+    {
+        var drawing = view.Piece(solved);
+        _level.Manager.Node.Add(new EachFrame(() => drawing.SetActive(won() && !board.ActiveSelf)));
     }
 
     /// <summary>The birds on the mantel, seen from the room, stand in the photograph's order.</summary>

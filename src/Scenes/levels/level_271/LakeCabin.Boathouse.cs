@@ -12,7 +12,7 @@ public sealed partial class LakeCabin
     public const int Slip = 25, Boat = 28, TideChart = 31, TackleChest = 32, ChestInside = 33, Winch = 36, Shelf = 39, LobsterPot = 43;
 
     /// <summary>The clues of the steps the router names no id for: the locker's lock, the winch's pawl, the key behind the shelf.</summary>
-    public const int LockerClue = 1, PawlClue = 106, PotKeyClue = 107;
+    public const int LockerClue = 1, PawlClue = 106, PotKeyClue = 107, LockClue1 = 35;
 
     private void BuildBoathouse()
     {
@@ -22,6 +22,8 @@ public sealed partial class LakeCabin
         _boathouse.Remark("net-corner", Key("Corner_Dark"));
         Take(_boathouse, "item-boathook", 8, clue: 24).Then(_story.BG2_isGlitterOff_1);
         _story.BG2_GlitterClueButton = _boathouse.Piece("glitter-2");
+        _boathouse.Prop("bucket", Key("Bucket")).Prop("workbench", Key("Workbench")).Prop("open-lake", Key("Open_Lake"))
+            .NearMiss("open-lake", Bag(8), Key("Boathook_TooFar"));
 
         var slip = _boathouse.CloseUp("zs25", id: Slip, clue: 25, hotspot: "slip-water");
         slip.Use(Bag(8), on: "bucket-floating", sequence: BucketSequence, step: 0, clue: 26).Slides("bucket-floating", -700, -420).Hides("bucket-floating")
@@ -38,9 +40,10 @@ public sealed partial class LakeCabin
         boat.Remark("locker", Key("Locker_Locked"));
         Take(boat, "item-oil-can", 10, clue: 30);
 
-        var chart = _boathouse.CloseUp("zs31", id: TideChart, clue: 31, hotspot: "tide-chart");
-        chart.Click("salt-crust", sequence: SaltSequence, step: 0, clue: 134).Fades("salt-crust").Hides("salt-crust").Sounding("cloth")
-            .Then(_story.ClueViewBG2);
+        // The chart holds the chest's code: wiped, it stays open to be read, and opens again whenever it is looked at.
+        var chart = _boathouse.CloseUp("zs31", id: TideChart, clue: 31, hotspot: "tide-chart").Rereadable();
+        chart.Click("salt-crust", sequence: SaltSequence, step: 0, clue: 134).Fades("salt-crust").Hides("salt-crust")
+            .Hides(_boathouse, "chart-salt").Sounding("cloth").Then(_story.ClueViewBG2);
         TackleChestLock();
         WinchAndShelf();
     }
@@ -65,6 +68,7 @@ public sealed partial class LakeCabin
         shelf.Auto("shelf-back", sequence: LevelManager_271.ShelfSequence, step: 1).Waits().Shows("shelf-back").Fades("shelf-back", inward: true)
             .Sounding("slide");
         Take(shelf, "item-pot-key", 12, clue: PotKeyClue).Then(_story.returnshelf);
+        shelf.Prop("shelf-jars", Key("Shelf_Jars"));
 
         var pot = _boathouse.CloseUp("zs43", id: LobsterPot, clue: 43, hotspot: "lobster-pot");
         pot.Use(Bag(12), on: "pot-lock", sequence: PotSequence, step: 0, clue: 44).Fades("pot-door").Hides("pot-door").Shows("item-hut-key", "item-handle")
@@ -78,7 +82,7 @@ public sealed partial class LakeCabin
     private void TackleChestLock()
     {
         var chest = _boathouse.CloseUp("zs32", id: TackleChest, clue: 32, hotspot: "tackle-chest");
-        var code = chest.NumberLock("padlock", Boards.Lock1Code, clue: 35);
+        var code = Hinted(chest.NumberLock("padlock", Boards.Lock1Code, clue: LockClue1), HintManager_271.Lock1Hint, "hint-lock-1", HintManager_271.Lock1Picture);
         // A quit in the lock's opening second comes back to the story's step.
         _level.Board(code).Completes(Flags.NumberSolCompletedBG2).Then(_story.NumberSolCompletedBG2)
             .Then(() => _arming.Arm(LevelManager_271.NumberLockSequence, 0));

@@ -27,12 +27,17 @@ public sealed partial class LakeCabin
 
         Photo();
         MantelPiece();
+        _cabin.Prop("books", Key("Books")).Prop("alarm-clock", Key("Clock")).Prop("armchair", Key("Armchair")).Prop("rug", Key("Rug"))
+            .Prop("sill-jar", Key("Sill_Jar")).Prop("sill-bottle", Key("Sill_Bottle")).Prop("coat-stand", Key("Coat_Stand"));
 
-        var desk = _cabin.CloseUp("zs08", id: Desk, clue: 8, hotspot: "writing-desk");
+        // Dad's list of jobs lies in the drawer: the desk stays open to it and opens again to read it.
+        var desk = _cabin.CloseUp("zs08", id: Desk, clue: 8, hotspot: "writing-desk").Rereadable();
         desk.Use(Bag(3), on: "drawer", sequence: DrawerSequence, step: 0, clue: 9).Swaps("drawer", with: "drawer-open").Hides("drawer")
             .Shows("drawer-open", "item-screwdriver").Sounding("drawer").WrongItem(Key("Drawer_Wrong"));
         desk.Remark("drawer", Key("Drawer_Locked"));
         Take(desk, "item-screwdriver", 4, clue: 10);
+        // The list points on to the boathouse: the winch, the pot in the slip, the hut's key and the gate's handle in it.
+        desk.Prop("desk-lamp", Key("Desk_Lamp")).Prop("desk-papers", Key("Desk_Papers")).Prop("jobs-list", Key("Jobs_List"));
 
         var sideboard = _cabin.CloseUp("zs14", id: Sideboard, clue: 14, hotspot: "sideboard");
         sideboard.Use(Bag(4), on: "gap-panel", sequence: GapSequence, step: 0, clue: PanelClue).Slides("gap-panel", 0, 300).Fades("gap-panel")
@@ -42,11 +47,12 @@ public sealed partial class LakeCabin
             .Sounding("clink").WrongItem(Key("Gap_Wrong"));
         sideboard.Remark("gap", Key("Gap_Narrow"));
         Take(sideboard, "item-fuse", 5, clue: 17);
+        sideboard.Prop("sideboard-drawers", Key("Sideboard_Drawers"));
 
         var radio = _cabin.CloseUp("zs18", id: Radio, clue: 18, hotspot: "radio-cabinet");
         radio.Use(Bag(5), on: "fuse-clips", sequence: RadioSequence, step: 0, clue: 20).Shows("fuse-in", "tuning-lit", "back-panel-open", "item-frame-key").Shows(_cabin, "radio-lit")
             .Fades("tuning-lit", inward: true).Sounding("electric").WrongItem(Wrong);
-        radio.Remark("tuning", Key("Radio_Dead"));
+        radio.Remark("tuning", Key("Radio_Dead")).Prop("radio-knobs", Key("Radio_Knobs"));
         Take(radio, "item-frame-key", 6, clue: FrameKeyClue);
     }
 
@@ -71,11 +77,12 @@ public sealed partial class LakeCabin
     /// <summary>The eight glass floats, two in each place; each is found by a click.</summary>
     private void Floats(Place place, params int[] floats)
     {
+        _level.CheckText(Key("Float_Found"));
         Action[] found = [_story.ObjectOne, _story.ObjectTwo, _story.Objectthree, _story.Objectfour, _story.Objectfive, _story.ObjectSix, _story.ObjectSeven, _story.ObjectEight];
         foreach (var each in floats)
         {
             place.Click($"float-{each}", sequence: FloatSequence + each, step: 0, clue: FloatClues[each]).Fades($"float-{each}").Hides($"float-{each}")
-                .Sounding("glass").Then(found[each]);
+                .Sounding("glass").Then(found[each]).Then(() => _level.Manager.ShowAlphaText(Key("Float_Found")));
         }
     }
 

@@ -20,10 +20,11 @@ public sealed partial class LakeCabin
     {
         var hut = _jetty.CloseUp("zs66", id: HutDoor, clue: HutDoor, hotspot: "hut-door");
         hut.Use(Bag(13), on: "padlock", sequence: HutDoorSequence, step: 0, clue: PadlockClue).Swings("door", -80).Hides("door", "padlock")
-            .Shows("hut-inside", "item-oar", "item-note").Hides(_jetty, "hut-door-shut").Shows(_jetty, "hut-door-open").Sounding("unlock")
+            .Shows("hut-inside", "item-oar", "item-note", "tuning-card").Hides(_jetty, "hut-door-shut").Shows(_jetty, "hut-door-open").Sounding("unlock")
             .WrongItem(Key("Hut_Wrong")).Then(Talk(HutDialogue));
         hut.Remark("padlock", Key("Hut_Locked")).Prop("storm-lantern", Key("Storm_Lantern"));
-        hut.Later("hut-inside", "item-oar", "item-note", "wireless-lit");
+        // What lies behind the door takes no click, and draws no hint, until the door is open.
+        hut.Later("hut-inside", "item-oar", "item-note", "wireless-lit", "tuning-card");
         _jetty.Later("hut-door-open");
         Take(hut, "item-oar", OarItem, clue: OarPickupClue);
         Take(hut, "item-note", NoteItem, clue: NotePickupClue);

@@ -20,7 +20,8 @@ public sealed partial class LakeCabin
         Floats(_island, 6, 7);
         _island.Prop("empty-can", Key("Empty_Can")).Prop("bottle-crate", Key("Bottle_Crate")).Prop("rain-barrel", Key("Rain_Barrel"));
         var cube = _island.CloseUp("zs85", id: Cube, clue: Cube, hotspot: "tool-cube");
-        var code = cube.NumberLock("cube-lock", Boards.Lock2Code, clue: LevelManager_271.MetalCubeClue).CluesIn(_notePanel).Dead(Key("Cube_Dead"));
+        var code = Hinted(cube.NumberLock("cube-lock", Boards.Lock2Code, clue: LevelManager_271.MetalCubeClue).CluesIn(_notePanel).Dead(Key("Cube_Dead")),
+            Lock2Solving, "hint-lock-2", HintManager_271.Lock2Picture);
         _level.Board(code).Completes(Flags.MetalCubSolBG4).Then(_story.MetalCubSolBG4).Then(() => _arming.Arm(LevelManager_271.MetalCubeSequence, 0));
         (_story.solving2, Router.Solving2) = (code.Record, code.Record);
         cube.Auto("cube-shut", sequence: LevelManager_271.MetalCubeSequence, step: 0).Waits().Swaps("cube-shut", with: "cube-open")

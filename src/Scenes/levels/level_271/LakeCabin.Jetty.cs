@@ -20,7 +20,8 @@ public sealed partial class LakeCabin
         _jetty.Click("net", sequence: NetSequence, step: 0, clue: NetClue).Slides("net", 160, 40).Fades("net").Hides("net").Shows("boat-hull")
             .Sounding("cloth");
         _jetty.Later("boat-hull");
-        _jetty.Remark("canoe", Key("Canoe_NoOar")).Prop("mooring-rope", Key("Mooring_Rope"));
+        _jetty.Remark("canoe", Key("Canoe_NoOar")).Prop("mooring-rope", Key("Mooring_Rope")).Prop("bank-stones", Key("Bank_Stones"))
+            .Prop("hut-windows", Key("Hut_Windows")).Prop("island", Key("Island")).Prop("upturned-boat", Key("Upturned_Boat"));
         BoatSearch();
         Hut();
         Sluice();
@@ -48,7 +49,7 @@ public sealed partial class LakeCabin
         (_story.hiddenGameManager, _story.HGbutton) = (game.Record, _jetty.Piece("boat-hull"));
 
         _level.Item(LevelManager_271.HiddenRewardA, "cover-key", Key($"Item_{LevelManager_271.HiddenRewardA}"));
-        _level.Item(LevelManager_271.HiddenRewardB, "gate-piece", Key($"Item_{LevelManager_271.HiddenRewardB}"));
+        _level.Item(LevelManager_271.HiddenRewardB, "gate-piece", Key($"Item_{LevelManager_271.HiddenRewardB}")).CountsUses();
         var pictures = _level.Panel("items", id: 99);
         Take(pictures, "bag-cover-key", LevelManager_271.HiddenRewardA);
         pictures.Pickup("bag-gate-piece", LevelManager_271.HiddenRewardB, uses: GateBoards, textKey: Key($"Item_{LevelManager_271.HiddenRewardB}"));

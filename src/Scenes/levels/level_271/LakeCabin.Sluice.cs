@@ -40,6 +40,7 @@ public sealed partial class LakeCabin
         (_story.PieceSwapSolving, _story.PiecesolvingManager, Router.PieceSolving) = (boards, frame.Host, frame.Host);
         (_story.dragsolfalse, _story.piecesolvisible) = (gate.Piece("sockets"), gate.Piece("pieces-board"));
         gate.Later("pieces-board");
+        DrawnWhenWon(gate, frame.Host.Node, () => boards.IsWon, "boards-solved");
         gate.Auto("bolts", sequence: LevelManager_271.PieceSwapSequence, step: 0).Waits().Shows("bolts").Slides("bolts", -60, 0).Sounding("gear");
         gate.Later("bolts");
         frame.Finish(boards, Flags.SolPieceCompleteBG3).Then(_story.SolPieceCompleteBG3).Then(() => _arming.Arm(LevelManager_271.PieceSwapSequence, 0))
@@ -70,8 +71,15 @@ public sealed partial class LakeCabin
         frame.SleepUntilAllowed(Key("Keypad_NotYet"));
         var pad = KeypadKeys.On<Zenu_Common.Zenu_Level_271.Solving>(frame, KeypadClue, fontSize: 110);
         (_story.Digital, _story.DigitalSolving, Router.DigitalSol) = (pad, frame.Host, frame.Host);
+        _level.CheckText(Key("Keypad_Wrong"));
+        pad.OnWrongCode.AddListener(() =>
+        {
+            Sounds.Play(_level, "wrong");
+            _level.Manager.ShowAlphaText(Key("Keypad_Wrong"));
+        });
 
-        box.Auto("catch", sequence: LevelManager_271.GateSequence, step: 1).Waits().Swings("catch", -90).Hides("catch").Shows("catch-open")
+        // The catch goes back only for the right code, and the gate only for the pulled lever: neither follows the step before it.
+        box.Auto("catch", sequence: LevelManager_271.GateSequence, step: 1).WaitsForScript().Swings("catch", -90).Hides("catch").Shows("catch-open")
             .Sounding("unlock");
         box.Later("catch-open", "lever-down");
         frame.Finish(pad, Key("keypad_open")).Then(() => _arming.Arm(LevelManager_271.GateSequence, 1)).Then(_gateReady.Mark(2)).Then(Talk(KeypadDialogue));
@@ -80,15 +88,17 @@ public sealed partial class LakeCabin
             .WrongItem(Key("Lever_Wrong")).Hides("lever").Shows("lever-up").Fades("lever-up", inward: true).Sounding("clink")
             .Then(() => _story.Save(Flags.Lever)).Then(_story.FirstTaskCompleted).Then(() => _arming.Arm(LevelManager_271.GateSequence, LevelManager_271.GateStep));
         _arming.When(_gateReady, LeverSequence, 0);
-        box.Auto("lever-up", sequence: LevelManager_271.GateSequence, step: LevelManager_271.GateStep, seconds: 1.2f).Waits().Slides("lever-up", 0, -220)
+        box.Auto("lever-up", sequence: LevelManager_271.GateSequence, step: LevelManager_271.GateStep, seconds: 1.2f).WaitsForScript().Slides("lever-up", 0, -220)
             .Hides("lever-up").Shows("lever-down").Sounding("lever").AfterPlayed(GateUp).AfterPlayed(Talk(GateDialogue));
         box.Later("lever-up");
-        box.Remark("lever", Key("Lever_NoArm"));
-        // A quit between the lever and the gate's rise sends the gate up on the next start.
+        box.Remark("lever", Key("Lever_NoArm")).Remark("catch", Key("Catch_Held"));
+        // A quit between the lever and the gate's rise sends the gate up on the next start, or pulls the lever again first.
         _level.Replay(replay => replay.On(Flags.Lever, () =>
         {
             if (_arming.IsDone(LevelManager_271.GateSequence, LevelManager_271.GateStep))
                 GateUp();
+            else
+                _arming.Arm(LevelManager_271.GateSequence, LevelManager_271.GateStep);
         }));
     }
 }

@@ -93,6 +93,8 @@ public sealed partial class HintManager_271
         [
             Show(131).Anyway().When(() => !Level271.ClueDigi), Show(75).After(71).IfOpen(76),
             Do(base.ShowBGHint).After(ShelfAndGate).When(() => BothDone(45, 46)), Show(131).Anyway().After(ShelfAndGate),
+            Show(61).Anyway().When(() => HutKeyAway() && Rules.IsInBag(HiddenRewardB)),
+            Show(60).Anyway().When(() => HutKeyAway() && Rules.IsInBag(LevelManager_271.HiddenRewardA)),
         ],
         _ => [],
     };
@@ -107,6 +109,15 @@ public sealed partial class HintManager_271
     };
 
     private static readonly int[] ShelfAndGate = [52, 122, 53, 55, 56, 66, 60, 79];
+
+    /// <summary>The padlock of the hut.</summary>
+    private const int PadlockClue = 68;
+
+    /// <summary>
+    /// The hut still padlocked and its key not yet found: the jetty's hint leads first to what the bag can do here, the gate's
+    /// boards or the keypad's cover, before the way back to where the key is.
+    /// </summary>
+    private bool HutKeyAway() => !IsDone(PadlockClue) && !Rules.IsInBag(HutKeyItem);
 
     private HintRule AtLock(BaseNumberSolving solving) => Do(() =>
     {

@@ -16,6 +16,9 @@ public sealed partial class HintManager_271 : NewBaseHintManager
     public const int Lock1Hint = 0, StatueHint = 2, VolumeHint = 3, MemoryHint = 4, PieceHint = 5, Lock2Hint = 7, KeypadHint = 8;
     public const int Lock1Picture = 2, Lock2Picture = 9;
 
+    /// <summary>The jetty hut's key, found in the lobster pot.</summary>
+    public const int HutKeyItem = 13;
+
     public SolvingManager SolvingManager = null!;
     public BaseNumberSolving Solving1 = null!;
     public SolvingManager PieceSolving = null!, VolumeSolving = null!, SwipeSolving = null!, DigitalSol = null!;
