@@ -21,7 +21,7 @@ public sealed class PuzzleTests
     {
         var bench = new Bench276();
         var host = bench.Puzzle("stars");
-        var grid = new Manager { PuzzleManager = host, BaseLevelManager = bench.Level, movingSpeed = 2000 };
+        var grid = new Manager { PuzzleManager = host, BaseLevelManager = bench.Level, movingSpeed = 40 };
         var board = Zenu_Common.Zenu_Level_276.Boards.StarBoard();
         grid.allPoints = [.. Enumerable.Range(0, board.Points).Select(point =>
         {
@@ -99,7 +99,7 @@ public sealed class PuzzleTests
     {
         var bench = new Bench276();
         var host = bench.Puzzle("tiles");
-        var tiles = new TileManager { PuzzleManager = host, BaseLevelManager = bench.Level, movingSpeed = 4000 };
+        var tiles = new TileManager { PuzzleManager = host, BaseLevelManager = bench.Level, movingSpeed = 40 };
         var starts = Zenu_Common.Zenu_Level_276.Boards.TileStarts;
         tiles.tempAllBoxes = [.. Enumerable.Range(0, 9).Select(tile =>
         {

@@ -74,7 +74,7 @@ public sealed class SolvingTests
         using var _ = bench;
         checker.SolvingManager.OnSolvingSkipped.Invoke();
         Assert.Equal(1, bench.CompletionsAfter(.5f));
-        Assert.Equal(RotationChecker.TargetAngles, (float[])[checker.gameObject1!.Rotation, checker.gameObject2!.Rotation, checker.gameObject3!.Rotation, checker.gameObject4!.Rotation]);
+        Assert.Equal(checker.TargetAngles, (float[])[checker.gameObject1!.Rotation, checker.gameObject2!.Rotation, checker.gameObject3!.Rotation, checker.gameObject4!.Rotation]);
     }
 
     [Fact]

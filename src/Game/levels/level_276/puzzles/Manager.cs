@@ -12,8 +12,8 @@ public sealed class Manager() : PuzzleLogic<GridFill>(Boards.StarBoard())
     public const float ShortestSwipe = 50;
     public const int TouchSound = 0, StepSound = 1;
 
-    /// <summary>Slide speed, in canvas units a second.</summary>
-    public float movingSpeed = 900;
+    /// <summary>Slide speed, in world units a second.</summary>
+    public float movingSpeed = 9;
 
     public Mask[] allMasks = [];
     public Point[] allPoints = [];

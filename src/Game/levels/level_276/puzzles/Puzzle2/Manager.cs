@@ -14,8 +14,8 @@ public sealed class Manager() : PuzzleLogic<RingShift>(Boards.TileBoard())
     public Box[] tempAllBoxes = [];
     public AudioManager? audioManager;
 
-    /// <summary>Slide speed, in canvas units a second.</summary>
-    public float movingSpeed = 800;
+    /// <summary>Slide speed, in world units a second.</summary>
+    public float movingSpeed = 8;
 
     /// <summary>The playing grid and the solved picture the skip shows instead.</summary>
     public Node? gameFrame, skipFrame;
