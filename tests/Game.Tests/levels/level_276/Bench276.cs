@@ -9,7 +9,7 @@ namespace Zenu.Game.Tests.Levels.Level276;
 /// Level 276's script, router, dialogue player and boards in their hosts on an otherwise empty scene. The save is written
 /// before the script starts, as a reopened level finds it; each host's completions are counted.
 /// </summary>
-internal sealed class Bench276 : LevelBench
+internal sealed class Bench276 : HostBench
 {
     /// <summary>The router names clues 0 to 99; the backgrounds' clues begin at 0, 25, 50 and 75.</summary>
     public const int Clues = 100;
@@ -28,7 +28,7 @@ internal sealed class Bench276 : LevelBench
     ];
 
     public Bench276(string[]? flags = null, int[]? done = null)
-        : base(276, sizedCanvases: true)
+        : base(276)
     {
         Level.TaskManager = new TaskManager { BaseLevelManager = Level };
         Level.InnerPanelManager = new InnerPanelManager { BaseLevelManager = Level };
@@ -66,20 +66,7 @@ internal sealed class Bench276 : LevelBench
 
     public HintManager_276 Router { get; }
 
-    public int Completions { get; private set; }
-
     public bool LevelEnded { get; private set; }
-
-    public SolvingManager Solving(string name) => SolvingHost(name, () => Completions++);
-
-    public PuzzleManager Puzzle(string name) => PuzzleHost(name, () => Completions++);
-
-    public int CompletionsAfter(float seconds)
-    {
-        var before = Completions;
-        Run(seconds);
-        return Completions - before;
-    }
 
     /// <summary>The level's dialogue player with three entries: two lines, one line, two lines, each a second a line.</summary>
     public DialogueManager_276 Dialogues(Animator? cutscene = null, string trigger = DialogueTemplate.NoTrigger)
@@ -141,14 +128,6 @@ internal sealed class Bench276 : LevelBench
         LevelReplay.Run(script, new AnimationSteps(Level.AnimationManager), SaveManager.LevelData.customSave);
         Game.Step();
         return script;
-    }
-
-    /// <summary>Puts a board under a host and lets it start.</summary>
-    public T Start<T>(Component host, T board) where T : Component
-    {
-        host.Node.Add(board);
-        Game.Step();
-        return board;
     }
 
     private static MultipleDragCheck Step(string name, int parts) => new() { name = name, processList = new bool[parts] };

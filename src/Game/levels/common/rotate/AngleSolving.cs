@@ -61,21 +61,9 @@ public abstract class AngleSolving(float stepDegrees, float[] targetAngles, floa
 
     public void ResumeGame() => Isbool = true;
 
-    public void ResetRotation()
-    {
-        StopTurns();
-        ResetGame();
-    }
+    public void ResetRotation() => OnHostReset();
 
     public void Skip() => OnHostSkipped();
-
-    protected override void OnHostReset() => ResetRotation();
-
-    protected override void OnHostSkipped()
-    {
-        StopTurns();
-        SkipGame();
-    }
 
     /// <summary>A turn has ended with the piece at this angle (0 up to 360); the board is tested after.</summary>
     protected virtual void OnTurnEnded(float angle) { }
@@ -88,7 +76,7 @@ public abstract class AngleSolving(float stepDegrees, float[] targetAngles, floa
             node?.Rotation = IsWon ? TargetAngles[piece] : Core.Dials[piece].Angle;
     }
 
-    private void StopTurns()
+    protected override void StopMotions()
     {
         foreach (var node in Pieces)
             node?.KillTweens();

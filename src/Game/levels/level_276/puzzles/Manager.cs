@@ -63,18 +63,6 @@ public sealed class Manager() : PuzzleLogic<GridFill>(Boards.StarBoard())
         Show();
     }
 
-    protected override void OnHostReset()
-    {
-        StopSlides();
-        ResetGame();
-    }
-
-    protected override void OnHostSkipped()
-    {
-        StopSlides();
-        SkipGame();
-    }
-
     protected override void Show()
     {
         foreach (var (point, node) in allPoints.Index())
@@ -108,7 +96,7 @@ public sealed class Manager() : PuzzleLogic<GridFill>(Boards.StarBoard())
         CheckWin();
     }
 
-    private void StopSlides()
+    protected override void StopMotions()
     {
         StopAllRoutines();
         foreach (var mask in allMasks)

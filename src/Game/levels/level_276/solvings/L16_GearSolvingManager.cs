@@ -57,18 +57,6 @@ public sealed class L16_GearSolvingManager() : SolvingLogic<LinkedMoves>(new Lin
 
     protected override void OnDisabled() => ResetSolving();
 
-    protected override void OnHostReset()
-    {
-        StopMoves();
-        ResetGame();
-    }
-
-    protected override void OnHostSkipped()
-    {
-        StopMoves();
-        SkipGame();
-    }
-
     protected override void Show()
     {
         foreach (var (piece, gear) in GearPiece.Index())
@@ -78,7 +66,7 @@ public sealed class L16_GearSolvingManager() : SolvingLogic<LinkedMoves>(new Lin
         }
     }
 
-    private void StopMoves()
+    protected override void StopMotions()
     {
         _arrival?.Cancel();
         foreach (var piece in GearPiece)

@@ -60,15 +60,8 @@ public sealed class L87_P1_Manager() : PuzzleLogic<PushTrack>(Boards.CardTrack()
 
     protected override void OnHostReset()
     {
-        StopCards();
-        ResetGame();
+        base.OnHostReset();
         canPlay = true;
-    }
-
-    protected override void OnHostSkipped()
-    {
-        StopCards();
-        SkipGame();
     }
 
     protected override void OnWon() => Show();
@@ -102,7 +95,7 @@ public sealed class L87_P1_Manager() : PuzzleLogic<PushTrack>(Boards.CardTrack()
             CheckWin();
     }
 
-    private void StopCards()
+    protected override void StopMotions()
     {
         StopAllRoutines();
         foreach (var card in allCards)

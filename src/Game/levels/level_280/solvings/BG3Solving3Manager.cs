@@ -64,18 +64,6 @@ public sealed class BG3Solving3Manager() : SolvingLogic<GraphStep>(Boards.SlideB
 
     protected override void OnEnabled() => OnSolvingReset();
 
-    protected override void OnHostReset()
-    {
-        StopMoves();
-        ResetGame();
-    }
-
-    protected override void OnHostSkipped()
-    {
-        StopMoves();
-        SkipGame();
-    }
-
     protected override void Show()
     {
         foreach (var (tile, node) in AllTiles.Index())
@@ -85,7 +73,7 @@ public sealed class BG3Solving3Manager() : SolvingLogic<GraphStep>(Boards.SlideB
         }
     }
 
-    private void StopMoves()
+    protected override void StopMotions()
     {
         _settle?.Cancel();
         foreach (var tile in AllTiles)

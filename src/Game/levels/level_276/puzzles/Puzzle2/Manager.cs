@@ -68,16 +68,14 @@ public sealed class Manager() : PuzzleLogic<RingShift>(Boards.TileBoard())
 
     protected override void OnHostReset()
     {
-        StopSlides();
-        ResetGame();
+        base.OnHostReset();
         gameFrame?.SetActive(true);
         skipFrame?.SetActive(false);
     }
 
     protected override void OnHostSkipped()
     {
-        StopSlides();
-        SkipGame();
+        base.OnHostSkipped();
         gameFrame?.SetActive(false);
         skipFrame?.SetActive(true);
     }
@@ -126,7 +124,7 @@ public sealed class Manager() : PuzzleLogic<RingShift>(Boards.TileBoard())
             CheckWin();
     }
 
-    private void StopSlides()
+    protected override void StopMotions()
     {
         StopAllRoutines();
         foreach (var box in tempAllBoxes)
