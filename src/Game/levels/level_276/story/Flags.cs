@@ -27,7 +27,4 @@ public static class Flags
     public static string Started(int dialogue) => $"{dialogue}Started";
 
     public static string Ended(int dialogue) => $"{dialogue}Ended";
-
-    /// <summary>One part of a step of several parts: the step's name, the part's number and "is Done", run together.</summary>
-    public static string Part(string step, int part) => $"{step}{part}is Done";
 }

@@ -10,7 +10,7 @@ public sealed partial class LevelManager_276 : IRestoredStory
         replay.Reading(saved =>
         {
             foreach (var entry in multipleDragCheck)
-                entry.Restore(saved);
+                entry.Restore(saved.Contains);
         });
         replay
             .On(Flags.Complete, () => Cut?.SetActive(true))

@@ -6,11 +6,7 @@ public sealed partial class LevelManager_276
     /// <summary>Marks the next part of the step of that name; the last part raises the step's event. Unknown names do nothing.</summary>
     public void MultipleProcess(string id)
     {
-        if (multipleDragCheck.Find(entry => entry.name == id) is not { } entry || entry.MarkNext() is not { } flag)
-            return;
-        Save(flag);
-        if (entry.IsDone && entry.onAllProcessDone.HasListeners)
-            entry.onAllProcessDone.Invoke();
+        multipleDragCheck.Find(entry => entry.name == id)?.Next(BaseLevelManager);
     }
 
     public void SolvingDoor()
