@@ -44,6 +44,19 @@ public sealed class TrackAndDiscTests
         Assert.Empty(track.Pushed);
     }
 
+    [Fact]
+    public void Cards_that_wait_on_points_of_their_own_are_pushed_on_from_there_and_go_back_there_on_a_reset()
+    {
+        // Two waiting points (0 and 1) lead onto the stops 2 and 3.
+        var track = new PushTrack([2, 2, 3, -1], [false, false, true, true], entries: [0, 1], targets: [3, 2]);
+        Assert.Equal((0, 1), (track.PointOf(0), track.PointOf(1)));
+        track.Push(0);
+        track.Push(1);
+        Assert.True(track.IsSolved);
+        track.Reset();
+        Assert.Equal((0, 1), (track.PointOf(0), track.PointOf(1)));
+    }
+
     [Theory]
     [InlineData(357.5f, 0, -1)]
     [InlineData(182.5f, -180, 0)]

@@ -4,14 +4,15 @@ namespace Zenu_Common.Families;
 /// Cards pushed one by one onto a track of linked points: a pushed card travels from the entry to the first stop, and
 /// every push moves each card already on the track on to its next stop, so the order of the pushes decides where each
 /// card ends. A card is pushed once until a reset. Solved when at least <see cref="CardsNeeded"/> cards are pushed and
-/// every pushed card stands on its own target stop.
+/// every pushed card stands on its own target stop. On a track whose cards each wait on a point of their own, a push
+/// sends the card on from there (<see cref="PushTrack(int[], bool[], int[], int[])"/>).
 /// </summary>
 public sealed class PushTrack : IPuzzleCore
 {
     /// <summary>The point of a card not on the track yet.</summary>
     public const int Off = -1;
 
-    private readonly int[] _next, _targets, _at;
+    private readonly int[] _next, _targets, _entries, _at;
     private readonly bool[] _stops;
     private readonly List<int> _pushed = [];
 
@@ -20,13 +21,26 @@ public sealed class PushTrack : IPuzzleCore
     /// <param name="entry">Where a pushed card joins the track.</param>
     /// <param name="targets">Each card's target stop.</param>
     public PushTrack(int[] next, bool[] stops, int entry, int[] targets)
+        : this(next, stops, [.. targets.Select(_ => entry)], targets, waiting: false)
     {
-        (_next, _stops, Entry, _targets) = (next, stops, entry, targets);
-        _at = [.. targets.Select(static _ => Off)];
-        CardsNeeded = targets.Length;
     }
 
-    public int Entry { get; }
+    /// <param name="entries">The point each card waits on until it is pushed on from there.</param>
+    public PushTrack(int[] next, bool[] stops, int[] entries, int[] targets)
+        : this(next, stops, entries, targets, waiting: true)
+    {
+    }
+
+    private PushTrack(int[] next, bool[] stops, int[] entries, int[] targets, bool waiting)
+    {
+        (_next, _stops, _entries, _targets, Waiting) = (next, stops, entries, targets, waiting);
+        _at = new int[targets.Length];
+        CardsNeeded = targets.Length;
+        Reset();
+    }
+
+    /// <summary>The cards wait on points of their own before they are pushed, instead of off the track.</summary>
+    public bool Waiting { get; }
 
     public int Cards => _at.Length;
 
@@ -48,14 +62,15 @@ public sealed class PushTrack : IPuzzleCore
     {
         if (card < 0 || card >= Cards || IsPushed(card))
             return [];
-        _at[card] = Entry;
+        _at[card] = _entries[card];
         _pushed.Add(card);
         return [.. _pushed.Select(each => (each, (IReadOnlyList<int>)Travel(each)))];
     }
 
     public void Reset()
     {
-        Array.Fill(_at, Off);
+        for (var card = 0; card < Cards; card++)
+            _at[card] = Waiting ? _entries[card] : Off;
         _pushed.Clear();
     }
 
