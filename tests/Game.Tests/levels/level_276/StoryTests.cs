@@ -146,4 +146,15 @@ public sealed class StoryTests
         Assert.Equal(turtleGone, bench.Step(LevelManager_276.TurtleSequence, 2).IsDone);
         Assert.Equal(flags.Contains(Flags.Pillow), bench.Step(LevelManager_276.PillowSequence, 1).IsDone);
     }
+
+    [Fact]
+    public void The_end_cutscene_comes_back_after_a_relaunch_and_its_end_ends_the_level()
+    {
+        using var bench = new Bench276([.. Opened, Flags.Complete]);
+        var script = bench.Script();
+        Assert.True(script.Cut!.IsActive);
+        Assert.False(bench.LevelEnded);
+        script.OnLevelCompleted();
+        Assert.True(bench.LevelEnded);
+    }
 }

@@ -24,8 +24,6 @@ public sealed class Manager() : PuzzleLogic<GridFill>(Boards.StarBoard())
 
     public bool isMoving { get; private set; }
 
-    public bool canPlay => !IsWon;
-
     public override bool CanPlay => base.CanPlay && !isMoving;
 
     /// <summary>A press on a mask: the touch sound, also while a slide runs.</summary>

@@ -113,8 +113,6 @@ public sealed class L87_P1_Card : Component, IPressHandler
 
     public Node? Highlight => Node.Children.FirstOrDefault();
 
-    public bool canClick => !manager.Core.IsPushed(Index);
-
     public void OnPress(PointerEvent pointer) => manager.Push(Index);
 }
 

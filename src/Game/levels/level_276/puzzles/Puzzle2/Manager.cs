@@ -27,8 +27,6 @@ public sealed class Manager() : PuzzleLogic<RingShift>(Boards.TileBoard())
 
     public int movingObjects { get; private set; }
 
-    public bool canPlay => !IsWon;
-
     public override bool CanPlay => base.CanPlay && movingObjects == 0;
 
     /// <summary>An arrow's press: its sound, then the shift unless tiles still slide.</summary>
