@@ -43,7 +43,7 @@ public sealed partial class LevelManager_276 : IRestoredStory
             .On(Flags.SecondTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(1, 2))
             .On(Flags.ThirdTask, () => BaseLevelManager.TaskManager.ShowTaskCompleted(2, -1))
             .OnWithout(Flags.Started(OpeningDialogue), Flags.Ended(OpeningDialogue), () => DialogueManager.PlayDialogue(OpeningDialogue))
-            .When(saved => saved.Contains(Flags.FourthText), () => Fouth = true)
+            .On(Flags.FourthText, () => Fouth = true)
             .OnWithout(Flags.FourthText, Flags.Ended(FourthDialogue), () => DialogueManager.PlayDialogue(FourthDialogue))
             .OnWithout(Flags.Started(ZoomDialogue), Flags.Ended(ZoomDialogue), () =>
             {
