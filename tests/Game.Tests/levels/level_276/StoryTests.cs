@@ -157,4 +157,49 @@ public sealed class StoryTests
         script.OnLevelCompleted();
         Assert.True(bench.LevelEnded);
     }
+
+    [Theory]
+    [InlineData("woodBerow", LevelManager_276.BarrowSequence)]
+    [InlineData("SolvingDoor", LevelManager_276.DoorSequence)]
+    [InlineData("CageSolvingBG3", LevelManager_276.CageSequence)]
+    [InlineData("CubboardSolvingBG4", LevelManager_276.CupboardSequence)]
+    public void A_saved_step_lets_its_animation_play_again_after_a_relaunch_and_no_other(string flag, int sequence)
+    {
+        using var bench = new Bench276([.. Opened, flag]);
+        bench.Script();
+        int[] all = [LevelManager_276.BarrowSequence, LevelManager_276.DoorSequence, LevelManager_276.CageSequence, LevelManager_276.CupboardSequence];
+        Assert.Equal(all.Select(each => each == sequence), all.Select(each => bench.Step(each, 0).CanPlay));
+    }
+
+    [Fact]
+    public void The_circle_solving_is_armed_by_its_clue_and_its_clue_picture_goes_also_after_a_relaunch()
+    {
+        string[] saved;
+        using (var bench = new Bench276(Opened))
+        {
+            var script = bench.Script();
+            Assert.False(script.CirclerotateBG4.CanShowSolvingCanvas);
+            script.rotatesolBG4();
+            Assert.True(script.CirclerotateBG4.CanShowSolvingCanvas);
+            saved = [.. bench.Flags];
+        }
+
+        using var again = new Bench276(saved);
+        var reopened = again.Script();
+        Assert.True(reopened.CirclerotateBG4.CanShowSolvingCanvas);
+        Assert.False(reopened.ClueImage!.IsActive);
+    }
+
+    [Theory]
+    [InlineData(new[] { "ClueViewBG2" }, new[] { true }, new[] { false, false, false, false })]
+    [InlineData(new[] { "Clueview0", "Clueview2" }, new[] { false }, new[] { true, false, true, false })]
+    [InlineData(new[] { "Clueview3", "Clueview1", "Clueview0", "Clueview2" }, new[] { false }, new[] { true, true, true, true })]
+    public void The_locks_clues_read_come_back_after_a_relaunch(string[] flags, bool[] first, bool[] second)
+    {
+        using var bench = new Bench276([.. Opened, .. flags]);
+        var script = bench.Script();
+        Assert.Equal(first, script.Solving1!.NumberOfClues);
+        Assert.Equal(second, script.Solving2!.NumberOfClues);
+        Assert.Equal(second.All(static read => read), script.Solving2.IsAllCluesViewed);
+    }
 }
