@@ -121,4 +121,40 @@ public sealed class HintTests
         bench.Router.ZoomShotHintTypeSolving(clue);
         Assert.Equal(shown, bench.Asked.Clue);
     }
+
+    [Theory]
+    [InlineData(53, false, 52, -1)]
+    [InlineData(94, false, 52, -1)]
+    [InlineData(84, false, 82, -1)]
+    [InlineData(11, false, 12, -1)]
+    [InlineData(64, false, 61, -1)]
+    [InlineData(57, false, 56, -1)]
+    [InlineData(34, true, 32, 35)]
+    [InlineData(34, false, -1, -1)]
+    [InlineData(47, true, 45, 48)]
+    [InlineData(99, true, -1, -1)]
+    public void A_used_clue_selects_the_clue_the_next_hint_continues_from(int used, bool done, int selected, int next)
+    {
+        using var bench = Router(done ? [used] : []);
+        var clue = bench.Router.GetHintClueObject(used)!;
+        bench.Router.OnObjectHintCompleted(clue);
+        Assert.Equal(selected, bench.Router.SelectedHint?.UniqueID ?? -1);
+        if (next >= 0)
+            Assert.Equal(next, bench.Router.SelectedHint!.NextHintID);
+    }
+
+    [Theory]
+    [InlineData(49, new int[0], 0)]
+    [InlineData(49, new[] { 1, 24, 11 }, 12)]
+    [InlineData(83, new[] { 31, 35, 69, 71, 59, 73, 75, 60 }, 61)]
+    public void An_items_hint_in_a_view_first_leads_along_its_ladder(int clue, int[] done, int shown)
+    {
+        using var bench = Router(done);
+        var hint = bench.Router.GetHintClueObject(clue)!;
+        if (clue == 83)
+            bench.Router.InnerPanelHintTypeInventory(hint);
+        else
+            bench.Router.ZoomShotHintTypeInventory(hint);
+        Assert.Equal(shown, bench.Asked.Clue);
+    }
 }
