@@ -7,15 +7,12 @@ namespace Zenu_Common.Stillmarsh.Level_19.Puzzle_2;
 /// first stop while every card already on the track runs on to its next stop. With six cards pushed, each on its own stop,
 /// the puzzle completes at once. A loop of sound runs while cards run.
 /// </summary>
-public sealed class Manager() : PuzzleLogic<PushTrack>(Track())
+public sealed class Manager() : PushTrackPuzzle(Track())
 {
     /// <summary>Six spurs (points 0 to 5) join the track at point 12, which leads on to the stops 6 to 11.</summary>
     public static readonly int[] TrackNext = [12, 12, 12, 12, 12, 12, 7, 8, 9, 10, 11, -1, 6];
 
     public static readonly int[] CardTargets = [8, 11, 6, 9, 7, 10];
-
-    /// <summary>Card speed, in world units a second.</summary>
-    public float movingSpeed = 9;
 
     public Card[] allCards = [];
 
@@ -23,25 +20,10 @@ public sealed class Manager() : PuzzleLogic<PushTrack>(Track())
     public Point[] points = [];
 
     public AudioManager? LoopAudioManager;
-    public bool canPlay = true;
 
-    private int _running;
+    protected override IReadOnlyList<Node> Cards => [.. allCards.Select(static card => card.Node)];
 
-    public bool isMoving => _running > 0;
-
-    public override bool CanPlay => base.CanPlay && canPlay && !isMoving;
-
-    public void Push(int card)
-    {
-        if (!CanPlay || Input.TouchCount > 1)
-            return;
-        var moves = Core.Push(card);
-        if (moves.Count == 0)
-            return;
-        LoopAudioManager?.StartPlayingAudio(0);
-        foreach (var (each, path) in moves)
-            StartRoutine(Run(each, path));
-    }
+    protected override IReadOnlyList<Node> Points => [.. points.Select(static point => point.Node)];
 
     public void Pause() => canPlay = false;
 
@@ -49,53 +31,11 @@ public sealed class Manager() : PuzzleLogic<PushTrack>(Track())
 
     protected override void OnCreated() => WinDelay = 0;
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        Show();
-    }
+    protected override void Pushed() => LoopAudioManager?.StartPlayingAudio(0);
 
-    protected override void OnHostReset()
-    {
-        base.OnHostReset();
-        canPlay = true;
-    }
+    protected override void Halted() => LoopAudioManager?.StopPlayingAudio();
 
-    protected override void StopMotions()
-    {
-        StopAllRoutines();
-        foreach (var card in allCards)
-            card.Node.KillTweens();
-        _running = 0;
-        LoopAudioManager?.StopPlayingAudio();
-    }
-
-    protected override void Show()
-    {
-        foreach (var (index, card) in allCards.Index())
-        {
-            if (points.ElementAtOrDefault(Core.PointOf(index)) is { } point)
-                card.Node.Position = point.Node.Position;
-        }
-    }
-
-    private IEnumerable<Wait> Run(int card, IReadOnlyList<int> path)
-    {
-        _running++;
-        var node = allCards[card].Node;
-        foreach (var point in path)
-        {
-            var target = points[point].Node.Position;
-            var seconds = Vector2.Distance(node.Position, target) / movingSpeed;
-            node.MoveTo(target, seconds);
-            yield return Wait.Seconds(seconds);
-        }
-
-        if (--_running > 0)
-            yield break;
-        LoopAudioManager?.StopPlayingAudio();
-        CheckWin();
-    }
+    protected override Vector2 RestOf(int card) => points[Core.PointOf(card)].Node.Position;
 
     private static PushTrack Track() =>
         new(TrackNext, [.. TrackNext.Select(static (_, point) => point is >= 6 and <= 11)], entries: [0, 1, 2, 3, 4, 5], targets: CardTargets) { CardsNeeded = 6 };

@@ -7,12 +7,9 @@ namespace Zenu_Common.Zenu_Level_280;
 /// on to its next stop. With six cards pushed and each on its own stop their lights come on and the puzzle completes a
 /// second later. Cards take no press while any card runs.
 /// </summary>
-public sealed class L87_P1_Manager() : PuzzleLogic<PushTrack>(Boards.CardTrack())
+public sealed class L87_P1_Manager() : PushTrackPuzzle(Boards.CardTrack())
 {
     public const int MoveSound = 0;
-
-    /// <summary>Card speed, in world units a second.</summary>
-    public float movingSpeed = 9;
 
     public L87_P1_Card[] allCards = [];
 
@@ -20,26 +17,12 @@ public sealed class L87_P1_Manager() : PuzzleLogic<PushTrack>(Boards.CardTrack()
     public L87_P1_Point[] points = [];
 
     public AudioManager? audioManager;
-    public bool canPlay = true;
 
     private Vector2[] _starts = [];
-    private int _running;
 
-    public bool isMoving => _running > 0;
+    protected override IReadOnlyList<Node> Cards => [.. allCards.Select(static card => card.Node)];
 
-    public override bool CanPlay => base.CanPlay && canPlay && !isMoving;
-
-    public void Push(int card)
-    {
-        if (!CanPlay || Input.TouchCount > 1)
-            return;
-        var moves = Core.Push(card);
-        if (moves.Count == 0)
-            return;
-        audioManager?.StartPlayingAudio(MoveSound);
-        foreach (var (each, path) in moves)
-            StartRoutine(Run(each, path));
-    }
+    protected override IReadOnlyList<Node> Points => [.. points.Select(static point => point.Node)];
 
     public void canplay(bool value) => canPlay = value;
 
@@ -53,54 +36,21 @@ public sealed class L87_P1_Manager() : PuzzleLogic<PushTrack>(Boards.CardTrack()
 
     protected override void OnStart()
     {
-        base.OnStart();
         _starts = [.. allCards.Select(static card => card.Node.Position)];
-        Show();
+        base.OnStart();
     }
 
-    protected override void OnHostReset()
-    {
-        base.OnHostReset();
-        canPlay = true;
-    }
+    protected override void Pushed() => audioManager?.StartPlayingAudio(MoveSound);
+
+    protected override Vector2 RestOf(int card) => _starts.Length > card ? _starts[card] : allCards[card].Node.Position;
 
     protected override void OnWon() => Show();
 
     protected override void Show()
     {
-        if (_starts.Length == 0)
-            return;
-        foreach (var (index, card) in allCards.Index())
-        {
-            var point = Core.PointOf(index);
-            card.Node.Position = point == PushTrack.Off ? _starts[index] : points[point].Node.Position;
-            card.Highlight?.SetActive(IsWon);
-        }
-    }
-
-    /// <summary>One card's run from point to point; the board is tested once the last running card halts.</summary>
-    private IEnumerable<Wait> Run(int card, IReadOnlyList<int> path)
-    {
-        _running++;
-        var node = allCards[card].Node;
-        foreach (var point in path)
-        {
-            var target = points[point].Node.Position;
-            var seconds = Vector2.Distance(node.Position, target) / movingSpeed;
-            node.MoveTo(target, seconds);
-            yield return Wait.Seconds(seconds);
-        }
-
-        if (--_running == 0)
-            CheckWin();
-    }
-
-    protected override void StopMotions()
-    {
-        StopAllRoutines();
+        base.Show();
         foreach (var card in allCards)
-            card.Node.KillTweens();
-        _running = 0;
+            card.Highlight?.SetActive(IsWon);
     }
 }
 
