@@ -14,7 +14,7 @@ public sealed class Level276ArtTests
         bakery.BakeAll([Folder]);
 
         var views = bakery.List(Folder).Where(path => path.EndsWith(ArtLayout.Extension, StringComparison.Ordinal)).ToList();
-        Assert.True(views.Count >= 22, $"only {views.Count} views were found");
+        Assert.True(views.Count >= 23, $"only {views.Count} views were found");
         foreach (var view in views)
         {
             var box = ArtLayout.FromBytes(bakery.Read(view)!).Box;
