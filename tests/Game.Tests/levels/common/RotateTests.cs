@@ -59,4 +59,20 @@ public sealed class RotateTests
         Assert.Equal(locks, rings.Turn(0));
         Assert.Equal(position, rings.Dials[0].Position);
     }
+
+    [Theory]
+    [InlineData(36, 35, 1)]
+    [InlineData(36, -144, 6)]
+    [InlineData(36, 216, 6)]
+    [InlineData(90, 270, 3)]
+    [InlineData(90, -90, 3)]
+    [InlineData(36, 4.9f, 0)]
+    public void A_target_given_as_an_angle_is_the_step_within_five_degrees_of_it(float step, float angle, int position) =>
+        Assert.Equal(position, TurnDial.ToAngle((int)(360 / step), step, angle).Target);
+
+    [Theory]
+    [InlineData(36, 18)]
+    [InlineData(90, 5)]
+    public void A_target_no_step_comes_within_five_degrees_of_is_refused(float step, float angle) =>
+        Assert.Throws<ArgumentException>(() => TurnDial.ToAngle((int)(360 / step), step, angle));
 }

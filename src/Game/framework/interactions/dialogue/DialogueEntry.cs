@@ -56,6 +56,9 @@ public sealed record DialogueOptions
     /// <summary>An entry's end fires no trigger on its cut-scene's animator, whatever the entry names: the cut-scene plays on.</summary>
     public bool FiresNoTrigger { get; init; }
 
+    /// <summary>An entry's end fires its trigger whatever it names, the name of no trigger included.</summary>
+    public bool FiresEveryTrigger { get; init; }
+
     /// <summary>When an entry ends, the next one in the list becomes current.</summary>
     public bool PlaysInSequence { get; init; }
 

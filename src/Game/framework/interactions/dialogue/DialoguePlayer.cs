@@ -98,7 +98,7 @@ public abstract partial class DialoguePlayer : Component
             entry.Animator?.Speed = 1;
         if (raise && entry.RaisesEvents)
             entry.Ended.Invoke();
-        if (entry.DrivesCutscene && !Options.FiresNoTrigger && entry.Trigger != DialogueTemplate.NoTrigger)
+        if (entry.DrivesCutscene && !Options.FiresNoTrigger && (Options.FiresEveryTrigger || entry.Trigger != DialogueTemplate.NoTrigger))
             entry.Animator?.SetTrigger(entry.Trigger);
         if (Options is { PlaysInSequence: true, EndsLevelAfter: > 0 } && currentCount == Options.EndsLevelAfter)
             LevelManager?.OnLevelCompleted?.Invoke();

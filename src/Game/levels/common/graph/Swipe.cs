@@ -33,4 +33,17 @@ public static class Swipe
         // In double, so that a drag exactly along a diagonal reads exactly 45 or 135 degrees.
         return (float)(Math.Atan2(-(double)drag.X, drag.Y) * 180 / Math.PI);
     }
+
+    /// <summary>
+    /// A swipe read by its longer axis: sideways when it goes further across than up or down, otherwise (also on an even
+    /// diagonal) up or down. A swipe shorter than <paramref name="shortest"/> screen units is none.
+    /// </summary>
+    public static SwipeDirection Axis(Vector2 drag, float shortest)
+    {
+        if (drag.Length() < shortest)
+            return SwipeDirection.None;
+        if (Math.Abs(drag.X) > Math.Abs(drag.Y))
+            return drag.X > 0 ? SwipeDirection.Right : SwipeDirection.Left;
+        return drag.Y > 0 ? SwipeDirection.Up : SwipeDirection.Down;
+    }
 }

@@ -25,6 +25,13 @@ public sealed class FlagReplay(IStorySteps steps)
     public FlagReplay OnWithout(string flag, string without, Action restore) =>
         When(saved => saved.Contains(flag) && !saved.Contains(without), restore);
 
+    /// <summary>A line that reads the saved flags itself: the parts of a step, put back in order up to the first missing.</summary>
+    public FlagReplay Reading(Action<IReadOnlySet<string>> restore)
+    {
+        IReadOnlySet<string> seen = new HashSet<string>();
+        return When(saved => (seen = saved) is not null, () => restore(seen));
+    }
+
     public FlagReplay When(Func<IReadOnlySet<string>, bool> holds, Action restore)
     {
         _lines.Add((holds, restore));

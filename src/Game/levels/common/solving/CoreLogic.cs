@@ -102,11 +102,25 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
         HostEvents.Skipped.AddListener(OnHostSkipped);
     }
 
-    /// <summary>The host's reset, when <see cref="BindsHost"/>; a board that moves its pieces over time stops them first.</summary>
-    protected virtual void OnHostReset() => ResetGame();
+    /// <summary>The host's reset, when <see cref="BindsHost"/>: the board's motions stop, then it starts over.</summary>
+    protected virtual void OnHostReset()
+    {
+        StopMotions();
+        ResetGame();
+    }
 
-    /// <summary>The host's paid skip, when <see cref="BindsHost"/>.</summary>
-    protected virtual void OnHostSkipped() => SkipGame();
+    /// <summary>The host's paid skip, when <see cref="BindsHost"/>: the board's motions stop, then every piece goes on its target.</summary>
+    protected virtual void OnHostSkipped()
+    {
+        StopMotions();
+        SkipGame();
+    }
+
+    /// <summary>
+    /// Stops what a board moves over time (its tweens, routines and pending arrivals) and clears its motion flags, so that
+    /// nothing still under way overwrites the pieces a reset or a skip has put in place.
+    /// </summary>
+    protected virtual void StopMotions() { }
 
     /// <summary>Brings the pictures in line with the core.</summary>
     protected virtual void Show() { }

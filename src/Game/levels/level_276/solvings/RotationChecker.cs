@@ -1,0 +1,47 @@
+using Zenu_Common.Families;
+
+namespace Zenu_Common.Zenu_Level_276;
+
+/// <summary>
+/// The four dials of the circle solving: a press turns a dial 36 degrees clockwise, and only the lock button tests them;
+/// with every dial on its mark the solving completes at once. The skip shows the dials on their marks.
+/// </summary>
+public sealed class RotationChecker() : AngleSolving(StepDegrees, [35, 180, 108, 144])
+{
+    public const float StepDegrees = 36;
+
+    public Node? gameObject1, gameObject2, gameObject3, gameObject4;
+    public Button? Lock;
+
+    /// <summary>Every dial on its mark, without completing: the hint points at the lock button then.</summary>
+    public new bool CheckWin => Core.IsSolved;
+
+    protected override IReadOnlyList<Node?> Pieces => [gameObject1, gameObject2, gameObject3, gameObject4];
+
+    protected override bool ChecksEachTurn => false;
+
+    protected override void OnCreated() => WinDelay = 0;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Lock?.OnClick.AddListener(() =>
+        {
+            if (Isbool)
+                CheckRotation();
+        });
+    }
+
+    protected override void OnEnabled() => ResetRotation();
+}
+
+/// <summary>One dial of the circle solving: a press turns it.</summary>
+public sealed class Rotate : Component, IPressHandler
+{
+    public RotationChecker rotationChecker = null!;
+
+    /// <summary>Which of the four dials this is.</summary>
+    public int Index;
+
+    public void OnPress(PointerEvent pointer) => rotationChecker.Turn(Index);
+}

@@ -1,0 +1,31 @@
+using Zenu_Common.Families;
+using Zenu_Common.Zenu_Level_280;
+
+namespace Zenu_Common;
+
+/// <summary>
+/// The five gears of the machine: each press turns a gear a quarter clockwise, and they take presses only once the level
+/// has armed them (the paper with their marks has been read). With every gear on its mark the solving completes a second later.
+/// </summary>
+public sealed class RotationCheckManager_280() : AngleSolving(90, Boards.GearTargets)
+{
+    public Node? gameObject1, gameObject2, gameObject3, gameObject4, gameObject5;
+
+    protected override IReadOnlyList<Node?> Pieces => [gameObject1, gameObject2, gameObject3, gameObject4, gameObject5];
+
+    protected override void OnCreated() => Isbool = false;
+
+    protected override void OnEnabled() => ResetRotation();
+
+    protected override void OnDisabled() => ResetRotation();
+}
+
+/// <summary>One gear: a press turns it.</summary>
+public sealed class GearRotateSolving_280 : Component, IPressHandler
+{
+    public RotationCheckManager_280 rotationChecker = null!;
+
+    public int Index;
+
+    public void OnPress(PointerEvent pointer) => rotationChecker.Turn(Index);
+}
