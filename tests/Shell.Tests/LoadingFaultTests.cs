@@ -40,8 +40,8 @@ public sealed class LoadingFaultTests
     {
         using var content = new DownloadedLevelGame();
         var game = content.Game;
-        // Puzzle 1 is the easy memory game, which comes with the game; puzzle 3 has no content in this build.
-        game.Find<LevelSelectionManager>().DailyPuzzleNumber = 3;
+        // Puzzle 1 is the easy memory game, which comes with the game; no puzzle 7 is made, so it has no content anywhere.
+        game.Find<LevelSelectionManager>().DailyPuzzleNumber = 7;
 
         game.Click("Level Selection/Daily Puzzle");
         game.Find("Loading Page/Refresh");

@@ -57,7 +57,6 @@ public sealed class MenuTests
     [InlineData("Mystery/Chapter 3")]
     [InlineData("Detective/Chapter 4")]
     [InlineData("Brain Challenge/Game Card 8")]
-    [InlineData("Earn Coins/Game Card 3")]
     public void Cards_of_chapters_and_games_to_come_say_so(string card)
     {
         using var game = ShellGame.AtMenu();
