@@ -25,6 +25,19 @@ public sealed class Level271FairTests
         PlayUntil(game, move => move.Place == place && move.Target == target);
 
     [Fact]
+    public void The_opened_steel_cube_shows_its_spark_plug_where_a_click_takes_it()
+    {
+        using var game = Level271Game.Start();
+        var runner = PlayUntil(game, "zs85", "item-plug");
+        runner.GoTo("zs85");
+        runner.Settle();
+        // The lock's panel stayed drawn over the open cube and hid the plug: the player saw only the can of fuel.
+        Assert.False(game.Sees("zs85/cube-lock"), "the lock's panel still covers the open cube");
+        game.Click(game.CenterOf(game.Find("zs85/item-plug")));
+        game.Until(() => game.Sees("Bag/spark-plug"), 3, "the spark plug to go into the bag");
+    }
+
+    [Fact]
     public void The_wiped_tide_chart_stays_open_to_be_read_opens_again_and_the_boathouse_draws_it_clean()
     {
         using var game = Level271Game.Start();

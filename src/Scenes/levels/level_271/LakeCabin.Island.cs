@@ -24,8 +24,9 @@ public sealed partial class LakeCabin
             Lock2Solving, "hint-lock-2", HintManager_271.Lock2Picture);
         _level.Board(code).Completes(Flags.MetalCubSolBG4).Then(_story.MetalCubSolBG4).Then(() => _arming.Arm(LevelManager_271.MetalCubeSequence, 0));
         (_story.solving2, Router.Solving2) = (code.Record, code.Record);
+        // Open, the cube shows what it holds: its lock's panel goes with the lid, or it would hide the spark plug.
         cube.Auto("cube-shut", sequence: LevelManager_271.MetalCubeSequence, step: 0).Waits().Swaps("cube-shut", with: "cube-open")
-            .Hides("cube-shut").Shows("cube-open", "item-plug", "item-fuel").Hides(_island, "tool-cube-shut").Shows(_island, "tool-cube-open").Sounding("creak");
+            .Hides("cube-shut", "cube-lock").Shows("cube-open", "item-plug", "item-fuel").Hides(_island, "tool-cube-shut").Shows(_island, "tool-cube-open").Sounding("creak");
         cube.Later("cube-open", "item-plug", "item-fuel");
         _island.Later("tool-cube-open");
         Take(cube, "item-plug", PlugItem, clue: PlugClue);
