@@ -27,7 +27,7 @@ public sealed partial class LakeCabin
 
         var slip = _boathouse.CloseUp("zs25", id: Slip, clue: 25, hotspot: "slip-water");
         slip.Use(Bag(8), on: "bucket-floating", sequence: BucketSequence, step: 0, clue: 26).Slides("bucket-floating", -700, -420).Hides("bucket-floating")
-            .Shows("bucket-landed", "item-crank").Sounding("water").WrongItem(Key("Bucket_Wrong"));
+            .Shows("bucket-landed", "item-crank").Hides(_boathouse, "slip-bucket").Sounding("water").WrongItem(Key("Bucket_Wrong"));
         slip.Remark("bucket-floating", Key("Bucket_Far"));
         Take(slip, "item-crank", 9, clue: 27);
 
