@@ -53,9 +53,10 @@ public sealed partial class LakeCabin
     {
         var board = _island.CloseUp("zs95", id: Breakers, clue: Breakers, hotspot: "breaker-board");
         NodeBoard(board);
-        board.Auto("breakers-off", sequence: LevelManager_271.Bg4PuzzleSequence, step: 0).Waits().Hides("breakers-off").Shows("breakers-on")
+        // Closed, the breakers light the bulb, and Dad's little board shows its fuses in the red sockets, as they were set.
+        board.Auto("breakers-off", sequence: LevelManager_271.Bg4PuzzleSequence, step: 0).Waits().Hides("breakers-off", "fuse-board").Shows("breakers-on", "fuse-board-done")
             .Shows(_island, "bulb-lit").Sounding("switch");
-        board.Later("breakers-on");
+        board.Later("breakers-on", "fuse-board-done");
         _island.Later("bulb-lit");
     }
 
