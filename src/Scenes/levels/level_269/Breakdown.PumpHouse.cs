@@ -32,7 +32,7 @@ public sealed partial class Breakdown
         padlock.NotYet(Key("Padlock_Key"), after: hook);
         room.Click("pump-cover", sequence: LevelManager_269.FillSequence, step: 1, clue: 61).NotYet(Key("Cover_Locked")).Swaps("pump-cover", with: "cover-open")
             .Hides("pump-cover").Shows("cover-open").Sounding("creak");
-        room.Click("leaves", sequence: LevelManager_269.FillSequence, step: 2, clue: 66).NotYet(Key("Cover_Locked")).Fades("leaves").Hides("leaves")
+        var leaves = room.Click("leaves", sequence: LevelManager_269.FillSequence, step: 2, clue: 66).NotYet(Key("Cover_Locked")).Fades("leaves").Hides("leaves")
             .Sounding("cloth");
         var can = room.Use(Bag(5), on: "spout", sequence: LevelManager_269.FillSequence, step: 3, clue: 62).NotYet(Key("Pump_Dry")).Shows("can-under")
             .Fades("can-under", inward: true).Sounding("place").WrongItem(Wrong);
@@ -41,8 +41,11 @@ public sealed partial class Breakdown
         var handle = room.Click("pump-handle", sequence: LevelManager_269.FillSequence, step: 5, clue: 64).NotYet(Key("Pump_Can")).Swings("pump-handle", -25, .5f)
             .Shows("water-jet", "item-full-can").Hides("can-under", "funnel-in").Sounding("pour").Then(_story.Task2Completed);
         Take(room, "item-full-can", 7, clue: 65).Then(() => room.Piece("water-jet").SetActive(false)).Replays(() => room.Piece("water-jet").SetActive(false));
-        room.Auto("pump-running", sequence: LevelManager_269.Bg4PuzzleSequence, step: 0, seconds: 1).Waits().Shows("pump-running", "trough-water")
+        var running = room.Auto("pump-running", sequence: LevelManager_269.Bg4PuzzleSequence, step: 0, seconds: 1).Waits().Shows("pump-running", "trough-water")
             .Fades("trough-water", inward: true).Sounding("water").Then(_story.CanFillCollect);
+        // What stands in the way of the can and the handle, said as it changes: the clogged spout, the dry pump, the funnel.
+        can.NotYet(Key("Spout_Clogged"), after: running).NotYet(Key("Pump_Dry"), after: leaves);
+        handle.NotYet(Key("Pump_Funnel"), after: can);
         // The can and the funnel go in only once the pump runs; the story allows them then, also after a quit.
         _level.AfterBuild(() =>
         {
