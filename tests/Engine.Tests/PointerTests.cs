@@ -29,8 +29,7 @@ public class PointerTests : Stage
         var round = ButtonAt("round", default);
         round.Node.Get<Surface>()!.Round = true;
 
-        // A click just off the rim (1.06 radii) still counts; the corners (1.13 radii and beyond) do not.
-        foreach (var point in new Vector2[] { new(40, 40), new(30, 30), new(0, -53), new(-48, -33) })
+        foreach (var point in new Vector2[] { new(40, 40), new(30, 30), new(0, -48), new(-45, -30) })
             Stroke(point);
 
         Assert.Equal("behind round round behind", TakeCalls());

@@ -12,13 +12,8 @@ public abstract class Surface : Component
     /// <summary>Decides hits in place of the rectangle, given a point in the node's space.</summary>
     public Func<Vector2, bool>? HitShape { get; set; }
 
-    /// <summary>
-    /// Takes hits only inside the ellipse that the (padded) rectangle bounds, grown by a tenth so that a click just off a small
-    /// round button's rim still counts: the far corners of its square let clicks through.
-    /// </summary>
+    /// <summary>Takes hits only inside the ellipse that the (padded) rectangle bounds: a round button's corners let clicks through.</summary>
     public bool Round { get; set; }
-
-    private const float RoundReach = 1.1f;
 
     internal virtual bool IsHit(Vector2 localPoint, Rect rect) =>
         TakesHits && (HitShape?.Invoke(localPoint) ?? Inside(rect.Grow(HitPadding), localPoint));
@@ -28,7 +23,7 @@ public abstract class Surface : Component
         if (!Round)
             return rect.Contains(point);
         var offset = (point - rect.Center) / (rect.Size / 2);
-        return offset.LengthSquared() <= RoundReach * RoundReach;
+        return offset.LengthSquared() <= 1;
     }
 }
 
