@@ -81,7 +81,7 @@ public sealed partial class AfterTheFlood
     /// <summary>The eight lines over the opening and the closing; the eighth ends the level.</summary>
     private CutsceneDilogue CutsceneLines()
     {
-        var player = Player<CutsceneDilogue>("Cutscene Lines 266");
+        var player = _level.OwnDialoguePlayer<CutsceneDilogue>("Cutscene Lines 266");
         (string Speaker, string Line)[] entries =
         [
             ("Narrator", "Open_0"), ("Mo", "Open_1"), ("Mo", "Open_2"),
@@ -119,27 +119,9 @@ public sealed partial class AfterTheFlood
     /// <summary>A short talk in the scene, on a panel and voice of its own.</summary>
     private DilogueScript Talk(string name, params (string Speaker, string Line)[] lines)
     {
-        var player = Player<DilogueScript>($"{name} Talk");
+        var player = _level.OwnDialoguePlayer<DilogueScript>($"{name} Talk");
         player.dialogueList.Add(_level.SpokenEntry(name, [.. lines.Select(line => (Key(line.Speaker), Key(line.Line)))]));
         return player;
-    }
-
-    private T Player<T>(string name)
-        where T : Zenu_Common.DialoguePlayer, new()
-    {
-        var panel = DialoguePanel.Build(_level, name);
-        panel.Previous.Node.SetActive(false);
-        panel.Next.Node.SetActive(false);
-        return panel.Panel.Add(new T
-        {
-            dialoguePanel = panel.Panel,
-            skipBtn = panel.Skip,
-            closeBtn = panel.Close,
-            CharName = panel.Speaker,
-            Dialog = panel.Words,
-            audioManager = panel.Panel.Add(new AudioManager { IsVoiceOver = true }),
-            baseLevelManager = _level.Manager,
-        });
     }
 
     private void BuildStory()
