@@ -32,28 +32,20 @@ public sealed partial class OldManor
 
     private HintManager_272 Router => (HintManager_272)_level.Frame.Hints;
 
+    /// <summary>The bag items with their art names, in the order they are made; the coins between the train and the doll.</summary>
+    private static IEnumerable<(int Id, string Name)> ItemNames() =>
+    [
+        (Crowbar, "crowbar"), (Axe, "axe"), (Matchbox, "matchbox"), (Piece, "piece"), (NurseryKey, "nursery-key"), (Knob, "knob"),
+        (Lighter, "lighter"), (Teddy, "teddy"), (Top, "top"), (Train, "train"),
+        .. CoinItems.Select((item, coin) => (item, $"coin-{coin}")),
+        (Doll, "doll"), (StudyKey, "study-key"), (SecondPiece, "piece-2"), (AtticKey, "attic-key"), (Note, "note"), (Screw, "screw"), (Book, "book"),
+    ];
+
     private void Build()
     {
         LevelTexts.Keep(_level, _arming);
-        _level.Item(Crowbar, "crowbar", Key($"Item_{Crowbar}"));
-        _level.Item(Axe, "axe", Key($"Item_{Axe}"));
-        _level.Item(Matchbox, "matchbox", Key($"Item_{Matchbox}"));
-        _level.Item(Piece, "piece", Key($"Item_{Piece}"));
-        _level.Item(NurseryKey, "nursery-key", Key($"Item_{NurseryKey}"));
-        _level.Item(Knob, "knob", Key($"Item_{Knob}"));
-        _level.Item(Lighter, "lighter", Key($"Item_{Lighter}"));
-        _level.Item(Teddy, "teddy", Key($"Item_{Teddy}"));
-        _level.Item(Top, "top", Key($"Item_{Top}"));
-        _level.Item(Train, "train", Key($"Item_{Train}"));
-        foreach (var (coin, item) in CoinItems.Index())
-            _level.Item(item, $"coin-{coin}", Key($"Item_{item}"));
-        _level.Item(Doll, "doll", Key($"Item_{Doll}"));
-        _level.Item(StudyKey, "study-key", Key($"Item_{StudyKey}"));
-        _level.Item(SecondPiece, "piece-2", Key($"Item_{SecondPiece}"));
-        _level.Item(AtticKey, "attic-key", Key($"Item_{AtticKey}"));
-        _level.Item(Note, "note", Key($"Item_{Note}"));
-        _level.Item(Screw, "screw", Key($"Item_{Screw}"));
-        _level.Item(Book, "book", Key($"Item_{Book}"));
+        foreach (var (id, name) in ItemNames())
+            _level.Item(id, name, Key($"Item_{id}"));
         _garden = _level.Background("bg0");
         _hall = _level.Background("bg1");
         _library = _level.Background("bg2");
