@@ -105,6 +105,7 @@ public sealed partial class ChallengeFriendsCongratulationsPage
         if (VictoryRewardEffect is null || VictoryStarRewardEffect is null)
         {
             ShowWallet();
+            Data.InvokeUIUpdate();
             After(RewardPopUpCloseSeconds, () => VictoryPopUp.SetActive(false));
             return;
         }
@@ -114,6 +115,8 @@ public sealed partial class ChallengeFriendsCongratulationsPage
             VictoryStarRewardEffect.ScaleAndMove(() =>
             {
                 ShowWallet();
+                // The page's counters along the top follow the reward once it has flown in.
+                Data.InvokeUIUpdate();
                 After(RewardPopUpCloseSeconds, () => VictoryPopUp.SetActive(false));
             }, VictoryStars);
         }, VictoryGold);

@@ -86,14 +86,14 @@ internal static class ChallengeFriendsView
         dialog.Root.OnLayer(Layers.PopUp - 12);
         var body = dialog.Body;
         page.ChallengeFriendsCongratsPanel = dialog.Root;
-        page.LevelNumberText = body.Value("Level", "", 900, 64, TextStyle.Heading with { Size = 44 }).At(0, 290);
+        page.LevelNumberText = body.Value("Level", "", 900, 64, TextStyle.Heading with { Size = 44 }).At(0, 200);
 
         (page.OurImage, page.OurNameText, page.OurTimerText) = Player(body, "Us", -340, "Zenu_C_YourTime");
         (page.ChallengerImage, page.ChallengerNameText, page.ChallengeTargetText) = Player(body, "Challenger", 340, "Zenu_C_TimeToBeat");
-        body.Label("Versus", "Zenu_C_Versus", 160, 100, TextStyle.Title with { Size = 64 }).At(0, 90);
+        body.Label("Versus", "Zenu_C_Versus", 160, 100, TextStyle.Title with { Size = 64 }).At(0, 60);
 
         page.ChallengeResultImage = body.Icon(Icon.Trophy, 120, "Result Picture");
-        page.ChallengeResultImage.Node.At(0, -130);
+        page.ChallengeResultImage.Node.At(0, -80);
         page.VictorySprite = Theme.Sprite(Icon.Trophy);
         page.DefeatSprite = Theme.Sprite(Icon.Cross);
         page.ChallengeResultText = body.Value("Result", "", 520, 80, TextStyle.Title with { Size = 58 }).At(0, -220);
@@ -102,7 +102,7 @@ internal static class ChallengeFriendsView
         page.DefeatEffect = body.Icon(Icon.Cross, 70, "Loser").Node;
         page.VictoryEffect.Scale = page.DefeatEffect.Scale = Vector2.One;
 
-        var wallet = body.Row("Wallet", 30).Anchored(Anchors.Top).At(0, -130);
+        var wallet = body.Row("Wallet", 30).At(0, 265);
         wallet.Icon(Icon.Gold, 54);
         var gold = wallet.Value("Gold", "0", 120, 50);
         wallet.Icon(Icon.Star, 54);
@@ -139,12 +139,12 @@ internal static class ChallengeFriendsView
 
     private static (Image Avatar, Text Name, Text Time) Player(Node body, string name, float x, string timeKey)
     {
-        var side = body.Panel(name, 440, 380, Skin.Inset).At(x, 40).Node;
-        var avatar = Avatars.Picture(side, "Avatar", 150);
-        avatar.Node.At(0, 90);
-        var player = side.Value("Name", "", 400, 60, TextStyle.Heading with { Size = 38 }).At(0, -20);
-        side.Label("Caption", timeKey, 400, 44, TextStyle.Small).At(0, -90);
-        var time = side.Value("Time", "", 400, 64, TextStyle.Number with { Size = 50 }).At(0, -145);
+        var side = body.Panel(name, 440, 330, Skin.Inset).At(x, 0).Node;
+        var avatar = Avatars.Picture(side, "Avatar", 140);
+        avatar.Node.At(0, 80);
+        var player = side.Value("Name", "", 400, 56, TextStyle.Heading with { Size = 36 }).At(0, -25);
+        side.Label("Caption", timeKey, 400, 40, TextStyle.Small).At(0, -78);
+        var time = side.Value("Time", "", 400, 60, TextStyle.Number with { Size = 46 }).At(0, -122);
         return (avatar, player, time);
     }
 }
