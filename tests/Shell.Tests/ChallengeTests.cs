@@ -245,4 +245,28 @@ public sealed class ChallengeTests
         a.NoTextProblems();
         _ = aId;
     }
+
+    [Fact]
+    public void Leaving_a_challenges_level_ends_it_as_quit_A_is_told_and_gains_a_claim_and_Bs_inbox_empties()
+    {
+        var (a, b, aId, bId, bRow) = Friends();
+        using var _a = a;
+        using var _b = b;
+        Challenge(a, bId, bRow, 261, 900);
+        OpenHub(b);
+        b.Until(() => b.Sees($"{Hub}/Received Page/List/Content/Challenge"), 10);
+        b.Click($"{Hub}/Received Page/List/Content/Challenge/Buttons/Accept");
+        b.Click("Versus/Body/Buttons/Play");
+        b.UntilScene("Zenu_261", 120);
+        var (updates, pushes) = (b.Platform.Server.Requests.Under("/web/tidewatch/new/updatechallenge.php").Count, b.Platform.Server.Requests.Under("/web/tidewatch/fcmnot.php").Count);
+        b.Wait(2);
+        b.Click("HUD/Settings");
+        b.Click("Level Settings Page/Body/Leave/Home");
+        b.UntilScene(UTF.UtilityData.newMainMenuSceneName, 60);
+        b.Until(() => !CurrentActiveChallenge.IsInChallenge && Inbox(b, bId).Count == 0, 10, "the challenge to end");
+        b.Until(() => b.Platform.Server.Requests.Under("/web/tidewatch/fcmnot.php").Count > pushes, 5, "the quit's push");
+        Assert.Equal(updates + 1, b.Platform.Server.Requests.Under("/web/tidewatch/new/updatechallenge.php").Count);
+        Assert.Equal(1, b.Platform.Server.Backend.Database.Run(sql => Zenu.Server.Online.PlayerStore.Number(sql, aId, "claims")));
+        Assert.Equal("Quit", b.Platform.Server.Backend.Database.Run(sql => sql.Scalar<string>("SELECT status FROM challenges WHERE challenger = @p0", aId)));
+    }
 }
