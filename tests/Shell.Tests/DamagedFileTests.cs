@@ -240,7 +240,7 @@ public sealed class DamagedFileTests
         if (game.CanReach("Title Page/Accept"))
             game.FirstRun();
         game.UntilScene("NewMainMenu");
-        string[] panels = ["Welcome Bonus/Collect", "Difficulty Panel/Beginner", "Daily Gift/Close"];
+        string[] panels = ["Welcome Bonus/Collect", "Difficulty Panel/Beginner", "Daily Gift/Close", "Create User Page/Body/Buttons/Play"];
         for (var round = 0; round < 600 && !game.CanReach("Current Chapter/Levels"); round++)
         {
             if (panels.FirstOrDefault(game.CanReach) is { } panel)

@@ -49,7 +49,22 @@ public static class ShellWay
 
         game.Click("Daily Gift/Close");
         game.Until(() => !game.Sees("Daily Gift"));
+        game.KeepProposedName(look);
         look?.Invoke("menu");
+    }
+
+    /// <summary>A new player with a connection is offered a name after the first visit's gifts: the proposed one is kept.</summary>
+    public static void KeepProposedName(this GameDriver game, Action<string>? look = null)
+    {
+        if (!Device.Network.IsReachable || DataManager.Instance.userData.IsPlayerUserCreated)
+            return;
+        // A device check that goes unanswered offers no name: the next visit asks again.
+        if (!game.TryUntil(() => game.Sees("Create User Page/Body/Buttons/Play"), 3))
+            return;
+        game.Wait(.5f);
+        look?.Invoke("create-user");
+        game.Click("Create User Page/Body/Buttons/Play");
+        game.Until(() => !game.Sees("Create User Page"));
     }
 
     /// <summary>Turns the wheel over the chapter browser until the node can be clicked, as a player scrolls down to a card.</summary>

@@ -50,7 +50,9 @@ public sealed partial class ZenuUserProfileManager : Component
     {
         if (User.IsPlayerUserCreated)
             PlayerID = User.PlayerID;
-        else if (!UtilityClass.IsConnectedToInternet() && User.PlayerUserName.Length == 0)
+        else if (UtilityClass.IsConnectedToInternet())
+            After(0, CheckIfPlayerExists);
+        else if (User.PlayerUserName.Length == 0)
         {
             User.PlayerUserName = DefaultName();
             Data.SaveUserData();
@@ -76,6 +78,7 @@ public sealed partial class ZenuUserProfileManager : Component
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
         UpdatePlayerLocation();
+        GetPlayerChallengeInfo();
         if (User.PlayerID.Length > 0)
             StartRoutine(FetchFriends());
     }
@@ -143,6 +146,7 @@ public sealed partial class ZenuUserProfileManager : Component
     private void IdArrived()
     {
         UpdatePlayerLocation(post: true);
+        GetPlayerChallengeInfo();
         AddFriendRequestListener();
         PlayerIdArrived?.Invoke();
         Data.TakeFriendFromLink();
