@@ -155,6 +155,25 @@ public sealed class ChallengeTests
         Assert.Equal(LocalizationManager.Localize("Zenu_C_B50"), a.TextOf($"{Hub}/History Page/List/Content/Sent Challenge/Result"));
         a.Picture("challenge-history");
         a.NoTextProblems();
+
+        // The menu's next visit reads the challenge record: A lost one; B's page, from A's friends, shows B's win.
+        a.Click($"Challenges/Body/Close");
+        SceneLoader.Load(UTF.UtilityData.newMainMenuSceneName);
+        a.UntilScene(UTF.UtilityData.newMainMenuSceneName, 60);
+        a.Click("Social Strip/Profile");
+        a.Until(() => a.TextOf("Profile Page/Body/Challenges/Lost/Value") == "1", 10, "A's challenge record");
+        Assert.Equal(("0", "0%", "1"), (a.TextOf("Profile Page/Body/Challenges/Won/Value"), a.TextOf("Profile Page/Body/Challenges/Rate/Value"),
+            a.TextOf("Profile Page/Body/Counts/Friends/Value")));
+        a.Picture("profile-challenges");
+        a.Click("Profile Page/Close");
+        a.Click("Social Strip/Friends");
+        a.Until(() => a.Sees("Friends Page/Friends List/List/Content/Player"), 10);
+        a.Click("Friends Page/Friends List/List/Content/Player");
+        a.Until(() => a.TextOf("Other Player Page/Body/Challenges/Won/Value") == "1" && a.TextOf("Other Player Page/Body/Rank") != "-", 10, "B's figures");
+        Assert.Equal(("0", "100%", "1"), (a.TextOf("Other Player Page/Body/Challenges/Lost/Value"), a.TextOf("Other Player Page/Body/Challenges/Rate/Value"),
+            a.TextOf("Other Player Page/Body/Counts/Friends/Value")));
+        a.Picture("other-player-challenges");
+        a.NoTextProblems();
         _ = aId;
     }
 
