@@ -227,6 +227,13 @@ public sealed partial class Ruin
         rim.Click("rim-clue", sequence: 103, step: 0).Sounding("paper");
         _eyes[0] = Take(well, "item-eye-0", 9, clue: 21).Hidden();
         ShowWhenBoth(tipped, well, "item-eye-0");
+        // Tipped before the gate has shaken the court, the bucket holds only water, and says so.
+        _level.CheckText("Zenu_L261_BucketEmpty");
+        tipped.Then(() =>
+        {
+            if (!_gateOpen.IsOpen)
+                _level.Manager.ShowAlphaText("Zenu_L261_BucketEmpty");
+        });
     }
 
     private void Chest()
