@@ -42,7 +42,7 @@ public sealed class Level263FairPlayTests
         ("range", "bg2", "range", "Range"), ("flour", "ip04", "flour", "Flour"), ("plughole", "ip05", "plughole", "Plughole"),
         ("steps-cupboard", "zs12", "steps-cupboard", "StepsCupboard"), ("stuck-jar", "ip06", "stuck-jar", "StuckJar"), ("birdcage", "bg1", "birdcage", "Alpha_9"),
         ("seat-box", "zs09", "seat-box", "Prop_SeatBox"), ("floor-grille", "bg0", "floor-grille", "Alpha_11"), ("toy-cupboard", "bg3", "toy-cupboard", "ToyCupboard"),
-        ("key-hole", "zs20", "key-hole", "KeyHole"), ("key-hole", "zs20", "music-box-lid", "MusicBoxLid"),
+        ("key-hole", "zs20", "key-hole", "KeyHole"), ("key-hole", "zs20", "music-box-lid", "MusicBoxLid"), ("ring-knob", "zs18", "ring-face", "RingFaceFull"),
     ];
 
     /// <summary>
