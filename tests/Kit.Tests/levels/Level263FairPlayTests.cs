@@ -29,6 +29,7 @@ public sealed class Level263FairPlayTests
         ("bg2", "copper-pans", "Prop_Pans"), ("bg3", "playroom-window", "Prop_Window"), ("ip11", "box-front-button", "Prop_BoxButton"),
         ("ip11", "box-body", "Prop_BlockBox"), ("zs20", "music-box-body", "MusicBox"), ("zs20", "music-box-lid", "MusicBoxLid"),
         ("zs20", "mantel-teddy", "Prop_MantelTeddy"), ("bg2", "kitchen-chair", "Prop_Chair"), ("bg2", "fridge", "Prop_Fridge"),
+        ("zs03", "barometer", "Prop_Barometer"), ("zs03", "hall-chair", "Prop_HallChair"),
     ];
 
     /// <summary>
@@ -43,6 +44,8 @@ public sealed class Level263FairPlayTests
         ("steps-cupboard", "zs12", "steps-cupboard", "StepsCupboard"), ("stuck-jar", "ip06", "stuck-jar", "StuckJar"), ("birdcage", "bg1", "birdcage", "Alpha_9"),
         ("seat-box", "zs09", "seat-box", "Prop_SeatBox"), ("floor-grille", "bg0", "floor-grille", "Alpha_11"), ("toy-cupboard", "bg3", "toy-cupboard", "ToyCupboard"),
         ("key-hole", "zs20", "key-hole", "KeyHole"), ("key-hole", "zs20", "music-box-lid", "MusicBoxLid"), ("ring-knob", "zs18", "ring-face", "RingFaceFull"),
+        ("cake-tin", "zs09", "cake-tin", "CakeTin"), ("tile-place-8", "bg2", "fridge", "Prop_FridgeBare"),
+        ("tile-place-8", "bg1", "pen-tray", "Prop_PencilAlone"), ("latch", "zs08", "door-leaf", "Alpha_5"),
     ];
 
     /// <summary>
@@ -294,6 +297,16 @@ public sealed class Level263FairPlayTests
         runner.GoTo("ip01");
         game.Click(game.Reach("ip01/bundle"));
         Says(game, "Zenu_L263_Bundle", "a click on the bundle");
+    }
+
+    [Fact]
+    public void The_hidden_door_once_unlatched_opens_from_a_push_on_the_door_as_well_as_from_its_latch()
+    {
+        using var game = Level263Game.Start();
+        PlayedTo(game, move => move.Target == "latch-up", "zs08");
+        Assert.True(game.Sees("zs08/latch-up"));
+        game.Click(game.Reach("zs08/door-leaf"));
+        game.Until(() => game.Sees("bg1/kitchen-door-open"), 5, "the door to swing open from a push on it");
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed partial class House
         _study.Prop("pen-tray", "Zenu_L263_Prop_Pencil").Prop("globe", "Zenu_L263_Prop_Globe").Prop("armchair", "Zenu_L263_Prop_Armchair")
             .Prop("study-lamp", "Zenu_L263_Prop_StudyLamp").Prop("study-book", "Zenu_L263_Prop_StudyBook").Prop("study-painting", "Zenu_L263_Prop_StudyPainting")
             .Prop("study-painting-small", "Zenu_L263_Prop_StudyPainting").Prop("floor-books", "Zenu_L263_Prop_FloorBooks").Prop("spectacles", "Zenu_L263_Prop_Spectacles")
-            .Prop("pipe-and-cup", "Zenu_L263_Prop_Pipe");
+            .Prop("pipe-and-cup", "Zenu_L263_Prop_Pipe").RemarkOnce("pen-tray", _screwdriver, "Zenu_L263_Prop_PencilAlone");
         var desk = _study.CloseUp("zs06", id: 6, clue: 28, hotspot: "writing-desk");
         desk.Later("screws-out");
         desk.Remark("plate", "Zenu_L263_Prop_Plate").Prop("desk-drawers", "Zenu_L263_Prop_DeskDrawers").Prop("desk-top", "Zenu_L263_Prop_DeskTop")
@@ -47,8 +47,17 @@ public sealed partial class House
             .Prop("door-bookcase", "Zenu_L263_Prop_DoorBookcase").Prop("door-armchair", "Zenu_L263_Prop_Armchair");
         door.Use(_hairpin, on: "latch", sequence: LatchSequence, step: 0, clue: 41).NotYet("Zenu_L263_Alpha_5").WrongItem(Wrong)
             .Hides("latch").Shows("latch-up").Sounding("click");
-        door.Click("latch-up", sequence: LatchSequence, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("click")
+        var pulled = door.Click("latch-up", sequence: LatchSequence, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("click")
             .Then(_story.Bg2_dooropen);
+        // The door itself is where a player pushes: shut, it says what holds it; unlatched, a push opens it as the latch does.
+        _level.CheckText("Zenu_L263_Alpha_5");
+        door.ButtonOn(door.Piece("door-leaf")).OnClick.AddListener(() =>
+        {
+            if (!_arming.IsDone(LatchSequence, 0))
+                _level.Manager.ShowAlphaText("Zenu_L263_Alpha_5");
+            else if (!pulled.Record.IsDone)
+                pulled.Record.TriggerButton?.OnClick.Invoke();
+        });
         _study.Auto("kitchen-door", sequence: LevelManager_263.KitchenDoorSequence, step: 0).Waits().Shows("kitchen-door-open").Sounding("creak");
         _matches = Take(_study, "item-matches", 15, clue: 43);
 
@@ -62,7 +71,7 @@ public sealed partial class House
             .Prop("bay-book", "Zenu_L263_Prop_BayBook").Prop("bay-plant", "Zenu_L263_Prop_BayPlant");
         bay.Use(_windowKey, on: "seat-box", sequence: 39, step: 0, clue: 38).WrongItem("Zenu_L263_Prop_SeatBox")
             .Hides("seat-box").Shows("seat-box-open", "cake-tin").Sounding("unlock");
-        bay.Use(Bag(19), on: "cake-tin", sequence: 39, step: 1, clue: 39).WrongItem(Wrong)
+        bay.Use(Bag(19), on: "cake-tin", sequence: 39, step: 1, clue: 39).WrongItem(Wrong).NotYet("Zenu_L263_CakeTin")
             .Hides("cake-tin").Shows("cake-tin-open", "item-magnet").Sounding("click");
         _magnet = Take(bay, "item-magnet", 6, clue: 118);
     }
