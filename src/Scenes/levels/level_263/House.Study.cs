@@ -32,6 +32,11 @@ public sealed partial class House
             .Fades("false-bottom").Hides("false-bottom").Shows("item-hairpin", "item-note", "item-brass-lever").Sounding("creak");
         _hairpin = Take(drawer, "item-hairpin", 13, clue: 32);
         Take(drawer, "item-note", 24, clue: 33);
+        // Her note, read from the bag in her hand, as her letter is.
+        var note = _level.Panel("ip13", id: NotePanel);
+        _level.CheckText("Zenu_L263_Note");
+        note.Piece("note-text").Label("Words", "Zenu_L263_Note", 0, 0, TextStyle.Ink with { Size = 72 }).Stretched();
+        Bag(24).Opens(note, hinted: false);
         _lever = Take(drawer, "item-brass-lever", 14, clue: 34);
 
         var bookcase = _study.CloseUp("zs07", id: 7, clue: 35, hotspot: "bookcase");
@@ -80,4 +85,6 @@ public sealed partial class House
 
     /// <summary>The latch lifted and pulled in the door's close-up; the script then plays the door opening in the study.</summary>
     private const int LatchSequence = 72;
+
+    private const int NotePanel = 36;
 }
