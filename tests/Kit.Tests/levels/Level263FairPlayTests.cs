@@ -310,6 +310,16 @@ public sealed class Level263FairPlayTests
     }
 
     [Fact]
+    public void The_aunts_note_tapped_in_the_bag_opens_on_the_desk_with_her_words()
+    {
+        using var game = Level263Game.Start();
+        var runner = PlayedTo(game, move => move.Target == "lever-socket", "bg1");
+        game.Click(game.Reach(runner.BagSlot("note")));
+        game.Until(() => game.Sees("ip13/note-text"), 3, "the note to open from the bag");
+        Assert.True(game.SeesText(LocalizationManager.Localize("Zenu_L263_Note")), "the note opened without her words");
+    }
+
+    [Fact]
     public void The_ring_numbers_stay_upright_while_the_ring_turns()
     {
         using var game = Level263Game.Start();
