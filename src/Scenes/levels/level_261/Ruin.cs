@@ -55,6 +55,7 @@ public sealed partial class Ruin
         BuildHall();
         BuildCrypt();
         BuildSanctum();
+        BuildProps();
         BagPictures();
         _hall.SilverCoin("silver-coin-0", id: 1);
         _sanctum.SilverCoin("silver-coin-1", id: 2);
