@@ -136,14 +136,14 @@ internal static class FriendsPageView
         manager.OtherUserIDText = body.Value("Id", "", 400, 50, TextStyle.Small).At(100, 90);
         manager.OtherUserCountryText = body.Value("Place", "-", 400, 56).At(100, 30);
         manager.OtherUserCountryImage = Avatars.Flag(body, "Flag", 66).At(-140, 30);
-        body.Icon(Icon.Trophy, 56, "Rank Cup").At(-385, -20);
-        manager.OtherUserProfileUserRankText = body.Value("Rank", "-", 160, 56, TextStyle.Heading.Left with { Size = 40 }).At(-270, -20);
-        var counts = body.Row("Counts", 30).At(0, -80);
+        body.Icon(Icon.Trophy, 56, "Rank Cup").At(-385, -12);
+        manager.OtherUserProfileUserRankText = body.Value("Rank", "-", 160, 56, TextStyle.Heading.Left with { Size = 40 }).At(-270, -12);
+        var counts = body.Row("Counts", 30).At(0, -100);
         manager.OtherUserStarCountText = ProfileFigures.Count(counts, "Stars", Icon.Star);
         manager.OtherUserLevelCompletedText = ProfileFigures.Count(counts, "Levels", Icon.Book);
         manager.OtherUserProfileFriendsCountText = ProfileFigures.Count(counts, "Friends", Icon.Friends);
         manager.OtherUserProfileFriendsCountText.Value = "-";
-        (manager.OtherUserProfileChallengeWinText, manager.OtherUserProfileChallengeLostText, manager.OtherUserProfileChallengeWinRateText) = ProfileFigures.Challenges(body, -190);
+        (manager.OtherUserProfileChallengeWinText, manager.OtherUserProfileChallengeLostText, manager.OtherUserProfileChallengeWinRateText) = ProfileFigures.Challenges(body, -205);
         var buttons = other.ButtonRow();
         manager.OtherUserAddFriendButton = buttons.TextButton("Add", "Zenu_C_AddFriend", Tone.Green, 320, 92, Icon.Friends).Does(manager.OtherUserAddFriend);
         manager.OtherUserRemoveFriendButton = buttons.TextButton("Remove", "Zenu_C_Remove", Tone.Red, 320, 92, Icon.Bin).Does(manager.OtherUserRemoveFriend);
