@@ -240,13 +240,14 @@ public sealed class DamagedFileTests
         if (game.CanReach("Title Page/Accept"))
             game.FirstRun();
         game.UntilScene("NewMainMenu");
-        string[] panels = ["Welcome Bonus/Collect", "Difficulty Panel/Beginner", "Daily Gift/Close", "Create User Page/Body/Buttons/Play"];
+        string[] panels = ["Welcome Bonus/Collect", "Difficulty Panel/Beginner", "Daily Gift/Close"];
         for (var round = 0; round < 600 && !game.CanReach("Current Chapter/Levels"); round++)
         {
             if (panels.FirstOrDefault(game.CanReach) is { } panel)
                 game.Click(panel);
             game.Step(5);
         }
+        game.KeepProposedName();
     }
 
     private static bool Downloaded(string file) => Downloads.Any(download => download.Split('/')[0] == file.Split('/')[0]);

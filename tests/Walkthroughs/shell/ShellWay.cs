@@ -53,17 +53,29 @@ public static class ShellWay
         look?.Invoke("menu");
     }
 
-    /// <summary>A new player with a connection is offered a name after the first visit's gifts: the proposed one is kept.</summary>
+    /// <summary>
+    /// A new player with a connection is offered a name after the first visit's own pages: the proposed one is kept. A later
+    /// visit's new-release notice, which may show over the offer, is put off first.
+    /// </summary>
     public static void KeepProposedName(this GameDriver game, Action<string>? look = null)
     {
+        const string Play = "Create User Page/Body/Buttons/Play", Later = "New Release/Buttons/Remind Me Later";
         if (!Device.Network.IsReachable || DataManager.Instance.userData.IsPlayerUserCreated)
             return;
-        // A device check that goes unanswered offers no name: the next visit asks again.
-        if (!game.TryUntil(() => game.Sees("Create User Page/Body/Buttons/Play"), 3))
+        // The offer comes after the welcome's five seconds at the latest; a device check that goes unanswered makes none,
+        // and the next visit asks again.
+        if (!game.TryUntil(() => game.CanReach(Play) || game.CanReach(Later), 8))
             return;
+        if (game.CanReach(Later))
+        {
+            game.Click(Later);
+            game.Until(() => !game.Sees("New Release"));
+            if (!game.TryUntil(() => game.CanReach(Play), 8))
+                return;
+        }
         game.Wait(.5f);
         look?.Invoke("create-user");
-        game.Click("Create User Page/Body/Buttons/Play");
+        game.Click(Play);
         game.Until(() => !game.Sees("Create User Page"));
     }
 

@@ -11,6 +11,21 @@ public sealed partial class ZenuUserProfileManager
     /// <summary>Says that the typed name cannot be taken.</summary>
     public Node? CreateUserNameRefused;
 
+    /// <summary>The page's place among the pages a first visit opens by itself: after them all.</summary>
+    public PageTurns.Turn? CreateUserTurn;
+
+    private bool _offersName;
+
+    /// <summary>Puts the create-user page in line after the first visit's own pages; it passes when no name is to be asked.</summary>
+    public void TakeCreateUserTurn(PageTurns turns)
+    {
+        if (CreateUserPage is null)
+            return;
+        CreateUserTurn = turns.Place(CreateUserPage);
+        if (!_offersName)
+            CreateUserTurn.Passed();
+    }
+
     public void CheckIfPlayerExists() => CheckPlayerDeviceIDIsInDB((found, id) =>
     {
         if (found)
@@ -22,8 +37,14 @@ public sealed partial class ZenuUserProfileManager
             Log.Warning("The device check went unanswered; the player is asked again at the next visit.");
         else if (GameServices.IsSignedIn)
             CheckOnSocialUserAuthenticated();
+        else if (CreateUserTurn is { } turn)
+        {
+            turn.Wanted(ShowCreateUserPage);
+            return;
+        }
         else
             ShowCreateUserPage();
+        CreateUserTurn?.Passed();
     });
 
     public void ShowCreateUserPage()
@@ -31,6 +52,7 @@ public sealed partial class ZenuUserProfileManager
         if (CreateUserPage is null || CreateUserNameInputField is null)
             return;
         CreateUserPage.SetActive(true);
+        Log.Info("A name is offered to the new player.");
         if (GameServices.IsSignedIn)
             (PlayerUserName, PlayerUserID) = (GameServices.UserName, GameServices.UserId ?? "");
         else

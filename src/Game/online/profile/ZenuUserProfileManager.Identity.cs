@@ -51,7 +51,10 @@ public sealed partial class ZenuUserProfileManager : Component
         if (User.IsPlayerUserCreated)
             PlayerID = User.PlayerID;
         else if (UtilityClass.IsConnectedToInternet())
+        {
+            _offersName = true;
             After(0, CheckIfPlayerExists);
+        }
         else if (User.PlayerUserName.Length == 0)
         {
             User.PlayerUserName = DefaultName();

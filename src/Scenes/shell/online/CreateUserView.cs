@@ -11,8 +11,7 @@ internal static class CreateUserView
     public static void Add(Node menu, ZenuUserProfileManager manager)
     {
         var page = Dialog.Build(menu, "Create User Page", "Zenu_C_CreateUser", 1000, 640);
-        // Under the first visit's panels and its daily gift, so that it comes once they are done.
-        page.Root.OnLayer(Layers.Page + 10);
+        page.Root.OnLayer(Layers.PopUp - 20);
         var body = page.Body;
         body.Label("Text", "Zenu_C_CreateUserText", 840, 110).At(0, 140);
         manager.CreateUserNameInputField = body.InputField("Name", "Zenu_C_NewName", 620, 84).At(0, 20);
