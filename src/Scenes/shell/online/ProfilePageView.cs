@@ -47,7 +47,7 @@ internal static class ProfilePageView
         place.Label("Visible Label", "Zenu_C_ShowCountry", 300, 56, TextStyle.Small).At(400, 0);
 
         var row = page.ButtonRow();
-        row.TextButton("Share", "Zenu_C_InviteFriend", Tone.Green, 420, 92, Icon.Share).Does(manager.ShareAddFriendLink);
+        page.Body.Add(new AddFriendsShare { shareButton = row.TextButton("Share", "Zenu_C_InviteFriend", Tone.Green, 420, 92, Icon.Share) });
         row.TextButton("Delete", "Zenu_C_DeleteAccount", Tone.Red, 420, 92, Icon.Bin).Does(manager.AskToDeletePlayerAccount);
 
         var confirm = Dialog.Build(page.Root, "Delete Confirmation", "Zenu_C_DeleteAccount", 900, 560);
