@@ -37,7 +37,15 @@ public sealed partial class ZenuUserProfileManager
     private DelayedCall? _resultTimer;
 
     /// <summary>The friends as the backend last listed them, in its order; the friends tab filters them by place.</summary>
-    private readonly List<string[]> _friends = [];
+    /// <summary>The friends tab's local search by name, its clear button and the list it reorders.</summary>
+    public InputField SearchOurFriendsSearchInputField = null!;
+    public Node SearchOurFriendsSearchClearButton = null!;
+    public ScrollView? UserFriendsScrollRect;
+
+    private readonly List<(Node Row, string Name)> _friendRows = [];
+
+    /// <summary>The friends as the last friends-list reply gave them, whichever page asked.</summary>
+    private IEnumerable<string[]> CachedFriends => Data.FriendsCache.Values.Select(BackendReply.Fields);
 
     private static string Inbox(string player) => $"{InboxTop}/{player}/Requests";
 
@@ -50,6 +58,8 @@ public sealed partial class ZenuUserProfileManager
         IsInFriendsPage = false;
         IsFriendsPageRefreshing = false;
         LoadingAnimation.SetActive(false);
+        ClearFriendsSearch();
+        FindFriendsSearchInputField.Value = "";
         HideAddUserFriendPopUp();
         FriendsPage.SetActive(false);
     }
@@ -81,12 +91,12 @@ public sealed partial class ZenuUserProfileManager
     }
 
     /// <summary>Each opening of a tab starts in the whole world.</summary>
+    /// <summary>The friends tab works from the friends at hand, with or without a connection; it asks only when it has none.</summary>
     public void OpenFriendsTabPanel() => OpenTab(0, () =>
     {
-        FriendsTabPageIndex = 0;
-        Choose(FriendsPlaceButtons, 0);
-        GetFriendsList();
-    });
+        FriendsTabPageIndex = -1;
+        OpenFriendsWorldTabPanel();
+    }, needsConnection: false);
 
     public void OpenFindFriendsTabPanel() => OpenTab(1, () =>
     {
@@ -98,11 +108,11 @@ public sealed partial class ZenuUserProfileManager
 
     public void OpenRequestFriendsTabPanel() => OpenTab(2, GetFriendRequestList);
 
-    private void OpenTab(int index, Action load)
+    private void OpenTab(int index, Action load, bool needsConnection = true)
     {
         if (FriendsPageActiveIndex == index)
             return;
-        if (!UtilityClass.IsConnectedToInternet())
+        if (needsConnection && !UtilityClass.IsConnectedToInternet())
         {
             Data.NoInternetPopUp?.Invoke();
             return;
@@ -140,6 +150,52 @@ public sealed partial class ZenuUserProfileManager
         FriendsTabPageIndex = place;
         Choose(FriendsPlaceButtons, place);
         SetFriendsList();
+        ClearFriendsSearch();
+    }
+
+    /// <summary>Asks the backend afresh for the open tab's list; the friends tab's places are labelled again first.</summary>
+    public void ClickFriendsPageRefresh()
+    {
+        SetPlaceLabels();
+        if (!UtilityClass.IsConnectedToInternet())
+        {
+            Data.NoInternetPopUp?.Invoke();
+            return;
+        }
+        switch (FriendsPageActiveIndex)
+        {
+            case 0:
+                GetFriendsList();
+                break;
+            case 1:
+                StartRoutine(GetPlayersListFromDB(FindFriendsSearchInputField.Value.Trim() is { Length: > 0 } name ? name : null));
+                break;
+            case 2:
+                GetFriendRequestList();
+                break;
+        }
+    }
+
+    /// <summary>Moves the friends whose names hold the text to the end of the list, the closest last; rows are never hidden.</summary>
+    public void SearchOurFriendsList(string text)
+    {
+        if (IsFriendsPageRefreshing)
+            return;
+        After(.01f, () => FriendSearch.Apply(SearchOurFriendsSearchInputField.Value, _friendRows, SearchOurFriendsSearchClearButton, UserFriendsScrollRect));
+    }
+
+    public void RemoveSearchFriendsList(InputField field)
+    {
+        field.Value = "";
+        SearchOurFriendsList("");
+    }
+
+    public void ResetSearchLevelFriendsCompletedList() => FriendSearch.Apply("", _friendRows, SearchOurFriendsSearchClearButton, UserFriendsScrollRect);
+
+    private void ClearFriendsSearch()
+    {
+        SearchOurFriendsSearchInputField.Value = "";
+        SearchOurFriendsSearchClearButton.SetActive(false);
     }
 
     /// <summary>Lists the players to ask in one place, asking the backend afresh; a typed name is let go.</summary>
@@ -168,11 +224,14 @@ public sealed partial class ZenuUserProfileManager
             yield break;
         IsFriendsPageRefreshing = true;
         LoadingAnimation.SetActive(true);
+        FriendsNoFriendText.SetActive(false);
+        Clear(FriendsListContent);
+        _friendRows.Clear();
         foreach (var wait in FetchFriends())
             yield return wait;
         IsFriendsPageRefreshing = false;
         LoadingAnimation.SetActive(false);
-        SetFriendsList();
+        BuildFriendRows();
     }
 
     private IEnumerable<Wait> FetchFriends()
@@ -180,40 +239,52 @@ public sealed partial class ZenuUserProfileManager
         using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = User.PlayerID });
         yield return Wait.For(request);
         var reply = BackendReply.TextOf(request.Result, "Friends list");
+        // A reply that never came leaves the friends at hand as they were, rather than saying the player has none.
+        if (reply is null)
+            yield break;
         UserFriendIDs.Clear();
-        _friends.Clear();
-        foreach (var fields in reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply))
+        var friends = new List<string[]>();
+        foreach (var fields in reply is "You Have No Friends" ? [] : BackendReply.Records(reply))
         {
             if (fields.Length < 9 || !BackendReply.IsId(fields[0]) || UserFriendIDs.Contains(fields[0]))
                 continue;
             UserFriendIDs.Add(fields[0]);
-            _friends.Add(fields);
+            friends.Add(fields);
         }
-        ProfileUserFriendsCountText?.Value = $"{_friends.Count}";
-        if (reply is null)
-            yield break;
-        Data.CacheFriends(_friends);
-        if (_friends.Count > 0)
+        Data.CacheFriends(friends);
+        ProfileUserFriendsCountText?.Value = $"{Data.FriendsCache.Count}";
+        if (friends.Count > 0)
             ChatManager.Instance?.Initialize();
     }
 
-    /// <summary>Rebuilds the friends tab's rows from the list at hand, those of the chosen place alone; the count is of all.</summary>
+    /// <summary>Rebuilds the friends tab's rows from the friends at hand, asking the backend only when there are none.</summary>
     public void SetFriendsList()
     {
-        if (IsFriendsPageRefreshing)
+        if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
             return;
+        if (Data.FriendsCache.Count == 0)
+            GetFriendsList();
+        else
+            BuildFriendRows();
+    }
+
+    /// <summary>The rows of the chosen place alone; the count is of all the friends.</summary>
+    private void BuildFriendRows()
+    {
         Clear(FriendsListContent);
-        foreach (var fields in _friends.Where(fields => InPlace(fields, FriendsTabPageIndex)))
+        _friendRows.Clear();
+        foreach (var fields in CachedFriends.Where(fields => fields.Length >= 9 && InPlace(fields, FriendsTabPageIndex)))
         {
             var row = RowFactory(FriendsListContent);
             ShowPlace(row, fields, FriendsTabPageIndex);
             OpensOtherPage(row, fields, fields[6]);
             var friend = fields[0];
             row.Offer("Zenu_C_Remove", () => RemoveFriend(row, friend));
+            _friendRows.Add((row.Node, fields[1]));
         }
-        FriendsNoFriendText.SetActive(_friends.Count == 0);
-        UserFriendsCountText.Value = $"({_friends.Count})";
-        ProfileUserFriendsCountText?.Value = $"{_friends.Count}";
+        FriendsNoFriendText.SetActive(Data.FriendsCache.Count == 0);
+        UserFriendsCountText.Value = $"({Data.FriendsCache.Count})";
+        ProfileUserFriendsCountText?.Value = $"{Data.FriendsCache.Count}";
     }
 
     private bool InPlace(string[] fields, int place) => FriendPlaces.InPlace(fields, place, User);

@@ -28,12 +28,20 @@ internal static class FriendsPageView
         var requests = tabs.TextButton("Requests Tab", "Zenu_C_Requests", Tone.Wood, 330, 84, Icon.Mail).Does(() => Reopen(manager, manager.OpenRequestFriendsTabPanel));
         var badge = requests.Node.Badge("Badge");
         tabs.TextButton("Add By Id", "Zenu_C_AddById", Tone.Green, 300, 84, Icon.Plus).Does(manager.ShowAddUserFriendPopUp);
+        tabs.IconButton("Refresh", Icon.Replay, 78, Tone.Blue).Does(manager.ClickFriendsPageRefresh);
         manager.FriendsTabButtons = [.. new[] { friendsTab, findTab, requests }.Select(tab => tab.Node.Get<Image>()!)];
 
         manager.FriendsTab = Tab(page.Body, "Friends", out manager.FriendsListContent, placed: true);
         (manager.FriendsPlaceButtons, manager.OpenFriendsCountryTabText, manager.OpenFriendsStateTabText, manager.OpenFriendsCityTabText) = Places(manager.FriendsTab,
             manager.OpenFriendsWorldTabPanel, manager.OpenFriendsCountryTabPanel, manager.OpenFriendsStateTabPanel, manager.OpenFriendsCityTabPanel);
         manager.FriendsNoFriendText = Notice(manager.FriendsTab, "No Friends", "Zenu_C_NoFriends");
+        manager.UserFriendsScrollRect = manager.FriendsListContent.GetAbove<ScrollView>();
+        var search = manager.FriendsTab.InputField("Search", "Zenu_C_SearchName", 700, 72).At(0, -ListHeight / 2 - 56);
+        var clear = search.Node.IconButton("Clear", Icon.Cross, 54, Tone.Red).Anchored(Anchors.Right).At(-38, 0);
+        clear.Node.SetActive(false);
+        search.OnValueChanged.AddListener(manager.SearchOurFriendsList);
+        clear.Does(() => manager.RemoveSearchFriendsList(search));
+        (manager.SearchOurFriendsSearchInputField, manager.SearchOurFriendsSearchClearButton) = (search, clear.Node);
         manager.FindFriendsTab = Tab(page.Body, "Find", out manager.FindFriendsListContent, placed: true);
         (manager.FindFriendsPlaceButtons, manager.OpenFindFriendsCountryTabText, manager.OpenFindFriendsStateTabText, manager.OpenFindFriendsCityTabText) = Places(manager.FindFriendsTab,
             manager.OpenFindFriendsWorldTabPanel, manager.OpenFindFriendsCountryTabPanel, manager.OpenFindFriendsStateTabPanel, manager.OpenFindFriendsCityTabPanel);
@@ -50,7 +58,7 @@ internal static class FriendsPageView
         manager.CountText = [badge, .. manager.CountText];
     }
 
-    /// <summary>A tab's button opens it afresh, so that a player who returns to it sees the newest list.</summary>
+    /// <summary>A tab's button opens it again: the friends tab from the friends at hand, the others asking afresh.</summary>
     private static void Reopen(ZenuUserProfileManager manager, Action open)
     {
         manager.FriendsPageActiveIndex = -1;
