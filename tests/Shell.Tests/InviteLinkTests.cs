@@ -15,8 +15,12 @@ public sealed class InviteLinkTests
         Assert.StartsWith(UTF.UtilityData.ReferralLink, invitation.Text);
         Assert.Equal(Device.Info.DeviceId, DataManager.Instance.ReadToken<ReferralData>(invitation.Text[UTF.UtilityData.ReferralLink.Length..])?.name);
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(invitation.Text[UTF.UtilityData.ReferralLink.Length..], StringComparison.Ordinal));
+        // A desktop shares through the clipboard, and says so for a moment.
+        Assert.Equal(LocalizationManager.Localize("Zenu_C_Copied"), game.TextOf("Share Notice/Copied/Strip/Text"));
         game.Wait(.3f);
         game.Picture("challenge-invite");
         game.NoTextProblems();
+        game.Wait(2.3f);
+        Assert.False(game.Sees("Share Notice/Copied"));
     }
 }

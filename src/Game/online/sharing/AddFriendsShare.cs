@@ -34,7 +34,7 @@ public sealed class AddFriendsShare : Component
         }
         if (_tokenFor != User.PlayerID)
             GenerateTokenForUser();
-        Device.Share.Share(new SharedContent("Milestone alert!", "Let's join with us: " + UtilityData.AddFriendsLink + myToken));
+        Sharing.Offer(new SharedContent("Milestone alert!", "Let's join with us: " + UtilityData.AddFriendsLink + myToken));
         Log.Info("The add-friend link went to the share sheet.");
     }
 

@@ -18,7 +18,7 @@ public sealed class DailyChallengeShare : Component
 
     public void ShareLink()
     {
-        Device.Share.Share(new SharedContent("Invite your Friends", OurLink()));
+        Sharing.Offer(new SharedContent("Invite your Friends", OurLink()));
         Log.Info("The challenge's invitation went to the share sheet.");
     }
 

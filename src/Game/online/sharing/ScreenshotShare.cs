@@ -70,7 +70,7 @@ public abstract class ScreenshotShare : Component
 
     public void ShareScreenshot(string filePath)
     {
-        Device.Share.Share(new SharedContent("Milestone alert!", $"Lets Join with us: {UtilityData.ReferralLink}{myToken}", filePath));
+        Sharing.Offer(new SharedContent("Milestone alert!", $"Lets Join with us: {UtilityData.ReferralLink}{myToken}", filePath));
         Log.Info("The picture went to the share sheet.");
         Shared.Invoke();
     }
