@@ -8,10 +8,10 @@ public sealed partial class ZenuUserProfileManager
     private const string InboxTop = "ZenuFriendRequest";
     private const float ResultSeconds = 5;
 
-    public Node FriendsPage = null!, AddFriendPopUp = null!, UserAddFriendResultAlphaObject = null!;
-    public Node FriendsListContent = null!, FindFriendsListContent = null!, FriendRequestListContent = null!;
+    public Node UserFriendsPage = null!, UserAddFriendPopUp = null!, UserAddFriendResultAlphaObject = null!;
+    public Node UserFriendsListContent = null!, FindFriendsListContent = null!, FriendRequestListContent = null!;
     public Node FriendsTab = null!, FindFriendsTab = null!, RequestFriendsTab = null!;
-    public Node FriendsNoFriendText = null!, FriendRequestNoRequestText = null!, FindFriendsNotFoundText = null!, LoadingAnimation = null!;
+    public Node UserFriendsNoFriendsText = null!, FriendRequestNoRequestText = null!, SearchUserNotFoundText = null!, FriendsPageLoadingAnimation = null!;
     public Text UserFriendsCountText = null!, UserAddFriendResultText = null!;
     public Text OpenFriendsCountryTabText = null!, OpenFriendsStateTabText = null!, OpenFriendsCityTabText = null!;
     public Text OpenFindFriendsCountryTabText = null!, OpenFindFriendsStateTabText = null!, OpenFindFriendsCityTabText = null!;
@@ -21,7 +21,7 @@ public sealed partial class ZenuUserProfileManager
 
     /// <summary>The three main tabs, the friends tab's four places and the find tab's four places, world first.</summary>
     public Image[] FriendsTabButtons = [], FriendsPlaceButtons = [], FindFriendsPlaceButtons = [];
-    public InputField UserAddFriendIDInputField = null!, FindFriendsSearchInputField = null!;
+    public InputField UserAddFriendIDInputField = null!, SearchFriendsSearchInputField = null!;
     public Node[] CountObject = [];
     public Text[] CountText = [];
 
@@ -57,17 +57,17 @@ public sealed partial class ZenuUserProfileManager
     {
         IsInFriendsPage = false;
         IsFriendsPageRefreshing = false;
-        LoadingAnimation.SetActive(false);
+        FriendsPageLoadingAnimation.SetActive(false);
         ClearFriendsSearch();
-        FindFriendsSearchInputField.Value = "";
+        SearchFriendsSearchInputField.Value = "";
         HideAddUserFriendPopUp();
-        FriendsPage.SetActive(false);
+        UserFriendsPage.SetActive(false);
     }
 
     private void OpenFriendsPage(Action tab)
     {
         IsInFriendsPage = true;
-        FriendsPage.SetActive(true);
+        UserFriendsPage.SetActive(true);
         FriendsPageActiveIndex = -1;
         tab();
     }
@@ -102,7 +102,7 @@ public sealed partial class ZenuUserProfileManager
     {
         FindFriendsTabPageIndex = 0;
         Choose(FindFriendsPlaceButtons, 0);
-        FindFriendsSearchInputField.Value = "";
+        SearchFriendsSearchInputField.Value = "";
         StartRoutine(GetPlayersListFromDB(null));
     });
 
@@ -168,7 +168,7 @@ public sealed partial class ZenuUserProfileManager
                 GetFriendsList();
                 break;
             case 1:
-                StartRoutine(GetPlayersListFromDB(FindFriendsSearchInputField.Value.Trim() is { Length: > 0 } name ? name : null));
+                StartRoutine(GetPlayersListFromDB(SearchFriendsSearchInputField.Value.Trim() is { Length: > 0 } name ? name : null));
                 break;
             case 2:
                 GetFriendRequestList();
@@ -211,7 +211,7 @@ public sealed partial class ZenuUserProfileManager
         }
         FindFriendsTabPageIndex = place;
         Choose(FindFriendsPlaceButtons, place);
-        FindFriendsSearchInputField.Value = "";
+        SearchFriendsSearchInputField.Value = "";
         StartRoutine(GetPlayersListFromDB(null));
     }
 
@@ -223,14 +223,14 @@ public sealed partial class ZenuUserProfileManager
         if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
             yield break;
         IsFriendsPageRefreshing = true;
-        LoadingAnimation.SetActive(true);
-        FriendsNoFriendText.SetActive(false);
-        Clear(FriendsListContent);
+        FriendsPageLoadingAnimation.SetActive(true);
+        UserFriendsNoFriendsText.SetActive(false);
+        Clear(UserFriendsListContent);
         _friendRows.Clear();
         foreach (var wait in FetchFriends())
             yield return wait;
         IsFriendsPageRefreshing = false;
-        LoadingAnimation.SetActive(false);
+        FriendsPageLoadingAnimation.SetActive(false);
         BuildFriendRows();
     }
 
@@ -271,18 +271,18 @@ public sealed partial class ZenuUserProfileManager
     /// <summary>The rows of the chosen place alone; the count is of all the friends.</summary>
     private void BuildFriendRows()
     {
-        Clear(FriendsListContent);
+        Clear(UserFriendsListContent);
         _friendRows.Clear();
         foreach (var fields in CachedFriends.Where(fields => fields.Length >= 9 && InPlace(fields, FriendsTabPageIndex)))
         {
-            var row = RowFactory(FriendsListContent);
+            var row = RowFactory(UserFriendsListContent);
             ShowPlace(row, fields, FriendsTabPageIndex);
             OpensOtherPage(row, fields, fields[6]);
             var friend = fields[0];
             row.Offer("Zenu_C_Remove", () => RemoveFriend(row, friend));
             _friendRows.Add((row.Node, fields[1]));
         }
-        FriendsNoFriendText.SetActive(Data.FriendsCache.Count == 0);
+        UserFriendsNoFriendsText.SetActive(Data.FriendsCache.Count == 0);
         UserFriendsCountText.Value = $"({Data.FriendsCache.Count})";
         ProfileUserFriendsCountText?.Value = $"{Data.FriendsCache.Count}";
     }
@@ -334,8 +334,8 @@ public sealed partial class ZenuUserProfileManager
         if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
             yield break;
         IsFriendsPageRefreshing = true;
-        LoadingAnimation.SetActive(true);
-        FindFriendsNotFoundText.SetActive(false);
+        FriendsPageLoadingAnimation.SetActive(true);
+        SearchUserNotFoundText.SetActive(false);
         Clear(FindFriendsListContent);
         foreach (var wait in GetOurFriendRequestsFromDB())
             yield return wait;
@@ -356,7 +356,7 @@ public sealed partial class ZenuUserProfileManager
         using var request = BackendReply.Post(name is null ? DatabaseLink.URLGetAllPlayersListFromDBLink : DatabaseLink.URLSearchPlayerInDBLink, form);
         yield return Wait.For(request);
         IsFriendsPageRefreshing = false;
-        LoadingAnimation.SetActive(false);
+        FriendsPageLoadingAnimation.SetActive(false);
         if (!IsInFriendsPage)
             yield break;
         var reply = BackendReply.TextOf(request.Result, "Find players");
@@ -377,7 +377,7 @@ public sealed partial class ZenuUserProfileManager
             });
             shown++;
         }
-        FindFriendsNotFoundText.SetActive(name is not null && shown == 0);
+        SearchUserNotFoundText.SetActive(name is not null && shown == 0);
     }
 
     public void SearchFriends(string text)
@@ -497,7 +497,7 @@ public sealed partial class ZenuUserProfileManager
 
     public void ShowAddUserFriendPopUp()
     {
-        AddFriendPopUp.SetActive(true);
+        UserAddFriendPopUp.SetActive(true);
         UserAddFriendIDInputField.Value = "";
         UserAddFriendResultAlphaObject.SetActive(false);
         IsInAddFriendIDPopUp = true;
@@ -505,7 +505,7 @@ public sealed partial class ZenuUserProfileManager
 
     public void HideAddUserFriendPopUp()
     {
-        AddFriendPopUp.SetActive(false);
+        UserAddFriendPopUp.SetActive(false);
         UserAddFriendIDInputField.Value = "";
         UserAddFriendResultAlphaObject.SetActive(false);
         _resultTimer?.Cancel();

@@ -70,7 +70,7 @@ public sealed partial class ZenuUserProfileManager : Component
             if (typed != typed.ToUpperInvariant())
                 UserAddFriendIDInputField.Value = typed.ToUpperInvariant();
         });
-        FindFriendsSearchInputField?.OnEndEdit.AddListener(SearchFriends);
+        SearchFriendsSearchInputField?.OnEndEdit.AddListener(SearchFriends);
         ProfileUserCountryVisibilityToggle?.OnValueChanged.AddListener(UpdatePlayerCountryVisibility);
         AddFriendRequestListener();
         if (!User.IsPlayerUserCreated)
