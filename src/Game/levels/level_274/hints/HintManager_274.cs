@@ -127,17 +127,5 @@ public sealed partial class HintManager_274 : NewBaseHintManager
         host.ShowSolvingPaidHint();
     }
 
-    /// <summary>
-    /// A number lock's hint: its clues seen, the hand on its button once the wheels are right, else the lock's own clue;
-    /// before that, the way to its clues.
-    /// </summary>
-    private void NumberLock(BaseNumberSolving solving, HintClueObjects next, HintRule[] way)
-    {
-        if (!solving.IsAllCluesViewed)
-            Rules.Run(way);
-        else if (!solving.CheckShowLock())
-            ShowPopUpHint(next);
-        else if (solving.LockButton is { } button)
-            DisplayHintAt(button.Node.Position);
-    }
+    private void NumberLock(BaseNumberSolving solving, HintClueObjects next, HintRule[] way) => NumberLockHint.Show(this, Rules, solving, next, way);
 }

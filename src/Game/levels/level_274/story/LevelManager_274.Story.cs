@@ -205,47 +205,26 @@ public sealed partial class LevelManager_274
         AnsPaper?.SetActive(true);
     }
 
-    private void FirstLockDone()
-    {
-        BG1BaseNumberSolvingBtn?.SetActive(false);
-        BaseHintManager.CompleteGivenHints(FirstLockOpened);
-    }
+    private void FirstLockDone() => Done(BG1BaseNumberSolvingBtn, FirstLockOpened);
 
-    private void SecondLockDone()
-    {
-        SolvingBtn?.SetActive(false);
-        BaseHintManager.CompleteGivenHints(SecondLockOpened);
-    }
+    private void SecondLockDone() => Done(SolvingBtn, SecondLockOpened);
 
-    private void SwapDone()
-    {
-        SwapSolvingBtn?.SetActive(false);
-        BaseHintManager.CompleteGivenHints(SwapClue);
-    }
+    private void SwapDone() => Done(SwapSolvingBtn, SwapClue);
 
-    private void OrderDone()
-    {
-        OrderClickBtn?.SetActive(false);
-        BaseHintManager.CompleteGivenHints(OrderClue);
-    }
+    private void OrderDone() => Done(OrderClickBtn, OrderClue);
 
-    private void ButterfliesDone()
-    {
-        Bg5PuzzleBtn?.SetActive(false);
-        BaseHintManager.CompleteGivenHints(ButterflyClue);
-    }
+    private void ButterfliesDone() => Done(Bg5PuzzleBtn, ButterflyClue);
 
-    private void HiddenGameDone()
-    {
-        HiddenBtn?.SetActive(false);
-        BaseHintManager.CompleteGivenHints(HiddenGameClue);
-    }
+    private void HiddenGameDone() => Done(HiddenBtn, HiddenGameClue);
 
-    private void FusesDone()
+    private void FusesDone() => Done(Bg2PuzzleBtn, FuseClue, FuseBoxClue);
+
+    /// <summary>A board done: its opener goes, and so do its hints.</summary>
+    private void Done(Node? opener, params int[] clues)
     {
-        Bg2PuzzleBtn?.SetActive(false);
-        BaseHintManager.CompleteGivenHints(FuseClue);
-        BaseHintManager.CompleteGivenHints(FuseBoxClue);
+        opener?.SetActive(false);
+        foreach (var clue in clues)
+            BaseHintManager.CompleteGivenHints(clue);
     }
 
     private void ShowFilledBox()
