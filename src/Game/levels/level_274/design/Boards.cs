@@ -22,6 +22,9 @@ public static class Boards
     /// <summary>The ring of four tiles: the place each tile belongs on, by the tile's start place.</summary>
     public static readonly int[] RingTargets = [2, 3, 0, 1];
 
+    /// <summary>The yard gate's lock, as the torn note reads once it is whole.</summary>
+    public const string FirstLockCode = "5284";
+
     /// <summary>The torn paper's four pieces: the quarter turns (0 to 3) each must show, and the quarter turns each starts in.</summary>
     public static readonly int[] PaperWinTurns = [0, 0, 0, 0], PaperStartTurns = [1, 3, 2, 1];
 
