@@ -16,7 +16,7 @@ public static class Boards
         [.. Enumerable.Range(0, ButterflyThreads.Length * 2).Select(static point => point ^ 1)],
         [.. ButterflyThreads.Select(static (partner, piece) => (piece * 2, piece * 2 + 1, partner))]);
 
-    /// <summary>The buttons of the panel, by their numbers, in the order the clock-maker's note gives: 2, 11, 11, 1.</summary>
+    /// <summary>The clock-face panel's buttons, by their hours, in the order the four mantel clocks on the cellar shelf show: 2, 11, 11, 1.</summary>
     public static readonly int[] ButtonOrder = [2, 11, 11, 1];
 
     /// <summary>The ring of four tiles: the place each tile belongs on, by the tile's start place.</summary>

@@ -3,7 +3,7 @@ using Zenu_Common.Families;
 namespace Zenu_Common.Zenu_Level_274;
 
 /// <summary>
-/// The panel of eleven buttons and its row of four lamps: each right press lights the next lamp green, a wrong one puts all
+/// The clock-face panel of eleven hour buttons and its row of four lamps: each right press lights the next lamp green, a wrong one puts all
 /// four out and starts the order again. The fourth right press completes the solving a second later. Opening or closing the
 /// panel starts it again, unless it is solved.
 /// </summary>
