@@ -25,6 +25,9 @@ public static class Boards
     /// <summary>The yard gate's lock, as the torn note reads once it is whole.</summary>
     public const string FirstLockCode = "5284";
 
+    /// <summary>The tower's strongbox: the year cast on the bell, then the day in the lid of the clock-maker's watch.</summary>
+    public const string SecondLockCode = "1907";
+
     /// <summary>The torn paper's four pieces: the quarter turns (0 to 3) each must show, and the quarter turns each starts in.</summary>
     public static readonly int[] PaperWinTurns = [0, 0, 0, 0], PaperStartTurns = [1, 3, 2, 1];
 

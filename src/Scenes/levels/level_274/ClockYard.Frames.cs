@@ -1,0 +1,20 @@
+using Zenu.Scenes.Kit;
+
+namespace Zenu.Scenes.Levels.Level274;
+
+// The frame of each solving in a close-up's own drawing: rule, hint, skip and reset above the board, and its sounds.
+public sealed partial class ClockYard
+{
+    /// <summary>The frame of a solving in the close-up's board area. Its host's id is the router's solving hint of it.</summary>
+    private SolvingFrame Frame(CloseUp place, int id, int clue, string name, params string[] sounds)
+    {
+        var frame = new SolvingFrame(place, "board", id, clue, Key($"{name}_Rule"), Key($"{name}_Solution"));
+        // The level's hint in the close-up ends in the router's solving hint: the solution's card, and a note of it by the board.
+        frame.Clue.Record.HintType = HintType.Solving;
+        var key = Key($"{name}_Solution");
+        frame.Host.SolvingSideHint = frame.Host.Node.Panel("Side Hint", 1100, 150, Skin.Parchment).Anchored(Anchors.Bottom).At(0, -20).Node.Hidden();
+        frame.Host.SolvingSideHint.Label("Text", key, 1020, 120, TextStyle.Ink);
+        frame.Host.AudioManager!.AudioClips = [.. sounds.Select(static sound => Assets.Sound($"sounds/{sound}"))];
+        return frame;
+    }
+}
