@@ -63,18 +63,18 @@ public sealed partial class ClockYard
         })];
         _story.PaperSolving = Router.PaperSolving = frame.Host;
         _story.AnsPaper = table.Piece("answer");
-        frame.Finish(logic, Flags.FirstLockClue).Then(() =>
+        // Whole, the note lies smoothed out in one piece: the yard gate's code, to be read again whenever the table is opened.
+        table.Auto("answer", sequence: NoteSequence, step: 1).WaitsForScript().Hides(pieces).Shows("answer").Fades("answer", inward: true).Sounding("paper");
+        table.Rereadable();
+        frame.Finish(logic, Flags.FirstLockClue).Then(_story.BG1BaseNumberSolvingClue).Then(() =>
         {
-            _story.BG1BaseNumberSolvingClue();
             _firstLock.ClueViewed();
-            foreach (var piece in pieces)
-                table.Piece(piece).SetActive(false);
+            _arming.Arm(NoteSequence, 1);
         }).Replays(() =>
         {
             _firstLock.ClueViewed();
-            foreach (var piece in pieces)
-                table.Piece(piece).SetActive(false);
-            table.Piece("answer").SetActive(true);
+            if (!_arming.IsDone(NoteSequence, 1))
+                _arming.Arm(NoteSequence, 1);
         });
     }
 
