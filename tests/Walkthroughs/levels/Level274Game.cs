@@ -28,22 +28,21 @@ public static class Level274Game
     /// <summary>The yard, the workshop and the cellar, up to the torn note laid out on the cellar table.</summary>
     public static readonly Walkthrough ToNote = Views.Places()
         .Click("bg0", "item-lever").Click("bg0", "item-paper").Use("lever", "bg0", "exit-workshop")
-        .Click("bg1", "item-stick").Click("bg1", "item-bag").Open("zs19").Use("tool-bag", "zs11", "old-fuses").Use("stick", "bg1", "trapdoor")
-        .Click("bg2", "item-hammer").Open("zs15").Use("paper", "zs05", "board");
+        .Click("bg1", "item-stick").Click("bg1", "item-bag").Click("zs19", "watch-lid").Use("tool-bag", "zs11", "old-fuses").Use("stick", "bg1", "trapdoor")
+        .Click("bg2", "item-hammer").Click("zs15", "dust-sheet").Use("paper", "zs05", "board");
 
     /// <summary>From the gate box's code to the third fuse in the box: the tower's bell, strongbox and ring of tiles on the way.</summary>
     public static readonly Walkthrough ToFuses = Views.Places()
         .Dial("zs04", "gate-lock", Boards.FirstLockCode).Click("zs04", "item-fuse")
         .Use("hammer", "bg2", "exit-tower")
-        .Click("bg3", "item-gear").Click("bg3", "item-rope").Open("zs18")
+        .Click("bg3", "item-gear").Click("bg3", "item-rope").Click("zs18", "cobweb")
         .Dial("zs22", "lock-plate", Boards.SecondLockCode).Click("zs22", "item-fuse")
         .Drags("zs21", "board", [.. RingClicks])
         .Click("zs21", "item-hare").Click("zs21", "item-fuse")
         .Use("fuse-short", "zs11", "sockets").Use("fuse-short", "zs11", "sockets").Use("fuse-short", "zs11", "sockets");
 
-    /// <summary>The power on, the clock panel's hours pressed, the shed searched and the two statues home.</summary>
+    /// <summary>With the power on, the clock panel's hours pressed, the shed searched and the two statues home.</summary>
     public static readonly Walkthrough ToButterflies = Views.Places()
-        .Click("zs11", "switch-off")
         .Drags("zs16", "board", [.. Boards.ButtonOrder.Select(static hour => $"button-{hour}")])
         .Click("zs16", "item-gear")
         .Search("bg4", "shed-door", "ho-shed Game", ClockYard.ShedThings)

@@ -7,10 +7,10 @@ namespace Zenu.Scenes.Levels.Level274;
 // torn note is laid out, the hammer on a barrel and the rusted iron door up to the tower.
 public sealed partial class ClockYard
 {
-    public const int HammerClue = 32, TableClue = 34, NoteDropClue = 35, PanelClue = 38, PanelGearClue = 40, TowerDoorClue = 41;
+    public const int HammerClue = 32, TableClue = 34, NoteDropClue = 35, PanelClue = 38, PanelGearClue = 40, TowerDoorClue = 41, ShelfClue = 36, SheetClue = 39;
 
     /// <summary>The note laid on the table, and the hammer on the tower door's bolt.</summary>
-    public const int NoteSequence = 5, BoltSequence = 6;
+    public const int NoteSequence = 5, BoltSequence = 6, SheetSequence = 10;
 
     /// <summary>The solvings' hosts, known to the router by their solving hints.</summary>
     public const int OrderSolving = HintManager_274.OrderHint, SwapSolving = HintManager_274.SwapHint, PaperSolving = HintManager_274.PaperHint;
@@ -81,7 +81,9 @@ public sealed partial class ClockYard
     /// <summary>The clock-face panel: dead until the power is back; its hours pressed in the order the mantel clocks show open its face.</summary>
     private void ClockPanel()
     {
-        var shelf = _level.Panel("zs15", id: 15, from: _cellar, hotspot: "clock-shelf").Rereadable();
+        var shelf = _cellar.CloseUp("zs15", id: 15, clue: ShelfClue, hotspot: "clock-shelf").Rereadable();
+        shelf.Click("dust-sheet", sequence: SheetSequence, step: 0, clue: SheetClue).Slides("dust-sheet", 0, 400).Hides("dust-sheet").Sounding("cloth");
+        shelf.Remark("dust-sheet", Key("Dust_Sheet"));
         for (var clock = 0; clock < 4; clock++)
             shelf.Remark($"clock-{clock}", Key("Mantel_Clock"));
         var panel = _cellar.CloseUp("zs16", id: LevelManager_274.OrderZoom, clue: PanelClue, hotspot: "clock-panel").WhenEmptied(Key("Panel_Empty"));
@@ -99,7 +101,7 @@ public sealed partial class ClockYard
             panel.ButtonOn(panel.Piece($"button-{hour}"));
         logic.audioManager = logic.audioManager1 = frame.Host.AudioManager;
         _story.OrderSolving = Router.OrderSolving = frame.Host;
-        frame.Finish(logic, Flags.Order).Then(_story.OrderClickSolving);
+        Opens(frame.Finish(logic, Flags.Order).Then(_story.OrderClickSolving), LevelManager_274.OrderSequence, LevelManager_274.OrderStep);
         panel.Later("face-open", "item-gear");
         panel.Auto("face-open", sequence: LevelManager_274.OrderSequence, step: LevelManager_274.OrderStep).Waits()
             .Hides("board").Shows("face-open", "item-gear").Fades("face-open", inward: true).Sounding("creak");

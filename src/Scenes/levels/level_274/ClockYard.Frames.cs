@@ -17,4 +17,14 @@ public sealed partial class ClockYard
         frame.Host.AudioManager!.AudioClips = [.. sounds.Select(static sound => Assets.Sound($"sounds/{sound}"))];
         return frame;
     }
+
+    /// <summary>The step a board's win opens in its view: armed as the host completes, and again on a start that finds it still to play.</summary>
+    private void Opens(Completion completion, int sequence, int step)
+    {
+        completion.Then(() => _arming.Arm(sequence, step)).Replays(() =>
+        {
+            if (!_arming.IsDone(sequence, step))
+                _arming.Arm(sequence, step);
+        });
+    }
 }

@@ -51,11 +51,10 @@ public sealed partial class ClockYard
             if (!solved.IsDone)
                 puzzle.PuzzleOpen();
         });
-        _workshop.Remark("fuse-box-filled", Key("FuseBox_Lit"));
         var clue = _level.Clues.Add(LevelManager_274.FuseClue, _workshop, _workshop, HintType.Custom, opener, completesOnAct: false);
         clue.IsReady = () => opener.IsActive && !solved.IsDone;
         _level.CountProgress();
-        solved.Then(_story.BG2PuzzleCompleted);
+        Opens(solved.Then(_story.BG2PuzzleCompleted), LevelManager_274.FuseSequence, LevelManager_274.FuseStep);
     }
 
     private void Butterflies(Node gate)
@@ -99,6 +98,6 @@ public sealed partial class ClockYard
         var clue = _level.Clues.Add(LevelManager_274.ButterflyClue, _garden, _garden, HintType.Custom, gate, completesOnAct: false);
         clue.IsReady = () => _level.Manager.HasFlag(Flags.TwoStatues) && !solved.IsDone;
         _level.CountProgress();
-        solved.Then(_story.BG5PuzzleCompleted);
+        Opens(solved.Then(_story.BG5PuzzleCompleted), LevelManager_274.ButterflySequence, 0);
     }
 }

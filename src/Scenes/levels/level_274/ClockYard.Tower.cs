@@ -8,12 +8,12 @@ namespace Zenu.Scenes.Levels.Level274;
 public sealed partial class ClockYard
 {
     public const int TowerGearClue = 42, RopeClue = 47, RingClue = 49, HareClue = 50, RingFuseClue = 52, StrongboxClue = 53,
-        BoxFuseClue = 55, DrumClue = 61;
+        BoxFuseClue = 55, DrumClue = 61, BellClue = 65, CobwebClue = 66;
 
     public static readonly int[] WorksClues = [56, 58, 60];
 
     /// <summary>The three gears into the works, then the rope on the drum.</summary>
-    public const int WorksSequence = 30, DrumStep = 3;
+    public const int WorksSequence = 30, DrumStep = 3, CobwebSequence = 31;
 
     private void BuildTower()
     {
@@ -43,7 +43,7 @@ public sealed partial class ClockYard
             ring.ButtonOn(ring.Piece($"tile-{tile}"));
         _level.HoldWhile(() => frame.Host.Node.IsActive && logic.Core.IsMoving, () => logic.IsWon);
         _story.SwapSolving1 = Router.SwapSolving = frame.Host;
-        frame.Finish(logic, Flags.Swap).Then(_story.SwapSolving);
+        Opens(frame.Finish(logic, Flags.Swap).Then(_story.SwapSolving), LevelManager_274.SwapSequence, 0);
         ring.Later("ring-open", "item-hare", "item-fuse");
         ring.Auto("ring-open", sequence: LevelManager_274.SwapSequence, step: 0).Waits()
             .Hides("board", "tile-0", "tile-1", "tile-2", "tile-3").Shows("ring-open", "item-hare", "item-fuse").Fades("ring-open", inward: true)
@@ -55,7 +55,8 @@ public sealed partial class ClockYard
     /// <summary>The strongbox: its riddle asks for the year cast on the bell and the day in the clock-maker's watch.</summary>
     private void Strongbox()
     {
-        var bell = _level.Panel("zs18", id: 18, from: _tower, hotspot: "bell").ClueViewed(_story.BG4BaseNumberSolvingClue1).Rereadable();
+        var bell = _tower.CloseUp("zs18", id: 18, clue: BellClue, hotspot: "bell").ClueViewed(_story.BG4BaseNumberSolvingClue1);
+        bell.Click("cobweb", sequence: CobwebSequence, step: 0, clue: CobwebClue).Fades("cobweb").Hides("cobweb").Sounding("cloth");
         bell.Remark("bell-year", Key("Bell_Year"));
         var box = _tower.CloseUp("zs22", id: LevelManager_274.SecondLockZoom, clue: StrongboxClue, hotspot: "strongbox").WhenEmptied(Key("Strongbox_Empty"));
         var code = box.NumberLock("lock-plate", Boards.SecondLockCode, clues: 2, clue: LevelManager_274.SecondLockOpened).CluesIn(bell, _watch)

@@ -7,10 +7,10 @@ namespace Zenu.Scenes.Levels.Level274;
 // box on the pillar whose three fuses have burnt out; the trapdoor down to the cellar.
 public sealed partial class ClockYard
 {
-    public const int StickClue = 11, ToolBagClue = 13, TrapdoorClue = 20, OldFusesClue = 21, SwitchClue = 26;
+    public const int StickClue = 11, ToolBagClue = 13, WatchClue = 68, WatchLidClue = 70, TrapdoorClue = 20, OldFusesClue = 21;
 
     /// <summary>The burnt fuses come out, then the three good ones go into the box one after another, each a step of this sequence.</summary>
-    public const int TrapdoorSequence = 3, FuseDropSequence = 8;
+    public const int TrapdoorSequence = 3, FuseDropSequence = 8, WatchSequence = 9;
 
     public static readonly int[] FuseClues = [23, 24, 25];
 
@@ -30,11 +30,12 @@ public sealed partial class ClockYard
     /// <summary>The clock-maker's pocket watch: inside its lid, the day he first wound the tower clock.</summary>
     private void Watch()
     {
-        _watch = _level.Panel("zs19", id: 19, from: _workshop, hotspot: "watch").ClueViewed(_story.BG4BaseNumberSolvingClue2).Rereadable();
+        _watch = _workshop.CloseUp("zs19", id: 19, clue: WatchClue, hotspot: "watch").ClueViewed(_story.BG4BaseNumberSolvingClue2);
+        _watch.Click("watch-lid", sequence: WatchSequence, step: 0, clue: WatchLidClue).Swings("watch-lid", 70).Hides("watch-lid").Sounding("click");
         _watch.Remark("watch-day", Key("Watch_Day"));
     }
 
-    private InnerPanel _watch = null!;
+    private CloseUp _watch = null!;
 
     /// <summary>
     /// The fuse box: the tool bag's pliers pull the burnt fuses, and the three good ones go in. Half a second after the third
@@ -55,13 +56,12 @@ public sealed partial class ClockYard
         }
 
         box.Later("fuse-in-0", "fuse-in-1", "fuse-in-2", "switch-on");
-        var main = box.Click("switch-off", sequence: LevelManager_274.FuseSequence, step: LevelManager_274.FuseStep, clue: SwitchClue).Waits()
-            .Hides("switch-off").Shows("switch-on").Fades("switch-on", inward: true).Sounding("switch").NotYet(Key("Switch_Dead"))
-            .Then(_story.Task2Completed);
+        // With every lamp lit the box opens once more and its main switch throws itself over: the power is back.
+        var main = box.Auto("switch-off", sequence: LevelManager_274.FuseSequence, step: LevelManager_274.FuseStep, seconds: 1).Waits()
+            .Hides("switch-off").Shows("switch-on").Fades("switch-on", inward: true).Sounding("switch").Then(_story.Task2Completed);
         _mainSwitch = main;
 
-        _story.PuzzlePieceDragZSBtn = _workshop.Piece("fuse-box");
-        _story.Dubfuse = _workshop.Piece("fuse-box");
+        // The filled box is drawn over the empty one, which stays the way into the box's close-up: after the lamps, its main switch.
         _story.OnFuseObg = _workshop.Piece("fuse-box-filled");
         Lamps();
     }
