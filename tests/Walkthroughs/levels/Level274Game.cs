@@ -168,7 +168,7 @@ public static class Level274Game
         foreach (var butterfly in new[] { 1, 2, 4 })
         {
             var from = game.CenterOf(game.Find($"{ClockYard.ButterflyHost}/butterfly-{butterfly}"));
-            game.Drag(from, from + new Vector2(0, 160));
+            game.Drag(from, from - new Vector2(0, 160));
             game.Wait(ButterFlyManager.SlideSeconds + .2f);
         }
     }
