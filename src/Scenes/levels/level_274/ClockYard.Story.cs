@@ -24,11 +24,7 @@ public sealed partial class ClockYard
             _story.taskshowfun();
             _story.StartingCutscene!.SetActive(false);
         });
-        _story.EndingCutscene = Picture("Ending", "bg4", EndingSeconds, "Ending_Text", () =>
-        {
-            _level.Manager.SetCanShowHint(false);
-            _story.OnLevelCompleted();
-        });
+        _story.EndingCutscene = Picture("Ending", "bg4", EndingSeconds, "Ending_Text", _story.OnLevelCompleted);
         _level.Restores(_story);
         _level.AfterBuild(() => node.SetActive(true));
     }
@@ -56,6 +52,9 @@ public sealed partial class ClockYard
             Shown = () =>
             {
                 Sounds.Play(_level, name == "Ending" ? "bell" : "wind");
+                // Nothing is left to hint at while the clock strikes.
+                if (name == "Ending")
+                    _level.Manager.SetCanShowHint(false);
                 _arming.Later(seconds, ended);
             },
         });

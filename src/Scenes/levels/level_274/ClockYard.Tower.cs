@@ -65,7 +65,7 @@ public sealed partial class ClockYard
         _level.Board(code).Completes(Flags.SecondLock).Then(_story.BG4BaseNumberSolving);
         box.Later("lid-open", "item-fuse");
         box.Auto("lid", sequence: LevelManager_274.SecondLockSequence, step: 0).Waits().Hides("lid", "lock-plate")
-            .Shows("lid-open", "item-fuse").Fades("lid-open", inward: true).Shows(_tower, "strongbox-open").Hides(_tower, "strongbox").Sounding("creak");
+            .Shows("lid-open", "item-fuse").Fades("lid-open", inward: true).Shows(_tower, "strongbox-open").Sounding("creak");
         Take(box, "item-fuse", Fuse, BoxFuseClue, id: 2);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class ClockYard
         _tower.Remark("works", Key("Works_Gaps"));
         _tower.Use(Bag(Rope), on: "drum", sequence: WorksSequence, step: DrumStep, clue: DrumClue).WrongItem(Key("Drum_Wrong"))
             .NotYet(Key("Drum_NotYet")).Shows("drum-rope").Fades("drum-rope", inward: true).Sounding("chain")
-            .Then(_story.Task3Completed).Then(() => _arming.Later(1.2f, _story.EndingCutscene_fun));
+            .Then(_story.Task3Completed).Then(_story.EndingCutscene_fun);
         _tower.Remark("drum", Key("Drum"));
     }
 }
