@@ -36,7 +36,7 @@ public sealed partial class ClockYard
         string[] pieces = ["piece-0", "piece-1", "piece-2", "piece-3"];
         table.Later(pieces);
         var laid = table.Use(Bag(Note), on: "board", sequence: NoteSequence, step: 0, clue: NoteDropClue).WrongItem(Key("Table_Wrong"))
-            .Shows(pieces).Sounding("paper");
+            .Shows(pieces).Shows(_cellar, "table-papers").Sounding("paper");
         var frame = Frame(table, PaperSolving, LevelManager_274.FirstLockClue, "Paper", "paper", "paper", "paper");
         frame.SleepUntil(() => laid.IsDone, Key("Paper_Asleep"));
         var logic = frame.Host.Node.Add(new PaperManager
@@ -104,7 +104,7 @@ public sealed partial class ClockYard
         Opens(frame.Finish(logic, Flags.Order).Then(_story.OrderClickSolving), LevelManager_274.OrderSequence, LevelManager_274.OrderStep);
         panel.Later("face-open", "item-gear");
         panel.Auto("face-open", sequence: LevelManager_274.OrderSequence, step: LevelManager_274.OrderStep).Waits()
-            .Hides("board").Shows("face-open", "item-gear").Fades("face-open", inward: true).Sounding("creak");
+            .Hides("board").Shows("face-open", "item-gear").Fades("face-open", inward: true).Shows(_cellar, "clock-panel-open").Sounding("creak");
         Take(panel, "item-gear", Gear, PanelGearClue, id: 0);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class ClockYard
         ring.Later("ring-open", "item-hare", "item-fuse");
         ring.Auto("ring-open", sequence: LevelManager_274.SwapSequence, step: 0).Waits()
             .Hides("board", "tile-0", "tile-1", "tile-2", "tile-3").Shows("ring-open", "item-hare", "item-fuse").Fades("ring-open", inward: true)
-            .Sounding("stone-slide");
+            .Shows(_tower, "tile-ring-open").Sounding("stone-slide");
         Take(ring, "item-hare", Hare, HareClue);
         Take(ring, "item-fuse", Fuse, RingFuseClue, id: 1);
     }
