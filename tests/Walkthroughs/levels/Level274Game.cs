@@ -98,24 +98,35 @@ public static class Level274Game
     }
 
     /// <summary>Each piece tapped round until its writing stands upright, then held and carried onto its corner.</summary>
-    public static void LayNote(GameDriver game)
+    public static void LayNote(GameDriver game, int pieces = 4)
     {
-        for (var piece = 0; piece < Boards.PaperStartTurns.Length; piece++)
+        for (var piece = 0; piece < pieces; piece++)
         {
-            var node = game.Find($"zs05/piece-{piece}");
-            for (var turn = 0; turn < (Boards.PaperWinTurns[piece] - Boards.PaperStartTurns[piece] + 4) % 4; turn++)
-            {
-                game.Click(node);
-                game.Wait(.1f);
-            }
-
-            game.Press(game.CenterOf(node));
-            game.Wait(PaperRotate.TapSeconds + .15f);
-            game.Glide(game.CenterOf(game.Find($"zs05/place-{piece}")));
-            game.Wait(.1f);
-            game.Release();
-            game.Wait(.2f);
+            Turn(game, piece);
+            Carry(game, game.Find($"zs05/piece-{piece}"), game.CenterOf(game.Find($"zs05/place-{piece}")));
         }
+    }
+
+    /// <summary>A piece of the note tapped round, a quarter turn a tap, until its writing stands upright.</summary>
+    public static void Turn(GameDriver game, int piece)
+    {
+        var node = game.Find($"zs05/piece-{piece}");
+        for (var turn = 0; turn < (Boards.PaperWinTurns[piece] - Boards.PaperStartTurns[piece] + 4) % 4; turn++)
+        {
+            game.Click(node);
+            game.Wait(.1f);
+        }
+    }
+
+    /// <summary>A piece of the note held until it lifts, carried to a screen point and let go there.</summary>
+    public static void Carry(GameDriver game, Node piece, Vector2 to)
+    {
+        game.Press(game.CenterOf(piece));
+        game.Wait(PaperRotate.TapSeconds + .15f);
+        game.Glide(to);
+        game.Wait(.1f);
+        game.Release();
+        game.Wait(.2f);
     }
 
     /// <summary>The lamps' board: opened by the third fuse, or after a relaunch from the filled box; its fuses laid, or its skip paid.</summary>

@@ -8,8 +8,8 @@ public sealed class PaperRotate : Component, IPressHandler, IHoldHandler, IRelea
 {
     public const float TapSeconds = .2f;
 
-    /// <summary>How near its place, in canvas units, a piece must be let go to snap there.</summary>
-    public const float SnapDistance = 40;
+    /// <summary>How near its place a piece must be let go to snap there, as a share of the place's width.</summary>
+    public const float SnapShare = .15f;
 
     public Node? WinPoint;
     public PaperManager manager = null!;
@@ -55,9 +55,12 @@ public sealed class PaperRotate : Component, IPressHandler, IHoldHandler, IRelea
         if (HoldTime < TapSeconds)
             manager.RotateImage(Index);
         else
-            manager.CheckEquipped(Index, WinPoint is { } place && Vector2.Distance(Node.Position, place.Position) < SnapDistance);
+            manager.CheckEquipped(Index, WinPoint is { } place && IsNear(place));
         HoldTime = 0;
     }
+
+    /// <summary>Measured in the world, where the view's scale has put the place: the same share of it at any size.</summary>
+    private bool IsNear(Node place) => Vector2.Distance(Node.Position, place.Position) < place.WorldRect.Width * SnapShare;
 
     private Vector2 Clamped(Vector2 point)
     {
