@@ -22,7 +22,7 @@ public static class Boards
     /// <summary>The ring of four tiles: the place each tile belongs on, by the tile's start place.</summary>
     public static readonly int[] RingTargets = [2, 3, 0, 1];
 
-    /// <summary>The yard gate's lock, as the torn note reads once it is whole.</summary>
+    /// <summary>The garden gate's lock in the yard, as the torn note reads once it is whole.</summary>
     public const string FirstLockCode = "5284";
 
     /// <summary>The tower's strongbox: the year cast on the bell, then the day in the lid of the clock-maker's watch.</summary>
