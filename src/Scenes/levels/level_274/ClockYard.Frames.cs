@@ -18,6 +18,24 @@ public sealed partial class ClockYard
         return frame;
     }
 
+    /// <summary>The cards of the two locks' answers on the solving-hint panel, where the router shows them.</summary>
+    public const int FirstLockCard = 0, SecondLockCard = 1;
+
+    /// <summary>
+    /// Makes the lock's clue the router's solving <paramref name="solving"/>, with a paid hint whose card of the answer,
+    /// <paramref name="art"/>, must land where the router shows it.
+    /// </summary>
+    private NumberLock Hinted(NumberLock code, int solving, string art, int card)
+    {
+        code.PaidHint(solving, art);
+        var clue = code.Clue.Record;
+        // Opened, its clue is a plain one again, which the router passes over instead of pointing at the button of a lock that is done.
+        _level.Manager.Node.Add(new EachFrameWatch(() => code.Record.IsCompleted && clue.HintType == HintType.Solving, () => clue.HintType = HintType.DirectCollect));
+        if (code.Host?.PaidHintPanelIndex != card)
+            throw new LevelException(Name, [$"the card of {art} is card {code.Host?.PaidHintPanelIndex}; the router shows card {card}"]);
+        return code;
+    }
+
     /// <summary>The step a board's win opens in its view: armed as the host completes, and again on a start that finds it still to play.</summary>
     private void Opens(Completion completion, int sequence, int step)
     {

@@ -15,13 +15,19 @@ public sealed partial class ClockYard
     /// <summary>The three gears into the works, then the rope on the drum.</summary>
     public const int WorksSequence = 30, DrumStep = 3, CobwebSequence = 31;
 
+    /// <summary>
+    /// The tower's strongbox, built before the cellar: its card of the answer must be the second the router shows, before the cellar's
+    /// solvings add theirs.
+    /// </summary>
+    private void BuildTowerLock() => Strongbox();
+
+    /// <summary>The rest of the tower, built last, so that its gear is made after the other two, in the order of their ids.</summary>
     private void BuildTower()
     {
         Take(_tower, "item-gear", Gear, TowerGearClue, id: LevelManager_274.GearPickup).Then(() => _story.Save(Flags.Gear3));
         Take(_tower, "item-rope", Rope, RopeClue, id: LevelManager_274.RopePickup).Then(() => _story.Save(Flags.Rope));
         _tower.Exit("exit-cellar", to: _cellar);
         Ring();
-        Strongbox();
         Works();
     }
 
@@ -49,7 +55,7 @@ public sealed partial class ClockYard
             .Hides("board", "tile-0", "tile-1", "tile-2", "tile-3").Shows("ring-open", "item-hare", "item-fuse").Fades("ring-open", inward: true)
             .Shows(_tower, "tile-ring-open").Sounding("stone-slide");
         Take(ring, "item-hare", Hare, HareClue);
-        Take(ring, "item-fuse", Fuse, RingFuseClue, id: 1);
+        Take(ring, "item-fuse", Fuse, RingFuseClue, id: 2);
     }
 
     /// <summary>The strongbox: its riddle asks for the year cast on the bell and the day in the clock-maker's watch.</summary>
@@ -59,14 +65,14 @@ public sealed partial class ClockYard
         bell.Click("cobweb", sequence: CobwebSequence, step: 0, clue: CobwebClue).Fades("cobweb").Hides("cobweb").Sounding("cloth");
         bell.Remark("bell-year", Key("Bell_Year"));
         var box = _tower.CloseUp("zs22", id: LevelManager_274.SecondLockZoom, clue: StrongboxClue, hotspot: "strongbox").WhenEmptied(Key("Strongbox_Empty"));
-        var code = box.NumberLock("lock-plate", Boards.SecondLockCode, clues: 2, clue: LevelManager_274.SecondLockOpened).CluesIn(bell, _watch)
-            .Dead(Key("Strongbox_Dead"));
+        var code = Hinted(box.NumberLock("lock-plate", Boards.SecondLockCode, clues: 2, clue: LevelManager_274.SecondLockOpened).CluesIn(bell, _watch)
+            .Dead(Key("Strongbox_Dead")), HintManager_274.SecondLockHint, "hint-lock-2", SecondLockCard);
         _story.Bg4Solving = Router.BG4BaseNumberSolving = code.Record;
         _level.Board(code).Completes(Flags.SecondLock).Then(_story.BG4BaseNumberSolving);
         box.Later("lid-open", "item-fuse");
         box.Auto("lid", sequence: LevelManager_274.SecondLockSequence, step: 0).Waits().Hides("lid", "lock-plate")
             .Shows("lid-open", "item-fuse").Fades("lid-open", inward: true).Shows(_tower, "strongbox-open").Sounding("creak");
-        Take(box, "item-fuse", Fuse, BoxFuseClue, id: 2);
+        Take(box, "item-fuse", Fuse, BoxFuseClue, id: 1);
     }
 
     /// <summary>The great clock's works: three gears back on their pins and the weight's rope on the drum set it going.</summary>

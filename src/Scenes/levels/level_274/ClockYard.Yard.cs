@@ -45,7 +45,8 @@ public sealed partial class ClockYard
     private void GateBox()
     {
         var box = _yard.CloseUp("zs04", id: LevelManager_274.FirstLockZoom, clue: GateBoxClue, hotspot: "gate-box").WhenEmptied(Key("GateBox_Empty"));
-        var code = box.NumberLock("gate-lock", Boards.FirstLockCode, clue: LevelManager_274.FirstLockOpened).Dead(Key("GateBox_Dead"));
+        var code = Hinted(box.NumberLock("gate-lock", Boards.FirstLockCode, clue: LevelManager_274.FirstLockOpened).Dead(Key("GateBox_Dead")),
+            HintManager_274.FirstLockHint, "hint-lock-1", FirstLockCard);
         _story.Bg1Solving = Router.BG1BaseNumberSolving = code.Record;
         _level.Board(code).Completes(Flags.FirstLock).Then(_story.BG1BaseNumberSolving);
         _firstLock = code;

@@ -53,9 +53,10 @@ public sealed partial class ClockYard
         BuildScript();
         BuildYard();
         BuildWorkshop();
+        BuildTowerLock();
         BuildCellar();
-        BuildTower();
         BuildGarden();
+        BuildTower();
         BuildBag();
         BuildStory();
     }
