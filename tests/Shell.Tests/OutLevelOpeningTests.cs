@@ -18,6 +18,7 @@ public sealed class OutLevelOpeningTests
     [Theory]
     [InlineData(268)]
     [InlineData(273)]
+    [InlineData(274)]
     public void Its_map_slot_downloads_and_opens_it(int level)
     {
         using var game = AtChapterMap(level);
@@ -29,11 +30,11 @@ public sealed class OutLevelOpeningTests
     }
 
     [Fact]
-    public void The_slot_after_level_273_is_still_coming()
+    public void The_slot_after_level_274_is_still_coming()
     {
-        using var game = AtChapterMap(273);
-        game.ScrollTo("Level Selection/Level 14");
-        game.Click("Level Selection/Level 14");
+        using var game = AtChapterMap(274);
+        game.ScrollTo("Level Selection/Level 15");
+        game.Click("Level Selection/Level 15");
         game.Find("ComingSoonPanel/Ok");
         game.Click("ComingSoonPanel/Ok");
     }
@@ -41,6 +42,7 @@ public sealed class OutLevelOpeningTests
     [Theory]
     [InlineData(268)]
     [InlineData(273)]
+    [InlineData(274)]
     public void The_results_next_of_the_level_before_opens_it(int level)
     {
         using var game = AtChapterMap(level);

@@ -36,6 +36,12 @@ public sealed class SnapBoard : IPuzzleCore
     /// <summary>A placed piece can be lifted off again (sticks); false keeps it fixed once it fits.</summary>
     public bool CanLift { get; init; }
 
+    /// <summary>
+    /// A piece dropped on its slot stays there in any turn and may still be turned there; it counts, and turns no more,
+    /// only once it also stands in its fitting turn (pieces of a torn paper laid out before they are turned right).
+    /// </summary>
+    public bool TurnsInPlace { get; init; }
+
     public int Pieces => _slotOf.Length;
 
     public int PiecesNeeded { get; init; }
@@ -43,11 +49,16 @@ public sealed class SnapBoard : IPuzzleCore
     /// <summary>How long a piece that missed takes to fly home.</summary>
     public float ReturnSeconds { get; init; } = .2f;
 
-    public int Placed => _placed.Count(static placed => placed);
+    /// <summary>The pieces on their slots in their fitting turns.</summary>
+    public int Placed => Enumerable.Range(0, Pieces).Count(IsFixed);
 
     public bool IsSolved => Placed >= PiecesNeeded;
 
+    /// <summary>On its slot; with <see cref="TurnsInPlace"/> perhaps not yet in its fitting turn.</summary>
     public bool IsPlaced(int piece) => _placed[piece];
+
+    /// <summary>On its slot in its fitting turn: it counts towards the win and turns no more.</summary>
+    public bool IsFixed(int piece) => _placed[piece] && IsInFittingTurn(piece);
 
     public int SlotOf(int piece) => _slotOf[piece];
 
@@ -56,11 +67,11 @@ public sealed class SnapBoard : IPuzzleCore
 
     public bool IsInFittingTurn(int piece) => _fitTurn[piece] == AnyTurn || _fitTurn[piece] == _turn[piece];
 
-    /// <summary>A tap turns a loose piece on by one turn; a placed one does not turn.</summary>
+    /// <summary>A tap turns a loose piece on by one turn; a fixed one does not turn, nor a placed one unless it turns in place.</summary>
     /// <returns>Whether it turned.</returns>
     public bool Turn(int piece)
     {
-        if (piece < 0 || piece >= Pieces || _placed[piece])
+        if (piece < 0 || piece >= Pieces || (TurnsInPlace ? IsFixed(piece) : _placed[piece]))
             return false;
         _turn[piece] = (_turn[piece] + 1) % Turns;
         return true;
@@ -80,7 +91,7 @@ public sealed class SnapBoard : IPuzzleCore
     /// <returns>Whether it snapped in; false sends it home. A placed piece, or a filled slot, takes nothing.</returns>
     public bool Drop(int piece, int? slot)
     {
-        if (piece < 0 || piece >= Pieces || _placed[piece] || slot != _slotOf[piece] || IsFilled(slot.Value) || !IsInFittingTurn(piece))
+        if (piece < 0 || piece >= Pieces || _placed[piece] || slot != _slotOf[piece] || IsFilled(slot.Value) || !(TurnsInPlace || IsInFittingTurn(piece)))
             return false;
         _placed[piece] = true;
         return true;

@@ -1,0 +1,3 @@
+namespace Zenu.Kit.Tests.Levels;
+
+public sealed class Level274WalkthroughTests() : LevelWalkthroughs(Level274Game.Script);
