@@ -36,7 +36,7 @@ public static class Level276Game
 
     /// <summary>The yard: the sacks off the wheelbarrow, its wedge out, the barrow pushed aside, the workshop opened with the key under it.</summary>
     public static readonly Walkthrough Yard = Views.Places()
-        .Clicks("zs02", "sack-0", "sack-1", "wedge", "barrow").Click("bg0", "item-workshop-key").Use("workshop-key", "bg0", "workshop-door");
+        .Clicks("zs02", "sack-0", "sack-1", "wedge").Click("bg0", "item-workshop-key").Use("workshop-key", "bg0", "workshop-door");
 
     /// <summary>The workshop: the bookcase searched, the calendar read and the garden door opened, the crank from under the pillow, the letters.</summary>
     public static readonly Walkthrough Workshop = Views.Places()

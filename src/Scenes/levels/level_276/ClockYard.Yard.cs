@@ -8,12 +8,12 @@ namespace Zenu.Scenes.Levels.Level276;
 public sealed partial class ClockYard
 {
     /// <summary>
-    /// The yard's clues: the barrow's close-up (1) with its sacks (2, 3) and its wedge (4), the barrow pushed (6), the key (8)
+    /// The yard's clues: the barrow's close-up (1) with its sacks (2, 3) and its wedge (4), the key (8)
     /// and the door (9); the gear wheel's close-up (15), the crank in its hatch (10), the wheel (16, the router's rotate
     /// solving), its drawer (19 is the router's, so the drawer has none) and the red stud (18); the key and the oil in the
     /// tower clock (12, 13).
     /// </summary>
-    public const int BarrowClue = 1, SackClue = 2, OtherSackClue = 3, WedgeClue = 4, PushClue = 6, KeyClue = 8, DoorClue = 9;
+    public const int BarrowClue = 1, SackClue = 2, OtherSackClue = 3, WedgeClue = 4, KeyClue = 8, DoorClue = 9;
     public const int WheelViewClue = 15, HatchClue = 10, RedStudClue = 18, OilClue = 12, WindingClue = 13;
 
     public const int BarrowZoom = 2, WheelZoom = 1, GearSolving = 2;
@@ -43,12 +43,12 @@ public sealed partial class ClockYard
             .Hides("sack-0").Sounding("cloth");
         barrow.Click("sack-1", sequence: SacksSequence, step: 1, clue: OtherSackClue).Slides("sack-1", 520, 260).Fades("sack-1")
             .Hides("sack-1").Sounding("cloth").NotYet(Key("Sack_NotYet"));
-        var push = barrow.Click("barrow", sequence: LevelManager_276.BarrowSequence, step: 0, clue: PushClue, seconds: .9f).Waits().AllowedBy(Flags.Barrow);
+        // With the wedge out, the barrow rolls aside by itself, off the key it stood on.
+        var roll = barrow.Auto("barrow", sequence: LevelManager_276.BarrowSequence, step: 0, seconds: .9f).Waits().AllowedBy(Flags.Barrow)
+            .Slides("barrow", -700, 0).Hides("barrow").Hides(_yard, "wheelbarrow").Shows(_yard, "barrow-aside", "item-workshop-key").Sounding("creak");
         barrow.Click("wedge", sequence: SacksSequence, step: 2, clue: WedgeClue).Slides("wedge", 160, 40).Fades("wedge")
-            .Hides("wedge").Sounding("knock").NotYet(Key("Wedge_NotYet")).Then(_story.woodBerow).Then(push.Arm);
-        push
-            .Slides("barrow", -700, 0).Hides("barrow").Hides(_yard, "wheelbarrow").Shows(_yard, "barrow-aside", "item-workshop-key")
-            .Sounding("creak").NotYet(Key("Barrow_Chocked"));
+            .Hides("wedge").Sounding("knock").NotYet(Key("Wedge_NotYet")).Then(_story.woodBerow).Then(roll.Arm);
+        barrow.Remark("barrow", Key("Barrow_Chocked"));
         Take(_yard, "item-workshop-key", WorkshopKey, clue: KeyClue);
     }
 
