@@ -58,7 +58,7 @@ public static class Level276Game
         .Click("bg2", "item-stud-green")
         .Use("stud-red", "zs06", "socket-0").Use("stud-blue", "zs06", "socket-1").Use("stud-yellow", "zs06", "socket-2").Use("stud-green", "zs06", "socket-3")
         .Drags("zs06", "board", [.. Looks()]).Click("zs06", "item-attic-key")
-        .Use("attic-key", "bg1", "trapdoor").Click("zs10", "sketch").Drags("zs08", "board", [.. Dials(), "lock-button"])
+        .Use("attic-key", "bg1", "trapdoor").Click("zs10", "sketch").Drags("zs08", "board", [.. DialClicks(), "lock-button"])
         .Clicks("zs09", "item-pendulum", "item-weight").Use("weight", "panel-00", "hollow-1").Use("pendulum", "panel-00", "hollow-0");
 
     /// <summary>After the tile picture: the winding key from the box's drawer, the tower clock oiled and wound.</summary>
@@ -121,6 +121,6 @@ public static class Level276Game
         .SelectMany(static part => Enumerable.Repeat($"part-{part.First}", (part.Second.Win - part.Second.Start + part.Second.Looks) % part.Second.Looks));
 
     /// <summary>Each dial clicked on, a tenth at a time clockwise, to the sketch's pointer.</summary>
-    private static IEnumerable<string> Dials() => new RotationChecker().TargetAngles.Index().SelectMany(static dial =>
+    public static IEnumerable<string> DialClicks() => new RotationChecker().TargetAngles.Index().SelectMany(static dial =>
         Enumerable.Repeat($"dial-{dial.Index}", (int)MathF.Round((360 - dial.Item) / RotationChecker.StepDegrees) % 10));
 }

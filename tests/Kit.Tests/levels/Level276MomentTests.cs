@@ -1,0 +1,111 @@
+using Zenu_Common.Zenu_Level_276;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Level 276's moments, played with the pointer: its dialogues left and taken up again, the cupboard's dials, the armed statue.</summary>
+public sealed class Level276MomentTests
+{
+    private const string Panel = "Dialogue/Strip", Words = "Dialogue/Words";
+
+    private static bool Saved(string flag) => SaveManager.LevelData.customSave.Contains(flag);
+
+    /// <summary>The level played straight, the star grid solved where it falls, up to (not including) the first move that the test picks.</summary>
+    private static WalkthroughRunner PlayUntil(GameDriver game, Func<WalkMove, bool> stop)
+    {
+        WalkthroughRunner runner = null!;
+        foreach (var part in new[] { Level276Game.BeforeStars, Level276Game.Statue, Level276Game.Clock })
+        {
+            runner = new WalkthroughRunner(game, part, Level276Game.LoadTexts);
+            foreach (var move in part.Moves)
+            {
+                if (stop(move))
+                    return runner;
+                runner.Play(move);
+            }
+
+            if (part == Level276Game.BeforeStars)
+                Level276Game.Stars.Play(game, runner, skipping: false);
+        }
+
+        throw new InvalidOperationException("the walkthrough has no such move");
+    }
+
+    private static void Line(GameDriver game, string start, string what) =>
+        game.Until(() => game.Sees(Panel) && game.TextOf(Words).StartsWith(start, StringComparison.Ordinal), 10, what);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_during_the_letter_reads_it_again_from_its_first_line(bool kill)
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        Line(game, "\"My clock", "the letter's first line");
+        game.Click("Dialogue/Next");
+        Line(game, "\"Everything", "the letter's second line");
+        runner.Relaunch(kill);
+        Line(game, "\"My clock", "the letter again after the relaunch");
+        Assert.False(Saved(Flags.Ended(LevelManager_276.OpeningDialogue)));
+    }
+
+    [Fact]
+    public void Leaving_during_the_writing_slopes_words_opens_the_slope_again_with_them()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs14");
+        runner.GoTo("bg1");
+        game.Click("bg1/writing-slope");
+        Line(game, "The clock-maker kept", "the words at the writing slope");
+        Assert.True(Saved(Flags.Started(LevelManager_276.ZoomDialogue)));
+        runner.Relaunch(kill: true);
+        Line(game, "The clock-maker kept", "the words again after the relaunch");
+        Assert.True(game.Sees("zs14/letter-open"), "the writing slope did not open again");
+        // One line: its player offers close, not skip.
+        game.Click("Dialogue/Close");
+        game.Until(() => !game.Sees(Panel), 5, "the words to end");
+        Assert.True(Saved(Flags.Ended(LevelManager_276.ZoomDialogue)));
+        runner.Relaunch(kill: false);
+        game.Wait(2);
+        Assert.False(game.Sees(Panel), "the words came back once heard");
+    }
+
+    [Fact]
+    public void The_dials_turn_a_tenth_a_click_and_only_the_lock_button_opens_the_cupboard()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs08");
+        runner.GoTo("zs08");
+        var dial = game.Find("zs08/dial-0");
+        var before = dial.Rotation;
+        game.Click("zs08/dial-0");
+        game.Wait(.5f);
+        var turned = ((dial.Rotation - before) % 360 + 360) % 360;
+        Assert.Equal(RotationChecker.StepDegrees, MathF.Min(turned, 360 - turned), 1);
+
+        // The rest of the recorded clicks, without the lock button: every pointer on its mark, and the cupboard still shut.
+        foreach (var piece in Level276Game.DialClicks().Skip(1))
+        {
+            game.Click($"zs08/{piece}");
+            game.Wait(.35f);
+        }
+
+        game.Wait(1);
+        Assert.False(Saved(Flags.CupboardSolving), "the dials opened the cupboard without the lock button");
+        game.Click("zs08/lock-button");
+        game.Until(() => Saved(Flags.CupboardSolving), 5, "the cupboard to open");
+    }
+
+    [Fact]
+    public void The_statue_woken_by_its_studs_and_drawing_is_still_awake_after_a_relaunch()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move is { Place: "zs06", What: WalkMove.Kind.Drags });
+        Assert.True(Saved(Flags.StatueArmed));
+        runner.Relaunch(kill: true);
+        runner.GoTo("zs06");
+        game.Until(() => game.CanReach("zs06/board/Buttons/Skip"), 5, "the statue's buttons after the relaunch");
+        runner.Play(Level276Game.Statue.Moves.Single(move => move is { Place: "zs06", What: WalkMove.Kind.Drags }));
+        game.Until(() => Saved(Flags.StatueComplete), 5, "the statue to be finished");
+        Assert.True(game.Sees("zs06/item-attic-key"), "the statue's hand did not open on the key");
+    }
+}
