@@ -13,15 +13,7 @@ namespace Zenu.Walkthroughs;
 public static class Level276Game
 {
     /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
-    public static GameDriver Start(Action<GameData>? prepare = null) => new(new GameOptions
-    {
-        Start = _ =>
-        {
-            // Not on the chapter's map yet: the level is opened by itself.
-            ClockYard.Register();
-            LevelGame.Launch(ClockYard.Setup, LoadTexts, prepare);
-        },
-    });
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(ClockYard.Setup, LoadTexts, prepare);
 
     public static void LoadTexts() => LevelGame.LoadTexts(ClockYard.Setup.Number);
 
