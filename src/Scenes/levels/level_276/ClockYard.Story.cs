@@ -70,10 +70,11 @@ public sealed partial class ClockYard
         {
             var turn = MathF.Min(1, t * 2);
             drawing.Opacity = MathF.Min(1, t * 6);
-            minute.Rotation = -120 * turn;
-            hour.Rotation = -10 * turn;
+            // The hands are drawn at six o'clock; they go on from twenty to twelve to noon (a negative turn is clockwise).
+            minute.Rotation = -(240 + 120 * turn);
+            hour.Rotation = -(170 + 10 * turn);
             bell.SetActive(t > .5f && (int)(t * 12) % 2 == 0);
-            birds.LocalPosition = perch - new Vector2(-260, 320) * MathF.Max(0, (t - .5f) * 2);
+            birds.LocalPosition = perch + new Vector2(260, 320) * MathF.Max(0, (t - .5f) * 2);
         }, ease: Ease.Linear);
         clip.Event(EndingSeconds * .5f, () => Sounds.Play(_level, "bell"));
         clip.Event(EndingSeconds, _relay.CompleteLevel);
