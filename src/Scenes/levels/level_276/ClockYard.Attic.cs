@@ -34,7 +34,8 @@ public sealed partial class ClockYard
         Take(_openCupboard, "item-weight", Weight, clue: WeightClue);
         InnerBox();
         _attic.Exit("exit-workshop", to: _workshop);
-        _attic.Prop("chest", Key("Prop_Chest")).Prop("candle", Key("Prop_Candle"));
+        _attic.Prop("chest", Key("Prop_Chest")).Prop("candle", Key("Prop_Candle")).Prop("attic-window", Key("Prop_Window_Attic"))
+            .Prop("attic-clock", Key("Prop_AtticClock"));
         // His words come on the first arrival, and once more on an arrival after a quit in the middle of them.
         _level.Manager.Node.Add(new EachFrame(() =>
         {

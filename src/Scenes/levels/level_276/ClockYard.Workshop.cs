@@ -37,7 +37,8 @@ public sealed partial class ClockYard
         _workshop.Later("exit-attic");
         _workshop.Exit("exit-attic", to: _attic).Exit("exit-yard", to: _yard);
         _workshop.Prop("alarm-clock", Key("Prop_AlarmClock")).Prop("chair", Key("Prop_Chair")).Prop("hammer", Key("Prop_Hammer"))
-            .Prop("picture", Key("Prop_Picture"));
+            .Prop("picture", Key("Prop_Picture"))
+            .Prop("rug", Key("Prop_Rug"));
     }
 
     /// <summary>The bookcase searched in three rounds of three; the oil can is the reward, which the story puts in the bag.</summary>
