@@ -1,3 +1,4 @@
+using Zenu.Scenes.Levels.Level276;
 using Zenu_Common.Zenu_Level_276;
 
 namespace Zenu.Kit.Tests.Levels;
@@ -107,5 +108,23 @@ public sealed class Level276MomentTests
         runner.Play(Level276Game.Statue.Moves.Single(move => move is { Place: "zs06", What: WalkMove.Kind.Drags }));
         game.Until(() => Saved(Flags.StatueComplete), 5, "the statue to be finished");
         Assert.True(game.Sees("zs06/item-attic-key"), "the statue's hand did not open on the key");
+    }
+
+    [Theory]
+    [InlineData(49, false)]
+    [InlineData(51, true)]
+    public void On_the_star_grid_a_swipe_of_under_fifty_screen_units_leaves_the_lantern_where_it_stands(float length, bool moves)
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.BeforeStars, Level276Game.LoadTexts);
+        runner.Straight();
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg2", "star-grid"));
+        game.Until(() => game.CanReach($"{ClockYard.StarHost}/Back"), 5, "the star grid to open");
+        var lantern = game.Find($"{ClockYard.StarHost}/lantern");
+        var before = lantern.Position;
+        var from = game.Reach(lantern);
+        game.Drag(from, from + new Vector2(0, -length));
+        game.Wait(2);
+        Assert.Equal(moves, Vector2.Distance(before, lantern.Position) > 1);
     }
 }

@@ -87,7 +87,8 @@ public sealed partial class ClockYard
         box.Auto("box-drawer", sequence: LevelManager_276.InnerBoxSequence, step: 0, seconds: .8f).Waits().Slides("box-drawer", 0, 60)
             .Hides("box-drawer", "puzzle-plate").Shows("box-drawer-open", "item-winding-key").Sounding("drawer");
         Take(box, "item-winding-key", WindingKey, clue: WindingKeyClue);
-        box.Remark("box-drawer", Key("Drawer_Locked"));
+        box.Remark("box-drawer", Key("Drawer_Locked")).Remark("pendulum-in", Key("Hollow_Filled")).Remark("weight-in", Key("Hollow_Filled"))
+            .Remark("box-drawer-open", Key("Drawer_Open"));
     }
 
     /// <summary>The two hollows of the inner box, filled in either order; both filled, the plate's picture shows.</summary>

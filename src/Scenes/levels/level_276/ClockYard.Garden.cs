@@ -51,7 +51,7 @@ public sealed partial class ClockYard
             view.Use(Bag(item), on: $"socket-{socket}", sequence: LevelManager_276.StatueSequence, step: socket, clue: clue)
                 .Shows($"stud-{socket}-in").Fades($"stud-{socket}-in", inward: true).Shows(_garden, $"garden-stud-{socket}").Sounding("clink")
                 .WrongItem(Key("Socket_Wrong")).Then(() => _story.MultipleProcess(StatueSteps)).Then(_story.sidecanViewBg3);
-            view.Remark($"socket-{socket}", Key("Socket_Empty"));
+            view.Remark($"socket-{socket}", Key("Socket_Empty")).Remark($"stud-{socket}-in", Key("Socket_Filled"));
         }
 
         view.Later("stud-0-in", "stud-1-in", "stud-2-in", "stud-3-in", "item-attic-key", "old-drawing");
@@ -158,6 +158,7 @@ public sealed partial class ClockYard
         _garden.Auto("stones-sunk", sequence: LevelManager_276.PuzzleSequence, step: 0, seconds: 1).WaitsForScript()
             .Shows("stones-sunk", "item-stud-green").Fades("stones-sunk", inward: true).Sounding("stone-slide");
         _garden.Later("stones-sunk", "item-stud-green");
+        _garden.Remark("stones-sunk", Key("Stars_Done"));
         Take(_garden, "item-stud-green", GreenStud, clue: GreenStudClue);
     }
 

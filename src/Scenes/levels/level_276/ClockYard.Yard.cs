@@ -49,6 +49,7 @@ public sealed partial class ClockYard
         barrow.Click("wedge", sequence: SacksSequence, step: 2, clue: WedgeClue).Slides("wedge", 160, 40).Fades("wedge")
             .Hides("wedge").Sounding("knock").NotYet(Key("Wedge_NotYet")).Then(_story.woodBerow).Then(roll.Arm);
         barrow.Remark("barrow", Key("Barrow_Chocked"));
+        _yard.Remark("barrow-aside", Key("Barrow_Empty"));
         Take(_yard, "item-workshop-key", WorkshopKey, clue: KeyClue);
     }
 
