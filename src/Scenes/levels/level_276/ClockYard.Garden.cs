@@ -129,6 +129,7 @@ public sealed partial class ClockYard
         pond.Auto("item-stud-yellow", sequence: LevelManager_276.TurtleSequence, step: 2).WaitsForScript().Shows("item-stud-yellow")
             .Fades("item-stud-yellow", inward: true);
         pond.Later("turtle-shell", "item-stud-yellow");
+        pond.Prop("frog", Key("Prop_Frog"));
         Take(pond, "item-stud-yellow", YellowStud, clue: YellowStudClue);
     }
 

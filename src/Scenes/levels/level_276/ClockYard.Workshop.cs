@@ -78,6 +78,7 @@ public sealed partial class ClockYard
         bench.Auto("item-crank", sequence: LevelManager_276.PillowSequence, step: 1).WaitsForScript().Shows("item-crank")
             .Fades("item-crank", inward: true);
         bench.Later("item-crank");
+        bench.Prop("bench-tools", Key("Prop_BenchTools"));
         Take(bench, "item-crank", Crank, clue: CrankClue);
     }
 
@@ -91,6 +92,7 @@ public sealed partial class ClockYard
                     _talk.PlayDialogue(LevelManager_276.ZoomDialogue);
             });
         slope.Click("letter-open", sequence: LetterSequence, step: 0, clue: LetterClue).Slides("letter-open", 0, -40).Sounding("paper");
-        slope.Remark("letter-open", Key("Letter_Open")).Prop("letters", Key("Letters_Sealed"));
+        slope.Remark("letter-open", Key("Letter_Open")).Prop("letters", Key("Letters_Sealed")).Prop("watch", Key("Prop_Watch"))
+            .Prop("candle", Key("Prop_Candle"));
     }
 }

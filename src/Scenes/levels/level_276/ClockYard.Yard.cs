@@ -48,7 +48,7 @@ public sealed partial class ClockYard
             .Slides("barrow", -700, 0).Hides("barrow").Hides(_yard, "wheelbarrow").Shows(_yard, "barrow-aside", "item-workshop-key").Sounding("creak");
         barrow.Click("wedge", sequence: SacksSequence, step: 2, clue: WedgeClue).Slides("wedge", 160, 40).Fades("wedge")
             .Hides("wedge").Sounding("knock").NotYet(Key("Wedge_NotYet")).Then(_story.woodBerow).Then(roll.Arm);
-        barrow.Remark("barrow", Key("Barrow_Chocked"));
+        barrow.Remark("barrow", Key("Barrow_Chocked")).Prop("shovel", Key("Prop_Shovel")).Prop("bucket", Key("Prop_Bucket"));
         _yard.Remark("barrow-aside", Key("Barrow_Empty"));
         Take(_yard, "item-workshop-key", WorkshopKey, clue: KeyClue);
     }
