@@ -1,5 +1,6 @@
 using Zenu.Scenes.Levels.Level276;
 using Zenu_Common.Zenu_Level_276;
+using TileManager = Zenu_Common.Zenu_Level_276.Puzzle2.Manager;
 
 namespace Zenu.Kit.Tests.Levels;
 
@@ -126,5 +127,30 @@ public sealed class Level276MomentTests
         game.Drag(from, from + new Vector2(0, -length));
         game.Wait(2);
         Assert.Equal(moves, Vector2.Distance(before, lantern.Position) > 1);
+    }
+
+    [Theory]
+    [InlineData("row-1-right")]
+    [InlineData("column-2-up")]
+    public void On_the_tile_picture_three_shifts_of_a_line_put_its_tiles_back_where_they_stood(string arrow)
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "panel-00" && move.Target == "item-winding-key");
+        runner.GoTo("panel-00");
+        game.Click("panel-00/puzzle-plate");
+        game.Until(() => game.CanReach($"{ClockYard.TileHost}/Back"), 5, "the tile picture to open");
+        var tiles = game.Find($"{ClockYard.TileHost}/puzzle-tiles").GetBelow<TileManager>()!;
+        int[] Cells() => [.. Enumerable.Range(0, 9).Select(tiles.Core.PieceAt)];
+        Vector2[] Drawn() => [.. tiles.tempAllBoxes.Select(static box => box.Node.Position)];
+        var (cells, drawn) = (Cells(), Drawn());
+
+        for (var shift = 0; shift < 3; shift++)
+        {
+            game.Click($"{ClockYard.TileHost}/{arrow}");
+            game.Until(() => tiles.movingObjects == 0, 5, "the tiles to settle");
+            Assert.Equal(shift == 2, Cells().SequenceEqual(cells));
+        }
+
+        Assert.All(Drawn().Zip(drawn), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 1, $"a tile stands at {pair.First}, not {pair.Second}"));
     }
 }
