@@ -44,6 +44,7 @@ public sealed class LevelOpeningTests
     [InlineData(271)]
     [InlineData(272)]
     [InlineData(273)]
+    [InlineData(276)]
     public void The_results_next_of_the_level_before_opens_it(int level)
     {
         using var game = AtChapterMap(level);
