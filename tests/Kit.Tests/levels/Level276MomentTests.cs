@@ -12,7 +12,7 @@ public sealed class Level276MomentTests
     private static bool Saved(string flag) => SaveManager.LevelData.customSave.Contains(flag);
 
     /// <summary>The level played straight, the star grid solved where it falls, up to (not including) the first move that the test picks.</summary>
-    private static WalkthroughRunner PlayUntil(GameDriver game, Func<WalkMove, bool> stop)
+    private static WalkthroughRunner PlayUntil(GameDriver game, Func<WalkMove, bool> stop, Action<WalkthroughRunner, WalkMove>? before = null)
     {
         WalkthroughRunner runner = null!;
         foreach (var part in new[] { Level276Game.BeforeStars, Level276Game.Statue, Level276Game.Clock })
@@ -22,6 +22,7 @@ public sealed class Level276MomentTests
             {
                 if (stop(move))
                     return runner;
+                before?.Invoke(runner, move);
                 runner.Play(move);
             }
 
@@ -34,6 +35,26 @@ public sealed class Level276MomentTests
 
     private static void Line(GameDriver game, string start, string what) =>
         game.Until(() => game.Sees(Panel) && game.TextOf(Words).StartsWith(start, StringComparison.Ordinal), 10, what);
+
+    [Fact]
+    public void Every_item_stands_in_full_view_when_it_is_taken()
+    {
+        using var game = Level276Game.Start();
+        var faint = new List<string>();
+        PlayUntil(game, static move => move.Item == "oil-can", (runner, move) =>
+        {
+            // The tile picture opens the box's drawer on the winding key.
+            if (move.Target == "item-winding-key")
+                Level276Game.Tiles.Play(game, runner, skipping: false);
+            if (move is not { What: WalkMove.Kind.Click, Target: var target } || !target.StartsWith("item-", StringComparison.Ordinal))
+                return;
+            runner.GoTo(move.Place);
+            var item = game.Find($"{move.Place}/{target}");
+            if (item.Opacity < .99f)
+                faint.Add($"{move.Place}/{target} at {item.Opacity:0.00}");
+        });
+        Assert.Empty(faint);
+    }
 
     [Theory]
     [InlineData(false)]
