@@ -39,6 +39,8 @@ public sealed partial class ClockYard
         _workshop.Prop("alarm-clock", Key("Prop_AlarmClock")).Prop("chair", Key("Prop_Chair")).Prop("hammer", Key("Prop_Hammer"))
             .Prop("picture", Key("Prop_Picture"))
             .Prop("rug", Key("Prop_Rug"));
+        // The search's hotspot lies over the bookcase and goes when the search is over; the bookcase stays.
+        _workshop.Prop("bookcase", Key("Prop_Bookcase"));
     }
 
     /// <summary>The bookcase searched in three rounds of three; the oil can is the reward, which the story puts in the bag.</summary>
@@ -79,7 +81,15 @@ public sealed partial class ClockYard
             .Fades("item-crank", inward: true);
         bench.Later("item-crank");
         bench.Prop("bench-tools", Key("Prop_BenchTools"));
-        Take(bench, "item-crank", Crank, clue: CrankClue);
+        // Once the crank is taken the workshop shows the pillow where it was put down, on the floor by the bench.
+        Take(bench, "item-crank", Crank, clue: CrankClue).Then(PillowPutDown).Replays(PillowPutDown);
+        _workshop.Remark("pillow-aside", Key("Pillow_Aside"));
+    }
+
+    private void PillowPutDown()
+    {
+        _workshop.Piece("pillow").SetActive(false);
+        _workshop.Piece("pillow-aside").SetActive(true);
     }
 
     /// <summary>The clock-maker's writing slope: his open letter tells where the attic's key is; his words come with the first look.</summary>
