@@ -56,6 +56,22 @@ public sealed class Level276MomentTests
         Assert.Empty(faint);
     }
 
+    [Fact]
+    public void Every_find_of_the_bookcase_search_lies_clear_of_its_list_of_names()
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo("bg1");
+        game.Click("bg1/pantry-shelf");
+        var list = game.Find("ho-shelf Game/List").WorldRect;
+        // The later rounds' finds are drawn from the start but may wait to be named: each is looked up whether shown or not.
+        var search = game.Find("ho-shelf Game");
+        var covered = ClockYard.ShelfThings.Select(thing => search.Find(thing) ?? throw new InvalidOperationException($"no {thing}"))
+            .Where(find => find.WorldRect.Overlaps(list)).Select(static find => find.Name);
+        Assert.Empty(covered);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
