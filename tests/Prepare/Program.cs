@@ -1,8 +1,9 @@
 // dotnet run -c Release --project tests/Prepare -- <folder> <level>
 // Leaves in the folder the data of a new player who has played every level before the given one, each by its walkthrough
-// and without a window, so that the game started with ZENU_DATA=<folder> opens that level's slot on the chapter's map.
+// and without a window, so that the game started with ZENU_DATA=<folder> opens that level's slot on the chapter's map. Levels
+// still to come between the last one played and the given one are passed over, as a player passes their slots.
 var numbers = LevelPlay.All.Select(play => play.Number).ToList();
-if (args.Length != 2 || !int.TryParse(args[1], out var number) || !numbers.Contains(number) || !numbers.Contains(number - 1))
+if (args.Length != 2 || !int.TryParse(args[1], out var number) || !numbers.Contains(number) || number == numbers[0])
 {
     Console.Error.WriteLine($"Usage: <folder> <level>, the level one of {numbers[1]} to {numbers[^1]}.");
     return 2;
@@ -87,8 +88,10 @@ game.Click("Current Chapter/Levels");
 game.Find($"Level Selection/Level {number - 260}", 10);
 game.Step(20);
 var marked = Enumerable.Range(1, 20).Where(slot => game.Sees($"Level Selection/Level {slot}/Glow")).ToList();
-if (marked.SequenceEqual([number - 260]) is false)
+// Past a gap the map marks the first slot still to come, not the given one.
+if (plays[^1].Number == number - 1 && marked.SequenceEqual([number - 260]) is false)
     throw new InvalidOperationException($"The map marks slots [{string.Join(", ", marked)}] to play, not {number - 260} alone.");
+game.ScrollTo($"Level Selection/Level {number - 260}");
 game.Click($"Level Selection/Level {number - 260}");
 game.Until(() => game.Sees("Download Level/Yes") || SceneLoader.IsLoaded($"Zenu_{number}"), 60, $"level {number} to open from its slot");
 Console.WriteLine($"Start the game with ZENU_DATA={target}: level {number} is open on the chapter's map.");

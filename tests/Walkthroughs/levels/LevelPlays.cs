@@ -8,7 +8,6 @@ using Zenu.Scenes.Levels.Level270;
 using Zenu.Scenes.Levels.Level271;
 using Zenu.Scenes.Levels.Level272;
 using Zenu.Scenes.Levels.Level273;
-using Zenu.Scenes.Levels.Level274;
 
 namespace Zenu.Walkthroughs;
 
@@ -52,7 +51,8 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level271Game.Script, [LakeCabin.FuseHost]),
         Of(Level272Game.Script, [OldManor.LadderHost, OldManor.JoystickHost]),
         Of(Level273Game.Script, [WellSide.TileHost]),
-        Of(Level274Game.Script, [ClockYard.LampsHost, ClockYard.ButterflyHost]),
+        Of(Level274Game.Script, [Scenes.Levels.Level274.ClockYard.LampsHost, Scenes.Levels.Level274.ClockYard.ButterflyHost]),
+        Of(Level276Game.Script, [Scenes.Levels.Level276.ClockYard.StarHost, Scenes.Levels.Level276.ClockYard.TileHost]),
     ];
 
     /// <summary>A level written as a script of parts and boards, played straight.</summary>

@@ -59,8 +59,13 @@ public sealed class AnimationController : Component, IPressHandler, IReleaseHand
     {
         if (Animations is null)
             return;
-        foreach (var step in Animations.AnimationTypes.Where(static step => step.IsDone))
-            SetAnimationEndState(step);
+        // A clip playing now is newer than the end poses of the steps done before it: showing them would cut it short, as when
+        // a step's own clip shows its hidden target and fades it in.
+        if (Animations.Animator.Current is null)
+        {
+            foreach (var step in Animations.AnimationTypes.Where(static step => step.IsDone))
+                SetAnimationEndState(step);
+        }
         if (IsBG)
             PlayAnimation();
     }

@@ -1,0 +1,193 @@
+using Zenu.Scenes.Levels.Level276;
+using Zenu_Common.Zenu_Level_276;
+using TileManager = Zenu_Common.Zenu_Level_276.Puzzle2.Manager;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Level 276's moments, played with the pointer: its dialogues left and taken up again, the cupboard's dials, the armed statue.</summary>
+public sealed class Level276MomentTests
+{
+    private const string Panel = "Dialogue/Strip", Words = "Dialogue/Words";
+
+    private static bool Saved(string flag) => SaveManager.LevelData.customSave.Contains(flag);
+
+    /// <summary>The level played straight, the star grid solved where it falls, up to (not including) the first move that the test picks.</summary>
+    private static WalkthroughRunner PlayUntil(GameDriver game, Func<WalkMove, bool> stop, Action<WalkthroughRunner, WalkMove>? before = null)
+    {
+        WalkthroughRunner runner = null!;
+        foreach (var part in new[] { Level276Game.BeforeStars, Level276Game.Statue, Level276Game.Clock })
+        {
+            runner = new WalkthroughRunner(game, part, Level276Game.LoadTexts);
+            foreach (var move in part.Moves)
+            {
+                if (stop(move))
+                    return runner;
+                before?.Invoke(runner, move);
+                runner.Play(move);
+            }
+
+            if (part == Level276Game.BeforeStars)
+                Level276Game.Stars.Play(game, runner, skipping: false);
+        }
+
+        throw new InvalidOperationException("the walkthrough has no such move");
+    }
+
+    private static void Line(GameDriver game, string start, string what) =>
+        game.Until(() => game.Sees(Panel) && game.TextOf(Words).StartsWith(start, StringComparison.Ordinal), 10, what);
+
+    [Fact]
+    public void Every_item_stands_in_full_view_when_it_is_taken()
+    {
+        using var game = Level276Game.Start();
+        var faint = new List<string>();
+        PlayUntil(game, static move => move.Item == "oil-can", (runner, move) =>
+        {
+            // The tile picture opens the box's drawer on the winding key.
+            if (move.Target == "item-winding-key")
+                Level276Game.Tiles.Play(game, runner, skipping: false);
+            if (move is not { What: WalkMove.Kind.Click, Target: var target } || !target.StartsWith("item-", StringComparison.Ordinal))
+                return;
+            runner.GoTo(move.Place);
+            var item = game.Find($"{move.Place}/{target}");
+            if (item.Opacity < .99f)
+                faint.Add($"{move.Place}/{target} at {item.Opacity:0.00}");
+        });
+        Assert.Empty(faint);
+    }
+
+    [Fact]
+    public void Every_find_of_the_bookcase_search_lies_clear_of_its_list_of_names()
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo("bg1");
+        game.Click("bg1/pantry-shelf");
+        var list = game.Find("ho-shelf Game/List").WorldRect;
+        // The later rounds' finds are drawn from the start but may wait to be named: each is looked up whether shown or not.
+        var search = game.Find("ho-shelf Game");
+        var covered = ClockYard.ShelfThings.Select(thing => search.Find(thing) ?? throw new InvalidOperationException($"no {thing}"))
+            .Where(find => find.WorldRect.Overlaps(list)).Select(static find => find.Name);
+        Assert.Empty(covered);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_during_the_letter_reads_it_again_from_its_first_line(bool kill)
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        Line(game, "\"My clock", "the letter's first line");
+        game.Click("Dialogue/Next");
+        Line(game, "\"Everything", "the letter's second line");
+        runner.Relaunch(kill);
+        Line(game, "\"My clock", "the letter again after the relaunch");
+        Assert.False(Saved(Flags.Ended(LevelManager_276.OpeningDialogue)));
+    }
+
+    [Fact]
+    public void Leaving_during_the_writing_slopes_words_opens_the_slope_again_with_them()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs14");
+        runner.GoTo("bg1");
+        game.Click("bg1/writing-slope");
+        Line(game, "The clock-maker kept", "the words at the writing slope");
+        Assert.True(Saved(Flags.Started(LevelManager_276.ZoomDialogue)));
+        runner.Relaunch(kill: true);
+        Line(game, "The clock-maker kept", "the words again after the relaunch");
+        Assert.True(game.Sees("zs14/letter-open"), "the writing slope did not open again");
+        // One line: its player offers close, not skip.
+        game.Click("Dialogue/Close");
+        game.Until(() => !game.Sees(Panel), 5, "the words to end");
+        Assert.True(Saved(Flags.Ended(LevelManager_276.ZoomDialogue)));
+        runner.Relaunch(kill: false);
+        game.Wait(2);
+        Assert.False(game.Sees(Panel), "the words came back once heard");
+    }
+
+    [Fact]
+    public void The_dials_turn_a_tenth_a_click_and_only_the_lock_button_opens_the_cupboard()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs08");
+        runner.GoTo("zs08");
+        var dial = game.Find("zs08/dial-0");
+        var before = dial.Rotation;
+        game.Click("zs08/dial-0");
+        game.Wait(.5f);
+        var turned = ((dial.Rotation - before) % 360 + 360) % 360;
+        Assert.Equal(RotationChecker.StepDegrees, MathF.Min(turned, 360 - turned), 1);
+
+        // The rest of the recorded clicks, without the lock button: every pointer on its mark, and the cupboard still shut.
+        foreach (var piece in Level276Game.DialClicks().Skip(1))
+        {
+            game.Click($"zs08/{piece}");
+            game.Wait(.35f);
+        }
+
+        game.Wait(1);
+        Assert.False(Saved(Flags.CupboardSolving), "the dials opened the cupboard without the lock button");
+        game.Click("zs08/lock-button");
+        game.Until(() => Saved(Flags.CupboardSolving), 5, "the cupboard to open");
+    }
+
+    [Fact]
+    public void The_statue_woken_by_its_studs_and_drawing_is_still_awake_after_a_relaunch()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move is { Place: "zs06", What: WalkMove.Kind.Drags });
+        Assert.True(Saved(Flags.StatueArmed));
+        runner.Relaunch(kill: true);
+        runner.GoTo("zs06");
+        game.Until(() => game.CanReach("zs06/board/Buttons/Skip"), 5, "the statue's buttons after the relaunch");
+        runner.Play(Level276Game.Statue.Moves.Single(move => move is { Place: "zs06", What: WalkMove.Kind.Drags }));
+        game.Until(() => Saved(Flags.StatueComplete), 5, "the statue to be finished");
+        Assert.True(game.Sees("zs06/item-attic-key"), "the statue's hand did not open on the key");
+    }
+
+    [Theory]
+    [InlineData(49, false)]
+    [InlineData(51, true)]
+    public void On_the_star_grid_a_swipe_of_under_fifty_screen_units_leaves_the_lantern_where_it_stands(float length, bool moves)
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.BeforeStars, Level276Game.LoadTexts);
+        runner.Straight();
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg2", "star-grid"));
+        game.Until(() => game.CanReach($"{ClockYard.StarHost}/Back"), 5, "the star grid to open");
+        var lantern = game.Find($"{ClockYard.StarHost}/lantern");
+        var before = lantern.Position;
+        var from = game.Reach(lantern);
+        game.Drag(from, from + new Vector2(0, -length));
+        game.Wait(2);
+        Assert.Equal(moves, Vector2.Distance(before, lantern.Position) > 1);
+    }
+
+    [Theory]
+    [InlineData("row-1-right")]
+    [InlineData("column-2-up")]
+    public void On_the_tile_picture_three_shifts_of_a_line_put_its_tiles_back_where_they_stood(string arrow)
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "panel-00" && move.Target == "item-winding-key");
+        runner.GoTo("panel-00");
+        game.Click("panel-00/puzzle-plate");
+        game.Until(() => game.CanReach($"{ClockYard.TileHost}/Back"), 5, "the tile picture to open");
+        var tiles = game.Find($"{ClockYard.TileHost}/puzzle-tiles").GetBelow<TileManager>()!;
+        int[] Cells() => [.. Enumerable.Range(0, 9).Select(tiles.Core.PieceAt)];
+        Vector2[] Drawn() => [.. tiles.tempAllBoxes.Select(static box => box.Node.Position)];
+        var (cells, drawn) = (Cells(), Drawn());
+
+        for (var shift = 0; shift < 3; shift++)
+        {
+            game.Click($"{ClockYard.TileHost}/{arrow}");
+            game.Until(() => tiles.movingObjects == 0, 5, "the tiles to settle");
+            Assert.Equal(shift == 2, Cells().SequenceEqual(cells));
+        }
+
+        Assert.All(Drawn().Zip(drawn), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 1, $"a tile stands at {pair.First}, not {pair.Second}"));
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zenu.Kit.Tests.Levels;
+
+public sealed class Level276WalkthroughTests() : LevelWalkthroughs(Level276Game.Script);
