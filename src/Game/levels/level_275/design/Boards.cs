@@ -39,4 +39,15 @@ public static class Boards
         "C3 X  S1 C1 T2",
         "C0 C2 R  S0 C1",
     ];
+
+    /// <summary>
+    /// The coin's way to the tap, as the paid hint's picture draws it: each piece it rolls into, the turn that piece must
+    /// have first, and the arrow. The bend beside the tee is passed twice: down to the straight below, then, turned while the
+    /// coin waits there, back up and on to the right.
+    /// </summary>
+    public static readonly (int Cell, int Turn, PipeSide Side)[] PipeSolution =
+    [
+        (10, 3, PipeSide.Up), (11, 0, PipeSide.Right), (12, 1, PipeSide.Right), (13, 2, PipeSide.Right), (18, 0, PipeSide.Down),
+        (13, 3, PipeSide.Up), (14, 2, PipeSide.Right), (9, 0, PipeSide.Up), (4, 2, PipeSide.Up),
+    ];
 }

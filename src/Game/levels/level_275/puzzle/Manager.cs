@@ -14,9 +14,6 @@ public sealed class Manager() : PuzzleLogic<PipeBoard>(Boards.Pipes())
     /// <summary>Degrees a tap turns a piece's picture by; positive is counter-clockwise, as the board's turns go.</summary>
     public float rotateAngle = 90;
 
-    /// <summary>The coin's speed, in the board's units a second.</summary>
-    public float movingSpeed = 400;
-
     public AudioManager? audiomanager;
     public Pipe[] allPipes = [];
     public Coin coin = null!;
@@ -64,7 +61,7 @@ public sealed class Manager() : PuzzleLogic<PipeBoard>(Boards.Pipes())
         if (!CanPlay)
             return;
         if (Core.Move(side) is { } next && PipeAt(next) is { } to)
-            coin.RollTo(to, movingSpeed, Arrived);
+            coin.RollTo(to, Core.RollSeconds, Arrived);
         else
             coin.Bump(side);
     }

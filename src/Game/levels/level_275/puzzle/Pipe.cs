@@ -39,8 +39,8 @@ public sealed class Pipe : Component, IPressHandler
     public void TurnBy(float degrees, float seconds, Action turned) =>
         Node.RotateBy(degrees, seconds).OnComplete(() =>
         {
-            Stand();
             turned();
+            Stand();
         });
 
     /// <summary>A piece that does not turn now rocks a little and settles.</summary>

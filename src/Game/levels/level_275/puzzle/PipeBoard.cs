@@ -40,8 +40,8 @@ public sealed class PipeBoard : IPuzzleCore
 
     public float TurnSeconds => .3f;
 
-    /// <summary>The coin's speed, board squares a second.</summary>
-    public float CoinSpeed => 4;
+    /// <summary>How long the coin takes from one piece to the next.</summary>
+    public float RollSeconds => .25f;
 
     public PipeCell CellAt(int cell) => _cells[cell];
 
