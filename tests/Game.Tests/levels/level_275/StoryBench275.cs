@@ -20,9 +20,11 @@ internal sealed class StoryBench275 : LevelBench
         : base(275, sizedCanvases: true)
     {
         Level.SetCanShowHint(true);
+        Level.InventoryCanvasGameObject = Node("bag canvas").Hidden();
         Level.TaskManager = new TaskManager { BaseLevelManager = Level };
         Level.InnerPanelManager = new InnerPanelManager { BaseLevelManager = Level };
         Level.ZoomShotManager.ZoomShotFramePanel.closeButton = Node("close", 460, 300).Add<Button>();
+        Level.InnerPanelManager.InnerPanelFrame.closeButton = Node("panel close", 460, 300).Add<Button>();
         Level.AnimationManager = Animations(Sequences, AnimationTriggerType.Clicking);
         foreach (var item in new[] { LevelManager_275.HiddenGameReward, LevelManager_275.HiddenGameOneReward, LevelManager_275.HiddenGameTwoReward })
         {
@@ -48,11 +50,12 @@ internal sealed class StoryBench275 : LevelBench
         });
         Hosts = [.. new[] { "stones", "logs", "animals" }.Select(name => SolvingHost(name, () => { }))];
         Lock = Node("cellar lock").Add(new BaseNumberSolving { BaseLevelManager = Level, SideHint = Node("lock side hint").Hidden() });
-        Router = new HintManager_275_
+        Router = Node("router").Add(new HintManager_275_
         {
             BaseLevelManager = Level,
             HintGameObject = Node("pointer").Hidden(),
             HandGameObject = Node("hand").Hidden(),
+            HintButton = Node("hint button", 800, -400).Add<Button>(),
             HintClueObjects = [.. Enumerable.Range(0, Clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
             HintBGStartIndex = [0, 36, 72, 108, Clues],
             HiddenOpeningButton = Node("first search", 300, 100),
@@ -65,7 +68,7 @@ internal sealed class StoryBench275 : LevelBench
             bagManager = Bags,
             baseHidden = Special,
             Guide = Asked,
-        };
+        });
         Level.SolvingHintPanelManager = Node("hint pictures").Add(new SolvingHintPanelManager
         {
             SolvingHintCanvas = Node("hint canvas").Hidden(),
