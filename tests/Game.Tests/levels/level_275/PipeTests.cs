@@ -145,15 +145,4 @@ public sealed class PipeTests
         board.TurnEnded();
         Assert.Equal(new RayDirection(true, true, true, true), board.SidesOf(3));
     }
-
-    [Theory]
-    [InlineData(0f, 0)]
-    [InlineData(1.5f, 0)]
-    [InlineData(90f, 1)]
-    [InlineData(180f, 2)]
-    [InlineData(270f, 3)]
-    [InlineData(-90f, 3)]
-    [InlineData(450f, 1)]
-    [InlineData(45f, null)]
-    public void A_pictures_angle_reads_as_its_turn(float degrees, int? turn) => Assert.Equal(turn, PipeBoard.TurnFromAngle(degrees));
 }

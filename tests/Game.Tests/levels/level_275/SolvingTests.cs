@@ -1,3 +1,4 @@
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_275;
 using Zenu_Common.Zenu_Level_275.DiffNumberSolving275;
 using Zenu_Common.Zenu_Level_275.SwapSolving275;
@@ -7,18 +8,18 @@ namespace Zenu.Game.Tests.Levels.Level275;
 
 public sealed class SolvingTests
 {
-    private static (Bench275 Bench, OrderClick Row) Row(bool logs)
+    private static (Bench275 Bench, OrderClickSolving Row) Row(bool logs)
     {
         var bench = new Bench275();
         var host = bench.Solving(logs ? "logs" : "stones");
-        OrderClick row = logs ? new Woodsolving_275() : new Numbersolving1_275();
+        OrderClickSolving row = logs ? new Woodsolving_275() : new Numbersolving1_275();
         (row.SolvingManager, row.BaseLevelManager) = (host, bench.Level);
         row.BodyParts = [.. Enumerable.Range(0, 5).Select(part => host.Node.AddChild($"part {part}"))];
         bench.Start(host, row);
         return (bench, row);
     }
 
-    private static bool Marked(OrderClick row, int part) => row is Woodsolving_275 ? row.BodyParts[part]!.Scale.X > 1.2f : row.BodyParts[part]!.IsActive;
+    private static bool Marked(OrderClickSolving row, int part) => row is Woodsolving_275 ? row.BodyParts[part]!.Scale.X > 1.2f : row.BodyParts[part]!.IsActive;
 
     [Theory]
     [InlineData(false)]

@@ -112,22 +112,6 @@ public sealed class PipeBoard : IPuzzleCore
         return IsSolved;
     }
 
-    /// <summary>The turn a piece's picture stands at, from its angle in whole degrees: a quarter turn on is one more.</summary>
-    public static int? TurnFromAngle(float degrees)
-    {
-        // Read from 0 up to 360 first, so that a picture turned back to -90 reads as a quarter turn less, not as no turn.
-        var whole = (int)(((degrees % 360) + 360) % 360);
-        whole = whole < 2 ? 0 : whole > 180 ? whole - 360 : whole;
-        return whole switch
-        {
-            0 => 0,
-            90 => 1,
-            180 => 2,
-            -90 => 3,
-            _ => null,
-        };
-    }
-
     /// <summary>Every piece in its starting turn, the coin home, nothing moving.</summary>
     public void Reset()
     {
