@@ -53,6 +53,20 @@ public sealed class PipeBoardTests
     }
 
     [Fact]
+    public void A_page_over_the_board_holds_it_until_it_closes()
+    {
+        var (bench, board, arrows) = Open();
+        using var _ = bench;
+        board.PuzzleManager.PuzzleStop();
+        Press(bench, arrows[PipeSide.Up]);
+        Tap(bench, board, 10);
+        Assert.Equal((Boards.PipeStart, Boards.Pipes().TurnOf(10)), (board.Core.Coin, board.Core.TurnOf(10)));
+        board.PuzzleManager.PuzzleContinue();
+        Press(bench, arrows[PipeSide.Up]);
+        Assert.Equal(10, board.Core.Coin);
+    }
+
+    [Fact]
     public void A_reset_during_a_roll_puts_the_coin_back_home_and_the_board_takes_moves_again()
     {
         var (bench, board, arrows) = Open();

@@ -5,7 +5,7 @@ namespace Zenu_Common.Zenu_Level_275.Puzzle2;
 /// <summary>
 /// The pipe board in its puzzle host: taps turn the pieces, the arrows send the coin along, and the coin on the tap's pipe
 /// completes the host half a second later. One motion at a time; the host's reset, its close and its pause stop what moves.
-/// The skip shows the drawing of the joined pipes in place of the board.
+/// The skip shows the drawing of the joined pipes in place of the board; a page opened over the board holds it.
 /// </summary>
 public sealed class Manager() : PuzzleLogic<PipeBoard>(Boards.Pipes())
 {
@@ -86,6 +86,8 @@ public sealed class Manager() : PuzzleLogic<PipeBoard>(Boards.Pipes())
             pipe.Record();
         coin.Record();
         base.OnStart();
+        PuzzleManager.OnPuzzleStop.AddListener(() => canplay(false));
+        PuzzleManager.OnPuzzleContinue.AddListener(() => canplay(true));
         Show();
     }
 

@@ -19,6 +19,10 @@ public sealed class Swapsolvingg_275() : StatueSwap(
 
     private bool _skipped;
 
+    protected override (bool OnHost, int Clip) Click => (false, 1);
+
+    protected override int Glide => 2;
+
     protected override void OnCreated()
     {
         base.OnCreated();
