@@ -6,12 +6,15 @@ namespace Zenu_Common.Zenu_Level_275;
 public static class Boards
 {
     /// <summary>
-    /// The stepping stones by the stream: the drawn stones, left to right, in the order they are pressed. The keeper's slate
-    /// counts the hoof prints on them, one to five, and a stone lights as it is pressed in turn.
+    /// The stepping stones in the brook: the drawn stones, left to right, in the order they are pressed. The keeper's slate
+    /// draws the five stones with 2, 4, 5, 1 and 3 hoof prints over them; a stone shows its print as it is pressed in turn.
     /// </summary>
     public static readonly int[] StoneOrder = [3, 0, 4, 1, 2];
 
-    /// <summary>The woodpile's logs, left to right, in the order they are pulled: the notches cut in the axe handle.</summary>
+    /// <summary>
+    /// The woodpile's five signed logs (acorn, feather, leaf, mushroom, snail) in the order they are pulled: the signs carved
+    /// along the axe handle from its end to its head, leaf, snail, acorn, mushroom, feather.
+    /// </summary>
     public static readonly int[] LogOrder = [2, 4, 0, 3, 1];
 
     /// <summary>
