@@ -1,0 +1,121 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_275;
+
+namespace Zenu.Scenes.Levels.Level275;
+
+// The keeper's yard: the fawn caught in the fence, the keeper's slate and the stepping stones in the brook, the woodpile with
+// the axe, the lodge's shuttered window with a little compartment behind it, and the lodge door.
+public sealed partial class KeepersHollow
+{
+    /// <summary>The slate (the stones' clue), the stones, the axe handle (the logs' clue) and the woodpile.</summary>
+    public const int SlateZoom = 3, StonesZoom = 4, WoodpileZoom = 5, AxeZoom = 6;
+
+    public const int SlateClue = 20, StonesHostClue = 22, KeyStoneClue = 21, LodgeKeyClue = 25, LodgeDoorClue = 26;
+    public const int AxeClue = 76, WoodpileClue = 78, LooseLogClue = 77, LatchKeyClue = 81, ShutterClue = 10, CompartmentClue = 11;
+    public const int TinClue = 13, WhistleClue = 14;
+
+    public const int LodgeDoorSequence = 2, ShutterDropSequence = 6, CompartmentDropSequence = 23;
+
+    public const int StonesSolving = HintManager_275_.StonesHint, LogsSolving = HintManager_275_.LogsHint;
+
+    private void BuildYard()
+    {
+        Stones();
+        Woodpile();
+
+        // The key under the loose stepping stone opens the lodge.
+        _yard.Use(Bag(LodgeKey), on: "lodge-door", sequence: LodgeDoorSequence, step: 0, clue: LodgeDoorClue).Fades("lodge-door").Hides("lodge-door")
+            .Shows("lodge-door-open").Sounding("unlock").WrongItem(Key("Door_Wrong"));
+        _yard.Later("lodge-door-open");
+        _yard.Remark("lodge-door", Key("Door_Locked"));
+        _yard.Exit("lodge-door-open", to: _lodge);
+
+        // The crowbar prises the nailed shutter open; behind it, a little box is built into the wall, shut with a latch.
+        _yard.Use(Bag(Crowbar), on: "shutter", sequence: ShutterDropSequence, step: 0, clue: ShutterClue).Sounding("creak")
+            .WrongItem(Key("Shutter_Wrong")).Then(_story.BG1_shutter);
+        _yard.Auto("shutter", sequence: LevelManager_275.ShutterSequence, step: 0).Waits().Fades("shutter").Hides("shutter")
+            .Shows("shutter-open", "compartment");
+        _yard.Remark("shutter", Key("Shutter_Nailed"));
+        _yard.Later("compartment", "compartment-open");
+        var tin = Take(_yard, "item-first-aid-tin", Tin, TinClue, uses: 3);
+        _yard.Use(Bag(LatchKey), on: "compartment", sequence: CompartmentDropSequence, step: 0, clue: CompartmentClue).Sounding("unlock")
+            .WrongItem(Key("Compartment_Wrong")).Then(_story.hiddenopen);
+        _yard.Auto("compartment", sequence: LevelManager_275.CompartmentSequence, step: 0).Waits().Fades("compartment").Hides("compartment")
+            .Shows("compartment-open", "find-whistle").Shows(tin);
+        _yard.Remark("compartment", Key("Compartment_Shut")).Remark("compartment-open", Key("Compartment_Open"));
+        SpecialFind(_yard, "find-whistle", 0, WhistleClue);
+
+        _yard.Prop("lantern", Key("Lantern")).Prop("basket", Key("Basket")).Prop("bucket", Key("Bucket")).Prop("horseshoe", Key("Horseshoe"));
+    }
+
+    /// <summary>
+    /// The stepping stones, trodden in the order of the hoof prints on the keeper's slate. With the last the loose stone can be
+    /// tipped, and the lodge key lies under it.
+    /// </summary>
+    private void Stones()
+    {
+        var slate = _yard.CloseUp("zs03", id: SlateZoom, clue: SlateClue, hotspot: "slate").Rereadable();
+        var stones = _yard.CloseUp("zs04", id: StonesZoom, clue: StonesHostClue, hotspot: "stones-spot");
+        var frame = new SolvingFrame(stones, "board", StonesSolving + 1, LevelManager_275.StonesClue, Key("Stones_Rule"), Key("Stones_Solution"));
+        frame.Clue.Record.SolvingHintID = StonesSolving;
+        frame.SleepUntilAllowed(Key("Stones_NotYet"));
+        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/stone-slide")];
+        var row = frame.Host.Node.Add(new Zenu_Common.Zenu_Level_275.DiffNumberSolving275.Numbersolving1_275
+        {
+            SolvingManager = frame.Host,
+            BaseLevelManager = _level.Manager,
+            HintClue = LevelManager_275.StonesClue,
+            AudioManager = frame.Host.AudioManager,
+            BodyParts = [.. Boards.StoneOrder.Select(stone => (Node?)stones.Piece($"print-{stone}"))],
+        });
+        OrderClicks(stones, "stone", Boards.StoneOrder, row.OnClickTile);
+        (_story.clueee, _story.nubersolving, Router.nubersolving) = (frame.Host, frame.Host, frame.Host);
+        _story.solving3buttonn = _yard.Piece("stones-spot");
+        slate.ClueViewed(_story.nubersolvingclue);
+        frame.Finish(row, Flags.Stones).Then(_story.nubersolving1);
+
+        var key = Take(_yard, "item-lodge-key", LodgeKey, LodgeKeyClue);
+        _yard.Click("stone-loose", sequence: LevelManager_275.StonesSequence, step: 0, clue: KeyStoneClue).Waits().Slides("stone-loose", 60, -20)
+            .Hides("stone-loose").Shows("stone-tipped").Shows(key).Sounding("stone-slide").NotYet(Key("Stone_Firm"));
+        _yard.Later("stone-tipped", "item-lodge-key");
+    }
+
+    /// <summary>The signed logs, pulled in the order the axe handle's carvings give; the loose log then slides out on the latch key.</summary>
+    private void Woodpile()
+    {
+        var axe = _yard.CloseUp("zs06", id: AxeZoom, clue: AxeClue, hotspot: "axe").Rereadable();
+        var pile = _yard.CloseUp("zs05", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile-spot");
+        var frame = new SolvingFrame(pile, "board", LogsSolving + 1, LevelManager_275.LogsClue, Key("Logs_Rule"), Key("Logs_Solution"));
+        frame.Clue.Record.SolvingHintID = LogsSolving;
+        frame.SleepUntilAllowed(Key("Logs_NotYet"));
+        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/thud")];
+        var row = frame.Host.Node.Add(new Zenu_Common.Zenu_Level_275.WoodSolving275.Woodsolving_275
+        {
+            SolvingManager = frame.Host,
+            BaseLevelManager = _level.Manager,
+            HintClue = LevelManager_275.LogsClue,
+            AudioManager = frame.Host.AudioManager,
+            BodyParts = [.. Boards.LogOrder.Select(log => (Node?)pile.Piece($"log-{log}"))],
+        });
+        OrderClicks(pile, "log", Boards.LogOrder, row.OnClickTile);
+        (_story.wood, _story.Woodsolving, Router.Woodsolving) = (frame.Host, frame.Host, frame.Host);
+        _story.solving4buttonn = _yard.Piece("woodpile-spot");
+        axe.ClueViewed(_story.woodsolvingclue);
+        frame.Finish(row, Flags.Logs).Then(_story.woodsolving1);
+
+        var latch = Take(_yard, "item-latch-key", LatchKey, LatchKeyClue);
+        _yard.Click("log-loose", sequence: LevelManager_275.LogsSequence, step: 0, clue: LooseLogClue).Waits().Slides("log-loose", 40, 30)
+            .Hides("log-loose").Shows("woodpile-gap").Shows(latch).Sounding("thud").NotYet(Key("Log_Stuck"));
+        _yard.Later("woodpile-gap", "item-latch-key");
+    }
+
+    /// <summary>Each part of a row answers a click with its place in the row's order.</summary>
+    private static void OrderClicks(CloseUp place, string name, int[] order, Action<int> click)
+    {
+        for (var part = 0; part < order.Length; part++)
+        {
+            var place_ = Array.IndexOf(order, part);
+            place.ButtonOn(place.Piece($"{name}-{part}")).OnClick.AddListener(() => click(place_));
+        }
+    }
+}
