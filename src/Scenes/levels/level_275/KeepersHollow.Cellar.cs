@@ -14,7 +14,9 @@ public sealed partial class KeepersHollow
     {
         _cellar.Exit("to-stable", to: _stable);
         var tally = _cellar.CloseUp("zs16", id: TallyZoom, clue: TallyClue, hotspot: "tally").Rereadable();
-        tally.ClueViewed(_story.Baseclue);
+        // The board is grey with dust and cobwebs; wiped, the keeper's counts show.
+        tally.Click("dust", sequence: TallySequence, step: 0).Fades("dust").Hides("dust").Sounding("cloth").Then(_story.Baseclue);
+        tally.Remark("counts", Key("Tally"));
         var chest = _cellar.CloseUp("zs17", id: ChestZoom, clue: ChestClue, hotspot: "chest-spot");
         var code = chest.NumberLock("chest-lock", Boards.CellarCode, clue: LockHostClue).CluesIn(tally);
         (_story.baseNumberSolving1, _story.BG1BaseNumberSolving, Router.BG1BaseNumberSolving) = (code.Record, code.Record, code.Record);
@@ -27,6 +29,7 @@ public sealed partial class KeepersHollow
         inside.Click("box-lid", sequence: LevelManager_275.LockSequence, step: 0).Waits().Fades("box-lid").Hides("box-lid").Shows("find-handle")
             .Sounding("creak").NotYet(Key("Box_Stuck"));
         SpecialFind(inside, "find-handle", WheelHandle, HandleClue);
+        ArmsAfter(Flags.Lock, LevelManager_275.LockSequence);
         inside.Prop("keeper-book", Key("Keeper_Book"));
 
         // The pipes joined, the spring runs into the trough and lifts the little bell that lay at its bottom.

@@ -43,7 +43,7 @@ public sealed partial class KeepersHollow
     /// </summary>
     private void Beam()
     {
-        var beam = _stable.CloseUp("zs12", id: BeamZoom, clue: BeamClue, hotspot: "beam");
+        var beam = _stable.CloseUp("zs12", id: BeamZoom, clue: BeamClue, hotspot: "beam-spot");
         var frame = new SolvingFrame(beam, "statues-board", StatuesSolving + 1, LevelManager_275.StatuesClue, Key("Beam_Rule"), Key("Beam_Solution"));
         frame.Clue.Record.SolvingHintID = StatuesSolving;
         frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/click"), Assets.Sound("sounds/slide")];
@@ -52,13 +52,14 @@ public sealed partial class KeepersHollow
         (_story.swapsolving, Router.swapsolving) = (frame.Host, frame.Host);
         _story.BG2swapSolvingBtn = _stable.Piece("beam-spot");
         void DrawerOut() => _stable.Piece("beam-drawer").SetActive(true);
-        frame.Finish(animals, Flags.Statues).Then(DrawerOut).Then(_story.BG2swapSolving1).Replays(DrawerOut);
+        Solved(beam, frame, animals, Flags.Statues, "beam-glow", BeamGlowSequence).Then(DrawerOut).Then(_story.BG2swapSolving1).Replays(DrawerOut);
         _stable.Later("beam-drawer");
 
         var drawer = _level.Panel("ip02", id: LevelManager_275.StatuesPanel, from: _stable, hotspot: "beam-drawer", clue: DrawerClue);
         drawer.Click("drawer", sequence: LevelManager_275.StatuesSequence, step: 0).Waits().Slides("drawer", 0, 80).Hides("drawer")
             .Shows("drawer-out", "find-button").Sounding("drawer").NotYet(Key("Drawer_Stuck"));
         drawer.Later("drawer-out");
+        ArmsAfter(Flags.Statues, LevelManager_275.StatuesSequence);
         SpecialFind(drawer, "find-button", 1, ButtonClue);
     }
 

@@ -20,18 +20,14 @@ public sealed partial class KeepersHollow
         var node = _level.Manager.Node.Parent!.AddChild("Level Manager 275", active: false);
         _story = node.Add(new LevelManager_275 { BaseLevelManager = _level.Manager, BaseHintManager = _level.Frame.Hints });
         (_story.deercutsene, _story.animationn) = CutScene("Opening", "opening", LevelManager_275.OpeningTrigger, OpeningSeconds, _story.taskshowfun);
-        (_story.deercutsenefinalll, _story.animationnnnn) = CutScene("Ending", "ending", LevelManager_275.FinalTrigger, EndingSeconds, () =>
-        {
-            _story.deercutsenefinalll!.SetActive(false);
-            _story.OnLevelCompleted();
-        });
+        (_story.deercutsenefinalll, _story.animationnnnn) = CutScene("Ending", "ending", LevelManager_275.FinalTrigger, EndingSeconds, _story.OnLevelCompleted);
         _level.Restores(_story);
         _level.AfterBuild(() => node.SetActive(true));
     }
 
     /// <summary>
-    /// A cut-scene of the level's drawing: its group fades in and the view draws slowly closer; at its end the story is told.
-    /// The story shows it and sets its trigger; a quit before its end plays it again on the next start.
+    /// A cut-scene of the level's drawing: its group fades in and the view draws slowly closer; at its end it goes and the story
+    /// is told. The story shows it and sets its trigger; a quit before its end plays it again on the next start.
     /// </summary>
     private (Node Host, Animator Animator) CutScene(string name, string group, string trigger, float seconds, Action ended)
     {
@@ -41,13 +37,13 @@ public sealed partial class KeepersHollow
         var drawing = art.Place(host);
         foreach (var other in (string[])["opening", "ending"])
             drawing.Find(other)?.SetActive(other == group);
-        var animator = host.AddChild($"{name} Cutscene").Add<Animator>();
+        // The clip plays as its host shows; the story's trigger names it too.
+        var animator = host.AddChild($"{name} Cutscene").Add(new Animator { DefaultState = name });
         var clip = new AnimationClip(name, seconds).Animate(t =>
         {
             drawing.Opacity = MathF.Min(1, t * seconds / 1.2f);
             drawing.Scale = new Vector2(1 + .05f * t);
         }, ease: Ease.Linear);
-        clip.Event(seconds, ended);
         animator.Add(clip, trigger: trigger);
         host.Add(new WhenShown
         {
@@ -56,6 +52,11 @@ public sealed partial class KeepersHollow
                 Sounds.Play(_level, "bird");
                 if (group == "ending")
                     _level.Manager.SetCanShowHint(false);
+                _arming.Later(seconds, () =>
+                {
+                    host.SetActive(false);
+                    ended();
+                });
             },
         });
         _level.HoldsClock(host);

@@ -1,4 +1,5 @@
 using Zenu.Scenes.Kit;
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_275;
 
 namespace Zenu.Scenes.Levels.Level275;
@@ -14,7 +15,8 @@ public sealed partial class KeepersHollow
     public const int AxeClue = 76, WoodpileClue = 78, LooseLogClue = 77, LatchKeyClue = 81, ShutterClue = 10, CompartmentClue = 11;
     public const int TinClue = 13, WhistleClue = 14;
 
-    public const int LodgeDoorSequence = 2, ShutterDropSequence = 6, CompartmentDropSequence = 23;
+    public const int LodgeDoorSequence = 2, ShutterDropSequence = 6, CompartmentDropSequence = 23, SlateSequence = 50, AxeSequence = 51;
+    public const int StonesGlowSequence = 52, LogsGlowSequence = 53, BeamGlowSequence = 54, TallySequence = 55;
 
     public const int StonesSolving = HintManager_275_.StonesHint, LogsSolving = HintManager_275_.LogsHint;
 
@@ -71,8 +73,11 @@ public sealed partial class KeepersHollow
         OrderClicks(stones, "stone", Boards.StoneOrder, row.OnClickTile);
         (_story.clueee, _story.nubersolving, Router.nubersolving) = (frame.Host, frame.Host, frame.Host);
         _story.solving3buttonn = _yard.Piece("stones-spot");
-        slate.ClueViewed(_story.nubersolvingclue);
-        frame.Finish(row, Flags.Stones).Then(_story.nubersolving1);
+        // Dead leaves lie over the slate; brushed off, its hoof prints can be read.
+        slate.Click("leaves", sequence: SlateSequence, step: 0).Fades("leaves").Hides("leaves").Sounding("rustle").Then(_story.nubersolvingclue);
+        slate.Remark("chalk", Key("Slate"));
+        Solved(stones, frame, row, Flags.Stones, "stones-glow", StonesGlowSequence).Then(_story.nubersolving1);
+        ArmsAfter(Flags.Stones, LevelManager_275.StonesSequence);
 
         var key = Take(_yard, "item-lodge-key", LodgeKey, LodgeKeyClue);
         _yard.Click("stone-loose", sequence: LevelManager_275.StonesSequence, step: 0, clue: KeyStoneClue).Waits().Slides("stone-loose", 60, -20)
@@ -100,13 +105,59 @@ public sealed partial class KeepersHollow
         OrderClicks(pile, "log", Boards.LogOrder, row.OnClickTile);
         (_story.wood, _story.Woodsolving, Router.Woodsolving) = (frame.Host, frame.Host, frame.Host);
         _story.solving4buttonn = _yard.Piece("woodpile-spot");
-        axe.ClueViewed(_story.woodsolvingclue);
-        frame.Finish(row, Flags.Logs).Then(_story.woodsolving1);
+        // Cobwebs hide the handle's carvings until they are wiped away.
+        axe.Click("cobweb", sequence: AxeSequence, step: 0).Fades("cobweb").Hides("cobweb").Sounding("cloth").Then(_story.woodsolvingclue);
+        axe.Remark("carvings", Key("Axe_Handle"));
+        Solved(pile, frame, row, Flags.Logs, "logs-glow", LogsGlowSequence).Then(_story.woodsolving1);
+        ArmsAfter(Flags.Logs, LevelManager_275.LogsSequence);
 
         var latch = Take(_yard, "item-latch-key", LatchKey, LatchKeyClue);
         _yard.Click("log-loose", sequence: LevelManager_275.LogsSequence, step: 0, clue: LooseLogClue).Waits().Slides("log-loose", 40, 30)
             .Hides("log-loose").Shows("woodpile-gap").Shows(latch).Sounding("thud").NotYet(Key("Log_Stuck"));
         _yard.Later("woodpile-gap", "item-latch-key");
+    }
+
+    /// <summary>
+    /// A board won in its close-up: its pieces glow for a moment as the story closes the view, which is then done with. The
+    /// glow comes back armed after a quit between the win and its play.
+    /// </summary>
+    private Completion Solved<TCore>(CloseUp place, SolvingFrame frame, SolvingLogic<TCore> logic, string flag, string glow, int sequence)
+        where TCore : IPuzzleCore
+    {
+        place.Auto(glow, sequence: sequence, step: 0).Waits().Shows(glow).Fades(glow, inward: true).Sounding("magic");
+        place.Later(glow);
+        // From the win until the story has closed the view, the board shows itself won and nothing else is pressed.
+        HoldWhile(() => logic.IsWon && frame.Host.Node.IsActive && !_arming.IsDone(sequence, 0));
+        return frame.Finish(logic, flag).Then(() => _arming.Arm(sequence, 0)).Replays(() =>
+        {
+            if (!_arming.IsDone(sequence, 0))
+                _arming.Arm(sequence, 0);
+        });
+    }
+
+    /// <summary>
+    /// A click step that the story lets play with its flag: armed as the flag is saved, and again on every start that finds the
+    /// flag saved and the step not yet played.
+    /// </summary>
+    private void ArmsAfter(string flag, int sequence)
+    {
+        var armed = false;
+        _level.Manager.Node.Add(new EachFrameWatch(() => !armed && _level.Manager.HasFlag(flag), () =>
+        {
+            armed = true;
+            _arming.Arm(sequence, 0);
+        }));
+    }
+
+    /// <summary>The level's blocker holds the pointer while the test holds; watched from the level, so a closed view lets it go.</summary>
+    private void HoldWhile(Func<bool> holding)
+    {
+        var held = false;
+        _level.Manager.Node.Add(new EachFrameWatch(() => holding() != held, () =>
+        {
+            held = !held;
+            _level.Manager.SetAnimationCanvasState(held);
+        }));
     }
 
     /// <summary>Each part of a row answers a click with its place in the row's order.</summary>
