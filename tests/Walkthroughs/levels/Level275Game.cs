@@ -26,11 +26,11 @@ public static class Level275Game
     /// <summary>The stones and the lodge key, the shelf, the shutter, the logs and the compartment with the first-aid tin.</summary>
     public static readonly Walkthrough Yard = Views.Places()
         .Click("zs03", "leaves").Presses("zs04", "board", [.. Boards.StoneOrder.Select(static stone => $"stone-{stone}")])
-        .Click("bg0", "stone-loose").Click("bg0", "item-lodge-key").Use("lodge-key", "bg0", "lodge-door")
+        .Click("bg0", "item-lodge-key").Use("lodge-key", "bg0", "lodge-door")
         .Search("bg1", "shelf", "ho-shelf Game", KeepersHollow.ShelfThings)
         .Use("crowbar", "bg0", "shutter")
         .Click("zs06", "cobweb").Presses("zs05", "board", [.. Boards.LogOrder.Select(static log => $"log-{log}")])
-        .Click("bg0", "log-loose").Click("bg0", "item-latch-key").Use("latch-key", "bg0", "compartment")
+        .Click("bg0", "item-latch-key").Use("latch-key", "bg0", "compartment")
         .Click("bg0", "item-first-aid-tin").Click("bg0", "find-whistle");
 
     /// <summary>The freed fawn's graze: the cotton from the first-aid tin, then the wrap.</summary>
@@ -39,13 +39,13 @@ public static class Level275Game
     /// <summary>The stable's beam, its drawer, the loft's two searches, the hay rack and the trapdoor; the cellar's chest.</summary>
     public static readonly Walkthrough StableAndCellar = Views.Places()
         .Presses("zs12", "statues-board", "statue-0", "statue-3", "statue-1", "statue-2")
-        .Click("ip02", "drawer").Click("ip02", "find-button")
+        .Click("ip02", "find-button")
         .Search("bg2", "loft", "ho-loft Game", KeepersHollow.LoftThings)
         .Use("hay", "bg2", "hay-rack").Click("bg2", "find-horseshoe")
         .Search("bg2", "loft-again", "ho-corner Game", KeepersHollow.CornerThings)
         .Use("trap-ring", "bg2", "trapdoor")
         .Click("zs16", "dust").Dial("zs17", "chest-lock", Boards.CellarCode)
-        .Click("ip08", "box-lid").Click("ip08", "find-handle");
+        .Click("ip08", "find-handle");
 
     /// <summary>The bell that the filled trough lifts.</summary>
     public static readonly Walkthrough Bell = Views.Places().Click("bg3", "find-bell");

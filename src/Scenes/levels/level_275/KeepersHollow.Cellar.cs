@@ -26,8 +26,8 @@ public sealed partial class KeepersHollow
         _cellar.Later("chest-open");
 
         var inside = _level.Panel("ip08", id: LevelManager_275.LockPanel, from: _cellar, hotspot: "chest-open", clue: InnerBoxClue);
-        inside.Click("box-lid", sequence: LevelManager_275.LockSequence, step: 0).Waits().Fades("box-lid").Hides("box-lid").Shows("find-handle")
-            .Sounding("creak").NotYet(Key("Box_Stuck"));
+        inside.Auto("box-lid", sequence: LevelManager_275.LockSequence, step: 0).Waits().Fades("box-lid").Hides("box-lid").Shows("find-handle")
+            .Sounding("creak");
         SpecialFind(inside, "find-handle", WheelHandle, HandleClue);
         ArmsAfter(Flags.Lock, LevelManager_275.LockSequence);
         inside.Prop("keeper-book", Key("Keeper_Book"));
@@ -56,6 +56,7 @@ public sealed partial class KeepersHollow
             _story.BG2_OnSpecialObjectUsed(WheelHandle);
             _story.BG2_OnCorrectSpecialObjectDragged();
             _story.Task3Completed();
+            _level.Frame.Progress.SetProgressPercent();
             Sounds.Play(_level, "door");
         }, wrongKey: Key("Wheel_NotThat"));
         foreach (var piece in (string[])["wheel", "door-spot"])
@@ -78,8 +79,10 @@ public sealed partial class KeepersHollow
         way.IsReady = () => _story.canStopBag && !_level.Manager.HasFlag(Flags.FinalCutscene);
         _cellar.ButtonOn(_cellar.Piece("door-way")).OnClick.AddListener(() =>
         {
-            if (!_level.Manager.HasFlag(Flags.FinalCutscene))
-                _story.cutseneeefinal();
+            if (_level.Manager.HasFlag(Flags.FinalCutscene))
+                return;
+            _level.Frame.Progress.SetProgressPercent();
+            _story.cutseneeefinal();
         });
         _level.CountProgress();
     }

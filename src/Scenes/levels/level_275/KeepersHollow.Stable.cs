@@ -56,8 +56,8 @@ public sealed partial class KeepersHollow
         _stable.Later("beam-drawer");
 
         var drawer = _level.Panel("ip02", id: LevelManager_275.StatuesPanel, from: _stable, hotspot: "beam-drawer", clue: DrawerClue);
-        drawer.Click("drawer", sequence: LevelManager_275.StatuesSequence, step: 0).Waits().Slides("drawer", 0, 80).Hides("drawer")
-            .Shows("drawer-out", "find-button").Sounding("drawer").NotYet(Key("Drawer_Stuck"));
+        drawer.Auto("drawer", sequence: LevelManager_275.StatuesSequence, step: 0).Waits().Slides("drawer", 0, 80).Hides("drawer")
+            .Shows("drawer-out", "find-button").Sounding("drawer");
         drawer.Later("drawer-out");
         ArmsAfter(Flags.Statues, LevelManager_275.StatuesSequence);
         SpecialFind(drawer, "find-button", 1, ButtonClue);

@@ -11,8 +11,8 @@ public sealed partial class KeepersHollow
     /// <summary>The slate (the stones' clue), the stones, the axe handle (the logs' clue) and the woodpile.</summary>
     public const int SlateZoom = 3, StonesZoom = 4, WoodpileZoom = 5, AxeZoom = 6;
 
-    public const int SlateClue = 20, StonesHostClue = 22, KeyStoneClue = 21, LodgeKeyClue = 25, LodgeDoorClue = 26;
-    public const int AxeClue = 76, WoodpileClue = 78, LooseLogClue = 77, LatchKeyClue = 81, ShutterClue = 10, CompartmentClue = 11;
+    public const int SlateClue = 20, StonesHostClue = 22, LodgeKeyClue = 25, LodgeDoorClue = 26;
+    public const int AxeClue = 76, WoodpileClue = 78, LatchKeyClue = 81, ShutterClue = 10, CompartmentClue = 11;
     public const int TinClue = 13, WhistleClue = 14;
 
     public const int LodgeDoorSequence = 2, ShutterDropSequence = 6, CompartmentDropSequence = 23, SlateSequence = 50, AxeSequence = 51;
@@ -80,8 +80,10 @@ public sealed partial class KeepersHollow
         ArmsAfter(Flags.Stones, LevelManager_275.StonesSequence);
 
         var key = Take(_yard, "item-lodge-key", LodgeKey, LodgeKeyClue);
-        _yard.Click("stone-loose", sequence: LevelManager_275.StonesSequence, step: 0, clue: KeyStoneClue).Waits().Slides("stone-loose", 60, -20)
-            .Hides("stone-loose").Shows("stone-tipped").Shows(key).Sounding("stone-slide").NotYet(Key("Stone_Firm"));
+        // The last stone trodden, the rock on the bank rolls over, and the key lies where it stood.
+        _yard.Auto("stone-loose", sequence: LevelManager_275.StonesSequence, step: 0).Waits().Slides("stone-loose", 60, -20)
+            .Hides("stone-loose").Shows("stone-tipped").Shows(key).Sounding("stone-slide");
+        _yard.Remark("stone-loose", Key("Stone_Firm"));
         _yard.Later("stone-tipped", "item-lodge-key");
     }
 
@@ -112,8 +114,10 @@ public sealed partial class KeepersHollow
         ArmsAfter(Flags.Logs, LevelManager_275.LogsSequence);
 
         var latch = Take(_yard, "item-latch-key", LatchKey, LatchKeyClue);
-        _yard.Click("log-loose", sequence: LevelManager_275.LogsSequence, step: 0, clue: LooseLogClue).Waits().Slides("log-loose", 40, 30)
-            .Hides("log-loose").Shows("woodpile-gap").Shows(latch).Sounding("thud").NotYet(Key("Log_Stuck"));
+        // The last log pulled, the loose one slides out of the pile on the latch key hidden behind it.
+        _yard.Auto("log-loose", sequence: LevelManager_275.LogsSequence, step: 0).Waits().Slides("log-loose", 40, 30)
+            .Hides("log-loose").Shows("woodpile-gap").Shows(latch).Sounding("thud");
+        _yard.Remark("log-loose", Key("Log_Stuck"));
         _yard.Later("woodpile-gap", "item-latch-key");
     }
 
@@ -136,8 +140,8 @@ public sealed partial class KeepersHollow
     }
 
     /// <summary>
-    /// A click step that the story lets play with its flag: armed as the flag is saved, and again on every start that finds the
-    /// flag saved and the step not yet played.
+    /// A step that plays once the story has saved its flag: at once as the flag is saved, and on every start that finds the flag
+    /// saved and the step not yet played.
     /// </summary>
     private void ArmsAfter(string flag, int sequence)
     {
