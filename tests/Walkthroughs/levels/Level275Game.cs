@@ -25,11 +25,11 @@ public static class Level275Game
 
     /// <summary>The stones and the lodge key, the shelf, the shutter, the logs and the compartment with the first-aid tin.</summary>
     public static readonly Walkthrough Yard = Views.Places()
-        .Click("zs03", "leaves").Presses("zs04", "board", [.. Boards.StoneOrder.Select(static stone => $"stone-{stone}")])
+        .Click("zs03", "leaves").Drags("zs04", "board", [.. Boards.StoneOrder.Select(static stone => $"stone-{stone}")])
         .Click("bg0", "item-lodge-key").Use("lodge-key", "bg0", "lodge-door")
         .Search("bg1", "shelf", "ho-shelf Game", KeepersHollow.ShelfThings)
         .Use("crowbar", "bg0", "shutter")
-        .Click("zs06", "cobweb").Presses("zs05", "board", [.. Boards.LogOrder.Select(static log => $"log-{log}")])
+        .Click("zs06", "cobweb").Drags("zs05", "board", [.. Boards.LogOrder.Select(static log => $"log-{log}")])
         .Click("bg0", "item-latch-key").Use("latch-key", "bg0", "compartment")
         .Click("bg0", "item-first-aid-tin").Click("bg0", "find-whistle");
 
@@ -38,7 +38,7 @@ public static class Level275Game
 
     /// <summary>The stable's beam, its drawer, the loft's two searches, the hay rack and the trapdoor; the cellar's chest.</summary>
     public static readonly Walkthrough StableAndCellar = Views.Places()
-        .Presses("zs12", "statues-board", "statue-0", "statue-3", "statue-1", "statue-2")
+        .Drags("zs12", "statues-board", "statue-0", "statue-3", "statue-1", "statue-2")
         .Click("ip02", "find-button")
         .Search("bg2", "loft", "ho-loft Game", KeepersHollow.LoftThings)
         .Use("hay", "bg2", "hay-rack").Click("bg2", "find-horseshoe")
