@@ -36,6 +36,7 @@ public sealed partial class KeepersHollow
         _bag.Target(_yard, "fawn", Hand, then: () =>
         {
             _story.HandUsed();
+            _level.Frame.Hints.CompleteGivenHints(HintManager_275_.HandClue);
             _story.CloseBagBack();
             _story.deertrips();
         }, wrongKey: Key("Fawn_NotThat"));
@@ -47,6 +48,8 @@ public sealed partial class KeepersHollow
             Zenu_Common.Families.SpecialBag.OpenForUse(_story, _level.Manager, _bag.Bags);
         });
         _level.CheckText(Key("Fawn_Caught"));
+        var hand = _level.Clues.Add(HintManager_275_.HandClue, _yard, _yard, HintType.Custom, _yard.Piece("fawn"), completesOnAct: false);
+        hand.IsReady = () => !_story.isHandUsed;
         _level.CheckText(Key("Fawn_Dressed"));
         _level.Replay(replay => replay.When(static _ => true, OpenableBag));
     }

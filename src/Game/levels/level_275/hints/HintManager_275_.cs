@@ -14,6 +14,9 @@ public sealed partial class HintManager_275_ : NewBaseHintManager
 
     public const int HiddenGameClue = 12, HiddenGameOneClue = 42, HiddenGameTwoClue = 114, BagClue = 141, PipesClue = 143, BagSlot = 3;
 
+    /// <summary>The hand in the special bag's sixth slot, wanted on the fawn caught in the wire.</summary>
+    public const int HandClue = 29, HandSlot = 5;
+
     public Node? HiddenOpeningButton, HiddenOpeningButtonone, puzzleOpeningButtonone;
     public SolvingManager nubersolving = null!, Woodsolving = null!, swapsolving = null!;
     public BaseNumberSolving BG1BaseNumberSolving = null!;
@@ -131,6 +134,9 @@ public sealed partial class HintManager_275_ : NewBaseHintManager
                 break;
             case BagClue:
                 this.PointIntoSpecialBag(currentHint, bagManager, baseHidden, BagSlot);
+                break;
+            case HandClue:
+                this.PointIntoSpecialBag(currentHint, bagManager, baseHidden, HandSlot);
                 break;
             default:
                 base.OnShowHintTypeCustom(currentHint);
