@@ -15,7 +15,7 @@ public sealed partial class KeepersHollow
         _cellar.Exit("to-stable", to: _stable);
         var tally = _cellar.CloseUp("zs16", id: TallyZoom, clue: TallyClue, hotspot: "tally").Rereadable();
         // The board is grey with dust and cobwebs; wiped, the keeper's counts show.
-        tally.Click("dust", sequence: TallySequence, step: 0).Fades("dust").Hides("dust").Sounding("cloth").Then(_story.Baseclue);
+        tally.Click("dust", sequence: TallySequence, step: 0).Fades("dust").Hides("dust").Hides(_cellar, "dust-far").Sounding("cloth").Then(_story.Baseclue);
         tally.Remark("counts", Key("Tally"));
         var chest = _cellar.CloseUp("zs17", id: ChestZoom, clue: ChestClue, hotspot: "chest-spot");
         var code = chest.NumberLock("chest-lock", Boards.CellarCode, clue: LockHostClue).CluesIn(tally);

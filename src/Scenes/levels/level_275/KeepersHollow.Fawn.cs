@@ -12,7 +12,7 @@ public sealed partial class KeepersHollow
     private void BuildFawn()
     {
         var fawn = _yard.CloseUp("zs24", id: FawnZoom, clue: FawnClue, hotspot: "fawn-spot", locked: true).StaysOpen();
-        _yard.Later("fawn-spot", "fawn-free");
+        _yard.Later("fawn-spot", "fawn-free", "fawn-wrap");
         // The wire falls away and the fawn lies free by the fence, where its close-up opens.
         _yard.Auto("fawn", sequence: LevelManager_275.DeerSequence, step: LevelManager_275.DeerStep, seconds: .8f).Waits()
             .Fades("fawn").Hides("fawn").Shows("fawn-free", "fawn-spot").Sounding("rustle").Unlocks(fawn);
@@ -20,7 +20,7 @@ public sealed partial class KeepersHollow
 
         fawn.Use(Bag(Tin), on: "graze", sequence: DressingSequence, step: 0, clue: CottonClue).Shows("cotton-pad").Fades("cotton-pad", inward: true)
             .Sounding("rustle").WrongItem(Key("Graze_Wrong")).Then(_story.cotton).Then(Dressed);
-        fawn.Use(Bag(Tin), on: "cotton-pad", sequence: DressingSequence, step: 1, clue: WrapClue).Shows("wrap").Fades("wrap", inward: true)
+        fawn.Use(Bag(Tin), on: "cotton-pad", sequence: DressingSequence, step: 1, clue: WrapClue).Shows("wrap").Shows(_yard, "fawn-wrap").Fades("wrap", inward: true)
             .Sounding("rustle").WrongItem(Key("Graze_Wrong")).Then(_story.cottonwrap).Then(Dressed);
         fawn.Later("cotton-pad", "wrap");
         fawn.Remark("graze", Key("Graze")).Remark("wrap", Key("Wrapped")).Remark("fawn-head", Key("Fawn_Head"));

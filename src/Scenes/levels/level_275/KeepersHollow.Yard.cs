@@ -92,7 +92,8 @@ public sealed partial class KeepersHollow
     {
         var axe = _yard.CloseUp("zs06", id: AxeZoom, clue: AxeClue, hotspot: "axe").Rereadable();
         var pile = _yard.CloseUp("zs05", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile-spot");
-        var frame = new SolvingFrame(pile, "board", LogsSolving + 1, LevelManager_275.LogsClue, Key("Logs_Rule"), Key("Logs_Solution"));
+        // The pile fills the view: its buttons stand in a column beside it.
+        var frame = new SolvingFrame(pile, "board", LogsSolving + 1, LevelManager_275.LogsClue, Key("Logs_Rule"), Key("Logs_Solution"), beside: true);
         frame.Clue.Record.SolvingHintID = LogsSolving;
         frame.SleepUntilAllowed(Key("Logs_NotYet"));
         frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/thud")];
