@@ -1,5 +1,4 @@
 using Zenu.Scenes.Kit;
-using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_275;
 
 namespace Zenu.Scenes.Levels.Level275;
@@ -58,26 +57,14 @@ public sealed partial class KeepersHollow
     {
         var slate = _yard.CloseUp("zs03", id: SlateZoom, clue: SlateClue, hotspot: "slate").Rereadable();
         var stones = _yard.CloseUp("zs04", id: StonesZoom, clue: StonesHostClue, hotspot: "stones-spot");
-        var frame = new SolvingFrame(stones, "board", StonesSolving + 1, LevelManager_275.StonesClue, Key("Stones_Rule"), Key("Stones_Solution"));
-        frame.Clue.Record.SolvingHintID = StonesSolving;
-        frame.SleepUntilAllowed(Key("Stones_NotYet"));
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/stone-slide")];
-        var row = frame.Host.Node.Add(new Zenu_Common.Zenu_Level_275.DiffNumberSolving275.Numbersolving1_275
-        {
-            SolvingManager = frame.Host,
-            BaseLevelManager = _level.Manager,
-            HintClue = LevelManager_275.StonesClue,
-            AudioManager = frame.Host.AudioManager,
-            BodyParts = [.. Boards.StoneOrder.Select(stone => (Node?)stones.Piece($"print-{stone}"))],
-        });
-        OrderClicks(stones, "stone", Boards.StoneOrder, row.OnClickTile);
-        (_story.clueee, _story.nubersolving, Router.nubersolving) = (frame.Host, frame.Host, frame.Host);
+        var host = Row(stones, new Zenu_Common.Zenu_Level_275.DiffNumberSolving275.Numbersolving1_275(),
+            new("Stones", "stone", "print", Boards.StoneOrder, StonesSolving, LevelManager_275.StonesClue, "stone-slide", "stones-glow", StonesGlowSequence,
+                Flags.Stones, LevelManager_275.StonesSequence), _story.nubersolving1);
+        (_story.clueee, _story.nubersolving, Router.nubersolving) = (host, host, host);
         _story.solving3buttonn = _yard.Piece("stones-spot");
         // Dead leaves lie over the slate; brushed off, its hoof prints can be read.
         slate.Click("leaves", sequence: SlateSequence, step: 0).Fades("leaves").Hides("leaves").Sounding("rustle").Then(_story.nubersolvingclue);
         slate.Remark("chalk", Key("Slate"));
-        Solved(stones, frame, row, Flags.Stones, "stones-glow", StonesGlowSequence).Then(_story.nubersolving1);
-        ArmsAfter(Flags.Stones, LevelManager_275.StonesSequence);
 
         var key = Take(_yard, "item-lodge-key", LodgeKey, LodgeKeyClue);
         // The last stone trodden, the rock on the bank rolls over, and the key lies where it stood.
@@ -93,26 +80,14 @@ public sealed partial class KeepersHollow
         var axe = _yard.CloseUp("zs06", id: AxeZoom, clue: AxeClue, hotspot: "axe").Rereadable();
         var pile = _yard.CloseUp("zs05", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile-spot");
         // The pile fills the view: its buttons stand in a column beside it.
-        var frame = new SolvingFrame(pile, "board", LogsSolving + 1, LevelManager_275.LogsClue, Key("Logs_Rule"), Key("Logs_Solution"), beside: true);
-        frame.Clue.Record.SolvingHintID = LogsSolving;
-        frame.SleepUntilAllowed(Key("Logs_NotYet"));
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/thud")];
-        var row = frame.Host.Node.Add(new Zenu_Common.Zenu_Level_275.WoodSolving275.Woodsolving_275
-        {
-            SolvingManager = frame.Host,
-            BaseLevelManager = _level.Manager,
-            HintClue = LevelManager_275.LogsClue,
-            AudioManager = frame.Host.AudioManager,
-            BodyParts = [.. Boards.LogOrder.Select(log => (Node?)pile.Piece($"log-{log}"))],
-        });
-        OrderClicks(pile, "log", Boards.LogOrder, row.OnClickTile);
-        (_story.wood, _story.Woodsolving, Router.Woodsolving) = (frame.Host, frame.Host, frame.Host);
+        var host = Row(pile, new Zenu_Common.Zenu_Level_275.WoodSolving275.Woodsolving_275(),
+            new("Logs", "log", "log", Boards.LogOrder, LogsSolving, LevelManager_275.LogsClue, "thud", "logs-glow", LogsGlowSequence,
+                Flags.Logs, LevelManager_275.LogsSequence, Beside: true), _story.woodsolving1);
+        (_story.wood, _story.Woodsolving, Router.Woodsolving) = (host, host, host);
         _story.solving4buttonn = _yard.Piece("woodpile-spot");
         // Cobwebs hide the handle's carvings until they are wiped away.
         axe.Click("cobweb", sequence: AxeSequence, step: 0).Fades("cobweb").Hides("cobweb").Sounding("cloth").Then(_story.woodsolvingclue);
         axe.Remark("carvings", Key("Axe_Handle"));
-        Solved(pile, frame, row, Flags.Logs, "logs-glow", LogsGlowSequence).Then(_story.woodsolving1);
-        ArmsAfter(Flags.Logs, LevelManager_275.LogsSequence);
 
         var latch = Take(_yard, "item-latch-key", LatchKey, LatchKeyClue);
         // The last log pulled, the loose one slides out of the pile on the latch key hidden behind it.
@@ -120,58 +95,5 @@ public sealed partial class KeepersHollow
             .Hides("log-loose").Shows("woodpile-gap").Shows(latch).Sounding("thud");
         _yard.Remark("log-loose", Key("Log_Stuck"));
         _yard.Later("woodpile-gap", "item-latch-key");
-    }
-
-    /// <summary>
-    /// A board won in its close-up: its pieces glow for a moment as the story closes the view, which is then done with. The
-    /// glow comes back armed after a quit between the win and its play.
-    /// </summary>
-    private Completion Solved<TCore>(CloseUp place, SolvingFrame frame, SolvingLogic<TCore> logic, string flag, string glow, int sequence)
-        where TCore : IPuzzleCore
-    {
-        place.Auto(glow, sequence: sequence, step: 0).Waits().Shows(glow).Fades(glow, inward: true).Sounding("magic");
-        place.Later(glow);
-        // From the win until the story has closed the view, the board shows itself won and nothing else is pressed.
-        HoldWhile(() => logic.IsWon && frame.Host.Node.IsActive && !_arming.IsDone(sequence, 0));
-        return frame.Finish(logic, flag).Then(() => _arming.Arm(sequence, 0)).Replays(() =>
-        {
-            if (!_arming.IsDone(sequence, 0))
-                _arming.Arm(sequence, 0);
-        });
-    }
-
-    /// <summary>
-    /// A step that plays once the story has saved its flag: at once as the flag is saved, and on every start that finds the flag
-    /// saved and the step not yet played.
-    /// </summary>
-    private void ArmsAfter(string flag, int sequence)
-    {
-        var armed = false;
-        _level.Manager.Node.Add(new EachFrameWatch(() => !armed && _level.Manager.HasFlag(flag), () =>
-        {
-            armed = true;
-            _arming.Arm(sequence, 0);
-        }));
-    }
-
-    /// <summary>The level's blocker holds the pointer while the test holds; watched from the level, so a closed view lets it go.</summary>
-    private void HoldWhile(Func<bool> holding)
-    {
-        var held = false;
-        _level.Manager.Node.Add(new EachFrameWatch(() => holding() != held, () =>
-        {
-            held = !held;
-            _level.Manager.SetAnimationCanvasState(held);
-        }));
-    }
-
-    /// <summary>Each part of a row answers a click with its place in the row's order.</summary>
-    private static void OrderClicks(CloseUp place, string name, int[] order, Action<int> click)
-    {
-        for (var part = 0; part < order.Length; part++)
-        {
-            var place_ = Array.IndexOf(order, part);
-            place.ButtonOn(place.Piece($"{name}-{part}")).OnClick.AddListener(() => click(place_));
-        }
     }
 }
