@@ -70,6 +70,21 @@ public static class Level275Game
         EndSeconds = 60,
     };
 
+    /// <summary>The level up to the keeper's five things in the special bag, the cellar door still shut.</summary>
+    public static readonly LevelScript BeforeDoorScript = new()
+    {
+        Number = KeepersHollow.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(Yard), new LevelStage.Board(static (game, runner, _) => DragHand(game, runner)), new LevelStage.Moves(Dressing),
+            new LevelStage.Moves(StableAndCellar), new LevelStage.Board(PlayPipes), new LevelStage.Moves(Bell),
+        ],
+        BoardIfOpen = PipesIfOpen,
+        Router = typeof(HintManager_275_),
+    };
+
     /// <summary>The whole level's recorded solutions, for a player led by the hint button.</summary>
     public static Walkthrough All() => Script.All();
 
