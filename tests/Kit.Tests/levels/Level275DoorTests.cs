@@ -1,6 +1,6 @@
 using Zenu.Scenes.Levels.Level275;
-using StoryBag = Zenu_Common.Families.SpecialBag;
 using Zenu_Common.Zenu_Level_275;
+using StoryBag = Zenu_Common.Families.SpecialBag;
 
 namespace Zenu.Kit.Tests.Levels;
 
