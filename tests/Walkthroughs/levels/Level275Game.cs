@@ -28,9 +28,8 @@ public static class Level275Game
         .Click("zs03", "leaves").Drags("zs04", "board", [.. Boards.StoneOrder.Select(static stone => $"stone-{stone}")])
         .Click("bg0", "item-lodge-key").Use("lodge-key", "bg0", "lodge-door")
         .Search("bg1", "shelf", "ho-shelf Game", KeepersHollow.ShelfThings)
-        .Use("crowbar", "bg0", "shutter")
         .Click("zs06", "cobweb").Drags("zs05", "board", [.. Boards.LogOrder.Select(static log => $"log-{log}")])
-        .Click("bg0", "item-latch-key").Use("latch-key", "bg0", "compartment")
+        .Click("bg0", "item-latch-key").Use("crowbar", "bg0", "shutter").Use("latch-key", "bg0", "compartment")
         .Click("bg0", "item-first-aid-tin").Click("bg0", "find-whistle");
 
     /// <summary>The freed fawn's graze: the cotton from the first-aid tin, then the wrap.</summary>
