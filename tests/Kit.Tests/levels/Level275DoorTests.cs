@@ -59,6 +59,9 @@ public sealed class Level275DoorTests
             Assert.True(game.Sees($"bg2/{piece}"), $"bg2/{piece} does not show");
         foreach (var piece in (string[])["loft", "loft-again", "find-horseshoe", "trapdoor"])
             Assert.False(game.Sees($"bg2/{piece}"), $"bg2/{piece} still shows");
+        // The cellar's pipe board stays on its wall, its pipes joined, the trough full.
+        runner.GoTo("bg3");
+        Assert.True(game.Sees("bg3/pipes-joined") && game.Sees("bg3/trough-full"), "the cellar does not show the pipes joined and the trough full");
     }
 
     private static readonly string[] WayFlags =

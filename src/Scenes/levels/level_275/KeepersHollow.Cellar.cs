@@ -33,9 +33,9 @@ public sealed partial class KeepersHollow
         inside.Prop("keeper-book", Key("Keeper_Book"));
 
         // The pipes joined, the spring runs into the trough and lifts the little bell that lay at its bottom.
-        _cellar.Auto("trough-full", sequence: LevelManager_275.PipesSequence, step: 0).Waits().Shows("trough-full").Fades("trough-full", inward: true)
-            .Shows("find-bell").Sounding("water");
-        _cellar.Later("trough-full");
+        _cellar.Auto("trough-full", sequence: LevelManager_275.PipesSequence, step: 0).Waits().Shows("trough-full", "pipes-joined")
+            .Fades("trough-full", inward: true).Shows("find-bell").Sounding("water");
+        _cellar.Later("trough-full", "pipes-joined");
         SpecialFind(_cellar, "find-bell", 4, BellClue);
 
         WheelDoor();
