@@ -5,8 +5,9 @@ using StoryBag = Zenu_Common.Families.SpecialBag;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 275's cellar door, played by real pointer input up to the keeper's five things: every other thing on the wheel flies
-/// back with words, the handle opens the door, and every picture on the way agrees with what was done.
+/// Level 275's cellar: its lock's paid hint is the card its router shows, and its door, played by real pointer input up to the
+/// keeper's five things: every other thing on the wheel flies back with words, the handle opens the door, and every picture on
+/// the way agrees with what was done.
 /// </summary>
 public sealed class Level275DoorTests
 {
@@ -62,6 +63,14 @@ public sealed class Level275DoorTests
         // The cellar's pipe board stays on its wall, its pipes joined, the trough full.
         runner.GoTo("bg3");
         Assert.True(game.Sees("bg3/pipes-joined") && game.Sees("bg3/trough-full"), "the cellar does not show the pipes joined and the trough full");
+    }
+
+    [Fact]
+    public void The_cellar_locks_paid_hint_is_the_card_the_router_shows()
+    {
+        using var game = Level275Game.Start();
+        var cards = game.Find("Level Manager 275").Get<LevelManager_275>()!.BaseLevelManager.SolvingHintPanelManager.SolvingHints;
+        Assert.Equal("hint-lock Picture", cards[HintManager_275_.LockPicture].Name);
     }
 
     private static readonly string[] WayFlags =

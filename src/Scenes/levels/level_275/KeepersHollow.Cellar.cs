@@ -18,7 +18,8 @@ public sealed partial class KeepersHollow
         tally.Click("dust", sequence: TallySequence, step: 0).Fades("dust").Hides("dust").Hides(_cellar, "dust-far").Sounding("cloth").Then(_story.Baseclue);
         tally.Remark("counts", Key("Tally"));
         var chest = _cellar.CloseUp("zs17", id: ChestZoom, clue: ChestClue, hotspot: "chest-spot");
-        var code = chest.NumberLock("chest-lock", Boards.CellarCode, clue: LockHostClue).CluesIn(tally);
+        // Its paid hint is the router's fourth solving hint, whose picture is the seventh card: the three boards before it have two each.
+        var code = chest.NumberLock("chest-lock", Boards.CellarCode, clue: LockHostClue).CluesIn(tally).PaidHint(HintManager_275_.LockHint, "hint-lock");
         (_story.baseNumberSolving1, _story.BG1BaseNumberSolving, Router.BG1BaseNumberSolving) = (code.Record, code.Record, code.Record);
         _story.BG1BaseNumberSolvingBtn = _cellar.Piece("chest-spot");
         void LidUp() => _cellar.Piece("chest-open").SetActive(true);
