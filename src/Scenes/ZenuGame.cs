@@ -27,6 +27,7 @@ public static class ZenuGame
         Levels.Level272.OldManor.Register();
         Levels.Level273.WellSide.Register();
         Levels.Level274.ClockYard.Register();
+        Levels.Level275.KeepersHollow.Register();
         Levels.Level276.ClockYard.Register();
     }
 

@@ -20,7 +20,8 @@ public sealed class LevelOpeningTests
     [InlineData(271, false)]
     [InlineData(272, false)]
     [InlineData(273, false)]
-    [InlineData(274, true)]
+    [InlineData(274, false)]
+    [InlineData(275, false)]
     [InlineData(276, true)]
     public void Its_map_slot_downloads_and_opens_it_and_the_slot_after_it_is_still_coming_unless_out(int level, bool nextComing)
     {
@@ -46,6 +47,7 @@ public sealed class LevelOpeningTests
     [InlineData(272)]
     [InlineData(273)]
     [InlineData(274)]
+    [InlineData(275)]
     [InlineData(276)]
     public void The_results_next_of_the_level_before_opens_it(int level)
     {

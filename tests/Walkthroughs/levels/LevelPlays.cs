@@ -8,6 +8,7 @@ using Zenu.Scenes.Levels.Level270;
 using Zenu.Scenes.Levels.Level271;
 using Zenu.Scenes.Levels.Level272;
 using Zenu.Scenes.Levels.Level273;
+using Zenu.Scenes.Levels.Level275;
 
 namespace Zenu.Walkthroughs;
 
@@ -52,6 +53,7 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level272Game.Script, [OldManor.LadderHost, OldManor.JoystickHost]),
         Of(Level273Game.Script, [WellSide.TileHost]),
         Of(Level274Game.Script, [Scenes.Levels.Level274.ClockYard.LampsHost, Scenes.Levels.Level274.ClockYard.ButterflyHost]),
+        Of(Level275Game.Script, [KeepersHollow.PipeHost]),
         Of(Level276Game.Script, [Scenes.Levels.Level276.ClockYard.StarHost, Scenes.Levels.Level276.ClockYard.TileHost]),
     ];
 

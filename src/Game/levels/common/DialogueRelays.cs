@@ -8,8 +8,8 @@ public sealed class Dialoguescript : Component
     public void PlayDialogue(int id) => dialoguManager.PlayDialogue(id);
 }
 
-/// <summary>Passes on the event at the end of a cut-scene's clip.</summary>
-public sealed class CutsceneTrigger : Component
+/// <summary>Passes on the event at the end of a cut-scene's clip; a level may keep it under a name of its own.</summary>
+public class CutsceneTrigger : Component
 {
     public readonly Signal onCutsceneEnd = new();
 

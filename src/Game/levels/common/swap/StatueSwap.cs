@@ -21,13 +21,19 @@ public abstract class StatueSwap(SwapBoard board, float glideDelay) : SolvingLog
 
     public override bool CanPlay => base.CanPlay && !Core.IsMoving;
 
+    /// <summary>A pick's click: on the host's sounds by default; a level may give it a clip of the board's own.</summary>
+    protected virtual (bool OnHost, int Clip) Click => (true, ClickSound);
+
+    /// <summary>The clip of the board's own sounds that plays as two figures glide.</summary>
+    protected virtual int Glide => SwapSound;
+
     protected override void OnCreated() => WinDelay = 1.5f;
 
     protected override void OnEnabled() => OnSolvingReset();
 
     public void OnStatueClicked(int statue)
     {
-        SolvingManager.AudioManager?.StartPlayingAudio(ClickSound);
+        (Click.OnHost ? SolvingManager.AudioManager : AudioManager)?.StartPlayingAudio(Click.Clip);
         if (!bIsClueViewed)
         {
             NotYet?.Invoke();
@@ -79,7 +85,7 @@ public abstract class StatueSwap(SwapBoard board, float glideDelay) : SolvingLog
     private void Exchange((int First, int Second) swap)
     {
         BaseLevelManager.SetFullScreenCanvasState(true);
-        AudioManager?.StartPlayingAudio(SwapSound);
+        AudioManager?.StartPlayingAudio(Glide);
         foreach (var statue in new[] { swap.First, swap.Second })
         {
             if (Statues.ElementAtOrDefault(statue) is { } node && Points.ElementAtOrDefault(Core.PlaceOf(statue)) is { } place)
