@@ -70,7 +70,7 @@ public sealed partial class LevelManager_278 : IRestoredStory
             .On(Flags.Cupboard, () =>
             {
                 BaseHintManager.CompleteGivenHints(CupboardClue);
-                Animations.SetCanPlay(CupboardSequence, 1, true);
+                AllowUnlessDone(CupboardSequence, 1);
             })
             .On(Flags.Puzzle, () =>
             {
@@ -80,7 +80,7 @@ public sealed partial class LevelManager_278 : IRestoredStory
             .On(Flags.Radio, () =>
             {
                 RadioDone();
-                Animations.SetCanPlay(RadioSequence, 1, true);
+                AllowUnlessDone(RadioSequence, 1);
             })
             .On(Flags.ZoomOne, () => offzoom1 = true)
             .On(Flags.ZoomTwo, () =>
@@ -112,6 +112,13 @@ public sealed partial class LevelManager_278 : IRestoredStory
         var (index, set) = FindPlace(find);
         game?.LoadOnSplitObjectCollected(index, set);
         clues?.GetHintClueObject(find)?.IsCompleted = true;
+    }
+
+    /// <summary>A step that the live story plays at once may be played by the player after a relaunch, unless it was seen to its end.</summary>
+    private void AllowUnlessDone(int sequence, int step)
+    {
+        if (Animations.FindAnimationTypes(sequence, step) is { IsDone: false } open)
+            open.CanPlay = true;
     }
 
     private void RestoreLadder(int ladder, int sequence, FlagReplay replay)
