@@ -49,6 +49,13 @@ public sealed class OrderMoveClick() : PuzzleLogic<ArrowChain>(new ArrowChain(Bo
 
     protected override void OnCreated() => WinDelay = OpenSeconds;
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        PuzzleManager.OnPuzzleStop.AddListener(paidhintOpen);
+        PuzzleManager.OnPuzzleContinue.AddListener(paidhintclose);
+    }
+
     protected override void OnEnabled() => Show();
 
     protected override void OnWon() => Log.Info("PuzzleWin");
