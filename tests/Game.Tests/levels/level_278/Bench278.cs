@@ -50,15 +50,7 @@ internal sealed class Bench278 : HostBench
             UniqueID = LevelManager_278.RopeItem,
             Collectables = [new InventoryObjectCollectable { UniqueID = 0, InventoryObjectUniqueID = LevelManager_278.RopeItem, ObjectLifeTime = 1 }],
         });
-        Router = new HintManager_278
-        {
-            BaseLevelManager = Level,
-            HintClueObjects = [.. Enumerable.Range(0, Clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
-            HintBGStartIndex = BackgroundStarts,
-            Guide = Asked,
-            HintGameObject = Node("pointer").Hidden(),
-            HandGameObject = Node("hand").Hidden(),
-        };
+        Router = CluedRouter<HintManager_278>(Clues, BackgroundStarts);
         Reopen(Router, flags, done, finished);
     }
 

@@ -7,7 +7,7 @@ namespace Zenu_Common.Zenu_Level_278;
 /// postcard's boat showing and no other, the solving completes half a second later. It takes no click until the postcard
 /// has been seen, while the paid hint's panel is open, or once it is won; a reset does not take back a win.
 /// </summary>
-public sealed class ObjectFlipManager() : SolvingLogic<ClickCycle>(Boards.FlipBoard())
+public sealed class ObjectFlipManager() : PausingSolving<ClickCycle>(Boards.FlipBoard())
 {
     public const float OpenSeconds = .5f;
 
@@ -17,10 +17,10 @@ public sealed class ObjectFlipManager() : SolvingLogic<ClickCycle>(Boards.FlipBo
     /// <summary>Locked until the postcard has been seen; the scene may start it unlocked.</summary>
     public bool isLocked = true;
 
-    private bool _paused, _finished;
+    private bool _finished;
 
     /// <summary>Won, or locked: clicks are ignored while it is set.</summary>
-    public bool iswin => IsWon || _finished || isLocked || _paused;
+    public bool iswin => IsWon || _finished || isLocked || isPaused;
 
     public override bool CanPlay => base.CanPlay && !iswin;
 
@@ -37,20 +37,7 @@ public sealed class ObjectFlipManager() : SolvingLogic<ClickCycle>(Boards.FlipBo
         return true;
     }
 
-    public void PaidHIntopen() => _paused = true;
-
-    public void paidhintclose() => _paused = false;
-
     protected override void OnCreated() => WinDelay = OpenSeconds;
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        SolvingManager.OnSolvingStop.AddListener(PaidHIntopen);
-        SolvingManager.OnSolvingContinue.AddListener(paidhintclose);
-    }
-
-    protected override void OnEnabled() => Show();
 
     protected override void OnWon()
     {

@@ -7,7 +7,7 @@ namespace Zenu_Common.Zenu_Level_278;
 /// that way, and a drag still held when the glide ends takes it on one more peg. Nothing moves while a piece glides, while
 /// the paid hint's panel is open, or once the board is won. A reset or a skip first stops a glide under way.
 /// </summary>
-public abstract class SlideSolving(GraphSlide core) : SolvingLogic<GraphSlide>(core)
+public abstract class SlideSolving(GraphSlide core) : PausingSolving<GraphSlide>(core)
 {
     public const float GlideSeconds = .5f;
     public const int MoveSound = 0;
@@ -18,15 +18,12 @@ public abstract class SlideSolving(GraphSlide core) : SolvingLogic<GraphSlide>(c
     /// <summary>The pegs' anchors, by node of the board.</summary>
     public Node?[] places = [];
 
-    /// <summary>Set while the paid hint's panel is open.</summary>
-    public bool isPaused { get; private set; }
-
     public bool ismoving => Core.IsMoving;
 
     /// <summary>Set on a win, on a skip and while the paid hint's panel is open: no drag is taken then.</summary>
     public bool win => IsWon || isPaused;
 
-    public override bool CanPlay => base.CanPlay && !isPaused && !ismoving;
+    public override bool CanPlay => base.CanPlay && !ismoving;
 
     /// <summary>A held drag on a piece, measured from where it was pressed.</summary>
     /// <returns>Whether the piece set off.</returns>
@@ -40,21 +37,8 @@ public abstract class SlideSolving(GraphSlide core) : SolvingLogic<GraphSlide>(c
         return true;
     }
 
-    public void PaidHintOpened() => isPaused = true;
-
-    public void PaidHintClosed() => isPaused = false;
-
     /// <summary>The directions a piece may be dragged.</summary>
     protected abstract bool Takes(SwipeDirection direction);
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        SolvingManager.OnSolvingStop.AddListener(PaidHintOpened);
-        SolvingManager.OnSolvingContinue.AddListener(PaidHintClosed);
-    }
-
-    protected override void OnEnabled() => Show();
 
     protected override void StopMotions()
     {
