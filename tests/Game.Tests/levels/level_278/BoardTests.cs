@@ -80,19 +80,25 @@ public sealed class BoardTests
         Assert.True(board.win);
     }
 
-    [Fact]
-    public void A_reset_during_a_glide_stops_it_and_leaves_every_piece_on_its_start()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reset_or_a_skip_during_a_glide_stops_it_before_it_can_move_the_piece_again(bool skip)
     {
         using var bench = new Bench278();
         var (board, host) = Boards278.Wheels(bench);
         HoldDrag(bench, board.objs[8]!, new Vector2(Boards278.Pitch, 0));
         bench.Game.Release();
         Assert.True(board.ismoving);
-        host.OnSolvingReset.Invoke();
+        (skip ? host.OnSolvingSkipped : host.OnSolvingReset).Invoke();
         bench.Run(1);
         Assert.False(board.ismoving);
-        Assert.Equal(Boards.WheelStarts, Enumerable.Range(0, 9).Select(board.Core.NodeOf));
-        Assert.Equal(board.places[Boards.WheelStarts[8]]!.Position, board.objs[8]!.Position);
+        Assert.Equal(skip, board.Core.IsSolved);
+        if (!skip)
+            Assert.Equal(Boards.WheelStarts, Enumerable.Range(0, 9).Select(board.Core.NodeOf));
+        Assert.Equal(9, Enumerable.Range(0, 9).Select(board.Core.NodeOf).Distinct().Count());
+        Assert.True(Vector2.Distance(board.places[board.Core.NodeOf(8)]!.Position, board.objs[8]!.Position) < 1e-4f);
+        Assert.Equal(skip ? 1 : 0, bench.Completions);
     }
 
     [Fact]
