@@ -117,16 +117,12 @@ public sealed class BoardTests
         Assert.Equal(2, board.Core.NodeOf(2));
     }
 
-    /// <summary>The shortest way to the sketch's layout, as the peg each move leaves and the peg it goes to.</summary>
-    private static readonly (int From, int To)[] WheelMoves =
-        [(0, 1), (4, 0), (7, 3), (6, 7), (2, 6), (3, 2), (8, 4), (10, 11), (9, 10), (5, 9), (6, 5), (2, 6), (1, 2), (0, 1)];
-
     [Fact]
     public void The_wheels_dragged_to_the_sketch_turn_and_open_the_cupboard_once()
     {
         using var bench = new Bench278();
         var (board, _) = Boards278.Wheels(bench);
-        foreach (var (from, to) in WheelMoves)
+        foreach (var (from, to) in Boards.WheelMoves)
         {
             Assert.False(board.Core.IsSolved);
             var wheel = Enumerable.Range(0, 9).Single(wheel => board.Core.NodeOf(wheel) == from);

@@ -57,6 +57,10 @@ public static class Boards
     /// <summary>The peg each wheel starts on; none starts in place.</summary>
     public static readonly int[] WheelStarts = [5, 8, 2, 10, 4, 6, 7, 9, 0];
 
+    /// <summary>The shortest way from the start to the sketch's layout, as the peg each move leaves and the peg it goes to.</summary>
+    public static readonly (int From, int To)[] WheelMoves =
+        [(0, 1), (4, 0), (7, 3), (6, 7), (2, 6), (3, 2), (8, 4), (10, 11), (9, 10), (5, 9), (6, 5), (2, 6), (1, 2), (0, 1)];
+
     /// <summary>A wheel's place as a peg.</summary>
     public static int Peg(int wheel, int place) => (place + WheelOffsets[wheel]) % Pegs;
 

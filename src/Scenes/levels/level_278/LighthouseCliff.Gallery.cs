@@ -1,0 +1,42 @@
+using Zenu.Scenes.Kit;
+
+namespace Zenu.Scenes.Levels.Level278;
+
+// The lamp gallery at the top of the tower: the great lamp, dry and dark, and the postcard tucked in the window frame whose
+// painted squares make the boat the radio's shutter wants.
+public sealed partial class LighthouseCliff
+{
+    /// <summary>The gallery's clues: the postcard (107) is the radio's tiles' clue; the lamp's steps follow it.</summary>
+    public const int PostcardClue = 107, LensClue = 114, MatchClue = 109;
+
+    private static readonly int[] OilClues = [105, 111, 112], WickClues = [106, 108];
+
+    public const int PostcardSequence = 8, LampSequence = 9;
+
+    /// <summary>The lamp's steps: three cans of oil, two wicks, the match, and the lens set turning.</summary>
+    public const int OilSteps = 3, WickSteps = 2, MatchStep = OilSteps + WickSteps, LensStep = MatchStep + 1;
+
+    private void BuildGallery()
+    {
+        _gallery.Click("postcard", sequence: PostcardSequence, step: 0, clue: PostcardClue).Sounding("paper").Then(_story.BG4_SolvingClueViewed);
+        _gallery.Remark("postcard", Key("Postcard"));
+        for (var oil = 0; oil < OilSteps; oil++)
+        {
+            _gallery.Use(Bag(OilCan), on: "lamp", sequence: LampSequence, step: oil, clue: OilClues[oil]).WrongItem(Key("Lamp_Wrong"))
+                .NotYet(Key("Lamp_Dry")).Sounding("pour");
+        }
+
+        for (var wick = 0; wick < WickSteps; wick++)
+        {
+            _gallery.Use(Bag(Wick), on: "lamp", sequence: LampSequence, step: OilSteps + wick, clue: WickClues[wick])
+                .WrongItem(Key("Lamp_Wrong")).NotYet(Key("Lamp_NoWick")).Sounding("cloth");
+        }
+
+        _gallery.Later("lamp-lit");
+        _gallery.Use(Bag(Matches), on: "lamp", sequence: LampSequence, step: MatchStep, clue: MatchClue).WrongItem(Key("Lamp_Wrong"))
+            .NotYet(Key("Lamp_NotReady")).Shows("lamp-lit").Fades("lamp-lit", inward: true).Sounding("match");
+        _gallery.Click("lamp-lit", sequence: LampSequence, step: LensStep, clue: LensClue).Sounding("gear")
+            .Then(_story.FirstTaskCompleted).Then(TryEnding);
+        _gallery.Exit("exit-room", to: _room);
+    }
+}
