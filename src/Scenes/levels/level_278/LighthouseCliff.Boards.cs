@@ -11,6 +11,9 @@ public sealed partial class LighthouseCliff
     /// <summary>The hosts' ids; the router knows each by its solving hint, one less.</summary>
     public const int SlidersSolving = 1, WheelsSolving = 2, TilesSolving = 3;
 
+    /// <summary>The spares that a won board sets free: the fuse behind the wheels, the valve behind the shutter.</summary>
+    private Pickup _freedFuse = null!, _freedValve = null!;
+
     private SolvingManager BoxSliders(CloseUp box)
     {
         var frame = Frame(box, SlidersSolving, LevelManager_278.BoxClue, "Sliders", "slide");
@@ -54,7 +57,8 @@ public sealed partial class LighthouseCliff
         }
 
         _level.HoldWhile(() => frame.Host.Node.IsActive && logic.ismoving, () => logic.IsWon);
-        frame.Finish(logic, Flags.Cupboard).Then(_story.BG3_CuboardSolvingCompleted);
+        void Free() => door.Piece("item-fuse").SetActive(!_freedFuse.Record.IsCollected);
+        frame.Finish(logic, Flags.Cupboard).Then(Free).Then(_story.BG3_CuboardSolvingCompleted).Replays(Free);
         return frame.Host;
     }
 
@@ -86,8 +90,13 @@ public sealed partial class LighthouseCliff
         _level.CheckText(Key("Tiles_Postcard"));
         _story.sidepanel = note;
         front.Later("radio-lamp-on");
-        frame.Finish(logic, Flags.Radio).Then(_story.BG3_RadioSolvingCompleted)
-            .Replays(() => front.Piece("radio-lamp-on").SetActive(true)).Then(() => front.Piece("radio-lamp-on").SetActive(true));
+        void Alive()
+        {
+            front.Piece("radio-lamp-on").SetActive(true);
+            front.Piece("item-valve-2").SetActive(!_freedValve.Record.IsCollected);
+        }
+
+        frame.Finish(logic, Flags.Radio).Then(Alive).Then(_story.BG3_RadioSolvingCompleted).Replays(Alive);
         return frame.Host;
     }
 

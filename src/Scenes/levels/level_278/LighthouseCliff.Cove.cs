@@ -106,6 +106,7 @@ public sealed partial class LighthouseCliff
     private void Ledge()
     {
         _cove.Later("item-rope-ladder", "item-bamboo", "item-twine");
+        _story.BGLaddersDrag = [_cove.Piece("rope-ladder"), _cove.Piece("hook-rope"), _cove.Piece("bamboo-ladder")];
         _cove.Auto("hut-window", sequence: WrongAnswerSequence, step: 0).Waits().Shows("item-rope-ladder", "item-bamboo", "item-twine")
             .Sounding("thud");
         Take(_cove, "item-rope-ladder", RopeLadder, RopeLadderClue);

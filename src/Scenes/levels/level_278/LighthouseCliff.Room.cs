@@ -27,18 +27,21 @@ public sealed partial class LighthouseCliff
         _room.Exit("exit-gallery", to: _gallery).Exit("exit-top", to: _top);
     }
 
-    /// <summary>The cupboard: its sketch read, its nine wheels set as the sketch shows; inside, a fuse, a valve and lamp oil.</summary>
+    /// <summary>
+    /// The cupboard: its sketch read, its nine wheels set as the sketch shows, which frees the fuse hidden behind them; inside,
+    /// a can of lamp oil.
+    /// </summary>
     private void Cupboard()
     {
         _room.Click("sketch", sequence: LevelManager_278.CupboardSequence, step: 0, clue: SketchClue).Sounding("paper");
         var door = _room.CloseUp("zs08", id: CupboardZoom, clue: CupboardZoomClue, hotspot: "cupboard");
         _story.WheelSolving = Router.WheelSolving = CupboardWheels(door);
-        _room.Later("cupboard-open", "item-fuse", "item-valve-2", "item-oil-can-2");
+        _room.Later("cupboard-open", "item-oil-can-2");
         _room.Auto("cupboard", sequence: LevelManager_278.CupboardSequence, step: 1).WaitsForScript()
-            .Shows("cupboard-open", "item-fuse", "item-valve-2", "item-oil-can-2").Fades("cupboard-open", inward: true).Sounding("creak");
+            .Shows("cupboard-open", "item-oil-can-2").Fades("cupboard-open", inward: true).Sounding("creak");
         _level.Replay(replay => replay.Play(Flags.Cupboard, LevelManager_278.CupboardSequence, 1));
-        Take(_room, "item-fuse", Fuse, FuseClue);
-        Take(_room, "item-valve-2", Valve, CupboardValveClue);
+        door.Later("item-fuse");
+        _freedFuse = Take(door, "item-fuse", Fuse, FuseClue);
         Take(_room, "item-oil-can-2", OilCan, CupboardOilClue);
     }
 
@@ -112,6 +115,8 @@ public sealed partial class LighthouseCliff
             .WrongItem(Key("Transmitter_Wrong")).Hides("transmitter").Shows("transmitter-open").Sounding("clink");
         var front = _room.CloseUp("zs10", id: RadioZoom, clue: RadioZoomClue, hotspot: "radio");
         _story.RadioSolving = Router.RadioSolving = RadioTiles(front);
+        front.Later("item-valve-2");
+        _freedValve = Take(front, "item-valve-2", Valve, CupboardValveClue);
         _story.radiosolvingCompleted = _room.Piece("radio-unsolved");
         _room.Auto("radio", sequence: LevelManager_278.RadioSequence, step: 1).WaitsForScript().Sounding("electric");
         _level.Replay(replay => replay.Play(Flags.Radio, LevelManager_278.RadioSequence, 1));
