@@ -40,8 +40,8 @@ public static class Level278Game
         .Use("brass-key", "bg1", "locker").Click("bg1", "item-grapnel").Click("bg1", "item-rope")
         .Use("rope", "bg1", "rope-post").Use("grapnel", "bg1", "rope-2-coil").Click("bg1", "rope-2-coil");
 
-    /// <summary>Both ways on from the crate at the rope post: the box, the lighthouse, the room's boards, the radio and the lamp.</summary>
-    private static Walkthrough Rest(Walkthrough way) => way
+    /// <summary>Both ways on from the crate at the rope post: the box, the lighthouse, the cupboard, up to the rug rolled back.</summary>
+    private static Walkthrough UpToFloor(Walkthrough way) => way
         .Click("bg1", "item-wick").Click("bg1", "item-matches").Click("bg1", "item-oil-can-3").Click("bg1", "item-valve-4")
         .Click("bg1", "box-note")
         .Drags("zs04", "board", [.. Sliders()])
@@ -51,8 +51,10 @@ public static class Level278Game
         .Click("bg2", "sketch")
         .Drags("zs08", "board", [.. Wheels()])
         .Click("zs08", "item-fuse").Click("bg2", "item-oil-can-2")
-        .Click("bg2", "rug")
-        .Presses("bg2", "arrow-floor", ["arrow-floor", .. Boards.ArrowPath[..^1].Select(static place => $"{LighthouseCliff.ArrowHost}/tile-{place}")])
+        .Click("bg2", "rug");
+
+    /// <summary>From the hollow under the arrow floor: the radio and the transmitter, then the lamp.</summary>
+    private static Walkthrough AfterFloor(string answer) => Views(answer)
         .Click("zs12", "item-valve")
         .Use("spanner", "bg2", "transmitter")
         .Click("bg3", "postcard")
@@ -63,6 +65,42 @@ public static class Level278Game
         .Use("crank", "bg2", "transmitter-open").Click("bg2", "transmitter-open")
         .Use("oil-can", "bg3", "lamp").Use("oil-can", "bg3", "lamp").Use("oil-can", "bg3", "lamp").Use("wick", "bg3", "lamp")
         .Use("wick", "bg3", "lamp").Use("matches", "bg3", "lamp").Click("bg3", "lamp-lit");
+
+    /// <summary>Opens the arrow floor and walks it, tile by tile along the arrows, or pays its skip.</summary>
+    public static void PlayFloor(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg2", "arrow-floor"));
+        game.Until(() => game.CanReach($"{LighthouseCliff.ArrowHost}/Back"), 5, "the arrow floor to open");
+        if (skipping)
+        {
+            game.Click($"{LighthouseCliff.ArrowHost}/Skip");
+            game.Confirm("PuzzleSkip", seconds: 1);
+        }
+        else
+        {
+            WalkTheFloor(game);
+        }
+
+        game.Until(() => !game.Sees($"{LighthouseCliff.ArrowHost}/Back"), 10, "the arrow floor to close");
+        runner.Settle();
+    }
+
+    /// <summary>When a hint has opened the arrow floor, walks it as a player would.</summary>
+    public static bool FloorIfOpen(GameDriver game)
+    {
+        if (!game.CanReach($"{LighthouseCliff.ArrowHost}/Back"))
+            return false;
+        WalkTheFloor(game);
+        game.Until(() => !game.Sees($"{LighthouseCliff.ArrowHost}/Back"), 10, "the arrow floor to close");
+        return true;
+    }
+
+    /// <summary>Clicks the tiles from the one no arrow points at, each on to the tile its arrow points at, up to the keyhole.</summary>
+    private static void WalkTheFloor(GameDriver game)
+    {
+        foreach (var place in Boards.ArrowPath[..^1])
+            game.Click($"{LighthouseCliff.ArrowHost}/tile-{place}");
+    }
 
     /// <summary>Each slider pushed a notch at a time from where it starts to the notch the keeper's note shows.</summary>
     private static IEnumerable<string> Sliders()
@@ -102,17 +140,17 @@ public static class Level278Game
         }
     }
 
-    public static readonly LevelScript Right = Script(Rest(RightWay()));
+    public static readonly LevelScript Right = Script(UpToFloor(RightWay()), "A");
 
-    public static readonly LevelScript Wrong = Script(Rest(WrongWay()));
+    public static readonly LevelScript Wrong = Script(UpToFloor(WrongWay()), "B");
 
-    private static LevelScript Script(Walkthrough walk) => new()
+    private static LevelScript Script(Walkthrough before, string answer) => new()
     {
         Number = LighthouseCliff.Setup.Number,
         Start = Start,
         LoadTexts = LoadTexts,
-        Stages = [new LevelStage.Moves(walk)],
-        BoardIfOpen = static _ => false,
+        Stages = [new LevelStage.Moves(before), new LevelStage.Board(PlayFloor), new LevelStage.Moves(AfterFloor(answer))],
+        BoardIfOpen = FloorIfOpen,
         Router = typeof(HintManager_278),
         HintRequests = (20, 200),
         Several = new Dictionary<string, int> { ["oil-can"] = 3, ["wick"] = 2, ["valve"] = 4, ["fuse"] = 2, ["long-rope"] = 1 },
