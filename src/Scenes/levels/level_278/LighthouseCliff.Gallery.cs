@@ -32,10 +32,10 @@ public sealed partial class LighthouseCliff
                 .WrongItem(Key("Lamp_Wrong")).NotYet(Key("Lamp_NoWick")).Sounding("cloth");
         }
 
-        _gallery.Later("lamp-lit");
+        _gallery.Later("lamp-lit", "lamp-lens");
         _gallery.Use(Bag(Matches), on: "lamp", sequence: LampSequence, step: MatchStep, clue: MatchClue).WrongItem(Key("Lamp_Wrong"))
-            .NotYet(Key("Lamp_NotReady")).Shows("lamp-lit").Fades("lamp-lit", inward: true).Sounding("match");
-        _gallery.Click("lamp-lit", sequence: LampSequence, step: LensStep, clue: LensClue).Sounding("gear")
+            .NotYet(Key("Lamp_NotReady")).Shows("lamp-lit", "lamp-lens").Fades("lamp-lit", inward: true).Sounding("match");
+        _gallery.Click("lamp-lens", sequence: LampSequence, step: LensStep, clue: LensClue).Swings("lamp-lens", 90).Sounding("gear")
             .Then(_story.FirstTaskCompleted).Then(TryEnding);
         _gallery.Exit("exit-room", to: _room);
     }

@@ -7,10 +7,14 @@ namespace Zenu.Scenes.Levels.Level278;
 // arrow floor and the hollow under its keyhole tile, the radio with its painted shutter and the transmitter beside it.
 public sealed partial class LighthouseCliff
 {
-    /// <summary>The room's clues: the wheels (76), the arrow floor (80) and the radio's tiles (90) carry the ids the story completes.</summary>
-    public const int SketchClue = 73, CupboardZoomClue = 75, FuseClue = 77, CupboardValveClue = 79, CupboardOilClue = 81, RugClue = 78,
-        HollowClue = 82, HollowValveClue = 84, RadioZoomClue = 83, TransmitterClue = 87, FirstSocketClue = 91, CrankClue2 = 97,
-        CallClue = 98;
+    /// <summary>
+    /// The room's clues: the wheels (76), the arrow floor (80) and the radio's tiles (90) carry the ids the story completes. Inside
+    /// the radio (83) the router sends a player whose tiles are still locked to the postcard (107), and one whose tiles wait on
+    /// the transmitter to its cover (87); the shelf's finds that the router reads (81, 82) are not this room's.
+    /// </summary>
+    public const int SketchClue = 73, CupboardZoomClue = 75, FuseClue = 77, CupboardValveClue = 79, CupboardOilClue = 72, RugClue = 78,
+        HollowClue = 74, HollowValveClue = 71, RadioZoomClue = 83, TransmitterClue = 87, FirstSocketClue = 91, CrankClue2 = 99,
+        CallClue = 100;
 
     public const int CupboardZoom = 8, RadioZoom = 10, ArrowPuzzle = 1;
 
@@ -54,7 +58,7 @@ public sealed partial class LighthouseCliff
         var logic = ArrowScreen();
         var opener = _room.ButtonOn(_room.Piece("arrow-floor"));
         var solved = _level.Board(logic.PuzzleManager.OnPuzzleCompleted, won: logic.SaveFlag);
-        var clue = _level.Clues.Add(LevelManager_278.PuzzleClue, _room, _room, HintType.Custom, opener.Node, completesOnAct: false);
+        var clue = _level.Clues.Add(LevelManager_278.PuzzleClue, _room, _room, HintType.DirectCollect, opener.Node, completesOnAct: false);
         clue.IsReady = () => !solved.IsDone;
         _level.CountProgress();
         _level.CheckText(Key("Floor_Done"));

@@ -60,6 +60,7 @@ public sealed partial class LighthouseCliff
         _question.OnA(() =>
         {
             _story.Level18_CorrectOption();
+            SkipTheShed();
             _level.Frame.Items.CollectInventoryObject(LongRope, 0);
             OpenDoor();
         });
@@ -70,7 +71,8 @@ public sealed partial class LighthouseCliff
             OpenDoor();
             _arming.Arm(WrongAnswerSequence, 0);
         });
-        _level.Replay(replay => replay.On(Flags.WrongOption, LeaveTheLongRopeOut).Play(Flags.WrongOption, WrongAnswerSequence, 0));
+        _level.Replay(replay => replay.On(Flags.WrongOption, LeaveTheLongRopeOut).Play(Flags.WrongOption, WrongAnswerSequence, 0)
+            .On(Flags.CorrectOption, SkipTheShed));
         _level.Task(Key("Task_0"), Bag(Matches)).Task(Key("Task_1"), Bag(Valve));
         // The answer sets the level's length; before it, the scene's own count stands.
         _level.CountsProgress(0);
@@ -88,6 +90,12 @@ public sealed partial class LighthouseCliff
         _level.Frame.Hints.CompleteGivenHints(LongRopeLedgeClue);
         _level.Frame.Hints.CompleteGivenHints(LongRopePostClue);
     }
+
+    /// <summary>
+    /// After the right answer the shed's search is needless, as the detour's other clues are, which the story completes; the
+    /// search's own clue is not among them.
+    /// </summary>
+    private void SkipTheShed() => _level.Frame.Hints.CompleteGivenHints(LevelManager_278.SecondHiddenClue);
 
     /// <summary>The lamp lit and the boat called: the closing picture, once.</summary>
     private void TryEnding()
