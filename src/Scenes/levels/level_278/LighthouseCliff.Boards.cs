@@ -85,10 +85,7 @@ public sealed partial class LighthouseCliff
 
         frame.SleepUntil(() => Done(LevelManager_278.RadioSequence, 0) && !logic.isLocked, Key("Tiles_Asleep"));
         _story.objectFlipManager = Router.objectFlipManager = logic;
-        var note = frame.Host.Node.Panel("Postcard Note", 1000, 130, Skin.Parchment).Anchored(Anchors.Bottom).At(0, -20).Node.Hidden();
-        note.Label("Text", Key("Tiles_Postcard"), 920, 100, TextStyle.Ink);
-        _level.CheckText(Key("Tiles_Postcard"));
-        _story.sidepanel = note;
+        _story.sidepanel = PostcardNote(frame.Host.Node);
         front.Later("radio-lamp-on");
         void Alive()
         {
@@ -98,6 +95,32 @@ public sealed partial class LighthouseCliff
 
         frame.Finish(logic, Flags.Radio).Then(Alive).Then(_story.BG3_RadioSolvingCompleted).Replays(Alive);
         return frame.Host;
+    }
+
+    /// <summary>
+    /// Beside the shutter once the postcard has been seen: the postcard's boat as the player remembers it, square by square,
+    /// so that the picture can be read at the size of the tiles.
+    /// </summary>
+    private Node PostcardNote(Node board)
+    {
+        const float Square = 26, Gap = 4;
+        var rows = Boards.FlipPicture.Length;
+        var note = board.Panel("Postcard Note", 420, 330, Skin.Parchment).Anchored(Anchors.Right).At(300, 0).Node.Hidden();
+        note.Label("Text", Key("Tiles_Postcard"), 380, 90, TextStyle.Ink).At(0, 110);
+        _level.CheckText(Key("Tiles_Postcard"));
+        var grid = note.AddChild("Boat").Sized(Boards.FlipWidth * (Square + Gap), rows * (Square + Gap)).At(0, -40);
+        foreach (var (row, line) in Boards.FlipPicture.Index())
+        {
+            foreach (var (column, face) in line.Index())
+            {
+                var painted = face == '#';
+                grid.AddChild($"Square {row}-{column}").Sized(Square, Square)
+                    .At((column - (Boards.FlipWidth - 1) / 2f) * (Square + Gap), ((rows - 1) / 2f - row) * (Square + Gap))
+                    .Add(new Image { Color = painted ? new Color(.16f, .35f, .54f, 1) : new Color(.85f, .8f, .69f, 1) });
+            }
+        }
+
+        return note;
     }
 
     /// <summary>The frame of a solving in the close-up's board area, with its sounds and the solution's note by the board.</summary>

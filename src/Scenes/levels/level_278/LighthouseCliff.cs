@@ -71,16 +71,6 @@ public sealed partial class LighthouseCliff
 
     private bool Done(int sequence, int step) => _arming.IsDone(sequence, step);
 
-    /// <summary>Calls an action on each frame that finds its test true.</summary>
-    private sealed class EachFrameWatch(Func<bool> test, Action act) : Component
-    {
-        protected override void OnUpdate()
-        {
-            if (test())
-                act();
-        }
-    }
-
     /// <summary>Runs a handler each time its node is pressed, beside whatever else answers the press.</summary>
     private sealed class Pressed : Component, IPressHandler
     {
@@ -98,6 +88,9 @@ public sealed partial class LighthouseCliff
     }
 
     /// <summary>Keeps a piece shown exactly while its test holds, also after a relaunch.</summary>
-    private void ShownWhile(Node piece, Func<bool> shown) =>
-        _level.Manager.Node.Add(new EachFrameWatch(() => piece.ActiveSelf != shown(), () => piece.SetActive(shown())));
+    private void ShownWhile(Node piece, Func<bool> shown) => _level.Manager.Node.Add(new EachFrame(() =>
+    {
+        if (piece.ActiveSelf != shown())
+            piece.SetActive(shown());
+    }));
 }
