@@ -16,7 +16,7 @@ public static class Level278Game
     public static void LoadTexts() => LevelGame.LoadTexts(LighthouseCliff.Setup.Number);
 
     private static Walkthrough Views(string answer) => new Walkthrough(LighthouseCliff.Scene)
-        .View("zs04", "bg1", "keeper-box").View("ip00", "zs04", "lid-open").View("zs08", "bg2", "cupboard").View("zs10", "bg2", "radio")
+        .View("zs01", "bg0", "hut-window").View("zs04", "bg1", "keeper-box").View("ip00", "zs04", "lid-open").View("zs08", "bg2", "cupboard").View("zs10", "bg2", "radio")
         .View("zs12", "bg2", "hollow")
         .Exit("bg0", "bg1", "exit-cliff").Exit("bg1", "bg0", "exit-cove").Exit("bg1", "bg2", "exit-lighthouse").Exit("bg2", "bg1", "exit-top")
         .Exit("bg2", "bg3", "exit-gallery").Exit("bg3", "bg2", "exit-room")
@@ -24,7 +24,7 @@ public static class Level278Game
 
     /// <summary>The cove up to the search: the question answered, the pots moved, the nets searched, the key fished out.</summary>
     private static Walkthrough Cove(string answer) => Views(answer)
-        .Click("bg0", "hut-window").Click("bg0", "crab-pots")
+        .Click("zs01", "fisherman").Click("bg0", "crab-pots")
         .Search("bg0", "nets", "ho-nets Game", LighthouseCliff.NetFinds)
         .Use("boat-hook", "bg0", "key-float").Click("bg0", "item-keeper-key").Click("bg0", "item-oil-can");
 

@@ -3,7 +3,7 @@ using Zenu_Common.Zenu_Level_278;
 
 namespace Zenu.Scenes.Levels.Level278;
 
-// The cove under the cliff: the fisherman's hut with his question at the window, his nets and lobster pots, the keeper's key
+// The cove under the cliff: the fisherman's hut with his question at its window (a close-up), his nets and lobster pots, the keeper's key
 // on its float in the surf, and the cliff face with the ledge half way up, where the ways up are made fast.
 public sealed partial class LighthouseCliff
 {
@@ -14,7 +14,7 @@ public sealed partial class LighthouseCliff
     public const int QuestionClue = 8, PotsClue = 4, FloatClue = 9, KeeperKeyClue = 10, OilCanClue = 12, LongRopeLedgeClue = 15,
         RopeLadderClue = 0, BambooClue = 1, TwineClue = 2, BambooLedgeClue = 3, TwineLashClue = 23, RopeLadderLedgeClue = 24;
 
-    public const int QuestionSequence = 0, PotsSequence = 1, FloatSequence = 3;
+    public const int QuestionSequence = 0, PotsSequence = 1, FloatSequence = 3, WindowZoom = 1, WindowClue = 5;
 
     /// <summary>
     /// The ways up are the scene's own drops; the story then plays its ladders' own sequences, which this scene leaves to the
@@ -29,7 +29,8 @@ public sealed partial class LighthouseCliff
 
     private void BuildCove()
     {
-        _cove.Click("hut-window", sequence: QuestionSequence, step: 0, clue: QuestionClue).Asks(_question).Sounding("knock");
+        var window = _cove.CloseUp("zs01", id: WindowZoom, clue: WindowClue, hotspot: "hut-window").WhenEmptied(Key("Window_Asked"));
+        window.Click("fisherman", sequence: QuestionSequence, step: 0, clue: QuestionClue).Asks(_question).Sounding("knock");
         _cove.Auto("hut-door", sequence: LevelManager_278.DoorSequence, step: 0).Waits().Swaps("hut-door", with: "hut-door-open")
             .Hides("hut-door").Shows("hut-door-open").Sounding("door").Then(_story.BG1_HiddenEnablenextset);
         _cove.Click("crab-pots", sequence: PotsSequence, step: 0, clue: PotsClue).Slides("crab-pots", 60, 0).Sounding("thud")
