@@ -103,20 +103,21 @@ public sealed partial class LighthouseCliff
     /// </summary>
     private Node PostcardNote(Node board)
     {
-        const float Square = 26, Gap = 4;
+        const float Square = 36, Gap = 4, Pitch = Square + Gap;
+        const int HullFrom = 4;
         var rows = Boards.FlipPicture.Length;
-        var note = board.Panel("Postcard Note", 420, 330, Skin.Parchment).Anchored(Anchors.Right).At(300, 0).Node.Hidden();
-        note.Label("Text", Key("Tiles_Postcard"), 380, 90, TextStyle.Ink).At(0, 110);
+        var note = board.Panel("Postcard Note", 460, 440, Skin.Parchment).Anchored(Anchors.Right).At(320, 0).Node.Hidden();
+        note.Label("Text", Key("Tiles_Postcard"), 420, 70, TextStyle.Ink).At(0, 160);
         _level.CheckText(Key("Tiles_Postcard"));
-        var grid = note.AddChild("Boat").Sized(Boards.FlipWidth * (Square + Gap), rows * (Square + Gap)).At(0, -40);
+        var grid = note.AddChild("Boat").Sized(Boards.FlipWidth * Pitch, rows * Pitch).At(0, -40);
+        Color sail = new(.16f, .35f, .54f, 1), hull = new(.54f, .23f, .16f, 1), bare = new(.85f, .8f, .69f, 1);
         foreach (var (row, line) in Boards.FlipPicture.Index())
         {
             foreach (var (column, face) in line.Index())
             {
-                var painted = face == '#';
                 grid.AddChild($"Square {row}-{column}").Sized(Square, Square)
-                    .At((column - (Boards.FlipWidth - 1) / 2f) * (Square + Gap), ((rows - 1) / 2f - row) * (Square + Gap))
-                    .Add(new Image { Color = painted ? new Color(.16f, .35f, .54f, 1) : new Color(.85f, .8f, .69f, 1) });
+                    .At((column - (Boards.FlipWidth - 1) / 2f) * Pitch, ((rows - 1) / 2f - row) * Pitch)
+                    .Add(new Image { Color = face != '#' ? bare : row < HullFrom ? sail : hull });
             }
         }
 

@@ -28,6 +28,7 @@ public sealed partial class LighthouseCliff
         Cupboard();
         ArrowFloor();
         Radio();
+        _room.Prop("keeper", Key("Keeper"));
         _room.Exit("exit-gallery", to: _gallery).Exit("exit-top", to: _top);
     }
 
