@@ -35,7 +35,7 @@ public static class Level278Game
     /// <summary>The wrong answer's way: the ladders up the cliff, the shed's search, the sea chest and the spare rope.</summary>
     private static Walkthrough WrongWay() => Cove("B")
         .Click("bg0", "item-rope-ladder").Click("bg0", "item-bamboo").Click("bg0", "item-twine")
-        .Use("bamboo", "bg0", "cliff-ledge").Use("twine", "bg0", "bamboo-ladder").Use("rope-ladder", "bg0", "cliff-ledge")
+        .Use("rope-ladder", "bg0", "cliff-ledge").Use("bamboo", "bg0", "cliff-ledge").Use("twine", "bg0", "bamboo-ladder")
         .Search("bg1", "shed-search", "ho-shed Game", LighthouseCliff.ShedFinds)
         .Use("brass-key", "bg1", "locker").Click("bg1", "item-grapnel").Click("bg1", "item-rope")
         .Use("rope", "bg1", "rope-post").Use("grapnel", "bg1", "rope-2-coil").Click("bg1", "rope-2-coil");

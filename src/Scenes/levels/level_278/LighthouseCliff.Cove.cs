@@ -36,6 +36,8 @@ public sealed partial class LighthouseCliff
         _cove.Click("crab-pots", sequence: PotsSequence, step: 0, clue: PotsClue).Slides("crab-pots", 60, 0).Sounding("thud")
             .Then(_story.BG1_HiddenEnablenextset);
         NetPile();
+        ShownWhile(_cove.Piece("nets-searched"), () => _nets.IsEnded);
+        _cove.Remark("nets-searched", Key("Nets_Searched"));
         _cove.Later("item-keeper-key", "exit-cliff");
         _cove.Use(Bag(BoatHook), on: "key-float", sequence: FloatSequence, step: 0, clue: FloatClue).WrongItem(Key("Float_Wrong"))
             .Slides("key-float", -40, 100).Hides("key-float").Shows("item-keeper-key").Sounding("water");
@@ -101,8 +103,9 @@ public sealed partial class LighthouseCliff
     }
 
     /// <summary>
-    /// The ledge half way up the cliff. After the right answer the long rope hangs from the iron ring over it; after a wrong
-    /// one the bamboo ladder reaches the ledge, lashed with twine, and the rope ladder goes on up from there.
+    /// The ledge half way up the cliff. After the right answer the long rope, its hook caught at the top, hangs all the way
+    /// down past the ledge's ring; after a wrong one the rope ladder is hooked on the ledge's ring, and from the ledge the
+    /// bamboo poles stand up to the top, their rungs lashed with twine.
     /// </summary>
     private void Ledge()
     {
@@ -116,12 +119,12 @@ public sealed partial class LighthouseCliff
         var high = Key("Ledge_High");
         _cove.Use(Bag(LongRope), on: "cliff-ledge", sequence: LongRopeLedgeSequence, step: 0, clue: LongRopeLedgeClue)
             .WrongItem(Key("Ledge_Wrong")).Shows("hook-rope", "exit-cliff").Sounding("chain").Then(_story.BG1_RopewithHookeDrag);
-        _cove.Use(Bag(Bamboo), on: "cliff-ledge", sequence: LadderSequence, step: 0, clue: BambooLedgeClue)
-            .WrongItem(Key("Ledge_Wrong")).Shows("bamboo-ladder").Sounding("thud").Then(_story.BG1_BamboosLadderDrag);
-        _cove.Use(Bag(Twine), on: "bamboo-ladder", sequence: LadderSequence, step: 1, clue: TwineLashClue)
-            .WrongItem(Key("Bamboo_Wrong")).Sounding("rustle");
-        _cove.Use(Bag(RopeLadder), on: "cliff-ledge", sequence: LadderSequence, step: 2, clue: RopeLadderLedgeClue)
-            .WrongItem(Key("Ledge_Wrong")).NotYet(high).Shows("rope-ladder", "exit-cliff").Sounding("chain").Then(_story.BG1_RopeLadderDrag);
+        _cove.Use(Bag(RopeLadder), on: "cliff-ledge", sequence: LadderSequence, step: 0, clue: RopeLadderLedgeClue)
+            .WrongItem(Key("Ledge_Wrong")).Shows("rope-ladder").Sounding("chain").Then(_story.BG1_RopeLadderDrag);
+        _cove.Use(Bag(Bamboo), on: "cliff-ledge", sequence: LadderSequence, step: 1, clue: BambooLedgeClue)
+            .WrongItem(Key("Ledge_Wrong")).NotYet(high).Shows("bamboo-ladder").Sounding("thud").Then(_story.BG1_BamboosLadderDrag);
+        _cove.Use(Bag(Twine), on: "bamboo-ladder", sequence: LadderSequence, step: 2, clue: TwineLashClue)
+            .WrongItem(Key("Bamboo_Wrong")).Shows("exit-cliff").Sounding("rustle");
         _cove.Remark("bamboo-ladder", Key("Bamboo_Loose"));
     }
 }
