@@ -63,6 +63,7 @@ public sealed partial class LighthouseCliff
             SkipTheShed();
             _level.Frame.Items.CollectInventoryObject(LongRope, 0);
             OpenDoor();
+            _level.Manager.ShowAlphaText(Key("Answer_Right_Said"));
         });
         _question.OnB(() =>
         {
@@ -70,9 +71,12 @@ public sealed partial class LighthouseCliff
             LeaveTheLongRopeOut();
             OpenDoor();
             _arming.Arm(WrongAnswerSequence, 0);
+            _level.Manager.ShowAlphaText(Key("Answer_Wrong_Said"));
         });
         _level.Replay(replay => replay.On(Flags.WrongOption, LeaveTheLongRopeOut).Play(Flags.WrongOption, WrongAnswerSequence, 0)
             .On(Flags.CorrectOption, SkipTheShed));
+        _level.CheckText(Key("Answer_Right_Said"));
+        _level.CheckText(Key("Answer_Wrong_Said"));
         _level.Task(Key("Task_0"), Bag(Matches)).Task(Key("Task_1"), Bag(Valve));
         // The answer sets the level's length; before it, the scene's own count stands.
         _level.CountsProgress(0);
