@@ -189,6 +189,7 @@ public sealed partial class ZenuUserProfileManager
             UserFriendIDs.Add(fields[0]);
             _friends.Add(fields);
         }
+        ProfileUserFriendsCountText?.Value = $"{_friends.Count}";
         if (reply is null)
             yield break;
         Data.CacheFriends(_friends);
@@ -212,6 +213,7 @@ public sealed partial class ZenuUserProfileManager
         }
         FriendsNoFriendText.SetActive(_friends.Count == 0);
         UserFriendsCountText.Value = $"({_friends.Count})";
+        ProfileUserFriendsCountText?.Value = $"{_friends.Count}";
     }
 
     private bool InPlace(string[] fields, int place) => FriendPlaces.InPlace(fields, place, User);

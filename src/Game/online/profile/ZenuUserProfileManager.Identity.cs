@@ -50,7 +50,12 @@ public sealed partial class ZenuUserProfileManager : Component
     {
         if (User.IsPlayerUserCreated)
             PlayerID = User.PlayerID;
-        else if (!UtilityClass.IsConnectedToInternet() && User.PlayerUserName.Length == 0)
+        else if (UtilityClass.IsConnectedToInternet())
+        {
+            _offersName = true;
+            After(0, CheckIfPlayerExists);
+        }
+        else if (User.PlayerUserName.Length == 0)
         {
             User.PlayerUserName = DefaultName();
             Data.SaveUserData();
@@ -76,6 +81,7 @@ public sealed partial class ZenuUserProfileManager : Component
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
         UpdatePlayerLocation();
+        GetPlayerChallengeInfo();
         if (User.PlayerID.Length > 0)
             StartRoutine(FetchFriends());
     }
@@ -143,6 +149,7 @@ public sealed partial class ZenuUserProfileManager : Component
     private void IdArrived()
     {
         UpdatePlayerLocation(post: true);
+        GetPlayerChallengeInfo();
         AddFriendRequestListener();
         PlayerIdArrived?.Invoke();
         Data.TakeFriendFromLink();

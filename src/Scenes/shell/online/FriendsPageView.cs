@@ -127,7 +127,7 @@ internal static class FriendsPageView
 
     private static void OtherPlayerPage(Node page, ZenuUserProfileManager manager)
     {
-        var other = Dialog.Build(page, "Other Player Page", "Zenu_C_Profile", 1100, 720);
+        var other = Dialog.Build(page, "Other Player Page", "Zenu_C_Profile", 1100, 840);
         other.Root.OnLayer(Layers.PopUp + 5);
         other.Closable(manager.HideOtherUserProfilePage);
         var body = other.Body;
@@ -136,21 +136,19 @@ internal static class FriendsPageView
         manager.OtherUserIDText = body.Value("Id", "", 400, 50, TextStyle.Small).At(100, 90);
         manager.OtherUserCountryText = body.Value("Place", "-", 400, 56).At(100, 30);
         manager.OtherUserCountryImage = Avatars.Flag(body, "Flag", 66).At(-140, 30);
-        var counts = body.Row("Counts", 60).At(0, -100);
-        manager.OtherUserStarCountText = Count(counts, "Stars", Icon.Star);
-        manager.OtherUserLevelCompletedText = Count(counts, "Levels", Icon.Book);
+        body.Icon(Icon.Trophy, 56, "Rank Cup").At(-385, -12);
+        manager.OtherUserProfileUserRankText = body.Value("Rank", "-", 160, 56, TextStyle.Heading.Left with { Size = 40 }).At(-270, -12);
+        var counts = body.Row("Counts", 30).At(0, -100);
+        manager.OtherUserStarCountText = ProfileFigures.Count(counts, "Stars", Icon.Star);
+        manager.OtherUserLevelCompletedText = ProfileFigures.Count(counts, "Levels", Icon.Book);
+        manager.OtherUserProfileFriendsCountText = ProfileFigures.Count(counts, "Friends", Icon.Friends);
+        manager.OtherUserProfileFriendsCountText.Value = "-";
+        (manager.OtherUserProfileChallengeWinText, manager.OtherUserProfileChallengeLostText, manager.OtherUserProfileChallengeWinRateText) = ProfileFigures.Challenges(body, -205);
         var buttons = other.ButtonRow();
         manager.OtherUserAddFriendButton = buttons.TextButton("Add", "Zenu_C_AddFriend", Tone.Green, 320, 92, Icon.Friends).Does(manager.OtherUserAddFriend);
         manager.OtherUserRemoveFriendButton = buttons.TextButton("Remove", "Zenu_C_Remove", Tone.Red, 320, 92, Icon.Bin).Does(manager.OtherUserRemoveFriend);
         manager.OtherUserRequestedObject = buttons.Label("Requested", "Zenu_C_Sent", 320, 92, TextStyle.Heading).Node;
         manager.OtherUserProfilePage = other.Root;
-    }
-
-    private static Text Count(Node row, string name, Icon icon)
-    {
-        var pill = row.Panel(name, 300, 96, Skin.Pill).Node;
-        pill.Icon(icon, 70).Anchored(Anchors.Left).At(50, 0);
-        return pill.Value("Value", "0", 180, 60).At(30, 0);
     }
 
     private static void AddByIdPopUp(Node page, ZenuUserProfileManager manager)
