@@ -62,9 +62,10 @@ public static class Level278Game
         .Click("zs10", "item-valve-2")
         .Use("valve", "bg2", "transmitter-open").Use("valve", "bg2", "transmitter-open").Use("valve", "bg2", "transmitter-open")
         .Use("valve", "bg2", "transmitter-open").Use("fuse", "bg2", "transmitter-open").Use("fuse", "bg2", "transmitter-open")
-        .Use("crank", "bg2", "transmitter-open").Click("bg2", "transmitter-open")
+        .Use("crank", "bg2", "transmitter-open")
         .Use("oil-can", "bg3", "lamp").Use("oil-can", "bg3", "lamp").Use("oil-can", "bg3", "lamp").Use("wick", "bg3", "lamp")
-        .Use("wick", "bg3", "lamp").Use("matches", "bg3", "lamp").Click("bg3", "lamp-lens");
+        .Use("wick", "bg3", "lamp").Use("matches", "bg3", "lamp").Click("bg3", "lamp-lens")
+        .Click("bg2", "transmitter-open");
 
     /// <summary>Opens the arrow floor and walks it, tile by tile along the arrows, or pays its skip.</summary>
     public static void PlayFloor(GameDriver game, WalkthroughRunner runner, bool skipping)

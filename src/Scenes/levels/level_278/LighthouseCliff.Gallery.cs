@@ -36,7 +36,7 @@ public sealed partial class LighthouseCliff
         _gallery.Use(Bag(Matches), on: "lamp", sequence: LampSequence, step: MatchStep, clue: MatchClue).WrongItem(Key("Lamp_Wrong"))
             .NotYet(Key("Lamp_NotReady")).Shows("lamp-lit", "lamp-lens").Fades("lamp-lit", inward: true).Sounding("match");
         _gallery.Click("lamp-lens", sequence: LampSequence, step: LensStep, clue: LensClue).Swings("lamp-lens", 90).Sounding("gear")
-            .Then(_story.FirstTaskCompleted).Then(TryEnding);
+            .Then(_story.FirstTaskCompleted).Then(() => ArmCall()).Then(TryEnding);
         _gallery.Exit("exit-room", to: _room);
     }
 }

@@ -20,8 +20,10 @@ public sealed partial class LighthouseCliff
 
     public const string ArrowHost = "Arrow Floor";
 
-    /// <summary>The transmitter's steps: four valves, two fuses, the crank wound, the call.</summary>
-    public const int Valves = 4, Fuses = 2, CrankStep = Valves + Fuses, CallStep = CrankStep + 1;
+    /// <summary>The transmitter's steps: four valves, two fuses, the crank wound; the call is a sequence of its own.</summary>
+    public const int Valves = 4, Fuses = 2, CrankStep = Valves + Fuses, CallSequence = 23;
+
+    private Step _call = null!;
 
     private void BuildRoom()
     {
@@ -144,9 +146,20 @@ public sealed partial class LighthouseCliff
         }
 
         _room.Use(Bag(Crank), on: "transmitter-open", sequence: LevelManager_278.RadioDropSequence, step: CrankStep, clue: CrankClue2)
-            .WrongItem(Key("Socket_Wrong")).NotYet(Key("Socket_Dead")).Sounding("gear");
-        _room.Click("transmitter-open", sequence: LevelManager_278.RadioDropSequence, step: CallStep, clue: CallClue).NotYet(Key("Call_NotYet"))
-            .Sounding("beep").Then(_story.FinaltaskCountfun).Then(TryEnding);
+            .WrongItem(Key("Socket_Wrong")).NotYet(Key("Socket_Dead")).Sounding("gear").Then(() => ArmCall(wound: true));
+        _call = _room.Click("transmitter-open", sequence: CallSequence, step: 0, clue: CallClue).Waits().NotYet(Key("Call_NotYet"))
+            .Sounding("beep").Then(_story.FinaltaskCountfun).Then(_story.BG3_Text.FinalTextShowfun);
+        _level.Replay(replay => replay.On(Flags.FirstTask, () => ArmCall()));
         _room.Remark("transmitter", Key("Transmitter"));
+    }
+
+    /// <summary>
+    /// The call goes out once the set is whole and wound and the lamp is lit, or the boat would steer for the rocks in the dark.
+    /// </summary>
+    /// <param name="wound">The crank is going on now, before its step counts as played.</param>
+    private void ArmCall(bool wound = false)
+    {
+        if (_level.Manager.HasFlag(Flags.FirstTask) && (wound || Done(LevelManager_278.RadioDropSequence, CrankStep)))
+            _call.Arm();
     }
 }

@@ -50,6 +50,18 @@ public sealed partial class LighthouseCliff
         ];
         talk.dialogueList.Add(_level.SpokenEntry("The keeper", lines));
         talk.onFullTextComplete.AddListener(() => _story.BG3_TextCompletedall());
+        talk.dirlogScript2 = RadioTalk();
+        return talk;
+    }
+
+    /// <summary>The boat's answer over the radio once the call goes out; its end, or a skip, brings the closing picture on.</summary>
+    private DirlogScript2 RadioTalk()
+    {
+        var talk = _level.OwnDialoguePlayer<DirlogScript2>("Radio Talk");
+        (string Speaker, string Text)[] lines =
+            [(Key("Speaker_Tom"), Key("Radio_0")), (Key("Speaker_Me"), Key("Radio_1")), (Key("Speaker_Tom"), Key("Radio_2"))];
+        talk.dialogueList.Add(_level.SpokenEntry("The boat on the radio", lines));
+        talk.onFullTextComplete.AddListener(TryEnding);
         return talk;
     }
 
@@ -73,8 +85,9 @@ public sealed partial class LighthouseCliff
             _arming.Arm(WrongAnswerSequence, 0);
             _level.Manager.ShowAlphaText(Key("Answer_Wrong_Said"));
         });
+        // A quit while the boat answers, or between the two tasks' ends and the closing picture, goes on to the picture.
         _level.Replay(replay => replay.On(Flags.WrongOption, LeaveTheLongRopeOut).Play(Flags.WrongOption, WrongAnswerSequence, 0)
-            .On(Flags.CorrectOption, SkipTheShed));
+            .On(Flags.CorrectOption, SkipTheShed).On(Flags.SecondTask, TryEnding));
         _level.CheckText(Key("Answer_Right_Said"));
         _level.CheckText(Key("Answer_Wrong_Said"));
         _level.Task(Key("Task_0"), Bag(Matches)).Task(Key("Task_1"), Bag(Valve));
