@@ -17,7 +17,7 @@ public static class Level278Game
 
     private static Walkthrough Views(string answer) => new Walkthrough(LighthouseCliff.Scene)
         .View("zs01", "bg0", "hut-window").View("zs04", "bg1", "keeper-box").View("ip00", "zs04", "lid-open").View("zs08", "bg2", "cupboard").View("zs10", "bg2", "radio")
-        .View("zs12", "bg2", "hollow")
+        .View("zs12", "bg2", "hollow").View("zs14", "bg3", "postcard")
         .Exit("bg0", "bg1", "exit-cliff").Exit("bg1", "bg0", "exit-cove").Exit("bg1", "bg2", "exit-lighthouse").Exit("bg2", "bg1", "exit-top")
         .Exit("bg2", "bg3", "exit-gallery").Exit("bg3", "bg2", "exit-room")
         .Answer("question", answer);
@@ -57,7 +57,7 @@ public static class Level278Game
     private static Walkthrough AfterFloor(string answer) => Views(answer)
         .Click("zs12", "item-valve")
         .Use("spanner", "bg2", "transmitter")
-        .Click("bg3", "postcard")
+        .Click("zs14", "postcard-close")
         .Drags("zs10", "board", [.. Tiles()])
         .Click("zs10", "item-valve-2")
         .Use("valve", "bg2", "transmitter-open").Use("valve", "bg2", "transmitter-open").Use("valve", "bg2", "transmitter-open")

@@ -11,15 +11,16 @@ public sealed partial class LighthouseCliff
 
     private static readonly int[] OilClues = [105, 111, 112], WickClues = [106, 108];
 
-    public const int PostcardSequence = 8, LampSequence = 9;
+    public const int PostcardSequence = 8, LampSequence = 9, PostcardZoom = 14, PostcardZoomClue = 110;
 
     /// <summary>The lamp's steps: three cans of oil, two wicks, the match, and the lens set turning.</summary>
     public const int OilSteps = 3, WickSteps = 2, MatchStep = OilSteps + WickSteps, LensStep = MatchStep + 1;
 
     private void BuildGallery()
     {
-        _gallery.Click("postcard", sequence: PostcardSequence, step: 0, clue: PostcardClue).Sounding("paper").Then(_story.BG4_SolvingClueViewed);
-        _gallery.Remark("postcard", Key("Postcard"));
+        var card = _gallery.CloseUp("zs14", id: PostcardZoom, clue: PostcardZoomClue, hotspot: "postcard").Rereadable();
+        card.Click("postcard-close", sequence: PostcardSequence, step: 0, clue: PostcardClue).Sounding("paper").Then(_story.BG4_SolvingClueViewed);
+        card.Remark("postcard-close", Key("Postcard"));
         for (var oil = 0; oil < OilSteps; oil++)
         {
             _gallery.Use(Bag(OilCan), on: "lamp", sequence: LampSequence, step: oil, clue: OilClues[oil]).WrongItem(Key("Lamp_Wrong"))
