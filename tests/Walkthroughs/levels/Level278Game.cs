@@ -16,7 +16,7 @@ public static class Level278Game
     public static void LoadTexts() => LevelGame.LoadTexts(LighthouseCliff.Setup.Number);
 
     private static Walkthrough Views(string answer) => new Walkthrough(LighthouseCliff.Scene)
-        .View("zs01", "bg0", "hut-window").View("zs04", "bg1", "keeper-box").View("ip00", "zs04", "lid-open").View("zs08", "bg2", "cupboard").View("zs10", "bg2", "radio")
+        .View("zs01", "bg0", "hut-window").View("zs05", "bg1", "box-note").View("zs04", "bg1", "keeper-box").View("ip00", "zs04", "lid-open").View("zs08", "bg2", "cupboard").View("zs10", "bg2", "radio")
         .View("zs12", "bg2", "hollow").View("zs14", "bg3", "postcard")
         .Exit("bg0", "bg1", "exit-cliff").Exit("bg1", "bg0", "exit-cove").Exit("bg1", "bg2", "exit-lighthouse").Exit("bg2", "bg1", "exit-top")
         .Exit("bg2", "bg3", "exit-gallery").Exit("bg3", "bg2", "exit-room")
@@ -43,7 +43,7 @@ public static class Level278Game
     /// <summary>Both ways on from the crate at the rope post: the box, the lighthouse, the cupboard, up to the rug rolled back.</summary>
     private static Walkthrough UpToFloor(Walkthrough way) => way
         .Click("bg1", "item-wick").Click("bg1", "item-matches").Click("bg1", "item-oil-can-3").Click("bg1", "item-valve-4")
-        .Click("bg1", "box-note")
+        .Click("zs05", "note-paper")
         .Drags("zs04", "board", [.. Sliders()])
         .Click("ip00", "item-spanner").Click("ip00", "item-crank").Click("ip00", "item-valve-3").Click("ip00", "item-fuse-2")
         .Click("ip00", "item-wick-2")

@@ -17,7 +17,7 @@ public sealed partial class LighthouseCliff
 
     public const int NoteSequence = 2, DoorLockSequence = 4, ChestSequence = 25, SecondRopeSequence = 26, LongRopePostSequence = 27;
 
-    public const int BoxZoom = 4;
+    public const int BoxZoom = 4, NoteZoom = 5, NoteZoomClue = 50;
 
     /// <summary>The seven finds of the shed, in sets of three, three and one.</summary>
     public static readonly string[] ShedFinds = ["shed-0", "shed-1", "shed-2", "shed-3", "shed-4", "shed-5", "shed-6"];
@@ -26,9 +26,13 @@ public sealed partial class LighthouseCliff
 
     private void BuildCliffTop()
     {
-        _top.Click("box-note", sequence: NoteSequence, step: 0, clue: NoteClue).Hides("box-note").Shows("box-note-open").Sounding("paper")
+        // The note is read close; on the bench it lies open from then on, and opens close again to be read.
+        var note = _top.CloseUp("zs05", id: NoteZoom, clue: NoteZoomClue, hotspot: "box-note").Rereadable();
+        note.Click("note-paper", sequence: NoteSequence, step: 0, clue: NoteClue).Shows(_top, "box-note-open").Sounding("paper")
             .Then(_story.BG2_BoxSolvingClueViewed);
-        _top.Remark("box-note-open", Key("Note_Read"));
+        note.Remark("note-paper", Key("Note_Read"));
+        // Read once, the note lies open on the bench in place of the folded one, and opens close from there.
+        _top.ButtonOn(_top.Piece("box-note-open")).OnClick.AddListener(() => _level.Manager.ZoomShotManager.OpenNewZoomShot(NoteZoom));
         (_story.BG2_clueobjects, _story.BG2_ObjesEnables) = ([_top.Piece("box-note"), _top.Piece("box-note-open")], []);
         KeeperBox();
         Shed();
