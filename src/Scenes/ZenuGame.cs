@@ -29,6 +29,7 @@ public static class ZenuGame
         Levels.Level274.ClockYard.Register();
         Levels.Level275.KeepersHollow.Register();
         Levels.Level276.ClockYard.Register();
+        Levels.Level278.LighthouseCliff.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

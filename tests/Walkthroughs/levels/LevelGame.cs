@@ -42,7 +42,7 @@ public static class LevelGame
         return walk;
     }
 
-    /// <summary>A walkthrough with this one's views and exits and none of its moves, for a level written in parts.</summary>
+    /// <summary>A walkthrough with this one's views, exits and answers and none of its moves, for a level written in parts.</summary>
     public static Walkthrough Places(this Walkthrough walk)
     {
         var part = new Walkthrough(walk.Scene);
@@ -50,6 +50,8 @@ public static class LevelGame
             part.Views[name] = view;
         foreach (var (ends, exit) in walk.Exits)
             part.Exits[ends] = exit;
+        foreach (var (choice, option) in walk.Answers)
+            part.Answers[choice] = option;
         return part;
     }
 

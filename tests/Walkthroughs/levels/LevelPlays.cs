@@ -9,6 +9,7 @@ using Zenu.Scenes.Levels.Level271;
 using Zenu.Scenes.Levels.Level272;
 using Zenu.Scenes.Levels.Level273;
 using Zenu.Scenes.Levels.Level275;
+using Zenu.Scenes.Levels.Level278;
 
 namespace Zenu.Walkthroughs;
 
@@ -55,6 +56,7 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level274Game.Script, [Scenes.Levels.Level274.ClockYard.LampsHost, Scenes.Levels.Level274.ClockYard.ButterflyHost]),
         Of(Level275Game.Script, [KeepersHollow.PipeHost]),
         Of(Level276Game.Script, [Scenes.Levels.Level276.ClockYard.StarHost, Scenes.Levels.Level276.ClockYard.TileHost]),
+        Of(Level278Game.Wrong, [LighthouseCliff.ArrowHost]),
     ];
 
     /// <summary>A level written as a script of parts and boards, played straight.</summary>

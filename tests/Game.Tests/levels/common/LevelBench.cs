@@ -78,6 +78,17 @@ internal abstract class LevelBench : IDisposable
         router.LoadFromSaveData();
     }
 
+    /// <summary>A level's router over clues 0 to <paramref name="clues"/> - 1, each its own order, whose requests the recorder sees.</summary>
+    protected TRouter CluedRouter<TRouter>(int clues, int[] backgroundStarts) where TRouter : BaseHintManager, new() => new()
+    {
+        BaseLevelManager = Level,
+        HintClueObjects = [.. Enumerable.Range(0, clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
+        HintBGStartIndex = backgroundStarts,
+        Guide = Asked,
+        HintGameObject = Node("pointer").Hidden(),
+        HandGameObject = Node("hand").Hidden(),
+    };
+
     /// <summary>A solving host of a close-up's size, with its panels, telling each completion.</summary>
     protected SolvingManager SolvingHost(string name, Action completed)
     {

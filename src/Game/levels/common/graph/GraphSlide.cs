@@ -4,8 +4,9 @@ namespace Zenu_Common.Families;
 /// Pieces on the nodes of a small graph, slid by swipes: a swipe picks a neighbour of the piece's node, and the piece
 /// slides there if it is free. One slide at a time. Solved when every win node holds a piece; pieces are interchangeable.
 /// A finger still held after a slide keeps its press point, so the next drag frame slides the piece on the same way.
-/// Two options: <see cref="Budgets"/> gives each piece a count of moves and counts a win node only under a spent piece;
-/// <see cref="Pushes"/> lets a mover push a piece in its way one node on, when the node beyond is free.
+/// Three options: <see cref="Budgets"/> gives each piece a count of moves and counts a win node only under a spent piece;
+/// <see cref="Pushes"/> lets a mover push a piece in its way one node on, when the node beyond is free; <see cref="Accepts"/>
+/// gives each piece the nodes it may end on, so that the pieces are no longer interchangeable.
 /// </summary>
 public sealed class GraphSlide : IPuzzleCore
 {
@@ -42,6 +43,12 @@ public sealed class GraphSlide : IPuzzleCore
     /// <summary>A mover pushes a piece on its way one node further the same way, when that node exists and is free.</summary>
     public bool Pushes { get; init; }
 
+    /// <summary>
+    /// For each piece, the nodes on which it counts as in place; null when any piece may fill any win node. The win nodes
+    /// then name one accepted node per piece, in piece order: where the paid skip leaves it.
+    /// </summary>
+    public int[][]? Accepts { get; init; }
+
     public int Pieces => _at.Length;
 
     public IReadOnlyList<int> WinNodes => _winNodes;
@@ -54,7 +61,9 @@ public sealed class GraphSlide : IPuzzleCore
 
     public bool IsMoving => Moving is not null;
 
-    public bool IsSolved => _winNodes.All(node => Enumerable.Range(0, Pieces).Any(piece => _at[piece] == node && IsSpent(piece)));
+    public bool IsSolved => Accepts is { } accepts
+        ? Enumerable.Range(0, Pieces).All(piece => accepts[piece].Contains(_at[piece]))
+        : _winNodes.All(node => Enumerable.Range(0, Pieces).Any(piece => _at[piece] == node && IsSpent(piece)));
 
     public int NodeOf(int piece) => _at[piece];
 
