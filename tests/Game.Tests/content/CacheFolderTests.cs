@@ -85,11 +85,11 @@ public sealed class CacheFolderTests
         var failures = new List<(int, string)>();
         Manager.OnZenuLevelDownloadFailed += (level, reason) => failures.Add((level, reason));
         Manager.OnZenuChapterDownloadFailed += (chapter, reason) => failures.Add((chapter, reason));
-        Manager.ZenuKeyPaths[ChapterNumber][278] = UtilityClass.GetZenuAddressableKeyForLevel(278);
+        Manager.ZenuKeyPaths[ChapterNumber][299] = UtilityClass.GetZenuAddressableKeyForLevel(299);
 
-        Manager.OnStartDownloadZenuLevel(ChapterNumber, 278, false);
+        Manager.OnStartDownloadZenuLevel(ChapterNumber, 299, false);
         content.Driver.Until(() => failures.Count == 1, 30);
-        Assert.Equal((278, AddressableDownloadManager.LevelFailed), failures[0]);
+        Assert.Equal((299, AddressableDownloadManager.LevelFailed), failures[0]);
         Assert.Empty(Saved.DownloadingZenuLevels);
         Assert.Empty(Manager.ZenuDownloadLevelHandles);
 

@@ -14,7 +14,7 @@ public sealed class ContentSystemTests
         using var content = new ContentGame();
         Assert.Equal(0, ContentSystem.GetDownloadSizeAsync(UtilityClass.GetZenuAddressableKeyForLevel(261)).Result);
         Assert.Equal(ContentStatus.Failed, ContentSystem.GetDownloadSizeAsync("Assets/Zenu/Level 999/Scenes/Zenu_999.scene").Status);
-        Assert.Equal(ContentStatus.Failed, ContentSystem.GetDownloadSizeAsync(UtilityClass.GetZenuAddressableKeyForLevel(278)).Status);
+        Assert.Equal(ContentStatus.Failed, ContentSystem.GetDownloadSizeAsync(UtilityClass.GetZenuAddressableKeyForLevel(299)).Status);
         var both = ContentSystem.GetDownloadSizeAsync(Key262).Result;
         var common = ContentSystem.GetDownloadSizeAsync(ContentCatalog.CommonKey).Result;
         Assert.True(both > common && common > 0);
