@@ -8,7 +8,7 @@ public sealed class ComingSoonTests
     [Fact]
     public void A_level_that_is_not_out_yet_is_called_a_level_and_a_chapter_card_a_chapter()
     {
-        using (var content = new DownloadedLevelGame())
+        using (var content = new DownloadedLevelGame(lacks: 278))
         {
             var game = content.Game;
             game.ScrollTo("Level Selection/Level 18");
@@ -31,7 +31,7 @@ public sealed class ComingSoonTests
     [InlineData(24, "thai")]
     public void The_level_wording_reads_well_in_other_scripts(int language, string name)
     {
-        using var content = new DownloadedLevelGame(language: language);
+        using var content = new DownloadedLevelGame(language: language, lacks: 278);
         content.Game.ScrollTo("Level Selection/Level 18");
         content.Game.Click("Level Selection/Level 18");
         content.Game.Find("ComingSoonPanel/Ok");

@@ -23,7 +23,8 @@ internal sealed class DownloadedLevelGame : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 
     /// <param name="toChapter">Through the first run to the chapter's map; otherwise the game starts on what the data folder holds.</param>
-    public DownloadedLevelGame(Action<TestPlatform>? prepare = null, int language = 1, bool toChapter = true)
+    /// <param name="lacks">A level whose scene this build is to lack, as a level not out yet.</param>
+    public DownloadedLevelGame(Action<TestPlatform>? prepare = null, int language = 1, bool toChapter = true, int? lacks = null)
     {
         foreach (var level in Levels.Concat(AlsoServed))
             WriteLevel(level);
@@ -32,7 +33,7 @@ internal sealed class DownloadedLevelGame : IDisposable
             [Zenu.Server.LocalServer.ContentAssetsName] = Path.Combine(_folder.FullName, "assets"),
             [Zenu.Server.LocalServer.BundlesName] = Path.Combine(_folder.FullName, "bundles"),
         };
-        Game = new GameDriver(new GameOptions { Prepare = prepare, Settings = settings, Start = _ => Start() });
+        Game = new GameDriver(new GameOptions { Prepare = prepare, Settings = settings, Start = _ => Start(lacks) });
         if (!toChapter)
             return;
         Game.FirstRun(language);
@@ -71,10 +72,12 @@ internal sealed class DownloadedLevelGame : IDisposable
         _folder.Delete(recursive: true);
     }
 
-    private static void Start()
+    private static void Start(int? lacks)
     {
         foreach (var level in Levels.Concat(AlsoServed))
             SceneLoader.Register(UtilityData.sceneName + level, root => Assets.Art($"levels/level_{level}/yard").Place(root));
+        if (lacks is { } missing)
+            SceneLoader.Forget(UtilityData.sceneName + missing);
         ContentCatalog.Reset();
         Zenu.Scenes.ZenuGame.Start();
     }

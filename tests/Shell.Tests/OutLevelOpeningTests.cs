@@ -29,16 +29,6 @@ public sealed class OutLevelOpeningTests
         Assert.Contains(game.Platform.Server.Requests.ServedUnder("/"), path => path.EndsWith($"zenu1level{level}_scenes_all.bundle", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void The_slot_after_level_274_is_still_coming()
-    {
-        using var game = AtChapterMap(274);
-        game.ScrollTo("Level Selection/Level 15");
-        game.Click("Level Selection/Level 15");
-        game.Find("ComingSoonPanel/Ok");
-        game.Click("ComingSoonPanel/Ok");
-    }
-
     [Theory]
     [InlineData(268)]
     [InlineData(273)]

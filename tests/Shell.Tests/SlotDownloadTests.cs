@@ -6,7 +6,7 @@ public sealed class SlotDownloadTests
     [Fact]
     public void A_slot_downloads_and_removes_its_level_after_asking()
     {
-        using var content = new DownloadedLevelGame();
+        using var content = new DownloadedLevelGame(lacks: 278);
         var game = content.Game;
         game.Picture("map-slot-widgets");
         Assert.False(game.Sees("Level Selection/Level 1/Download"));
@@ -52,7 +52,7 @@ public sealed class SlotDownloadTests
     [Fact]
     public void A_slot_of_a_level_this_build_lacks_says_coming_soon()
     {
-        using var content = new DownloadedLevelGame();
+        using var content = new DownloadedLevelGame(lacks: 278);
         var game = content.Game;
 
         game.ScrollTo("Level Selection/Level 18");

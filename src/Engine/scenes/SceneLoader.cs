@@ -21,6 +21,9 @@ public static class SceneLoader
 
     public static void Register(string name, Action<Node> build) => Register(new SceneDefinition(name, build));
 
+    /// <summary>Forgets a scene's definition, as a build without that scene would have none; a loaded copy stays.</summary>
+    public static void Forget(string name) => Set.Catalogue.RemoveAll(definition => definition.Name == name);
+
     public static bool Exists(string name) => Set.Catalogue.Exists(definition => definition.Name == name);
 
     public static SceneLoad Load(string name, LoadMode mode = LoadMode.Single) => Set.Load(name, mode);
