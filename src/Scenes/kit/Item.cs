@@ -93,6 +93,12 @@ public sealed class Pickup
         Clue.Record.Button = button;
         item.SourceClue ??= Clue;
         place.Level.CountProgress();
+        // A step that showed the pickup in another place replays that change on every start: a pickup already taken stays gone.
+        place.Level.Recovery.Finally(() =>
+        {
+            if (Record.IsCollected)
+                button.Node.SetActive(false);
+        });
     }
 
     public Place Place { get; }

@@ -56,6 +56,21 @@ public sealed class Level276MomentTests
         Assert.Empty(faint);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_workshop_key_taken_from_under_the_barrow_stays_taken_after_a_relaunch(bool used)
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        foreach (var move in Level276Game.Yard.Moves.Take(used ? Level276Game.Yard.Moves.Count : Level276Game.Yard.Moves.Count - 1))
+            runner.Play(move);
+        runner.Relaunch(kill: true);
+        runner.GoTo("bg0");
+        game.Wait(1);
+        Assert.False(game.Sees("bg0/item-workshop-key"), "the key lies under the barrow again");
+    }
+
     [Fact]
     public void Every_find_of_the_bookcase_search_lies_clear_of_its_list_of_names()
     {
