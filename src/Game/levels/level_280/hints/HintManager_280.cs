@@ -46,7 +46,7 @@ public sealed partial class HintManager_280 : NewBaseHintManager
         if (Array.Find(Selecting, entry => entry.Used.Contains(id)) is not { Used: not null } entry)
             return;
         Rules.Select(entry.Selected);
-        if (!Done(entry.Completing))
+        if (entry.Completing.Length == 0 || !Done(entry.Completing))
             return;
         CompleteGivenHints(entry.Selected);
         if (entry.Closes)
