@@ -15,9 +15,9 @@ public sealed class RotationCheckManager_280() : AngleSolving(90, Boards.GearTar
 
     protected override void OnCreated() => Isbool = false;
 
-    protected override void OnEnabled() => ResetRotation();
+    protected override void OnEnabled() => ResetUnlessWon();
 
-    protected override void OnDisabled() => ResetRotation();
+    protected override void OnDisabled() => ResetUnlessWon();
 }
 
 /// <summary>One gear: a press turns it.</summary>

@@ -1,0 +1,63 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_280;
+
+namespace Zenu.Scenes.Levels.Level280;
+
+/// <summary>
+/// Level 280, the chapter's last: the old engine works at the top of the pass, where the keeper's gate, his yard and car,
+/// the engine house, the bridge over the gorge and the keep beyond it stand between the player and the chapter's end. The
+/// builder reads like the walkthrough, place by place; each partial file holds one place. The level's own script saves and
+/// restores the story; the scene wires every hotspot, step and host to its handlers.
+/// </summary>
+public sealed partial class EnginePass
+{
+    public const string Scene = "Zenu_280", Name = "Zenu_L280";
+
+    public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_280", Number: 280, Music: "sounds/music-calm",
+        Hints: () => new HintManager_280());
+
+    public const int CarKey = 0, Torch = 1;
+
+    /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
+    public static readonly (int Id, string Name)[] ItemNames = [(CarKey, "car-key"), (Torch, "torch"), (LevelManager_280.CutterItem, "cutter")];
+
+    private static readonly string Wrong = Key("Wrong");
+
+    private readonly Level _level;
+    private readonly Arming _arming;
+    private Background _gate = null!;
+
+    private EnginePass(Level level)
+    {
+        _level = level;
+        _arming = Arming.In(level);
+    }
+
+    /// <summary>
+    /// Makes the level's scene known. The game's catalogue lists the level as soon as its scene is known, so the level is
+    /// registered only where it is tried out until every place of it stands.
+    /// </summary>
+    public static void Register() => Level.Register(Setup, level => new EnginePass(level).Build());
+
+    private HintManager_280 Router => (HintManager_280)_level.Frame.Hints;
+
+    private void Build()
+    {
+        LevelTexts.Keep(_level, _arming);
+        foreach (var (id, name) in ItemNames)
+            _level.Item(id, name, Key($"Item_{id}"));
+        _gate = _level.Background("bg0");
+
+        BuildScript();
+        BuildBag();
+        BuildGate();
+    }
+
+    private static string Key(string name) => $"{Name}_{name}";
+
+    /// <summary>A bag pickup whose name is the item's own text.</summary>
+    private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
+        place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
+
+    private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+}
