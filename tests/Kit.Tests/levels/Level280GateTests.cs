@@ -34,10 +34,8 @@ public sealed class Level280GateTests
         using var game = Level280Game.Start();
         var runner = new WalkthroughRunner(game, Level280Game.Gate, Level280Game.LoadTexts);
         Opened(game, runner);
-        game.Screenshot("/tmp/g-l280/bg0-start.png");
         runner.Straight();
         AssertGateOpen(game, runner);
-        game.Screenshot("/tmp/g-l280/bg0-open.png");
     }
 
     [Theory]
