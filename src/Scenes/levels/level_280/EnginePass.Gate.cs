@@ -31,6 +31,7 @@ public sealed partial class EnginePass
         // The wheels set, the locker swings open as the close-up comes back: the story lets its step play then.
         box.Auto("locker-door", sequence: LevelManager_280.BG1SolvingSequence, step: 0).WaitsForScript()
             .Hides("locker-door").Shows("locker-open", "item-cutter").Fades("locker-open", inward: true).Sounding("creak");
+        PlaysWhenShown(box, LevelManager_280.BG1SolvingSequence, 0);
         box.Remark("locker-door", Key("Locker_Locked"));
         box.Click("item-cutter", sequence: LevelManager_280.BG1SolvingSequence, step: CutterStep, clue: CutterClue)
             .Hides("item-cutter").Then(_story.CutterCollect);

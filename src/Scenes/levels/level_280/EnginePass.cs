@@ -16,16 +16,19 @@ public sealed partial class EnginePass
     public static readonly LevelSetup Setup = new(Scene, Name, "levels/level_280", Number: 280, Music: "sounds/music-calm",
         Hints: () => new HintManager_280());
 
-    public const int CarKey = 0, Torch = 1;
+    public const int CarKey = 0, Torch = 1, Jerrycan = 2, Spanner = 3, EngineKey = 4;
 
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
-    public static readonly (int Id, string Name)[] ItemNames = [(CarKey, "car-key"), (Torch, "torch"), (LevelManager_280.CutterItem, "cutter")];
+    public static readonly (int Id, string Name)[] ItemNames = [
+        (CarKey, "car-key"), (Torch, "torch"), (Jerrycan, "jerrycan"), (Spanner, "spanner"), (EngineKey, "engine-key"),
+        (LevelManager_280.CutterItem, "cutter"),
+    ];
 
     private static readonly string Wrong = Key("Wrong");
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _gate = null!;
+    private Background _gate = null!, _yard = null!;
 
     private EnginePass(Level level)
     {
@@ -47,10 +50,12 @@ public sealed partial class EnginePass
         foreach (var (id, name) in ItemNames)
             _level.Item(id, name, Key($"Item_{id}"));
         _gate = _level.Background("bg0");
+        _yard = _level.Background("bg1");
 
         BuildScript();
         BuildBag();
         BuildGate();
+        BuildYard();
     }
 
     private static string Key(string name) => $"{Name}_{name}";
@@ -60,4 +65,17 @@ public sealed partial class EnginePass
         place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+
+    /// <summary>
+    /// A step that the story lets play for its trigger (a lid, a door) plays as soon as its close-up shows: watched each
+    /// frame, so also when the close-up already stands open as the story lets it, and after a relaunch.
+    /// </summary>
+    private void PlaysWhenShown(CloseUp view, int sequence, int step)
+    {
+        _level.Manager.Node.Add(new EachFrame(() =>
+        {
+            if (view.Node.IsActive && _level.Manager.AnimationManager.FindAnimationTypes(sequence, step) is { CanPlay: true, IsDone: false })
+                _level.Manager.AnimationManager.PlayAnimation(sequence, step, true);
+        }));
+    }
 }
