@@ -5,7 +5,8 @@ namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
 /// Level 280's places built so far, played by real pointer input: the works gate (the keeper's window, the signal box's
-/// wheels and locker, the chain) and the yard (the car's boot, the card track, the office).
+/// wheels and locker, the chain), the yard (the car's boot, the card track, the office) and the engine house (the dials,
+/// the keeper's note, the buttons, the weights).
 /// </summary>
 public sealed class Level280PlaceTests
 {
@@ -24,18 +25,22 @@ public sealed class Level280PlaceTests
     private static void AssertBuiltPlacesDone(GameDriver game, WalkthroughRunner runner)
     {
         var level = runner.State.Level!;
-        Assert.All([Flags.Gate, Flags.CarBackDoor, Flags.BG2Puzzle], flag => Assert.True(level.HasFlag(flag), flag));
+        Assert.All([Flags.Gate, Flags.CarBackDoor, Flags.BG2Puzzle, Flags.BG3Door, Flags.RotateSolved, Flags.NumberClue, Flags.NumberSolved, Flags.DragSolved],
+            flag => Assert.True(level.HasFlag(flag), flag));
         runner.GoTo("bg0");
         Assert.True(game.Sees($"{EnginePass.Scene}/bg0/middle/gate-open"));
         Assert.False(game.Sees($"{EnginePass.Scene}/bg0/middle/gate-chain"));
         // Each item comes into the bag once, whatever the relaunches.
         foreach (var item in (int[])[EnginePass.CarKey, EnginePass.Torch, EnginePass.Jerrycan, EnginePass.Spanner, EnginePass.EngineKey, LevelManager_280.CutterItem])
             Assert.Equal(1, level.InventoryObjectManager.FindInventoryObject(item)!.CurrentCount);
-        Assert.True(level.InventoryObjectManager.FindInventoryObject(EnginePass.EngineKey)!.IsInBag);
+        // The keeper's note goes once its numbers are pressed.
+        Assert.False(level.InventoryObjectManager.FindInventoryObject(LevelManager_280.NumberItem)!.IsInBag);
+        // The weights home, the engine runs: the panel's last step has played.
+        Assert.True(level.AnimationManager.FindAnimationTypes(LevelManager_280.BG3DoneSequence, LevelManager_280.DragStep)!.IsDone);
     }
 
     [Fact]
-    public void The_gate_and_the_yard_play_through_by_pointer()
+    public void The_gate_the_yard_and_the_engine_house_play_through_by_pointer()
     {
         using var game = Level280Game.Start();
         Opened(game, new WalkthroughRunner(game, Level280Game.Gate, Level280Game.LoadTexts));
@@ -45,7 +50,7 @@ public sealed class Level280PlaceTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_gate_and_the_yard_play_through_with_a_relaunch_after_every_move_and_in_the_middle_of_each(bool midway)
+    public void The_built_places_play_through_with_a_relaunch_after_every_move_and_in_the_middle_of_each(bool midway)
     {
         using var game = Level280Game.Start();
         Opened(game, new WalkthroughRunner(game, Level280Game.Gate, Level280Game.LoadTexts));
@@ -53,7 +58,7 @@ public sealed class Level280PlaceTests
     }
 
     [Fact]
-    public void Paying_to_skip_the_wheels_and_the_card_track_plays_the_gate_and_the_yard_through()
+    public void Paying_to_skip_every_board_plays_the_built_places_through()
     {
         using var game = Level280Game.Start(static player => player.GoldCoinCount = 500);
         Opened(game, new WalkthroughRunner(game, Level280Game.Gate, Level280Game.LoadTexts));

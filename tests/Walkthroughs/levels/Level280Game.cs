@@ -23,7 +23,8 @@ public static class Level280Game
 
     private static readonly Walkthrough Views = new Walkthrough(EnginePass.Scene)
         .View("zs01", "bg0", "hut-window").View("zs03", "bg0", "signal-box").View("zs11", "bg1", "car-boot").View("zs08", "bg1", "office-door")
-        .Exit("bg0", "bg1", "gate-open").Exit("bg1", "bg0", "exit-gate");
+        .View("zs14", "bg2", "dial-board").View("zs15", "bg2", "control-panel")
+        .Exit("bg0", "bg1", "gate-open").Exit("bg1", "bg0", "exit-gate").Exit("bg1", "bg2", "engine-door-open").Exit("bg2", "bg1", "exit-yard");
 
     /// <summary>The gate: the keeper's key and torch, the signal box's wheels as the sign shows them, its locker, the chain cut.</summary>
     public static readonly Walkthrough Gate = Views.Places()
@@ -39,8 +40,16 @@ public static class Level280Game
     /// <summary>The card track on its own screen: the cards pushed from the one that goes furthest (the 6) to the nearest (the 1).</summary>
     public static readonly ScreenBoard Cards = new("zs08", "card-slots", EnginePass.CardsHost, PushCards);
 
-    /// <summary>The yard after the card track: the engine house key from the office.</summary>
-    public static readonly Walkthrough Office = Views.Places().Click("zs08", "item-engine-key");
+    /// <summary>
+    /// After the card track: the engine house key from the office; in the engine house the dials set as the keeper's chart
+    /// shows, his note from their hatch read, its numbers pressed, and the weights slid onto their ringed sockets.
+    /// </summary>
+    public static readonly Walkthrough Office = Views.Places().Click("zs08", "item-engine-key")
+        .Use("engine-key", "bg1", "engine-door")
+        .Drags("zs14", "board", [.. Enumerable.Repeat("dial-0", 9), .. Enumerable.Repeat("dial-1", 6)])
+        .Click("zs14", "item-note").Read("note")
+        .Drags("zs15", "buttons-board", [.. Zenu_Common.Zenu_Level_280.Boards.ButtonOrder.Select(static number => $"button-{number}")])
+        .Drags("zs15", "slide-board", "handle>aim-right", "handle>aim-down", "handle>aim-down", "handle>aim-down", "handle>aim-left", "handle>aim-up");
 
     /// <summary>The places built so far: the gate, the yard, the card track between.</summary>
     public static readonly LevelScript Script = new()

@@ -21,14 +21,14 @@ public sealed partial class EnginePass
     /// <summary>Bag items by id; the bag's picture of each is "bag-" and its name.</summary>
     public static readonly (int Id, string Name)[] ItemNames = [
         (CarKey, "car-key"), (Torch, "torch"), (Jerrycan, "jerrycan"), (Spanner, "spanner"), (EngineKey, "engine-key"),
-        (LevelManager_280.CutterItem, "cutter"),
+        (LevelManager_280.CutterItem, "cutter"), (LevelManager_280.NumberItem, "note"),
     ];
 
     private static readonly string Wrong = Key("Wrong");
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _gate = null!, _yard = null!;
+    private Background _gate = null!, _yard = null!, _engine = null!;
 
     private EnginePass(Level level)
     {
@@ -51,11 +51,13 @@ public sealed partial class EnginePass
             _level.Item(id, name, Key($"Item_{id}"));
         _gate = _level.Background("bg0");
         _yard = _level.Background("bg1");
+        _engine = _level.Background("bg2");
 
         BuildScript();
         BuildBag();
         BuildGate();
         BuildYard();
+        BuildEngineHouse();
     }
 
     private static string Key(string name) => $"{Name}_{name}";
