@@ -6,7 +6,7 @@ namespace Zenu.Kit.Tests.Levels;
 /// <summary>
 /// Level 280's places built so far, played by real pointer input: the works gate (the keeper's window, the signal box's
 /// wheels and locker, the chain), the yard (the car's boot, the card track, the office) and the engine house (the dials,
-/// the keeper's note, the buttons, the weights).
+/// the keeper's note, the buttons, the weights) and the store's search.
 /// </summary>
 public sealed class Level280PlaceTests
 {
@@ -25,13 +25,13 @@ public sealed class Level280PlaceTests
     private static void AssertBuiltPlacesDone(GameDriver game, WalkthroughRunner runner)
     {
         var level = runner.State.Level!;
-        Assert.All([Flags.Gate, Flags.CarBackDoor, Flags.BG2Puzzle, Flags.BG3Door, Flags.RotateSolved, Flags.NumberClue, Flags.NumberSolved, Flags.DragSolved],
+        Assert.All([Flags.Gate, Flags.CarBackDoor, Flags.BG2Puzzle, Flags.BG3Door, Flags.RotateSolved, Flags.NumberClue, Flags.NumberSolved, Flags.DragSolved, Flags.BG4Search],
             flag => Assert.True(level.HasFlag(flag), flag));
         runner.GoTo("bg0");
         Assert.True(game.Sees($"{EnginePass.Scene}/bg0/middle/gate-open"));
         Assert.False(game.Sees($"{EnginePass.Scene}/bg0/middle/gate-chain"));
         // Each item comes into the bag once, whatever the relaunches.
-        foreach (var item in (int[])[EnginePass.CarKey, EnginePass.Torch, EnginePass.Jerrycan, EnginePass.Spanner, EnginePass.EngineKey, LevelManager_280.CutterItem])
+        foreach (var item in (int[])[EnginePass.CarKey, EnginePass.Torch, EnginePass.Jerrycan, EnginePass.Spanner, EnginePass.EngineKey, LevelManager_280.CutterItem, LevelManager_280.BG4SearchItem])
             Assert.Equal(1, level.InventoryObjectManager.FindInventoryObject(item)!.CurrentCount);
         // The keeper's note goes once its numbers are pressed.
         Assert.False(level.InventoryObjectManager.FindInventoryObject(LevelManager_280.NumberItem)!.IsInBag);

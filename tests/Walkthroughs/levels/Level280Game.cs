@@ -24,7 +24,8 @@ public static class Level280Game
     private static readonly Walkthrough Views = new Walkthrough(EnginePass.Scene)
         .View("zs01", "bg0", "hut-window").View("zs03", "bg0", "signal-box").View("zs11", "bg1", "car-boot").View("zs08", "bg1", "office-door")
         .View("zs14", "bg2", "dial-board").View("zs15", "bg2", "control-panel")
-        .Exit("bg0", "bg1", "gate-open").Exit("bg1", "bg0", "exit-gate").Exit("bg1", "bg2", "engine-door-open").Exit("bg2", "bg1", "exit-yard");
+        .Exit("bg0", "bg1", "gate-open").Exit("bg1", "bg0", "exit-gate").Exit("bg1", "bg2", "engine-door-open").Exit("bg2", "bg1", "exit-yard")
+        .Exit("bg2", "bg3", "exit-store").Exit("bg3", "bg2", "exit-engine-room");
 
     /// <summary>The gate: the keeper's key and torch, the signal box's wheels as the sign shows them, its locker, the chain cut.</summary>
     public static readonly Walkthrough Gate = Views.Places()
@@ -42,14 +43,15 @@ public static class Level280Game
 
     /// <summary>
     /// After the card track: the engine house key from the office; in the engine house the dials set as the keeper's chart
-    /// shows, his note from their hatch read, its numbers pressed, and the weights slid onto their ringed sockets.
+    /// shows, his note from their hatch read, its numbers pressed, and the weights slid onto their ringed sockets; the store's shelves searched for the winch handle.
     /// </summary>
     public static readonly Walkthrough Office = Views.Places().Click("zs08", "item-engine-key")
         .Use("engine-key", "bg1", "engine-door")
         .Drags("zs14", "board", [.. Enumerable.Repeat("dial-0", 9), .. Enumerable.Repeat("dial-1", 6)])
         .Click("zs14", "item-note").Read("note")
         .Drags("zs15", "buttons-board", [.. Zenu_Common.Zenu_Level_280.Boards.ButtonOrder.Select(static number => $"button-{number}")])
-        .Drags("zs15", "slide-board", "handle>aim-right", "handle>aim-down", "handle>aim-down", "handle>aim-down", "handle>aim-left", "handle>aim-up");
+        .Drags("zs15", "slide-board", "handle>aim-right", "handle>aim-down", "handle>aim-down", "handle>aim-down", "handle>aim-left", "handle>aim-up")
+        .Search("bg3", "store-shelves", "ho-store Game", EnginePass.StoreThings);
 
     /// <summary>The places built so far: the gate, the yard, the card track between.</summary>
     public static readonly LevelScript Script = new()

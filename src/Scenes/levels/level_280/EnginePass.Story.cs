@@ -30,12 +30,16 @@ public sealed partial class EnginePass
         _level.AfterBuild(() => node.SetActive(true));
     }
 
-    /// <summary>What the story itself puts into the bag: the bolt cutter from the signal box's locker. Its picture lies in a panel that nothing opens.</summary>
+    /// <summary>
+    /// What the story itself puts into the bag: the bolt cutter from the signal box's locker, the winch handle from the
+    /// store's search. Their pictures lie in a panel that nothing opens.
+    /// </summary>
     private void BuildBag()
     {
         var pictures = _level.Panel("items", id: 99);
         Take(pictures, "bag-cutter", LevelManager_280.CutterItem);
-        pictures.Later("bag-cutter");
-        _level.CountsProgress(-1);
+        Take(pictures, "bag-winch-handle", LevelManager_280.BG4SearchItem);
+        pictures.Later("bag-cutter", "bag-winch-handle");
+        _level.CountsProgress(-2);
     }
 }

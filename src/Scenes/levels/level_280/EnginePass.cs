@@ -22,13 +22,14 @@ public sealed partial class EnginePass
     public static readonly (int Id, string Name)[] ItemNames = [
         (CarKey, "car-key"), (Torch, "torch"), (Jerrycan, "jerrycan"), (Spanner, "spanner"), (EngineKey, "engine-key"),
         (LevelManager_280.CutterItem, "cutter"), (LevelManager_280.NumberItem, "note"),
+        (LevelManager_280.BG4SearchItem, "winch-handle"),
     ];
 
     private static readonly string Wrong = Key("Wrong");
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _gate = null!, _yard = null!, _engine = null!;
+    private Background _gate = null!, _yard = null!, _engine = null!, _store = null!;
 
     private EnginePass(Level level)
     {
@@ -52,12 +53,14 @@ public sealed partial class EnginePass
         _gate = _level.Background("bg0");
         _yard = _level.Background("bg1");
         _engine = _level.Background("bg2");
+        _store = _level.Background("bg3");
 
         BuildScript();
         BuildBag();
         BuildGate();
         BuildYard();
         BuildEngineHouse();
+        BuildStore();
     }
 
     private static string Key(string name) => $"{Name}_{name}";
