@@ -124,6 +124,6 @@ public sealed partial class EnginePass
         handle.Add(new L50_S3_Mover { BG3Solving3Manager = slide });
         Router.BG3DragSolving = _story.BG3DragSolving = frame.Host;
         // The board's own flag, which the story keeps but never reads, goes with the story's.
-        frame.Finish(slide, Flags.DragSolved).Then(() => _story.Save(BG3Solving3Manager.SolvedFlag)).Then(_story.BG3DragSolvingCompleted);
+        frame.Finish(slide, Flags.DragSolved).Then(() => _story.Save(BG3Solving3Manager.SolvedFlag)).Then(_story.BG3DragSolvingCompleted).Then(_story.Task2Completed);
     }
 }

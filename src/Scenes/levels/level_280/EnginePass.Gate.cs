@@ -38,7 +38,7 @@ public sealed partial class EnginePass
 
         // The cutter bites through the chain; the story then swings the gate open.
         _gate.Use(Bag(LevelManager_280.CutterItem), on: "gate-chain", sequence: ChainSequence, step: 0, clue: ChainClue)
-            .Fades("gate-chain").Hides("gate-chain").Sounding("chain").WrongItem(Key("Chain_Wrong")).Then(_story.GateOpen);
+            .Fades("gate-chain").Hides("gate-chain").Sounding("chain").WrongItem(Key("Chain_Wrong")).Then(_story.GateOpen).Then(_story.Task1Completed);
         _gate.Auto("gate", sequence: LevelManager_280.GateSequence, step: 0, seconds: 1).WaitsForScript()
             .Swaps("gate", with: "gate-open").Hides("gate").Shows("gate-open").Sounding("creak");
         _gate.Remark("gate", Key("Gate_Chained"));

@@ -22,14 +22,15 @@ public sealed partial class EnginePass
     public static readonly (int Id, string Name)[] ItemNames = [
         (CarKey, "car-key"), (Torch, "torch"), (Jerrycan, "jerrycan"), (Spanner, "spanner"), (EngineKey, "engine-key"),
         (LevelManager_280.CutterItem, "cutter"), (LevelManager_280.NumberItem, "note"),
-        (LevelManager_280.BG4SearchItem, "winch-handle"),
+        (LevelManager_280.BG4SearchItem, "winch-handle"), (FirstTile, "piece-3"), (SecondTile, "piece-7"), (LevelManager_280.GearItem, "gear"),
+        (ChartItem, "paper"), (LevelManager_280.BG6SearchItem, "token"),
     ];
 
     private static readonly string Wrong = Key("Wrong");
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _gate = null!, _yard = null!, _engine = null!, _store = null!;
+    private Background _gate = null!, _yard = null!, _engine = null!, _store = null!, _bridge = null!, _keep = null!;
 
     private EnginePass(Level level)
     {
@@ -37,10 +38,6 @@ public sealed partial class EnginePass
         _arming = Arming.In(level);
     }
 
-    /// <summary>
-    /// Makes the level's scene known. The game's catalogue lists the level as soon as its scene is known, so the level is
-    /// registered only where it is tried out until every place of it stands.
-    /// </summary>
     public static void Register() => Level.Register(Setup, level => new EnginePass(level).Build());
 
     private HintManager_280 Router => (HintManager_280)_level.Frame.Hints;
@@ -54,6 +51,8 @@ public sealed partial class EnginePass
         _yard = _level.Background("bg1");
         _engine = _level.Background("bg2");
         _store = _level.Background("bg3");
+        _bridge = _level.Background("bg4");
+        _keep = _level.Background("bg5");
 
         BuildScript();
         BuildBag();
@@ -61,6 +60,10 @@ public sealed partial class EnginePass
         BuildYard();
         BuildEngineHouse();
         BuildStore();
+        BuildBridge();
+        BuildKeep();
+        BuildLastToken();
+        BuildTasks();
     }
 
     private static string Key(string name) => $"{Name}_{name}";
