@@ -27,7 +27,7 @@ public sealed partial class EnginePass
 
     public const int ChartItem = 27, ChartPanel = 33, GearZoom = 25, SteelDoorZoom = 28, BoxZoom = 32, KeepSearch = 2;
 
-    private const int NicheSequence = 30, FuelSequence = 27, FifthGearSequence = 33, SocketSequence = 31;
+    private const int NicheSequence = 30, FuelSequence = 27, FifthGearSequence = 33, SocketSequence = 31, GearsRunningSequence = 34;
 
     /// <summary>The six things on the keeper's shelves, in their two sets; the last is the fifth token.</summary>
     public static readonly string[] KeepThings = [.. Enumerable.Range(0, Flags.SecondSearch.Sum(static set => set.Length)).Select(static find => $"hk-{find}")];
@@ -53,11 +53,12 @@ public sealed partial class EnginePass
     private void GearBox(Step niche, Step fuel)
     {
         var view = _keep.CloseUp("zs25", id: GearZoom, clue: GearBoxClue, hotspot: "gear-box").WhenEmptied(Key("Gears_Empty"));
-        var fifth = view.Use(Bag(LevelManager_280.GearItem), on: "axle", sequence: FifthGearSequence, step: 0, clue: FifthGearClue)
+        view.Use(Bag(LevelManager_280.GearItem), on: "axle", sequence: FifthGearSequence, step: 0, clue: FifthGearClue)
             .Hides("axle").Shows("gear-4").Sounding("gear").WrongItem(Key("Axle_Wrong"));
         view.Remark("axle", Key("Axle_Empty"));
         var frame = new SolvingFrame(view, "board", GearsSolving + 1, GearsClue, Key("Gears_Rule"), Key("Gears_Solution"));
-        frame.SleepUntil(() => frame.Host.CanShowSolvingCanvas && fifth.IsDone && fuel.IsDone && niche.IsDone, Key("Gears_Asleep"));
+        // The fifth gear is not waited for: until it is on, its empty axle is what the close-up offers.
+        frame.SleepUntil(() => frame.Host.CanShowSolvingCanvas && fuel.IsDone && niche.IsDone, Key("Gears_Asleep"));
         frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/gear")];
         frame.Clue.Record.SolvingHintID = GearsSolving;
         var gears = Enumerable.Range(0, Boards.GearTargets.Length).Select(gear => view.Piece($"gear-{gear}")).ToArray();
@@ -82,7 +83,10 @@ public sealed partial class EnginePass
         _level.HoldWhile(() => train.Node.IsActive && train.isRotating, () => train.IsWon);
         _story.rotationCheckManager_280 = train;
         Router.BG3LeverSolving = _story.BG3LeverSolving = frame.Host;
-        frame.Finish(train, Flags.GearsSolved).Then(_story.BG6SolvingCompleted).Then(_powerLever.Arm)
+        // The train's lamp lights as it runs: the close-up's last step, which empties it.
+        var running = view.Auto("train-running", sequence: GearsRunningSequence, step: 0).WaitsForScript().AllowedBy(Flags.GearsSolved)
+            .Shows("train-running").Sounding("gear");
+        frame.Finish(train, Flags.GearsSolved).Then(running.Arm).Then(_story.BG6SolvingCompleted).Then(_powerLever.Arm)
             .Then(() => _bridge.Piece("lever-lamp").SetActive(true));
     }
 
