@@ -20,6 +20,7 @@ public sealed class LevelOpeningTests
     [InlineData(271, false)]
     [InlineData(272, false)]
     [InlineData(273, true)]
+    [InlineData(280, false)]
     public void Its_map_slot_downloads_and_opens_it_and_the_slot_after_it_is_still_coming_unless_out(int level, bool nextComing)
     {
         using var game = AtChapterMap(level);
@@ -43,6 +44,7 @@ public sealed class LevelOpeningTests
     [InlineData(271)]
     [InlineData(272)]
     [InlineData(273)]
+    [InlineData(280)]
     public void The_results_next_of_the_level_before_opens_it(int level)
     {
         using var game = AtChapterMap(level);

@@ -3,21 +3,13 @@ using Zenu.Scenes.Levels.Level280;
 namespace Zenu.Walkthroughs;
 
 /// <summary>
-/// Starts the game straight into level 280 with its texts, as the loading page would. The level's scene is made known here,
-/// since the game's catalogue does not list it yet; its walkthrough is written place by place as the places are built.
+/// Starts the game straight into level 280 with its texts, as the loading page would, and gives its walkthrough round its two
+/// boards on screens of their own.
 /// </summary>
 public static class Level280Game
 {
     /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
-    public static GameDriver Start(Action<GameData>? prepare = null) =>
-        new(new GameOptions
-        {
-            Start = _ =>
-            {
-                EnginePass.Register();
-                LevelGame.Launch(EnginePass.Setup, LoadTexts, prepare);
-            },
-        });
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(EnginePass.Setup, LoadTexts, prepare);
 
     public static void LoadTexts() => LevelGame.LoadTexts(EnginePass.Setup.Number);
 
@@ -117,8 +109,6 @@ public static class Level280Game
                 return centre + grip * new Vector2(MathF.Cos(at), MathF.Sin(at));
             })]);
             game.Drag($"{EnginePass.DiscHost}/piece-{piece}", $"{EnginePass.DiscHost}/target-{piece}");
-            if (Environment.GetEnvironmentVariable("DISC_SHOTS") is { } shots)
-                game.Screenshot($"{shots}/disc-{piece}.png");
         }
     }
 
