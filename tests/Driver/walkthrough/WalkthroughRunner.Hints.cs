@@ -87,12 +87,22 @@ public sealed partial class WalkthroughRunner
             _game.Click(from);
     }
 
-    /// <summary>The recorded solution of the lock or puzzle under a point, if there is one.</summary>
+    /// <summary>
+    /// The recorded solution of the lock or puzzle under a point, if there is one: the point on the board itself, or on a piece
+    /// of it that lies over the board's area (a wheel in the middle of its board).
+    /// </summary>
     private WalkMove? SolutionAt(Vector2 point)
     {
         var hit = Input.HitTest(point);
         return hit is null ? null : _walk.Solutions.FirstOrDefault(move =>
-            _game.Visible($"{move.Place}/{move.Target}").Any(node => hit.IsWithin(node)));
+            _game.Visible($"{move.Place}/{move.Target}").Any(node => hit.IsWithin(node) || ScreenRect(node).Contains(point)));
+    }
+
+    private static Rect ScreenRect(Node node)
+    {
+        var camera = Camera.Of(node);
+        var (a, b) = (camera.WorldToScreen(node.ToWorld(node.Rect.Min)), camera.WorldToScreen(node.ToWorld(node.Rect.Max)));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>Opening and closing views is no progress: a hint that sends the player in and out again is a loop.</summary>

@@ -19,8 +19,11 @@ public sealed partial class EnginePass
     /// <summary>Inside the bridge house: the spare gear unbolted (80) and taken (77), the winch turned (78).</summary>
     public const int GearBoltClue = 80, GearClue = 77, WinchClue = HintManager_280.GlowClue;
 
-    /// <summary>The power box (87), its token (89) and its lever (88).</summary>
-    public const int PowerBoxClue = 87, PowerTokenClue = 89, PowerLeverClue = 88;
+    /// <summary>
+    /// The power box (92), its token (89) and its lever (88); the way over the lowered bridge to the keep (87), which the story
+    /// counts done once the keep's gear train runs.
+    /// </summary>
+    public const int PowerBoxClue = 92, PowerTokenClue = 89, PowerLeverClue = 88, WayToKeepClue = 87;
 
     public const int FirstTile = 24, SecondTile = 16, DiscPuzzle = 2, TrayZoom = 21, PowerLeverSequence = 25;
     public const string DiscHost = "Disc Lock";
@@ -40,6 +43,8 @@ public sealed partial class EnginePass
         PowerBox();
         _bridge.Remark("bridge-up", Key("Bridge_Up"));
         _bridge.Prop("keep", Key("Keep_Far"));
+        // Last of the bridge's clues: a hint leads over to the keep only when nothing on this side is left to do.
+        _bridge.Exit("bridge-down", to: _keep, clue: WayToKeepClue, completes: false);
     }
 
     private void BridgeHouseDoor()
@@ -119,7 +124,6 @@ public sealed partial class EnginePass
             .Shows("winch-turning").WrongItem(Key("Winch_Wrong")).Then(_story.BridgeOpen).Then(_story.Task3Completed);
         _bridge.Auto("bridge-up", sequence: LevelManager_280.BridgeSequence, step: 0, seconds: 1.5f).WaitsForScript()
             .Swaps("bridge-up", with: "bridge-down").Hides("bridge-up").Shows("bridge-down").Sounding("creak");
-        _bridge.Exit("bridge-down", to: _keep);
     }
 
     /// <summary>The power box: its lever does nothing until the keep's gear train runs, then it lights the keep.</summary>

@@ -86,8 +86,8 @@ public sealed partial class EnginePass
         // The train's lamp lights as it runs: the close-up's last step, which empties it.
         var running = view.Auto("train-running", sequence: GearsRunningSequence, step: 0).WaitsForScript().AllowedBy(Flags.GearsSolved)
             .Shows("train-running").Sounding("gear");
-        frame.Finish(train, Flags.GearsSolved).Then(running.Arm).Then(_story.BG6SolvingCompleted).Then(_powerLever.Arm)
-            .Then(() => _bridge.Piece("lever-lamp").SetActive(true));
+        frame.Finish(train, Flags.GearsSolved).Then(running.Arm).Then(_story.BG6SolvingCompleted)
+            .Then(_powerLever.Arm).Then(() => _bridge.Piece("lever-lamp").SetActive(true));
     }
 
     /// <summary>The strongroom's door: three levers under a bar, which the latch box beside them lets go.</summary>
