@@ -88,15 +88,18 @@ public sealed partial class WalkthroughRunner
     }
 
     /// <summary>
-    /// The recorded solution of the lock or puzzle under a point, if there is one: the point on the board itself, or on a piece
-    /// of it that lies over the board's area (a wheel in the middle of its board).
+    /// The recorded solution of the lock or puzzle under a point, if there is one: the point on the board itself, or on one of
+    /// the pieces its solution presses where that piece lies over the board (a wheel in the middle of its board).
     /// </summary>
     private WalkMove? SolutionAt(Vector2 point)
     {
         var hit = Input.HitTest(point);
-        return hit is null ? null : _walk.Solutions.FirstOrDefault(move =>
-            _game.Visible($"{move.Place}/{move.Target}").Any(node => hit.IsWithin(node) || ScreenRect(node).Contains(point)));
+        return hit is null ? null : _walk.Solutions.FirstOrDefault(move => _game.Visible($"{move.Place}/{move.Target}")
+            .Any(node => hit.IsWithin(node) || (Presses(move, hit.Name) && ScreenRect(node).Contains(point))));
     }
+
+    private static bool Presses(WalkMove move, string piece) =>
+        move.What is WalkMove.Kind.Drags or WalkMove.Kind.Presses && move.Item.Split(';', ',').Any(path => path.Split('>')[0] == piece);
 
     private static Rect ScreenRect(Node node)
     {
