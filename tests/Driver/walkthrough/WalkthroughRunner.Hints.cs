@@ -89,7 +89,7 @@ public sealed partial class WalkthroughRunner
 
     /// <summary>
     /// The recorded solution of the lock or puzzle under a point, if there is one: the point on the board itself, or on one of
-    /// the pieces its solution presses where that piece lies over the board (a wheel in the middle of its board).
+    /// the pieces of the kind its solution presses where that piece lies over the board (a wheel in the middle of its board).
     /// </summary>
     private WalkMove? SolutionAt(Vector2 point)
     {
@@ -98,8 +98,11 @@ public sealed partial class WalkthroughRunner
             .Any(node => hit.IsWithin(node) || (Presses(move, hit.Name) && ScreenRect(node).Contains(point))));
     }
 
+    /// <summary>Whether the piece is one of a kind that the solution presses: "button-5" of a board whose solution presses "button-2".</summary>
     private static bool Presses(WalkMove move, string piece) =>
-        move.What is WalkMove.Kind.Drags or WalkMove.Kind.Presses && move.Item.Split(';', ',').Any(path => path.Split('>')[0] == piece);
+        move.What is WalkMove.Kind.Drags or WalkMove.Kind.Presses && move.Item.Split(';', ',').Any(path => Kind(path.Split('>')[0]) == Kind(piece));
+
+    private static string Kind(string piece) => piece.LastIndexOf('-') is var dash and > 0 ? piece[..dash] : piece;
 
     private static Rect ScreenRect(Node node)
     {

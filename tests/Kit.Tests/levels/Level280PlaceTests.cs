@@ -4,9 +4,9 @@ using Zenu_Common.Zenu_Level_280;
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 280's places built so far, played by real pointer input: the works gate (the keeper's window, the signal box's
-/// wheels and locker, the chain), the yard (the car's boot, the card track, the office) and the engine house (the dials,
-/// the keeper's note, the buttons, the weights) and the store's search.
+/// Level 280's first places, played by real pointer input up to the store: the works gate (the keeper's window, the signal
+/// box's wheels and locker, the chain), the yard (the car's boot, the card track, the office), the engine house (the dials,
+/// the keeper's note, the buttons, the weights) and the store's search. The whole level's walkthroughs are its own class.
 /// </summary>
 public sealed class Level280PlaceTests
 {
@@ -44,7 +44,7 @@ public sealed class Level280PlaceTests
     {
         using var game = Level280Game.Start();
         Opened(game, new WalkthroughRunner(game, Level280Game.Gate, Level280Game.LoadTexts));
-        AssertBuiltPlacesDone(game, Level280Game.Script.PlayStraight(game, skipping: false));
+        AssertBuiltPlacesDone(game, Level280Game.FirstPlaces.PlayStraight(game, skipping: false));
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public sealed class Level280PlaceTests
     {
         using var game = Level280Game.Start();
         Opened(game, new WalkthroughRunner(game, Level280Game.Gate, Level280Game.LoadTexts));
-        AssertBuiltPlacesDone(game, Level280Game.Script.PlayRelaunching(game, midway).Last);
+        AssertBuiltPlacesDone(game, Level280Game.FirstPlaces.PlayRelaunching(game, midway).Last);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class Level280PlaceTests
     {
         using var game = Level280Game.Start(static player => player.GoldCoinCount = 500);
         Opened(game, new WalkthroughRunner(game, Level280Game.Gate, Level280Game.LoadTexts));
-        var last = Level280Game.Script.PlayStraight(game, skipping: true);
+        var last = Level280Game.FirstPlaces.PlayStraight(game, skipping: true);
         AssertBuiltPlacesDone(game, last);
         Assert.True(DataManager.Instance.gameData.GoldCoinCount < 500, "the skips cost nothing");
     }

@@ -46,8 +46,10 @@ public static class Level280Game
         .Click("zs14", "item-note").Read("note")
         .Drags("zs15", "buttons-board", [.. Zenu_Common.Zenu_Level_280.Boards.ButtonOrder.Select(static number => $"button-{number}")])
         .Drags("zs15", "slide-board", "handle>aim-right", "handle>aim-down", "handle>aim-down", "handle>aim-down", "handle>aim-left", "handle>aim-up")
-        .Click("bg3", "item-piece-7").Search("bg3", "store-shelves", "ho-store Game", EnginePass.StoreThings)
-        .Click("bg4", "item-piece-3").Click("bg4", "item-token-0")
+        .Click("bg3", "item-piece-7").Search("bg3", "store-shelves", "ho-store Game", EnginePass.StoreThings);
+
+    /// <summary>At the bridge: the tile by the road and the first token, the two tiles laid in the bridge house's tray.</summary>
+    public static readonly Walkthrough Tiles = Views.Places().Click("bg4", "item-piece-3").Click("bg4", "item-token-0")
         .Use("piece-3", "zs21", "slot-0").Use("piece-7", "zs21", "slot-1");
 
     /// <summary>The bridge house's disc lock on its own screen: each tile let in through the window when its hollow stands under it.</summary>
@@ -77,12 +79,22 @@ public static class Level280Game
         LoadTexts = LoadTexts,
         Stages =
         [
-            new LevelStage.Moves(LevelGame.Joined(Gate, Boot)), new LevelStage.Board(Cards.Play), new LevelStage.Moves(Office),
+            new LevelStage.Moves(LevelGame.Joined(Gate, Boot)), new LevelStage.Board(Cards.Play), new LevelStage.Moves(LevelGame.Joined(Office, Tiles)),
             new LevelStage.Board(Disc.Play), new LevelStage.Moves(Keep),
         ],
         BoardIfOpen = static game => Cards.IfOpen(game) || Disc.IfOpen(game),
         Router = typeof(Zenu_Common.Zenu_Level_280.HintManager_280),
         Several = new Dictionary<string, int> { ["token"] = 5 },
+    };
+
+    /// <summary>The places up to the engine house and its store, round the card track: what the tests of those places play.</summary>
+    public static readonly LevelScript FirstPlaces = new()
+    {
+        Number = EnginePass.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages = [new LevelStage.Moves(LevelGame.Joined(Gate, Boot)), new LevelStage.Board(Cards.Play), new LevelStage.Moves(Office)],
+        BoardIfOpen = Cards.IfOpen,
     };
 
     /// <summary>The gears' presses, a quarter clockwise each: as many as bring each arrow from straight up to its mark.</summary>
