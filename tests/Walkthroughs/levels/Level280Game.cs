@@ -82,7 +82,7 @@ public static class Level280Game
             new LevelStage.Moves(LevelGame.Joined(Gate, Boot)), new LevelStage.Board(Cards.Play), new LevelStage.Moves(LevelGame.Joined(Office, Tiles)),
             new LevelStage.Board(Disc.Play), new LevelStage.Moves(Keep),
         ],
-        BoardIfOpen = static game => Cards.IfOpen(game) || Disc.IfOpen(game),
+        BoardIfOpen = static game => Cards.IfOpen(game) || Disc.IfOpen(game) || PowerBoxComing(game),
         Router = typeof(Zenu_Common.Zenu_Level_280.HintManager_280),
         Several = new Dictionary<string, int> { ["token"] = 5 },
     };
@@ -96,6 +96,19 @@ public static class Level280Game
         Stages = [new LevelStage.Moves(LevelGame.Joined(Gate, Boot)), new LevelStage.Board(Cards.Play), new LevelStage.Moves(Office)],
         BoardIfOpen = Cards.IfOpen,
     };
+
+    /// <summary>
+    /// The moment after the keep's gear train is set, when the story takes the player back to the bridge and opens the power
+    /// box by itself a second later: a player watches it come; a hint asked meanwhile would point at what is about to move.
+    /// </summary>
+    private static bool PowerBoxComing(GameDriver game)
+    {
+        if (SceneLoader.FindAll<Zenu_Common.Zenu_Level_280.LevelManager_280>().FirstOrDefault()?.BaseLevelManager is not { } level
+            || !level.HasFlag(Zenu_Common.Zenu_Level_280.Flags.GearsSolved) || level.HasFlag(Zenu_Common.Zenu_Level_280.Flags.Lever))
+            return false;
+        game.Until(() => level.HasFlag(Zenu_Common.Zenu_Level_280.Flags.Lever) && level.IsInZoomShot && !level.IsInZoomShotProcess, 5, "the power box to open");
+        return true;
+    }
 
     /// <summary>The gears' presses, a quarter clockwise each: as many as bring each arrow from straight up to its mark.</summary>
     private static IEnumerable<string> GearPresses() => Zenu_Common.Zenu_Level_280.Boards.GearTargets.Index()
