@@ -8,6 +8,7 @@ using Zenu.Scenes.Levels.Level270;
 using Zenu.Scenes.Levels.Level271;
 using Zenu.Scenes.Levels.Level272;
 using Zenu.Scenes.Levels.Level273;
+using Zenu.Scenes.Levels.Level280;
 
 namespace Zenu.Walkthroughs;
 
@@ -51,6 +52,7 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level271Game.Script, [LakeCabin.FuseHost]),
         Of(Level272Game.Script, [OldManor.LadderHost, OldManor.JoystickHost]),
         Of(Level273Game.Script, [WellSide.TileHost]),
+        Of(Level280Game.Script, [EnginePass.CardsHost, EnginePass.DiscHost]),
     ];
 
     /// <summary>A level written as a script of parts and boards, played straight.</summary>
