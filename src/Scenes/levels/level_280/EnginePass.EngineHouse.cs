@@ -38,9 +38,7 @@ public sealed partial class EnginePass
     private void DialBoard()
     {
         var view = _engine.CloseUp("zs14", id: LevelManager_280.RotateZoom, clue: DialsViewClue, hotspot: "dial-board").WhenEmptied(Key("Dials_Empty"));
-        var frame = new SolvingFrame(view, "board", DialsSolving + 1, DialsClue, Key("Dials_Rule"), Key("Dials_Solution"));
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
-        frame.Clue.Record.SolvingHintID = DialsSolving;
+        var frame = Frame(view, "board", DialsSolving, DialsClue, "Dials", "click");
         var dials = frame.Host.Node.Add(new RiotateManager
         {
             SolvingManager = frame.Host,
@@ -86,10 +84,8 @@ public sealed partial class EnginePass
     /// <summary>The nine buttons: asleep until the keeper's note has been read, then pressed in its order.</summary>
     private void Buttons(CloseUp view)
     {
-        var frame = new SolvingFrame(view, "buttons-board", ButtonsSolving + 1, ButtonsClue, Key("Buttons_Rule"), Key("Buttons_Solution"));
+        var frame = Frame(view, "buttons-board", ButtonsSolving, ButtonsClue, "Buttons", "click");
         frame.SleepUntilAllowed(Key("Buttons_Asleep"));
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
-        frame.Clue.Record.SolvingHintID = ButtonsSolving;
         var buttons = frame.Host.Node.Add(new NumberClickSolving_280
         {
             SolvingManager = frame.Host,
@@ -106,10 +102,8 @@ public sealed partial class EnginePass
     /// <summary>The three weights, moved together by swipes of the red handle; asleep while the engine's cover is on.</summary>
     private void Weights(CloseUp view)
     {
-        var frame = new SolvingFrame(view, "slide-board", SlideSolving + 1, SlideClue, Key("Slide_Rule"), Key("Slide_Solution"), beside: true);
+        var frame = Frame(view, "slide-board", SlideSolving, SlideClue, "Slide", "slide", beside: true);
         frame.SleepUntil(() => _arming.IsDone(LevelManager_280.BG3DoneSequence, LevelManager_280.NumberStep), Key("Slide_Asleep"));
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/slide")];
-        frame.Clue.Record.SolvingHintID = SlideSolving;
         var slide = frame.Host.Node.Add(new BG3Solving3Manager
         {
             SolvingManager = frame.Host,

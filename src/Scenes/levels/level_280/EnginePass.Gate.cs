@@ -49,9 +49,7 @@ public sealed partial class EnginePass
     /// <summary>The signal box's three wheels: each press turns one a quarter clockwise, until their arrows stand as the sign's do.</summary>
     private void Circles(CloseUp box)
     {
-        var frame = new SolvingFrame(box, "board", CirclesSolving + 1, CirclesClue, Key("Circles_Rule"), Key("Circles_Solution"), beside: true);
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/gear")];
-        frame.Clue.Record.SolvingHintID = CirclesSolving;
+        var frame = Frame(box, "board", CirclesSolving, CirclesClue, "Circles", "gear", beside: true);
         var rings = Enumerable.Range(0, Boards.CircleTargets.Length).Select(ring => box.Piece($"ring-{ring}")).ToArray();
         var circles = frame.Host.Node.Add(new CircleRotateManager_280
         {

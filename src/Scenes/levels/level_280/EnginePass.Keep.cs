@@ -56,11 +56,9 @@ public sealed partial class EnginePass
         view.Use(Bag(LevelManager_280.GearItem), on: "axle", sequence: FifthGearSequence, step: 0, clue: FifthGearClue)
             .Hides("axle").Shows("gear-4").Sounding("gear").WrongItem(Key("Axle_Wrong"));
         view.Remark("axle", Key("Axle_Empty"));
-        var frame = new SolvingFrame(view, "board", GearsSolving + 1, GearsClue, Key("Gears_Rule"), Key("Gears_Solution"));
+        var frame = Frame(view, "board", GearsSolving, GearsClue, "Gears", "gear");
         // The fifth gear is not waited for: until it is on, its empty axle is what the close-up offers.
         frame.SleepUntil(() => frame.Host.CanShowSolvingCanvas && fuel.IsDone && niche.IsDone, Key("Gears_Asleep"));
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/gear")];
-        frame.Clue.Record.SolvingHintID = GearsSolving;
         var gears = Enumerable.Range(0, Boards.GearTargets.Length).Select(gear => view.Piece($"gear-{gear}")).ToArray();
         var train = frame.Host.Node.Add(new RotationCheckManager_280
         {
@@ -108,9 +106,7 @@ public sealed partial class EnginePass
     /// <summary>The latch: its knob turned to OPEN draws the bolts, the bar drops and a token rolls out from behind it.</summary>
     private void Latch(CloseUp view, CloseUp door, Action freeLevers)
     {
-        var frame = new SolvingFrame(view, "board", LatchSolving + 1, LatchClue, Key("Latch_Rule"), Key("Latch_Solution"), beside: true);
-        frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click")];
-        frame.Clue.Record.SolvingHintID = LatchSolving;
+        var frame = Frame(view, "board", LatchSolving, LatchClue, "Latch", "click", beside: true);
         var knob = view.Piece("knob");
         var latch = frame.Host.Node.Add(new ObjectMove
         {

@@ -72,6 +72,18 @@ public sealed partial class EnginePass
     private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
         place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
 
+    /// <summary>
+    /// A board in a close-up's own drawing with its rule and solution cards ("name_Rule", "name_Solution"), its turning sound
+    /// and the router's solving hint id; the host's id counts from one.
+    /// </summary>
+    private static SolvingFrame Frame(CloseUp view, string board, int solving, int clue, string name, string sound, bool beside = false)
+    {
+        var frame = new SolvingFrame(view, board, solving + 1, clue, Key($"{name}_Rule"), Key($"{name}_Solution"), beside);
+        frame.Host.AudioManager!.AudioClips = [Assets.Sound($"sounds/{sound}")];
+        frame.Clue.Record.SolvingHintID = solving;
+        return frame;
+    }
+
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
 
     /// <summary>
