@@ -55,9 +55,9 @@ public sealed partial class EnginePass
         var tray = door.Inside("zs21", id: TrayZoom, clue: TrayClue, hotspot: "disc-tray");
         door.Reveals(tray);
         tray.Use(Bag(FirstTile), on: "slot-0", sequence: FirstTileSequence, step: 0, clue: FirstTileClue).Shows("laid-0").Sounding("click")
-            .WrongItem(Key("Tray_Wrong")).Then(_story.BG5PuzzlePieceDrag1);
+            .NotYet(Key("Tray_Empty")).WrongItem(Key("Tray_Wrong")).Then(_story.BG5PuzzlePieceDrag1);
         tray.Use(Bag(SecondTile), on: "slot-1", sequence: SecondTileSequence, step: 0, clue: SecondTileClue).Shows("laid-1").Sounding("click")
-            .WrongItem(Key("Tray_Wrong")).Then(_story.BG5PuzzlePieceDrag2);
+            .NotYet(Key("Tray_Empty")).WrongItem(Key("Tray_Wrong")).Then(_story.BG5PuzzlePieceDrag2);
         _story.PuzzlepieceZS = door.Piece("disc-tray");
         _story.PuzzleClick = door.Piece("disc-lock");
         DiscLock(door);
@@ -117,11 +117,11 @@ public sealed partial class EnginePass
     private void BridgeHouse()
     {
         _bridge.Use(Bag(Spanner), on: "gear-bolted", sequence: GearBoltSequence, step: 0, clue: GearBoltClue).Sounding("unlock")
-            .Hides("gear-bolted").Shows("item-gear").WrongItem(Key("Gear_Wrong"));
+            .Hides("gear-bolted").Shows("item-gear").NotYet(Key("Gear_Wrong")).WrongItem(Key("Gear_Wrong"));
         _bridge.Later("item-gear");
         Take(_bridge, "item-gear", LevelManager_280.GearItem, clue: GearClue);
         _bridge.Use(Bag(LevelManager_280.BG4SearchItem), on: "winch", sequence: WinchSequence, step: 0, clue: WinchClue).Sounding("chain")
-            .Shows("winch-turning").WrongItem(Key("Winch_Wrong")).Then(_story.BridgeOpen).Then(_story.Task3Completed);
+            .Shows("winch-turning").NotYet(Key("Winch_Wrong")).WrongItem(Key("Winch_Wrong")).Then(_story.BridgeOpen).Then(_story.Task3Completed);
         _bridge.Auto("bridge-up", sequence: LevelManager_280.BridgeSequence, step: 0, seconds: 1.5f).WaitsForScript()
             .Swaps("bridge-up", with: "bridge-down").Hides("bridge-up").Shows("bridge-down").Sounding("creak");
     }

@@ -36,11 +36,11 @@ public sealed partial class EnginePass
     {
         _keep.Exit("exit-bridge", to: _bridge);
         var niche = _keep.Use(Bag(Torch), on: "niche-dark", sequence: NicheSequence, step: 0, clue: NicheClue).Sounding("switch")
-            .Hides("niche-dark").Shows("niche-lit", "item-paper").WrongItem(Key("Niche_Wrong"));
+            .Hides("niche-dark").Shows("niche-lit", "item-paper").NotYet(Key("Niche_Wrong")).WrongItem(Key("Niche_Wrong"));
         var chart = _level.Panel("panel-paper", id: ChartPanel).ClueViewed(_story.PaperClueViewed);
         Take(_keep, "item-paper", ChartItem, clue: ChartClue).Item.Opens(chart, clue: ChartReadClue);
         var fuel = _keep.Use(Bag(Jerrycan), on: "generator", sequence: FuelSequence, step: 0, clue: FuelClue).Sounding("pour")
-            .Shows("generator-running").WrongItem(Key("Generator_Wrong"));
+            .Shows("generator-running").NotYet(Key("Generator_Wrong")).WrongItem(Key("Generator_Wrong"));
         _keep.Remark("alcove-dark", Key("Alcove_Dark"));
         Token(_keep, "item-token-2", 2, FloorTokenClue);
         GearBox(niche, fuel);
