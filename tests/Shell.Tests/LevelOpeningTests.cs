@@ -24,6 +24,7 @@ public sealed class LevelOpeningTests
     [InlineData(275, false)]
     [InlineData(276, true)]
     [InlineData(278, true)]
+    [InlineData(280, false)]
     public void Its_map_slot_downloads_and_opens_it_and_the_slot_after_it_is_still_coming_unless_out(int level, bool nextComing)
     {
         using var game = AtChapterMap(level);
@@ -51,6 +52,7 @@ public sealed class LevelOpeningTests
     [InlineData(275)]
     [InlineData(276)]
     [InlineData(278)]
+    [InlineData(280)]
     public void The_results_next_of_the_level_before_opens_it(int level)
     {
         using var game = AtChapterMap(level);

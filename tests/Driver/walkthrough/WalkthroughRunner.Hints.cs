@@ -87,12 +87,28 @@ public sealed partial class WalkthroughRunner
             _game.Click(from);
     }
 
-    /// <summary>The recorded solution of the lock or puzzle under a point, if there is one.</summary>
+    /// <summary>
+    /// The recorded solution of the lock or puzzle under a point, if there is one: the point on the board itself, or on one of
+    /// the pieces of the kind its solution presses where that piece lies over the board (a wheel in the middle of its board).
+    /// </summary>
     private WalkMove? SolutionAt(Vector2 point)
     {
         var hit = Input.HitTest(point);
-        return hit is null ? null : _walk.Solutions.FirstOrDefault(move =>
-            _game.Visible($"{move.Place}/{move.Target}").Any(node => hit.IsWithin(node)));
+        return hit is null ? null : _walk.Solutions.FirstOrDefault(move => _game.Visible($"{move.Place}/{move.Target}")
+            .Any(node => hit.IsWithin(node) || (Presses(move, hit.Name) && ScreenRect(node).Contains(point))));
+    }
+
+    /// <summary>Whether the piece is one of a kind that the solution presses: "button-5" of a board whose solution presses "button-2".</summary>
+    private static bool Presses(WalkMove move, string piece) =>
+        move.What is WalkMove.Kind.Drags or WalkMove.Kind.Presses && move.Item.Split(';', ',').Any(path => Kind(path.Split('>')[0]) == Kind(piece));
+
+    private static string Kind(string piece) => piece.LastIndexOf('-') is var dash and > 0 ? piece[..dash] : piece;
+
+    private static Rect ScreenRect(Node node)
+    {
+        var camera = Camera.Of(node);
+        var (a, b) = (camera.WorldToScreen(node.ToWorld(node.Rect.Min)), camera.WorldToScreen(node.ToWorld(node.Rect.Max)));
+        return new Rect(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>Opening and closing views is no progress: a hint that sends the player in and out again is a loop.</summary>

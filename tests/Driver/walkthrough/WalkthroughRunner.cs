@@ -64,17 +64,31 @@ public sealed partial class WalkthroughRunner
                 Settle();
             Relaunch(kill: midway);
             Settle();
-            // A puzzle whose screen resets when it is left loses a solution that the quit cut short: the player solves it again.
-            if (move.What == WalkMove.Kind.Presses && State.Snapshot() == before && _game.CanReach($"{move.Place}/{move.Target}"))
+            // A puzzle whose screen resets when it is left loses a solution that the quit cut short: the player solves it again,
+            // going back to it first when it stands in a view that the relaunch has closed.
+            if (move.What == WalkMove.Kind.Presses && State.Snapshot() == before && CanReachAfterGoing(move))
             {
                 Story.Add($"again after the relaunch: {move}");
-                GoTo(move.Place);
                 Perform(move);
                 Settle();
             }
             states.Add(State.Snapshot());
         }
         return states;
+    }
+
+    private bool CanReachAfterGoing(WalkMove move)
+    {
+        if (_game.CanReach($"{move.Place}/{move.Target}"))
+        {
+            GoTo(move.Place);
+            return true;
+        }
+
+        if (!_walk.Views.ContainsKey(move.Place))
+            return false;
+        GoTo(move.Place);
+        return _game.CanReach($"{move.Place}/{move.Target}");
     }
 
     /// <summary>Closes and reopens the game on the same data and waits for the level to come back.</summary>

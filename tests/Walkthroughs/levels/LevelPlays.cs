@@ -10,6 +10,7 @@ using Zenu.Scenes.Levels.Level272;
 using Zenu.Scenes.Levels.Level273;
 using Zenu.Scenes.Levels.Level275;
 using Zenu.Scenes.Levels.Level278;
+using Zenu.Scenes.Levels.Level280;
 
 namespace Zenu.Walkthroughs;
 
@@ -57,6 +58,7 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level275Game.Script, [KeepersHollow.PipeHost]),
         Of(Level276Game.Script, [Scenes.Levels.Level276.ClockYard.StarHost, Scenes.Levels.Level276.ClockYard.TileHost]),
         Of(Level278Game.Wrong, [LighthouseCliff.ArrowHost]),
+        Of(Level280Game.Script, [EnginePass.CardsHost, EnginePass.DiscHost]),
     ];
 
     /// <summary>A level written as a script of parts and boards, played straight.</summary>

@@ -6,10 +6,13 @@ namespace Zenu.Walkthroughs;
 /// </summary>
 public sealed record ScreenBoard(string Place, string Opener, string Host, Action<GameDriver> Solve)
 {
-    /// <summary>Opens the board and solves it, or pays its skip; a stage of a level's script.</summary>
+    /// <summary>
+    /// Opens the board, unless the move before opened it by itself, and solves it, or pays its skip; a stage of a level's script.
+    /// </summary>
     public void Play(GameDriver game, WalkthroughRunner runner, bool skipping)
     {
-        runner.Play(new WalkMove(WalkMove.Kind.Click, Place, Opener));
+        if (!game.TryUntil(() => game.CanReach($"{Host}/Back"), .5f))
+            runner.Play(new WalkMove(WalkMove.Kind.Click, Place, Opener));
         game.Until(() => game.CanReach($"{Host}/Back"), 5, $"the board {Host} to open");
         if (skipping)
         {

@@ -63,6 +63,16 @@ public abstract class AngleSolving(float stepDegrees, float[] targetAngles, floa
 
     public void ResetRotation() => OnHostReset();
 
+    /// <summary>
+    /// The start over that a board does on being shown or left: a won board keeps its pieces where they won, so that its
+    /// picture agrees with the open lock when the player comes back to it.
+    /// </summary>
+    public void ResetUnlessWon()
+    {
+        if (!IsWon)
+            ResetRotation();
+    }
+
     public void Skip() => OnHostSkipped();
 
     /// <summary>A turn has ended with the piece at this angle (0 up to 360); the board is tested after.</summary>

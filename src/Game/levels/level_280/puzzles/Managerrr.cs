@@ -84,9 +84,10 @@ public sealed class Managerrr() : PuzzleLogic<DiscFit>(new DiscFit(Boards.DiscSn
         }
     }
 
+    /// <summary>The pointer's angle round the disc's centre, both in world units: the pointer's own position is a screen point.</summary>
     private float PointerAngle(PointerEvent pointer)
     {
-        var offset = pointer.Position - Node.Position;
+        var offset = pointer.WorldPosition - Node.Position;
         return MathF.Atan2(offset.Y, offset.X) * 180 / MathF.PI;
     }
 }
@@ -109,10 +110,17 @@ public sealed class L20_P2_Drag : Component, IDragHandler
 
     public bool canDrag => !Manager.Core.IsFixed(Index);
 
+    /// <summary>Where the pointer took the piece, from its centre, in world units.</summary>
+    private Vector2 _grip;
+
+    /// <summary>Takes the grip where the pointer went down: a drag begins only once the pointer has moved a little.</summary>
+    public void OnDragBegin(PointerEvent pointer) => _grip = Node.Position - pointer.Camera.ScreenToWorld(pointer.PressPosition);
+
+    /// <summary>The piece follows the pointer in world units; the pointer's delta is in screen units.</summary>
     public void OnDrag(PointerEvent pointer)
     {
         if (canDrag && Manager.CanPlay)
-            Node.Position += pointer.Delta;
+            Node.Position = pointer.WorldPosition + _grip;
     }
 
     public void OnDragEnd(PointerEvent pointer)

@@ -9,9 +9,9 @@ public sealed class CircleRotateManager_280() : AngleSolving(90, Boards.CircleTa
 
     protected override IReadOnlyList<Node?> Pieces => gameObjects;
 
-    protected override void OnEnabled() => ResetRotation();
+    protected override void OnEnabled() => ResetUnlessWon();
 
-    protected override void OnDisabled() => ResetRotation();
+    protected override void OnDisabled() => ResetUnlessWon();
 }
 
 /// <summary>One circle: a press turns it.</summary>
@@ -31,9 +31,9 @@ public sealed class RiotateManager() : AngleSolving(30, Boards.DialTargets)
 
     protected override IReadOnlyList<Node?> Pieces => [gameObject1, gameObject2];
 
-    protected override void OnEnabled() => ResetRotation();
+    protected override void OnEnabled() => ResetUnlessWon();
 
-    protected override void OnDisabled() => ResetRotation();
+    protected override void OnDisabled() => ResetUnlessWon();
 
     protected override void OnWon()
     {

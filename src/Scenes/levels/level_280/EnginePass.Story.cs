@@ -1,0 +1,90 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_280;
+using Level280Player = Zenu_Common.Zenu_Level_280.Dialoguemanager;
+
+namespace Zenu.Scenes.Levels.Level280;
+
+// The story around the places: the level's own script and its dialogue player on the kit's panel.
+public sealed partial class EnginePass
+{
+    /// <summary>The speakers of the opening's lines, in order; each line's text is "Dialogue_0_line".</summary>
+    private static readonly string[] OpeningSpeakers = ["Me", "Me", "Me"];
+
+    private const float EndingSeconds = 6, EndingPause = 1.2f;
+
+    private LevelManager_280 _story = null!;
+    private InnerPanel _pictures = null!;
+    private Level280Player _talk = null!;
+
+    /// <summary>Made first, so that every place can wire its events to the script's handlers.</summary>
+    private void BuildScript()
+    {
+        var node = _level.Manager.Node.Parent!.AddChild("Level Manager 280", active: false);
+        _talk = _level.OwnDialoguePlayer<Level280Player>();
+        var lines = OpeningSpeakers.Select((speaker, line) => (Speaker: Key($"Speaker_{speaker}"), Text: Key($"Dialogue_0_{line}"))).ToArray();
+        _talk.dialogueList.Add(_level.SpokenEntry("the gate at dusk", lines));
+        _talk.saveData.Add(new SaveData(Flags.Started(0), Flags.Ended(0)));
+        _story = node.Add(new LevelManager_280
+        {
+            BaseLevelManager = _level.Manager,
+            BaseHintManager = _level.Frame.Hints,
+            dialoguemanager = _talk,
+        });
+        _story.EndCutScene = Ending();
+        // The opening heard, the phone shows the first task.
+        _talk.dialogueList[LevelManager_280.OpeningDialogue].onTextCompleted.AddListener(_story.taskshowfun);
+        _level.Restores(_story);
+        _level.AfterBuild(() => node.SetActive(true));
+    }
+
+    private void BuildTasks() => _level.Task(Key("Task_0"), Bag(LevelManager_280.CutterItem)).Task(Key("Task_1"), Bag(EngineKey))
+        .Task(Key("Task_2"), Bag(LevelManager_280.BG4SearchItem)).Task(Key("Task_3"), Bag(LevelManager_280.BG6SearchItem));
+
+    /// <summary>
+    /// The end: the pass at nightfall behind the keeper's open box, faded in over the keep after a breath; at its end the level
+    /// is complete. It plays each time it shows, so a game left during it shows it again.
+    /// </summary>
+    private Node Ending()
+    {
+        var host = _level.Manager.Node.Parent!.AddChild("Ending", active: false).Stretched().OnLayer(Layers.Hud - 1);
+        var shade = host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
+        var art = Assets.TryArt($"{Setup.ArtFolder}/cutscene") ?? throw new LevelException(Name, ["there is no artwork \"cutscene\""]);
+        var drawing = art.Place(host);
+        var animator = host.AddChild("Ending Cutscene").Add(new Animator { DefaultState = "ending" });
+        var clip = new AnimationClip("ending", EndingSeconds).Animate(t =>
+        {
+            var shown = Math.Clamp((t * EndingSeconds - EndingPause) / 1.5f, 0, 1);
+            (drawing.Opacity, shade.Node.Opacity) = (shown, shown);
+            drawing.Scale = new Vector2(1 + .03f * t);
+        }, ease: Ease.Linear);
+        clip.Event(EndingSeconds, _story.OnLevelCompleted);
+        animator.Add(clip);
+        host.Add(new EachFrame(() =>
+        {
+            if (host.IsActive)
+                _level.Manager.SetCanShowHint(false);
+        }));
+        return host;
+    }
+
+    /// <summary>
+    /// What the story itself puts into the bag: the bolt cutter from the signal box's locker, the winch handle from the
+    /// store's search, the fifth token from the keep's. Their pictures lie in a panel that nothing opens.
+    /// </summary>
+    private void BuildBag()
+    {
+        var pictures = _pictures = _level.Panel("items", id: 99);
+        Take(pictures, "bag-cutter", LevelManager_280.CutterItem);
+        Take(pictures, "bag-winch-handle", LevelManager_280.BG4SearchItem);
+        pictures.Later("bag-cutter", "bag-winch-handle");
+        _level.CountsProgress(-2);
+    }
+
+    /// <summary>The fifth token, which the keep's shelves give: after the four that lie about, so that it is the item's fifth pickup.</summary>
+    private void BuildLastToken()
+    {
+        Token(_pictures, "bag-token", LevelManager_280.BG6SearchPickup, clue: null);
+        _pictures.Later("bag-token");
+        _level.CountsProgress(-1);
+    }
+}
