@@ -132,4 +132,55 @@ public sealed class SolvingTests
         Assert.Equal(clickmovepoints_279.InitialStops[1] + 1, hoist.moveObjects[1].currentIndex);
         Assert.Equal(hoist.pathpoints[1].points[2].LocalPosition, hoist.moveObjects[1].myButton.Node.LocalPosition);
     }
+
+    private static (Bench Bench, DragSolving_279 Line) FuelLine()
+    {
+        var bench = new Bench();
+        var host = bench.Solving("fuel line");
+        var line = new DragSolving_279 { SolvingManager = host, BaseLevelManager = bench.Level };
+        line.couplings = [.. Enumerable.Range(0, DragSolving_279.Parts).Select(part => bench.Node($"coupling {part}", -300 + part * 300, 200))];
+        line.homes = [.. Enumerable.Range(0, DragSolving_279.Parts).Select(part => bench.Node($"home {part}", -300 + part * 300, -250))];
+        line.pieces = [.. Enumerable.Range(0, DragSolving_279.Parts).Select(part =>
+        {
+            var node = bench.Node($"part {part}").Sized(120, 120);
+            node.Add(new BoxCollider());
+            return node.Add<DragPiece_279>();
+        })];
+        bench.Start(host, line);
+        return (bench, line);
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(2, 0, false)]
+    [InlineData(1, 1, true)]
+    public void A_part_snaps_onto_its_own_coupling_only_and_slides_home_from_any_other(int part, int coupling, bool snaps)
+    {
+        var (bench, line) = FuelLine();
+        using var _ = bench;
+        bench.Game.Drag(line.pieces[part].Node, line.couplings[coupling]);
+        bench.Run(.5f);
+        Assert.Equal(snaps, line.Core.IsPlaced(part));
+        Assert.Equal((snaps ? line.couplings : line.homes)[part].LocalPosition, line.pieces[part].Node.LocalPosition);
+        if (snaps)
+        {
+            bench.Game.Drag(line.pieces[part].Node, line.homes[part]);
+            Assert.Equal(line.couplings[part].LocalPosition, line.pieces[part].Node.LocalPosition);
+        }
+    }
+
+    [Fact]
+    public void The_third_part_on_completes_the_fuel_line_once_a_second_later()
+    {
+        var (bench, line) = FuelLine();
+        using var _ = bench;
+        for (var part = 0; part < DragSolving_279.Parts; part++)
+        {
+            Assert.Equal(0, bench.Completions);
+            bench.Game.Drag(line.pieces[part].Node, line.couplings[part]);
+        }
+
+        Assert.Equal(0, bench.CompletionsAfter(.5f));
+        Assert.Equal(1, bench.CompletionsAfter(1.5f));
+    }
 }
