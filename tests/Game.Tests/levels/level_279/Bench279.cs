@@ -43,6 +43,11 @@ internal sealed class Bench279 : HostBench
             HintGameObject = Node("pointer").Hidden(),
             HandGameObject = Node("hand").Hidden(),
         };
+        Level.SolvingHintPanelManager = new SolvingHintPanelManager
+        {
+            SolvingHintCanvas = Node("hint panel").Hidden(),
+            SolvingHints = [.. Enumerable.Range(0, 3).Select(index => Node($"hint picture {index}").Hidden())],
+        };
         Reopen(Router, flags, done);
     }
 
