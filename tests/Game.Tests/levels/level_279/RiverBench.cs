@@ -17,7 +17,7 @@ internal sealed class RiverBench : LevelBench
         Stage = RiverStage.Build(
             Host,
             Host.MiniGameGameObject,
-            static (node, _) => node.Add<Rock>(),
+            static (_, _) => { },
             (Node("marker start", -700, 400), Node("marker end", 700, 400), track));
         Host.MiniGameGameObject.SetActive(false);
         Game.Step();
