@@ -43,6 +43,25 @@ public sealed class Level279ScreensTests
     }
 
     [Fact]
+    public void Rowing_on_for_coins_after_a_hit_keeps_the_rocks_on_the_river_and_the_clock_where_it_stood()
+    {
+        using var game = Screens(out var built);
+        var (run, host, _, _) = built();
+        DataManager.Instance.AddGoldCoinCount(50 - DataManager.Instance.GetGoldCoinCount(), 0);
+        host.MiniGameOpen();
+        game.Until(() => host.MiniGameLoseCanvas.IsActive, 8, "a rock to strike the boat");
+        var (rocks, stood) = (run.Controller.SpwanedObstacles.Count, run.Controller.currentTime);
+        game.Click("Lost/Body/Buttons/Row On");
+        game.Step(2);
+        Assert.False(host.MiniGameLoseCanvas.IsActive);
+        Assert.True(run.Controller.IsBlinking);
+        Assert.Equal(rocks, run.Controller.SpwanedObstacles.Count);
+        Assert.True(run.Controller.currentTime >= stood);
+        Assert.True(DataManager.Instance.GetGoldCoinCount() < 50);
+
+    }
+
+    [Fact]
     public void Dragging_the_music_boxs_slider_lights_the_key_under_its_stop()
     {
         using var game = Screens(out var built);

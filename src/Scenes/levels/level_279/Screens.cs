@@ -22,6 +22,7 @@ public static class Screens
         Node Piece(string name) => frame.Stage.Find(name) ?? throw new LevelException(level.Setup.Name, [$"\"river\" has no piece \"{name}\""]);
         var sounds = frame.Stage.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/knock"), Assets.Sound("sounds/flying-hit")] });
         var run = RiverStage.Build(frame.Host, frame.Stage, Dresser(frame.Art), (Piece("marker-start"), Piece("marker-end"), Piece("marker")), sounds);
+        LosePanel(frame.Host);
         return (frame, run);
     }
 
@@ -36,6 +37,18 @@ public static class Screens
         drawing.Add(new RollWindow { Roll = box.Roll, Notes = box.Notes });
         PuzzleFrame.Dress(level, host, puzzle, $"{Prefix}_MusicBox_Rule", $"{Prefix}_MusicBox_Hint");
         return (puzzle, box);
+    }
+
+    /// <summary>
+    /// The lose panel says what happened and offers, beside rowing again from the start and the paid skip, to row on from
+    /// where the boat was struck, with the rocks still on the river, for coins.
+    /// </summary>
+    private static void LosePanel(MiniGameManager host)
+    {
+        var body = host.MiniGameLoseCanvas.Find("Body")!;
+        body.Label("Why", $"{Prefix}_River_Why", 640, 110, TextStyle.Body).Node.At(0, 40);
+        var row = body.Find("Buttons")!;
+        host.OutOfMovesBuyWithHintButton = row.TextButton("Row On", $"{Prefix}_River_On", Tone.Amber, 240, 86);
     }
 
     /// <summary>Notes still rolled up above the box's window fade in as they come out under its top edge.</summary>

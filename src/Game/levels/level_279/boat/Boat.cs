@@ -36,6 +36,7 @@ public sealed class Boat : Component, IContactHandler
             Goo.DamageBoat();
     }
 
+
     protected override void OnCreated() => StartPos = Moved.LocalPosition;
 
     protected override void OnUpdate()
