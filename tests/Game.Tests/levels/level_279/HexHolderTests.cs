@@ -68,6 +68,27 @@ public sealed class HexHolderTests
     }
 
     [Fact]
+    public void Every_route_from_every_tile_along_the_solution_steps_from_neighbour_to_neighbour()
+    {
+        var core = Zenu_Common.Stillmarsh.Level_19.Puzzle_1.Board.Make();
+        var links = Zenu_Common.Stillmarsh.Level_19.Puzzle_1.Board.Links();
+        foreach (var (from, to) in Solution.Prepend((0, 0)))
+        {
+            if (from != to)
+                core.Move(from, to);
+            foreach (var start in Enumerable.Range(0, core.Holders).Where(holder => !core.IsEmpty(holder)))
+            {
+                foreach (var goal in core.Region(start))
+                {
+                    var route = core.Route(start, goal);
+                    Assert.Equal(goal, route[^1]);
+                    Assert.All(route.Prepend(start).Zip(route), step => Assert.Contains(step.Second, links[step.First]));
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void Selecting_a_tile_previews_it_on_every_reachable_empty_holder_and_a_tap_outside_keeps_the_selection()
     {
         var (bench, board) = Board();
