@@ -78,6 +78,27 @@ internal abstract class LevelBench : IDisposable
         router.LoadFromSaveData();
     }
 
+    /// <summary>
+    /// A router over clues 0 to <paramref name="clues"/> - 1, each its own only order id, the backgrounds' clues beginning
+    /// at <paramref name="backgroundStarts"/>; it reports to <see cref="Asked"/> and draws its pointer and hand on the bench.
+    /// </summary>
+    protected T Router<T>(int clues, int[] backgroundStarts) where T : BaseHintManager, new() => new()
+    {
+        BaseLevelManager = Level,
+        HintClueObjects = [.. Enumerable.Range(0, clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
+        HintBGStartIndex = backgroundStarts,
+        Guide = Asked,
+        HintGameObject = Node("pointer").Hidden(),
+        HandGameObject = Node("hand").Hidden(),
+    };
+
+    /// <summary>Gives the level its solving-hint panel with that many pictures.</summary>
+    protected void HintPanel(int pictures) => Level.SolvingHintPanelManager = new SolvingHintPanelManager
+    {
+        SolvingHintCanvas = Node("hint panel").Hidden(),
+        SolvingHints = [.. Enumerable.Range(0, pictures).Select(index => Node($"hint picture {index}").Hidden())],
+    };
+
     /// <summary>A solving host of a close-up's size, with its panels, telling each completion.</summary>
     protected SolvingManager SolvingHost(string name, Action completed)
     {

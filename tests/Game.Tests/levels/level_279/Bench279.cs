@@ -34,20 +34,8 @@ internal sealed class Bench279 : HostBench
         Level.ProgressManager.progressImage = Node("progress").Add<Image>();
         Level.ProgressManager.progressText = Node("progress text").Add<Korvel_Brackle.TextManager>();
         Level.ProgressManager.totalObjectCount = 100;
-        Router = new HintManager_279
-        {
-            BaseLevelManager = Level,
-            HintClueObjects = [.. Enumerable.Range(0, Clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
-            HintBGStartIndex = BackgroundStarts,
-            Guide = Asked,
-            HintGameObject = Node("pointer").Hidden(),
-            HandGameObject = Node("hand").Hidden(),
-        };
-        Level.SolvingHintPanelManager = new SolvingHintPanelManager
-        {
-            SolvingHintCanvas = Node("hint panel").Hidden(),
-            SolvingHints = [.. Enumerable.Range(0, 3).Select(index => Node($"hint picture {index}").Hidden())],
-        };
+        Router = Router<HintManager_279>(Clues, BackgroundStarts);
+        HintPanel(3);
         Reopen(Router, flags, done);
     }
 
