@@ -101,6 +101,13 @@ public sealed class HexHolderTests
         Tap(bench, board, 2);
         Assert.Null(board.ClikedHolder);
         Assert.DoesNotContain(board.allHolders, static holder => holder.IsShowingPreview);
+
+        board.PuzzleManager.OnPuzzleStop.Invoke();
+        Tap(bench, board, 0);
+        Assert.Null(board.ClikedHolder);
+        board.PuzzleManager.OnPuzzleContinue.Invoke();
+        Tap(bench, board, 0);
+        Assert.Equal(0, board.ClikedHolder);
     }
 
     [Fact]

@@ -50,6 +50,8 @@ public sealed class Manager() : PuzzleLogic<HexBoard>(Board.Make())
     protected override void OnStart()
     {
         base.OnStart();
+        PuzzleManager.OnPuzzleStop.AddListener(pause);
+        PuzzleManager.OnPuzzleContinue.AddListener(resume);
         Show();
     }
 
