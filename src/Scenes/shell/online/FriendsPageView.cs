@@ -72,11 +72,14 @@ internal static class FriendsPageView
     private const float PlacesHeight = 90;
 
     /// <summary>The whole world, then the player's own country, state and city; the page writes the place names in.</summary>
-    private static (Image[] Buttons, Text Country, Text State, Text City) Places(Node tab, Action world, Action country, Action state, Action city)
+    private static (Image[] Buttons, Text Country, Text State, Text City) Places(Node tab, Action world, Action country, Action state, Action city) =>
+        PlaceButtons(tab.Row("Places", 18).At(0, ListHeight / 2 - PlacesHeight / 2 + 6), world, country, state, city);
+
+    /// <summary>The four place buttons in a strip; the three own places' captions are the page's to write.</summary>
+    internal static (Image[] Buttons, Text Country, Text State, Text City) PlaceButtons(Node strip, Action world, Action country, Action state, Action city, float width = 280)
     {
-        var strip = tab.Row("Places", 18).At(0, ListHeight / 2 - PlacesHeight / 2 + 6);
         var buttons = new[] { ("World", "Zenu_C_World", world), ("Country", "Zenu_C_B335", country), ("State", "Zenu_C_B364", state), ("City", "Zenu_C_B365", city) }
-            .Select(place => strip.TextButton(place.Item1, place.Item2, Tone.Wood, 280, 72).Does(place.Item3))
+            .Select(place => strip.TextButton(place.Item1, place.Item2, Tone.Wood, width, 72).Does(place.Item3))
             .ToArray();
         foreach (var button in buttons[1..])
             button.Localized().localizationKey = "";
