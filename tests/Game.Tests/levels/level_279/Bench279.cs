@@ -50,8 +50,39 @@ internal sealed class Bench279 : HostBench
             Level.InventoryObjectManager.InventoryObject.Add(new InventoryObjects { UniqueID = item, InventorySlot = new InventorySlot { CurrentSlotIndex = 0 } });
     }
 
+    /// <summary>
+    /// A hidden-object game of the level with its objects, in sets of <paramref name="set"/> or all at once (0), and a hint
+    /// manager with one clue an object.
+    /// </summary>
+    public (HiddenGameManager Game, BaseHiddenGameHintManager Hints) HiddenGame(int number, int objects, int set)
+    {
+        var hints = Node($"game {number} hints").Add(new BaseHiddenGameHintManager
+        {
+            BaseLevelManager = Level,
+            HintButton = Node($"game {number} hint button").Add<Button>(),
+            HintClueObjects = [.. Enumerable.Range(0, objects).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
+        });
+        var game = Node($"game {number}").Add(new HiddenGameManager
+        {
+            BaseLevelManager = Level,
+            BaseHiddenGameHintManager = hints,
+            BackButton = Node($"game {number} back").Add<Button>(),
+            SkipButton = Node($"game {number} skip").Add<Button>(),
+            HasSplits = set > 0,
+            HiddenGameObjects = [.. Enumerable.Range(0, objects).Select(index => new HiddenGameObjects
+            {
+                HiddenGameObject = Node($"game {number} object {index}").Add<Button>().Node,
+                SlotGameObject = Node($"game {number} found {index}").Hidden(),
+                AlphaSlotObject = Node($"game {number} wanted {index}"),
+            })],
+            HiddenGameSplits = set > 0 ? [.. Enumerable.Range(0, objects / set).Select(split => new HiddenGameSplits { HiddenGameObjectIndex = [.. Enumerable.Range(split * set, set)] })] : [],
+        });
+        hints.HiddenGameManager = game;
+        return (game, hints);
+    }
+
     /// <summary>The script with its scene objects, replayed from the save as the level does on its first frame.</summary>
-    public LevelManager_279 Script()
+    public LevelManager_279 Script(Action<LevelManager_279>? dress = null)
     {
         Level.OnLevelCompleted = () => LevelEnds++;
         var popUp = Node("fork").Hidden();
@@ -85,6 +116,7 @@ internal sealed class Bench279 : HostBench
             cupboard = Node("cupboard open").Hidden(),
             Bgfalse = Node("end picture").Hidden(),
         });
+        dress?.Invoke(script);
         fork.OnOptionA.AddListener(script.OptionA3rdBG);
         fork.OnOptionB.AddListener(script.OptionB3rdBG);
         (Router.Solving1, Router.matchingSolvingManager, Router.dragSolvingManager) = (script.BaseNumberSolving, script.matchingSolvingManager, script.dragsolvingManager);

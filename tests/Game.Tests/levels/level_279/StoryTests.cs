@@ -138,4 +138,27 @@ public sealed class StoryTests
         Assert.True(again.Router.IsDone(110));
         Assert.False(again.Router.IsDone(42));
     }
+
+    [Theory]
+    [InlineData(0, 10, 5, 7)]
+    [InlineData(1, 9, 3, 4)]
+    [InlineData(2, 6, 0, 3)]
+    [InlineData(3, 6, 3, 5)]
+    public void The_finds_of_a_hidden_object_game_left_half_searched_are_back_after_a_relaunch(int number, int objects, int set, int found)
+    {
+        using var bench = new Bench279([.. Flags.Finds[number].Take(found)]);
+        var games = Enumerable.Range(0, 4).Select(game => bench.HiddenGame(game, Flags.Finds[game].Length, Flags.SetSizes[game])).ToArray();
+        bench.Script(script =>
+        {
+            (script.HiddenGameManager, script.HiddenGameManager2, script.HiddenGameManager3, script.HiddenGameManager4) = (games[0].Game, games[1].Game, games[2].Game, games[3].Game);
+            (script.HiddenGameHintManager, script.HiddenGameHintManager2, script.HiddenGameHintManager3, script.HiddenGameHintManager4) = (games[0].Hints, games[1].Hints, games[2].Hints, games[3].Hints);
+        });
+        var (game, hints) = games[number];
+        Assert.Equal(objects, game.HiddenGameObjects.Count);
+        Assert.Equal(found, game.CurrentCount);
+        Assert.Equal(Enumerable.Range(0, objects).Select(index => index < found), game.HiddenGameObjects.Select(static each => each.SlotGameObject.ActiveSelf));
+        Assert.Equal(Enumerable.Range(0, objects).Select(index => index < found), hints.HintClueObjects.Select(static clue => clue.IsCompleted));
+        Assert.Equal(set == 0 ? 0 : found / set, game.CurrentSplit);
+        Assert.All(games.Where(other => other.Game != game), other => Assert.Equal(0, other.Game.CurrentCount));
+    }
 }
