@@ -1,0 +1,75 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Stillmarsh.Level_19.Puzzle_1;
+using HexBoardTable = Zenu_Common.Stillmarsh.Level_19.Puzzle_1.Board;
+using Zenu_Common.Zenu_Level_279;
+
+namespace Zenu.Scenes.Levels.Level279;
+
+// The door's panel of hex holders on a screen of its own: four painted tiles, each to be brought to the holder carved with
+// its sign. A tapped tile shows itself faintly on every empty holder it can reach, and a tap on one sends it there.
+public sealed partial class Boathouse
+{
+    public const int HexPuzzle = 1;
+    public const string HexHost = "Hex Holders";
+    private const float PreviewOpacity = .45f;
+
+    private void HexHolders()
+    {
+        var (host, drawing, puzzle) = PuzzleFrame.Screen(_level, HexHost, "puzzle-hex", HexPuzzle);
+        var board = drawing.Add(new Manager
+        {
+            PuzzleManager = puzzle,
+            BaseLevelManager = _level.Manager,
+            audioManager = drawing.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/slide")] }),
+        });
+        board.allHolders = [.. Enumerable.Range(0, HexBoardTable.Holders.Length).Select(index => Holder(drawing, board, index))];
+        board.AllCards = [.. HexBoardTable.CardArt.Select((art, index) => Tile(drawing, board, art, index))];
+        PuzzleFrame.Dress(_level, host, puzzle, Key("Hex_Rule"), Key("Hex_Hint"));
+
+        var opener = _jetty.ButtonOn(_jetty.Piece("door-lock"));
+        Router.puzzleclickbtn = opener.Node;
+        var clue = _level.Clues.Add(LevelManager_279.FirstPuzzleClue, _jetty, _jetty, HintType.Custom, opener.Node, completesOnAct: false);
+        bool Workable() => _arming.IsDone(GapSequence, 0);
+        clue.IsReady = () => Workable() && !_level.Manager.HasFlag(HexSolved);
+        _level.CountProgress();
+        opener.OnClick.AddListener(() =>
+        {
+            if (_level.Manager.HasFlag(HexSolved))
+                return;
+            if (Workable())
+                puzzle.PuzzleOpen();
+            else
+                _level.Manager.ShowAlphaText(Key("Lock_Gap"));
+        });
+        _level.CheckText(Key("Lock_Gap"));
+        board.SaveFlag = Key("puzzle_hex_won");
+        puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
+        _level.Board(puzzle.OnPuzzleCompleted, won: board.SaveFlag).Completes(HexSolved).Then(DoorOpens)
+            .Then(_level.Frame.Progress.SetProgressPercent);
+    }
+
+    private static readonly string HexSolved = Key("puzzle_hex_completed");
+
+    /// <summary>The tiles on their signs: the panel lets the double door swing open.</summary>
+    private void DoorOpens()
+    {
+        _level.Manager.AnimationManager.PlayAnimation(LevelManager_279.FirstPuzzleSequence, 0, true);
+        _level.Frame.Hints.CompleteGivenHints(LevelManager_279.FirstPuzzleClue);
+    }
+
+    private static Holder Holder(Node drawing, Manager board, int index)
+    {
+        var node = drawing.Find($"holder-{index}")!;
+        node.EnsureTakesHits();
+        var preview = node.AddChild("Preview", active: false).Sized(node.Size * .8f).Add(new Image());
+        preview.Node.Opacity = PreviewOpacity;
+        return node.Add(new Holder { manager = board, Index = index, preview = preview });
+    }
+
+    private static Card Tile(Node drawing, Manager board, string art, int index)
+    {
+        var node = drawing.Find(art)!;
+        node.EnsureTakesHits();
+        return node.Add(new Card { manager = board, Index = index, picture = node.Get<Image>() });
+    }
+}
