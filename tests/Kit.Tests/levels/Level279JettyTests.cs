@@ -15,6 +15,14 @@ public sealed class Level279JettyTests
         .Use("tile", "bg0", "door-lock-gap")
         .Click("bg0", "door-lock");
 
+    private static readonly Walkthrough Inside = new Walkthrough(Boathouse.Name)
+        .View("zs-locker", "bg1", "locker").View("zs-locker-open", "zs-locker", "locker-door")
+        .Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-jetty")
+        .Search("bg1", "net-lockers", "ho-lockers Game", Boathouse.LockerThings)
+        .Use("crank", "bg1", "winch").Click("bg1", "item-page").Read("page")
+        .Dial("zs-locker", "dial", Boathouse.LockerCode).Click("zs-locker-open", "item-key")
+        .Use("key", "bg1", "workshop-door");
+
     private static GameDriver Jetty() => Bench.Bench.Start(Boathouse.Name, Boathouse.Build, artFolder: "levels/level_279", number: 279, hints: Boathouse.Setup.Hints);
 
     private static Manager HexBoard(GameDriver game) => game.Find(Boathouse.HexHost).GetBelow<Manager>()!;
@@ -42,6 +50,16 @@ public sealed class Level279JettyTests
         game.Until(() => game.Sees("door-open") && !game.Sees("door"), 10, "the door to open");
         game.Click(game.Find("door-open"));
         game.Until(() => runner.State.Level!.CurrentBGIndex == 1, 10, "the boathouse inside");
+        try
+        {
+            new WalkthroughRunner(game, Inside).Straight();
+        }
+        finally
+        {
+            game.Screenshot("/tmp/l279-shot.png");
+        }
+
+        Assert.True(game.Sees("workshop-open"));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Zenu_Common.Zenu_Level_279;
+
 
 namespace Zenu.Scenes.Levels.Level279;
 
@@ -8,12 +10,23 @@ public sealed partial class Boathouse
     /// <summary>The lantern tile of the door's panel, the tackle heap's reward (the fourth tile of its set).</summary>
     public const int PaintedTile = 0, TilePiece = 3;
 
+    /// <summary>The net lockers' rewards: the six tide cards of the card track (the fourth of their set), and the winch's crank.</summary>
+    public const int TideCards = 6, CardsPiece = 3, Crank = 7, CrankPiece = 1;
+
+    /// <summary>Picked up in the boathouse: the tide table, which the locker's lock takes, and the workshop's key.</summary>
+    public const int TideTable = LevelManager_279.LockKey, WorkshopKey = 8;
+
     private void BuildBag()
     {
-        _level.Item(PaintedTile, "tile", Key($"Item_{PaintedTile}"));
+        (int Item, string Name, int Piece)[] rewards = [(PaintedTile, "tile", TilePiece), (TideCards, "cards", CardsPiece), (Crank, "crank", CrankPiece)];
         var pictures = _level.Panel("items", id: 99);
-        pictures.Pickup("bag-tile", PaintedTile, id: TilePiece, textKey: Key($"Item_{PaintedTile}"));
-        pictures.Later("bag-tile");
-        _level.CountsProgress(-1);
+        foreach (var (item, name, piece) in rewards)
+        {
+            _level.Item(item, name, Key($"Item_{item}"));
+            pictures.Pickup($"bag-{name}", item, id: piece, textKey: Key($"Item_{item}"));
+            pictures.Later($"bag-{name}");
+        }
+
+        _level.CountsProgress(-rewards.Length);
     }
 }

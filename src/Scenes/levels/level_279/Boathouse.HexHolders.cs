@@ -1,7 +1,7 @@
 using Zenu.Scenes.Kit;
 using Zenu_Common.Stillmarsh.Level_19.Puzzle_1;
-using HexBoardTable = Zenu_Common.Stillmarsh.Level_19.Puzzle_1.Board;
 using Zenu_Common.Zenu_Level_279;
+using HexBoardTable = Zenu_Common.Stillmarsh.Level_19.Puzzle_1.Board;
 
 namespace Zenu.Scenes.Levels.Level279;
 

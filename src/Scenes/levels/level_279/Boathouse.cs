@@ -36,6 +36,7 @@ public sealed partial class Boathouse
         _boathouse = _level.Background("bg1");
         BuildBag();
         BuildJetty();
+        BuildInside();
         _boathouse.Exit("exit-jetty", to: _jetty);
         _level.Task(Key("Task_0"), Bag(PaintedTile));
     }

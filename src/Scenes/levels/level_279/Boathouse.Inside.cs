@@ -1,0 +1,70 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_279;
+
+namespace Zenu.Scenes.Levels.Level279;
+
+// Inside the boathouse: the boat up on its slip, the winch that lets it down, the net lockers to search, the tide table on
+// the shelf and the keeper's locker, whose four wheels stand under the days of the week. In the locker lies the key to the
+// workshop at the back.
+public sealed partial class Boathouse
+{
+    public const int LockersClue = 42, WinchClue = 31, PageClue = 32, LockerClue = 33, LockerDoorClue = 34, WorkshopDoorClue = 36, WorkshopClue = 37;
+
+    public const int WinchSequence = 5, WorkshopDoorSequence = 3, LockerZoom = 28;
+
+    /// <summary>The nine things of the net lockers, in three rounds of three.</summary>
+    public static readonly string[] LockerThings =
+        ["net-bell", "net-glove", "net-pipe", "net-candle", "net-hammer", "net-spyglass", "net-horseshoe", "net-padlock", "net-cup"];
+
+    /// <summary>The tide table's heights for Monday to Thursday, as the locker's wheels stand under those days.</summary>
+    public const string LockerCode = "4172";
+
+    private NumberLock _lockerCode = null!;
+
+    private void BuildInside()
+    {
+        _level.Item(TideTable, "page", Key($"Item_{TideTable}"));
+        _level.Item(WorkshopKey, "key", Key($"Item_{WorkshopKey}"));
+        NetLockers();
+        _boathouse.Use(Bag(Crank), on: "winch", sequence: WinchSequence, step: 0, clue: WinchClue).WrongItem(Key("Winch_Wrong"))
+            .Shows("winch-crank").Slides("boat", 0, 160).Hides("boat").Shows("boat-afloat").Sounding("chain");
+        _boathouse.Later("winch-crank", "boat-afloat", "workshop-open");
+        var page = _level.Panel("page", id: 21);
+        _boathouse.Pickup("item-page", TideTable, clue: PageClue, textKey: Key($"Item_{TideTable}")).Item.Opens(page);
+        KeepersLocker(page);
+        _boathouse.Use(Bag(WorkshopKey), on: "workshop-door", sequence: WorkshopDoorSequence, step: 0, clue: WorkshopDoorClue)
+            .WrongItem(Key("WorkshopDoor_Wrong")).Hides("workshop-door").Shows("workshop-open").Sounding("unlock");
+        _boathouse.Remark("workshop-door", Key("WorkshopDoor_Locked"));
+    }
+
+    /// <summary>The nets and floats in the lockers: nine things in three rounds; the tide cards and the winch's crank were among them.</summary>
+    private void NetLockers()
+    {
+        var game = _boathouse.HiddenGame("ho-lockers", id: 2, hotspot: "net-lockers", objects: LockerThings, clue: LockersClue, sets: [3, 3, 3]);
+        game.Record.OnCompleted.AddListener(() =>
+        {
+            _level.Manager.InventoryObjectManager.MoveInventoryObjectToSlot(TideCards, CardsPiece);
+            _level.Manager.InventoryObjectManager.MoveInventoryObjectToSlot(Crank, CrankPiece);
+        });
+    }
+
+    /// <summary>The keeper's locker: its wheels open at the tide table's heights, and inside, under an oilcloth, lies a key.</summary>
+    private void KeepersLocker(InnerPanel page)
+    {
+        var locker = _boathouse.CloseUp("zs-locker", id: LockerZoom, clue: LockerClue, hotspot: "locker");
+        _lockerCode = locker.NumberLock("dial", LockerCode, clue: LevelManager_279.LockClue).CluesIn(page).Dead(Key("Locker_Dead")).Shows("locker-door");
+        locker.Later("locker-door");
+        var inside = locker.Inside("zs-locker-open", id: LevelManager_279.LockZoom, clue: LockerDoorClue, hotspot: "locker-door");
+        inside.Later("item-key");
+        // The oilcloth slips off the shelf as the locker swings open, played by the lock's opening.
+        inside.Auto("oilcloth", sequence: LevelManager_279.LockSequence, step: 0).WaitsForScript()
+            .Slides("oilcloth", 260, -40).Hides("oilcloth").Shows("item-key").Sounding("rustle");
+        inside.Pickup("item-key", WorkshopKey, clue: WorkshopClue, textKey: Key($"Item_{WorkshopKey}"));
+        _level.Board(_lockerCode).Then(() =>
+        {
+            _level.Manager.AnimationManager.SetCanPlay(LevelManager_279.LockSequence, 0, true);
+            _level.Manager.ZoomShotManager.OpenNewZoomShot(LevelManager_279.LockZoom, false);
+            _level.Manager.InventoryObjectManager.RemoveInventoryObject(TideTable);
+        });
+    }
+}
