@@ -16,9 +16,14 @@ public sealed partial class Boathouse
     /// <summary>Picked up in the boathouse: the tide table, which the locker's lock takes, and the workshop's key.</summary>
     public const int TideTable = LevelManager_279.LockKey, WorkshopKey = 8;
 
+    /// <summary>The motor's way: the can of fuel by the drum, the funnel in the sails. The lamp's way: the keeper's kerosene.</summary>
+    public const int FuelCan = 35, Funnel = 34, Kerosene = 12;
+
+    private const int WayObjects = 4;
+
     private void BuildBag()
     {
-        (int Item, string Name, int Piece)[] rewards = [(PaintedTile, "tile", TilePiece), (TideCards, "cards", CardsPiece), (Crank, "crank", CrankPiece)];
+        (int Item, string Name, int Piece)[] rewards = [(PaintedTile, "tile", TilePiece), (TideCards, "cards", CardsPiece), (Crank, "crank", CrankPiece), (FuelCan, "can", 0), (Funnel, "funnel", 0)];
         var pictures = _level.Panel("items", id: 99);
         foreach (var (item, name, piece) in rewards)
         {
@@ -28,5 +33,8 @@ public sealed partial class Boathouse
         }
 
         _level.CountsProgress(-rewards.Length);
+        _level.Item(Kerosene, "kerosene", Key($"Item_{Kerosene}"));
+        // The motor's last four things and the lamp's four are one stretch: a player does one of the two.
+        _level.CountsProgress(-WayObjects);
     }
 }

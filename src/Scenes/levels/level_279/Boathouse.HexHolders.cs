@@ -26,35 +26,9 @@ public sealed partial class Boathouse
         board.AllCards = [.. HexBoardTable.CardArt.Select((art, index) => Tile(drawing, board, art, index))];
         PuzzleFrame.Dress(_level, host, puzzle, Key("Hex_Rule"), Key("Hex_Hint"));
 
-        var opener = _jetty.ButtonOn(_jetty.Piece("door-lock"));
-        Router.puzzleclickbtn = opener.Node;
-        var clue = _level.Clues.Add(LevelManager_279.FirstPuzzleClue, _jetty, _jetty, HintType.Custom, opener.Node, completesOnAct: false);
-        bool Workable() => _arming.IsDone(GapSequence, 0);
-        clue.IsReady = () => Workable() && !_level.Manager.HasFlag(HexSolved);
-        _level.CountProgress();
-        opener.OnClick.AddListener(() =>
-        {
-            if (_level.Manager.HasFlag(HexSolved))
-                return;
-            if (Workable())
-                puzzle.PuzzleOpen();
-            else
-                _level.Manager.ShowAlphaText(Key("Lock_Gap"));
-        });
-        _level.CheckText(Key("Lock_Gap"));
-        board.SaveFlag = Key("puzzle_hex_won");
-        puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
-        _level.Board(puzzle.OnPuzzleCompleted, won: board.SaveFlag).Completes(HexSolved).Then(DoorOpens)
-            .Then(_level.Frame.Progress.SetProgressPercent);
-    }
-
-    private static readonly string HexSolved = Key("puzzle_hex_completed");
-
-    /// <summary>The tiles on their signs: the panel lets the double door swing open.</summary>
-    private void DoorOpens()
-    {
-        _level.Manager.AnimationManager.PlayAnimation(LevelManager_279.FirstPuzzleSequence, 0, true);
-        _level.Frame.Hints.CompleteGivenHints(LevelManager_279.FirstPuzzleClue);
+        OpensPuzzle(_jetty, "door-lock", puzzle, LevelManager_279.FirstPuzzleClue, () => _arming.IsDone(GapSequence, 0), Key("Lock_Gap"),
+            board, Key("puzzle_hex_completed"), _story.puzzlecompleted1stBG);
+        Router.puzzleclickbtn = _jetty.Piece("door-lock");
     }
 
     private static Holder Holder(Node drawing, Manager board, int index)

@@ -27,25 +27,22 @@ public sealed partial class Boathouse
         _level.Item(WorkshopKey, "key", Key($"Item_{WorkshopKey}"));
         NetLockers();
         _boathouse.Use(Bag(Crank), on: "winch", sequence: WinchSequence, step: 0, clue: WinchClue).WrongItem(Key("Winch_Wrong"))
-            .Shows("winch-crank").Slides("boat", 0, 160).Hides("boat").Shows("boat-afloat").Sounding("chain");
-        _boathouse.Later("winch-crank", "boat-afloat", "workshop-open");
+            .Shows("winch-crank").Slides("boat", 0, 160).Hides("boat").Shows("boat-afloat", "boat-lamp").Sounding("chain");
+        _boathouse.Later("winch-crank", "boat-afloat", "boat-lamp", "boat-lamp-lit", "workshop-open");
         var page = _level.Panel("page", id: 21);
         _boathouse.Pickup("item-page", TideTable, clue: PageClue, textKey: Key($"Item_{TideTable}")).Item.Opens(page);
         KeepersLocker(page);
         _boathouse.Use(Bag(WorkshopKey), on: "workshop-door", sequence: WorkshopDoorSequence, step: 0, clue: WorkshopDoorClue)
-            .WrongItem(Key("WorkshopDoor_Wrong")).Hides("workshop-door").Shows("workshop-open").Sounding("unlock");
+            .WrongItem(Key("WorkshopDoor_Wrong")).Hides("workshop-door").Shows("workshop-open").Sounding("unlock").Asks(_fork);
         _boathouse.Remark("workshop-door", Key("WorkshopDoor_Locked"));
     }
 
     /// <summary>The nets and floats in the lockers: nine things in three rounds; the tide cards and the winch's crank were among them.</summary>
     private void NetLockers()
     {
-        var game = _boathouse.HiddenGame("ho-lockers", id: 2, hotspot: "net-lockers", objects: LockerThings, clue: LockersClue, sets: [3, 3, 3]);
-        game.Record.OnCompleted.AddListener(() =>
-        {
-            _level.Manager.InventoryObjectManager.MoveInventoryObjectToSlot(TideCards, CardsPiece);
-            _level.Manager.InventoryObjectManager.MoveInventoryObjectToSlot(Crank, CrankPiece);
-        });
+        var game = _boathouse.HiddenGame("ho-lockers", id: 2, hotspot: "net-lockers", objects: LockerThings, clue: LockersClue, sets: [3, 3, 3],
+            findFlags: find => Flags.Finds[1][find]);
+        Story(game, 1, _story.HiddenObjectTrue2, () => _story.hidden2openBtn = _boathouse.Piece("net-lockers"));
     }
 
     /// <summary>The keeper's locker: its wheels open at the tide table's heights, and inside, under an oilcloth, lies a key.</summary>
@@ -60,11 +57,7 @@ public sealed partial class Boathouse
         inside.Auto("oilcloth", sequence: LevelManager_279.LockSequence, step: 0).WaitsForScript()
             .Slides("oilcloth", 260, -40).Hides("oilcloth").Shows("item-key").Sounding("rustle");
         inside.Pickup("item-key", WorkshopKey, clue: WorkshopClue, textKey: Key($"Item_{WorkshopKey}"));
-        _level.Board(_lockerCode).Then(() =>
-        {
-            _level.Manager.AnimationManager.SetCanPlay(LevelManager_279.LockSequence, 0, true);
-            _level.Manager.ZoomShotManager.OpenNewZoomShot(LevelManager_279.LockZoom, false);
-            _level.Manager.InventoryObjectManager.RemoveInventoryObject(TideTable);
-        });
+        _story.BaseNumberSolving = Router.Solving1 = _lockerCode.Record;
+        _level.Board(_lockerCode).Then(_story.numberlocksolving1);
     }
 }

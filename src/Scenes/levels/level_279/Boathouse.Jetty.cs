@@ -32,7 +32,8 @@ public sealed partial class Boathouse
     /// <summary>The heap of nets, crates and floats by the door: ten things in two rounds of five; the lantern tile lay under them.</summary>
     private void TackleHeap()
     {
-        var game = _jetty.HiddenGame("ho-tackle", id: 1, hotspot: "tackle-heap", objects: TackleThings, clue: HeapClue, sets: [5, 5]);
-        game.Record.OnCompleted.AddListener(() => _level.Manager.InventoryObjectManager.MoveInventoryObjectToSlot(PaintedTile, TilePiece));
+        var game = _jetty.HiddenGame("ho-tackle", id: 1, hotspot: "tackle-heap", objects: TackleThings, clue: HeapClue, sets: [5, 5],
+            findFlags: find => Flags.Finds[0][find]);
+        Story(game, 0, _story.HiddenObjectTrue1, () => _story.hidden1openBtn = _jetty.Piece("tackle-heap"));
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class Boathouse
 
     private readonly Level _level;
     private readonly Arming _arming;
-    private Background _jetty = null!, _boathouse = null!;
+    private Background _jetty = null!, _boathouse = null!, _workshop = null!, _loft = null!, _landing = null!;
 
     private Boathouse(Level level)
     {
@@ -34,11 +34,20 @@ public sealed partial class Boathouse
         Screens.KeepTexts(_level);
         _jetty = _level.Background("bg0");
         _boathouse = _level.Background("bg1");
+        _workshop = _level.Background("bg2");
+        _loft = _level.Background("bg3");
+        _landing = _level.Background("bg4");
+        BuildScript();
         BuildBag();
+        BuildFork();
         BuildJetty();
         BuildInside();
-        _boathouse.Exit("exit-jetty", to: _jetty);
-        _level.Task(Key("Task_0"), Bag(PaintedTile));
+        BuildWorkshop();
+        BuildLoft();
+        BuildLanding();
+        _boathouse.Exit("exit-jetty", to: _jetty).Exit("workshop-open", to: _workshop);
+        _workshop.Exit("hatch-open", to: _loft);
+        BuildTasks();
     }
 
     private static string Key(string name) => $"{Name}_{name}";
