@@ -75,8 +75,10 @@ public sealed partial class Boathouse
             return node.Add(new SwapTile { image = node.Get<Image>(), answerFrame = art.TryPiece(Swipe.PairArt[Swipe.TileIds[index]])?.Sprite });
         })];
         _story.matchingSolvingManager = frame.Host;
-        frame.Finish(tiles, Key("chest_matched")).Then(frame.Close).Then(_story.Matchingsolving);
-        var open = chest.Inside("zs-chest-open", id: LevelManager_279.PairsZoom, hotspot: "board");
+        chest.Later("chest-inside");
+        void Opened() => chest.Piece("chest-inside").SetActive(true);
+        frame.Finish(tiles, Key("chest_matched")).Then(frame.Close).Then(Opened).Then(_story.Matchingsolving).Replays(Opened);
+        var open = chest.Inside("zs-chest-open", id: LevelManager_279.PairsZoom, hotspot: "chest-inside");
         open.Later("chest-lid-open", "item-parts");
         open.Auto("chest-lid", sequence: LevelManager_279.PairsSequence, step: 0, seconds: .8f).WaitsForScript().Fades("chest-lid")
             .Hides("chest-lid").Shows("chest-lid-open", "item-parts").Sounding("creak");

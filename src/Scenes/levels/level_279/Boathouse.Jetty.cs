@@ -24,7 +24,7 @@ public sealed partial class Boathouse
             .Shows("lock-tile").Fades("lock-tile", inward: true).Sounding("place");
         HexHolders();
         _jetty.Auto("door", sequence: LevelManager_279.FirstPuzzleSequence, step: 0).WaitsForScript().Fades("door")
-            .Hides("door").Shows("door-open").Sounding("creak");
+            .Hides("door", "door-lock", "lock-tile").Shows("door-open").Sounding("creak");
         _jetty.Exit("door-open", to: _boathouse, clue: DoorClue, completes: false);
         _jetty.Remark("door", Key("Door_Shut")).Remark("bollard", Key("Bollard"));
     }

@@ -24,6 +24,8 @@ public sealed partial class Boathouse
         _arming = Arming.In(level);
     }
 
+    public static void Register() => Level.Register(Setup, Build);
+
     /// <summary>Builds the scene on a level of its own, as a test bench does.</summary>
     public static void Build(Level level) => new Boathouse(level).Build();
 
