@@ -45,7 +45,7 @@ public static class Level279Game
 
     private static readonly Walkthrough Fuel = Places("B")
         .Search("bg3", "sail-heap", "ho-sails Game", Boathouse.SailThings)
-        .Use("funnel", "bg2", "motor-ready").Use("can", "bg2", "motor-ready").Click("bg2", "motor-ready");
+        .Use("funnel", "zs-motor", "tank").Use("can", "zs-motor", "tank").Click("bg2", "motor-ready");
 
     private static readonly ScreenBoard HexBoard = new("bg0", "door-lock", Boathouse.HexHost, SolveHex);
     private static readonly ScreenBoard CardBoard = new("bg2", "card-box", Boathouse.CardHost, SolveCards);

@@ -50,6 +50,8 @@ public static class LevelGame
             part.Views[name] = view;
         foreach (var (ends, exit) in walk.Exits)
             part.Exits[ends] = exit;
+        foreach (var (choice, option) in walk.Answers)
+            part.Answers[choice] = option;
         return part;
     }
 

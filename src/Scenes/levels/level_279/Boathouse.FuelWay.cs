@@ -14,7 +14,7 @@ public sealed partial class Boathouse
 
     /// <summary>The motor's clues: they lie in the stretch that the lamp's way completes at once.</summary>
     public const int HoistClue = 70, HoistBoardClue = 71, DrumClue = 72, ChestClue = 74, PairsBoardClue = 75, LidClue = 77, PartsClue = 78,
-        MotorClue = 79, CoverClue = 80, CouplingClue = 82, DragBoardClue = 83, MotorWholeClue = 84, DrumGameClue = 60;
+        MotorClue = 79, CoverClue = 80, CouplingClue = 82, DragBoardClue = 83, MotorWholeClue = 84, DrumGameClue = 86;
 
     public const int DrumSequence = 27, MotorSequence = 18, FuelParts = 11;
 
@@ -46,9 +46,9 @@ public sealed partial class Boathouse
         });
         _story.clickandmovesolvingManager = frame.Host;
         var balanced = Key("hoist_balanced");
-        frame.Finish(weights, balanced).Then(frame.Close);
-        hoist.Click("lever", sequence: DrumSequence, step: 0, clue: DrumClue).Waits().AllowedBy(balanced).NotYet(Key("Hoist_Unbalanced"))
+        var lever = hoist.Click("lever", sequence: DrumSequence, step: 0, clue: DrumClue).Waits().AllowedBy(balanced).NotYet(Key("Hoist_Unbalanced"))
             .Swings("lever", 40).Hides(_workshop, "drum-up").Shows(_workshop, "drum-down").Sounding("chain");
+        frame.Finish(weights, balanced).Then(frame.Close).Then(lever.Arm);
         _workshop.Later("drum-down");
         var game = _workshop.HiddenGame("ho-drum", id: 3, hotspot: "drum-down", objects: DrumThings, clue: DrumGameClue, findFlags: find => Flags.Finds[2][find]);
         Story(game, 2, _story.HiddenObjectTrue3, () => _story.hidden3openBtn = _workshop.Piece("drum-down"));
@@ -58,7 +58,6 @@ public sealed partial class Boathouse
     {
         var chest = _workshop.CloseUp("zs-chest", id: ChestZoom, clue: ChestClue, hotspot: "net-chest");
         var frame = new SolvingFrame(chest, "board", PairsSolving, PairsBoardClue, Key("Pairs_Rule"), Key("Pairs_Solution"));
-        (frame.Clue.Record.HintType, frame.Clue.Record.SolvingHintID) = (HintType.Solving, HintManager_279.PairsHint);
         frame.SleepUntil(() => ByMotor, Key("ByLamp"));
         var art = _level.TryArt("zs-chest")!;
         var tiles = frame.Host.Node.Add(new Swipe
@@ -88,14 +87,14 @@ public sealed partial class Boathouse
     private void Motor()
     {
         var motor = _workshop.CloseUp("zs-motor", id: MotorZoom, clue: MotorClue, hotspot: "motor-stand");
-        motor.Click("motor-cover", sequence: MotorSequence, step: 0, clue: CoverClue).Waits().AllowedBy(Flags.OptionB).NotYet(Key("ByLamp"))
+        var cover = motor.Click("motor-cover", sequence: MotorSequence, step: 0, clue: CoverClue).Waits().AllowedBy(Flags.OptionB).NotYet(Key("ByLamp"))
             .Slides("motor-cover", 0, -200).Hides("motor-cover").Sounding("clink");
+        _fork.OnB(cover.Arm);
         motor.Use(Bag(FuelParts), on: "coupling", sequence: MotorSequence, step: 1, clue: CouplingClue).WrongItem(Key("Coupling_Wrong"))
             .NotYet(Key("Coupling_Covered")).Shows("socket-0", "socket-1", "socket-2", "part-0", "part-1", "part-2").Sounding("place")
             .Then(() => _story.save(Flags.DragArmed)).Then(_story.dragsolvingclueviwed);
         motor.Later("socket-0", "socket-1", "socket-2", "part-0", "part-1", "part-2");
         var frame = new SolvingFrame(motor, "board", DragSolving, DragBoardClue, Key("Drag_Rule"), Key("Drag_Solution"));
-        (frame.Clue.Record.HintType, frame.Clue.Record.SolvingHintID) = (HintType.Solving, HintManager_279.DragHint);
         frame.SleepUntilAllowed(Key("Drag_Asleep"));
         var drawing = motor.Piece("part-0").Parent!;
         var line = frame.Host.Node.Add(new DragSolving_279
@@ -120,8 +119,10 @@ public sealed partial class Boathouse
         })];
         _story.dragsolvingManager = frame.Host;
         _workshop.Later("motor-ready");
-        _workshop.Auto("motor-ready", sequence: LevelManager_279.DragSequence, step: 0).WaitsForScript().Shows("motor-ready")
+        var whole = _workshop.Auto("motor-ready", sequence: LevelManager_279.DragSequence, step: 0).WaitsForScript().Shows("motor-ready")
             .Fades("motor-ready", inward: true).Sounding("clink");
-        frame.Finish(line, Key("fuel_line_fitted")).Then(frame.Close).Then(_story.DragSolvingPieceCompleted);
+        FuelTank(motor);
+        // The script lets the motor's step play as it closes the view; it plays once the workshop shows again, also after a quit.
+        frame.Finish(line, Key("fuel_line_fitted")).Then(frame.Close).Then(_story.DragSolvingPieceCompleted).Then(whole.Arm).Replays(whole.Arm);
     }
 }

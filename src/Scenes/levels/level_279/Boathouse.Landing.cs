@@ -16,7 +16,7 @@ public sealed partial class Boathouse
         (_story.cutseenmanager, _story.animator) = Cutscene("Fuel Cutscene", "0", "motor-boat", "lamp-boat");
         var (frame, _) = Screens.River(_level, RiverGame, RiverClue);
         var opener = _landing.ButtonOn(_landing.Piece("boat-landing"));
-        var clue = _level.Clues.Add(RiverClue, _landing, _landing, HintType.Custom, opener.Node, completesOnAct: false);
+        var clue = _level.Clues.Add(RiverClue, _landing, _landing, HintType.BG, opener.Node, completesOnAct: false);
         clue.IsReady = () => !_level.Manager.HasFlag(Flags.MiniGameEnd);
         _level.CountProgress();
         opener.OnClick.AddListener(() =>

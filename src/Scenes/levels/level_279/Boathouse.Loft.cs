@@ -7,8 +7,8 @@ namespace Zenu.Scenes.Levels.Level279;
 // bottle of kerosene. By motor: the heap of old sails, where the funnel for the motor's tank lies.
 public sealed partial class Boathouse
 {
-    public const int LoftBg = 3, MusicPuzzle = 3, KeroseneClue = 88, LampClue = 89, FunnelClue = 105, TankClue = 106, FuelClue = 107,
-        MotorOnClue = 108, LampSequence = 25, TankSequence = 20;
+    public const int LoftBg = 3, MusicPuzzle = 3, MusicBoxClue = 90, KeroseneClue = 88, LampClue = 89, FunnelClue = 105, TankClue = 106, FuelClue = 107,
+        MotorOnClue = 108, LampSequence = 25, TankSequence = 20, CarrySequence = 21;
 
     public static readonly string[] SailThings = ["sail-funnel", "sail-compass", "sail-horseshoe", "sail-scissors", "sail-spool", "sail-candle"];
 
@@ -33,13 +33,20 @@ public sealed partial class Boathouse
         var game = _loft.HiddenGame("ho-sails", id: 4, hotspot: "sail-heap", objects: SailThings, clue: LevelManager_279.GameRewards[3].Clue, sets: [3, 3],
             findFlags: find => Flags.Finds[3][find]);
         Story(game, 3, _story.HiddenObjectTrue4, () => _story.hidden4openBtn = Router.HiddenBtn4 = _loft.Piece("sail-heap"));
-        _workshop.Use(Bag(Funnel), on: "motor-ready", sequence: TankSequence, step: 0, clue: TankClue).WrongItem(Key("Tank_Wrong"))
-            .Sounding("place");
-        _workshop.Use(Bag(FuelCan), on: "motor-ready", sequence: TankSequence, step: 1, clue: FuelClue).WrongItem(Key("Tank_Wrong"))
-            .NotYet(Key("Tank_Funnel")).Sounding("pour");
-        _workshop.Click("motor-ready", sequence: TankSequence, step: 2, clue: MotorOnClue).NotYet(Key("Tank_Empty"))
-            .Hides("motor-ready").Sounding("clink").Then(_story.Task3Completed);
         _loft.Exit("exit-workshop", to: _workshop);
+    }
+
+    /// <summary>The motor's tank, filled through the funnel from the can; full, the motor is carried down to the boat.</summary>
+    private void FuelTank(CloseUp motor)
+    {
+        var carry = _workshop.Click("motor-ready", sequence: CarrySequence, step: 0, clue: MotorOnClue).Waits().NotYet(Key("Tank_Empty"))
+            .Hides("motor-ready").Shows(_boathouse, "boat-motor").Sounding("clink").Then(_story.Task3Completed);
+        motor.Use(Bag(Funnel), on: "tank", sequence: TankSequence, step: 0, clue: TankClue).WrongItem(Key("Tank_Wrong"))
+            .Shows("tank-funnel").Sounding("place");
+        motor.Use(Bag(FuelCan), on: "tank", sequence: TankSequence, step: 1, clue: FuelClue).WrongItem(Key("Tank_Wrong"))
+            .NotYet(Key("Tank_Funnel")).Hides("tank-funnel").Sounding("pour").Then(carry.Arm).Replays(carry.Arm);
+        motor.Later("tank-funnel");
+        _boathouse.Later("boat-motor");
     }
 
     private bool LoftUnsettled() =>
@@ -50,7 +57,7 @@ public sealed partial class Boathouse
     private void MusicBox()
     {
         var (puzzle, _) = Screens.MusicBox(_level, MusicPuzzle);
-        OpensPuzzle(_loft, "music-box", puzzle, LevelManager_279.ThirdPuzzleClue, () => _level.Manager.HasFlag(Flags.FourthA), Key("ByMotor"),
+        OpensPuzzle(_loft, "music-box", puzzle, MusicBoxClue, () => _level.Manager.HasFlag(Flags.FourthA), Key("ByMotor"),
             Key("music_box_completed"), _story.puzzle3completed);
         Router.puzzle3clickbtn = _loft.Piece("music-box");
     }

@@ -1,5 +1,6 @@
 using Zenu.Scenes.Kit;
 using Zenu_Common.Families;
+using Zenu_Common.Zenu_Level_279;
 
 namespace Zenu.Scenes.Levels.Level279;
 
@@ -28,7 +29,9 @@ public sealed partial class Boathouse
     private void Opens(Place place, string piece, PuzzleManager puzzle, int clueId, Func<bool> workable, string notYetKey, string solvedFlag)
     {
         var opener = place.ButtonOn(place.Piece(piece));
-        var clue = _level.Clues.Add(clueId, place, place, HintType.Custom, opener.Node, completesOnAct: false);
+        // The router points at the openers it knows by their clues; the kit's guide at the others.
+        var type = clueId is LevelManager_279.FirstPuzzleClue or LevelManager_279.SecondPuzzleClue ? HintType.Custom : HintType.BG;
+        var clue = _level.Clues.Add(clueId, place, place, type, opener.Node, completesOnAct: false);
         clue.IsReady = () => workable() && !_level.Manager.HasFlag(solvedFlag);
         _level.CountProgress();
         _level.CheckText(notYetKey);
