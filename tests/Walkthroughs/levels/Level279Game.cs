@@ -62,7 +62,7 @@ public static class Level279Game
             new LevelStage.Moves(Jetty("A")), new LevelStage.Board(HexBoard.Play), new LevelStage.Moves(Inside("A")), new LevelStage.Board(CardBoard.Play),
             new LevelStage.Board(MusicBoard.Play), new LevelStage.Moves(Kerosene), new LevelStage.Board(RowToTheLighthouse),
         ],
-        BoardIfOpen = game => HexBoard.IfOpen(game) || CardBoard.IfOpen(game) || MusicBoard.IfOpen(game),
+        BoardIfOpen = game => HexBoard.IfOpen(game) || CardBoard.IfOpen(game) || MusicBoard.IfOpen(game) || RunIfOpen(game),
         Router = typeof(HintManager_279),
         EndSeconds = 60,
     };
@@ -78,7 +78,7 @@ public static class Level279Game
             new LevelStage.Moves(Jetty("B")), new LevelStage.Board(HexBoard.Play), new LevelStage.Moves(Inside("B")), new LevelStage.Moves(Workshop),
             new LevelStage.Board(CardBoard.Play), new LevelStage.Moves(Fuel), new LevelStage.Board(RowToTheLighthouse),
         ],
-        BoardIfOpen = game => HexBoard.IfOpen(game) || CardBoard.IfOpen(game),
+        BoardIfOpen = game => HexBoard.IfOpen(game) || CardBoard.IfOpen(game) || RunIfOpen(game),
         Router = typeof(HintManager_279),
         EndSeconds = 60,
     };
@@ -137,15 +137,32 @@ public static class Level279Game
     {
         game.Until(() => runner.State.Level!.CurrentBGIndex == Boathouse.LandingBg, 20, "the cut-scene to take the boat to the landing");
         runner.Play(new WalkMove(WalkMove.Kind.Click, "bg4", "boat-landing"));
-        var run = game.Find("Action Game 1").GetBelow<GOO>()!;
         if (skipping)
         {
-            game.Click("Action Game 1/Skip");
+            game.Click($"{RiverHost}/Skip");
             game.Confirm("MiniGameSkip", seconds: 1);
             return;
         }
 
-        var (left, right) = (game.Find("Action Game 1/Steer Left"), game.Find("Action Game 1/Steer Right"));
+        Row(game);
+    }
+
+    private const string RiverHost = "Action Game 1";
+
+    /// <summary>When a hint has opened the river run, rows it as a player would and says so.</summary>
+    private static bool RunIfOpen(GameDriver game)
+    {
+        if (!game.CanReach($"{RiverHost}/Steer Left"))
+            return false;
+        Row(game);
+        game.Until(() => !game.Sees($"{RiverHost}/Steer Left"), 10, "the run to end");
+        return true;
+    }
+
+    private static void Row(GameDriver game)
+    {
+        var run = game.Find(RiverHost).GetBelow<GOO>()!;
+        var (left, right) = (game.Find($"{RiverHost}/Steer Left"), game.Find($"{RiverHost}/Steer Right"));
         foreach (var (at, way, hold) in RiverRoute.Plan(firstRun: true))
         {
             // Rocks planned for the run's last moments never come: the run is won before them.

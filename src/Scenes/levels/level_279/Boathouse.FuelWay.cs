@@ -13,7 +13,7 @@ public sealed partial class Boathouse
     public const int HoistSolving = 1, PairsSolving = 2, DragSolving = 3;
 
     /// <summary>The motor's clues: they lie in the stretch that the lamp's way completes at once.</summary>
-    public const int HoistClue = 70, HoistBoardClue = 71, DrumClue = 72, ChestClue = 74, PairsBoardClue = 75, LidClue = 77, PartsClue = 78,
+    public const int HoistClue = 70, HoistBoardClue = 71, DrumClue = 72, ChestClue = 74, PairsBoardClue = 75, LidClue = 77, PartsClue = 78, ChestOpenClue = 85,
         MotorClue = 79, CoverClue = 80, CouplingClue = 82, DragBoardClue = 83, MotorWholeClue = 84, DrumGameClue = 86;
 
     public const int DrumSequence = 27, MotorSequence = 18, FuelParts = 11;
@@ -77,7 +77,7 @@ public sealed partial class Boathouse
         chest.Later("chest-inside");
         void Opened() => chest.Piece("chest-inside").SetActive(true);
         frame.Finish(tiles, Key("chest_matched")).Then(frame.Close).Then(Opened).Then(_story.Matchingsolving).Replays(Opened);
-        var open = chest.Inside("zs-chest-open", id: LevelManager_279.PairsZoom, hotspot: "chest-inside");
+        var open = chest.Inside("zs-chest-open", id: LevelManager_279.PairsZoom, clue: ChestOpenClue, hotspot: "chest-inside");
         open.Later("chest-lid-open", "item-parts");
         open.Auto("chest-lid", sequence: LevelManager_279.PairsSequence, step: 0, seconds: .8f).WaitsForScript().Fades("chest-lid")
             .Hides("chest-lid").Shows("chest-lid-open", "item-parts").Sounding("creak");

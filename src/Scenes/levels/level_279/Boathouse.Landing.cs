@@ -16,7 +16,7 @@ public sealed partial class Boathouse
         (_story.cutseenmanager, _story.animator) = Cutscene("Fuel Cutscene", "0", "motor-boat", "lamp-boat");
         var (frame, _) = Screens.River(_level, RiverGame, RiverClue);
         var opener = _landing.ButtonOn(_landing.Piece("boat-landing"));
-        var clue = _level.Clues.Add(RiverClue, _landing, _landing, HintType.BG, opener.Node, completesOnAct: false);
+        var clue = _level.Clues.Add(RiverClue, _landing, _landing, HintType.DirectCollect, opener.Node, completesOnAct: false);
         clue.IsReady = () => !_level.Manager.HasFlag(Flags.MiniGameEnd);
         _level.CountProgress();
         opener.OnClick.AddListener(() =>
@@ -53,6 +53,7 @@ public sealed partial class Boathouse
         clip.Event(CutsceneSeconds, () =>
         {
             _level.Manager.AddCustomStringToSaveData(seen);
+            _level.Manager.SetCanShowHint(true);
             host.SetActive(false);
             _level.Manager.ChangeToBG(LandingBg);
         });
@@ -63,13 +64,21 @@ public sealed partial class Boathouse
             Shown = () =>
             {
                 if (_level.Manager.HasFlag(seen))
+                {
                     _arming.Later(0, () => host.SetActive(false));
+                }
                 else
+                {
+                    _level.Manager.SetCanShowHint(false);
                     Sounds.Play(_level, "water");
+                }
             },
         });
         return (host, animator);
     }
+
+    /// <summary>The boat is ready: nothing is left to hint at until the cut-scene has taken it to the landing.</summary>
+    private void Ready() => _level.Manager.SetCanShowHint(false);
 
     /// <summary>Runs a handler each time its node is shown.</summary>
     private sealed class WhenShown : Component

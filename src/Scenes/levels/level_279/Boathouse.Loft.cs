@@ -29,7 +29,7 @@ public sealed partial class Boathouse
             .Shows("kero-chest-open", "item-kerosene").Sounding("creak");
         _loft.Pickup("item-kerosene", Kerosene, clue: KeroseneClue, textKey: Key($"Item_{Kerosene}"));
         _boathouse.Use(Bag(Kerosene), on: "boat-lamp", sequence: LampSequence, step: 0, clue: LampClue).WrongItem(Key("Lamp_Wrong"))
-            .Shows("boat-lamp-lit").Sounding("pour").Then(_story.Task2Completed);
+            .Shows("boat-lamp-lit").Sounding("pour").Then(Ready).Then(_story.Task2Completed);
         var game = _loft.HiddenGame("ho-sails", id: 4, hotspot: "sail-heap", objects: SailThings, clue: LevelManager_279.GameRewards[3].Clue, sets: [3, 3],
             findFlags: find => Flags.Finds[3][find]);
         Story(game, 3, _story.HiddenObjectTrue4, () => _story.hidden4openBtn = Router.HiddenBtn4 = _loft.Piece("sail-heap"));
@@ -40,7 +40,7 @@ public sealed partial class Boathouse
     private void FuelTank(CloseUp motor)
     {
         var carry = _workshop.Click("motor-ready", sequence: CarrySequence, step: 0, clue: MotorOnClue).Waits().NotYet(Key("Tank_Empty"))
-            .Hides("motor-ready").Shows(_boathouse, "boat-motor").Sounding("clink").Then(_story.Task3Completed);
+            .Hides("motor-ready").Shows(_boathouse, "boat-motor").Sounding("clink").Then(Ready).Then(_story.Task3Completed);
         motor.Use(Bag(Funnel), on: "tank", sequence: TankSequence, step: 0, clue: TankClue).WrongItem(Key("Tank_Wrong"))
             .Shows("tank-funnel").Sounding("place");
         motor.Use(Bag(FuelCan), on: "tank", sequence: TankSequence, step: 1, clue: FuelClue).WrongItem(Key("Tank_Wrong"))

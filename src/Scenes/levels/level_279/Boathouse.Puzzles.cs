@@ -45,5 +45,6 @@ public sealed partial class Boathouse
                 _level.Manager.ShowAlphaText(notYetKey);
         });
         puzzle.OnPuzzleCompleted.AddListener(() => puzzle.PuzzleCanvas.SetActive(false));
+        puzzle.OnPuzzleCompleted.AddListener(() => _level.Frame.Hints.CompleteGivenHints(clueId));
     }
 }
