@@ -10,16 +10,16 @@ public sealed class Level279JettyTests
     private static readonly (int From, int To)[] Solution = [(0, 4), (2, 0), (7, 2), (9, 7), (4, 9)];
 
     private static readonly Walkthrough Heap = new Walkthrough(Boathouse.Name)
-        .Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-jetty")
-        .Search("bg0", "tackle-heap", "ho-tackle Game", Boathouse.TackleThings)
-        .Use("tile", "bg0", "door-lock-gap")
-        .Click("bg0", "door-lock");
+        .View("zs-box", "bg0", "tackle-box").View("zs-door", "bg0", "door-lock").Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-jetty")
+        .Click("zs-box", "item-page").Search("bg0", "tackle-heap", "ho-tackle Game", Boathouse.TackleThings)
+        .Use("tile", "zs-door", "door-lock-gap")
+        .Click("zs-door", "panel");
 
     private static readonly Walkthrough Inside = new Walkthrough(Boathouse.Name)
         .View("zs-locker", "bg1", "locker").View("zs-locker-open", "zs-locker", "locker-door")
         .Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-jetty")
         .Search("bg1", "net-lockers", "ho-lockers Game", Boathouse.LockerThings)
-        .Use("crank", "bg1", "winch").Click("bg1", "item-page").Read("page")
+        .Use("crank", "bg1", "winch").Read("page")
         .Dial("zs-locker", "dial", Boathouse.LockerCode).Click("zs-locker-open", "item-key")
         .Use("key", "bg1", "workshop-door");
 
@@ -47,7 +47,9 @@ public sealed class Level279JettyTests
             game.Until(() => !board.isMoving, 5, "the tile to arrive");
         }
 
-        game.Until(() => game.Sees("door-open") && !game.Sees("door"), 10, "the door to open");
+        runner.Settle();
+        runner.GoTo("bg0");
+        game.Until(() => game.Sees("door-open") && !game.Sees("bg0/door"), 10, "the door to open");
         game.Click(game.Find("door-open"));
         game.Until(() => runner.State.Level!.CurrentBGIndex == 1, 10, "the boathouse inside");
         try

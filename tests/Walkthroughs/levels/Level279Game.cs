@@ -13,23 +13,26 @@ namespace Zenu.Walkthroughs;
 /// </summary>
 public static class Level279Game
 {
+    /// <summary>The four searches, each on a screen of its own.</summary>
+    public static readonly string[] Searches = ["ho-tackle Game", "ho-lockers Game", "ho-drum Game", "ho-sails Game"];
+
     public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(Boathouse.Setup, LoadTexts, prepare);
 
     public static void LoadTexts() => LevelGame.LoadTexts(Boathouse.Setup.Number);
 
     private static Walkthrough Places(string way) => new Walkthrough(Boathouse.Scene)
-        .View("zs-locker", "bg1", "locker").View("zs-locker-open", "zs-locker", "locker-door")
+        .View("zs-box", "bg0", "tackle-box").View("zs-door", "bg0", "door-lock").View("zs-locker", "bg1", "locker").View("zs-locker-open", "zs-locker", "locker-door")
         .View("zs-hoist", "bg2", "hoist").View("zs-chest", "bg2", "net-chest").View("zs-chest-open", "zs-chest", "chest-inside").View("zs-motor", "bg2", "motor-stand")
         .Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-jetty").Exit("bg1", "bg2", "workshop-open").Exit("bg2", "bg1", "exit-boathouse")
         .Exit("bg2", "bg3", "hatch-open").Exit("bg3", "bg2", "exit-workshop")
         .Answer("fork", way);
 
     private static Walkthrough Jetty(string way) => Places(way)
-        .Search("bg0", "tackle-heap", "ho-tackle Game", Boathouse.TackleThings).Use("tile", "bg0", "door-lock-gap");
+        .Click("zs-box", "item-page").Search("bg0", "tackle-heap", "ho-tackle Game", Boathouse.TackleThings).Use("tile", "zs-door", "door-lock-gap");
 
     private static Walkthrough Inside(string way) => Places(way)
         .Search("bg1", "net-lockers", "ho-lockers Game", Boathouse.LockerThings)
-        .Use("crank", "bg1", "winch").Click("bg1", "item-page").Read("page")
+        .Use("crank", "bg1", "winch").Read("page")
         .Dial("zs-locker", "dial", Boathouse.LockerCode).Click("zs-locker-open", "item-key")
         .Use("key", "bg1", "workshop-door").Use("cards", "bg2", "card-box");
 
@@ -47,9 +50,23 @@ public static class Level279Game
         .Search("bg3", "sail-heap", "ho-sails Game", Boathouse.SailThings)
         .Use("funnel", "zs-motor", "tank").Use("can", "zs-motor", "tank").Click("bg2", "motor-ready");
 
-    private static readonly ScreenBoard HexBoard = new("bg0", "door-lock", Boathouse.HexHost, SolveHex);
+    private static readonly ScreenBoard HexBoard = new("zs-door", "panel", Boathouse.HexHost, SolveHex);
+
+    /// <summary>The hex holders' five moves as clicks on the screen's holders, for a walk that names every move.</summary>
+    public static Walkthrough HexMoves(Walkthrough walk)
+    {
+        walk.Click("zs-door", "panel");
+        foreach (var (from, to) in HexSolution)
+            walk.Press($"{Boathouse.HexHost}/holder-{from}").Press($"{Boathouse.HexHost}/holder-{to}");
+        return walk;
+    }
+
+    /// <summary>The lamp's way as one walk of moves up to the music box, for the checks that walk a level's moves.</summary>
+    public static Walkthrough Whole() => LevelGame.Joined(HexMoves(Jetty("A")), Inside("A"), Kerosene);
+
+    private static readonly (int From, int To)[] HexSolution = [(0, 4), (2, 0), (7, 2), (9, 7), (4, 9)];
     private static readonly ScreenBoard CardBoard = new("bg2", "card-box", Boathouse.CardHost, SolveCards);
-    private static readonly ScreenBoard MusicBoard = new("bg3", "music-box", "Music Box", PlayTune);
+    private static readonly ScreenBoard MusicBoard = new("bg3", "music-box", Boathouse.MusicHost, PlayTune);
 
     /// <summary>By lamplight: the music box's kerosene for the boat's lamp.</summary>
     public static readonly LevelScript ByLamp = new()
@@ -95,7 +112,7 @@ public static class Level279Game
     private static void SolveHex(GameDriver game)
     {
         var board = game.Find(Boathouse.HexHost).GetBelow<HexManager>()!;
-        foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(0, 4), (2, 0), (7, 2), (9, 7), (4, 9)])
+        foreach (var (from, to) in HexSolution)
         {
             game.Click(board.allHolders[from].Node);
             game.Click(board.allHolders[to].Node);
@@ -117,7 +134,7 @@ public static class Level279Game
     /// <summary>The slider dragged under each note's key as the note comes down to it.</summary>
     private static void PlayTune(GameDriver game)
     {
-        var box = game.Find("Music Box").GetBelow<Manager>()!;
+        var box = game.Find(Boathouse.MusicHost).GetBelow<Manager>()!;
         var notes = box.Notes;
         for (var note = 0; note < Melody.Notes.Length; note++)
         {
@@ -139,7 +156,7 @@ public static class Level279Game
         runner.Play(new WalkMove(WalkMove.Kind.Click, "bg4", "boat-landing"));
         if (skipping)
         {
-            game.Click($"{RiverHost}/Skip");
+            game.Click($"{Boathouse.RiverHost}/Skip");
             game.Confirm("MiniGameSkip", seconds: 1);
             return;
         }
@@ -147,22 +164,20 @@ public static class Level279Game
         Row(game);
     }
 
-    private const string RiverHost = "Action Game 1";
-
     /// <summary>When a hint has opened the river run, rows it as a player would and says so.</summary>
     private static bool RunIfOpen(GameDriver game)
     {
-        if (!game.CanReach($"{RiverHost}/Steer Left"))
+        if (!game.CanReach($"{Boathouse.RiverHost}/Steer Left"))
             return false;
         Row(game);
-        game.Until(() => !game.Sees($"{RiverHost}/Steer Left"), 10, "the run to end");
+        game.Until(() => !game.Sees($"{Boathouse.RiverHost}/Steer Left"), 10, "the run to end");
         return true;
     }
 
     private static void Row(GameDriver game)
     {
-        var run = game.Find(RiverHost).GetBelow<GOO>()!;
-        var (left, right) = (game.Find($"{RiverHost}/Steer Left"), game.Find($"{RiverHost}/Steer Right"));
+        var run = game.Find(Boathouse.RiverHost).GetBelow<GOO>()!;
+        var (left, right) = (game.Find($"{Boathouse.RiverHost}/Steer Left"), game.Find($"{Boathouse.RiverHost}/Steer Right"));
         foreach (var (at, way, hold) in RiverRoute.Plan(firstRun: true))
         {
             // Rocks planned for the run's last moments never come: the run is won before them.

@@ -8,6 +8,7 @@ using Zenu.Scenes.Levels.Level270;
 using Zenu.Scenes.Levels.Level271;
 using Zenu.Scenes.Levels.Level272;
 using Zenu.Scenes.Levels.Level273;
+using Zenu.Scenes.Levels.Level279;
 
 namespace Zenu.Walkthroughs;
 
@@ -51,6 +52,8 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level271Game.Script, [LakeCabin.FuseHost]),
         Of(Level272Game.Script, [OldManor.LadderHost, OldManor.JoystickHost]),
         Of(Level273Game.Script, [WellSide.TileHost]),
+        new(279, () => Level279Game.Start(), Level279Game.Whole(), [Boathouse.HexHost, Boathouse.CardHost, Boathouse.MusicHost, Boathouse.RiverHost, .. Level279Game.Searches],
+            (game, beforeLast) => Level279Game.ByLamp.PlayStraight(game, skipping: false, beforeLast)),
     ];
 
     /// <summary>A level written as a script of parts and boards, played straight.</summary>

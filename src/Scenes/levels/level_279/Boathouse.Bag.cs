@@ -34,6 +34,8 @@ public sealed partial class Boathouse
 
         _level.CountsProgress(-rewards.Length);
         _level.Item(Kerosene, "kerosene", Key($"Item_{Kerosene}"));
+        _level.Item(TideTable, "page", Key($"Item_{TideTable}"));
+        _level.Item(WorkshopKey, "key", Key($"Item_{WorkshopKey}"));
         // The motor's last four things and the lamp's four are one stretch: a player does one of the two.
         _level.CountsProgress(-WayObjects);
     }

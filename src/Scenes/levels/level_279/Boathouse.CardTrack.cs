@@ -30,6 +30,7 @@ public sealed partial class Boathouse
         }
 
         PuzzleFrame.Dress(_level, host, puzzle, Key("Cards_Rule"), Key("Cards_Hint"));
+        _level.HoldWhile(() => board.isMoving, () => board.IsWon);
         puzzle.OnPuzzleStop.AddListener(board.Pause);
         puzzle.OnPuzzleContinue.AddListener(board.Resum);
         OpensPuzzle(_workshop, "card-box", puzzle, LevelManager_279.SecondPuzzleClue, () => _arming.IsDone(CardBoxSequence, 0), Key("CardBox_Empty"),

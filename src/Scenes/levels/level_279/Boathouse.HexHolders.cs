@@ -13,7 +13,7 @@ public sealed partial class Boathouse
     public const string HexHost = "Hex Holders";
     private const float PreviewOpacity = .45f;
 
-    private void HexHolders()
+    private void HexHolders(CloseUp panel)
     {
         var (host, drawing, puzzle) = PuzzleFrame.Screen(_level, HexHost, "puzzle-hex", HexPuzzle);
         var board = drawing.Add(new Manager
@@ -26,9 +26,10 @@ public sealed partial class Boathouse
         board.AllCards = [.. HexBoardTable.CardArt.Select((art, index) => Tile(drawing, board, art, index))];
         PuzzleFrame.Dress(_level, host, puzzle, Key("Hex_Rule"), Key("Hex_Hint"));
 
-        OpensPuzzle(_jetty, "door-lock", puzzle, LevelManager_279.FirstPuzzleClue, () => _arming.IsDone(GapSequence, 0), Key("Lock_Gap"),
+        _level.HoldWhile(() => board.isMoving, () => board.IsWon);
+        OpensPuzzle(panel, "panel", puzzle, LevelManager_279.FirstPuzzleClue, () => _arming.IsDone(GapSequence, 0), Key("Lock_Gap"),
             board, Key("puzzle_hex_completed"), _story.puzzlecompleted1stBG);
-        Router.puzzleclickbtn = _jetty.Piece("door-lock");
+        Router.puzzleclickbtn = panel.Piece("panel");
     }
 
     private static Holder Holder(Node drawing, Manager board, int index)

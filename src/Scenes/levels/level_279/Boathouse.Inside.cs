@@ -8,7 +8,7 @@ namespace Zenu.Scenes.Levels.Level279;
 // workshop at the back.
 public sealed partial class Boathouse
 {
-    public const int LockersClue = 42, WinchClue = 31, PageClue = 32, LockerClue = 33, LockerDoorClue = 34, WorkshopDoorClue = 36, WorkshopClue = 37;
+    public const int LockersClue = 42, WinchClue = 31, LockerClue = 33, LockerDoorClue = 34, WorkshopDoorClue = 36, WorkshopClue = 37;
 
     public const int WinchSequence = 5, WorkshopDoorSequence = 3, LockerZoom = 28;
 
@@ -23,15 +23,11 @@ public sealed partial class Boathouse
 
     private void BuildInside()
     {
-        _level.Item(TideTable, "page", Key($"Item_{TideTable}"));
-        _level.Item(WorkshopKey, "key", Key($"Item_{WorkshopKey}"));
         NetLockers();
         _boathouse.Use(Bag(Crank), on: "winch", sequence: WinchSequence, step: 0, clue: WinchClue).WrongItem(Key("Winch_Wrong"))
             .Shows("winch-crank").Slides("boat", 0, 160).Hides("boat").Shows("boat-afloat", "boat-lamp").Sounding("chain");
         _boathouse.Later("winch-crank", "boat-afloat", "boat-lamp", "boat-lamp-lit", "workshop-open");
-        var page = _level.Panel("page", id: 21);
-        _boathouse.Pickup("item-page", TideTable, clue: PageClue, textKey: Key($"Item_{TideTable}")).Item.Opens(page);
-        KeepersLocker(page);
+        KeepersLocker(_tideTable);
         _boathouse.Use(Bag(WorkshopKey), on: "workshop-door", sequence: WorkshopDoorSequence, step: 0, clue: WorkshopDoorClue)
             .WrongItem(Key("WorkshopDoor_Wrong")).Hides("workshop-door").Shows("workshop-open").Sounding("unlock").Asks(_fork);
         _boathouse.Remark("workshop-door", Key("WorkshopDoor_Locked"));

@@ -8,6 +8,7 @@ namespace Zenu.Scenes.Levels.Level279;
 public sealed partial class Boathouse
 {
     public const int LandingBg = 4, RiverGame = 1, RiverClue = 115;
+    public const string RiverHost = "Action Game 1";
     public const float CutsceneSeconds = 4;
 
     private void BuildLanding()

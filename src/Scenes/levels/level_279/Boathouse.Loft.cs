@@ -10,6 +10,8 @@ public sealed partial class Boathouse
     public const int LoftBg = 3, MusicPuzzle = 3, MusicBoxClue = 90, KeroseneClue = 88, LampClue = 89, FunnelClue = 105, TankClue = 106, FuelClue = 107,
         MotorOnClue = 108, LampSequence = 25, TankSequence = 20, CarrySequence = 21;
 
+    public const string MusicHost = "Music Box";
+
     public static readonly string[] SailThings = ["sail-funnel", "sail-compass", "sail-horseshoe", "sail-scissors", "sail-spool", "sail-candle"];
 
     private void BuildLoft()
