@@ -30,6 +30,19 @@ public static class Level279Game
     private static Walkthrough Jetty(string way) => Places(way)
         .Click("zs-box", "item-page").Search("bg0", "tackle-heap", "ho-tackle Game", Boathouse.TackleThings).Use("tile", "zs-door", "door-lock-gap");
 
+    /// <summary>Plays the level from its start to the workshop's key in the bag, the choice still to come.</summary>
+    public static WalkthroughRunner ToWorkshopKey(GameDriver game)
+    {
+        var runner = new WalkthroughRunner(game, Jetty("A"), LoadTexts);
+        runner.Straight();
+        HexBoard.Play(game, runner, skipping: false);
+        var inside = Places("A").Search("bg1", "net-lockers", "ho-lockers Game", Boathouse.LockerThings)
+            .Read("page").Dial("zs-locker", "dial", Boathouse.LockerCode).Click("zs-locker-open", "item-key");
+        runner = new WalkthroughRunner(game, inside, LoadTexts);
+        runner.Straight();
+        return runner;
+    }
+
     private static Walkthrough Inside(string way) => Places(way)
         .Search("bg1", "net-lockers", "ho-lockers Game", Boathouse.LockerThings)
         .Use("crank", "bg1", "winch").Read("page")
