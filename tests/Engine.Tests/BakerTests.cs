@@ -27,13 +27,15 @@ public sealed class BakerTests : IDisposable
         Assert.Contains(message, error.Message);
     }
 
-    [Fact]
-    public void ATextSheetWithAnUnquotedCommaNamesItsRow()
+    [Theory]
+    [InlineData("Zenu_Quit,Yes, quit,Oui", "text/common/menu.csv, row \"Zenu_Quit\": 4 cells where the header has 3; quote a text that holds a comma.")]
+    [InlineData("<<<<<<< HEAD", "text/common/menu.csv: the line \"<<<<<<< HEAD\" holds no texts.")]
+    public void ATextSheetWithARowThatIsNoTextNamesIt(string line, string message)
     {
         Directory.CreateDirectory(Path.Combine(Assets, "text/common"));
-        Write("text/common/menu.csv", "Key,English,French\nZenu_Play,Play,Jouer\nZenu_Quit,Yes, quit,Oui\n");
+        Write("text/common/menu.csv", $"Key,English,French\nZenu_Play,Play,Jouer\n{line}\n");
         var error = Assert.Throws<AssetException>(() => new Bakery(Assets, Cache).BakeAll([""]));
-        Assert.Equal("text/common/menu.csv, row \"Zenu_Quit\": 4 cells where the header has 3; quote a text that holds a comma.", error.Message);
+        Assert.Equal(message, error.Message);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ Settle("Daily Gift/Gold Track/Claim");
 Picture("daily-gift");
 game.Click("Daily Gift/Gold Track/Claim");
 game.Until(() => !game.Sees("Daily Gift"), 10);
+game.KeepProposedName(Picture);
 Picture("menu");
 Visit("Menu Buttons/Store", "Store Page/Close");
 Visit("Menu Buttons/Free Spin", "Free Spin Wheel/Close", () =>

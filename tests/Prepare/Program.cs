@@ -39,6 +39,7 @@ game.Find("Daily Gift/Gold Track/Claim", 10);
 game.Step(20);
 game.Click("Daily Gift/Gold Track/Claim");
 game.Until(() => !game.Sees("Daily Gift"), 10);
+game.KeepProposedName();
 
 var plays = LevelPlay.All.Where(play => play.Number < number).ToList();
 game.Click("Current Chapter/Levels");

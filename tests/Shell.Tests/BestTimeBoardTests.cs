@@ -39,6 +39,35 @@ public sealed class BestTimeBoardTests
     }
 
     [Fact]
+    public void The_boards_share_offers_a_picture_of_the_board_without_its_button_and_the_players_referral_link()
+    {
+        using var a = ShellGame.AtMenu();
+        SignIn(a, "Ann");
+        Finish265(a, 61);
+        a.Click("Side Buttons/Chapter Board");
+        a.Until(() => a.TextOf("Chapter Board/Signed In/Own/Rank") == "1");
+        // Analytics start with the run's first level, which this page stands for.
+        UTF.UtilityData.cloudInstantiated = 1;
+        a.Platform.Events.Clear();
+        a.Click("Chapter Board/Signed In/Share");
+        a.Step();
+        var button = a.Find("Chapter Board/Signed In/Share");
+        Assert.False(button.Get<Image>()!.Enabled || button.Children.Any(child => child.ActiveSelf), "the button is out of the picture");
+        a.Until(() => a.Platform.Shared.Count > 0, 5);
+        var shared = Assert.Single(a.Platform.Shared);
+        Assert.Equal("Milestone alert!", shared.Subject);
+        Assert.StartsWith("Lets Join with us: " + UTF.UtilityData.ReferralLink, shared.Text);
+        var token = shared.Text[("Lets Join with us: " + UTF.UtilityData.ReferralLink).Length..];
+        Assert.Equal(Device.Info.DeviceId, DataManager.Instance.ReadToken<ReferralData>(token)?.name);
+        Assert.True(File.Exists(shared.File));
+        Assert.True(button.Get<Image>()!.Enabled && button.Children.All(child => child.ActiveSelf));
+        Assert.True(DataManager.Instance.gameData.IsUserShareThroughLink);
+        var events = a.Platform.Events.Select(each => $"{each}").ToList();
+        Assert.Contains(events, each => each.Contains("LEADERBOARD_SHARE", StringComparison.Ordinal));
+        Assert.DoesNotContain(events, each => each.Contains("REFERRAL", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_time_of_61_seconds_is_ranked_first_and_shown_a_signed_out_copy_sees_it_and_adds_nothing()
     {
         using var a = ShellGame.AtMenu();

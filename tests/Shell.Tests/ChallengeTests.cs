@@ -155,6 +155,25 @@ public sealed class ChallengeTests
         Assert.Equal(LocalizationManager.Localize("Zenu_C_B50"), a.TextOf($"{Hub}/History Page/List/Content/Sent Challenge/Result"));
         a.Picture("challenge-history");
         a.NoTextProblems();
+
+        // The menu's next visit reads the challenge record: A lost one; B's page, from A's friends, shows B's win.
+        a.Click($"Challenges/Body/Close");
+        SceneLoader.Load(UTF.UtilityData.newMainMenuSceneName);
+        a.UntilScene(UTF.UtilityData.newMainMenuSceneName, 60);
+        a.Click("Social Strip/Profile");
+        a.Until(() => a.TextOf("Profile Page/Body/Challenges/Lost/Value") == "1", 10, "A's challenge record");
+        Assert.Equal(("0", "0%", "1"), (a.TextOf("Profile Page/Body/Challenges/Won/Value"), a.TextOf("Profile Page/Body/Challenges/Rate/Value"),
+            a.TextOf("Profile Page/Body/Counts/Friends/Value")));
+        a.Picture("profile-challenges");
+        a.Click("Profile Page/Close");
+        a.Click("Social Strip/Friends");
+        a.Until(() => a.Sees("Friends Page/Friends List/List/Content/Player"), 10);
+        a.Click("Friends Page/Friends List/List/Content/Player");
+        a.Until(() => a.TextOf("Other Player Page/Body/Challenges/Won/Value") == "1" && a.TextOf("Other Player Page/Body/Rank") != "-", 10, "B's figures");
+        Assert.Equal(("0", "100%", "1"), (a.TextOf("Other Player Page/Body/Challenges/Lost/Value"), a.TextOf("Other Player Page/Body/Challenges/Rate/Value"),
+            a.TextOf("Other Player Page/Body/Counts/Friends/Value")));
+        a.Picture("other-player-challenges");
+        a.NoTextProblems();
         _ = aId;
     }
 
@@ -244,5 +263,29 @@ public sealed class ChallengeTests
         Assert.Equal(2, Inbox(a, bId).Count);
         a.NoTextProblems();
         _ = aId;
+    }
+
+    [Fact]
+    public void Leaving_a_challenges_level_ends_it_as_quit_A_is_told_and_gains_a_claim_and_Bs_inbox_empties()
+    {
+        var (a, b, aId, bId, bRow) = Friends();
+        using var _a = a;
+        using var _b = b;
+        Challenge(a, bId, bRow, 261, 900);
+        OpenHub(b);
+        b.Until(() => b.Sees($"{Hub}/Received Page/List/Content/Challenge"), 10);
+        b.Click($"{Hub}/Received Page/List/Content/Challenge/Buttons/Accept");
+        b.Click("Versus/Body/Buttons/Play");
+        b.UntilScene("Zenu_261", 120);
+        var (updates, pushes) = (b.Platform.Server.Requests.Under("/web/tidewatch/new/updatechallenge.php").Count, b.Platform.Server.Requests.Under("/web/tidewatch/fcmnot.php").Count);
+        b.Wait(2);
+        b.Click("HUD/Settings");
+        b.Click("Level Settings Page/Body/Leave/Home");
+        b.UntilScene(UTF.UtilityData.newMainMenuSceneName, 60);
+        b.Until(() => !CurrentActiveChallenge.IsInChallenge && Inbox(b, bId).Count == 0, 10, "the challenge to end");
+        b.Until(() => b.Platform.Server.Requests.Under("/web/tidewatch/fcmnot.php").Count > pushes, 5, "the quit's push");
+        Assert.Equal(updates + 1, b.Platform.Server.Requests.Under("/web/tidewatch/new/updatechallenge.php").Count);
+        Assert.Equal(1, b.Platform.Server.Backend.Database.Run(sql => Zenu.Server.Online.PlayerStore.Number(sql, aId, "claims")));
+        Assert.Equal("Quit", b.Platform.Server.Backend.Database.Run(sql => sql.Scalar<string>("SELECT status FROM challenges WHERE challenger = @p0", aId)));
     }
 }

@@ -247,6 +247,7 @@ public sealed class DamagedFileTests
                 game.Click(panel);
             game.Step(5);
         }
+        game.KeepProposedName();
     }
 
     private static bool Downloaded(string file) => Downloads.Any(download => download.Split('/')[0] == file.Split('/')[0]);

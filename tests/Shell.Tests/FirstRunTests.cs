@@ -46,7 +46,11 @@ public sealed class FirstRunTests
         using var game = ShellGame.Start();
         game.FirstRun();
         var levels = game.CenterOf(game.Find("Current Chapter/Levels"));
-        (string Page, string Close)[] turns = [("Welcome Bonus", "Welcome Bonus/Collect"), ("Difficulty Panel", "Difficulty Panel/Beginner"), ("Daily Gift", "Daily Gift/Close")];
+        (string Page, string Close)[] turns =
+        [
+            ("Welcome Bonus", "Welcome Bonus/Collect"), ("Difficulty Panel", "Difficulty Panel/Beginner"), ("Daily Gift", "Daily Gift/Close"),
+            ("Create User Page", "Create User Page/Body/Buttons/Play"),
+        ];
         foreach (var (page, close) in turns)
         {
             game.Find(close, 8);

@@ -83,7 +83,11 @@ public sealed class FriendsTests
         a.Click("Other Player Page/Buttons/Remove");
         a.Until(() => Offered() is ["Add"]);
         a.Until(() => a.TextOf("Friends Page/Tabs/Friends Tab/Count") == "(0)");
+        // B's tab shows the friends at hand until B refreshes it.
         b.Click("Friends Page/Tabs/Friends Tab");
+        b.Step(10);
+        Assert.Equal("(1)", b.TextOf("Friends Page/Tabs/Friends Tab/Count"));
+        b.Click("Friends Page/Tabs/Refresh");
         b.Until(() => b.TextOf("Friends Page/Tabs/Friends Tab/Count") == "(0)");
         a.Click("Other Player Page/Buttons/Add");
         Assert.Equal(["Requested"], Offered());
@@ -138,7 +142,7 @@ public sealed class FriendsTests
         using var c = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
         using var d = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
         var ids = new[] { a, b, c, d }.Select(Join).ToArray();
-        var names = new[] { "", "Bea", "Carl", "Dina" };
+        var names = new[] { "", "Anna", "Bob", "Dan" };
         var places = new[] { ("", "", ""), ("Portugal", "Lisbon", "Cascais"), ("Portugal", "Porto", "Porto"), ("Spain", "Madrid", "Madrid") };
         a.Platform.Server.Backend.Database.Run(sql =>
         {
@@ -183,8 +187,22 @@ public sealed class FriendsTests
             Assert.Equal(expected.Select(index => names[index]).Order(StringComparer.Ordinal), Listed(a, "Friends"));
             Assert.Equal("(3)", a.TextOf("Friends Page/Tabs/Friends Tab/Count"));
         }
-        Assert.Equal(asked, a.Platform.Server.Requests.Under("/web/tidewatch/new/getfriends.php").Count);
         a.Picture("friends-by-place");
+
+        // The name search moves the names that hold the text to the end, the one that begins with it last; cleared, the
+        // names stand in reverse order. Neither asks the backend.
+        string[] Order() => [.. a.Find("Friends Page/Friends List/List/Content").Children.Where(row => row.ActiveSelf)
+            .Select(row => row.Get<ZenuPlayerRow>()!.PlayerProfileNameText.Value)];
+        a.Click("Friends Page/Friends List/Search");
+        a.Type("an");
+        a.Step(3);
+        Assert.Equal(["Bob", "Dan", "Anna"], Order());
+        a.Picture("friends-search");
+        a.Click("Friends Page/Friends List/Search/Clear");
+        a.Step(3);
+        Assert.Equal(["Dan", "Bob", "Anna"], Order());
+        Assert.Equal("", a.Find("Friends Page/Friends List/Search").Get<InputField>()!.Value);
+        Assert.Equal(asked, a.Platform.Server.Requests.Under("/web/tidewatch/new/getfriends.php").Count);
 
         a.Click("Friends Page/Close");
         a.Click("Menu Buttons/Settings");

@@ -38,10 +38,51 @@ public sealed class OnlineIdentityTests
     }
 
     [Fact]
+    public void A_new_player_is_offered_a_name_once_the_first_visits_pages_are_done_and_keeps_the_one_typed_but_never_a_separator()
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun();
+        foreach (var close in new[] { "Welcome Bonus/Collect", "Difficulty Panel/Beginner", "Daily Gift/Close" })
+        {
+            game.Find(close, 8);
+            game.Click(close);
+            game.Until(() => !game.Sees(close.Split('/')[0]), 10);
+        }
+        const string Page = "Create User Page/Body";
+        game.Find(Page + "/Buttons/Play", 10);
+        Assert.Matches(@"^Player \d{6}$", game.Find(Page + "/Name").Get<InputField>()!.Value);
+        game.Wait(.5f);
+        game.Picture("create-user");
+        game.NoTextProblems();
+
+        void Name(string name)
+        {
+            game.Click(Page + "/Name");
+            game.Press(Key.SelectAll);
+            game.Type(name);
+            game.Click(Page + "/Buttons/Play");
+        }
+        Name("Ann|--|--|1");
+        Assert.True(game.Sees(Page + "/Refused"));
+        Assert.False(DataManager.Instance.userData.IsPlayerUserCreated);
+        Name("Ann");
+        game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered);
+        Assert.False(game.Sees("Create User Page"));
+        var id = DataManager.Instance.userData.PlayerID;
+        Assert.Equal("Ann", game.Platform.Server.Backend.Database.Run(sql => PlayerStore.Find(sql, id))!.Name);
+
+        game.Relaunch();
+        game.UntilScene("NewMainMenu");
+        game.Wait(3);
+        Assert.False(game.Sees("Create User Page"));
+        Assert.Equal(id, DataManager.Instance.userData.PlayerID);
+    }
+
+    [Fact]
     public void A_failed_device_check_makes_no_new_player()
     {
-        using var game = ShellGame.AtMenu();
-        game.Platform.Server.Faults.Fail("/web/tidewatch/new/checkplayerdeviceid.php", 503);
+        using var game = ShellGame.AtMenu(platform => platform.Server.Faults.Fail("/web/tidewatch/new/checkplayerdeviceid.php", 503));
+        Assert.False(game.Sees("Create User Page"));
         game.Click("Social Strip/Profile");
         game.Step(60);
         Assert.False(DataManager.Instance.userData.IsPlayerUserCreated);
@@ -52,9 +93,8 @@ public sealed class OnlineIdentityTests
     [Fact]
     public void The_push_token_counts_as_registered_only_once_the_server_took_it_and_is_registered_again_for_a_new_id()
     {
-        using var game = ShellGame.AtMenu();
+        using var game = ShellGame.AtMenu(platform => platform.Server.Faults.Fail("/web/tidewatch/new/adduser.php"));
         var backend = game.Platform.Server.Backend;
-        game.Platform.Server.Faults.Fail("/web/tidewatch/new/adduser.php");
         game.Click("Social Strip/Friends");
         game.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered);
         game.Step(60);
@@ -76,7 +116,7 @@ public sealed class OnlineIdentityTests
         backend.Database.Run(sql => sql.Exec("DELETE FROM devices"));
         game.Relaunch(whileClosed: () => game.Platform.Storage.Delete(DataManager.saveUserFileName));
         game.UntilScene("NewMainMenu");
-        game.Click("Social Strip/Friends");
+        game.KeepProposedName();
         game.Until(() => DataManager.Instance.userData.IsPlayerAddedToDB && DataManager.Instance.userData.PlayerID != first);
         Assert.Equal(token, backend.Database.Run(sql => PlayerStore.PushToken(sql, DataManager.Instance.userData.PlayerID)));
     }

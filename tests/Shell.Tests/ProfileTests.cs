@@ -162,7 +162,7 @@ public sealed class ProfileTests
         Assert.True(SceneLoader.IsLoaded("NewMainMenu"));
         a.UntilScene(UTF.UtilityData.BrackleAnimationPage, 3);
         a.UntilScene("NewMainMenu");
-        a.Click("Social Strip/Profile");
+        a.KeepProposedName();
         a.Until(() => DataManager.Instance.userData.IsPlayerDeviceRegistered);
         Assert.NotEqual(id, DataManager.Instance.userData.PlayerID);
     }

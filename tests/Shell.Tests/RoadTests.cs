@@ -34,6 +34,7 @@ public sealed class RoadTests
         game.Picture("05-daily-gift");
         game.Click("Daily Gift/Close");
         game.Until(() => !game.Sees("Daily Gift"));
+        game.KeepProposedName();
 
         Assert.Equal("10", game.TextOf("Counters/Hints/Count"));
         game.ScrollTo("Mystery/Chapter 13");

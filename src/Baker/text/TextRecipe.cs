@@ -66,12 +66,17 @@ public sealed partial class TextRecipe(SourceFolder sources, BakeCache cache) : 
         return converter.Convert([.. sheets.SelectMany(sheet => sheet.GetKeys())]);
     }
 
-    /// <summary>A row with more cells than the header has a comma that should have been quoted, and would put texts under the wrong language.</summary>
+    /// <summary>
+    /// A row with more cells than the header has a comma that should have been quoted, and would put texts under the wrong
+    /// language; a line of one cell is no text at all (a stray line, such as a merge's marker).
+    /// </summary>
     private TextSheet Read(string path)
     {
         var sheet = new TextSheet(sources.ReadText(path));
         if (sheet.Rows.FirstOrDefault(row => row.Count > sheet.Header.Count) is { } row)
             throw new AssetException($"{path}, row \"{row[0]}\": {row.Count} cells where the header has {sheet.Header.Count}; quote a text that holds a comma.");
+        if (sheet.Rows.FirstOrDefault(row => row.Count == 1 && row[0].Trim().Length > 0) is { } stray)
+            throw new AssetException($"{path}: the line \"{stray[0]}\" holds no texts.");
         return sheet;
     }
 }

@@ -55,7 +55,7 @@ public sealed class ReferralUIManager : Component
         Data.gameData.IsUserShareThroughLink = true;
         Data.SaveGameData();
         isProcessing = true;
-        Device.Share.Share(new SharedContent("Let's join with us", "Let's join with us: " + OurLink()));
+        Sharing.Offer(new SharedContent("Let's join with us", "Let's join with us: " + OurLink()));
         isProcessing = false;
         Log.Info("The referral link went to the share sheet.");
     }

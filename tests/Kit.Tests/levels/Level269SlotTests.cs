@@ -17,6 +17,7 @@ public sealed class Level269SlotTests
         game.Step(20);
         game.Click("Daily Gift/Gold Track/Claim");
         game.Until(() => !game.Sees("Daily Gift"), 10);
+        game.KeepProposedName();
         game.Click("Current Chapter/Levels");
         game.Find("Level Selection/Level 9", 10);
         game.Step(20);

@@ -33,6 +33,7 @@ public sealed class BridgeTests
         game.Until(() => game.CanReach("Current Chapter/Play Game") || game.Sees("Daily Gift"), 30);
         if (game.Sees("Daily Gift"))
             game.Click("Daily Gift/Close");
+        game.KeepProposedName();
         game.Click("Current Chapter/Play Game");
         game.Find(MemoryWalk.Canvas + "/Home", 60);
         game.Until(() => game.Board().AcceptsPresses);

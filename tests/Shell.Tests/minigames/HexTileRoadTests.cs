@@ -44,6 +44,7 @@ public sealed class HexTileRoadTests
         game.Until(() => game.CanReach("Current Chapter/Play Game") || game.Sees("Daily Gift"), 30);
         if (game.Sees("Daily Gift"))
             game.Click("Daily Gift/Close");
+        game.KeepProposedName();
         game.Click("Current Chapter/Play Game");
         game.Until(() => SceneLoader.IsLoaded("Zenu_EarnedCoins_P10") && game.CanReach("World Page/Body/Worlds/World 1"), 60);
         Assert.Equal("1/59", game.TextOf("World Page/Body/Worlds/World 1/Progress/Count"));

@@ -29,6 +29,7 @@ public sealed class MemoryRoadTests
         game.Until(() => game.CanReach("Current Chapter/Play Game") || game.Sees("Daily Gift"), 30);
         if (game.Sees("Daily Gift"))
             game.Click("Daily Gift/Close");
+        game.KeepProposedName();
         game.Until(() => game.CanReach("Current Chapter/Play Game"));
         game.Click("Current Chapter/Play Game");
         game.Find(MemoryWalk.Canvas + "/Home", 60);
@@ -80,6 +81,7 @@ public sealed class HardMemoryTests
         game.Until(() => game.CanReach("Current Chapter/Play Game") || game.Sees("Daily Gift"), 30);
         if (game.Sees("Daily Gift"))
             game.Click("Daily Gift/Close");
+        game.KeepProposedName();
         Assert.Equal("Memory Master", game.TextOf("Current Chapter/Game Name"));
         game.Picture("menu-hub-chosen");
     }

@@ -25,6 +25,7 @@ public sealed class RefillCountdownTests
         game.Until(() => game.CanReach("Main Menu/Menu Buttons/Store") || game.Sees("Daily Gift"), 30);
         if (game.Sees("Daily Gift"))
             game.Click("Daily Gift/Close");
+        game.KeepProposedName();
         OpenGamesPage(game);
         Assert.InRange(Seconds(game.TextOf(Page + "/Lives/Countdown")), first - 10 * 3600 - 60, first - 10 * 3600);
 

@@ -49,7 +49,34 @@ public static class ShellWay
 
         game.Click("Daily Gift/Close");
         game.Until(() => !game.Sees("Daily Gift"));
+        game.KeepProposedName(look);
         look?.Invoke("menu");
+    }
+
+    /// <summary>
+    /// A new player with a connection is offered a name after the first visit's own pages: the proposed one is kept. A later
+    /// visit's new-release notice, which may show over the offer, is put off first.
+    /// </summary>
+    public static void KeepProposedName(this GameDriver game, Action<string>? look = null)
+    {
+        const string Play = "Create User Page/Body/Buttons/Play", Later = "New Release/Buttons/Remind Me Later";
+        if (!Device.Network.IsReachable || DataManager.Instance.userData.IsPlayerUserCreated)
+            return;
+        // The offer comes after the welcome's five seconds at the latest; a device check that goes unanswered makes none,
+        // and the next visit asks again.
+        if (!game.TryUntil(() => game.CanReach(Play) || game.CanReach(Later), 8))
+            return;
+        if (game.CanReach(Later))
+        {
+            game.Click(Later);
+            game.Until(() => !game.Sees("New Release"));
+            if (!game.TryUntil(() => game.CanReach(Play), 8))
+                return;
+        }
+        game.Wait(.5f);
+        look?.Invoke("create-user");
+        game.Click(Play);
+        game.Until(() => !game.Sees("Create User Page"));
     }
 
     /// <summary>Turns the wheel over the chapter browser until the node can be clicked, as a player scrolls down to a card.</summary>

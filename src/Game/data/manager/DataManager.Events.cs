@@ -30,6 +30,9 @@ public sealed partial class DataManager
     public Action? enableAdsKeysBtn;
     public Action? NoAdsAvailable;
 
+    /// <summary>Raised once something was handed to the share sheet or the clipboard, so that a page can say where it went.</summary>
+    public Action? OnShared;
+
     // Pages and pop-ups.
     public Action? popUpExit;
     public Action? OpenPromotionGames;

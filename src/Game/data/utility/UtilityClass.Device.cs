@@ -15,7 +15,7 @@ public static partial class UtilityClass
 
     public static int GetBundleVersionCode() => Device.Info.VersionCode;
 
-    public static void ShareLinkIOS(string link) => Device.Share.Share(new SharedContent(Subject: link, Text: link, File: link));
+    public static void ShareLinkIOS(string link) => Sharing.Offer(new SharedContent(Subject: link, Text: link, File: link));
 
     /// <param name="setValue">From 0 to 1.</param>
     /// <param name="group">"Music" or "SFX".</param>

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using UTF;
-
 namespace Korvel_Brackle;
 
 public sealed partial class DataManager
@@ -17,10 +14,6 @@ public sealed partial class DataManager
             AddFriendInDB(_friendFromLink);
         _friendFromLink = "";
     }
-
-    /// <summary>The link that makes whoever opens it a friend of this player; its token is made now, with the id the player has now.</summary>
-    public string AddFriendLink() =>
-        UtilityData.AddFriendsLink + EncryptString(JsonSerializer.Serialize(new AddFriendsShareData(userData.PlayerID)), UtilityData.key, UtilityData.iv);
 
     /// <summary>Makes the other player a friend, both ways; nothing without an own id or with another that is no id.</summary>
     public void AddFriendInDB(string OtherPlayerId)

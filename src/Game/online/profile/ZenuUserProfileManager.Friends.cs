@@ -8,10 +8,10 @@ public sealed partial class ZenuUserProfileManager
     private const string InboxTop = "ZenuFriendRequest";
     private const float ResultSeconds = 5;
 
-    public Node FriendsPage = null!, AddFriendPopUp = null!, UserAddFriendResultAlphaObject = null!;
-    public Node FriendsListContent = null!, FindFriendsListContent = null!, FriendRequestListContent = null!;
+    public Node UserFriendsPage = null!, UserAddFriendPopUp = null!, UserAddFriendResultAlphaObject = null!;
+    public Node UserFriendsListContent = null!, FindFriendsListContent = null!, FriendRequestListContent = null!;
     public Node FriendsTab = null!, FindFriendsTab = null!, RequestFriendsTab = null!;
-    public Node FriendsNoFriendText = null!, FriendRequestNoRequestText = null!, FindFriendsNotFoundText = null!, LoadingAnimation = null!;
+    public Node UserFriendsNoFriendsText = null!, FriendRequestNoRequestText = null!, SearchUserNotFoundText = null!, FriendsPageLoadingAnimation = null!;
     public Text UserFriendsCountText = null!, UserAddFriendResultText = null!;
     public Text OpenFriendsCountryTabText = null!, OpenFriendsStateTabText = null!, OpenFriendsCityTabText = null!;
     public Text OpenFindFriendsCountryTabText = null!, OpenFindFriendsStateTabText = null!, OpenFindFriendsCityTabText = null!;
@@ -21,7 +21,7 @@ public sealed partial class ZenuUserProfileManager
 
     /// <summary>The three main tabs, the friends tab's four places and the find tab's four places, world first.</summary>
     public Image[] FriendsTabButtons = [], FriendsPlaceButtons = [], FindFriendsPlaceButtons = [];
-    public InputField UserAddFriendIDInputField = null!, FindFriendsSearchInputField = null!;
+    public InputField UserAddFriendIDInputField = null!, SearchFriendsSearchInputField = null!;
     public Node[] CountObject = [];
     public Text[] CountText = [];
 
@@ -37,7 +37,15 @@ public sealed partial class ZenuUserProfileManager
     private DelayedCall? _resultTimer;
 
     /// <summary>The friends as the backend last listed them, in its order; the friends tab filters them by place.</summary>
-    private readonly List<string[]> _friends = [];
+    /// <summary>The friends tab's local search by name, its clear button and the list it reorders.</summary>
+    public InputField SearchOurFriendsSearchInputField = null!;
+    public Node SearchOurFriendsSearchClearButton = null!;
+    public ScrollView? UserFriendsScrollRect;
+
+    private readonly List<(Node Row, string Name)> _friendRows = [];
+
+    /// <summary>The friends as the last friends-list reply gave them, whichever page asked.</summary>
+    private IEnumerable<string[]> CachedFriends => Data.FriendsCache.Values.Select(BackendReply.Fields);
 
     private static string Inbox(string player) => $"{InboxTop}/{player}/Requests";
 
@@ -49,15 +57,17 @@ public sealed partial class ZenuUserProfileManager
     {
         IsInFriendsPage = false;
         IsFriendsPageRefreshing = false;
-        LoadingAnimation.SetActive(false);
+        FriendsPageLoadingAnimation.SetActive(false);
+        ClearFriendsSearch();
+        SearchFriendsSearchInputField.Value = "";
         HideAddUserFriendPopUp();
-        FriendsPage.SetActive(false);
+        UserFriendsPage.SetActive(false);
     }
 
     private void OpenFriendsPage(Action tab)
     {
         IsInFriendsPage = true;
-        FriendsPage.SetActive(true);
+        UserFriendsPage.SetActive(true);
         FriendsPageActiveIndex = -1;
         tab();
     }
@@ -81,28 +91,28 @@ public sealed partial class ZenuUserProfileManager
     }
 
     /// <summary>Each opening of a tab starts in the whole world.</summary>
+    /// <summary>The friends tab works from the friends at hand, with or without a connection; it asks only when it has none.</summary>
     public void OpenFriendsTabPanel() => OpenTab(0, () =>
     {
-        FriendsTabPageIndex = 0;
-        Choose(FriendsPlaceButtons, 0);
-        GetFriendsList();
-    });
+        FriendsTabPageIndex = -1;
+        OpenFriendsWorldTabPanel();
+    }, needsConnection: false);
 
     public void OpenFindFriendsTabPanel() => OpenTab(1, () =>
     {
         FindFriendsTabPageIndex = 0;
         Choose(FindFriendsPlaceButtons, 0);
-        FindFriendsSearchInputField.Value = "";
+        SearchFriendsSearchInputField.Value = "";
         StartRoutine(GetPlayersListFromDB(null));
     });
 
     public void OpenRequestFriendsTabPanel() => OpenTab(2, GetFriendRequestList);
 
-    private void OpenTab(int index, Action load)
+    private void OpenTab(int index, Action load, bool needsConnection = true)
     {
         if (FriendsPageActiveIndex == index)
             return;
-        if (!UtilityClass.IsConnectedToInternet())
+        if (needsConnection && !UtilityClass.IsConnectedToInternet())
         {
             Data.NoInternetPopUp?.Invoke();
             return;
@@ -140,6 +150,52 @@ public sealed partial class ZenuUserProfileManager
         FriendsTabPageIndex = place;
         Choose(FriendsPlaceButtons, place);
         SetFriendsList();
+        ClearFriendsSearch();
+    }
+
+    /// <summary>Asks the backend afresh for the open tab's list; the friends tab's places are labelled again first.</summary>
+    public void ClickFriendsPageRefresh()
+    {
+        SetPlaceLabels();
+        if (!UtilityClass.IsConnectedToInternet())
+        {
+            Data.NoInternetPopUp?.Invoke();
+            return;
+        }
+        switch (FriendsPageActiveIndex)
+        {
+            case 0:
+                GetFriendsList();
+                break;
+            case 1:
+                StartRoutine(GetPlayersListFromDB(SearchFriendsSearchInputField.Value.Trim() is { Length: > 0 } name ? name : null));
+                break;
+            case 2:
+                GetFriendRequestList();
+                break;
+        }
+    }
+
+    /// <summary>Moves the friends whose names hold the text to the end of the list, the closest last; rows are never hidden.</summary>
+    public void SearchOurFriendsList(string text)
+    {
+        if (IsFriendsPageRefreshing)
+            return;
+        After(.01f, () => FriendSearch.Apply(SearchOurFriendsSearchInputField.Value, _friendRows, SearchOurFriendsSearchClearButton, UserFriendsScrollRect));
+    }
+
+    public void RemoveSearchFriendsList(InputField field)
+    {
+        field.Value = "";
+        SearchOurFriendsList("");
+    }
+
+    public void ResetSearchLevelFriendsCompletedList() => FriendSearch.Apply("", _friendRows, SearchOurFriendsSearchClearButton, UserFriendsScrollRect);
+
+    private void ClearFriendsSearch()
+    {
+        SearchOurFriendsSearchInputField.Value = "";
+        SearchOurFriendsSearchClearButton.SetActive(false);
     }
 
     /// <summary>Lists the players to ask in one place, asking the backend afresh; a typed name is let go.</summary>
@@ -155,7 +211,7 @@ public sealed partial class ZenuUserProfileManager
         }
         FindFriendsTabPageIndex = place;
         Choose(FindFriendsPlaceButtons, place);
-        FindFriendsSearchInputField.Value = "";
+        SearchFriendsSearchInputField.Value = "";
         StartRoutine(GetPlayersListFromDB(null));
     }
 
@@ -167,12 +223,15 @@ public sealed partial class ZenuUserProfileManager
         if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
             yield break;
         IsFriendsPageRefreshing = true;
-        LoadingAnimation.SetActive(true);
+        FriendsPageLoadingAnimation.SetActive(true);
+        UserFriendsNoFriendsText.SetActive(false);
+        Clear(UserFriendsListContent);
+        _friendRows.Clear();
         foreach (var wait in FetchFriends())
             yield return wait;
         IsFriendsPageRefreshing = false;
-        LoadingAnimation.SetActive(false);
-        SetFriendsList();
+        FriendsPageLoadingAnimation.SetActive(false);
+        BuildFriendRows();
     }
 
     private IEnumerable<Wait> FetchFriends()
@@ -180,38 +239,52 @@ public sealed partial class ZenuUserProfileManager
         using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = User.PlayerID });
         yield return Wait.For(request);
         var reply = BackendReply.TextOf(request.Result, "Friends list");
+        // A reply that never came leaves the friends at hand as they were, rather than saying the player has none.
+        if (reply is null)
+            yield break;
         UserFriendIDs.Clear();
-        _friends.Clear();
-        foreach (var fields in reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply))
+        var friends = new List<string[]>();
+        foreach (var fields in reply is "You Have No Friends" ? [] : BackendReply.Records(reply))
         {
             if (fields.Length < 9 || !BackendReply.IsId(fields[0]) || UserFriendIDs.Contains(fields[0]))
                 continue;
             UserFriendIDs.Add(fields[0]);
-            _friends.Add(fields);
+            friends.Add(fields);
         }
-        if (reply is null)
-            yield break;
-        Data.CacheFriends(_friends);
-        if (_friends.Count > 0)
+        Data.CacheFriends(friends);
+        ProfileUserFriendsCountText?.Value = $"{Data.FriendsCache.Count}";
+        if (friends.Count > 0)
             ChatManager.Instance?.Initialize();
     }
 
-    /// <summary>Rebuilds the friends tab's rows from the list at hand, those of the chosen place alone; the count is of all.</summary>
+    /// <summary>Rebuilds the friends tab's rows from the friends at hand, asking the backend only when there are none.</summary>
     public void SetFriendsList()
     {
-        if (IsFriendsPageRefreshing)
+        if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
             return;
-        Clear(FriendsListContent);
-        foreach (var fields in _friends.Where(fields => InPlace(fields, FriendsTabPageIndex)))
+        if (Data.FriendsCache.Count == 0)
+            GetFriendsList();
+        else
+            BuildFriendRows();
+    }
+
+    /// <summary>The rows of the chosen place alone; the count is of all the friends.</summary>
+    private void BuildFriendRows()
+    {
+        Clear(UserFriendsListContent);
+        _friendRows.Clear();
+        foreach (var fields in CachedFriends.Where(fields => fields.Length >= 9 && InPlace(fields, FriendsTabPageIndex)))
         {
-            var row = RowFactory(FriendsListContent);
+            var row = RowFactory(UserFriendsListContent);
             ShowPlace(row, fields, FriendsTabPageIndex);
             OpensOtherPage(row, fields, fields[6]);
             var friend = fields[0];
             row.Offer("Zenu_C_Remove", () => RemoveFriend(row, friend));
+            _friendRows.Add((row.Node, fields[1]));
         }
-        FriendsNoFriendText.SetActive(_friends.Count == 0);
-        UserFriendsCountText.Value = $"({_friends.Count})";
+        UserFriendsNoFriendsText.SetActive(Data.FriendsCache.Count == 0);
+        UserFriendsCountText.Value = $"({Data.FriendsCache.Count})";
+        ProfileUserFriendsCountText?.Value = $"{Data.FriendsCache.Count}";
     }
 
     private bool InPlace(string[] fields, int place) => FriendPlaces.InPlace(fields, place, User);
@@ -261,8 +334,8 @@ public sealed partial class ZenuUserProfileManager
         if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
             yield break;
         IsFriendsPageRefreshing = true;
-        LoadingAnimation.SetActive(true);
-        FindFriendsNotFoundText.SetActive(false);
+        FriendsPageLoadingAnimation.SetActive(true);
+        SearchUserNotFoundText.SetActive(false);
         Clear(FindFriendsListContent);
         foreach (var wait in GetOurFriendRequestsFromDB())
             yield return wait;
@@ -283,7 +356,7 @@ public sealed partial class ZenuUserProfileManager
         using var request = BackendReply.Post(name is null ? DatabaseLink.URLGetAllPlayersListFromDBLink : DatabaseLink.URLSearchPlayerInDBLink, form);
         yield return Wait.For(request);
         IsFriendsPageRefreshing = false;
-        LoadingAnimation.SetActive(false);
+        FriendsPageLoadingAnimation.SetActive(false);
         if (!IsInFriendsPage)
             yield break;
         var reply = BackendReply.TextOf(request.Result, "Find players");
@@ -304,7 +377,7 @@ public sealed partial class ZenuUserProfileManager
             });
             shown++;
         }
-        FindFriendsNotFoundText.SetActive(name is not null && shown == 0);
+        SearchUserNotFoundText.SetActive(name is not null && shown == 0);
     }
 
     public void SearchFriends(string text)
@@ -424,7 +497,7 @@ public sealed partial class ZenuUserProfileManager
 
     public void ShowAddUserFriendPopUp()
     {
-        AddFriendPopUp.SetActive(true);
+        UserAddFriendPopUp.SetActive(true);
         UserAddFriendIDInputField.Value = "";
         UserAddFriendResultAlphaObject.SetActive(false);
         IsInAddFriendIDPopUp = true;
@@ -432,7 +505,7 @@ public sealed partial class ZenuUserProfileManager
 
     public void HideAddUserFriendPopUp()
     {
-        AddFriendPopUp.SetActive(false);
+        UserAddFriendPopUp.SetActive(false);
         UserAddFriendIDInputField.Value = "";
         UserAddFriendResultAlphaObject.SetActive(false);
         _resultTimer?.Cancel();

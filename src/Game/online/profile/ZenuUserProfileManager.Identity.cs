@@ -50,7 +50,12 @@ public sealed partial class ZenuUserProfileManager : Component
     {
         if (User.IsPlayerUserCreated)
             PlayerID = User.PlayerID;
-        else if (!UtilityClass.IsConnectedToInternet() && User.PlayerUserName.Length == 0)
+        else if (UtilityClass.IsConnectedToInternet())
+        {
+            _offersName = true;
+            After(0, CheckIfPlayerExists);
+        }
+        else if (User.PlayerUserName.Length == 0)
         {
             User.PlayerUserName = DefaultName();
             Data.SaveUserData();
@@ -65,7 +70,7 @@ public sealed partial class ZenuUserProfileManager : Component
             if (typed != typed.ToUpperInvariant())
                 UserAddFriendIDInputField.Value = typed.ToUpperInvariant();
         });
-        FindFriendsSearchInputField?.OnEndEdit.AddListener(SearchFriends);
+        SearchFriendsSearchInputField?.OnEndEdit.AddListener(SearchFriends);
         ProfileUserCountryVisibilityToggle?.OnValueChanged.AddListener(UpdatePlayerCountryVisibility);
         AddFriendRequestListener();
         if (!User.IsPlayerUserCreated)
@@ -76,6 +81,7 @@ public sealed partial class ZenuUserProfileManager : Component
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
         UpdatePlayerLocation();
+        GetPlayerChallengeInfo();
         if (User.PlayerID.Length > 0)
             StartRoutine(FetchFriends());
     }
@@ -143,6 +149,7 @@ public sealed partial class ZenuUserProfileManager : Component
     private void IdArrived()
     {
         UpdatePlayerLocation(post: true);
+        GetPlayerChallengeInfo();
         AddFriendRequestListener();
         PlayerIdArrived?.Invoke();
         Data.TakeFriendFromLink();

@@ -4,9 +4,9 @@ namespace Korvel_Brackle;
 public sealed partial class ZenuUserProfileManager
 {
     public Node OtherUserProfilePage = null!, OtherUserRequestedObject = null!;
-    public Text OtherUserNameText = null!, OtherUserIDText = null!, OtherUserStarCountText = null!, OtherUserLevelCompletedText = null!;
-    public Text OtherUserCountryText = null!;
-    public Image OtherUserImage = null!, OtherUserCountryImage = null!;
+    public Text OtherUserProfileUserNameText = null!, OtherUserProfileUserIDText = null!, OtherUserProfileUserStarCountText = null!, OtherUserProfileUserLevelCompletedText = null!;
+    public Text OtherUserProfileUserCountryText = null!;
+    public Image OtherUserProfileUserImage = null!, OtherUserCountryImage = null!;
     public Button OtherUserAddFriendButton = null!, OtherUserRemoveFriendButton = null!;
     public bool IsInOtherUserProfilePage;
 
@@ -20,23 +20,26 @@ public sealed partial class ZenuUserProfileManager
         _otherPlayer = fields[0];
         IsInOtherUserProfilePage = true;
         OtherUserProfilePage.SetActive(true);
-        OtherUserNameText.Value = fields[1];
-        OtherUserIDText.Value = fields[0];
-        OtherUserStarCountText.Value = fields[4];
-        OtherUserLevelCompletedText.Value = fields[5];
-        OtherUserCountryText.Value = place.Length == 0 ? "-" : place;
-        ZenuUserProfileImages.Show(OtherUserImage, ZenuPlayerRow.AvatarOf(fields[2]));
+        OtherUserProfileUserNameText.Value = fields[1];
+        OtherUserProfileUserIDText.Value = fields[0];
+        OtherUserProfileUserStarCountText.Value = fields[4];
+        OtherUserProfileUserLevelCompletedText.Value = fields[5];
+        OtherUserProfileUserCountryText.Value = place.Length == 0 ? "-" : place;
+        ZenuUserProfileImages.Show(OtherUserProfileUserImage, ZenuPlayerRow.AvatarOf(fields[2]));
         ZenuWorldFlags.Show(OtherUserCountryImage, place);
         ShowOtherUserButton();
+        FetchOtherPlayerFigures(fields[0]);
     }
 
     public void HideOtherUserProfilePage()
     {
         IsInOtherUserProfilePage = false;
         OtherUserProfilePage.SetActive(false);
+        StopOtherPlayerFigures();
+        ResetOtherPlayerFigures();
     }
 
-    public void OtherUserAddFriend()
+    public void OtherUserProfilePageAddFriend()
     {
         var other = _otherPlayer;
         OtherUserAddFriendButton.Node.SetActive(false);
@@ -48,7 +51,7 @@ public sealed partial class ZenuUserProfileManager
         });
     }
 
-    public void OtherUserRemoveFriend()
+    public void OtherUserProfilePageRemoveFriend()
     {
         var other = _otherPlayer;
         OtherUserRemoveFriendButton.Node.SetActive(false);

@@ -90,16 +90,7 @@ public sealed partial class ZenuUserProfileManager
         StartRoutine(UpdatePlayerInDB());
     }
 
-    public void CopyUserIDToClipboard() => Device.Clipboard.Text = User.PlayerID;
-
-    /// <summary>Shares the link that makes its opener a friend; without an id yet there is nothing to share.</summary>
-    public void ShareAddFriendLink()
-    {
-        if (User.PlayerID.Length == 0)
-            return;
-        Device.Share.Share(new SharedContent("Milestone alert!", "Let's join with us: " + Data.AddFriendLink()));
-        Log.Info("The add-friend link went to the share sheet.");
-    }
+    public void CopyUserIDToClipboard() => Sharing.Copy(User.PlayerID);
 
     /// <summary>Takes the place from the last look-up, or the saved one, and posts it when it changed or is asked to.</summary>
     /// <param name="post">For an id just made or found: the start's look-up may have saved the country before there was an id to post it for.</param>

@@ -1,105 +1,11 @@
-using System.Text.Json;
-using UTF;
-
 namespace Korvel_Brackle;
 
-/// <summary>Shares a picture of the screen together with the player's referral link.</summary>
-public sealed class ChallengeShare : Component
+/// <summary>The completion page's share: a picture of the page with the player's referral link.</summary>
+public sealed class ChallengeShare : ScreenshotShare
 {
-    private const string PictureFile = "tide_watch.png";
-    private const float SettleSeconds = 1;
-
-    /// <summary>Raised once the share sheet has been given the picture.</summary>
-    public readonly Signal Shared = new();
-
-    public Button? Share;
-    public string? myToken;
-
-    /// <summary>What must not be seen in the picture.</summary>
-    public Node[] hideObjects = [];
-
-    private readonly List<Action> _restores = [];
-
-    public string? GenerateTokenForUser() => DataManager.Instance.EncryptString(
-        JsonSerializer.Serialize(new ReferralData(Device.Info.DeviceId)), UtilityData.key, UtilityData.iv);
-
-    public void AddScreenShot()
-    {
-        var data = DataManager.Instance;
-        if (!data.gameData.IsUserShareThroughLink)
-            UtilityClass.ReferralShareFirstClickLevelComplete();
-        data.gameData.IsUserShareThroughLink = true;
-        UtilityClass.AnalyticsReferralSharedBtnLevelComplete();
-        data.SaveGameData();
-        StartRoutine(Capture());
-    }
-
-    public void HideObjects()
-    {
-        foreach (var entry in hideObjects)
-        {
-            var image = entry.Get<Image>();
-            if (image is { Enabled: true })
-            {
-                image.Enabled = false;
-                _restores.Add(() => image.Enabled = true);
-            }
-
-            foreach (var node in (image is null ? [entry] : entry.Children).Where(node => node.ActiveSelf))
-            {
-                node.SetActive(false);
-                _restores.Add(() => node.SetActive(true));
-            }
-        }
-    }
-
-    /// <summary>Brings back just what <see cref="HideObjects"/> hid.</summary>
-    public void ActivateObj()
-    {
-        _restores.ForEach(restore => restore());
-        _restores.Clear();
-    }
-
-    public void ShareScreenshot(string filePath)
-    {
-        Device.Share.Share(new SharedContent("Milestone alert!", $"Lets Join with us: {UtilityData.ReferralLink}{myToken}", filePath));
-        Shared.Invoke();
-    }
-
     protected override void OnCreated()
     {
         Share?.OnClick.AddListener(AddScreenShot);
-        myToken = GenerateTokenForUser();
-    }
-
-    private static bool TrySavePicture()
-    {
-        try
-        {
-            Device.Storage.Write(PictureFile, Screen.CapturePng());
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
-
-    private IEnumerable<Wait> Capture()
-    {
-        HideObjects();
-        yield return Wait.EndOfFrame;
-        var isSaved = TrySavePicture();
-        yield return Wait.Seconds(SettleSeconds);
-        ActivateObj();
-        if (!isSaved)
-        {
-            Log.Error("Screenshot file not found after waiting.");
-            yield break;
-        }
-
-        var path = Path.Combine(Device.Storage.Root, PictureFile);
-        Log.Info($"Screenshot saved successfully at: {path}");
-        ShareScreenshot(path);
+        GenerateTokenForUser();
     }
 }

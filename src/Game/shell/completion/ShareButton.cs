@@ -29,7 +29,7 @@ public sealed class ShareButton : Component
     private IEnumerable<Wait> ShareUntilBack()
     {
         isProcessing = true;
-        Device.Share.Share(new SharedContent("Sharing Link", ShareLink));
+        Sharing.Offer(new SharedContent("Sharing Link", ShareLink));
         yield return Wait.Until(() => isFocus);
         isProcessing = false;
     }

@@ -36,6 +36,7 @@ internal static class Singletons
         Avatars.Add(root);
         root.AddChild("Referrals").Add(new ReferralManager());
         PushBannerView.Add(root);
+        ShareNotice.Add(root);
         SaveNoticeView.Add(root);
         root.AddChild("Text Manager").Add(new BaseTextManager
         {

@@ -21,6 +21,9 @@ internal static class ChapterBoardPanel
         var rank = own.Value("Rank", "-", 160, 60, TextStyle.Heading).Anchored(Anchors.Left).At(120, 0);
         var name = own.Value("Name", "", 560, 60, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(450, 0);
         var time = own.Value("Time", "", 220, 60, TextStyle.Heading).Anchored(Anchors.Left).At(940, 0);
+        var share = signedIn.TextButton("Share", "Zenu_C_Share", Tone.Blue, 300, 84, Icon.Share).At(0, -360);
+        // The picture shows the board without its own button.
+        root.AddChild("Board Sharing").Add(new LevelCompleteRewardShare { LeaderboardShareBtn = share, hideObjects = [share.Node] });
         var guest = dialog.Body.AddChild("Signed Out", active: false).Stretched();
         guest.Label("Hint", "Zenu_C_Board_SignInHint", 900, 60, TextStyle.Small).At(0, 330);
         var login = guest.TextButton("Sign In", "Zenu_C_SignIn", Tone.Green, 300, 84).At(0, -360);

@@ -4,7 +4,7 @@ namespace Zenu.Scenes.Shell;
 /// <summary>What the first visits ask: the difficulty, a brighter screen, and the welcome bonus of a new player.</summary>
 internal static class FirstVisit
 {
-    public static void Add(Node root, MainMenuPage page, Node gold)
+    public static void Add(Node root, MainMenuPage page, Node gold, ZenuUserProfileManager profile)
     {
         var difficulty = Dialog.Build(root, "Difficulty Panel", "Zenu_C_Difficulty", 1200, 640);
         difficulty.Root.OnLayer(Layers.PopUp - 20);
@@ -42,6 +42,7 @@ internal static class FirstVisit
         page.DifficultyTurn = turns.Place(difficulty.Root);
         if (page.DailyGiftPage is { } gift)
             page.DailyGiftTurn = turns.Place(gift.DailyPagePanel);
+        profile.TakeCreateUserTurn(turns);
         collect.Does(bonus.CollectCoin);
     }
 

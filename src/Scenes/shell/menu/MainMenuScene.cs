@@ -36,7 +36,7 @@ internal static class MainMenuScene
         page.DailyGiftPage = DailyGiftBuilder.Build(root);
         DownloadConfirmations.Build(root);
         MenuSettings.Add(root, page);
-        FirstVisit.Add(root, page, gold);
+        FirstVisit.Add(root, page, gold, browser.UserProfileManager);
         page.NewReleasePanel = Promotion.NewReleaseView.Build(root, shown: false).Node;
         page.newsPanel = Promotion.NewsPageView.Build(root);
         root.AddChild("Page Order").Add(new MainMenuOpenPageOrder { mainMenuPage = page });

@@ -40,6 +40,7 @@ internal static class SocialStrip
         FriendsPageView.Add(menu, browser.UserProfileManager);
         ProfilePageView.Add(menu, browser.UserProfileManager);
         RankPageView.Add(menu, browser.UserProfileManager);
+        CreateUserView.Add(menu, browser.UserProfileManager);
         browser.ChallengeFriendsMainMenu = ChallengeHubView.Build(menu, browser, browser.OpenChallengesButton);
     }
 

@@ -216,7 +216,9 @@ internal static class ChallengeHubView
         var panel = body.AddChild("Add Friend Page", active: false).Sized(ListWidth, ListHeight + 80).At(0, -70);
         panel.Icon(Icon.Plus, 140).At(0, 120);
         panel.Label("Text", "Zenu_C_AddFriendText", 1000, 100).At(0, -10);
-        panel.TextButton("Add", "Zenu_C_AddById", Tone.Green, 320, 92, Icon.Plus).At(0, -140).Does(browser.UserProfileManager.ShowAddUserFriendPopUp);
+        panel.TextButton("Add", "Zenu_C_AddById", Tone.Green, 320, 92, Icon.Plus).At(-190, -140).Does(browser.UserProfileManager.ShowAddUserFriendPopUp);
+        var invite = panel.TextButton("Invite", "Zenu_C_InviteFriend", Tone.Blue, 340, 92, Icon.Share).At(190, -140);
+        panel.Add(new DailyChallengeShare { ShareBtn = invite });
         return panel;
     }
 

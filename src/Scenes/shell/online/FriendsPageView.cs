@@ -15,7 +15,7 @@ internal static class FriendsPageView
         var page = Dialog.Build(menu, "Friends Page", "Zenu_C_Friends", Width, Height);
         page.Root.OnLayer(Layers.PopUp);
         page.Closable(manager.CloseFriendsPage);
-        manager.FriendsPage = page.Root;
+        manager.UserFriendsPage = page.Root;
         manager.RowFactory = Row;
 
         manager.ButtonTabSprite = [Theme.ButtonSprite(Tone.Wood), Theme.ButtonSprite(Tone.Amber)];
@@ -28,21 +28,29 @@ internal static class FriendsPageView
         var requests = tabs.TextButton("Requests Tab", "Zenu_C_Requests", Tone.Wood, 330, 84, Icon.Mail).Does(() => Reopen(manager, manager.OpenRequestFriendsTabPanel));
         var badge = requests.Node.Badge("Badge");
         tabs.TextButton("Add By Id", "Zenu_C_AddById", Tone.Green, 300, 84, Icon.Plus).Does(manager.ShowAddUserFriendPopUp);
+        tabs.IconButton("Refresh", Icon.Replay, 78, Tone.Blue).Does(manager.ClickFriendsPageRefresh);
         manager.FriendsTabButtons = [.. new[] { friendsTab, findTab, requests }.Select(tab => tab.Node.Get<Image>()!)];
 
-        manager.FriendsTab = Tab(page.Body, "Friends", out manager.FriendsListContent, placed: true);
+        manager.FriendsTab = Tab(page.Body, "Friends", out manager.UserFriendsListContent, placed: true);
         (manager.FriendsPlaceButtons, manager.OpenFriendsCountryTabText, manager.OpenFriendsStateTabText, manager.OpenFriendsCityTabText) = Places(manager.FriendsTab,
             manager.OpenFriendsWorldTabPanel, manager.OpenFriendsCountryTabPanel, manager.OpenFriendsStateTabPanel, manager.OpenFriendsCityTabPanel);
-        manager.FriendsNoFriendText = Notice(manager.FriendsTab, "No Friends", "Zenu_C_NoFriends");
+        manager.UserFriendsNoFriendsText = Notice(manager.FriendsTab, "No Friends", "Zenu_C_NoFriends");
+        manager.UserFriendsScrollRect = manager.UserFriendsListContent.GetAbove<ScrollView>();
+        var search = manager.FriendsTab.InputField("Search", "Zenu_C_SearchName", 700, 72).At(0, -ListHeight / 2 - 56);
+        var clear = search.Node.IconButton("Clear", Icon.Cross, 54, Tone.Red).Anchored(Anchors.Right).At(-38, 0);
+        clear.Node.SetActive(false);
+        search.OnValueChanged.AddListener(manager.SearchOurFriendsList);
+        clear.Does(() => manager.RemoveSearchFriendsList(search));
+        (manager.SearchOurFriendsSearchInputField, manager.SearchOurFriendsSearchClearButton) = (search, clear.Node);
         manager.FindFriendsTab = Tab(page.Body, "Find", out manager.FindFriendsListContent, placed: true);
         (manager.FindFriendsPlaceButtons, manager.OpenFindFriendsCountryTabText, manager.OpenFindFriendsStateTabText, manager.OpenFindFriendsCityTabText) = Places(manager.FindFriendsTab,
             manager.OpenFindFriendsWorldTabPanel, manager.OpenFindFriendsCountryTabPanel, manager.OpenFindFriendsStateTabPanel, manager.OpenFindFriendsCityTabPanel);
-        manager.FindFriendsSearchInputField = manager.FindFriendsTab.InputField("Search", "Zenu_C_SearchName", 700, 72).At(0, -ListHeight / 2 - 56);
-        manager.FindFriendsNotFoundText = Notice(manager.FindFriendsTab, "Not Found", "Zenu_C_NoPlayersFound");
+        manager.SearchFriendsSearchInputField = manager.FindFriendsTab.InputField("Search", "Zenu_C_SearchName", 700, 72).At(0, -ListHeight / 2 - 56);
+        manager.SearchUserNotFoundText = Notice(manager.FindFriendsTab, "Not Found", "Zenu_C_NoPlayersFound");
         manager.RequestFriendsTab = Tab(page.Body, "Requests", out manager.FriendRequestListContent);
         manager.FriendRequestNoRequestText = Notice(manager.RequestFriendsTab, "No Requests", "Zenu_C_NoRequests");
-        manager.LoadingAnimation = page.Body.Label("Loading", "Zenu_C_Loading", 400, 60, TextStyle.Small).At(0, -50).Node;
-        manager.LoadingAnimation.SetActive(false);
+        manager.FriendsPageLoadingAnimation = page.Body.Label("Loading", "Zenu_C_Loading", 400, 60, TextStyle.Small).At(0, -50).Node;
+        manager.FriendsPageLoadingAnimation.SetActive(false);
 
         AddByIdPopUp(page.Root, manager);
         OtherPlayerPage(page.Root, manager);
@@ -50,7 +58,7 @@ internal static class FriendsPageView
         manager.CountText = [badge, .. manager.CountText];
     }
 
-    /// <summary>A tab's button opens it afresh, so that a player who returns to it sees the newest list.</summary>
+    /// <summary>A tab's button opens it again: the friends tab from the friends at hand, the others asking afresh.</summary>
     private static void Reopen(ZenuUserProfileManager manager, Action open)
     {
         manager.FriendsPageActiveIndex = -1;
@@ -127,30 +135,28 @@ internal static class FriendsPageView
 
     private static void OtherPlayerPage(Node page, ZenuUserProfileManager manager)
     {
-        var other = Dialog.Build(page, "Other Player Page", "Zenu_C_Profile", 1100, 720);
+        var other = Dialog.Build(page, "Other Player Page", "Zenu_C_Profile", 1100, 840);
         other.Root.OnLayer(Layers.PopUp + 5);
         other.Closable(manager.HideOtherUserProfilePage);
         var body = other.Body;
-        manager.OtherUserImage = Avatars.Picture(body.Panel("Portrait", 200, 200, Skin.Inset).At(-330, 110).Node, "Avatar", 176);
-        manager.OtherUserNameText = body.Value("Name", "", 560, 70, TextStyle.Heading with { Size = 46 }).At(100, 160);
-        manager.OtherUserIDText = body.Value("Id", "", 400, 50, TextStyle.Small).At(100, 90);
-        manager.OtherUserCountryText = body.Value("Place", "-", 400, 56).At(100, 30);
+        manager.OtherUserProfileUserImage = Avatars.Picture(body.Panel("Portrait", 200, 200, Skin.Inset).At(-330, 110).Node, "Avatar", 176);
+        manager.OtherUserProfileUserNameText = body.Value("Name", "", 560, 70, TextStyle.Heading with { Size = 46 }).At(100, 160);
+        manager.OtherUserProfileUserIDText = body.Value("Id", "", 400, 50, TextStyle.Small).At(100, 90);
+        manager.OtherUserProfileUserCountryText = body.Value("Place", "-", 400, 56).At(100, 30);
         manager.OtherUserCountryImage = Avatars.Flag(body, "Flag", 66).At(-140, 30);
-        var counts = body.Row("Counts", 60).At(0, -100);
-        manager.OtherUserStarCountText = Count(counts, "Stars", Icon.Star);
-        manager.OtherUserLevelCompletedText = Count(counts, "Levels", Icon.Book);
+        body.Icon(Icon.Trophy, 56, "Rank Cup").At(-385, -12);
+        manager.OtherUserProfileUserRankText = body.Value("Rank", "-", 160, 56, TextStyle.Heading.Left with { Size = 40 }).At(-270, -12);
+        var counts = body.Row("Counts", 30).At(0, -100);
+        manager.OtherUserProfileUserStarCountText = ProfileFigures.Count(counts, "Stars", Icon.Star);
+        manager.OtherUserProfileUserLevelCompletedText = ProfileFigures.Count(counts, "Levels", Icon.Book);
+        manager.OtherUserProfileFriendsCountText = ProfileFigures.Count(counts, "Friends", Icon.Friends);
+        manager.OtherUserProfileFriendsCountText.Value = "-";
+        (manager.OtherUserProfileChallengeWinText, manager.OtherUserProfileChallengeLostText, manager.OtherUserProfileChallengeWinRateText) = ProfileFigures.Challenges(body, -205);
         var buttons = other.ButtonRow();
-        manager.OtherUserAddFriendButton = buttons.TextButton("Add", "Zenu_C_AddFriend", Tone.Green, 320, 92, Icon.Friends).Does(manager.OtherUserAddFriend);
-        manager.OtherUserRemoveFriendButton = buttons.TextButton("Remove", "Zenu_C_Remove", Tone.Red, 320, 92, Icon.Bin).Does(manager.OtherUserRemoveFriend);
+        manager.OtherUserAddFriendButton = buttons.TextButton("Add", "Zenu_C_AddFriend", Tone.Green, 320, 92, Icon.Friends).Does(manager.OtherUserProfilePageAddFriend);
+        manager.OtherUserRemoveFriendButton = buttons.TextButton("Remove", "Zenu_C_Remove", Tone.Red, 320, 92, Icon.Bin).Does(manager.OtherUserProfilePageRemoveFriend);
         manager.OtherUserRequestedObject = buttons.Label("Requested", "Zenu_C_Sent", 320, 92, TextStyle.Heading).Node;
         manager.OtherUserProfilePage = other.Root;
-    }
-
-    private static Text Count(Node row, string name, Icon icon)
-    {
-        var pill = row.Panel(name, 300, 96, Skin.Pill).Node;
-        pill.Icon(icon, 70).Anchored(Anchors.Left).At(50, 0);
-        return pill.Value("Value", "0", 180, 60).At(30, 0);
     }
 
     private static void AddByIdPopUp(Node page, ZenuUserProfileManager manager)
@@ -165,6 +171,6 @@ internal static class FriendsPageView
         manager.UserAddFriendResultAlphaObject = result;
         manager.UserAddFriendResultText = result.Value("Text", "", 820, 60, TextStyle.Body with { Size = 30, Color = Palette.Gold });
         popUp.ButtonRow().TextButton("Send", "Zenu_C_SendRequest", Tone.Green, 320, 92, Icon.Friends).Does(manager.UserAddFriendID);
-        manager.AddFriendPopUp = popUp.Root;
+        manager.UserAddFriendPopUp = popUp.Root;
     }
 }

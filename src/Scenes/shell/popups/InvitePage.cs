@@ -26,6 +26,7 @@ internal static class InvitePage
         var coins = amount.Value("Value", "0", 0, 0, TextStyle.Number with { Size = 48 }).Stretched(new Insets(80, 6, 20, 6));
         var claim = reward.TextButton("Claim", "Zenu_C_Claim", Tone.Green, 300, 92).At(0, -170);
 
+        body.Add(new OneTimeInviteFriendsShow { inviteFriendsObj = body });
         body.Add(new ReferralUIManager
         {
             shareButton = share,
