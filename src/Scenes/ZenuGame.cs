@@ -30,6 +30,7 @@ public static class ZenuGame
         Levels.Level275.KeepersHollow.Register();
         Levels.Level276.ClockYard.Register();
         Levels.Level278.LighthouseCliff.Register();
+        Levels.Level279.Boathouse.Register();
         Levels.Level280.EnginePass.Register();
     }
 

@@ -19,6 +19,7 @@ public sealed class OutLevelOpeningTests
     [InlineData(268)]
     [InlineData(273)]
     [InlineData(274)]
+    [InlineData(279)]
     public void Its_map_slot_downloads_and_opens_it(int level)
     {
         using var game = AtChapterMap(level);
@@ -33,6 +34,7 @@ public sealed class OutLevelOpeningTests
     [InlineData(268)]
     [InlineData(273)]
     [InlineData(274)]
+    [InlineData(279)]
     public void The_results_next_of_the_level_before_opens_it(int level)
     {
         using var game = AtChapterMap(level);

@@ -3,7 +3,7 @@ namespace Zenu.Kit.Tests.Bench;
 /// <summary>Tiny levels on the workshop's yard, each built for one behaviour, started straight into.</summary>
 internal static class Bench
 {
-    public static GameDriver Start(string name, Action<Level> build, bool zoom = false) => new(new GameOptions
+    public static GameDriver Start(string name, Action<Level> build, bool zoom = false, string artFolder = "kit/workshop", int number = 2, Func<NewBaseHintManager>? hints = null) => new(new GameOptions
     {
         Start = _ =>
         {
@@ -11,7 +11,7 @@ internal static class Bench
             foreach (var step in data.LoadLocalizationFromResources("1"))
                 break;
             LocalizationManager.MergeDictionaries(Texts);
-            var setup = new LevelSetup(name, name, "kit/workshop", Number: 2, Zoom: zoom);
+            var setup = new LevelSetup(name, name, artFolder, Number: number, Zoom: zoom, Hints: hints);
             SceneLoader.Register(name, root =>
             {
                 DataManager.Instance.gameData.CurrentLevelCategory = setup.Chapter;

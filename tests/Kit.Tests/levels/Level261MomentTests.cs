@@ -1,7 +1,7 @@
+using Zenu.Scenes.Levels.Level261;
 using Zenu_Common.Zenu_Level_261;
 using Zenu_Common.Zenu_Level_261.HeightOrderClick;
 using Zenu_Common.Zenu_Level_261.Puzzle1;
-using Zenu.Scenes.Levels.Level261;
 
 namespace Zenu.Kit.Tests.Levels;
 

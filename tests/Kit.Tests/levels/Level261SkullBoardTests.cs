@@ -1,5 +1,5 @@
-using Zenu_Common.Zenu_Level_261.Puzzle1;
 using Zenu.Scenes.Levels.Level261;
+using Zenu_Common.Zenu_Level_261.Puzzle1;
 
 namespace Zenu.Kit.Tests.Levels;
 

@@ -1,6 +1,6 @@
-using Zenu_Common.Zenu_Level_261;
 using UTF;
 using Zenu.Scenes.Levels.Level261;
+using Zenu_Common.Zenu_Level_261;
 
 namespace Zenu.Kit.Tests.Levels;
 

@@ -11,6 +11,7 @@ using Zenu.Scenes.Levels.Level273;
 using Zenu.Scenes.Levels.Level275;
 using Zenu.Scenes.Levels.Level278;
 using Zenu.Scenes.Levels.Level280;
+using Zenu.Scenes.Levels.Level279;
 
 namespace Zenu.Walkthroughs;
 
@@ -58,6 +59,8 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level275Game.Script, [KeepersHollow.PipeHost]),
         Of(Level276Game.Script, [Scenes.Levels.Level276.ClockYard.StarHost, Scenes.Levels.Level276.ClockYard.TileHost]),
         Of(Level278Game.Wrong, [LighthouseCliff.ArrowHost]),
+        new(279, () => Level279Game.Start(), Level279Game.Whole(), [Boathouse.HexHost, Boathouse.CardHost, Boathouse.MusicHost, Boathouse.RiverHost, .. Level279Game.Searches],
+            (game, beforeLast) => Level279Game.ByLamp.PlayStraight(game, skipping: false, beforeLast)),
         Of(Level280Game.Script, [EnginePass.CardsHost, EnginePass.DiscHost]),
     ];
 

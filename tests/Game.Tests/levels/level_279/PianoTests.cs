@@ -1,0 +1,106 @@
+using Zenu.Game.Tests.Levels.Common;
+using Zenu_Common.Level_19.Puzzle_03.Stillmarsh;
+
+namespace Zenu.Game.Tests.Levels.Level279;
+
+/// <summary>The music box of level 279 in its puzzle host, its slider dragged by the pointer.</summary>
+public sealed class PianoTests
+{
+    private sealed class Bench() : HostBench(279);
+
+    private static (Bench Bench, PianoStage Piano) Piano()
+    {
+        var bench = new Bench();
+        var host = bench.Puzzle("music box");
+        var view = host.Node.AddChild("drawing");
+        var piano = PianoStage.Build(host, view, static (_, _) => { });
+        bench.Game.Step(2);
+        return (bench, piano);
+    }
+
+    /// <summary>Drags the slider by the pointer to a key's stop.</summary>
+    private static void SlideTo(Bench bench, PianoStage piano, int key)
+    {
+        if (piano.Slider.index == key && piano.Keys[key].isOn)
+            return;
+        bench.Game.Drag(bench.Game.CenterOf(piano.Slider.Node), bench.Game.CenterOf(piano.Slider.Points[key]));
+    }
+
+    /// <summary>Rows of the roll, in canvas units, between a note and the top of its key.</summary>
+    private static float Above(PianoStage piano, int note) =>
+        piano.Notes[note].Node.Position.Y * Zenu.Engine.Screen.UnitsPerWorldUnit - (Melody.KeyRow + PianoStage.KeySize.Y / 2);
+
+    [Fact]
+    public void Sliding_to_each_notes_key_before_it_arrives_rings_the_whole_tune_and_completes_once()
+    {
+        var (bench, piano) = Piano();
+        using var _ = bench;
+        for (var note = 0; note < Melody.Notes.Length; note++)
+        {
+            var next = note;
+            bench.Game.Until(() => Above(piano, next) < 80 || piano.Notes[next].isChecked, 30);
+            SlideTo(bench, piano, Melody.Notes[note]);
+            Assert.True(piano.Keys[Melody.Notes[note]].isOn);
+            var climbed = piano.Line.movingPieace.LocalPosition.Y;
+            bench.Game.Until(() => piano.Notes[next].isChecked || bench.Completions > 0, 10);
+            Assert.Equal(note == Melody.Notes.Length - 1 ? 1 : 0, bench.Completions);
+            if (bench.Completions > 0)
+                break;
+            Assert.True(piano.Notes[note].glow!.IsActive);
+            Assert.True(piano.Line.movingPieace.LocalPosition.Y > climbed);
+        }
+
+        bench.Run(2);
+        Assert.Equal(1, bench.Completions);
+        Assert.Equal(Melody.Notes.Length % 4, piano.Line.count);
+    }
+
+    [Fact]
+    public void A_note_on_a_dark_key_puts_back_the_roll_the_glows_the_marker_and_the_slider()
+    {
+        var (bench, piano) = Piano();
+        using var _ = bench;
+        bench.Game.Until(() => piano.Notes[0].isChecked, 30);
+        SlideTo(bench, piano, 4);
+        var startY = piano.Roll.startPos.Y;
+        bench.Game.Until(() => piano.Roll.Node.LocalPosition.Y > startY - 5, 30);
+        Assert.False(piano.Notes[0].isChecked);
+        Assert.False(piano.Notes[0].glow!.IsActive);
+        Assert.Equal(piano.Line.startPoint.LocalPosition, piano.Line.movingPieace.LocalPosition);
+        Assert.Equal(Melody.StartStop, piano.Slider.index);
+        Assert.True(piano.Keys[Melody.StartStop].isOn);
+        Assert.Single(piano.Keys, static key => key.isOn);
+        Assert.Equal(0, bench.Completions);
+    }
+
+    [Fact]
+    public void The_roll_scrolls_at_its_own_speed_after_any_number_of_pauses()
+    {
+        var (bench, piano) = Piano();
+        using var _ = bench;
+        var host = piano.Manager.PuzzleManager3;
+        for (var pause = 0; pause < 4; pause++)
+        {
+            host.OnPuzzleStop.Invoke();
+            bench.Game.Step();
+            host.OnPuzzleContinue.Invoke();
+            host.OnPuzzleContinue.Invoke();
+            bench.Game.Step();
+        }
+
+        var from = piano.Roll.Node.LocalPosition.Y;
+        bench.Run(1);
+        Assert.Equal(Melody.ScrollSpeed * Zenu.Engine.Screen.UnitsPerWorldUnit, from - piano.Roll.Node.LocalPosition.Y, 3f);
+    }
+
+    [Fact]
+    public void A_skip_hides_the_roll_and_completes_whatever_the_notes_are()
+    {
+        var (bench, piano) = Piano();
+        using var _ = bench;
+        piano.Manager.PuzzleManager3.OnPuzzleSkipped.Invoke();
+        bench.Game.Step();
+        Assert.Equal(1, bench.Completions);
+        Assert.DoesNotContain(piano.Notes, static note => note.isChecked);
+    }
+}

@@ -1,0 +1,49 @@
+using Zenu.Scenes.Levels.Level279;
+using Zenu_Common.Zenu_Level_279;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Level 279's choice of way, asked as the workshop door opens, answered by the pointer.</summary>
+public sealed class Level279ForkTests
+{
+    private const string Question = "fork Choice";
+
+    private static (GameDriver Game, BaseLevelManager Level) AtTheChoice()
+    {
+        var game = Level279Game.Start();
+        var runner = Level279Game.ToWorkshopKey(game);
+        runner.GoTo("bg1");
+        game.Drag(game.Reach(runner.BagSlot("key")), game.CenterOf(game.Find("bg1/workshop-door")));
+        game.Until(() => game.CanReach($"{Question}/A"), 10, "the choice");
+        return (game, runner.State.Level!);
+    }
+
+    [Fact]
+    public void The_lamp_gives_ten_steps_of_progress_at_once_and_the_question_never_comes_back()
+    {
+        var (game, level) = AtTheChoice();
+        using var _ = game;
+        var progress = level.ProgressManager;
+        var before = progress.ProgressBarValue;
+        game.Click($"{Question}/A");
+        game.Until(() => !game.Sees(Question), 5, "the question to go");
+        Assert.Equal(before + 10 * 100 / progress.totalObjectCount, progress.ProgressBarValue, 2);
+        Assert.Equal(Screens.Prefix + "_Task_1", level.TaskManager.TaskTexts[1]);
+        new WalkthroughRunner(game, new Walkthrough(Boathouse.Scene), Level279Game.LoadTexts).Relaunch(kill: false);
+        game.Wait(2);
+        Assert.False(game.Sees(Question));
+    }
+
+    [Fact]
+    public void The_motor_asks_for_fuel_in_the_second_task_and_adds_no_progress()
+    {
+        var (game, level) = AtTheChoice();
+        using var _ = game;
+        var before = level.ProgressManager.ProgressBarValue;
+        game.Click($"{Question}/B");
+        game.Until(() => !game.Sees(Question), 5, "the question to go");
+        Assert.Equal(before, level.ProgressManager.ProgressBarValue, 2);
+        Assert.Equal(LevelManager_279.SecondTaskText, level.TaskManager.TaskTexts[1]);
+        Assert.True(level.HasFlag(Flags.OptionB));
+    }
+}
