@@ -86,8 +86,10 @@ public sealed class L277_PencilSolvingManager : SolvingLogic<MarkPattern>
         SkipGame();
     }
 
+    /// <summary>A win or a skip: the finished pattern in place of the marks, and the tools put down.</summary>
     protected override void OnWon()
     {
+        Show();
         foreach (var tool in Tools)
             tool.canDrag = false;
         BaseLevelManager.BaseHintManager?.SelectedHint = BaseLevelManager.BaseHintManager.GetHintClueObject(NextClue);
