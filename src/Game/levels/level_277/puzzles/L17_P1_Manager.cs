@@ -94,11 +94,7 @@ public sealed class L17_P1_Manager : PuzzleLogic<PlaceSlide>
     {
         StopMotions();
         SkipGame();
-        foreach (var (index, piece) in PieceScript.Index())
-        {
-            piece.Node.SetActive(false);
-            WinPieces.ElementAtOrDefault(index)?.SetActive(true);
-        }
+        ShowSolvedPicture(PieceScript.Select(static piece => piece.Node), WinPieces);
     }
 
     protected override void Show()

@@ -123,11 +123,7 @@ public sealed class L17_P3_Manager : PuzzleLogic<RingExit>
     {
         StopMotions();
         SkipGame();
-        foreach (var (ball, piece) in OriginalPieceScript.Index())
-        {
-            piece.Node.SetActive(false);
-            WinBalls.ElementAtOrDefault(ball)?.SetActive(true);
-        }
+        ShowSolvedPicture(OriginalPieceScript.Select(static piece => piece.Node), WinBalls);
     }
 
     protected override void Show()

@@ -70,11 +70,7 @@ public sealed class L277_EagleSolvingManager : SolvingLogic<SnapBoard>
     {
         StopMotions();
         canClick = false;
-        foreach (var (index, piece) in PieceScript.Index())
-        {
-            piece.Node.SetActive(false);
-            WinPieces.ElementAtOrDefault(index)?.SetActive(true);
-        }
+        ShowSolvedPicture(PieceScript.Select(static piece => piece.Node), WinPieces);
 
         SkipGame();
     }
