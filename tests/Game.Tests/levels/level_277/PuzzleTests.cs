@@ -252,6 +252,8 @@ public sealed class PuzzleTests
         Assert.Equal(1, electric.Bench.CompletionsAfter(1));
         Assert.Contains(Flags.Electric, electric.Bench.Flags);
         Assert.True(electric.Bench.Router.IsDone(LevelManager_277.ElectricClue));
+        Assert.True(electric.Bench.Router.GetHintClueObject(LevelManager_277.PowerClue)!.IsClose);
+        Assert.Equal(LevelManager_277.PowerClue, electric.Bench.Router.SelectedHint?.UniqueID);
         Assert.Empty(electric.Line.lineRenderer!.Points);
     }
 

@@ -113,6 +113,15 @@ public sealed class L17_P2_Drag : PuzzleLogic<StrokeNetwork>, IPressHandler, IDr
             wire?.SetActive(true);
     }
 
+    /// <summary>A win or a skip: the projector's power clue is the one the hint follows next, its view done.</summary>
+    protected override void OnWon()
+    {
+        if (BaseLevelManager.BaseHintManager is not { } hints)
+            return;
+        hints.GetHintClueObject(LevelManager_277.PowerClue)?.IsClose = true;
+        hints.SelectedHint = hints.GetHintClueObject(LevelManager_277.PowerClue);
+    }
+
     protected override void Show()
     {
         foreach (var (id, node) in ColliderObjs.Index())

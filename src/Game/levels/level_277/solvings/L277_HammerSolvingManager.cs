@@ -62,7 +62,7 @@ public sealed class L277_HammerSolvingManager : SolvingLogic<CountedPresses>
         if (Core.IsSolved)
             canClick = false;
         CheckWin();
-        isHammerClicked = false;
+        HammerClickControl(false);
     }
 
     /// <summary>The numbers in their order, one after another; a fresh series follows.</summary>
