@@ -169,4 +169,32 @@ public sealed class HintTests
         Assert.Equal(shown, bench.Asked.Clue);
         Assert.Equal(read, bench.Router.HintGameObject.IsActive && bench.Router.HintGameObject.Position == triangle.LockButton.Node.Position);
     }
+
+    [Fact]
+    public void The_eye_hint_glides_the_hand_from_the_eye_to_its_socket_with_two_glows_that_go_after_two_seconds()
+    {
+        using var bench = Router();
+        bench.Level.ZoomShotManager.ZoomShotFramePanel = new ZoomShotFramePanel { closeButton = bench.Node("close").Add<Button>() };
+        bench.Level.InnerPanelManager.InnerPanelFrame.closeButton = bench.Node("panel close").Add<Button>();
+        bench.Level.InventoryCanvasGameObject = bench.Node("bag").Hidden();
+        bench.Router.HintButton = bench.Node("hint button").Add<Button>();
+        bench.Node("hints").Add(bench.Router);
+        bench.Router.Eye = bench.Node("eye", -300, 0);
+        bench.Router.Glow = bench.Node("glow").Hidden();
+        bench.Router.Glow2 = bench.Node("glow 2").Hidden();
+        var socket = bench.Node("socket", 300, 0).Add<Button>();
+        bench.Game.Step();
+        bench.Router.OnShowHintTypeCustom(new HintClueObjects { UniqueID = LevelManager_277.EyeClue, Button = socket });
+        bench.Run(.1f);
+        Assert.True(bench.Router.HandGameObject.IsActive);
+        Assert.InRange(bench.Router.HandGameObject.Position.X, bench.Router.Eye.Position.X, (bench.Router.Eye.Position.X + socket.Node.Position.X) / 2);
+        Assert.True(bench.Level.InventoryCanvasGameObject.IsActive);
+        Assert.True(Vector2.Distance(socket.Node.Position, bench.Router.Glow.Position) < .001f);
+        Assert.True(Vector2.Distance(bench.Router.Eye.Position, bench.Router.Glow2.Position) < .001f);
+        Assert.True(bench.Router.Glow.IsActive && bench.Router.Glow2.IsActive);
+        bench.Run(2.1f);
+        Assert.False(bench.Router.Glow.IsActive || bench.Router.Glow2.IsActive);
+        bench.Run(1);
+        Assert.False(bench.Router.HandGameObject.IsActive);
+    }
 }
