@@ -25,7 +25,7 @@ public sealed class Level264ArtTests
         ["zs06"] = "door door-lock drum drum-right robot",
         ["zs07"] = "item-coat-hanger wardrobe-doors wardrobe-lock wardrobe-open",
         ["zs08"] = "item-grandfathers-note item-north-point item-winding-key parcel-open parcel-string pen-drawer pen-drawer-open secret-drawer secret-drawer-open",
-        ["zs09"] = "compass-rose globe-ball globe-castle globe-open winder-handle winder-socket",
+        ["zs09"] = "compass-rose globe-ball globe-ball-turned globe-castle globe-open winder-handle winder-socket",
         ["zs10"] = "battery-door battery-in battery-open board card-frame card-in-frame cat-lamps item-west-point tummy-door tummy-open",
         ["zs11"] = "chimney fire-screen item-star-glass",
         ["zs12"] = "board compartment compartment-open cover-board item-door-knob item-south-point library-steps steps-along",

@@ -119,5 +119,28 @@ public sealed class SocialRuleTests : IDisposable
         Assert.Equal(HttpStatusCode.Forbidden, (await Store.Send(request, ben.Secret)).Status);
     }
 
+    [Fact]
+    public async Task A_challenger_reads_only_the_challenges_they_left_in_a_friends_inbox_and_no_other_of_the_friends_collections()
+    {
+        var (ann, ben, cat) = await Players();
+        _server.Server.Backend.Database.Run(sql =>
+        {
+            Online.FriendStore.Befriend(sql, cat.Id, ann.Id);
+            return true;
+        });
+        var inbox = $"ZenuPlayerChallenges/{ann.Id}/Challenges";
+        Assert.Equal(HttpStatusCode.OK, await Add(ben.Secret, inbox, $$"""{"ChallengerID":"{{ben.Id}}","LevelNo":"261"}"""));
+        Assert.Equal(HttpStatusCode.OK, await Add(cat.Secret, inbox, $$"""{"ChallengerID":"{{cat.Id}}","LevelNo":"262"}"""));
+
+        async Task<BackendServer.Reply> Read(string collection, string secret) =>
+            await Store.Send(new HttpRequestMessage(HttpMethod.Get, $"{_server.Address}/documents/{collection}"), secret);
+        var bens = JsonNode.Parse((await Read(inbox, ben.Secret)).Text)!.AsArray();
+        Assert.Equal("261", Assert.Single(bens)!["fields"]!["LevelNo"]!.ToString());
+        Assert.Equal(2, JsonNode.Parse((await Read(inbox, ann.Secret)).Text)!.AsArray().Count);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Read($"ZenuPlayers/{ann.Id}/Sharing", ben.Secret)).Status);
+        var stranger = await _server.Join("Dan");
+        Assert.Equal(HttpStatusCode.Forbidden, (await Read(inbox, stranger.Secret)).Status);
+    }
+
     public void Dispose() => _server.Dispose();
 }

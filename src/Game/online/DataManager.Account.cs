@@ -91,7 +91,4 @@ public sealed partial class DataManager
             });
         });
     }
-
-    /// <summary>Acts only during a friend challenge, which a guest cannot start.</summary>
-    public void OnChallengeLeftAsync() { }
 }

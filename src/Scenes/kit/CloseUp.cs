@@ -31,6 +31,13 @@ public sealed partial class CloseUp : Place
     /// <summary>Seconds between the last find and the close.</summary>
     public const float ClosingDelay = .5f;
 
+    /// <summary>Leaves the emptied close-up open longer after its last find, where what the find left behind is worth a look.</summary>
+    public CloseUp ClosesAfter(float seconds)
+    {
+        Record.DelayTime = seconds;
+        return this;
+    }
+
     public Background Background { get; }
 
     public int Id => Record.UniqueID;

@@ -86,6 +86,21 @@ public abstract partial class Place
     /// </summary>
     public Place Prop(string piece, string textKey) => Remark(piece, textKey, outlined: true);
 
+    /// <summary>Once <paramref name="taken"/> is picked up, the piece's remark says this instead, also on a start after.</summary>
+    public Place RemarkOnce(string piece, Pickup taken, string textKey)
+    {
+        Level.CheckText(textKey);
+        if (Piece(piece).Get<OnClickShowText>() is not { } remark)
+        {
+            Level.Problem($"\"{piece}\" is given a later remark before a remark of its own");
+            return this;
+        }
+
+        void Retell() => remark.HintText = textKey;
+        taken.Then(Retell).Replays(Retell);
+        return this;
+    }
+
     private Place Remark(string piece, string textKey, bool outlined)
     {
         var node = Piece(piece);

@@ -62,6 +62,17 @@ public sealed class SpecialBag
         return id;
     }
 
+    /// <summary>
+    /// Lets the player open the bag for a look while the story keeps it shut, once it holds something: it shows its objects, named
+    /// by a tap, says <paramref name="textKey"/>, and lets none be carried out until the story opens it for use.
+    /// </summary>
+    public SpecialBag ShowsWhileShut(string textKey)
+    {
+        Level.CheckText(textKey);
+        Bags.LookKey = textKey;
+        return this;
+    }
+
     /// <summary>Puts an object in the bag, saved, and unlocks the bag: call it from a step's <see cref="Step.Then"/>.</summary>
     public void Put(int id)
     {

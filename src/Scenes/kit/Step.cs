@@ -135,10 +135,13 @@ public sealed partial class Step
     /// The remark when this one item is dropped on the target instead of its own: for an item that belongs close by, it says
     /// where. Other items keep the step's wrong-item remark.
     /// </summary>
-    public Step WrongItem(Pickup item, string textKey)
+    public Step WrongItem(Pickup item, string textKey) => WrongItem(item.Item, textKey);
+
+    /// <summary>As <see cref="WrongItem(Pickup, string)"/>, for an item whose pickup lies in a place built later.</summary>
+    public Step WrongItem(Item item, string textKey)
     {
         Place.Level.CheckText(textKey);
-        _wrongFor[item.Item.Id] = textKey;
+        _wrongFor[item.Id] = textKey;
         return this;
     }
 

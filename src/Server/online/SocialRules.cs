@@ -38,6 +38,18 @@ public static class SocialRules
         fields["seenBy"] = new JsonObject();
     }
 
+    /// <summary>
+    /// The challenges that the caller left in a friend's inbox, which the caller may read to see what still waits there; null
+    /// for any other collection of another player's.
+    /// </summary>
+    public static List<DocumentStore.Document>? SignedBy(Sql sql, string collection, string caller)
+    {
+        var (top, document, sub) = Split(collection);
+        if (top != "ZenuPlayerChallenges" || sub != "Challenges" || !FriendStore.AreFriends(sql, caller, document))
+            return null;
+        return [.. DocumentStore.List(sql, collection).Where(entry => entry.Fields["ChallengerID"]?.ToString() == caller)];
+    }
+
     /// <summary>Sets the caller's seen flag on a message of their chat, and lets the message go once both players have seen it.</summary>
     public static bool MarkSeen(Sql sql, string collection, string id, string caller)
     {

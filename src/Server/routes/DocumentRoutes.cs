@@ -65,9 +65,16 @@ internal static class DocumentRoutes
     private static System.Text.Json.Nodes.JsonObject FieldsOf(Form form) =>
         new(form.Names.Select(name => KeyValuePair.Create(name, (System.Text.Json.Nodes.JsonNode?)form.Text(name, DocumentLimit))));
 
-    private static string List(Exchange exchange, Sql sql) => new System.Text.Json.Nodes.JsonArray(
-        [.. DocumentStore.List(sql, Own(exchange, sql)).Select(document =>
+    /// <summary>A collection's own players read all of it; a challenger reads only the challenges they left in a friend's inbox.</summary>
+    private static string List(Exchange exchange, Sql sql)
+    {
+        var path = CollectionOf(exchange.Context);
+        var caller = Backend.Caller(exchange.Context, sql);
+        var documents = DocumentStore.Owners(path).Contains(caller) ? DocumentStore.List(sql, Own(exchange, sql))
+            : SocialRules.SignedBy(sql, path, caller) ?? throw Refusal.NotYours("read their collection or take documents out");
+        return new System.Text.Json.Nodes.JsonArray([.. documents.Select(document =>
             new System.Text.Json.Nodes.JsonObject { ["id"] = document.Id, ["fields"] = document.Fields.DeepClone() })]).ToJsonString();
+    }
 
     /// <summary>Anyone may leave a document in a player's collection, signed with their own id; a chat only for its two players.</summary>
     private static string AddDocument(Exchange exchange, Sql sql, System.Text.Json.Nodes.JsonObject fields)

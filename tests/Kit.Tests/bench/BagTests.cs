@@ -140,18 +140,48 @@ public sealed class BagTests
         return inside;
     }
 
-    [Fact]
-    public void The_bag_moves_by_whole_cells_by_its_arrows_the_wheel_and_a_drag_and_shows_which_way_more_lies()
+    /// <summary>Every piece of the yard clicked into the bag, one more than its window shows.</summary>
+    private static (WalkthroughRunner Runner, InventoryManager Bag) TakeAll(GameDriver game)
     {
-        using var game = Full();
         var runner = Bench.Runner(game);
         foreach (var piece in Pieces)
         {
             game.Click($"yard/{piece}");
             runner.Settle();
         }
-        var bag = runner.State.Level!.InventoryObjectManager.InventoryManager;
         game.Wait(.3f);
+        return (runner, runner.State.Level!.InventoryObjectManager.InventoryManager);
+    }
+
+    [Fact]
+    public void An_item_carried_over_an_arrow_scrolls_the_bag_a_whole_cell_and_one_only_passing_over_it_does_not()
+    {
+        using var game = Full();
+        var (runner, bag) = TakeAll(game);
+        var down = game.CenterOf(game.Find("Bag/More Below"));
+        var first = game.CenterOf(bag.InventoryUI[0]);
+
+        // Swept across the arrow on its way elsewhere, the item leaves the bag where it was.
+        game.Drag(first, first + new Vector2(0, -30), down, down + new Vector2(500, 0));
+        runner.Settle();
+        Assert.Equal(0, bag.CellsAbove);
+
+        game.Press(first);
+        game.Glide(first + new Vector2(0, -30));
+        game.Glide(down);
+        game.Wait(.8f);
+        Assert.Equal((1, 0), (bag.CellsAbove, bag.CellsBelow));
+        game.Glide(down + new Vector2(500, 0));
+        game.Release();
+        runner.Settle();
+        Assert.Equal(5, WholeInWindow(bag));
+    }
+
+    [Fact]
+    public void The_bag_moves_by_whole_cells_by_its_arrows_the_wheel_and_a_drag_and_shows_which_way_more_lies()
+    {
+        using var game = Full();
+        var (runner, bag) = TakeAll(game);
         var (up, down) = (bag.InventoryPanel.Children.Single(node => node.Name == "More Above"), game.Find("Bag/More Below"));
         Assert.Equal(5, WholeInWindow(bag));
         Assert.Equal((0, 1), (bag.CellsAbove, bag.CellsBelow));

@@ -99,6 +99,12 @@ public sealed class Level261FairPlayTests
     [InlineData("item-battery", "bg0", "side-gate-bars", "Zenu_L261_SideGate")]
     [InlineData("item-eye-2", "zs17", "props", "Zenu_L261_NestLitter")]
     [InlineData("sword-drop-0", "zs20", "knight", "Zenu_L261_Knight")]
+    [InlineData("stand-drop", "bg1", "prop-window", "Zenu_L261_Prop_Window")]
+    [InlineData("stand-drop", "bg1", "prop-helmet-0", "Zenu_L261_Prop_Helmet")]
+    [InlineData("stand-drop", "bg2", "prop-urn-0", "Zenu_L261_Prop_Urn")]
+    [InlineData("stand-drop", "bg2", "torch-bracket", "Zenu_L261_Alpha_15")]
+    [InlineData("stand-drop", "zs23", "flint-drop", "Zenu_L261_StandEmpty")]
+    [InlineData("stand-drop", "zs23", "stand-drop", "Zenu_L261_StandEmpty")]
     public void A_press_on_a_thing_that_holds_nothing_says_so(string playUntil, string view, string piece, string textKey)
     {
         var (game, runner) = PlayUntil(playUntil);
@@ -226,6 +232,56 @@ public sealed class Level261FairPlayTests
         runner.GoTo("bg1");
         Assert.True(game.Sees("bg1/altar-front-open"), "relaunched: the hall does not draw the open altar");
         Assert.False(game.Sees("bg1/altar-gear"), "relaunched: the hall draws the taken gear again");
+    }
+
+    /// <summary>The cold torch's way to its fire is said wherever a newcomer tries it: the bracket, the flint, the charcoal.</summary>
+    [Theory]
+    [InlineData("torch", "bg2", "torch-bracket", "Zenu_L261_Alpha_15")]
+    [InlineData("flint", "bg2", "torch-bracket", "Zenu_L261_FlintBracket")]
+    [InlineData("flint", "zs23", "flint-drop", "Zenu_L261_BrazierCold")]
+    [InlineData("flint", "bag", "torch", "Zenu_L261_FlintTorch")]
+    public void The_cold_torch_and_the_flint_tried_in_the_wrong_place_say_where_the_fire_is(string item, string view, string piece, string textKey)
+    {
+        var (game, runner) = PlayUntil("stand-drop");
+        using var _ = game;
+        if (view != "bag")
+            runner.GoTo(view);
+        game.Wait(1);
+        var slot = game.Find($"Bag/{item}");
+        var target = view == "bag" ? game.Reach(game.Find($"Bag/{piece}")) : game.Reach($"{view}/{piece}");
+        game.Drag(game.Reach(slot), target + new Vector2(0, 30), target);
+        game.Step(2);
+        Assert.Equal(textKey, Remark(game));
+        runner.Settle();
+        Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back to the bag");
+    }
+
+    [Fact]
+    public void The_bucket_tipped_before_the_gate_has_opened_says_it_holds_only_water()
+    {
+        var (game, runner) = PlayUntil("bucket");
+        using var _ = game;
+        Play(runner, "bucket");
+        game.Until(() => Remark(game) == "Zenu_L261_BucketEmpty", 3, "the tipped bucket to say what it held");
+        Assert.False(game.Sees("zs04/item-eye-0"));
+    }
+
+    [Fact]
+    public void The_freed_drawer_under_the_rings_shows_a_star_in_the_court_the_cabinet_and_itself_until_its_wheel_is_taken()
+    {
+        var (game, runner) = PlayUntil("dial-drawer");
+        using var _ = game;
+        runner.Settle();
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("bg0/cabinet-glint"), "nothing in the court shows that the drawer under the rings came free");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        runner.GoTo("zs03");
+        Assert.True(game.Sees("zs03/dial-glint"), "relaunched: the cabinet shows nothing of the freed drawer");
+        Play(runner, "dial-drawer");
+        Play(runner, "item-wheel-right");
+        runner.GoTo("bg0");
+        Assert.False(game.Sees("bg0/cabinet-glint"), "the star stays after the wheel was taken");
     }
 
     [Fact]

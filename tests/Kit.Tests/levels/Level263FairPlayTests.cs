@@ -29,6 +29,7 @@ public sealed class Level263FairPlayTests
         ("bg2", "copper-pans", "Prop_Pans"), ("bg3", "playroom-window", "Prop_Window"), ("ip11", "box-front-button", "Prop_BoxButton"),
         ("ip11", "box-body", "Prop_BlockBox"), ("zs20", "music-box-body", "MusicBox"), ("zs20", "music-box-lid", "MusicBoxLid"),
         ("zs20", "mantel-teddy", "Prop_MantelTeddy"), ("bg2", "kitchen-chair", "Prop_Chair"), ("bg2", "fridge", "Prop_Fridge"),
+        ("zs03", "barometer", "Prop_Barometer"), ("zs03", "hall-chair", "Prop_HallChair"),
     ];
 
     /// <summary>
@@ -42,7 +43,9 @@ public sealed class Level263FairPlayTests
         ("range", "bg2", "range", "Range"), ("flour", "ip04", "flour", "Flour"), ("plughole", "ip05", "plughole", "Plughole"),
         ("steps-cupboard", "zs12", "steps-cupboard", "StepsCupboard"), ("stuck-jar", "ip06", "stuck-jar", "StuckJar"), ("birdcage", "bg1", "birdcage", "Alpha_9"),
         ("seat-box", "zs09", "seat-box", "Prop_SeatBox"), ("floor-grille", "bg0", "floor-grille", "Alpha_11"), ("toy-cupboard", "bg3", "toy-cupboard", "ToyCupboard"),
-        ("key-hole", "zs20", "key-hole", "KeyHole"), ("key-hole", "zs20", "music-box-lid", "MusicBoxLid"),
+        ("key-hole", "zs20", "key-hole", "KeyHole"), ("key-hole", "zs20", "music-box-lid", "MusicBoxLid"), ("ring-knob", "zs18", "ring-face", "RingFaceFull"),
+        ("cake-tin", "zs09", "cake-tin", "CakeTin"), ("tile-place-8", "bg2", "fridge", "Prop_FridgeBare"),
+        ("tile-place-8", "bg1", "pen-tray", "Prop_PencilAlone"), ("latch", "zs08", "door-leaf", "Alpha_5"),
     ];
 
     /// <summary>
@@ -294,6 +297,26 @@ public sealed class Level263FairPlayTests
         runner.GoTo("ip01");
         game.Click(game.Reach("ip01/bundle"));
         Says(game, "Zenu_L263_Bundle", "a click on the bundle");
+    }
+
+    [Fact]
+    public void The_hidden_door_once_unlatched_opens_from_a_push_on_the_door_as_well_as_from_its_latch()
+    {
+        using var game = Level263Game.Start();
+        PlayedTo(game, move => move.Target == "latch-up", "zs08");
+        Assert.True(game.Sees("zs08/latch-up"));
+        game.Click(game.Reach("zs08/door-leaf"));
+        game.Until(() => game.Sees("bg1/kitchen-door-open"), 5, "the door to swing open from a push on it");
+    }
+
+    [Fact]
+    public void The_aunts_note_tapped_in_the_bag_opens_on_the_desk_with_her_words()
+    {
+        using var game = Level263Game.Start();
+        var runner = PlayedTo(game, move => move.Target == "lever-socket", "bg1");
+        game.Click(game.Reach(runner.BagSlot("note")));
+        game.Until(() => game.Sees("ip13/note-text"), 3, "the note to open from the bag");
+        Assert.True(game.SeesText(LocalizationManager.Localize("Zenu_L263_Note")), "the note opened without her words");
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class Level264KitAnswerTests
     }
 
     [Fact]
-    public void An_odd_thing_found_makes_the_special_bag_button_swell_and_the_shut_bag_is_never_called_empty()
+    public void An_odd_thing_found_makes_the_special_bag_button_swell_and_the_shut_bag_opens_for_a_look_at_it_but_not_for_use()
     {
         using var game = Level264Game.Start();
         var runner = PlayUntil(game, move => move.Target == "special-net");
@@ -61,7 +61,21 @@ public sealed class Level264KitAnswerTests
 
         runner.Settle();
         game.Click(button);
+        game.Wait(.6f);
         Assert.False(game.SeesText("The special bag is empty for now."));
-        Assert.True(game.SeesText("What you found waits in the special bag until it is wanted."));
+        Assert.True(game.SeesText("My odd things wait in here until I have found all five of them. Then one may reach where I can't."));
+        var bags = game.Find<Zenu_Common.Zenu_Level_264.LevelManager_264>().hiddenObjectBagManager!;
+        Assert.True(bags is { IsOpen: true, IsLooking: true }, "the shut bag did not open for a look at what it holds");
+        var net = game.Find("Special Bag/special-net");
+
+        // A look is not a use: the net stays in its cell when dragged out, and the bag goes as it came.
+        var home = game.CenterOf(net);
+        game.Drag(home, home + new Vector2(300, 0), home + new Vector2(600, -100));
+        game.Wait(.4f);
+        Assert.True(Vector2.Distance(home, game.CenterOf(net)) < 1, "the net was carried out of a bag opened only for a look");
+        Assert.True(game.SeesText("My odd things wait in here until I have found all five of them. Then one may reach where I can't."));
+        game.Click(button);
+        game.Wait(.6f);
+        Assert.False(bags.IsOpen || bags.IsLooking, "the bag stayed out after its button was pressed again");
     }
 }

@@ -204,8 +204,21 @@ public sealed class Level272PlacesTests
         game.Until(() => game.Texts().Any(static text => text.Value.StartsWith("The handle won't turn", StringComparison.Ordinal)), 2, "the wrong try's remark");
         Assert.DoesNotContain(Flags.ScrollNumberSolvingCompleted, SaveManager.LevelData.customSave);
 
+        // The mouse wheel turns a wheel one digit a notch, however fast the notches come, and it rests on the digit: ten
+        // quick notches up stop at 9 and two back make the 7 that the note counts.
+        var second = game.CenterOf(game.Find("zs16/wheel-1/Window"));
+        for (var notch = 0; notch < 10; notch++)
+        {
+            game.Wheel(second, 1);
+            game.Step();
+        }
+        game.Wheel(second, -1);
+        game.Wheel(second, -1);
+        game.Wait(1);
+        Assert.Equal(-Boards.WheelCode[1] * OldManor.Pitch, game.Find("zs16/wheel-1/Window/Digits").LocalPosition.Y, .01f);
+
         Level272Game.SetWheels(game);
-        Assert.Equal(-Boards.WheelCode[0] * OldManor.Pitch, strip.LocalPosition.Y, .5f);
+        Assert.Equal(-Boards.WheelCode[0] * OldManor.Pitch, strip.LocalPosition.Y, .01f);
         Assert.Contains(Flags.ScrollNumberSolvingCompleted, SaveManager.LevelData.customSave);
         game.Until(() => game.CanReach("ip08/item-attic-key"), 5, "the strongbox to open on what it holds");
     }

@@ -8,6 +8,9 @@ public sealed partial class DataManager
     /// </summary>
     public OrderedDictionary<string, string> FriendsCache { get; } = [];
 
+    /// <summary>The challenges this player sent, as the backend last listed them: the receiver, level, time and status of each.</summary>
+    public List<string> ChallengeHistory { get; } = [];
+
     /// <summary>Fills the cache afresh from the records of a friends-list reply.</summary>
     public void CacheFriends(IEnumerable<string[]> records)
     {

@@ -189,6 +189,7 @@ public sealed partial class ZenuUserProfileManager
             UserFriendIDs.Add(fields[0]);
             _friends.Add(fields);
         }
+        ProfileUserFriendsCountText?.Value = $"{_friends.Count}";
         if (reply is null)
             yield break;
         Data.CacheFriends(_friends);
@@ -212,16 +213,10 @@ public sealed partial class ZenuUserProfileManager
         }
         FriendsNoFriendText.SetActive(_friends.Count == 0);
         UserFriendsCountText.Value = $"({_friends.Count})";
+        ProfileUserFriendsCountText?.Value = $"{_friends.Count}";
     }
 
-    /// <summary>Whether a record lies in the player's own country, state or city; in the world every record does.</summary>
-    private bool InPlace(string[] fields, int place) => place switch
-    {
-        1 => fields[6] == User.PlayerCountry,
-        2 => fields[7] == User.PlayerState,
-        3 => fields[8] == User.PlayerCity,
-        _ => true,
-    };
+    private bool InPlace(string[] fields, int place) => FriendPlaces.InPlace(fields, place, User);
 
     /// <summary>A row names the place one step finer than the list it is in: the country in the world, and so on; none in a city.</summary>
     private static void ShowPlace(ZenuPlayerRow row, string[] fields, int place)
@@ -242,18 +237,11 @@ public sealed partial class ZenuUserProfileManager
             label.Value = PlaceLabel(own, unknown);
     }
 
-    private static string PlaceLabel(string own, string unknown) => CheckPlayerLocation(own) ? own : LocalizationManager.Localize(unknown);
+    private static string PlaceLabel(string own, string unknown) => FriendPlaces.Label(own, unknown);
 
     public static bool CheckPlayerLocation(string place) => place.Length > 0;
 
-    /// <summary>Gives the chosen tab of a group its chosen look, the others the plain one.</summary>
-    private void Choose(Image[] buttons, int chosen)
-    {
-        if (ButtonTabSprite.Length < 2)
-            return;
-        for (var index = 0; index < buttons.Length; index++)
-            buttons[index].Sprite = ButtonTabSprite[index == chosen ? 1 : 0];
-    }
+    private void Choose(Image[] buttons, int chosen) => FriendPlaces.Choose(buttons, chosen, ButtonTabSprite);
 
     private void RemoveFriend(ZenuPlayerRow row, string friend)
     {

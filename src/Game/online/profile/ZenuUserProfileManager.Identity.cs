@@ -76,6 +76,7 @@ public sealed partial class ZenuUserProfileManager : Component
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
         UpdatePlayerLocation();
+        GetPlayerChallengeInfo();
         if (User.PlayerID.Length > 0)
             StartRoutine(FetchFriends());
     }
@@ -143,6 +144,7 @@ public sealed partial class ZenuUserProfileManager : Component
     private void IdArrived()
     {
         UpdatePlayerLocation(post: true);
+        GetPlayerChallengeInfo();
         AddFriendRequestListener();
         PlayerIdArrived?.Invoke();
         Data.TakeFriendFromLink();

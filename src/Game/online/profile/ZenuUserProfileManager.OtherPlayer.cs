@@ -28,12 +28,15 @@ public sealed partial class ZenuUserProfileManager
         ZenuUserProfileImages.Show(OtherUserImage, ZenuPlayerRow.AvatarOf(fields[2]));
         ZenuWorldFlags.Show(OtherUserCountryImage, place);
         ShowOtherUserButton();
+        FetchOtherPlayerFigures(fields[0]);
     }
 
     public void HideOtherUserProfilePage()
     {
         IsInOtherUserProfilePage = false;
         OtherUserProfilePage.SetActive(false);
+        StopOtherPlayerFigures();
+        ResetOtherPlayerFigures();
     }
 
     public void OtherUserAddFriend()

@@ -3,8 +3,8 @@ using Korvel_Brackle;
 namespace Zenu.Scenes.Kit;
 
 // The bag stands at the left edge; items are pulled out of it to the right. Cells fill from the top. Its window shows five whole
-// cells and moves by whole cells (arrows, wheel, or a drag on the bag itself), so no slot is ever cut; an arrow shows while
-// more lies above or below.
+// cells and moves by whole cells (arrows, wheel, a drag on the bag itself, or an item carried over an arrow), so no slot is ever
+// cut; an arrow shows while more lies above or below.
 internal sealed partial class Frame
 {
     public const int BagCells = 5;
@@ -69,14 +69,29 @@ internal sealed partial class Frame
         }
     }
 
-    /// <summary>Each arrow shows while a cell lies hidden its way.</summary>
+    /// <summary>
+    /// Each arrow shows while a cell lies hidden its way. An item carried and held over a shown arrow scrolls the bag a cell at a
+    /// time, so that a slot out of the window can still be reached with it.
+    /// </summary>
     private sealed class BagArrows(InventoryManager bag, Node up, Node down) : Component
     {
+        private const float HoverSeconds = .45f;
+        private float _held;
+
         protected override void OnLateUpdate()
         {
             up.SetActive(bag.CellsAbove > 0);
             down.SetActive(bag.CellsBelow > 0);
+            var way = !bag.IsDragging ? 0 : Under(up) ? -1 : Under(down) ? 1 : 0;
+            _held = way == 0 ? 0 : _held + Time.Delta;
+            if (_held < HoverSeconds)
+                return;
+            _held = 0;
+            bag.ScrollByCells(way);
         }
+
+        private static bool Under(Node arrow) =>
+            arrow.IsActive && arrow.WorldRect.Contains(Camera.Of(arrow).ScreenToWorld(Input.PointerPosition));
     }
 
     private const float InventoryItemSize = 150;

@@ -183,10 +183,38 @@ public sealed partial class Ruin
         dial.Click("dial-drawer", sequence: 48, step: 2, clue: 25).Waits().Sounding("drawer")
             .Slides("dial-drawer", 0, -60).Shows("item-wheel-right");
         _wheelRight = Take(dial, "item-wheel-right", 13, clue: 26);
+        DrawerGlints(cabinet, dial);
 
         // The portcullis is drawn up into the wall above the arch: it rises and is gone, rather than hanging over the battlements.
         _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330).Fades("side-gate-bars")
             .Hides("side-gate-bars").Shows("side-gate-passage").Sounding("chain");
+    }
+
+    /// <summary>
+    /// The solved rings free the drawer under them while the side gate takes the player's eye: a star on the drawer, on the dial in
+    /// the cabinet and on the cabinet in the court shows that something there is still to take, until the wheel in it is taken.
+    /// </summary>
+    private void DrawerGlints(CloseUp cabinet, CloseUp dial)
+    {
+        (Place Place, string Piece)[] glints = [(_court, "cabinet-glint"), (cabinet, "dial-glint"), (dial, "drawer-glint")];
+        foreach (var (place, piece) in glints)
+            place.Later(piece).Twinkles(piece);
+        var taken = false;
+        void Show()
+        {
+            var free = _level.Manager.HasFlag(RotateSolvingManager_L261.SaveFlag) && !taken;
+            foreach (var (place, piece) in glints)
+                place.Piece(piece).SetActive(free);
+        }
+
+        void Taken()
+        {
+            taken = true;
+            Show();
+        }
+
+        _level.Board(_story.BG1_RotateSolving.OnSolvingCompleted).Then(Show).Replays(Show);
+        _wheelRight.Then(Taken).Replays(Taken);
     }
 
     private void Well()
@@ -199,6 +227,13 @@ public sealed partial class Ruin
         rim.Click("rim-clue", sequence: 103, step: 0).Sounding("paper");
         _eyes[0] = Take(well, "item-eye-0", 9, clue: 21).Hidden();
         ShowWhenBoth(tipped, well, "item-eye-0");
+        // Tipped before the gate has shaken the court, the bucket holds only water, and says so.
+        _level.CheckText("Zenu_L261_BucketEmpty");
+        tipped.Then(() =>
+        {
+            if (!_gateOpen.IsOpen)
+                _level.Manager.ShowAlphaText("Zenu_L261_BucketEmpty");
+        });
     }
 
     private void Chest()

@@ -112,10 +112,10 @@ public sealed partial class Ruin
     private void Offerings()
     {
         _crypt.Remark("offering-heap", "Zenu_L261_HeapDark");
-        // The torch from the coffin is cold: only the one lit at the brazier lights the heap.
+        // The torch from the coffin is cold: only the one lit at the brazier lights the heap, and the bracket says where that is.
         _crypt.Use(Bag(17), on: "torch-bracket", sequence: 85, step: 0, clue: 116).Waits().NotYet("Zenu_L261_Alpha_15")
             .Shows("bracket-torch", "heap-light").Sounding("fire")
-            .Fades("heap-light", inward: true).WrongItem(Wrong);
+            .Fades("heap-light", inward: true).WrongItem(Wrong).WrongItem(Bag(15), "Zenu_L261_FlintBracket");
         // The crank comes out of the heap when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _pictures = _level.Panel("items", id: 11);
         var handle = Take(pictures, "bag-crank", LevelManager_261.CrankItem);

@@ -55,6 +55,7 @@ public sealed partial class Ruin
         BuildHall();
         BuildCrypt();
         BuildSanctum();
+        BuildProps();
         BagPictures();
         _hall.SilverCoin("silver-coin-0", id: 1);
         _sanctum.SilverCoin("silver-coin-1", id: 2);
@@ -76,7 +77,8 @@ public sealed partial class Ruin
     private void BagPictures()
     {
         foreach (var (pickup, picture) in (ReadOnlySpan<(Pickup, string)>)
-            [(_shears, "bag-shears"), (_leverHandle, "bag-lever-handle"), (_crescent, "bag-crescent-tile"), (_hub, "bag-colour-hub")])
+            [(_shears, "bag-shears"), (_leverHandle, "bag-lever-handle"), (_crescent, "bag-crescent-tile"), (_hub, "bag-colour-hub"),
+                (_wheelLeft, "bag-wheel-left"), (_wheelRight, "bag-wheel-right")])
         {
             pickup.Item.Record.Sprite = _pictures.Piece(picture).Get<Image>()?.Sprite
                 ?? throw new LevelException(Name, [$"the bag picture \"{picture}\" has no sprite"]);

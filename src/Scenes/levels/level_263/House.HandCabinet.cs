@@ -18,10 +18,16 @@ public sealed partial class House
         // Each empty place says which number is missing and where a tile like it is to be found.
         panel.Remark("tile-place-2", "Zenu_L263_Place2").Remark("tile-place-8", "Zenu_L263_Place8").Remark("ring-face", "Zenu_L263_RingFace")
             .Prop("panel-hand", "Zenu_L263_Prop_PanelHand");
-        panel.Use(Bag(25), on: "tile-place-2", sequence: 55, step: 0, clue: 101).WrongItem("Zenu_L263_Place2").Hides("tile-place-2").Shows("tile-in-2").Sounding("place")
-            .Then(_story.BG4_Puzzlenuber2drag);
-        panel.Use(Bag(26), on: "tile-place-8", sequence: 56, step: 0, clue: 102).WrongItem("Zenu_L263_Place8").Hides("tile-place-8").Shows("tile-in-8").Sounding("place")
-            .Then(_story.BG4_Puzzlenuber8drag);
+        var two = panel.Use(Bag(25), on: "tile-place-2", sequence: 55, step: 0, clue: 101).WrongItem("Zenu_L263_Place2").Hides("tile-place-2").Shows("tile-in-2")
+            .Sounding("place").Then(_story.BG4_Puzzlenuber2drag);
+        var eight = panel.Use(Bag(26), on: "tile-place-8", sequence: 56, step: 0, clue: 102).WrongItem("Zenu_L263_Place8").Hides("tile-place-8").Shows("tile-in-8")
+            .Sounding("place").Then(_story.BG4_Puzzlenuber8drag);
+        // With both numbers back, the ring's face no longer says they are gone: it points at the knob that turns it.
+        void FaceSays() => panel.Piece("ring-face").Require<OnClickShowText>().HintText =
+            _arming.IsDone(55, 0) && _arming.IsDone(56, 0) ? "Zenu_L263_RingFaceFull" : "Zenu_L263_RingFace";
+        _level.CheckText("Zenu_L263_RingFaceFull");
+        foreach (var tile in (ReadOnlySpan<Step>)[two, eight])
+            tile.Then(FaceSays).Replays(FaceSays);
         _story.puzzleclcik = Router.puzzleBtn = panel.Piece("ring-knob");
         var ring = BuildRing(panel);
 

@@ -20,7 +20,8 @@ public sealed partial class House
             .Prop("vegetable-basket", "Zenu_L263_Prop_AppleBasket").Prop("carrot", "Zenu_L263_Prop_Carrot");
         _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Shows("range-flame", "item-ladle").Sounding("fire");
         _ladle = Take(_kitchen, "item-ladle", 11, clue: 44);
-        Take(_kitchen, "item-tile-8", 26, clue: 46);
+        var tile = Take(_kitchen, "item-tile-8", 26, clue: 46);
+        _kitchen.RemarkOnce("fridge", tile, "Zenu_L263_Prop_FridgeBare");
         _kitchen.Remark("cat", "Zenu_L263_Alpha_10");
 
         var recipe = _kitchen.CloseUp("ip03", id: 27, clue: 47, hotspot: "recipe-card");

@@ -36,7 +36,8 @@ public sealed partial class House
         house.Prop("dolls-house-front", "Zenu_L263_Prop_DollsHouse").Prop("doll-chair", "Zenu_L263_Prop_DollFurniture").Prop("doll-table", "Zenu_L263_Prop_DollFurniture");
         house.Prop("doll", "Zenu_L263_Prop_Doll").Prop("doll-cup", "Zenu_L263_Prop_Cup").Prop("doll-scissors", "Zenu_L263_Prop_Scissors");
 
-        var bin = _playroom.CloseUp("zs16", id: 16, clue: 78, hotspot: "dustbin");
+        // Emptied, the bin stays open a moment on its bare bottom before it shuts.
+        var bin = _playroom.CloseUp("zs16", id: 16, clue: 78, hotspot: "dustbin").ClosesAfter(1.2f);
         bin.Prop("bin-doll", "Zenu_L263_Prop_BinDoll").Prop("dustbin-body", "Zenu_L263_Prop_DustbinBody").Prop("bin-drawing", "Zenu_L263_Prop_BinDrawing")
             .Prop("bin-shelf", "Zenu_L263_Prop_BinShelf").Prop("bin-kite", "Zenu_L263_Prop_Kite").Prop("bin-picture", "Zenu_L263_Prop_BinPicture")
             .Prop("pencil-pot", "Zenu_L263_Prop_PencilPot").Prop("bin-blocks", "Zenu_L263_Prop_Blocks");

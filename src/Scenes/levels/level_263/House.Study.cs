@@ -15,7 +15,7 @@ public sealed partial class House
         _study.Prop("pen-tray", "Zenu_L263_Prop_Pencil").Prop("globe", "Zenu_L263_Prop_Globe").Prop("armchair", "Zenu_L263_Prop_Armchair")
             .Prop("study-lamp", "Zenu_L263_Prop_StudyLamp").Prop("study-book", "Zenu_L263_Prop_StudyBook").Prop("study-painting", "Zenu_L263_Prop_StudyPainting")
             .Prop("study-painting-small", "Zenu_L263_Prop_StudyPainting").Prop("floor-books", "Zenu_L263_Prop_FloorBooks").Prop("spectacles", "Zenu_L263_Prop_Spectacles")
-            .Prop("pipe-and-cup", "Zenu_L263_Prop_Pipe");
+            .Prop("pipe-and-cup", "Zenu_L263_Prop_Pipe").RemarkOnce("pen-tray", _screwdriver, "Zenu_L263_Prop_PencilAlone");
         var desk = _study.CloseUp("zs06", id: 6, clue: 28, hotspot: "writing-desk");
         desk.Later("screws-out");
         desk.Remark("plate", "Zenu_L263_Prop_Plate").Prop("desk-drawers", "Zenu_L263_Prop_DeskDrawers").Prop("desk-top", "Zenu_L263_Prop_DeskTop")
@@ -32,6 +32,11 @@ public sealed partial class House
             .Fades("false-bottom").Hides("false-bottom").Shows("item-hairpin", "item-note", "item-brass-lever").Sounding("creak");
         _hairpin = Take(drawer, "item-hairpin", 13, clue: 32);
         Take(drawer, "item-note", 24, clue: 33);
+        // Her note, read from the bag in her hand, as her letter is.
+        var note = _level.Panel("ip13", id: NotePanel);
+        _level.CheckText("Zenu_L263_Note");
+        note.Piece("note-text").Label("Words", "Zenu_L263_Note", 0, 0, TextStyle.Ink with { Size = 72 }).Stretched();
+        Bag(24).Opens(note, hinted: false);
         _lever = Take(drawer, "item-brass-lever", 14, clue: 34);
 
         var bookcase = _study.CloseUp("zs07", id: 7, clue: 35, hotspot: "bookcase");
@@ -47,8 +52,17 @@ public sealed partial class House
             .Prop("door-bookcase", "Zenu_L263_Prop_DoorBookcase").Prop("door-armchair", "Zenu_L263_Prop_Armchair");
         door.Use(_hairpin, on: "latch", sequence: LatchSequence, step: 0, clue: 41).NotYet("Zenu_L263_Alpha_5").WrongItem(Wrong)
             .Hides("latch").Shows("latch-up").Sounding("click");
-        door.Click("latch-up", sequence: LatchSequence, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("click")
+        var pulled = door.Click("latch-up", sequence: LatchSequence, step: 1, clue: 42).Hides("latch-up").Shows("kitchen-door-swung").Sounding("click")
             .Then(_story.Bg2_dooropen);
+        // The door itself is where a player pushes: shut, it says what holds it; unlatched, a push opens it as the latch does.
+        _level.CheckText("Zenu_L263_Alpha_5");
+        door.ButtonOn(door.Piece("door-leaf")).OnClick.AddListener(() =>
+        {
+            if (!_arming.IsDone(LatchSequence, 0))
+                _level.Manager.ShowAlphaText("Zenu_L263_Alpha_5");
+            else if (!pulled.Record.IsDone)
+                pulled.Record.TriggerButton?.OnClick.Invoke();
+        });
         _study.Auto("kitchen-door", sequence: LevelManager_263.KitchenDoorSequence, step: 0).Waits().Shows("kitchen-door-open").Sounding("creak");
         _matches = Take(_study, "item-matches", 15, clue: 43);
 
@@ -62,7 +76,7 @@ public sealed partial class House
             .Prop("bay-book", "Zenu_L263_Prop_BayBook").Prop("bay-plant", "Zenu_L263_Prop_BayPlant");
         bay.Use(_windowKey, on: "seat-box", sequence: 39, step: 0, clue: 38).WrongItem("Zenu_L263_Prop_SeatBox")
             .Hides("seat-box").Shows("seat-box-open", "cake-tin").Sounding("unlock");
-        bay.Use(Bag(19), on: "cake-tin", sequence: 39, step: 1, clue: 39).WrongItem(Wrong)
+        bay.Use(Bag(19), on: "cake-tin", sequence: 39, step: 1, clue: 39).WrongItem(Wrong).NotYet("Zenu_L263_CakeTin")
             .Hides("cake-tin").Shows("cake-tin-open", "item-magnet").Sounding("click");
         _magnet = Take(bay, "item-magnet", 6, clue: 118);
     }
@@ -71,4 +85,6 @@ public sealed partial class House
 
     /// <summary>The latch lifted and pulled in the door's close-up; the script then plays the door opening in the study.</summary>
     private const int LatchSequence = 72;
+
+    private const int NotePanel = 36;
 }

@@ -12,7 +12,9 @@ public sealed partial class StarLantern
 
     private void BuildBag()
     {
-        var bag = _level.SpecialBag(cells: 6);
+        var bag = _level.SpecialBag(cells: 6).ShowsWhileShut(Key("BagLook"));
+        for (var count = 1; count <= Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects; count++)
+            _level.CheckText(Key($"OddThing_{count}"));
         (Place Place, string Piece)[] things =
         [
             (_nursery, "special-net"), (_nursery, "special-rod"), (_study, "special-crook"), (_study, "special-duster"), (_blockBox, "special-bow"),
@@ -60,8 +62,9 @@ public sealed partial class StarLantern
     {
         // The bag opens for use at the ceiling hatch, where its one right thing is wanted; found, a thing only goes into it.
         _story.BG1_OnSpecialObjectCollect(id);
+        // Each find after the first counts aloud, so that the player knows how many are still about.
         if (_level.Manager.HasFlag($"{FirstOddThingDialogue}Ended"))
-            _level.Manager.ShowAlphaText(Key("OddThingMore"));
+            _level.Manager.ShowAlphaText(Key($"OddThing_{Math.Clamp(_story.bagOpenCount, 1, Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects)}"));
         else
             Once(FirstOddThingDialogue);
     }

@@ -122,7 +122,7 @@ public sealed partial class StarLantern
         seat.Later("jester", "item-magic-wand");
         _wardrobeKey = Take(seat, "item-wardrobe-key", 31, clue: 25);
         seat.Use(_crank, on: "jack-box", sequence: 6, step: 0, clue: 24).Shows("jester", "item-magic-wand").Fades("jester", inward: true)
-            .Sounding("lever").WrongItem(Wrong);
+            .Sounding("lever").WrongItem(Wrong).NotYet(Key("JackBox"));
         _wand = Take(seat, "item-magic-wand", 9, clue: 37);
     }
 

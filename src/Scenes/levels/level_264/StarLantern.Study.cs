@@ -99,10 +99,10 @@ public sealed partial class StarLantern
     private void Globe()
     {
         var globe = _study.CloseUp("zs09", id: LevelManager_264.GlobeZoom, clue: 74, hotspot: "globe");
-        globe.Later("compass-rose", "globe-open", "globe-castle", "winder-handle");
+        globe.Later("compass-rose", "globe-open", "globe-castle", "winder-handle", "globe-ball-turned");
         _study.Later("globe-handle");
         var turn = globe.Auto("globe-ball", sequence: LevelManager_264.GlobeSequence, step: 0, seconds: 1.2f).Waits().AllowedBy(Flags.Globe)
-            .Swings("globe-ball", 360).Shows("compass-rose").Sounding("gear");
+            .Swaps("globe-ball", with: "globe-ball-turned").Hides("globe-ball").Shows("globe-ball-turned", "compass-rose").Sounding("gear");
         // The script opens the globe's close-up; the globe turns once it stands open. The socket drawn on the close-up's stand
         // takes the handle as well as the small one in the study.
         var winder = _study.Use(Bag(13), on: "globe-winder", sequence: WinderSequence, step: 0, clue: 73).Sounding("gear").WrongItem(Wrong)
@@ -126,7 +126,7 @@ public sealed partial class StarLantern
         {
             _story.PlayGlobeAnim();
             Once(GlobeDialogue);
-        }).Shows(globe, "globe-open", "globe-castle").Hides(globe, "globe-ball");
+        }).Shows(globe, "globe-open", "globe-castle").Hides(globe, "globe-ball", "globe-ball-turned");
         var castle = globe.Inside("ip03", id: CastleView, hotspot: "globe-castle");
         castle.Click("banner", sequence: BannerSequence, step: 0).Swings("banner", 12, .4f).Sounding("cloth")
             .Then(_level.TimedText(Key("Notes_Castle"), 4).Show);

@@ -2,7 +2,7 @@ using Korvel_Brackle;
 namespace Zenu.Scenes.Shell;
 
 /// <summary>The rewards that fly to a counter.</summary>
-public enum Reward { Gold, SilverCoin, Key, SilverKey, Hint, Skip, Video, Timer, Life }
+public enum Reward { Gold, SilverCoin, Key, SilverKey, Hint, Skip, Video, Timer, Life, Star }
 
 /// <summary>Builds the flying-reward effect of one reward: a panel that names it, and icons that fly to its counter.</summary>
 public static class CollectEffectBuilder
@@ -48,6 +48,7 @@ public static class CollectEffectBuilder
         Reward.Skip => Icon.Skip,
         Reward.Video => Icon.Video,
         Reward.Timer => Icon.Timer,
+        Reward.Star => Icon.Star,
         _ => Icon.Life,
     };
 
@@ -61,6 +62,7 @@ public static class CollectEffectBuilder
         Reward.Skip => "Zenu_Common_Skips",
         Reward.Video => "Zenu_Common_Videos",
         Reward.Timer => "Zenu_Common_Timers",
+        Reward.Star => "Zenu_Common_Stars",
         _ => "Zenu_Common_Lives",
     };
 }

@@ -38,7 +38,7 @@ internal static class CongratulationExtras
         rate.TextButton("Later", "Zenu_C_Later", Tone.Wood, 280, 92).Does(() => final.Root.SetActive(false));
         Promotion(root, page);
         page.CommonLoginPanel = SocialStrip.Notice(root, "Login Panel", "Zenu_C_Login_Title", "Zenu_C_Login_Text", Icon.Profile);
-        page.ChallengeFriendsCongratulationsPage = root.AddChild("Challenge Friends").Add(new ChallengeFriendsCongratulationsPage());
+        page.ChallengeFriendsCongratulationsPage = ChallengeFriendsView.Build(root, page, root.Children.Single(child => child.Name == "Star Total"));
         page.ChallengeFriendsCongratulationsPage.SignInNeeded.Wire(page.ShowCommonLoginPanel);
         page.NoInternetPopDownObj = SocialStrip.Notice(root, "No Internet", "Zenu_C_NoInternet_Title", "Zenu_C_NoInternet", Icon.Offline);
         page.SlowInternetPopUpObj = SocialStrip.Notice(root, "Slow Internet", "Zenu_C_SlowInternet_Title", "Zenu_C_SlowInternet", Icon.Offline);

@@ -7,7 +7,6 @@ internal static class SocialStrip
     public static void Add(Node menu, MainMenuUpdated browser)
     {
         browser.UserProfileManager = menu.Add(new ZenuUserProfileManager());
-        browser.ChallengeFriendsMainMenu = menu.Add(new ChallengeFriendsMainMenu());
 
         var strip = menu.Panel("Social Strip", 150, 900, Skin.Frame).Anchored(Anchors.BottomRight).At(-90, 470).Node;
         var column = strip.Column("Buttons", 14).At(0, 0);
@@ -41,6 +40,7 @@ internal static class SocialStrip
         FriendsPageView.Add(menu, browser.UserProfileManager);
         ProfilePageView.Add(menu, browser.UserProfileManager);
         RankPageView.Add(menu, browser.UserProfileManager);
+        browser.ChallengeFriendsMainMenu = ChallengeHubView.Build(menu, browser, browser.OpenChallengesButton);
     }
 
     /// <summary>The badge that counts what waits behind a button, and tells the menu which view to open.</summary>

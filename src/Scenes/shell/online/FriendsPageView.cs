@@ -72,11 +72,14 @@ internal static class FriendsPageView
     private const float PlacesHeight = 90;
 
     /// <summary>The whole world, then the player's own country, state and city; the page writes the place names in.</summary>
-    private static (Image[] Buttons, Text Country, Text State, Text City) Places(Node tab, Action world, Action country, Action state, Action city)
+    private static (Image[] Buttons, Text Country, Text State, Text City) Places(Node tab, Action world, Action country, Action state, Action city) =>
+        PlaceButtons(tab.Row("Places", 18).At(0, ListHeight / 2 - PlacesHeight / 2 + 6), world, country, state, city);
+
+    /// <summary>The four place buttons in a strip; the three own places' captions are the page's to write.</summary>
+    internal static (Image[] Buttons, Text Country, Text State, Text City) PlaceButtons(Node strip, Action world, Action country, Action state, Action city, float width = 280)
     {
-        var strip = tab.Row("Places", 18).At(0, ListHeight / 2 - PlacesHeight / 2 + 6);
         var buttons = new[] { ("World", "Zenu_C_World", world), ("Country", "Zenu_C_B335", country), ("State", "Zenu_C_B364", state), ("City", "Zenu_C_B365", city) }
-            .Select(place => strip.TextButton(place.Item1, place.Item2, Tone.Wood, 280, 72).Does(place.Item3))
+            .Select(place => strip.TextButton(place.Item1, place.Item2, Tone.Wood, width, 72).Does(place.Item3))
             .ToArray();
         foreach (var button in buttons[1..])
             button.Localized().localizationKey = "";
@@ -124,7 +127,7 @@ internal static class FriendsPageView
 
     private static void OtherPlayerPage(Node page, ZenuUserProfileManager manager)
     {
-        var other = Dialog.Build(page, "Other Player Page", "Zenu_C_Profile", 1100, 720);
+        var other = Dialog.Build(page, "Other Player Page", "Zenu_C_Profile", 1100, 840);
         other.Root.OnLayer(Layers.PopUp + 5);
         other.Closable(manager.HideOtherUserProfilePage);
         var body = other.Body;
@@ -133,21 +136,19 @@ internal static class FriendsPageView
         manager.OtherUserIDText = body.Value("Id", "", 400, 50, TextStyle.Small).At(100, 90);
         manager.OtherUserCountryText = body.Value("Place", "-", 400, 56).At(100, 30);
         manager.OtherUserCountryImage = Avatars.Flag(body, "Flag", 66).At(-140, 30);
-        var counts = body.Row("Counts", 60).At(0, -100);
-        manager.OtherUserStarCountText = Count(counts, "Stars", Icon.Star);
-        manager.OtherUserLevelCompletedText = Count(counts, "Levels", Icon.Book);
+        body.Icon(Icon.Trophy, 56, "Rank Cup").At(-385, -12);
+        manager.OtherUserProfileUserRankText = body.Value("Rank", "-", 160, 56, TextStyle.Heading.Left with { Size = 40 }).At(-270, -12);
+        var counts = body.Row("Counts", 30).At(0, -100);
+        manager.OtherUserStarCountText = ProfileFigures.Count(counts, "Stars", Icon.Star);
+        manager.OtherUserLevelCompletedText = ProfileFigures.Count(counts, "Levels", Icon.Book);
+        manager.OtherUserProfileFriendsCountText = ProfileFigures.Count(counts, "Friends", Icon.Friends);
+        manager.OtherUserProfileFriendsCountText.Value = "-";
+        (manager.OtherUserProfileChallengeWinText, manager.OtherUserProfileChallengeLostText, manager.OtherUserProfileChallengeWinRateText) = ProfileFigures.Challenges(body, -205);
         var buttons = other.ButtonRow();
         manager.OtherUserAddFriendButton = buttons.TextButton("Add", "Zenu_C_AddFriend", Tone.Green, 320, 92, Icon.Friends).Does(manager.OtherUserAddFriend);
         manager.OtherUserRemoveFriendButton = buttons.TextButton("Remove", "Zenu_C_Remove", Tone.Red, 320, 92, Icon.Bin).Does(manager.OtherUserRemoveFriend);
         manager.OtherUserRequestedObject = buttons.Label("Requested", "Zenu_C_Sent", 320, 92, TextStyle.Heading).Node;
         manager.OtherUserProfilePage = other.Root;
-    }
-
-    private static Text Count(Node row, string name, Icon icon)
-    {
-        var pill = row.Panel(name, 300, 96, Skin.Pill).Node;
-        pill.Icon(icon, 70).Anchored(Anchors.Left).At(50, 0);
-        return pill.Value("Value", "0", 180, 60).At(30, 0);
     }
 
     private static void AddByIdPopUp(Node page, ZenuUserProfileManager manager)

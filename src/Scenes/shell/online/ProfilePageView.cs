@@ -34,10 +34,12 @@ internal static class ProfilePageView
         id.IconButton("Copy", Icon.Share, 72, Tone.Wood).At(230, 0).Does(manager.CopyUserIDToClipboard);
 
         var counts = body.Row("Counts", 60).At(0, -10);
-        manager.ProfileUserStarCountText = Count(counts, "Stars", Icon.Star);
-        manager.ProfileUserLevelCompletedText = Count(counts, "Levels", Icon.Book);
+        manager.ProfileUserStarCountText = ProfileFigures.Count(counts, "Stars", Icon.Star);
+        manager.ProfileUserLevelCompletedText = ProfileFigures.Count(counts, "Levels", Icon.Book);
+        manager.ProfileUserFriendsCountText = ProfileFigures.Count(counts, "Friends", Icon.Friends);
+        (manager.ProfileUserChallengeWinText, manager.ProfileUserChallengeLostText, manager.ProfileUserChallengeWinRateText) = ProfileFigures.Challenges(body, -120);
 
-        var place = body.AddChild("Place").At(0, -130);
+        var place = body.AddChild("Place").At(0, -235);
         place.Label("Label", "Zenu_C_B335", 240, 56, TextStyle.Small).At(-380, 0);
         manager.ProfileUserCountryText = place.Value("Country", "-", 300, 60).At(-60, 0);
         manager.ProfileUserCountryImage = Avatars.Flag(place, "Flag", 72).At(-240, 0);
@@ -79,12 +81,5 @@ internal static class ProfilePageView
         manager.AvatarChosenMark = picker.Body.Icon(Icon.Tick, 64, "Chosen").Anchored(Anchors.BottomRight).At(-4, 4).Node;
         manager.AvatarChosenMark.SetActive(false);
         manager.AvatarPicker = picker.Root;
-    }
-
-    private static Text Count(Node row, string name, Icon icon)
-    {
-        var pill = row.Panel(name, 300, 96, Skin.Pill).Node;
-        pill.Icon(icon, 70).Anchored(Anchors.Left).At(50, 0);
-        return pill.Value("Value", "0", 180, 60).At(30, 0);
     }
 }

@@ -60,6 +60,9 @@ public sealed class BaseHiddenObjectManager : Component
     public void HiddenObjectItemOnEndDrag(HiddenObjectItem item)
     {
         LetGo(item);
+        // Let go from a bag out for a look, the object goes home and the bag says why.
+        if (HiddenObjectBagManager is { IsLooking: true, LookKey: { } look })
+            BaseLevelManager.ShowAlphaText(look);
         Carrying.FlyBack(item.Node, BagSlotUI[item.CurrentSlotIndex]).OnComplete(() =>
         {
             PutInSlot(item);
@@ -84,7 +87,12 @@ public sealed class BaseHiddenObjectManager : Component
 
     public void OnBagProcessStarted() => SetDraggable(false);
 
-    public void OnBagProcessCompleted() => SetDraggable(true);
+    /// <summary>A bag out for a look names its objects on a tap but lets none be carried.</summary>
+    public void OnBagProcessCompleted()
+    {
+        SetDraggable(true);
+        CanDrag = !HiddenObjectBagManager.IsLooking;
+    }
 
     protected override void OnCreated()
     {

@@ -18,6 +18,15 @@ public sealed class HiddenObjectBagManager : Component
 
     public bool IsDragging { get; set; }
 
+    /// <summary>
+    /// Said when the shut bag is opened for a look: a bag given these words shows what it holds while the story keeps it shut, its
+    /// objects named by a tap and not to be carried out.
+    /// </summary>
+    public string? LookKey { get; set; }
+
+    /// <summary>Open for a look only: the story has not opened it for use.</summary>
+    public bool IsLooking { get; private set; }
+
     /// <summary>Said by the button of a bag that the story keeps shut while it holds something.</summary>
     public const string HeldKey = "Zenu_Common_Bag_Held";
 
@@ -26,7 +35,16 @@ public sealed class HiddenObjectBagManager : Component
         var level = InventoryManager.BaseLevelManager;
         // A shut bag that holds something is never called empty.
         var holds = level.BaseHiddenObjectManager?.HiddenObjectItems.Exists(static item => item.Node.IsActive) == true;
-        if (!CanOpenClose)
+        if (!CanOpenClose && holds && LookKey is { } look)
+        {
+            if (IsDragging)
+                return;
+            IsLooking = !IsOpen;
+            SwapBags(IsLooking);
+            if (IsLooking)
+                level.ShowAlphaText(look);
+        }
+        else if (!CanOpenClose)
             level.ShowAlphaText(holds ? HeldKey : (int)level.FolderName == ChapterWithOwnRemark ? "Zenu_Common_Bag_2" : "Zenu_Common_Bag");
         else if (!IsDragging)
             SwapBags(!IsOpen);
@@ -48,11 +66,22 @@ public sealed class HiddenObjectBagManager : Component
 
     public void ShowCloseBag() => Slide(open: false);
 
-    /// <summary>The story needs the bag.</summary>
-    public void OnHiddenPageProcessStarted() => SwapBags(CanOpenClose = true);
+    /// <summary>The story needs the bag; one already out for a look is now for use.</summary>
+    public void OnHiddenPageProcessStarted()
+    {
+        var looked = IsLooking && IsOpen;
+        IsLooking = false;
+        SwapBags(CanOpenClose = true);
+        if (looked)
+            OnBagProcessCompleted?.Invoke();
+    }
 
     /// <summary>The story is done with the bag.</summary>
-    public void OnHiddenBagProcessCompleted() => SwapBags(CanOpenClose = false);
+    public void OnHiddenBagProcessCompleted()
+    {
+        IsLooking = false;
+        SwapBags(CanOpenClose = false);
+    }
 
     protected override void OnStart() => OpenCloseBagButton.OnClick.AddListener(OpenCloseBag);
 

@@ -42,7 +42,13 @@ public sealed class ScrollingObject_11 : ScrollView
     /// <summary>The lock has opened: no further try completes it again.</summary>
     public bool IsOpened { get; private set; }
 
+    /// <summary>The item a turn of the mouse wheel is taking the wheel to, while it glides there.</summary>
+    private int? _turningTo;
+
     private float Pitch => SampleListItem.Size.Y + verticalLayoutGroup.Spacing;
+
+    /// <summary>How fast a turn of the mouse wheel carries the wheel: items a second.</summary>
+    public const float TurnItemsPerSecond = 12;
 
     // The wheel stands on its first item from the start, and counts as right there when that is its item.
     protected override void OnStart()
@@ -58,14 +64,45 @@ public sealed class ScrollingObject_11 : ScrollView
             audioManager?.StartPlayingAudio(TurnSound);
     }
 
+    public override void OnDragBegin(PointerEvent pointer)
+    {
+        _turningTo = null;
+        base.OnDragBegin(pointer);
+    }
+
     public override void OnDragEnd(PointerEvent pointer)
     {
         base.OnDragEnd(pointer);
         IsSnapped = false;
     }
 
+    /// <summary>
+    /// Each notch of the mouse wheel turns the wheel by one item, however fast the notches come: a notch that arrives while
+    /// the wheel is still on its way counts from where it is going. It then settles there as a let-go wheel does.
+    /// </summary>
+    public override void OnWheel(PointerEvent pointer)
+    {
+        if (!Vertical || IsOpened || pointer.Wheel == 0)
+            return;
+        var notches = Math.Sign(pointer.Wheel) * Math.Max(1, (int)MathF.Round(Math.Abs(pointer.Wheel)));
+        var from = _turningTo ?? (int)MathF.Round(-contentednessRect.LocalPosition.Y / Pitch, MidpointRounding.ToEven);
+        _turningTo = Math.Clamp(from + notches, 0, contentednessRect.Children.Count - 1);
+        (Velocity, IsSnapped) = (Vector2.Zero, true);
+        if (SolvingManager.CanShowSolvingCanvas)
+            audioManager?.StartPlayingAudio(TurnSound);
+    }
+
     protected override void OnUpdate()
     {
+        if (_turningTo is { } turning)
+        {
+            var target = contentednessRect.LocalPosition with { Y = -turning * Pitch };
+            contentednessRect.LocalPosition = Geometry.MoveTowards(contentednessRect.LocalPosition, target, TurnItemsPerSecond * Pitch * Time.Delta);
+            if (contentednessRect.LocalPosition != target)
+                return;
+            (_turningTo, IsSnapped) = (null, false);
+        }
+
         if (IsSnapped || ItemSnap.Step(scrollRect, contentednessRect, Pitch, ref SnapSpeed, SnapForce) is not { } item)
             return;
         IsSnapped = true;
@@ -95,6 +132,7 @@ public sealed class ScrollingObject_11 : ScrollView
             return;
         foreach (var wheel in ScrollingAllObjects)
         {
+            wheel._turningTo = null;
             wheel.contentednessRect.LocalPosition = new Vector2(0, wheel.SkipPosition);
             wheel.IsSnapped = false;
         }
@@ -116,6 +154,7 @@ public sealed class ScrollingObject_11 : ScrollView
         foreach (var wheel in ScrollingAllObjects)
         {
             wheel.contentednessRect.LocalPosition = Vector2.Zero;
+            wheel._turningTo = null;
             (wheel.IsSnapped, wheel.IswinArea, wheel.Isdone) = (true, wheel.CorrectIndex == 0, 0);
         }
     }
