@@ -26,6 +26,7 @@ public static class ZenuGame
         Levels.Level271.LakeCabin.Register();
         Levels.Level272.OldManor.Register();
         Levels.Level273.WellSide.Register();
+        Levels.Level277.TravellingCircus.Register();
     }
 
     public static void Start() => SceneLoader.Load(FirstScene);

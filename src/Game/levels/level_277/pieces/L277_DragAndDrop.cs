@@ -7,8 +7,11 @@ namespace Zenu_Common.Zenu_Level_277.L277_Drag;
 /// </summary>
 public sealed class L277_DragAndDrop : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
-    public const float SnapDistance = .5f, HomeSeconds = .5f;
+    public const float HomeSeconds = .5f;
     public const int Sound = 3;
+
+    /// <summary>How near its target the piece must be let go, in the units the scene places it in.</summary>
+    public float SnapDistance = .5f;
 
     public int HintID = -1;
     public Node? TargetPoint, InitialPosition;

@@ -1,0 +1,39 @@
+using Zenu.Scenes.Levels.Level277;
+using Zenu_Common.Zenu_Level_277;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Level 277's glade played with the pointer in the real scene: the opening, the mushrooms, the tree's three pieces and its key.</summary>
+public sealed class Level277GladeTests
+{
+    private static bool Saved(string flag) => SaveManager.LevelData.customSave.Contains(flag);
+
+    [Fact]
+    public void The_opening_gives_way_to_the_glade_where_the_mushrooms_the_eye_the_thorn_and_the_coin_wake_the_tree_and_a_relaunch_keeps_it_so()
+    {
+        using var game = Level277Game.Start();
+        var runner = new WalkthroughRunner(game, Level277Game.Glade, Level277Game.LoadTexts);
+        game.Until(() => game.Sees("Opening"), 5, "the opening");
+        game.Until(() => !game.Sees("Opening"), TravellingCircus.OpeningSeconds + 3, "the opening to end");
+        Assert.True(Saved(Flags.OpeningSeen));
+        runner.Settle();
+        // The eye lies hidden among the roots until the mushrooms stand; the thorn will not come away while the tree sleeps.
+        Assert.False(game.Sees("bg0/eye"));
+        game.Click("bg0/thorn");
+        runner.Settle();
+        Assert.False(Saved(Flags.ThornPiece));
+
+        runner.Straight();
+
+        foreach (var flag in new[] { Flags.Mushrooms, Flags.Eye, Flags.EyePiece, Flags.ThornPiece, Flags.MouthOpen, Flags.Coin, Flags.TreeDone, Flags.FirstTask })
+            Assert.True(Saved(flag), $"{flag} was not saved:\n{string.Join("\n", runner.Story)}");
+        Assert.True(game.Sees("bg0/tree-eye") && game.Sees("bg0/tree-mouth-open") && game.Sees("bg0/coin-in-mouth"));
+        Assert.False(game.Sees("bg0/eye") || game.Sees("bg0/thorn") || game.Sees("bg0/coin") || game.Sees("bg0/key"));
+
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.False(game.Sees("Opening"), "the opening came back");
+        Assert.True(game.Sees("bg0/tree-eye") && game.Sees("bg0/tree-mouth-open") && game.Sees("bg0/coin-in-mouth"), "the tree went back to sleep");
+        Assert.DoesNotContain(new[] { "eye", "thorn", "coin", "key" }, piece => game.Sees($"bg0/{piece}"));
+    }
+}

@@ -1,0 +1,24 @@
+using Zenu.Scenes.Levels.Level277;
+using Zenu_Common.Zenu_Level_277;
+
+namespace Zenu.Walkthroughs;
+
+/// <summary>Starts the game straight into level 277 with its texts, as the loading page would, and gives the ways through its places.</summary>
+public static class Level277Game
+{
+    /// <param name="prepare">Sets what the player holds before the level opens: coins for its paid hints.</param>
+    public static GameDriver Start(Action<GameData>? prepare = null) => LevelGame.Start(TravellingCircus.Setup, LoadTexts, prepare);
+
+    public static void LoadTexts() => LevelGame.LoadTexts(TravellingCircus.Setup.Number);
+
+    private static readonly Walkthrough Views = new Walkthrough(TravellingCircus.Scene)
+        .View("zs01", "bg0", "mushrooms")
+        .Exit("bg0", "bg1", "exit-circus").Exit("bg1", "bg0", "exit-glade").Exit("bg1", "bg2", "exit-caravan").Exit("bg2", "bg1", "exit-yard")
+        .Exit("bg1", "bg3", "exit-tent").Exit("bg3", "bg1", "exit-yard");
+
+    /// <summary>The glade: the mushrooms stood up smallest first, the eye, the thorn and the coin given to the tree, its key taken.</summary>
+    public static readonly Walkthrough Glade = Views.Places()
+        .Drags("zs01", "board", [.. Enumerable.Range(0, Boards.MushroomCount).Select(static place => $"cap-{place}")])
+        .Drags("bg0", "tree", "eye>tree-eye-socket").Drags("bg0", "tree", "thorn>tree-mouth").Drags("bg0", "tree", "coin>tree-mouth-open")
+        .Click("bg0", "key");
+}
