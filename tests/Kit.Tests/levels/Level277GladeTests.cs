@@ -36,4 +36,28 @@ public sealed class Level277GladeTests
         Assert.True(game.Sees("bg0/tree-eye") && game.Sees("bg0/tree-mouth-open") && game.Sees("bg0/coin-in-mouth"), "the tree went back to sleep");
         Assert.DoesNotContain(new[] { "eye", "thorn", "coin", "key" }, piece => game.Sees($"bg0/{piece}"));
     }
+
+    [Fact]
+    public void The_cart_unchained_and_pushed_gives_the_lever_and_the_hammer_and_the_bench_struck_in_the_bells_order_opens_the_crate()
+    {
+        using var game = Level277Game.Start();
+        var glade = new WalkthroughRunner(game, Level277Game.Glade, Level277Game.LoadTexts);
+        game.Until(() => !game.Sees("Opening"), TravellingCircus.OpeningSeconds + 5, "the opening to end");
+        glade.Straight();
+        var cart = new WalkthroughRunner(game, Level277Game.Cart, Level277Game.LoadTexts);
+        // Chained, the cart will not roll.
+        cart.GoTo("bg0");
+        game.Click("bg0/cart");
+        cart.Settle();
+        Assert.True(game.Sees("bg0/cart") && !game.Sees("bg0/lever"));
+        cart.Straight();
+        Assert.True(Saved(Flags.Key) && game.Sees("bg0/cart-away"), string.Join("\n", cart.Story));
+
+        var yard = new WalkthroughRunner(game, Level277Game.Yard, Level277Game.LoadTexts);
+        yard.Straight();
+        Assert.True(Saved(Flags.Hammer) && Saved(Flags.Lever) && Saved(TravellingCircus.BenchRung), string.Join("\n", yard.Story));
+        yard.GoTo("bg1");
+        yard.Settle();
+        Assert.True(game.Sees("bg1/crate-open") && game.Sees("bg1/eagle-wing") && game.Sees("bg1/lever"));
+    }
 }

@@ -12,7 +12,7 @@ public static class Level277Game
     public static void LoadTexts() => LevelGame.LoadTexts(TravellingCircus.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(TravellingCircus.Scene)
-        .View("zs01", "bg0", "mushrooms")
+        .View("zs01", "bg0", "mushrooms").View("zs05", "bg1", "bench")
         .Exit("bg0", "bg1", "exit-circus").Exit("bg1", "bg0", "exit-glade").Exit("bg1", "bg2", "exit-caravan").Exit("bg2", "bg1", "exit-yard")
         .Exit("bg1", "bg3", "exit-tent").Exit("bg3", "bg1", "exit-yard");
 
@@ -21,4 +21,13 @@ public static class Level277Game
         .Drags("zs01", "board", [.. Enumerable.Range(0, Boards.MushroomCount).Select(static place => $"cap-{place}")])
         .Drags("bg0", "tree", "eye>tree-eye-socket").Drags("bg0", "tree", "thorn>tree-mouth").Drags("bg0", "tree", "coin>tree-mouth-open")
         .Click("bg0", "key");
+
+    /// <summary>The cart unchained with the tree's key and pushed on, the lever and the hammer it hid taken up.</summary>
+    public static readonly Walkthrough Cart = Views.Places()
+        .Use("key", "bg0", "cart-chain").Click("bg0", "cart").Click("bg0", "lever").Click("bg0", "hammer");
+
+    /// <summary>The yard: the lever in its socket, the hammer by the bench, the pads struck in the bell's order; the crate springs open.</summary>
+    public static readonly Walkthrough Yard = Views.Places()
+        .Use("lever", "bg1", "lever-socket").Use("hammer", "zs05", "hammer-spot")
+        .Drags("zs05", "board", [.. Enumerable.Range(0, 7).SelectMany(static tile => new[] { "hammer", $"tile-{tile}" })]);
 }

@@ -11,7 +11,10 @@ namespace Zenu.Scenes.Levels.Level277;
 public sealed partial class TravellingCircus
 {
     /// <summary>The mushrooms' close-up (0) and their board (1); the tree's clues are the script's.</summary>
-    public const int MushroomsClue = 0, MushroomBoardClue = 1, KeyClue = 16;
+    public const int MushroomsClue = 0, MushroomBoardClue = 1, KeyClue = 16, ChainClue = 17, CartClue = 18, LeverClue = 19, HammerClue = 20;
+
+    /// <summary>The key put to the cart's padlock; the script's own sequence then unlocks and rolls the cart.</summary>
+    public const int PadlockSequence = 6, RollStep = 1;
 
     /// <summary>The mushroom board's host; the router knows it by this solving hint.</summary>
     public const int MushroomSolving = 3, MushroomZoom = 1;
@@ -19,13 +22,27 @@ public sealed partial class TravellingCircus
     /// <summary>How near its place a tree piece must be let go: about the socket's own size.</summary>
     private const float TreeSnap = 70;
 
-    private Pickup _key = null!;
+    private Pickup _key = null!, _lever = null!, _hammer = null!;
 
     private void BuildGlade()
     {
-        _glade.Later("eye");
+        _glade.Later("eye", "lever", "hammer");
         Mushrooms();
         Tree();
+        Cart();
+    }
+
+    /// <summary>The circus cart chained to a stake: the tree's key opens the padlock and, pushed, the cart rolls on down the track.</summary>
+    private void Cart()
+    {
+        _glade.Use(_key, on: "cart-chain", sequence: PadlockSequence, step: 0, clue: ChainClue).WrongItem(Key("Wrong"))
+            .Then(_story.BG1_OnKeyDragged);
+        _glade.Auto("cart-chain", sequence: LevelManager_277.KeySequence, step: 0).WaitsForScript().Fades("cart-chain").Hides("cart-chain")
+            .Sounding("unlock");
+        _glade.Click("cart", sequence: LevelManager_277.KeySequence, step: RollStep, clue: CartClue, seconds: 1).NotYet(Key("Cart_Stuck"))
+            .Slides("cart", 300, -80).Hides("cart").Shows("cart-away", "lever", "hammer").Sounding("slide").Then(_story.BG1_OnClickCart);
+        _lever = _glade.Pickup("lever", item: 2, clue: LeverClue, textKey: Key("Item_Lever"));
+        _hammer = _glade.Pickup("hammer", item: 1, clue: HammerClue, textKey: Key("Item_Hammer"));
     }
 
     private void Mushrooms()

@@ -80,6 +80,20 @@ public sealed partial class TravellingCircus
         _level.CountsProgress(0);
     }
 
+    /// <summary>
+    /// While a board's pieces move, the level's blocker holds the pointer, as it does while any step plays. Watched from the
+    /// level, so that a board closed mid-move lets the pointer go.
+    /// </summary>
+    private void HoldWhile(Func<bool> moving)
+    {
+        var held = false;
+        _level.Manager.Node.Add(new EachFrameWatch(() => moving() != held, () =>
+        {
+            held = !held;
+            _level.Manager.SetAnimationCanvasState(held);
+        }));
+    }
+
     /// <summary>Runs a handler each time its node is shown.</summary>
     private sealed class WhenShown : Component
     {

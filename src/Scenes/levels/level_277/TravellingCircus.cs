@@ -45,6 +45,7 @@ public sealed partial class TravellingCircus
 
         BuildScript();
         BuildGlade();
+        BuildYard();
         BuildStory();
     }
 

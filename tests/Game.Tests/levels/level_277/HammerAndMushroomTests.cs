@@ -56,6 +56,7 @@ public sealed class HammerAndMushroomTests
         using var _ = bench;
         Play(bench, hammer, moves);
         Assert.Equal(strikes, hammer.ClickIndex);
+        Assert.False(hammer.isHammerClicked, "the hammer stayed up after the last strike");
         Assert.Equal(won ? 1 : 0, bench.CompletionsAfter(2.5f));
         Assert.Equal(won, bench.Flags.Contains("HammerSolvingComplete"));
         Assert.Equal(numbers, string.Concat(hammer.Numbers.Select((number, tile) => number!.IsActive ? (char)('0' + tile) : ' ')).Replace(" ", ""));
@@ -96,6 +97,27 @@ public sealed class HammerAndMushroomTests
         Assert.All(hammer.WinNumbers, number => Assert.False(number!.IsActive));
         Play(bench, hammer, "H0");
         Assert.Equal(1, hammer.ClickIndex);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_reset_brings_back_a_hammer_that_a_strike_took_away_and_leaves_away_one_not_laid_by_the_bench_yet(bool striking, bool shown)
+    {
+        var (bench, hammer) = Hammer();
+        using var _ = bench;
+        hammer.HammerObj!.SetActive(false);
+        if (striking)
+        {
+            hammer.HammerObj.SetActive(true);
+            hammer.HammerClickControl(true);
+            hammer.OnClickNumber(0);
+            bench.Run(.1f);
+            Assert.False(hammer.HammerObj.IsActive);
+        }
+
+        hammer.SolvingManager.SolvingReset();
+        Assert.Equal(shown, hammer.HammerObj.IsActive);
     }
 
     [Fact]

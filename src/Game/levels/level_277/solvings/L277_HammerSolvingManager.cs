@@ -25,7 +25,7 @@ public sealed class L277_HammerSolvingManager : SolvingLogic<CountedPresses>
     /// <summary>Set by the story once the hammer and the lever are in place.</summary>
     public bool canClick;
 
-    private bool _replaying;
+    private bool _replaying, _striking;
 
     public L277_HammerSolvingManager() : base(new CountedPresses(Tiles)) => (WinDelay, SkipDelay) = (2, 1);
 
@@ -38,7 +38,8 @@ public sealed class L277_HammerSolvingManager : SolvingLogic<CountedPresses>
 
     public void HammerClickControl(bool value)
     {
-        if (!canClick)
+        // The hammer is always put down after a strike, the winning one too; it is taken up only while strikes count.
+        if (value && !canClick)
             return;
         SolvingManager.AudioManager?.StartPlayingAudio(PickSound);
         isHammerClicked = value;
@@ -127,7 +128,10 @@ public sealed class L277_HammerSolvingManager : SolvingLogic<CountedPresses>
     {
         StopAllRoutines();
         AnimationBlockPanel?.SetActive(false);
-        HammerObj?.SetActive(true);
+        // Only a strike under way took the hammer out of view; one not laid by the bench yet stays away.
+        if (_striking)
+            HammerObj?.SetActive(true);
+        _striking = false;
         if (!_replaying)
             return;
         _replaying = false;
@@ -145,6 +149,7 @@ public sealed class L277_HammerSolvingManager : SolvingLogic<CountedPresses>
     private IEnumerable<Wait> Strike(int tile)
     {
         AnimationBlockPanel?.SetActive(true);
+        _striking = true;
         HammerObj?.SetActive(false);
         if (HammerOriginPoint is not null && AnimationPonts.ElementAtOrDefault(tile) is { } point)
             HammerOriginPoint.Position = point.Position;
@@ -153,6 +158,7 @@ public sealed class L277_HammerSolvingManager : SolvingLogic<CountedPresses>
         yield return Wait.Seconds(NumberShows);
         Numbers.ElementAtOrDefault(tile)?.SetActive(true);
         yield return Wait.Seconds(HammerBack);
+        _striking = false;
         HammerObj?.SetActive(true);
         AnimationBlockPanel?.SetActive(false);
     }
