@@ -59,5 +59,14 @@ public sealed class Level277GladeTests
         yard.GoTo("bg1");
         yard.Settle();
         Assert.True(game.Sees("bg1/crate-open") && game.Sees("bg1/eagle-wing") && game.Sees("bg1/lever"));
+
+        var eagle = new WalkthroughRunner(game, Level277Game.Eagle, Level277Game.LoadTexts);
+        eagle.Straight();
+        Assert.True(Saved(Flags.AllEaglePieces) && Saved(Flags.Eagle), string.Join("\n", eagle.Story));
+        Assert.Contains("pencil", eagle.State.Snapshot(), StringComparison.Ordinal);
+        eagle.Relaunch(kill: false);
+        eagle.GoTo("bg1");
+        eagle.Settle();
+        Assert.True(game.Sees("bg1/eagle-mended"), "the eagle came back torn");
     }
 }

@@ -12,7 +12,7 @@ public static class Level277Game
     public static void LoadTexts() => LevelGame.LoadTexts(TravellingCircus.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(TravellingCircus.Scene)
-        .View("zs01", "bg0", "mushrooms").View("zs05", "bg1", "bench")
+        .View("zs01", "bg0", "mushrooms").View("zs05", "bg1", "bench").View("zs08", "bg1", "eagle-board")
         .Exit("bg0", "bg1", "exit-circus").Exit("bg1", "bg0", "exit-glade").Exit("bg1", "bg2", "exit-caravan").Exit("bg2", "bg1", "exit-yard")
         .Exit("bg1", "bg3", "exit-tent").Exit("bg3", "bg1", "exit-yard");
 
@@ -30,4 +30,10 @@ public static class Level277Game
     public static readonly Walkthrough Yard = Views.Places()
         .Use("lever", "bg1", "lever-socket").Use("hammer", "zs05", "hammer-spot")
         .Drags("zs05", "board", [.. Enumerable.Range(0, 7).SelectMany(static tile => new[] { "hammer", $"tile-{tile}" })]);
+
+    /// <summary>The eagle's three pieces found in the crate and dragged into their gaps; its eye gives the pencil.</summary>
+    public static readonly Walkthrough Eagle = Views.Places()
+        .Click("bg1", "eagle-wing").Click("bg1", "eagle-tail").Click("bg1", "eagle-talons")
+        .Drags("zs08", "board", "piece-0>place-0", "piece-1>place-1", "piece-2>place-2")
+        .Click("zs08", "eagle-eye").Click("zs08", "pencil");
 }

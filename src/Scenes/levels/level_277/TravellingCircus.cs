@@ -46,6 +46,7 @@ public sealed partial class TravellingCircus
         BuildScript();
         BuildGlade();
         BuildYard();
+        BuildEagle();
         BuildStory();
     }
 

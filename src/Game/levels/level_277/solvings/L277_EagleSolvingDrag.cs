@@ -3,7 +3,10 @@ namespace Zenu_Common.Zenu_Level_277.EagleSolving;
 /// <summary>A piece of the torn eagle: held above the others while dragged, in place or home when let go.</summary>
 public sealed class L277_EagleSolvingDrag : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
-    public const float SnapDistance = .2f, HomeSeconds = .5f, RestScale = .7f, GrowSeconds = .1f;
+    public const float HomeSeconds = .5f, RestScale = .7f, GrowSeconds = .1f;
+
+    /// <summary>How near its place the piece must be let go, in the units the scene places it in.</summary>
+    public float SnapDistance = .2f;
 
     public Node? WinPoint, InitialPoint;
     public Vector2 CurrentPos;

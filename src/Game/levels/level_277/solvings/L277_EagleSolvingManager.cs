@@ -4,7 +4,7 @@ namespace Zenu_Common.Zenu_Level_277.EagleSolving;
 
 /// <summary>
 /// The torn eagle: its pieces are dragged onto their places, each snapping in when let go within
-/// <see cref="L277_EagleSolvingDrag.SnapDistance"/> of its own. All in place win a second later. Leaving the solving before
+/// its <see cref="L277_EagleSolvingDrag.SnapDistance"/>. All in place win a second later. Leaving the solving before
 /// it is won puts every piece back at its start.
 /// </summary>
 public sealed class L277_EagleSolvingManager : SolvingLogic<SnapBoard>
