@@ -23,7 +23,16 @@ public sealed class Level277GladeTests
         runner.Settle();
         Assert.False(Saved(Flags.ThornPiece));
 
-        runner.Straight();
+        runner.Play(Level277Game.Glade.Moves[0]);
+        // Let go away from the tree's socket, the eye goes back to where it lay.
+        var eye = game.Find("bg0/eye");
+        var lay = eye.Position;
+        game.Drag(game.Reach("bg0/eye"), game.CenterOf(game.Find("bg0/briar")));
+        game.Wait(1);
+        Assert.False(Saved(Flags.EyePiece));
+        Assert.True(Vector2.Distance(lay, eye.Position) < .01f, "the eye stayed where it was let go");
+        foreach (var move in Level277Game.Glade.Moves.Skip(1))
+            runner.Play(move);
 
         foreach (var flag in new[] { Flags.Mushrooms, Flags.Eye, Flags.EyePiece, Flags.ThornPiece, Flags.MouthOpen, Flags.Coin, Flags.TreeDone, Flags.FirstTask })
             Assert.True(Saved(flag), $"{flag} was not saved:\n{string.Join("\n", runner.Story)}");
@@ -68,5 +77,12 @@ public sealed class Level277GladeTests
         eagle.GoTo("bg1");
         eagle.Settle();
         Assert.True(game.Sees("bg1/eagle-mended"), "the eagle came back torn");
+
+        var slate = new WalkthroughRunner(game, Level277Game.Slate, Level277Game.LoadTexts);
+        slate.Straight();
+        Assert.True(Saved(Flags.PencilClue) && Saved(Flags.ToolsPlaced) && Saved(Flags.Pencil), string.Join("\n", slate.Story));
+        slate.GoTo("bg2");
+        slate.Settle();
+        Assert.True(game.Sees("bg2/slate-done"), "the caravan's slate does not show the finished V");
     }
 }

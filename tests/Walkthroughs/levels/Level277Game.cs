@@ -12,7 +12,7 @@ public static class Level277Game
     public static void LoadTexts() => LevelGame.LoadTexts(TravellingCircus.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(TravellingCircus.Scene)
-        .View("zs01", "bg0", "mushrooms").View("zs05", "bg1", "bench").View("zs08", "bg1", "eagle-board")
+        .View("zs01", "bg0", "mushrooms").View("zs05", "bg1", "bench").View("zs08", "bg1", "eagle-board").View("zs12", "bg2", "poster").View("zs13", "bg2", "slate")
         .Exit("bg0", "bg1", "exit-circus").Exit("bg1", "bg0", "exit-glade").Exit("bg1", "bg2", "exit-caravan").Exit("bg2", "bg1", "exit-yard")
         .Exit("bg1", "bg3", "exit-tent").Exit("bg3", "bg1", "exit-yard");
 
@@ -36,4 +36,9 @@ public static class Level277Game
         .Click("bg1", "eagle-wing").Click("bg1", "eagle-tail").Click("bg1", "eagle-talons")
         .Drags("zs08", "board", "piece-0>place-0", "piece-1>place-1", "piece-2>place-2")
         .Click("zs08", "eagle-eye").Click("zs08", "pencil");
+
+    /// <summary>The caravan: the poster read, the eraser taken, both tools by the slate and the poster's V marked on it.</summary>
+    public static readonly Walkthrough Slate = Views.Places()
+        .Click("zs12", "eraser").Use("pencil", "zs13", "pencil-rest").Use("eraser", "zs13", "eraser-rest")
+        .Drags("zs13", "board", [.. Boards.PencilPattern.Select(static point => $"pencil>point-{point}")]);
 }

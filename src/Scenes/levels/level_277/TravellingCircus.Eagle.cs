@@ -14,9 +14,6 @@ public sealed partial class TravellingCircus
 
     public const int EagleSolving = 4, EagleZoom = 8, FirstEaglePieceSequence = 12;
 
-    /// <summary>How near its gap a piece must be let go: half the gap's width.</summary>
-    private const float EagleSnap = 90;
-
     private static readonly string[] EaglePieces = ["eagle-wing", "eagle-tail", "eagle-talons"];
 
     private Pickup _pencil = null!;
@@ -39,7 +36,7 @@ public sealed partial class TravellingCircus
             var home = eagle.Node.AddChild($"piece-{index}-home");
             home.Position = piece.Position;
             eagle.ButtonOn(piece);
-            return piece.Add(new L277_EagleSolvingDrag { WinPoint = eagle.Piece($"place-{index}"), InitialPoint = home, Manager = logic, SnapDistance = EagleSnap });
+            return piece.Add(new L277_EagleSolvingDrag { WinPoint = eagle.Piece($"place-{index}"), InitialPoint = home, Manager = logic, SnapDistance = SnapReach(eagle.Piece($"place-{index}")) });
         })];
         HoldWhile(() => frame.Host.Node.IsActive && pieces.Any(static piece => piece.IsTweening()));
 

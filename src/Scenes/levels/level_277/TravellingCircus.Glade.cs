@@ -19,9 +19,6 @@ public sealed partial class TravellingCircus
     /// <summary>The mushroom board's host; the router knows it by this solving hint.</summary>
     public const int MushroomSolving = 3, MushroomZoom = 1;
 
-    /// <summary>How near its place a tree piece must be let go: about the socket's own size.</summary>
-    private const float TreeSnap = 70;
-
     private Pickup _key = null!, _lever = null!, _hammer = null!;
 
     private void BuildGlade()
@@ -95,6 +92,9 @@ public sealed partial class TravellingCircus
         (Router.Eye, Router.Thorn, Router.Coin) = (_glade.Piece("eye"), _glade.Piece("thorn"), _glade.Piece("coin"));
     }
 
+    /// <summary>How near its place a piece must be let go to take it: within the place's own outline, about.</summary>
+    private static float SnapReach(Node place) => MathF.Max(place.WorldRect.Width, place.WorldRect.Height) * .6f;
+
     /// <summary>
     /// A piece of the glade dragged onto the tree. It may be taken up once <paramref name="ready"/> holds; pressed before, it
     /// says why with <paramref name="waitingKey"/>, and so does its place.
@@ -111,7 +111,7 @@ public sealed partial class TravellingCircus
             InitialPosition = home,
             SaveString = flag,
             HintID = clue,
-            SnapDistance = TreeSnap,
+            SnapDistance = SnapReach(_glade.Piece(target)),
             canDrag = false,
         });
         _glade.ButtonOn(node).OnClick.AddListener(() =>

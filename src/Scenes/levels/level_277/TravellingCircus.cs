@@ -47,6 +47,7 @@ public sealed partial class TravellingCircus
         BuildGlade();
         BuildYard();
         BuildEagle();
+        BuildCaravan();
         BuildStory();
     }
 

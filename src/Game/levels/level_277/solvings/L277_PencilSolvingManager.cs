@@ -11,7 +11,10 @@ public sealed class L277_PencilSolvingManager : SolvingLogic<MarkPattern>
 {
     public const int PickSound = 0, NextClue = 74;
     public const string DrawTrigger = "1", RubTrigger = "0";
-    public const float DrawSeconds = .835f, RubSeconds = .8f, HomeSeconds = .2f, Reach = 1;
+    public const float DrawSeconds = .835f, RubSeconds = .8f, HomeSeconds = .2f;
+
+    /// <summary>How near a point a tool must be let go to work it, in the units the scene places them in.</summary>
+    public float Reach = 1;
 
     public Node?[] Points = [], PencilAnimPoints = [], EraserAnimPoints = [], Scratch = [], WinScratches = [];
     public Node? PencilOrigin, EraserOrigin, AnimationBlockPanel, Pencil, Eraser;

@@ -1,0 +1,77 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_277;
+using Zenu_Common.Zenu_Level_277.PencilSolvingManager;
+
+namespace Zenu.Scenes.Levels.Level277;
+
+// The ringmaster's caravan: the poster of the great V with the eraser tucked behind its corner, and the slate on which the V is copied
+// with the eagle's chalk pencil; the finished V writes the drawers' code under it.
+public sealed partial class TravellingCircus
+{
+    /// <summary>The poster's close-up (72), the eraser (73), the pencil and the eraser by the slate (75, 76), its board (77).</summary>
+    public const int PosterClue = 72, EraserClue = 73, PencilRestClue = 75, EraserRestClue = 76, SlateBoardClue = 77;
+
+    public const int PencilSolving = 6, PosterZoom = 12, PencilRestSequence = 18, EraserRestSequence = 19, SlateDoneSequence = 23, EraserItem = 22;
+
+    private Pickup _eraser = null!;
+
+    private void BuildCaravan()
+    {
+        var poster = _caravan.CloseUp("zs12", id: PosterZoom, clue: PosterClue, hotspot: "poster").Rereadable().ClueViewed(() =>
+        {
+            _story.OnPencilSolvingClueViewed();
+            _story.CheckPencilSolving();
+        }).Remark("poster", Key("Poster_Read"));
+        _eraser = poster.Pickup("eraser", item: EraserItem, clue: EraserClue, textKey: Key("Item_Eraser"));
+        Slate();
+    }
+
+    private void Slate()
+    {
+        var slate = _caravan.CloseUp("zs13", id: LevelManager_277.PencilZoom, clue: LevelManager_277.PencilClue, hotspot: "slate");
+        slate.Later("pencil", "eraser");
+        slate.Use(_pencil, on: "pencil-rest", sequence: PencilRestSequence, step: 0, clue: PencilRestClue).Shows("pencil").Sounding("place")
+            .Then(_story.OnPencilDraggedForSolving).Then(_story.CheckObjectsDraggedforPencilSolving).Then(_story.CheckPencilSolving);
+        slate.Use(_eraser, on: "eraser-rest", sequence: EraserRestSequence, step: 0, clue: EraserRestClue).Shows("eraser").Sounding("place")
+            .Then(_story.OnEraserDraggedForSolving).Then(_story.CheckObjectsDraggedforPencilSolving).Then(_story.CheckPencilSolving);
+        var frame = new SolvingFrame(slate, "board", PencilSolving, SlateBoardClue, Key("Pattern_Rule"), Key("Pattern_Solution"));
+        frame.SleepUntil(() => _level.Manager.HasFlag(Flags.PencilClue) && _level.Manager.HasFlag(Flags.PencilPlaced)
+            && _level.Manager.HasFlag(Flags.EraserPlaced), Key("Slate_Waiting"));
+        var (pencil, eraser) = (slate.Piece("pencil"), slate.Piece("eraser"));
+        var logic = frame.Host.Node.Add(new L277_PencilSolvingManager
+        {
+            SolvingManager = frame.Host,
+            BaseLevelManager = _level.Manager,
+            HintClue = SlateBoardClue,
+            Points = [.. Enumerable.Range(0, Boards.PencilPoints).Select(point => slate.Piece($"point-{point}"))],
+            Scratch = [.. Enumerable.Range(0, Boards.PencilPoints).Select(point => slate.Piece($"scratch-{point}"))],
+            WinScratches = [slate.Piece("pattern-done")],
+            Pencil = pencil,
+            Eraser = eraser,
+            // A tool works the point it is let go nearest, never its neighbour: less than half the points' spacing.
+            Reach = .45f * Vector2.Distance(slate.Piece("point-0").Position, slate.Piece("point-1").Position),
+            // A mark drawn or rubbed out holds the pointer from the moment the tool is let go.
+            AnimationBlockPanel = _level.Manager.AnimationCanvasGameObject,
+        });
+        L277_PencilDrag Tool(Node node, bool isPencil)
+        {
+            var home = slate.Node.AddChild($"{node.Name}-home");
+            home.Position = node.Position;
+            slate.ButtonOn(node);
+            return node.Add(new L277_PencilDrag { Manager = logic, InitialPosition = home, isPencil = isPencil, isEraser = !isPencil });
+        }
+
+        (logic.PencilScript, logic.EraserScript) = (Tool(pencil, isPencil: true), Tool(eraser, isPencil: false));
+        // A tool gliding home is watched to its end before the next, and so is the win, until the chalk has written the code.
+        HoldWhile(() => frame.Host.Node.IsActive && (pencil.IsTweening() || eraser.IsTweening()
+            || (logic.IsWon && !_arming.IsDone(SlateDoneSequence, 0))));
+        _story.PencilSolvingManager = Router.PencilSolvingManager = frame.Host;
+        _story.PencilSolvingCustomManager = logic;
+        var done = _caravan.Piece("slate-done");
+        _caravan.Later("slate-done");
+        frame.Finish(logic, Flags.Pencil).Then(_story.OnPencilSolvingComplete).Then(() => done.SetActive(true)).Replays(() => done.SetActive(true))
+            .Then(() => _level.Manager.AnimationManager.PlayAnimation(SlateDoneSequence, 0, true));
+        // The V finished, the chalk writes a code of its own under it.
+        slate.Auto("pattern-done", sequence: SlateDoneSequence, step: 0, seconds: 1).WaitsForScript().Sounding("magic");
+    }
+}
