@@ -84,5 +84,7 @@ public sealed class Level277GladeTests
         slate.GoTo("bg2");
         slate.Settle();
         Assert.True(game.Sees("bg2/slate-done"), "the caravan's slate does not show the finished V");
+        Assert.True(Saved(Flags.FourDrawer), "the drawers did not open");
+        Assert.Contains("ball-4", slate.State.Snapshot(), StringComparison.Ordinal);
     }
 }

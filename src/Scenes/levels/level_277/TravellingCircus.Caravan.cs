@@ -11,6 +11,9 @@ public sealed partial class TravellingCircus
     /// <summary>The poster's close-up (72), the eraser (73), the pencil and the eraser by the slate (75, 76), its board (77).</summary>
     public const int PosterClue = 72, EraserClue = 73, PencilRestClue = 75, EraserRestClue = 76, SlateBoardClue = 77;
 
+    /// <summary>The drawers' lock (86) and the ball in the drawer (88).</summary>
+    public const int DrawerLockClue = 86, BallFourClue = 88, BallItem = 14;
+
     public const int PencilSolving = 6, PosterZoom = 12, PencilRestSequence = 18, EraserRestSequence = 19, SlateDoneSequence = 23, EraserItem = 22;
 
     private Pickup _eraser = null!;
@@ -24,6 +27,22 @@ public sealed partial class TravellingCircus
         }).Remark("poster", Key("Poster_Read"));
         _eraser = poster.Pickup("eraser", item: EraserItem, clue: EraserClue, textKey: Key("Item_Eraser"));
         Slate();
+        Drawers();
+    }
+
+    /// <summary>The chest of four drawers, locked by four wheels: the code that the finished V writes opens it, and the top drawer, pulled out where the chest stands, holds ball 4.</summary>
+    private void Drawers()
+    {
+        var drawers = _caravan.CloseUp("zs20", id: LevelManager_277.FourDrawerZoom, clue: LevelManager_277.DrawerClue, hotspot: "drawers");
+        var code = drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue);
+        _story.FourDrawerNumberSolvingManager = Router.FourDrawerNumberSolving = code.Record;
+        _level.Board(code).Then(_story.On4DrawerSolvingComplete)
+            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.FourDrawerSequence, 0, true));
+        // Unlocked, the chest no longer opens up close: its top drawer slides out where it stands.
+        _caravan.Auto("drawers", sequence: LevelManager_277.FourDrawerSequence, step: 0).WaitsForScript()
+            .Shows("drawers-open", "ball-4").Sounding("drawer");
+        _caravan.Later("drawers-open", "ball-4");
+        _caravan.Pickup("ball-4", item: BallItem, clue: BallFourClue, textKey: Key("Item_Ball4"));
     }
 
     private void Slate()
