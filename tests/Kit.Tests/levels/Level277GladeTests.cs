@@ -86,5 +86,7 @@ public sealed class Level277GladeTests
         Assert.True(game.Sees("bg2/slate-done"), "the caravan's slate does not show the finished V");
         Assert.True(Saved(Flags.FourDrawer), "the drawers did not open");
         Assert.Contains("ball-4", slate.State.Snapshot(), StringComparison.Ordinal);
+        Assert.True(Saved(Flags.ColourClue) && Saved(Flags.Colour), "the trunk did not open");
+        Assert.Contains("ball-5", slate.State.Snapshot(), StringComparison.Ordinal);
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class TravellingCircus
     /// <summary>The drawers' lock (86) and the ball in the drawer (88).</summary>
     public const int DrawerLockClue = 86, BallFourClue = 88, BallItem = 14;
 
+    /// <summary>The trunk's close-up (66), its lock (67), the ball in it (68).</summary>
+    public const int TrunkClue = 66, ColourLockClue = 67, BallFiveClue = 68;
+
     public const int PencilSolving = 6, PosterZoom = 12, PencilRestSequence = 18, EraserRestSequence = 19, SlateDoneSequence = 23, EraserItem = 22;
 
     private Pickup _eraser = null!;
@@ -28,6 +31,29 @@ public sealed partial class TravellingCircus
         _eraser = poster.Pickup("eraser", item: EraserItem, clue: EraserClue, textKey: Key("Item_Eraser"));
         Slate();
         Drawers();
+        ColourTrunk();
+    }
+
+    /// <summary>The trunk's lock of four coloured wheels, counted off the juggler's rack; the trunk holds ball 5.</summary>
+    private void ColourTrunk()
+    {
+        var trunk = _caravan.CloseUp("zs17", id: LevelManager_277.ColourZoom, clue: TrunkClue, hotspot: "colour-trunk");
+        var code = trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue);
+        _story.ColorNumberSolvingManager = Router.ColorNumberSolving = code.Record;
+        // The rack is read where it hangs: a look at it counts the things on it.
+        _caravan.ButtonOn(_caravan.Piece("juggling-rack")).OnClick.AddListener(() =>
+        {
+            _level.Manager.AlphaTextManager.ShowAlphaText(Key("Rack_Read"));
+            if (!_level.Manager.HasFlag(Flags.ColourClue))
+                _story.ColorNumberSolvingClue();
+        });
+        _level.CheckText(Key("Rack_Read"));
+        _level.Board(code).Then(_story.OnColorSolvingComplete)
+            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.ColourSequence, 0, true));
+        _caravan.Auto("colour-trunk", sequence: LevelManager_277.ColourSequence, step: 0).WaitsForScript()
+            .Shows("trunk-open", "ball-5").Sounding("creak");
+        _caravan.Later("trunk-open", "ball-5");
+        _caravan.Pickup("ball-5", item: BallItem + 1, clue: BallFiveClue, textKey: Key("Item_Ball5"));
     }
 
     /// <summary>The chest of four drawers, locked by four wheels: the code that the finished V writes opens it, and the top drawer, pulled out where the chest stands, holds ball 4.</summary>
