@@ -88,5 +88,8 @@ public sealed class Level277GladeTests
         Assert.Contains("ball-4", slate.State.Snapshot(), StringComparison.Ordinal);
         Assert.True(Saved(Flags.ColourClue) && Saved(Flags.Colour), "the trunk did not open");
         Assert.Contains("ball-5", slate.State.Snapshot(), StringComparison.Ordinal);
+        Assert.True(Saved(Flags.TriangleClue(0)) && Saved(Flags.TriangleClue(1)) && Saved(Flags.Triangle), "the cabinet did not open");
+        Assert.Contains("ball-6", slate.State.Snapshot(), StringComparison.Ordinal);
+        Assert.True(Saved(Flags.SecondTask), "the caravan's task is not done");
     }
 }

@@ -12,7 +12,7 @@ public static class Level277Game
     public static void LoadTexts() => LevelGame.LoadTexts(TravellingCircus.Setup.Number);
 
     private static readonly Walkthrough Views = new Walkthrough(TravellingCircus.Scene)
-        .View("zs01", "bg0", "mushrooms").View("zs05", "bg1", "bench").View("zs08", "bg1", "eagle-board").View("zs12", "bg2", "poster").View("zs13", "bg2", "slate").View("zs20", "bg2", "drawers").View("zs17", "bg2", "colour-trunk")
+        .View("zs01", "bg0", "mushrooms").View("zs05", "bg1", "bench").View("zs08", "bg1", "eagle-board").View("zs12", "bg2", "poster").View("zs13", "bg2", "slate").View("zs20", "bg2", "drawers").View("zs17", "bg2", "colour-trunk").View("zs23", "bg2", "triangle-cabinet")
         .Exit("bg0", "bg1", "exit-circus").Exit("bg1", "bg0", "exit-glade").Exit("bg1", "bg2", "exit-caravan").Exit("bg2", "bg1", "exit-yard")
         .Exit("bg1", "bg3", "exit-tent").Exit("bg3", "bg1", "exit-yard");
 
@@ -42,5 +42,6 @@ public static class Level277Game
         .Click("zs12", "eraser").Use("pencil", "zs13", "pencil-rest").Use("eraser", "zs13", "eraser-rest")
         .Drags("zs13", "board", [.. Boards.PencilPattern.Select(static point => $"pencil>point-{point}")])
         .Dial("zs20", "drawer-lock", Boards.DrawerCode).Click("bg2", "ball-4")
-        .Click("bg2", "juggling-rack").Dial("zs17", "colour-lock", Boards.ColourCode).Click("bg2", "ball-5");
+        .Click("bg2", "juggling-rack").Dial("zs17", "colour-lock", Boards.ColourCode).Click("bg2", "ball-5")
+        .Click("bg2", "pennants").Click("bg1", "wagon-pennants").Dial("zs23", "triangle-lock", Boards.TriangleCode).Click("bg2", "ball-6");
 }

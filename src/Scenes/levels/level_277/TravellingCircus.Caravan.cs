@@ -17,6 +17,9 @@ public sealed partial class TravellingCircus
     /// <summary>The trunk's close-up (66), its lock (67), the ball in it (68).</summary>
     public const int TrunkClue = 66, ColourLockClue = 67, BallFiveClue = 68;
 
+    /// <summary>The cabinet's close-up (60) and the ball in it (63); its lock is the story's clue 62.</summary>
+    public const int CabinetClue = 60, BallSixClue = 63;
+
     public const int PencilSolving = 6, PosterZoom = 12, PencilRestSequence = 18, EraserRestSequence = 19, SlateDoneSequence = 23, EraserItem = 22;
 
     private Pickup _eraser = null!;
@@ -32,6 +35,46 @@ public sealed partial class TravellingCircus
         Slate();
         Drawers();
         ColourTrunk();
+        TriangleCabinet();
+    }
+
+    /// <summary>
+    /// The cabinet's lock of three wheels, under a big, a middle-sized and a small pennant: the caravan's pennants count the big
+    /// and the middle-sized ones, the wagon's in the yard the small ones. The cabinet holds ball 6.
+    /// </summary>
+    private void TriangleCabinet()
+    {
+        var cabinet = _caravan.CloseUp("zs23", id: LevelManager_277.TriangleZooms, clue: CabinetClue, hotspot: "triangle-cabinet");
+        var code = cabinet.NumberLock("triangle-lock", Boards.TriangleCode, clues: 2, clue: LevelManager_277.TriangleClue);
+        _story.TriangleNumberSolvingManager = Router.TriangleNumberSolving = code.Record;
+        ReadOnClick(_caravan, "pennants", "Pennants_Read", Flags.TriangleClue(0), () => _story.OnTriangleSolvingClueViewed(0));
+        ReadOnClick(_yard, "wagon-pennants", "Wagon_Pennants_Read", Flags.TriangleClue(1), () => _story.OnTriangleSolvingClueViewed(1));
+        _level.Board(code).Then(_story.OnTriangleSolvingComplete)
+            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.TriangleSequence, 0, true)).Then(CaravanOpened);
+        _caravan.Auto("triangle-cabinet", sequence: LevelManager_277.TriangleSequence, step: 0).WaitsForScript()
+            .Shows("cabinet-open", "ball-6").Sounding("door");
+        _caravan.Later("cabinet-open", "ball-6");
+        _caravan.Pickup("ball-6", item: BallItem + 2, clue: BallSixClue, textKey: Key("Item_Ball6"));
+    }
+
+    /// <summary>The drawers, the trunk and the cabinet all open: the second task is done.</summary>
+    private void CaravanOpened()
+    {
+        if (_level.Manager.HasFlag(Flags.FourDrawer) && _level.Manager.HasFlag(Flags.Colour) && _level.Manager.HasFlag(Flags.Triangle)
+            && !_level.Manager.HasFlag(Flags.SecondTask))
+            _story.SecondTaskComplete();
+    }
+
+    /// <summary>A clue drawn where it hangs, read by a click: its words each time, its flag the first time.</summary>
+    private void ReadOnClick(Place place, string piece, string textKey, string flag, Action viewed)
+    {
+        place.ButtonOn(place.Piece(piece)).OnClick.AddListener(() =>
+        {
+            _level.Manager.AlphaTextManager.ShowAlphaText(Key(textKey));
+            if (!_level.Manager.HasFlag(flag))
+                viewed();
+        });
+        _level.CheckText(Key(textKey));
     }
 
     /// <summary>The trunk's lock of four coloured wheels, counted off the juggler's rack; the trunk holds ball 5.</summary>
@@ -40,16 +83,9 @@ public sealed partial class TravellingCircus
         var trunk = _caravan.CloseUp("zs17", id: LevelManager_277.ColourZoom, clue: TrunkClue, hotspot: "colour-trunk");
         var code = trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue);
         _story.ColorNumberSolvingManager = Router.ColorNumberSolving = code.Record;
-        // The rack is read where it hangs: a look at it counts the things on it.
-        _caravan.ButtonOn(_caravan.Piece("juggling-rack")).OnClick.AddListener(() =>
-        {
-            _level.Manager.AlphaTextManager.ShowAlphaText(Key("Rack_Read"));
-            if (!_level.Manager.HasFlag(Flags.ColourClue))
-                _story.ColorNumberSolvingClue();
-        });
-        _level.CheckText(Key("Rack_Read"));
+        ReadOnClick(_caravan, "juggling-rack", "Rack_Read", Flags.ColourClue, _story.ColorNumberSolvingClue);
         _level.Board(code).Then(_story.OnColorSolvingComplete)
-            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.ColourSequence, 0, true));
+            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.ColourSequence, 0, true)).Then(CaravanOpened);
         _caravan.Auto("colour-trunk", sequence: LevelManager_277.ColourSequence, step: 0).WaitsForScript()
             .Shows("trunk-open", "ball-5").Sounding("creak");
         _caravan.Later("trunk-open", "ball-5");
@@ -63,7 +99,7 @@ public sealed partial class TravellingCircus
         var code = drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue);
         _story.FourDrawerNumberSolvingManager = Router.FourDrawerNumberSolving = code.Record;
         _level.Board(code).Then(_story.On4DrawerSolvingComplete)
-            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.FourDrawerSequence, 0, true));
+            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.FourDrawerSequence, 0, true)).Then(CaravanOpened);
         // Unlocked, the chest no longer opens up close: its top drawer slides out where it stands.
         _caravan.Auto("drawers", sequence: LevelManager_277.FourDrawerSequence, step: 0).WaitsForScript()
             .Shows("drawers-open", "ball-4").Sounding("drawer");

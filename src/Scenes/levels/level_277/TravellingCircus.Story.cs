@@ -76,7 +76,8 @@ public sealed partial class TravellingCircus
 
     private void BuildStory()
     {
-        _level.Task(Key("Task_0"), _key.Item).Task(Key("Task_1"), _key.Item).Task(Key("Task_2"), _key.Item);
+        // The third task's picture is the caravan's last ball until the projector's own things are in the level.
+        _level.Task(Key("Task_0"), _key.Item).Task(Key("Task_1"), _level.Item(BallItem)).Task(Key("Task_2"), _level.Item(BallItem + 2));
         _level.CountsProgress(0);
     }
 
