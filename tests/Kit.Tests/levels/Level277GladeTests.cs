@@ -91,5 +91,11 @@ public sealed class Level277GladeTests
         Assert.True(Saved(Flags.TriangleClue(0)) && Saved(Flags.TriangleClue(1)) && Saved(Flags.Triangle), "the cabinet did not open");
         Assert.Contains("ball-6", slate.State.Snapshot(), StringComparison.Ordinal);
         Assert.True(Saved(Flags.SecondTask), "the caravan's task is not done");
+
+        var tent = new WalkthroughRunner(game, Level277Game.Tent, Level277Game.LoadTexts);
+        tent.Straight();
+        Level277Game.PlayRing(game);
+        tent.Settle();
+        Assert.True(Saved(Flags.BallRing), string.Join("\n", tent.Story));
     }
 }

@@ -44,4 +44,34 @@ public static class Level277Game
         .Dial("zs20", "drawer-lock", Boards.DrawerCode).Click("bg2", "ball-4")
         .Click("bg2", "juggling-rack").Dial("zs17", "colour-lock", Boards.ColourCode).Click("bg2", "ball-5")
         .Click("bg2", "pennants").Click("bg1", "wagon-pennants").Dial("zs23", "triangle-lock", Boards.TriangleCode).Click("bg2", "ball-6");
+
+    /// <summary>The three balls put in the ball cabinet, which opens its ring.</summary>
+    public static readonly Walkthrough Tent = Views.Places()
+        .Use("ball-4", "bg3", "ball-cabinet").Use("ball-5", "bg3", "ball-cabinet").Use("ball-6", "bg3", "ball-cabinet");
+
+    /// <summary>The ring's presses: each ball brought round to the push place by left turns, in the order of its number.</summary>
+    public static IEnumerable<string> RingPresses()
+    {
+        var turned = 0;
+        foreach (var (start, _) in Boards.Balls.OrderBy(static ball => ball.Turn))
+        {
+            for (; turned % Boards.RingPlaces != start; turned++)
+                yield return "turn-left";
+            yield return "push";
+        }
+    }
+
+    /// <summary>Plays the ring on its own screen as a player would, each press once the ring is still.</summary>
+    public static void PlayRing(GameDriver game)
+    {
+        game.Until(() => game.CanReach($"{TravellingCircus.RingHost}/Back"), 5, "the ball ring to open");
+        foreach (var press in RingPresses())
+        {
+            game.Until(() => game.CanReach($"{TravellingCircus.RingHost}/{press}"), 5, $"the ring to take {press}");
+            game.Click($"{TravellingCircus.RingHost}/{press}");
+            game.Wait(.3f);
+        }
+
+        game.Until(() => !game.Sees($"{TravellingCircus.RingHost}/Back"), 10, "the ball ring to close");
+    }
 }

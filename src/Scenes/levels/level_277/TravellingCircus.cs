@@ -48,6 +48,7 @@ public sealed partial class TravellingCircus
         BuildYard();
         BuildEagle();
         BuildCaravan();
+        BuildTent();
         BuildStory();
     }
 

@@ -1,0 +1,77 @@
+using Zenu.Scenes.Kit;
+using Zenu_Common.Zenu_Level_277;
+using Zenu_Common.Zenu_Level_277.BallPuzzle;
+
+namespace Zenu.Scenes.Levels.Level277;
+
+// The projection tent inside the big top: the ball cabinet, whose ring wants its three missing balls and then all six
+// pushed out in the order of their numbers.
+public sealed partial class TravellingCircus
+{
+    public const int RingPuzzle = 1, FirstBallSequence = 30;
+    public const string RingHost = "Ball Ring";
+
+    private void BuildTent()
+    {
+        BallRing();
+    }
+
+    private void BallRing()
+    {
+        var (host, drawing, puzzle) = PuzzleFrame.Screen(_level, RingHost, "puzzle-ring", RingPuzzle);
+        Node Piece(string name) => drawing.Find(name) ?? throw new LevelException(Name, [$"the ball ring draws no \"{name}\""]);
+        var places = Enumerable.Range(0, Boards.RingPlaces).Select(place => Piece($"place-{place}")).ToArray();
+        var balls = Enumerable.Range(0, Boards.Balls.Length).Select(ball => Piece($"ball-{ball}")).ToArray();
+        var surface = drawing.AddChild("Ring").Stretched();
+        var ring = surface.Add(new L17_P3_Manager
+        {
+            PuzzleManager = puzzle,
+            BaseLevelManager = _level.Manager,
+            CirclePointsObj = places,
+            // Each turn's ball rolls from the push place down the chute into that turn's slot.
+            Points = [.. Enumerable.Range(0, Boards.Balls.Length).Select(turn => new Movement { midPoints = [places[Boards.PushPlace], Piece($"slot-{turn}")] })],
+            WinBalls = [.. Enumerable.Range(0, Boards.Balls.Length).Select(ball => Piece($"ball-in-slot-{ball}"))],
+            PushButton = Piece("push"),
+            PuzzleBlockPanel = drawing.AddChild("Rolling", active: false).Stretched(),
+        });
+        ring.PuzzleBlockPanel!.Add<HitArea>();
+        ring.OriginalPieceScript = [.. balls.Select(static ball => ball.Add(new L17_P3_Piece()))];
+        PuzzleFrame.Pressed(_level, drawing, "turn-left", ring.RotateLeft);
+        PuzzleFrame.Pressed(_level, drawing, "turn-right", ring.RotateRight);
+        PuzzleFrame.Pressed(_level, drawing, "push", ring.PushBall);
+        PuzzleFrame.Dress(_level, host, puzzle, Key("Ring_Rule"), Key("Ring_Solution"));
+        puzzle.OnPuzzleStop.AddListener(() => ring.Playing = false);
+        puzzle.OnPuzzleContinue.AddListener(() => ring.Playing = true);
+
+        var opener = _tent.ButtonOn(_tent.Piece("ball-opener"));
+        _tent.Later("ball-opener");
+        opener.OnClick.AddListener(() =>
+        {
+            if (!_level.Manager.HasFlag(RingDone))
+                puzzle.PuzzleOpen();
+        });
+        (_story.BallPuzzleManager, _story.BallPuzzleOpenButton, Router.BallPuzzleOpeningButton) = (puzzle, opener.Node, opener.Node);
+        var clue = _level.Clues.Add(LevelManager_277.BallClue, _tent, _tent, HintType.Custom, opener.Node, completesOnAct: false);
+        clue.IsReady = () => opener.Node.IsActive && !_level.Manager.HasFlag(RingDone);
+        _level.CountProgress();
+        for (var ball = 0; ball < _story.BallPuzzle.Length; ball++)
+        {
+            var put = ball;
+            _tent.Use(_level.Item(BallItem + put), on: "ball-cabinet", sequence: FirstBallSequence + put, step: 0, clue: 96 + put)
+                .Sounding("place").Then(() =>
+                {
+                    _story.OnBallDrag(put);
+                    _story.CheckBallDrag();
+                });
+        }
+
+        _tent.Remark("ball-cabinet", Key("Cabinet_Balls"));
+        puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
+        _level.Board(puzzle.OnPuzzleCompleted, won: ring.SaveFlag).Completes(RingDone).Then(_story.OnBaLLPuzzleComplete)
+            .Then(_level.Frame.Progress.SetProgressPercent).Then(() => opener.Node.SetActive(false)).Replays(() => opener.Node.SetActive(false));
+        // The ring won, the cabinet's door swings open on the empty ring.
+        _tent.Auto("ball-cabinet", sequence: LevelManager_277.BallSequence, step: 0).WaitsForScript().Sounding("door");
+    }
+
+    private static readonly string RingDone = Key("ring_done");
+}
