@@ -97,5 +97,13 @@ public sealed class Level277GladeTests
         Level277Game.PlayRing(game);
         tent.Settle();
         Assert.True(Saved(Flags.BallRing), string.Join("\n", tent.Story));
+        game.Click("bg3/circus-box");
+        Level277Game.PlayCircus(game);
+        tent.Settle();
+        Assert.True(Saved(Flags.Circus) && game.Sees("bg3/rake"), "the circus box did not open on the rake");
+        game.Click("bg3/rake");
+        tent.Settle();
+        tent.Play(new WalkMove(WalkMove.Kind.Use, "bg3", "rake-rack", "rake"));
+        Assert.True(Saved(Flags.Rake) && game.Sees("bg3/rake-on-rack"));
     }
 }

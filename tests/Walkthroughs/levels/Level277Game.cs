@@ -61,6 +61,20 @@ public static class Level277Game
         }
     }
 
+    /// <summary>Plays the circus on its own screen as a player would: the animals tapped in the board's shortest order.</summary>
+    public static void PlayCircus(GameDriver game)
+    {
+        game.Until(() => game.CanReach($"{TravellingCircus.CircusHost}/Back"), 5, "the circus to open");
+        foreach (var animal in new[] { 2, 4, 0, 1, 3, 2, 3, 0, 4, 0 })
+        {
+            game.Until(() => game.CanReach($"{TravellingCircus.CircusHost}/animal-{animal}"), 5, $"animal {animal} to be tapped");
+            game.Click($"{TravellingCircus.CircusHost}/animal-{animal}");
+            game.Wait(1.2f);
+        }
+
+        game.Until(() => !game.Sees($"{TravellingCircus.CircusHost}/Back"), 10, "the circus to close");
+    }
+
     /// <summary>Plays the ring on its own screen as a player would, each press once the ring is still.</summary>
     public static void PlayRing(GameDriver game)
     {

@@ -5,15 +5,71 @@ using Zenu_Common.Zenu_Level_277.BallPuzzle;
 namespace Zenu.Scenes.Levels.Level277;
 
 // The projection tent inside the big top: the ball cabinet, whose ring wants its three missing balls and then all six
-// pushed out in the order of their numbers.
+// pushed out in the order of their numbers; the circus box, whose little ring of animals opens it on the sawdust rake.
 public sealed partial class TravellingCircus
 {
-    public const int RingPuzzle = 1, FirstBallSequence = 30;
-    public const string RingHost = "Ball Ring";
+    public const int RingPuzzle = 1, CircusPuzzle = 2, FirstBallSequence = 30, RakeSequence = 33, RakeItem = 17;
+
+    /// <summary>The circus box (99, the router's), the rake in it (100), the rake's rack (103).</summary>
+    public const int CircusClue = 99, RakeClue = 100, RakeRackClue = 103;
+
+    public const string RingHost = "Ball Ring", CircusHost = "Circus Ring";
 
     private void BuildTent()
     {
         BallRing();
+        Circus();
+    }
+
+    /// <summary>The circus box's little ring: five animals walked to the stands of their colours open the box, which holds the rake.</summary>
+    private void Circus()
+    {
+        var (host, drawing, puzzle) = PuzzleFrame.Screen(_level, CircusHost, "puzzle-circus", CircusPuzzle);
+        Node Piece(string name) => drawing.Find(name) ?? throw new LevelException(Name, [$"the circus draws no \"{name}\""]);
+        var surface = drawing.AddChild("Circus").Stretched();
+        var animals = Enumerable.Range(0, Boards.CircusAnimals.Length).Select(animal => Piece($"animal-{animal}")).ToArray();
+        var circus = surface.Add(new Zenu_Common.Zenu_Level_277.Puzzle1.L17_P1_Manager
+        {
+            PuzzleManager = puzzle,
+            BaseLevelManager = _level.Manager,
+            PointsObj = [.. Enumerable.Range(0, Boards.CircusPaths.Length).Select(stand => Piece($"stand-{stand}"))],
+            // The animals walk straight along the sawdust paths from stand to stand.
+            Points = [.. Boards.CircusPaths.Select(static paths => new Zenu_Common.Zenu_Level_277.Puzzle1.MovabelPonts
+            {
+                MovePoints = [.. paths.Select(static to => new Zenu_Common.Zenu_Level_277.Puzzle1.PointsData { MovePoint = to })],
+            })],
+            WinPieces = [.. Enumerable.Range(0, Boards.CircusAnimals.Length).Select(animal => Piece($"animal-home-{animal}"))],
+            PuzzleBlockPanel = drawing.AddChild("Walking", active: false).Stretched(),
+        });
+        circus.PuzzleBlockPanel!.Add<HitArea>();
+        circus.PieceScript = [.. animals.Select((animal, index) =>
+        {
+            animal.EnsureTakesHits();
+            return animal.Add(new Zenu_Common.Zenu_Level_277.Puzzle1.L17_P1_Piece { PuzzleManager = circus, CurrentPlace = Boards.CircusAnimals[index].Start });
+        })];
+        PuzzleFrame.Dress(_level, host, puzzle, Key("Circus_Rule"), Key("Circus_Solution"));
+        puzzle.OnPuzzleStop.AddListener(() => circus.Playing = false);
+        puzzle.OnPuzzleContinue.AddListener(() => circus.Playing = true);
+
+        var opener = _tent.ButtonOn(_tent.Piece("circus-box"));
+        opener.OnClick.AddListener(() =>
+        {
+            if (!_level.Manager.HasFlag(CircusDone))
+                puzzle.PuzzleOpen();
+        });
+        Router.CircusPuzzleOpeningButton = opener.Node;
+        var clue = _level.Clues.Add(CircusClue, _tent, _tent, HintType.Custom, opener.Node, completesOnAct: false);
+        clue.IsReady = () => !_level.Manager.HasFlag(CircusDone);
+        _level.CountProgress();
+        puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
+        _level.Board(puzzle.OnPuzzleCompleted, won: circus.SaveFlag).Completes(CircusDone).Then(_story.OnCircusPuzzleCompleted)
+            .Then(_level.Frame.Progress.SetProgressPercent);
+        _tent.Auto("circus-box", sequence: LevelManager_277.CircusSequence, step: 0).WaitsForScript().Hides("circus-box")
+            .Shows("circus-box-open", "rake").Sounding("magic");
+        _tent.Later("circus-box-open", "rake", "rake-on-rack");
+        var rake = _tent.Pickup("rake", item: RakeItem, clue: RakeClue, textKey: Key("Item_Rake"));
+        _tent.Use(rake, on: "rake-rack", sequence: RakeSequence, step: 0, clue: RakeRackClue).Shows("rake-on-rack").Sounding("place")
+            .Then(_story.OnRakeDragged).Then(_story.CheckProjector);
     }
 
     private void BallRing()
@@ -73,5 +129,5 @@ public sealed partial class TravellingCircus
         _tent.Auto("ball-cabinet", sequence: LevelManager_277.BallSequence, step: 0).WaitsForScript().Sounding("door");
     }
 
-    private static readonly string RingDone = Key("ring_done");
+    private static readonly string RingDone = Key("ring_done"), CircusDone = Key("circus_done");
 }
