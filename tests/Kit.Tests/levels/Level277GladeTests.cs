@@ -105,5 +105,14 @@ public sealed class Level277GladeTests
         tent.Settle();
         tent.Play(new WalkMove(WalkMove.Kind.Use, "bg3", "rake-rack", "rake"));
         Assert.True(Saved(Flags.Rake) && game.Sees("bg3/rake-on-rack"));
+        Assert.False(game.Sees("bg3/projector-button"), "the projector's button came before the power");
+
+        game.Click("bg3/fuse-box");
+        Level277Game.PlayElectric(game);
+        tent.Settle();
+        Assert.True(Saved(Flags.Electric) && game.Sees("bg3/green-lamp") && game.Sees("bg3/projector-button"), string.Join("\n", tent.Story));
+        game.Click("bg3/projector-button");
+        game.Until(() => tent.Ended, TravellingCircus.EndingSeconds + 10, "the level to end");
+        Assert.Equal(100, tent.ProgressAtEnd, 1);
     }
 }

@@ -61,6 +61,21 @@ public static class Level277Game
         }
     }
 
+    /// <summary>Plays the electric board as a player would: the fuse turned three times, then one stroke through every post.</summary>
+    public static void PlayElectric(GameDriver game)
+    {
+        var host = TravellingCircus.ElectricHost;
+        game.Until(() => game.CanReach($"{host}/Back"), 5, "the electric board to open");
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Click($"{host}/fuse");
+            game.Wait(.7f);
+        }
+
+        game.Drag([.. Enumerable.Range(0, Boards.Posts).Select(post => game.CenterOf(game.Find($"{host}/post-{post}")))]);
+        game.Until(() => !game.Sees($"{host}/Back"), 10, "the electric board to close");
+    }
+
     /// <summary>Plays the circus on its own screen as a player would: the animals tapped in the board's shortest order.</summary>
     public static void PlayCircus(GameDriver game)
     {

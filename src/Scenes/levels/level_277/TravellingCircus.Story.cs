@@ -78,7 +78,8 @@ public sealed partial class TravellingCircus
     {
         // The third task's picture is the caravan's last ball until the projector's own things are in the level.
         _level.Task(Key("Task_0"), _key.Item).Task(Key("Task_1"), _level.Item(BallItem)).Task(Key("Task_2"), _level.Item(BallItem + 2));
-        _level.CountsProgress(0);
+        // The third task's end moves the progress on by steps of its own.
+        _level.CountsProgress(LevelManager_277.EndProgressSteps);
     }
 
     /// <summary>

@@ -8,17 +8,90 @@ namespace Zenu.Scenes.Levels.Level277;
 // pushed out in the order of their numbers; the circus box, whose little ring of animals opens it on the sawdust rake.
 public sealed partial class TravellingCircus
 {
-    public const int RingPuzzle = 1, CircusPuzzle = 2, FirstBallSequence = 30, RakeSequence = 33, RakeItem = 17;
+    public const int RingPuzzle = 1, CircusPuzzle = 2, ElectricPuzzle = 3, FirstBallSequence = 30, RakeSequence = 33, RakeItem = 17;
+    public const int ProjectorButtonSequence = 34;
 
     /// <summary>The circus box (99, the router's), the rake in it (100), the rake's rack (103).</summary>
     public const int CircusClue = 99, RakeClue = 100, RakeRackClue = 103;
 
-    public const string RingHost = "Ball Ring", CircusHost = "Circus Ring";
+    public const string RingHost = "Ball Ring", CircusHost = "Circus Ring", ElectricHost = "Electric Board";
 
     private void BuildTent()
     {
         BallRing();
         Circus();
+        ElectricLine();
+        Projector();
+    }
+
+    /// <summary>The fuse box's board: ten brass posts and a turning fuse; one stroke through every post lights the line.</summary>
+    private void ElectricLine()
+    {
+        var (host, drawing, puzzle) = PuzzleFrame.Screen(_level, ElectricHost, "puzzle-electric", ElectricPuzzle);
+        Node Piece(string name) => drawing.Find(name) ?? throw new LevelException(Name, [$"the electric board draws no \"{name}\""]);
+        var surface = Piece("wire-surface");
+        surface.EnsureTakesHits();
+        var wire = drawing.AddChild("Wire").Add(new Line { Width = 14, Color = new Color(1, .85f, .35f, 1) });
+        // The posts keep their drawings; the stroke takes each where a post lies, so that no post vanishes while it is not offered.
+        var posts = Enumerable.Range(0, Boards.Posts).Select(post =>
+        {
+            var drawn = Piece($"post-{post}");
+            var spot = drawing.AddChild($"post-{post}-spot");
+            spot.Position = drawn.Position;
+            spot.Sized(drawn.Size.X, drawn.Size.Y);
+            return spot;
+        }).ToArray();
+        var line = surface.Add(new Zenu_Common.Zenu_Level_277.ElectricPuizzle.L17_P2_Drag
+        {
+            PuzzleManager = puzzle,
+            BaseLevelManager = _level.Manager,
+            lineRenderer = wire,
+            ColliderObjs = posts,
+            WinObjects = [Piece("wires-lit")],
+        });
+        var fuse = Piece("fuse");
+        // The fuse is tapped over the stroke's surface.
+        fuse.BringToFront();
+        fuse.EnsureTakesHits();
+        line.FuseScript = fuse.Add(new Zenu_Common.Zenu_Level_277.ElectricPuizzle.L17_P2_Fuse
+        {
+            Manager = line,
+            Colliders = [.. Boards.FuseSlots.Select((post, slot) => posts[post].Add(new Zenu_Common.Zenu_Level_277.ElectricPuizzle.L17_P2_Collider { ID = slot }))],
+        });
+        PuzzleFrame.Dress(_level, host, puzzle, Key("Electric_Rule"), Key("Electric_Solution"));
+        puzzle.OnPuzzleStop.AddListener(() => line.Playing = false);
+        puzzle.OnPuzzleContinue.AddListener(() => line.Playing = true);
+
+        var opener = _tent.ButtonOn(_tent.Piece("fuse-box"));
+        opener.OnClick.AddListener(() =>
+        {
+            if (!_level.Manager.HasFlag(ElectricDone))
+                puzzle.PuzzleOpen();
+        });
+        (_story.ElectricPuzzleManager, _story.ElectricPuzzleOpeningButton, Router.ElectricPuzzleOpeningButton) = (puzzle, null, opener.Node);
+        (_story.GreenButton, _story.RedButton) = (_tent.Piece("green-lamp"), _tent.Piece("red-lamp"));
+        var clue = _level.Clues.Add(LevelManager_277.ElectricClue, _tent, _tent, HintType.Custom, opener.Node, completesOnAct: false);
+        clue.IsReady = () => !_level.Manager.HasFlag(ElectricDone);
+        _level.CountProgress();
+        puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
+        _level.Board(puzzle.OnPuzzleCompleted, won: line.SaveFlag).Completes(ElectricDone).Then(_story.OnElectricPuzzleComplete)
+            .Then(_level.Frame.Progress.SetProgressPercent);
+        _tent.Auto("fuse-box", sequence: LevelManager_277.PowerSequence, step: 0).WaitsForScript().Hides("red-lamp").Shows("green-lamp")
+            .Sounding("electric");
+    }
+
+    /// <summary>With the power on and the rake on its rack, the projector's button lights; pressed, the film begins.</summary>
+    private void Projector()
+    {
+        var button = _tent.Piece("projector-button");
+        _story.ProjectorOnButton = button;
+        _tent.Remark("projector", Key("Projector_Dark"));
+        _tent.Click("projector-button", sequence: ProjectorButtonSequence, step: 0, clue: LevelManager_277.ProjectorClue).Sounding("switch")
+            .Then(_story.ProjectorOn);
+        _tent.Auto("projector", sequence: LevelManager_277.ProjectorSequence, step: 2, seconds: 1.5f).WaitsForScript()
+            .Shows("beam", "screen-lit").Fades("screen-lit", inward: true).Sounding("engine")
+            .Then(_story.ThirdTaskComplete).Then(_story.ShowEndingCutScene);
+        _level.Replay(replay => replay.OnAll([Flags.Rake, Flags.Electric], () => button.SetActive(!_level.Manager.HasFlag(Flags.Projector))));
     }
 
     /// <summary>The circus box's little ring: five animals walked to the stands of their colours open the box, which holds the rake.</summary>
@@ -129,5 +202,5 @@ public sealed partial class TravellingCircus
         _tent.Auto("ball-cabinet", sequence: LevelManager_277.BallSequence, step: 0).WaitsForScript().Sounding("door");
     }
 
-    private static readonly string RingDone = Key("ring_done"), CircusDone = Key("circus_done");
+    private static readonly string RingDone = Key("ring_done"), CircusDone = Key("circus_done"), ElectricDone = Key("electric_done");
 }
