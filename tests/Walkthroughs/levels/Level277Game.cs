@@ -103,4 +103,85 @@ public static class Level277Game
 
         game.Until(() => !game.Sees($"{TravellingCircus.RingHost}/Back"), 10, "the ball ring to close");
     }
+
+    /// <summary>The rake taken from the circus box onto its rack.</summary>
+    public static readonly Walkthrough Rake = Views.Places().Click("bg3", "rake").Use("rake", "bg3", "rake-rack");
+
+    /// <summary>The projector switched on: the film and the ending.</summary>
+    public static readonly Walkthrough Film = Views.Places().Click("bg3", "projector-button");
+
+    public static readonly ScreenBoard Circus = new("bg3", "circus-box", TravellingCircus.CircusHost, PlayCircus);
+
+    public static readonly ScreenBoard Electric = new("bg3", "fuse-box", TravellingCircus.ElectricHost, PlayElectric);
+
+    /// <summary>The ring opens by itself as its third ball goes in; after a relaunch its glowing cabinet opens it again.</summary>
+    public static void PlayRingStage(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        var host = TravellingCircus.RingHost;
+        if (!game.CanReach($"{host}/Back"))
+            runner.Play(new WalkMove(WalkMove.Kind.Click, "bg3", "ball-opener"));
+        game.Until(() => game.CanReach($"{host}/Back"), 5, "the ball ring to open");
+        if (skipping)
+        {
+            game.Click($"{host}/Skip");
+            game.Confirm("PuzzleSkip", seconds: 1);
+            game.Until(() => !game.Sees($"{host}/Back"), 10, "the ball ring to close");
+        }
+        else
+        {
+            PlayRing(game);
+        }
+
+        runner.Settle();
+    }
+
+    /// <summary>Solves whichever of the tent's boards a hint has opened.</summary>
+    public static bool BoardsIfOpen(GameDriver game)
+    {
+        if (game.CanReach($"{TravellingCircus.RingHost}/Back"))
+        {
+            PlayRing(game);
+            return true;
+        }
+
+        return Circus.IfOpen(game) || Electric.IfOpen(game);
+    }
+
+    /// <summary>The mushrooms, as the level's first part; the tree's pieces are dragged as a stage of their own.</summary>
+    public static readonly Walkthrough Mushrooms = Views.Places()
+        .Drags("zs01", "board", [.. Enumerable.Range(0, Boards.MushroomCount).Select(static place => $"cap-{place}")]);
+
+    public static readonly Walkthrough Key = Views.Places().Click("bg0", "key");
+
+    private static readonly (string Piece, string Place)[] TreePieces = [("eye", "tree-eye-socket"), ("thorn", "tree-mouth"), ("coin", "tree-mouth-open")];
+
+    /// <summary>The eye, the thorn and the coin dragged from where they lie onto the tree: no skip is offered for them.</summary>
+    public static void DragTreePieces(GameDriver game, WalkthroughRunner runner, bool skipping)
+    {
+        foreach (var (piece, place) in TreePieces)
+        {
+            runner.GoTo("bg0");
+            runner.Settle();
+            if (!game.Sees($"bg0/{piece}"))
+                continue;
+            game.Drag(game.Reach($"bg0/{piece}"), game.CenterOf(game.Find($"bg0/{place}")));
+            runner.Settle();
+        }
+    }
+
+    /// <summary>The level's parts round the tree and its three boards on screens of their own.</summary>
+    public static readonly LevelScript Script = new()
+    {
+        Number = TravellingCircus.Setup.Number,
+        Start = Start,
+        LoadTexts = LoadTexts,
+        Stages =
+        [
+            new LevelStage.Moves(Mushrooms), new LevelStage.Board(DragTreePieces), new LevelStage.Moves(LevelGame.Joined(Key, Cart, Yard, Eagle, Slate, Tent)),
+            new LevelStage.Board(PlayRingStage),
+            new LevelStage.Board(Circus.Play), new LevelStage.Moves(Rake), new LevelStage.Board(Electric.Play), new LevelStage.Moves(Film),
+        ],
+        BoardIfOpen = BoardsIfOpen,
+        Router = typeof(HintManager_277),
+    };
 }
