@@ -18,6 +18,7 @@ public sealed class OutLevelOpeningTests
     [Theory]
     [InlineData(268)]
     [InlineData(273)]
+    [InlineData(277)]
     public void Its_map_slot_downloads_and_opens_it(int level)
     {
         using var game = AtChapterMap(level);
@@ -41,6 +42,7 @@ public sealed class OutLevelOpeningTests
     [Theory]
     [InlineData(268)]
     [InlineData(273)]
+    [InlineData(277)]
     public void The_results_next_of_the_level_before_opens_it(int level)
     {
         using var game = AtChapterMap(level);
