@@ -143,9 +143,8 @@ public sealed partial class TravellingCircus
         }
 
         (logic.PencilScript, logic.EraserScript) = (Tool(pencil, isPencil: true), Tool(eraser, isPencil: false));
-        // A tool gliding home is watched to its end before the next, and so is the win, until the chalk has written the code.
-        HoldWhile(() => frame.Host.Node.IsActive && (pencil.IsTweening() || eraser.IsTweening()
-            || (logic.IsWon && !_arming.IsDone(SlateDoneSequence, 0))));
+        // The win holds the pointer until the chalk has written the code.
+        HoldWhile(() => frame.Host.Node.IsActive && logic.IsWon && !_arming.IsDone(SlateDoneSequence, 0));
         _story.PencilSolvingManager = Router.PencilSolvingManager = frame.Host;
         _story.PencilSolvingCustomManager = logic;
         var done = _caravan.Piece("slate-done");

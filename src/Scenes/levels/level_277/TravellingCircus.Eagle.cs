@@ -38,7 +38,6 @@ public sealed partial class TravellingCircus
             eagle.ButtonOn(piece);
             return piece.Add(new L277_EagleSolvingDrag { WinPoint = eagle.Piece($"place-{index}"), InitialPoint = home, Manager = logic, SnapDistance = SnapReach(eagle.Piece($"place-{index}")) });
         })];
-        HoldWhile(() => frame.Host.Node.IsActive && pieces.Any(static piece => piece.IsTweening()));
 
         foreach (var (index, name) in EaglePieces.Index())
         {

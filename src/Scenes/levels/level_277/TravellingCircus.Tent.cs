@@ -137,9 +137,9 @@ public sealed partial class TravellingCircus
         puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
         _level.Board(puzzle.OnPuzzleCompleted, won: circus.SaveFlag).Completes(CircusDone).Then(_story.OnCircusPuzzleCompleted)
             .Then(_level.Frame.Progress.SetProgressPercent);
-        _tent.Auto("circus-box", sequence: LevelManager_277.CircusSequence, step: 0).WaitsForScript().Hides("circus-box")
-            .Shows("circus-box-open", "rake").Sounding("magic");
-        _tent.Later("circus-box-open", "rake", "rake-on-rack");
+        // The ring won, the box's spring pops the rake that was packed along its side.
+        _tent.Auto("circus-box", sequence: LevelManager_277.CircusSequence, step: 0).WaitsForScript().Shows("rake").Sounding("magic");
+        _tent.Later("rake", "rake-on-rack");
         var rake = _tent.Pickup("rake", item: RakeItem, clue: RakeClue, textKey: Key("Item_Rake"));
         _tent.Use(rake, on: "rake-rack", sequence: RakeSequence, step: 0, clue: RakeRackClue).Shows("rake-on-rack").Sounding("place")
             .Then(_story.OnRakeDragged).Then(_story.CheckProjector);
@@ -198,7 +198,7 @@ public sealed partial class TravellingCircus
         puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
         _level.Board(puzzle.OnPuzzleCompleted, won: ring.SaveFlag).Completes(RingDone).Then(_story.OnBaLLPuzzleComplete)
             .Then(_level.Frame.Progress.SetProgressPercent).Then(() => opener.Node.SetActive(false)).Replays(() => opener.Node.SetActive(false));
-        // The ring won, the cabinet's door swings open on the empty ring.
+        // The ring won, the cabinet clicks shut on its empty ring.
         _tent.Auto("ball-cabinet", sequence: LevelManager_277.BallSequence, step: 0).WaitsForScript().Sounding("door");
     }
 
