@@ -49,12 +49,19 @@ public sealed partial class TravellingCircus
         _story.TriangleNumberSolvingManager = Router.TriangleNumberSolving = code.Record;
         ReadOnClick(_caravan, "pennants", "Pennants_Read", Flags.TriangleClue(0), () => _story.OnTriangleSolvingClueViewed(0));
         ReadOnClick(_yard, "wagon-pennants", "Wagon_Pennants_Read", Flags.TriangleClue(1), () => _story.OnTriangleSolvingClueViewed(1));
-        _level.Board(code).Then(_story.OnTriangleSolvingComplete)
-            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.TriangleSequence, 0, true)).Then(CaravanOpened);
-        _caravan.Auto("triangle-cabinet", sequence: LevelManager_277.TriangleSequence, step: 0).WaitsForScript()
-            .Shows("cabinet-open", "ball-6").Sounding("door");
-        _caravan.Later("cabinet-open", "ball-6");
-        _caravan.Pickup("ball-6", item: BallItem + 2, clue: BallSixClue, textKey: Key("Item_Ball6"));
+        OpensWhereItStands(code, _story.OnTriangleSolvingComplete, "triangle-cabinet", LevelManager_277.TriangleSequence, "door", "cabinet-open", 6, BallSixClue);
+    }
+
+    /// <summary>
+    /// A lock of the caravan opened: the story removes its close-up and arms the opening, which the scene then plays where the
+    /// thing stands, showing it open with the numbered ball kept in it.
+    /// </summary>
+    private void OpensWhereItStands(NumberLock code, Action story, string piece, int sequence, string sound, string open, int ball, int clue)
+    {
+        _level.Board(code).Then(story).Then(() => _level.Manager.AnimationManager.PlayAnimation(sequence, 0, true)).Then(CaravanOpened);
+        _caravan.Auto(piece, sequence: sequence, step: 0).WaitsForScript().Shows(open, $"ball-{ball}").Sounding(sound);
+        _caravan.Later(open, $"ball-{ball}");
+        _caravan.Pickup($"ball-{ball}", item: BallItem + ball - 4, clue: clue, textKey: Key($"Item_Ball{ball}"));
     }
 
     /// <summary>The drawers, the trunk and the cabinet all open: the second task is done.</summary>
@@ -84,12 +91,7 @@ public sealed partial class TravellingCircus
         var code = trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue);
         _story.ColorNumberSolvingManager = Router.ColorNumberSolving = code.Record;
         ReadOnClick(_caravan, "juggling-rack", "Rack_Read", Flags.ColourClue, _story.ColorNumberSolvingClue);
-        _level.Board(code).Then(_story.OnColorSolvingComplete)
-            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.ColourSequence, 0, true)).Then(CaravanOpened);
-        _caravan.Auto("colour-trunk", sequence: LevelManager_277.ColourSequence, step: 0).WaitsForScript()
-            .Shows("trunk-open", "ball-5").Sounding("creak");
-        _caravan.Later("trunk-open", "ball-5");
-        _caravan.Pickup("ball-5", item: BallItem + 1, clue: BallFiveClue, textKey: Key("Item_Ball5"));
+        OpensWhereItStands(code, _story.OnColorSolvingComplete, "colour-trunk", LevelManager_277.ColourSequence, "creak", "trunk-open", 5, BallFiveClue);
     }
 
     /// <summary>The chest of four drawers, locked by four wheels: the code that the finished V writes opens it, and the top drawer, pulled out where the chest stands, holds ball 4.</summary>
@@ -98,13 +100,7 @@ public sealed partial class TravellingCircus
         var drawers = _caravan.CloseUp("zs20", id: LevelManager_277.FourDrawerZoom, clue: LevelManager_277.DrawerClue, hotspot: "drawers");
         var code = drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue);
         _story.FourDrawerNumberSolvingManager = Router.FourDrawerNumberSolving = code.Record;
-        _level.Board(code).Then(_story.On4DrawerSolvingComplete)
-            .Then(() => _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.FourDrawerSequence, 0, true)).Then(CaravanOpened);
-        // Unlocked, the chest no longer opens up close: its top drawer slides out where it stands.
-        _caravan.Auto("drawers", sequence: LevelManager_277.FourDrawerSequence, step: 0).WaitsForScript()
-            .Shows("drawers-open", "ball-4").Sounding("drawer");
-        _caravan.Later("drawers-open", "ball-4");
-        _caravan.Pickup("ball-4", item: BallItem, clue: BallFourClue, textKey: Key("Item_Ball4"));
+        OpensWhereItStands(code, _story.On4DrawerSolvingComplete, "drawers", LevelManager_277.FourDrawerSequence, "drawer", "drawers-open", 4, BallFourClue);
     }
 
     private void Slate()
