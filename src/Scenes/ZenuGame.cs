@@ -29,6 +29,7 @@ public static class ZenuGame
         Levels.Level274.ClockYard.Register();
         Levels.Level275.KeepersHollow.Register();
         Levels.Level276.ClockYard.Register();
+        Levels.Level277.TravellingCircus.Register();
         Levels.Level278.LighthouseCliff.Register();
         Levels.Level279.Boathouse.Register();
         Levels.Level280.EnginePass.Register();

@@ -18,7 +18,7 @@ internal sealed class DownloadedLevelGame : IDisposable
     public static readonly int[] FirstSlots = [262, 263, 264, 265];
 
     /// <summary>Later levels of the chapter that its server holds too, so that a whole chapter's download finds them; no test plays them.</summary>
-    public static readonly int[] AlsoServed = [267, 268, 269, 270, 271, 272, 274, 275, 276, 278, 279, 280];
+    public static readonly int[] AlsoServed = [267, 268, 269, 270, 271, 272, 274, 275, 276, 277, 278, 279, 280];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-levels-");
 

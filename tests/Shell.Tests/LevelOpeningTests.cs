@@ -22,7 +22,7 @@ public sealed class LevelOpeningTests
     [InlineData(273, false)]
     [InlineData(274, false)]
     [InlineData(275, false)]
-    [InlineData(276, true)]
+    [InlineData(276, false)]
     [InlineData(278, false)]
     [InlineData(280, false)]
     public void Its_map_slot_downloads_and_opens_it_and_the_slot_after_it_is_still_coming_unless_out(int level, bool nextComing)

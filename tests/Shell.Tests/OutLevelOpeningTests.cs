@@ -20,6 +20,7 @@ public sealed class OutLevelOpeningTests
     [InlineData(273)]
     [InlineData(274)]
     [InlineData(279)]
+    [InlineData(277)]
     public void Its_map_slot_downloads_and_opens_it(int level)
     {
         using var game = AtChapterMap(level);
@@ -35,6 +36,7 @@ public sealed class OutLevelOpeningTests
     [InlineData(273)]
     [InlineData(274)]
     [InlineData(279)]
+    [InlineData(277)]
     public void The_results_next_of_the_level_before_opens_it(int level)
     {
         using var game = AtChapterMap(level);

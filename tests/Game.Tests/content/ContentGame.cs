@@ -13,7 +13,7 @@ internal sealed class ContentGame : IDisposable
     public static readonly int[] Levels = [262, 263, 264, 265, 266, 267, 273];
 
     /// <summary>Every downloadable level the game has a scene for, which a chapter download fetches: those above and later ones.</summary>
-    public static readonly int[] Served = [.. Levels.Append(268).Append(269).Append(270).Append(271).Append(272).Append(274).Append(275).Append(276).Append(278).Append(279).Append(280).Order()];
+    public static readonly int[] Served = [.. Levels.Append(268).Append(269).Append(270).Append(271).Append(272).Append(274).Append(275).Append(276).Append(277).Append(278).Append(279).Append(280).Order()];
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("zenu-content-");
 

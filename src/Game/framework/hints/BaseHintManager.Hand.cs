@@ -18,6 +18,13 @@ public partial class BaseHintManager
     public void DisplayHandHint(HintClueObjects currentHint) =>
         StartRoutine(GlideHandTwice(currentHint.Place is { } place ? place.ToWorld(place.Rect.Center) : Vector2.Zero));
 
+    /// <summary>The hand glides twice from one world point to another, as it does from a bag slot to the item's target.</summary>
+    public void GlideHand(Vector2 from, Vector2 to)
+    {
+        InitialPosition = from;
+        StartRoutine(GlideHandTwice(to));
+    }
+
     public void ShowHandGameObject() => HandGameObject.SetActive(true);
 
     public void HideHandGameObject() => HandGameObject.SetActive(false);

@@ -1,3 +1,4 @@
+using Zenu_Common.Families;
 using Zenu_Common;
 using Zenu_Common.Zenu_Level_261;
 using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;

@@ -122,6 +122,16 @@ public abstract class CoreLogic<TCore> : Component where TCore : IPuzzleCore
     /// </summary>
     protected virtual void StopMotions() { }
 
+    /// <summary>A skip's solved picture: each piece as played is hidden and its drawing in place is shown.</summary>
+    protected static void ShowSolvedPicture(IEnumerable<Node?> pieces, IReadOnlyList<Node?> solved)
+    {
+        foreach (var (index, piece) in pieces.Index())
+        {
+            piece?.SetActive(false);
+            solved.ElementAtOrDefault(index)?.SetActive(true);
+        }
+    }
+
     /// <summary>Brings the pictures in line with the core.</summary>
     protected virtual void Show() { }
 

@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
 
 /// <summary>

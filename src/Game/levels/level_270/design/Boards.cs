@@ -1,3 +1,4 @@
+using Zenu_Common.Families;
 using Zenu_Common.Zenu_Level_270.Puzzle2;
 using Zenu_Common.Zenu_Level_270_Puzzle;
 

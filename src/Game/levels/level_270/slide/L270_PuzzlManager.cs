@@ -1,3 +1,5 @@
+using Zenu_Common.Families;
+
 namespace Zenu_Common.Zenu_Level_270_Puzzle;
 
 /// <summary>A piece of the sliding puzzle: pressed, it asks the puzzle to slide it.</summary>

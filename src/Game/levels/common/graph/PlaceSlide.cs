@@ -1,6 +1,4 @@
-using Zenu_Common.Families;
-
-namespace Zenu_Common.Zenu_Level_270_Puzzle;
+namespace Zenu_Common.Families;
 
 /// <summary>A path from a place: the place at its other end and the waypoint a piece passes on its way there.</summary>
 public readonly record struct PlacePath(int To, int Waypoint);

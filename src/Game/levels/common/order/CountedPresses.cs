@@ -1,6 +1,4 @@
-using Zenu_Common.Families;
-
-namespace Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
+namespace Zenu_Common.Families;
 
 /// <summary>
 /// Tries of a fixed length: every press counts as a place in the try, and the lock learns only at the end how many
