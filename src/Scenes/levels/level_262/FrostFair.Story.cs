@@ -172,12 +172,4 @@ public sealed partial class FrostFair
     }
 
     private Step _windingStep = null!;
-
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
-    }
 }

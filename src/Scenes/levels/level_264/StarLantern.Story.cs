@@ -1,3 +1,4 @@
+using Zenu.Scenes.Kit;
 using Zenu_Common.Zenu_Level_264;
 using Level264Player = Zenu_Common.Zenu_Level_264.Dialoguemanager;
 
@@ -147,13 +148,5 @@ public sealed partial class StarLantern
         var trigger = host.Add(new CutsceneTrigger());
         trigger.onCutsceneEnd.AddListener(_story.OnLevelCompleted);
         _talk.dialogueList[EndingLast].onTextCompleted.AddListener(trigger.OnCutsceneFinish);
-    }
-
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
     }
 }

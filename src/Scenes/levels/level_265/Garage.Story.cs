@@ -140,12 +140,4 @@ public sealed partial class Garage
         // The last task moves the bar on by ten steps of its own.
         _level.CountsProgress(LevelManager_265.ExtraProgress);
     }
-
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
-    }
 }

@@ -71,22 +71,4 @@ public sealed partial class ToyShop
         _level.CheckText(textKey);
         place.ButtonOn(place.Piece(piece)).OnClick.AddListener(() => _level.Manager.ShowAlphaText(textKey));
     }
-
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
-    }
-
-    /// <summary>Calls an action on each frame that finds its test true.</summary>
-    private sealed class EachFrameWatch(Func<bool> test, Action act) : Component
-    {
-        protected override void OnUpdate()
-        {
-            if (test())
-                act();
-        }
-    }
 }

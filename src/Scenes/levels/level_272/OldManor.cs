@@ -79,12 +79,4 @@ public sealed partial class OldManor
 
         public void OnPress(PointerEvent pointer) => Handler();
     }
-
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
-    }
 }

@@ -138,16 +138,6 @@ public sealed partial class WellSide
         }));
     }
 
-    /// <summary>Calls an action on each frame that finds its test true.</summary>
-    private sealed class EachFrameWatch(Func<bool> test, Action act) : Component
-    {
-        protected override void OnUpdate()
-        {
-            if (test())
-                act();
-        }
-    }
-
     /// <summary>
     /// A loose piece of a board: a press and release where it lies is a tap; a drag carries it under the pointer and lets it go
     /// where the pointer is.

@@ -66,12 +66,4 @@ public sealed partial class WellSide
         place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
-
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
-    }
 }

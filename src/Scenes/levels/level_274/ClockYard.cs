@@ -70,22 +70,4 @@ public sealed partial class ClockYard
         place.Pickup(piece, item, clue, id: id, textKey: Key($"Item_{item}"));
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
-
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
-    }
-
-    /// <summary>Calls an action on each frame that finds its test true.</summary>
-    private sealed class EachFrameWatch(Func<bool> test, Action act) : Component
-    {
-        protected override void OnUpdate()
-        {
-            if (test())
-                act();
-        }
-    }
 }

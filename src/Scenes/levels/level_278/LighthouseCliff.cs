@@ -79,14 +79,6 @@ public sealed partial class LighthouseCliff
         public void OnPress(PointerEvent pointer) => Handler();
     }
 
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
-    }
-
     /// <summary>Keeps a piece shown exactly while its test holds, also after a relaunch.</summary>
     private void ShownWhile(Node piece, Func<bool> shown) => _level.Manager.Node.Add(new EachFrame(() =>
     {

@@ -80,12 +80,4 @@ public sealed partial class Boathouse
 
     /// <summary>The boat is ready: nothing is left to hint at until the cut-scene has taken it to the landing.</summary>
     private void Ready() => _level.Manager.SetCanShowHint(false);
-
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
-    }
 }
