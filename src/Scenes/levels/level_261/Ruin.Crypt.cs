@@ -37,7 +37,8 @@ public sealed partial class Ruin
 
         // The serpent rises when the story script has all three eyes in.
         _crypt.Auto("serpent", sequence: SerpentSequence, step: LevelManager_261.SerpentRisesStep, seconds: 1.2f).Waits().Sounding("snake")
-            .Swaps("serpent", with: "serpent-raised").Hides("serpent", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
+            .Swaps("serpent", with: "serpent-raised").Fades("serpent-tail")
+            .Hides("serpent", "serpent-tail", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
             .Shows("serpent-raised", "symbol-door", "stone-wheel");
     }
 

@@ -1,0 +1,36 @@
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>
+/// Level 261 played with the pointer to where a newcomer lost their way: things drawn side by side each take their own clicks.
+/// </summary>
+public sealed class Level261SpotsTests
+{
+    private static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target)
+    {
+        var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        var moves = RuinGame.Walk.Moves;
+        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == target)))
+            runner.Play(move);
+        return (game, runner);
+    }
+
+    /// <summary>The coiled serpent's tail lies along the coffin: a click on the coffin or on a skull niche is theirs, not the serpent's.</summary>
+    [Fact]
+    public void Before_the_serpent_rises_the_coffin_and_the_skull_niches_beside_it_take_their_own_clicks()
+    {
+        var (game, runner) = PlayUntil("eye-drop-0");
+        using var _ = game;
+        runner.GoTo("bg2");
+        game.Wait(1);
+        foreach (var piece in (string[])["coffin", "prop-skull-0", "prop-skull-1", "prop-skull-2", "prop-skull-3"])
+        {
+            var node = game.Find($"bg2/{piece}");
+            var hit = Input.HitTest(game.CenterOf(node));
+            Assert.True(hit is not null && hit.IsWithin(node), $"the middle of {piece} hits {hit?.Path ?? "nothing"}");
+        }
+
+        game.Click(game.CenterOf(game.Find("bg2/coffin")));
+        game.Until(() => runner.State.OpenViews.LastOrDefault() == "ip08", 3, "the coffin to open");
+    }
+}
