@@ -33,4 +33,37 @@ public sealed class Level261SpotsTests
         game.Click(game.CenterOf(game.Find("bg2/coffin")));
         game.Until(() => runner.State.OpenViews.LastOrDefault() == "ip08", 3, "the coffin to open");
     }
+
+    private static string? Remark(GameDriver game)
+    {
+        var remarks = game.Find<AlphaTextManager>();
+        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
+    }
+
+    /// <summary>A success that happens out of sight or that closes its view is told: the whole sword, the side gate, the glints.</summary>
+    [Theory]
+    [InlineData("shard-6", "Zenu_L261_SwordWhole")]
+    [InlineData("ring-0", "Zenu_L261_SideGateRises")]
+    [InlineData("lever", "Zenu_L261_GateGlints")]
+    public void A_success_that_closes_its_view_or_happens_elsewhere_says_so(string move, string textKey)
+    {
+        var (game, runner) = PlayUntil(move);
+        using var _ = game;
+        runner.Play(RuinGame.Walk.Moves.First(each => each.Target == move));
+        game.Until(() => Remark(game) == textKey, 8, $"{textKey} after {move}");
+    }
+
+    [Fact]
+    public void The_reliquarys_rusted_clasp_says_that_no_key_will_turn_in_it()
+    {
+        var (game, runner) = PlayUntil("clasp-drop");
+        using var _ = game;
+        runner.GoTo("zs22");
+        game.Wait(1);
+        game.Press(game.Reach("zs22/clasp-drop"));
+        game.Step(2);
+        Assert.Equal("Zenu_L261_ClaspRusted", Remark(game));
+        game.Release();
+        runner.Settle();
+    }
 }

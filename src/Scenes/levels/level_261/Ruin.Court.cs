@@ -187,7 +187,9 @@ public sealed partial class Ruin
 
         // The portcullis is drawn up into the wall above the arch: it rises and is gone, rather than hanging over the battlements.
         _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330).Fades("side-gate-bars")
-            .Hides("side-gate-bars").Shows("side-gate-passage").Sounding("chain");
+            .Hides("side-gate-bars").Shows("side-gate-passage").Sounding("chain")
+            .AfterPlayed(() => _level.Manager.ShowAlphaText("Zenu_L261_SideGateRises"));
+        _level.CheckText("Zenu_L261_SideGateRises");
     }
 
     /// <summary>
@@ -381,6 +383,7 @@ public sealed partial class Ruin
     private void Rubble()
     {
         var rubble = _court.CloseUp("zs05", id: 5, clue: 44, hotspot: "rubble");
+        _level.CheckText("Zenu_L261_SwordWhole");
         var picker = _story.SwordPieceScript;
         picker.SwordPieceButton = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"shard-{k}"))];
         picker.PickingPiece = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"flying-shard-{k}"))];
@@ -397,6 +400,8 @@ public sealed partial class Ruin
             {
                 _story.Save(Flags.SwordPiece + index);
                 picker.PiecePicker(index);
+                if (Enumerable.Range(0, LevelManager_261.SwordPieces).All(piece => _level.Manager.HasFlag(Flags.SwordPiece + piece)))
+                    _level.Manager.ShowAlphaText("Zenu_L261_SwordWhole");
             });
         }
 

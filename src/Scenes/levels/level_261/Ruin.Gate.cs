@@ -50,7 +50,8 @@ public sealed partial class Ruin
 
         _court.Auto("main-gate", sequence: MainGateSequence, step: 0, seconds: 1.5f).Waits().Sounding("gear")
             .Swings("main-gate-left", 70).Swings("main-gate-right", -70).Hides("main-gate").Shows("gate-passage")
-            .Then(_gateOpen.Mark(0));
+            .Then(_gateOpen.Mark(0)).AfterPlayed(() => _level.Manager.ShowAlphaText("Zenu_L261_GateGlints"));
+        _level.CheckText("Zenu_L261_GateGlints");
         _eyes[1] = Take(_court, "item-eye-1", 9, clue: 33).Hidden();
         _gateOpen.Shows(_court, "item-eye-1");
     }

@@ -38,7 +38,7 @@ public sealed partial class Ruin
         Brazier();
 
         var reliquary = _hall.CloseUp("zs22", id: 22, clue: 95, hotspot: "reliquary");
-        var oiled = reliquary.Use(Bag(21), on: "clasp-drop", sequence: 80, step: 0, clue: 96).WrongItem(Wrong).Sounding("creak")
+        var oiled = reliquary.Use(Bag(21), on: "clasp-drop", sequence: 80, step: 0, clue: 96).WrongItem("Zenu_L261_ClaspRusted").NotYet("Zenu_L261_ClaspRusted").Sounding("creak")
             .Fades("reliquary-doors").Hides("reliquary-doors", "clasp-drop").Shows("reliquary-open", "item-lantern");
         oiled.Shows(_hall, "reliquary-open");
         Take(reliquary, "item-lantern", 22, clue: 97);
