@@ -66,4 +66,25 @@ public sealed class Level261SpotsTests
         game.Release();
         runner.Settle();
     }
+
+    /// <summary>A place drawn again after a step shows what the step did, also after a relaunch.</summary>
+    [Theory]
+    [InlineData("item-wheel-left", "zs03", "item-wheel-left", "colour-lock")]
+    [InlineData("stair-rope", "bg1", "reliquary-open", "reliquary-lantern")]
+    [InlineData("key-drop-1", "bg3", "quillock-key-0", "quillock-key-1")]
+    public void A_place_seen_again_draws_what_was_done_there(string playUntil, string view, string shown, string gone)
+    {
+        var (game, runner) = PlayUntil(playUntil);
+        using var _ = game;
+        foreach (var relaunched in (bool[])[false, true])
+        {
+            if (relaunched)
+                runner.Relaunch(kill: true);
+            runner.Settle();
+            runner.GoTo(view);
+            game.Wait(.5f);
+            Assert.True(game.Sees($"{view}/{shown}"), $"{view} does not draw {shown} (relaunched: {relaunched})");
+            Assert.False(game.Sees($"{view}/{gone}"), $"{view} still draws {gone} (relaunched: {relaunched})");
+        }
+    }
 }

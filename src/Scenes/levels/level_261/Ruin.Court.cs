@@ -148,7 +148,8 @@ public sealed partial class Ruin
 
         // Let play by the story script, the doors swing open by themselves as the lock's close-up closes.
         var doors = cabinet.Auto("cabinet-doors", sequence: LevelManager_261.ColourCabinetSequence, step: 0).Waits().Sounding("creak")
-            .Fades("cabinet-doors").Hides("cabinet-doors").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
+            .Fades("cabinet-doors").Fades("colour-lock")
+            .Hides("cabinet-doors", "colour-lock", "hub-fitted").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
         doors.Shows(_court, "colour-cabinet-open");
         opened.AfterPlayed(doors.Arm).Replays(doors.Arm);
         _leverHandle = Take(cabinet, "item-lever-handle", 10, clue: 14);

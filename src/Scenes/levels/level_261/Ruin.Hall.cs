@@ -41,7 +41,9 @@ public sealed partial class Ruin
         var oiled = reliquary.Use(Bag(21), on: "clasp-drop", sequence: 80, step: 0, clue: 96).WrongItem("Zenu_L261_ClaspRusted").NotYet("Zenu_L261_ClaspRusted").Sounding("creak")
             .Fades("reliquary-doors").Hides("reliquary-doors", "clasp-drop").Shows("reliquary-open", "item-lantern");
         oiled.Shows(_hall, "reliquary-open");
-        Take(reliquary, "item-lantern", 22, clue: 97);
+        // The hall draws the lantern in the open reliquary until it is taken, also on a start after.
+        void LanternTaken() => _hall.Piece("reliquary-lantern").SetActive(false);
+        Take(reliquary, "item-lantern", 22, clue: 97).Then(LanternTaken).Replays(LanternTaken);
     }
 
     /// <summary>The story script's handler for the sword of a colour: red, blue, yellow, green.</summary>
