@@ -87,4 +87,29 @@ public sealed class Level261SpotsTests
             Assert.False(game.Sees($"{view}/{gone}"), $"{view} still draws {gone} (relaunched: {relaunched})");
         }
     }
+
+    [Fact]
+    public void The_chest_lock_pressed_with_a_window_empty_says_so_and_keeps_its_set_figures_when_a_wheel_goes_in_and_when_seen_again()
+    {
+        var (game, runner) = PlayUntil("wheel-drop-1");
+        using var _ = game;
+        runner.GoTo("zs14");
+        game.Wait(1);
+        foreach (var wheel in (string[])["number-wheel-1", "number-wheel-1", "number-wheel-3"])
+        {
+            game.Click($"zs14/{wheel}");
+            game.Wait(.5f);
+        }
+
+        game.Click("zs14/chest-lock-button");
+        game.Step(3);
+        Assert.Equal("Zenu_L261_WheelsMissing", Remark(game));
+        runner.Play(RuinGame.Walk.Moves.First(move => move.Target == "wheel-drop-1"));
+        runner.Settle();
+        runner.GoTo("bg0");
+        runner.GoTo("zs14");
+        game.Wait(1);
+        foreach (var digit in (string[])["digit-1-2", "digit-3-1"])
+            Assert.True(game.Sees($"zs14/{digit}"), $"the chest lock lost {digit} after the wheel went in and the lock was seen again");
+    }
 }
