@@ -153,6 +153,8 @@ public sealed class Level261FairPlayTests
     [InlineData("sword-drop-0", "red-sword", "zs20", "knight", "Zenu_L261_Knight", "zs20")]
     [InlineData("ball-drop", "shears", "ip01", "ring-0", "Zenu_Kit_Wrong", "ip01")]
     [InlineData("tile-drop", "crescent-tile", "zs15", "moon-tiles", null, "zs13")]
+    [InlineData("gear-drop-left", "gear", "zs12", "props", "Zenu_L261_GearWhere", "zs12")]
+    [InlineData("lever-drop", "lever-handle", "zs12", "props", "Zenu_L261_LeverWhere", "zs12")]
     public void A_drop_on_a_piece_that_takes_no_items_is_answered(string playUntil, string item, string view, string piece, string? textKey, string opens)
     {
         var (game, runner) = PlayUntil(playUntil);

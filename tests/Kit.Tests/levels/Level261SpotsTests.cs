@@ -45,6 +45,7 @@ public sealed class Level261SpotsTests
     [InlineData("shard-6", "Zenu_L261_SwordWhole")]
     [InlineData("ring-0", "Zenu_L261_SideGateRises")]
     [InlineData("lever", "Zenu_L261_GateGlints")]
+    [InlineData("disc-0", "Zenu_L261_SymbolOpen")]
     public void A_success_that_closes_its_view_or_happens_elsewhere_says_so(string move, string textKey)
     {
         var (game, runner) = PlayUntil(move);
@@ -111,5 +112,41 @@ public sealed class Level261SpotsTests
         game.Wait(1);
         foreach (var digit in (string[])["digit-1-2", "digit-3-1"])
             Assert.True(game.Sees($"zs14/{digit}"), $"the chest lock lost {digit} after the wheel went in and the lock was seen again");
+    }
+
+    [Fact]
+    public void A_tapped_symbol_disc_says_to_drag_it_and_stays_where_it_was()
+    {
+        var (game, runner) = PlayUntil("disc-0");
+        using var _ = game;
+        runner.GoTo("ip04");
+        game.Wait(1);
+        var disc = game.Find("ip04/disc-0");
+        var start = disc.Rotation;
+        game.Click("ip04/disc-0");
+        game.Step(3);
+        Assert.Equal("Zenu_L261_DiscDrag", Remark(game));
+        game.Wait(1);
+        Assert.Equal(start, disc.Rotation, .01f);
+    }
+
+    /// <summary>The lantern, found before the heap is lit, is turned away from the torch bracket with a word of where it belongs.</summary>
+    [Fact]
+    public void The_lantern_tried_in_the_torch_bracket_says_it_wants_a_hook()
+    {
+        var (game, runner) = PlayUntil("torch-bracket");
+        using var _ = game;
+        foreach (var step in (string[])["item-oil-can", "clasp-drop", "item-lantern"])
+            runner.Play(RuinGame.Walk.Moves.First(move => move.Target == step));
+        runner.Settle();
+        runner.GoTo("bg2");
+        game.Wait(1);
+        var slot = game.Find("Bag/lantern");
+        var target = game.Reach("bg2/torch-bracket");
+        game.Drag(game.Reach(slot), target + new Vector2(0, 30), target);
+        game.Step(2);
+        Assert.Equal("Zenu_L261_LanternBracket", Remark(game));
+        runner.Settle();
+        Assert.True(game.Sees("Bag/lantern"), "the lantern did not come back to the bag");
     }
 }
