@@ -23,7 +23,7 @@ public sealed partial class Ruin
 
         swords.Shows(altar, "altar-lever").Shows(_hall, "altar-lever");
         var lever = altar.Click("altar-lever", sequence: AltarFrontSequence, step: 0, clue: 90).Waits().Sounding("stone-slide")
-            .Swings("altar-lever", -80, .5f).Fades("altar-front").Shows("altar-front-open", "item-gear-0").Hides("altar-front");
+            .Swings("altar-lever-arm", -80, .5f).Fades("altar-front").Shows("altar-front-open", "item-gear-0").Hides("altar-front");
         _arming.When(swords, AltarFrontSequence, 0);
         lever.Shows(_hall, "altar-front-open", "altar-gear");
         // The hall draws the gear in the open altar until it is taken, also on a start after.
