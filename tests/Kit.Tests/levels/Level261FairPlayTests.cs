@@ -1,5 +1,6 @@
 using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
 using Zenu_Common.Zenu_Level_261.RotateSolving;
+using static Zenu.Kit.Tests.Levels.Level261Play;
 
 namespace Zenu.Kit.Tests.Levels;
 
@@ -9,24 +10,6 @@ namespace Zenu.Kit.Tests.Levels;
 /// </summary>
 public sealed class Level261FairPlayTests
 {
-    private static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target)
-    {
-        var game = RuinGame.Start();
-        var runner = RuinGame.Runner(game);
-        var moves = RuinGame.Walk.Moves;
-        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == target)))
-            runner.Play(move);
-        return (game, runner);
-    }
-
-    private static void Play(WalkthroughRunner runner, string target) => runner.Play(RuinGame.Walk.Moves.First(move => move.Target == target));
-
-    private static string? Remark(GameDriver game)
-    {
-        var remarks = game.Find<AlphaTextManager>();
-        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
-    }
-
     [Fact]
     public void The_clasped_book_says_so_opens_after_its_clasp_stays_on_its_last_page_and_can_be_read_again_later()
     {

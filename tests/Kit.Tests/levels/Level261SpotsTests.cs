@@ -1,20 +1,13 @@
+using static Zenu.Kit.Tests.Levels.Level261Play;
+
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>
-/// Level 261 played with the pointer to where a newcomer lost their way: things drawn side by side each take their own clicks.
+/// Level 261 played with the pointer to where a newcomer lost their way: the crypt's crowded spots, the successes that happen out of
+/// sight, the remarks that say what a thing wants, and the places that draw what was done in them.
 /// </summary>
 public sealed class Level261SpotsTests
 {
-    private static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target)
-    {
-        var game = RuinGame.Start();
-        var runner = RuinGame.Runner(game);
-        var moves = RuinGame.Walk.Moves;
-        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == target)))
-            runner.Play(move);
-        return (game, runner);
-    }
-
     /// <summary>The coiled serpent's tail lies along the coffin: a click on the coffin or on a skull niche is theirs, not the serpent's.</summary>
     [Fact]
     public void Before_the_serpent_rises_the_coffin_and_the_skull_niches_beside_it_take_their_own_clicks()
@@ -34,12 +27,6 @@ public sealed class Level261SpotsTests
         game.Until(() => runner.State.OpenViews.LastOrDefault() == "ip08", 3, "the coffin to open");
     }
 
-    private static string? Remark(GameDriver game)
-    {
-        var remarks = game.Find<AlphaTextManager>();
-        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
-    }
-
     /// <summary>A success that happens out of sight or that closes its view is told: the whole sword, the side gate, the glints.</summary>
     [Theory]
     [InlineData("shard-6", "Zenu_L261_SwordWhole")]
@@ -50,7 +37,7 @@ public sealed class Level261SpotsTests
     {
         var (game, runner) = PlayUntil(move);
         using var _ = game;
-        runner.Play(RuinGame.Walk.Moves.First(each => each.Target == move));
+        Play(runner, move);
         game.Until(() => Remark(game) == textKey, 8, $"{textKey} after {move}");
     }
 
@@ -105,7 +92,7 @@ public sealed class Level261SpotsTests
         game.Click("zs14/chest-lock-button");
         game.Step(3);
         Assert.Equal("Zenu_L261_WheelsMissing", Remark(game));
-        runner.Play(RuinGame.Walk.Moves.First(move => move.Target == "wheel-drop-1"));
+        Play(runner, "wheel-drop-1");
         runner.Settle();
         runner.GoTo("bg0");
         runner.GoTo("zs14");
@@ -137,7 +124,7 @@ public sealed class Level261SpotsTests
         var (game, runner) = PlayUntil("torch-bracket");
         using var _ = game;
         foreach (var step in (string[])["item-oil-can", "clasp-drop", "item-lantern"])
-            runner.Play(RuinGame.Walk.Moves.First(move => move.Target == step));
+            Play(runner, step);
         runner.Settle();
         runner.GoTo("bg2");
         game.Wait(1);
