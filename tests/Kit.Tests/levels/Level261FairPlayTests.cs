@@ -1,5 +1,6 @@
 using Zenu_Common.Zenu_Level_261.DiffNumberSolvingCustom;
 using Zenu_Common.Zenu_Level_261.RotateSolving;
+using static Zenu.Kit.Tests.Levels.Level261Play;
 
 namespace Zenu.Kit.Tests.Levels;
 
@@ -9,24 +10,6 @@ namespace Zenu.Kit.Tests.Levels;
 /// </summary>
 public sealed class Level261FairPlayTests
 {
-    private static (GameDriver Game, WalkthroughRunner Runner) PlayUntil(string target)
-    {
-        var game = RuinGame.Start();
-        var runner = RuinGame.Runner(game);
-        var moves = RuinGame.Walk.Moves;
-        foreach (var move in moves.Take(moves.FindIndex(move => move.Target == target)))
-            runner.Play(move);
-        return (game, runner);
-    }
-
-    private static void Play(WalkthroughRunner runner, string target) => runner.Play(RuinGame.Walk.Moves.First(move => move.Target == target));
-
-    private static string? Remark(GameDriver game)
-    {
-        var remarks = game.Find<AlphaTextManager>();
-        return remarks.IsShowingText ? remarks.AlphaText.LocalizationKey : null;
-    }
-
     [Fact]
     public void The_clasped_book_says_so_opens_after_its_clasp_stays_on_its_last_page_and_can_be_read_again_later()
     {
@@ -103,6 +86,7 @@ public sealed class Level261FairPlayTests
     [InlineData("stand-drop", "bg1", "prop-helmet-0", "Zenu_L261_Prop_Helmet")]
     [InlineData("stand-drop", "bg2", "prop-urn-0", "Zenu_L261_Prop_Urn")]
     [InlineData("stand-drop", "bg2", "torch-bracket", "Zenu_L261_Alpha_15")]
+    [InlineData("rat", "bg3", "prop-toolbox", "Zenu_L261_Prop_Toolbox")]
     [InlineData("stand-drop", "zs23", "flint-drop", "Zenu_L261_StandEmpty")]
     [InlineData("stand-drop", "zs23", "stand-drop", "Zenu_L261_StandEmpty")]
     public void A_press_on_a_thing_that_holds_nothing_says_so(string playUntil, string view, string piece, string textKey)
@@ -153,6 +137,8 @@ public sealed class Level261FairPlayTests
     [InlineData("sword-drop-0", "red-sword", "zs20", "knight", "Zenu_L261_Knight", "zs20")]
     [InlineData("ball-drop", "shears", "ip01", "ring-0", "Zenu_Kit_Wrong", "ip01")]
     [InlineData("tile-drop", "crescent-tile", "zs15", "moon-tiles", null, "zs13")]
+    [InlineData("gear-drop-left", "gear", "zs12", "props", "Zenu_L261_GearWhere", "zs12")]
+    [InlineData("lever-drop", "lever-handle", "zs12", "props", "Zenu_L261_LeverWhere", "zs12")]
     public void A_drop_on_a_piece_that_takes_no_items_is_answered(string playUntil, string item, string view, string piece, string? textKey, string opens)
     {
         var (game, runner) = PlayUntil(playUntil);

@@ -148,7 +148,8 @@ public sealed partial class Ruin
 
         // Let play by the story script, the doors swing open by themselves as the lock's close-up closes.
         var doors = cabinet.Auto("cabinet-doors", sequence: LevelManager_261.ColourCabinetSequence, step: 0).Waits().Sounding("creak")
-            .Fades("cabinet-doors").Hides("cabinet-doors").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
+            .Fades("cabinet-doors").Fades("colour-lock")
+            .Hides("cabinet-doors", "colour-lock", "hub-fitted").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
         doors.Shows(_court, "colour-cabinet-open");
         opened.AfterPlayed(doors.Arm).Replays(doors.Arm);
         _leverHandle = Take(cabinet, "item-lever-handle", 10, clue: 14);
@@ -187,7 +188,9 @@ public sealed partial class Ruin
 
         // The portcullis is drawn up into the wall above the arch: it rises and is gone, rather than hanging over the battlements.
         _court.Auto("side-gate-bars", sequence: 13, step: 0, seconds: 1.2f).Waits().Slides("side-gate-bars", 0, 330).Fades("side-gate-bars")
-            .Hides("side-gate-bars").Shows("side-gate-passage").Sounding("chain");
+            .Hides("side-gate-bars").Shows("side-gate-passage").Sounding("chain")
+            .AfterPlayed(() => _level.Manager.ShowAlphaText("Zenu_L261_SideGateRises"));
+        _level.CheckText("Zenu_L261_SideGateRises");
     }
 
     /// <summary>
@@ -242,9 +245,9 @@ public sealed partial class Ruin
         var chestLock = chest.Inside("zs14", id: LevelManager_261.ChestLockZoom, clue: 28, hotspot: "chest-lock", locked: true);
         chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock);
         chestLock.Use(_wheelLeft, on: "wheel-drop-0", sequence: 52, step: 0, clue: 31).Hides("wheel-drop-0").Shows("number-wheel-0").Sounding("place").WrongItem(Wrong)
-            .WrongItem(_wheelRight, "Zenu_L261_WheelThird");
+            .WrongItem(_wheelRight, "Zenu_L261_WheelThird").Then(() => WheelIn(0)).Replays(() => WheelIn(0));
         chestLock.Use(_wheelRight, on: "wheel-drop-1", sequence: 53, step: 0, clue: 32).Hides("wheel-drop-1").Shows("number-wheel-2").Sounding("place").WrongItem(Wrong)
-            .WrongItem(_wheelLeft, "Zenu_L261_WheelFirst");
+            .WrongItem(_wheelLeft, "Zenu_L261_WheelFirst").Then(() => WheelIn(1)).Replays(() => WheelIn(1));
         var numbers = NumberLockOver(chestLock, "chest", Flags.ChestSolved, ChestClue, clues: 2, "Zenu_L261_Alpha_5", "chest-lock-button",
             Enumerable.Range(0, 4).Select(wheel => (chestLock.Piece($"number-wheel-{wheel}"),
                 Enumerable.Range(0, 10).Select(digit => chestLock.Piece($"digit-{wheel}-{digit}")).ToArray(), Codes.ChestLock[wheel])));
@@ -252,6 +255,11 @@ public sealed partial class Ruin
             () => _arming.IsDone(52, 0) && _arming.IsDone(53, 0) && numbers.IsAllCluesViewed && !numbers.IsCompleted, numbers.AutoSolveSolving);
         RoutedSolving(puzzle, ChestSolving);
         (_story.BG1_BoxSolving, Router.BG1_NumberSolving) = (numbers, numbers);
+        // Pressed with a window still empty, the lock says what it lacks rather than that the figures are wrong.
+        _level.CheckText("Zenu_L261_WheelsMissing");
+        void WheelsIn() => numbers.KeyLockButtonPress = Array.TrueForAll(_wheelsIn, static fitted => fitted) ? "Zenu_L261_Alpha_13" : "Zenu_L261_WheelsMissing";
+        WheelsIn();
+        _wheelsFitted = WheelsIn;
         var unlocked = chestLock.Auto("chest-lock-button", sequence: ChestLockSequence, step: 0).Waits().Sounding("unlock")
             .AfterPlayed(_story.BG1_BoxNumberSolvingComplete);
         void Open()
@@ -268,6 +276,15 @@ public sealed partial class Ruin
         lid.Shows(_court, "stone-chest-open");
         unlocked.AfterPlayed(lid.Arm).Replays(lid.Arm);
         _swords[2] = Take(chest, "item-yellow-sword", 4, clue: 71);
+    }
+
+    private Action _wheelsFitted = () => { };
+    private readonly bool[] _wheelsIn = new bool[2];
+
+    private void WheelIn(int window)
+    {
+        _wheelsIn[window] = true;
+        _wheelsFitted();
     }
 
     private void Window()
@@ -381,6 +398,7 @@ public sealed partial class Ruin
     private void Rubble()
     {
         var rubble = _court.CloseUp("zs05", id: 5, clue: 44, hotspot: "rubble");
+        _level.CheckText("Zenu_L261_SwordWhole");
         var picker = _story.SwordPieceScript;
         picker.SwordPieceButton = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"shard-{k}"))];
         picker.PickingPiece = [.. Enumerable.Range(0, LevelManager_261.SwordPieces).Select(k => rubble.Piece($"flying-shard-{k}"))];
@@ -397,6 +415,8 @@ public sealed partial class Ruin
             {
                 _story.Save(Flags.SwordPiece + index);
                 picker.PiecePicker(index);
+                if (Enumerable.Range(0, LevelManager_261.SwordPieces).All(piece => _level.Manager.HasFlag(Flags.SwordPiece + piece)))
+                    _level.Manager.ShowAlphaText("Zenu_L261_SwordWhole");
             });
         }
 

@@ -1,4 +1,5 @@
 using Zenu_Common.Zenu_Level_261;
+using Zenu_Common.Zenu_Level_261.SybolRotateSolving;
 using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
@@ -37,7 +38,8 @@ public sealed partial class Ruin
 
         // The serpent rises when the story script has all three eyes in.
         _crypt.Auto("serpent", sequence: SerpentSequence, step: LevelManager_261.SerpentRisesStep, seconds: 1.2f).Waits().Sounding("snake")
-            .Swaps("serpent", with: "serpent-raised").Hides("serpent", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
+            .Swaps("serpent", with: "serpent-raised").Fades("serpent-tail")
+            .Hides("serpent", "serpent-tail", "serpent-eye-0", "serpent-eye-1", "serpent-eye-2")
             .Shows("serpent-raised", "symbol-door", "stone-wheel");
     }
 
@@ -89,7 +91,10 @@ public sealed partial class Ruin
             _story.BG3_OnSolvingCompleted();
         }).Replays(() => SettleDiscs(discs, puzzle));
         _symbolOpens = door.Auto("symbol-door-open", sequence: SymbolDoorSequence, step: 0).Waits().Sounding("stone-slide")
-            .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2");
+            .Fades("symbol-door-open", inward: true).Shows("symbol-door-open", "item-flint", "disc-glow-0", "disc-glow-1", "disc-glow-2")
+            .AfterPlayed(() => _level.Manager.ShowAlphaText("Zenu_L261_SymbolOpen"));
+        _level.CheckText("Zenu_L261_SymbolOpen");
+        _level.CheckText(SymbolRotate_L261.TapText);
         // The door opens behind its closed panel: the crypt shows a glint on it until the flint inside is taken.
         _crypt.Later("symbol-door-glint");
         _crypt.Twinkles("symbol-door-glint");
@@ -115,7 +120,7 @@ public sealed partial class Ruin
         // The torch from the coffin is cold: only the one lit at the brazier lights the heap, and the bracket says where that is.
         _crypt.Use(Bag(17), on: "torch-bracket", sequence: 85, step: 0, clue: 116).Waits().NotYet("Zenu_L261_Alpha_15")
             .Shows("bracket-torch", "heap-light").Sounding("fire")
-            .Fades("heap-light", inward: true).WrongItem(Wrong).WrongItem(Bag(15), "Zenu_L261_FlintBracket");
+            .Fades("heap-light", inward: true).WrongItem(Wrong).WrongItem(Bag(15), "Zenu_L261_FlintBracket").WrongItem(Bag(22), "Zenu_L261_LanternBracket");
         // The crank comes out of the heap when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _pictures = _level.Panel("items", id: 11);
         var handle = Take(pictures, "bag-crank", LevelManager_261.CrankItem);

@@ -29,8 +29,8 @@ public sealed partial class Ruin
             axle.Remark("props", "Zenu_L261_AxleProps");
         }
         // A gear or the lever let go on the housing's stonework belongs in one of the views inside it, as elsewhere.
-        housing.Remark("props", "Zenu_L261_HousingProps").NearMiss("props", Bag(20), "Zenu_Kit_LookCloser")
-            .NearMiss("props", _leverHandle.Item, "Zenu_Kit_LookCloser");
+        housing.Remark("props", "Zenu_L261_HousingProps").NearMiss("props", Bag(20), "Zenu_L261_GearWhere")
+            .NearMiss("props", _leverHandle.Item, "Zenu_L261_LeverWhere");
 
         var slot = housing.Inside("zs10", id: 10, clue: 66, hotspot: "lever-slot");
         var fitted = slot.Use(_leverHandle, on: "lever-drop", sequence: LeverSequence, step: 0, clue: 65).Hides("lever-drop").Shows("lever")
@@ -50,7 +50,8 @@ public sealed partial class Ruin
 
         _court.Auto("main-gate", sequence: MainGateSequence, step: 0, seconds: 1.5f).Waits().Sounding("gear")
             .Swings("main-gate-left", 70).Swings("main-gate-right", -70).Hides("main-gate").Shows("gate-passage")
-            .Then(_gateOpen.Mark(0));
+            .Then(_gateOpen.Mark(0)).AfterPlayed(() => _level.Manager.ShowAlphaText("Zenu_L261_GateGlints"));
+        _level.CheckText("Zenu_L261_GateGlints");
         _eyes[1] = Take(_court, "item-eye-1", 9, clue: 33).Hidden();
         _gateOpen.Shows(_court, "item-eye-1");
     }

@@ -23,7 +23,7 @@ public sealed partial class Ruin
 
         swords.Shows(altar, "altar-lever").Shows(_hall, "altar-lever");
         var lever = altar.Click("altar-lever", sequence: AltarFrontSequence, step: 0, clue: 90).Waits().Sounding("stone-slide")
-            .Swings("altar-lever", -80, .5f).Fades("altar-front").Shows("altar-front-open", "item-gear-0").Hides("altar-front");
+            .Swings("altar-lever-arm", -80, .5f).Fades("altar-front").Shows("altar-front-open", "item-gear-0").Hides("altar-front");
         _arming.When(swords, AltarFrontSequence, 0);
         lever.Shows(_hall, "altar-front-open", "altar-gear");
         // The hall draws the gear in the open altar until it is taken, also on a start after.
@@ -38,10 +38,12 @@ public sealed partial class Ruin
         Brazier();
 
         var reliquary = _hall.CloseUp("zs22", id: 22, clue: 95, hotspot: "reliquary");
-        var oiled = reliquary.Use(Bag(21), on: "clasp-drop", sequence: 80, step: 0, clue: 96).WrongItem(Wrong).Sounding("creak")
+        var oiled = reliquary.Use(Bag(21), on: "clasp-drop", sequence: 80, step: 0, clue: 96).WrongItem("Zenu_L261_ClaspRusted").NotYet("Zenu_L261_ClaspRusted").Sounding("creak")
             .Fades("reliquary-doors").Hides("reliquary-doors", "clasp-drop").Shows("reliquary-open", "item-lantern");
         oiled.Shows(_hall, "reliquary-open");
-        Take(reliquary, "item-lantern", 22, clue: 97);
+        // The hall draws the lantern in the open reliquary until it is taken, also on a start after.
+        void LanternTaken() => _hall.Piece("reliquary-lantern").SetActive(false);
+        Take(reliquary, "item-lantern", 22, clue: 97).Then(LanternTaken).Replays(LanternTaken);
     }
 
     /// <summary>The story script's handler for the sword of a colour: red, blue, yellow, green.</summary>

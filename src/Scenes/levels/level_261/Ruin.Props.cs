@@ -2,7 +2,7 @@ using Zenu.Scenes.Kit;
 
 namespace Zenu.Scenes.Levels.Level261;
 
-// The chapel's and the crypt's scenery that plays no part: each thing a player would click says what it is.
+// The chapel's, the crypt's and the sanctum's scenery that plays no part: each thing a player would click says what it is.
 public sealed partial class Ruin
 {
     /// <summary>By place, the drawn things that play no part and what a click on one (or a bag item dropped on it) says.</summary>
@@ -17,11 +17,12 @@ public sealed partial class Ruin
         ("bg2", "prop-fungus-0", "Fungus"), ("bg2", "prop-fungus-1", "Fungus"), ("bg2", "prop-fungus-4", "Fungus"), ("bg2", "prop-urn-0", "Urn"), ("bg2", "prop-urn-1", "Urn"), ("bg2", "prop-bone-0", "Bone"),
         ("bg2", "prop-bone-1", "Bone"), ("bg2", "prop-ladder", "Ladder"), ("bg2", "prop-candle-0", "Candle"), ("bg2", "prop-candle-1", "Candle"),
         ("bg2", "prop-candle-2", "Candle"),
+        ("bg3", "prop-toolbox", "Toolbox"), ("bg3", "prop-armillary", "Armillary"), ("bg3", "prop-crate-0", "Crate"), ("bg3", "prop-crate-1", "Crate"),
     ];
 
     private void BuildProps()
     {
-        var places = new Dictionary<string, Place> { ["bg1"] = _hall, ["bg2"] = _crypt };
+        var places = new Dictionary<string, Place> { ["bg1"] = _hall, ["bg2"] = _crypt, ["bg3"] = _sanctum };
         foreach (var (place, piece, text) in Props)
             places[place].Prop(piece, $"Zenu_L261_Prop_{text}");
     }

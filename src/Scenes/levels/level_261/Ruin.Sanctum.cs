@@ -263,7 +263,8 @@ public sealed partial class Ruin
             door.Use(_keys[key], on: $"key-drop-{key}", sequence: KeySequences[key], step: 0, clue: 152 + key)
                 .Fades($"quillock-key-{key}", inward: true).Shows($"quillock-key-{key}").Swings($"quillock-key-{key}", -90)
                 .Sounding("unlock").WrongItem("Zenu_L261_WrongKey").Then(keys.Mark(key)).Then(KeyTurned(key))
-                .Then(() => _arming.Later(Step.DefaultSeconds, _story.BG4_AllKeyInserted, block: true));
+                .Then(() => _arming.Later(Step.DefaultSeconds, _story.BG4_AllKeyInserted, block: true))
+                .Shows(_sanctum, $"quillock-key-{key}");
         }
 
         // A quit while the last key turned still opens the door on the next visit.

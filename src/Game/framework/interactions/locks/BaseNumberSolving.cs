@@ -129,7 +129,7 @@ public sealed class BaseNumberSolving : Component, IClickHandler
     protected override void OnEnabled()
     {
         foreach (var wheel in ObjButtons)
-            wheel.thisObjects.ShowFirstObject();
+            wheel.thisObjects.ShowCurrentObject();
         if (IsAllCluesViewed && !IsCompleted)
         {
             SetCanClick(true);

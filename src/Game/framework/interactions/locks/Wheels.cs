@@ -8,7 +8,8 @@ public sealed class EachNumbers
     public int winIndex, currentIndex;
     public Node[] objectsToChange = [];
 
-    public void ShowFirstObject() => Show(0);
+    /// <summary>Shows the face the wheel was last turned to, so that a lock seen again keeps what was set on it.</summary>
+    public void ShowCurrentObject() => Show(currentIndex);
 
     public void ChangeObjectUp() => Show((currentIndex + 1) % objectsToChange.Length);
 

@@ -7,7 +7,11 @@ public sealed class SymbolRotate_L261 : Component, IRotatePiece, IPressHandler, 
     public float snapAngle = Codes.SymbolSnapDegrees;
     public SymbolSolvingManager_L261 MySolvingManager = null!;
 
+    public const string TapText = "Zenu_L261_DiscDrag";
+    private const float TapDegrees = 3, TapRockSeconds = .35f, TapRockDegrees = 4;
+
     private DialGrip _grip;
+    private float _pressedAt;
 
     public int Index { get; set; }
 
@@ -18,6 +22,7 @@ public sealed class SymbolRotate_L261 : Component, IRotatePiece, IPressHandler, 
         if (!MySolvingManager.CanPlay)
             return;
         MySolvingManager.AudioManager?.StartPlayingAudio(SymbolSolvingManager_L261.DragClip);
+        _pressedAt = Node.Rotation;
         _grip.Take(Node, pointer);
     }
 
@@ -30,8 +35,17 @@ public sealed class SymbolRotate_L261 : Component, IRotatePiece, IPressHandler, 
     public void OnRelease(PointerEvent pointer)
     {
         MySolvingManager.AudioManager?.StopPlayingAudio();
-        if (MySolvingManager.CanPlay)
-            Settle();
+        if (!MySolvingManager.CanPlay)
+            return;
+        if (MathF.Abs(Node.Rotation - _pressedAt) < TapDegrees)
+        {
+            // A tap is not a turn: the disc rocks in its socket and the player is told to drag it round.
+            Node.ShakeRotation(TapRockSeconds, TapRockDegrees, vibrato: 12);
+            MySolvingManager.baseLevelManager.ShowAlphaText(TapText);
+            return;
+        }
+
+        Settle();
     }
 
     public void Settle()
