@@ -52,7 +52,7 @@ public sealed partial class ClockYard
         _firstLock = code;
         box.Later("box-open", "item-fuse");
         box.Auto("box-door", sequence: LevelManager_274.FirstLockSequence, step: 0).Waits().Hides("box-door")
-            .Shows("box-open", "item-fuse").Fades("box-open", inward: true).Hides(_yard, "garden-gate").Shows(_yard, "exit-garden").Sounding("creak");
+            .Shows("box-open", "item-fuse").Fades("box-open", inward: true).Hides(_yard, "garden-gate").Shows(_yard, "exit-garden", "gate-box-open").Sounding("creak");
         Take(box, "item-fuse", Fuse, FirstFuseClue, id: 0);
     }
 }
