@@ -35,6 +35,8 @@ public sealed partial class ClockYard
         _level.CheckText(Key("Knife"));
         _yard.Remark("knife-block", Key("Knife"));
 
+        _yard.Prop("prop-tower", Key("Yard_Tower")).Prop("prop-crate", Key("Yard_Crate")).Prop("prop-sack", Key("Yard_Sack"))
+            .Prop("prop-plant", Key("Yard_Plant")).Prop("prop-sign", Key("Yard_Sign"));
         GateBox();
         _yard.Remark("garden-gate", Key("Garden_Gate"));
         _yard.Exit("exit-garden", to: _garden);
