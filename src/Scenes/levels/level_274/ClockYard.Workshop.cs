@@ -23,6 +23,7 @@ public sealed partial class ClockYard
         _workshop.Remark("trapdoor", Key("Trapdoor_Shut"));
         _workshop.Exit("exit-cellar", to: _cellar);
         _workshop.Exit("exit-yard", to: _yard);
+        Props(_workshop, WorkshopProps);
         Watch();
         FuseBox();
     }
