@@ -82,7 +82,7 @@ public sealed partial class ClockYard
     private void ClockPanel()
     {
         var shelf = _cellar.CloseUp("zs15", id: 15, clue: ShelfClue, hotspot: "clock-shelf").Rereadable();
-        shelf.Click("dust-sheet", sequence: SheetSequence, step: 0, clue: SheetClue).Slides("dust-sheet", 0, 400).Hides("dust-sheet").Sounding("cloth");
+        shelf.Click("dust-sheet", sequence: SheetSequence, step: 0, clue: SheetClue).Slides("dust-sheet", 0, 400).Hides("dust-sheet").Hides(_cellar, "shelf-sheet").Sounding("cloth");
         shelf.Remark("dust-sheet", Key("Dust_Sheet"));
         for (var clock = 0; clock < 4; clock++)
             shelf.Remark($"clock-{clock}", Key("Mantel_Clock"));

@@ -24,7 +24,9 @@ public sealed partial class ClockYard
             _story.taskshowfun();
             _story.StartingCutscene!.SetActive(false);
         });
-        _story.EndingCutscene = Picture("Ending", "bg4", EndingSeconds, "Ending_Text", _story.OnLevelCompleted);
+        // The garden as the player leaves it: both statues home and the butterfly gate open.
+        _story.EndingCutscene = Picture("Ending", "bg4", EndingSeconds, "Ending_Text", _story.OnLevelCompleted,
+            shown: ["statue-0", "statue-1", "gate-open"], hidden: ["butterfly-gate", "exit-yard"]);
         _level.Restores(_story);
         _level.AfterBuild(() => node.SetActive(true));
     }
@@ -33,11 +35,16 @@ public sealed partial class ClockYard
     /// A picture over the level: one of the level's places drawn large, drifting slowly, with a line of text beneath it. Each time
     /// it shows it plays its clip and, at the end, its handler; a quit before that shows it again, as the story says.
     /// </summary>
-    private Node Picture(string name, string art, float seconds, string textKey, Action ended)
+    private Node Picture(string name, string art, float seconds, string textKey, Action ended, string[]? shown = null, string[]? hidden = null)
     {
         var host = _level.Manager.Node.Parent!.AddChild(name, active: false).Stretched().OnLayer(UnderTheHud);
         host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var drawing = (Assets.TryArt($"{Setup.ArtFolder}/{art}") ?? throw new LevelException(Name, [$"there is no artwork \"{art}\""])).Place(host);
+        foreach (var (pieces, active) in new[] { (shown ?? [], true), (hidden ?? [], false) })
+        {
+            foreach (var piece in pieces)
+                (drawing.Find(piece) ?? throw new LevelException(Name, [$"\"{art}\" has no piece \"{piece}\""])).SetActive(active);
+        }
         var caption = host.Panel("Caption", 1300, 170, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 60).Node;
         caption.Label("Text", Key(textKey), 1220, 140, TextStyle.Ink);
         _level.CheckText(Key(textKey));

@@ -23,6 +23,7 @@ public sealed partial class ClockYard
         _workshop.Remark("trapdoor", Key("Trapdoor_Shut"));
         _workshop.Exit("exit-cellar", to: _cellar);
         _workshop.Exit("exit-yard", to: _yard);
+        Props(_workshop, WorkshopProps);
         Watch();
         FuseBox();
     }
@@ -47,7 +48,7 @@ public sealed partial class ClockYard
             .WhenEmptied(Key("FuseBox_Empty"));
         box.Use(Bag(ToolBag), on: "old-fuses", sequence: FuseDropSequence, step: 0, clue: OldFusesClue)
             .WrongItem(Key("OldFuses_Wrong")).Fades("old-fuses").Hides("old-fuses").Sounding("clink");
-        box.Remark("old-fuses", Key("OldFuses"));
+        box.Remark("old-fuses", Key("OldFuses")).Remark("sockets", Key("Sockets")).Remark("switch-off", Key("Switch_Off"));
         Action[] fuseIn = [_story.Fuse1Drag, _story.Fuse2Drag, _story.Fuse3Drag];
         for (var fuse = 0; fuse < fuseIn.Length; fuse++)
         {

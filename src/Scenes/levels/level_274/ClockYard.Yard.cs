@@ -13,7 +13,13 @@ public sealed partial class ClockYard
     private void BuildYard()
     {
         Take(_yard, "item-lever", Lever, LeverClue).Then(() => _story.Save(Flags.Lever));
-        Take(_yard, "item-paper", Note, NoteClue).Then(() => _story.Save(Flags.Paper));
+        // Too creased to read in the hand: it says where it can be.
+        Take(_yard, "item-paper", Note, NoteClue).Then(() =>
+        {
+            _story.Save(Flags.Paper);
+            _level.Manager.ShowAlphaText(Key("Note_Taken"));
+        });
+        _level.CheckText(Key("Note_Taken"));
         _yard.Use(Bag(Lever), on: "exit-workshop", sequence: BarSequence, step: 0, clue: BarClue).WrongItem(Key("Bar_Wrong"))
             .Sounding("lever").Then(_story.BG1DoorOpen);
         _yard.Auto("door-open", sequence: LevelManager_274.FirstDoorSequence, step: 0).Waits().Fades("door-open", inward: true)
@@ -35,6 +41,7 @@ public sealed partial class ClockYard
         _level.CheckText(Key("Knife"));
         _yard.Remark("knife-block", Key("Knife"));
 
+        Props(_yard, YardProps);
         GateBox();
         _yard.Remark("garden-gate", Key("Garden_Gate"));
         _yard.Exit("exit-garden", to: _garden);
@@ -52,7 +59,7 @@ public sealed partial class ClockYard
         _firstLock = code;
         box.Later("box-open", "item-fuse");
         box.Auto("box-door", sequence: LevelManager_274.FirstLockSequence, step: 0).Waits().Hides("box-door")
-            .Shows("box-open", "item-fuse").Fades("box-open", inward: true).Hides(_yard, "garden-gate").Shows(_yard, "exit-garden").Sounding("creak");
+            .Shows("box-open", "item-fuse").Fades("box-open", inward: true).Hides(_yard, "garden-gate").Shows(_yard, "exit-garden", "gate-box-open").Sounding("creak");
         Take(box, "item-fuse", Fuse, FirstFuseClue, id: 0);
     }
 }
