@@ -11,8 +11,8 @@ using Zenu.Scenes.Levels.Level273;
 using Zenu.Scenes.Levels.Level275;
 using Zenu.Scenes.Levels.Level277;
 using Zenu.Scenes.Levels.Level278;
-using Zenu.Scenes.Levels.Level280;
 using Zenu.Scenes.Levels.Level279;
+using Zenu.Scenes.Levels.Level280;
 
 namespace Zenu.Walkthroughs;
 
