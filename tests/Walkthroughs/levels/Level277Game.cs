@@ -169,6 +169,9 @@ public static class Level277Game
         }
     }
 
+    /// <summary>The whole walk, the tree's drags among its moves, for the checks that play a level's moves one by one.</summary>
+    public static Walkthrough Whole() => LevelGame.Joined(Glade, Cart, Yard, Eagle, Slate, Tent, Rake, Film);
+
     /// <summary>The level's parts round the tree and its three boards on screens of their own.</summary>
     public static readonly LevelScript Script = new()
     {

@@ -9,9 +9,10 @@ using Zenu.Scenes.Levels.Level271;
 using Zenu.Scenes.Levels.Level272;
 using Zenu.Scenes.Levels.Level273;
 using Zenu.Scenes.Levels.Level275;
+using Zenu.Scenes.Levels.Level277;
 using Zenu.Scenes.Levels.Level278;
-using Zenu.Scenes.Levels.Level280;
 using Zenu.Scenes.Levels.Level279;
+using Zenu.Scenes.Levels.Level280;
 
 namespace Zenu.Walkthroughs;
 
@@ -58,6 +59,8 @@ public sealed record LevelPlay(int Number, Func<GameDriver> Start, Walkthrough W
         Of(Level274Game.Script, [Scenes.Levels.Level274.ClockYard.LampsHost, Scenes.Levels.Level274.ClockYard.ButterflyHost]),
         Of(Level275Game.Script, [KeepersHollow.PipeHost]),
         Of(Level276Game.Script, [Scenes.Levels.Level276.ClockYard.StarHost, Scenes.Levels.Level276.ClockYard.TileHost]),
+        new(277, () => Level277Game.Start(), Level277Game.Whole(), [TravellingCircus.RingHost, TravellingCircus.CircusHost, TravellingCircus.ElectricHost],
+            (game, beforeLast) => Level277Game.Script.PlayStraight(game, skipping: false, beforeLast)),
         Of(Level278Game.Wrong, [LighthouseCliff.ArrowHost]),
         new(279, () => Level279Game.Start(), Level279Game.Whole(), [Boathouse.HexHost, Boathouse.CardHost, Boathouse.MusicHost, Boathouse.RiverHost, .. Level279Game.Searches],
             (game, beforeLast) => Level279Game.ByLamp.PlayStraight(game, skipping: false, beforeLast)),

@@ -47,8 +47,8 @@ public sealed partial class TravellingCircus
         var cabinet = _caravan.CloseUp("zs23", id: LevelManager_277.TriangleZooms, clue: CabinetClue, hotspot: "triangle-cabinet");
         var code = cabinet.NumberLock("triangle-lock", Boards.TriangleCode, clues: 2, clue: LevelManager_277.TriangleClue);
         _story.TriangleNumberSolvingManager = Router.TriangleNumberSolving = code.Record;
-        ReadOnClick(_caravan, "pennants", "Pennants_Read", Flags.TriangleClue(0), () => _story.OnTriangleSolvingClueViewed(0));
-        ReadOnClick(_yard, "wagon-pennants", "Wagon_Pennants_Read", Flags.TriangleClue(1), () => _story.OnTriangleSolvingClueViewed(1));
+        ReadOnClick(code, _caravan, "pennants", "Pennants_Read", Flags.TriangleClue(0), () => _story.OnTriangleSolvingClueViewed(0));
+        ReadOnClick(code, _yard, "wagon-pennants", "Wagon_Pennants_Read", Flags.TriangleClue(1), () => _story.OnTriangleSolvingClueViewed(1));
         OpensWhereItStands(code, _story.OnTriangleSolvingComplete, "triangle-cabinet", LevelManager_277.TriangleSequence, "door", "cabinet-open", 6, BallSixClue);
     }
 
@@ -72,12 +72,19 @@ public sealed partial class TravellingCircus
             _story.SecondTaskComplete();
     }
 
-    /// <summary>A clue drawn where it hangs, read by a click: its words each time, its flag the first time.</summary>
-    private void ReadOnClick(Place place, string piece, string textKey, string flag, Action viewed)
+    /// <summary>
+    /// A clue of the lock drawn where it hangs, read by a click: its words each time, its flag the first time. The hint leads to
+    /// it while the lock waits for it.
+    /// </summary>
+    private void ReadOnClick(NumberLock code, Place place, string piece, string textKey, string flag, Action viewed)
     {
+        var look = _level.Clues.Add(null, place, place, HintType.BG, place.Piece(piece), completesOnAct: true);
+        look.IsReady = () => !_level.Manager.HasFlag(flag);
+        code.ClueViews.Add(look);
         place.ButtonOn(place.Piece(piece)).OnClick.AddListener(() =>
         {
             _level.Manager.AlphaTextManager.ShowAlphaText(Key(textKey));
+            _level.Frame.Hints.CompleteGivenHints(look.Id);
             if (!_level.Manager.HasFlag(flag))
                 viewed();
         });
@@ -90,7 +97,7 @@ public sealed partial class TravellingCircus
         var trunk = _caravan.CloseUp("zs17", id: LevelManager_277.ColourZoom, clue: TrunkClue, hotspot: "colour-trunk");
         var code = trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue);
         _story.ColorNumberSolvingManager = Router.ColorNumberSolving = code.Record;
-        ReadOnClick(_caravan, "juggling-rack", "Rack_Read", Flags.ColourClue, _story.ColorNumberSolvingClue);
+        ReadOnClick(code, _caravan, "juggling-rack", "Rack_Read", Flags.ColourClue, _story.ColorNumberSolvingClue);
         OpensWhereItStands(code, _story.OnColorSolvingComplete, "colour-trunk", LevelManager_277.ColourSequence, "creak", "trunk-open", 5, BallFiveClue);
     }
 

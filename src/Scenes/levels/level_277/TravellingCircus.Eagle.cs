@@ -67,8 +67,10 @@ public sealed partial class TravellingCircus
         _yard.Later("eagle-mended");
         frame.Finish(logic, Flags.Eagle).Then(_story.BG2_OnEagleSolvingComplete).Then(() => mended.SetActive(true))
             .Replays(() => mended.SetActive(true));
-        eagle.Click("eagle-eye", sequence: LevelManager_277.EagleSequence, step: 0, clue: EagleEyeClue).Waits().Shows("pencil")
+        var eye = eagle.Click("eagle-eye", sequence: LevelManager_277.EagleSequence, step: 0, clue: EagleEyeClue).Waits().Shows("pencil")
             .Sounding("switch").NotYet(Key("Eagle_Torn"));
+        // The story arms the eye by letting its step play, not by its click; the hint follows the mended painting instead.
+        eye.Clue!.IsReady = () => _level.Manager.HasFlag(Flags.Eagle) && !eye.Record.IsDone;
         _pencil = eagle.Pickup("pencil", item: LevelManager_277.PencilItem, clue: PencilClue, textKey: Key("Item_Pencil"));
     }
 }

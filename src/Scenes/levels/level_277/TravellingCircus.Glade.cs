@@ -120,7 +120,11 @@ public sealed partial class TravellingCircus
                 _level.Manager.AlphaTextManager.ShowAlphaText(Key(waitingKey));
         });
         _level.CheckText(Key(waitingKey));
-        _level.Manager.Node.Add(new EachFrameWatch(() => drag.canDrag != (ready() && !_level.Manager.HasFlag(flag)), () => drag.canDrag = !drag.canDrag));
+        bool Free() => ready() && !_level.Manager.HasFlag(flag);
+        _level.Manager.Node.Add(new EachFrameWatch(() => drag.canDrag != Free(), () => drag.canDrag = !drag.canDrag));
+        // The hint leads to a piece once it lies in sight and its turn has come; the piece completes the clue as it takes.
+        var hint = _level.Clues.Add(clue, _glade, _glade, HintType.Custom, _glade.Piece(target), completesOnAct: false);
+        hint.IsReady = () => node.IsActive && Free();
         return drag;
     }
 }

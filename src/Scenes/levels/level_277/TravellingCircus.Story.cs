@@ -62,7 +62,7 @@ public sealed partial class TravellingCircus
         host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var drawing = (Assets.TryArt($"{Setup.ArtFolder}/{art}") ?? throw new LevelException(Name, [$"there is no artwork \"{art}\""])).Place(host);
         _level.CheckText(Key(caption));
-        host.Panel("Caption", 1400, 150, Skin.Parchment).Anchored(Anchors.Bottom).At(0, -40).Node
+        host.Panel("Caption", 1400, 150, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 130).Node
             .Label("Text", Key(caption), 1300, 120, TextStyle.Ink);
         return (host, drawing);
     }

@@ -125,14 +125,18 @@ public sealed partial class TravellingCircus
         puzzle.OnPuzzleContinue.AddListener(() => circus.Playing = true);
 
         var opener = _tent.ButtonOn(_tent.Piece("circus-box"));
+        // The box's catch is worked by the ball ring: until the ring is won, the lid stays down and says so.
         opener.OnClick.AddListener(() =>
         {
-            if (!_level.Manager.HasFlag(CircusDone))
+            if (!_level.Manager.HasFlag(RingDone))
+                _level.Manager.AlphaTextManager.ShowAlphaText(Key("Box_Shut"));
+            else if (!_level.Manager.HasFlag(CircusDone))
                 puzzle.PuzzleOpen();
         });
+        _level.CheckText(Key("Box_Shut"));
         Router.CircusPuzzleOpeningButton = opener.Node;
         var clue = _level.Clues.Add(CircusClue, _tent, _tent, HintType.Custom, opener.Node, completesOnAct: false);
-        clue.IsReady = () => !_level.Manager.HasFlag(CircusDone);
+        clue.IsReady = () => _level.Manager.HasFlag(RingDone) && !_level.Manager.HasFlag(CircusDone);
         _level.CountProgress();
         puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
         _level.Board(puzzle.OnPuzzleCompleted, won: circus.SaveFlag).Completes(CircusDone).Then(_story.OnCircusPuzzleCompleted)

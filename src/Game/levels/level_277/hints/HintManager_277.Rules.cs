@@ -9,7 +9,7 @@ public sealed partial class HintManager_277
     /// <summary>The solving-hint pictures of the four drawers, the colour lock and the triangle lock.</summary>
     private static readonly int[] LockHintPictures = [8, 9, 10];
 
-    private const int GlowingItemClue = 97, ZoomItem = 4;
+    private const int GlowingItemClue = 97, ZoomItem = 4, CircusClue = 99;
 
     /// <summary>A used clue inside a view selects the view's clue; with all of them used, the listed clues close.</summary>
     private static readonly (int[] Inside, int Selected, int[] Closes)[] Parents =
@@ -147,18 +147,20 @@ public sealed partial class HintManager_277
 
     public override void ZoomShotHintTypeCustom(HintClueObjects nextHintClue)
     {
-        var opener = nextHintClue.UniqueID switch
-        {
-            LevelManager_277.ElectricClue => ElectricPuzzleOpeningButton,
-            99 => CircusPuzzleOpeningButton,
-            LevelManager_277.BallClue => BallPuzzleOpeningButton,
-            _ => null,
-        };
-        if (opener is not null)
+        if (Opener(nextHintClue.UniqueID) is { } opener)
             DisplayHintAt(opener.Position);
         else
             base.ZoomShotHintTypeCustom(nextHintClue);
     }
+
+    /// <summary>The piece that opens one of the tent's three boards on its own screen, by the board's clue.</summary>
+    private Node? Opener(int clue) => clue switch
+    {
+        LevelManager_277.ElectricClue => ElectricPuzzleOpeningButton,
+        CircusClue => CircusPuzzleOpeningButton,
+        LevelManager_277.BallClue => BallPuzzleOpeningButton,
+        _ => null,
+    };
 
     /// <summary>The clue as a plain pop-up when the test holds, done or not, as the level's rows have it.</summary>
     private HintRule S(int clue, string test) => Show(clue).Anyway().When(() => Holds(test));
@@ -173,12 +175,12 @@ public sealed partial class HintManager_277
             ShowPopUpHint(open, redirect);
     }).When(() => Holds(test));
 
-    /// <summary>The marker on one of the scene's extra buttons.</summary>
-    private HintRule Marker(int button) => Do(() =>
-    {
-        if (ExtraButtons.ElementAtOrDefault(button) is { } extra)
-            DisplayHintAt(extra.Node.Position);
-    });
+    /// <summary>
+    /// The marker on one of the scene's extra buttons, when that way is in sight; a way on another background falls through to
+    /// the guide, which knows which of the ways shown leads to what can be done now.
+    /// </summary>
+    private HintRule Marker(int button) => Do(() => DisplayHintAt(ExtraButtons[button].Node.Position))
+        .When(() => ExtraButtons.ElementAtOrDefault(button) is { Node.IsActive: true });
 
     /// <summary>Whether a row's test holds: every token must; a token is a done clue, "!n" an open one, "a|b" either.</summary>
     private bool Holds(string test)

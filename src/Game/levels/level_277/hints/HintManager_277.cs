@@ -82,22 +82,30 @@ public sealed partial class HintManager_277 : NewBaseHintManager
 
     public override void OnShowHintTypeCustom(HintClueObjects currentHint)
     {
-        var target = currentHint.Button?.Node;
-        (Node? From, Node? To, Node? Start)? glide = currentHint.UniqueID switch
+        if (Opener(currentHint.UniqueID) is { } opener)
         {
-            LevelManager_277.EyeClue => (Eye, target, Eye),
-            LevelManager_277.ThornClue => (target, Thorn, Thorn),
-            LevelManager_277.CoinClue => (Coin, target, Coin),
+            PointAt(opener);
+            return;
+        }
+
+        var target = currentHint.Place;
+        // The hand glides the way the piece goes: from where it lies to its place on the tree.
+        Node? piece = currentHint.UniqueID switch
+        {
+            LevelManager_277.EyeClue => Eye,
+            LevelManager_277.ThornClue => Thorn,
+            LevelManager_277.CoinClue => Coin,
             _ => null,
         };
-        if (glide is not ({ } from, { } to, { } start) || target is null)
+        if (piece is null || target is null)
         {
             base.OnShowHintTypeCustom(currentHint);
             return;
         }
 
-        GlideHand(from.Position, to.Position);
-        StartRoutine(ShowGlows(start, target));
+        PointAt(piece);
+        GlideHand(piece.ToWorld(piece.Rect.Center), target.ToWorld(target.Rect.Center));
+        StartRoutine(ShowGlows(piece, target));
     }
 
     public override void OnShowHintTypeInventory(HintClueObjects currentHint)
