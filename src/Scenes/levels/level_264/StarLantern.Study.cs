@@ -119,7 +119,7 @@ public sealed partial class StarLantern
         rose.Later("point-n-in", "point-e-in", "point-s-in", "point-w-in");
         (string Hole, int Item, int Clue)[] points = [("point-n", 25, 91), ("point-e", 35, 92), ("point-s", 36, 106), ("point-w", 37, 108)];
         var placed = points.Select((point, step) => rose.Use(Bag(point.Item), on: point.Hole, sequence: CompassSequence, step: step, clue: point.Clue)
-            .Shows($"{point.Hole}-in").Sounding("place").WrongItem(Wrong)).ToArray();
+            .Shows($"{point.Hole}-in").Sounding("place").WrongItem(Wrong).NotYet(Key("Compass_Order"))).ToArray();
 
         // The fourth point opens the globe in the same step, so that a quit cannot come between the two.
         placed[^1].Sounding("magic").Then(() =>
