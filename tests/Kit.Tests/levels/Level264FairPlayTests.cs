@@ -151,7 +151,7 @@ public sealed class Level264FairPlayTests
         Check("relaunched");
     }
 
-    /// <summary>Each thing in the study that wants a bag item says what it wants when pressed, before the item is there.</summary>
+    /// <summary>Each thing that wants a bag item says what it wants when pressed, before the item is there.</summary>
     [Theory]
     [InlineData("parcel-string", "zs08", "parcel-string", "Parcel_Tied")]
     [InlineData("pen-drawer", "zs08", "pen-drawer", "PenDrawer_Jammed")]
@@ -162,6 +162,7 @@ public sealed class Level264FairPlayTests
     [InlineData("globe-winder", "bg1", "globe-winder", "Globe_Socket")]
     [InlineData("globe-winder", "zs09", "winder-socket", "Globe_Socket")]
     [InlineData("lamp-room", "zs13", "lamp-room", "Lamp_Room")]
+    [InlineData("stage-trapdoor", "zs03", "stage-trapdoor", "StageTrapdoor")]
     public void A_thing_that_wants_an_item_says_what_it_wants_when_pressed(string before, string place, string piece, string key)
     {
         using var game = Level264Game.Start();
@@ -187,6 +188,19 @@ public sealed class Level264FairPlayTests
         runner.Settle();
         runner.GoTo("bg1");
         Assert.True(game.Sees("bg1/globe-handle"), "after a relaunch the study does not draw the handle on the globe");
+    }
+
+    /// <summary>A compass point dropped out of turn goes back, and the rose says the order its points go in.</summary>
+    [Fact]
+    public void A_compass_point_dropped_out_of_turn_is_refused_with_the_order_said()
+    {
+        var (game, runner) = PlayUntil("point-n");
+        using var _ = game;
+        runner.GoTo("ip04");
+        game.Wait(3);
+        game.Drag(game.Reach(runner.BagSlot("east-point")), game.Reach("ip04/point-e"));
+        Says(game, "Compass_Order");
+        Assert.False(game.Sees("ip04/point-e-in"), "the east point went in before the north one");
     }
 
     /// <summary>The nursery's toys and the globe corner's clutter answer a click with a word, clear of the hint button's corner.</summary>
