@@ -249,6 +249,37 @@ public sealed class Level264FairPlayTests
         return (game, rest);
     }
 
+    /// <summary>
+    /// With all five odd things found, a drag out of the bag in the plain study is answered, and sends the player to the ceiling
+    /// hatch rather than looking for more; also after a relaunch.
+    /// </summary>
+    [Fact]
+    public void The_full_special_bag_dragged_from_in_the_room_sends_the_player_to_the_ceiling_hatch()
+    {
+        var (game, runner) = PlayPastTheLaser(static move => move.Place == "zs17");
+        using var _ = game;
+        void DragCrook(string when)
+        {
+            runner.GoTo("bg1");
+            game.Wait(1);
+            game.Click(game.Find("Special Bag Button"));
+            game.Wait(.6f);
+            var crook = game.CenterOf(game.Find("Special Bag/special-crook"));
+            game.Drag(crook, crook + new Vector2(300, 0), game.CenterOf(game.Find("bg1/ceiling-hatch")));
+            game.Wait(.4f);
+            Assert.True(game.SeesText("All five odd things are in my special bag. One of them must reach the hatch high in the study ceiling: " +
+                "I'll try them up close, right under it."), $"{when}: the drag out of the full bag got no word about the hatch");
+            Assert.True(Vector2.Distance(crook, game.CenterOf(game.Find("Special Bag/special-crook"))) < 1, $"{when}: the crook did not go home");
+            game.Click(game.Find("Special Bag Button"));
+            game.Wait(.6f);
+        }
+
+        DragCrook("played");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        DragCrook("relaunched");
+    }
+
     /// <summary>The floor hatch's bolt, the attic door's bare spindle and the run-down music box say what they want when pressed.</summary>
     [Theory]
     [InlineData("hatch-bolt", "zs15", "Hatch_Bolt", false)]
