@@ -278,6 +278,17 @@ public sealed class Level264FairPlayTests
         runner.Relaunch(kill: true);
         runner.Settle();
         DragCrook("relaunched");
+
+        // Out for use under the hatch, a thing let go where nothing takes it is answered too.
+        runner.Play(new WalkMove(WalkMove.Kind.Open, "zs17", ""));
+        game.Until(() => game.Sees("Special Bag/special-net"), 3, "the special bag to open");
+        game.Wait(.6f);
+        var net = game.CenterOf(game.Find("Special Bag/special-net"));
+        game.Drag(net, net + new Vector2(300, 0), net + new Vector2(600, 200));
+        game.Wait(.4f);
+        Assert.True(game.SeesText("Not there. One of my odd things is long enough, and hooked enough, to catch the ring of the hatch in the study " +
+            "ceiling."), "the net let go where nothing takes it got no word");
+        Assert.True(Vector2.Distance(net, game.CenterOf(game.Find("Special Bag/special-net"))) < 1, "the net did not go home");
     }
 
     /// <summary>The floor hatch's bolt, the attic door's bare spindle and the run-down music box say what they want when pressed.</summary>

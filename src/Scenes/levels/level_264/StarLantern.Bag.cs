@@ -12,7 +12,7 @@ public sealed partial class StarLantern
 
     private void BuildBag()
     {
-        var bag = _level.SpecialBag(cells: 6).ShowsWhileShut(Key("BagLook"));
+        var bag = _level.SpecialBag(cells: 6).ShowsWhileShut(Key("BagLook")).SaysOnMiss(Key("BagMiss"));
         for (var count = 1; count <= Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects; count++)
             _level.CheckText(Key($"OddThing_{count}"));
         (Place Place, string Piece)[] things =
