@@ -37,6 +37,7 @@ public sealed class Level264FairPlayTests
     [Theory]
     [InlineData("engine", "bg0", "train-key", "train-shelf", "TrainFromAfar")]
     [InlineData("battery-open", "zs10", "battery", "board", "BatteryOnCat")]
+    [InlineData("battery-door", "zs10", "battery", "battery-door", "BatteryOnCat")]
     public void An_item_tried_on_its_thing_from_the_wrong_side_says_where_it_goes_and_goes_back_to_the_bag(string before, string place,
         string item, string onto, string key)
     {
