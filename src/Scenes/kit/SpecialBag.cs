@@ -73,6 +73,14 @@ public sealed class SpecialBag
         return this;
     }
 
+    /// <summary>The remark when an object out for use is let go where nothing takes it, so that a missed drop is answered.</summary>
+    public SpecialBag SaysOnMiss(string textKey)
+    {
+        Level.CheckText(textKey);
+        Bags.MissKey = textKey;
+        return this;
+    }
+
     /// <summary>Puts an object in the bag, saved, and unlocks the bag: call it from a step's <see cref="Step.Then"/>.</summary>
     public void Put(int id)
     {

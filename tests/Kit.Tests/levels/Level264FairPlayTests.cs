@@ -37,6 +37,7 @@ public sealed class Level264FairPlayTests
     [Theory]
     [InlineData("engine", "bg0", "train-key", "train-shelf", "TrainFromAfar")]
     [InlineData("battery-open", "zs10", "battery", "board", "BatteryOnCat")]
+    [InlineData("battery-door", "zs10", "battery", "battery-door", "BatteryOnCat")]
     public void An_item_tried_on_its_thing_from_the_wrong_side_says_where_it_goes_and_goes_back_to_the_bag(string before, string place,
         string item, string onto, string key)
     {
@@ -151,7 +152,7 @@ public sealed class Level264FairPlayTests
         Check("relaunched");
     }
 
-    /// <summary>Each thing in the study that wants a bag item says what it wants when pressed, before the item is there.</summary>
+    /// <summary>Each thing that wants a bag item says what it wants when pressed, before the item is there.</summary>
     [Theory]
     [InlineData("parcel-string", "zs08", "parcel-string", "Parcel_Tied")]
     [InlineData("pen-drawer", "zs08", "pen-drawer", "PenDrawer_Jammed")]
@@ -162,6 +163,7 @@ public sealed class Level264FairPlayTests
     [InlineData("globe-winder", "bg1", "globe-winder", "Globe_Socket")]
     [InlineData("globe-winder", "zs09", "winder-socket", "Globe_Socket")]
     [InlineData("lamp-room", "zs13", "lamp-room", "Lamp_Room")]
+    [InlineData("stage-trapdoor", "zs03", "stage-trapdoor", "StageTrapdoor")]
     public void A_thing_that_wants_an_item_says_what_it_wants_when_pressed(string before, string place, string piece, string key)
     {
         using var game = Level264Game.Start();
@@ -187,6 +189,19 @@ public sealed class Level264FairPlayTests
         runner.Settle();
         runner.GoTo("bg1");
         Assert.True(game.Sees("bg1/globe-handle"), "after a relaunch the study does not draw the handle on the globe");
+    }
+
+    /// <summary>A compass point dropped out of turn goes back, and the rose says the order its points go in.</summary>
+    [Fact]
+    public void A_compass_point_dropped_out_of_turn_is_refused_with_the_order_said()
+    {
+        var (game, runner) = PlayUntil("point-n");
+        using var _ = game;
+        runner.GoTo("ip04");
+        game.Wait(3);
+        game.Drag(game.Reach(runner.BagSlot("east-point")), game.Reach("ip04/point-e"));
+        Says(game, "Compass_Order");
+        Assert.False(game.Sees("ip04/point-e-in"), "the east point went in before the north one");
     }
 
     /// <summary>The nursery's toys and the globe corner's clutter answer a click with a word, clear of the hint button's corner.</summary>
@@ -233,6 +248,48 @@ public sealed class Level264FairPlayTests
             Level264Walk.Play(game, rest, move, skipping: false);
         rest.Settle();
         return (game, rest);
+    }
+
+    /// <summary>
+    /// With all five odd things found, a drag out of the bag in the plain study is answered, and sends the player to the ceiling
+    /// hatch rather than looking for more; also after a relaunch.
+    /// </summary>
+    [Fact]
+    public void The_full_special_bag_dragged_from_in_the_room_sends_the_player_to_the_ceiling_hatch()
+    {
+        var (game, runner) = PlayPastTheLaser(static move => move.Place == "zs17");
+        using var _ = game;
+        void DragCrook(string when)
+        {
+            runner.GoTo("bg1");
+            game.Wait(1);
+            game.Click(game.Find("Special Bag Button"));
+            game.Wait(.6f);
+            var crook = game.CenterOf(game.Find("Special Bag/special-crook"));
+            game.Drag(crook, crook + new Vector2(300, 0), game.CenterOf(game.Find("bg1/ceiling-hatch")));
+            game.Wait(.4f);
+            Assert.True(game.SeesText("All five odd things are in my special bag. One of them must reach the hatch high in the study ceiling: " +
+                "I'll try them up close, right under it."), $"{when}: the drag out of the full bag got no word about the hatch");
+            Assert.True(Vector2.Distance(crook, game.CenterOf(game.Find("Special Bag/special-crook"))) < 1, $"{when}: the crook did not go home");
+            game.Click(game.Find("Special Bag Button"));
+            game.Wait(.6f);
+        }
+
+        DragCrook("played");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        DragCrook("relaunched");
+
+        // Out for use under the hatch, a thing let go where nothing takes it is answered too.
+        runner.Play(new WalkMove(WalkMove.Kind.Open, "zs17", ""));
+        game.Until(() => game.Sees("Special Bag/special-net"), 3, "the special bag to open");
+        game.Wait(.6f);
+        var net = game.CenterOf(game.Find("Special Bag/special-net"));
+        game.Drag(net, net + new Vector2(300, 0), net + new Vector2(600, 200));
+        game.Wait(.4f);
+        Assert.True(game.SeesText("Not there. One of my odd things is long enough, and hooked enough, to catch the ring of the hatch in the study " +
+            "ceiling."), "the net let go where nothing takes it got no word");
+        Assert.True(Vector2.Distance(net, game.CenterOf(game.Find("Special Bag/special-net"))) < 1, "the net did not go home");
     }
 
     /// <summary>The floor hatch's bolt, the attic door's bare spindle and the run-down music box say what they want when pressed.</summary>

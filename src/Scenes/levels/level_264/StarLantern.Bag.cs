@@ -12,7 +12,7 @@ public sealed partial class StarLantern
 
     private void BuildBag()
     {
-        var bag = _level.SpecialBag(cells: 6).ShowsWhileShut(Key("BagLook"));
+        var bag = _level.SpecialBag(cells: 6).ShowsWhileShut(Key("BagLook")).SaysOnMiss(Key("BagMiss"));
         for (var count = 1; count <= Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects; count++)
             _level.CheckText(Key($"OddThing_{count}"));
         (Place Place, string Piece)[] things =
@@ -36,6 +36,16 @@ public sealed partial class StarLantern
             if (id == Net)
                 found.Hides(_wardrobe, "net-leaning").Hides(_windowSeat, "net-leaning");
         }
+
+        // Once all five are in, a look into the bag, or a drag out of it, sends the player to the ceiling hatch rather than on
+        // looking for more.
+        _level.CheckText(Key("BagLook_All"));
+        _level.AfterBuild(() => _level.Frame.Root.AddChild("Bag Look").Add(new Calls(() =>
+        {
+            if (Enumerable.Range(0, Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects)
+                .All(id => _level.Manager.HasFlag(Zenu_Common.Zenu_Level_264.Flags.SpecialObject(id))))
+                bag.Bags.LookKey = Key("BagLook_All");
+        })));
 
         _story.hiddenObjectManager = bag.Record;
         _story.hiddenObjectBagManager = bag.Bags;
@@ -62,6 +72,8 @@ public sealed partial class StarLantern
     {
         // The bag opens for use at the ceiling hatch, where its one right thing is wanted; found, a thing only goes into it.
         _story.BG1_OnSpecialObjectCollect(id);
+        if (_story.bagOpenCount >= Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects)
+            _story.hiddenObjectBagManager!.LookKey = Key("BagLook_All");
         // Each find after the first counts aloud, so that the player knows how many are still about.
         if (_level.Manager.HasFlag($"{FirstOddThingDialogue}Ended"))
             _level.Manager.ShowAlphaText(Key($"OddThing_{Math.Clamp(_story.bagOpenCount, 1, Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects)}"));

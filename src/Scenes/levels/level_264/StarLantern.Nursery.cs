@@ -89,7 +89,7 @@ public sealed partial class StarLantern
         theatre.Later("stage", "trapdoor-open", "item-star-block");
         theatre.Click("curtain-cord", sequence: 3, step: 0, clue: 16).Slides("curtain", 0, 300).Hides("curtain").Shows("stage").Sounding("cloth");
         theatre.Use(_screwdriver, on: "stage-trapdoor", sequence: 3, step: 1, clue: 17).Hides("stage-trapdoor").Shows("trapdoor-open", "item-star-block")
-            .Sounding("slide").WrongItem(Wrong);
+            .Sounding("slide").WrongItem(Wrong).NotYet(Key("StageTrapdoor"));
         Take(theatre, "item-star-block", 2, clue: 18, id: 2);
 
         var backstage = theatre.Inside("ip02", id: BackstageView, clue: 32, hotspot: "stage");

@@ -73,7 +73,7 @@ public sealed partial class StarLantern
         var cat = _cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
         cat.Later("battery-open", "battery-in", "card-in-frame", "tummy-open", "item-west-point");
         cat.Use(_sixpence, on: "battery-door", sequence: CatBatterySequence, step: 0, clue: 59).Hides("battery-door").Shows("battery-open")
-            .Sounding("slide").WrongItem(Wrong).NotYet(Key("Cat_Screw"));
+            .Sounding("slide").WrongItem(Wrong).WrongItem(_battery, Key("BatteryOnCat")).NotYet(Key("Cat_Screw"));
         cat.Use(_battery, on: "battery-open", sequence: CatBatterySequence, step: 1, clue: 60).Shows("battery-in").Sounding("place").WrongItem(Wrong).NotYet(Key("Cat_Empty"));
         cat.Use(Bag(24), on: "card-frame", sequence: CatBatterySequence, step: 2, clue: 61).Shows("card-in-frame").Sounding("paper").WrongItem(Wrong)
             .NotYet(Key("Cat_Frame")).Then(_story.CatClue);
@@ -119,7 +119,7 @@ public sealed partial class StarLantern
         rose.Later("point-n-in", "point-e-in", "point-s-in", "point-w-in");
         (string Hole, int Item, int Clue)[] points = [("point-n", 25, 91), ("point-e", 35, 92), ("point-s", 36, 106), ("point-w", 37, 108)];
         var placed = points.Select((point, step) => rose.Use(Bag(point.Item), on: point.Hole, sequence: CompassSequence, step: step, clue: point.Clue)
-            .Shows($"{point.Hole}-in").Sounding("place").WrongItem(Wrong)).ToArray();
+            .Shows($"{point.Hole}-in").Sounding("place").WrongItem(Wrong).NotYet(Key("Compass_Order"))).ToArray();
 
         // The fourth point opens the globe in the same step, so that a quit cannot come between the two.
         placed[^1].Sounding("magic").Then(() =>

@@ -63,6 +63,8 @@ public sealed class BaseHiddenObjectManager : Component
         // Let go from a bag out for a look, the object goes home and the bag says why.
         if (HiddenObjectBagManager is { IsLooking: true, LookKey: { } look })
             BaseLevelManager.ShowAlphaText(look);
+        else if (HiddenObjectBagManager is { IsLooking: false, MissKey: { } miss })
+            BaseLevelManager.ShowAlphaText(miss);
         Carrying.FlyBack(item.Node, BagSlotUI[item.CurrentSlotIndex]).OnComplete(() =>
         {
             PutInSlot(item);

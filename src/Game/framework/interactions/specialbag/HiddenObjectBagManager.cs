@@ -24,6 +24,9 @@ public sealed class HiddenObjectBagManager : Component
     /// </summary>
     public string? LookKey { get; set; }
 
+    /// <summary>Said when an object out for use is let go where nothing takes it; without it, the object only flies home.</summary>
+    public string? MissKey { get; set; }
+
     /// <summary>Open for a look only: the story has not opened it for use.</summary>
     public bool IsLooking { get; private set; }
 
