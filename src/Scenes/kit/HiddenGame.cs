@@ -11,7 +11,10 @@ namespace Zenu.Scenes.Kit;
 /// </summary>
 public sealed partial class HiddenGame
 {
-    private const float EntryWidth = 260, EntryHeight = 64, TickRoom = 56;
+    private const float EntryWidth = 260, EntryHeight = 64, TickRoom = 56, ListWidth = 1500, ListHeight = 170, ListRise = 100;
+
+    /// <summary>Where the find list stands over the search, in canvas units (y up, from the middle).</summary>
+    internal static Rect ListCover => Rect.Around(new Vector2(0, -1080 / 2f + ListRise), new Vector2(ListWidth, ListHeight));
 
     private readonly Func<int, string>? _findFlags;
 
@@ -34,7 +37,7 @@ public sealed partial class HiddenGame
         level.CheckText("Zenu_Kit_TooMany");
         var misses = canvas.Counter("Misses Left", Icon.Life, new Vector2(760, 470));
         misses.Value = "5";
-        var list = canvas.Panel("List", 1500, 170, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 100).Node;
+        var list = canvas.Panel("List", ListWidth, ListHeight, Skin.Parchment).Anchored(Anchors.Bottom).At(0, ListRise).Node;
         var rows = list.Add(new GridLayout { CellSize = new Vector2(EntryWidth, EntryHeight), Spacing = new Vector2(16, 8), Columns = 5 }).Node;
         var back = canvas.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
         var skip = canvas.IconButton("Skip", Icon.Skip, 110, Tone.Amber).Anchored(Anchors.BottomRight).At(-90, 290);

@@ -173,13 +173,21 @@ public sealed partial class Level
                 var seen = box.Intersect(Rect.Around(Vector2.Zero, Frame.ViewCanvas));
                 if (seen.IsEmpty || seen.Width * seen.Height < (1 - MostCovered) * box.Width * box.Height)
                     Problem($"\"{surface.Node.Name}\" of \"{background.ArtName}\" lies mostly outside the view");
-                foreach (var (name, cover) in Frame.HudCovers)
-                {
-                    var under = box.Intersect(cover);
-                    if (!under.IsEmpty && under.Width * under.Height > MostCovered * box.Width * box.Height)
-                        Problem($"\"{surface.Node.Name}\" of \"{background.ArtName}\" lies mostly under {name}");
-                }
+                foreach (var (name, cover) in Frame.HudCovers.Where(cover => MostlyUnder(box, cover.Rect)))
+                    Problem($"\"{surface.Node.Name}\" of \"{background.ArtName}\" lies mostly under {name}");
+            }
+        }
+        // A find under the list would be named there and never seen.
+        foreach (var game in HiddenGames)
+        {
+            foreach (var find in game.ObjectNames)
+            {
+                if (game.Scene.Art?.TryPiece(find) is { HitBox: { IsEmpty: false } box } && MostlyUnder(box, HiddenGame.ListCover))
+                    Problem($"the find \"{find}\" of \"{game.Scene.ArtName}\" lies mostly under the find list");
             }
         }
     }
+
+    private static bool MostlyUnder(Rect box, Rect cover) =>
+        box.Intersect(cover) is { IsEmpty: false } under && under.Width * under.Height > MostCovered * box.Width * box.Height;
 }

@@ -10,6 +10,7 @@ public sealed class CheckTests
         { "undrawn", "step 4-0 of \"yard\" shows \"moon-lit\", which has no drawing" },
         { "covered", "\"low-shelf\" of \"yard\" lies mostly under the bag" },
         { "outside", "\"far-ledge\" of \"yard\" lies mostly outside the view" },
+        { "listed", "the find \"sunk-lid\" of \"attic\" lies mostly under the find list" },
     };
 
     private static void Build(Level level, string fault)
@@ -38,6 +39,11 @@ public sealed class CheckTests
                 // A ledge to press drawn past the right edge of the view, where no player sees it.
                 yard.Pickup("key", item: 1, textKey: "full_key").Item.Opens(letter);
                 yard.Click("far-ledge", sequence: 4, step: 0);
+                break;
+            case "listed":
+                // A lid to find drawn low in the search, where the list of finds lies over it.
+                yard.Pickup("key", item: 1, textKey: "full_key").Item.Opens(letter);
+                yard.HiddenGame("attic", id: 1, hotspot: "barrel", objects: ["apple", "sunk-lid"]);
                 break;
         }
     }
