@@ -268,11 +268,16 @@ public sealed partial class HiddenGame
     {
         var wanted = entry.Label("Wanted", key, EntryWidth, EntryHeight, TextStyle.Ink).Node;
         var found = entry.AddChild("Found", active: false).Stretched();
-        // The name keeps clear of the tick: it stands in the room left of it, on one line, and shrinks if it is long.
+        // The name keeps clear of the tick: it stands in the room left of it, on one line, and shrinks if it is long. The tick
+        // follows the name's last letter, so that a short name's tick does not stand nearer the next name than its own.
         var name = found.Label("Name", key, EntryWidth - TickRoom, EntryHeight, TextStyle.Ink with { Color = Palette.Muted });
         name.Node.At(-TickRoom / 2, 0);
         (name.Wraps, name.MinFontSize) = (false, 20);
-        found.Icon(Icon.Tick, 44).Anchored(Anchors.Right).At(-10, 0);
+        var tick = found.Icon(Icon.Tick, 44).Node;
+        found.Add(new WhenShown
+        {
+            Shown = () => tick.At(-TickRoom / 2 + MathF.Min(name.MeasuredSize.X, EntryWidth - TickRoom) / 2 + TickRoom / 2, 0),
+        });
         return (wanted, found);
     }
 
