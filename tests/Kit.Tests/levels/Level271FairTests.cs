@@ -142,7 +142,7 @@ public sealed class Level271FairTests
     /// <summary>What a player tries, by the move before which it is tried: a close-up that empties opens no more, so its things are tried while it still does.</summary>
     private static readonly Dictionary<string, (string Place, string Piece, string Remark)[]> Props = new()
     {
-        ["bg0/float-0"] = [("bg0", "float-0", "Float_Found")],
+        ["bg0/float-0"] = [("bg0", "float-0", "Float_Found_1")],
         ["zs08/item-screwdriver"] =
         [
             ("bg0", "books", "Books"), ("bg0", "alarm-clock", "Clock"), ("bg0", "armchair", "Armchair"), ("bg0", "rug", "Rug"),

@@ -59,7 +59,7 @@ public sealed partial class LakeCabin
             .WrongItem(Key("Winch_Rusty"));
         winch.Use(Bag(11), on: "pawl-slot", sequence: WinchSequence, step: 1, clue: PawlClue).NotYet(Key("Winch_NotReady")).Shows("pawl-in")
             .Fades("pawl-in", inward: true).Sounding("clink").WrongItem(Wrong);
-        winch.Use(Bag(9), on: "winch-axle", sequence: WinchSequence, step: 2, clue: 38, seconds: 1.2f).NotYet(Key("Winch_NotReady")).Shows("crank-on")
+        winch.Use(Bag(9), on: "winch-axle", sequence: WinchSequence, step: 2, clue: 38, seconds: 1.2f).NotYet(Key("Winch_NoPawl")).Shows("crank-on")
             .Swings("crank-on", -720).Shows(_boathouse, "lobster-pot").Sounding("chain").WrongItem(Wrong);
 
         var shelf = _boathouse.CloseUp("zs39", id: Shelf, clue: 39, hotspot: "wall-shelf");

@@ -19,6 +19,7 @@ public sealed partial class LakeCabin
         Floats(_cabin, 0, 1);
         var fireplace = _cabin.CloseUp("zs11", id: Fireplace, clue: 11, hotspot: "fireplace");
         Take(fireplace, "item-tongs", 1, clue: 13);
+        fireplace.Prop("log-basket", Key("Log_Basket"));
 
         _cabin.Click("dust-sheet", sequence: SheetSequence, step: 0, clue: 48).Slides("dust-sheet", -120, -40).Fades("dust-sheet").Hides("dust-sheet")
             .Shows("item-torch").Sounding("cloth").Then(_story.BG1_isGlitterOff_0);
@@ -37,7 +38,8 @@ public sealed partial class LakeCabin
         desk.Remark("drawer", Key("Drawer_Locked"));
         Take(desk, "item-screwdriver", 4, clue: 10);
         // The list points on to the boathouse: the winch, the pot in the slip, the hut's key and the gate's handle in it.
-        desk.Prop("desk-lamp", Key("Desk_Lamp")).Prop("desk-papers", Key("Desk_Papers")).Prop("jobs-list", Key("Jobs_List"));
+        desk.Prop("desk-lamp", Key("Desk_Lamp")).Prop("desk-papers", Key("Desk_Papers")).Prop("jobs-list", Key("Jobs_List"))
+            .Prop("desk-cup", Key("Desk_Cup")).Prop("desk-spectacles", Key("Desk_Spectacles"));
 
         var sideboard = _cabin.CloseUp("zs14", id: Sideboard, clue: 14, hotspot: "sideboard");
         sideboard.Use(Bag(4), on: "gap-panel", sequence: GapSequence, step: 0, clue: PanelClue).Slides("gap-panel", 0, 300).Fades("gap-panel")
@@ -51,7 +53,7 @@ public sealed partial class LakeCabin
 
         var radio = _cabin.CloseUp("zs18", id: Radio, clue: 18, hotspot: "radio-cabinet");
         radio.Use(Bag(5), on: "fuse-clips", sequence: RadioSequence, step: 0, clue: 20).Shows("fuse-in", "tuning-lit", "back-panel-open", "item-frame-key").Shows(_cabin, "radio-lit")
-            .Fades("tuning-lit", inward: true).Sounding("electric").WrongItem(Wrong);
+            .Fades("tuning-lit", inward: true).Sounding("electric").WrongItem(Key("Radio_Dead"));
         radio.Remark("tuning", Key("Radio_Dead")).Prop("radio-knobs", Key("Radio_Knobs"));
         Take(radio, "item-frame-key", 6, clue: FrameKeyClue);
     }
@@ -77,12 +79,13 @@ public sealed partial class LakeCabin
     /// <summary>The eight glass floats, two in each place; each is found by a click.</summary>
     private void Floats(Place place, params int[] floats)
     {
-        _level.CheckText(Key("Float_Found"));
+        for (var count = 1; count <= 8; count++)
+            _level.CheckText(Key($"Float_Found_{count}"));
         Action[] found = [_story.ObjectOne, _story.ObjectTwo, _story.Objectthree, _story.Objectfour, _story.Objectfive, _story.ObjectSix, _story.ObjectSeven, _story.ObjectEight];
         foreach (var each in floats)
         {
             place.Click($"float-{each}", sequence: FloatSequence + each, step: 0, clue: FloatClues[each]).Fades($"float-{each}").Hides($"float-{each}")
-                .Sounding("glass").Then(found[each]).Then(() => _level.Manager.ShowAlphaText(Key("Float_Found")));
+                .Sounding("glass").Then(found[each]).Then(() => _level.Manager.ShowAlphaText(Key($"Float_Found_{_story.FloatsFound}")));
         }
     }
 

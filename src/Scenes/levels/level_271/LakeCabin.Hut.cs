@@ -22,7 +22,7 @@ public sealed partial class LakeCabin
         hut.Use(Bag(13), on: "padlock", sequence: HutDoorSequence, step: 0, clue: PadlockClue).Swings("door", -80).Hides("door", "padlock")
             .Shows("hut-inside", "item-oar", "item-note", "tuning-card").Hides(_jetty, "hut-door-shut").Shows(_jetty, "hut-door-open").Sounding("unlock")
             .WrongItem(Key("Hut_Wrong")).Then(Talk(HutDialogue));
-        hut.Remark("padlock", Key("Hut_Locked")).Prop("storm-lantern", Key("Storm_Lantern"));
+        hut.Remark("padlock", Key("Hut_Locked")).Prop("storm-lantern", Key("Storm_Lantern")).Prop("hut-crate", Key("Hut_Crate"));
         // What lies behind the door takes no click, and draws no hint, until the door is open.
         hut.Later("hut-inside", "item-oar", "item-note", "wireless-lit", "tuning-card");
         _jetty.Later("hut-door-open");

@@ -18,7 +18,8 @@ public sealed partial class LakeCabin
     private void BuildIsland()
     {
         Floats(_island, 6, 7);
-        _island.Prop("empty-can", Key("Empty_Can")).Prop("bottle-crate", Key("Bottle_Crate")).Prop("rain-barrel", Key("Rain_Barrel"));
+        _island.Prop("empty-can", Key("Empty_Can")).Prop("bottle-crate", Key("Bottle_Crate")).Prop("rain-barrel", Key("Rain_Barrel"))
+            .Prop("shed-toolbox", Key("Shed_Toolbox"));
         var cube = _island.CloseUp("zs85", id: Cube, clue: Cube, hotspot: "tool-cube");
         var code = Hinted(cube.NumberLock("cube-lock", Boards.Lock2Code, clue: LevelManager_271.MetalCubeClue).CluesIn(_notePanel).Dead(Key("Cube_Dead")),
             Lock2Solving, "hint-lock-2", HintManager_271.Lock2Picture);
@@ -57,6 +58,7 @@ public sealed partial class LakeCabin
         board.Auto("breakers-off", sequence: LevelManager_271.Bg4PuzzleSequence, step: 0).Waits().Hides("breakers-off", "fuse-board").Shows("breakers-on", "fuse-board-done")
             .Shows(_island, "bulb-lit").Sounding("switch");
         board.Later("breakers-on", "fuse-board-done");
+        board.Remark("breakers-off", Key("Breakers_Off"));
         _island.Later("bulb-lit");
     }
 

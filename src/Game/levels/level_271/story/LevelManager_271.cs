@@ -263,6 +263,9 @@ public sealed partial class LevelManager_271 : Component
             button?.SetActive(false);
     }
 
+    /// <summary>How many of the eight floats are gathered.</summary>
+    public int FloatsFound => LastTaskCount.Count(static found => found);
+
     private void Found(int find)
     {
         Save(Flags.Objects[find]);
