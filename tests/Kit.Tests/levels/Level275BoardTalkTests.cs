@@ -32,4 +32,34 @@ public sealed class Level275BoardTalkTests
         game.Click($"{KeepersHollow.PipeHost}/pipe-{free}");
         game.Until(() => board.TurnOf(free) != before, 2, "a free pipe to turn");
     }
+
+    [Fact]
+    public void The_animal_picked_first_stands_in_a_glow_until_its_partner_is_picked_and_a_pick_takes_the_hints_ring_away()
+    {
+        using var game = Level275Game.Start();
+        var yard = Level275Game.Yard;
+        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
+        foreach (var move in yard.Moves.Take(4))
+            runner.Play(move);
+        runner.GoTo("bg1");
+        game.Click("bg1/back-door");
+        game.Until(() => game.CanReach("bg2/beam-spot"), 5, "the stable");
+        game.Click("bg2/beam-spot");
+        game.Until(() => game.CanReach("zs12/statue-0"), 5, "the beam to open");
+        runner.Settle();
+        var pointer = runner.State.Level!.BaseHintManager!.HintGameObject;
+        game.Click("HUD/Hint");
+        game.Confirm("ConfirmationHintPanel", priced: false);
+        game.Until(() => pointer.IsActive, 3, "the hint to show its ring on the beam");
+
+        var fox = game.Find("zs12/statue-0");
+        game.Click(fox);
+        game.Until(() => game.Sees("zs12/picked"), 2, "the fox to stand in a glow");
+        Assert.True(Vector2.Distance(game.Find("zs12/picked").Position, fox.Position) < 1, "the glow is not on the fox");
+        Assert.False(pointer.IsActive, "the hint's ring stayed among the animals");
+        game.Click("zs12/statue-3");
+        game.Until(() => !game.Sees("zs12/picked"), 1, "the glow to go as the two swap");
+        game.Wait(Zenu_Common.Zenu_Level_275.SwapSolving275.Swapsolvingg_275.SwapSeconds + .5f);
+        Assert.False(game.Sees("zs12/picked"), "the glow came back with nothing picked");
+    }
 }
