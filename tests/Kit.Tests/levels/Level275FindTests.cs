@@ -38,4 +38,31 @@ public sealed class Level275FindTests
         game.Click(BagButton);
         game.Until(() => !game.CanReach("Special Bag/sp-whistle"), 3, "the bag to close again");
     }
+
+    [Fact]
+    public void The_hints_ring_on_the_shelf_goes_as_the_shelfs_search_opens_and_is_not_back_after_it()
+    {
+        using var game = Level275Game.Start();
+        var yard = Level275Game.Yard;
+        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
+        foreach (var move in yard.Moves.TakeWhile(static move => move.What != WalkMove.Kind.Search))
+            runner.Play(move);
+        runner.GoTo("bg1");
+        runner.Settle();
+        var pointer = runner.State.Level!.BaseHintManager!.HintGameObject;
+        var shelf = game.Find("bg1/shelf");
+        game.Click("HUD/Hint");
+        game.Confirm("ConfirmationHintPanel", priced: false);
+        game.Until(() => pointer.IsActive, 3, "the hint to show its ring");
+        Assert.True(Vector2.Distance(pointer.Position, shelf.ToWorld(shelf.Rect.Center)) < 1, "the hint did not point at the shelf");
+
+        game.Click("bg1/shelf");
+        game.Until(() => game.CanReach("ho-shelf Game/Back") || game.Sees("ho-shelf Game"), 5, "the shelf's search to open");
+        game.Step(2);
+        Assert.False(pointer.IsActive, "the ring stayed over the search");
+        game.Click("ho-shelf Game/Back");
+        game.Until(() => !game.Sees("ho-shelf Game"), 5, "the search to close");
+        game.Step(2);
+        Assert.False(pointer.IsActive, "the ring came back over the shelf");
+    }
 }

@@ -56,6 +56,7 @@ public sealed partial class KeepersHollow
         }
         _level.HoldWhile(() => host.IsActive && board.IsMoving, () => logic.IsWon);
         PuzzleFrame.Dress(_level, host, puzzle, Key("Pipes_Rule"), Key("Pipes_Hint"));
+        puzzle.OnPuzzleOpened.AddListener(HintRingGoes);
         puzzle.OnPuzzleCompleted.AddListener(() =>
         {
             _level.Frame.Progress.SetProgressPercent();

@@ -78,6 +78,9 @@ public sealed partial class KeepersHollow
         _level.CountsProgress(-3);
     }
 
+    /// <summary>A search or a board opened over the background takes the hint's ring with it: it pointed at the way in, now taken.</summary>
+    private void HintRingGoes() => _level.Frame.Hints.HideHintGameObject();
+
     public const int ItemPictures = 99;
 
     private InnerPanel? _pictures;
