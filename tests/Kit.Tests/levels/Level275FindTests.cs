@@ -65,4 +65,24 @@ public sealed class Level275FindTests
         game.Step(2);
         Assert.False(pointer.IsActive, "the ring came back over the shelf");
     }
+
+    [Fact]
+    public void Each_thing_found_on_the_shelf_leaves_the_shelf_within_a_second_and_a_half_without_another_find()
+    {
+        using var game = Level275Game.Start();
+        var yard = Level275Game.Yard;
+        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
+        foreach (var move in yard.Moves.TakeWhile(static move => move.What != WalkMove.Kind.Search))
+            runner.Play(move);
+        runner.GoTo("bg1");
+        game.Click("bg1/shelf");
+        game.Until(() => game.CanReach("ho-shelf Game/Back"), 5, "the shelf's search to open");
+        game.Step(2);
+        foreach (var thing in KeepersHollow.ShelfThings)
+        {
+            var found = game.Find($"ho-shelf Game/{thing}");
+            game.Click(found);
+            game.Until(() => !found.IsActive, 1.5f, $"{thing} to leave the shelf");
+        }
+    }
 }
