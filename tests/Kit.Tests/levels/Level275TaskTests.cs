@@ -1,0 +1,36 @@
+using Zenu_Common.Zenu_Level_275;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>Level 275's task cards, played with the pointer: each task is announced before it can be ticked off, and its card's picture is what does it.</summary>
+public sealed class Level275TaskTests
+{
+    [Fact]
+    public void The_cellars_task_is_announced_once_as_the_player_first_comes_into_the_stable_and_the_doors_card_shows_the_handle()
+    {
+        using var game = Level275Game.Start();
+        var yard = Level275Game.Yard;
+        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
+        foreach (var move in yard.Moves.Take(4))
+            runner.Play(move);
+        var tasks = runner.State.Level!.TaskManager;
+        Assert.Equal(0, tasks.CurrentTaskIndex);
+        runner.GoTo("bg1");
+        game.Click("bg1/back-door");
+        game.Until(() => tasks.LevelPhone.LevelPhoneCanvas.IsActive, 3, "a task card in the stable");
+        Assert.Equal(1, tasks.CurrentTaskIndex);
+        Assert.True(game.SeesText("Find the way down to the keeper's cellar."), "the card does not tell the cellar's task");
+        game.Until(() => !tasks.LevelPhone.LevelPhoneCanvas.IsActive, 8, "the card to go down");
+        Assert.Contains(Flags.CellarTaskShown, SaveManager.LevelData.customSave);
+
+        runner.GoTo("bg1");
+        runner.GoTo("bg2");
+        game.Wait(1);
+        Assert.False(tasks.LevelPhone.LevelPhoneCanvas.IsActive, "the cellar's task was announced again");
+
+        var handle = runner.State.Level!.BaseHiddenObjectManager!.HiddenObjects.Find(static thing => thing.Name == "sp-handle")?.Sprite;
+        Assert.NotNull(handle);
+        Assert.Same(handle, tasks.TaskStartSprites[2]);
+        Assert.Same(handle, tasks.TaskEndSprites[2]);
+    }
+}
