@@ -33,4 +33,21 @@ public sealed class Level275TaskTests
         Assert.Same(handle, tasks.TaskStartSprites[2]);
         Assert.Same(handle, tasks.TaskEndSprites[2]);
     }
+
+    [Fact]
+    public void The_tins_first_drop_on_the_graze_says_the_wrap_is_still_wanted_and_the_second_finishes_the_dressing()
+    {
+        using var game = Level275Game.Start();
+        var runner = new WalkthroughRunner(game, Level275Game.Yard, Level275Game.LoadTexts);
+        runner.Straight();
+        Level275Game.DragHand(game, runner);
+        var dressing = Level275Game.Dressing.Moves;
+        runner = new WalkthroughRunner(game, Level275Game.Dressing, Level275Game.LoadTexts);
+        runner.GoTo(dressing[0].Place);
+        runner.Perform(dressing[0]);
+        game.Until(() => game.RemarkKey() == "Zenu_L275_Dressing_Half", 3, "the first drop to ask for the wrap");
+        runner.Settle();
+        runner.Play(dressing[1]);
+        Assert.Contains(Flags.Task1, SaveManager.LevelData.customSave);
+    }
 }
