@@ -70,7 +70,7 @@ public sealed partial class KeepersHollow
         });
     }
 
-    private const float FoundHoldSeconds = .45f, FoundFlightSeconds = .55f, FoundLandedScale = .2f;
+    private const float FoundHoldSeconds = .3f, FoundFlightSeconds = .7f, FoundLandedScale = .2f;
 
     /// <summary>
     /// The found thing's big picture, shown by the story for a moment, flies down into the special bag's button as it goes, so
@@ -83,8 +83,8 @@ public sealed partial class KeepersHollow
         var button = _bag.Bags.OpenCloseBagButton.Node;
         picture.KillTweens();
         (picture.AnchoredPosition, picture.Scale) = (Vector2.Zero, Vector2.One);
-        picture.MoveTo(button.Position, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InQuad);
-        picture.ScaleTo(FoundLandedScale, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InQuad)
+        picture.MoveTo(button.Position, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine);
+        picture.ScaleTo(FoundLandedScale, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine)
             .OnComplete(_bag.Bags.Beckon);
     }
 
