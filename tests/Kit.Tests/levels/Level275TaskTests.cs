@@ -50,4 +50,22 @@ public sealed class Level275TaskTests
         runner.Play(dressing[1]);
         Assert.Contains(Flags.Task1, SaveManager.LevelData.customSave);
     }
+
+    [Fact]
+    public void The_trapdoor_opened_before_the_fawn_is_dressed_hands_the_phone_back_to_the_fawns_task()
+    {
+        using var game = Level275Game.Start();
+        var yard = Level275Game.Yard;
+        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
+        foreach (var move in yard.Moves.Take(4))
+            runner.Play(move);
+        var stable = Level275Game.StableAndCellar;
+        runner = new WalkthroughRunner(game, stable, Level275Game.LoadTexts);
+        foreach (var move in stable.Moves.Where(static move => move.What == WalkMove.Kind.Search || move.Item == "trap-ring"))
+            runner.Play(move);
+        var tasks = runner.State.Level!.TaskManager;
+        Assert.Contains(Flags.Task2, SaveManager.LevelData.customSave);
+        Assert.DoesNotContain(Flags.Task1, SaveManager.LevelData.customSave);
+        Assert.Equal(0, tasks.CurrentTaskIndex);
+    }
 }
