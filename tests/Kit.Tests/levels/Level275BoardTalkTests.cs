@@ -37,10 +37,7 @@ public sealed class Level275BoardTalkTests
     public void The_animal_picked_first_stands_in_a_glow_until_its_partner_is_picked_and_a_pick_takes_the_hints_ring_away()
     {
         using var game = Level275Game.Start();
-        var yard = Level275Game.Yard;
-        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
-        foreach (var move in yard.Moves.Take(4))
-            runner.Play(move);
+        var runner = Level275Ways.ToLodge(game);
         runner.GoTo("bg1");
         game.Click("bg1/back-door");
         game.Until(() => game.CanReach("bg2/beam-spot"), 5, "the stable");

@@ -43,10 +43,7 @@ public sealed class Level275FindTests
     public void The_hints_ring_on_the_shelf_goes_as_the_shelfs_search_opens_and_is_not_back_after_it()
     {
         using var game = Level275Game.Start();
-        var yard = Level275Game.Yard;
-        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
-        foreach (var move in yard.Moves.TakeWhile(static move => move.What != WalkMove.Kind.Search))
-            runner.Play(move);
+        var runner = Level275Ways.ToShelf(game);
         runner.GoTo("bg1");
         runner.Settle();
         var pointer = runner.State.Level!.BaseHintManager!.HintGameObject;
@@ -70,10 +67,7 @@ public sealed class Level275FindTests
     public void Each_thing_found_on_the_shelf_leaves_the_shelf_within_a_second_and_a_half_without_another_find()
     {
         using var game = Level275Game.Start();
-        var yard = Level275Game.Yard;
-        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
-        foreach (var move in yard.Moves.TakeWhile(static move => move.What != WalkMove.Kind.Search))
-            runner.Play(move);
+        var runner = Level275Ways.ToShelf(game);
         runner.GoTo("bg1");
         game.Click("bg1/shelf");
         game.Until(() => game.CanReach("ho-shelf Game/Back"), 5, "the shelf's search to open");

@@ -9,10 +9,7 @@ public sealed class Level275TaskTests
     public void The_cellars_task_is_announced_once_as_the_player_first_comes_into_the_stable_and_the_doors_card_shows_the_handle()
     {
         using var game = Level275Game.Start();
-        var yard = Level275Game.Yard;
-        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
-        foreach (var move in yard.Moves.Take(4))
-            runner.Play(move);
+        var runner = Level275Ways.ToLodge(game);
         var tasks = runner.State.Level!.TaskManager;
         Assert.Equal(0, tasks.CurrentTaskIndex);
         runner.GoTo("bg1");
@@ -55,10 +52,7 @@ public sealed class Level275TaskTests
     public void The_trapdoor_opened_before_the_fawn_is_dressed_hands_the_phone_back_to_the_fawns_task()
     {
         using var game = Level275Game.Start();
-        var yard = Level275Game.Yard;
-        var runner = new WalkthroughRunner(game, yard, Level275Game.LoadTexts);
-        foreach (var move in yard.Moves.Take(4))
-            runner.Play(move);
+        var runner = Level275Ways.ToLodge(game);
         var stable = Level275Game.StableAndCellar;
         runner = new WalkthroughRunner(game, stable, Level275Game.LoadTexts);
         foreach (var move in stable.Moves.Where(static move => move.What == WalkMove.Kind.Search || move.Item == "trap-ring"))
