@@ -18,7 +18,7 @@ public sealed partial class KeepersHollow
 
     private void BuildSpecialBag()
     {
-        _bag = _level.SpecialBag(cells: SpecialPictures.Length);
+        _bag = _level.SpecialBag(cells: SpecialPictures.Length).ShowsWhileShut(Key("Bag_Look"));
         var pictures = Pictures;
         foreach (var (id, picture) in SpecialPictures.Index())
         {
@@ -65,8 +65,27 @@ public sealed partial class KeepersHollow
         place.Click(piece, sequence: SpecialSequence + id, step: 0, clue: clue).Hides(piece).Sounding("magic").Then(() =>
         {
             _story.BG1_OnSpecialObjectCollect(id);
+            FlyToBag(_story.allSpecialObjects[id]);
             OpenableBag();
         });
+    }
+
+    private const float FoundHoldSeconds = .3f, FoundFlightSeconds = .7f, FoundLandedScale = .2f;
+
+    /// <summary>
+    /// The found thing's big picture, shown by the story for a moment, flies down into the special bag's button as it goes, so
+    /// that the player sees where it went.
+    /// </summary>
+    private void FlyToBag(Node? picture)
+    {
+        if (picture is null)
+            return;
+        var button = _bag.Bags.OpenCloseBagButton.Node;
+        picture.KillTweens();
+        (picture.AnchoredPosition, picture.Scale) = (Vector2.Zero, Vector2.One);
+        picture.MoveTo(button.Position, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine);
+        picture.ScaleTo(FoundLandedScale, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine)
+            .OnComplete(_bag.Bags.Beckon);
     }
 
     /// <summary>The picture of a special object shown big in the middle of the screen for a moment as it is found.</summary>

@@ -40,7 +40,8 @@ public sealed partial class KeepersHollow
         SpecialFind(_cellar, "find-bell", 4, BellClue);
 
         WheelDoor();
-        _cellar.Prop("shelves", Key("Cellar_Shelves")).Prop("jars", Key("Jars"));
+        _cellar.Prop("shelves", Key("Cellar_Shelves")).Prop("jars", Key("Jars")).Prop("herbs", Key("Herbs")).Prop("firewood", Key("Firewood"))
+            .Prop("broom", Key("Broom")).Prop("bottles", Key("Bottles")).Prop("crates", Key("Crates")).Prop("mouse", Key("Mouse"));
     }
 
     /// <summary>

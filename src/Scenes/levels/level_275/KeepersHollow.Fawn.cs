@@ -23,14 +23,20 @@ public sealed partial class KeepersHollow
         fawn.Use(Bag(Tin), on: "cotton-pad", sequence: DressingSequence, step: 1, clue: WrapClue).Shows("wrap").Shows(_yard, "fawn-wrap").Fades("wrap", inward: true)
             .Sounding("rustle").WrongItem(Key("Graze_Wrong")).Then(_story.cottonwrap).Then(Dressed);
         fawn.Later("cotton-pad", "wrap");
+        _level.CheckText(Key("Dressing_Half"));
         fawn.Remark("graze", Key("Graze")).Remark("wrap", Key("Wrapped")).Remark("fawn-head", Key("Fawn_Head"));
     }
 
     /// <summary>With the cotton and the wrap both on, the first task is done and the fawn may be fed once it is up.</summary>
     private void Dressed()
     {
+        // One of the two on, the tin is wanted once more.
         if (!Array.TrueForAll(_story.box, static on => on))
+        {
+            _level.Manager.ShowAlphaText(Key("Dressing_Half"));
             return;
+        }
+
         _story.Task1Completed();
         _story.standtrips();
         _level.Manager.ShowAlphaText(Key("Fawn_Dressed"));

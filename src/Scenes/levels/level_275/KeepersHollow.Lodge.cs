@@ -18,8 +18,11 @@ public sealed partial class KeepersHollow
             sets: [Flags.FindsPerGame], findFlags: find => Flags.Find(0, find));
         game.Record.HiddenGameCompletedSaveString = Flags.HiddenGame;
         game.Record.OnCompleted.AddListener(_story.hiddenobject);
+        game.Record.OnOpened.AddListener(HintRingGoes);
         (_story.hidenGameManager, _story.HiddenGameHintManager) = (game.Record, game.Hints);
         _story.Hiddenbutton = Router.HiddenOpeningButton = _lodge.Piece("shelf");
-        _lodge.Prop("hearth", Key("Hearth")).Prop("table", Key("Table")).Prop("bunk", Key("Bunk")).Prop("antlers", Key("Antlers"));
+        _lodge.Prop("hearth", Key("Hearth")).Prop("table", Key("Table")).Prop("bunk", Key("Bunk")).Prop("antlers", Key("Antlers"))
+            .Prop("candle", Key("Candle")).Prop("jug", Key("Jug")).Prop("chair", Key("Chair")).Prop("coat", Key("Coat")).Prop("boots", Key("Boots"))
+            .Prop("log-basket", Key("Log_Basket"));
     }
 }

@@ -27,10 +27,14 @@ public sealed partial class KeepersHollow
             BaseLevelManager = _level.Manager,
             HintClue = LevelManager_275.PipesClue,
             SaveFlag = Key("pipes_won"),
+            HeldKey = Key("Pipes_Held"),
+            FixedKey = Key("Pipes_Fixed"),
             audiomanager = sound,
             gameFrame = Find("board"),
             skipFrame = Find("joined"),
         });
+        _level.CheckText(Key("Pipes_Held"));
+        _level.CheckText(Key("Pipes_Fixed"));
         var board = logic.Core;
         var pipes = new List<Pipe>();
         for (var cell = 0; cell < Boards.PipeRows.Length * Boards.PipeColumns; cell++)
@@ -52,6 +56,7 @@ public sealed partial class KeepersHollow
         }
         _level.HoldWhile(() => host.IsActive && board.IsMoving, () => logic.IsWon);
         PuzzleFrame.Dress(_level, host, puzzle, Key("Pipes_Rule"), Key("Pipes_Hint"));
+        puzzle.OnPuzzleOpened.AddListener(HintRingGoes);
         puzzle.OnPuzzleCompleted.AddListener(() =>
         {
             _level.Frame.Progress.SetProgressPercent();

@@ -34,7 +34,8 @@ public sealed partial class KeepersHollow
         _stable.Later("trapdoor-open");
         _stable.Remark("trapdoor", Key("Trapdoor_Shut"));
         _stable.Exit("trapdoor-open", to: _cellar);
-        _stable.Prop("stall", Key("Stall")).Prop("saddle", Key("Saddle"));
+        _stable.Prop("stall", Key("Stall")).Prop("saddle", Key("Saddle")).Prop("ladder", Key("Ladder")).Prop("rope", Key("Rope"))
+            .Prop("shovel", Key("Shovel")).Prop("stable-lantern", Key("Stable_Lantern")).Prop("bale", Key("Bale")).Prop("feed-bucket", Key("Feed_Bucket"));
     }
 
     /// <summary>
@@ -49,6 +50,7 @@ public sealed partial class KeepersHollow
         frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/click"), Assets.Sound("sounds/click"), Assets.Sound("sounds/slide")];
         var animals = SwapFigures.On<Swapsolvingg_275>(frame, Boards.StatueTargets.Length, LevelManager_275.StatuesClue);
         beam.ClueViewed(animals.OnClueViewed);
+        PickedGlow(beam, frame, animals);
         (_story.swapsolving, Router.swapsolving) = (frame.Host, frame.Host);
         _story.BG2swapSolvingBtn = _stable.Piece("beam-spot");
         void DrawerOut() => _stable.Piece("beam-drawer").SetActive(true);
@@ -63,6 +65,25 @@ public sealed partial class KeepersHollow
         SpecialFind(drawer, "find-button", 1, ButtonClue);
     }
 
+    /// <summary>
+    /// The animal picked first stands in a warm glow until its partner is picked, so that the player sees which one will move;
+    /// a pick also takes away a hint's ring, which would otherwise sit among the animals as they move.
+    /// </summary>
+    private void PickedGlow(CloseUp beam, SolvingFrame frame, Swapsolvingg_275 animals)
+    {
+        var glow = beam.Piece("picked");
+        glow.TakesHits = false;
+        _level.Manager.Node.Add(new EachFrame(() =>
+        {
+            var shown = frame.Host.Node.IsActive && !animals.Core.IsMoving && animals.Core.Held is not null;
+            glow.SetActive(shown);
+            if (shown && animals.Statues[animals.Core.Held!.Value] is { } animal)
+                glow.Position = animal.Position;
+        }));
+        for (var figure = 0; figure < Boards.StatueTargets.Length; figure++)
+            beam.ButtonOn(beam.Piece($"statue-{figure}")).OnClick.AddListener(_level.Frame.Hints.HideHintGameObject);
+    }
+
     /// <summary>The loft's heap, searched twice from the same ladder: first for the hay fork's hay, then for the trapdoor's ring.</summary>
     private void Loft()
     {
@@ -71,11 +92,13 @@ public sealed partial class KeepersHollow
         loft.Record.HiddenGameCompletedSaveString = Flags.HiddenGameOne;
         (_story.hidenGameManager1, _story.HiddenGameHintManager1) = (loft.Record, loft.Hints);
         _story.Hiddenbuttonone = Router.HiddenOpeningButtonone = _stable.Piece("loft");
+        loft.Record.OnOpened.AddListener(HintRingGoes);
 
         var corner = _stable.HiddenGame("ho-corner", id: CornerGame, hotspot: "loft-again", objects: CornerThings,
             clue: LevelManager_275.HiddenGameTwoClue, sets: [3, 3], findFlags: find => Flags.Find(2, find));
         corner.Record.HiddenGameCompletedSaveString = Flags.HiddenGameTwo;
         corner.Record.OnCompleted.AddListener(_story.hiddenobjecttwo);
+        corner.Record.OnOpened.AddListener(HintRingGoes);
         (_story.hidenGameManager2, _story.HiddenGameHintManager2) = (corner.Record, corner.Hints);
         _story.Hiddenbuttontwo = _stable.Piece("loft-again");
         _stable.Later("loft-again");

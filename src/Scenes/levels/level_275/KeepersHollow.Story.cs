@@ -63,9 +63,30 @@ public sealed partial class KeepersHollow
         return (host, animator);
     }
 
-    /// <summary>The three tasks: the fawn freed and its leg dressed, the way down to the cellar, the cellar's wheel door.</summary>
-    private void BuildStory() =>
+    /// <summary>
+    /// The three tasks: the fawn freed and its leg dressed, the way down to the cellar, the cellar's wheel door. The door's card
+    /// shows the wheel's handle, which no bag item pictures; the cellar's task is announced in the stable, where its trapdoor is.
+    /// </summary>
+    private void BuildStory()
+    {
         _level.Task(Key("Task_0"), Bag(Tin)).Task(Key("Task_1"), Bag(TrapRing)).Task(Key("Task_2"), Bag(LatchKey));
+        _level.AfterBuild(() =>
+        {
+            var tasks = _level.Frame.Tasks;
+            tasks.TaskStartSprites[DoorTask] = tasks.TaskEndSprites[DoorTask] = Pictures.Piece("sp-handle").Require<Image>().Sprite!;
+        });
+        var announced = false;
+        _level.Manager.Node.Add(new EachFrameWatch(
+            () => !announced && _level.Manager.CurrentBGIndex == _stable.Index && _level.Manager.HasFlag(Flags.TaskShown)
+                && !_level.Frame.Tasks.LevelPhone.LevelPhoneCanvas.IsActive,
+            () =>
+            {
+                announced = true;
+                _story.AnnounceCellarTask();
+            }));
+    }
+
+    private const int DoorTask = 2;
 
     /// <summary>What the story itself puts into the bag: the three searches' rewards. Their pictures lie in a panel that nothing opens.</summary>
     private void BuildBag()
@@ -77,6 +98,9 @@ public sealed partial class KeepersHollow
         pictures.Later("bag-crowbar", "bag-hay", "bag-trap-ring");
         _level.CountsProgress(-3);
     }
+
+    /// <summary>A search or a board opened over the background takes the hint's ring with it: it pointed at the way in, now taken.</summary>
+    private void HintRingGoes() => _level.Frame.Hints.HideHintGameObject();
 
     public const int ItemPictures = 99;
 

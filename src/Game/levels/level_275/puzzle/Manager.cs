@@ -36,7 +36,12 @@ public sealed class Manager() : PuzzleLogic<PipeBoard>(Boards.Pipes())
 
     public Pipe? PipeAt(int cell) => Array.Find(allPipes, pipe => pipe.Cell == cell);
 
-    /// <summary>A tap on a piece: it turns, unless the coin rests on it or it does not turn at all, which a wobble tells.</summary>
+    /// <summary>Said when a tap finds the coin resting on the piece, and when it finds a piece bolted fast.</summary>
+    public string? HeldKey, FixedKey;
+
+    /// <summary>
+    /// A tap on a piece: it turns, unless the coin rests on it or it does not turn at all, which a wobble and the reason tell.
+    /// </summary>
     public void Tap(Pipe pipe)
     {
         if (!CanPlay)
@@ -44,6 +49,8 @@ public sealed class Manager() : PuzzleLogic<PipeBoard>(Boards.Pipes())
         if (!Core.Turn(pipe.Cell))
         {
             pipe.Wobble();
+            if ((pipe.Cell == Core.Coin ? HeldKey : pipe.isRotatable ? null : FixedKey) is { } reason)
+                BaseLevelManager.ShowAlphaText(reason);
             return;
         }
 

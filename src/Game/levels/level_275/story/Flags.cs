@@ -9,7 +9,7 @@ public static class Flags
     public const string StonesClue = "nubersolvingclue", LogsClue = "woodsolvingclue", Stones = "nubersolving1", Logs = "woodsolving1";
     public const string LockClue = "Baseclue", Lock = "BG4BaseNumberSolving1", Statues = "BG2swapSolving1";
     public const string Cotton = "cotton", CottonWrap = "cottonwrap", Box = "boxxx", Pipes = "BG4_puzzle1open";
-    public const string HandUsed = "Hand Used";
+    public const string HandUsed = "Hand Used", CellarTaskShown = "cellartaskshown";
 
     /// <summary>The three hidden-object games' completions, saved by the games themselves.</summary>
     public const string HiddenGame = "hiddenobject", HiddenGameOne = "hiddenobjectone", HiddenGameTwo = "hiddenobjecttwo";

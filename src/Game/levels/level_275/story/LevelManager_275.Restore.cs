@@ -38,9 +38,9 @@ public sealed partial class LevelManager_275 : IRestoredStory
                 BaseHintManager.CompleteGivenHints(PipesClue);
             })
             .On(Flags.TaskShown, () => isTaskShowned = true)
-            .On(Flags.Task1, () => Tasks.ShowTaskCompleted(0, 1))
-            .On(Flags.Task2, () => Tasks.ShowTaskCompleted(1, 2))
-            .On(Flags.Task3, () => Tasks.ShowTaskCompleted(2, -1))
+            .On(Flags.Task1, () => Tasks.ShowTaskCompleted(0, NextOpenTask(0)))
+            .On(Flags.Task2, () => Tasks.ShowTaskCompleted(1, NextOpenTask(1)))
+            .On(Flags.Task3, () => Tasks.ShowTaskCompleted(2, NextOpenTask(2)))
             .On(Flags.FinalCutscene, PlayFinalCutscene);
     }
 

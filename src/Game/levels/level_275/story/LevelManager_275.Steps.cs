@@ -22,11 +22,30 @@ public sealed partial class LevelManager_275
         Tasks.JustShowTask();
     }
 
-    public void Task1Completed() => TaskDone(Flags.Task1, 0, 1);
+    public void Task1Completed() => TaskDone(Flags.Task1, 0);
 
-    public void Task2Completed() => TaskDone(Flags.Task2, 1, 2);
+    public void Task2Completed() => TaskDone(Flags.Task2, 1);
 
-    public void Task3Completed() => TaskDone(Flags.Task3, 2, -1);
+    public void Task3Completed() => TaskDone(Flags.Task3, 2);
+
+    /// <summary>
+    /// The way down to the cellar is announced as the player first comes into the stable, where its trapdoor is, while the fawn
+    /// is still the task on show: the two can be done in either order, and a task is never ticked off unannounced.
+    /// </summary>
+    public void AnnounceCellarTask()
+    {
+        if (HasFlag(Flags.CellarTaskShown) || HasFlag(Flags.Task2) || Tasks.CurrentTaskIndex != 0)
+            return;
+        Save(Flags.CellarTaskShown);
+        Tasks.SetCurrentTaskIndex(1);
+        Tasks.JustShowTask();
+    }
+
+    /// <summary>The first task after this one that is not done yet, or none.</summary>
+    private int NextOpenTask(int done) =>
+        Enumerable.Range(0, TaskFlags.Length).Where(task => task != done && !HasFlag(TaskFlags[task])).DefaultIfEmpty(-1).First();
+
+    private static readonly string[] TaskFlags = [Flags.Task1, Flags.Task2, Flags.Task3];
 
     /// <summary>The end relay: the scene calls it when the final cut-scene is over.</summary>
     public void OnLevelCompleted() => BaseLevelManager.OnLevelCompleted?.Invoke();
@@ -120,10 +139,10 @@ public sealed partial class LevelManager_275
         PipesDone();
     }
 
-    private void TaskDone(string flag, int task, int next)
+    private void TaskDone(string flag, int task)
     {
         Save(flag);
-        Tasks.ShowTaskCompleted(task, next);
+        Tasks.ShowTaskCompleted(task, NextOpenTask(task));
     }
 
     private void PlayAndClose(string flag, int sequence)

@@ -53,6 +53,8 @@ public sealed partial class LevelManager_275 : Component
 
     private void Save(string flag) => BaseLevelManager.AddCustomStringToSaveData(flag);
 
+    private bool HasFlag(string flag) => BaseLevelManager.HasFlag(flag);
+
     private void Select(int clue, int next)
     {
         BaseHintManager.SelectedHint = BaseHintManager.GetHintClueObject(clue);
