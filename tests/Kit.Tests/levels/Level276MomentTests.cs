@@ -150,6 +150,25 @@ public sealed class Level276MomentTests
     }
 
     [Fact]
+    public void Quick_clicks_on_a_dial_all_count_and_the_lock_pressed_meanwhile_says_the_setting_is_wrong()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs08");
+        runner.GoTo("zs08");
+        var dials = game.Find("zs08/board").GetBelow<RotationChecker>()!;
+        var dial = game.Find("zs08/dial-1");
+        // Five clicks in one go, the lock button straight after: the second dial on its mark, the others not.
+        var (at, button) = (game.Reach("zs08/dial-1"), game.Reach("zs08/lock-button"));
+        for (var click = 0; click < 5; click++)
+            game.Click(at);
+        game.Click(button);
+        game.Until(() => !dials.isRotating, 5, "the dial to stop");
+        Assert.Equal(180, ((dial.Rotation % 360) + 360) % 360, 1);
+        game.Until(() => Level261Play.Remark(game) == "Zenu_L276_Dials_Refused", 2, "the lock's answer to a wrong setting");
+        Assert.False(Saved(Flags.CupboardSolving));
+    }
+
+    [Fact]
     public void The_statue_woken_by_its_studs_and_drawing_is_still_awake_after_a_relaunch()
     {
         using var game = Level276Game.Start();

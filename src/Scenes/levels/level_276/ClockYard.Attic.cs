@@ -44,7 +44,10 @@ public sealed partial class ClockYard
         }));
     }
 
-    /// <summary>The cupboard's four dials, each turned a tenth a click; only the lock button tests them.</summary>
+    /// <summary>
+    /// The cupboard's four dials, each turned a tenth a click onto the next of its ten marks; only the lock button tests them,
+    /// and says so when a pointer is off its mark.
+    /// </summary>
     private void Dials()
     {
         var view = _attic.CloseUp("zs08", id: DialsZoom, clue: CupboardViewClue, hotspot: "cupboard");
@@ -64,7 +67,8 @@ public sealed partial class ClockYard
         (dials.gameObject1, dials.gameObject2, dials.gameObject3, dials.gameObject4) = (pieces[0], pieces[1], pieces[2], pieces[3]);
         foreach (var (index, piece) in pieces.Index())
             piece.Add(new Rotate { rotationChecker = dials, Index = index });
-        _level.HoldWhile(() => dials.Node.IsActive && dials.isRotating, () => dials.IsWon);
+        dials.Refused.AddListener(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Dials_Refused")));
+        // The pointer is not held while a dial turns: a click meanwhile waits its turn in the dials' own queue.
         (_story.CirclerotateBG4, Router.Solving3, Router.rotationCheck, Router.rotationLockBtn) = (frame.Host, frame.Host, dials, lockButton.Node);
         // Set right, the lock button turns and the cupboard swings open behind the view.
         view.Auto("lock-button", sequence: LevelManager_276.CupboardSequence, step: 0, seconds: .8f).Waits().Swings("lock-button", -90)

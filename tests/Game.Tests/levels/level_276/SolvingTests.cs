@@ -38,15 +38,16 @@ public sealed class SolvingTests
     }
 
     [Fact]
-    public void Each_press_turns_a_dial_36_degrees_clockwise_and_a_press_during_a_turn_is_refused()
+    public void Each_press_turns_a_dial_36_degrees_clockwise_and_a_press_during_a_turn_still_counts()
     {
         var (bench, checker, dials, _) = Circle();
         using var _ = bench;
         dials[0].OnPress(new PointerEvent());
         dials[1].OnPress(new PointerEvent());
+        dials[0].OnPress(new PointerEvent());
         bench.Run(RotationChecker.TurnSeconds + .05f);
-        Assert.Equal(324, checker.gameObject1!.Rotation, .01f);
-        Assert.Equal(0, checker.gameObject2!.Rotation, .01f);
+        Assert.Equal(288, checker.gameObject1!.Rotation, .01f);
+        Assert.Equal(324, checker.gameObject2!.Rotation, .01f);
     }
 
     [Fact]
