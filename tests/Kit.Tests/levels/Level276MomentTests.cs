@@ -164,8 +164,26 @@ public sealed class Level276MomentTests
         game.Click(button);
         game.Until(() => !dials.isRotating, 5, "the dial to stop");
         Assert.Equal(180, ((dial.Rotation % 360) + 360) % 360, 1);
-        game.Until(() => Level261Play.Remark(game) == "Zenu_L276_Dials_Refused", 2, "the lock's answer to a wrong setting");
+        game.Until(() => game.RemarkKey() == "Zenu_L276_Dials_Refused", 2, "the lock's answer to a wrong setting");
         Assert.False(Saved(Flags.CupboardSolving));
+    }
+
+    [Fact]
+    public void The_statue_stays_still_until_its_four_studs_are_in_and_takes_a_stud_in_its_own_socket_first()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, static move => move.Target == "turtle");
+        runner.GoTo("zs06");
+        var statue = game.Find("zs06/board").GetBelow<Statue>()!;
+        var looks = Enumerable.Range(0, Boards.StatueParts.Length).Select(statue.Core.Position).ToArray();
+        game.Click("zs06/part-shield");
+        game.Wait(.5f);
+        Assert.Equal(looks, Enumerable.Range(0, Boards.StatueParts.Length).Select(statue.Core.Position));
+        Assert.Equal("Zenu_L276_Statue_Asleep", game.RemarkKey());
+
+        // The blue stud, the first one found in the garden, goes into the second socket though the first is empty.
+        runner.Play(new WalkMove(WalkMove.Kind.Use, "zs06", "socket-1", "stud-blue"));
+        game.Until(() => game.Sees("zs06/stud-1-in"), 5, "the blue stud in its socket");
     }
 
     [Fact]

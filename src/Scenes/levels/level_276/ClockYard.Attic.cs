@@ -68,6 +68,7 @@ public sealed partial class ClockYard
         foreach (var (index, piece) in pieces.Index())
             piece.Add(new Rotate { rotationChecker = dials, Index = index });
         dials.Refused.AddListener(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Dials_Refused")));
+        dials.Asleep = () => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Dials_Asleep"));
         // The pointer is not held while a dial turns: a click meanwhile waits its turn in the dials' own queue.
         (_story.CirclerotateBG4, Router.Solving3, Router.rotationCheck, Router.rotationLockBtn) = (frame.Host, frame.Host, dials, lockButton.Node);
         // Set right, the lock button turns and the cupboard swings open behind the view.

@@ -12,6 +12,8 @@ public sealed class SolvingTests
     {
         var bench = new Bench276();
         var host = bench.Solving("circle");
+        // Woken, as the sketch's first look does.
+        host.CanShowSolvingCanvas = true;
         var nodes = Enumerable.Range(0, 4).Select(dial => bench.Node($"dial {dial}")).ToArray();
         var button = bench.Node("lock button").Add<Button>();
         var checker = bench.Start(host, new RotationChecker
@@ -97,6 +99,8 @@ public sealed class SolvingTests
     {
         var bench = new Bench276();
         var host = bench.Solving("statue");
+        // Woken, as its four studs and the old drawing do.
+        host.CanShowSolvingCanvas = true;
         var parts = Zenu_Common.Zenu_Level_276.Boards.StatueParts.Select((part, index) =>
         {
             var node = bench.Node($"part {index}");

@@ -14,6 +14,9 @@ public sealed class RotationChecker() : AngleSolving(StepDegrees, [36, 180, 108,
     public Node? gameObject1, gameObject2, gameObject3, gameObject4;
     public Button? Lock;
 
+    /// <summary>Told of a press on a dial before the sketch has been read: the scene says what it still wants.</summary>
+    public Action? Asleep;
+
     /// <summary>The lock button was pressed with a dial off its mark.</summary>
     public readonly Signal Refused = new();
 
@@ -27,6 +30,12 @@ public sealed class RotationChecker() : AngleSolving(StepDegrees, [36, 180, 108,
     /// <summary>A press on a dial: one mark on, the turn under way ended first.</summary>
     public void Press(int dial)
     {
+        if (!IsWon && !SolvingManager.CanShowSolvingCanvas)
+        {
+            Asleep?.Invoke();
+            return;
+        }
+
         SettleTurn();
         Turn(dial);
     }
