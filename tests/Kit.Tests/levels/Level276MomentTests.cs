@@ -71,6 +71,33 @@ public sealed class Level276MomentTests
         Assert.False(game.Sees("bg0/item-workshop-key"), "the key lies under the barrow again");
     }
 
+    [Theory]
+    [InlineData("bg0", "yard-plant", "Prop_YardPlant")]
+    [InlineData("bg0", "shovel", "Prop_Shovel")]
+    [InlineData("bg0", "bucket", "Prop_Bucket")]
+    [InlineData("zs01", "drawer", "Wheel_Drawer")]
+    [InlineData("zs01", "spare-gear-0", "Prop_SpareGear")]
+    public void The_yards_things_answer_a_click(string place, string piece, string remark)
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        runner.GoTo(place);
+        game.Click($"{place}/{piece}");
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_{remark}", 3, $"{piece} to answer");
+    }
+
+    [Fact]
+    public void The_sacks_lifted_off_the_barrow_lie_beside_it_in_the_yard_and_the_barrow_rolls_clear_of_the_hatch()
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("bg0/yard-sack-0") && game.Sees("bg0/yard-sack-1"), "the sacks are not on the ground");
+        Assert.True(game.Sees("bg0/shovel") && game.Sees("bg0/bucket"), "the shovel and the bucket went with the barrow");
+        Assert.False(game.Find("bg0/barrow-aside").WorldRect.Overlaps(game.Find("bg0/gear-wheel").WorldRect), "the barrow stands over the hatch");
+    }
+
     [Fact]
     public void Every_find_of_the_bookcase_search_lies_clear_of_its_list_of_names()
     {

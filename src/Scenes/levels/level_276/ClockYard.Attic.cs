@@ -35,7 +35,7 @@ public sealed partial class ClockYard
         InnerBox();
         _attic.Exit("exit-workshop", to: _workshop);
         _attic.Prop("chest", Key("Prop_Chest")).Prop("candle", Key("Prop_Candle")).Prop("attic-window", Key("Prop_Window_Attic"))
-            .Prop("attic-clock", Key("Prop_AtticClock"));
+            .Prop("attic-clock", Key("Prop_AtticClock")).Prop("attic-crate", Key("Prop_AtticCrate")).Prop("attic-books", Key("Prop_AtticBooks"));
         // His words come on the first arrival, and once more on an arrival after a quit in the middle of them.
         _level.Manager.Node.Add(new EachFrame(() =>
         {

@@ -135,11 +135,12 @@ public sealed partial class ClockYard
             .Hides("turtle").Shows("turtle-shell").Sounding("knock").Then(() => _story.Save(Flags.TurtleOne));
         pond.Click("turtle-shell", sequence: LevelManager_276.TurtleSequence, step: 1, clue: LiftClue, seconds: 1).Slides("turtle-shell", 600, 260)
             .Fades("turtle-shell").Hides("turtle-shell").Hides(_garden, "turtle").Sounding("water").Then(() => _story.Save(Flags.TurtleTwo))
+            .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Turtle_Gone")))
             .AfterPlayed(_story.ToutleBG3);
         pond.Auto("item-stud-yellow", sequence: LevelManager_276.TurtleSequence, step: 2).WaitsForScript().Shows("item-stud-yellow")
             .Fades("item-stud-yellow", inward: true);
         pond.Later("turtle-shell", "item-stud-yellow");
-        pond.Prop("frog", Key("Prop_Frog"));
+        pond.Prop("frog", Key("Prop_Frog")).Prop("pond-stone", Key("Prop_PondStone"));
         Take(pond, "item-stud-yellow", YellowStud, clue: YellowStudClue);
     }
 

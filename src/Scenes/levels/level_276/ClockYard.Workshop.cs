@@ -103,7 +103,8 @@ public sealed partial class ClockYard
                 if (!_level.Manager.HasFlag(Flags.Started(LevelManager_276.ZoomDialogue)))
                     _talk.PlayDialogue(LevelManager_276.ZoomDialogue);
             });
-        slope.Click("letter-open", sequence: LetterSequence, step: 0, clue: LetterClue).Slides("letter-open", 0, -40).Sounding("paper");
+        slope.Click("letter-open", sequence: LetterSequence, step: 0, clue: LetterClue).Slides("letter-open", 0, -40).Sounding("paper")
+            .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Letter_Open")));
         slope.Remark("letter-open", Key("Letter_Open")).Prop("letters", Key("Letters_Sealed")).Prop("watch", Key("Prop_Watch"))
             .Prop("candle", Key("Prop_Candle"));
     }

@@ -32,7 +32,7 @@ public sealed partial class ClockYard
         _yard.Exit("exit-workshop", to: _workshop);
         TowerClock();
         _yard.Prop("barrel", Key("Prop_Barrel")).Prop("lamp", Key("Prop_Lamp"))
-            .Prop("window", Key("Prop_Window"));
+            .Prop("window", Key("Prop_Window")).Prop("yard-plant", Key("Prop_YardPlant"));
     }
 
     /// <summary>The sacks lifted off and the wedge pulled from under the wheel, the barrow rolls aside from the key under it.</summary>
@@ -93,7 +93,9 @@ public sealed partial class ClockYard
         _wheel.Auto("drawer", sequence: LevelManager_276.RotateSequence, step: 0).WaitsForScript().Slides("drawer", 0, 40)
             .Hides("drawer").Shows("drawer-open", "item-stud-red").Sounding("drawer");
         Take(_wheel, "item-stud-red", RedStud, clue: RedStudClue);
-        _wheel.Prop("legend", Key("Gears_Legend"));
+        _wheel.Prop("legend", Key("Gears_Legend")).Remark("drawer", Key("Wheel_Drawer"));
+        foreach (var gear in Enumerable.Range(0, 3))
+            _wheel.Prop($"spare-gear-{gear}", Key("Prop_SpareGear"));
     }
 
     /// <summary>The tower clock: its works oiled from the workshop's can, then the winding key from the inner box starts it.</summary>
