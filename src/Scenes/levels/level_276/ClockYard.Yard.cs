@@ -41,9 +41,9 @@ public sealed partial class ClockYard
         var barrow = _yard.CloseUp("zs02", id: BarrowZoom, clue: BarrowClue, hotspot: "wheelbarrow").WhenEmptied(Key("Barrow_Empty"));
         // The sacks are set down on the ground beside the barrow, where the yard shows them from then on.
         void SetDown() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Sack_Down"));
-        barrow.Click("sack-0", sequence: SacksSequence, step: 0, clue: SackClue).Slides("sack-0", -300, 380).Hides("sack-0")
+        barrow.Click("sack-0", sequence: SacksSequence, step: 0, clue: SackClue).Slides("sack-0", -300, 470).Hides("sack-0")
             .Shows("sack-0-down").Hides(_yard, "barrow-sack-0").Shows(_yard, "yard-sack-0").Sounding("cloth").Then(SetDown);
-        barrow.Click("sack-1", sequence: SacksSequence, step: 1, clue: OtherSackClue).Slides("sack-1", 370, 390).Hides("sack-1")
+        barrow.Click("sack-1", sequence: SacksSequence, step: 1, clue: OtherSackClue).Slides("sack-1", 480, 462).Hides("sack-1")
             .Shows("sack-1-down").Hides(_yard, "barrow-sack-1").Shows(_yard, "yard-sack-1").Sounding("cloth").NotYet(Key("Sack_NotYet"))
             .Then(SetDown);
         barrow.Later("sack-0-down", "sack-1-down");
