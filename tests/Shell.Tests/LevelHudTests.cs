@@ -143,6 +143,24 @@ public sealed class LevelHudTests
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_ticked_off_task_brings_the_in_level_advert_except_the_last_one_whose_ending_follows(bool last, bool advert)
+    {
+        using var game = ShellGame.AtMenu();
+        game.Click("Current Chapter/Levels");
+        game.Click("Level Selection/Level 1");
+        game.UntilScene("Zenu_261", 20);
+        game.Find($"{Hud}/Counters/Gold Coins");
+        var tasks = SceneLoader.Find<Zenu_Common.BaseLevelManager>()!.TaskManager;
+        var task = last ? tasks.IsTaskShown.Count - 1 : 0;
+        // No full-screen advert yet this run: the spacing between them does not hold this one back.
+        UtilityData.IsAdShown = false;
+        tasks.ShowTaskCompleted(task, last ? -1 : task + 1);
+        Assert.Equal(advert, game.TryUntil(() => game.Sees("Pop Up Page/InLevelAd"), 6));
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void A_listed_level_asks_for_a_rating_only_until_the_player_has_rated(int rated, bool asked)

@@ -54,21 +54,28 @@ internal sealed class SolvingFrame
     }
 
     /// <summary>Greys the board and takes its clicks, with a remark, until <see cref="Wake"/>.</summary>
-    public void Sleep(string remarkKey)
+    public void Sleep(string remarkKey) => Sleep(() => remarkKey, remarkKey);
+
+    /// <summary>As <see cref="Sleep(string)"/>, with a remark that follows the story: one of <paramref name="remarkKeys"/>.</summary>
+    public void Sleep(Func<string> remark, params string[] remarkKeys)
     {
         var spot = Host.Node;
-        Place.Level.CheckText(remarkKey);
+        foreach (var key in remarkKeys)
+            Place.Level.CheckText(key);
         _asleep = spot.AddChild("Asleep").Stretched();
         _asleep.Add(new Image { Color = new Color(.1f, .1f, .12f, .55f), TakesHits = true });
-        _asleep.Add<Button>().OnClick.AddListener(() => Place.Level.Manager.AlphaTextManager.ShowAlphaText(remarkKey));
+        _asleep.Add<Button>().OnClick.AddListener(() => Place.Level.Manager.AlphaTextManager.ShowAlphaText(remark()));
         Host.CanShowSolvingCanvas = false;
         Host.SolvingButtonPanel.SetActive(false);
     }
 
     /// <summary>Greys the board until <paramref name="allowed"/> holds, then wakes it; watched each frame, so also after a restore.</summary>
-    public void SleepUntil(Func<bool> allowed, string remarkKey)
+    public void SleepUntil(Func<bool> allowed, string remarkKey) => SleepUntil(allowed, () => remarkKey, remarkKey);
+
+    /// <summary>As <see cref="SleepUntil(Func{bool}, string)"/>, with a remark that follows the story.</summary>
+    public void SleepUntil(Func<bool> allowed, Func<string> remark, params string[] remarkKeys)
     {
-        Sleep(remarkKey);
+        Sleep(remark, remarkKeys);
         var asleep = true;
         Place.Level.Manager.Node.Add(new EachFrame(() =>
         {
@@ -81,6 +88,9 @@ internal sealed class SolvingFrame
 
     /// <summary>Greys the board until the story allows its host to show.</summary>
     public void SleepUntilAllowed(string remarkKey) => SleepUntil(() => Host.CanShowSolvingCanvas, remarkKey);
+
+    /// <summary>As <see cref="SleepUntilAllowed(string)"/>, with a remark that follows the story.</summary>
+    public void SleepUntilAllowed(Func<string> remark, params string[] remarkKeys) => SleepUntil(() => Host.CanShowSolvingCanvas, remark, remarkKeys);
 
     public void Wake()
     {

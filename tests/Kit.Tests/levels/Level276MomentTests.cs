@@ -71,6 +71,33 @@ public sealed class Level276MomentTests
         Assert.False(game.Sees("bg0/item-workshop-key"), "the key lies under the barrow again");
     }
 
+    [Theory]
+    [InlineData("bg0", "yard-plant", "Prop_YardPlant")]
+    [InlineData("bg0", "shovel", "Prop_Shovel")]
+    [InlineData("bg0", "bucket", "Prop_Bucket")]
+    [InlineData("zs01", "drawer", "Wheel_Drawer")]
+    [InlineData("zs01", "spare-gear-0", "Prop_SpareGear")]
+    public void The_yards_things_answer_a_click(string place, string piece, string remark)
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        runner.GoTo(place);
+        game.Click($"{place}/{piece}");
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_{remark}", 3, $"{piece} to answer");
+    }
+
+    [Fact]
+    public void The_sacks_lifted_off_the_barrow_lie_beside_it_in_the_yard_and_the_barrow_rolls_clear_of_the_hatch()
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("bg0/yard-sack-0") && game.Sees("bg0/yard-sack-1"), "the sacks are not on the ground");
+        Assert.True(game.Sees("bg0/shovel") && game.Sees("bg0/bucket"), "the shovel and the bucket went with the barrow");
+        Assert.False(game.Find("bg0/barrow-aside").WorldRect.Overlaps(game.Find("bg0/gear-wheel").WorldRect), "the barrow stands over the hatch");
+    }
+
     [Fact]
     public void Every_find_of_the_bookcase_search_lies_clear_of_its_list_of_names()
     {
@@ -147,6 +174,43 @@ public sealed class Level276MomentTests
         Assert.False(Saved(Flags.CupboardSolving), "the dials opened the cupboard without the lock button");
         game.Click("zs08/lock-button");
         game.Until(() => Saved(Flags.CupboardSolving), 5, "the cupboard to open");
+    }
+
+    [Fact]
+    public void Quick_clicks_on_a_dial_all_count_and_the_lock_pressed_meanwhile_says_the_setting_is_wrong()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs08");
+        runner.GoTo("zs08");
+        var dials = game.Find("zs08/board").GetBelow<RotationChecker>()!;
+        var dial = game.Find("zs08/dial-1");
+        // Five clicks in one go, the lock button straight after: the second dial on its mark, the others not.
+        var (at, button) = (game.Reach("zs08/dial-1"), game.Reach("zs08/lock-button"));
+        for (var click = 0; click < 5; click++)
+            game.Click(at);
+        game.Click(button);
+        game.Until(() => !dials.isRotating, 5, "the dial to stop");
+        Assert.Equal(180, ((dial.Rotation % 360) + 360) % 360, 1);
+        game.Until(() => game.RemarkKey() == "Zenu_L276_Dials_Refused", 2, "the lock's answer to a wrong setting");
+        Assert.False(Saved(Flags.CupboardSolving));
+    }
+
+    [Fact]
+    public void The_statue_stays_still_until_its_four_studs_are_in_and_takes_a_stud_in_its_own_socket_first()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, static move => move.Target == "turtle");
+        runner.GoTo("zs06");
+        var statue = game.Find("zs06/board").GetBelow<Statue>()!;
+        var looks = Enumerable.Range(0, Boards.StatueParts.Length).Select(statue.Core.Position).ToArray();
+        game.Click("zs06/part-shield");
+        game.Wait(.5f);
+        Assert.Equal(looks, Enumerable.Range(0, Boards.StatueParts.Length).Select(statue.Core.Position));
+        Assert.Equal("Zenu_L276_Statue_Asleep", game.RemarkKey());
+
+        // The blue stud, the first one found in the garden, goes into the second socket though the first is empty.
+        runner.Play(new WalkMove(WalkMove.Kind.Use, "zs06", "socket-1", "stud-blue"));
+        game.Until(() => game.Sees("zs06/stud-1-in"), 5, "the blue stud in its socket");
     }
 
     [Fact]

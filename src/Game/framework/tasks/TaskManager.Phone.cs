@@ -115,7 +115,8 @@ public sealed partial class TaskManager
         LevelPhone.tickGameObject.SetActive(false);
         yield return Wait.For(Showing(AroundTickSeconds));
 
-        if (BaseLevelManager.CanShowInterstitial)
+        // The last task's tick leads straight into the level's ending, which an advert must not cover.
+        if (nextTask != NoTask && BaseLevelManager.CanShowInterstitial)
             yield return Wait.For(BaseLevelManager.ShowInterstitialAfterNotice());
 
         if (nextTask != NoTask)

@@ -35,7 +35,7 @@ public sealed partial class ClockYard
         InnerBox();
         _attic.Exit("exit-workshop", to: _workshop);
         _attic.Prop("chest", Key("Prop_Chest")).Prop("candle", Key("Prop_Candle")).Prop("attic-window", Key("Prop_Window_Attic"))
-            .Prop("attic-clock", Key("Prop_AtticClock"));
+            .Prop("attic-clock", Key("Prop_AtticClock")).Prop("attic-crate", Key("Prop_AtticCrate")).Prop("attic-books", Key("Prop_AtticBooks"));
         // His words come on the first arrival, and once more on an arrival after a quit in the middle of them.
         _level.Manager.Node.Add(new EachFrame(() =>
         {
@@ -44,7 +44,10 @@ public sealed partial class ClockYard
         }));
     }
 
-    /// <summary>The cupboard's four dials, each turned a tenth a click; only the lock button tests them.</summary>
+    /// <summary>
+    /// The cupboard's four dials, each turned a tenth a click onto the next of its ten marks; only the lock button tests them,
+    /// and says so when a pointer is off its mark.
+    /// </summary>
     private void Dials()
     {
         var view = _attic.CloseUp("zs08", id: DialsZoom, clue: CupboardViewClue, hotspot: "cupboard");
@@ -64,7 +67,9 @@ public sealed partial class ClockYard
         (dials.gameObject1, dials.gameObject2, dials.gameObject3, dials.gameObject4) = (pieces[0], pieces[1], pieces[2], pieces[3]);
         foreach (var (index, piece) in pieces.Index())
             piece.Add(new Rotate { rotationChecker = dials, Index = index });
-        _level.HoldWhile(() => dials.Node.IsActive && dials.isRotating, () => dials.IsWon);
+        dials.Refused.AddListener(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Dials_Refused")));
+        dials.Asleep = () => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Dials_Asleep"));
+        // The pointer is not held while a dial turns: a click meanwhile waits its turn in the dials' own queue.
         (_story.CirclerotateBG4, Router.Solving3, Router.rotationCheck, Router.rotationLockBtn) = (frame.Host, frame.Host, dials, lockButton.Node);
         // Set right, the lock button turns and the cupboard swings open behind the view.
         view.Auto("lock-button", sequence: LevelManager_276.CupboardSequence, step: 0, seconds: .8f).Waits().Swings("lock-button", -90)

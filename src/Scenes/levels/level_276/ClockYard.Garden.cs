@@ -29,7 +29,11 @@ public sealed partial class ClockYard
     {
         var statue = Statue();
         _garden.Click("statue-drawing", sequence: DrawingSequence, step: 0, clue: DrawingClue).Slides("statue-drawing", 0, -40)
-            .Fades("statue-drawing").Hides("statue-drawing").Shows(statue, "old-drawing").Sounding("paper").Then(_story.ClueresBG3);
+            .Fades("statue-drawing").Hides("statue-drawing").Shows(statue, "old-drawing").Shows(_garden, "drawing-by-statue").Sounding("paper")
+            .Then(_story.ClueresBG3).Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Drawing_Taken")));
+        // Taken from the cage's post, the drawing is pinned up beside the statue it shows.
+        _garden.Later("drawing-by-statue");
+        _garden.Remark("drawing-by-statue", Key("Old_Drawing"));
         _story.ClueResBG3 = _garden.Piece("statue-drawing");
         Cage();
         Pond();
@@ -46,17 +50,20 @@ public sealed partial class ClockYard
     {
         var view = _garden.CloseUp("zs06", id: StatueZoom, clue: StatueViewClue, hotspot: "statue").WhenEmptied(Key("Statue_Done"));
         var entry = new MultipleDragCheck { name = StatueSteps, processList = new bool[LevelManager_276.StatueParts] };
+        var sockets = new List<Step>();
         foreach (var (socket, (item, clue)) in Sockets.Index())
         {
-            view.Use(Bag(item), on: $"socket-{socket}", sequence: LevelManager_276.StatueSequence, step: socket, clue: clue)
+            sockets.Add(view.Use(Bag(item), on: $"socket-{socket}", sequence: LevelManager_276.StatueSequence, step: socket, clue: clue)
                 .Shows($"stud-{socket}-in").Fades($"stud-{socket}-in", inward: true).Shows(_garden, $"garden-stud-{socket}").Sounding("clink")
-                .WrongItem(Key("Socket_Wrong")).Then(() => _story.MultipleProcess(StatueSteps)).Then(_story.sidecanViewBg3);
+                .WrongItem(Key("Socket_Wrong")).Then(() => _story.MultipleProcess(StatueSteps)).Then(_story.sidecanViewBg3));
             view.Remark($"socket-{socket}", Key("Socket_Empty")).Remark($"stud-{socket}-in", Key("Socket_Filled"));
         }
 
         view.Later("stud-0-in", "stud-1-in", "stud-2-in", "stud-3-in", "item-attic-key", "old-drawing");
         _garden.Later("garden-stud-0", "garden-stud-1", "garden-stud-2", "garden-stud-3", "statue-done");
         LooseSteps(LevelManager_276.StatueSequence);
+        // Every socket takes its stud from the start, whichever stud is found first.
+        sockets.ForEach(static socket => socket.Arm());
         view.Auto("item-attic-key", sequence: LevelManager_276.StatueSequence, step: LevelManager_276.StatueParts).WaitsForScript()
             .Shows("item-attic-key").Fades("item-attic-key", inward: true).Sounding("magic");
         Take(view, "item-attic-key", AtticKey, clue: AtticKeyClue).Then(_story.SecondTaskCompleted);
@@ -64,13 +71,16 @@ public sealed partial class ClockYard
 
         var frame = new SolvingFrame(view, "board", StatueSolving, LevelManager_276.StatueClue, Key("Statue_Rule"), Key("Statue_Solution"));
         frame.Clue.Record.HintType = HintType.Solving;
-        frame.SleepUntilAllowed(Key("Statue_Asleep"));
+        // Asleep, it asks for what it still lacks: the studs in its plinth, or the picture of how it should stand.
+        string Lacking() => entry.processList.All(static done => done) ? Key("Statue_Drawing") : Key("Statue_Asleep");
+        frame.SleepUntilAllowed(Lacking, Key("Statue_Asleep"), Key("Statue_Drawing"));
         var statue = frame.Host.Node.Add(new Statue
         {
             SolvingManager = frame.Host,
             BaseLevelManager = _level.Manager,
             HintClue = LevelManager_276.StatueClue,
             AudioManager = frame.Host.AudioManager,
+            Asleep = () => _level.Manager.AlphaTextManager.ShowAlphaText(Lacking()),
         });
         statue.PieceScript = [.. new[] { "head", "arms", "shield", "base" }.Index()
             .Select(part => Pressable(view, $"part-{part.Item}").Add(new ToggleChildren { Manager = statue, Index = part.Index }))];
@@ -125,11 +135,12 @@ public sealed partial class ClockYard
             .Hides("turtle").Shows("turtle-shell").Sounding("knock").Then(() => _story.Save(Flags.TurtleOne));
         pond.Click("turtle-shell", sequence: LevelManager_276.TurtleSequence, step: 1, clue: LiftClue, seconds: 1).Slides("turtle-shell", 600, 260)
             .Fades("turtle-shell").Hides("turtle-shell").Hides(_garden, "turtle").Sounding("water").Then(() => _story.Save(Flags.TurtleTwo))
+            .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Turtle_Gone")))
             .AfterPlayed(_story.ToutleBG3);
         pond.Auto("item-stud-yellow", sequence: LevelManager_276.TurtleSequence, step: 2).WaitsForScript().Shows("item-stud-yellow")
             .Fades("item-stud-yellow", inward: true);
         pond.Later("turtle-shell", "item-stud-yellow");
-        pond.Prop("frog", Key("Prop_Frog"));
+        pond.Prop("frog", Key("Prop_Frog")).Prop("pond-stone", Key("Prop_PondStone"));
         Take(pond, "item-stud-yellow", YellowStud, clue: YellowStudClue);
     }
 

@@ -19,9 +19,9 @@ public sealed partial class ClockYard
     public const int CalendarZoom = 11, DoorZoom = 3, PillowZoom = 4, TrapdoorSequence = 6, DoorLockHint = HintManager_276.NumberLockOne;
     public const string DoorCode = "418";
 
-    /// <summary>The bookcase's things in their three rounds: a cup, a cat, a flowerpot; a gem, a bucket, a bowl; a key, a clock, a spyglass.</summary>
+    /// <summary>The bookcase's things in their three rounds: a cup, a cat, a flowerpot; a pair of spectacles, a bucket, a bowl; a key, a clock, a spyglass.</summary>
     public static readonly string[] ShelfThings =
-        ["find-cup", "find-cat", "find-flowerpot", "find-gem", "find-bucket", "find-bowl", "find-key", "find-clock", "find-object"];
+        ["find-cup", "find-cat", "find-flowerpot", "find-spectacles", "find-bucket", "find-bowl", "find-key", "find-clock", "find-object"];
 
     private NumberLock _doorLock = null!;
 
@@ -41,6 +41,8 @@ public sealed partial class ClockYard
             .Prop("rug", Key("Prop_Rug"));
         // The search's hotspot lies over the bookcase and goes when the search is over; the bookcase stays.
         _workshop.Prop("bookcase", Key("Prop_Bookcase"));
+        // Things stand about on its shelves, an oil can among them: a star marks it as worth searching.
+        _workshop.Twinkles("pantry-shelf", new Vector2(.75f, .55f));
     }
 
     /// <summary>The bookcase searched in three rounds of three; the oil can is the reward, which the story puts in the bag.</summary>
@@ -101,7 +103,8 @@ public sealed partial class ClockYard
                 if (!_level.Manager.HasFlag(Flags.Started(LevelManager_276.ZoomDialogue)))
                     _talk.PlayDialogue(LevelManager_276.ZoomDialogue);
             });
-        slope.Click("letter-open", sequence: LetterSequence, step: 0, clue: LetterClue).Slides("letter-open", 0, -40).Sounding("paper");
+        slope.Click("letter-open", sequence: LetterSequence, step: 0, clue: LetterClue).Slides("letter-open", 0, -40).Sounding("paper")
+            .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Letter_Open")));
         slope.Remark("letter-open", Key("Letter_Open")).Prop("letters", Key("Letters_Sealed")).Prop("watch", Key("Prop_Watch"))
             .Prop("candle", Key("Prop_Candle"));
     }

@@ -32,24 +32,32 @@ public sealed partial class ClockYard
         _yard.Exit("exit-workshop", to: _workshop);
         TowerClock();
         _yard.Prop("barrel", Key("Prop_Barrel")).Prop("lamp", Key("Prop_Lamp"))
-            .Prop("window", Key("Prop_Window"));
+            .Prop("window", Key("Prop_Window")).Prop("yard-plant", Key("Prop_YardPlant"));
     }
 
     /// <summary>The sacks lifted off and the wedge pulled from under the wheel, the barrow rolls aside from the key under it.</summary>
     private void Barrow()
     {
         var barrow = _yard.CloseUp("zs02", id: BarrowZoom, clue: BarrowClue, hotspot: "wheelbarrow").WhenEmptied(Key("Barrow_Empty"));
-        barrow.Click("sack-0", sequence: SacksSequence, step: 0, clue: SackClue).Slides("sack-0", -520, 260).Fades("sack-0")
-            .Hides("sack-0").Sounding("cloth");
-        barrow.Click("sack-1", sequence: SacksSequence, step: 1, clue: OtherSackClue).Slides("sack-1", 520, 260).Fades("sack-1")
-            .Hides("sack-1").Sounding("cloth").NotYet(Key("Sack_NotYet"));
+        // The sacks are set down on the ground beside the barrow, where the yard shows them from then on.
+        void SetDown() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Sack_Down"));
+        barrow.Click("sack-0", sequence: SacksSequence, step: 0, clue: SackClue).Slides("sack-0", -300, 470).Hides("sack-0")
+            .Shows("sack-0-down").Hides(_yard, "barrow-sack-0").Shows(_yard, "yard-sack-0").Sounding("cloth").Then(SetDown);
+        barrow.Click("sack-1", sequence: SacksSequence, step: 1, clue: OtherSackClue).Slides("sack-1", 480, 462).Hides("sack-1")
+            .Shows("sack-1-down").Hides(_yard, "barrow-sack-1").Shows(_yard, "yard-sack-1").Sounding("cloth").NotYet(Key("Sack_NotYet"))
+            .Then(SetDown);
+        barrow.Later("sack-0-down", "sack-1-down");
+        barrow.Remark("sack-0-down", Key("Sack_Ground")).Remark("sack-1-down", Key("Sack_Ground"));
         // With the wedge out, the barrow rolls aside by itself, off the key it stood on.
         var roll = barrow.Auto("barrow", sequence: LevelManager_276.BarrowSequence, step: 0, seconds: .9f).Waits().AllowedBy(Flags.Barrow)
             .Slides("barrow", -700, 0).Hides("barrow").Hides(_yard, "wheelbarrow").Shows(_yard, "barrow-aside", "item-workshop-key").Sounding("creak");
         barrow.Click("wedge", sequence: SacksSequence, step: 2, clue: WedgeClue).Slides("wedge", 160, 40).Fades("wedge")
             .Hides("wedge").Sounding("knock").NotYet(Key("Wedge_NotYet")).Then(_story.woodBerow).Then(roll.Arm);
         barrow.Remark("barrow", Key("Barrow_Chocked")).Prop("shovel", Key("Prop_Shovel")).Prop("bucket", Key("Prop_Bucket"));
-        _yard.Remark("barrow-aside", Key("Barrow_Empty"));
+        // The shovel and the bucket stand by the barrow in the yard too, and stay when it has rolled back to the wall.
+        _yard.Later("yard-sack-0", "yard-sack-1");
+        _yard.Remark("barrow-aside", Key("Barrow_Empty")).Remark("yard-sack-0", Key("Sack_Ground")).Remark("yard-sack-1", Key("Sack_Ground"))
+            .Prop("shovel", Key("Prop_Shovel")).Prop("bucket", Key("Prop_Bucket"));
         Take(_yard, "item-workshop-key", WorkshopKey, clue: KeyClue);
     }
 
@@ -61,7 +69,8 @@ public sealed partial class ClockYard
     {
         _wheel = _yard.CloseUp("zs01", id: WheelZoom, clue: WheelViewClue, hotspot: "gear-wheel").WhenEmptied(Key("Wheel_Done"));
         var hatch = _wheel.Use(Bag(Crank), on: "hatch", sequence: HatchSequence, step: 0, clue: HatchClue, seconds: 1)
-            .Slides("hatch", 0, -900).Hides("hatch").Sounding("gear").WrongItem(Key("Hatch_Wrong"));
+            .Slides("hatch", 0, -900).Hides("hatch").Sounding("gear").WrongItem(Bag(WindingKey), Key("Hatch_WindingKey"))
+            .WrongItem(Key("Hatch_Wrong"));
         _wheel.Remark("hatch", Key("Hatch_Stuck"));
         var frame = new SolvingFrame(_wheel, "board", GearSolving, LevelManager_276.RotateClue, Key("Gears_Rule"), Key("Gears_Solution"));
         frame.Clue.Record.HintType = HintType.Solving;
@@ -84,16 +93,19 @@ public sealed partial class ClockYard
         _wheel.Auto("drawer", sequence: LevelManager_276.RotateSequence, step: 0).WaitsForScript().Slides("drawer", 0, 40)
             .Hides("drawer").Shows("drawer-open", "item-stud-red").Sounding("drawer");
         Take(_wheel, "item-stud-red", RedStud, clue: RedStudClue);
-        _wheel.Prop("legend", Key("Gears_Legend"));
+        _wheel.Prop("legend", Key("Gears_Legend")).Remark("drawer", Key("Wheel_Drawer"));
+        foreach (var gear in Enumerable.Range(0, 3))
+            _wheel.Prop($"spare-gear-{gear}", Key("Prop_SpareGear"));
     }
 
     /// <summary>The tower clock: its works oiled from the workshop's can, then the winding key from the inner box starts it.</summary>
     private void TowerClock()
     {
         _yard.Use(Bag(OilCan), on: "tower-clock", sequence: ClockSequence, step: 0, clue: OilClue).Sounding("pour")
-            .WrongItem(Key("Clock_Wrong"));
+            .WrongItem(Bag(Crank), Key("Clock_Crank")).WrongItem(Key("Clock_Wrong"));
         _yard.Use(Bag(WindingKey), on: "tower-clock", sequence: ClockSequence, step: 1, clue: WindingClue, seconds: 1)
-            .Swings("tower-clock", 2).Sounding("gear").NotYet(Key("Clock_NotYet")).WrongItem(Key("Clock_Wrong")).Then(StartEnding);
+            .Swings("tower-clock", 2).Sounding("gear").NotYet(Key("Clock_NotYet")).WrongItem(Bag(Crank), Key("Clock_Crank")).WrongItem(Key("Clock_Wrong"))
+            .Then(StartEnding);
         _yard.Remark("tower-clock", Key("Prop_TowerClock"));
     }
 

@@ -12,6 +12,8 @@ public sealed class SolvingTests
     {
         var bench = new Bench276();
         var host = bench.Solving("circle");
+        // Woken, as the sketch's first look does.
+        host.CanShowSolvingCanvas = true;
         var nodes = Enumerable.Range(0, 4).Select(dial => bench.Node($"dial {dial}")).ToArray();
         var button = bench.Node("lock button").Add<Button>();
         var checker = bench.Start(host, new RotationChecker
@@ -38,15 +40,16 @@ public sealed class SolvingTests
     }
 
     [Fact]
-    public void Each_press_turns_a_dial_36_degrees_clockwise_and_a_press_during_a_turn_is_refused()
+    public void Each_press_turns_a_dial_36_degrees_clockwise_and_a_press_during_a_turn_still_counts()
     {
         var (bench, checker, dials, _) = Circle();
         using var _ = bench;
         dials[0].OnPress(new PointerEvent());
         dials[1].OnPress(new PointerEvent());
+        dials[0].OnPress(new PointerEvent());
         bench.Run(RotationChecker.TurnSeconds + .05f);
-        Assert.Equal(324, checker.gameObject1!.Rotation, .01f);
-        Assert.Equal(0, checker.gameObject2!.Rotation, .01f);
+        Assert.Equal(288, checker.gameObject1!.Rotation, .01f);
+        Assert.Equal(324, checker.gameObject2!.Rotation, .01f);
     }
 
     [Fact]
@@ -96,6 +99,8 @@ public sealed class SolvingTests
     {
         var bench = new Bench276();
         var host = bench.Solving("statue");
+        // Woken, as its four studs and the old drawing do.
+        host.CanShowSolvingCanvas = true;
         var parts = Zenu_Common.Zenu_Level_276.Boards.StatueParts.Select((part, index) =>
         {
             var node = bench.Node($"part {index}");

@@ -22,9 +22,18 @@ public sealed class Statue() : SolvingLogic<ClickCycle>(Board())
 
     public override bool CanPlay => base.CanPlay && Isbool;
 
-    /// <summary>A press on a part: its next look.</summary>
+    /// <summary>Told of a press on a part while the story has not yet woken the statue: the scene says what it still wants.</summary>
+    public Action? Asleep;
+
+    /// <summary>A press on a part: its next look, once the statue is awake.</summary>
     public void Click(int part)
     {
+        if (!IsWon && !SolvingManager.CanShowSolvingCanvas)
+        {
+            Asleep?.Invoke();
+            return;
+        }
+
         if (!CanPlay || !Core.Click(part))
             return;
         AudioManager?.StartPlayingAudio(ClickSound);
