@@ -56,17 +56,30 @@ internal sealed class SolvingFrame
     /// <summary>Greys the board and takes its clicks, with a remark, until <see cref="Wake"/>.</summary>
     public void Sleep(string remarkKey)
     {
-        var spot = Host.Node;
         Place.Level.CheckText(remarkKey);
+        Sleep(() => remarkKey);
+    }
+
+    /// <summary>As <see cref="Sleep(string)"/>, with a remark that follows what the board still waits for; its keys are the level's to check.</summary>
+    public void Sleep(Func<string> remarkKey)
+    {
+        var spot = Host.Node;
         _asleep = spot.AddChild("Asleep").Stretched();
         _asleep.Add(new Image { Color = new Color(.1f, .1f, .12f, .55f), TakesHits = true });
-        _asleep.Add<Button>().OnClick.AddListener(() => Place.Level.Manager.AlphaTextManager.ShowAlphaText(remarkKey));
+        _asleep.Add<Button>().OnClick.AddListener(() => Place.Level.Manager.AlphaTextManager.ShowAlphaText(remarkKey()));
         Host.CanShowSolvingCanvas = false;
         Host.SolvingButtonPanel.SetActive(false);
     }
 
     /// <summary>Greys the board until <paramref name="allowed"/> holds, then wakes it; watched each frame, so also after a restore.</summary>
     public void SleepUntil(Func<bool> allowed, string remarkKey)
+    {
+        Place.Level.CheckText(remarkKey);
+        SleepUntil(allowed, () => remarkKey);
+    }
+
+    /// <summary>As <see cref="SleepUntil(Func{bool}, string)"/>, with a remark that says what the board still waits for.</summary>
+    public void SleepUntil(Func<bool> allowed, Func<string> remarkKey)
     {
         Sleep(remarkKey);
         var asleep = true;

@@ -43,7 +43,7 @@ public static class Level278Game
     /// <summary>Both ways on from the crate at the rope post: the box, the lighthouse, the cupboard, up to the rug rolled back.</summary>
     private static Walkthrough UpToFloor(Walkthrough way) => way
         .Click("bg1", "item-wick").Click("bg1", "item-matches").Click("bg1", "item-oil-can-3").Click("bg1", "item-valve-4")
-        .Click("zs05", "note-paper")
+        .Open("zs05")
         .Drags("zs04", "board", [.. Sliders()])
         .Click("ip00", "item-spanner").Click("ip00", "item-crank").Click("ip00", "item-valve-3").Click("ip00", "item-fuse-2")
         .Click("ip00", "item-wick-2")
@@ -57,14 +57,14 @@ public static class Level278Game
     private static Walkthrough AfterFloor(string answer) => Views(answer)
         .Click("zs12", "item-valve")
         .Use("spanner", "bg2", "transmitter")
-        .Click("zs14", "postcard-close")
+        .Open("zs14")
         .Drags("zs10", "board", [.. Tiles()])
         .Click("zs10", "item-valve-2")
         .Use("valve", "bg2", "transmitter-open").Use("valve", "bg2", "transmitter-open").Use("valve", "bg2", "transmitter-open")
         .Use("valve", "bg2", "transmitter-open").Use("fuse", "bg2", "transmitter-open").Use("fuse", "bg2", "transmitter-open")
         .Use("crank", "bg2", "transmitter-open")
         .Use("oil-can", "bg3", "lamp").Use("oil-can", "bg3", "lamp").Use("oil-can", "bg3", "lamp").Use("wick", "bg3", "lamp")
-        .Use("wick", "bg3", "lamp").Use("matches", "bg3", "lamp").Click("bg3", "lamp-lens")
+        .Use("wick", "bg3", "lamp").Use("matches", "bg3", "lamp")
         .Click("bg2", "transmitter-open");
 
     /// <summary>Opens the arrow floor and walks it, tile by tile along the arrows, or pays its skip.</summary>
@@ -140,6 +140,9 @@ public static class Level278Game
             }
         }
     }
+
+    /// <summary>The right answer's way up to the rug rolled back, for tests that stop in the middle of it.</summary>
+    public static Walkthrough RightToFloor => UpToFloor(RightWay());
 
     public static readonly LevelScript Right = Script(UpToFloor(RightWay()), "A");
 

@@ -18,6 +18,7 @@ public sealed partial class LighthouseCliff
     {
         var frame = Frame(box, SlidersSolving, LevelManager_278.BoxClue, "Sliders", "slide");
         frame.SleepUntil(() => _level.Manager.HasFlag(Flags.BoxClue), Key("Sliders_Asleep"));
+        InFrontWhileAsleep(frame);
         var logic = frame.Host.Node.Add(new BoxSolvingWin
         {
             SolvingManager = frame.Host,
@@ -41,6 +42,7 @@ public sealed partial class LighthouseCliff
     {
         var frame = Frame(door, WheelsSolving, LevelManager_278.CupboardClue, "Wheels", "slide");
         frame.SleepUntil(() => Done(LevelManager_278.CupboardSequence, 0), Key("Wheels_Asleep"));
+        InFrontWhileAsleep(frame);
         var logic = frame.Host.Node.Add(new WhellManager
         {
             SolvingManager = frame.Host,
@@ -83,7 +85,15 @@ public sealed partial class LighthouseCliff
             }
         }
 
-        frame.SleepUntil(() => Done(LevelManager_278.RadioSequence, 0) && !logic.isLocked, Key("Tiles_Asleep"));
+        var opened = () => Done(LevelManager_278.RadioSequence, 0);
+        frame.SleepUntil(() => opened() && !logic.isLocked, () => (opened(), logic.isLocked) switch
+        {
+            (false, true) => Key("Tiles_Asleep"),
+            (false, false) => Key("Tiles_Bolted"),
+            _ => Key("Tiles_NoPicture"),
+        });
+        Array.ForEach(["Tiles_Asleep", "Tiles_Bolted", "Tiles_NoPicture"], name => _level.CheckText(Key(name)));
+        InFrontWhileAsleep(frame);
         _story.objectFlipManager = Router.objectFlipManager = logic;
         _story.sidepanel = PostcardNote(frame.Host.Node);
         front.Later("radio-lamp-on");
@@ -122,6 +132,24 @@ public sealed partial class LighthouseCliff
         }
 
         return note;
+    }
+
+    /// <summary>
+    /// The boards' pieces are drawn over their area, so a sleeping board's shade would lie under them and a press on a piece
+    /// would go unanswered: while the board sleeps its area comes in front of the pieces, and goes back under them once awake.
+    /// </summary>
+    private void InFrontWhileAsleep(SolvingFrame frame)
+    {
+        var board = frame.Host.Node;
+        var (drawnAt, shade) = (board.SiblingIndex, board.Find("Asleep")!);
+        var inFront = false;
+        _level.Manager.Node.Add(new EachFrame(() =>
+        {
+            if (inFront == shade.ActiveSelf)
+                return;
+            inFront = shade.ActiveSelf;
+            board.SiblingIndex = inFront ? int.MaxValue : drawnAt;
+        }));
     }
 
     /// <summary>The frame of a solving in the close-up's board area, with its sounds and the solution's note by the board.</summary>

@@ -28,9 +28,10 @@ public sealed partial class LighthouseCliff
     {
         // The note is read close; on the bench it lies open from then on, and opens close again to be read.
         var note = _top.CloseUp("zs05", id: NoteZoom, clue: NoteZoomClue, hotspot: "box-note").Rereadable();
-        note.Click("note-paper", sequence: NoteSequence, step: 0, clue: NoteClue).Shows(_top, "box-note-open").Sounding("paper")
+        var read = note.Click("note-paper", sequence: NoteSequence, step: 0, clue: NoteClue).Shows(_top, "box-note-open").Sounding("paper")
             .Then(_story.BG2_BoxSolvingClueViewed);
         note.Remark("note-paper", Key("Note_Read"));
+        ReadOnSight(note, read, Key("Note_Read"));
         // Read once, the note lies open on the bench in place of the folded one, and opens close from there.
         _top.ButtonOn(_top.Piece("box-note-open")).OnClick.AddListener(() => _level.Manager.ZoomShotManager.OpenNewZoomShot(NoteZoom));
         (_story.BG2_clueobjects, _story.BG2_ObjesEnables) = ([_top.Piece("box-note"), _top.Piece("box-note-open")], []);
