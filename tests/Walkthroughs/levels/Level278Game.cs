@@ -50,7 +50,7 @@ public static class Level278Game
         .Use("keeper-key", "bg1", "door-shut")
         .Click("bg2", "sketch")
         .Drags("zs08", "board", [.. Wheels()])
-        .Click("zs08", "item-fuse").Click("bg2", "item-oil-can-2")
+        .Click("bg2", "item-fuse").Click("bg2", "item-oil-can-2")
         .Click("bg2", "rug");
 
     /// <summary>From the hollow under the arrow floor: the radio and the transmitter, then the lamp.</summary>

@@ -11,8 +11,11 @@ public sealed partial class LighthouseCliff
     /// <summary>The hosts' ids; the router knows each by its solving hint, one less.</summary>
     public const int SlidersSolving = 1, WheelsSolving = 2, TilesSolving = 3;
 
-    /// <summary>The spares that a won board sets free: the fuse behind the wheels, the valve behind the shutter.</summary>
-    private Pickup _freedFuse = null!, _freedValve = null!;
+    /// <summary>The cupboard's latch, lifted by the set wheels: a sequence of the door's close-up.</summary>
+    public const int LatchSequence = 34;
+
+    /// <summary>The spare valve that the won shutter sets free.</summary>
+    private Pickup _freedValve = null!;
 
     private SolvingManager BoxSliders(CloseUp box)
     {
@@ -59,8 +62,11 @@ public sealed partial class LighthouseCliff
         }
 
         _level.HoldWhile(() => frame.Host.Node.IsActive && logic.ismoving, () => logic.IsWon);
-        void Free() => door.Piece("item-fuse").SetActive(!_freedFuse.Record.IsCollected);
-        frame.Finish(logic, Flags.Cupboard).Then(Free).Then(_story.BG3_CuboardSolvingCompleted).Replays(Free);
+        // The wheels set, the latch lifts and the door swings open in the room on the fuse and the oil behind it.
+        var latch = door.Auto("door-latch", sequence: LatchSequence, step: 0).WaitsForScript().AllowedBy(Flags.Cupboard)
+            .Slides("door-latch", 0, 60).Shows(_room, "cupboard-open", "item-oil-can-2", "item-fuse").Sounding("creak");
+        door.Prop("door-latch", Key("Cupboard_Latch"));
+        frame.Finish(logic, Flags.Cupboard).Then(_story.BG3_CuboardSolvingCompleted).Then(latch.Arm);
         return frame.Host;
     }
 
@@ -97,8 +103,10 @@ public sealed partial class LighthouseCliff
         _story.objectFlipManager = Router.objectFlipManager = logic;
         _story.sidepanel = PostcardNote(frame.Host.Node);
         front.Later("radio-lamp-on");
+        // Won, the shutter needs its picture no more: the note goes, and the valve it lets go lies in plain sight.
         void Alive()
         {
+            _story.sidepanel.SetActive(false);
             front.Piece("radio-lamp-on").SetActive(true);
             front.Piece("item-valve-2").SetActive(!_freedValve.Record.IsCollected);
         }

@@ -35,20 +35,16 @@ public sealed partial class LighthouseCliff
     }
 
     /// <summary>
-    /// The cupboard: its sketch read, its nine wheels set as the sketch shows, which frees the fuse hidden behind them; inside,
-    /// a can of lamp oil.
+    /// The cupboard: its sketch read, its nine wheels set as the sketch shows; the door swings open on a fuse and a can of lamp
+    /// oil.
     /// </summary>
     private void Cupboard()
     {
         _room.Click("sketch", sequence: LevelManager_278.CupboardSequence, step: 0, clue: SketchClue).Sounding("paper");
         var door = _room.CloseUp("zs08", id: CupboardZoom, clue: CupboardZoomClue, hotspot: "cupboard");
         _story.WheelSolving = Router.WheelSolving = CupboardWheels(door);
-        _room.Later("cupboard-open", "item-oil-can-2");
-        _room.Auto("cupboard", sequence: LevelManager_278.CupboardSequence, step: 1).WaitsForScript()
-            .Shows("cupboard-open", "item-oil-can-2").Fades("cupboard-open", inward: true).Sounding("creak");
-        _level.Replay(replay => replay.Play(Flags.Cupboard, LevelManager_278.CupboardSequence, 1));
-        door.Later("item-fuse");
-        _freedFuse = Take(door, "item-fuse", Fuse, FuseClue);
+        _room.Later("cupboard-open", "item-oil-can-2", "item-fuse");
+        Take(_room, "item-fuse", Fuse, FuseClue);
         Take(_room, "item-oil-can-2", OilCan, CupboardOilClue);
     }
 
@@ -124,6 +120,8 @@ public sealed partial class LighthouseCliff
         _story.RadioSolving = Router.RadioSolving = RadioTiles(front);
         front.Later("item-valve-2");
         _freedValve = Take(front, "item-valve-2", Valve, CupboardValveClue);
+        // The room shows the freed valve at the radio's foot too, until it is taken: a press there opens the radio.
+        ShownWhile(_room.Piece("radio-valve"), () => front.Piece("item-valve-2").ActiveSelf && !_freedValve.Record.IsCollected);
         _story.radiosolvingCompleted = _room.Piece("radio-unsolved");
         _room.Auto("radio", sequence: LevelManager_278.RadioSequence, step: 1).WaitsForScript().Sounding("electric");
         _level.Replay(replay => replay.Play(Flags.Radio, LevelManager_278.RadioSequence, 1));
