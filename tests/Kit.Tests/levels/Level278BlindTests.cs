@@ -61,4 +61,37 @@ public sealed class Level278BlindTests
         runner.Settle();
         game.Until(() => Saved(Flags.BoxClue), 2, "a look at the note to read it");
     }
+
+    /// <summary>Things a newcomer clicked that said nothing, or opened something else: each answers for itself.</summary>
+    [Theory]
+    [InlineData("bg0", "boat", "Boat")]
+    [InlineData("bg0", "cliff-ledge", "Ledge")]
+    [InlineData("bg0", "hut-door-open", "Hut_Doorway")]
+    [InlineData("bg2", "desk-book", "Desk_Book")]
+    public void A_press_on_a_thing_of_the_scene_answers_with_its_own_words_and_opens_nothing(string place, string piece, string key)
+    {
+        using var game = Level278Game.Start();
+        var runner = PlayUntil(game, move => move.Place == place || move.Target == "sketch" && place == "bg2");
+        runner.GoTo(place);
+        runner.Settle();
+        game.Click($"{place}/{piece}");
+        game.Wait(.3f);
+        Assert.Equal($"Zenu_L278_{key}", game.RemarkKey());
+        Assert.False(game.Sees("zs10") || game.Sees("zs01"), "the press opened a close-up");
+    }
+
+    [Fact]
+    public void The_match_that_lights_the_lamp_completes_its_task_with_no_click_more()
+    {
+        using var game = Level278Game.Start();
+        var script = Level278Game.Right;
+        var lit = false;
+        var last = script.PlayStraight(game, skipping: false, beforeLast: runner =>
+        {
+            game.Until(() => Saved(Flags.FirstTask), 3, "the lit lamp to complete its task");
+            lit = game.Sees("bg3/lamp-lens");
+        });
+        Assert.True(lit, "the lens is not drawn turning on the lit lamp");
+        Assert.True(game.TryUntil(() => last.Ended, script.EndSeconds));
+    }
 }

@@ -46,6 +46,7 @@ public sealed partial class LighthouseCliff
         _top.Use(Bag(KeeperKey), on: "door-shut", sequence: DoorLockSequence, step: 0, clue: DoorClue).WrongItem(Key("Door_Wrong"))
             .NotYet(Key("Door_Locked")).Fades("door-shut").Hides("door-shut").Shows("exit-lighthouse").Sounding("unlock");
         _top.Remark("door-shut", Key("Door_Locked"));
+        _top.Prop("rock", Key("Rock"));
         _top.Exit("exit-lighthouse", to: _room).Exit("exit-cove", to: _cove);
         _top.ButtonOn(_top.Piece("exit-lighthouse")).OnClick.AddListener(() =>
         {
@@ -60,8 +61,9 @@ public sealed partial class LighthouseCliff
         var box = _top.CloseUp("zs04", id: BoxZoom, clue: BoxZoomClue, hotspot: "keeper-box");
         _story.BoxSolving = Router.BG1_BoxIP = BoxSliders(box);
         box.Later("lid-open");
+        _top.Later("keeper-box-open");
         box.Auto("lid-open", sequence: LevelManager_278.BoxSequence, step: 0).Waits().Shows("lid-open").Fades("lid-open", inward: true)
-            .Sounding("creak");
+            .Shows(_top, "keeper-box-open").Sounding("creak");
         var inside = _level.Panel("ip00", id: LevelManager_278.BoxPanel, from: box, hotspot: "lid-open", clue: BoxPanelClue);
         Take(inside, "item-spanner", Spanner, SpannerClue);
         Take(inside, "item-crank", Crank, CrankClue);

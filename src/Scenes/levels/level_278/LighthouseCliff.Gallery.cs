@@ -42,6 +42,7 @@ public sealed partial class LighthouseCliff
         _gallery.Auto("lamp-lens", sequence: LampSequence, step: LensStep).Swings("lamp-lens", 90).Sounding("gear")
             .Then(_story.FirstTaskCompleted).Then(() => ArmCall()).Then(TryEnding);
         _gallery.Prop("lamp-lit", Key("Lamp_Lit"));
+        _gallery.Prop("empty-can", Key("Empty_Can")).Prop("gallery-coil", Key("Gallery_Coil")).Prop("gallery-bucket", Key("Gallery_Bucket"));
         _gallery.Exit("exit-room", to: _room);
     }
 }

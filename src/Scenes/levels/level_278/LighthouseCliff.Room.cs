@@ -30,7 +30,7 @@ public sealed partial class LighthouseCliff
         Cupboard();
         ArrowFloor();
         Radio();
-        _room.Prop("keeper", Key("Keeper"));
+        _room.Prop("keeper", Key("Keeper")).Prop("desk-book", Key("Desk_Book")).Prop("room-coil", Key("Room_Coil"));
         _room.Exit("exit-gallery", to: _gallery).Exit("exit-top", to: _top);
     }
 
@@ -41,6 +41,7 @@ public sealed partial class LighthouseCliff
     private void Cupboard()
     {
         _room.Click("sketch", sequence: LevelManager_278.CupboardSequence, step: 0, clue: SketchClue).Sounding("paper");
+        _room.Remark("sketch", Key("Sketch"));
         var door = _room.CloseUp("zs08", id: CupboardZoom, clue: CupboardZoomClue, hotspot: "cupboard");
         _story.WheelSolving = Router.WheelSolving = CupboardWheels(door);
         _room.Later("cupboard-open", "item-oil-can-2", "item-fuse");
@@ -113,7 +114,7 @@ public sealed partial class LighthouseCliff
     /// </summary>
     private void Radio()
     {
-        _room.Later(["transmitter-open", .. Enumerable.Range(0, Valves).Select(static v => $"placed-valve-{v}"), "placed-fuse-0", "placed-fuse-1"]);
+        _room.Later(["transmitter-open", .. Enumerable.Range(0, Valves).Select(static v => $"placed-valve-{v}"), "placed-fuse-0", "placed-fuse-1", "placed-crank"]);
         _room.Use(Bag(Spanner), on: "transmitter", sequence: LevelManager_278.RadioSequence, step: 0, clue: TransmitterClue)
             .WrongItem(Key("Transmitter_Wrong")).Hides("transmitter").Shows("transmitter-open").Sounding("clink");
         var front = _room.CloseUp("zs10", id: RadioZoom, clue: RadioZoomClue, hotspot: "radio");
@@ -143,9 +144,10 @@ public sealed partial class LighthouseCliff
                 step.Then(_story.FinaltaskCountfun);
         }
 
-        _room.Use(Bag(Crank), on: "transmitter-open", sequence: LevelManager_278.RadioDropSequence, step: CrankStep, clue: CrankClue2)
-            .WrongItem(Key("Socket_Wrong")).NotYet(Key("Socket_Dead")).Sounding("gear").Then(() => ArmCall(wound: true));
+        var wound = _room.Use(Bag(Crank), on: "transmitter-open", sequence: LevelManager_278.RadioDropSequence, step: CrankStep, clue: CrankClue2)
+            .WrongItem(Key("Socket_Wrong")).NotYet(Key("Socket_Dead")).Shows("placed-crank").Sounding("gear").Then(() => ArmCall(wound: true));
         _call = _room.Click("transmitter-open", sequence: CallSequence, step: 0, clue: CallClue).Waits().NotYet(Key("Call_NotYet"))
+            .NotYet(Key("Call_Dark"), after: wound)
             .Sounding("beep").Then(_story.FinaltaskCountfun).Then(_story.BG3_Text.FinalTextShowfun);
         _level.Replay(replay => replay.On(Flags.FirstTask, () => ArmCall()));
         _room.Remark("transmitter", Key("Transmitter"));

@@ -181,6 +181,13 @@ public sealed partial class LighthouseCliff
         Take(pictures, "bag-brass-key", BrassKey);
         Take(pictures, "bag-long-rope", LongRope, uses: LevelManager_278.RopeUses);
         pictures.Later("bag-boat-hook", "bag-brass-key", "bag-long-rope");
+        // Each item shows in the bag as its own picture draws it, larger and clearer than where it lies in the scene.
+        foreach (var (id, name) in ItemNames.Index())
+        {
+            if (pictures.Node.Find($"bag-{name}")?.Get<Image>()?.Sprite is { } picture)
+                Bag(id).Record.Sprite = picture;
+        }
+
         _level.CountsProgress(-3);
     }
 }
