@@ -72,7 +72,8 @@ public sealed partial class LighthouseCliff
         _room.Auto("arrow-floor", sequence: LevelManager_278.PuzzleSequence, step: 1).WaitsForScript().Shows("hollow").Sounding("stone-slide");
         solved.Then(_story.BG3_PuzzleCompleted).Then(() => _arming.Arm(LevelManager_278.PuzzleSequence, 1));
         _level.Replay(replay => replay.Play(Flags.Puzzle, LevelManager_278.PuzzleSequence, 1));
-        var hollow = _room.CloseUp("zs12", id: LevelManager_278.PuzzleZoom, clue: HollowClue, hotspot: "hollow");
+        // The keeper's log lies beside the valve: the hollow stays open to be read once the valve is taken.
+        var hollow = _room.CloseUp("zs12", id: LevelManager_278.PuzzleZoom, clue: HollowClue, hotspot: "hollow").StaysOpen();
         Take(hollow, "item-valve", Valve, HollowValveClue);
         hollow.Remark("logbook", Key("Logbook"));
     }
