@@ -23,16 +23,19 @@ public sealed partial class LighthouseCliff
             .Then(_story.BG4_SolvingClueViewed);
         card.Remark("postcard-close", Key("Postcard"));
         ReadOnSight(card, read, Key("Postcard"));
+        // The gauge fills a third with each can, and each wick shows in the burner as it goes in.
+        _gallery.Later([.. Enumerable.Range(0, OilSteps).Select(static oil => $"oil-{oil}"), .. Enumerable.Range(0, WickSteps).Select(static wick => $"wick-{wick}")]);
         for (var oil = 0; oil < OilSteps; oil++)
         {
             _gallery.Use(Bag(OilCan), on: "lamp", sequence: LampSequence, step: oil, clue: OilClues[oil]).WrongItem(Key("Lamp_Wrong"))
-                .NotYet(Key("Lamp_Dry")).Sounding("pour");
+                .NotYet(Key("Lamp_Dry")).Shows($"oil-{oil}").Fades($"oil-{oil}", inward: true).Sounding("pour");
         }
 
         for (var wick = 0; wick < WickSteps; wick++)
         {
             _gallery.Use(Bag(Wick), on: "lamp", sequence: LampSequence, step: OilSteps + wick, clue: WickClues[wick])
-                .WrongItem(Key("Lamp_Wrong")).NotYet(Key("Lamp_NoWick")).Sounding("cloth");
+                .WrongItem(Key("Lamp_Wrong")).NotYet(Key("Lamp_NoWick")).Shows($"wick-{wick}").Fades($"wick-{wick}", inward: true)
+                .Sounding("cloth");
         }
 
         _gallery.Later("lamp-lit", "lamp-lens");
