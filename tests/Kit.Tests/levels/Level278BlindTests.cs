@@ -71,7 +71,7 @@ public sealed class Level278BlindTests
     public void A_press_on_a_thing_of_the_scene_answers_with_its_own_words_and_opens_nothing(string place, string piece, string key)
     {
         using var game = Level278Game.Start();
-        var runner = PlayUntil(game, move => move.Place == place || move.Target == "sketch" && place == "bg2");
+        var runner = PlayUntil(game, move => move.Place == place || move.Place == "zs09" && place == "bg2");
         runner.GoTo(place);
         runner.Settle();
         game.Click($"{place}/{piece}");

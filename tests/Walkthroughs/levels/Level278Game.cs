@@ -16,7 +16,7 @@ public static class Level278Game
     public static void LoadTexts() => LevelGame.LoadTexts(LighthouseCliff.Setup.Number);
 
     private static Walkthrough Views(string answer) => new Walkthrough(LighthouseCliff.Scene)
-        .View("zs01", "bg0", "hut-window").View("zs05", "bg1", "box-note").View("zs04", "bg1", "keeper-box").View("ip00", "zs04", "lid-open").View("zs08", "bg2", "cupboard").View("zs10", "bg2", "radio")
+        .View("zs01", "bg0", "hut-window").View("zs05", "bg1", "box-note").View("zs04", "bg1", "keeper-box").View("ip00", "zs04", "lid-open").View("zs08", "bg2", "cupboard").View("zs09", "bg2", "sketch").View("zs10", "bg2", "radio")
         .View("zs12", "bg2", "hollow").View("zs14", "bg3", "postcard")
         .Exit("bg0", "bg1", "exit-cliff").Exit("bg1", "bg0", "exit-cove").Exit("bg1", "bg2", "exit-lighthouse").Exit("bg2", "bg1", "exit-top")
         .Exit("bg2", "bg3", "exit-gallery").Exit("bg3", "bg2", "exit-room")
@@ -48,7 +48,7 @@ public static class Level278Game
         .Click("ip00", "item-spanner").Click("ip00", "item-crank").Click("ip00", "item-valve-3").Click("ip00", "item-fuse-2")
         .Click("ip00", "item-wick-2")
         .Use("keeper-key", "bg1", "door-shut")
-        .Click("bg2", "sketch")
+        .Open("zs09")
         .Drags("zs08", "board", [.. Wheels()])
         .Click("bg2", "item-fuse").Click("bg2", "item-oil-can-2")
         .Click("bg2", "rug");

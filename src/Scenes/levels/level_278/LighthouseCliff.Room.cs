@@ -16,7 +16,7 @@ public sealed partial class LighthouseCliff
         HollowClue = 74, HollowValveClue = 71, RadioZoomClue = 83, TransmitterClue = 87, FirstSocketClue = 91, CrankClue2 = 99,
         CallClue = 100;
 
-    public const int CupboardZoom = 8, RadioZoom = 10, ArrowPuzzle = 1;
+    public const int CupboardZoom = 8, SketchZoom = 9, SketchZoomClue = 120, RadioZoom = 10, ArrowPuzzle = 1;
 
     public const string ArrowHost = "Arrow Floor";
 
@@ -40,8 +40,11 @@ public sealed partial class LighthouseCliff
     /// </summary>
     private void Cupboard()
     {
-        _room.Click("sketch", sequence: LevelManager_278.CupboardSequence, step: 0, clue: SketchClue).Sounding("paper");
-        _room.Remark("sketch", Key("Sketch"));
+        // The carpenter's sketch is read close, and opens close again to be read.
+        var sketch = _room.CloseUp("zs09", id: SketchZoom, clue: SketchZoomClue, hotspot: "sketch").Rereadable();
+        var read = sketch.Click("sketch-paper", sequence: LevelManager_278.CupboardSequence, step: 0, clue: SketchClue).Sounding("paper");
+        sketch.Remark("sketch-paper", Key("Sketch"));
+        ReadOnSight(sketch, read, Key("Sketch"));
         var door = _room.CloseUp("zs08", id: CupboardZoom, clue: CupboardZoomClue, hotspot: "cupboard");
         _story.WheelSolving = Router.WheelSolving = CupboardWheels(door);
         _room.Later("cupboard-open", "item-oil-can-2", "item-fuse");
