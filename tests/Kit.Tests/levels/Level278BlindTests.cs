@@ -67,6 +67,7 @@ public sealed class Level278BlindTests
     [InlineData("bg0", "boat", "Boat")]
     [InlineData("bg0", "cliff-ledge", "Ledge")]
     [InlineData("bg0", "hut-door-open", "Hut_Doorway")]
+    [InlineData("bg1", "locker", "Chest_NotNeeded")]
     [InlineData("bg2", "desk-book", "Desk_Book")]
     public void A_press_on_a_thing_of_the_scene_answers_with_its_own_words_and_opens_nothing(string place, string piece, string key)
     {

@@ -95,6 +95,7 @@ public sealed partial class LighthouseCliff
         _top.Use(Bag(BrassKey), on: "locker", sequence: ChestSequence, step: 0, clue: ChestClue).WrongItem(Key("Chest_Wrong"))
             .NotYet(Key("Chest_Locked")).Hides("locker").Shows("locker-open", "item-grapnel", "item-rope").Sounding("unlock");
         _top.Remark("locker", Key("Chest_Locked"));
+        _level.CheckText(Key("Chest_NotNeeded"));
         Take(_top, "item-grapnel", Grapnel, GrapnelClue);
         Take(_top, "item-rope", Rope, RopeClue);
     }

@@ -112,7 +112,12 @@ public sealed partial class LighthouseCliff
     /// After the right answer the shed's search is needless, as the detour's other clues are, which the story completes; the
     /// search's own clue is not among them.
     /// </summary>
-    private void SkipTheShed() => _level.Frame.Hints.CompleteGivenHints(LevelManager_278.SecondHiddenClue);
+    private void SkipTheShed()
+    {
+        _level.Frame.Hints.CompleteGivenHints(LevelManager_278.SecondHiddenClue);
+        // Nor is the sea chest's spare rope: the chest says so rather than asking for a key that never comes.
+        _top.Piece("locker").Get<OnClickShowText>()!.HintText = Key("Chest_NotNeeded");
+    }
 
     /// <summary>The lamp lit and the boat called: the closing picture, once.</summary>
     private void TryEnding()
