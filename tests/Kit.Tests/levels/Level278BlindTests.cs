@@ -62,6 +62,22 @@ public sealed class Level278BlindTests
         game.Until(() => Saved(Flags.BoxClue), 2, "a look at the note to read it");
     }
 
+    [Fact]
+    public void A_valve_dropped_on_the_radio_or_its_shutter_says_it_goes_in_the_transmitter()
+    {
+        using var game = Level278Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "bg2" && move.Target == "rug");
+        runner.GoTo("bg2");
+        runner.Settle();
+        foreach (var (place, piece) in (List<(string, string)>)[("bg2", "radio"), ("zs10", "tile-0-bare"), ("zs10", "board")])
+        {
+            runner.GoTo(place);
+            runner.Settle();
+            runner.Perform(new WalkMove(WalkMove.Kind.Use, place, piece, "valve"));
+            game.Until(() => game.RemarkKey() == "Zenu_L278_Radio_Parts", 2, $"{place}/{piece} to say where the valve goes, not {game.RemarkKey()}");
+        }
+    }
+
     /// <summary>Things a newcomer clicked that said nothing, or opened something else: each answers for itself.</summary>
     [Theory]
     [InlineData("bg0", "boat", "Boat")]

@@ -119,7 +119,8 @@ public sealed partial class LighthouseCliff
     private void Radio()
     {
         _room.Later(["transmitter-open", .. Enumerable.Range(0, Valves).Select(static v => $"placed-valve-{v}"), "placed-fuse-0", "placed-fuse-1", "placed-crank"]);
-        _room.Use(Bag(Spanner), on: "transmitter", sequence: LevelManager_278.RadioSequence, step: 0, clue: TransmitterClue)
+        // The cover's step answers drops on the radio too, which is a piece of its sequence: the set's parts say where they go.
+        var cover = _room.Use(Bag(Spanner), on: "transmitter", sequence: LevelManager_278.RadioSequence, step: 0, clue: TransmitterClue)
             .WrongItem(Key("Transmitter_Wrong")).Hides("transmitter").Shows("transmitter-open").Sounding("clink");
         var front = _room.CloseUp("zs10", id: RadioZoom, clue: RadioZoomClue, hotspot: "radio");
         _story.RadioSolving = Router.RadioSolving = RadioTiles(front);
@@ -155,6 +156,11 @@ public sealed partial class LighthouseCliff
             .Sounding("beep").Then(_story.FinaltaskCountfun).Then(_story.BG3_Text.FinalTextShowfun);
         _level.Replay(replay => replay.On(Flags.FirstTask, () => ArmCall()));
         _room.Remark("transmitter", Key("Transmitter"));
+        foreach (var part in (int[])[Valve, Fuse, Crank])
+        {
+            cover.WrongItem(Bag(part), Key("Radio_Parts"));
+            front.NearMiss("board", Bag(part), Key("Radio_Parts"));
+        }
     }
 
     /// <summary>
