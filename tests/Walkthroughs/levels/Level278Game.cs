@@ -16,7 +16,7 @@ public static class Level278Game
     public static void LoadTexts() => LevelGame.LoadTexts(LighthouseCliff.Setup.Number);
 
     private static Walkthrough Views(string answer) => new Walkthrough(LighthouseCliff.Scene)
-        .View("zs01", "bg0", "hut-window").View("zs05", "bg1", "box-note").View("zs04", "bg1", "keeper-box").View("ip00", "zs04", "lid-open").View("zs08", "bg2", "cupboard").View("zs10", "bg2", "radio")
+        .View("zs01", "bg0", "hut-window").View("zs05", "bg1", "box-note").View("zs04", "bg1", "keeper-box").View("ip00", "zs04", "lid-open").View("zs08", "bg2", "cupboard").View("zs09", "bg2", "sketch").View("zs10", "bg2", "radio")
         .View("zs12", "bg2", "hollow").View("zs14", "bg3", "postcard")
         .Exit("bg0", "bg1", "exit-cliff").Exit("bg1", "bg0", "exit-cove").Exit("bg1", "bg2", "exit-lighthouse").Exit("bg2", "bg1", "exit-top")
         .Exit("bg2", "bg3", "exit-gallery").Exit("bg3", "bg2", "exit-room")
@@ -43,28 +43,28 @@ public static class Level278Game
     /// <summary>Both ways on from the crate at the rope post: the box, the lighthouse, the cupboard, up to the rug rolled back.</summary>
     private static Walkthrough UpToFloor(Walkthrough way) => way
         .Click("bg1", "item-wick").Click("bg1", "item-matches").Click("bg1", "item-oil-can-3").Click("bg1", "item-valve-4")
-        .Click("zs05", "note-paper")
+        .Open("zs05")
         .Drags("zs04", "board", [.. Sliders()])
         .Click("ip00", "item-spanner").Click("ip00", "item-crank").Click("ip00", "item-valve-3").Click("ip00", "item-fuse-2")
         .Click("ip00", "item-wick-2")
         .Use("keeper-key", "bg1", "door-shut")
-        .Click("bg2", "sketch")
+        .Open("zs09")
         .Drags("zs08", "board", [.. Wheels()])
-        .Click("zs08", "item-fuse").Click("bg2", "item-oil-can-2")
+        .Click("bg2", "item-fuse").Click("bg2", "item-oil-can-2")
         .Click("bg2", "rug");
 
     /// <summary>From the hollow under the arrow floor: the radio and the transmitter, then the lamp.</summary>
     private static Walkthrough AfterFloor(string answer) => Views(answer)
         .Click("zs12", "item-valve")
         .Use("spanner", "bg2", "transmitter")
-        .Click("zs14", "postcard-close")
+        .Open("zs14")
         .Drags("zs10", "board", [.. Tiles()])
         .Click("zs10", "item-valve-2")
         .Use("valve", "bg2", "transmitter-open").Use("valve", "bg2", "transmitter-open").Use("valve", "bg2", "transmitter-open")
         .Use("valve", "bg2", "transmitter-open").Use("fuse", "bg2", "transmitter-open").Use("fuse", "bg2", "transmitter-open")
         .Use("crank", "bg2", "transmitter-open")
         .Use("oil-can", "bg3", "lamp").Use("oil-can", "bg3", "lamp").Use("oil-can", "bg3", "lamp").Use("wick", "bg3", "lamp")
-        .Use("wick", "bg3", "lamp").Use("matches", "bg3", "lamp").Click("bg3", "lamp-lens")
+        .Use("wick", "bg3", "lamp").Use("matches", "bg3", "lamp")
         .Click("bg2", "transmitter-open");
 
     /// <summary>Opens the arrow floor and walks it, tile by tile along the arrows, or pays its skip.</summary>
@@ -140,6 +140,9 @@ public static class Level278Game
             }
         }
     }
+
+    /// <summary>The right answer's way up to the rug rolled back, for tests that stop in the middle of it.</summary>
+    public static Walkthrough RightToFloor => UpToFloor(RightWay());
 
     public static readonly LevelScript Right = Script(UpToFloor(RightWay()), "A");
 

@@ -11,13 +11,17 @@ public sealed partial class LighthouseCliff
     /// <summary>The hosts' ids; the router knows each by its solving hint, one less.</summary>
     public const int SlidersSolving = 1, WheelsSolving = 2, TilesSolving = 3;
 
-    /// <summary>The spares that a won board sets free: the fuse behind the wheels, the valve behind the shutter.</summary>
-    private Pickup _freedFuse = null!, _freedValve = null!;
+    /// <summary>The cupboard's latch, lifted by the set wheels: a sequence of the door's close-up.</summary>
+    public const int LatchSequence = 34;
+
+    /// <summary>The spare valve that the won shutter sets free.</summary>
+    private Pickup _freedValve = null!;
 
     private SolvingManager BoxSliders(CloseUp box)
     {
         var frame = Frame(box, SlidersSolving, LevelManager_278.BoxClue, "Sliders", "slide");
         frame.SleepUntil(() => _level.Manager.HasFlag(Flags.BoxClue), Key("Sliders_Asleep"));
+        InFrontWhileAsleep(frame);
         var logic = frame.Host.Node.Add(new BoxSolvingWin
         {
             SolvingManager = frame.Host,
@@ -41,6 +45,7 @@ public sealed partial class LighthouseCliff
     {
         var frame = Frame(door, WheelsSolving, LevelManager_278.CupboardClue, "Wheels", "slide");
         frame.SleepUntil(() => Done(LevelManager_278.CupboardSequence, 0), Key("Wheels_Asleep"));
+        InFrontWhileAsleep(frame);
         var logic = frame.Host.Node.Add(new WhellManager
         {
             SolvingManager = frame.Host,
@@ -57,8 +62,11 @@ public sealed partial class LighthouseCliff
         }
 
         _level.HoldWhile(() => frame.Host.Node.IsActive && logic.ismoving, () => logic.IsWon);
-        void Free() => door.Piece("item-fuse").SetActive(!_freedFuse.Record.IsCollected);
-        frame.Finish(logic, Flags.Cupboard).Then(Free).Then(_story.BG3_CuboardSolvingCompleted).Replays(Free);
+        // The wheels set, the latch lifts and the door swings open in the room on the fuse and the oil behind it.
+        var latch = door.Auto("door-latch", sequence: LatchSequence, step: 0).WaitsForScript().AllowedBy(Flags.Cupboard)
+            .Slides("door-latch", 0, 60).Shows(_room, "cupboard-open", "item-oil-can-2", "item-fuse").Sounding("creak");
+        door.Prop("door-latch", Key("Cupboard_Latch"));
+        frame.Finish(logic, Flags.Cupboard).Then(_story.BG3_CuboardSolvingCompleted).Then(latch.Arm);
         return frame.Host;
     }
 
@@ -83,12 +91,22 @@ public sealed partial class LighthouseCliff
             }
         }
 
-        frame.SleepUntil(() => Done(LevelManager_278.RadioSequence, 0) && !logic.isLocked, Key("Tiles_Asleep"));
+        var opened = () => Done(LevelManager_278.RadioSequence, 0);
+        frame.SleepUntil(() => opened() && !logic.isLocked, () => (opened(), logic.isLocked) switch
+        {
+            (false, true) => Key("Tiles_Asleep"),
+            (false, false) => Key("Tiles_Bolted"),
+            _ => Key("Tiles_NoPicture"),
+        });
+        Array.ForEach(["Tiles_Asleep", "Tiles_Bolted", "Tiles_NoPicture"], name => _level.CheckText(Key(name)));
+        InFrontWhileAsleep(frame);
         _story.objectFlipManager = Router.objectFlipManager = logic;
         _story.sidepanel = PostcardNote(frame.Host.Node);
         front.Later("radio-lamp-on");
+        // Won, the shutter needs its picture no more: the note goes, and the valve it lets go lies in plain sight.
         void Alive()
         {
+            _story.sidepanel.SetActive(false);
             front.Piece("radio-lamp-on").SetActive(true);
             front.Piece("item-valve-2").SetActive(!_freedValve.Record.IsCollected);
         }
@@ -122,6 +140,24 @@ public sealed partial class LighthouseCliff
         }
 
         return note;
+    }
+
+    /// <summary>
+    /// The boards' pieces are drawn over their area, so a sleeping board's shade would lie under them and a press on a piece
+    /// would go unanswered: while the board sleeps its area comes in front of the pieces, and goes back under them once awake.
+    /// </summary>
+    private void InFrontWhileAsleep(SolvingFrame frame)
+    {
+        var board = frame.Host.Node;
+        var (drawnAt, shade) = (board.SiblingIndex, board.Find("Asleep")!);
+        var inFront = false;
+        _level.Manager.Node.Add(new EachFrame(() =>
+        {
+            if (inFront == shade.ActiveSelf)
+                return;
+            inFront = shade.ActiveSelf;
+            board.SiblingIndex = inFront ? int.MaxValue : drawnAt;
+        }));
     }
 
     /// <summary>The frame of a solving in the close-up's board area, with its sounds and the solution's note by the board.</summary>

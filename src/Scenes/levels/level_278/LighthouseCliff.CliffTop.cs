@@ -28,9 +28,10 @@ public sealed partial class LighthouseCliff
     {
         // The note is read close; on the bench it lies open from then on, and opens close again to be read.
         var note = _top.CloseUp("zs05", id: NoteZoom, clue: NoteZoomClue, hotspot: "box-note").Rereadable();
-        note.Click("note-paper", sequence: NoteSequence, step: 0, clue: NoteClue).Shows(_top, "box-note-open").Sounding("paper")
+        var read = note.Click("note-paper", sequence: NoteSequence, step: 0, clue: NoteClue).Shows(_top, "box-note-open").Sounding("paper")
             .Then(_story.BG2_BoxSolvingClueViewed);
         note.Remark("note-paper", Key("Note_Read"));
+        ReadOnSight(note, read, Key("Note_Read"));
         // Read once, the note lies open on the bench in place of the folded one, and opens close from there.
         _top.ButtonOn(_top.Piece("box-note-open")).OnClick.AddListener(() => _level.Manager.ZoomShotManager.OpenNewZoomShot(NoteZoom));
         (_story.BG2_clueobjects, _story.BG2_ObjesEnables) = ([_top.Piece("box-note"), _top.Piece("box-note-open")], []);
@@ -45,6 +46,7 @@ public sealed partial class LighthouseCliff
         _top.Use(Bag(KeeperKey), on: "door-shut", sequence: DoorLockSequence, step: 0, clue: DoorClue).WrongItem(Key("Door_Wrong"))
             .NotYet(Key("Door_Locked")).Fades("door-shut").Hides("door-shut").Shows("exit-lighthouse").Sounding("unlock");
         _top.Remark("door-shut", Key("Door_Locked"));
+        _top.Prop("rock", Key("Rock"));
         _top.Exit("exit-lighthouse", to: _room).Exit("exit-cove", to: _cove);
         _top.ButtonOn(_top.Piece("exit-lighthouse")).OnClick.AddListener(() =>
         {
@@ -59,8 +61,9 @@ public sealed partial class LighthouseCliff
         var box = _top.CloseUp("zs04", id: BoxZoom, clue: BoxZoomClue, hotspot: "keeper-box");
         _story.BoxSolving = Router.BG1_BoxIP = BoxSliders(box);
         box.Later("lid-open");
+        _top.Later("keeper-box-open");
         box.Auto("lid-open", sequence: LevelManager_278.BoxSequence, step: 0).Waits().Shows("lid-open").Fades("lid-open", inward: true)
-            .Sounding("creak");
+            .Shows(_top, "keeper-box-open").Sounding("creak");
         var inside = _level.Panel("ip00", id: LevelManager_278.BoxPanel, from: box, hotspot: "lid-open", clue: BoxPanelClue);
         Take(inside, "item-spanner", Spanner, SpannerClue);
         Take(inside, "item-crank", Crank, CrankClue);
@@ -92,6 +95,7 @@ public sealed partial class LighthouseCliff
         _top.Use(Bag(BrassKey), on: "locker", sequence: ChestSequence, step: 0, clue: ChestClue).WrongItem(Key("Chest_Wrong"))
             .NotYet(Key("Chest_Locked")).Hides("locker").Shows("locker-open", "item-grapnel", "item-rope").Sounding("unlock");
         _top.Remark("locker", Key("Chest_Locked"));
+        _level.CheckText(Key("Chest_NotNeeded"));
         Take(_top, "item-grapnel", Grapnel, GrapnelClue);
         Take(_top, "item-rope", Rope, RopeClue);
     }

@@ -45,6 +45,9 @@ public sealed partial class LighthouseCliff
         Take(_cove, "item-keeper-key", KeeperKey, KeeperKeyClue);
         Take(_cove, "item-oil-can", OilCan, OilCanClue);
         Ledge();
+        _cove.Remark("hut-door", Key("Hut_Door")).Remark("hut-door-open", Key("Hut_Doorway")).Prop("hut-lantern", Key("Hut_Lantern"))
+            .Prop("boat", Key("Boat")).Prop("anchor", Key("Anchor")).Prop("rope-coil", Key("Rope_Coil")).Prop("barrel", Key("Barrel"))
+            .Prop("shells", Key("Shells"));
         _cove.Exit("exit-cliff", to: _top);
     }
 
@@ -126,5 +129,6 @@ public sealed partial class LighthouseCliff
         _cove.Use(Bag(Twine), on: "bamboo-ladder", sequence: LadderSequence, step: 2, clue: TwineLashClue)
             .WrongItem(Key("Bamboo_Wrong")).Shows("exit-cliff").Sounding("rustle");
         _cove.Remark("bamboo-ladder", Key("Bamboo_Loose"));
+        _cove.Remark("cliff-ledge", Key("Ledge"));
     }
 }

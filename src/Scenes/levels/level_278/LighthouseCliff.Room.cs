@@ -16,7 +16,7 @@ public sealed partial class LighthouseCliff
         HollowClue = 74, HollowValveClue = 71, RadioZoomClue = 83, TransmitterClue = 87, FirstSocketClue = 91, CrankClue2 = 99,
         CallClue = 100;
 
-    public const int CupboardZoom = 8, RadioZoom = 10, ArrowPuzzle = 1;
+    public const int CupboardZoom = 8, SketchZoom = 9, SketchZoomClue = 120, RadioZoom = 10, ArrowPuzzle = 1;
 
     public const string ArrowHost = "Arrow Floor";
 
@@ -30,25 +30,25 @@ public sealed partial class LighthouseCliff
         Cupboard();
         ArrowFloor();
         Radio();
-        _room.Prop("keeper", Key("Keeper"));
+        _room.Prop("keeper", Key("Keeper")).Prop("desk-book", Key("Desk_Book")).Prop("room-coil", Key("Room_Coil"));
         _room.Exit("exit-gallery", to: _gallery).Exit("exit-top", to: _top);
     }
 
     /// <summary>
-    /// The cupboard: its sketch read, its nine wheels set as the sketch shows, which frees the fuse hidden behind them; inside,
-    /// a can of lamp oil.
+    /// The cupboard: its sketch read, its nine wheels set as the sketch shows; the door swings open on a fuse and a can of lamp
+    /// oil.
     /// </summary>
     private void Cupboard()
     {
-        _room.Click("sketch", sequence: LevelManager_278.CupboardSequence, step: 0, clue: SketchClue).Sounding("paper");
+        // The carpenter's sketch is read close, and opens close again to be read.
+        var sketch = _room.CloseUp("zs09", id: SketchZoom, clue: SketchZoomClue, hotspot: "sketch").Rereadable();
+        var read = sketch.Click("sketch-paper", sequence: LevelManager_278.CupboardSequence, step: 0, clue: SketchClue).Sounding("paper");
+        sketch.Remark("sketch-paper", Key("Sketch"));
+        ReadOnSight(sketch, read, Key("Sketch"));
         var door = _room.CloseUp("zs08", id: CupboardZoom, clue: CupboardZoomClue, hotspot: "cupboard");
         _story.WheelSolving = Router.WheelSolving = CupboardWheels(door);
-        _room.Later("cupboard-open", "item-oil-can-2");
-        _room.Auto("cupboard", sequence: LevelManager_278.CupboardSequence, step: 1).WaitsForScript()
-            .Shows("cupboard-open", "item-oil-can-2").Fades("cupboard-open", inward: true).Sounding("creak");
-        _level.Replay(replay => replay.Play(Flags.Cupboard, LevelManager_278.CupboardSequence, 1));
-        door.Later("item-fuse");
-        _freedFuse = Take(door, "item-fuse", Fuse, FuseClue);
+        _room.Later("cupboard-open", "item-oil-can-2", "item-fuse");
+        Take(_room, "item-fuse", Fuse, FuseClue);
         Take(_room, "item-oil-can-2", OilCan, CupboardOilClue);
     }
 
@@ -75,7 +75,8 @@ public sealed partial class LighthouseCliff
         _room.Auto("arrow-floor", sequence: LevelManager_278.PuzzleSequence, step: 1).WaitsForScript().Shows("hollow").Sounding("stone-slide");
         solved.Then(_story.BG3_PuzzleCompleted).Then(() => _arming.Arm(LevelManager_278.PuzzleSequence, 1));
         _level.Replay(replay => replay.Play(Flags.Puzzle, LevelManager_278.PuzzleSequence, 1));
-        var hollow = _room.CloseUp("zs12", id: LevelManager_278.PuzzleZoom, clue: HollowClue, hotspot: "hollow");
+        // The keeper's log lies beside the valve: the hollow stays open to be read once the valve is taken.
+        var hollow = _room.CloseUp("zs12", id: LevelManager_278.PuzzleZoom, clue: HollowClue, hotspot: "hollow").StaysOpen();
         Take(hollow, "item-valve", Valve, HollowValveClue);
         hollow.Remark("logbook", Key("Logbook"));
     }
@@ -117,13 +118,16 @@ public sealed partial class LighthouseCliff
     /// </summary>
     private void Radio()
     {
-        _room.Later(["transmitter-open", .. Enumerable.Range(0, Valves).Select(static v => $"placed-valve-{v}"), "placed-fuse-0", "placed-fuse-1"]);
-        _room.Use(Bag(Spanner), on: "transmitter", sequence: LevelManager_278.RadioSequence, step: 0, clue: TransmitterClue)
+        _room.Later(["transmitter-open", .. Enumerable.Range(0, Valves).Select(static v => $"placed-valve-{v}"), "placed-fuse-0", "placed-fuse-1", "placed-crank"]);
+        // The cover's step answers drops on the radio too, which is a piece of its sequence: the set's parts say where they go.
+        var cover = _room.Use(Bag(Spanner), on: "transmitter", sequence: LevelManager_278.RadioSequence, step: 0, clue: TransmitterClue)
             .WrongItem(Key("Transmitter_Wrong")).Hides("transmitter").Shows("transmitter-open").Sounding("clink");
         var front = _room.CloseUp("zs10", id: RadioZoom, clue: RadioZoomClue, hotspot: "radio");
         _story.RadioSolving = Router.RadioSolving = RadioTiles(front);
         front.Later("item-valve-2");
         _freedValve = Take(front, "item-valve-2", Valve, CupboardValveClue);
+        // The room shows the freed valve at the radio's foot too, until it is taken: a press there opens the radio.
+        ShownWhile(_room.Piece("radio-valve"), () => front.Piece("item-valve-2").ActiveSelf && !_freedValve.Record.IsCollected);
         _story.radiosolvingCompleted = _room.Piece("radio-unsolved");
         _room.Auto("radio", sequence: LevelManager_278.RadioSequence, step: 1).WaitsForScript().Sounding("electric");
         _level.Replay(replay => replay.Play(Flags.Radio, LevelManager_278.RadioSequence, 1));
@@ -145,12 +149,18 @@ public sealed partial class LighthouseCliff
                 step.Then(_story.FinaltaskCountfun);
         }
 
-        _room.Use(Bag(Crank), on: "transmitter-open", sequence: LevelManager_278.RadioDropSequence, step: CrankStep, clue: CrankClue2)
-            .WrongItem(Key("Socket_Wrong")).NotYet(Key("Socket_Dead")).Sounding("gear").Then(() => ArmCall(wound: true));
+        var wound = _room.Use(Bag(Crank), on: "transmitter-open", sequence: LevelManager_278.RadioDropSequence, step: CrankStep, clue: CrankClue2)
+            .WrongItem(Key("Socket_Wrong")).NotYet(Key("Socket_Dead")).Shows("placed-crank").Sounding("gear").Then(() => ArmCall(wound: true));
         _call = _room.Click("transmitter-open", sequence: CallSequence, step: 0, clue: CallClue).Waits().NotYet(Key("Call_NotYet"))
+            .NotYet(Key("Call_Dark"), after: wound)
             .Sounding("beep").Then(_story.FinaltaskCountfun).Then(_story.BG3_Text.FinalTextShowfun);
         _level.Replay(replay => replay.On(Flags.FirstTask, () => ArmCall()));
         _room.Remark("transmitter", Key("Transmitter"));
+        foreach (var part in (int[])[Valve, Fuse, Crank])
+        {
+            cover.WrongItem(Bag(part), Key("Radio_Parts"));
+            front.NearMiss("board", Bag(part), Key("Radio_Parts"));
+        }
     }
 
     /// <summary>

@@ -112,7 +112,12 @@ public sealed partial class LighthouseCliff
     /// After the right answer the shed's search is needless, as the detour's other clues are, which the story completes; the
     /// search's own clue is not among them.
     /// </summary>
-    private void SkipTheShed() => _level.Frame.Hints.CompleteGivenHints(LevelManager_278.SecondHiddenClue);
+    private void SkipTheShed()
+    {
+        _level.Frame.Hints.CompleteGivenHints(LevelManager_278.SecondHiddenClue);
+        // Nor is the sea chest's spare rope: the chest says so rather than asking for a key that never comes.
+        _top.Piece("locker").Get<OnClickShowText>()!.HintText = Key("Chest_NotNeeded");
+    }
 
     /// <summary>The lamp lit and the boat called: the closing picture, once.</summary>
     private void TryEnding()
@@ -181,6 +186,13 @@ public sealed partial class LighthouseCliff
         Take(pictures, "bag-brass-key", BrassKey);
         Take(pictures, "bag-long-rope", LongRope, uses: LevelManager_278.RopeUses);
         pictures.Later("bag-boat-hook", "bag-brass-key", "bag-long-rope");
+        // Each item shows in the bag as its own picture draws it, larger and clearer than where it lies in the scene.
+        foreach (var (id, name) in ItemNames.Index())
+        {
+            if (pictures.Node.Find($"bag-{name}")?.Get<Image>()?.Sprite is { } picture)
+                Bag(id).Record.Sprite = picture;
+        }
+
         _level.CountsProgress(-3);
     }
 }

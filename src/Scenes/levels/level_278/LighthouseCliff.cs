@@ -71,6 +71,18 @@ public sealed partial class LighthouseCliff
 
     private bool Done(int sequence, int step) => _arming.IsDone(sequence, step);
 
+    /// <summary>
+    /// A note that is read by looking at it: the first time its close-up has opened, its reading step plays as a click on it
+    /// would, with the words that say what was read.
+    /// </summary>
+    private void ReadOnSight(CloseUp view, Step read, string saidKey) => view.OnOpened(() =>
+    {
+        if (read.IsDone)
+            return;
+        _level.Manager.AnimationManager.PlayAnimation(read.Sequence.Record.UniqueID, read.Record.UniqueID, true);
+        _level.Manager.ShowAlphaText(saidKey);
+    });
+
     /// <summary>Runs a handler each time its node is pressed, beside whatever else answers the press.</summary>
     private sealed class Pressed : Component, IPressHandler
     {

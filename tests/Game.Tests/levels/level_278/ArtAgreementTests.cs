@@ -110,4 +110,38 @@ public sealed partial class ArtAgreementTests
 
         Assert.DoesNotContain($"id=\"tile-{Boards.ArrowPath[^1]}\"", floor, StringComparison.Ordinal);
     }
+
+    /// <summary>The sketch's colour for each kind of wheel: the metals by the gradient the door paints them with.</summary>
+    private static string SketchColour(string wheelFill) => wheelFill switch
+    {
+        "url(#brass)" => "#c8a040",
+        "url(#iron)" => "#4a4a50",
+        "url(#copper)" => "#b86a3a",
+        _ => wheelFill,
+    };
+
+    [Theory]
+    [InlineData("bg2.svg", "sketch")]
+    [InlineData("zs09.svg", "sketch-paper")]
+    public void The_carpenters_sketch_shows_each_peg_with_the_colour_of_the_wheel_that_belongs_there(string view, string piece)
+    {
+        var door = Drawing("zs08.svg");
+        var colours = Enumerable.Range(0, Boards.WheelStarts.Length)
+            .Select(wheel => SketchColour(Regex.Match(Piece(door, $"wheel-{wheel}"), "r=\"58\" fill=\"([^\"]+)\"").Groups[1].Value)).ToArray();
+        var wanted = new string?[Boards.Pegs];
+        foreach (var (wheel, places) in Boards.WheelWins.Index())
+        {
+            foreach (var place in places)
+                wanted[Boards.Peg(wheel, place)] = colours[wheel];
+        }
+
+        // Drawn row by row from the top left, a coloured disc for a wheel's peg and a bare ring for a free one; the pin is smaller
+        // or drawn after them.
+        var drawn = Regex.Matches(Piece(Drawing(view), piece), "<circle cx=\"\\d+\" cy=\"\\d+\" r=\"(\\d+)\" fill=\"([^\"]+)\"")
+            .Select(static match => (Radius: int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture), Fill: match.Groups[2].Value))
+            .Where(static circle => circle.Radius > 8).Take(Boards.Pegs).ToArray();
+        Assert.Equal(Boards.Pegs, drawn.Length);
+        foreach (var (peg, circle) in drawn.Index())
+            Assert.True(wanted[peg] is { } colour ? circle.Fill == colour : circle.Fill is "none" or "#efe6cc", $"peg {peg} of {view} is drawn {circle.Fill}");
+    }
 }
