@@ -8,14 +8,31 @@ public sealed class Level279ForkTests
 {
     private const string Question = "fork Choice";
 
-    private static (GameDriver Game, BaseLevelManager Level) AtTheChoice()
+    private static (GameDriver Game, BaseLevelManager Level) KeyInTheDoor()
     {
         var game = Level279Game.Start();
         var runner = Level279Game.ToWorkshopKey(game);
         runner.GoTo("bg1");
         game.Drag(game.Reach(runner.BagSlot("key")), game.CenterOf(game.Find("bg1/workshop-door")));
-        game.Until(() => game.CanReach($"{Question}/A"), 10, "the choice");
         return (game, runner.State.Level!);
+    }
+
+    private static (GameDriver Game, BaseLevelManager Level) AtTheChoice()
+    {
+        var (game, level) = KeyInTheDoor();
+        game.Until(() => game.CanReach($"{Question}/A"), 10, "the choice");
+        return (game, level);
+    }
+
+    [Fact]
+    public void The_door_is_seen_open_before_the_way_is_asked()
+    {
+        var (game, _) = KeyInTheDoor();
+        using var _ = game;
+        game.Wait(Boathouse.DoorSeconds * .6f);
+        Assert.False(game.Sees(Question));
+        Assert.True(game.Sees("bg1/workshop-open"));
+        game.Until(() => game.CanReach($"{Question}/A"), 10, "the choice once the door has swung open");
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed partial class Boathouse
     /// <summary>The tide table's heights for Monday to Thursday, as the locker's wheels stand under those days.</summary>
     public const string LockerCode = "4172";
 
+    /// <summary>How long the workshop door takes to swing open before the way is asked.</summary>
+    public const float DoorSeconds = 1.2f;
+
     private NumberLock _lockerCode = null!;
 
     private void BuildInside()
@@ -28,8 +31,10 @@ public sealed partial class Boathouse
             .Shows("winch-crank").Slides("boat", 0, 160).Hides("boat").Shows("boat-afloat", "boat-lamp").Sounding("chain");
         _boathouse.Later("winch-crank", "boat-afloat", "boat-lamp", "boat-lamp-lit", "workshop-open");
         KeepersLocker(_tideTable);
-        _boathouse.Use(Bag(WorkshopKey), on: "workshop-door", sequence: WorkshopDoorSequence, step: 0, clue: WorkshopDoorClue)
-            .WrongItem(Key("WorkshopDoor_Wrong")).Hides("workshop-door").Shows("workshop-open").Sounding("unlock").Asks(_fork);
+        // The door is seen to swing open before the question of which way the boat will go.
+        _boathouse.Use(Bag(WorkshopKey), on: "workshop-door", sequence: WorkshopDoorSequence, step: 0, clue: WorkshopDoorClue, seconds: DoorSeconds)
+            .WrongItem(Key("WorkshopDoor_Wrong")).Fades("workshop-door").Fades("workshop-open", inward: true).Hides("workshop-door").Shows("workshop-open")
+            .Sounding("unlock").Asks(_fork, oncePlayed: true);
         _boathouse.Remark("workshop-door", Key("WorkshopDoor_Locked"));
     }
 
