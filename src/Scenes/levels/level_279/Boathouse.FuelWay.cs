@@ -71,7 +71,9 @@ public sealed partial class Boathouse
         {
             var node = chest.Piece($"tile-{index}");
             node.EnsureTakesHits();
-            return node.Add(new SwapTile { image = node.Get<Image>(), answerFrame = art.TryPiece(Swipe.PairArt[Swipe.TileIds[index]])?.Sprite });
+            var face = Swipe.PairArt[Swipe.TileIds[index]];
+            var picture = art.TryPiece(face)?.Sprite ?? throw new LevelException(Name, [$"zs-chest draws no tile face \"{face}\""]);
+            return node.Add(new SwapTile { image = node.Get<Image>(), answerFrame = picture });
         })];
         _story.matchingSolvingManager = frame.Host;
         chest.Later("chest-inside");

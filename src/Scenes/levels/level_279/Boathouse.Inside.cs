@@ -30,6 +30,11 @@ public sealed partial class Boathouse
         _boathouse.Use(Bag(Crank), on: "winch", sequence: WinchSequence, step: 0, clue: WinchClue).WrongItem(Key("Winch_Wrong"))
             .Shows("winch-crank").Slides("boat", 0, 160).Hides("boat").Shows("boat-afloat", "boat-lamp").Sounding("chain");
         _boathouse.Later("winch-crank", "boat-afloat", "boat-lamp", "boat-lamp-lit", "workshop-open");
+        // Up on its slip the boat's lamp is out of reach, and says so.
+        _boathouse.Remark("boat", Key("Boat_Up")).NearMiss("boat", Bag(Kerosene), Key("Lamp_Up")).Remark("winch", Key("Winch_Look"))
+            .NearMiss("boat-afloat", Bag(Kerosene), Key("Lamp_There"));
+        _boathouse.Prop("shelf-jar", Key("Jar")).Prop("shelf-bottle", Key("Linseed")).Prop("shelf-book", Key("Logbook")).Prop("toolbox", Key("Toolbox"))
+            .Prop("sack", Key("Floats"));
         KeepersLocker(_tideTable);
         // The door is seen to swing open before the question of which way the boat will go.
         _boathouse.Use(Bag(WorkshopKey), on: "workshop-door", sequence: WorkshopDoorSequence, step: 0, clue: WorkshopDoorClue, seconds: DoorSeconds)
