@@ -29,7 +29,7 @@ public sealed partial class Boathouse
         NetLockers();
         _boathouse.Use(Bag(Crank), on: "winch", sequence: WinchSequence, step: 0, clue: WinchClue).WrongItem(Key("Winch_Wrong"))
             .Shows("winch-crank").Slides("boat", 0, 160).Hides("boat").Shows("boat-afloat", "boat-lamp").Sounding("chain");
-        _boathouse.Later("winch-crank", "boat-afloat", "boat-lamp", "boat-lamp-lit", "workshop-open");
+        _boathouse.Later("winch-crank", "boat-afloat", "boat-lamp", "boat-lamp-lit", "workshop-open", "locker-ajar");
         // Up on its slip the boat's lamp is out of reach, and says so.
         _boathouse.Remark("boat", Key("Boat_Up")).NearMiss("boat", Bag(Kerosene), Key("Lamp_Up")).Remark("winch", Key("Winch_Look"))
             .NearMiss("boat-afloat", Bag(Kerosene), Key("Lamp_There"));
@@ -64,6 +64,8 @@ public sealed partial class Boathouse
             .Slides("oilcloth", 260, -40).Hides("oilcloth").Shows("item-key").Sounding("rustle");
         inside.Pickup("item-key", WorkshopKey, clue: WorkshopClue, textKey: Key($"Item_{WorkshopKey}"));
         _story.BaseNumberSolving = Router.Solving1 = _lockerCode.Record;
-        _level.Board(_lockerCode).Then(_story.numberlocksolving1);
+        // Opened, the locker stands open in the boathouse too.
+        void Ajar() => _boathouse.Piece("locker-ajar").SetActive(true);
+        _level.Board(_lockerCode).Then(_story.numberlocksolving1).Then(Ajar).Replays(Ajar);
     }
 }
