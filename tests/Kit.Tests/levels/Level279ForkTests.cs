@@ -63,4 +63,33 @@ public sealed class Level279ForkTests
         Assert.Equal(LevelManager_279.SecondTaskText, level.TaskManager.TaskTexts[1]);
         Assert.True(level.HasFlag(Flags.OptionB));
     }
+
+    [Fact]
+    public void By_lamp_the_motors_things_stay_shut_and_say_why_also_after_a_relaunch()
+    {
+        var (game, level) = AtTheChoice();
+        using var _ = game;
+        game.Click($"{Question}/A");
+        game.Until(() => !game.Sees(Question), 5, "the question to go");
+        game.Wait(3);
+        game.Click(game.Find("bg1/workshop-open"));
+        game.Until(() => level.CurrentBGIndex == 2, 10, "the workshop");
+        game.Wait(1);
+        foreach (var thing in (string[])["bg2/net-chest", "bg2/hoist", "bg2/motor-stand"])
+        {
+            game.Click(game.Find(thing));
+            game.Wait(1);
+            // The motor's things stay shut by lamplight, and say why.
+            Assert.False(level.IsInZoomShot, thing);
+            Assert.Equal(Screens.Prefix + "_ByLamp", game.RemarkKey());
+        }
+
+        var runner = new WalkthroughRunner(game, new Walkthrough(Boathouse.Scene), Level279Game.LoadTexts);
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        runner.GoTo("bg2");
+        game.Click(game.Find("bg2/net-chest"));
+        game.Wait(1);
+        Assert.False(runner.State.Level!.IsInZoomShot);
+    }
 }
