@@ -166,6 +166,9 @@ public static class Level279Game
     private static void RowToTheLighthouse(GameDriver game, WalkthroughRunner runner, bool skipping)
     {
         game.Until(() => runner.State.Level!.CurrentBGIndex == Boathouse.LandingBg, 20, "the cut-scene to take the boat to the landing");
+        // The run is still to come: the bar must not stand full yet.
+        if (runner.State.Level!.ProgressManager.ProgressBarValue > 99.5f)
+            throw new InvalidOperationException("the progress bar is full before the river run");
         runner.Play(new WalkMove(WalkMove.Kind.Click, "bg4", "boat-landing"));
         if (skipping)
         {
