@@ -205,5 +205,8 @@ public static class Level279Game
             game.Until(() => run.currentTime >= until, 5, "the crossing");
             game.Release();
         }
+
+        // Past the last dodge the boat rows on to the lighthouse.
+        game.Until(() => run.isWin, River.RunSeconds + 5, "the run to be won");
     }
 }
