@@ -92,4 +92,20 @@ public sealed class Level279ForkTests
         game.Wait(1);
         Assert.False(runner.State.Level!.IsInZoomShot);
     }
+
+    [Fact]
+    public void Kerosene_brought_to_the_boat_up_on_its_slip_says_the_lamp_is_out_of_reach_and_the_music_box_refuses_the_crank()
+    {
+        using var game = Level279Game.Start();
+        var runner = Level279Game.ToKeroseneBoatUp(game);
+        game.Drag(game.Reach(runner.BagSlot("crank")), game.CenterOf(game.Find("bg3/music-box")));
+        game.Wait(.3f);
+        Assert.Equal(Screens.Prefix + "_MusicBox_Crank", game.RemarkKey());
+        runner.GoTo("bg1");
+        game.Drag(game.Reach(runner.BagSlot("kerosene")), game.CenterOf(game.Find("bg1/boat")));
+        game.Wait(.3f);
+        Assert.Equal(Screens.Prefix + "_Lamp_Up", game.RemarkKey());
+        Assert.True(game.Sees("bg1/boat"));
+        Assert.True(game.Sees(runner.BagSlot("kerosene").Name), "the kerosene stays in the bag");
+    }
 }
