@@ -24,6 +24,7 @@ public sealed partial class Boathouse
         var box = _jetty.CloseUp("zs-box", id: BoxZoom, clue: BoxClue, hotspot: "tackle-box").WhenEmptied(Key("Box_Empty"));
         _tideTable = _level.Panel("page", id: 21);
         box.Pickup("item-page", TideTable, clue: PageClue, textKey: Key($"Item_{TideTable}")).Item.Opens(_tideTable);
+        box.Prop("box-hook", Key("Box_Hook")).Prop("box-line", Key("Box_Line")).Prop("box-knife", Key("Box_Knife")).Prop("box-matches", Key("Box_Matches"));
         TackleHeap();
         _jetty.Later("lock-tile-far", "door-open");
         var panel = _jetty.CloseUp("zs-door", id: PanelZoom, clue: PanelClue, hotspot: "door-lock").WhenEmptied(Key("Door_Open"));
