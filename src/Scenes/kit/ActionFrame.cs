@@ -66,7 +66,18 @@ public sealed class ActionFrame
             FullBlockCanvas = block,
             HintUniqueID = clue,
         });
+        // Each skip says what it costs before it is pressed.
+        host.MiniGameSkipText = Priced(skip);
+        if (skips.Length > 1)
+            host.MiniGameLoseSkipText = Priced(skips[1]);
         level.Frame.Container.MiniGameManagers.Add(host);
         return new ActionFrame(host, stage, artwork);
+    }
+
+    /// <summary>A price badge on a paid button, filled in by the level's container as prices change.</summary>
+    public static ValueCountButton Priced(Button button)
+    {
+        var badge = button.Node.CoinPrice();
+        return new ValueCountButton { ReduceCountText = badge, ReduceValueText = badge };
     }
 }

@@ -153,9 +153,14 @@ public sealed partial class Step
             : _wrong ?? DropFeedback.WrongKey;
 
     /// <summary>Asks a choice when the step starts, and again on the next visit if it was not answered.</summary>
-    public Step Asks(Choice choice)
+    /// <param name="oncePlayed">Asks only when the step's clip has played, so that the player sees what it changed first (a
+    /// door seen open before the question of where to go); a quit mid-clip still asks on the next visit.</param>
+    public Step Asks(Choice choice, bool oncePlayed = false)
     {
-        Then(choice.Ask);
+        if (oncePlayed)
+            AfterPlayed(choice.Ask);
+        else
+            Then(choice.Ask);
         choice.AskedBy.Add(Record);
         return this;
     }

@@ -51,14 +51,18 @@ public sealed class Level279ScreensTests
         host.MiniGameOpen();
         game.Until(() => host.MiniGameLoseCanvas.IsActive, 8, "a rock to strike the boat");
         var (rocks, stood) = (run.Controller.SpwanedObstacles.Count, run.Controller.currentTime);
+        // The button says its price before it is pressed, and the skip beside it says its own.
+        var price = int.Parse(game.Find("Lost/Body/Buttons/Row On/Price/Count").Get<Text>()!.Value.TrimStart('-'));
+        Assert.True(price > 0);
+        Assert.StartsWith("-", game.Find("Lost/Body/Buttons/Skip/Price/Count").Get<Text>()!.Value);
+        Assert.Equal(50, DataManager.Instance.GetGoldCoinCount());
         game.Click("Lost/Body/Buttons/Row On");
         game.Step(2);
         Assert.False(host.MiniGameLoseCanvas.IsActive);
         Assert.True(run.Controller.IsBlinking);
         Assert.Equal(rocks, run.Controller.SpwanedObstacles.Count);
         Assert.True(run.Controller.currentTime >= stood);
-        Assert.True(DataManager.Instance.GetGoldCoinCount() < 50);
-
+        Assert.Equal(50 - price, DataManager.Instance.GetGoldCoinCount());
     }
 
     [Fact]

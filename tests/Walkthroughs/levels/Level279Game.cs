@@ -43,11 +43,32 @@ public static class Level279Game
         return runner;
     }
 
-    private static Walkthrough Inside(string way) => Places(way)
-        .Search("bg1", "net-lockers", "ho-lockers Game", Boathouse.LockerThings)
-        .Use("crank", "bg1", "winch").Read("page")
+    private static Walkthrough Inside(string way, bool winch = true) => Lowered(Places(way)
+        .Search("bg1", "net-lockers", "ho-lockers Game", Boathouse.LockerThings), winch).Read("page")
         .Dial("zs-locker", "dial", Boathouse.LockerCode).Click("zs-locker-open", "item-key")
         .Use("key", "bg1", "workshop-door").Use("cards", "bg2", "card-box");
+
+    private static Walkthrough Lowered(Walkthrough walk, bool winch) => winch ? walk.Use("crank", "bg1", "winch") : walk;
+
+    /// <summary>Plays the lamp's way up to the kerosene in the bag, the boat still up on its slip.</summary>
+    public static WalkthroughRunner ToKeroseneBoatUp(GameDriver game)
+    {
+        WalkthroughRunner? runner = null;
+        LevelStage[] stages =
+        [
+            new LevelStage.Moves(Jetty("A")), new LevelStage.Board(HexBoard.Play), new LevelStage.Moves(Inside("A", winch: false)),
+            new LevelStage.Board(CardBoard.Play), new LevelStage.Board(MusicBoard.Play), new LevelStage.Moves(Places("A").Click("bg3", "item-kerosene")),
+        ];
+        foreach (var stage in stages)
+        {
+            if (stage is LevelStage.Moves moves)
+                (runner = new WalkthroughRunner(game, moves.Part, LoadTexts)).Straight();
+            else if (stage is LevelStage.Board board)
+                board.Play(game, runner!, false);
+        }
+
+        return runner!;
+    }
 
     /// <summary>The motor's way in the workshop: the hoist, the drum's crate, the chest's tiles, the fuel line.</summary>
     private static readonly Walkthrough Workshop = Places("B")
@@ -166,6 +187,9 @@ public static class Level279Game
     private static void RowToTheLighthouse(GameDriver game, WalkthroughRunner runner, bool skipping)
     {
         game.Until(() => runner.State.Level!.CurrentBGIndex == Boathouse.LandingBg, 20, "the cut-scene to take the boat to the landing");
+        // The run is still to come: the bar must not stand full yet.
+        if (runner.State.Level!.ProgressManager.ProgressBarValue > 99.5f)
+            throw new InvalidOperationException("the progress bar is full before the river run");
         runner.Play(new WalkMove(WalkMove.Kind.Click, "bg4", "boat-landing"));
         if (skipping)
         {
@@ -202,5 +226,8 @@ public static class Level279Game
             game.Until(() => run.currentTime >= until, 5, "the crossing");
             game.Release();
         }
+
+        // Past the last dodge the boat rows on to the lighthouse.
+        game.Until(() => run.isWin, River.RunSeconds + 5, "the run to be won");
     }
 }

@@ -24,8 +24,9 @@ public sealed class GetTopInLeaderBoard : Component
     {
         Log.Info("SHOW POPUP LEADERBOARD");
         var index = Data.gameData.CurrentLevel - 1;
+        // Only the older levels have an account board; the chapters' board below serves the rest.
         if (index < 0 || index >= UtilityData.allLeaderBoard.Count)
-            Log.Info($"Index out of range: {index}");
+            Log.Info($"Level {index + 1} has no account board of best times; the chapters' board serves it");
         else
             LoadTopInLeaderboardScores(UtilityData.allLeaderBoard[index], UtilityData.LEADERBOARD_FETCH_DATA_PEOPLE);
 

@@ -38,5 +38,7 @@ public sealed partial class Boathouse
         _level.Item(WorkshopKey, "key", Key($"Item_{WorkshopKey}"));
         // The motor's last four things and the lamp's four are one stretch: a player does one of the two.
         _level.CountsProgress(-WayObjects);
+        // The second task's own steps, counted by the script as either way completes it.
+        _level.CountsProgress(LevelManager_279.TaskProgressSteps);
     }
 }

@@ -30,9 +30,21 @@ public sealed partial class Boathouse
         Motor();
     }
 
+    /// <summary>By lamplight the motor's things stay shut and say why, so that nothing of the motor's way is handed out.</summary>
+    private CloseUp ShutByLamp(CloseUp view)
+    {
+        _fork.OnA(() => _level.Frame.ZoomShots.RemoveClickToZoomShot(view.Id));
+        view.Hotspot.OnClick.AddListener(() =>
+        {
+            if (_level.Manager.HasFlag(Flags.OptionA))
+                _level.Manager.ShowAlphaText(Key("ByLamp"));
+        });
+        return view;
+    }
+
     private void Hoist()
     {
-        var hoist = _workshop.CloseUp("zs-hoist", id: HoistZoom, clue: HoistClue, hotspot: "hoist");
+        var hoist = ShutByLamp(_workshop.CloseUp("zs-hoist", id: HoistZoom, clue: HoistClue, hotspot: "hoist"));
         var frame = new SolvingFrame(hoist, "board", HoistSolving, HoistBoardClue, Key("Hoist_Rule"), Key("Hoist_Solution"));
         frame.SleepUntil(() => ByMotor, Key("ByLamp"));
         var weights = frame.Host.Node.Add(new clickmovepoints_279
@@ -56,7 +68,7 @@ public sealed partial class Boathouse
 
     private void Chest()
     {
-        var chest = _workshop.CloseUp("zs-chest", id: ChestZoom, clue: ChestClue, hotspot: "net-chest");
+        var chest = ShutByLamp(_workshop.CloseUp("zs-chest", id: ChestZoom, clue: ChestClue, hotspot: "net-chest"));
         var frame = new SolvingFrame(chest, "board", PairsSolving, PairsBoardClue, Key("Pairs_Rule"), Key("Pairs_Solution"));
         frame.SleepUntil(() => ByMotor, Key("ByLamp"));
         var art = _level.TryArt("zs-chest")!;
@@ -71,7 +83,9 @@ public sealed partial class Boathouse
         {
             var node = chest.Piece($"tile-{index}");
             node.EnsureTakesHits();
-            return node.Add(new SwapTile { image = node.Get<Image>(), answerFrame = art.TryPiece(Swipe.PairArt[Swipe.TileIds[index]])?.Sprite });
+            var face = Swipe.PairArt[Swipe.TileIds[index]];
+            var picture = art.TryPiece(face)?.Sprite ?? throw new LevelException(Name, [$"zs-chest draws no tile face \"{face}\""]);
+            return node.Add(new SwapTile { image = node.Get<Image>(), answerFrame = picture });
         })];
         _story.matchingSolvingManager = frame.Host;
         chest.Later("chest-inside");
@@ -86,7 +100,7 @@ public sealed partial class Boathouse
 
     private void Motor()
     {
-        var motor = _workshop.CloseUp("zs-motor", id: MotorZoom, clue: MotorClue, hotspot: "motor-stand");
+        var motor = ShutByLamp(_workshop.CloseUp("zs-motor", id: MotorZoom, clue: MotorClue, hotspot: "motor-stand"));
         var cover = motor.Click("motor-cover", sequence: MotorSequence, step: 0, clue: CoverClue).Waits().AllowedBy(Flags.OptionB).NotYet(Key("ByLamp"))
             .Slides("motor-cover", 0, -200).Hides("motor-cover").Sounding("clink");
         _fork.OnB(cover.Arm);

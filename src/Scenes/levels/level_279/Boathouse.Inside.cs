@@ -19,6 +19,9 @@ public sealed partial class Boathouse
     /// <summary>The tide table's heights for Monday to Thursday, as the locker's wheels stand under those days.</summary>
     public const string LockerCode = "4172";
 
+    /// <summary>How long the workshop door takes to swing open before the way is asked.</summary>
+    public const float DoorSeconds = 1.2f;
+
     private NumberLock _lockerCode = null!;
 
     private void BuildInside()
@@ -26,10 +29,17 @@ public sealed partial class Boathouse
         NetLockers();
         _boathouse.Use(Bag(Crank), on: "winch", sequence: WinchSequence, step: 0, clue: WinchClue).WrongItem(Key("Winch_Wrong"))
             .Shows("winch-crank").Slides("boat", 0, 160).Hides("boat").Shows("boat-afloat", "boat-lamp").Sounding("chain");
-        _boathouse.Later("winch-crank", "boat-afloat", "boat-lamp", "boat-lamp-lit", "workshop-open");
+        _boathouse.Later("winch-crank", "boat-afloat", "boat-lamp", "boat-lamp-lit", "workshop-open", "locker-ajar");
+        // Up on its slip the boat's lamp is out of reach, and says so.
+        _boathouse.Remark("boat", Key("Boat_Up")).NearMiss("boat", Bag(Kerosene), Key("Lamp_Up")).Remark("winch", Key("Winch_Look"))
+            .NearMiss("boat-afloat", Bag(Kerosene), Key("Lamp_There"));
+        _boathouse.Prop("shelf-jar", Key("Jar")).Prop("shelf-bottle", Key("Linseed")).Prop("shelf-book", Key("Logbook")).Prop("toolbox", Key("Toolbox"))
+            .Prop("sack", Key("Floats"));
         KeepersLocker(_tideTable);
-        _boathouse.Use(Bag(WorkshopKey), on: "workshop-door", sequence: WorkshopDoorSequence, step: 0, clue: WorkshopDoorClue)
-            .WrongItem(Key("WorkshopDoor_Wrong")).Hides("workshop-door").Shows("workshop-open").Sounding("unlock").Asks(_fork);
+        // The door is seen to swing open before the question of which way the boat will go.
+        _boathouse.Use(Bag(WorkshopKey), on: "workshop-door", sequence: WorkshopDoorSequence, step: 0, clue: WorkshopDoorClue, seconds: DoorSeconds)
+            .WrongItem(Key("WorkshopDoor_Wrong")).Fades("workshop-door").Fades("workshop-open", inward: true).Hides("workshop-door").Shows("workshop-open")
+            .Sounding("unlock").Asks(_fork, oncePlayed: true);
         _boathouse.Remark("workshop-door", Key("WorkshopDoor_Locked"));
     }
 
@@ -54,6 +64,8 @@ public sealed partial class Boathouse
             .Slides("oilcloth", 260, -40).Hides("oilcloth").Shows("item-key").Sounding("rustle");
         inside.Pickup("item-key", WorkshopKey, clue: WorkshopClue, textKey: Key($"Item_{WorkshopKey}"));
         _story.BaseNumberSolving = Router.Solving1 = _lockerCode.Record;
-        _level.Board(_lockerCode).Then(_story.numberlocksolving1);
+        // Opened, the locker stands open in the boathouse too.
+        void Ajar() => _boathouse.Piece("locker-ajar").SetActive(true);
+        _level.Board(_lockerCode).Then(_story.numberlocksolving1).Then(Ajar).Replays(Ajar);
     }
 }

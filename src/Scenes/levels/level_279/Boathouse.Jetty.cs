@@ -24,10 +24,11 @@ public sealed partial class Boathouse
         var box = _jetty.CloseUp("zs-box", id: BoxZoom, clue: BoxClue, hotspot: "tackle-box").WhenEmptied(Key("Box_Empty"));
         _tideTable = _level.Panel("page", id: 21);
         box.Pickup("item-page", TideTable, clue: PageClue, textKey: Key($"Item_{TideTable}")).Item.Opens(_tideTable);
+        box.Prop("box-hook", Key("Box_Hook")).Prop("box-line", Key("Box_Line")).Prop("box-knife", Key("Box_Knife")).Prop("box-matches", Key("Box_Matches"));
         TackleHeap();
         _jetty.Later("lock-tile-far", "door-open");
         var panel = _jetty.CloseUp("zs-door", id: PanelZoom, clue: PanelClue, hotspot: "door-lock").WhenEmptied(Key("Door_Open"));
-        panel.Later("lock-tile", "panel");
+        panel.Later("lock-tile", "panel", "panel-solved");
         // The first close look says what the panel lacks.
         panel.ClueViewed(_level.TimedText(Key("Panel_Seen"), 3.5f).Show);
         panel.Use(Bag(PaintedTile), on: "door-lock-gap", sequence: GapSequence, step: 0, clue: GapClue).WrongItem(Key("Gap_Wrong"))
@@ -35,7 +36,8 @@ public sealed partial class Boathouse
         HexHolders(panel);
         // The tiles on their signs, the panel lets go of the door, which swings open behind it.
         panel.Auto("panel", sequence: LevelManager_279.FirstPuzzleSequence, step: 0).WaitsForScript().Fades("panel")
-            .Hides("panel").Hides(_jetty, "door", "door-lock", "lock-tile-far").Shows(_jetty, "door-open").Sounding("creak");
+            .Hides("panel", "panel-tiles", "lock-tile").Shows("panel-solved").Hides(_jetty, "door", "door-lock", "lock-tile-far").Shows(_jetty, "door-open")
+            .Sounding("creak");
         _jetty.Exit("door-open", to: _boathouse, clue: DoorClue, completes: false);
         _jetty.Remark("door", Key("Door_Shut")).Remark("bollard", Key("Bollard"));
     }

@@ -11,10 +11,13 @@ public sealed partial class Boathouse
     public const string RiverHost = "Action Game 1";
     public const float CutsceneSeconds = 4;
 
+    private TimedText _landingSeen = null!;
+
     private void BuildLanding()
     {
         (_story.cutseenmanager3, _story.animator3) = Cutscene("Kerosene Cutscene", "1", "lamp-boat", "motor-boat");
         (_story.cutseenmanager, _story.animator) = Cutscene("Fuel Cutscene", "0", "motor-boat", "lamp-boat");
+        _landingSeen = _level.TimedText(Key("Landing_Seen"), 4);
         var (frame, _) = Screens.River(_level, RiverGame, RiverClue);
         var opener = _landing.ButtonOn(_landing.Piece("boat-landing"));
         var clue = _level.Clues.Add(RiverClue, _landing, _landing, HintType.DirectCollect, opener.Node, completesOnAct: false);
@@ -57,6 +60,7 @@ public sealed partial class Boathouse
             _level.Manager.SetCanShowHint(true);
             host.SetActive(false);
             _level.Manager.ChangeToBG(LandingBg);
+            _landingSeen.Show();
         });
         animator.Add(clip, trigger: trigger);
         _level.HoldsClock(host);

@@ -62,5 +62,6 @@ public sealed partial class Boathouse
         OpensPuzzle(_loft, "music-box", puzzle, MusicBoxClue, () => _level.Manager.HasFlag(Flags.FourthA), Key("ByMotor"),
             Key("music_box_completed"), _story.puzzle3completed);
         Router.puzzle3clickbtn = _loft.Piece("music-box");
+        _loft.NearMiss("music-box", Bag(Crank), Key("MusicBox_Crank"));
     }
 }

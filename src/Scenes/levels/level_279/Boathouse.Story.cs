@@ -34,7 +34,7 @@ public sealed partial class Boathouse
 
     private void BuildTasks()
     {
-        _level.Task(Key("Task_0"), Bag(Crank)).Task(Key("Task_1"), Bag(Kerosene));
+        _level.Task(Key("Task_0"), Bag(WorkshopKey)).Task(Key("Task_1"), Bag(Kerosene));
         _story.optionBImage = _level.TryArt("items")?.TryPiece("bag-can")?.Sprite;
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class Boathouse
         _workshop.Auto("hatch", sequence: LevelManager_279.SecondPuzzleSequence, step: 0).WaitsForScript().Fades("hatch")
             .Hides("hatch").Shows("hatch-open").Sounding("creak");
         _workshop.Remark("hatch", Key("Hatch_Shut"));
+        _workshop.Prop("shelf-bottle", Key("Turpentine")).Prop("toolbox", Key("Tools")).Prop("sack", Key("Sawdust")).Prop("bucket", Key("Bucket"));
         FuelWay();
         _workshop.Exit("exit-boathouse", to: _boathouse);
     }

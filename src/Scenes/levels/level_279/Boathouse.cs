@@ -50,6 +50,7 @@ public sealed partial class Boathouse
         _boathouse.Exit("exit-jetty", to: _jetty).Exit("workshop-open", to: _workshop);
         _workshop.Exit("hatch-open", to: _loft);
         BuildTasks();
+        BuildOpening();
     }
 
     private static string Key(string name) => $"{Name}_{name}";

@@ -49,6 +49,8 @@ public static class Screens
         body.Label("Why", $"{Prefix}_River_Why", 640, 110, TextStyle.Body).Node.At(0, 40);
         var row = body.Find("Buttons")!;
         host.OutOfMovesBuyWithHintButton = row.TextButton("Row On", $"{Prefix}_River_On", Tone.Amber, 240, 86);
+        // Rowing on costs coins: its price stands on the button before it is pressed.
+        host.MiniGameMovesText = ActionFrame.Priced(host.OutOfMovesBuyWithHintButton);
     }
 
     /// <summary>Notes still rolled up above the box's window fade in as they come out under its top edge.</summary>

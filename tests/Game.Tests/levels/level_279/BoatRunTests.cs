@@ -148,12 +148,14 @@ public sealed class BoatRunTests
         using var bench = new RiverBench();
         bench.Open();
         var marker = bench.Stage.Marker;
+        // The track runs from -700 to 700, evenly over the run.
+        static float At(float seconds) => -700 + 1400 * seconds / River.RunSeconds;
         bench.Run(3);
-        Assert.InRange(marker.MovingObject.LocalPosition.X, -320, -240);
+        Assert.InRange(marker.MovingObject.LocalPosition.X, At(3) - 40, At(3) + 40);
         bench.Host.MiniGameClose(false);
         bench.Game.Step();
         bench.Open();
         bench.Run(1);
-        Assert.InRange(marker.MovingObject.LocalPosition.X, -700 + 100, -700 + 180);
+        Assert.InRange(marker.MovingObject.LocalPosition.X, At(1) - 40, At(1) + 40);
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class MainContainerLevelManager
             yield return Priced(host.MiniGamePaidHintText, Aid.MiniGameHint);
             yield return Priced(host.MiniGameSkipText, Aid.MiniGameSkip);
             yield return Priced(host.MiniGameLoseSkipText, Aid.MiniGameSkip);
+            yield return Priced(host.MiniGameMovesText, Aid.MiniGameMoves);
         }
         foreach (var host in SolvingManagers)
         {

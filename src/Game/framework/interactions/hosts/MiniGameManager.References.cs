@@ -3,7 +3,7 @@ namespace Zenu_Common;
 public sealed partial class MiniGameManager
 {
     public int MiniGameUniqueID = -1;
-    public ValueCountButton MiniGamePaidHintText = new(), MiniGameSkipText = new(), MiniGameLoseSkipText = new();
+    public ValueCountButton MiniGamePaidHintText = new(), MiniGameSkipText = new(), MiniGameLoseSkipText = new(), MiniGameMovesText = new();
     public Sprite? BuyObjectSprite;
     public Button[] SkipButtons = [], ResetButtons = [];
     public Button? BuyObjectButton, CloseMiniGameButton, OutOfMovesBuyWithHintButton, OutOfMovesBuyWithAdsButton;

@@ -2,13 +2,13 @@ namespace Zenu_Common.Zenu_Level_19.MiniGame_1.BoatRun;
 
 /// <summary>
 /// The river run's numbers, in canvas units of the run's stage (y up). Rocks come down four lanes 220 apart,
-/// one every <see cref="SpawnGap"/> seconds, in a fixed lane order; a rock takes about 2.6 s from its lane's head to the
-/// boat, and has passed the boat's row 0.9 s after it reaches it, so the boat always has half a second to slip into a
-/// lane that neither the passing rock nor the next one uses.
+/// one every <see cref="SpawnGap"/> seconds, in a fixed lane order; a rock takes about 3.4 s from its lane's head to the
+/// boat, and has passed the boat's row 1.2 s after it reaches it, so the boat has most of a second to slip into a lane
+/// that neither the passing rock nor the next one uses: time enough for a hand on a mouse.
 /// </summary>
 public static class River
 {
-    public const float RunSeconds = 10, SpawnGap = 1.4f;
+    public const float RunSeconds = 14, SpawnGap = 2f;
 
     /// <summary>The heads of the four lanes, left to right: the controller's children 0 to 3.</summary>
     public static readonly Vector2[] SpawnPoints = [new(-330, 380), new(-110, 380), new(110, 380), new(330, 380)];
@@ -35,8 +35,8 @@ public static class River
     /// <summary>The templates, used in turn: a boulder, a snag of branches and a flat slab, all of one speed so that no rock catches up another.</summary>
     public static readonly RockKind[] Rocks =
     [
-        new("rock-boulder", 260, .35f, 1, 60, .45f),
-        new("rock-snag", 260, .35f, 1, 56, .45f),
-        new("rock-slab", 260, .35f, 1, 62, .45f),
+        new("rock-boulder", 200, .35f, 1, 60, .45f),
+        new("rock-snag", 200, .35f, 1, 56, .45f),
+        new("rock-slab", 200, .35f, 1, 62, .45f),
     ];
 }

@@ -6,8 +6,8 @@ namespace Zenu_Common.Level_19.Puzzle_03.Stillmarsh;
 /// </summary>
 public static class Melody
 {
-    /// <summary>World units a second: slow enough to read the next note and slide to it.</summary>
-    public const float ScrollSpeed = .7f;
+    /// <summary>World units a second: a note every three seconds or so, time to read the next one and slide to it by hand.</summary>
+    public const float ScrollSpeed = .5f;
 
     /// <summary>The keys' physics layer: what a note asks for at its centre.</summary>
     public const int KeyLayer = 9;

@@ -15,7 +15,7 @@ public sealed class Swipe() : SolvingLogic<PairPicking>(Board())
     /// <summary>The pair of each tile, as they lie in the locker, row by row.</summary>
     public static readonly int[] TileIds = [0, 3, 5, 1, 6, 2, 4, 3, 0, 6, 1, 5, 2, 4];
 
-    public static readonly string[] PairArt = ["pair-anchor", "pair-fish", "pair-gull", "pair-lantern", "pair-oar", "pair-shell", "pair-knot"];
+    public static readonly string[] PairArt = ["pair-anchor", "pair-fish", "pair-crow", "pair-lantern", "pair-oar", "pair-seashell", "pair-knot"];
 
     public SwapTile[] Tiles = [];
     public AudioManager? AudioManager;

@@ -48,6 +48,8 @@ public sealed partial class LevelManager_279
     {
         save(Flags.FuelTask);
         BaseLevelManager.TaskManager.ShowTaskCompleted(1, -1);
+        // The second task counts as much by either way, so that neither fills the bar before the river run.
+        Advance(TaskProgressSteps);
         After(CutsceneDelay, fuelcutseance);
     }
 
