@@ -1,0 +1,51 @@
+using Zenu.Scenes.Levels.Level280;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>What a newcomer frowned at in level 280, played by real pointer input: things that answered only elsewhere, or not at all.</summary>
+public sealed class Level280BlindTests
+{
+    private static string Key(string name) => $"{EnginePass.Name}_{name}";
+
+    private static WalkthroughRunner Played(GameDriver game, Walkthrough walk)
+    {
+        var runner = new WalkthroughRunner(game, walk, afterLaunch: Level280Game.LoadTexts);
+        runner.Settle();
+        runner.Straight();
+        return runner;
+    }
+
+    /// <summary>A screen point of a piece, given in its drawing's units from the top left corner of its outline.</summary>
+    private static Vector2 PointOn(GameDriver game, string piece, float x, float y)
+    {
+        var node = game.Find(piece);
+        return Camera.Of(node).WorldToScreen(node.ToWorld(node.Rect.Min + new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void The_yards_card_panel_opens_the_office_doors_close_up()
+    {
+        using var game = Level280Game.Start();
+        var runner = Played(game, Level280Game.Gate);
+        runner.GoTo("bg1");
+        // The panel's lowest keys, beside the door.
+        // The door's outline starts at its top left corner, at (390, 470) of the yard's drawing; the panel's keys are at (626, 596).
+        game.Click(PointOn(game, $"{EnginePass.Scene}/bg1/middle/office-door", 626 - 390, 596 - 470));
+        game.Until(() => runner.State.OpenViews.Contains("zs08"), 5, "the office door's close-up");
+    }
+
+    [Fact]
+    public void The_engine_house_key_on_the_cars_boot_says_it_opens_a_building()
+    {
+        using var game = Level280Game.Start();
+        var runner = Played(game, LevelGame.Joined(Level280Game.Gate, Level280Game.Boot));
+        Level280Game.Cards.Play(game, runner, skipping: false);
+        runner = new WalkthroughRunner(game, Level280Game.Office, afterLaunch: Level280Game.LoadTexts);
+        runner.Play(Level280Game.Office.Moves[0]);
+        runner.Settle();
+        runner.GoTo("bg1");
+        game.Drag(runner.BagSlot("engine-key"), game.Find($"{EnginePass.Scene}/bg1/middle/car-boot"));
+        game.Step(2);
+        Assert.Equal(Key("Boot_DoorKey"), game.RemarkKey());
+    }
+}
