@@ -48,4 +48,16 @@ public sealed class Level280BlindTests
         game.Step(2);
         Assert.Equal(Key("Boot_DoorKey"), game.RemarkKey());
     }
+
+    [Fact]
+    public void The_keepers_window_stays_open_on_his_letter_once_the_key_and_torch_are_taken()
+    {
+        using var game = Level280Game.Start();
+        var runner = Played(game, new Walkthrough(EnginePass.Scene).View("zs01", "bg0", "hut-window").Click("zs01", "item-car-key").Click("zs01", "item-torch"));
+        game.Wait(1.5f);
+        Assert.Contains("zs01", runner.State.OpenViews);
+        game.Click($"{EnginePass.Scene}/zs01/letter");
+        game.Step(2);
+        Assert.Equal(Key("Hut_Letter"), game.RemarkKey());
+    }
 }

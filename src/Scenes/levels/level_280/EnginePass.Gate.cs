@@ -21,10 +21,12 @@ public sealed partial class EnginePass
 
     private void BuildGate()
     {
-        var hut = _gate.CloseUp("zs01", id: HutZoom, clue: HutClue, hotspot: "hut-window").WhenEmptied(Key("Hut_Empty"));
+        // His letter is worth a read once the key and the torch are taken: the window stays open, and opens again.
+        var hut = _gate.CloseUp("zs01", id: HutZoom, clue: HutClue, hotspot: "hut-window").Rereadable();
         Take(hut, "item-car-key", CarKey, clue: CarKeyClue);
         Take(hut, "item-torch", Torch, clue: TorchClue);
         hut.Prop("lamp", Key("Hut_Lamp"));
+        hut.Prop("letter", Key("Hut_Letter"));
 
         var box = _gate.CloseUp("zs03", id: LevelManager_280.BG1Zoom, clue: BoxClue, hotspot: "signal-box").WhenEmptied(Key("Box_Empty"));
         Circles(box);
