@@ -60,4 +60,23 @@ public sealed class Level280BlindTests
         game.Step(2);
         Assert.Equal(Key("Hut_Letter"), game.RemarkKey());
     }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_fixed_tile_turns_the_disc()
+    {
+        using var game = Level280Game.Start();
+        var runner = Played(game, LevelGame.Joined(Level280Game.Gate, Level280Game.Boot));
+        Level280Game.Cards.Play(game, runner, skipping: false);
+        runner = Played(game, LevelGame.Joined(Level280Game.Office, Level280Game.Tiles));
+        // The last tile laid opens the disc lock by itself.
+        game.Until(() => game.CanReach($"{EnginePass.DiscHost}/Back"), 5, "the disc lock");
+        Level280Game.LetIn(game, 0);
+        var disc = game.Find($"{EnginePass.DiscHost}/disc");
+        var tile = game.Find($"{EnginePass.DiscHost}/piece-0");
+        Assert.Same(disc, tile.Parent);
+        var (centre, on) = (Camera.Of(disc).WorldToScreen(disc.Position), game.CenterOf(tile));
+        var (before, from) = (disc.Rotation, MathF.Atan2(on.Y - centre.Y, on.X - centre.X) * 180 / MathF.PI);
+        Level280Game.DragRound(game, centre, Vector2.Distance(centre, on), from, 60);
+        Assert.InRange(((disc.Rotation - before) % 360 + 360) % 360, 50, 70);
+    }
 }
