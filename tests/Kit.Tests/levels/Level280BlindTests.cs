@@ -1,4 +1,5 @@
 using Zenu.Scenes.Levels.Level280;
+using Zenu_Common.Zenu_Level_280;
 
 namespace Zenu.Kit.Tests.Levels;
 
@@ -78,5 +79,27 @@ public sealed class Level280BlindTests
         var (before, from) = (disc.Rotation, MathF.Atan2(on.Y - centre.Y, on.X - centre.X) * 180 / MathF.PI);
         Level280Game.DragRound(game, centre, Vector2.Distance(centre, on), from, 60);
         Assert.InRange(((disc.Rotation - before) % 360 + 360) % 360, 50, 70);
+    }
+
+    /// <summary>Every place drawn as the game stands just before the last token goes in: opened things stay drawn open.</summary>
+    [Fact]
+    public void Each_place_shows_what_was_done_there()
+    {
+        using var game = Level280Game.Start();
+        var pictures = new List<(string, bool)>();
+        float knob = 0;
+        Level280Game.Script.PlayStraight(game, skipping: false, beforeLast: _ =>
+        {
+            var scene = game.Find(EnginePass.Scene);
+            bool Shown(string place, string piece) => scene.Find(place)?.Find(piece)?.ActiveSelf
+                ?? throw new InvalidOperationException($"{place} has no {piece}");
+            (string Place, string Piece, bool Shown)[] wanted = [("bg0", "box-set", true), ("bg0", "box-cutter", false), ("bg1", "office-open", true),
+                ("bg1", "panel-green", true), ("zs22", "disc-set", true), ("zs22", "tray-emptied", true), ("bg4", "gear-bolted", false),
+                ("bg5", "gear-box-fifth", true), ("bg5", "gear-box-running", true)];
+            pictures.AddRange(wanted.Select(piece => ($"{piece.Place}/{piece.Piece} shown: {piece.Shown}", Shown(piece.Place, piece.Piece) == piece.Shown)));
+            knob = scene.Find("zs26")!.Find("knob")!.Rotation;
+        });
+        Assert.All(pictures, picture => Assert.True(picture.Item2, picture.Item1));
+        Assert.Equal(Boards.LatchOpen, knob, .5f);
     }
 }

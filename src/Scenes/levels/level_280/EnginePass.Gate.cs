@@ -32,11 +32,12 @@ public sealed partial class EnginePass
         Circles(box);
         // The wheels set, the locker swings open as the close-up comes back: the story lets its step play then.
         box.Auto("locker-door", sequence: LevelManager_280.BG1SolvingSequence, step: 0).WaitsForScript()
-            .Hides("locker-door").Shows("locker-open", "item-cutter").Fades("locker-open", inward: true).Sounding("creak");
+            .Hides("locker-door").Shows("locker-open", "item-cutter").Fades("locker-open", inward: true).Sounding("creak")
+            .Shows(_gate, "box-set", "box-cutter");
         PlaysWhenShown(box, LevelManager_280.BG1SolvingSequence, 0);
         box.Remark("locker-door", Key("Locker_Locked"));
         box.Click("item-cutter", sequence: LevelManager_280.BG1SolvingSequence, step: CutterStep, clue: CutterClue)
-            .Hides("item-cutter").Then(_story.CutterCollect);
+            .Hides("item-cutter").Hides(_gate, "box-cutter").Then(_story.CutterCollect);
 
         // The cutter bites through the chain; the story then swings the gate open.
         _gate.Use(Bag(LevelManager_280.CutterItem), on: "gate-chain", sequence: ChainSequence, step: 0, clue: ChainClue)
