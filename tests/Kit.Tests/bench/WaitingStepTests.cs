@@ -79,4 +79,30 @@ public sealed class WaitingStepTests
         game.Step(2);
         Assert.Equal(remark, game.RemarkKey());
     }
+
+    /// <summary>A waiting click says why it waits until the level arms it; armed, a press works it without a word.</summary>
+    [Theory]
+    [InlineData(false, "waits_not_yet", true)]
+    [InlineData(true, null, false)]
+    public void An_armed_click_works_without_its_not_yet_remark(bool armed, string? remark, bool doorStays)
+    {
+        using var game = Bench.Start("waits", level =>
+        {
+            var yard = level.Background("yard");
+            var door = yard.Click("door", sequence: 1, step: 0).Waits().NotYet("waits_not_yet").Hides("door");
+            yard.Click("chest", sequence: 2, step: 0).Hides("chest").Then(() =>
+            {
+                if (armed)
+                    door.Arm();
+            });
+        });
+        var runner = Bench.Runner(game);
+        game.Click("yard/chest");
+        runner.Settle();
+        game.Click("yard/door");
+        game.Step(2);
+        Assert.Equal(remark, game.RemarkKey());
+        runner.Settle();
+        Assert.Equal(doorStays, game.Sees("yard/door"));
+    }
 }

@@ -102,4 +102,25 @@ public sealed class Level280BlindTests
         Assert.All(pictures, picture => Assert.True(picture.Item2, picture.Item1));
         Assert.Equal(Boards.LatchOpen, knob, .5f);
     }
+
+    /// <summary>A lever that moves says nothing of why it would not: the levers once the bar is gone, the power lever once the gears run.</summary>
+    [Fact]
+    public void A_lever_that_moves_gives_no_stale_remark()
+    {
+        using var game = Level280Game.Start();
+        var runner = Played(game, LevelGame.Joined(Level280Game.Gate, Level280Game.Boot));
+        Level280Game.Cards.Play(game, runner, skipping: false);
+        runner = Played(game, LevelGame.Joined(Level280Game.Office, Level280Game.Tiles));
+        Level280Game.Disc.Play(game, runner, skipping: false);
+        runner = new WalkthroughRunner(game, Level280Game.Keep, afterLaunch: Level280Game.LoadTexts);
+        var heard = new List<string>();
+        foreach (var move in Level280Game.Keep.Moves.TakeWhile(static move => move.What != WalkMove.Kind.Search))
+        {
+            runner.Play(move);
+            if (move.Target.StartsWith("lever-", StringComparison.Ordinal) && game.RemarkKey() is { } remark)
+                heard.Add($"{move.Target}: {remark}");
+        }
+
+        Assert.Empty(heard);
+    }
 }
