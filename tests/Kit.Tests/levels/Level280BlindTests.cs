@@ -123,4 +123,37 @@ public sealed class Level280BlindTests
 
         Assert.Empty(heard);
     }
+
+    /// <summary>The things a player tries about the gate and the yard answer with words of their own.</summary>
+    [Theory]
+    [InlineData("bg0", "gate-barrel", "Prop_GateBarrel")]
+    [InlineData("bg0", "gate-rock", "Prop_GateRock")]
+    [InlineData("bg0", "gate-tyre", "Prop_GateTyre")]
+    [InlineData("bg1", "yard-barrels", "Prop_YardBarrels")]
+    [InlineData("bg1", "yard-crate", "Prop_YardCrate")]
+    public void The_odds_and_ends_about_the_works_answer_a_click(string place, string piece, string remark)
+    {
+        using var game = Level280Game.Start();
+        var runner = Played(game, place == "bg0" ? new Walkthrough(EnginePass.Scene) : Level280Game.Gate);
+        runner.GoTo(place);
+        game.Click($"{EnginePass.Scene}/{place}/{piece}");
+        game.Step(2);
+        Assert.Equal(Key(remark), game.RemarkKey());
+    }
+
+    /// <summary>The end picture comes with closing words, and the level is complete only once they have been said.</summary>
+    [Fact]
+    public void The_end_has_closing_words_before_the_level_completes()
+    {
+        using var game = Level280Game.Start();
+        var closing = new List<int>();
+        Level280Game.Script.PlayStraight(game, skipping: false, beforeLast: runner =>
+        {
+            var player = game.Find(EnginePass.Scene).Find("Dialogue")!.Get<Zenu_Common.Zenu_Level_280.Dialoguemanager>()!;
+            runner.State.Level!.OnLevelCompleted += () => closing.Add(player.currentCount);
+        });
+        game.Until(() => closing.Count > 0, 40, "the level to end");
+        // The level completes as its second entry, the closing words, ends.
+        Assert.Equal([1], closing);
+    }
 }
