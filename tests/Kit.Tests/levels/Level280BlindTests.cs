@@ -16,6 +16,21 @@ public sealed class Level280BlindTests
         return runner;
     }
 
+    /// <summary>The gate and the car's boot played, then the card track on its own screen.</summary>
+    private static WalkthroughRunner PastTheCards(GameDriver game)
+    {
+        var runner = Played(game, LevelGame.Joined(Level280Game.Gate, Level280Game.Boot));
+        Level280Game.Cards.Play(game, runner, skipping: false);
+        return runner;
+    }
+
+    /// <summary>Played up to the two tiles laid in the bridge house's tray, which opens the disc lock.</summary>
+    private static WalkthroughRunner AtTheDisc(GameDriver game)
+    {
+        PastTheCards(game);
+        return Played(game, LevelGame.Joined(Level280Game.Office, Level280Game.Tiles));
+    }
+
     /// <summary>A screen point of a piece, given in its drawing's units from the top left corner of its outline.</summary>
     private static Vector2 PointOn(GameDriver game, string piece, float x, float y)
     {
@@ -39,9 +54,8 @@ public sealed class Level280BlindTests
     public void The_engine_house_key_on_the_cars_boot_says_it_opens_a_building()
     {
         using var game = Level280Game.Start();
-        var runner = Played(game, LevelGame.Joined(Level280Game.Gate, Level280Game.Boot));
-        Level280Game.Cards.Play(game, runner, skipping: false);
-        runner = new WalkthroughRunner(game, Level280Game.Office, afterLaunch: Level280Game.LoadTexts);
+        PastTheCards(game);
+        var runner = new WalkthroughRunner(game, Level280Game.Office, afterLaunch: Level280Game.LoadTexts);
         runner.Play(Level280Game.Office.Moves[0]);
         runner.Settle();
         runner.GoTo("bg1");
@@ -66,9 +80,7 @@ public sealed class Level280BlindTests
     public void A_drag_that_starts_on_a_fixed_tile_turns_the_disc()
     {
         using var game = Level280Game.Start();
-        var runner = Played(game, LevelGame.Joined(Level280Game.Gate, Level280Game.Boot));
-        Level280Game.Cards.Play(game, runner, skipping: false);
-        runner = Played(game, LevelGame.Joined(Level280Game.Office, Level280Game.Tiles));
+        var runner = AtTheDisc(game);
         // The last tile laid opens the disc lock by itself.
         game.Until(() => game.CanReach($"{EnginePass.DiscHost}/Back"), 5, "the disc lock");
         Level280Game.LetIn(game, 0);
@@ -108,9 +120,7 @@ public sealed class Level280BlindTests
     public void A_lever_that_moves_gives_no_stale_remark()
     {
         using var game = Level280Game.Start();
-        var runner = Played(game, LevelGame.Joined(Level280Game.Gate, Level280Game.Boot));
-        Level280Game.Cards.Play(game, runner, skipping: false);
-        runner = Played(game, LevelGame.Joined(Level280Game.Office, Level280Game.Tiles));
+        var runner = AtTheDisc(game);
         Level280Game.Disc.Play(game, runner, skipping: false);
         runner = new WalkthroughRunner(game, Level280Game.Keep, afterLaunch: Level280Game.LoadTexts);
         var heard = new List<string>();
