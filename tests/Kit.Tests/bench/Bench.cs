@@ -46,5 +46,8 @@ internal static class Bench
         ["waits_barrel"] = "Barrel",
         ["waits_not_yet"] = "Not yet: the door is barred.",
         ["waits_wrong"] = "That won't open the door.",
+        ["worked_key"] = "Key",
+        ["worked_barrel"] = "Barrel",
+        ["worked_near"] = "The barrel belongs by the wall.",
     };
 }

@@ -51,4 +51,58 @@ public sealed class WaitingStepTests
         game.Wait(1);
         Assert.Equal(moonStays, game.Sees("yard/moon"));
     }
+
+    /// <summary>A target whose step is worked still says where an item that belongs close by goes; others get the kit's words.</summary>
+    [Theory]
+    [InlineData(true, "worked_near")]
+    [InlineData(false, "Zenu_Kit_Wrong")]
+    public void A_worked_target_says_its_near_miss(bool near, string remark)
+    {
+        using var game = Bench.Start("worked", level =>
+        {
+            var yard = level.Background("yard");
+            var key = yard.Pickup("key", item: 1, textKey: "worked_key");
+            var barrel = yard.Pickup("barrel", item: 2, textKey: "worked_barrel");
+            yard.Use(key, on: "door", sequence: 1, step: 0);
+            if (near)
+                yard.NearMiss("door", barrel.Item, "worked_near");
+        });
+        var runner = Bench.Runner(game);
+        foreach (var piece in (string[])["key", "barrel"])
+        {
+            game.Click($"yard/{piece}");
+            runner.Settle();
+        }
+        game.Drag(game.CenterOf(game.Find("Bag/key")), game.CenterOf(game.Find("yard/door")));
+        runner.Settle();
+        game.Drag(game.CenterOf(game.Find("Bag/barrel")), game.CenterOf(game.Find("yard/door")));
+        game.Step(2);
+        Assert.Equal(remark, game.RemarkKey());
+    }
+
+    /// <summary>A waiting click says why it waits until the level arms it; armed, a press works it without a word.</summary>
+    [Theory]
+    [InlineData(false, "waits_not_yet", true)]
+    [InlineData(true, null, false)]
+    public void An_armed_click_works_without_its_not_yet_remark(bool armed, string? remark, bool doorStays)
+    {
+        using var game = Bench.Start("waits", level =>
+        {
+            var yard = level.Background("yard");
+            var door = yard.Click("door", sequence: 1, step: 0).Waits().NotYet("waits_not_yet").Hides("door");
+            yard.Click("chest", sequence: 2, step: 0).Hides("chest").Then(() =>
+            {
+                if (armed)
+                    door.Arm();
+            });
+        });
+        var runner = Bench.Runner(game);
+        game.Click("yard/chest");
+        runner.Settle();
+        game.Click("yard/door");
+        game.Step(2);
+        Assert.Equal(remark, game.RemarkKey());
+        runner.Settle();
+        Assert.Equal(doorStays, game.Sees("yard/door"));
+    }
 }

@@ -120,21 +120,31 @@ public static class Level280Game
     /// </summary>
     private static void TurnDisc(GameDriver game)
     {
+        foreach (var piece in Enumerable.Range(0, Zenu_Common.Zenu_Level_280.Boards.DiscAngles.Length))
+            LetIn(game, piece);
+    }
+
+    /// <summary>Turns the disc until the piece's hollow stands under the window, then drags the piece into the window.</summary>
+    public static void LetIn(GameDriver game, int piece)
+    {
         var disc = game.Find($"{EnginePass.DiscHost}/disc");
         var camera = Camera.Of(disc);
         var centre = camera.WorldToScreen(disc.Position);
         var grip = Vector2.Distance(centre, camera.WorldToScreen(disc.Position + new Vector2(180 / Screen.UnitsPerWorldUnit, 0)));
-        foreach (var (piece, angle) in Zenu_Common.Zenu_Level_280.Boards.DiscAngles.Index())
+        var turn = ((Zenu_Common.Zenu_Level_280.Boards.DiscAngles[piece] - disc.Rotation) % 360 + 540) % 360 - 180;
+        DragRound(game, centre, grip, -90, turn);
+        game.Drag($"{EnginePass.DiscHost}/piece-{piece}", $"{EnginePass.DiscHost}/target-{piece}");
+    }
+
+    /// <summary>A drag round a centre, from a screen angle, by so many degrees, in steps of twenty at most.</summary>
+    public static void DragRound(GameDriver game, Vector2 centre, float radius, float from, float turn)
+    {
+        var steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(turn) / 20));
+        game.Drag([.. Enumerable.Range(0, steps + 1).Select(step =>
         {
-            var turn = ((angle - disc.Rotation) % 360 + 540) % 360 - 180;
-            var steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(turn) / 20));
-            game.Drag([.. Enumerable.Range(0, steps + 1).Select(step =>
-            {
-                var at = (-90 + turn * step / steps) * MathF.PI / 180;
-                return centre + grip * new Vector2(MathF.Cos(at), MathF.Sin(at));
-            })]);
-            game.Drag($"{EnginePass.DiscHost}/piece-{piece}", $"{EnginePass.DiscHost}/target-{piece}");
-        }
+            var at = (from + turn * step / steps) * MathF.PI / 180;
+            return centre + radius * new Vector2(MathF.Cos(at), MathF.Sin(at));
+        })]);
     }
 
     private static void PushCards(GameDriver game)

@@ -115,10 +115,6 @@ public sealed partial class TaskManager
         LevelPhone.tickGameObject.SetActive(false);
         yield return Wait.For(Showing(AroundTickSeconds));
 
-        // The last task's tick leads straight into the level's ending, which an advert must not cover.
-        if (nextTask != NoTask && BaseLevelManager.CanShowInterstitial)
-            yield return Wait.For(BaseLevelManager.ShowInterstitialAfterNotice());
-
         if (nextTask != NoTask)
         {
             SetCurrentTaskIndex(nextTask);
@@ -130,7 +126,19 @@ public sealed partial class TaskManager
         yield return Wait.Seconds(LastSlideOutSeconds);
         MarkShown(task);
         LevelPhone.SetLevelPhoneCanvasState(false);
+
+        // An advert between two tasks waits until the scene is at rest, so that it never hides what the task's last move set
+        // going; after the last task the level's end comes instead.
+        if (nextTask == NoTask)
+            yield break;
+        yield return Wait.Until(SceneAtRest);
+        if (BaseLevelManager.CanShowInterstitial)
+            yield return Wait.For(BaseLevelManager.ShowInterstitialAfterNotice());
     }
+
+    /// <summary>No step plays, no view opens or closes, no dialogue or cut-scene holds the screen.</summary>
+    private bool SceneAtRest() => BaseLevelManager.CanShowHint && !BaseLevelManager.IsInZoomShotProcess
+        && !BaseLevelManager.AnimationCanvasGameObject.IsActive && !BaseLevelManager.FullScreenCanvasGameObject.IsActive && !DialogueShowing();
 
     /// <summary>
     /// The card stays up for its time. A dialogue that starts meanwhile (a view that opens on its own words) sends it down until

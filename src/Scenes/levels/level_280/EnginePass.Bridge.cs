@@ -63,7 +63,7 @@ public sealed partial class EnginePass
         DiscLock(door);
         // The lock solved, its bolts slide back as the door's close-up comes back; the handle then opens the door.
         door.Auto("bolts", sequence: LevelManager_280.BG5PuzzleSequence, step: 0).WaitsForScript()
-            .Hides("bolts").Shows("bolts-open", "door-handle").Sounding("slide");
+            .Hides("bolts").Shows("bolts-open", "door-handle", "disc-set", "tray-emptied").Sounding("slide");
         PlaysWhenShown(door, LevelManager_280.BG5PuzzleSequence, 0);
         door.Click("door-handle", sequence: LevelManager_280.BG5PuzzleSequence, step: HandleStep, clue: HandleClue).Sounding("unlock")
             .Then(_story.BG5DoorOpen);
@@ -117,7 +117,7 @@ public sealed partial class EnginePass
     private void BridgeHouse()
     {
         _bridge.Use(Bag(Spanner), on: "gear-bolted", sequence: GearBoltSequence, step: 0, clue: GearBoltClue).Sounding("unlock")
-            .Hides("gear-bolted").Shows("item-gear").NotYet(Key("Gear_Wrong")).WrongItem(Key("Gear_Wrong"));
+            .Slides("gear-bolted", 4, 172).Hides("gear-bolted").Shows("item-gear").NotYet(Key("Gear_Wrong")).WrongItem(Key("Gear_Wrong"));
         _bridge.Later("item-gear");
         Take(_bridge, "item-gear", LevelManager_280.GearItem, clue: GearClue);
         _bridge.Use(Bag(LevelManager_280.BG4SearchItem), on: "winch", sequence: WinchSequence, step: 0, clue: WinchClue).Sounding("chain")

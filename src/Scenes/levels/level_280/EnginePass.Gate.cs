@@ -21,20 +21,23 @@ public sealed partial class EnginePass
 
     private void BuildGate()
     {
-        var hut = _gate.CloseUp("zs01", id: HutZoom, clue: HutClue, hotspot: "hut-window").WhenEmptied(Key("Hut_Empty"));
+        // His letter is worth a read once the key and the torch are taken: the window stays open, and opens again.
+        var hut = _gate.CloseUp("zs01", id: HutZoom, clue: HutClue, hotspot: "hut-window").Rereadable();
         Take(hut, "item-car-key", CarKey, clue: CarKeyClue);
         Take(hut, "item-torch", Torch, clue: TorchClue);
         hut.Prop("lamp", Key("Hut_Lamp"));
+        hut.Prop("letter", Key("Hut_Letter"));
 
         var box = _gate.CloseUp("zs03", id: LevelManager_280.BG1Zoom, clue: BoxClue, hotspot: "signal-box").WhenEmptied(Key("Box_Empty"));
         Circles(box);
         // The wheels set, the locker swings open as the close-up comes back: the story lets its step play then.
         box.Auto("locker-door", sequence: LevelManager_280.BG1SolvingSequence, step: 0).WaitsForScript()
-            .Hides("locker-door").Shows("locker-open", "item-cutter").Fades("locker-open", inward: true).Sounding("creak");
+            .Hides("locker-door").Shows("locker-open", "item-cutter").Fades("locker-open", inward: true).Sounding("creak")
+            .Shows(_gate, "box-set", "box-cutter");
         PlaysWhenShown(box, LevelManager_280.BG1SolvingSequence, 0);
         box.Remark("locker-door", Key("Locker_Locked"));
         box.Click("item-cutter", sequence: LevelManager_280.BG1SolvingSequence, step: CutterStep, clue: CutterClue)
-            .Hides("item-cutter").Then(_story.CutterCollect);
+            .Hides("item-cutter").Hides(_gate, "box-cutter").Then(_story.CutterCollect);
 
         // The cutter bites through the chain; the story then swings the gate open.
         _gate.Use(Bag(LevelManager_280.CutterItem), on: "gate-chain", sequence: ChainSequence, step: 0, clue: ChainClue)

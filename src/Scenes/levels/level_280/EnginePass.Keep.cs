@@ -54,7 +54,7 @@ public sealed partial class EnginePass
     {
         var view = _keep.CloseUp("zs25", id: GearZoom, clue: GearBoxClue, hotspot: "gear-box").WhenEmptied(Key("Gears_Empty"));
         view.Use(Bag(LevelManager_280.GearItem), on: "axle", sequence: FifthGearSequence, step: 0, clue: FifthGearClue)
-            .Hides("axle").Shows("gear-4").Sounding("gear").WrongItem(Key("Axle_Wrong"));
+            .Hides("axle").Shows("gear-4").Shows(_keep, "gear-box-fifth").Sounding("gear").WrongItem(Key("Axle_Wrong"));
         view.Remark("axle", Key("Axle_Empty"));
         var frame = Frame(view, "board", GearsSolving, GearsClue, "Gears", "gear");
         // The fifth gear is not waited for: until it is on, its empty axle is what the close-up offers.
@@ -83,7 +83,7 @@ public sealed partial class EnginePass
         Router.BG3LeverSolving = _story.BG3LeverSolving = frame.Host;
         // The train's lamp lights as it runs: the close-up's last step, which empties it.
         var running = view.Auto("train-running", sequence: GearsRunningSequence, step: 0).WaitsForScript().AllowedBy(Flags.GearsSolved)
-            .Shows("train-running").Sounding("gear");
+            .Shows("train-running").Shows(_keep, "gear-box-running").Sounding("gear");
         frame.Finish(train, Flags.GearsSolved).Then(running.Arm).Then(_story.BG6SolvingCompleted)
             .Then(_powerLever.Arm).Then(() => _bridge.Piece("lever-lamp").SetActive(true));
     }

@@ -10,6 +10,11 @@ public sealed partial class EnginePass
     /// <summary>The speakers of the opening's lines, in order; each line's text is "Dialogue_0_line".</summary>
     private static readonly string[] OpeningSpeakers = ["Me", "Me", "Me"];
 
+    /// <summary>The closing words over the end picture, "Dialogue_1_line"; the level is complete when they end.</summary>
+    private static readonly string[] ClosingSpeakers = ["Me", "Me", "Me"];
+
+    private const int ClosingDialogue = LevelManager_280.OpeningDialogue + 1;
+
     private const float EndingSeconds = 6, EndingPause = 1.2f;
 
     private LevelManager_280 _story = null!;
@@ -21,9 +26,10 @@ public sealed partial class EnginePass
     {
         var node = _level.Manager.Node.Parent!.AddChild("Level Manager 280", active: false);
         _talk = _level.OwnDialoguePlayer<Level280Player>();
-        var lines = OpeningSpeakers.Select((speaker, line) => (Speaker: Key($"Speaker_{speaker}"), Text: Key($"Dialogue_0_{line}"))).ToArray();
-        _talk.dialogueList.Add(_level.SpokenEntry("the gate at dusk", lines));
-        _talk.saveData.Add(new SaveData(Flags.Started(0), Flags.Ended(0)));
+        _talk.dialogueList.Add(_level.SpokenEntry("the gate at dusk", Lines(LevelManager_280.OpeningDialogue, OpeningSpeakers)));
+        _talk.saveData.Add(new SaveData(Flags.Started(LevelManager_280.OpeningDialogue), Flags.Ended(LevelManager_280.OpeningDialogue)));
+        _talk.dialogueList.Add(_level.SpokenEntry("the keeper's box open", Lines(ClosingDialogue, ClosingSpeakers)));
+        _talk.saveData.Add(new SaveData(Flags.Started(ClosingDialogue), Flags.Ended(ClosingDialogue)));
         _story = node.Add(new LevelManager_280
         {
             BaseLevelManager = _level.Manager,
@@ -33,16 +39,21 @@ public sealed partial class EnginePass
         _story.EndCutScene = Ending();
         // The opening heard, the phone shows the first task.
         _talk.dialogueList[LevelManager_280.OpeningDialogue].onTextCompleted.AddListener(_story.taskshowfun);
+        // The closing words heard (or skipped), the level is complete.
+        _talk.dialogueList[ClosingDialogue].onTextCompleted.AddListener(_story.OnLevelCompleted);
         _level.Restores(_story);
         _level.AfterBuild(() => node.SetActive(true));
     }
+
+    private static (string Speaker, string Text)[] Lines(int dialogue, string[] speakers) =>
+        [.. speakers.Select((speaker, line) => (Key($"Speaker_{speaker}"), Key($"Dialogue_{dialogue}_{line}")))];
 
     private void BuildTasks() => _level.Task(Key("Task_0"), Bag(LevelManager_280.CutterItem)).Task(Key("Task_1"), Bag(EngineKey))
         .Task(Key("Task_2"), Bag(LevelManager_280.BG4SearchItem)).Task(Key("Task_3"), Bag(LevelManager_280.BG6SearchItem));
 
     /// <summary>
-    /// The end: the pass at nightfall behind the keeper's open box, faded in over the keep after a breath; at its end the level
-    /// is complete. It plays each time it shows, so a game left during it shows it again.
+    /// The end: the pass at nightfall behind the keeper's open box, faded in over the keep after a breath; then the closing
+    /// words, at whose end the level is complete. It plays each time it shows, so a game left during it shows it again.
     /// </summary>
     private Node Ending()
     {
@@ -57,7 +68,7 @@ public sealed partial class EnginePass
             (drawing.Opacity, shade.Node.Opacity) = (shown, shown);
             drawing.Scale = new Vector2(1 + .03f * t);
         }, ease: Ease.Linear);
-        clip.Event(EndingSeconds, _story.OnLevelCompleted);
+        clip.Event(EndingSeconds, () => _talk.PlayDialogue(ClosingDialogue));
         animator.Add(clip);
         host.Add(new EachFrame(() =>
         {

@@ -31,7 +31,8 @@ public sealed partial class EnginePass
     {
         var boot = _yard.CloseUp("zs11", id: LevelManager_280.CarBackZoom, clue: BootClue, hotspot: "car-boot").WhenEmptied(Key("Boot_Empty"));
         _yard.Use(Bag(CarKey), on: "car-boot", sequence: BootLockSequence, step: 0, clue: BootLockClue).Sounding("unlock")
-            .WrongItem(Key("Boot_Wrong")).Then(_story.CarBackDoorOpen);
+            .WrongItem(Key("Boot_Wrong")).WrongItem(Bag(EngineKey), Key("Boot_DoorKey")).Then(_story.CarBackDoorOpen);
+        _yard.NearMiss("car-boot", Bag(EngineKey), Key("Boot_DoorKey"));
         boot.Auto("boot-lid", sequence: LevelManager_280.CarBackDoorSequence, step: 0).WaitsForScript()
             .Hides("boot-lid").Shows("boot-open", "item-jerrycan", "item-spanner").Fades("boot-open", inward: true).Sounding("creak");
         PlaysWhenShown(boot, LevelManager_280.CarBackDoorSequence, 0);
@@ -46,7 +47,7 @@ public sealed partial class EnginePass
         var office = _yard.CloseUp("zs08", id: OfficeZoom, clue: OfficeClue, hotspot: "office-door").WhenEmptied(Key("Office_Empty"));
         office.Auto("office-door-shut", sequence: LevelManager_280.BG2PuzzleSequence, step: 0).WaitsForScript()
             .Hides("office-door-shut").Shows("office-inside", "item-engine-key", "panel-lit").Fades("office-inside", inward: true)
-            .Sounding("door");
+            .Shows(_yard, "office-open", "panel-green").Sounding("door");
         PlaysWhenShown(office, LevelManager_280.BG2PuzzleSequence, 0);
         office.Remark("office-door-shut", Key("Office_Locked"));
         Take(office, "item-engine-key", EngineKey, clue: EngineKeyClue);

@@ -62,6 +62,7 @@ public sealed partial class EnginePass
         BuildStore();
         BuildBridge();
         BuildKeep();
+        BuildProps();
         BuildLastToken();
         BuildTasks();
     }

@@ -104,6 +104,22 @@ public sealed class BoardTests
         knob.OnPress(new PointerEvent());
         Assert.Equal(0, bench.CompletionsAfter(1.2f));
         Assert.Equal(90, latch.gameObject1.Rotation, .01f);
+        // Its view shut and opened again, the knob still points to OPEN.
+        latch.Node.SetActive(false);
+        latch.Node.SetActive(true);
+        Assert.Equal(90, latch.gameObject1.Rotation, .01f);
+    }
+
+    [Fact]
+    public void A_skipped_latch_shows_its_knob_at_open()
+    {
+        using var bench = new Bench280();
+        var host = bench.Solving("latch");
+        var latch = bench.Start(host, new ObjectMove { SolvingManager = host, BaseLevelManager = bench.Level, gameObject1 = bench.Node("knob") });
+        host.OnSolvingSkipped.Invoke();
+        latch.Node.SetActive(false);
+        latch.Node.SetActive(true);
+        Assert.Equal(90, latch.gameObject1!.Rotation, .01f);
     }
 
     private static (Bench280 Bench, BG3Solving3Manager Slide, L50_S3_Mover Handle) Slide()

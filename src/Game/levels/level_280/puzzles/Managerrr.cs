@@ -49,6 +49,8 @@ public sealed class Managerrr() : PuzzleLogic<DiscFit>(new DiscFit(Boards.DiscSn
         if (!Core.Fit(piece.Index))
             return false;
         piece.Node.SetParent(Node);
+        // A fixed piece is part of the disc: a drag that starts on it turns the disc.
+        piece.TakesHits(false);
         CheckWin();
         return true;
     }
@@ -134,9 +136,16 @@ public sealed class L20_P2_Drag : Component, IDragHandler
             Node.MoveTo(InitialPosition.Position, HomeSeconds);
     }
 
+    internal void TakesHits(bool takes)
+    {
+        if (Node.Get<Surface>() is { } surface)
+            surface.TakesHits = takes;
+    }
+
     internal void GoHome(Node? parent)
     {
         Node.KillTweens();
+        TakesHits(true);
         if (parent is not null)
             Node.SetParent(parent);
         if (InitialPosition is not null)

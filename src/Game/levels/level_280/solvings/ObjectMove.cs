@@ -5,7 +5,7 @@ namespace Zenu_Common.Zenu_Level_280;
 /// <summary>
 /// The latch: each press turns its knob a quarter clockwise, and the latch and its key take the pose drawn for the knob's
 /// angle. At the opening angle the latch's bolts go, the open latch shows and the solving completes a second later, once.
-/// The skip leaves the knob at its start with the open latch shown.
+/// A won or skipped latch shows its knob at OPEN, also when its view opens again.
 /// </summary>
 public sealed class ObjectMove() : AngleSolving(90, [Boards.LatchOpen])
 {
@@ -16,13 +16,12 @@ public sealed class ObjectMove() : AngleSolving(90, [Boards.LatchOpen])
 
     protected override IReadOnlyList<Node?> Pieces => [gameObject1];
 
-    protected override void OnEnabled() => ResetRotation();
+    protected override void OnEnabled() => ResetUnlessWon();
 
     protected override void OnHostSkipped()
     {
         base.OnHostSkipped();
-        gameObject1?.Rotation = 0;
-        TakePose(0);
+        TakePose(Boards.LatchOpen);
     }
 
     protected override void OnWon()
