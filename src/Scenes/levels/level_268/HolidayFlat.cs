@@ -20,6 +20,7 @@ public sealed partial class HolidayFlat
     [
         (0, "flat-key"), (23, "iris"), (24, "pupil"), (Cassette, "cassette"), (SmallKey, "small-key"), (StoreKey, "store-key"),
         (BeachBag, "beach-bag"), (Towel, "towel"), (56, "magnifier"), (57, "flask"), (58, "compass"), (60, "spyglass"),
+        (WindingKey, "winding-key"), (Hearts, "hearts"), (Mints, "mints"), (Stars, "stars"),
     ];
 
     private static readonly string Wrong = Key("Wrong");
@@ -56,6 +57,7 @@ public sealed partial class HolidayFlat
         BuildMaze();
         BuildKitchen();
         BuildTvRoom();
+        BuildGlobe();
         BuildStoreRoom();
         BuildGuestBook();
         BuildKit();
