@@ -18,7 +18,8 @@ public sealed partial class HolidayFlat
         print.Remark("regatta-boats", Key("Regatta"));
         Take(print, "item-winding-key", WindingKey, clue: 269);
         var globe = _tvRoom.CloseUp("zs22", id: GlobeView, clue: 242, hotspot: "globe-spot");
-        globe.StaysOpen();
+        // Lit, it can be looked at again.
+        globe.Rereadable();
         var code = globe.NumberLock("globe-lock", GlobeCode, clue: 163).CluesIn(print).Dead(Key("Globe_Dead")).Wrong(Key("Globe_Wrong"))
             .Then(_story.BG3_innersolving1).Then(() => _arming.Arm(WindSequence, 0));
         // Opened and quit in the second before the door swung, the door swings on the next visit.
