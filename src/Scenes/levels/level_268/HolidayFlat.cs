@@ -20,7 +20,7 @@ public sealed partial class HolidayFlat
     [
         (0, "flat-key"), (23, "iris"), (24, "pupil"), (Cassette, "cassette"), (SmallKey, "small-key"), (StoreKey, "store-key"),
         (BeachBag, "beach-bag"), (Towel, "towel"), (56, "magnifier"), (57, "flask"), (58, "compass"), (60, "spyglass"),
-        (WindingKey, "winding-key"), (Hearts, "hearts"), (Mints, "mints"), (Stars, "stars"),
+        (WindingKey, "winding-key"), (Hearts, "hearts"), (Mints, "mints"), (Stars, "stars"), (Floats, "floats"),
     ];
 
     private static readonly string Wrong = Key("Wrong");
@@ -58,6 +58,8 @@ public sealed partial class HolidayFlat
         BuildKitchen();
         BuildTvRoom();
         BuildGlobe();
+        // Before the store room's back door, so that the hint button leads to the case before the way out.
+        BuildTackleCase();
         BuildStoreRoom();
         BuildGuestBook();
         BuildKit();
