@@ -32,7 +32,7 @@ public sealed partial class HolidayFlat
         }
 
         // The sweets go in in any order, each into a hollow of its own shape.
-        _level.Frame.Animations.Animations.Find(sequence => sequence.UniqueID == LevelManage_268r_.SnackSequence)!.FollowOrder = false;
+        AnyOrder(LevelManage_268r_.SnackSequence);
         _level.CheckText(Key("Snack_Full"));
         _tvRoom.Remark("snack-table", Key("Snack_Table"));
     }

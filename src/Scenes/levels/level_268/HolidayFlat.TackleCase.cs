@@ -24,7 +24,7 @@ public sealed partial class HolidayFlat
         }
 
         // The floats go in in any order.
-        _level.Frame.Animations.Animations.Find(sequence => sequence.UniqueID == LevelManage_268r_.OrangeSequence)!.FollowOrder = false;
+        AnyOrder(LevelManage_268r_.OrangeSequence);
         for (var fly = 0; fly < Flies; fly++)
         {
             var each = fly;

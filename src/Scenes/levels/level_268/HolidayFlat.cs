@@ -80,5 +80,8 @@ public sealed partial class HolidayFlat
     private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
         place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
 
+    /// <summary>Lets the steps of a sequence be worked in any order, each once it is allowed.</summary>
+    private void AnyOrder(int sequence) => _level.Frame.Animations.Animations.Find(each => each.UniqueID == sequence)!.FollowOrder = false;
+
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
 }
