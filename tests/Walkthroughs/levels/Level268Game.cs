@@ -30,6 +30,7 @@ public static class Level268Game
         .View("zs29", "bg1", "drawer").View("zs36", "bg1", "radio").View("zs33", "bg1", "eye-panel").View("zs41", "bg1", "maze-box")
         .View("zs05", "bg0", "green-suitcase").View("zs18", "bg0", "guest-book")
         .View("zs06", "bg2", "fridge-note").View("zs07", "bg3", "tv-postcard").View("zs09", "bg4", "store-postcard").View("zs20", "bg4", "blue-case").View("zs27", "bg2", "tin-spot").View("zs12", "bg3", "photo-spot").View("zs14", "bg3", "cabinet-spot")
+        .View("zs26", "bg4", "orange-case").View("zs22", "bg3", "globe-spot").View("zs23", "bg3", "sea-print").View("zs24", "bg3", "snack-tray")
         .Exit("bg0", "bg1", "doorway").Exit("bg1", "bg0", "back-to-hall").Exit("bg1", "bg2", "lab-door-open").Exit("bg2", "bg1", "back-to-lab")
         .Exit("bg2", "bg3", "to-tv-room").Exit("bg3", "bg2", "back-to-kitchen").Exit("bg3", "bg4", "to-store-room").Exit("bg4", "bg3", "back-to-tv-room");
 
@@ -55,22 +56,35 @@ public static class Level268Game
     /// </summary>
     public static readonly Walkthrough ToCabinet = Views.Places()
         .Drags("zs27", "tin-board", [.. Enumerable.Range(0, Boards.HumanParts).Select(static part => $"part-{part}")])
-        .Click("zs27", "item-small-key").Click("bg2", "item-flask").Click("zs06", "card-front").Use("small-key", "bg3", "cabinet-lock");
+        .Click("zs27", "item-small-key").Click("zs27", "item-stars").Click("bg2", "item-hearts").Click("bg2", "item-mints").Click("bg2", "item-flask").Click("zs06", "card-front").Use("small-key", "bg3", "cabinet-lock");
 
     /// <summary>
     /// The photograph wiped, the figures stood in its order, the store room opened and searched, the postcards read, the beach
     /// bag hung by the back door, the suitcase in the hall unpacked, the guest book marked, and the towel taken out of the back
     /// door.
     /// </summary>
-    public static readonly Walkthrough FromCabinet = Unpacked(Views.Places()
+    public static readonly Walkthrough FromCabinet = Unpacked(Tidied(Snacked(Views.Places()
         .Click("zs12", "photo-dust").Click("bg3", "item-compass").Click("zs07", "card-front").Drags("zs14", "figures-board", [.. Figures()]).Click("zs14", "item-store-key")
+        .Click("zs23", "item-winding-key").Dial("zs22", "globe-lock", HolidayFlat.GlobeCode).Use("winding-key", "zs22", "key-socket")
+        .Click("zs24", "tray-lid"))
         .Use("store-key", "bg3", "store-door").Click("bg3", "store-handle")
         .Search("bg4", "shelves-search", HolidayFlat.SearchHost, HolidayFlat.ShelfFinds).Click("zs09", "card-front")
+        .Click("bg4", "item-floats").Click("zs26", "case-catch"))
         .Click("bg4", "item-spyglass").Click("zs20", "case-latch").Use("magnifier", "zs20", "cut-0").Use("flask", "zs20", "cut-1")
         .Use("compass", "zs20", "cut-2").Use("spyglass", "zs20", "cut-3").Click("zs20", "kit-pocket")
         .Use("beach-bag", "bg4", "beach-door"))
         .Click("zs05", "case-pocket").Click("zs05", "item-towel").Choose("zs18", "guest-pages", "Choice 0", "Choice 1", "Choice 0")
         .Use("towel", "bg4", "beach-door");
+
+    /// <summary>The film-night tray filled, each hollow with the sweet of its shape.</summary>
+    private static Walkthrough Snacked(Walkthrough walk) =>
+        HolidayFlat.Hollows.Index().Aggregate(walk, static (walk, hollow) => walk.Use(hollow.Item switch { 0 => "hearts", 1 => "mints", _ => "stars" }, "zs24", $"hollow-{hollow.Index}"));
+
+    /// <summary>The tackle case tidied: a float in every hollow, every fly into its box.</summary>
+    private static Walkthrough Tidied(Walkthrough walk) =>
+        Enumerable.Range(0, HolidayFlat.Flies).Aggregate(
+            Enumerable.Range(0, HolidayFlat.FloatHollows).Aggregate(walk, static (walk, hollow) => walk.Use("floats", "zs26", $"float-hollow-{hollow}")),
+            static (walk, fly) => walk.Click("zs26", $"fly-{fly}"));
 
     /// <summary>The suitcase's things put away one by one.</summary>
     private static Walkthrough Unpacked(Walkthrough walk) =>

@@ -36,6 +36,6 @@ public sealed partial class HolidayFlat
         _level.CheckText(Key("Kit_Note"));
         kit.Click("kit-pocket", sequence: PocketNoteSequence, step: 0, clue: 240).Shows("kit-note").Sounding("paper").Then(ArmTowel)
             .Then(() => _level.Manager.ShowAlphaText(Key("Kit_Note")));
-        _storeRoom.Prop("orange-case", Key("Orange_Case")).Prop("sack", Key("Sack")).Prop("barrel", Key("Barrel"));
+        _storeRoom.Prop("sack", Key("Sack")).Prop("barrel", Key("Barrel"));
     }
 }

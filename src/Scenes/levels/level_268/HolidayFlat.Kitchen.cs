@@ -37,10 +37,11 @@ public sealed partial class HolidayFlat
         tin.StaysOpen();
         // The buttons all in, the clasp gives and the lid lifts back on the biscuits at once, or as the tin is next looked at after a quit.
         tin.Auto("tin-open", sequence: LevelManage_268r_.Solving3Sequence, step: 0).Waits().Hides("tin-board", "tin-clasp")
-            .Shows("tin-open", "item-small-key").Fades("tin-open", inward: true).Sounding("unlock")
+            .Shows("tin-open", "item-small-key", "item-stars").Fades("tin-open", inward: true).Sounding("unlock")
             .Hides(_kitchen, "tin-shut").Shows(_kitchen, "tin-opened");
         tin.Remark("tin-clasp", Key("Tin_Shut"));
         Take(tin, "item-small-key", SmallKey, clue: 161);
+        BuildSnacks(tin);
 
         _kitchen.Prop("wall-cupboards", Key("Cupboards")).Prop("fridge-door", Key("Fridge")).Prop("fruit-bowl", Key("Fruit")).Prop("kettle", Key("Kettle"));
     }

@@ -29,8 +29,13 @@ public sealed partial class HolidayFlat
             sets: [LevelManage_268r_.FindsInSet, LevelManage_268r_.FindsInSet], findFlags: Flags.Find);
         search.Game.HiddenGameCompletedSaveString = Flags.HiddenObject;
         search.Game.OnCompleted.AddListener(_story.hiddenobject);
-        // Found, the beach things are off the shelves and in the bag.
-        void Cleared() => _storeRoom.Piece("shelf-beach-things").SetActive(false);
+        // Found, the beach things are off the shelves and in the bag; the bucket no longer shows through the open door either.
+        void Cleared()
+        {
+            _storeRoom.Piece("shelf-beach-things").SetActive(false);
+            _tvRoom.Piece("store-bucket").SetActive(false);
+        }
+
         search.Game.OnCompleted.AddListener(Cleared);
         _level.Replay(replay => replay.On(Flags.HiddenObject, Cleared));
         (_story.hidenGameManager, _story.HiddenGameHintManager) = (search.Game, search.GameHints);

@@ -27,7 +27,7 @@ public sealed partial class HolidayFlat
         _tvRoom.Click("store-handle", sequence: StoreDoorSequence, step: 1, clue: 141).NotYet(Key("Store_Locked"))
             .Hides("store-handle").Shows("store-open", "to-store-room").Fades("store-open", inward: true).Sounding("door")
             .Then(_story.BG3open2).Then(_story.Charactettext3);
-        _tvRoom.Prop("tv-set", Key("Tv")).Prop("sofa", Key("Sofa")).Prop("tv-stand", Key("Tv_Stand")).Prop("sea-print", Key("Sea_Print"));
+        _tvRoom.Prop("tv-set", Key("Tv")).Prop("sofa", Key("Sofa")).Prop("tv-stand", Key("Tv_Stand"));
     }
 
     /// <summary>The four figures on the cabinet's shelf, swapped two at a time into the photograph's order.</summary>

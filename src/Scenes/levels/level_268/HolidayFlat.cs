@@ -20,6 +20,7 @@ public sealed partial class HolidayFlat
     [
         (0, "flat-key"), (23, "iris"), (24, "pupil"), (Cassette, "cassette"), (SmallKey, "small-key"), (StoreKey, "store-key"),
         (BeachBag, "beach-bag"), (Towel, "towel"), (56, "magnifier"), (57, "flask"), (58, "compass"), (60, "spyglass"),
+        (WindingKey, "winding-key"), (Hearts, "hearts"), (Mints, "mints"), (Stars, "stars"), (Floats, "floats"),
     ];
 
     private static readonly string Wrong = Key("Wrong");
@@ -56,6 +57,9 @@ public sealed partial class HolidayFlat
         BuildMaze();
         BuildKitchen();
         BuildTvRoom();
+        BuildGlobe();
+        // Before the store room's back door, so that the hint button leads to the case before the way out.
+        BuildTackleCase();
         BuildStoreRoom();
         BuildGuestBook();
         BuildKit();
@@ -75,6 +79,9 @@ public sealed partial class HolidayFlat
     /// <summary>A bag pickup whose name is the item's own text.</summary>
     private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
         place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
+
+    /// <summary>Lets the steps of a sequence be worked in any order, each once it is allowed.</summary>
+    private void AnyOrder(int sequence) => _level.Frame.Animations.Animations.Find(each => each.UniqueID == sequence)!.FollowOrder = false;
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
 }

@@ -50,6 +50,7 @@ public sealed partial class Breakdown
         _camp.Remark("totem-done", Key("Totem_Done"));
         _camp.Prop("fire-ring", Key("Fire_Ring")).Prop("stool", Key("Stool"));
         Sheltered(_camp, "fire-ring");
+        Greenery(_camp);
         Bag(StormLantern).Together(Bag(Matches), Key("Light_Sheltered"));
         LanternPost();
     }
@@ -61,17 +62,21 @@ public sealed partial class Breakdown
     private void LanternPost()
     {
         var post = _level.Panel("ip70", id: LanternPanel, from: _camp, hotspot: "lantern-post", clue: LanternPanel);
-        post.Use(Bag(StormLantern), on: "hook", sequence: LanternSequence, step: 0, clue: 74).Shows("lantern-hung").Fades("lantern-hung", inward: true)
+        post.Use(Bag(StormLantern), on: "hook", sequence: LanternSequence, step: 0, clue: 74).Shows("lantern-hung").Shows(_camp, "camp-post-lantern")
+            .Fades("lantern-hung", inward: true)
             .Sounding("clink").WrongItem(Wrong).WrongItem(_matches, Key("Post_Lantern_First"));
         post.Click("lantern-glass", sequence: LanternSequence, step: 1, clue: 72).NotYet(Key("Post_Empty")).Swaps("lantern-glass", with: "glass-open")
             .Hides("lantern-glass").Shows("glass-open").Sounding("clink");
         post.Use(Bag(Matches), on: "wick", sequence: LanternSequence, step: 2, clue: 73).NotYet(Key("Post_Wick"))
-            .Shows("flame", "item-lit-lantern").Fades("flame", inward: true).Sounding("match").WrongItem(Wrong);
+            .Shows("flame", "item-lit-lantern").Shows(_camp, "camp-post-flame").Fades("flame", inward: true).Sounding("match").WrongItem(Wrong);
         post.Prop("owl", Key("Owl"));
         void TakenDown()
         {
             foreach (var piece in (ReadOnlySpan<string>)["lantern-hung", "glass-open", "flame"])
                 post.Piece(piece).SetActive(false);
+            // The camp's post shows its hook empty again.
+            _camp.Piece("camp-post-lantern").SetActive(false);
+            _camp.Piece("camp-post-flame").SetActive(false);
         }
 
         Take(post, "item-lit-lantern", 3, clue: 75).Then(TakenDown).Replays(TakenDown);

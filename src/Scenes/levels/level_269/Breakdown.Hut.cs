@@ -20,6 +20,8 @@ public sealed partial class Breakdown
         Keypad(keypad);
 
         var inside = _hut.CloseUp("zs07", id: HutInside, clue: 26, hotspot: "doorway");
+        // Ivo's room stays open to a visit once the key behind the photo is taken.
+        inside.Rereadable();
         _story.dialoguemanager = _talk;
         inside.Click("lamp", sequence: LevelManager_269.Bg2SolvingSequence, step: 0, clue: 33).Waits().Hides("dark").Shows("lamp-lit")
             .Fades("lamp-lit", inward: true).Sounding("match").Then(() => Once(LampDialogue));
@@ -37,6 +39,17 @@ public sealed partial class Breakdown
         _hut.Prop("porch-lantern", Key("Porch_Lantern")).Prop("barrel", Key("Barrel")).Prop("bucket", Key("Bucket")).Prop("firewood", Key("Firewood"))
             .Prop("window-left", Key("Hut_Window")).Prop("window-right", Key("Hut_Window"));
         Sheltered(_hut, "porch-lantern");
+        Greenery(_hut);
+    }
+
+    /// <summary>The rocks, bushes, ferns, ivy and mushrooms that a view draws, each answering a click with a word of its kind.</summary>
+    private void Greenery(Background place)
+    {
+        foreach (var kind in (ReadOnlySpan<string>)["rock", "bush", "fern", "ivy", "mushroom"])
+        {
+            for (var each = 0; place.Node.Find($"{kind}-{each}") is not null; each++)
+                place.Prop($"{kind}-{each}", Key($"Greenery_{kind}"));
+        }
     }
 
     /// <summary>The storm lantern or the matches tried on a piece in the open: the words lead to the camp's lantern post.</summary>

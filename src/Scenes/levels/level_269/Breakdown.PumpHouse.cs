@@ -23,6 +23,10 @@ public sealed partial class Breakdown
         room.Remark("dark", Key("Pump_Dark")).NearMiss("dark", Bag(StormLantern), Key("Lantern_Unlit")).NearMiss("dark", Bag(Matches), Key("Pump_Match"));
         room.Prop("pump", Key("Pump_Body"));
         _pump.Prop("trough", Key("Trough")).Prop("watering-can", Key("Watering_Can"));
+        Greenery(_pump);
+        // Running, the pump fills the trough outside as well, and the trough says so.
+        _level.CheckText(Key("Trough_Full"));
+        void TroughFull() => _pump.Piece("trough").Get<OnClickShowText>()!.HintText = Key("Trough_Full");
         // Nothing in the room can be worked until the lantern hangs on its hook.
         var padlock = room.Use(Bag(6), on: "padlock", sequence: LevelManager_269.FillSequence, step: 0, clue: 58).Waits().NotYet(Key("Pump_Dark"))
             .Fades("padlock").Hides("padlock").Sounding("unlock").WrongItem(Wrong);
@@ -42,7 +46,7 @@ public sealed partial class Breakdown
             .Shows("water-jet", "item-full-can").Hides("can-under", "funnel-in").Sounding("pour").Then(_story.Task2Completed);
         Take(room, "item-full-can", 7, clue: 65).Then(() => room.Piece("water-jet").SetActive(false)).Replays(() => room.Piece("water-jet").SetActive(false));
         var running = room.Auto("pump-running", sequence: LevelManager_269.Bg4PuzzleSequence, step: 0, seconds: 1).Waits().Shows("pump-running", "trough-water")
-            .Fades("trough-water", inward: true).Sounding("water").Then(_story.CanFillCollect);
+            .Shows(_pump, "trough-full").Fades("trough-water", inward: true).Sounding("water").Then(_story.CanFillCollect).Then(TroughFull).Replays(TroughFull);
         // What stands in the way of the can and the handle, said as it changes: the clogged spout, the dry pump, the funnel.
         can.NotYet(Key("Spout_Clogged"), after: running).NotYet(Key("Pump_Dry"), after: leaves);
         handle.NotYet(Key("Pump_Funnel"), after: can);

@@ -102,7 +102,9 @@ public sealed partial class Breakdown
         puzzle.OnPuzzleStop.AddListener(board.GamePause);
         puzzle.OnPuzzleContinue.AddListener(board.GameResume);
 
-        var opener = room.ButtonOn(room.Piece("control-box"));
+        // The box stays drawn once its puzzle is done; only the spot that opens the puzzle goes, and the box then says the motor runs.
+        room.Prop("control-box", Key("Control_Box_Running"));
+        var opener = room.ButtonOn(room.Piece("control-box-spot"));
         (Router.BG4PuzzleBtn, _story.Puzzle2) = (opener.Node, opener.Node);
         var clue = _level.Clues.Add(LevelManager_269.Bg4PuzzleClue, room, room, HintType.Custom, opener.Node, completesOnAct: false);
         clue.IsReady = () => _arming.IsDone(LightSequence, 0) && !_level.Manager.HasFlag(Flags.Bg4PuzzleCompleted);

@@ -36,12 +36,21 @@ public sealed partial class Breakdown
         for (var spot = 0; spot < LevelManager_269.Spots; spot++)
         {
             _road.Click($"smoke-{spot}", sequence: SmokeSequence + spot, step: 0, clue: spot).Fades($"smoke-{spot}").Hides($"smoke-{spot}")
-                .Sounding("steam").Then(handlers[spot]);
+                .Sounding("steam").Then(handlers[spot]).Then(SmokeGone);
         }
 
         (_story.Smoke, _story.ButtonsTrue, _story.Seattable, _story.CarBackDoor) =
             (_road.Piece("smoke-haze"), _road.Piece("car-spots"), _road.Piece("table-spot"), _road.Piece("back-door"));
         _road.Remark("smoke-haze", Key("Car_Smoke"));
+        _road.Prop("roof-box", Key("Roof_Box"));
+        Greenery(_road);
+    }
+
+    /// <summary>The last puff waved away, the car can be looked over: the words name where to look.</summary>
+    private void SmokeGone()
+    {
+        if (_level.Manager.HasFlag(Flags.SmokeRemove))
+            _level.Manager.ShowAlphaText(Key("Smoke_Gone"));
     }
 
     /// <summary>The boot: the empty water can, and Mira's toolbox with its eagle lock; the open toolbox holds the brass wings.</summary>
