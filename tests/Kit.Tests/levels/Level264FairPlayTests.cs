@@ -251,45 +251,50 @@ public sealed class Level264FairPlayTests
     }
 
     /// <summary>
-    /// With all five odd things found, a drag out of the bag in the plain study is answered, and sends the player to the ceiling
-    /// hatch rather than looking for more; also after a relaunch.
+    /// With all five odd things found, the bag opens for use in the plain study: a thing let go where nothing takes it, or a wrong
+    /// one on the hatch, is answered and flies home, and after a relaunch the crook dropped on the hatch as the study shows it
+    /// brings the ladder down, and the play goes on up it.
     /// </summary>
     [Fact]
-    public void The_full_special_bag_dragged_from_in_the_room_sends_the_player_to_the_ceiling_hatch()
+    public void The_full_special_bag_is_used_in_the_room_itself_and_the_crook_on_the_study_s_hatch_brings_the_ladder_down()
     {
         var (game, runner) = PlayPastTheLaser(static move => move.Place == "zs17");
         using var _ = game;
-        void DragCrook(string when)
+        Vector2 OpenBag()
         {
             runner.GoTo("bg1");
             game.Wait(1);
             game.Click(game.Find("Special Bag Button"));
+            game.Until(() => game.Sees("Special Bag/special-net"), 3, "the special bag to open in the study");
             game.Wait(.6f);
-            var crook = game.CenterOf(game.Find("Special Bag/special-crook"));
-            game.Drag(crook, crook + new Vector2(300, 0), game.CenterOf(game.Find("bg1/ceiling-hatch")));
-            game.Wait(.4f);
-            Assert.True(game.SeesText("All five odd things are in my special bag. One of them must reach the hatch high in the study ceiling: " +
-                "I'll try them up close, right under it."), $"{when}: the drag out of the full bag got no word about the hatch");
-            Assert.True(Vector2.Distance(crook, game.CenterOf(game.Find("Special Bag/special-crook"))) < 1, $"{when}: the crook did not go home");
-            game.Click(game.Find("Special Bag Button"));
-            game.Wait(.6f);
+            return game.CenterOf(game.Find("bg1/ceiling-hatch"));
         }
 
-        DragCrook("played");
-        runner.Relaunch(kill: true);
-        runner.Settle();
-        DragCrook("relaunched");
-
-        // Out for use under the hatch, a thing let go where nothing takes it is answered too.
-        runner.Play(new WalkMove(WalkMove.Kind.Open, "zs17", ""));
-        game.Until(() => game.Sees("Special Bag/special-net"), 3, "the special bag to open");
-        game.Wait(.6f);
+        var hatch = OpenBag();
         var net = game.CenterOf(game.Find("Special Bag/special-net"));
-        game.Drag(net, net + new Vector2(300, 0), net + new Vector2(600, 200));
+        game.Drag(net, net + new Vector2(300, 0), hatch);
+        game.Wait(.4f);
+        Assert.True(game.SeesText("That won't catch the ring of the hatch: it wants something long, with a hook at its end."),
+            "the net dropped on the hatch got no word");
+        game.Wait(.6f);
+        Assert.True(Vector2.Distance(net, game.CenterOf(game.Find("Special Bag/special-net"))) < 1, "the net did not go home from the hatch");
+        game.Drag(net, net + new Vector2(300, 0), net + new Vector2(600, 500));
         game.Wait(.4f);
         Assert.True(game.SeesText("Not there. One of my odd things is long enough, and hooked enough, to catch the ring of the hatch in the study " +
             "ceiling."), "the net let go where nothing takes it got no word");
-        Assert.True(Vector2.Distance(net, game.CenterOf(game.Find("Special Bag/special-net"))) < 1, "the net did not go home");
+
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        hatch = OpenBag();
+        var crook = game.CenterOf(game.Find("Special Bag/special-crook"));
+        game.Drag(crook, crook + new Vector2(300, 0), hatch);
+        runner.Settle();
+        game.Until(() => game.Sees("bg1/attic-ladder"), 3, "the ladder to come down in the study");
+        Assert.False(game.Sees("bg1/ceiling-hatch"), "the study still draws the shut hatch");
+        var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts);
+        Level264Walk.Play(game, rest, Level264Walk.AfterCrook.Moves[0], skipping: false);
+        rest.Settle();
+        Assert.True(game.Sees("zs18/attic-door-open") || game.Sees("bg1/attic-way"), "the attic door did not open after the ladder came down");
     }
 
     /// <summary>The floor hatch's bolt, the attic door's bare spindle and the run-down music box say what they want when pressed.</summary>
