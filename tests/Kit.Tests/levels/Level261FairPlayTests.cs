@@ -89,7 +89,7 @@ public sealed class Level261FairPlayTests
     [InlineData("stand-drop", "bg2", "prop-urn-0", "Zenu_L261_Prop_Urn")]
     [InlineData("stand-drop", "bg2", "torch-bracket", "Zenu_L261_Alpha_15")]
     [InlineData("rat", "bg3", "prop-toolbox", "Zenu_L261_Prop_Toolbox")]
-    [InlineData("stand-drop", "zs23", "flint-drop", "Zenu_L261_StandEmpty")]
+    [InlineData("stand-drop", "zs23", "flint-drop", "Zenu_L261_BrazierCold")]
     [InlineData("stand-drop", "zs23", "stand-drop", "Zenu_L261_StandEmpty")]
     public void A_press_on_a_thing_that_holds_nothing_says_so(string playUntil, string view, string piece, string textKey)
     {
