@@ -156,6 +156,7 @@ public sealed class Level264FairPlayTests
     [Theory]
     [InlineData("parcel-string", "zs08", "parcel-string", "Parcel_Tied")]
     [InlineData("pen-drawer", "zs08", "pen-drawer", "PenDrawer_Jammed")]
+    [InlineData("parcel-string", "zs08", "pen-drawer", "PenDrawer_Jammed")]
     [InlineData("battery-door", "zs10", "battery-door", "Cat_Screw")]
     [InlineData("under-bookcase", "bg1", "under-bookcase", "Under_Bookcase")]
     [InlineData("card-frame", "zs10", "card-frame", "Cat_Frame")]
@@ -248,6 +249,43 @@ public sealed class Level264FairPlayTests
             Level264Walk.Play(game, rest, move, skipping: false);
         rest.Settle();
         return (game, rest);
+    }
+
+    /// <summary>
+    /// The nursery and the study draw what their close-ups changed, and so do the close-ups that show them from nearby: the opened
+    /// toy chest, the sprung jack-in-the-box, the magician's hat raised on the stage, the open floor hatch and the searched
+    /// cabinet beside the fireplace; also after a relaunch.
+    /// </summary>
+    [Fact]
+    public void The_rooms_and_close_ups_nearby_draw_what_was_done_also_after_a_relaunch()
+    {
+        var (game, runner) = PlayPastTheLaser(static move => move.Place == "zs17");
+        using var _ = game;
+        void Check(string when)
+        {
+            runner.GoTo("bg0");
+            foreach (var (piece, shown) in (ReadOnlySpan<(string, bool)>)[("toy-chest-opened", true), ("toy-chest-shut", false), ("jack-sprung", true), ("jack-shut", false)])
+                Assert.True(game.Sees($"bg0/{piece}") == shown, $"{when}: the nursery {(shown ? "does not draw" : "still draws")} {piece}");
+            Assert.True(Piece(game, "zs03", "stage-hat-up") && !Piece(game, "zs03", "stage-hat"), $"{when}: the stage still shows the hat on the boards");
+            Assert.False(Piece(game, "zs11", "cabinet-curios"), $"{when}: the fireplace's close-up still shows the cabinet's curiosities");
+            runner.GoTo("bg1");
+            Assert.True(game.Sees("bg1/floor-hatch-hole") && !game.Sees("bg1/floor-hatch-lid"), $"{when}: the study draws the floor hatch shut");
+        }
+
+        Check("played");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Check("relaunched");
+    }
+
+    /// <summary>Whether a piece of a view is switched on, the view open or not.</summary>
+    private static bool Piece(GameDriver game, string view, string piece)
+    {
+        var views = SceneLoader.Loaded.SelectMany(static scene => All(scene.Root)).Where(node => node.Name == view).ToList();
+        var found = views.SelectMany(All).FirstOrDefault(node => node.Name == piece) ?? throw new InvalidOperationException($"{view} has no {piece}");
+        return found.ActiveSelf;
+
+        static IEnumerable<Node> All(Node node) => node.Children.SelectMany(All).Prepend(node);
     }
 
     /// <summary>

@@ -88,7 +88,7 @@ public sealed partial class StarLantern
 
     private void Fireplace()
     {
-        var fire = _study.CloseUp("zs11", id: 11, clue: 66, hotspot: "fireplace");
+        var fire = _fireplace = _study.CloseUp("zs11", id: 11, clue: 66, hotspot: "fireplace");
         fire.Later("item-star-glass");
         fire.Click("fire-screen", sequence: FireSequence, step: 0, clue: 67).Swings("fire-screen", 80).Hides("fire-screen").Sounding("creak");
         fire.Use(_torch, on: "chimney", sequence: FireSequence, step: 1, clue: 69).Shows("item-star-glass").Sounding("switch").WrongItem(Wrong).NotYet(Key("Chimney_Dark"));
@@ -155,6 +155,10 @@ public sealed partial class StarLantern
     {
         var game = _study.HiddenGame("ho-cabinet", id: 1, hotspot: "curio-cabinet", objects: CabinetFinds, clue: LevelManager_264.HiddenGameClue);
         game.Record.OnCompleted.AddListener(_story.HiddenGameCompleted);
+        // The fireplace's close-up shows the cabinet beside it: once searched, its shelves are bare there too.
+        void CuriosGone() => _fireplace.Piece("cabinet-curios").SetActive(false);
+        game.Record.OnCompleted.AddListener(CuriosGone);
+        _level.Replay(lines => lines.OnAll([.. CabinetFinds.Select((_, index) => game.FindFlag(index))], CuriosGone));
         var cabinet = _study.Piece("curio-cabinet");
         (_story.HiddenBtn, Router.HiddenBtn) = (cabinet, cabinet);
     }
@@ -199,13 +203,14 @@ public sealed partial class StarLantern
 
     private void FloorHatch()
     {
-        _study.Later("rug-rolled", "floor-hatch");
+        _study.Later("rug-rolled", "floor-hatch", "floor-hatch-hole");
         _study.Click("rug", sequence: RugSequence, step: 0, clue: 100).Swaps("rug", with: "rug-rolled").Hides("rug").Shows("rug-rolled", "floor-hatch")
             .Sounding("cloth");
         var hatch = _study.CloseUp("zs15", id: 15, clue: 101, hotspot: "floor-hatch");
         hatch.Later("hatch-open", "item-postcard", "item-gear");
         hatch.Use(_crank, on: "hatch-bolt", sequence: HatchSequence, step: 0, clue: 102).Hides("hatch-bolt", "hatch-lid")
-            .Shows("hatch-open", "item-postcard", "item-gear").Sounding("creak").WrongItem(Wrong).NotYet(Key("Hatch_Bolt"));
+            .Shows("hatch-open", "item-postcard", "item-gear").Sounding("creak").WrongItem(Wrong).NotYet(Key("Hatch_Bolt"))
+            .Hides(_study, "floor-hatch-lid").Shows(_study, "floor-hatch-hole");
         _postcard = Take(hatch, "item-postcard", 38, clue: 103).Then(_story.OrderClue);
         Bag(38).Opens(_level.Panel("ip10", id: 10));
         Take(hatch, "item-gear", 29, clue: 104, id: 1);
@@ -276,5 +281,5 @@ public sealed partial class StarLantern
         _study.Exit("attic-way", to: _attic);
     }
 
-    private CloseUp _hatch = null!;
+    private CloseUp _hatch = null!, _fireplace = null!;
 }
