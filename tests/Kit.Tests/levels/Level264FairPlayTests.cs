@@ -38,6 +38,8 @@ public sealed class Level264FairPlayTests
     [InlineData("engine", "bg0", "train-key", "train-shelf", "TrainFromAfar")]
     [InlineData("battery-open", "zs10", "battery", "board", "BatteryOnCat")]
     [InlineData("battery-door", "zs10", "battery", "battery-door", "BatteryOnCat")]
+    [InlineData("item-east-point", "bg0", "star-glass", "block-box", "BlockBox_Glass")]
+    [InlineData("globe-winder", "bg1", "brass-crank", "globe-winder", "Globe_Crank")]
     public void An_item_tried_on_its_thing_from_the_wrong_side_says_where_it_goes_and_goes_back_to_the_bag(string before, string place,
         string item, string onto, string key)
     {
@@ -249,6 +251,26 @@ public sealed class Level264FairPlayTests
             Level264Walk.Play(game, rest, move, skipping: false);
         rest.Settle();
         return (game, rest);
+    }
+
+    /// <summary>
+    /// Things that have no place before the attic, tried where a newcomer tried them once the laser is solved, say that they belong
+    /// to something bigger, or what the place wants instead; the item comes back to the bag.
+    /// </summary>
+    [Theory]
+    [InlineData("bg1", "brass-gear", "prop-mantel-clock", "Study_ClockGear")]
+    [InlineData("bg1", "winding-key", "prop-mantel-clock", "Study_ClockKey")]
+    [InlineData("bg1", "winding-key", "globe-winder", "Globe_Key")]
+    public void An_item_for_the_attic_tried_in_the_study_says_it_belongs_elsewhere(string place, string item, string onto, string key)
+    {
+        var (game, runner) = PlayPastTheLaser(static move => move.Place == "zs17");
+        using var _ = game;
+        runner.GoTo(place);
+        game.Wait(1);
+        game.Drag(game.Reach(runner.BagSlot(item)), game.Reach($"{place}/{onto}"));
+        Says(game, key);
+        runner.Settle();
+        Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back to the bag");
     }
 
     /// <summary>

@@ -106,7 +106,7 @@ public sealed partial class StarLantern
         // The script opens the globe's close-up; the globe turns once it stands open. The socket drawn on the close-up's stand
         // takes the handle as well as the small one in the study.
         var winder = _study.Use(Bag(13), on: "globe-winder", sequence: WinderSequence, step: 0, clue: 73).Sounding("gear").WrongItem(Wrong)
-            .NotYet(Key("Globe_Socket")).AlsoOn(globe, "winder-socket").Shows("globe-handle").Shows(globe, "winder-handle").Then(() =>
+            .WrongItem(Bag(5), Key("Globe_Crank")).NotYet(Key("Globe_Socket")).AlsoOn(globe, "winder-socket").Shows("globe-handle").Shows(globe, "winder-handle").Then(() =>
             {
                 _story.GlobeAni();
                 _arming.Later(AfterStepSeconds, turn.Arm, block: true);
@@ -271,6 +271,7 @@ public sealed partial class StarLantern
         var ladder = _study.CloseUp("zs18", id: 18, hotspot: "ladder-spot");
         ladder.Later("attic-door-open");
         ladder.Use(_doorKnob, on: "door-socket", sequence: KnobSequence, step: 0, clue: 94).Sounding("place").WrongItem(Wrong)
+            .WrongItem(Bag(23), Key("Attic_Key"))
             .NotYet(Key("Attic_Spindle")).Then(() =>
         {
             _story.Save(Flags.AtticDoor);
