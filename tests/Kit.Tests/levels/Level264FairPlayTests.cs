@@ -273,6 +273,23 @@ public sealed class Level264FairPlayTests
         Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back to the bag");
     }
 
+    /// <summary>Grandfather's note found only after the lighthouse is lit is read for what is still ahead.</summary>
+    [Fact]
+    public void Grandfathers_note_found_after_the_lighthouse_is_read_for_what_is_still_ahead()
+    {
+        using var game = Level264Game.Start();
+        var runner = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        string[] later = ["zs08", "ip04", "zs12", "ip03"];
+        var moves = Level264Walk.BeforeLaser.Moves;
+        foreach (var move in moves.Where(move => !later.Contains(move.Place)))
+            Level264Walk.Play(game, runner, move, skipping: false);
+        runner.Settle();
+        Assert.True(game.Sees("zs13/lamp-lit"), "the lighthouse was not lit before the parcel");
+        foreach (var move in moves.Where(static move => move.Place == "zs08").Take(2))
+            Level264Walk.Play(game, runner, move, skipping: false);
+        game.Until(() => game.RemarkKey() == "Zenu_L264_Note_AfterLighthouse", 3, "the late note to be read for what is ahead");
+    }
+
     /// <summary>
     /// The nursery and the study draw what their close-ups changed, and so do the close-ups that show them from nearby: the opened
     /// toy chest, the sprung jack-in-the-box, the magician's hat raised on the stage, the open floor hatch and the searched

@@ -51,7 +51,13 @@ public sealed partial class StarLantern
         desk.Later("parcel-open", "item-grandfathers-note", "pen-drawer-open", "item-north-point", "secret-drawer-open", "item-winding-key");
         desk.Use(_scissors, on: "parcel-string", sequence: DeskSequence, step: 0, clue: 54).Hides("parcel-string").Shows("parcel-open", "item-grandfathers-note")
             .Sounding("cut").WrongItem(Wrong).NotYet(Key("Parcel_Tied"));
-        Take(desk, "item-grandfathers-note", 32, clue: 55);
+        // The note may come to hand after the lighthouse is lit: then the player reads it for what is still ahead.
+        _level.CheckText(Key("Note_AfterLighthouse"));
+        Take(desk, "item-grandfathers-note", 32, clue: 55).Then(() =>
+        {
+            if (_arming.IsDone(LighthouseSequence, 2))
+                _level.Manager.ShowAlphaText(Key("Note_AfterLighthouse"));
+        });
         Bag(32).Opens(_level.Panel("ip13", id: 13));
         desk.Use(_needle, on: "pen-drawer", sequence: DeskSequence, step: 1, clue: 56).Hides("pen-drawer").Shows("pen-drawer-open", "item-north-point")
             .Sounding("drawer").WrongItem(Wrong).NotYet(Key("PenDrawer_Jammed"));
