@@ -211,7 +211,7 @@ public sealed class Level261FairPlayTests
             runner.GoTo("bg0");
             foreach (var piece in (string[])["moon-tile-placed", "colour-hub-fitted", "colour-cabinet-open", "moon-compartment-open", "drain-grate-open", "ivy-cut"])
                 Assert.True(game.Sees($"bg0/{piece}"), $"{when}: the court does not draw {piece}");
-            foreach (var piece in (string[])["lectern-chain", "rubble-glints", "side-gate-bars", "crowbar-in-wall"])
+            foreach (var piece in (string[])["lectern-chain", "rubble-glints", "side-gate-bars", "crowbar-in-wall", "chest-cover-shut", "cart-hub"])
                 Assert.False(game.Sees($"bg0/{piece}"), $"{when}: the court still draws {piece}");
         }
 
@@ -219,6 +219,17 @@ public sealed class Level261FairPlayTests
         runner.Relaunch(kill: true);
         runner.Settle();
         Check("relaunched");
+    }
+
+    /// <summary>The fresh court draws the chest's lock under its cover, as the chest's close-up does, and the hub's glass in the cart.</summary>
+    [Fact]
+    public void The_fresh_court_draws_the_chests_shut_cover_and_the_hub_among_the_carts_load()
+    {
+        using var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("bg0/chest-cover-shut"), "the court draws the chest's lock bare while its close-up shows it covered");
+        Assert.True(game.Sees("bg0/cart-hub"), "nothing of the hub shows in the cart");
     }
 
     [Fact]

@@ -26,7 +26,9 @@ public sealed partial class Ruin
         Lectern();
         var cart = _court.CloseUp("zs02", id: 2, clue: 8, hotspot: "cart");
         _shears = Take(cart, "item-shears", 14, clue: 9);
-        _hub = Take(cart, "item-colour-hub", 6, clue: 10);
+        // The court shows the hub's coloured glass among the cart's spilt load until it is taken.
+        void HubTaken() => _court.Piece("cart-hub").SetActive(false);
+        _hub = Take(cart, "item-colour-hub", 6, clue: 10).Then(HubTaken).Replays(HubTaken);
         Cabinet();
         Well();
         Chest();
@@ -244,7 +246,8 @@ public sealed partial class Ruin
     {
         var chest = _court.CloseUp("zs18", id: 18, clue: 27, hotspot: "stone-chest");
         var chestLock = chest.Inside("zs14", id: LevelManager_261.ChestLockZoom, clue: 28, hotspot: "chest-lock", locked: true);
-        chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock);
+        chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock)
+            .Hides(_court, "chest-cover-shut");
         chestLock.Use(_wheelLeft, on: "wheel-drop-0", sequence: 52, step: 0, clue: 31).Hides("wheel-drop-0").Shows("number-wheel-0").Sounding("place").WrongItem(Wrong)
             .WrongItem(_wheelRight, "Zenu_L261_WheelThird").Then(() => WheelIn(0)).Replays(() => WheelIn(0));
         chestLock.Use(_wheelRight, on: "wheel-drop-1", sequence: 53, step: 0, clue: 32).Hides("wheel-drop-1").Shows("number-wheel-2").Sounding("place").WrongItem(Wrong)
