@@ -13,13 +13,13 @@ public sealed class Level264ArtTests
     /// <summary>By view, the pieces the scene names; the boards of the solvings are drawn and named on their own sheets.</summary>
     private static readonly Dictionary<string, string> Pieces = new()
     {
-        ["bg0"] = "block-box dolls-house dumbwaiter-hatch floor-grate item-brass-handle item-torch item-train-key rocking-horse sewing-basket shelf-train shelf-train-run special-net special-rod study-door study-door-open toy-chest toy-theatre train-shelf wardrobe window-seat",
-        ["bg1"] = "attic-ladder attic-way back-to-nursery bookcase cat-light ceiling-hatch chandelier chandelier-bare corner-cupboard curio-cabinet desk fireplace floor-hatch card-corner globe globe-handle globe-winder item-cat-card item-east-point item-gear item-matches item-planet item-prism lighthouse rug rug-rolled speaking-tube special-crook special-duster under-bookcase",
+        ["bg0"] = "block-box dolls-house jack-shut jack-sprung toy-chest-shut toy-chest-opened dumbwaiter-hatch floor-grate item-brass-handle item-torch item-train-key rocking-horse sewing-basket shelf-train shelf-train-run special-net special-rod study-door study-door-open toy-chest toy-theatre train-shelf wardrobe window-seat",
+        ["bg1"] = "floor-hatch-lid floor-hatch-hole attic-ladder attic-way back-to-nursery bookcase cat-light ceiling-hatch chandelier chandelier-bare corner-cupboard curio-cabinet desk fireplace floor-hatch card-corner globe globe-handle globe-winder item-cat-card item-east-point item-gear item-matches item-planet item-prism lighthouse rug rug-rolled speaking-tube special-crook special-duster under-bookcase",
         ["bg2"] = "back-down clock cushion-placed doll-fallen dome-open dome-shut dumbwaiter floor-below-beam item-cushion item-gear item-oil-can item-planet item-rope-ladder item-star-glass key-box ladder-hung lantern-hole lantern-risen lower-beam orrery pip pip-lower sea-trunk stars telescope trapdoor-open under-beam wooden-box",
         ["zs00"] = "chest-lid chest-open item-skipping-rope item-star-block item-wind-up-key",
         ["zs01"] = "house-front house-open item-battery item-screwdriver item-star-block",
         ["zs02"] = "item-brass-crank item-magnet saddle",
-        ["zs03"] = "curtain curtain-cord item-star-block stage stage-trapdoor trapdoor-open",
+        ["zs03"] = "curtain curtain-cord item-star-block stage stage-hat stage-hat-up stage-trapdoor trapdoor-open",
         ["zs04"] = "engine item-brass-key tender-front tender-open train",
         ["zs05"] = "item-magic-wand item-wardrobe-key jack-box jester",
         ["zs06"] = "door door-lock drum drum-right robot",
@@ -27,7 +27,7 @@ public sealed class Level264ArtTests
         ["zs08"] = "item-grandfathers-note item-north-point item-winding-key parcel-open parcel-string pen-drawer pen-drawer-open secret-drawer secret-drawer-open",
         ["zs09"] = "compass-rose globe-ball globe-ball-turned globe-castle globe-open winder-handle winder-socket",
         ["zs10"] = "battery-door battery-in battery-open board card-frame card-in-frame cat-lamps item-west-point tummy-door tummy-open",
-        ["zs11"] = "chimney fire-screen item-star-glass",
+        ["zs11"] = "cabinet-curios chimney fire-screen item-star-glass",
         ["zs12"] = "board compartment compartment-open cover-board item-door-knob item-south-point library-steps steps-along",
         ["zs13"] = "lamp-lit lamp-room laser-board prism-0 prism-1 prism-2 window-0 window-1 window-2",
         ["zs14"] = "cupboard-doors cupboard-open wheels",

@@ -78,11 +78,10 @@ internal sealed class Arming : Component
         var animations = _manager.AnimationManager;
         if (animations.FindAnimationTypes(sequence, step) is not { IsDone: false } found)
             return;
-        switch (found.AnimationTriggerType)
-        {
-            case AnimationTriggerType.Clicking: found.CanClick = true; break;
-            case AnimationTriggerType.DragDrop: found.CanDragDrop = true; break;
-            default: animations.PlayAnimation(sequence, step, true); break;
-        }
+        // A click armed here is worked by the next press, so its not-yet remark must not answer that press as well.
+        if (found.AnimationTriggerType == AnimationTriggerType.Automatic)
+            animations.PlayAnimation(sequence, step, true);
+        else
+            found.Arm();
     }
 }

@@ -25,6 +25,10 @@ internal sealed class KitSequence
     /// </summary>
     private string UnwantedRemark()
     {
+        // An item that the level says belongs elsewhere is told so here too, also once this sequence is done with.
+        if (Place.Level.Frame.Bag.CurrentInventoryItem?.InventorySlot.InventoryObject is { } held
+            && _targets.Select(target => NearMiss.For(target, Place.Node, held.UniqueID)).FirstOrDefault(static near => near is not null) is { } near)
+            return near;
         var speaking = Record.FirstOpen(static step => step.CanShowText);
         if (speaking is { AnimationTriggerType: AnimationTriggerType.DragDrop } && _wrongRemarks.TryGetValue(speaking, out var wrong))
             return wrong();

@@ -128,7 +128,11 @@ public sealed class SpecialBag
         if (wrongKey is not null)
         {
             Level.CheckText(wrongKey);
-            step.OnDroppedWrong.AddListener(() => Level.Manager.ShowAlphaText(wrongKey));
+            step.OnDroppedWrong.AddListener(() =>
+            {
+                Record.DropAnswered();
+                Level.Manager.ShowAlphaText(wrongKey);
+            });
         }
 
         _uses.Add((objectId, flag, change));

@@ -34,7 +34,7 @@ public sealed class Level261CrashTests
 
     /// <summary>
     /// Moves 1 to 4 of the walkthrough: the skull's eye, whose step's handler saves the flag that lets the cap open, the cap,
-    /// which uncovers the ball, the ball, a pick-up, and a click that plays a step; each counts progress.
+    /// which uncovers the ball, the ball, a pick-up, and the look into the cap, which plays a step; each counts progress.
     /// </summary>
     [Theory]
     [InlineData(1, 1)]
@@ -48,7 +48,7 @@ public sealed class Level261CrashTests
     [InlineData(3, 4)]
     [InlineData(4, 2)]
     [InlineData(4, 5)]
-    [InlineData(4, 9)]
+    [InlineData(4, 8)]
     public void A_crash_inside_a_write_keeps_a_move_and_its_progress_together_or_neither_and_the_next_move_can_be_played(int move, int writeStep)
     {
         var moves = RuinGame.Walk.Moves;

@@ -52,6 +52,8 @@ public sealed class Level261FairPlayTests
         foreach (var tile in (int[])[3, 2, 1, 0])
             game.Click($"zs13/moon-tile-{tile}");
         Assert.Equal("Zenu_L261_MoonsIn", Remark(game));
+        game.Wait(.5f);
+        Assert.True(game.Find("zs13/moon-tile-2").Scale.X < 1, "a pressed moon stands out of the wall instead of sinking in");
         runner.Settle();
         var tileNode = game.Find("zs13/moon-tile-0");
         var rest = tileNode.AnchoredPosition;
@@ -87,7 +89,7 @@ public sealed class Level261FairPlayTests
     [InlineData("stand-drop", "bg2", "prop-urn-0", "Zenu_L261_Prop_Urn")]
     [InlineData("stand-drop", "bg2", "torch-bracket", "Zenu_L261_Alpha_15")]
     [InlineData("rat", "bg3", "prop-toolbox", "Zenu_L261_Prop_Toolbox")]
-    [InlineData("stand-drop", "zs23", "flint-drop", "Zenu_L261_StandEmpty")]
+    [InlineData("stand-drop", "zs23", "flint-drop", "Zenu_L261_BrazierCold")]
     [InlineData("stand-drop", "zs23", "stand-drop", "Zenu_L261_StandEmpty")]
     public void A_press_on_a_thing_that_holds_nothing_says_so(string playUntil, string view, string piece, string textKey)
     {
@@ -136,7 +138,6 @@ public sealed class Level261FairPlayTests
     [InlineData("book-clasp", "battery", "zs01", "book", "Zenu_Kit_Wrong", "zs01")]
     [InlineData("sword-drop-0", "red-sword", "zs20", "knight", "Zenu_L261_Knight", "zs20")]
     [InlineData("ball-drop", "shears", "ip01", "ring-0", "Zenu_Kit_Wrong", "ip01")]
-    [InlineData("tile-drop", "crescent-tile", "zs15", "moon-tiles", null, "zs13")]
     [InlineData("gear-drop-left", "gear", "zs12", "props", "Zenu_L261_GearWhere", "zs12")]
     [InlineData("lever-drop", "lever-handle", "zs12", "props", "Zenu_L261_LeverWhere", "zs12")]
     public void A_drop_on_a_piece_that_takes_no_items_is_answered(string playUntil, string item, string view, string piece, string? textKey, string opens)
@@ -156,6 +157,21 @@ public sealed class Level261FairPlayTests
         game.Until(() => runner.State.OpenViews.LastOrDefault() == opens, 3, $"{opens} to be the open view");
         game.Wait(.5f);
         Assert.Equal(count, slot.Get<InventorySlot>()!.CurrentCount);
+    }
+
+    /// <summary>The crescent dropped on the moon wall's tiles, one view out from their close-up, is fitted there and then.</summary>
+    [Fact]
+    public void The_crescent_dropped_on_the_moon_walls_tiles_is_fitted_without_a_second_drag()
+    {
+        var (game, runner) = PlayUntil("tile-drop");
+        using var _ = game;
+        runner.GoTo("zs15");
+        game.Wait(1);
+        game.Drag(game.Reach(game.Find("Bag/crescent-tile")), game.Reach("zs15/moon-tiles"));
+        runner.Settle();
+        Assert.True(runner.State.Level!.AnimationManager.FindAnimationTypes(57, 0) is { IsDone: true }, "the crescent was not fitted");
+        Assert.True(game.Sees("zs15/moon-tile-placed"), "the wall does not draw the fitted crescent");
+        Assert.False(game.Sees("Bag/crescent-tile"), "the crescent is still in the bag");
     }
 
     [Fact]
@@ -195,7 +211,7 @@ public sealed class Level261FairPlayTests
             runner.GoTo("bg0");
             foreach (var piece in (string[])["moon-tile-placed", "colour-hub-fitted", "colour-cabinet-open", "moon-compartment-open", "drain-grate-open", "ivy-cut"])
                 Assert.True(game.Sees($"bg0/{piece}"), $"{when}: the court does not draw {piece}");
-            foreach (var piece in (string[])["lectern-chain", "rubble-glints", "side-gate-bars", "crowbar-in-wall"])
+            foreach (var piece in (string[])["lectern-chain", "rubble-glints", "side-gate-bars", "crowbar-in-wall", "chest-cover-shut", "cart-hub"])
                 Assert.False(game.Sees($"bg0/{piece}"), $"{when}: the court still draws {piece}");
         }
 
@@ -203,6 +219,17 @@ public sealed class Level261FairPlayTests
         runner.Relaunch(kill: true);
         runner.Settle();
         Check("relaunched");
+    }
+
+    /// <summary>The fresh court draws the chest's lock under its cover, as the chest's close-up does, and the hub's glass in the cart.</summary>
+    [Fact]
+    public void The_fresh_court_draws_the_chests_shut_cover_and_the_hub_among_the_carts_load()
+    {
+        using var game = RuinGame.Start();
+        var runner = RuinGame.Runner(game);
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("bg0/chest-cover-shut"), "the court draws the chest's lock bare while its close-up shows it covered");
+        Assert.True(game.Sees("bg0/cart-hub"), "nothing of the hub shows in the cart");
     }
 
     [Fact]

@@ -38,6 +38,8 @@ public sealed class Level264FairPlayTests
     [InlineData("engine", "bg0", "train-key", "train-shelf", "TrainFromAfar")]
     [InlineData("battery-open", "zs10", "battery", "board", "BatteryOnCat")]
     [InlineData("battery-door", "zs10", "battery", "battery-door", "BatteryOnCat")]
+    [InlineData("item-east-point", "bg0", "star-glass", "block-box", "BlockBox_Glass")]
+    [InlineData("globe-winder", "bg1", "brass-crank", "globe-winder", "Globe_Crank")]
     public void An_item_tried_on_its_thing_from_the_wrong_side_says_where_it_goes_and_goes_back_to_the_bag(string before, string place,
         string item, string onto, string key)
     {
@@ -156,6 +158,7 @@ public sealed class Level264FairPlayTests
     [Theory]
     [InlineData("parcel-string", "zs08", "parcel-string", "Parcel_Tied")]
     [InlineData("pen-drawer", "zs08", "pen-drawer", "PenDrawer_Jammed")]
+    [InlineData("parcel-string", "zs08", "pen-drawer", "PenDrawer_Jammed")]
     [InlineData("battery-door", "zs10", "battery-door", "Cat_Screw")]
     [InlineData("under-bookcase", "bg1", "under-bookcase", "Under_Bookcase")]
     [InlineData("card-frame", "zs10", "card-frame", "Cat_Frame")]
@@ -251,45 +254,124 @@ public sealed class Level264FairPlayTests
     }
 
     /// <summary>
-    /// With all five odd things found, a drag out of the bag in the plain study is answered, and sends the player to the ceiling
-    /// hatch rather than looking for more; also after a relaunch.
+    /// Things that have no place before the attic, tried where a newcomer tried them once the laser is solved, say that they belong
+    /// to something bigger, or what the place wants instead; the item comes back to the bag.
     /// </summary>
-    [Fact]
-    public void The_full_special_bag_dragged_from_in_the_room_sends_the_player_to_the_ceiling_hatch()
+    [Theory]
+    [InlineData("bg1", "brass-gear", "prop-mantel-clock", "Study_ClockGear")]
+    [InlineData("bg1", "winding-key", "prop-mantel-clock", "Study_ClockKey")]
+    [InlineData("bg1", "winding-key", "globe-winder", "Globe_Key")]
+    public void An_item_for_the_attic_tried_in_the_study_says_it_belongs_elsewhere(string place, string item, string onto, string key)
     {
         var (game, runner) = PlayPastTheLaser(static move => move.Place == "zs17");
         using var _ = game;
-        void DragCrook(string when)
+        runner.GoTo(place);
+        game.Wait(1);
+        game.Drag(game.Reach(runner.BagSlot(item)), game.Reach($"{place}/{onto}"));
+        Says(game, key);
+        runner.Settle();
+        Assert.True(game.Sees($"Bag/{item}"), $"the {item} did not come back to the bag");
+    }
+
+    /// <summary>Grandfather's note found only after the lighthouse is lit is read for what is still ahead.</summary>
+    [Fact]
+    public void Grandfathers_note_found_after_the_lighthouse_is_read_for_what_is_still_ahead()
+    {
+        using var game = Level264Game.Start();
+        var runner = new WalkthroughRunner(game, Level264Walk.BeforeLaser, Level264Game.LoadTexts);
+        string[] later = ["zs08", "ip04", "zs12", "ip03"];
+        var moves = Level264Walk.BeforeLaser.Moves;
+        foreach (var move in moves.Where(move => !later.Contains(move.Place)))
+            Level264Walk.Play(game, runner, move, skipping: false);
+        runner.Settle();
+        Assert.True(game.Sees("zs13/lamp-lit"), "the lighthouse was not lit before the parcel");
+        foreach (var move in moves.Where(static move => move.Place == "zs08").Take(2))
+            Level264Walk.Play(game, runner, move, skipping: false);
+        game.Until(() => game.RemarkKey() == "Zenu_L264_Note_AfterLighthouse", 3, "the late note to be read for what is ahead");
+    }
+
+    /// <summary>
+    /// The nursery and the study draw what their close-ups changed, and so do the close-ups that show them from nearby: the opened
+    /// toy chest, the sprung jack-in-the-box, the magician's hat raised on the stage, the open floor hatch and the searched
+    /// cabinet beside the fireplace; also after a relaunch.
+    /// </summary>
+    [Fact]
+    public void The_rooms_and_close_ups_nearby_draw_what_was_done_also_after_a_relaunch()
+    {
+        var (game, runner) = PlayPastTheLaser(static move => move.Place == "zs17");
+        using var _ = game;
+        void Check(string when)
+        {
+            runner.GoTo("bg0");
+            foreach (var (piece, shown) in (ReadOnlySpan<(string, bool)>)[("toy-chest-opened", true), ("toy-chest-shut", false), ("jack-sprung", true), ("jack-shut", false)])
+                Assert.True(game.Sees($"bg0/{piece}") == shown, $"{when}: the nursery {(shown ? "does not draw" : "still draws")} {piece}");
+            Assert.True(Piece(game, "zs03", "stage-hat-up") && !Piece(game, "zs03", "stage-hat"), $"{when}: the stage still shows the hat on the boards");
+            Assert.False(Piece(game, "zs11", "cabinet-curios"), $"{when}: the fireplace's close-up still shows the cabinet's curiosities");
+            runner.GoTo("bg1");
+            Assert.True(game.Sees("bg1/floor-hatch-hole") && !game.Sees("bg1/floor-hatch-lid"), $"{when}: the study draws the floor hatch shut");
+        }
+
+        Check("played");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Check("relaunched");
+    }
+
+    /// <summary>Whether a piece of a view is switched on, the view open or not.</summary>
+    private static bool Piece(GameDriver game, string view, string piece)
+    {
+        var views = SceneLoader.Loaded.SelectMany(static scene => All(scene.Root)).Where(node => node.Name == view).ToList();
+        var found = views.SelectMany(All).FirstOrDefault(node => node.Name == piece) ?? throw new InvalidOperationException($"{view} has no {piece}");
+        return found.ActiveSelf;
+
+        static IEnumerable<Node> All(Node node) => node.Children.SelectMany(All).Prepend(node);
+    }
+
+    /// <summary>
+    /// With all five odd things found, the bag opens for use in the plain study: a thing let go where nothing takes it, or a wrong
+    /// one on the hatch, is answered and flies home, and after a relaunch the crook dropped on the hatch as the study shows it
+    /// brings the ladder down, and the play goes on up it.
+    /// </summary>
+    [Fact]
+    public void The_full_special_bag_is_used_in_the_room_itself_and_the_crook_on_the_study_s_hatch_brings_the_ladder_down()
+    {
+        var (game, runner) = PlayPastTheLaser(static move => move.Place == "zs17");
+        using var _ = game;
+        Vector2 OpenBag()
         {
             runner.GoTo("bg1");
             game.Wait(1);
             game.Click(game.Find("Special Bag Button"));
+            game.Until(() => game.Sees("Special Bag/special-net"), 3, "the special bag to open in the study");
             game.Wait(.6f);
-            var crook = game.CenterOf(game.Find("Special Bag/special-crook"));
-            game.Drag(crook, crook + new Vector2(300, 0), game.CenterOf(game.Find("bg1/ceiling-hatch")));
-            game.Wait(.4f);
-            Assert.True(game.SeesText("All five odd things are in my special bag. One of them must reach the hatch high in the study ceiling: " +
-                "I'll try them up close, right under it."), $"{when}: the drag out of the full bag got no word about the hatch");
-            Assert.True(Vector2.Distance(crook, game.CenterOf(game.Find("Special Bag/special-crook"))) < 1, $"{when}: the crook did not go home");
-            game.Click(game.Find("Special Bag Button"));
-            game.Wait(.6f);
+            return game.CenterOf(game.Find("bg1/ceiling-hatch"));
         }
 
-        DragCrook("played");
-        runner.Relaunch(kill: true);
-        runner.Settle();
-        DragCrook("relaunched");
-
-        // Out for use under the hatch, a thing let go where nothing takes it is answered too.
-        runner.Play(new WalkMove(WalkMove.Kind.Open, "zs17", ""));
-        game.Until(() => game.Sees("Special Bag/special-net"), 3, "the special bag to open");
-        game.Wait(.6f);
+        var hatch = OpenBag();
         var net = game.CenterOf(game.Find("Special Bag/special-net"));
-        game.Drag(net, net + new Vector2(300, 0), net + new Vector2(600, 200));
+        game.Drag(net, net + new Vector2(300, 0), hatch);
+        game.Wait(.4f);
+        Assert.True(game.SeesText("That won't catch the ring of the hatch: it wants something long, with a hook at its end."),
+            "the net dropped on the hatch got no word");
+        game.Wait(.6f);
+        Assert.True(Vector2.Distance(net, game.CenterOf(game.Find("Special Bag/special-net"))) < 1, "the net did not go home from the hatch");
+        game.Drag(net, net + new Vector2(300, 0), net + new Vector2(600, 500));
         game.Wait(.4f);
         Assert.True(game.SeesText("Not there. One of my odd things is long enough, and hooked enough, to catch the ring of the hatch in the study " +
             "ceiling."), "the net let go where nothing takes it got no word");
-        Assert.True(Vector2.Distance(net, game.CenterOf(game.Find("Special Bag/special-net"))) < 1, "the net did not go home");
+
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        hatch = OpenBag();
+        var crook = game.CenterOf(game.Find("Special Bag/special-crook"));
+        game.Drag(crook, crook + new Vector2(300, 0), hatch);
+        runner.Settle();
+        game.Until(() => game.Sees("bg1/attic-ladder"), 3, "the ladder to come down in the study");
+        Assert.False(game.Sees("bg1/ceiling-hatch"), "the study still draws the shut hatch");
+        var rest = new WalkthroughRunner(game, Level264Walk.AfterCrook, Level264Game.LoadTexts);
+        Level264Walk.Play(game, rest, Level264Walk.AfterCrook.Moves[0], skipping: false);
+        rest.Settle();
+        Assert.True(game.Sees("zs18/attic-door-open") || game.Sees("bg1/attic-way"), "the attic door did not open after the ladder came down");
     }
 
     /// <summary>The floor hatch's bolt, the attic door's bare spindle and the run-down music box say what they want when pressed.</summary>

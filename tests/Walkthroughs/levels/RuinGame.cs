@@ -44,7 +44,7 @@ public static class RuinGame
 
     public static readonly Walkthrough Walk = Views
         // The court.
-        .Clicks("zs00", "item-battery", "skull-eye", "skull-cap", "item-ball").Click("ip02", "cap-clue")
+        .Clicks("zs00", "item-battery", "skull-eye", "skull-cap", "item-ball").Open("ip02")
         .Clicks("zs01", "item-crescent-tile", "item-screwdriver", "book-clasp").Clicks("ip00", "page-button-1", "page-button-2", "page-button-3")
         .Clicks("zs02", "item-shears", "item-colour-hub")
         .Use("colour-hub", "zs03", "hub-drop")
@@ -52,7 +52,7 @@ public static class RuinGame
         .Clicks("zs03", "item-lever-handle", "item-wheel-left")
         .Click("ip01", "dial-lid").Use("ball", "ip01", "ball-drop").Rotates("ip01", "ring-0", ("ring-0", 90, 140), ("ring-1", 120, 80))
         .Clicks("ip01", "dial-drawer", "item-wheel-right")
-        .Clicks("zs04", "rope-knot", "winch", "bucket").Click("ip03", "rim-clue")
+        .Clicks("zs04", "rope-knot", "winch", "bucket").Open("ip03")
         .Click("zs18", "lock-cover").Use("wheel-left", "zs14", "wheel-drop-0").Use("wheel-right", "zs14", "wheel-drop-1")
         .Turns("zs14", "number-wheel-1", Numbered("number-wheel", 4), [4, 2, 7, 5], then: "chest-lock-button").Click("zs18", "item-yellow-sword")
         .Click("zs16", "crow").Click("zs17", "twigs")

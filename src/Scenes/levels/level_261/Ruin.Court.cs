@@ -26,7 +26,9 @@ public sealed partial class Ruin
         Lectern();
         var cart = _court.CloseUp("zs02", id: 2, clue: 8, hotspot: "cart");
         _shears = Take(cart, "item-shears", 14, clue: 9);
-        _hub = Take(cart, "item-colour-hub", 6, clue: 10);
+        // The court shows the hub's coloured glass among the cart's spilt load until it is taken.
+        void HubTaken() => _court.Piece("cart-hub").SetActive(false);
+        _hub = Take(cart, "item-colour-hub", 6, clue: 10).Then(HubTaken).Replays(HubTaken);
         Cabinet();
         Well();
         Chest();
@@ -49,8 +51,9 @@ public sealed partial class Ruin
             .Hides("skull-eye").Sounding("knock").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_EyePushed")).Then(_story.OnEyePushed).Then(_story.CheckSkullOpen);
         skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
             .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
-        var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").ClueViewed(_story.BG1_BoxNumberSolving_1st_ClueViewed);
-        cap.Click("cap-clue", sequence: 100, step: 0).Sounding("paper");
+        var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").Rereadable().ClueViewed(_story.BG1_BoxNumberSolving_1st_ClueViewed);
+        // The numerals are read by looking at them: the first look counts, with no click on the slip asked.
+        cap.Auto("cap-clue", sequence: 100, step: 0).Sounding("paper");
         _ball = Take(skull, "item-ball", 1, clue: 3);
     }
 
@@ -226,8 +229,8 @@ public sealed partial class Ruin
         well.Click("rope-knot", sequence: 50, step: 0, clue: 18).Fades("rope-knot").Hides("rope-knot").Sounding("rustle");
         well.Click("winch", sequence: 50, step: 1, clue: 19).NotYet("Zenu_L261_WinchTied").Swings("winch", 360, .6f).Slides("bucket", 0, 90).Sounding("chain");
         var tipped = well.Click("bucket", sequence: 50, step: 2, clue: 20).NotYet("Zenu_L261_BucketDown").Swings("bucket", -35).Sounding("water");
-        var rim = well.Inside("ip03", id: 43, clue: 35, hotspot: "rim-numerals").ClueViewed(_story.BG1_BoxNumberSolving_2nd_ClueViewed);
-        rim.Click("rim-clue", sequence: 103, step: 0).Sounding("paper");
+        var rim = well.Inside("ip03", id: 43, clue: 35, hotspot: "rim-numerals").Rereadable().ClueViewed(_story.BG1_BoxNumberSolving_2nd_ClueViewed);
+        rim.Auto("rim-clue", sequence: 103, step: 0).Sounding("paper");
         _eyes[0] = Take(well, "item-eye-0", 9, clue: 21).Hidden();
         ShowWhenBoth(tipped, well, "item-eye-0");
         // Tipped before the gate has shaken the court, the bucket holds only water, and says so.
@@ -243,7 +246,8 @@ public sealed partial class Ruin
     {
         var chest = _court.CloseUp("zs18", id: 18, clue: 27, hotspot: "stone-chest");
         var chestLock = chest.Inside("zs14", id: LevelManager_261.ChestLockZoom, clue: 28, hotspot: "chest-lock", locked: true);
-        chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock);
+        chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock)
+            .Hides(_court, "chest-cover-shut");
         chestLock.Use(_wheelLeft, on: "wheel-drop-0", sequence: 52, step: 0, clue: 31).Hides("wheel-drop-0").Shows("number-wheel-0").Sounding("place").WrongItem(Wrong)
             .WrongItem(_wheelRight, "Zenu_L261_WheelThird").Then(() => WheelIn(0)).Replays(() => WheelIn(0));
         chestLock.Use(_wheelRight, on: "wheel-drop-1", sequence: 53, step: 0, clue: 32).Hides("wheel-drop-1").Shows("number-wheel-2").Sounding("place").WrongItem(Wrong)
@@ -307,7 +311,7 @@ public sealed partial class Ruin
         var wall = _court.CloseUp("zs15", id: 15, clue: 53, hotspot: "moon-wall");
         var tiles = wall.Inside("zs13", id: LevelManager_261.MoonTilesZoom, clue: 54, hotspot: "moon-tiles");
         tiles.Use(_crescent, on: "tile-drop", sequence: 57, step: 0, clue: 57).Hides("tile-drop").Shows("moon-tile-1").Sounding("place")
-            .WrongItem(Wrong).Shows(wall, "moon-tile-placed").Shows(_court, "moon-tile-placed");
+            .WrongItem(Wrong).Shows(wall, "moon-tile-placed").Shows(_court, "moon-tile-placed").AlsoOn(wall, "moon-tiles");
         var moons = _story.DiffSolvingCustomManager;
         moons.HintId = MoonClue;
         moons.ClueNotViewedText = "Zenu_L261_Alpha_2";

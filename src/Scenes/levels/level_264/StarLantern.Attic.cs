@@ -138,7 +138,8 @@ public sealed partial class StarLantern
         Bag(39).Opens(_level.Panel("ip11", id: 11));
         clock.Use(Bag(20), on: "pendulum-hook", sequence: LevelManager_264.ClockSequence, step: 0, clue: 134).Shows("pendulum-hung").Sounding("clink")
             .WrongItem(Wrong);
-        clock.Use(_windingKey, on: "clock-keyhole", sequence: LevelManager_264.ClockSequence, step: 1, clue: 135).Sounding("gear").WrongItem(Wrong);
+        clock.Use(_windingKey, on: "clock-keyhole", sequence: LevelManager_264.ClockSequence, step: 1, clue: 135).Sounding("gear").WrongItem(Wrong)
+            .NotYet(Key("Clock_Pendulum"));
         var face = AtticClock(clock);
         face.CanShowSolvingCanvas = false;
         (_story.ClockClue, Router.ClockSol, _story.ClockSol) = (face, face, face.Node);

@@ -37,14 +37,12 @@ public sealed partial class StarLantern
                 found.Hides(_wardrobe, "net-leaning").Hides(_windowSeat, "net-leaning");
         }
 
-        // Once all five are in, a look into the bag, or a drag out of it, sends the player to the ceiling hatch rather than on
-        // looking for more.
-        _level.CheckText(Key("BagLook_All"));
-        _level.AfterBuild(() => _level.Frame.Root.AddChild("Bag Look").Add(new Calls(() =>
+        // Once all five are in, the bag opens for use wherever the player is, until the crook has pulled the hatch down.
+        _level.AfterBuild(() => _level.Frame.Root.AddChild("Bag Ready").Add(new Calls(() =>
         {
             if (Enumerable.Range(0, Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects)
                 .All(id => _level.Manager.HasFlag(Zenu_Common.Zenu_Level_264.Flags.SpecialObject(id))))
-                bag.Bags.LookKey = Key("BagLook_All");
+                ReadyForUse();
         })));
 
         _story.hiddenObjectManager = bag.Record;
@@ -52,12 +50,24 @@ public sealed partial class StarLantern
         (Router.bagManager, Router.baseHidden) = (bag.Bags, bag.Record);
         for (var id = 0; id < Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects; id++)
             _story.allSpecialObjects[id] = FoundPicture(Pictures.Piece(pictures[id]));
-        bag.Target(_hatch, "hatch-ring", Crook, then: () =>
+        // The crook catches the ring in the hatch's close-up, or on the hatch as the study shows it; the others are too short or
+        // have no hook.
+        void Pulled()
         {
             _story.BG2_OnSpecialObjectUsed(Crook);
             _story.BG2_OnCorrectSpecialObjectDragged();
             _level.Manager.AnimationManager.PlayAnimation(LadderDownSequence, 0, true);
-        });
+        }
+
+        bag.Target(_hatch, "hatch-ring", Crook, then: Pulled, wrongKey: Key("Hatch_Wrong"));
+        bag.Target(_study, "ceiling-hatch", Crook, then: Pulled, wrongKey: Key("Hatch_Wrong"));
+    }
+
+    /// <summary>All five are found: the bag's button now takes them out for use, in any room.</summary>
+    private void ReadyForUse()
+    {
+        if (!_story.canStopBag)
+            _story.hiddenObjectBagManager!.CanOpenClose = true;
     }
 
     /// <summary>The found thing shown large for a moment, over the level.</summary>
@@ -73,7 +83,7 @@ public sealed partial class StarLantern
         // The bag opens for use at the ceiling hatch, where its one right thing is wanted; found, a thing only goes into it.
         _story.BG1_OnSpecialObjectCollect(id);
         if (_story.bagOpenCount >= Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects)
-            _story.hiddenObjectBagManager!.LookKey = Key("BagLook_All");
+            ReadyForUse();
         // Each find after the first counts aloud, so that the player knows how many are still about.
         if (_level.Manager.HasFlag($"{FirstOddThingDialogue}Ended"))
             _level.Manager.ShowAlphaText(Key($"OddThing_{Math.Clamp(_story.bagOpenCount, 1, Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects)}"));

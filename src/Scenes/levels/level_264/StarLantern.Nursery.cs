@@ -56,8 +56,10 @@ public sealed partial class StarLantern
     {
         var chest = _nursery.CloseUp("zs00", id: 0, clue: 2, hotspot: "toy-chest");
         chest.Later("chest-open", "item-skipping-rope", "item-star-block", "item-wind-up-key");
+        _nursery.Later("toy-chest-opened");
         chest.Click("chest-lid", sequence: 0, step: 0, clue: 3).Swaps("chest-lid", with: "chest-open").Hides("chest-lid")
-            .Shows("chest-open", "item-skipping-rope", "item-star-block", "item-wind-up-key").Sounding("creak");
+            .Shows("chest-open", "item-skipping-rope", "item-star-block", "item-wind-up-key").Sounding("creak")
+            .Hides(_nursery, "toy-chest-shut").Shows(_nursery, "toy-chest-opened");
         _rope = Take(chest, "item-skipping-rope", 0, clue: 4);
         Take(chest, "item-star-block", 2, clue: 5, id: 0);
         _windUpKey = Take(chest, "item-wind-up-key", 1, clue: 6);
@@ -98,7 +100,10 @@ public sealed partial class StarLantern
             .NotYet(Key("BackdropCrooked"));
         backstage.Use(Bag(9), on: "magician-hand", sequence: 8, step: 1, clue: 42).Shows("wand-held").Sounding("place").WrongItem(Wrong)
             .NotYet(Key("MagicianHand"));
+        // The stage seen from the front shows the trick done too: the magician's hat raised off the boards.
+        theatre.Later("stage-hat-up");
         backstage.Use(_windUpKey, on: "magician-key", sequence: 8, step: 2, clue: 43).Hides("magician-hat").Shows("hat-lifted", "item-study-key")
+            .Hides(theatre, "stage-hat").Shows(theatre, "stage-hat-up")
             .Sounding("gear").WrongItem(Wrong).NotYet(Key("MagicianKey"));
         _studyKey = Take(backstage, "item-study-key", 12, clue: 44);
     }
@@ -121,7 +126,9 @@ public sealed partial class StarLantern
         var seat = _windowSeat = _nursery.CloseUp("zs05", id: 5, clue: 35, hotspot: "window-seat");
         seat.Later("jester", "item-magic-wand");
         _wardrobeKey = Take(seat, "item-wardrobe-key", 31, clue: 25);
+        _nursery.Later("jack-sprung");
         seat.Use(_crank, on: "jack-box", sequence: 6, step: 0, clue: 24).Shows("jester", "item-magic-wand").Fades("jester", inward: true)
+            .Hides(_nursery, "jack-shut").Shows(_nursery, "jack-sprung")
             .Sounding("lever").WrongItem(Wrong).NotYet(Key("JackBox"));
         _wand = Take(seat, "item-magic-wand", 9, clue: 37);
     }

@@ -21,6 +21,8 @@ public sealed partial class StarLantern
         ("zs18", "prop-jar", "Landing_Jar"), ("zs18", "prop-clock", "Landing_Clock"), ("zs18", "prop-lantern", "Landing_Lantern"),
         ("zs18", "prop-box", "Landing_Box"), ("zs18", "prop-hat", "Landing_Hat"), ("zs18", "prop-umbrella", "Landing_Umbrella"),
         ("zs18", "prop-boot", "Landing_Boot"), ("zs18", "prop-top", "Nursery_Top"),
+        ("ip00", "prop-block", "BlockBox_Block"), ("ip00", "prop-pencil", "BlockBox_Pencil"), ("ip00", "prop-top", "Nursery_Top"),
+        ("bg1", "prop-umbrella", "Study_Umbrella"), ("bg1", "prop-mantel-clock", "Study_Clock"),
     ];
 
     private void BuildRemarks()
@@ -30,6 +32,11 @@ public sealed partial class StarLantern
         var places = _level.Places().ToDictionary(static place => place.ArtName);
         foreach (var (view, piece, text) in Props)
             places[view].Prop(piece, Key(text));
+        // Things with no place in the study yet, tried on its little clock: the remark says they belong to something bigger.
+        _study.NearMiss("prop-mantel-clock", Bag(29), Key("Study_ClockGear")).NearMiss("prop-mantel-clock", _windingKey.Item, Key("Study_ClockKey"));
+        // The winding key tried where the brass handle went, and the star glass on the toy box of star blocks.
+        _study.NearMiss("globe-winder", _windingKey.Item, Key("Globe_Key"));
+        _nursery.NearMiss("block-box", Bag(33), Key("BlockBox_Glass"));
     }
 
     /// <summary>A drop of the item on the piece says the remark, with a soft knock, and the item goes back to the bag.</summary>

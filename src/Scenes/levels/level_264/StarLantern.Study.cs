@@ -51,7 +51,13 @@ public sealed partial class StarLantern
         desk.Later("parcel-open", "item-grandfathers-note", "pen-drawer-open", "item-north-point", "secret-drawer-open", "item-winding-key");
         desk.Use(_scissors, on: "parcel-string", sequence: DeskSequence, step: 0, clue: 54).Hides("parcel-string").Shows("parcel-open", "item-grandfathers-note")
             .Sounding("cut").WrongItem(Wrong).NotYet(Key("Parcel_Tied"));
-        Take(desk, "item-grandfathers-note", 32, clue: 55);
+        // The note may come to hand after the lighthouse is lit: then the player reads it for what is still ahead.
+        _level.CheckText(Key("Note_AfterLighthouse"));
+        Take(desk, "item-grandfathers-note", 32, clue: 55).Then(() =>
+        {
+            if (_arming.IsDone(LighthouseSequence, 2))
+                _level.Manager.ShowAlphaText(Key("Note_AfterLighthouse"));
+        });
         Bag(32).Opens(_level.Panel("ip13", id: 13));
         desk.Use(_needle, on: "pen-drawer", sequence: DeskSequence, step: 1, clue: 56).Hides("pen-drawer").Shows("pen-drawer-open", "item-north-point")
             .Sounding("drawer").WrongItem(Wrong).NotYet(Key("PenDrawer_Jammed"));
@@ -88,7 +94,7 @@ public sealed partial class StarLantern
 
     private void Fireplace()
     {
-        var fire = _study.CloseUp("zs11", id: 11, clue: 66, hotspot: "fireplace");
+        var fire = _fireplace = _study.CloseUp("zs11", id: 11, clue: 66, hotspot: "fireplace");
         fire.Later("item-star-glass");
         fire.Click("fire-screen", sequence: FireSequence, step: 0, clue: 67).Swings("fire-screen", 80).Hides("fire-screen").Sounding("creak");
         fire.Use(_torch, on: "chimney", sequence: FireSequence, step: 1, clue: 69).Shows("item-star-glass").Sounding("switch").WrongItem(Wrong).NotYet(Key("Chimney_Dark"));
@@ -106,7 +112,7 @@ public sealed partial class StarLantern
         // The script opens the globe's close-up; the globe turns once it stands open. The socket drawn on the close-up's stand
         // takes the handle as well as the small one in the study.
         var winder = _study.Use(Bag(13), on: "globe-winder", sequence: WinderSequence, step: 0, clue: 73).Sounding("gear").WrongItem(Wrong)
-            .NotYet(Key("Globe_Socket")).AlsoOn(globe, "winder-socket").Shows("globe-handle").Shows(globe, "winder-handle").Then(() =>
+            .WrongItem(Bag(5), Key("Globe_Crank")).NotYet(Key("Globe_Socket")).AlsoOn(globe, "winder-socket").Shows("globe-handle").Shows(globe, "winder-handle").Then(() =>
             {
                 _story.GlobeAni();
                 _arming.Later(AfterStepSeconds, turn.Arm, block: true);
@@ -155,6 +161,10 @@ public sealed partial class StarLantern
     {
         var game = _study.HiddenGame("ho-cabinet", id: 1, hotspot: "curio-cabinet", objects: CabinetFinds, clue: LevelManager_264.HiddenGameClue);
         game.Record.OnCompleted.AddListener(_story.HiddenGameCompleted);
+        // The fireplace's close-up shows the cabinet beside it: once searched, its shelves are bare there too.
+        void CuriosGone() => _fireplace.Piece("cabinet-curios").SetActive(false);
+        game.Record.OnCompleted.AddListener(CuriosGone);
+        _level.Replay(lines => lines.OnAll([.. CabinetFinds.Select((_, index) => game.FindFlag(index))], CuriosGone));
         var cabinet = _study.Piece("curio-cabinet");
         (_story.HiddenBtn, Router.HiddenBtn) = (cabinet, cabinet);
     }
@@ -199,13 +209,14 @@ public sealed partial class StarLantern
 
     private void FloorHatch()
     {
-        _study.Later("rug-rolled", "floor-hatch");
+        _study.Later("rug-rolled", "floor-hatch", "floor-hatch-hole");
         _study.Click("rug", sequence: RugSequence, step: 0, clue: 100).Swaps("rug", with: "rug-rolled").Hides("rug").Shows("rug-rolled", "floor-hatch")
             .Sounding("cloth");
         var hatch = _study.CloseUp("zs15", id: 15, clue: 101, hotspot: "floor-hatch");
         hatch.Later("hatch-open", "item-postcard", "item-gear");
         hatch.Use(_crank, on: "hatch-bolt", sequence: HatchSequence, step: 0, clue: 102).Hides("hatch-bolt", "hatch-lid")
-            .Shows("hatch-open", "item-postcard", "item-gear").Sounding("creak").WrongItem(Wrong).NotYet(Key("Hatch_Bolt"));
+            .Shows("hatch-open", "item-postcard", "item-gear").Sounding("creak").WrongItem(Wrong).NotYet(Key("Hatch_Bolt"))
+            .Hides(_study, "floor-hatch-lid").Shows(_study, "floor-hatch-hole");
         _postcard = Take(hatch, "item-postcard", 38, clue: 103).Then(_story.OrderClue);
         Bag(38).Opens(_level.Panel("ip10", id: 10));
         Take(hatch, "item-gear", 29, clue: 104, id: 1);
@@ -266,6 +277,7 @@ public sealed partial class StarLantern
         var ladder = _study.CloseUp("zs18", id: 18, hotspot: "ladder-spot");
         ladder.Later("attic-door-open");
         ladder.Use(_doorKnob, on: "door-socket", sequence: KnobSequence, step: 0, clue: 94).Sounding("place").WrongItem(Wrong)
+            .WrongItem(Bag(23), Key("Attic_Key"))
             .NotYet(Key("Attic_Spindle")).Then(() =>
         {
             _story.Save(Flags.AtticDoor);
@@ -276,5 +288,5 @@ public sealed partial class StarLantern
         _study.Exit("attic-way", to: _attic);
     }
 
-    private CloseUp _hatch = null!;
+    private CloseUp _hatch = null!, _fireplace = null!;
 }

@@ -9,11 +9,14 @@ public sealed class AnimationController : Component, IPressHandler, IReleaseHand
     public Animations? Animations { get; set; }
 
     /// <summary>
-    /// The remark a press here gives: an open step of this piece's own, when a sequence in any order is worked on several pieces,
-    /// else the sequence's first open step with a remark.
+    /// The remark a press here gives: an open step of this piece's own, when a sequence in any order is worked on several pieces;
+    /// else a later step of this piece with a remark of its own, since the step on offer is worked on another piece and its words
+    /// would speak of that one; else the sequence's first open step with a remark.
     /// </summary>
     private AnimationType? StepWithText =>
-        Animations?.FirstOpen(step => step.CanShowText && step.Target == Node) ?? Animations?.FirstOpen(static step => step.CanShowText);
+        Animations?.FirstOpen(step => step.CanShowText && step.Target == Node)
+        ?? (Animations is { IsDone: false } ? Animations.AnimationTypes.Find(step => !step.IsDone && step.CanShowText && step.Target == Node) : null)
+        ?? Animations?.FirstOpen(static step => step.CanShowText);
 
     public void OnZoomShotFullyOpened()
     {

@@ -47,6 +47,7 @@ public sealed class BaseHiddenObjectManager : Component
     {
         if (!CanDrag || IsDragging)
             return;
+        _dropAnswered = false;
         CurrentHiddenItem = item;
         item.SetHiddenObjectItemPosition(initialPosition, keepWorldPosition: true);
     }
@@ -57,13 +58,20 @@ public sealed class BaseHiddenObjectManager : Component
             Carrying.Follow(item.Node);
     }
 
+    /// <summary>The piece the carried object was dropped on said why it refused it: the bag's own miss remark stays unsaid.</summary>
+    public void DropAnswered() => _dropAnswered = true;
+
+    private bool _dropAnswered;
+
     public void HiddenObjectItemOnEndDrag(HiddenObjectItem item)
     {
         LetGo(item);
+        var answered = _dropAnswered;
+        _dropAnswered = false;
         // Let go from a bag out for a look, the object goes home and the bag says why.
         if (HiddenObjectBagManager is { IsLooking: true, LookKey: { } look })
             BaseLevelManager.ShowAlphaText(look);
-        else if (HiddenObjectBagManager is { IsLooking: false, MissKey: { } miss })
+        else if (!answered && HiddenObjectBagManager is { IsLooking: false, MissKey: { } miss })
             BaseLevelManager.ShowAlphaText(miss);
         Carrying.FlyBack(item.Node, BagSlotUI[item.CurrentSlotIndex]).OnComplete(() =>
         {

@@ -27,7 +27,7 @@ public sealed class DiffNumberSolving : OrderClickSolving.ButtonLock
     public void OnClickButton(int ID)
     {
         if (TakesInput)
-            OrderClickSolving.ButtonScaling.Grow(ButtonsObj.ElementAtOrDefault(ID));
+            OrderClickSolving.ButtonScaling.Sink(ButtonsObj.ElementAtOrDefault(ID));
     }
 
     public void OnClickTile(int Index)
