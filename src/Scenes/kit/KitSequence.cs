@@ -32,10 +32,6 @@ internal sealed class KitSequence
         var speaking = Record.FirstOpen(static step => step.CanShowText);
         if (speaking is { AnimationTriggerType: AnimationTriggerType.DragDrop } && _wrongRemarks.TryGetValue(speaking, out var wrong))
             return wrong();
-        // Its steps all worked, a target answers as a piece that takes no drops: an item that belongs close by says where it goes.
-        if (speaking is null && Place.Level.Frame.Bag.CurrentInventoryItem?.InventorySlot.InventoryObject is { } held
-            && _targets.Select(target => NearMiss.For(target, Place.Node, held.UniqueID)).FirstOrDefault(static near => near is not null) is { } near)
-            return near;
         return speaking?.LocalizationText is { Length: > 0 } own ? own : DropFeedback.WrongKey;
     }
 
