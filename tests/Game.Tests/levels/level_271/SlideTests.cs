@@ -85,7 +85,7 @@ public sealed class SlideTests
     public void The_reset_shows_only_the_start_numbers_and_marks_only_the_piece_that_starts_spent()
     {
         using var bench = new SlideBench();
-        bench.Board.Move(0, Right);
+        bench.Move(0, Right);
         bench.Run(.6f);
         Assert.Equal(new[] { true, false, true }, bench.Views.Select(static view => view.Numbers[0]!.IsActive));
 
@@ -99,7 +99,7 @@ public sealed class SlideTests
     public void Closing_the_board_in_the_middle_of_a_slide_leaves_it_playable_when_reopened()
     {
         using var bench = new SlideBench();
-        bench.Board.Move(0, Right);
+        bench.Move(0, Right);
         bench.Run(.2f);
         bench.Board.Node.SetActive(false);
         bench.Board.Node.SetActive(true);
@@ -107,9 +107,9 @@ public sealed class SlideTests
         Assert.True(Vector2.Distance(bench.Points[4].Position, bench.Views[0].Node.Position) < 1e-3f);
         Assert.True(Vector2.Distance(bench.Points[5].Position, bench.Views[1].Node.Position) < 1e-3f);
 
-        bench.Board.Move(0, Up);
+        bench.Move(0, Up);
         bench.Run(.6f);
-        bench.Board.Move(2, Up);
+        bench.Move(2, Up);
         Assert.Equal(0, bench.CompletionsAfter(1.3f));
         Assert.Equal(1, bench.CompletionsAfter(.4f));
     }
@@ -143,6 +143,20 @@ public sealed class SlideTests
         public L11_P1_Piece[] Views { get; }
 
         public int Completions { get; private set; }
+
+        /// <summary>A swipe of the piece, as its release calls the board: the move of that direction from where it stands.</summary>
+        public void Move(int piece, SwipeDirection direction)
+        {
+            var view = Views[piece];
+            Action<int, Node?, L11_P1_Piece> move = direction switch
+            {
+                SwipeDirection.Up => Board.MoveUp,
+                SwipeDirection.Down => Board.MoveDown,
+                SwipeDirection.Left => Board.MoveLeft,
+                _ => Board.MoveRight,
+            };
+            move(view.CurrentPlace, view.Node, view);
+        }
 
         public int CompletionsAfter(float seconds)
         {

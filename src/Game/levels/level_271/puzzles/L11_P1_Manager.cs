@@ -55,12 +55,32 @@ public sealed class L11_P1_Manager() : PuzzleLogic<GraphSlide>(Boards.Slide())
 
     public void ResumeGame() => Isbool = true;
 
-    /// <summary>A swipe of a piece: it slides, with any piece it pushes, when the board lets it.</summary>
-    public void Move(int piece, SwipeDirection direction)
+    /// <summary>The target nodes: solved once each holds a piece with no moves left.</summary>
+    public IReadOnlyList<int> WinPoints => Core.WinNodes;
+
+    /// <summary>One move of the piece on <paramref name="CurrentPlace"/> in that direction: it slides, with any piece it pushes, when the board lets it.</summary>
+    public void MoveUp(int CurrentPlace, Node? piece, L11_P1_Piece pieceScript) => Move(CurrentPlace, pieceScript, SwipeDirection.Up);
+
+    /// <inheritdoc cref="MoveUp"/>
+    public void MoveDown(int CurrentPlace, Node? piece, L11_P1_Piece pieceScript) => Move(CurrentPlace, pieceScript, SwipeDirection.Down);
+
+    /// <inheritdoc cref="MoveUp"/>
+    public void MoveLeft(int CurrentPlace, Node? piece, L11_P1_Piece pieceScript) => Move(CurrentPlace, pieceScript, SwipeDirection.Left);
+
+    /// <inheritdoc cref="MoveUp"/>
+    public void MoveRight(int CurrentPlace, Node? piece, L11_P1_Piece pieceScript) => Move(CurrentPlace, pieceScript, SwipeDirection.Right);
+
+    /// <summary>The piece's place now, by the board.</summary>
+    public int PlaceOf(L11_P1_Piece piece) => Core.NodeOf(piece.Index);
+
+    /// <summary>The piece's moves left now, by the board; -1 once it has none.</summary>
+    public int MovesOf(L11_P1_Piece piece) => Core.BudgetOf(piece.Index);
+
+    private void Move(int place, L11_P1_Piece piece, SwipeDirection direction)
     {
-        if (!CanPlay || Core.Slide(piece, direction) is null)
+        if (!CanPlay || Core.NodeOf(piece.Index) != place || Core.Slide(piece.Index, direction) is null)
             return;
-        StartRoutine(Sliding());
+        StartRoutine(SmoothTransition());
     }
 
     // Closed in the middle of a slide, the pieces arrive at once rather than leave the board waiting for them.
@@ -81,13 +101,14 @@ public sealed class L11_P1_Manager() : PuzzleLogic<GraphSlide>(Boards.Slide())
         {
             if (PieceScript[piece] is not { } view)
                 continue;
-            view.ShowBudget(Core.BudgetOf(piece));
+            view.ShowBudget(view.CurrentMoveCount);
             if (!Core.IsMoving && PointsObj.ElementAtOrDefault(Core.NodeOf(piece)) is { } node)
                 view.Node.Position = node.Position;
         }
     }
 
-    private IEnumerable<Wait> Sliding()
+    /// <summary>The slide of the moving piece and the one it pushes, over the board's slide time, then the win test.</summary>
+    private IEnumerable<Wait> SmoothTransition()
     {
         Show();
         var moves = new[] { Core.Moving, Core.Pushed }

@@ -20,6 +20,12 @@ public sealed class L11_P1_Piece : Component, IPressHandler, IHoldHandler, IRele
     /// <summary>No moves left: the piece ignores input.</summary>
     public bool isClickCountZero { get; private set; }
 
+    /// <summary>The node the piece stands on now.</summary>
+    public int CurrentPlace => PuzzleManager.PlaceOf(this);
+
+    /// <summary>The moves left now; -1 means none are left.</summary>
+    public int CurrentMoveCount => PuzzleManager.MovesOf(this);
+
     private bool Takes => PuzzleManager.CanPlay && !isClickCountZero;
 
     public void OnPress(PointerEvent pointer)
@@ -42,7 +48,15 @@ public sealed class L11_P1_Piece : Component, IPressHandler, IHoldHandler, IRele
         if (!Takes)
             return;
         EndPos = pointer.Position - CurrentPos;
-        PuzzleManager.Move(Index, Families.Swipe.Of(EndPos));
+        Action<int, Node?, L11_P1_Piece>? move = Families.Swipe.Of(EndPos) switch
+        {
+            Families.SwipeDirection.Up => PuzzleManager.MoveUp,
+            Families.SwipeDirection.Down => PuzzleManager.MoveDown,
+            Families.SwipeDirection.Left => PuzzleManager.MoveLeft,
+            Families.SwipeDirection.Right => PuzzleManager.MoveRight,
+            _ => null,
+        };
+        move?.Invoke(CurrentPlace, Node, this);
     }
 
     /// <summary>Shows only the number of the moves left, and marks the piece used up exactly when none are.</summary>
