@@ -41,7 +41,8 @@ public sealed partial class KeepersHollow
 
         WheelDoor();
         _cellar.Prop("shelves", Key("Cellar_Shelves")).Prop("jars", Key("Jars")).Prop("herbs", Key("Herbs")).Prop("firewood", Key("Firewood"))
-            .Prop("broom", Key("Broom")).Prop("bottles", Key("Bottles")).Prop("crates", Key("Crates")).Prop("mouse", Key("Mouse"));
+            .Prop("broom", Key("Broom")).Prop("bottles", Key("Bottles")).Prop("crates", Key("Crates")).Prop("mouse", Key("Mouse"))
+            .Prop("hook", Key("Hook"));
     }
 
     /// <summary>

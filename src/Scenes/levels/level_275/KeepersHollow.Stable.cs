@@ -35,7 +35,8 @@ public sealed partial class KeepersHollow
         _stable.Remark("trapdoor", Key("Trapdoor_Shut"));
         _stable.Exit("trapdoor-open", to: _cellar);
         _stable.Prop("stall", Key("Stall")).Prop("saddle", Key("Saddle")).Prop("ladder", Key("Ladder")).Prop("rope", Key("Rope"))
-            .Prop("shovel", Key("Shovel")).Prop("stable-lantern", Key("Stable_Lantern")).Prop("bale", Key("Bale")).Prop("feed-bucket", Key("Feed_Bucket"));
+            .Prop("shovel", Key("Shovel")).Prop("stable-lantern", Key("Stable_Lantern")).Prop("bale", Key("Bale")).Prop("feed-bucket", Key("Feed_Bucket"))
+            .Prop("harness", Key("Harness")).Prop("grain-sack", Key("Grain_Sack")).Prop("stool", Key("Milking_Stool"));
     }
 
     /// <summary>
