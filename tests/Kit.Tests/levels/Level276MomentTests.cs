@@ -214,6 +214,52 @@ public sealed class Level276MomentTests
     }
 
     [Fact]
+    public void The_statues_raised_arms_take_a_click_where_they_are_drawn()
+    {
+        using var game = Level276Game.Start();
+        PlayUntil(game, static move => move is { Place: "zs06", What: WalkMove.Kind.Drags });
+        var statue = game.Find("zs06/board").GetBelow<Statue>()!;
+        game.Click("zs06/part-arms");
+        game.Click("zs06/part-arms");
+        Assert.Equal(2, statue.Core.Position(1));
+        // A point on the left arm raised over the shoulder, well above where it hangs at first: the raised arms' drawing spans
+        // 744 to 1176 across and 236 to 446 down the view, and that point is at 790, 290.
+        var arms = game.Find("zs06/arms-2");
+        var camera = Camera.Of(arms);
+        var (a, b) = (camera.WorldToScreen(arms.ToWorld(arms.Rect.Min)), camera.WorldToScreen(arms.ToWorld(arms.Rect.Max)));
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        game.Click(min + (max - min) * new Vector2(46f / 432, 54f / 210));
+        Assert.Equal(0, statue.Core.Position(1));
+    }
+
+    [Fact]
+    public void With_its_studs_in_and_its_drawing_not_yet_found_the_statue_asks_for_the_drawing_and_wakes_when_it_is_taken()
+    {
+        using var game = Level276Game.Start();
+        WalkthroughRunner runner = null!;
+        foreach (var part in new[] { Level276Game.BeforeStars, Level276Game.Statue })
+        {
+            runner = new WalkthroughRunner(game, part, Level276Game.LoadTexts);
+            foreach (var move in part.Moves.TakeWhile(static move => move is not { Place: "zs06", What: WalkMove.Kind.Drags })
+                .Where(static move => move.Target != "statue-drawing"))
+                runner.Play(move);
+            if (part == Level276Game.BeforeStars)
+                Level276Game.Stars.Play(game, runner, skipping: false);
+        }
+
+        runner.GoTo("zs06");
+        foreach (var spot in new[] { "zs06/board/Asleep", "zs06/part-head" })
+        {
+            game.Click(spot);
+            game.Until(() => game.RemarkKey() == "Zenu_L276_Statue_Drawing", 3, $"{spot} to ask for the drawing");
+        }
+
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg2", "statue-drawing"));
+        runner.GoTo("zs06");
+        game.Until(() => game.CanReach("zs06/board/Buttons/Skip"), 5, "the statue to wake");
+    }
+
+    [Fact]
     public void The_statue_woken_by_its_studs_and_drawing_is_still_awake_after_a_relaunch()
     {
         using var game = Level276Game.Start();
