@@ -129,7 +129,7 @@ public sealed partial class TaskManager
 
         // An advert between two tasks waits until the scene is at rest, so that it never hides what the task's last move set
         // going; after the last task the level's end comes instead.
-        if (nextTask == NoTask)
+        if (nextTask == NoTask || !BaseLevelManager.CanShowInterstitial)
             yield break;
         yield return Wait.Until(SceneAtRest);
         if (BaseLevelManager.CanShowInterstitial)

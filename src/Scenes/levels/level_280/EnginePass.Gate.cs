@@ -23,8 +23,12 @@ public sealed partial class EnginePass
     {
         // His letter is worth a read once the key and the torch are taken: the window stays open, and opens again.
         var hut = _gate.CloseUp("zs01", id: HutZoom, clue: HutClue, hotspot: "hut-window").Rereadable();
-        Take(hut, "item-car-key", CarKey, clue: CarKeyClue);
-        Take(hut, "item-torch", Torch, clue: TorchClue);
+        // What the gate shows through the window goes with what is taken from it.
+        foreach (var (piece, item, clue, seen) in ((string, int, int, string)[])[("item-car-key", CarKey, CarKeyClue, "window-key"), ("item-torch", Torch, TorchClue, "window-torch")])
+        {
+            var shown = _gate.Piece(seen);
+            Take(hut, piece, item, clue).Then(() => shown.SetActive(false)).Replays(() => shown.SetActive(false));
+        }
         hut.Prop("lamp", Key("Hut_Lamp"));
         hut.Prop("letter", Key("Hut_Letter"));
 

@@ -15,7 +15,7 @@ public sealed partial class EnginePass
 
     private const int ClosingDialogue = LevelManager_280.OpeningDialogue + 1;
 
-    private const float EndingSeconds = 6, EndingPause = 1.2f;
+    private const float EndingSeconds = 6, EndingPause = 1.2f, EndingRise = 300;
 
     private LevelManager_280 _story = null!;
     private InnerPanel _pictures = null!;
@@ -68,7 +68,14 @@ public sealed partial class EnginePass
             (drawing.Opacity, shade.Node.Opacity) = (shown, shown);
             drawing.Scale = new Vector2(1 + .03f * t);
         }, ease: Ease.Linear);
-        clip.Event(EndingSeconds, () => _talk.PlayDialogue(ClosingDialogue));
+        // The words come over the lower part of the screen: the picture rises so that the open box stands above them.
+        var home = drawing.Position;
+        clip.Event(EndingSeconds, () =>
+        {
+            drawing.Position = home;
+            drawing.MoveTo(home + new Vector2(0, EndingRise / Screen.UnitsPerWorldUnit), EndingPause);
+            _talk.PlayDialogue(ClosingDialogue);
+        });
         animator.Add(clip);
         host.Add(new EachFrame(() =>
         {
