@@ -28,6 +28,7 @@ public sealed class Level261SkullBoardTests
         var (game, runner) = Open();
         using var _ = game;
         var (puzzle, host) = (game.Find<L1_P1_Manager>(), game.Find(Host));
+        Assert.Equal(LocalizationManager.Localize("Zenu_L261_BoardRule"), game.TextOf($"{Host}/Rule/Text"));
         var completions = 0;
         puzzle.PuzzleManager.OnPuzzleCompleted.AddListener(() => completions++);
         foreach (var (name, turns) in Plays)

@@ -46,6 +46,10 @@ public sealed partial class Ruin
         }
 
         host.IconButton("Reset", Icon.Replay, 110).Anchored(Anchors.BottomLeft).At(170, 170).Does(board.L261_ResetPuzzle);
+        // The board says what it wants beside it: the holders' cracks are its only clue, and a newcomer saw no goal in them.
+        _level.CheckText("Zenu_L261_BoardRule");
+        host.Panel("Rule", 330, 420, Skin.Parchment).Anchored(Anchors.Right).At(-190, 60).Node
+            .Label("Text", "Zenu_L261_BoardRule", 270, 360, TextStyle.Ink);
         var back = host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62);
         back.Does(() =>
         {
