@@ -36,8 +36,8 @@ public sealed partial class Step
             return;
         switch (Record.AnimationTriggerType)
         {
-            case AnimationTriggerType.Clicking: Record.CanClick = true; break;
-            case AnimationTriggerType.DragDrop: Record.CanDragDrop = true; break;
+            // The record's own arming: an armed click's not-yet remark is over, so the press that works it says nothing.
+            case AnimationTriggerType.Clicking or AnimationTriggerType.DragDrop: Record.Arm(); break;
             default: Place.Level.Manager.AnimationManager.PlayAnimation(Sequence.Record.UniqueID, Record.UniqueID, true); break;
         }
     }

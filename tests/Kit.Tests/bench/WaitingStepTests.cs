@@ -51,4 +51,28 @@ public sealed class WaitingStepTests
         game.Wait(1);
         Assert.Equal(moonStays, game.Sees("yard/moon"));
     }
+
+    /// <summary>A waiting click says its not-yet remark until the level arms it; the press that then works it says nothing.</summary>
+    [Fact]
+    public void A_waiting_click_armed_by_the_level_plays_without_its_not_yet_remark()
+    {
+        Step? lever = null;
+        using var game = Bench.Start("waits", level =>
+        {
+            var yard = level.Background("yard");
+            lever = yard.Click("chest", sequence: 3, step: 0).Waits().NotYet("waits_not_yet").Hides("chest");
+        });
+        var runner = Bench.Runner(game);
+        game.Click("yard/chest");
+        game.Step(2);
+        Assert.Equal("waits_not_yet", game.RemarkKey());
+        runner.Settle();
+        game.Wait(3);
+        lever!.Arm();
+        game.Click("yard/chest");
+        game.Step(2);
+        Assert.Null(game.RemarkKey());
+        runner.Settle();
+        Assert.False(game.Sees("yard/chest"));
+    }
 }
