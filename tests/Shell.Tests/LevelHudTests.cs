@@ -152,12 +152,17 @@ public sealed class LevelHudTests
         game.Click("Level Selection/Level 1");
         game.UntilScene("Zenu_261", 20);
         game.Find($"{Hud}/Counters/Gold Coins");
-        var tasks = SceneLoader.Find<Zenu_Common.BaseLevelManager>()!.TaskManager;
+        var level = SceneLoader.Find<Zenu_Common.BaseLevelManager>()!;
+        var tasks = level.TaskManager;
         var task = last ? tasks.IsTaskShown.Count - 1 : 0;
+        // The advert waits for the scene to be at rest, as a player's last move leaves it: here, past the level's opening.
+        game.Until(() => level.CanShowHint && !level.IsInZoomShotProcess && !level.AnimationCanvasGameObject.IsActive
+            && !level.FullScreenCanvasGameObject.IsActive, 30);
         // No full-screen advert yet this run: the spacing between them does not hold this one back.
         UtilityData.IsAdShown = false;
         tasks.ShowTaskCompleted(task, last ? -1 : task + 1);
-        Assert.Equal(advert, game.TryUntil(() => game.Sees("Pop Up Page/InLevelAd"), 6));
+        // Between two tasks it comes once the phone has gone down again; after the last it would have come by then.
+        Assert.Equal(advert, game.TryUntil(() => game.Sees("Pop Up Page/InLevelAd"), 20));
     }
 
     [Theory]
