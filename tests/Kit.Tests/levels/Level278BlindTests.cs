@@ -94,6 +94,14 @@ public sealed class Level278BlindTests
         Assert.Equal(game.Find($"bg2/door-peg-{to}").Position, game.Find($"bg2/door-wheel-{wheel}").Position);
     }
 
+    [Fact]
+    public void The_searchs_reward_is_named_as_it_is_taken()
+    {
+        using var game = Level278Game.Start();
+        PlayUntil(game, move => move.Target == "key-float");
+        Assert.Equal("Zenu_L278_Hook_Taken", game.RemarkKey());
+    }
+
     /// <summary>Things a newcomer clicked that said nothing, or opened something else: each answers for itself.</summary>
     [Theory]
     [InlineData("bg0", "boat", "Boat")]
