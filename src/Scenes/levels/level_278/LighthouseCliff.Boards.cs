@@ -67,8 +67,8 @@ public sealed partial class LighthouseCliff
             Enumerable.Range(0, Boards.Pegs).Select(peg => _room.Piece($"door-peg-{peg}")).ToArray());
         _level.Manager.Node.Add(new EachFrame(() =>
         {
-            foreach (var (wheel, piece) in roomWheels.Index())
-                piece.Position = roomPegs[logic.Core.NodeOf(wheel)].Position;
+            for (var wheel = 0; wheel < roomWheels.Length; wheel++)
+                roomWheels[wheel].Position = roomPegs[logic.Core.NodeOf(wheel)].Position;
         }));
         // The wheels set, the latch lifts and the door swings open in the room on the fuse and the oil behind it.
         var latch = door.Auto("door-latch", sequence: LatchSequence, step: 0).WaitsForScript().AllowedBy(Flags.Cupboard)
