@@ -78,6 +78,30 @@ public sealed class Level278BlindTests
         }
     }
 
+    [Fact]
+    public void The_rooms_drawing_of_the_cupboard_door_keeps_each_wheel_where_the_close_up_has_it()
+    {
+        using var game = Level278Game.Start();
+        var runner = PlayUntil(game, move => move.Place == "zs08");
+        var (from, to) = Boards.WheelMoves[0];
+        var wheel = Array.IndexOf(Boards.WheelStarts, from);
+        Assert.Equal(game.Find($"bg2/door-peg-{from}").Position, game.Find($"bg2/door-wheel-{wheel}").Position);
+        runner.GoTo("zs08");
+        runner.Settle();
+        game.Drag(game.Find($"zs08/wheel-{wheel}"), game.Find($"zs08/peg-{to}"));
+        game.Until(() => !game.Find<WhellManager>().ismoving, 2, "the wheel to roll");
+        runner.GoTo("bg2");
+        Assert.Equal(game.Find($"bg2/door-peg-{to}").Position, game.Find($"bg2/door-wheel-{wheel}").Position);
+    }
+
+    [Fact]
+    public void The_searchs_reward_is_named_as_it_is_taken()
+    {
+        using var game = Level278Game.Start();
+        PlayUntil(game, move => move.Target == "key-float");
+        Assert.Equal("Zenu_L278_Hook_Taken", game.RemarkKey());
+    }
+
     /// <summary>Things a newcomer clicked that said nothing, or opened something else: each answers for itself.</summary>
     [Theory]
     [InlineData("bg0", "boat", "Boat")]

@@ -62,6 +62,14 @@ public sealed partial class LighthouseCliff
         }
 
         _level.HoldWhile(() => frame.Host.Node.IsActive && logic.ismoving, () => logic.IsWon);
+        // The room's drawing of the door keeps each wheel on the peg the close-up has it on.
+        var (roomWheels, roomPegs) = (Enumerable.Range(0, Boards.WheelStarts.Length).Select(wheel => _room.Piece($"door-wheel-{wheel}")).ToArray(),
+            Enumerable.Range(0, Boards.Pegs).Select(peg => _room.Piece($"door-peg-{peg}")).ToArray());
+        _level.Manager.Node.Add(new EachFrame(() =>
+        {
+            for (var wheel = 0; wheel < roomWheels.Length; wheel++)
+                roomWheels[wheel].Position = roomPegs[logic.Core.NodeOf(wheel)].Position;
+        }));
         // The wheels set, the latch lifts and the door swings open in the room on the fuse and the oil behind it.
         var latch = door.Auto("door-latch", sequence: LatchSequence, step: 0).WaitsForScript().AllowedBy(Flags.Cupboard)
             .Slides("door-latch", 0, 60).Shows(_room, "cupboard-open", "item-oil-can-2", "item-fuse").Sounding("creak");

@@ -82,6 +82,8 @@ public sealed partial class LighthouseCliff
         var shed = _top.HiddenGame("ho-shed", id: 2, hotspot: "shed-search", objects: ShedFinds, reward: Bag(BrassKey), clue: LevelManager_278.SecondHiddenClue,
             sets: [3, 3, 1], findFlags: Flags.SecondFind);
         shed.Record.OnCompleted.AddListener(_story.BG2_HinddengameCompleted);
+        shed.Record.OnCompleted.AddListener(() => _level.Manager.ShowAlphaText(Key("Brass_Key_Taken")));
+        _level.CheckText(Key("Brass_Key_Taken"));
         (_story.BG2_hiddenGameManager, _story.BG2_hinthiddenmanager) = (shed.Game, shed.GameHints);
         CountFinds(shed, ShedFinds);
         var door = _top.Piece("shed-search");

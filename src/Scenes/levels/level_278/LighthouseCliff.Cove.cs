@@ -60,6 +60,8 @@ public sealed partial class LighthouseCliff
         _nets = _cove.HiddenGame("ho-nets", id: 1, hotspot: "nets", objects: NetFinds, reward: Bag(BoatHook), clue: LevelManager_278.FirstHiddenClue,
             sets: [3, 3, 3], findFlags: Flags.FirstFind);
         _nets.Record.OnCompleted.AddListener(_story.BG1_HinddengameCompleted);
+        _nets.Record.OnCompleted.AddListener(() => _level.Manager.ShowAlphaText(Key("Hook_Taken")));
+        _level.CheckText(Key("Hook_Taken"));
         (_story.BG1_hiddenGameManager, _story.BG1_hinthiddenmanager) = (_nets.Game, _nets.GameHints);
         CountFinds(_nets, NetFinds);
         var pile = _cove.ButtonOn(_cove.Piece("nets"));

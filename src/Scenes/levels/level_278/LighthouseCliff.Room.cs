@@ -127,7 +127,8 @@ public sealed partial class LighthouseCliff
         front.Later("item-valve-2");
         _freedValve = Take(front, "item-valve-2", Valve, CupboardValveClue);
         // The room shows the freed valve at the radio's foot too, until it is taken: a press there opens the radio.
-        ShownWhile(_room.Piece("radio-valve"), () => front.Piece("item-valve-2").ActiveSelf && !_freedValve.Record.IsCollected);
+        var freed = front.Piece("item-valve-2");
+        ShownWhile(_room.Piece("radio-valve"), () => freed.ActiveSelf && !_freedValve.Record.IsCollected);
         _story.radiosolvingCompleted = _room.Piece("radio-unsolved");
         _room.Auto("radio", sequence: LevelManager_278.RadioSequence, step: 1).WaitsForScript().Sounding("electric");
         _level.Replay(replay => replay.Play(Flags.Radio, LevelManager_278.RadioSequence, 1));
