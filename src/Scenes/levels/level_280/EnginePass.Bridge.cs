@@ -133,7 +133,7 @@ public sealed partial class EnginePass
         Token(box, "item-token-1", 1, PowerTokenClue);
         _story.LiverON = box.Piece("power-lamp");
         _powerLever = box.Click("lever-off", sequence: PowerLeverSequence, step: 0, clue: PowerLeverClue).Waits().AllowedBy(Flags.GearsSolved)
-            .NotYet(Key("Power_Dead")).Hides("lever-off").Shows("lever-on").Sounding("lever")
+            .NotYet(Key("Power_Dead")).Hides("lever-off").Shows("lever-on").Shows(_bridge, "lever-pulled").Sounding("lever")
             .Shows(_keep, "lamps-lit", "keep-shelves").Hides(_keep, "alcove-dark");
         _level.Replay(replay => replay.On(Flags.GearsSolved, () => _bridge.Piece("lever-lamp").SetActive(true)));
     }
