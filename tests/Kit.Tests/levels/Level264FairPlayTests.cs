@@ -154,7 +154,10 @@ public sealed class Level264FairPlayTests
         Check("relaunched");
     }
 
-    /// <summary>Each thing that wants a bag item says what it wants when pressed, before the item is there.</summary>
+    /// <summary>
+    /// Each thing that wants a bag item says what it wants when pressed, before the item is there; so does the scenery of the
+    /// close-ups that are emptied early, pressed while they still open.
+    /// </summary>
     [Theory]
     [InlineData("parcel-string", "zs08", "parcel-string", "Parcel_Tied")]
     [InlineData("pen-drawer", "zs08", "pen-drawer", "PenDrawer_Jammed")]
@@ -167,6 +170,10 @@ public sealed class Level264FairPlayTests
     [InlineData("globe-winder", "zs09", "winder-socket", "Globe_Socket")]
     [InlineData("lamp-room", "zs13", "lamp-room", "Lamp_Room")]
     [InlineData("stage-trapdoor", "zs03", "stage-trapdoor", "StageTrapdoor")]
+    [InlineData("item-wardrobe-key", "zs07", "wardrobe-lock", "Wardrobe_Locked")]
+    [InlineData("item-wardrobe-key", "zs05", "prop-seat-cupboard", "Seat_Cupboard")]
+    [InlineData("hole-0", "ip00", "prop-pencil", "BlockBox_Pencil")]
+    [InlineData("hole-0", "ip00", "prop-block", "BlockBox_Block")]
     public void A_thing_that_wants_an_item_says_what_it_wants_when_pressed(string before, string place, string piece, string key)
     {
         using var game = Level264Game.Start();
@@ -217,6 +224,9 @@ public sealed class Level264FairPlayTests
     [InlineData("bg0", "prop-book", "Nursery_Book")]
     [InlineData("zs09", "prop-pipe", "Globe_Pipe")]
     [InlineData("zs09", "prop-book", "Globe_Books")]
+    [InlineData("bg1", "prop-umbrella", "Study_Umbrella")]
+    [InlineData("bg1", "prop-mantel-clock", "Study_Clock")]
+    [InlineData("zs08", "prop-drawers", "Desk_Drawers")]
     public void A_drawn_thing_that_plays_no_part_answers_a_click(string place, string piece, string key)
     {
         var (game, runner) = PlayUntil("item-prism");
