@@ -302,8 +302,8 @@ public sealed class Level264FairPlayTests
 
     /// <summary>
     /// The nursery and the study draw what their close-ups changed, and so do the close-ups that show them from nearby: the opened
-    /// toy chest, the sprung jack-in-the-box, the magician's hat raised on the stage, the open floor hatch and the searched
-    /// cabinet beside the fireplace; also after a relaunch.
+    /// toy chest, the sprung jack-in-the-box, the magician's hat raised on the stage, the open floor hatch, the opened globe and
+    /// the searched cabinet beside the fireplace; also after a relaunch.
     /// </summary>
     [Fact]
     public void The_rooms_and_close_ups_nearby_draw_what_was_done_also_after_a_relaunch()
@@ -319,6 +319,7 @@ public sealed class Level264FairPlayTests
             Assert.False(Piece(game, "zs11", "cabinet-curios"), $"{when}: the fireplace's close-up still shows the cabinet's curiosities");
             runner.GoTo("bg1");
             Assert.True(game.Sees("bg1/floor-hatch-hole") && !game.Sees("bg1/floor-hatch-lid"), $"{when}: the study draws the floor hatch shut");
+            Assert.True(game.Sees("bg1/globe-opened") && !game.Sees("bg1/globe-ball-shut"), $"{when}: the study draws the opened globe shut");
         }
 
         Check("played");
