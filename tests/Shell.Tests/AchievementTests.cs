@@ -19,6 +19,8 @@ public sealed class AchievementTests
         var shown = game.Sees("Achievement Pop Up") ? game.TextOf("Achievement Pop Up/Strip/Index") : null;
         game.UntilScene(UtilityData.sceneName + 261, 120);
         game.Until(() => !game.Sees("Achievement Pop Up"));
+        // The level's buttons answer once its game manager is in, a few frames after the scene shows.
+        game.Until(() => SceneLoader.Find<Zenu_Common.MainContainerLevelManager>() is { IsWired: true });
         game.Click("HUD/Settings");
         game.Click("Level Settings Page/Body/Leave/Home");
         game.UntilScene("NewMainMenu");

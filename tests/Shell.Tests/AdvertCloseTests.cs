@@ -1,6 +1,6 @@
 namespace Zenu.Shell.Tests;
 
-/// <summary>An advert over a level, closed by a click on its Close, which sits over the level's counters.</summary>
+/// <summary>An advert over a level: closed by a click on its Close, which sits over the level's counters; shown as the level opens.</summary>
 public sealed class AdvertCloseTests
 {
     private const string Skips = "Shell HUD/Counters/Skips";
@@ -31,5 +31,28 @@ public sealed class AdvertCloseTests
         Assert.Contains(Skips, Input.HitTest(close)?.Path ?? "");
         game.Click(close);
         game.Find("Store Page/Tabs");
+    }
+
+    [Fact]
+    public void An_advert_shown_as_a_level_opens_holds_the_game_still_until_it_closes_so_the_opening_is_not_played_unseen()
+    {
+        using var game = ShellGame.AtMenu();
+        DataManager.Instance.gameData.PlayerEnteredLevelOne = true;
+        game.Until(UTF.UtilityClass.isIntertitialAdsAvailable, 20);
+        game.Click("Current Chapter/Levels");
+        game.Click("Level Selection/Level 1");
+        game.Until(() => AdvertPlaceholder.Holding is not null, 10);
+
+        // The network reports the show at once, and the level's pages close and open beneath: none of it sets the game going.
+        var frames = 0;
+        for (; AdvertPlaceholder.Holding is not null; frames++)
+        {
+            Assert.True(frames < 60 * 20, "The advert never closed.");
+            Assert.Equal((0f, true), (Time.Scale, Mixer.Paused));
+            game.Step(1);
+        }
+        Assert.True(frames > 60 * 4, $"The advert closed after {frames} frames.");
+        game.UntilScene("Zenu_261", 20);
+        Assert.Equal((1f, false), (Time.Scale, Mixer.Paused));
     }
 }

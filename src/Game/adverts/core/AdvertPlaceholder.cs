@@ -29,6 +29,21 @@ public sealed class AdvertPlaceholder : Component
 
     public AdvertShowing? Showing => _showing;
 
+    /// <summary>
+    /// The advert on screen that holds the game still, if any. The game goes on once it closes: what would set it going
+    /// meanwhile (a network reporting the show, a page closing under the advert) only says how to leave it afterwards.
+    /// </summary>
+    public static AdvertPlaceholder? Holding =>
+        AdvertLayer.Instance?.Current is { IsDestroyed: false, _showing.IsOver: false } shown ? shown : null;
+
+    /// <summary>Time, and sound unless told otherwise, go on when the advert closes, whatever they were when it opened.</summary>
+    public void ResumeAfter(bool sound = true)
+    {
+        _savedScale = 1;
+        if (sound)
+            _savedSoundPause = false;
+    }
+
     public float Remaining => _showing is null ? 0 : MathF.Max(0, (float)_showing.Length.TotalSeconds - _elapsed);
 
     public void Begin(AdvertShowing showing)

@@ -15,9 +15,14 @@ public sealed partial class DataManager
 
     private static void ReleasePause(Node? overlay)
     {
-        Time.Scale = 1;
         if (overlay is { IsDestroyed: false })
             overlay.SetActive(false);
+        if (AdvertPlaceholder.Holding is { } advert)
+        {
+            advert.ResumeAfter();
+            return;
+        }
+        Time.Scale = 1;
         Mixer.Paused = false;
     }
 }

@@ -53,7 +53,14 @@ public sealed partial class DataManager
 
     public void PassGame() => Time.Scale = 0;
     public void Pausegame() => PassGame();
-    public void ResumeGame() => Time.Scale = 1;
+    /// <summary>The game goes on, or, under a full-screen advert of our own, goes on once the advert closes.</summary>
+    public void ResumeGame()
+    {
+        if (AdvertPlaceholder.Holding is { } advert)
+            advert.ResumeAfter(sound: false);
+        else
+            Time.Scale = 1;
+    }
     public void Resumegame() => ResumeGame();
 
     /// <summary>Changes nothing: the brightness is the display's own business.</summary>
