@@ -154,7 +154,10 @@ public sealed class Level264FairPlayTests
         Check("relaunched");
     }
 
-    /// <summary>Each thing that wants a bag item says what it wants when pressed, before the item is there.</summary>
+    /// <summary>
+    /// Each thing that wants a bag item says what it wants when pressed, before the item is there; so does the scenery of the
+    /// close-ups that are emptied early, pressed while they still open.
+    /// </summary>
     [Theory]
     [InlineData("parcel-string", "zs08", "parcel-string", "Parcel_Tied")]
     [InlineData("pen-drawer", "zs08", "pen-drawer", "PenDrawer_Jammed")]
@@ -167,6 +170,10 @@ public sealed class Level264FairPlayTests
     [InlineData("globe-winder", "zs09", "winder-socket", "Globe_Socket")]
     [InlineData("lamp-room", "zs13", "lamp-room", "Lamp_Room")]
     [InlineData("stage-trapdoor", "zs03", "stage-trapdoor", "StageTrapdoor")]
+    [InlineData("item-wardrobe-key", "zs07", "wardrobe-lock", "Wardrobe_Locked")]
+    [InlineData("item-wardrobe-key", "zs05", "prop-seat-cupboard", "Seat_Cupboard")]
+    [InlineData("hole-0", "ip00", "prop-pencil", "BlockBox_Pencil")]
+    [InlineData("hole-0", "ip00", "prop-block", "BlockBox_Block")]
     public void A_thing_that_wants_an_item_says_what_it_wants_when_pressed(string before, string place, string piece, string key)
     {
         using var game = Level264Game.Start();
@@ -217,6 +224,9 @@ public sealed class Level264FairPlayTests
     [InlineData("bg0", "prop-book", "Nursery_Book")]
     [InlineData("zs09", "prop-pipe", "Globe_Pipe")]
     [InlineData("zs09", "prop-book", "Globe_Books")]
+    [InlineData("bg1", "prop-umbrella", "Study_Umbrella")]
+    [InlineData("bg1", "prop-mantel-clock", "Study_Clock")]
+    [InlineData("zs08", "prop-drawers", "Desk_Drawers")]
     public void A_drawn_thing_that_plays_no_part_answers_a_click(string place, string piece, string key)
     {
         var (game, runner) = PlayUntil("item-prism");
@@ -292,8 +302,8 @@ public sealed class Level264FairPlayTests
 
     /// <summary>
     /// The nursery and the study draw what their close-ups changed, and so do the close-ups that show them from nearby: the opened
-    /// toy chest, the sprung jack-in-the-box, the magician's hat raised on the stage, the open floor hatch and the searched
-    /// cabinet beside the fireplace; also after a relaunch.
+    /// toy chest, the sprung jack-in-the-box, the magician's hat raised on the stage, the open floor hatch, the opened globe and
+    /// the searched cabinet beside the fireplace; also after a relaunch.
     /// </summary>
     [Fact]
     public void The_rooms_and_close_ups_nearby_draw_what_was_done_also_after_a_relaunch()
@@ -309,6 +319,7 @@ public sealed class Level264FairPlayTests
             Assert.False(Piece(game, "zs11", "cabinet-curios"), $"{when}: the fireplace's close-up still shows the cabinet's curiosities");
             runner.GoTo("bg1");
             Assert.True(game.Sees("bg1/floor-hatch-hole") && !game.Sees("bg1/floor-hatch-lid"), $"{when}: the study draws the floor hatch shut");
+            Assert.True(game.Sees("bg1/globe-opened") && !game.Sees("bg1/globe-ball-shut"), $"{when}: the study draws the opened globe shut");
         }
 
         Check("played");

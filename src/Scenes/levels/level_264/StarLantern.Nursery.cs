@@ -165,7 +165,8 @@ public sealed partial class StarLantern
         wardrobe.Later("wardrobe-open", "item-coat-hanger");
         _nursery.Later("wardrobe-opened");
         wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors")
-            .Shows("wardrobe-open", "item-coat-hanger").Shows(_nursery, "wardrobe-opened").Sounding("unlock").WrongItem(Wrong);
+            .Shows("wardrobe-open", "item-coat-hanger").Shows(_nursery, "wardrobe-opened").Sounding("unlock").WrongItem(Wrong)
+            .NotYet(Key("Wardrobe_Locked"));
         _hanger = Take(wardrobe, "item-coat-hanger", 15, clue: 51);
     }
 

@@ -23,6 +23,8 @@ public sealed partial class StarLantern
         ("zs18", "prop-boot", "Landing_Boot"), ("zs18", "prop-top", "Nursery_Top"),
         ("ip00", "prop-block", "BlockBox_Block"), ("ip00", "prop-pencil", "BlockBox_Pencil"), ("ip00", "prop-top", "Nursery_Top"),
         ("bg1", "prop-umbrella", "Study_Umbrella"), ("bg1", "prop-mantel-clock", "Study_Clock"),
+        ("zs08", "prop-drawers", "Desk_Drawers"), ("zs08", "prop-drawers-2", "Desk_Drawers"),
+        ("zs05", "prop-seat-cupboard", "Seat_Cupboard"),
     ];
 
     private void BuildRemarks()

@@ -106,7 +106,7 @@ public sealed partial class StarLantern
     {
         var globe = _study.CloseUp("zs09", id: LevelManager_264.GlobeZoom, clue: 74, hotspot: "globe");
         globe.Later("compass-rose", "globe-open", "globe-castle", "winder-handle", "globe-ball-turned");
-        _study.Later("globe-handle");
+        _study.Later("globe-handle", "globe-opened");
         var turn = globe.Auto("globe-ball", sequence: LevelManager_264.GlobeSequence, step: 0, seconds: 1.2f).Waits().AllowedBy(Flags.Globe)
             .Swaps("globe-ball", with: "globe-ball-turned").Hides("globe-ball").Shows("globe-ball-turned", "compass-rose").Sounding("gear");
         // The script opens the globe's close-up; the globe turns once it stands open. The socket drawn on the close-up's stand
@@ -132,7 +132,8 @@ public sealed partial class StarLantern
         {
             _story.PlayGlobeAnim();
             Once(GlobeDialogue);
-        }).Shows(globe, "globe-open", "globe-castle").Hides(globe, "globe-ball", "globe-ball-turned");
+        }).Shows(globe, "globe-open", "globe-castle").Hides(globe, "globe-ball", "globe-ball-turned")
+            .Hides(_study, "globe-ball-shut").Shows(_study, "globe-opened");
         var castle = globe.Inside("ip03", id: CastleView, hotspot: "globe-castle");
         castle.Click("banner", sequence: BannerSequence, step: 0).Swings("banner", 12, .4f).Sounding("cloth")
             .Then(_level.TimedText(Key("Notes_Castle"), 4).Show);

@@ -30,7 +30,7 @@ public static partial class Clues
     // The crypt.
     public const int SerpentHead = 98, FirstEyeSet = 99, SecondEyeSet = 100, ThirdEyeSet = 101;
     public const int Flint = 106, SkullBoard = 128, SanctumWay = 129;
-    public const int CoffinLid = 109, Torch = 111, TorchInBracket = 116;
+    public const int Coffin = 107, CoffinLid = 109, Torch = 111, TorchInBracket = 116;
     public const int OfferingBox = 118, Crank = 119, IronSpike = 120, PictureBlock = 121;
     public const int CrumbledAlcove = 122, RockLevered = 123, AlcoveNiche = 124;
 

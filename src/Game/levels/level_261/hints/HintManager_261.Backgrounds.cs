@@ -54,6 +54,11 @@ public sealed partial class HintManager_261
         Show(SerpentNiche).IfOpen(SnakeKey).After(AlcoveNiche, Rat),
         WayBack(CryptToCourt).IfOpen(Lantern).After(OilCan),
         FirstOn(Crypt).IfOpen(SkullBoard),
+        // The way on lies through the dark heap: the cold torch in the coffin, lit at the hall's brazier, set in the bracket.
+        Show(Coffin).IfOpen(Torch),
+        WayBack(CryptToCourt).IfOpen(BurningTorch).After(Torch),
+        Show(TorchInBracket).After(BurningTorch),
+        FirstOn(Crypt).IfOpen(Crank).After(TorchInBracket),
         Show(OfferingBox).IfOpen(IronSpike).After(Crank),
         Show(CrumbledAlcove).IfOpen(RockLevered).After(IronSpike),
         Show(AlcoveNiche).After(RockLevered),
