@@ -14,8 +14,7 @@ public sealed class BackendKillTests : IDisposable
     [Fact]
     public async Task A_kill_during_a_burst_of_200_posts_loses_none_that_were_answered()
     {
-        var address = FreeAddress();
-        var server = Start(address);
+        var (server, address) = Start();
         var answered = new System.Collections.Concurrent.ConcurrentBag<string>();
         var started = 0;
         using var kill = new SemaphoreSlim(0);
@@ -46,7 +45,8 @@ public sealed class BackendKillTests : IDisposable
         var promised = answered.ToArray();
         Assert.InRange(promised.Length, 80, 199);
 
-        using var again = Start(address);
+        // The data folder is what holds the players; the server comes back on whichever port is free.
+        (var again, address) = Start();
         foreach (var id in promised)
         {
             var record = await (await _http.PostAsync(address + "/web/tidewatch/new/getplayer.php", new FormUrlEncodedContent([new("PlayerID", id)])))
@@ -58,18 +58,34 @@ public sealed class BackendKillTests : IDisposable
         await again.WaitForExitAsync();
     }
 
-    private Process Start(string address)
+    /// <summary>
+    /// The server on a free port. A port found free can be taken by another program before the server binds it, on a busy
+    /// machine; the server then stops at once, and another port is tried.
+    /// </summary>
+    private (Process Server, string Address) Start()
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zenu.Server.dll")])
+        var said = "";
+        for (var attempt = 0; attempt < 3; attempt++)
         {
-            RedirectStandardOutput = true,
-            Environment = { [Settings.ServerName] = address, [Settings.DataFolderName] = _folder },
-        };
-        var server = Process.Start(start)!;
-        var line = server.StandardOutput.ReadLineAsync();
-        Assert.True(line.Wait(TimeSpan.FromSeconds(60)) && line.Result?.StartsWith("Serving at", StringComparison.Ordinal) == true, "the server started");
-        _ = server.StandardOutput.ReadToEndAsync();
-        return server;
+            var address = FreeAddress();
+            var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Zenu.Server.dll")])
+            {
+                RedirectStandardOutput = true,
+                Environment = { [Settings.ServerName] = address, [Settings.DataFolderName] = _folder },
+            };
+            var server = Process.Start(start)!;
+            var line = server.StandardOutput.ReadLineAsync();
+            if (line.Wait(TimeSpan.FromSeconds(60)) && line.Result?.StartsWith("Serving at", StringComparison.Ordinal) == true)
+            {
+                _ = server.StandardOutput.ReadToEndAsync();
+                return (server, address);
+            }
+            said = line.IsCompleted ? line.Result ?? "nothing" : "nothing in a minute";
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+        }
+        throw new Xunit.Sdk.XunitException($"The server did not start; it last said: {said}");
     }
 
     private static string FreeAddress()
