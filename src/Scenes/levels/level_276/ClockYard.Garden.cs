@@ -132,7 +132,8 @@ public sealed partial class ClockYard
     {
         var pond = _garden.CloseUp("zs07", id: PondZoom, clue: PondClue, hotspot: "pond").WhenEmptied(Key("Pond_Empty"));
         pond.Click("turtle", sequence: LevelManager_276.TurtleSequence, step: 0, clue: NudgeClue).Swaps("turtle", with: "turtle-shell")
-            .Hides("turtle").Shows("turtle-shell").Sounding("knock").Then(() => _story.Save(Flags.TurtleOne));
+            .Hides("turtle").Shows("turtle-shell").Sounding("knock").Then(() => _story.Save(Flags.TurtleOne))
+            .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Turtle_Shell")));
         pond.Click("turtle-shell", sequence: LevelManager_276.TurtleSequence, step: 1, clue: LiftClue, seconds: 1).Slides("turtle-shell", 600, 260)
             .Fades("turtle-shell").Hides("turtle-shell").Hides(_garden, "turtle").Sounding("water").Then(() => _story.Save(Flags.TurtleTwo))
             .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Turtle_Gone")))
