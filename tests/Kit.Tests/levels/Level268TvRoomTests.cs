@@ -92,4 +92,19 @@ public sealed class Level268TvRoomTests
         runner.GoTo("bg3");
         Assert.False(Bucket());
     }
+
+    /// <summary>The photograph shows the figures' order once wiped: it stays open to be looked at, and opens again for another look.</summary>
+    [Fact]
+    public void The_wiped_photograph_stays_to_be_looked_at_and_opens_again()
+    {
+        using var game = Level268Game.Start();
+        var runner = ToTvRoom(game, Level268Game.ToCabinet.Places().Click("zs12", "photo-dust"));
+        game.Wait(2);
+        Assert.True(game.Sees("zs12") && game.CanReach("Close-up Frame/Close"), "the photograph's close-up closed as it was wiped");
+        game.Click("Close-up Frame/Close");
+        runner.Settle();
+        game.Click("bg3/photo-spot");
+        game.Until(() => game.Sees("zs12") && game.CanReach("Close-up Frame/Close"), 3, "the wiped photograph to open again");
+        Assert.False(game.Sees("zs12/photo-dust"));
+    }
 }

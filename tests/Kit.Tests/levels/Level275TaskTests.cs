@@ -62,4 +62,31 @@ public sealed class Level275TaskTests
         Assert.DoesNotContain(Flags.Task1, SaveManager.LevelData.customSave);
         Assert.Equal(0, tasks.CurrentTaskIndex);
     }
+
+    /// <summary>
+    /// The special bag out for a look lets nothing be used: a newcomer opened it by its own button with three of the keeper's
+    /// five things found and dragged the handle onto the door's wheel, which opened the door, and the level ended with the
+    /// fawn's leg never dressed.
+    /// </summary>
+    [Fact]
+    public void A_thing_dragged_from_the_special_bag_out_for_a_look_is_not_used()
+    {
+        using var game = Level275Game.Start();
+        var runner = new WalkthroughRunner(game, Level275Game.Yard, Level275Game.LoadTexts);
+        runner.Straight();
+        Level275Game.DragHand(game, runner);
+        var stable = Level275Game.StableAndCellar;
+        runner = new WalkthroughRunner(game, stable, Level275Game.LoadTexts);
+        foreach (var move in stable.Moves.Where(static move => move.Item != "hay" && move.Target != "find-horseshoe"))
+            runner.Play(move);
+
+        runner.GoTo("bg3");
+        game.Click("Special Bag Button");
+        game.Until(() => game.CanReach("Special Bag/sp-handle"), 5, "the special bag to open for a look");
+        game.Drag(game.Find("Special Bag/sp-handle"), game.Find("bg3/wheel"));
+        runner.Settle();
+        Assert.False(game.Sees("bg3/door-open"), "the handle was used from a bag out for a look");
+        Assert.DoesNotContain(Flags.Task3, SaveManager.LevelData.customSave);
+        Assert.True(game.CanReach("Special Bag/sp-handle"), "the handle did not go home to the bag");
+    }
 }

@@ -13,7 +13,8 @@ public sealed partial class HolidayFlat
 
     private void BuildTvRoom()
     {
-        var photo = _tvRoom.CloseUp("zs12", id: PhotoView, clue: 98, hotspot: "photo-spot");
+        // The wiped photograph tells the figures' order: it stays open to be looked at, and opens again to be looked at again.
+        var photo = _tvRoom.CloseUp("zs12", id: PhotoView, clue: 98, hotspot: "photo-spot").Rereadable();
         photo.Click("photo-dust", sequence: PhotoSequence, step: 0, clue: 170).Fades("photo-dust").Hides("photo-dust").Hides(_tvRoom, "wall-photo-dust").Sounding("paper")
             .Then(_story.BG3_clueviewed);
 

@@ -15,7 +15,8 @@ public sealed class HiddenObjectItemPlayAnimation : HiddenObjectTarget, IDropHan
 {
     public void OnDrop(PointerEvent pointer)
     {
-        if (pointer.Dragged?.Get<HiddenObjectItem>() is { } item
+        // A bag that is out for a look only lets nothing be used: an object dragged out of it stays the bag's.
+        if (pointer.Dragged?.Get<HiddenObjectItem>() is { } item && BaseLevelManager.BaseHiddenObjectManager?.HiddenObjectBagManager is not { IsLooking: true }
             && Animations.OfferDrop(step => step.InventoryUniqueID == item.HiddenObject.UniqueID) is { } taker)
             PlayAnimation(Animations, taker, new DroppedItem(item.OnHiddenObjectItemDropped));
     }
