@@ -37,6 +37,8 @@ public sealed partial class EnginePass
             .Hides("boot-lid").Shows("boot-open", "item-jerrycan", "item-spanner").Fades("boot-open", inward: true).Sounding("creak");
         PlaysWhenShown(boot, LevelManager_280.CarBackDoorSequence, 0);
         boot.Remark("boot-lid", Key("Boot_Locked"));
+        // Close up, the lid shows no lock: the key tried on it says where the lock is.
+        boot.NearMiss("boot-lid", Bag(CarKey), Key("Boot_KeyOutside"));
         Take(boot, "item-jerrycan", Jerrycan, clue: JerrycanClue);
         Take(boot, "item-spanner", Spanner, clue: SpannerClue);
     }
