@@ -315,4 +315,22 @@ public sealed class Level276MomentTests
 
         Assert.All(Drawn().Zip(drawn), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 1, $"a tile stands at {pair.First}, not {pair.Second}"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_board_won_by_hand_says_what_its_win_has_done(bool stars)
+    {
+        using var game = Level276Game.Start();
+        var board = stars ? Level276Game.Stars : Level276Game.Tiles;
+        var runner = stars ? new WalkthroughRunner(game, Level276Game.BeforeStars, Level276Game.LoadTexts)
+            : PlayUntil(game, static move => move.Place == "panel-00" && move.Target == "item-winding-key");
+        if (stars)
+            runner.Straight();
+        runner.Play(new WalkMove(WalkMove.Kind.Click, board.Place, board.Opener));
+        game.Until(() => game.CanReach($"{board.Host}/Back"), 5, "the board to open");
+        board.Solve(game);
+        var remark = $"{ClockYard.Name}_{(stars ? "Stars_Won" : "Tiles_Won")}";
+        game.Until(() => game.RemarkKey() == remark, 5, "the board's win to be remarked");
+    }
 }

@@ -131,7 +131,7 @@ public sealed partial class ClockYard
         tiles.SaveFlag = Key("tiles_won");
         _level.HoldWhile(() => host.IsActive && tiles.movingObjects > 0, () => tiles.IsWon);
         PuzzleFrame.Dress(_level, host, puzzle, Key("Tiles_Rule"), Key("Tiles_Solution"));
-        var solved = Opened(puzzle, box, "puzzle-plate", TilesClue, tiles.SaveFlag, Key("Tiles_Done"));
+        var solved = Opened(puzzle, box, "puzzle-plate", TilesClue, tiles.SaveFlag, Key("Tiles_Done"), Key("Tiles_Won"));
         Router.puzzleBtn1 = box.Piece("puzzle-plate");
         solved.Then(() => _arming.Arm(LevelManager_276.InnerBoxSequence, 0));
     }

@@ -165,7 +165,7 @@ public sealed partial class ClockYard
         grid.SaveFlag = Key("stars_won");
         _level.HoldWhile(() => host.IsActive && grid.isMoving, () => grid.IsWon);
         PuzzleFrame.Dress(_level, host, puzzle, Key("Stars_Rule"), Key("Stars_Solution"));
-        var solved = Opened(puzzle, _garden, "star-grid", LevelManager_276.PuzzleClue, grid.SaveFlag, Key("Stars_Done"));
+        var solved = Opened(puzzle, _garden, "star-grid", LevelManager_276.PuzzleClue, grid.SaveFlag, Key("Stars_Done"), Key("Stars_Won"));
         Router.puzzleBtn = _garden.Piece("star-grid");
         solved.Then(_story.PuzzlecompleteBG3);
         _garden.Auto("stones-sunk", sequence: LevelManager_276.PuzzleSequence, step: 0, seconds: 1).WaitsForScript()
@@ -177,9 +177,9 @@ public sealed partial class ClockYard
 
     /// <summary>
     /// A full-screen puzzle opened from a piece of a view, its hint clue pointing at that piece until it is solved; solved, the
-    /// piece says so. The screen closes as it completes.
+    /// piece says so. The screen closes as it completes, with a remark on what the win has done.
     /// </summary>
-    private Completion Opened(PuzzleManager puzzle, Place place, string piece, int clue, string won, string doneKey)
+    private Completion Opened(PuzzleManager puzzle, Place place, string piece, int clue, string won, string doneKey, string wonKey)
     {
         var opener = place.ButtonOn(place.Piece(piece));
         var hint = _level.Clues.Add(clue, place, place, HintType.Custom, opener.Node, completesOnAct: false);
@@ -187,6 +187,7 @@ public sealed partial class ClockYard
         hint.IsReady = () => !solved.IsDone;
         _level.CountProgress();
         _level.CheckText(doneKey);
+        _level.CheckText(wonKey);
         opener.OnClick.AddListener(() =>
         {
             if (solved.IsDone)
@@ -198,6 +199,7 @@ public sealed partial class ClockYard
         {
             _level.Frame.Progress.SetProgressPercent();
             puzzle.PuzzleCanvas.SetActive(false);
+            _level.Manager.ShowAlphaText(wonKey);
         });
         return solved;
     }
