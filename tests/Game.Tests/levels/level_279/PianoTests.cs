@@ -73,6 +73,39 @@ public sealed class PianoTests
         Assert.Equal(0, bench.Completions);
     }
 
+    /// <summary>Where a press is aimed: a key, the rail beside the slider, or the slider's own edge.</summary>
+    public static TheoryData<string, int> Grips => new() { { "key", 0 }, { "key", 4 }, { "rail", 1 }, { "rail", 3 }, { "edge", 4 } };
+
+    [Theory]
+    [MemberData(nameof(Grips))]
+    public void The_slider_comes_to_a_pressed_key_or_rail_stop_and_drags_from_any_part_of_it(string grip, int stop)
+    {
+        var (bench, piano) = Piano();
+        using var _ = bench;
+        var game = bench.Game;
+        var slider = piano.Slider.Node;
+        switch (grip)
+        {
+            case "key":
+                game.Click(game.CenterOf(piano.Keys[stop].Node));
+                break;
+            case "rail":
+                game.Click(game.CenterOf(piano.Slider.Points[stop]));
+                break;
+            default:
+                // Pressed near its top corner, not its middle, and dragged to the stop.
+                var corner = Zenu.Engine.Camera.Of(slider).WorldToScreen(slider.ToWorld(slider.Rect.Center + slider.Rect.Size * new Vector2(.4f, .4f)));
+                var offset = corner - game.CenterOf(slider);
+                game.Drag(corner, game.CenterOf(piano.Slider.Points[stop]) + offset);
+                break;
+        }
+
+        Assert.Equal(stop, piano.Slider.index);
+        Assert.Equal(piano.Slider.Points[stop].LocalPosition, slider.LocalPosition);
+        Assert.True(piano.Keys[stop].isOn);
+        Assert.Single(piano.Keys, static key => key.isOn);
+    }
+
     [Fact]
     public void The_roll_scrolls_at_its_own_speed_after_any_number_of_pauses()
     {

@@ -80,6 +80,18 @@ public sealed class PianoButtons : Component
     }
 }
 
+/// <summary>The rail and the keys: a press on them brings the slider to the pointer, and dragging from there moves it on.</summary>
+public sealed class SliderGrip : Component, IPressHandler, IDragHandler, IReleaseHandler
+{
+    public Dragger slider = null!;
+
+    public void OnPress(PointerEvent pointer) => slider.Fetch(pointer);
+
+    public void OnDrag(PointerEvent pointer) => slider.OnDrag(pointer);
+
+    public void OnRelease(PointerEvent pointer) => slider.OnRelease(pointer);
+}
+
 /// <summary>The slider: dragged along its rail it lights the key of its nearest stop; let go, it settles on that stop.</summary>
 public sealed class Dragger : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
@@ -118,6 +130,15 @@ public sealed class Dragger : Component, IPressHandler, IDragHandler, IReleaseHa
     {
         if (manager.canPlay && lastMinPoint is not null)
             Node.LocalPosition = lastMinPoint.LocalPosition;
+    }
+
+    /// <summary>A press beside the slider, on its rail or a key: the slider comes under the pointer and the drag goes on from there.</summary>
+    public void Fetch(PointerEvent pointer)
+    {
+        if (!manager.canPlay)
+            return;
+        _grip = default;
+        OnDrag(pointer);
     }
 
     /// <summary>Back on the start stop, which is also where it settles until it is dragged again.</summary>
