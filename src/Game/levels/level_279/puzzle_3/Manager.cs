@@ -19,6 +19,9 @@ public sealed class Manager : Component
     public Dragger dragger = null!;
     public bool canPlay = true;
 
+    /// <summary>Runs when a note reaches a dark key, just before the tune starts over, so the screen can say so.</summary>
+    public Action? missed;
+
     /// <summary>0 before the first frame, then 1: a later activation starts the puzzle over.</summary>
     public int count;
 
@@ -121,6 +124,7 @@ public sealed class Manager : Component
             }
             else
             {
+                missed?.Invoke();
                 resetGame();
                 return;
             }
