@@ -15,7 +15,6 @@ public sealed record PianoStage(Manager Manager, PianoButtons[] Keys, Dragger Sl
         var keys = Melody.Columns.Select((x, key) =>
         {
             var node = Part(view, $"key-{key}", new Vector2(x, Melody.KeyRow), KeySize, dress);
-            node.Layer = Melody.KeyLayer;
             node.Add(new BoxCollider());
             var lit = Part(node, $"key-{key}-lit", Vector2.Zero, KeySize, dress);
             lit.SetActive(false);
@@ -28,7 +27,7 @@ public sealed record PianoStage(Manager Manager, PianoButtons[] Keys, Dragger Sl
         {
             var node = Part(roll, $"note-{note}", Melody.NoteAt(note), new Vector2(90, 60), dress);
             var glow = Part(node, $"note-{note}-glow", Vector2.Zero, new Vector2(90, 60), dress);
-            return node.Add(new MovingPieace { glow = glow });
+            return node.Add(new MovingPieace { glow = glow, key = Melody.Notes[note] });
         }).ToArray();
 
         var start = view.AddChild("Line Start").At(-560, -300);

@@ -42,6 +42,9 @@ public sealed class MovingPieace : Component
     public Node? glow;
     public bool isChecked;
 
+    /// <summary>The key the note wants, whose column it comes down in.</summary>
+    public int key = -1;
+
     public void Fix()
     {
         isChecked = true;
