@@ -77,4 +77,23 @@ public sealed class Level279ScreensTests
         Assert.True(box.Keys[0].isOn);
         Assert.Single(box.Keys, static key => key.isOn);
     }
+
+    [Fact]
+    public void A_note_reaching_a_dark_key_is_said_on_the_box_with_the_restart_and_the_line_goes_later()
+    {
+        using var game = Screens(out var built);
+        var (_, _, box, boxHost) = built();
+        boxHost.PuzzleOpen();
+        game.Step(2);
+        Assert.False(game.Sees("Music Box/Missed"));
+        // The first note wants the middle key: the slider taken to the last one misses it.
+        game.Drag(game.CenterOf(box.Slider.Node), game.CenterOf(box.Slider.Points[4]));
+        var startY = box.Roll.startPos.Y;
+        game.Until(() => game.Sees("Music Box/Missed"), 30);
+        Assert.Equal("Missed a note: the tune starts over from the top.", game.TextOf("Music Box/Missed"));
+        Assert.True(box.Roll.Node.LocalPosition.Y > startY - 5);
+        Assert.DoesNotContain(box.Notes, static note => note.isChecked);
+        game.Wait(4);
+        Assert.False(game.Sees("Music Box/Missed"));
+    }
 }

@@ -181,7 +181,7 @@ public static class Level279Game
         }
     }
 
-    private static float Above(MovingPieace note) => note.Node.Position.Y * Zenu.Engine.Screen.UnitsPerWorldUnit - (Melody.KeyRow + 35);
+    private static float Above(MovingPieace note) => note.Node.Position.Y * Zenu.Engine.Screen.UnitsPerWorldUnit - Melody.StopRow;
 
     /// <summary>From the landing, the run to the lighthouse: the boat steered out of each rock's lane in time, or the skip paid.</summary>
     private static void RowToTheLighthouse(GameDriver game, WalkthroughRunner runner, bool skipping)

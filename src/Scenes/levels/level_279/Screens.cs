@@ -35,6 +35,7 @@ public static class Screens
         var tones = drawing.Add(new AudioManager { AudioClips = [.. new[] { 1, 3, 5, 8 }.Select(static note => Assets.Sound($"sounds/note-{note}"))] });
         var box = PianoStage.Build(puzzle, drawing, Dresser(art), slide, tones);
         drawing.Add(new RollWindow { Roll = box.Roll, Notes = box.Notes });
+        MissRemark(level, drawing, box.Manager);
         PuzzleFrame.Dress(level, host, puzzle, $"{Prefix}_MusicBox_Rule", $"{Prefix}_MusicBox_Hint");
         return (puzzle, box);
     }
@@ -51,6 +52,46 @@ public static class Screens
         host.OutOfMovesBuyWithHintButton = row.TextButton("Row On", $"{Prefix}_River_On", Tone.Amber, 240, 86);
         // Rowing on costs coins: its price stands on the button before it is pressed.
         host.MiniGameMovesText = ActionFrame.Priced(host.OutOfMovesBuyWithHintButton);
+    }
+
+    /// <summary>A missed note is said on the box's front below the keys, with a buzz, while the tune starts over.</summary>
+    private static void MissRemark(Level level, Node drawing, Manager box)
+    {
+        var key = $"{Prefix}_MusicBox_Missed";
+        level.CheckText(key);
+        var line = drawing.Label("Missed", key, 820, 100, TextStyle.Body).Node.At(0, -375);
+        line.SetActive(false);
+        var buzz = drawing.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/wrong")] });
+        var shown = line.Parent!.Add(new ShownFor { Line = line });
+        box.missed = () =>
+        {
+            buzz.StartPlayingAudio(0);
+            shown.Show();
+        };
+    }
+
+    /// <summary>Keeps a line up for a few seconds after it was last shown.</summary>
+    private sealed class ShownFor : Component
+    {
+        public const float Seconds = 3;
+
+        public Node Line = null!;
+        private float _left;
+
+        public void Show()
+        {
+            _left = Seconds;
+            Line.SetActive(true);
+        }
+
+        protected override void OnUpdate()
+        {
+            if (_left <= 0)
+                return;
+            _left -= Time.Delta;
+            if (_left <= 0)
+                Line.SetActive(false);
+        }
     }
 
     /// <summary>Notes still rolled up above the box's window fade in as they come out under its top edge.</summary>

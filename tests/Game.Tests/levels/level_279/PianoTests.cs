@@ -26,9 +26,9 @@ public sealed class PianoTests
         bench.Game.Drag(bench.Game.CenterOf(piano.Slider.Node), bench.Game.CenterOf(piano.Slider.Points[key]));
     }
 
-    /// <summary>Rows of the roll, in canvas units, between a note and the top of its key.</summary>
+    /// <summary>Rows of the roll, in canvas units, between a note and the rail where it is caught.</summary>
     private static float Above(PianoStage piano, int note) =>
-        piano.Notes[note].Node.Position.Y * Zenu.Engine.Screen.UnitsPerWorldUnit - (Melody.KeyRow + PianoStage.KeySize.Y / 2);
+        piano.Notes[note].Node.Position.Y * Zenu.Engine.Screen.UnitsPerWorldUnit - Melody.StopRow;
 
     [Fact]
     public void Sliding_to_each_notes_key_before_it_arrives_rings_the_whole_tune_and_completes_once()
@@ -71,6 +71,60 @@ public sealed class PianoTests
         Assert.True(piano.Keys[Melody.StartStop].isOn);
         Assert.Single(piano.Keys, static key => key.isOn);
         Assert.Equal(0, bench.Completions);
+    }
+
+    [Fact]
+    public void A_note_is_judged_where_it_meets_the_slider_on_the_rail_not_down_at_the_keys()
+    {
+        var (bench, piano) = Piano();
+        using var _ = bench;
+        var game = bench.Game;
+        // The first note wants the middle key, where the slider starts: caught on the rail, it rings there.
+        game.Until(() => Above(piano, 0) <= 0, 30);
+        game.Step();
+        Assert.True(piano.Notes[0].isChecked);
+        Assert.True(Above(piano, 0) > Melody.KeyRow - Melody.StopRow + PianoStage.KeySize.Y / 2);
+
+        // The second note is let through the rail with the slider elsewhere: the miss is said at once, before the keys.
+        var missed = 0;
+        piano.Manager.missed += () => missed++;
+        SlideTo(bench, piano, 4);
+        game.Until(() => missed > 0, 30);
+        Assert.Equal(1, missed);
+        Assert.False(piano.Notes[0].isChecked);
+    }
+
+    /// <summary>Where a press is aimed: a key, the rail beside the slider, or the slider's own edge.</summary>
+    public static TheoryData<string, int> Grips => new() { { "key", 0 }, { "key", 4 }, { "rail", 1 }, { "rail", 3 }, { "edge", 4 } };
+
+    [Theory]
+    [MemberData(nameof(Grips))]
+    public void The_slider_comes_to_a_pressed_key_or_rail_stop_and_drags_from_any_part_of_it(string grip, int stop)
+    {
+        var (bench, piano) = Piano();
+        using var _ = bench;
+        var game = bench.Game;
+        var slider = piano.Slider.Node;
+        switch (grip)
+        {
+            case "key":
+                game.Click(game.CenterOf(piano.Keys[stop].Node));
+                break;
+            case "rail":
+                game.Click(game.CenterOf(piano.Slider.Points[stop]));
+                break;
+            default:
+                // Pressed near its top corner, not its middle, and dragged to the stop.
+                var corner = Zenu.Engine.Camera.Of(slider).WorldToScreen(slider.ToWorld(slider.Rect.Center + slider.Rect.Size * new Vector2(.4f, .4f)));
+                var offset = corner - game.CenterOf(slider);
+                game.Drag(corner, game.CenterOf(piano.Slider.Points[stop]) + offset);
+                break;
+        }
+
+        Assert.Equal(stop, piano.Slider.index);
+        Assert.Equal(piano.Slider.Points[stop].LocalPosition, slider.LocalPosition);
+        Assert.True(piano.Keys[stop].isOn);
+        Assert.Single(piano.Keys, static key => key.isOn);
     }
 
     [Fact]

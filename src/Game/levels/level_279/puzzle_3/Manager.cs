@@ -1,8 +1,9 @@
 namespace Zenu_Common.Level_19.Puzzle_03.Stillmarsh;
 
 /// <summary>
-/// The music box: the slider lights the key under its nearest stop; a note that reaches the lit key rings and stays lit,
-/// and one that reaches a dark key starts the roll again from the top. All notes rung complete the puzzle.
+/// The music box: the slider lights the key under its nearest stop; a note that comes down to the rail where the slider
+/// stands over its lit key rings and stays lit, and one that meets the rail anywhere else starts the roll again from the top.
+/// All notes rung complete the puzzle.
 /// </summary>
 public sealed class Manager : Component
 {
@@ -10,7 +11,6 @@ public sealed class Manager : Component
 
     public PianoButtons[] allpianoButtons = [];
     public PianoButtons? prevButton;
-    public int pianoButtonMask = 1 << Melody.KeyLayer;
     public int completedPieace;
     public MovingParent movingparent = null!;
     public PuzzleManager PuzzleManager3 = null!;
@@ -18,6 +18,9 @@ public sealed class Manager : Component
     public TimeLine timeLine = null!;
     public Dragger dragger = null!;
     public bool canPlay = true;
+
+    /// <summary>Runs when a note reaches a dark key, just before the tune starts over, so the screen can say so.</summary>
+    public Action? missed;
 
     /// <summary>0 before the first frame, then 1: a later activation starts the puzzle over.</summary>
     public int count;
@@ -110,17 +113,19 @@ public sealed class Manager : Component
             return;
         foreach (var note in Notes)
         {
-            if (note.isChecked || !canPlay)
+            if (note.isChecked || !canPlay || note.key < 0 || note.key >= allpianoButtons.Length)
                 continue;
-            if (Physics.AtPoint(note.Node.Position, pianoButtonMask)?.Node.Get<PianoButtons>() is not { } key)
+            // A note is caught, or missed, on the rail: where the slider stands, not down at the keys.
+            if (movingparent.Node.LocalPosition.Y + note.Node.LocalPosition.Y > Melody.StopRow)
                 continue;
-            if (key.isOn)
+            if (allpianoButtons[note.key].isOn)
             {
                 note.Fix();
                 winCheck();
             }
             else
             {
+                missed?.Invoke();
                 resetGame();
                 return;
             }

@@ -9,9 +9,6 @@ public static class Melody
     /// <summary>World units a second: a note every three seconds or so, time to read the next one and slide to it by hand.</summary>
     public const float ScrollSpeed = .5f;
 
-    /// <summary>The keys' physics layer: what a note asks for at its centre.</summary>
-    public const int KeyLayer = 9;
-
     /// <summary>The key columns, in canvas units of the puzzle's screen; the slider's stops stand above them.</summary>
     public static readonly float[] Columns = [-320, -160, 0, 160, 320];
 

@@ -15,7 +15,6 @@ public sealed record PianoStage(Manager Manager, PianoButtons[] Keys, Dragger Sl
         var keys = Melody.Columns.Select((x, key) =>
         {
             var node = Part(view, $"key-{key}", new Vector2(x, Melody.KeyRow), KeySize, dress);
-            node.Layer = Melody.KeyLayer;
             node.Add(new BoxCollider());
             var lit = Part(node, $"key-{key}-lit", Vector2.Zero, KeySize, dress);
             lit.SetActive(false);
@@ -28,7 +27,7 @@ public sealed record PianoStage(Manager Manager, PianoButtons[] Keys, Dragger Sl
         {
             var node = Part(roll, $"note-{note}", Melody.NoteAt(note), new Vector2(90, 60), dress);
             var glow = Part(node, $"note-{note}-glow", Vector2.Zero, new Vector2(90, 60), dress);
-            return node.Add(new MovingPieace { glow = glow });
+            return node.Add(new MovingPieace { glow = glow, key = Melody.Notes[note] });
         }).ToArray();
 
         var start = view.AddChild("Line Start").At(-560, -300);
@@ -36,12 +35,18 @@ public sealed record PianoStage(Manager Manager, PianoButtons[] Keys, Dragger Sl
         var marker = Part(view, "marker", start.LocalPosition, new Vector2(60, 60), dress);
         var line = view.Add(new TimeLine { startPoint = start, endPoint = end, movingPieace = marker, audiomanager = tones });
 
+        // The rail, from the first stop to the last, takes the pointer under the slider: pressed anywhere, the slider comes.
+        var rail = view.AddChild("Rail").At(0, Melody.StopRow).Sized(Melody.Columns[^1] - Melody.Columns[0] + KeySize.X, SliderSize.Y);
+        rail.Add(new BoxCollider());
+
         var slider = Part(view, "slider", stops[Melody.StartStop].LocalPosition, SliderSize, dress);
         slider.Add(new BoxCollider());
         var manager = view.Add(new Manager { PuzzleManager3 = host, audiomanager = slideSound, timeLine = line });
         var dragger = slider.Add(new Dragger { Points = stops, manager = manager, index = Melody.StartStop, minY = Melody.StopRow, maxY = Melody.StopRow });
         var moving = roll.Add(new MovingParent { manager = manager });
         (manager.allpianoButtons, manager.movingparent, manager.dragger) = (keys, moving, dragger);
+        foreach (var grip in keys.Select(static key => key.Node).Append(rail))
+            grip.Add(new SliderGrip { slider = dragger });
         return new PianoStage(manager, keys, dragger, moving, notes, line);
     }
 

@@ -42,6 +42,9 @@ public sealed class MovingPieace : Component
     public Node? glow;
     public bool isChecked;
 
+    /// <summary>The key the note wants, whose column it comes down in.</summary>
+    public int key = -1;
+
     public void Fix()
     {
         isChecked = true;
@@ -78,6 +81,18 @@ public sealed class PianoButtons : Component
         isOn = false;
         lit?.SetActive(false);
     }
+}
+
+/// <summary>The rail and the keys: a press on them brings the slider to the pointer, and dragging from there moves it on.</summary>
+public sealed class SliderGrip : Component, IPressHandler, IDragHandler, IReleaseHandler
+{
+    public Dragger slider = null!;
+
+    public void OnPress(PointerEvent pointer) => slider.Fetch(pointer);
+
+    public void OnDrag(PointerEvent pointer) => slider.OnDrag(pointer);
+
+    public void OnRelease(PointerEvent pointer) => slider.OnRelease(pointer);
 }
 
 /// <summary>The slider: dragged along its rail it lights the key of its nearest stop; let go, it settles on that stop.</summary>
@@ -118,6 +133,15 @@ public sealed class Dragger : Component, IPressHandler, IDragHandler, IReleaseHa
     {
         if (manager.canPlay && lastMinPoint is not null)
             Node.LocalPosition = lastMinPoint.LocalPosition;
+    }
+
+    /// <summary>A press beside the slider, on its rail or a key: the slider comes under the pointer and the drag goes on from there.</summary>
+    public void Fetch(PointerEvent pointer)
+    {
+        if (!manager.canPlay)
+            return;
+        _grip = default;
+        OnDrag(pointer);
     }
 
     /// <summary>Back on the start stop, which is also where it settles until it is dragged again.</summary>
