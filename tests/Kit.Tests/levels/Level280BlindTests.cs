@@ -166,4 +166,33 @@ public sealed class Level280BlindTests
         // The level completes as its second entry, the closing words, ends.
         Assert.Equal([1], closing);
     }
+    /// <summary>The card track closes onto the office door's close-up with the door already open.</summary>
+    [Fact]
+    public void The_office_door_stands_open_as_the_card_track_closes()
+    {
+        using var game = Level280Game.Start();
+        var runner = Played(game, LevelGame.Joined(Level280Game.Gate, Level280Game.Boot));
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "zs08", "card-slots"));
+        game.Until(() => game.CanReach($"{EnginePass.CardsHost}/Back"), 5, "the card track");
+        Level280Game.Cards.Solve(game);
+        game.Until(() => !game.Sees($"{EnginePass.CardsHost}/Back"), 5, "the card track to close");
+        game.Step(2);
+        var office = game.Find($"{EnginePass.Scene}/zs08")!;
+        Assert.True(office.IsActive, "the office door's close-up stays open");
+        Assert.False(office.Find("office-door-shut")!.ActiveSelf, "the shut door is gone");
+        Assert.True(office.Find("office-inside")!.ActiveSelf, "the office inside shows");
+    }
+
+    /// <summary>The engine's weights stay on their ringed sockets once they start the engine.</summary>
+    [Fact]
+    public void The_weights_stay_on_their_sockets_once_solved()
+    {
+        using var game = Level280Game.Start();
+        PastTheCards(game);
+        Played(game, Level280Game.Office);
+        var panel = game.Find(EnginePass.Scene).Find("zs15")!;
+        string Where() => string.Join(", ", Boards.SlideTiles.Select((tile, index) =>
+            Vector2.Distance(panel.Find($"tile-{index}")!.Position, panel.Find($"point-{tile.Win}")!.Position) < 1 ? "home" : "off"));
+        Assert.Equal("home, home, home", Where());
+    }
 }

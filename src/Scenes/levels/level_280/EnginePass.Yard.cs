@@ -47,7 +47,7 @@ public sealed partial class EnginePass
     private void Office()
     {
         var office = _yard.CloseUp("zs08", id: OfficeZoom, clue: OfficeClue, hotspot: "office-door").WhenEmptied(Key("Office_Empty"));
-        office.Auto("office-door-shut", sequence: LevelManager_280.BG2PuzzleSequence, step: 0).WaitsForScript()
+        office.Auto("office-door-shut", sequence: LevelManager_280.BG2PuzzleSequence, step: 0, seconds: 0).WaitsForScript()
             .Hides("office-door-shut").Shows("office-inside", "item-engine-key", "panel-lit").Fades("office-inside", inward: true)
             .Shows(_yard, "office-open", "panel-green").Sounding("door");
         PlaysWhenShown(office, LevelManager_280.BG2PuzzleSequence, 0);
