@@ -195,4 +195,25 @@ public sealed class Level280BlindTests
             Vector2.Distance(panel.Find($"tile-{index}")!.Position, panel.Find($"point-{tile.Win}")!.Position) < 1 ? "home" : "off"));
         Assert.Equal("home, home, home", Where());
     }
+
+    /// <summary>The bridge house door's tray, drawn small beside its lock, takes each tile as it is laid in the tray's close-up.</summary>
+    [Fact]
+    public void The_door_shows_each_tile_laid_in_its_tray()
+    {
+        using var game = Level280Game.Start();
+        PastTheCards(game);
+        Played(game, Level280Game.Office);
+        var runner = new WalkthroughRunner(game, Level280Game.Tiles, afterLaunch: Level280Game.LoadTexts);
+        runner.Settle();
+        var door = game.Find(EnginePass.Scene).Find("zs22")!;
+        var laid = new List<string>();
+        foreach (var move in Level280Game.Tiles.Moves)
+        {
+            runner.Play(move);
+            game.Wait(1);
+            laid.Add(string.Join("", Enumerable.Range(0, 2).Select(tile => door.Find($"tray-laid-{tile}")!.ActiveSelf ? "x" : "_")));
+        }
+
+        Assert.Equal(["__", "__", "x_", "xx"], laid);
+    }
 }
