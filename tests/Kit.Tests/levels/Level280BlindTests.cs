@@ -107,7 +107,8 @@ public sealed class Level280BlindTests
                 ?? throw new InvalidOperationException($"{place} has no {piece}");
             (string Place, string Piece, bool Shown)[] wanted = [("bg0", "window-key", false), ("bg0", "window-torch", false), ("bg0", "box-set", true), ("bg0", "box-cutter", false), ("bg1", "office-open", true),
                 ("bg1", "panel-green", true), ("zs22", "disc-set", true), ("zs22", "tray-emptied", true), ("bg4", "gear-bolted", false), ("bg4", "lever-pulled", true),
-                ("bg5", "gear-box-fifth", true), ("bg5", "gear-box-running", true)];
+                ("bg5", "gear-box-fifth", true), ("bg5", "gear-box-running", true),
+                ("bg1", "boot-raised", true), ("zs28", "latch-shut", false), ("zs28", "latch-open", true)];
             pictures.AddRange(wanted.Select(piece => ($"{piece.Place}/{piece.Piece} shown: {piece.Shown}", Shown(piece.Place, piece.Piece) == piece.Shown)));
             knob = scene.Find("zs26")!.Find("knob")!.Rotation;
         });
