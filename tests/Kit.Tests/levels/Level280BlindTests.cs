@@ -107,7 +107,8 @@ public sealed class Level280BlindTests
                 ?? throw new InvalidOperationException($"{place} has no {piece}");
             (string Place, string Piece, bool Shown)[] wanted = [("bg0", "window-key", false), ("bg0", "window-torch", false), ("bg0", "box-set", true), ("bg0", "box-cutter", false), ("bg1", "office-open", true),
                 ("bg1", "panel-green", true), ("zs22", "disc-set", true), ("zs22", "tray-emptied", true), ("bg4", "gear-bolted", false), ("bg4", "lever-pulled", true),
-                ("bg5", "gear-box-fifth", true), ("bg5", "gear-box-running", true)];
+                ("bg5", "gear-box-fifth", true), ("bg5", "gear-box-running", true),
+                ("bg1", "boot-raised", true), ("zs28", "latch-shut", false), ("zs28", "latch-open", true)];
             pictures.AddRange(wanted.Select(piece => ($"{piece.Place}/{piece.Piece} shown: {piece.Shown}", Shown(piece.Place, piece.Piece) == piece.Shown)));
             knob = scene.Find("zs26")!.Find("knob")!.Rotation;
         });
@@ -165,5 +166,55 @@ public sealed class Level280BlindTests
         game.Until(() => closing.Count > 0, 40, "the level to end");
         // The level completes as its second entry, the closing words, ends.
         Assert.Equal([1], closing);
+    }
+    /// <summary>The card track closes onto the office door's close-up with the door already open.</summary>
+    [Fact]
+    public void The_office_door_stands_open_as_the_card_track_closes()
+    {
+        using var game = Level280Game.Start();
+        var runner = Played(game, LevelGame.Joined(Level280Game.Gate, Level280Game.Boot));
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "zs08", "card-slots"));
+        game.Until(() => game.CanReach($"{EnginePass.CardsHost}/Back"), 5, "the card track");
+        Level280Game.Cards.Solve(game);
+        game.Until(() => !game.Sees($"{EnginePass.CardsHost}/Back"), 5, "the card track to close");
+        game.Step(2);
+        var office = game.Find($"{EnginePass.Scene}/zs08")!;
+        Assert.True(office.IsActive, "the office door's close-up stays open");
+        Assert.False(office.Find("office-door-shut")!.ActiveSelf, "the shut door is gone");
+        Assert.True(office.Find("office-inside")!.ActiveSelf, "the office inside shows");
+    }
+
+    /// <summary>The engine's weights stay on their ringed sockets once they start the engine.</summary>
+    [Fact]
+    public void The_weights_stay_on_their_sockets_once_solved()
+    {
+        using var game = Level280Game.Start();
+        PastTheCards(game);
+        Played(game, Level280Game.Office);
+        var panel = game.Find(EnginePass.Scene).Find("zs15")!;
+        string Where() => string.Join(", ", Boards.SlideTiles.Select((tile, index) =>
+            Vector2.Distance(panel.Find($"tile-{index}")!.Position, panel.Find($"point-{tile.Win}")!.Position) < 1 ? "home" : "off"));
+        Assert.Equal("home, home, home", Where());
+    }
+
+    /// <summary>The bridge house door's tray, drawn small beside its lock, takes each tile as it is laid in the tray's close-up.</summary>
+    [Fact]
+    public void The_door_shows_each_tile_laid_in_its_tray()
+    {
+        using var game = Level280Game.Start();
+        PastTheCards(game);
+        Played(game, Level280Game.Office);
+        var runner = new WalkthroughRunner(game, Level280Game.Tiles, afterLaunch: Level280Game.LoadTexts);
+        runner.Settle();
+        var door = game.Find(EnginePass.Scene).Find("zs22")!;
+        var laid = new List<string>();
+        foreach (var move in Level280Game.Tiles.Moves)
+        {
+            runner.Play(move);
+            game.Wait(1);
+            laid.Add(string.Join("", Enumerable.Range(0, 2).Select(tile => door.Find($"tray-laid-{tile}")!.ActiveSelf ? "x" : "_")));
+        }
+
+        Assert.Equal(["__", "__", "x_", "xx"], laid);
     }
 }

@@ -54,9 +54,9 @@ public sealed partial class EnginePass
         door.Remark("bolts", Key("Door_Bolted"));
         var tray = door.Inside("zs21", id: TrayZoom, clue: TrayClue, hotspot: "disc-tray");
         door.Reveals(tray);
-        tray.Use(Bag(FirstTile), on: "slot-0", sequence: FirstTileSequence, step: 0, clue: FirstTileClue).Shows("laid-0").Sounding("click")
+        tray.Use(Bag(FirstTile), on: "slot-0", sequence: FirstTileSequence, step: 0, clue: FirstTileClue).Shows("laid-0").Shows(door, "tray-laid-0").Sounding("click")
             .NotYet(Key("Tray_Empty")).WrongItem(Key("Tray_Wrong")).Then(_story.BG5PuzzlePieceDrag1);
-        tray.Use(Bag(SecondTile), on: "slot-1", sequence: SecondTileSequence, step: 0, clue: SecondTileClue).Shows("laid-1").Sounding("click")
+        tray.Use(Bag(SecondTile), on: "slot-1", sequence: SecondTileSequence, step: 0, clue: SecondTileClue).Shows("laid-1").Shows(door, "tray-laid-1").Sounding("click")
             .NotYet(Key("Tray_Empty")).WrongItem(Key("Tray_Wrong")).Then(_story.BG5PuzzlePieceDrag2);
         _story.PuzzlepieceZS = door.Piece("disc-tray");
         _story.PuzzleClick = door.Piece("disc-lock");

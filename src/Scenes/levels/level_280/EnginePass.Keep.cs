@@ -125,7 +125,7 @@ public sealed partial class EnginePass
         Router.BG6LatchSolving = _story.BG6LatchSolving = frame.Host;
         frame.Finish(latch, Flags.LatchSolved).Then(_story.BG6LatchSolvingCompleted).Then(_story.LeverAllDrag).Then(freeLevers);
         view.Auto("bar-shut", sequence: LevelManager_280.LatchSequence, step: 0).WaitsForScript()
-            .Hides("bar-shut", "bolt-a", "bolt-b").Shows("bolts-drawn", "item-token-3").Sounding("thud").Hides(door, "lever-bar");
+            .Hides("bar-shut", "bolt-a", "bolt-b").Shows("bolts-drawn", "item-token-3").Sounding("thud").Hides(door, "lever-bar", "latch-shut").Shows(door, "latch-open");
         PlaysWhenShown(view, LevelManager_280.LatchSequence, 0);
         Token(view, "item-token-3", 3, LatchTokenClue);
     }

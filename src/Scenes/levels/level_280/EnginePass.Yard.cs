@@ -34,7 +34,8 @@ public sealed partial class EnginePass
             .WrongItem(Key("Boot_Wrong")).WrongItem(Bag(EngineKey), Key("Boot_DoorKey")).Then(_story.CarBackDoorOpen);
         _yard.NearMiss("car-boot", Bag(EngineKey), Key("Boot_DoorKey"));
         boot.Auto("boot-lid", sequence: LevelManager_280.CarBackDoorSequence, step: 0).WaitsForScript()
-            .Hides("boot-lid").Shows("boot-open", "item-jerrycan", "item-spanner").Fades("boot-open", inward: true).Sounding("creak");
+            .Hides("boot-lid").Shows("boot-open", "item-jerrycan", "item-spanner").Fades("boot-open", inward: true).Sounding("creak")
+            .Shows(_yard, "boot-raised");
         PlaysWhenShown(boot, LevelManager_280.CarBackDoorSequence, 0);
         boot.Remark("boot-lid", Key("Boot_Locked"));
         // Close up, the lid shows no lock: the key tried on it says where the lock is.
@@ -47,7 +48,7 @@ public sealed partial class EnginePass
     private void Office()
     {
         var office = _yard.CloseUp("zs08", id: OfficeZoom, clue: OfficeClue, hotspot: "office-door").WhenEmptied(Key("Office_Empty"));
-        office.Auto("office-door-shut", sequence: LevelManager_280.BG2PuzzleSequence, step: 0).WaitsForScript()
+        office.Auto("office-door-shut", sequence: LevelManager_280.BG2PuzzleSequence, step: 0, seconds: 0).WaitsForScript()
             .Hides("office-door-shut").Shows("office-inside", "item-engine-key", "panel-lit").Fades("office-inside", inward: true)
             .Shows(_yard, "office-open", "panel-green").Sounding("door");
         PlaysWhenShown(office, LevelManager_280.BG2PuzzleSequence, 0);

@@ -62,7 +62,12 @@ public sealed class BG3Solving3Manager() : SolvingLogic<GraphStep>(Boards.SlideB
 
     protected override void OnCreated() => (SaveFlag, WinDelay) = (SolvedFlag, 1.5f);
 
-    protected override void OnEnabled() => OnSolvingReset();
+    // Shown again, the board starts over unless it is won: the weights stay on the sockets that started the engine.
+    protected override void OnEnabled()
+    {
+        if (!IsWon)
+            OnSolvingReset();
+    }
 
     protected override void Show()
     {
