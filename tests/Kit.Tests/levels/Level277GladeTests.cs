@@ -20,6 +20,7 @@ public sealed class Level277GladeTests
         // The eye lies hidden among the roots until the mushrooms stand; the thorn will not come away while the tree sleeps.
         Assert.False(game.Sees("bg0/eye"));
         game.Click("bg0/thorn");
+        Assert.Equal("Zenu_L277_Thorn_Waiting", game.RemarkKey());
         runner.Settle();
         Assert.False(Saved(Flags.ThornPiece));
 
@@ -28,9 +29,16 @@ public sealed class Level277GladeTests
         var eye = game.Find("bg0/eye");
         var lay = eye.Position;
         game.Drag(game.Reach("bg0/eye"), game.CenterOf(game.Find("bg0/briar")));
+        Assert.Equal("Zenu_L277_Eye_Found", game.RemarkKey());
         game.Wait(1);
         Assert.False(Saved(Flags.EyePiece));
         Assert.True(Vector2.Distance(lay, eye.Position) < .01f, "the eye stayed where it was let go");
+        // Clicked where it lies, it says what it is wanted for, and stays where it lay.
+        game.Until(() => game.RemarkKey() is null, 10, "the remark to fade");
+        game.Click("bg0/eye");
+        Assert.Equal("Zenu_L277_Eye_Found", game.RemarkKey());
+        game.Wait(1);
+        Assert.False(Saved(Flags.EyePiece));
         foreach (var move in Level277Game.Glade.Moves.Skip(1))
             runner.Play(move);
 

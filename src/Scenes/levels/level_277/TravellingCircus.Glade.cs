@@ -73,17 +73,17 @@ public sealed partial class TravellingCircus
             .Shows("coin-in-mouth", "key").Sounding("clink").Then(_story.OnTreeProcessComplete).Then(_story.FirstTaskComplete);
         _key = _glade.Pickup("key", item: 0, clue: KeyClue, textKey: Key("Item_Key"));
 
-        var eye = TreePiece("eye", Flags.EyePiece, "tree-eye-socket", LevelManager_277.EyeClue, () => true, "Tree_Asleep");
+        var eye = TreePiece("eye", Flags.EyePiece, "tree-eye-socket", LevelManager_277.EyeClue, () => true, "Eye_Found", "Eye_Found");
         eye.InteractionState = new InteractionState { objectsToHide = [_glade.Piece("eye")], objectsToShow = [_glade.Piece("tree-eye")] };
         eye.OnComplete.AddListener(_story.BG1_OnEyeDragged);
-        var thorn = TreePiece("thorn", Flags.ThornPiece, "tree-mouth", LevelManager_277.ThornClue, () => _level.Manager.HasFlag(Flags.Eye), "Tree_Asleep");
+        var thorn = TreePiece("thorn", Flags.ThornPiece, "tree-mouth", LevelManager_277.ThornClue, () => _level.Manager.HasFlag(Flags.Eye), "Thorn_Waiting", "Mouth_Shut");
         thorn.InteractionState = new InteractionState { objectsToHide = [_glade.Piece("thorn"), _glade.Piece("tree-mouth")], objectsToShow = [_glade.Piece("tree-mouth-open")] };
         thorn.OnComplete.AddListener(() =>
         {
             _story.Save(Flags.MouthOpen);
             _level.Manager.AnimationManager.PlayAnimation(LevelManager_277.TreeSequence, 1, true);
         });
-        var coin = TreePiece("coin", Flags.CoinPiece, "tree-mouth-open", LevelManager_277.CoinClue, () => _level.Manager.HasFlag(Flags.MouthOpen), "Mouth_Shut");
+        var coin = TreePiece("coin", Flags.CoinPiece, "tree-mouth-open", LevelManager_277.CoinClue, () => _level.Manager.HasFlag(Flags.MouthOpen), "Coin_Waiting", "Coin_Ready");
         coin.OnComplete.AddListener(_story.BG1_OnCoinDragged);
         (_story.EyeDragScript, _story.ThornDragScript, _story.CoinDragScript) = (eye, thorn, coin);
         (_story.MouthOpeningObj, _story.DraggableCoin, _story.TopCoinObj) = (_glade.Piece("tree-mouth"), _glade.Piece("coin"), _glade.Piece("coin-in-mouth"));
@@ -97,9 +97,10 @@ public sealed partial class TravellingCircus
 
     /// <summary>
     /// A piece of the glade dragged onto the tree. It may be taken up once <paramref name="ready"/> holds; pressed before, it
-    /// says why with <paramref name="waitingKey"/>, and so does its place.
+    /// says why with <paramref name="waitingKey"/>. Once free, a click on it or a drop away from its place says with
+    /// <paramref name="freeKey"/> what it is wanted for.
     /// </summary>
-    private L277_DragAndDrop TreePiece(string piece, string flag, string target, int clue, Func<bool> ready, string waitingKey)
+    private L277_DragAndDrop TreePiece(string piece, string flag, string target, int clue, Func<bool> ready, string waitingKey, string freeKey)
     {
         var node = _glade.Piece(piece);
         var home = _glade.Node.AddChild($"{piece}-home");
@@ -119,7 +120,10 @@ public sealed partial class TravellingCircus
             if (!ready())
                 _level.Manager.AlphaTextManager.ShowAlphaText(Key(waitingKey));
         });
+        // A free piece pressed and let go, or dropped away from its place, answers from its release.
+        drag.OnMissed.AddListener(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key(freeKey)));
         _level.CheckText(Key(waitingKey));
+        _level.CheckText(Key(freeKey));
         bool Free() => ready() && !_level.Manager.HasFlag(flag);
         _level.Manager.Node.Add(new EachFrameWatch(() => drag.canDrag != Free(), () => drag.canDrag = !drag.canDrag));
         // The hint leads to a piece once it lies in sight and its turn has come; the piece completes the clue as it takes.

@@ -18,6 +18,9 @@ public sealed class L277_DragAndDrop : Component, IPressHandler, IDragHandler, I
     public Vector2 CurrentPos;
     public bool canDrag = true;
     public readonly Signal OnComplete = new();
+
+    /// <summary>Raised when the piece is let go away from its place and goes back to where it lay.</summary>
+    public readonly Signal OnMissed = new();
     public InteractionState? InteractionState;
     public BaseLevelManager BaseLevelManager = null!;
     public string SaveString = "";
@@ -47,6 +50,7 @@ public sealed class L277_DragAndDrop : Component, IPressHandler, IDragHandler, I
         {
             if (InitialPosition is not null)
                 Node.MoveTo(InitialPosition.Position, HomeSeconds);
+            OnMissed.Invoke();
             return;
         }
 
