@@ -86,6 +86,12 @@ public sealed partial class TravellingCircus
         var button = _tent.Piece("projector-button");
         _story.ProjectorOnButton = button;
         _tent.Remark("projector", Key("Projector_Dark"));
+        // With the power through, its lamp is green: the remark says so, and that the button waits for something more.
+        var remark = _tent.Piece("projector").Get<OnClickShowText>()!;
+        var powered = Key("Projector_Powered");
+        _level.CheckText(powered);
+        _tent.Piece("projector").Add(new EachFrameWatch(() => remark.HintText != powered && _level.Manager.HasFlag(ElectricDone),
+            () => remark.HintText = powered));
         _tent.Click("projector-button", sequence: ProjectorButtonSequence, step: 0, clue: LevelManager_277.ProjectorClue).Sounding("switch")
             .Then(_story.ProjectorOn);
         _tent.Auto("projector", sequence: LevelManager_277.ProjectorSequence, step: 2, seconds: 1.5f).WaitsForScript()
