@@ -89,12 +89,13 @@ internal abstract class LevelBench : IDisposable
         HandGameObject = Node("hand").Hidden(),
     };
 
-    /// <summary>Gives the level its solving-hint panel with that many pictures.</summary>
-    protected void HintPanel(int pictures) => Level.SolvingHintPanelManager = new SolvingHintPanelManager
+    /// <summary>Gives the level its solving-hint panel with that many pictures, and hands them back.</summary>
+    protected Node[] HintPanel(int pictures)
     {
-        SolvingHintCanvas = Node("hint panel").Hidden(),
-        SolvingHints = [.. Enumerable.Range(0, pictures).Select(index => Node($"hint picture {index}").Hidden())],
-    };
+        Node[] shown = [.. Enumerable.Range(0, pictures).Select(index => Node($"hint picture {index}").Hidden())];
+        Level.SolvingHintPanelManager = new SolvingHintPanelManager { SolvingHintCanvas = Node("hint panel").Hidden(), SolvingHints = shown };
+        return shown;
+    }
 
     /// <summary>A solving host of a close-up's size, with its panels, telling each completion.</summary>
     protected SolvingManager SolvingHost(string name, Action completed)

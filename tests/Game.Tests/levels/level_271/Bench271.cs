@@ -33,8 +33,7 @@ internal sealed class Bench271 : LevelBench
             HintGameObject = Node("pointer").Hidden(),
             HandGameObject = Node("hand").Hidden(),
         };
-        HintPictures = [.. Enumerable.Range(0, 10).Select(index => Node($"hint picture {index}").Hidden())];
-        Level.SolvingHintPanelManager = new SolvingHintPanelManager { SolvingHintCanvas = Node("hint panel").Hidden(), SolvingHints = HintPictures };
+        HintPictures = HintPanel(10);
         Reopen(router, flags, null, finished);
         Router = router;
     }

@@ -30,17 +30,8 @@ internal sealed class Bench272 : LevelBench
         Level.TaskManager = new TaskManager { BaseLevelManager = Level };
         Level.InnerPanelManager = new InnerPanelManager { BaseLevelManager = Level };
         Level.AnimationManager = Animations(Sequences, AnimationTriggerType.Clicking);
-        Router = new HintManager_272
-        {
-            BaseLevelManager = Level,
-            HintClueObjects = [.. Enumerable.Range(0, Clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
-            HintBGStartIndex = BackgroundStarts,
-            Guide = Asked,
-            HintGameObject = Node("pointer").Hidden(),
-            HandGameObject = Node("hand").Hidden(),
-        };
-        HintPictures = [.. Enumerable.Range(0, 6).Select(index => Node($"hint picture {index}").Hidden())];
-        Level.SolvingHintPanelManager = new SolvingHintPanelManager { SolvingHintCanvas = Node("hint panel").Hidden(), SolvingHints = HintPictures };
+        Router = CluedRouter<HintManager_272>(Clues, BackgroundStarts);
+        HintPictures = HintPanel(6);
         Reopen(Router, flags, done, finished);
     }
 

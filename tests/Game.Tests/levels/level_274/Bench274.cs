@@ -38,17 +38,8 @@ internal sealed class Bench274 : LevelBench
             },
         };
         Level.AnimationManager = Animations(Sequences, AnimationTriggerType.Clicking);
-        Router = new HintManager_274
-        {
-            BaseLevelManager = Level,
-            HintClueObjects = [.. Enumerable.Range(0, Clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
-            HintBGStartIndex = BackgroundStarts,
-            Guide = Asked,
-            HintGameObject = Node("pointer").Hidden(),
-            HandGameObject = Node("hand").Hidden(),
-        };
-        HintPictures = [.. Enumerable.Range(0, 2).Select(index => Node($"hint picture {index}").Hidden())];
-        Level.SolvingHintPanelManager = new SolvingHintPanelManager { SolvingHintCanvas = Node("hint panel").Hidden(), SolvingHints = HintPictures };
+        Router = CluedRouter<HintManager_274>(Clues, BackgroundStarts);
+        HintPictures = HintPanel(2);
         Reopen(Router, flags, done, finished);
     }
 

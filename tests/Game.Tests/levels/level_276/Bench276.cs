@@ -47,15 +47,7 @@ internal sealed class Bench276 : HostBench
             TriggerButton = Node("close-up 14 opener").Add<Button>(),
             CanClick = true,
         });
-        Router = new HintManager_276
-        {
-            BaseLevelManager = Level,
-            HintClueObjects = [.. Enumerable.Range(0, Clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
-            HintBGStartIndex = BackgroundStarts,
-            Guide = Asked,
-            HintGameObject = Node("pointer").Hidden(),
-            HandGameObject = Node("hand").Hidden(),
-        };
+        Router = CluedRouter<HintManager_276>(Clues, BackgroundStarts);
         Level.SolvingHintPanelManager = new SolvingHintPanelManager
         {
             SolvingHintCanvas = Node("hint panel").Hidden(),

@@ -34,15 +34,7 @@ internal sealed class Bench277 : HostBench
         Level.InnerPanelManager = new InnerPanelManager { BaseLevelManager = Level };
         Level.AnimationManager = Animations(Sequences, AnimationTriggerType.Clicking);
         Level.InventoryObjectManager.InventoryObject.Add(new InventoryObjects { UniqueID = LevelManager_277.PencilItem, InventorySlot = new InventorySlot() });
-        Router = new HintManager_277
-        {
-            BaseLevelManager = Level,
-            HintClueObjects = [.. Enumerable.Range(0, Clues).Select(static id => new HintClueObjects { UniqueID = id, OrderIDs = [id] })],
-            HintBGStartIndex = BackgroundStarts,
-            Guide = Asked,
-            HintGameObject = Node("pointer").Hidden(),
-            HandGameObject = Node("hand").Hidden(),
-        };
+        Router = CluedRouter<HintManager_277>(Clues, BackgroundStarts);
         Level.SolvingHintPanelManager = new SolvingHintPanelManager
         {
             SolvingHintCanvas = Node("hint panel").Hidden(),
