@@ -131,7 +131,7 @@ public sealed partial class Ruin
         SaysWhileLocked(colourLock, "Zenu_L261_HubMissing");
         cabinet.Remark("props", "Zenu_L261_CabinetProps");
         cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
-            .WrongItem(Wrong).NotYet("Zenu_L261_HubMissing").Unlocks(colourLock).Shows(_court, "colour-hub-fitted").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_HubFitted"));
+            .WrongItem(Wrong).WrongItem(Bag(1), "Zenu_L261_BallHub").NotYet("Zenu_L261_HubMissing").Unlocks(colourLock).Shows(_court, "colour-hub-fitted").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_HubFitted"));
 
         // Read round the plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
         var colours = NumberLockOver(colourLock, "colour", Flags.ColourSolved, ColourClue, clues: 1, "Zenu_L261_Alpha_4", "colour-lock-button",

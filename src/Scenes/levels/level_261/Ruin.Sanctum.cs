@@ -26,6 +26,7 @@ public sealed partial class Ruin
 
         var corner = _level.Panel("ip06", id: 6, from: _sanctum, hotspot: "machinery-corner", clue: 146);
         Take(corner, "item-oil-can", 21, clue: 147);
+        corner.Remark("props", "Zenu_L261_BenchTools");
 
         var stairs = _sanctum.CloseUp("zs25", id: 25, clue: 156, hotspot: "dark-stairwell");
         stairs.Click("stair-rope", sequence: 94, step: 0, clue: 157).Fades("stair-rope").Hides("stair-rope").Sounding("rustle");
