@@ -68,7 +68,7 @@ public sealed partial class Ruin
         var book = Rereadable(lectern.Inside("ip00", id: 40, clue: 41, hotspot: "book", locked: true).StaysOpen());
         SaysWhileLocked(book, "Zenu_L261_BookClasped");
         lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Fades("book-chain").Hides("book-clasp", "book-chain")
-            .Sounding("unlock").Unlocks(book).Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true))
+            .Sounding("unlock").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_ClaspGives")).Unlocks(book).Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true))
             .Hides(_court, "lectern-chain");
         _screwdriver = lectern.Pickup("item-screwdriver", 2, clue: 7, uses: 2, textKey: "Zenu_L261_Item_2");
         Book(book);
