@@ -81,6 +81,36 @@ public sealed class SpecialBag
         return this;
     }
 
+    /// <summary>
+    /// The big picture of object <paramref name="id"/> that the story shows for a moment as the object is found, drawn from a piece
+    /// of <paramref name="pictures"/>. Each time it shows, the object's name is said, and after a short hold the picture flies down
+    /// into the bag's button, which beckons: the player sees what was found and where it went.
+    /// </summary>
+    public Node FoundPicture(int id, string picture, Place pictures)
+    {
+        var sprite = pictures.Piece(picture).Require<Image>().Sprite;
+        var node = Level.Frame.Hud.AddChild($"{picture} found", active: false).Sized(FoundSize, FoundSize).OnLayer(Layers.Hud + 3);
+        node.Add(new Image { Sprite = sprite, PreserveAspect = true });
+        node.Add(new FlightIn(this, id));
+        return node;
+    }
+
+    private const float FoundSize = 420, FoundHoldSeconds = .3f, FoundFlightSeconds = .7f, FoundLandedScale = .2f;
+
+    private sealed class FlightIn(SpecialBag bag, int id) : Component
+    {
+        protected override void OnEnabled()
+        {
+            if (bag.Record.HiddenObjects.Find(found => found.UniqueID == id) is { } record)
+                bag.Level.Manager.ShowAlphaText(record.LocalizationText);
+            var button = bag.Bags.OpenCloseBagButton.Node;
+            Node.KillTweens();
+            (Node.AnchoredPosition, Node.Scale) = (Vector2.Zero, Vector2.One);
+            Node.MoveTo(button.Position, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine);
+            Node.ScaleTo(FoundLandedScale, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine).OnComplete(bag.Bags.Beckon);
+        }
+    }
+
     /// <summary>Puts an object in the bag, saved, and unlocks the bag: call it from a step's <see cref="Step.Then"/>.</summary>
     public void Put(int id)
     {
