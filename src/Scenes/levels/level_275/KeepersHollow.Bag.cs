@@ -59,10 +59,10 @@ public sealed partial class KeepersHollow
         _bag.Bags.CanOpenClose = !_story.isHandUsed || (_story.bagOpenCount >= LevelManager_275.BagThreshold && !_story.canStopBag);
 
     /// <summary>A thing of the special bag lying in a place: a click puts it in the bag, shown big for a moment.</summary>
-    private void SpecialFind(Place place, string piece, int id, int clue)
+    private Step SpecialFind(Place place, string piece, int id, int clue)
     {
         place.Later(piece);
-        place.Click(piece, sequence: SpecialSequence + id, step: 0, clue: clue).Hides(piece).Sounding("magic").Then(() =>
+        return place.Click(piece, sequence: SpecialSequence + id, step: 0, clue: clue).Hides(piece).Sounding("magic").Then(() =>
         {
             _story.BG1_OnSpecialObjectCollect(id);
             OpenableBag();
