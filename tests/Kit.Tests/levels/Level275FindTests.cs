@@ -22,7 +22,8 @@ public sealed class Level275FindTests
         runner.GoTo(whistle.Place);
         runner.Perform(whistle);
         var picture = game.Find("sp-whistle found", 2);
-        Assert.Equal("Zenu_L275_sp-whistle", game.RemarkKey());
+        Assert.Equal("Bone Whistle", game.TextOf("sp-whistle found/Name"));
+        game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", "275-whistle-found.png"));
         var button = game.Find(BagButton).Position;
         var from = Vector2.Distance(picture.Position, button);
         game.Until(() => Vector2.Distance(picture.Position, button) < from / 4, 2, "the whistle's picture to fly to the bag's button");
