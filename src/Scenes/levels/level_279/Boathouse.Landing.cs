@@ -30,7 +30,7 @@ public sealed partial class Boathouse
         });
         frame.Host.OnMiniGameCompleted.AddListener(() => frame.Host.MiniGameCanvas.SetActive(false));
         frame.Host.OnMiniGameCompleted.AddListener(_level.Frame.Progress.SetProgressPercent);
-        frame.Host.OnMiniGameCompleted.AddListener(_story.MiniGameCompleted);
+        BuildEnding(frame.Host);
         _landing.Remark("lighthouse", Key("Lighthouse"));
     }
 
