@@ -35,7 +35,7 @@ public sealed partial class Boathouse
             lamp.SetActive(false);
             line.Value = LocalizationManager.Localize(lines[0]);
             boat.LocalPosition = moored - new Vector2(BoatFrom, 0);
-            boat.MoveTo(moored, ArrivalSeconds);
+            boat.MoveLocalTo(moored, ArrivalSeconds);
             Sounds.Play(_level, "water");
         }
 

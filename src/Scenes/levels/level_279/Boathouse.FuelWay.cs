@@ -63,6 +63,7 @@ public sealed partial class Boathouse
         frame.Finish(weights, balanced).Then(frame.Close).Then(lever.Arm);
         _workshop.Later("drum-down");
         var game = _workshop.HiddenGame("ho-drum", id: 3, hotspot: "drum-down", objects: DrumThings, clue: DrumGameClue, findFlags: find => Flags.Finds[2][find]);
+        _workshop.Twinkles("drum-down");
         Story(game, 2, _story.HiddenObjectTrue3, () => _story.hidden3openBtn = _workshop.Piece("drum-down"));
     }
 

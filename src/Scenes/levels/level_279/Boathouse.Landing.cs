@@ -31,7 +31,7 @@ public sealed partial class Boathouse
         frame.Host.OnMiniGameCompleted.AddListener(() => frame.Host.MiniGameCanvas.SetActive(false));
         frame.Host.OnMiniGameCompleted.AddListener(_level.Frame.Progress.SetProgressPercent);
         BuildEnding(frame.Host);
-        _landing.Remark("lighthouse", Key("Lighthouse"));
+        _landing.Remark("lighthouse", Key("Lighthouse")).Prop("landing-rope", Key("Landing_Rope"));
     }
 
     /// <summary>
