@@ -20,31 +20,14 @@ public sealed class Level279PropsTests
     private static readonly (string Place, string Piece, string Remark)[] BoatDown =
         [("bg1", "boat-afloat", "Boat_Afloat"), ("bg1", "boat-lamp", "Lamp_Dry"), ("bg1", "boat-old-motor", "Old_Motor")];
 
-    private static List<string> Silent(GameDriver game, WalkthroughRunner runner, (string Place, string Piece, string Remark)[] props)
-    {
-        var silent = new List<string>();
-        foreach (var (place, piece, remark) in props)
-        {
-            runner.GoTo(place);
-            game.Click($"{place}/{piece}");
-            game.Step(2);
-            if (game.RemarkKey() != Key(remark))
-                silent.Add($"{place}/{piece} said {game.RemarkKey() ?? "nothing"}");
-            runner.Settle();
-            game.Wait(4);
-        }
-
-        return silent;
-    }
-
     [Fact]
     public void Every_thing_the_blind_players_clicked_answers_with_words_of_its_own()
     {
         using var game = Level279Game.Start();
-        var silent = Silent(game, Level279Game.ToKeroseneBoatUp(game), BoatUp);
+        var silent = PropRemarks.Silent(game, Level279Game.ToKeroseneBoatUp(game), BoatUp, Key);
         var winch = new WalkthroughRunner(game, Level279Game.Places("A").Use("crank", "bg1", "winch"), Level279Game.LoadTexts);
         winch.Straight();
-        silent.AddRange(Silent(game, winch, BoatDown));
+        silent.AddRange(PropRemarks.Silent(game, winch, BoatDown, Key));
 
         new WalkthroughRunner(game, Level279Game.Places("A").Use("kerosene", "bg1", "boat-lamp"), Level279Game.LoadTexts).Straight();
         game.Until(() => winch.State.Level!.CurrentBGIndex == Boathouse.LandingBg, 20, "the cut-scene to take the boat to the landing");
