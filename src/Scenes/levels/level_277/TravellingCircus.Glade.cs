@@ -54,8 +54,16 @@ public sealed partial class TravellingCircus
             HintClue = MushroomBoardClue,
             Tiles = [.. caps],
         });
+        // A press that starts the row over says so, also when no cap had stood up yet to shrink back.
         foreach (var (place, cap) in caps.Index())
-            close.ButtonOn(cap).OnClick.AddListener(() => logic.OnClickTile(place));
+            close.ButtonOn(cap).OnClick.AddListener(() =>
+            {
+                var playing = logic.CanPlay;
+                logic.OnClickTile(place);
+                if (playing && logic.ClickIndex == 0)
+                    _level.Manager.AlphaTextManager.ShowAlphaText(Key("Mushrooms_Wrong"));
+            });
+        _level.CheckText(Key("Mushrooms_Wrong"));
         _story.MushroomSolvingManager = Router.MushroomSolvingManager = frame.Host;
         _story.MushroomSolvingManagerObj = frame.Host.Node;
         frame.Finish(logic, Flags.Mushrooms).Then(_story.BG1_OrderClickSolving);
