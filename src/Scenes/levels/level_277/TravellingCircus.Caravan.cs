@@ -45,7 +45,7 @@ public sealed partial class TravellingCircus
     private void TriangleCabinet()
     {
         var cabinet = _caravan.CloseUp("zs23", id: LevelManager_277.TriangleZooms, clue: CabinetClue, hotspot: "triangle-cabinet");
-        var code = cabinet.NumberLock("triangle-lock", Boards.TriangleCode, clues: 2, clue: LevelManager_277.TriangleClue);
+        var code = Alive(cabinet.NumberLock("triangle-lock", Boards.TriangleCode, clues: 2, clue: LevelManager_277.TriangleClue), "Triangle_Wrong");
         _story.TriangleNumberSolvingManager = Router.TriangleNumberSolving = code.Record;
         ReadOnClick(code, _caravan, "pennants", "Pennants_Read", Flags.TriangleClue(0), () => _story.OnTriangleSolvingClueViewed(0));
         ReadOnClick(code, _yard, "wagon-pennants", "Wagon_Pennants_Read", Flags.TriangleClue(1), () => _story.OnTriangleSolvingClueViewed(1));
@@ -62,6 +62,17 @@ public sealed partial class TravellingCircus
         _caravan.Auto(piece, sequence: sequence, step: 0).WaitsForScript().Shows(open, $"ball-{ball}").Sounding(sound);
         _caravan.Later(open, $"ball-{ball}");
         _caravan.Pickup($"ball-{ball}", item: BallItem + ball - 4, clue: clue, textKey: Key($"Item_Ball{ball}"));
+    }
+
+    /// <summary>
+    /// A lock of the caravan turns from the start: its clues are drawn in plain sight, so the right code opens it whenever it is
+    /// dialled, read first or not. A wrong one says where its clue is to be looked for.
+    /// </summary>
+    private static NumberLock Alive(NumberLock code, string wrongKey)
+    {
+        for (var clue = 0; clue < code.Record.NumberOfClues.Count; clue++)
+            code.ClueViewed(clue);
+        return code.Wrong(Key(wrongKey));
     }
 
     /// <summary>The drawers, the trunk and the cabinet all open: the second task is done.</summary>
@@ -95,7 +106,7 @@ public sealed partial class TravellingCircus
     private void ColourTrunk()
     {
         var trunk = _caravan.CloseUp("zs17", id: LevelManager_277.ColourZoom, clue: TrunkClue, hotspot: "colour-trunk");
-        var code = trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue);
+        var code = Alive(trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue), "Colour_Wrong");
         _story.ColorNumberSolvingManager = Router.ColorNumberSolving = code.Record;
         ReadOnClick(code, _caravan, "juggling-rack", "Rack_Read", Flags.ColourClue, _story.ColorNumberSolvingClue);
         OpensWhereItStands(code, _story.OnColorSolvingComplete, "colour-trunk", LevelManager_277.ColourSequence, "creak", "trunk-open", 5, BallFiveClue);
@@ -105,7 +116,7 @@ public sealed partial class TravellingCircus
     private void Drawers()
     {
         var drawers = _caravan.CloseUp("zs20", id: LevelManager_277.FourDrawerZoom, clue: LevelManager_277.DrawerClue, hotspot: "drawers");
-        var code = drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue);
+        var code = Alive(drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue), "Drawer_Wrong");
         _story.FourDrawerNumberSolvingManager = Router.FourDrawerNumberSolving = code.Record;
         OpensWhereItStands(code, _story.On4DrawerSolvingComplete, "drawers", LevelManager_277.FourDrawerSequence, "drawer", "drawers-open", 4, BallFourClue);
     }
