@@ -117,6 +117,8 @@ public sealed partial class TravellingCircus
     {
         var drawers = _caravan.CloseUp("zs20", id: LevelManager_277.FourDrawerZoom, clue: LevelManager_277.DrawerClue, hotspot: "drawers");
         var code = Alive(drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue), "Drawer_Wrong");
+        // The ringmaster's chalk mark beside the lock points to his slate; the ledgers over it tell nothing of the code.
+        drawers.Prop("chalk-mark", Key("Drawer_Chalk")).Prop("books", Key("Drawer_Books"));
         _story.FourDrawerNumberSolvingManager = Router.FourDrawerNumberSolving = code.Record;
         OpensWhereItStands(code, _story.On4DrawerSolvingComplete, "drawers", LevelManager_277.FourDrawerSequence, "drawer", "drawers-open", 4, BallFourClue);
     }
