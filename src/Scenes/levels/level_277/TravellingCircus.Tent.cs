@@ -85,13 +85,9 @@ public sealed partial class TravellingCircus
     {
         var button = _tent.Piece("projector-button");
         _story.ProjectorOnButton = button;
-        _tent.Remark("projector", Key("Projector_Dark"));
         // With the power through, its lamp is green: the remark says so, and that the button waits for something more.
-        var remark = _tent.Piece("projector").Get<OnClickShowText>()!;
-        var powered = Key("Projector_Powered");
-        _level.CheckText(powered);
-        _tent.Piece("projector").Add(new EachFrameWatch(() => remark.HintText != powered && _level.Manager.HasFlag(ElectricDone),
-            () => remark.HintText = powered));
+        RemarkFollows(_tent, "projector", () => _level.Manager.HasFlag(ElectricDone) ? "Projector_Powered" : "Projector_Dark",
+            "Projector_Dark", "Projector_Powered");
         _tent.Click("projector-button", sequence: ProjectorButtonSequence, step: 0, clue: LevelManager_277.ProjectorClue).Sounding("switch")
             .Then(_story.ProjectorOn);
         _tent.Auto("projector", sequence: LevelManager_277.ProjectorSequence, step: 2, seconds: 1.5f).WaitsForScript()
@@ -197,19 +193,28 @@ public sealed partial class TravellingCircus
         {
             var put = ball;
             _tent.Use(_level.Item(BallItem + put), on: "ball-cabinet", sequence: FirstBallSequence + put, step: 0, clue: 96 + put)
-                .Sounding("place").Then(() =>
+                .Shows($"cabinet-ball-{4 + put}").Sounding("place").Then(() =>
                 {
                     _story.OnBallDrag(put);
                     _story.CheckBallDrag();
                 });
         }
 
-        _tent.Remark("ball-cabinet", Key("Cabinet_Balls"));
+        _tent.Later("cabinet-ball-4", "cabinet-ball-5", "cabinet-ball-6");
+        // The cabinet says how many of its balls are still wanted, and once its ring is done, where to look next.
+        RemarkFollows(_tent, "ball-cabinet", () =>
+        {
+            if (_level.Manager.HasFlag(RingDone))
+                return "Cabinet_Done";
+            var missing = Enumerable.Range(0, _story.BallPuzzle.Length).Count(ball => !_level.Manager.HasFlag(Flags.Ball(ball)));
+            return missing switch { 0 => "Cabinet_Full", 1 => "Cabinet_Balls_One", 2 => "Cabinet_Balls_Two", _ => "Cabinet_Balls" };
+        }, "Cabinet_Balls", "Cabinet_Balls_Two", "Cabinet_Balls_One", "Cabinet_Full", "Cabinet_Done");
         puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
         _level.Board(puzzle.OnPuzzleCompleted, won: ring.SaveFlag).Completes(RingDone).Then(_story.OnBaLLPuzzleComplete)
             .Then(_level.Frame.Progress.SetProgressPercent).Then(() => opener.Node.SetActive(false)).Replays(() => opener.Node.SetActive(false));
-        // The ring won, the cabinet clicks shut on its empty ring.
-        _tent.Auto("ball-cabinet", sequence: LevelManager_277.BallSequence, step: 0).WaitsForScript().Sounding("door");
+        // The ring won, its balls gone down the chute, the cabinet clicks shut on its empty ring.
+        _tent.Auto("ball-cabinet", sequence: LevelManager_277.BallSequence, step: 0).WaitsForScript()
+            .Hides("cabinet-balls", "cabinet-ball-4", "cabinet-ball-5", "cabinet-ball-6").Sounding("door");
     }
 
     private static readonly string RingDone = Key("ring_done"), CircusDone = Key("circus_done"), ElectricDone = Key("electric_done");
