@@ -128,12 +128,23 @@ public sealed partial class TravellingCircus
         var slate = _caravan.CloseUp("zs13", id: LevelManager_277.PencilZoom, clue: LevelManager_277.PencilClue, hotspot: "slate");
         slate.Later("pencil", "eraser");
         slate.Use(_pencil, on: "pencil-rest", sequence: PencilRestSequence, step: 0, clue: PencilRestClue).Shows("pencil").Sounding("place")
+            .NotYet(Key("Pencil_Rest"))
             .Then(_story.OnPencilDraggedForSolving).Then(_story.CheckObjectsDraggedforPencilSolving).Then(_story.CheckPencilSolving);
         slate.Use(_eraser, on: "eraser-rest", sequence: EraserRestSequence, step: 0, clue: EraserRestClue).Shows("eraser").Sounding("place")
+            .NotYet(Key("Eraser_Rest"))
             .Then(_story.OnEraserDraggedForSolving).Then(_story.CheckObjectsDraggedforPencilSolving).Then(_story.CheckPencilSolving);
         var frame = new SolvingFrame(slate, "board", PencilSolving, SlateBoardClue, Key("Pattern_Rule"), Key("Pattern_Solution"));
-        frame.SleepUntil(() => _level.Manager.HasFlag(Flags.PencilClue) && _level.Manager.HasFlag(Flags.PencilPlaced)
-            && _level.Manager.HasFlag(Flags.EraserPlaced), Key("Slate_Waiting"));
+        // Asleep, the slate says which of its pencil, its eraser and its pattern it still wants.
+        bool Has(string flag) => _level.Manager.HasFlag(flag);
+        string Wanting() => (Has(Flags.PencilPlaced), Has(Flags.EraserPlaced)) switch
+        {
+            (false, false) => Key("Slate_Waiting"),
+            (false, true) => Key("Slate_NoPencil"),
+            (true, false) => Key("Slate_NoEraser"),
+            _ => Key("Slate_NoPattern"),
+        };
+        frame.SleepUntil(() => Has(Flags.PencilClue) && Has(Flags.PencilPlaced) && Has(Flags.EraserPlaced), Wanting,
+            Key("Slate_Waiting"), Key("Slate_NoPencil"), Key("Slate_NoEraser"), Key("Slate_NoPattern"));
         var (pencil, eraser) = (slate.Piece("pencil"), slate.Piece("eraser"));
         var logic = frame.Host.Node.Add(new L277_PencilSolvingManager
         {

@@ -3,8 +3,8 @@ using Zenu_Common.Zenu_Level_277;
 
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>Level 277's three caravan locks, dialled with the pointer before any of their clues has been clicked.</summary>
-public sealed class Level277LockTests
+/// <summary>Level 277's caravan played with the pointer: its three locks dialled before their clues are clicked, its slate waiting for its tools.</summary>
+public sealed class Level277CaravanTests
 {
     private static bool Saved(string flag) => SaveManager.LevelData.customSave.Contains(flag);
 
@@ -27,5 +27,32 @@ public sealed class Level277LockTests
         runner.Settle();
         Assert.True(game.Sees($"bg2/{ball}"), $"the lock opened on nothing: {string.Join("\n", runner.Story)}");
         Assert.False(Saved(Flags.ColourClue) || Saved(Flags.TriangleClue(0)) || Saved(Flags.TriangleClue(1)), "a clue was read on the way");
+    }
+
+    [Fact]
+    public void The_slate_and_its_tools_outlines_say_what_is_still_wanted_as_the_eraser_comes_back()
+    {
+        using var game = Level277Game.Start();
+        var runner = new WalkthroughRunner(game, Level277Game.Slate, Level277Game.LoadTexts);
+        game.Until(() => !game.Sees("Opening"), TravellingCircus.OpeningSeconds + 5, "the opening to end");
+
+        void Answers(string piece, string key)
+        {
+            game.Until(() => game.RemarkKey() is null, 10, "the remark before to fade");
+            game.Click(piece);
+            Assert.Equal($"Zenu_L277_{key}", game.RemarkKey());
+        }
+
+        runner.GoTo("zs13");
+        runner.Settle();
+        Answers("zs13/board", "Slate_Waiting");
+        Answers("zs13/pencil-rest", "Pencil_Rest");
+        Answers("zs13/eraser-rest", "Eraser_Rest");
+        runner.Play(Level277Game.Slate.Moves[0]);
+        runner.Play(new WalkMove(WalkMove.Kind.Use, "zs13", "eraser-rest", "eraser"));
+        runner.GoTo("zs13");
+        runner.Settle();
+        Answers("zs13/board", "Slate_NoPencil");
+        Answers("zs13/pencil-rest", "Pencil_Rest");
     }
 }
