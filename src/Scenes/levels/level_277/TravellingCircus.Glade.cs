@@ -32,7 +32,7 @@ public sealed partial class TravellingCircus
     /// <summary>The circus cart chained to a stake: the tree's key opens the padlock and, pushed, the cart rolls on down the track.</summary>
     private void Cart()
     {
-        _glade.Use(_key, on: "cart-chain", sequence: PadlockSequence, step: 0, clue: ChainClue).WrongItem(Key("Wrong"))
+        _glade.Use(_key, on: "cart-chain", sequence: PadlockSequence, step: 0, clue: ChainClue).WrongItem(Key("Wrong")).NotYet(Key("Cart_Stuck"))
             .Then(_story.BG1_OnKeyDragged);
         _glade.Auto("cart-chain", sequence: LevelManager_277.KeySequence, step: 0).WaitsForScript().Fades("cart-chain").Hides("cart-chain")
             .Sounding("unlock");

@@ -148,6 +148,7 @@ public sealed partial class TravellingCircus
         _tent.Later("rake", "rake-on-rack");
         var rake = _tent.Pickup("rake", item: RakeItem, clue: RakeClue, textKey: Key("Item_Rake"));
         _tent.Use(rake, on: "rake-rack", sequence: RakeSequence, step: 0, clue: RakeRackClue).Shows("rake-on-rack").Sounding("place")
+            .NotYet(Key("Rake_Missing"))
             .Then(_story.OnRakeDragged).Then(_story.CheckProjector);
     }
 
