@@ -1,4 +1,3 @@
-using Zenu.Scenes.Levels.Level277;
 using Zenu_Common.Zenu_Level_277;
 
 namespace Zenu.Kit.Tests.Levels;
@@ -14,9 +13,8 @@ public sealed class Level277CaravanTests
     [InlineData("zs20", "drawer-lock", Boards.DrawerCode, "Zenu_L277_Drawer_Wrong", "ball-4")]
     public void A_lock_says_where_its_clue_is_when_wrong_and_opens_on_its_code_before_its_clue_is_clicked(string view, string piece, string code, string wrongKey, string ball)
     {
-        using var game = Level277Game.Start();
+        using var game = Level277Clicks.Started();
         var runner = new WalkthroughRunner(game, Level277Game.Slate, Level277Game.LoadTexts);
-        game.Until(() => !game.Sees("Opening"), TravellingCircus.OpeningSeconds + 5, "the opening to end");
         runner.GoTo(view);
         runner.Settle();
         game.Click($"{view}/{piece}/Open");
@@ -32,27 +30,20 @@ public sealed class Level277CaravanTests
     [Fact]
     public void The_slate_and_its_tools_outlines_say_what_is_still_wanted_as_the_eraser_comes_back()
     {
-        using var game = Level277Game.Start();
+        using var game = Level277Clicks.Started();
         var runner = new WalkthroughRunner(game, Level277Game.Slate, Level277Game.LoadTexts);
-        game.Until(() => !game.Sees("Opening"), TravellingCircus.OpeningSeconds + 5, "the opening to end");
 
-        void Answers(string piece, string key)
-        {
-            game.Until(() => game.RemarkKey() is null, 10, "the remark before to fade");
-            game.Click(piece);
-            Assert.Equal($"Zenu_L277_{key}", game.RemarkKey());
-        }
 
         runner.GoTo("zs13");
         runner.Settle();
-        Answers("zs13/board", "Slate_Waiting");
-        Answers("zs13/pencil-rest", "Pencil_Rest");
-        Answers("zs13/eraser-rest", "Eraser_Rest");
+        game.Answers("zs13/board", "Slate_Waiting");
+        game.Answers("zs13/pencil-rest", "Pencil_Rest");
+        game.Answers("zs13/eraser-rest", "Eraser_Rest");
         runner.Play(Level277Game.Slate.Moves[0]);
         runner.Play(new WalkMove(WalkMove.Kind.Use, "zs13", "eraser-rest", "eraser"));
         runner.GoTo("zs13");
         runner.Settle();
-        Answers("zs13/board", "Slate_NoPencil");
-        Answers("zs13/pencil-rest", "Pencil_Rest");
+        game.Answers("zs13/board", "Slate_NoPencil");
+        game.Answers("zs13/pencil-rest", "Pencil_Rest");
     }
 }

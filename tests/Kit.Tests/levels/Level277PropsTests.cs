@@ -1,5 +1,3 @@
-using Zenu.Scenes.Levels.Level277;
-
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>Level 277's drawn things clicked with the pointer at the start: each answers with a remark of its own.</summary>
@@ -19,16 +17,13 @@ public sealed class Level277PropsTests
     [Fact]
     public void Every_drawn_thing_that_plays_no_part_yet_answers_a_click_with_its_own_remark()
     {
-        using var game = Level277Game.Start();
+        using var game = Level277Clicks.Started();
         var runner = new WalkthroughRunner(game, Level277Game.Slate, Level277Game.LoadTexts);
-        game.Until(() => !game.Sees("Opening"), TravellingCircus.OpeningSeconds + 5, "the opening to end");
         foreach (var (place, piece, key) in Answers)
         {
             runner.GoTo(place);
             runner.Settle();
-            game.Until(() => game.RemarkKey() is null, 10, "the remark before to fade");
-            game.Click($"{place}/{piece}");
-            Assert.True(game.RemarkKey() == $"Zenu_L277_{key}", $"{place}/{piece} said {game.RemarkKey() ?? "nothing"}");
+            game.Answers($"{place}/{piece}", key);
         }
     }
 }
