@@ -6,16 +6,17 @@ namespace Zenu.Scenes.Levels.Level277;
 public sealed partial class TravellingCircus
 {
     /// <summary>
-    /// The piece answers a click with the remark that <paramref name="now"/> names among <paramref name="names"/> (the first
-    /// at the start), kept in step with the story each frame, also after a relaunch.
+    /// The piece answers a click with the remark of <paramref name="names"/> that <paramref name="now"/> picks by its index (the
+    /// first at the start), kept in step with the story each frame, also after a relaunch; the watch allocates nothing.
     /// </summary>
-    private void RemarkFollows(Place place, string piece, Func<string> now, params string[] names)
+    private void RemarkFollows(Place place, string piece, Func<int> now, params string[] names)
     {
-        foreach (var name in names)
-            _level.CheckText(Key(name));
-        place.Remark(piece, Key(names[0]));
+        var keys = names.Select(Key).ToArray();
+        foreach (var key in keys)
+            _level.CheckText(key);
+        place.Remark(piece, keys[0]);
         var node = place.Piece(piece);
         var remark = node.Get<OnClickShowText>()!;
-        node.Add(new EachFrameWatch(() => remark.HintText != Key(now()), () => remark.HintText = Key(now())));
+        node.Add(new EachFrameWatch(() => !ReferenceEquals(remark.HintText, keys[now()]), () => remark.HintText = keys[now()]));
     }
 }

@@ -86,8 +86,7 @@ public sealed partial class TravellingCircus
         var button = _tent.Piece("projector-button");
         _story.ProjectorOnButton = button;
         // With the power through, its lamp is green: the remark says so, and that the button waits for something more.
-        RemarkFollows(_tent, "projector", () => _level.Manager.HasFlag(ElectricDone) ? "Projector_Powered" : "Projector_Dark",
-            "Projector_Dark", "Projector_Powered");
+        RemarkFollows(_tent, "projector", () => _level.Manager.HasFlag(ElectricDone) ? 1 : 0, "Projector_Dark", "Projector_Powered");
         _tent.Click("projector-button", sequence: ProjectorButtonSequence, step: 0, clue: LevelManager_277.ProjectorClue).Sounding("switch")
             .Then(_story.ProjectorOn);
         _tent.Auto("projector", sequence: LevelManager_277.ProjectorSequence, step: 2, seconds: 1.5f).WaitsForScript()
@@ -203,12 +202,15 @@ public sealed partial class TravellingCircus
 
         _tent.Later("cabinet-ball-4", "cabinet-ball-5", "cabinet-ball-6");
         // The cabinet says how many of its balls are still wanted, and once its ring is done, where to look next.
+        string[] placed = [.. Enumerable.Range(0, _story.BallPuzzle.Length).Select(Flags.Ball)];
         RemarkFollows(_tent, "ball-cabinet", () =>
         {
             if (_level.Manager.HasFlag(RingDone))
-                return "Cabinet_Done";
-            var missing = Enumerable.Range(0, _story.BallPuzzle.Length).Count(ball => !_level.Manager.HasFlag(Flags.Ball(ball)));
-            return missing switch { 0 => "Cabinet_Full", 1 => "Cabinet_Balls_One", 2 => "Cabinet_Balls_Two", _ => "Cabinet_Balls" };
+                return placed.Length + 1;
+            var put = 0;
+            foreach (var flag in placed)
+                put += _level.Manager.HasFlag(flag) ? 1 : 0;
+            return put;
         }, "Cabinet_Balls", "Cabinet_Balls_Two", "Cabinet_Balls_One", "Cabinet_Full", "Cabinet_Done");
         puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
         _level.Board(puzzle.OnPuzzleCompleted, won: ring.SaveFlag).Completes(RingDone).Then(_story.OnBaLLPuzzleComplete)
