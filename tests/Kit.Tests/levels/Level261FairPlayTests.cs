@@ -313,4 +313,44 @@ public sealed class Level261FairPlayTests
         runner.GoTo("bg2");
         Assert.False(game.Sees("bg2/symbol-door-glint"), "the glint stays after the flint was taken");
     }
+
+    [Fact]
+    public void Lifting_the_skull_s_cap_reads_its_numerals_for_the_chest_s_lock_without_opening_them_apart()
+    {
+        var (game, runner) = PlayUntil("item-ball");
+        using var _ = game;
+        Assert.DoesNotContain("ip02", runner.State.OpenViews);
+        Assert.Contains("BG1_BoxNumberSolving_1st_ClueViewed", SaveManager.LevelData.customSave);
+    }
+
+    [Fact]
+    public void The_lantern_brought_to_its_hook_before_the_rope_says_the_rope_is_in_the_way()
+    {
+        var (game, runner) = PlayUntil("stair-rope");
+        using var _ = game;
+        Play(runner, "lantern-drop");
+        Assert.Equal("Zenu_L261_LanternRope", Remark(game));
+        Assert.False(game.Sees("zs25/stairwell-lit"));
+    }
+
+    [Fact]
+    public void The_bag_draws_the_torch_cold_from_the_coffin_and_burning_from_the_brazier_also_after_a_relaunch()
+    {
+        var (game, runner) = PlayUntil("stand-drop");
+        using var _ = game;
+        var slot = () => game.Find<InventoryManager>().InventorySlots.Single(slot => slot.InventoryObject?.Name == "torch");
+        Sprite? Pictured(string piece) => slot().InventoryObject.Collectables.Single(pickup => pickup.Name == piece).Sprite;
+        Sprite? InBag() => slot().InventoryObjectImage.Sprite;
+        Assert.Same(Pictured("item-torch"), InBag());
+        Play(runner, "stand-drop");
+        Play(runner, "flint-drop");
+        Play(runner, "item-torch-lit");
+        runner.Settle();
+        var lit = Pictured("item-torch-lit");
+        Assert.NotSame(Pictured("item-torch"), lit);
+        Assert.Same(lit, InBag());
+        runner.Relaunch(kill: false);
+        runner.Settle();
+        Assert.Same(Pictured("item-torch-lit"), InBag());
+    }
 }

@@ -449,6 +449,10 @@ public sealed class FrameTests
         play.Runner.GoTo("hall");
         play.Game.Click("hall/bookcase");
         var empty = play.Game.CenterOf(play.Game.Find("attic Game/Misses")) + new Vector2(0, 330);
+        // A click that follows the opening one at once was meant for the hall.
+        play.Game.Click(empty);
+        Assert.Equal("5", play.Game.TextOf("attic Game/Misses Left/Count"));
+        play.Game.Wait(HiddenGameClickBlocker.OpeningGraceSeconds);
         var left = new List<string>();
         for (var miss = 0; miss < 5; miss++)
         {

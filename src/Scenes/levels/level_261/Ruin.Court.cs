@@ -50,7 +50,9 @@ public sealed partial class Ruin
         skull.Click("skull-eye", sequence: 6, step: 0, clue: 1).Slides("skull-eye", 4, -6, .3f).Fades("skull-eye", seconds: .5f)
             .Hides("skull-eye").Sounding("knock").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_EyePushed")).Then(_story.OnEyePushed).Then(_story.CheckSkullOpen);
         skull.Click("skull-cap", sequence: 6, step: 1, clue: 29).Waits().NotYet("Zenu_L261_Alpha_1").Sounding("creak")
-            .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals");
+            .Swaps("skull-cap", with: "skull-cap-open").Hides("skull-cap").Shows("skull-cap-open", "item-ball", "cap-numerals")
+            // The lifted cap shows its numerals large enough to read, so lifting it reads them for the chest's lock.
+            .Then(_story.BG1_BoxNumberSolving_1st_ClueViewed);
         var cap = skull.Inside("ip02", id: 42, clue: 34, hotspot: "cap-numerals").Rereadable().ClueViewed(_story.BG1_BoxNumberSolving_1st_ClueViewed);
         // The numerals are read by looking at them: the first look counts, with no click on the slip asked.
         cap.Auto("cap-clue", sequence: 100, step: 0).Sounding("paper");
@@ -129,7 +131,7 @@ public sealed partial class Ruin
         SaysWhileLocked(colourLock, "Zenu_L261_HubMissing");
         cabinet.Remark("props", "Zenu_L261_CabinetProps");
         cabinet.Use(_hub, on: "hub-drop", sequence: 47, step: 0, clue: 15).Hides("hub-drop").Shows("hub-fitted").Sounding("glass")
-            .WrongItem(Wrong).NotYet("Zenu_L261_HubMissing").Unlocks(colourLock).Shows(_court, "colour-hub-fitted").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_HubFitted"));
+            .WrongItem(Wrong).WrongItem(Bag(1), "Zenu_L261_BallHub").NotYet("Zenu_L261_HubMissing").Unlocks(colourLock).Shows(_court, "colour-hub-fitted").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_HubFitted"));
 
         // Read round the plate from the top left, the wheels must show the keepers' shields: green, red, blue, yellow.
         var colours = NumberLockOver(colourLock, "colour", Flags.ColourSolved, ColourClue, clues: 1, "Zenu_L261_Alpha_4", "colour-lock-button",

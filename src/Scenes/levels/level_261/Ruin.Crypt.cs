@@ -111,7 +111,8 @@ public sealed partial class Ruin
             .Sounding("stone-slide");
         coffin.Click("helmet", sequence: 84, step: 2, clue: 110).Slides("helmet", 260, 120).Fades("helmet").Hides("helmet").Shows("item-torch")
             .Sounding("clink");
-        Take(coffin, "item-torch", 17, clue: 111);
+        _coldTorch = Take(coffin, "item-torch", 17, clue: 111);
+        coffin.Remark("props", "Zenu_L261_CoffinSide");
     }
 
     private void Offerings()

@@ -59,7 +59,7 @@ public sealed partial class Ruin
     {
         var brazier = _hall.CloseUp("zs23", id: 23, clue: 112, hotspot: "brazier");
         // The empty stand and the cold charcoal say what they are for; a torch let go anywhere on the brazier stands in its stand.
-        brazier.Use(Bag(17), on: "stand-drop", sequence: 79, step: 0, clue: 113).Shows("stand-torch").Sounding("place").WrongItem(Wrong)
+        _torchInStand = brazier.Use(Bag(17), on: "stand-drop", sequence: 79, step: 0, clue: 113).Shows("stand-torch").Sounding("place").WrongItem(Wrong)
             .NotYet("Zenu_L261_StandEmpty");
         var lit = brazier.Use(Bag(15), on: "flint-drop", sequence: 79, step: 1, clue: 114).Sounding("fire")
             .Fades("brazier-fire", inward: true).Hides("stand-torch").Shows("brazier-fire", "item-torch-lit").WrongItem(Wrong)
@@ -67,6 +67,6 @@ public sealed partial class Ruin
         Bag(15).Together(Bag(17), "Zenu_L261_FlintTorch");
         lit.Shows(_hall, "brazier-fire");
         _arming.After(79, 1, 0, 85, 0, lit);
-        Take(brazier, "item-torch-lit", 17, clue: 115);
+        _litTorch = Take(brazier, "item-torch-lit", 17, clue: 115);
     }
 }

@@ -26,10 +26,11 @@ public sealed partial class Ruin
 
         var corner = _level.Panel("ip06", id: 6, from: _sanctum, hotspot: "machinery-corner", clue: 146);
         Take(corner, "item-oil-can", 21, clue: 147);
+        corner.Remark("props", "Zenu_L261_BenchTools");
 
         var stairs = _sanctum.CloseUp("zs25", id: 25, clue: 156, hotspot: "dark-stairwell");
         stairs.Click("stair-rope", sequence: 94, step: 0, clue: 157).Fades("stair-rope").Hides("stair-rope").Sounding("rustle");
-        stairs.Use(Bag(22), on: "lantern-drop", sequence: 94, step: 1, clue: 158).NotYet("Zenu_L261_Alpha_11").WrongItem(Wrong).Sounding("clink")
+        stairs.Use(Bag(22), on: "lantern-drop", sequence: 94, step: 1, clue: 158).NotYet("Zenu_L261_LanternRope").WrongItem(Wrong).Sounding("clink")
             .Fades("stairwell-lit", inward: true).Shows("stairwell-lit", "stairwell-niche");
         var niche = stairs.Inside("ip07", id: 47, clue: 148, hotspot: "stairwell-niche");
         niche.Click("niche-cobweb", sequence: 95, step: 0, clue: 149).Fades("niche-cobweb").Hides("niche-cobweb").Sounding("rustle");

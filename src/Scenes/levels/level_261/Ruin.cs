@@ -83,7 +83,22 @@ public sealed partial class Ruin
             pickup.Item.Record.Sprite = _pictures.Piece(picture).Get<Image>()?.Sprite
                 ?? throw new LevelException(Name, [$"the bag picture \"{picture}\" has no sprite"]);
         }
+
+        // The torch is one item taken twice, cold from the coffin and burning from the brazier's stand: the bag shows it as it is.
+        var torch = _coldTorch.Item.Record;
+        torch.Sprite = _coldTorch.Record.Sprite;
+        void Lit()
+        {
+            torch.Sprite = _litTorch.Record.Sprite;
+            foreach (var slot in _level.Frame.Bag.InventorySlots.Where(slot => slot.InventoryObject == torch))
+                slot.InventoryObjectImage.Sprite = torch.Sprite;
+        }
+
+        _torchInStand.Then(Lit).Replays(Lit);
     }
+
+    private Pickup _coldTorch = null!, _litTorch = null!;
+    private Step _torchInStand = null!;
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>
     private static Pickup Take(Place place, string piece, int item, int? clue = null) =>

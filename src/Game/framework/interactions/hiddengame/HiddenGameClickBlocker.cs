@@ -6,6 +6,14 @@ public sealed class HiddenGameClickBlocker : Component, IClickHandler
     private const int AllowedMisses = 5, MissClip = 2;
     private const float PanDistance = 50, StarFadeSeconds = .25f, PauseSeconds = .1f;
 
+    /// <summary>
+    /// Clicks this soon after the game opens were meant for the scene it opened from (a player who clicks about to learn what
+    /// things are has often clicked again before the search has grown), so they cost nothing.
+    /// </summary>
+    public const float OpeningGraceSeconds = 1;
+
+    private float _openedAt = float.NegativeInfinity;
+
     public bool CanTouch = true;
     public bool ShowParticleEffect;
     public int TouchCount;
@@ -23,7 +31,8 @@ public sealed class HiddenGameClickBlocker : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        if (!CanTouch || Input.TouchCount > 1 || Vector2.Distance(pointer.Position, pointer.PressPosition) > PanDistance)
+        if (!CanTouch || Input.TouchCount > 1 || Vector2.Distance(pointer.Position, pointer.PressPosition) > PanDistance
+            || Time.Now - _openedAt < OpeningGraceSeconds)
             return;
         TouchCount++;
         SetCountText();
@@ -53,6 +62,7 @@ public sealed class HiddenGameClickBlocker : Component, IClickHandler
     // Closing the game ends the countdown, so reopening it must start a new one.
     protected override void OnEnabled()
     {
+        _openedAt = Time.Now;
         if (!CanTouch)
             OnTooManyClick();
     }
