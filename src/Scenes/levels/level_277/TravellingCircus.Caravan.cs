@@ -45,7 +45,8 @@ public sealed partial class TravellingCircus
     private void TriangleCabinet()
     {
         var cabinet = _caravan.CloseUp("zs23", id: LevelManager_277.TriangleZooms, clue: CabinetClue, hotspot: "triangle-cabinet");
-        var code = Alive(cabinet.NumberLock("triangle-lock", Boards.TriangleCode, clues: 2, clue: LevelManager_277.TriangleClue), "Triangle_Wrong");
+        var code = Alive(cabinet.NumberLock("triangle-lock", Boards.TriangleCode, clues: 2, clue: LevelManager_277.TriangleClue), "Triangle_Wrong",
+            () => _level.Manager.HasFlag(Flags.TriangleClue(0)) && _level.Manager.HasFlag(Flags.TriangleClue(1)));
         _story.TriangleNumberSolvingManager = Router.TriangleNumberSolving = code.Record;
         ReadOnClick(code, _caravan, "pennants", "Pennants_Read", Flags.TriangleClue(0), () => _story.OnTriangleSolvingClueViewed(0));
         ReadOnClick(code, _yard, "wagon-pennants", "Wagon_Pennants_Read", Flags.TriangleClue(1), () => _story.OnTriangleSolvingClueViewed(1));
@@ -66,12 +67,14 @@ public sealed partial class TravellingCircus
 
     /// <summary>
     /// A lock of the caravan turns from the start: its clues are drawn in plain sight, so the right code opens it whenever it is
-    /// dialled, read first or not. A wrong one says where its clue is to be looked for.
+    /// dialled, read first or not. A wrong one says where its clue is to be looked for. The hint button leads to the lock only
+    /// once <paramref name="read"/> holds, so that until then it leads to the clue.
     /// </summary>
-    private static NumberLock Alive(NumberLock code, string wrongKey)
+    private static NumberLock Alive(NumberLock code, string wrongKey, Func<bool> read)
     {
         for (var clue = 0; clue < code.Record.NumberOfClues.Count; clue++)
             code.ClueViewed(clue);
+        code.Clue.IsReady = () => !code.Record.IsCompleted && read();
         return code.Wrong(Key(wrongKey));
     }
 
@@ -106,7 +109,7 @@ public sealed partial class TravellingCircus
     private void ColourTrunk()
     {
         var trunk = _caravan.CloseUp("zs17", id: LevelManager_277.ColourZoom, clue: TrunkClue, hotspot: "colour-trunk");
-        var code = Alive(trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue), "Colour_Wrong");
+        var code = Alive(trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue), "Colour_Wrong", () => _level.Manager.HasFlag(Flags.ColourClue));
         _story.ColorNumberSolvingManager = Router.ColorNumberSolving = code.Record;
         ReadOnClick(code, _caravan, "juggling-rack", "Rack_Read", Flags.ColourClue, _story.ColorNumberSolvingClue);
         OpensWhereItStands(code, _story.OnColorSolvingComplete, "colour-trunk", LevelManager_277.ColourSequence, "creak", "trunk-open", 5, BallFiveClue);
@@ -116,7 +119,7 @@ public sealed partial class TravellingCircus
     private void Drawers()
     {
         var drawers = _caravan.CloseUp("zs20", id: LevelManager_277.FourDrawerZoom, clue: LevelManager_277.DrawerClue, hotspot: "drawers");
-        var code = Alive(drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue), "Drawer_Wrong");
+        var code = Alive(drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue), "Drawer_Wrong", () => _level.Manager.HasFlag(Flags.Pencil));
         // The ringmaster's chalk mark beside the lock points to his slate; the ledgers over it tell nothing of the code.
         drawers.Prop("chalk-mark", Key("Drawer_Chalk")).Prop("books", Key("Drawer_Books"));
         _story.FourDrawerNumberSolvingManager = Router.FourDrawerNumberSolving = code.Record;
