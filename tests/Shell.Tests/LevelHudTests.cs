@@ -48,6 +48,10 @@ public sealed class LevelHudTests
         game.Click($"{Coins}/{panel}/Buttons/Yes");
         Assert.Equal(gold - UtilityData.levelGlitterCost, RecordFile.Load<GameData>(DataManager.saveFileName).GoldCoinCount);
         game.Until(() => game.TextOf($"{Hud}/Glitter/Price/Count") == "0");
+        // What was bought shows: a star on each thing the level marks, not an empty node.
+        var sparkles = SceneLoader.Find<Zenu_Common.Partical>()!.gameObjectList;
+        Assert.NotEmpty(sparkles);
+        Assert.All(sparkles, sparkle => Assert.True(sparkle is { ActiveSelf: true } && sparkle.Get<Image>()?.Sprite is not null, $"{sparkle?.Path} shows nothing"));
     }
 
     [Theory]

@@ -50,13 +50,15 @@ public abstract partial class Place
     }
 
     /// <summary>
-    /// Keeps a piece gently pulsing, to draw the eye. It is the level's glitter: it shows when the glitter is unlocked for the level
-    /// and the player's glitter setting is on, and follows the setting when it changes.
+    /// Sets a star twinkling on a piece and the piece gently pulsing, to draw the eye. It is the level's glitter: it shows when the
+    /// glitter is unlocked for the level and the player's glitter setting is on, and follows the setting when it changes.
     /// </summary>
     public Place Glitter(string piece)
     {
         var node = Piece(piece);
-        var sparkle = node.AddChild("glitter");
+        var sparkle = node.AddChild("glitter").Anchored(new Vector2(.5f, .58f), Anchors.Center).Sized(TwinkleSize, TwinkleSize);
+        sparkle.Add(new Image { Sprite = Theme.Sprite(Skin.Sparkle) });
+        sparkle.Add(new Twinkle { Phase = Level.Twinkles++ * 1.7f });
         node.Add(new Glitter { Sparkle = sparkle });
         Level.Glitter().gameObjectList.Add(sparkle);
         return this;
