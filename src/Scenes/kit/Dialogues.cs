@@ -61,10 +61,21 @@ public sealed class Dialogues
             entry.dialogueAudios.Add(SoundClip.Silence($"{text} spoken", ReadingSeconds(text)));
             entry.characterImage.Add(picture is null ? null : Portraits.Picture($"{index}-{number}", picture).Sized(190, 190).Node.Hidden());
         }
+        RetimedAtStart(entry.onTextStart, entry.dialogueAudios, entry.DialogueText);
         Record.dialogueList.Add(entry);
         Record.saveData.Add(new SaveData($"{index}Started", $"{index}Ended"));
         return index;
     }
+
+    /// <summary>
+    /// Times each line of an entry again as the entry starts, from its words as they read then: a downloaded level's own texts
+    /// may come in after the level was built, when the lines were timed from their keys.
+    /// </summary>
+    internal static void RetimedAtStart(Signal started, IList<SoundClip> clips, IReadOnlyList<string> lines) => started.AddListener(() =>
+    {
+        for (var line = 0; line < lines.Count && line < clips.Count; line++)
+            clips[line] = SoundClip.Silence($"{lines[line]} spoken", ReadingSeconds(lines[line]));
+    });
 
     /// <summary>Plays an entry; ignored while another plays.</summary>
     public void Play(int entry) => Record.PlayDialogue(entry);
@@ -147,7 +158,7 @@ public sealed partial class Level
             CheckText(text);
         }
 
-        return new Zenu_Common.DialogueTemplate
+        var entry = new Zenu_Common.DialogueTemplate
         {
             name = name,
             characterText = [.. lines.Select(line => line.Speaker)],
@@ -155,6 +166,8 @@ public sealed partial class Level
             dilogueAudios = [.. lines.Select(line => SoundClip.Silence($"{line.Text} spoken", Kit.Dialogues.ReadingSeconds(line.Text)))],
             characterObjects = [.. lines.Select((line, index) => Portrait(portraitOf?.Invoke(line.Speaker), $"{name}-{index}"))],
         };
+        Kit.Dialogues.RetimedAtStart(entry.onTextStart, entry.dilogueAudios, entry.texts);
+        return entry;
     }
 
     /// <summary>A speaker's face in the dialogue panel's frame, hidden until their line shows; null for none.</summary>

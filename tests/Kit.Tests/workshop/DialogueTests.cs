@@ -39,6 +39,22 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void A_line_is_timed_from_its_words_as_its_entry_starts_also_when_they_came_after_the_level_was_built()
+    {
+        using var play = new Playing();
+        OpenChest(play);
+        var player = Player(play);
+        play.Game.Click("Dialogue/Skip");
+        play.Game.Until(() => !player.started, 5, "the chest's entry to end");
+
+        // As a downloaded level's own table does, the words arrive after the build.
+        var words = string.Concat(Enumerable.Repeat("The lamp burns bright again. ", 8));
+        LocalizationManager.DictionaryList["workshop_lamp"] = words;
+        player.PlayDialogue(1);
+        Assert.Equal(words.Length * .06f, player.dialogueList[1].dialogueAudios[0].Length, .01f);
+    }
+
+    [Fact]
     public void The_level_clock_waits_while_an_entry_plays_and_counts_on_after_it()
     {
         using var play = new Playing();
