@@ -90,10 +90,13 @@ public sealed class Level267StoryTests
         runner = new WalkthroughRunner(game, Level267Game.Views.Places().Click("bg0", "odd-button"), Level267Game.LoadTexts);
         runner.Straight();
 
-        // Six are back: a touch opens the bag, and a treasure that is not the banana is refused with a word.
+        // Six are back: a touch opens the bag and says he takes one thing only, and a treasure that is not the banana is
+        // refused with a word.
         runner.GoTo("zs16");
+        game.Until(() => Remark(game) is null, 15, "the last remark to go");
         game.Click("zs16/monkey-wet");
         game.Until(() => game.CanReach("Special Bag/bag-shell"), 5, "the special bag to open at the sixth treasure");
+        game.Until(() => Remark(game) == "Zenu_L267_Pip_Offer", 3, "Pip to say he takes one treasure for the kite");
         game.Drag(game.Find("Special Bag/bag-shell"), game.Find("zs16/monkey-wet"));
         game.Until(() => Remark(game) == "Zenu_L267_Pip_NotThat", 3, "Pip to refuse the shell");
         Assert.False(game.Sees("zs16/item-kite"), "the shell bought the kite");

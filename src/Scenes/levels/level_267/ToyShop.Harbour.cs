@@ -82,16 +82,18 @@ public sealed partial class ToyShop
     /// </summary>
     private void PipTrades(CloseUp pier)
     {
-        var wants = Key("Pip_Wants");
+        var (wants, offer) = (Key("Pip_Wants"), Key("Pip_Offer"));
         _level.CheckText(wants);
+        _level.CheckText(offer);
+        // He says how many he wants back and, once they are, that he takes one of them only: the one a hungry monkey likes.
         pier.ButtonOn(pier.Piece("monkey-wet")).OnClick.AddListener(() =>
         {
             if (_story.canStopBag)
                 return;
-            if (_story.bagOpenCount >= LevelManager_267.BagOpensAt)
+            var ready = _story.bagOpenCount >= LevelManager_267.BagOpensAt;
+            _level.Manager.ShowAlphaText(ready ? offer : wants);
+            if (ready)
                 _story.ShowBagBack();
-            else
-                _level.Manager.ShowAlphaText(wants);
         });
         void Trade()
         {
