@@ -81,8 +81,13 @@ public sealed class Level267StoryTests
         runner = new WalkthroughRunner(game, Level267Game.Treasures, Level267Game.LoadTexts);
         runner.Straight();
 
-        // The balls and four more: five treasures, and Pip still wants his hoard.
-        runner.GoTo("zs16");
+        // The balls and four more: five treasures, and Pip still wants his hoard. The harbour draws him on the pier, where a
+        // touch on him opens his close-up.
+        runner.GoTo("bg2");
+        runner.Settle();
+        Assert.True(game.Sees("bg2/pip-pier"), "the harbour lost Pip once he was squirted onto the pier");
+        game.Click("bg2/pip-pier");
+        game.Until(() => game.Sees("zs16/monkey-wet"), 5, "a touch on Pip in the harbour to open his close-up");
         game.Click("zs16/monkey-wet");
         game.Until(() => Remark(game) == "Zenu_L267_Pip_Wants", 3, "Pip to want more of his treasures");
         Assert.False(game.TryUntil(() => game.CanReach("Special Bag/bag-banana"), 1), "the special bag opened with five treasures");
@@ -103,6 +108,10 @@ public sealed class Level267StoryTests
         Level267Game.GiveBanana(game, runner);
         Assert.True(game.TryUntil(() => game.Sees("zs16/item-kite"), 5), "the banana did not buy the kite back");
         Assert.False(game.Sees("zs16/monkey-wet"));
+        runner.GoTo("bg2");
+        runner.Settle();
+        Assert.False(game.Sees("bg2/pip-pier"), "the harbour still has Pip on the pier once he has rowed off");
+        Assert.True(game.Sees("bg2/pip-rowing"), "the harbour does not show Pip rowing off");
     }
 
     [Fact]
