@@ -115,6 +115,35 @@ public sealed class Level267StoryTests
     }
 
     [Fact]
+    public void TheCupboardsLidsAnswerAClickAndADropShortOfTheirMarks()
+    {
+        using var game = Level267Game.Start();
+        var runner = new WalkthroughRunner(game, Level267Game.Views.Places().Click("bg0", "item-rod"), Level267Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo("bg1");
+        runner.Settle();
+        game.Click("bg1/toy-cupboard");
+        var (search, quiet) = (Level267Game.CupboardSearch, new Func<bool>(() => Remark(game) is null));
+        game.Until(() => game.CanReach($"{search}/tin-lid"), 5, "the cupboard search to open");
+        (string Lid, string WrongMark, string Said)[] lids = [("tin-lid", "lid-lean", "Tin_Lid"), ("box-lid", "lid-mark", "Box_Lid")];
+        foreach (var (lid, wrongMark, said) in lids)
+        {
+            game.Until(quiet, 15, "the last remark to go");
+            game.Click($"{search}/{lid}");
+            game.Until(() => Remark(game) == $"Zenu_L267_{said}", 3, $"a click on the {lid} to say where it might go");
+            game.Until(quiet, 15, "the lid's remark to go");
+            game.Drag($"{search}/{lid}", $"{search}/{wrongMark}");
+            game.Until(() => Remark(game) == $"Zenu_L267_{said}", 3, $"the {lid} dropped on the wrong mark to say so");
+            Assert.True(game.TryUntil(() => game.Sees($"{search}/{lid}"), 2), $"the {lid} did not fly back from the wrong mark");
+        }
+
+        game.Until(quiet, 15, "the last remark to go");
+        game.Drag($"{search}/tin-lid", $"{search}/lid-mark");
+        game.Until(() => game.Sees($"{search}/tin-lid-off"), 3, "the tin's lid to lie on its mark");
+        Assert.False(game.TryUntil(() => Remark(game) == "Zenu_L267_Tin_Lid", 1), "the lid on its mark still asked where it goes");
+    }
+
+    [Fact]
     public void TheSignWaitsForItsHookOnceTheWindowIsFull()
     {
         using var game = Level267Game.Start();
