@@ -92,8 +92,12 @@ public sealed class Level267StoryTests
         game.Until(() => Remark(game) == "Zenu_L267_Pip_Wants", 3, "Pip to want more of his treasures");
         Assert.False(game.TryUntil(() => game.CanReach("Special Bag/bag-banana"), 1), "the special bag opened with five treasures");
 
-        runner = new WalkthroughRunner(game, Level267Game.Views.Places().Click("bg0", "odd-button"), Level267Game.LoadTexts);
-        runner.Straight();
+        // The sixth, the button on the shop floor, says what it is and where it went.
+        runner.GoTo("bg0");
+        runner.Settle();
+        game.Until(() => Remark(game) is null, 15, "the last remark to go");
+        game.Click("bg0/odd-button");
+        game.Until(() => Remark(game) == "Zenu_L267_Treasure_0", 3, "the button to say it went into the special bag");
 
         // Six are back: a touch opens the bag and says he takes one thing only, and a treasure that is not the banana is
         // refused with a word.

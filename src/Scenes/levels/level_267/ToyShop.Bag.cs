@@ -46,6 +46,10 @@ public sealed partial class ToyShop
             _story.allSpecialObjects[id] = Shown(picture, pictures);
         }
 
+        foreach (var id in Enumerable.Range(0, Treasures.Length))
+            _level.CheckText(Key($"Treasure_{id}"));
+        // Taken out anywhere but onto Pip, a treasure goes home with a word on what the seven are kept for.
+        _treasures.SaysOnMiss(Key("Treasure_Miss"));
         (_story.hiddenObjectManager, _story.hiddenObjectBagManager) = (_treasures.Record, _treasures.Bags);
         (Router.bagManager, Router.baseHidden) = (_treasures.Bags, _treasures.Record);
         _level.Replay(replay => replay.When(static _ => true, BagUnlocked));
@@ -61,11 +65,12 @@ public sealed partial class ToyShop
         }
     }
 
-    /// <summary>A treasure found: into the special bag, its picture big for a moment.</summary>
+    /// <summary>A treasure found: into the special bag, its picture big for a moment, with a word on what it is and where it went.</summary>
     private void Found(int id)
     {
         _story.BG1_OnSpecialObjectCollect(id);
         BagUnlocked();
+        _level.Manager.ShowAlphaText(Key($"Treasure_{id}"));
     }
 
     /// <summary>The special bag opens by hand once it holds something, until the banana has been given.</summary>
