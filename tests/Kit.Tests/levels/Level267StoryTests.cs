@@ -178,6 +178,8 @@ public sealed class Level267StoryTests
         [
             ("bg1", "till", "Till"), ("zs05", "runners", "Horse"), ("zs16", "empty-pier", "Pier_Empty"), ("bg2", "gulls", "Gulls"),
             ("bg2", "tube-float", "Tube_Far"), ("bg3", "signpost", "Signpost"), ("bg0", "sign-hook", "Hook_Broken"),
+            ("bg2", "barrel", "Barrel"), ("bg2", "crates", "Crates"), ("bg2", "rope-coil", "Rope"), ("bg2", "anchor", "Anchor"),
+            ("bg3", "milestone", "Milestone"), ("bg3", "tree", "Tree"), ("bg3", "bushes", "Bushes"), ("bg3", "grass", "Grass"),
         ];
         foreach (var (place, piece, remark) in spots)
         {

@@ -61,7 +61,8 @@ public sealed partial class ToyShop
         }));
         Says(pier, "empty-pier", Key("Pier_Empty"));
         TreasuresIn(_harbour, Shell, Ribbon);
-        Says(_harbour, "gulls", Key("Gulls"));
+        foreach (var (piece, remark) in (ReadOnlySpan<(string, string)>)[("gulls", "Gulls"), ("barrel", "Barrel"), ("crates", "Crates"), ("rope-coil", "Rope"), ("anchor", "Anchor")])
+            Says(_harbour, piece, Key(remark));
     }
 
     /// <summary>Pip in the harbour's own picture as the story has him, also after a quit: on the pier, gone with the kite left, rowed off.</summary>
