@@ -65,6 +65,10 @@ public sealed class Level267StoryTests
         runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "ball-stall"));
         game.Until(() => Remark(game) == "Zenu_L267_Stall_NoBalls", 3, "the stall to say its balls are gone");
         Assert.False(game.Sees($"{Level267Game.Balls}/Close"), "the stall opened without its balls");
+        // The till no longer sends the player to the chest for tokens already spent.
+        game.Until(() => Remark(game) is null, 15, "the stall's remark to go");
+        game.Click("bg1/till");
+        game.Until(() => Remark(game) == "Zenu_L267_Till_Spent", 3, "the till to say the token went into the stall");
 
         runner = new WalkthroughRunner(game, Level267Game.Views.Places()
             .Search("bg1", "toy-cupboard", Level267Game.CupboardSearch, Level267Game.CupboardFinds), Level267Game.LoadTexts);

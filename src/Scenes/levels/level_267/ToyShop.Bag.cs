@@ -23,6 +23,7 @@ public sealed partial class ToyShop
     ];
 
     private KitBag _treasures = null!;
+    private Place _pictures = null!;
 
     private void BuildBag()
     {
@@ -30,11 +31,11 @@ public sealed partial class ToyShop
         _level.Item(Boat, "boat", Key($"Item_{Boat}"));
         _level.Item(Rod, "rod", Key($"Item_{Rod}"));
         _level.Item(Tube, "tube", Key($"Item_{Tube}"));
-        var pictures = _level.Panel("items", id: 99);
+        var pictures = _pictures = _level.Panel("items", id: 99);
         pictures.Pickup("bag-tokens", Tokens, textKey: Key($"Item_{Tokens}"));
         pictures.Pickup("bag-boat", Boat, textKey: Key($"Item_{Boat}"));
         pictures.Pickup("bag-tube", Tube, textKey: Key($"Item_{Tube}"));
-        pictures.Later("bag-tokens", "bag-boat", "bag-tube");
+        pictures.Later("bag-tokens", "bag-boat", "bag-tube", "task-toys", "task-window", "task-open");
         _level.CountsProgress(-3);
 
         _treasures = _level.SpecialBag(cells: LevelManager_267.SpecialObjects);

@@ -35,7 +35,9 @@ public sealed partial class ToyShop
         });
         BallGame();
         RoadGame();
-        Says(_counter, "till", Key("Till"));
+        // The till speaks of the tokens as they are: still to find, in the bag, or spent in the stall.
+        string[] till = [Key("Till"), Key("Till_Tokens"), Key("Till_Spent")];
+        Says(_counter, "till", till, () => till[_arming.IsDone(SlotSequence, 0) ? 2 : Saved(Flags.CoinGame) ? 1 : 0]);
     }
 
     /// <summary>The ball stall: two markers pick a column and a row, a ball flies there; three skittles down win the boat.</summary>

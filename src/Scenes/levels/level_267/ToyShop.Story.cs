@@ -136,6 +136,15 @@ public sealed partial class ToyShop
     private void BuildStory()
     {
         _level.Task(Key("Task_0"), Bag(Robot)).Task(Key("Task_1"), Bag(Boat)).Task(Key("Task_2"), Bag(Tokens));
+        // Each task's card shows its own thing rather than one bag item: the six toys, the full window, the sign turned to OPEN.
+        string[] cards = ["task-toys", "task-window", "task-open"];
+        _level.AfterBuild(() =>
+        {
+            var tasks = _level.Frame.Tasks;
+            foreach (var (task, card) in cards.Index())
+                tasks.TaskStartSprites[task] = tasks.TaskEndSprites[task] = _pictures.Piece(card).Require<Image>().Sprite
+                    ?? throw new LevelException(Name, [$"the task card \"{card}\" has no picture"]);
+        });
         // The last task moves the bar on by steps of its own.
         _level.CountsProgress(LevelManager_267.ThirdTaskProgress);
     }
