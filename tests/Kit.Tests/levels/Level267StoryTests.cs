@@ -30,6 +30,30 @@ public sealed class Level267StoryTests
     }
 
     [Fact]
+    public void TheOpeningsLinesWaitForTheReaderAndItsCloseEndsTheWholeTalk()
+    {
+        using var game = Level267Game.Start();
+        var talk = game.Find<DialogueManager_267>();
+        game.Until(() => talk.started && talk.currentCount == ToyShop.OpeningFirst, 10, "Mrs Pell's first lines over the opening");
+        var first = talk.dialogueList[ToyShop.OpeningFirst];
+        // An unhurried reader still finds the first line there, and one click on next shows the second, not the third.
+        game.Wait(7);
+        Assert.Equal(0, first.CurrentCount);
+        game.Click(talk.nextDialogueBtn!.Node);
+        game.Until(() => first.CurrentCount == 1, 2, "next to show the second line");
+        game.Click(talk.nextDialogueBtn.Node);
+        game.Until(() => first.CurrentCount == 2 && talk.closeBtn!.Node.IsActive, 2, "the last line with its close button");
+        game.Click(talk.closeBtn!.Node);
+        game.Until(() => !game.Sees(Opening), 5, "the close button to end the opening");
+
+        var runner = new WalkthroughRunner(game, Level267Game.First, Level267Game.LoadTexts);
+        var level = runner.State.Level!;
+        Assert.True(level.HasFlag(Flags.StartingCut));
+        Assert.False(talk.started, "another line came after the close button");
+        Assert.False(level.HasFlag(Flags.Started(ToyShop.OpeningSecond)), "the close button only closed the first half of the talk");
+    }
+
+    [Fact]
     public void TheFirstMovesBringTheirLines()
     {
         using var game = Level267Game.Start();
