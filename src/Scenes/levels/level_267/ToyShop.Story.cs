@@ -36,7 +36,9 @@ public sealed partial class ToyShop
         {
             var lines = Speakers[entry].Select((speaker, line) => (Key($"Speaker_{speaker}"), Key($"Dialogue_{entry}_{line}"))).ToArray();
             var spoken = _level.SpokenEntry($"entry {entry}", lines);
-            spoken.dilogueAudios = [.. lines.Select(static line => SoundClip.Silence($"{line.Item2} read", ReadingSeconds(line.Item2)))];
+            // Timed as the entry starts, when the level's own texts are surely in: a downloaded level's come after its build.
+            spoken.onTextStart.AddListener(() =>
+                spoken.dilogueAudios = [.. lines.Select(static line => SoundClip.Silence($"{line.Item2} read", ReadingSeconds(line.Item2)))]);
             _talk.dialogueList.Add(spoken);
             _talk.saveData.Add(new SaveData(Flags.Started(entry), Flags.Ended(entry)));
             _talk.dialogueList[entry].onTextStart.AddListener(_talk.soundReduse);
