@@ -190,6 +190,23 @@ public sealed class ActionPlayTests
     }
 
     [Fact]
+    public void A_swap_made_while_the_bike_is_falling_is_kept_when_it_starts_again_and_the_reset_lays_the_road_anew()
+    {
+        var (bench, road, bikeNode) = Road();
+        using var _ = bench;
+        var (spare, broken) = (road.AllTiles[4], road.AllTiles[2]);
+        bench.Game.Until(() => bikeNode!.LocalPosition.Y < -100, 10);
+        bench.Game.Drag(spare.Node, broken.Node);
+        Assert.Equal((2, 4), (spare.CurrentIndex, broken.CurrentIndex));
+        bench.Game.Until(() => bench.Completions == 1, 15);
+
+        road.RestartMiniGame();
+        bench.Run(MotorBikeMiniGameManager.RestartHoldSeconds + .1f);
+        road.RestartMiniGame();
+        Assert.Equal((4, 2), (spare.CurrentIndex, broken.CurrentIndex));
+    }
+
+    [Fact]
     public void A_tile_pressed_while_drags_wait_and_held_on_is_taken_up_once_they_are_allowed_and_swaps_where_it_is_dropped()
     {
         var (bench, road, _) = Road(withBike: false);
