@@ -30,6 +30,30 @@ public sealed class Level267StoryTests
     }
 
     [Fact]
+    public void TheOpeningsLinesWaitForTheReaderAndItsCloseEndsTheWholeTalk()
+    {
+        using var game = Level267Game.Start();
+        var talk = game.Find<DialogueManager_267>();
+        game.Until(() => talk.started && talk.currentCount == ToyShop.OpeningFirst, 10, "Mrs Pell's first lines over the opening");
+        var first = talk.dialogueList[ToyShop.OpeningFirst];
+        // An unhurried reader still finds the first line there, and one click on next shows the second, not the third.
+        game.Wait(7);
+        Assert.Equal(0, first.CurrentCount);
+        game.Click(talk.nextDialogueBtn!.Node);
+        game.Until(() => first.CurrentCount == 1, 2, "next to show the second line");
+        game.Click(talk.nextDialogueBtn.Node);
+        game.Until(() => first.CurrentCount == 2 && talk.closeBtn!.Node.IsActive, 2, "the last line with its close button");
+        game.Click(talk.closeBtn!.Node);
+        game.Until(() => !game.Sees(Opening), 5, "the close button to end the opening");
+
+        var runner = new WalkthroughRunner(game, Level267Game.First, Level267Game.LoadTexts);
+        var level = runner.State.Level!;
+        Assert.True(level.HasFlag(Flags.StartingCut));
+        Assert.False(talk.started, "another line came after the close button");
+        Assert.False(level.HasFlag(Flags.Started(ToyShop.OpeningSecond)), "the close button only closed the first half of the talk");
+    }
+
+    [Fact]
     public void TheFirstMovesBringTheirLines()
     {
         using var game = Level267Game.Start();
@@ -65,6 +89,10 @@ public sealed class Level267StoryTests
         runner.Play(new WalkMove(WalkMove.Kind.Click, "bg1", "ball-stall"));
         game.Until(() => Remark(game) == "Zenu_L267_Stall_NoBalls", 3, "the stall to say its balls are gone");
         Assert.False(game.Sees($"{Level267Game.Balls}/Close"), "the stall opened without its balls");
+        // The till no longer sends the player to the chest for tokens already spent.
+        game.Until(() => Remark(game) is null, 15, "the stall's remark to go");
+        game.Click("bg1/till");
+        game.Until(() => Remark(game) == "Zenu_L267_Till_Spent", 3, "the till to say the token went into the stall");
 
         runner = new WalkthroughRunner(game, Level267Game.Views.Places()
             .Search("bg1", "toy-cupboard", Level267Game.CupboardSearch, Level267Game.CupboardFinds), Level267Game.LoadTexts);
@@ -81,25 +109,70 @@ public sealed class Level267StoryTests
         runner = new WalkthroughRunner(game, Level267Game.Treasures, Level267Game.LoadTexts);
         runner.Straight();
 
-        // The balls and four more: five treasures, and Pip still wants his hoard.
-        runner.GoTo("zs16");
+        // The balls and four more: five treasures, and Pip still wants his hoard. The harbour draws him on the pier, where a
+        // touch on him opens his close-up.
+        runner.GoTo("bg2");
+        runner.Settle();
+        Assert.True(game.Sees("bg2/pip-pier"), "the harbour lost Pip once he was squirted onto the pier");
+        game.Click("bg2/pip-pier");
+        game.Until(() => game.Sees("zs16/monkey-wet"), 5, "a touch on Pip in the harbour to open his close-up");
         game.Click("zs16/monkey-wet");
         game.Until(() => Remark(game) == "Zenu_L267_Pip_Wants", 3, "Pip to want more of his treasures");
         Assert.False(game.TryUntil(() => game.CanReach("Special Bag/bag-banana"), 1), "the special bag opened with five treasures");
 
-        runner = new WalkthroughRunner(game, Level267Game.Views.Places().Click("bg0", "odd-button"), Level267Game.LoadTexts);
-        runner.Straight();
+        // The sixth, the button on the shop floor, says what it is and where it went.
+        runner.GoTo("bg0");
+        runner.Settle();
+        game.Until(() => Remark(game) is null, 15, "the last remark to go");
+        game.Click("bg0/odd-button");
+        game.Until(() => Remark(game) == "Zenu_L267_Treasure_0", 3, "the button to say it went into the special bag");
 
-        // Six are back: a touch opens the bag, and a treasure that is not the banana is refused with a word.
+        // Six are back: a touch opens the bag and says he takes one thing only, and a treasure that is not the banana is
+        // refused with a word.
         runner.GoTo("zs16");
+        game.Until(() => Remark(game) is null, 15, "the last remark to go");
         game.Click("zs16/monkey-wet");
         game.Until(() => game.CanReach("Special Bag/bag-shell"), 5, "the special bag to open at the sixth treasure");
+        game.Until(() => Remark(game) == "Zenu_L267_Pip_Offer", 3, "Pip to say he takes one treasure for the kite");
         game.Drag(game.Find("Special Bag/bag-shell"), game.Find("zs16/monkey-wet"));
         game.Until(() => Remark(game) == "Zenu_L267_Pip_NotThat", 3, "Pip to refuse the shell");
         Assert.False(game.Sees("zs16/item-kite"), "the shell bought the kite");
         Level267Game.GiveBanana(game, runner);
         Assert.True(game.TryUntil(() => game.Sees("zs16/item-kite"), 5), "the banana did not buy the kite back");
         Assert.False(game.Sees("zs16/monkey-wet"));
+        runner.GoTo("bg2");
+        runner.Settle();
+        Assert.False(game.Sees("bg2/pip-pier"), "the harbour still has Pip on the pier once he has rowed off");
+        Assert.True(game.Sees("bg2/pip-rowing"), "the harbour does not show Pip rowing off");
+    }
+
+    [Fact]
+    public void TheCupboardsLidsAnswerAClickAndADropShortOfTheirMarks()
+    {
+        using var game = Level267Game.Start();
+        var runner = new WalkthroughRunner(game, Level267Game.Views.Places().Click("bg0", "item-rod"), Level267Game.LoadTexts);
+        runner.Straight();
+        runner.GoTo("bg1");
+        runner.Settle();
+        game.Click("bg1/toy-cupboard");
+        var (search, quiet) = (Level267Game.CupboardSearch, new Func<bool>(() => Remark(game) is null));
+        game.Until(() => game.CanReach($"{search}/tin-lid"), 5, "the cupboard search to open");
+        (string Lid, string WrongMark, string Said)[] lids = [("tin-lid", "lid-lean", "Tin_Lid"), ("box-lid", "lid-mark", "Box_Lid")];
+        foreach (var (lid, wrongMark, said) in lids)
+        {
+            game.Until(quiet, 15, "the last remark to go");
+            game.Click($"{search}/{lid}");
+            game.Until(() => Remark(game) == $"Zenu_L267_{said}", 3, $"a click on the {lid} to say where it might go");
+            game.Until(quiet, 15, "the lid's remark to go");
+            game.Drag($"{search}/{lid}", $"{search}/{wrongMark}");
+            game.Until(() => Remark(game) == $"Zenu_L267_{said}", 3, $"the {lid} dropped on the wrong mark to say so");
+            Assert.True(game.TryUntil(() => game.Sees($"{search}/{lid}"), 2), $"the {lid} did not fly back from the wrong mark");
+        }
+
+        game.Until(quiet, 15, "the last remark to go");
+        game.Drag($"{search}/tin-lid", $"{search}/lid-mark");
+        game.Until(() => game.Sees($"{search}/tin-lid-off"), 3, "the tin's lid to lie on its mark");
+        Assert.False(game.TryUntil(() => Remark(game) == "Zenu_L267_Tin_Lid", 1), "the lid on its mark still asked where it goes");
     }
 
     [Fact]
@@ -133,6 +206,8 @@ public sealed class Level267StoryTests
         [
             ("bg1", "till", "Till"), ("zs05", "runners", "Horse"), ("zs16", "empty-pier", "Pier_Empty"), ("bg2", "gulls", "Gulls"),
             ("bg2", "tube-float", "Tube_Far"), ("bg3", "signpost", "Signpost"), ("bg0", "sign-hook", "Hook_Broken"),
+            ("bg2", "barrel", "Barrel"), ("bg2", "crates", "Crates"), ("bg2", "rope-coil", "Rope"), ("bg2", "anchor", "Anchor"),
+            ("bg3", "milestone", "Milestone"), ("bg3", "tree", "Tree"), ("bg3", "bushes", "Bushes"), ("bg3", "grass", "Grass"),
         ];
         foreach (var (place, piece, remark) in spots)
         {

@@ -23,6 +23,7 @@ public sealed partial class ToyShop
     ];
 
     private KitBag _treasures = null!;
+    private Place _pictures = null!;
 
     private void BuildBag()
     {
@@ -30,11 +31,11 @@ public sealed partial class ToyShop
         _level.Item(Boat, "boat", Key($"Item_{Boat}"));
         _level.Item(Rod, "rod", Key($"Item_{Rod}"));
         _level.Item(Tube, "tube", Key($"Item_{Tube}"));
-        var pictures = _level.Panel("items", id: 99);
+        var pictures = _pictures = _level.Panel("items", id: 99);
         pictures.Pickup("bag-tokens", Tokens, textKey: Key($"Item_{Tokens}"));
         pictures.Pickup("bag-boat", Boat, textKey: Key($"Item_{Boat}"));
         pictures.Pickup("bag-tube", Tube, textKey: Key($"Item_{Tube}"));
-        pictures.Later("bag-tokens", "bag-boat", "bag-tube");
+        pictures.Later("bag-tokens", "bag-boat", "bag-tube", "task-toys", "task-window", "task-open");
         _level.CountsProgress(-3);
 
         _treasures = _level.SpecialBag(cells: LevelManager_267.SpecialObjects);
@@ -46,6 +47,10 @@ public sealed partial class ToyShop
             _story.allSpecialObjects[id] = _treasures.FoundPicture(id, picture, pictures);
         }
 
+        foreach (var id in Enumerable.Range(0, Treasures.Length))
+            _level.CheckText(Key($"Treasure_{id}"));
+        // Taken out anywhere but onto Pip, a treasure goes home with a word on what the seven are kept for.
+        _treasures.SaysOnMiss(Key("Treasure_Miss"));
         (_story.hiddenObjectManager, _story.hiddenObjectBagManager) = (_treasures.Record, _treasures.Bags);
         (Router.bagManager, Router.baseHidden) = (_treasures.Bags, _treasures.Record);
         _level.Replay(replay => replay.When(static _ => true, BagUnlocked));
@@ -61,11 +66,12 @@ public sealed partial class ToyShop
         }
     }
 
-    /// <summary>A treasure found: into the special bag, its picture big for a moment.</summary>
+    /// <summary>A treasure found: into the special bag, its picture big for a moment, with a word on what it is and where it went.</summary>
     private void Found(int id)
     {
         _story.BG1_OnSpecialObjectCollect(id);
         BagUnlocked();
+        _level.Manager.ShowAlphaText(Key($"Treasure_{id}"));
     }
 
     /// <summary>The special bag opens by hand once it holds something, until the banana has been given.</summary>

@@ -35,7 +35,9 @@ public sealed partial class ToyShop
         });
         BallGame();
         RoadGame();
-        Says(_counter, "till", Key("Till"));
+        // The till speaks of the tokens as they are: still to find, in the bag, or spent in the stall.
+        string[] till = [Key("Till"), Key("Till_Tokens"), Key("Till_Spent")];
+        Says(_counter, "till", till, () => till[_arming.IsDone(SlotSequence, 0) ? 2 : Saved(Flags.CoinGame) ? 1 : 0]);
     }
 
     /// <summary>The ball stall: two markers pick a column and a row, a ball flies there; three skittles down win the boat.</summary>
@@ -101,8 +103,8 @@ public sealed partial class ToyShop
     private void BallSearch()
     {
         var game = _counter.HiddenGame("ho-cupboard", id: 2, hotspot: "toy-cupboard", objects: CupboardThings, clue: LevelManager_267.BallGameClue);
-        game.DragArea("tin-lid", onto: "lid-mark", covers: "hb-8").Shows("tin-lid-off").Remark(Key("Tin_Mark"));
-        game.DragArea("box-lid", onto: "lid-lean", covers: "hb-9").Shows("box-lid-off").Remark(Key("Box_Mark"));
+        Lid(game, game.DragArea("tin-lid", onto: "lid-mark", covers: "hb-8").Shows("tin-lid-off").Remark(Key("Tin_Mark")), Key("Tin_Lid"));
+        Lid(game, game.DragArea("box-lid", onto: "lid-lean", covers: "hb-9").Shows("box-lid-off").Remark(Key("Box_Mark")), Key("Box_Lid"));
         game.Record.HiddenGameCompletedSaveString = Flags.BallGame;
         _story.HiddenGameBall = game.Record;
         game.Record.OnCompleted.AddListener(() =>
@@ -113,6 +115,13 @@ public sealed partial class ToyShop
             Found(Balls);
             _story.OnBallObjectObject();
         });
+    }
+
+    /// <summary>A lid that says where it might go when it is clicked or dropped short of its mark.</summary>
+    private void Lid(HiddenGame game, DragArea lid, string textKey)
+    {
+        _level.CheckText(textKey);
+        lid.Piece.Add(new LidAnswer { Waits = () => !lid.Drag.IsDropped, Say = () => _level.Manager.ShowAlphaText(textKey) });
     }
 
     /// <summary>The toy track: the bike rides by itself; the broken piece is swapped for the tray's whole one by a drag.</summary>

@@ -26,19 +26,26 @@ public sealed partial class ToyShop
             if (_arming.IsDone(LevelManager_267.MonkeySequence, 0))
                 return;
             pier.Piece("monkey-wet").SetActive(true);
+            _harbour.Piece("pip-pier").SetActive(true);
         }
 
         _level.Board(game.Host.OnMiniGameCompleted).Then(Landed).Then(_story.FishrodDragTrue).Replays(Landed);
         Fishing();
         pier.Later("monkey-wet", "item-kite", "boat-gone");
+        // The harbour draws him where the pier's close-up has him: dripping by the bollard, then the kite left there, then his
+        // boat far out. A touch on him opens the close-up like the pier's.
+        _harbour.Later("pip-pier", "kite-pier", "pip-rowing");
+        _harbour.ButtonOn(_harbour.Piece("pip-pier")).OnClick.AddListener(pier.Hotspot.OnClick.Invoke);
         // Dripping on the pier, Pip hugs the kite until his treasures are back; then his banana buys it.
         pier.Auto("monkey-wet", sequence: LevelManager_267.MonkeySequence, step: 0).Waits()
-            .Hides("monkey-wet").Shows("item-kite").Sounding("rustle");
+            .Hides("monkey-wet").Shows("item-kite").Hides(_harbour, "pip-pier").Shows(_harbour, "kite-pier").Sounding("rustle");
         PipTrades(pier);
-        pier.Pickup("item-kite", Kite, KiteClue, textKey: Key($"Item_{Kite}")).Then(_story.Objectfour);
+        pier.Pickup("item-kite", Kite, KiteClue, textKey: Key($"Item_{Kite}")).Then(_story.Objectfour)
+            .Then(() => _harbour.Piece("kite-pier").SetActive(false));
+        _harbour.Node.Add(new WhenShown { Shown = PipInTheHarbour });
         // With the kite given back, the monkey hops into its boat and rows out to sea: the story lets it go on by itself.
         pier.Auto("monkey-boat-small", sequence: LevelManager_267.MonkeySequence, step: 1, seconds: 1.6f)
-            .Slides("monkey-boat-small", 600, 0).Hides("monkey-boat-small").Shows("boat-gone").Sounding("water").Then(() =>
+            .Slides("monkey-boat-small", 600, 0).Hides("monkey-boat-small").Shows("boat-gone").Shows(_harbour, "pip-rowing").Sounding("water").Then(() =>
             {
                 if (Saved(Flags.BoatPlay))
                     return;
@@ -54,7 +61,17 @@ public sealed partial class ToyShop
         }));
         Says(pier, "empty-pier", Key("Pier_Empty"));
         TreasuresIn(_harbour, Shell, Ribbon);
-        Says(_harbour, "gulls", Key("Gulls"));
+        foreach (var (piece, remark) in (ReadOnlySpan<(string, string)>)[("gulls", "Gulls"), ("barrel", "Barrel"), ("crates", "Crates"), ("rope-coil", "Rope"), ("anchor", "Anchor")])
+            Says(_harbour, piece, Key(remark));
+    }
+
+    /// <summary>Pip in the harbour's own picture as the story has him, also after a quit: on the pier, gone with the kite left, rowed off.</summary>
+    private void PipInTheHarbour()
+    {
+        var traded = _arming.IsDone(LevelManager_267.MonkeySequence, 0);
+        _harbour.Piece("pip-pier").SetActive(Saved(Flags.MonkeyGame) && !traded);
+        _harbour.Piece("kite-pier").SetActive(traded && !Saved(Flags.FirstTaskObjects[Kite]));
+        _harbour.Piece("pip-rowing").SetActive(_arming.IsDone(LevelManager_267.MonkeySequence, 1));
     }
 
     /// <summary>
@@ -82,16 +99,18 @@ public sealed partial class ToyShop
     /// </summary>
     private void PipTrades(CloseUp pier)
     {
-        var wants = Key("Pip_Wants");
+        var (wants, offer) = (Key("Pip_Wants"), Key("Pip_Offer"));
         _level.CheckText(wants);
+        _level.CheckText(offer);
+        // He says how many he wants back and, once they are, that he takes one of them only: the one a hungry monkey likes.
         pier.ButtonOn(pier.Piece("monkey-wet")).OnClick.AddListener(() =>
         {
             if (_story.canStopBag)
                 return;
-            if (_story.bagOpenCount >= LevelManager_267.BagOpensAt)
+            var ready = _story.bagOpenCount >= LevelManager_267.BagOpensAt;
+            _level.Manager.ShowAlphaText(ready ? offer : wants);
+            if (ready)
                 _story.ShowBagBack();
-            else
-                _level.Manager.ShowAlphaText(wants);
         });
         void Trade()
         {

@@ -44,7 +44,8 @@ public sealed partial class ToyShop
         van.Auto("hatch", sequence: LevelManager_267.LockSequence, step: 0).Waits()
             .Swings("hatch", -80).Hides("hatch").Shows("hatch-open", "item-teddy").Sounding("unlock").Then(() => Once(VanEntry));
         van.Pickup("item-teddy", Teddy, TeddyClue, textKey: Key($"Item_{Teddy}")).Then(_story.Objectthree);
-        Says(_road, "signpost", Key("Signpost"));
+        foreach (var (piece, remark) in (ReadOnlySpan<(string, string)>)[("signpost", "Signpost"), ("milestone", "Milestone"), ("tree", "Tree"), ("bushes", "Bushes"), ("far-bushes", "Bushes"), ("grass", "Grass")])
+            Says(_road, piece, Key(remark));
         TreasuresIn(_road, Banana, Marble);
     }
 }

@@ -35,7 +35,11 @@ public sealed partial class ToyShop
         for (var entry = 0; entry < Entries; entry++)
         {
             var lines = Speakers[entry].Select((speaker, line) => (Key($"Speaker_{speaker}"), Key($"Dialogue_{entry}_{line}"))).ToArray();
-            _talk.dialogueList.Add(_level.SpokenEntry($"entry {entry}", lines));
+            var spoken = _level.SpokenEntry($"entry {entry}", lines);
+            // Timed as the entry starts, when the level's own texts are surely in: a downloaded level's come after its build.
+            spoken.onTextStart.AddListener(() =>
+                spoken.dilogueAudios = [.. lines.Select(static line => SoundClip.Silence($"{line.Item2} read", ReadingSeconds(line.Item2)))]);
+            _talk.dialogueList.Add(spoken);
             _talk.saveData.Add(new SaveData(Flags.Started(entry), Flags.Ended(entry)));
             _talk.dialogueList[entry].onTextStart.AddListener(_talk.soundReduse);
             _talk.dialogueList[entry].onTextCompleted.AddListener(_talk.SoundReset);
@@ -53,6 +57,14 @@ public sealed partial class ToyShop
         _level.Restores(_story);
         _level.AfterBuild(() => node.SetActive(true));
     }
+
+    /// <summary>
+    /// How long a line stays before the next: long enough for an unhurried reader to finish it, so that no line slips by
+    /// unread; the next button turns it sooner.
+    /// </summary>
+    private static float ReadingSeconds(string textKey) => MathF.Max(LongestPause, Korvel_Brackle.LocalizationManager.Localize(textKey).Length * SecondsPerLetter);
+
+    private const float LongestPause = 4, SecondsPerLetter = .11f;
 
     /// <summary>A full-screen canvas under the HUD showing one picture of the cut-scene drawing.</summary>
     private Node CutsceneCanvas(Artwork art, string picture, out Node drawing)
@@ -90,15 +102,34 @@ public sealed partial class ToyShop
             drawing.Scale = new Vector2(1 + .05f * t);
             pip?.Rotation = 5 * MathF.Sin(t * 40);
         }, ease: Ease.Linear));
-        _talk.dialogueList[OpeningFirst].onTextCompleted.AddListener(() => _arming.Later(0, () => _talk.PlayDialogue(OpeningSecond)));
-        _talk.dialogueList[OpeningSecond].onTextCompleted.AddListener(() =>
+        // The two entries are one talk: skip or close during the first ends the whole opening, not only its first half.
+        var skipped = false;
+        void Skipping()
         {
-            _story.Save(Flags.StartingCut);
-            host.SetActive(false);
-            _story.taskshowfun();
-        });
+            if (_talk.started && _talk.currentCount == OpeningFirst)
+                skipped = true;
+        }
+
+        _talk.skipBtn.OnClick.Wire(Skipping);
+        _talk.closeBtn?.OnClick.Wire(Skipping);
+        _talk.dialogueList[OpeningFirst].onTextCompleted.AddListener(() => _arming.Later(0, () =>
+        {
+            if (skipped)
+                EndOpening(host);
+            else
+                _talk.PlayDialogue(OpeningSecond);
+        }));
+        _talk.dialogueList[OpeningSecond].onTextCompleted.AddListener(() => EndOpening(host));
         _level.Replay(replay => replay.When(static saved => !saved.Contains(Flags.StartingCut), () => host.SetActive(true)));
         return host;
+    }
+
+    /// <summary>The opening seen: saved, its picture gone, and the first task shown.</summary>
+    private void EndOpening(Node host)
+    {
+        _story.Save(Flags.StartingCut);
+        host.SetActive(false);
+        _story.taskshowfun();
     }
 
     /// <summary>
@@ -136,6 +167,15 @@ public sealed partial class ToyShop
     private void BuildStory()
     {
         _level.Task(Key("Task_0"), Bag(Robot)).Task(Key("Task_1"), Bag(Boat)).Task(Key("Task_2"), Bag(Tokens));
+        // Each task's card shows its own thing rather than one bag item: the six toys, the full window, the sign turned to OPEN.
+        string[] cards = ["task-toys", "task-window", "task-open"];
+        _level.AfterBuild(() =>
+        {
+            var tasks = _level.Frame.Tasks;
+            foreach (var (task, card) in cards.Index())
+                tasks.TaskStartSprites[task] = tasks.TaskEndSprites[task] = _pictures.Piece(card).Require<Image>().Sprite
+                    ?? throw new LevelException(Name, [$"the task card \"{card}\" has no picture"]);
+        });
         // The last task moves the bar on by steps of its own.
         _level.CountsProgress(LevelManager_267.ThirdTaskProgress);
     }

@@ -66,9 +66,13 @@ public sealed partial class ToyShop
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
 
     /// <summary>A remark for a click on a piece that does nothing else, shown for its usual while, not only while held.</summary>
-    private void Says(Place place, string piece, string textKey)
+    private void Says(Place place, string piece, string textKey) => Says(place, piece, [textKey], () => textKey);
+
+    /// <summary>A remark that follows the story: <paramref name="now"/> picks one of <paramref name="textKeys"/> at each click.</summary>
+    private void Says(Place place, string piece, string[] textKeys, Func<string> now)
     {
-        _level.CheckText(textKey);
-        place.ButtonOn(place.Piece(piece)).OnClick.AddListener(() => _level.Manager.ShowAlphaText(textKey));
+        foreach (var textKey in textKeys)
+            _level.CheckText(textKey);
+        place.ButtonOn(place.Piece(piece)).OnClick.AddListener(() => _level.Manager.ShowAlphaText(now()));
     }
 }

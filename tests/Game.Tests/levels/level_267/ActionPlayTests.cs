@@ -190,6 +190,38 @@ public sealed class ActionPlayTests
     }
 
     [Fact]
+    public void A_swap_made_while_the_bike_is_falling_is_kept_when_it_starts_again_and_the_reset_lays_the_road_anew()
+    {
+        var (bench, road, bikeNode) = Road();
+        using var _ = bench;
+        var (spare, broken) = (road.AllTiles[4], road.AllTiles[2]);
+        bench.Game.Until(() => bikeNode!.LocalPosition.Y < -100, 10);
+        bench.Game.Drag(spare.Node, broken.Node);
+        Assert.Equal((2, 4), (spare.CurrentIndex, broken.CurrentIndex));
+        bench.Game.Until(() => bench.Completions == 1, 15);
+
+        road.RestartMiniGame();
+        bench.Run(MotorBikeMiniGameManager.RestartHoldSeconds + .1f);
+        road.RestartMiniGame();
+        Assert.Equal((4, 2), (spare.CurrentIndex, broken.CurrentIndex));
+    }
+
+    [Fact]
+    public void A_tile_pressed_while_drags_wait_and_held_on_is_taken_up_once_they_are_allowed_and_swaps_where_it_is_dropped()
+    {
+        var (bench, road, _) = Road(withBike: false);
+        using var _ = bench;
+        var (spare, broken) = (road.AllTiles[4], road.AllTiles[2]);
+        road.ReleaseBike();
+        bench.Game.Press(bench.Game.CenterOf(spare.Node));
+        Assert.False(road.canDrag);
+        bench.Game.Until(() => road.canDrag, 2);
+        bench.Game.Glide(bench.Game.CenterOf(broken.Node));
+        bench.Game.Release();
+        Assert.Equal((2, 4), (spare.CurrentIndex, broken.CurrentIndex));
+    }
+
+    [Fact]
     public void A_tile_dropped_on_nothing_stays_a_second_drag_within_a_second_only_snaps_it_and_one_dropped_by_the_finish_goes_home()
     {
         var (bench, road, _) = Road(withBike: false);

@@ -60,7 +60,7 @@ public sealed class MotorBike : Component, IContactHandler
                 manager.FinishHit();
                 break;
             case Fall:
-                manager.RestartMiniGame();
+                manager.RestartRide();
                 break;
             case Board:
                 manager.BoardHit();

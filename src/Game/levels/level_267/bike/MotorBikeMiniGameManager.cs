@@ -3,7 +3,7 @@ namespace Zenu_Common.Zenu_Level_267;
 /// <summary>
 /// The motorbike road: a bike rides by itself over square road tiles on fixed slots; the player swaps two tiles by
 /// dragging one onto the other, so that the road leads to the finish. A bike that falls off a broken road starts again;
-/// at the finish the game is won 0.7 s later. Drags wait 1 s after each drop and after a restart, and while the bike
+/// at the finish the game is won 0.7 s later. A fall keeps the road as the player laid it; the reset lays it anew. Drags wait 1 s after each drop and after a restart, and while the bike
 /// touches a board. A fall while drags wait restarts as soon as they are allowed again, so the bike is never lost.
 /// </summary>
 public sealed class MotorBikeMiniGameManager : Component
@@ -69,14 +69,26 @@ public sealed class MotorBikeMiniGameManager : Component
     }
 
     /// <summary>Everything back to its start; refused (and kept for later) while drags wait.</summary>
-    public void RestartMiniGame()
+    public void RestartMiniGame() => Restart(layAnew: true);
+
+    /// <summary>
+    /// A fall: the bike starts again on the road as the player has laid it, so that a swap made while it was already
+    /// falling is not undone; only the host's reset lays the road anew.
+    /// </summary>
+    public void RestartRide() => Restart(layAnew: false);
+
+    private bool _layAnew;
+
+    private void Restart(bool layAnew)
     {
+        _layAnew |= layAnew;
         if (!canDrag)
         {
             RestartPending = true;
             return;
         }
 
+        (layAnew, _layAnew) = (_layAnew, false);
         RestartPending = false;
         canDrag = false;
         stageCount = 0;
@@ -84,7 +96,7 @@ public sealed class MotorBikeMiniGameManager : Component
             state[look]?.SetActive(look == 0);
         foreach (var tile in AllTiles)
         {
-            if (tile.Node.IsActive)
+            if (layAnew && tile.Node.IsActive)
                 tile.BackToStart();
         }
 
@@ -97,7 +109,7 @@ public sealed class MotorBikeMiniGameManager : Component
     {
         canDrag = true;
         if (RestartPending)
-            RestartMiniGame();
+            Restart(_layAnew);
     }
 
     public void ChangeCanDragAndDrop(bool value)
