@@ -19,13 +19,14 @@ public sealed partial class AfterTheFlood
         var shed = _garden.CloseUp("zs20", id: ShedView, clue: 31, hotspot: "shed");
         shed.Later("door-open", "item-sling");
         var padlock = shed.NumberLock("padlock", Boards.ShedCode, clue: 32);
-        // Reading the board's marks is what tells the code; the padlock's wheels turn from then on.
+        // Reading the board's marks is what tells the code: the padlock's wheels turn from the first look on.
         void Read()
         {
             padlock.ClueViewed();
             _story.Bg2_Solving1ClueViewed();
         }
 
+        board.ClueViewed(Read);
         board.Click("board-marks", sequence: BoardSequence, step: 0, clue: 29).Sounding("paper").Then(Read);
         _level.Replay(replay => replay.On(Flags.LockTwoClue, () => padlock.ClueViewed()));
         _story.Bg2_Solving1 = Router.bg2_numberSolving = padlock.Record;
@@ -112,7 +113,9 @@ public sealed partial class AfterTheFlood
             bubbles.Restore();
             frame.Close();
         }));
-        _level.Board(frame.Host.OnSolvingCompleted, won: BubblesWon).Completes(Flags.Bubbles).Then(_story.Bg2_MatchingSolvingCompleted);
+        var won = Remark("Bubbles_Won");
+        _level.Board(frame.Host.OnSolvingCompleted, won: BubblesWon).Completes(Flags.Bubbles).Then(_story.Bg2_MatchingSolvingCompleted)
+            .Then(() => _level.Manager.ShowAlphaText(won));
         pond.Auto("item-laser", sequence: Story.BubbleSequence, step: 0, seconds: 1).Waits().Shows("item-laser").Fades("item-laser", inward: true)
             .Shows(_garden, "reeds-part").Sounding("water");
         _garden.Later("reeds-part", "item-laser");

@@ -112,11 +112,12 @@ public sealed partial class AfterTheFlood
                 Seat(plug);
             frame.Close();
         }));
+        var lit = Remark("Fuses_Won");
         // The board's own lamp comes on with the porch light.
         fuses.Later("board-lit");
         fuses.Auto("board-lamp", sequence: BoardLampSequence, step: 0).Waits().Shows("board-lit").Hides("board-lamp");
         _level.Board(frame.Host.OnSolvingCompleted, won: ColoursWon).Completes(Flags.ColourDrag).Then(_story.Bg3_ColorDragSolvingCompleted)
-            .Then(() => _level.Manager.AnimationManager.PlayAnimation(BoardLampSequence, 0, true));
+            .Then(() => _level.Manager.AnimationManager.PlayAnimation(BoardLampSequence, 0, true)).Then(() => _level.Manager.ShowAlphaText(lit));
     }
 
     /// <summary>How close, in canvas units, a plug's middle comes to a nail's before it brushes it, and to a socket's to go in.</summary>
