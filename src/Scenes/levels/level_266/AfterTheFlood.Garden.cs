@@ -31,7 +31,7 @@ public sealed partial class AfterTheFlood
         _level.Replay(replay => replay.On(Flags.LockTwoClue, () => padlock.ClueViewed()));
         _story.Bg2_Solving1 = Router.bg2_numberSolving = padlock.Record;
         _level.Board(padlock).Completes(Flags.LockTwo).Then(_story.Bg2_Solving1Completed);
-        shed.Auto("door", sequence: Story.LockTwoSequence, step: 0, seconds: .8f).Waits().Swaps("door", with: "door-open").Hides("door")
+        shed.Auto("door", sequence: Story.LockTwoSequence, step: 0, seconds: .8f).Waits().Swaps("door", with: "door-open").Hides("door", "padlock")
             .Shows("door-open", "item-sling").Shows(_garden, "shed-open").Sounding("creak");
         _garden.Later("shed-open");
         shed.Click("item-sling", sequence: SlingSequence, step: 0, clue: 34).Fades("item-sling").Hides("item-sling").Sounding("cloth")

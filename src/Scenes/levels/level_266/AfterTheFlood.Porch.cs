@@ -210,7 +210,7 @@ public sealed partial class AfterTheFlood
         _level.Board(code).Completes(Flags.LockThree).Then(_story.Bg3_Solving1Completed);
         var blanket = Take(chest, "item-blanket", Blanket, clue: 83);
         chest.Auto("lid", sequence: Story.LockThreeSequence, step: 0, seconds: .8f).Waits().Swaps("lid", with: "lid-open").Hides("lid")
-            .Shows("lid-open").Shows(blanket).Shows(_porch, "box-open").Sounding("creak");
+            .Hides("box-lock").Hides(_porch, "porch-padlock").Shows("lid-open").Shows(blanket).Shows(_porch, "box-open").Sounding("creak");
         _porch.Later("box-open");
     }
 }
