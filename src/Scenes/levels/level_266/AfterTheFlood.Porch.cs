@@ -168,6 +168,8 @@ public sealed partial class AfterTheFlood
                 .Hides($"box-{box}").Hides(_porch, $"kerb-box-{box}").Sounding("thud").Then(BoxCarried);
         }
 
+        var trolley = Remark("Trolley");
+        Says(lift, "trolley", () => trolley);
         var note = _level.Panel("ip79", id: NotePanel, from: lift, hotspot: "delivery-note", clue: NotePanel);
         _noteRead = note.Click("note-list", sequence: NoteSequence, step: 0, clue: 80).Sounding("paper");
     }

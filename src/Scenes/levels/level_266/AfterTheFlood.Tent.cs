@@ -180,6 +180,8 @@ public sealed partial class AfterTheFlood
         Says(_tent, "table-spot", () => Table() is var said && said == set ? null : said);
         _tent.Piece("table-spot").Add(new AnyDrop(_level.Drops, () => Table() ?? set));
         // The children's letters wait where the postbag will stand, and say what the tent still wants first.
+        var rota = Remark("Rota");
+        Says(_tent, "rota", () => rota);
         var letters = Remark("Letters_Wait");
         Says(_tent, "letters", () => letters);
         _tent.Piece("letters").Add(new AnyDrop(_level.Drops, () => letters));
