@@ -47,12 +47,8 @@ public sealed class Level266BlindTests
     public void The_stamps_held_out_to_the_letters_say_what_the_tent_wants_and_on_the_table_set_out_the_trays()
     {
         using var game = Level266Game.Start();
-        var runner = new WalkthroughRunner(game, Level266Game.BeforeLaser, Level266Game.LoadTexts);
-        runner.Straight();
-        Level266Game.DragLaser(game, runner);
-        new WalkthroughRunner(game, Level266Game.Boxes, Level266Game.LoadTexts).Straight();
-        Level266Game.PhoneDown(game, runner);
-        runner = new WalkthroughRunner(game, Level266Game.BeforeCoins, Level266Game.LoadTexts);
+        Level266Game.ToBoxesCarried(game);
+        var runner = new WalkthroughRunner(game, Level266Game.BeforeCoins, Level266Game.LoadTexts);
         runner.Straight();
         Level266Game.PlayCoins(game, runner, skipping: false);
         var after = Level266Game.AfterCoins;
