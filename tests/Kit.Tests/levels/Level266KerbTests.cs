@@ -7,12 +7,7 @@ public sealed class Level266KerbTests
     public void TheKerbShowsOnlyWhatIsLeftOnIt()
     {
         using var game = Level266Game.Start();
-        var runner = new WalkthroughRunner(game, Level266Game.BeforeLaser, Level266Game.LoadTexts);
-        runner.Straight();
-        Level266Game.DragLaser(game, runner);
-        runner = new WalkthroughRunner(game, Level266Game.Boxes, Level266Game.LoadTexts);
-        runner.Straight();
-        Level266Game.PhoneDown(game, runner);
+        var runner = Level266Game.ToBoxesCarried(game);
 
         void Kerb(bool note, string when)
         {

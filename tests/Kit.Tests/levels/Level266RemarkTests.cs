@@ -27,12 +27,7 @@ public sealed class Level266RemarkTests
     public void A_click_on_the_locked_cash_box_says_so_and_the_remark_stays()
     {
         using var game = Level266Game.Start();
-        var runner = new WalkthroughRunner(game, Level266Game.BeforeLaser, Level266Game.LoadTexts);
-        runner.Straight();
-        Level266Game.DragLaser(game, runner);
-        runner = new WalkthroughRunner(game, Level266Game.Boxes, Level266Game.LoadTexts);
-        runner.Straight();
-        Level266Game.PhoneDown(game, runner);
+        var runner = Level266Game.ToBoxesCarried(game);
         runner.GoTo("zs22");
         runner.Settle();
         game.Click("zs22/cash-lid");

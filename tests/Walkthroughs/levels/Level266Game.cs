@@ -88,6 +88,18 @@ public static class Level266Game
         runner.Settle();
     }
 
+    /// <summary>Plays from the start to Pepper down and the truck's three boxes carried, the third task's phone down again.</summary>
+    public static WalkthroughRunner ToBoxesCarried(GameDriver game)
+    {
+        var runner = new WalkthroughRunner(game, BeforeLaser, LoadTexts);
+        runner.Straight();
+        DragLaser(game, runner);
+        runner = new WalkthroughRunner(game, Boxes, LoadTexts);
+        runner.Straight();
+        PhoneDown(game, runner);
+        return runner;
+    }
+
     /// <summary>The third task's phone comes up two seconds after the last box; the level takes no clicks until it is down.</summary>
     public static void PhoneDown(GameDriver game, WalkthroughRunner runner)
     {

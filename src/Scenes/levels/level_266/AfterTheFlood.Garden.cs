@@ -19,18 +19,20 @@ public sealed partial class AfterTheFlood
         var shed = _garden.CloseUp("zs20", id: ShedView, clue: 31, hotspot: "shed");
         shed.Later("door-open", "item-sling");
         var padlock = shed.NumberLock("padlock", Boards.ShedCode, clue: 32);
-        // Reading the board's marks is what tells the code; the padlock's wheels turn from then on.
+        // Reading the board's marks is what tells the code: the padlock's wheels turn from the first look on.
         void Read()
         {
             padlock.ClueViewed();
             _story.Bg2_Solving1ClueViewed();
         }
 
+        // The board opens from its hotspot, so the look that tells the code is the touch that opens it.
+        board.Record.TriggerButton!.OnClick.AddListener(Read);
         board.Click("board-marks", sequence: BoardSequence, step: 0, clue: 29).Sounding("paper").Then(Read);
         _level.Replay(replay => replay.On(Flags.LockTwoClue, () => padlock.ClueViewed()));
         _story.Bg2_Solving1 = Router.bg2_numberSolving = padlock.Record;
         _level.Board(padlock).Completes(Flags.LockTwo).Then(_story.Bg2_Solving1Completed);
-        shed.Auto("door", sequence: Story.LockTwoSequence, step: 0, seconds: .8f).Waits().Swaps("door", with: "door-open").Hides("door")
+        shed.Auto("door", sequence: Story.LockTwoSequence, step: 0, seconds: .8f).Waits().Swaps("door", with: "door-open").Hides("door", "padlock")
             .Shows("door-open", "item-sling").Shows(_garden, "shed-open").Sounding("creak");
         _garden.Later("shed-open");
         shed.Click("item-sling", sequence: SlingSequence, step: 0, clue: 34).Fades("item-sling").Hides("item-sling").Sounding("cloth")
@@ -112,7 +114,9 @@ public sealed partial class AfterTheFlood
             bubbles.Restore();
             frame.Close();
         }));
-        _level.Board(frame.Host.OnSolvingCompleted, won: BubblesWon).Completes(Flags.Bubbles).Then(_story.Bg2_MatchingSolvingCompleted);
+        var won = Remark("Bubbles_Won");
+        _level.Board(frame.Host.OnSolvingCompleted, won: BubblesWon).Completes(Flags.Bubbles).Then(_story.Bg2_MatchingSolvingCompleted)
+            .Then(() => _level.Manager.ShowAlphaText(won));
         pond.Auto("item-laser", sequence: Story.BubbleSequence, step: 0, seconds: 1).Waits().Shows("item-laser").Fades("item-laser", inward: true)
             .Shows(_garden, "reeds-part").Sounding("water");
         _garden.Later("reeds-part", "item-laser");

@@ -112,11 +112,12 @@ public sealed partial class AfterTheFlood
                 Seat(plug);
             frame.Close();
         }));
+        var lit = Remark("Fuses_Won");
         // The board's own lamp comes on with the porch light.
         fuses.Later("board-lit");
         fuses.Auto("board-lamp", sequence: BoardLampSequence, step: 0).Waits().Shows("board-lit").Hides("board-lamp");
         _level.Board(frame.Host.OnSolvingCompleted, won: ColoursWon).Completes(Flags.ColourDrag).Then(_story.Bg3_ColorDragSolvingCompleted)
-            .Then(() => _level.Manager.AnimationManager.PlayAnimation(BoardLampSequence, 0, true));
+            .Then(() => _level.Manager.AnimationManager.PlayAnimation(BoardLampSequence, 0, true)).Then(() => _level.Manager.ShowAlphaText(lit));
     }
 
     /// <summary>How close, in canvas units, a plug's middle comes to a nail's before it brushes it, and to a socket's to go in.</summary>
@@ -167,6 +168,8 @@ public sealed partial class AfterTheFlood
                 .Hides($"box-{box}").Hides(_porch, $"kerb-box-{box}").Sounding("thud").Then(BoxCarried);
         }
 
+        var trolley = Remark("Trolley");
+        Says(lift, "trolley", () => trolley);
         var note = _level.Panel("ip79", id: NotePanel, from: lift, hotspot: "delivery-note", clue: NotePanel);
         _noteRead = note.Click("note-list", sequence: NoteSequence, step: 0, clue: 80).Sounding("paper");
     }
@@ -209,7 +212,7 @@ public sealed partial class AfterTheFlood
         _level.Board(code).Completes(Flags.LockThree).Then(_story.Bg3_Solving1Completed);
         var blanket = Take(chest, "item-blanket", Blanket, clue: 83);
         chest.Auto("lid", sequence: Story.LockThreeSequence, step: 0, seconds: .8f).Waits().Swaps("lid", with: "lid-open").Hides("lid")
-            .Shows("lid-open").Shows(blanket).Shows(_porch, "box-open").Sounding("creak");
+            .Hides("box-lock").Hides(_porch, "porch-padlock").Shows("lid-open").Shows(blanket).Shows(_porch, "box-open").Sounding("creak");
         _porch.Later("box-open");
     }
 }

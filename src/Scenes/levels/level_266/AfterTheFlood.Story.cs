@@ -127,5 +127,14 @@ public sealed partial class AfterTheFlood
     private void BuildStory()
     {
         _level.Task(Key("Task_0"), Bag(FirstAid)).Task(Key("Task_1"), Bag(Blanket)).Task(Key("Task_2"), Bag(Chocolate)).Task(Key("Task_3"), Bag(Stamps));
+        // Pepper's task and the boxes' show what they are about, not a bag item: Pepper on her branch, the boxes from the truck.
+        var pictures = _level.Places().OfType<InnerPanel>().First(panel => panel.ArtName == "items");
+        pictures.Later("task-cat", "task-boxes");
+        _level.AfterBuild(() =>
+        {
+            var tasks = _level.Frame.Tasks;
+            foreach (var (task, picture) in (ReadOnlySpan<(int, string)>)[(1, "task-cat"), (2, "task-boxes")])
+                tasks.TaskStartSprites[task] = tasks.TaskEndSprites[task] = pictures.Piece(picture).Require<Image>().Sprite!;
+        });
     }
 }

@@ -17,12 +17,22 @@ public sealed partial class AfterTheFlood
         shelter.Later("wrapped-0", "wrapped-1", "wrapped-2", "wrapped-3");
         // One use of the kit for each of the four, in any order.
         int[] clues = [9, 10, 11, 12];
+        var seen = Remark("Person_Seen");
+        _level.CheckText(AidOne);
+        _level.CheckText(AidAll);
         for (var person = 0; person < Story.FirstAids; person++)
         {
             shelter.Use(kit, on: $"person-{person}", sequence: FirstAidSequence + person, step: 0, clue: clues[person])
                 .Shows($"wrapped-{person}").Fades($"wrapped-{person}", inward: true).Sounding("cloth").WrongItem(Key("People_Wrong"))
-                .Then(FirstAidGiven);
+                .Then(FirstAidGiven).AfterPlayed(() => LeaveRoof(shelter));
+            var wrapped = shelter.Piece($"wrapped-{person}");
+            var waiting = Remark(person == CutHand ? "Person_Cut" : "Person_Waiting");
+            Says(shelter, $"person-{person}", () => wrapped.ActiveSelf ? seen : waiting);
         }
+
+        _level.Replay(replay => replay.On(Flags.FirstTask, () => LeaveRoof(shelter)));
+        var sign = Remark("Stop_Sign");
+        Says(shelter, "stop-sign", () => sign);
 
         _story.savehuman = [.. Enumerable.Range(0, Story.FirstAids).SelectMany(person => (Node[])[
             _street.Piece($"person-{person}"), shelter.Piece($"person-{person}"), shelter.Piece($"wrapped-{person}")])];
@@ -46,11 +56,27 @@ public sealed partial class AfterTheFlood
             .Then(_story.Star_BG1Treay);
     }
 
-    /// <summary>One of the four seen to; the fourth ends the first task.</summary>
+    private static readonly string AidOne = Key("Aid_One"), AidAll = Key("Aid_All");
+
+    /// <summary>The man with the cut hand, the last of the four on the roof.</summary>
+    private const int CutHand = 3;
+
+    /// <summary>One of the four seen to, with a word; the fourth ends the first task and the boat takes them off.</summary>
     private void FirstAidGiven()
     {
         _story.FirstAidCountFun();
-        if (_story.FirstaidCound == Story.FirstAids && !Saved(Flags.FirstTask))
+        var all = _story.FirstaidCound == Story.FirstAids;
+        _level.Manager.ShowAlphaText(all ? AidAll : AidOne);
+        if (all && !Saved(Flags.FirstTask))
             _story.FirstTaskCompleted();
+    }
+
+    /// <summary>Once all four are off the roof, no foil blanket is left lying where they sat.</summary>
+    private void LeaveRoof(CloseUp shelter)
+    {
+        if (!Saved(Flags.FirstTask))
+            return;
+        for (var person = 0; person < Story.FirstAids; person++)
+            shelter.Piece($"wrapped-{person}").SetActive(false);
     }
 }

@@ -155,9 +155,11 @@ public sealed partial class AfterTheFlood
         _story.bagdc = _tent.Piece("postbag");
         _tent.Later("postbag", "seated");
         var trays = Remark("Table_NoTrays");
+        var set = Remark("Table_Set");
         var chair = Remark("Man_NoChair");
         void Seated() => _tent.Piece("seated").SetActive(true);
-        Says(_tent, "table-spot", () =>
+        // The cups wait on the bare table; the trays from the special bag go under them at a touch, or when something is put there.
+        string? Table()
         {
             if (Saved(Flags.Tray))
                 return null;
@@ -165,13 +167,24 @@ public sealed partial class AfterTheFlood
                 return trays;
             Uses(Story.TrayObject);
             _tent.Piece("table-trays").SetActive(true);
+            _tent.Piece("cups-waiting").SetActive(false);
             _story.Trayanimationcall();
             _story.FourthTaskCountfun();
             AfterFourth();
             _level.Frame.Hints.CompleteGivenHints(66);
             _level.Frame.Progress.SetProgressPercent();
-            return null;
-        });
+            return set;
+        }
+
+        // A touch that sets the trays out lets their scene speak for itself.
+        Says(_tent, "table-spot", () => Table() is var said && said == set ? null : said);
+        _tent.Piece("table-spot").Add(new AnyDrop(_level.Drops, () => Table() ?? set));
+        // The children's letters wait where the postbag will stand, and say what the tent still wants first.
+        var rota = Remark("Rota");
+        Says(_tent, "rota", () => rota);
+        var letters = Remark("Letters_Wait");
+        Says(_tent, "letters", () => letters);
+        _tent.Piece("letters").Add(new AnyDrop(_level.Drops, () => letters));
         var trayClue = _level.Clues.Add(66, _tent, _tent, HintType.DirectCollect, _tent.Piece("table-spot"), completesOnAct: false);
         trayClue.IsReady = () => Saved(Flags.TrayCollected) && !Saved(Flags.Tray);
         _level.CountProgress();
@@ -194,7 +207,11 @@ public sealed partial class AfterTheFlood
         var chairClue = _level.Clues.Add(67, _tent, _tent, HintType.DirectCollect, _tent.Piece("old-man"), completesOnAct: false);
         chairClue.IsReady = () => Saved(Zenu_Common.Families.SpecialBag.Found(Story.ChairObject)) && !Saved(Flags.Chair);
         _level.CountProgress();
-        _level.Replay(replay => replay.On(Flags.Tray, () => _tent.Piece("table-trays").SetActive(true)));
+        _level.Replay(replay => replay.On(Flags.Tray, () =>
+        {
+            _tent.Piece("table-trays").SetActive(true);
+            _tent.Piece("cups-waiting").SetActive(false);
+        }));
         _level.Replay(replay => replay.On(Flags.Chair, () =>
         {
             Seated();
@@ -207,7 +224,7 @@ public sealed partial class AfterTheFlood
         _tent.Use(Bag(Chocolate), on: "urn", sequence: ChocolateSequence, step: 0, clue: 71).Shows("table-chocolate")
             .Fades("table-chocolate", inward: true).Sounding("place").WrongItem(Wrong)
             .NotYet(Remark("Urn_Tea")).Then(_story.FourthTaskCountfun).Then(AfterFourth);
-        _tent.Auto("postbag", sequence: Story.BagSequence, step: Story.BagStep, seconds: 1).Waits().Shows("postbag").Fades("postbag", inward: true)
+        _tent.Auto("postbag", sequence: Story.BagSequence, step: Story.BagStep, seconds: 1).Waits().Shows("postbag").Hides("letters").Fades("postbag", inward: true)
             .Sounding("rustle");
         _tent.Use(Bag(Stamps), on: "postbag", sequence: PostbagSequence, step: 0, clue: 75).Sounding("paper").WrongItem(Wrong)
             .Then(() =>

@@ -52,6 +52,7 @@ public sealed partial class AfterTheFlood
         BuildGarden();
         BuildPorch();
         BuildTent();
+        BuildProps();
         BuildSpecials();
         BuildSpecialBag();
         BuildStory();

@@ -129,7 +129,8 @@ public sealed partial class LevelManager_266 : Component
     public void Bg2_MatchingSolvingCompleted()
     {
         BaseHintManager.CompleteGivenHints(Story.BubbleClue);
-        Opens(Flags.Bubbles, Story.BubbleSequence);
+        // The pond stays open: what the reeds give up rises in front of the player.
+        Opens(Flags.Bubbles, Story.BubbleSequence, closeView: false);
     }
 
     public void Bg3_ColorDragSolvingCompleted()
@@ -158,10 +159,11 @@ public sealed partial class LevelManager_266 : Component
 
     public void ChangeHint(int id) => BaseHintManager.SelectedHint = BaseHintManager.GetHintClueObject(id);
 
-    private void Opens(string flag, int sequence)
+    private void Opens(string flag, int sequence, bool closeView = true)
     {
         Save(flag);
-        BaseLevelManager.ZoomShotManager.CloseCurrentZoomShot();
+        if (closeView)
+            BaseLevelManager.ZoomShotManager.CloseCurrentZoomShot();
         Animations.PlayAnimation(sequence, 0, true);
     }
 
