@@ -48,11 +48,25 @@ public sealed class InnerPanel : Place
         return this;
     }
 
-    /// <summary>The first look calls the handler.</summary>
+    /// <summary>
+    /// The first look calls the handler. The framework marks a look only for a panel opened from the bag; one opened from a
+    /// hotspot calls it as it opens, until it has been called once in the visit.
+    /// </summary>
     public InnerPanel ClueViewed(Action handler)
     {
         Record.IsHaveClue = true;
         Record.ClueViewedZS.objectsToShow.Add(Level.Frame.Root.AddChild($"{ArtName} seen", active: false).Add(new Calls(handler)).Node);
+        if (Record.TriggerButton is not null)
+        {
+            var seen = false;
+            Record.OnInnerPanelOpened.AddListener(() =>
+            {
+                if (seen)
+                    return;
+                seen = true;
+                handler();
+            });
+        }
         return this;
     }
 }
