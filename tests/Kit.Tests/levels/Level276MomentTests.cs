@@ -287,8 +287,24 @@ public sealed class Level276MomentTests
         var before = lantern.Position;
         var from = game.Reach(lantern);
         game.Drag(from, from + new Vector2(0, -length));
-        game.Wait(2);
+        game.Wait(.5f);
         Assert.Equal(moves, Vector2.Distance(before, lantern.Position) > 1);
+        Assert.Equal(!moves, game.Sees($"{ClockYard.StarHost}/Drag Note"));
+    }
+
+    [Fact]
+    public void On_the_star_grid_the_rule_stands_beside_the_board_and_a_click_on_a_stone_says_to_drag_the_lantern()
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.BeforeStars, Level276Game.LoadTexts);
+        runner.Straight();
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg2", "star-grid"));
+        game.Until(() => game.CanReach($"{ClockYard.StarHost}/Back"), 5, "the star grid to open");
+        Assert.True(game.Sees($"{ClockYard.StarHost}/Rule"), "the grid's rule is not on the screen");
+        Assert.False(game.Sees($"{ClockYard.StarHost}/Drag Note"));
+        game.Click($"{ClockYard.StarHost}/point-0");
+        Assert.True(game.Sees($"{ClockYard.StarHost}/Drag Note"), "a click on a stone went unanswered");
+        game.Until(() => !game.Sees($"{ClockYard.StarHost}/Drag Note"), 5, "the note to go");
     }
 
     [Theory]

@@ -163,6 +163,7 @@ public sealed partial class ClockYard
         lantern.EnsureTakesHits();
         grid.allMasks = [lantern.Add(new Mask { manager = grid })];
         grid.SaveFlag = Key("stars_won");
+        BoardRule(host, grid, points, Find);
         _level.HoldWhile(() => host.IsActive && grid.isMoving, () => grid.IsWon);
         PuzzleFrame.Dress(_level, host, puzzle, Key("Stars_Rule"), Key("Stars_Solution"));
         var solved = Opened(puzzle, _garden, "star-grid", LevelManager_276.PuzzleClue, grid.SaveFlag, Key("Stars_Done"), Key("Stars_Won"));
@@ -173,6 +174,39 @@ public sealed partial class ClockYard
         _garden.Later("stones-sunk", "item-stud-green");
         _garden.Remark("stones-sunk", Key("Stars_Done"));
         Take(_garden, "item-stud-green", GreenStud, clue: GreenStudClue);
+    }
+
+    /// <summary>
+    /// The grid's rule stands on a card beside it, and a click that moves nothing says, under the board, that the lantern is
+    /// dragged: a newcomer clicked the stones and the lantern and saw nothing happen.
+    /// </summary>
+    private void BoardRule(Node host, Manager grid, int points, Func<string, Node> find)
+    {
+        const float NoteSeconds = 3;
+        _level.CheckText(Key("Stars_Board"));
+        _level.CheckText(Key("Stars_Drag"));
+        host.Panel("Rule", 470, 600, Skin.Parchment).Anchored(Anchors.Right).At(-275, 80).Node
+            .Label("Text", Key("Stars_Board"), 400, 530, TextStyle.Ink);
+        var note = host.Panel("Drag Note", 980, 96, Skin.Parchment).At(0, -475).Node.Hidden();
+        note.Label("Text", Key("Stars_Drag"), 920, 80, TextStyle.Ink);
+        var left = 0f;
+        note.Parent!.Add(new EachFrame(() =>
+        {
+            if (left > 0 && (left -= Time.Delta) <= 0)
+                note.SetActive(false);
+        }));
+        grid.Tapped = () =>
+        {
+            Sounds.Play(_level, "wrong");
+            left = NoteSeconds;
+            note.SetActive(true);
+        };
+        foreach (var point in Enumerable.Range(0, points))
+        {
+            var stone = find($"point-{point}");
+            stone.EnsureTakesHits();
+            stone.GetOrAdd<Button>().OnClick.AddListener(grid.TappedStone);
+        }
     }
 
     /// <summary>
