@@ -31,6 +31,12 @@ public sealed class Level276ReachTests
                 if (move.Target == "item-winding-key")
                     Level276Game.Tiles.Play(game, runner, skipping: false);
                 runner.Play(move);
+                // The attic's own moves are all in its close-ups: it is looked at as the trapdoor opens on it.
+                if (move.Target == "trapdoor" && seen.Add("bg3"))
+                {
+                    runner.GoTo("bg3");
+                    covered.AddRange(Covered(game, "bg3"));
+                }
             }
 
             if (part == Level276Game.BeforeStars)

@@ -38,7 +38,7 @@ public sealed partial class ClockYard
         _workshop.Exit("exit-attic", to: _attic).Exit("exit-yard", to: _yard);
         _workshop.Prop("alarm-clock", Key("Prop_AlarmClock")).Prop("chair", Key("Prop_Chair")).Prop("hammer", Key("Prop_Hammer"))
             .Prop("picture", Key("Prop_Picture"))
-            .Prop("rug", Key("Prop_Rug"));
+            .Prop("rug", Key("Prop_Rug")).Prop("work-lamp", Key("Prop_WorkLamp"));
         // The search's hotspot lies over the bookcase and goes when the search is over; the bookcase stays.
         _workshop.Prop("bookcase", Key("Prop_Bookcase"));
         // Things stand about on its shelves, an oil can among them: a star marks it as worth searching.
