@@ -33,6 +33,17 @@ public sealed class Level276MomentTests
         throw new InvalidOperationException("the walkthrough has no such move");
     }
 
+    /// <summary>A point of a view's drawing, given in the drawing's own units (1920 by 1080, down from the top), on the screen.</summary>
+    private static Vector2 OnView(GameDriver game, string view, Vector2 at)
+    {
+        var node = game.Find($"{view}/far");
+        var camera = Camera.Of(node);
+        var (a, b) = (camera.WorldToScreen(node.ToWorld(node.Rect.Min)), camera.WorldToScreen(node.ToWorld(node.Rect.Max)));
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        // The screen's y runs up from its bottom.
+        return min + (max - min) * new Vector2(at.X / 1920, 1 - at.Y / 1080);
+    }
+
     private static void Line(GameDriver game, string start, string what) =>
         game.Until(() => game.Sees(Panel) && game.TextOf(Words).StartsWith(start, StringComparison.Ordinal), 10, what);
 
@@ -96,6 +107,23 @@ public sealed class Level276MomentTests
         Assert.True(game.Sees("bg0/yard-sack-0") && game.Sees("bg0/yard-sack-1"), "the sacks are not on the ground");
         Assert.True(game.Sees("bg0/shovel") && game.Sees("bg0/bucket"), "the shovel and the bucket went with the barrow");
         Assert.False(game.Find("bg0/barrow-aside").WorldRect.Overlaps(game.Find("bg0/gear-wheel").WorldRect), "the barrow stands over the hatch");
+    }
+
+    [Fact]
+    public void The_shovels_blade_in_front_of_the_barrow_answers_as_the_shovel_and_the_rolled_barrow_shows_its_key_up_close()
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        runner.GoTo("zs02");
+        // The blade, low on the shovel, stands where the barrow's box used to take the click.
+        game.Reach("zs02/barrow");
+        var blade = OnView(game, "zs02", new Vector2(200, 850));
+        game.Click(blade);
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_Prop_Shovel", 3, "the shovel's blade to answer");
+        foreach (var move in Level276Game.Yard.Moves.Where(static move => move.Place == "zs02"))
+            runner.Play(move);
+        game.Until(() => game.Sees("zs02/key-under") && game.Sees("zs02/barrow-aside"), 5, "the key to show where the barrow stood");
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_Barrow_Rolls", 3, "the roll to be remarked");
     }
 
     [Fact]
@@ -213,23 +241,28 @@ public sealed class Level276MomentTests
         game.Until(() => game.Sees("zs06/stud-1-in"), 5, "the blue stud in its socket");
     }
 
-    [Fact]
-    public void The_statues_raised_arms_take_a_click_where_they_are_drawn()
+    /// <param name="look">The arms' look clicked: held out (1) or raised over the head (2).</param>
+    /// <param name="x">Across the look's drawing, a point on the left arm well out from the shoulder.</param>
+    /// <param name="y">Down the look's drawing, the same point.</param>
+    [Theory]
+    [InlineData(1, 82f / 492, 50f / 112)]
+    [InlineData(2, 46f / 432, 54f / 210)]
+    public void The_statues_arms_take_a_click_where_they_are_drawn_now(int look, float x, float y)
     {
         using var game = Level276Game.Start();
         PlayUntil(game, static move => move is { Place: "zs06", What: WalkMove.Kind.Drags });
         var statue = game.Find("zs06/board").GetBelow<Statue>()!;
-        game.Click("zs06/part-arms");
-        game.Click("zs06/part-arms");
-        Assert.Equal(2, statue.Core.Position(1));
-        // A point on the left arm raised over the shoulder, well above where it hangs at first: the raised arms' drawing spans
-        // 744 to 1176 across and 236 to 446 down the view, and that point is at 790, 290.
-        var arms = game.Find("zs06/arms-2");
+        for (var click = 0; click < look; click++)
+            game.Click("zs06/part-arms");
+        Assert.Equal(look, statue.Core.Position(1));
+        // The arms held out span 714 to 1206 across and 334 to 446 down the view; raised, 744 to 1176 and 236 to 446. Either
+        // point lies well clear of where they hang at first.
+        var arms = game.Find($"zs06/arms-{look}");
         var camera = Camera.Of(arms);
         var (a, b) = (camera.WorldToScreen(arms.ToWorld(arms.Rect.Min)), camera.WorldToScreen(arms.ToWorld(arms.Rect.Max)));
         var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
-        game.Click(min + (max - min) * new Vector2(46f / 432, 54f / 210));
-        Assert.Equal(0, statue.Core.Position(1));
+        game.Click(min + (max - min) * new Vector2(x, y));
+        Assert.Equal((look + 1) % Boards.StatueParts[1].Looks, statue.Core.Position(1));
     }
 
     [Fact]

@@ -46,17 +46,18 @@ public sealed partial class ClockYard
         barrow.Click("sack-1", sequence: SacksSequence, step: 1, clue: OtherSackClue).Slides("sack-1", 480, 462).Hides("sack-1")
             .Shows("sack-1-down").Hides(_yard, "barrow-sack-1").Shows(_yard, "yard-sack-1").Sounding("cloth").NotYet(Key("Sack_NotYet"))
             .Then(SetDown);
-        barrow.Later("sack-0-down", "sack-1-down");
+        barrow.Later("sack-0-down", "sack-1-down", "barrow-aside", "key-under");
         barrow.Remark("sack-0-down", Key("Sack_Ground")).Remark("sack-1-down", Key("Sack_Ground"));
         // With the wedge out, the barrow rolls aside by itself, off the key it stood on.
         var roll = barrow.Auto("barrow", sequence: LevelManager_276.BarrowSequence, step: 0, seconds: .9f).Waits().AllowedBy(Flags.Barrow)
-            .Slides("barrow", -700, 0).Hides("barrow").Hides(_yard, "wheelbarrow").Shows(_yard, "barrow-aside", "item-workshop-key").Sounding("creak");
+            .Slides("barrow", -700, 0).Hides("barrow").Shows("barrow-aside", "key-under").Hides(_yard, "wheelbarrow")
+            .Shows(_yard, "barrow-aside", "item-workshop-key").Sounding("creak").Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Barrow_Rolls")));
         barrow.Click("wedge", sequence: SacksSequence, step: 2, clue: WedgeClue).Slides("wedge", 160, 40).Fades("wedge")
             .Hides("wedge").Sounding("knock").NotYet(Key("Wedge_NotYet")).Then(_story.woodBerow).Then(roll.Arm);
-        barrow.Remark("barrow", Key("Barrow_Chocked")).Prop("shovel", Key("Prop_Shovel")).Prop("bucket", Key("Prop_Bucket"));
+        barrow.Prop("barrow", Key("Barrow_Chocked")).Prop("shovel", Key("Prop_Shovel")).Prop("bucket", Key("Prop_Bucket"));
         // The shovel and the bucket stand by the barrow in the yard too, and stay when it has rolled back to the wall.
         _yard.Later("yard-sack-0", "yard-sack-1");
-        _yard.Remark("barrow-aside", Key("Barrow_Empty")).Remark("yard-sack-0", Key("Sack_Ground")).Remark("yard-sack-1", Key("Sack_Ground"))
+        _yard.Prop("barrow-aside", Key("Barrow_Empty")).Remark("yard-sack-0", Key("Sack_Ground")).Remark("yard-sack-1", Key("Sack_Ground"))
             .Prop("shovel", Key("Prop_Shovel")).Prop("bucket", Key("Prop_Bucket"));
         Take(_yard, "item-workshop-key", WorkshopKey, clue: KeyClue);
     }
