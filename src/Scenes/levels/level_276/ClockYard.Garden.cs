@@ -74,6 +74,8 @@ public sealed partial class ClockYard
         // Asleep, it asks for what it still lacks: the studs in its plinth, or the picture of how it should stand.
         string Lacking() => entry.processList.All(static done => done) ? Key("Statue_Drawing") : Key("Statue_Asleep");
         frame.SleepUntilAllowed(Lacking, Key("Statue_Asleep"), Key("Statue_Drawing"));
+        // Asleep, the statue is stone like any other: the board's grey shade read as a box drawn behind it.
+        frame.Host.Node.Find("Asleep")!.Get<Image>()!.Color = Color.Clear;
         var statue = frame.Host.Node.Add(new Statue
         {
             SolvingManager = frame.Host,
@@ -135,12 +137,16 @@ public sealed partial class ClockYard
             .Hides("turtle").Shows("turtle-shell").Sounding("knock").Then(() => _story.Save(Flags.TurtleOne))
             .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Turtle_Shell")));
         pond.Click("turtle-shell", sequence: LevelManager_276.TurtleSequence, step: 1, clue: LiftClue, seconds: 1).Slides("turtle-shell", 600, 260)
-            .Fades("turtle-shell").Hides("turtle-shell").Hides(_garden, "turtle").Sounding("water").Then(() => _story.Save(Flags.TurtleTwo))
+            .Fades("turtle-shell", seconds: .5f).Fades("turtle-swims", inward: true).Hides("turtle-shell").Shows("turtle-swims").Hides(_garden, "turtle")
+            .Shows(_garden, "turtle-swims").Sounding("water").Then(() => _story.Save(Flags.TurtleTwo))
             .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Turtle_Gone")))
             .AfterPlayed(_story.ToutleBG3);
         pond.Auto("item-stud-yellow", sequence: LevelManager_276.TurtleSequence, step: 2).WaitsForScript().Shows("item-stud-yellow")
             .Fades("item-stud-yellow", inward: true);
-        pond.Later("turtle-shell", "item-stud-yellow");
+        pond.Later("turtle-shell", "turtle-swims", "item-stud-yellow");
+        _garden.Later("turtle-swims");
+        pond.Prop("turtle-swims", Key("Turtle_Swims"));
+        _garden.Prop("turtle-swims", Key("Turtle_Swims"));
         pond.Prop("frog", Key("Prop_Frog")).Prop("pond-stone", Key("Prop_PondStone"));
         Take(pond, "item-stud-yellow", YellowStud, clue: YellowStudClue);
     }

@@ -67,8 +67,11 @@ public sealed partial class ClockYard
         (_story.Solving1, Router.Solving1) = (_doorLock.Record, _doorLock.Record);
         _level.Board(_doorLock).Completes(Flags.DoorSolving).Then(_story.SolvingDoor)
             .Then(() => _arming.Arm(LevelManager_276.DoorSequence, 0));
-        _workshop.Auto("garden-door", sequence: LevelManager_276.DoorSequence, step: 0, seconds: .8f).Waits().Fades("garden-door")
+        // The door swings on its left hinge towards the room, across to where the open door is drawn against the wall.
+        var opens = _workshop.Auto("garden-door", sequence: LevelManager_276.DoorSequence, step: 0, seconds: .8f).Waits()
             .Hides("garden-door").Shows("door-open").Sounding("door");
+        var (leaf, doorway) = (_workshop.Piece("garden-door"), _workshop.Piece("door-open"));
+        opens.Clip.SetActive(doorway, true).Scale(leaf, Vector2.One, new Vector2(-.28f, 1), end: .7f).SetActive(leaf, false, at: .7f);
         _workshop.Later("door-open");
         _workshop.Exit("door-open", to: _garden);
     }
