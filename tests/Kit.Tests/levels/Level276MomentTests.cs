@@ -88,6 +88,9 @@ public sealed class Level276MomentTests
     [InlineData("bg0", "bucket", "Prop_Bucket")]
     [InlineData("zs01", "drawer", "Wheel_Drawer")]
     [InlineData("zs01", "spare-gear-0", "Prop_SpareGear")]
+    [InlineData("bg0", "tower-window", "Prop_TowerWindow")]
+    [InlineData("bg0", "fence", "Prop_Fence")]
+    [InlineData("bg0", "yard-rock", "Prop_YardRock")]
     public void The_yards_things_answer_a_click(string place, string piece, string remark)
     {
         using var game = Level276Game.Start();
@@ -124,6 +127,38 @@ public sealed class Level276MomentTests
             runner.Play(move);
         game.Until(() => game.Sees("zs02/key-under") && game.Sees("zs02/barrow-aside"), 5, "the key to show where the barrow stood");
         game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_Barrow_Rolls", 3, "the roll to be remarked");
+    }
+
+    /// <summary>Each thing the story does on its own says so: the wheel's drawer, the statue's hand, the trapdoor, the oiled clock.</summary>
+    [Theory]
+    [InlineData("zs01", "board", "Wheel_Opens")]
+    [InlineData("zs06", "board", "Statue_Key")]
+    [InlineData("bg1", "trapdoor", "Trapdoor_Open")]
+    [InlineData("bg0", "tower-clock", "Clock_Oiled")]
+    public void What_a_move_sets_going_is_remarked(string place, string target, string remark)
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == place && move.Target == target, (runner, move) =>
+        {
+            if (move.Target == "item-winding-key")
+                Level276Game.Tiles.Play(game, runner, skipping: false);
+        });
+        var parts = new[] { Level276Game.BeforeStars, Level276Game.Statue, Level276Game.Clock };
+        runner.Play(parts.SelectMany(static part => part.Moves).First(move => move.Place == place && move.Target == target));
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_{remark}", 5, $"the remark {remark}");
+    }
+
+    [Fact]
+    public void The_oil_can_dropped_on_the_rusted_chest_says_it_does_not_help()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, static move => move.Item == "oil-can", (runner, move) =>
+        {
+            if (move.Target == "item-winding-key")
+                Level276Game.Tiles.Play(game, runner, skipping: false);
+        });
+        runner.Play(new WalkMove(WalkMove.Kind.Use, "bg3", "chest", "oil-can"));
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_Chest_Wrong", 3, "the chest's answer to the oil");
     }
 
     [Fact]

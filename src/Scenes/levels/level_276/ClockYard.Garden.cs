@@ -65,7 +65,7 @@ public sealed partial class ClockYard
         // Every socket takes its stud from the start, whichever stud is found first.
         sockets.ForEach(static socket => socket.Arm());
         view.Auto("item-attic-key", sequence: LevelManager_276.StatueSequence, step: LevelManager_276.StatueParts).WaitsForScript()
-            .Shows("item-attic-key").Fades("item-attic-key", inward: true).Sounding("magic");
+            .Shows("item-attic-key").Fades("item-attic-key", inward: true).Sounding("magic").Then(Says("Statue_Key"));
         Take(view, "item-attic-key", AtticKey, clue: AtticKeyClue).Then(_story.SecondTaskCompleted);
         view.Prop("old-drawing", Key("Old_Drawing"));
 

@@ -32,7 +32,7 @@ public sealed partial class ClockYard
         Pillow();
         WritingSlope();
         _workshop.Use(Bag(AtticKey), on: "trapdoor", sequence: TrapdoorSequence, step: 0, clue: TrapdoorClue).Slides("trapdoor", 0, -80)
-            .Fades("trapdoor").Hides("trapdoor").Shows("exit-attic").Sounding("unlock").WrongItem(Key("Trapdoor_Wrong"));
+            .Fades("trapdoor").Hides("trapdoor").Shows("exit-attic").Sounding("unlock").WrongItem(Key("Trapdoor_Wrong")).Then(Says("Trapdoor_Open"));
         _workshop.Remark("trapdoor", Key("Trapdoor_Locked"));
         _workshop.Later("exit-attic");
         _workshop.Exit("exit-attic", to: _attic).Exit("exit-yard", to: _yard);

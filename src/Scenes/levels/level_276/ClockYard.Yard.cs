@@ -32,7 +32,8 @@ public sealed partial class ClockYard
         _yard.Exit("exit-workshop", to: _workshop);
         TowerClock();
         _yard.Prop("barrel", Key("Prop_Barrel")).Prop("lamp", Key("Prop_Lamp"))
-            .Prop("window", Key("Prop_Window")).Prop("yard-plant", Key("Prop_YardPlant"));
+            .Prop("window", Key("Prop_Window")).Prop("yard-plant", Key("Prop_YardPlant")).Prop("tower-window", Key("Prop_TowerWindow"))
+            .Prop("fence", Key("Prop_Fence")).Prop("yard-rock", Key("Prop_YardRock"));
     }
 
     /// <summary>The sacks lifted off and the wedge pulled from under the wheel, the barrow rolls aside from the key under it.</summary>
@@ -92,7 +93,7 @@ public sealed partial class ClockYard
         frame.Finish(gears, Key("Gears_Done")).Then(_story.SolvingGB1).Replays(() => _arming.Arm(LevelManager_276.RotateSequence, 0));
         _wheel.Later("drawer-open", "item-stud-red");
         _wheel.Auto("drawer", sequence: LevelManager_276.RotateSequence, step: 0).WaitsForScript().Slides("drawer", 0, 40)
-            .Hides("drawer").Shows("drawer-open", "item-stud-red").Sounding("drawer");
+            .Hides("drawer").Shows("drawer-open", "item-stud-red").Sounding("drawer").Then(Says("Wheel_Opens"));
         Take(_wheel, "item-stud-red", RedStud, clue: RedStudClue);
         _wheel.Prop("legend", Key("Gears_Legend")).Remark("drawer", Key("Wheel_Drawer"));
         foreach (var gear in Enumerable.Range(0, 3))
@@ -103,6 +104,7 @@ public sealed partial class ClockYard
     private void TowerClock()
     {
         _yard.Use(Bag(OilCan), on: "tower-clock", sequence: ClockSequence, step: 0, clue: OilClue).Sounding("pour")
+            .Then(Says("Clock_Oiled"))
             .WrongItem(Bag(Crank), Key("Clock_Crank")).WrongItem(Key("Clock_Wrong"));
         _yard.Use(Bag(WindingKey), on: "tower-clock", sequence: ClockSequence, step: 1, clue: WindingClue, seconds: 1)
             .Swings("tower-clock", 2).Sounding("gear").NotYet(Key("Clock_NotYet")).WrongItem(Bag(Crank), Key("Clock_Crank")).WrongItem(Key("Clock_Wrong"))
