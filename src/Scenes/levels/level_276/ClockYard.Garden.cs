@@ -191,10 +191,10 @@ public sealed partial class ClockYard
         const float NoteSeconds = 3;
         _level.CheckText(Key("Stars_Board"));
         _level.CheckText(Key("Stars_Drag"));
-        host.Panel("Rule", 470, 600, Skin.Parchment).Anchored(Anchors.Right).At(-275, 80).Node
-            .Label("Text", Key("Stars_Board"), 400, 530, TextStyle.Ink);
-        var note = host.Panel("Drag Note", 980, 96, Skin.Parchment).At(0, -475).Node.Hidden();
-        note.Label("Text", Key("Stars_Drag"), 920, 80, TextStyle.Ink);
+        host.Panel("Rule", 470, 440, Skin.Parchment).Anchored(Anchors.Right).At(-275, 80).Node
+            .Label("Text", Key("Stars_Board"), 400, 380, TextStyle.Ink);
+        var note = host.Panel("Drag Note", 820, 96, Skin.Parchment).At(0, -475).Node.Hidden();
+        note.Label("Text", Key("Stars_Drag"), 760, 80, TextStyle.Ink);
         var left = 0f;
         note.Parent!.Add(new EachFrame(() =>
         {
