@@ -36,7 +36,8 @@ public sealed class Level276MomentTests
     /// <summary>A point of a view's drawing, given in the drawing's own units (1920 by 1080, down from the top), on the screen.</summary>
     private static Vector2 OnView(GameDriver game, string view, Vector2 at)
     {
-        var node = game.Find($"{view}/far");
+        // The view's vignette covers the drawing exactly.
+        var node = game.Find($"{view}/shade");
         var camera = Camera.Of(node);
         var (a, b) = (camera.WorldToScreen(node.ToWorld(node.Rect.Min)), camera.WorldToScreen(node.ToWorld(node.Rect.Max)));
         var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
@@ -277,11 +278,11 @@ public sealed class Level276MomentTests
     }
 
     /// <param name="look">The arms' look clicked: held out (1) or raised over the head (2).</param>
-    /// <param name="x">Across the look's drawing, a point on the left arm well out from the shoulder.</param>
-    /// <param name="y">Down the look's drawing, the same point.</param>
+    /// <param name="x">Across the view, a point on the left arm well out from the shoulder and above where the arms first hang.</param>
+    /// <param name="y">Down the view, the same point.</param>
     [Theory]
-    [InlineData(1, 82f / 492, 50f / 112)]
-    [InlineData(2, 46f / 432, 54f / 210)]
+    [InlineData(1, 789, 371)]
+    [InlineData(2, 790, 290)]
     public void The_statues_arms_take_a_click_where_they_are_drawn_now(int look, float x, float y)
     {
         using var game = Level276Game.Start();
@@ -290,13 +291,7 @@ public sealed class Level276MomentTests
         for (var click = 0; click < look; click++)
             game.Click("zs06/part-arms");
         Assert.Equal(look, statue.Core.Position(1));
-        // The arms held out span 714 to 1206 across and 334 to 446 down the view; raised, 744 to 1176 and 236 to 446. Either
-        // point lies well clear of where they hang at first.
-        var arms = game.Find($"zs06/arms-{look}");
-        var camera = Camera.Of(arms);
-        var (a, b) = (camera.WorldToScreen(arms.ToWorld(arms.Rect.Min)), camera.WorldToScreen(arms.ToWorld(arms.Rect.Max)));
-        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
-        game.Click(min + (max - min) * new Vector2(x, y));
+        game.Click(OnView(game, "zs06", new Vector2(x, y)));
         Assert.Equal((look + 1) % Boards.StatueParts[1].Looks, statue.Core.Position(1));
     }
 

@@ -85,7 +85,7 @@ public sealed partial class ClockYard
             Asleep = () => _level.Manager.AlphaTextManager.ShowAlphaText(Lacking()),
         });
         statue.PieceScript = [.. new[] { "head", "arms", "shield", "base" }.Index()
-            .Select(part => Pressable(view, $"part-{part.Item}").Add(new ToggleChildren { Manager = statue, Index = part.Index }))];
+            .Select(part => Looks(view, part.Item, Boards.StatueParts[part.Index].Looks).Add(new ToggleChildren { Manager = statue, Index = part.Index }))];
         (_story.StatueSolving, Router.StatueBG3, _story.SolvingMana) = (frame.Host, frame.Host, frame.Host.SolvingButtonPanel);
         (_story.Statue1, _story.Statue2) = (_garden.Piece("statue-found"), _garden.Piece("statue-done"));
         // The statue's looks are its own from the first look at it armed: its finished drawing is saved apart.
@@ -102,6 +102,17 @@ public sealed partial class ClockYard
         _story.multipleDragCheck.Add(InnerBoxSteps());
         _story.multipleDragCheck.Add(entry);
         return view;
+    }
+
+    /// <summary>
+    /// A part of the statue, which takes the pointer in the outline of the look it shows now: its looks lie in other places (the
+    /// arms hang, are held out or raised), and a newcomer found the raised arms answering only where they first hung.
+    /// </summary>
+    private static Node Looks(CloseUp view, string part, int looks)
+    {
+        foreach (var look in Enumerable.Range(0, looks))
+            view.Art?.TryPiece($"{part}-{look}")?.TakeHits(view.Piece($"{part}-{look}"), outlined: true);
+        return view.Piece($"part-{part}");
     }
 
     /// <summary>The cage's padlock: four wheels over a red, a blue, a yellow and a green band; the pots' digits open it.</summary>
