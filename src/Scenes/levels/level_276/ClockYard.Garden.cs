@@ -74,8 +74,7 @@ public sealed partial class ClockYard
         // Asleep, it asks for what it still lacks: the studs in its plinth, or the picture of how it should stand.
         string Lacking() => entry.processList.All(static done => done) ? Key("Statue_Drawing") : Key("Statue_Asleep");
         frame.SleepUntilAllowed(Lacking, Key("Statue_Asleep"), Key("Statue_Drawing"));
-        // Asleep, the statue is stone like any other: the board's grey shade read as a box drawn behind it.
-        frame.Host.Node.Find("Asleep")!.Get<Image>()!.Color = Color.Clear;
+        Unshaded(frame);
         var statue = frame.Host.Node.Add(new Statue
         {
             SolvingManager = frame.Host,

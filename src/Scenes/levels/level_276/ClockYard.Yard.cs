@@ -77,6 +77,7 @@ public sealed partial class ClockYard
         var frame = new SolvingFrame(_wheel, "board", GearSolving, LevelManager_276.RotateClue, Key("Gears_Rule"), Key("Gears_Solution"));
         frame.Clue.Record.HintType = HintType.Solving;
         frame.SleepUntil(() => hatch.IsDone, Key("Gears_Asleep"));
+        Unshaded(frame);
         var gears = frame.Host.Node.Add(new L16_GearSolvingManager
         {
             SolvingManager = frame.Host,
@@ -111,6 +112,12 @@ public sealed partial class ClockYard
             .Then(StartEnding);
         _yard.Remark("tower-clock", Key("Prop_TowerClock"));
     }
+
+    /// <summary>
+    /// A sleeping board that shows no grey shade: the shade still takes its clicks and says what the board lacks, but drawn, it
+    /// read as a dark box behind the statue and behind the hatch.
+    /// </summary>
+    private static void Unshaded(SolvingFrame frame) => frame.Host.Node.Find("Asleep")!.Get<Image>()!.Color = Color.Clear;
 
     /// <summary>A piece of a view that takes presses in its own outline, for a board's handler on it.</summary>
     private static Node Pressable(Place place, string piece)
