@@ -37,10 +37,13 @@ public sealed class MenuTests
         foreach (var slot in Enumerable.Range(1, 20))
             Assert.True(ScreenBox(game, $"Level Selection/Level {slot}").Top <= panel.Bottom, $"slot {slot} reaches under the progress panel");
         Assert.Equal(7900, game.Find("Level Selection/Map/Content").Size.X);
+        var map = game.Find("Level Selection/Map").Get<ScrollView>()!;
+        Assert.Equal(0, map.HorizontalNormalizedPosition, 3);
         game.Drag(new Vector2(1700, 500), new Vector2(200, 500));
         game.Wait(1);
+        Assert.True(map.HorizontalNormalizedPosition > .1f, $"a drag across the map left it at {map.HorizontalNormalizedPosition:0.00}");
         game.Picture("map-scrolled");
-        game.Find("Level Selection/Map").Get<ScrollView>()!.HorizontalNormalizedPosition = 1;
+        map.HorizontalNormalizedPosition = 1;
         game.Step();
         game.Picture("map-end");
     }

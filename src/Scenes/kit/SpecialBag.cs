@@ -1,3 +1,5 @@
+using Korvel_Brackle;
+
 namespace Zenu.Scenes.Kit;
 
 /// <summary>
@@ -79,6 +81,44 @@ public sealed class SpecialBag
         Level.CheckText(textKey);
         Bags.MissKey = textKey;
         return this;
+    }
+
+    /// <summary>
+    /// The big picture of object <paramref name="id"/> that the story shows for a moment as the object is found, drawn from a piece
+    /// of <paramref name="pictures"/>, with the object's name on a ribbon under it. Each time it shows, after a short hold the picture
+    /// flies down into the bag's button, which beckons: the player sees what was found and where it went.
+    /// </summary>
+    public Node FoundPicture(int id, string picture, Place pictures)
+    {
+        var sprite = pictures.Piece(picture).Require<Image>().Sprite;
+        var node = Level.Frame.Hud.AddChild($"{picture} found", active: false).Sized(FoundSize, FoundSize).OnLayer(Layers.Hud + 3);
+        node.Add(new Image { Sprite = sprite, PreserveAspect = true });
+        if (Record.HiddenObjects.Find(found => found.UniqueID == id) is { } record)
+        {
+            var name = node.Panel("Name", FoundSize, 80, Skin.Ribbon).Anchored(Anchors.Bottom).At(0, -50).Node
+                .Value("Text", "", 0, 0, TextStyle.Heading with { Size = 34 }).Stretched(new Insets(64, 6, 64, 18));
+            name.Node.Add(new LocalizeText { TextUI = name, LocalizationKey = record.LocalizationText });
+        }
+        else
+        {
+            Level.Problem($"the special bag has no object {id} for the picture \"{picture}\"");
+        }
+        node.Add(new FlightIn(this));
+        return node;
+    }
+
+    private const float FoundSize = 420, FoundHoldSeconds = .3f, FoundFlightSeconds = .7f, FoundLandedScale = .2f;
+
+    private sealed class FlightIn(SpecialBag bag) : Component
+    {
+        protected override void OnEnabled()
+        {
+            var button = bag.Bags.OpenCloseBagButton.Node;
+            Node.KillTweens();
+            (Node.AnchoredPosition, Node.Scale) = (Vector2.Zero, Vector2.One);
+            Node.MoveTo(button.Position, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine);
+            Node.ScaleTo(FoundLandedScale, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine).OnComplete(bag.Bags.Beckon);
+        }
     }
 
     /// <summary>Puts an object in the bag, saved, and unlocks the bag: call it from a step's <see cref="Step.Then"/>.</summary>

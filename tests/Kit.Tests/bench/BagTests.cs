@@ -207,4 +207,21 @@ public sealed class BagTests
         game.Wait(.3f);
         Assert.Equal(5, WholeInWindow(bag));
     }
+
+    [Fact]
+    public void The_down_arrow_goes_once_the_cells_below_the_window_are_empty()
+    {
+        using var game = Full();
+        var (runner, bag) = TakeAll(game);
+        var down = game.Find("Bag/More Below");
+        var manager = runner.State.Level!.InventoryObjectManager;
+        foreach (var item in (int[])[6, 5, 4, 3, 2])
+        {
+            manager.RemoveInventoryObject(item, CanMove: true);
+            game.Wait(.6f);
+        }
+        runner.Settle();
+        Assert.True(bag.InventoryUI.Length > bag.VisibleCells, "the bag shrank back to its window: nothing left to show");
+        Assert.False(down.IsActive, "the down arrow points at empty cells");
+    }
 }

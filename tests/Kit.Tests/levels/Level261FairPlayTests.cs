@@ -353,4 +353,31 @@ public sealed class Level261FairPlayTests
         runner.Settle();
         Assert.Same(Pictured("item-torch-lit"), InBag());
     }
+
+    [Fact]
+    public void The_stone_chest_draws_its_fitted_wheels_and_the_court_its_gate_swung_open_also_after_a_relaunch()
+    {
+        var (game, runner) = PlayUntil("wheel-drop-1");
+        using var _ = game;
+        Play(runner, "wheel-drop-1");
+        void Wheels(string when)
+        {
+            runner.GoTo("zs18");
+            Assert.True(game.Sees("zs18/chest-wheel-0") && game.Sees("zs18/chest-wheel-2"), $"{when}: the chest's lock draws an empty window");
+        }
+
+        Wheels("played");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        Wheels("relaunched");
+
+        foreach (var move in RuinGame.Walk.Moves.SkipWhile(move => move.Target != "wheel-drop-1").Skip(1).TakeWhile(move => move.Target != "item-eye-1"))
+            runner.Play(move);
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("bg0/gate-leaves-open"), "the opened gate's doors are gone from the court");
+        runner.Relaunch(kill: true);
+        runner.Settle();
+        runner.GoTo("bg0");
+        Assert.True(game.Sees("bg0/gate-leaves-open"), "relaunched: the opened gate's doors are gone from the court");
+    }
 }

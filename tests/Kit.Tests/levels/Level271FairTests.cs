@@ -169,19 +169,7 @@ public sealed class Level271FairTests
     {
         using var game = Level271Game.Start();
         var runner = PlayUntil(game, move => $"{move.Place}/{move.Target}" == before);
-        var silent = new List<string>();
-        foreach (var (place, piece, remark) in Props[before])
-        {
-            runner.GoTo(place);
-            game.Click($"{place}/{piece}");
-            game.Step(2);
-            if (game.RemarkKey() != Key(remark))
-                silent.Add($"{place}/{piece} said {game.RemarkKey() ?? "nothing"}");
-            runner.Settle();
-            game.Wait(4);
-        }
-
-        Assert.Empty(silent);
+        Assert.Empty(PropRemarks.Silent(game, runner, Props[before], Key));
     }
 
     /// <summary>A paid hint that lands on a number lock opens the card of that lock's answer, not another board's.</summary>

@@ -8,7 +8,7 @@ public sealed class Level275FindTests
     private const string BagButton = "Special Bag Button";
 
     [Fact]
-    public void The_whistle_flies_into_the_special_bags_button_and_the_shut_bag_opens_for_a_look_naming_it()
+    public void The_whistle_is_named_as_it_flies_into_the_special_bags_button_and_the_shut_bag_opens_for_a_look_naming_it()
     {
         using var game = Level275Game.Start();
         var yard = Level275Game.Yard;
@@ -22,6 +22,8 @@ public sealed class Level275FindTests
         runner.GoTo(whistle.Place);
         runner.Perform(whistle);
         var picture = game.Find("sp-whistle found", 2);
+        Assert.Equal("Bone Whistle", game.TextOf("sp-whistle found/Name"));
+        game.Screenshot(Path.Combine(Path.GetTempPath(), "zenu-kit-looks", "275-whistle-found.png"));
         var button = game.Find(BagButton).Position;
         var from = Vector2.Distance(picture.Position, button);
         game.Until(() => Vector2.Distance(picture.Position, button) < from / 4, 2, "the whistle's picture to fly to the bag's button");

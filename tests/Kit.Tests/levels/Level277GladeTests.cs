@@ -1,5 +1,6 @@
 using Zenu.Scenes.Levels.Level277;
 using Zenu_Common.Zenu_Level_277;
+using Zenu_Common.Zenu_Level_277.OrderClickSolving;
 
 namespace Zenu.Kit.Tests.Levels;
 
@@ -122,5 +123,34 @@ public sealed class Level277GladeTests
         game.Click("bg3/projector-button");
         game.Until(() => tent.Ended, TravellingCircus.EndingSeconds + 10, "the level to end");
         Assert.Equal(100, tent.ProgressAtEnd, 1);
+    }
+    [Fact]
+    public void The_mushroom_row_answers_a_press_out_of_order_and_stands_tall_once_won_also_after_its_view_is_left()
+    {
+        using var game = Level277Game.Start();
+        var runner = new WalkthroughRunner(game, Level277Game.Glade, Level277Game.LoadTexts);
+        game.Until(() => !game.Sees("Opening"), TravellingCircus.OpeningSeconds + 5, "the opening to end");
+        runner.GoTo("zs01");
+        runner.Settle();
+        // The biggest cap first is out of the signboard's order: nothing stood up to shrink back, yet it answers.
+        game.Click("zs01/cap-4");
+        Assert.Equal("Zenu_L277_Mushrooms_Wrong", game.RemarkKey());
+        runner.Settle();
+        foreach (var cap in Enumerable.Range(0, Boards.MushroomCount))
+        {
+            game.Click($"zs01/cap-{cap}");
+            game.Wait(BG1_OrderClickSolving.GrowSeconds);
+        }
+
+        // The row stays standing while its view shows it after the win, until the view closes.
+        Assert.True(game.Sees("zs01/cap-0"), "the view closed at the win");
+        for (var look = 0; look < 8 && game.Sees("zs01/cap-0"); look++)
+        {
+            foreach (var cap in Enumerable.Range(0, Boards.MushroomCount))
+                Assert.True(game.Find($"zs01/cap-{cap}").Scale.X > .99f, $"cap {cap} is drawn squat {look * .25f} s after the win");
+            game.Wait(.25f);
+        }
+
+        Assert.True(Saved(Flags.Mushrooms));
     }
 }

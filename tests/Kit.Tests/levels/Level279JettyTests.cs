@@ -23,6 +23,10 @@ public sealed class Level279JettyTests
         .Dial("zs-locker", "dial", Boathouse.LockerCode).Click("zs-locker-open", "item-key")
         .Use("key", "bg1", "workshop-door");
 
+    private static readonly Walkthrough ToTheLock = new Walkthrough(Boathouse.Name)
+        .View("zs-locker", "bg1", "locker").Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-jetty")
+        .Search("bg1", "net-lockers", "ho-lockers Game", Boathouse.LockerThings).Read("page");
+
     private static GameDriver Jetty() => Bench.Bench.Start(Boathouse.Name, Boathouse.Build, artFolder: "levels/level_279", number: 279, hints: Boathouse.Setup.Hints);
 
     private static Manager HexBoard(GameDriver game) => game.Find(Boathouse.HexHost).GetBelow<Manager>()!;
@@ -31,6 +35,39 @@ public sealed class Level279JettyTests
     public void The_heaps_tile_fills_the_panels_gap_and_the_tiles_brought_to_their_signs_open_the_door()
     {
         using var game = Jetty();
+        ThroughTheDoor(game);
+        try
+        {
+            new WalkthroughRunner(game, Inside).Straight();
+        }
+        finally
+        {
+            game.Screenshot("/tmp/l279-shot.png");
+        }
+
+        Assert.True(game.Sees("workshop-open"));
+    }
+
+    [Fact]
+    public void The_oilcloth_in_the_opened_locker_slips_off_the_key_by_itself()
+    {
+        using var game = Jetty();
+        ThroughTheDoor(game);
+        var runner = new WalkthroughRunner(game, ToTheLock);
+        runner.Straight();
+        runner.GoTo("zs-locker");
+        runner.Perform(new WalkMove(WalkMove.Kind.Dial, "zs-locker", "dial", Boathouse.LockerCode));
+        game.Until(() => game.Sees("zs-locker-open"), 5, "the open locker");
+        // No pointer touches it: the cloth is still seen sliding off most of a second after the locker stands open, then it is gone.
+        game.Wait(.8f);
+        Assert.True(game.Sees("zs-locker-open/oilcloth"));
+        game.Until(() => !game.Sees("zs-locker-open/oilcloth") && game.Sees("zs-locker-open/item-key"), Boathouse.UncoverSeconds + 3, "the oilcloth to slip off");
+        Assert.Null(game.RemarkKey());
+    }
+
+    /// <summary>The jetty played by the pointer: the heap searched, the hex holders solved by their previews, the door open and gone through.</summary>
+    private static void ThroughTheDoor(GameDriver game)
+    {
         var runner = new WalkthroughRunner(game, Heap);
         Assert.True(game.Sees("door"));
         runner.Straight();
@@ -52,16 +89,6 @@ public sealed class Level279JettyTests
         game.Until(() => game.Sees("door-open") && !game.Sees("bg0/door"), 10, "the door to open");
         game.Click(game.Find("door-open"));
         game.Until(() => runner.State.Level!.CurrentBGIndex == 1, 10, "the boathouse inside");
-        try
-        {
-            new WalkthroughRunner(game, Inside).Straight();
-        }
-        finally
-        {
-            game.Screenshot("/tmp/l279-shot.png");
-        }
-
-        Assert.True(game.Sees("workshop-open"));
     }
 
     [Fact]

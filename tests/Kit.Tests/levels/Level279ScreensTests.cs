@@ -34,7 +34,7 @@ public sealed class Level279ScreensTests
         game.Wait(.2f);
         game.Release();
         Assert.True(run.Boat.Node.LocalPosition.X > start + 100);
-        game.Until(() => host.MiniGameLoseCanvas.IsActive, 8, "a rock to strike the boat");
+        game.Until(() => host.MiniGameLoseCanvas.IsActive, 8 + River.LeadIn, "a rock to strike the boat");
         Assert.True(game.Sees("Lost"));
         game.Click("Lost/Buttons/Again");
         game.Step(2);
@@ -49,7 +49,7 @@ public sealed class Level279ScreensTests
         var (run, host, _, _) = built();
         DataManager.Instance.AddGoldCoinCount(50 - DataManager.Instance.GetGoldCoinCount(), 0);
         host.MiniGameOpen();
-        game.Until(() => host.MiniGameLoseCanvas.IsActive, 8, "a rock to strike the boat");
+        game.Until(() => host.MiniGameLoseCanvas.IsActive, 8 + River.LeadIn, "a rock to strike the boat");
         var (rocks, stood) = (run.Controller.SpwanedObstacles.Count, run.Controller.currentTime);
         // The button says its price before it is pressed, and the skip beside it says its own.
         var price = int.Parse(game.Find("Lost/Body/Buttons/Row On/Price/Count").Get<Text>()!.Value.TrimStart('-'));

@@ -20,11 +20,12 @@ public static class Level279Game
 
     public static void LoadTexts() => LevelGame.LoadTexts(Boathouse.Setup.Number);
 
-    private static Walkthrough Places(string way) => new Walkthrough(Boathouse.Scene)
+    /// <summary>The level's places and the way chosen at the fork, with no moves yet.</summary>
+    public static Walkthrough Places(string way) => new Walkthrough(Boathouse.Scene)
         .View("zs-box", "bg0", "tackle-box").View("zs-door", "bg0", "door-lock").View("zs-locker", "bg1", "locker").View("zs-locker-open", "zs-locker", "locker-door")
         .View("zs-hoist", "bg2", "hoist").View("zs-chest", "bg2", "net-chest").View("zs-chest-open", "zs-chest", "chest-inside").View("zs-motor", "bg2", "motor-stand")
         .Exit("bg0", "bg1", "door-open").Exit("bg1", "bg0", "exit-jetty").Exit("bg1", "bg2", "workshop-open").Exit("bg2", "bg1", "exit-boathouse")
-        .Exit("bg2", "bg3", "hatch-open").Exit("bg3", "bg2", "exit-workshop")
+        .Exit("bg2", "bg3", "hatch-ladder").Exit("bg3", "bg2", "exit-workshop")
         .Answer("fork", way);
 
     private static Walkthrough Jetty(string way) => Places(way)

@@ -40,6 +40,22 @@ public sealed partial class InventoryManager
     /// <summary>The number of cells hidden below the window.</summary>
     public int CellsBelow => Rows - CellsAbove;
 
+    /// <summary>The number of items in cells hidden below the window.</summary>
+    public int ItemsBelow
+    {
+        get
+        {
+            var count = 0;
+            var first = CellsAbove + VisibleCells;
+            foreach (var slot in InventorySlots)
+            {
+                if (VisibleCells > 0 && slot.CurrentSlotIndex >= first)
+                    count++;
+            }
+            return count;
+        }
+    }
+
     /// <summary>How many whole cells the window can move.</summary>
     private int Rows => VisibleCells > 0 ? Math.Max(0, InventoryUI.Length - VisibleCells) : 0;
 

@@ -70,8 +70,9 @@ internal sealed partial class Frame
     }
 
     /// <summary>
-    /// Each arrow shows while a cell lies hidden its way. An item carried and held over a shown arrow scrolls the bag a cell at a
-    /// time, so that a slot out of the window can still be reached with it.
+    /// The up arrow shows while a cell lies hidden above, the down arrow while an item does below: empty cells are not worth a
+    /// scroll. An item carried and held over a shown arrow scrolls the bag a cell at a time, so that a slot out of the window can
+    /// still be reached with it.
     /// </summary>
     private sealed class BagArrows(InventoryManager bag, Node up, Node down) : Component
     {
@@ -81,7 +82,7 @@ internal sealed partial class Frame
         protected override void OnLateUpdate()
         {
             up.SetActive(bag.CellsAbove > 0);
-            down.SetActive(bag.CellsBelow > 0);
+            down.SetActive(bag.ItemsBelow > 0);
             var way = !bag.IsDragging ? 0 : Under(up) ? -1 : Under(down) ? 1 : 0;
             _held = way == 0 ? 0 : _held + Time.Delta;
             if (_held < HoverSeconds)

@@ -68,7 +68,7 @@ public sealed partial class Ruin
         var book = Rereadable(lectern.Inside("ip00", id: 40, clue: 41, hotspot: "book", locked: true).StaysOpen());
         SaysWhileLocked(book, "Zenu_L261_BookClasped");
         lectern.Click("book-clasp", sequence: 45, step: 0, clue: 6).Fades("book-clasp").Fades("book-chain").Hides("book-clasp", "book-chain")
-            .Sounding("unlock").Unlocks(book).Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true))
+            .Sounding("unlock").Then(() => _level.Manager.ShowAlphaText("Zenu_L261_ClaspGives")).Unlocks(book).Then(() => _arming.Later(.7f, () => _level.Manager.ZoomShotManager.OpenNewZoomShot(40), block: true))
             .Hides(_court, "lectern-chain");
         _screwdriver = lectern.Pickup("item-screwdriver", 2, clue: 7, uses: 2, textKey: "Zenu_L261_Item_2");
         Book(book);
@@ -251,9 +251,9 @@ public sealed partial class Ruin
         chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock)
             .Hides(_court, "chest-cover-shut");
         chestLock.Use(_wheelLeft, on: "wheel-drop-0", sequence: 52, step: 0, clue: 31).Hides("wheel-drop-0").Shows("number-wheel-0").Sounding("place").WrongItem(Wrong)
-            .WrongItem(_wheelRight, "Zenu_L261_WheelThird").Then(() => WheelIn(0)).Replays(() => WheelIn(0));
+            .WrongItem(_wheelRight, "Zenu_L261_WheelThird").Then(() => WheelIn(0)).Replays(() => WheelIn(0)).Shows(chest, "chest-wheel-0");
         chestLock.Use(_wheelRight, on: "wheel-drop-1", sequence: 53, step: 0, clue: 32).Hides("wheel-drop-1").Shows("number-wheel-2").Sounding("place").WrongItem(Wrong)
-            .WrongItem(_wheelLeft, "Zenu_L261_WheelFirst").Then(() => WheelIn(1)).Replays(() => WheelIn(1));
+            .WrongItem(_wheelLeft, "Zenu_L261_WheelFirst").Then(() => WheelIn(1)).Replays(() => WheelIn(1)).Shows(chest, "chest-wheel-2");
         var numbers = NumberLockOver(chestLock, "chest", Flags.ChestSolved, ChestClue, clues: 2, "Zenu_L261_Alpha_5", "chest-lock-button",
             Enumerable.Range(0, 4).Select(wheel => (chestLock.Piece($"number-wheel-{wheel}"),
                 Enumerable.Range(0, 10).Select(digit => chestLock.Piece($"digit-{wheel}-{digit}")).ToArray(), Codes.ChestLock[wheel])));

@@ -49,7 +49,7 @@ public sealed partial class Ruin
         StoryGate(slot);
 
         _court.Auto("main-gate", sequence: MainGateSequence, step: 0, seconds: 1.5f).Waits().Sounding("gear")
-            .Swings("main-gate-left", 70).Swings("main-gate-right", -70).Hides("main-gate").Shows("gate-passage")
+            .Swings("main-gate-left", 70).Swings("main-gate-right", -70).Hides("main-gate").Shows("gate-passage", "gate-leaves-open")
             .Then(_gateOpen.Mark(0)).AfterPlayed(() => _level.Manager.ShowAlphaText("Zenu_L261_GateGlints"));
         _level.CheckText("Zenu_L261_GateGlints");
         _eyes[1] = Take(_court, "item-eye-1", 9, clue: 33).Hidden();

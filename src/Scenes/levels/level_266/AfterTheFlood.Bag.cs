@@ -22,11 +22,11 @@ public sealed partial class AfterTheFlood
             pictures.Later(picture);
             _bag.Object(id, pictures, picture);
             _bag.Record.HiddenObjects[id].SlotIndex = id;
-            _story.allSpecialObjects[id] = Shown(picture, pictures);
+            _story.allSpecialObjects[id] = _bag.FoundPicture(id, picture, pictures);
         }
 
         // The third tray group's picture is the trays' own.
-        _story.allSpecialObjects[Story.SpecialObjects] = Shown("bag-trays", pictures);
+        _story.allSpecialObjects[Story.SpecialObjects] = _bag.FoundPicture(Array.IndexOf(SpecialPictures, "bag-trays"), "bag-trays", pictures);
         _bag.Target(_garden, "cat-up", Story.Laser, then: () =>
         {
             _story.CloseBagBack();
@@ -51,12 +51,4 @@ public sealed partial class AfterTheFlood
     /// <summary>A special thing put to work by a click: it leaves the bag as its scene begins.</summary>
     private void Uses(int id) => _bag.Record.RemoveHiddenObjectFromUI(id);
 
-    /// <summary>The picture of a special object shown big in the middle of the screen for a moment as it is found.</summary>
-    private Node Shown(string picture, Place pictures)
-    {
-        var sprite = pictures.Piece(picture).Require<Image>().Sprite;
-        var node = _level.Frame.Hud.AddChild($"{picture} found", active: false).Sized(420, 420).OnLayer(Layers.Hud + 3);
-        node.Add(new Image { Sprite = sprite, PreserveAspect = true });
-        return node;
-    }
 }

@@ -43,7 +43,7 @@ public sealed partial class ToyShop
             pictures.Later(picture);
             _treasures.Object(id, pictures, picture);
             _treasures.Record.HiddenObjects[id].SlotIndex = id;
-            _story.allSpecialObjects[id] = Shown(picture, pictures);
+            _story.allSpecialObjects[id] = _treasures.FoundPicture(id, picture, pictures);
         }
 
         (_story.hiddenObjectManager, _story.hiddenObjectBagManager) = (_treasures.Record, _treasures.Bags);
@@ -71,12 +71,4 @@ public sealed partial class ToyShop
     /// <summary>The special bag opens by hand once it holds something, until the banana has been given.</summary>
     private void BagUnlocked() => _treasures.Bags.CanOpenClose = _story.bagOpenCount > 0 && !_story.canStopBag;
 
-    /// <summary>The picture of a treasure shown big in the middle of the screen for a moment as it is found.</summary>
-    private Node Shown(string picture, Place pictures)
-    {
-        var sprite = pictures.Piece(picture).Require<Image>().Sprite;
-        var node = _level.Frame.Hud.AddChild($"{picture} found", active: false).Sized(420, 420).OnLayer(Layers.Hud + 3);
-        node.Add(new Image { Sprite = sprite, PreserveAspect = true });
-        return node;
-    }
 }

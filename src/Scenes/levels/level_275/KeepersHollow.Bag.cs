@@ -4,7 +4,7 @@ using KitBag = Zenu.Scenes.Kit.SpecialBag;
 
 namespace Zenu.Scenes.Levels.Level275;
 
-// The special bag: five of the keeper's things found about the hollow, each shown big for a moment as it goes in, and the
+// The special bag: five of the keeper's things found about the hollow, each shown big for a moment as it flies in, and the
 // hand, in it from the start until it frees the fawn. With all five in, the cellar door's wheel opens the bag, and the wheel
 // handle in its fourth cell turns the wheel.
 public sealed partial class KeepersHollow
@@ -26,7 +26,7 @@ public sealed partial class KeepersHollow
             _bag.Object(id, pictures, picture);
             _bag.Record.HiddenObjects[id].SlotIndex = id;
             if (id < LevelManager_275.SpecialObjects)
-                _story.allSpecialObjects[id] = Shown(picture, pictures);
+                _story.allSpecialObjects[id] = _bag.FoundPicture(id, picture, pictures);
         }
 
         (_story.hiddenObjectManager, _story.hiddenObjectBagManager) = (_bag.Record, _bag.Bags);
@@ -59,41 +59,13 @@ public sealed partial class KeepersHollow
         _bag.Bags.CanOpenClose = !_story.isHandUsed || (_story.bagOpenCount >= LevelManager_275.BagThreshold && !_story.canStopBag);
 
     /// <summary>A thing of the special bag lying in a place: a click puts it in the bag, shown big for a moment.</summary>
-    private void SpecialFind(Place place, string piece, int id, int clue)
+    private Step SpecialFind(Place place, string piece, int id, int clue)
     {
         place.Later(piece);
-        place.Click(piece, sequence: SpecialSequence + id, step: 0, clue: clue).Hides(piece).Sounding("magic").Then(() =>
+        return place.Click(piece, sequence: SpecialSequence + id, step: 0, clue: clue).Hides(piece).Sounding("magic").Then(() =>
         {
             _story.BG1_OnSpecialObjectCollect(id);
-            FlyToBag(_story.allSpecialObjects[id]);
             OpenableBag();
         });
-    }
-
-    private const float FoundHoldSeconds = .3f, FoundFlightSeconds = .7f, FoundLandedScale = .2f;
-
-    /// <summary>
-    /// The found thing's big picture, shown by the story for a moment, flies down into the special bag's button as it goes, so
-    /// that the player sees where it went.
-    /// </summary>
-    private void FlyToBag(Node? picture)
-    {
-        if (picture is null)
-            return;
-        var button = _bag.Bags.OpenCloseBagButton.Node;
-        picture.KillTweens();
-        (picture.AnchoredPosition, picture.Scale) = (Vector2.Zero, Vector2.One);
-        picture.MoveTo(button.Position, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine);
-        picture.ScaleTo(FoundLandedScale, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine)
-            .OnComplete(_bag.Bags.Beckon);
-    }
-
-    /// <summary>The picture of a special object shown big in the middle of the screen for a moment as it is found.</summary>
-    private Node Shown(string picture, Place pictures)
-    {
-        var sprite = pictures.Piece(picture).Require<Image>().Sprite;
-        var node = _level.Frame.Hud.AddChild($"{picture} found", active: false).Sized(420, 420).OnLayer(Layers.Hud + 3);
-        node.Add(new Image { Sprite = sprite, PreserveAspect = true });
-        return node;
     }
 }

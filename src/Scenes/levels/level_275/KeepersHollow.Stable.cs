@@ -23,11 +23,17 @@ public sealed partial class KeepersHollow
         Loft();
 
         // The hay in the rack, once the fawn is dressed and can come and eat; a horseshoe hung on the rack drops into the straw.
-        _stable.Use(Bag(Hay), on: "hay-rack", sequence: LevelManager_275.StandSequence, step: 0, clue: RackClue).Waits().Shows("hay-in-rack")
-            .Fades("hay-in-rack", inward: true).Shows("find-horseshoe").Sounding("rustle").WrongItem(Key("Rack_Wrong")).NotYet(Key("Rack_NotYet"));
+        var hay = _stable.Use(Bag(Hay), on: "hay-rack", sequence: LevelManager_275.StandSequence, step: 0, clue: RackClue).Waits().Shows("hay-in-rack")
+            .Fades("hay-in-rack", inward: true).Shows("find-horseshoe").Sounding("rustle").WrongItem(Key("Rack_Wrong")).NotYet(Key("Rack_NotYet"))
+            .Then(() => _level.Manager.ShowAlphaText(Key("Rack_Filled")));
         _stable.Later("hay-in-rack");
-        SpecialFind(_stable, "find-horseshoe", 2, HorseshoeClue);
+        var horseshoe = SpecialFind(_stable, "find-horseshoe", 2, HorseshoeClue);
         _stable.Remark("hay-rack", Key("Rack_Empty"));
+        foreach (var key in (string[])["Rack_Filled", "Rack_Full", "Rack_Hay"])
+            _level.CheckText(Key(key));
+        void Rack(string key) => _stable.Piece("hay-rack").Get<OnClickShowText>()!.HintText = Key(key);
+        hay.Then(() => Rack(horseshoe.IsDone ? "Rack_Hay" : "Rack_Full")).Replays(() => Rack(horseshoe.IsDone ? "Rack_Hay" : "Rack_Full"));
+        horseshoe.Then(() => Rack("Rack_Hay")).Replays(() => Rack("Rack_Hay"));
 
         _stable.Use(Bag(TrapRing), on: "trapdoor", sequence: TrapdoorSequence, step: 0, clue: TrapdoorClue).Fades("trapdoor").Hides("trapdoor")
             .Shows("trapdoor-open").Sounding("creak").WrongItem(Key("Trapdoor_Wrong")).Then(_story.Task2Completed);

@@ -45,7 +45,8 @@ public sealed partial class TravellingCircus
     private void TriangleCabinet()
     {
         var cabinet = _caravan.CloseUp("zs23", id: LevelManager_277.TriangleZooms, clue: CabinetClue, hotspot: "triangle-cabinet");
-        var code = cabinet.NumberLock("triangle-lock", Boards.TriangleCode, clues: 2, clue: LevelManager_277.TriangleClue);
+        var code = Alive(cabinet.NumberLock("triangle-lock", Boards.TriangleCode, clues: 2, clue: LevelManager_277.TriangleClue), "Triangle_Wrong",
+            () => _level.Manager.HasFlag(Flags.TriangleClue(0)) && _level.Manager.HasFlag(Flags.TriangleClue(1)));
         _story.TriangleNumberSolvingManager = Router.TriangleNumberSolving = code.Record;
         ReadOnClick(code, _caravan, "pennants", "Pennants_Read", Flags.TriangleClue(0), () => _story.OnTriangleSolvingClueViewed(0));
         ReadOnClick(code, _yard, "wagon-pennants", "Wagon_Pennants_Read", Flags.TriangleClue(1), () => _story.OnTriangleSolvingClueViewed(1));
@@ -62,6 +63,19 @@ public sealed partial class TravellingCircus
         _caravan.Auto(piece, sequence: sequence, step: 0).WaitsForScript().Shows(open, $"ball-{ball}").Sounding(sound);
         _caravan.Later(open, $"ball-{ball}");
         _caravan.Pickup($"ball-{ball}", item: BallItem + ball - 4, clue: clue, textKey: Key($"Item_Ball{ball}"));
+    }
+
+    /// <summary>
+    /// A lock of the caravan turns from the start: its clues are drawn in plain sight, so the right code opens it whenever it is
+    /// dialled, read first or not. A wrong one says where its clue is to be looked for. The hint button leads to the lock only
+    /// once <paramref name="read"/> holds, so that until then it leads to the clue.
+    /// </summary>
+    private static NumberLock Alive(NumberLock code, string wrongKey, Func<bool> read)
+    {
+        for (var clue = 0; clue < code.Record.NumberOfClues.Count; clue++)
+            code.ClueViewed(clue);
+        code.Clue.IsReady = () => !code.Record.IsCompleted && read();
+        return code.Wrong(Key(wrongKey));
     }
 
     /// <summary>The drawers, the trunk and the cabinet all open: the second task is done.</summary>
@@ -95,7 +109,7 @@ public sealed partial class TravellingCircus
     private void ColourTrunk()
     {
         var trunk = _caravan.CloseUp("zs17", id: LevelManager_277.ColourZoom, clue: TrunkClue, hotspot: "colour-trunk");
-        var code = trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue);
+        var code = Alive(trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue), "Colour_Wrong", () => _level.Manager.HasFlag(Flags.ColourClue));
         _story.ColorNumberSolvingManager = Router.ColorNumberSolving = code.Record;
         ReadOnClick(code, _caravan, "juggling-rack", "Rack_Read", Flags.ColourClue, _story.ColorNumberSolvingClue);
         OpensWhereItStands(code, _story.OnColorSolvingComplete, "colour-trunk", LevelManager_277.ColourSequence, "creak", "trunk-open", 5, BallFiveClue);
@@ -105,7 +119,9 @@ public sealed partial class TravellingCircus
     private void Drawers()
     {
         var drawers = _caravan.CloseUp("zs20", id: LevelManager_277.FourDrawerZoom, clue: LevelManager_277.DrawerClue, hotspot: "drawers");
-        var code = drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue);
+        var code = Alive(drawers.NumberLock("drawer-lock", Boards.DrawerCode, clue: DrawerLockClue), "Drawer_Wrong", () => _level.Manager.HasFlag(Flags.Pencil));
+        // The ringmaster's chalk mark beside the lock points to his slate; the ledgers over it tell nothing of the code.
+        drawers.Prop("chalk-mark", Key("Drawer_Chalk")).Prop("books", Key("Drawer_Books"));
         _story.FourDrawerNumberSolvingManager = Router.FourDrawerNumberSolving = code.Record;
         OpensWhereItStands(code, _story.On4DrawerSolvingComplete, "drawers", LevelManager_277.FourDrawerSequence, "drawer", "drawers-open", 4, BallFourClue);
     }
@@ -115,12 +131,23 @@ public sealed partial class TravellingCircus
         var slate = _caravan.CloseUp("zs13", id: LevelManager_277.PencilZoom, clue: LevelManager_277.PencilClue, hotspot: "slate");
         slate.Later("pencil", "eraser");
         slate.Use(_pencil, on: "pencil-rest", sequence: PencilRestSequence, step: 0, clue: PencilRestClue).Shows("pencil").Sounding("place")
+            .NotYet(Key("Pencil_Rest"))
             .Then(_story.OnPencilDraggedForSolving).Then(_story.CheckObjectsDraggedforPencilSolving).Then(_story.CheckPencilSolving);
         slate.Use(_eraser, on: "eraser-rest", sequence: EraserRestSequence, step: 0, clue: EraserRestClue).Shows("eraser").Sounding("place")
+            .NotYet(Key("Eraser_Rest"))
             .Then(_story.OnEraserDraggedForSolving).Then(_story.CheckObjectsDraggedforPencilSolving).Then(_story.CheckPencilSolving);
         var frame = new SolvingFrame(slate, "board", PencilSolving, SlateBoardClue, Key("Pattern_Rule"), Key("Pattern_Solution"));
-        frame.SleepUntil(() => _level.Manager.HasFlag(Flags.PencilClue) && _level.Manager.HasFlag(Flags.PencilPlaced)
-            && _level.Manager.HasFlag(Flags.EraserPlaced), Key("Slate_Waiting"));
+        // Asleep, the slate says which of its pencil, its eraser and its pattern it still wants.
+        bool Has(string flag) => _level.Manager.HasFlag(flag);
+        string Wanting() => (Has(Flags.PencilPlaced), Has(Flags.EraserPlaced)) switch
+        {
+            (false, false) => Key("Slate_Waiting"),
+            (false, true) => Key("Slate_NoPencil"),
+            (true, false) => Key("Slate_NoEraser"),
+            _ => Key("Slate_NoPattern"),
+        };
+        frame.SleepUntil(() => Has(Flags.PencilClue) && Has(Flags.PencilPlaced) && Has(Flags.EraserPlaced), Wanting,
+            Key("Slate_Waiting"), Key("Slate_NoPencil"), Key("Slate_NoEraser"), Key("Slate_NoPattern"));
         var (pencil, eraser) = (slate.Piece("pencil"), slate.Piece("eraser"));
         var logic = frame.Host.Node.Add(new L277_PencilSolvingManager
         {

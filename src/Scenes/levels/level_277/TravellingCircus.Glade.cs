@@ -32,7 +32,7 @@ public sealed partial class TravellingCircus
     /// <summary>The circus cart chained to a stake: the tree's key opens the padlock and, pushed, the cart rolls on down the track.</summary>
     private void Cart()
     {
-        _glade.Use(_key, on: "cart-chain", sequence: PadlockSequence, step: 0, clue: ChainClue).WrongItem(Key("Wrong"))
+        _glade.Use(_key, on: "cart-chain", sequence: PadlockSequence, step: 0, clue: ChainClue).WrongItem(Key("Wrong")).NotYet(Key("Cart_Stuck"))
             .Then(_story.BG1_OnKeyDragged);
         _glade.Auto("cart-chain", sequence: LevelManager_277.KeySequence, step: 0).WaitsForScript().Fades("cart-chain").Hides("cart-chain")
             .Sounding("unlock");
@@ -54,8 +54,16 @@ public sealed partial class TravellingCircus
             HintClue = MushroomBoardClue,
             Tiles = [.. caps],
         });
+        // A press that starts the row over says so, also when no cap had stood up yet to shrink back.
         foreach (var (place, cap) in caps.Index())
-            close.ButtonOn(cap).OnClick.AddListener(() => logic.OnClickTile(place));
+            close.ButtonOn(cap).OnClick.AddListener(() =>
+            {
+                var playing = logic.CanPlay;
+                logic.OnClickTile(place);
+                if (playing && logic.ClickIndex == 0)
+                    _level.Manager.AlphaTextManager.ShowAlphaText(Key("Mushrooms_Wrong"));
+            });
+        _level.CheckText(Key("Mushrooms_Wrong"));
         _story.MushroomSolvingManager = Router.MushroomSolvingManager = frame.Host;
         _story.MushroomSolvingManagerObj = frame.Host.Node;
         frame.Finish(logic, Flags.Mushrooms).Then(_story.BG1_OrderClickSolving);

@@ -85,13 +85,8 @@ public sealed partial class TravellingCircus
     {
         var button = _tent.Piece("projector-button");
         _story.ProjectorOnButton = button;
-        _tent.Remark("projector", Key("Projector_Dark"));
         // With the power through, its lamp is green: the remark says so, and that the button waits for something more.
-        var remark = _tent.Piece("projector").Get<OnClickShowText>()!;
-        var powered = Key("Projector_Powered");
-        _level.CheckText(powered);
-        _tent.Piece("projector").Add(new EachFrameWatch(() => remark.HintText != powered && _level.Manager.HasFlag(ElectricDone),
-            () => remark.HintText = powered));
+        RemarkFollows(_tent, "projector", () => _level.Manager.HasFlag(ElectricDone) ? 1 : 0, "Projector_Dark", "Projector_Powered");
         _tent.Click("projector-button", sequence: ProjectorButtonSequence, step: 0, clue: LevelManager_277.ProjectorClue).Sounding("switch")
             .Then(_story.ProjectorOn);
         _tent.Auto("projector", sequence: LevelManager_277.ProjectorSequence, step: 2, seconds: 1.5f).WaitsForScript()
@@ -152,6 +147,7 @@ public sealed partial class TravellingCircus
         _tent.Later("rake", "rake-on-rack");
         var rake = _tent.Pickup("rake", item: RakeItem, clue: RakeClue, textKey: Key("Item_Rake"));
         _tent.Use(rake, on: "rake-rack", sequence: RakeSequence, step: 0, clue: RakeRackClue).Shows("rake-on-rack").Sounding("place")
+            .NotYet(Key("Rake_Missing"))
             .Then(_story.OnRakeDragged).Then(_story.CheckProjector);
     }
 
@@ -197,19 +193,31 @@ public sealed partial class TravellingCircus
         {
             var put = ball;
             _tent.Use(_level.Item(BallItem + put), on: "ball-cabinet", sequence: FirstBallSequence + put, step: 0, clue: 96 + put)
-                .Sounding("place").Then(() =>
+                .Shows($"cabinet-ball-{4 + put}").Sounding("place").Then(() =>
                 {
                     _story.OnBallDrag(put);
                     _story.CheckBallDrag();
                 });
         }
 
-        _tent.Remark("ball-cabinet", Key("Cabinet_Balls"));
+        _tent.Later("cabinet-ball-4", "cabinet-ball-5", "cabinet-ball-6");
+        // The cabinet says how many of its balls are still wanted, and once its ring is done, where to look next.
+        string[] placed = [.. Enumerable.Range(0, _story.BallPuzzle.Length).Select(Flags.Ball)];
+        RemarkFollows(_tent, "ball-cabinet", () =>
+        {
+            if (_level.Manager.HasFlag(RingDone))
+                return placed.Length + 1;
+            var put = 0;
+            foreach (var flag in placed)
+                put += _level.Manager.HasFlag(flag) ? 1 : 0;
+            return put;
+        }, "Cabinet_Balls", "Cabinet_Balls_Two", "Cabinet_Balls_One", "Cabinet_Full", "Cabinet_Done");
         puzzle.OnPuzzleCompleted.AddListener(() => host.SetActive(false));
         _level.Board(puzzle.OnPuzzleCompleted, won: ring.SaveFlag).Completes(RingDone).Then(_story.OnBaLLPuzzleComplete)
             .Then(_level.Frame.Progress.SetProgressPercent).Then(() => opener.Node.SetActive(false)).Replays(() => opener.Node.SetActive(false));
-        // The ring won, the cabinet clicks shut on its empty ring.
-        _tent.Auto("ball-cabinet", sequence: LevelManager_277.BallSequence, step: 0).WaitsForScript().Sounding("door");
+        // The ring won, its balls gone down the chute, the cabinet clicks shut on its empty ring.
+        _tent.Auto("ball-cabinet", sequence: LevelManager_277.BallSequence, step: 0).WaitsForScript()
+            .Hides("cabinet-balls", "cabinet-ball-4", "cabinet-ball-5", "cabinet-ball-6").Sounding("door");
     }
 
     private static readonly string RingDone = Key("ring_done"), CircusDone = Key("circus_done"), ElectricDone = Key("electric_done");

@@ -20,7 +20,7 @@ public sealed partial class TravellingCircus
     {
         _yard.Later("crate-open", "eagle-wing", "eagle-tail", "eagle-talons");
         _yard.Use(_lever, on: "lever-socket", sequence: LeverSequence, step: 0, clue: LeverSocketClue).Shows("lever").Sounding("lever")
-            .WrongItem(Key("Wrong")).Then(_story.OnLeverDragged).Then(_story.BG2_HammerSolving);
+            .WrongItem(Key("Wrong")).NotYet(Key("Lever_Socket")).Then(_story.OnLeverDragged).Then(_story.BG2_HammerSolving);
         Bench();
         _yard.Remark("crate", Key("Crate_Locked"));
     }
@@ -30,9 +30,18 @@ public sealed partial class TravellingCircus
         var bench = _yard.CloseUp("zs05", id: BenchZoom, clue: BenchClue, hotspot: "bench");
         bench.Later("hammer");
         bench.Use(_hammer, on: "hammer-spot", sequence: HammerSequence, step: 0, clue: HammerSpotClue).Hides("hammer-spot").Shows("hammer")
-            .Sounding("place").Then(_story.OnHammerDragged).Then(_story.BG2_HammerSolving);
+            .Sounding("place").NotYet(Key("Hammer_Spot")).Then(_story.OnHammerDragged).Then(_story.BG2_HammerSolving);
         var frame = new SolvingFrame(bench, "board", HammerSolving, BenchBoardClue, Key("Hammer_Rule"), Key("Hammer_Solution"));
-        frame.SleepUntil(() => _level.Manager.HasFlag(Flags.Hammer) && _level.Manager.HasFlag(Flags.Lever), Key("Bench_NotReady"));
+        // Asleep, the bench says which of its lever and its hammer it still wants, from its pads and its bell too.
+        bool Has(string flag) => _level.Manager.HasFlag(flag);
+        string Wanting() => (Has(Flags.Lever), Has(Flags.Hammer)) switch
+        {
+            (false, false) => Key("Bench_NotReady"),
+            (false, true) => Key("Bench_Lever"),
+            _ => Key("Bench_NoHammer"),
+        };
+        frame.SleepUntil(() => Has(Flags.Hammer) && Has(Flags.Lever), Wanting, Key("Bench_NotReady"), Key("Bench_Lever"), Key("Bench_NoHammer"));
+        bool Asleep() => !frame.Host.CanShowSolvingCanvas && !Has(BenchRung);
         frame.Host.AudioManager!.AudioClips = [Assets.Sound("sounds/place"), Assets.Sound("sounds/hammer"), Assets.Sound("sounds/bell")];
         Node[] Pieces(string name) => [.. Enumerable.Range(0, L277_HammerSolvingManager.Tiles).Select(tile => bench.Piece($"{name}-{tile}"))];
         var hammer = bench.Piece("hammer");
@@ -60,6 +69,8 @@ public sealed partial class TravellingCircus
         {
             bench.ButtonOn(pad).OnClick.AddListener(() =>
             {
+                if (Asleep())
+                    _level.Manager.AlphaTextManager.ShowAlphaText(Wanting());
                 if (logic.canClick && !logic.isHammerClicked && logic.CanPlay)
                     _level.Manager.AlphaTextManager.ShowAlphaText(Key("Hammer_First"));
                 logic.OnClickNumber(tile);
@@ -69,6 +80,8 @@ public sealed partial class TravellingCircus
 
         bench.ButtonOn(bench.Piece("clue-button")).OnClick.AddListener(() =>
         {
+            if (Asleep())
+                _level.Manager.AlphaTextManager.ShowAlphaText(Wanting());
             if (logic.ClueIndex >= L277_HammerSolvingManager.Replays && logic.CanPlay)
                 _level.Manager.AlphaTextManager.ShowAlphaText(Key("Bell_Silent"));
             logic.ShowClue();

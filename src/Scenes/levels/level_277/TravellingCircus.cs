@@ -49,6 +49,7 @@ public sealed partial class TravellingCircus
         BuildEagle();
         BuildCaravan();
         BuildTent();
+        BuildProps();
         BuildStory();
     }
 

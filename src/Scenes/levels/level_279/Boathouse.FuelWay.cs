@@ -63,6 +63,7 @@ public sealed partial class Boathouse
         frame.Finish(weights, balanced).Then(frame.Close).Then(lever.Arm);
         _workshop.Later("drum-down");
         var game = _workshop.HiddenGame("ho-drum", id: 3, hotspot: "drum-down", objects: DrumThings, clue: DrumGameClue, findFlags: find => Flags.Finds[2][find]);
+        _workshop.Twinkles("drum-down");
         Story(game, 2, _story.HiddenObjectTrue3, () => _story.hidden3openBtn = _workshop.Piece("drum-down"));
     }
 
@@ -87,7 +88,9 @@ public sealed partial class Boathouse
             var picture = art.TryPiece(face)?.Sprite ?? throw new LevelException(Name, [$"zs-chest draws no tile face \"{face}\""]);
             return node.Add(new SwapTile { image = node.Get<Image>(), answerFrame = picture });
         })];
-        _story.matchingSolvingManager = frame.Host;
+        _story.matchingSolvingManager = Router.matchingSolvingManager = frame.Host;
+        // A hint on the tiles is the router's paid answer: their solution, remembered by the story.
+        (frame.Clue.Record.HintType, frame.Clue.Record.SolvingHintID) = (HintType.Solving, HintManager_279.PairsHint);
         chest.Later("chest-inside");
         void Opened() => chest.Piece("chest-inside").SetActive(true);
         frame.Finish(tiles, Key("chest_matched")).Then(frame.Close).Then(Opened).Then(_story.Matchingsolving).Replays(Opened);
@@ -131,7 +134,8 @@ public sealed partial class Boathouse
             node.EnsureTakesHits();
             return node.Add<DragPiece_279>();
         })];
-        _story.dragsolvingManager = frame.Host;
+        _story.dragsolvingManager = Router.dragSolvingManager = frame.Host;
+        (frame.Clue.Record.HintType, frame.Clue.Record.SolvingHintID) = (HintType.Solving, HintManager_279.DragHint);
         _workshop.Later("motor-ready");
         var whole = _workshop.Auto("motor-ready", sequence: LevelManager_279.DragSequence, step: 0).WaitsForScript().Shows("motor-ready")
             .Fades("motor-ready", inward: true).Sounding("clink");

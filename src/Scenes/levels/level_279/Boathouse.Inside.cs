@@ -22,6 +22,9 @@ public sealed partial class Boathouse
     /// <summary>How long the workshop door takes to swing open before the way is asked.</summary>
     public const float DoorSeconds = 1.2f;
 
+    /// <summary>How long the oilcloth takes to slip off the key, slowly enough to be seen doing it once the locker is open.</summary>
+    public const float UncoverSeconds = 1.8f;
+
     private NumberLock _lockerCode = null!;
 
     private void BuildInside()
@@ -34,7 +37,9 @@ public sealed partial class Boathouse
         _boathouse.Remark("boat", Key("Boat_Up")).NearMiss("boat", Bag(Kerosene), Key("Lamp_Up")).Remark("winch", Key("Winch_Look"))
             .NearMiss("boat-afloat", Bag(Kerosene), Key("Lamp_There"));
         _boathouse.Prop("shelf-jar", Key("Jar")).Prop("shelf-bottle", Key("Linseed")).Prop("shelf-book", Key("Logbook")).Prop("toolbox", Key("Toolbox"))
-            .Prop("sack", Key("Floats"));
+            .Prop("sack", Key("Floats")).Prop("boathouse-ladder", Key("Rafters")).Prop("boathouse-barrel", Key("Rain_Barrel"))
+            .Prop("boat-old-motor-up", Key("Old_Motor")).Prop("boat-old-motor", Key("Old_Motor"));
+        _boathouse.Remark("boat-afloat", Key("Boat_Afloat")).Remark("boat-lamp", Key("Lamp_Dry")).Remark("boat-lamp-lit", Key("Lamp_Lit"));
         KeepersLocker(_tideTable);
         // The door is seen to swing open before the question of which way the boat will go.
         _boathouse.Use(Bag(WorkshopKey), on: "workshop-door", sequence: WorkshopDoorSequence, step: 0, clue: WorkshopDoorClue, seconds: DoorSeconds)
@@ -48,21 +53,23 @@ public sealed partial class Boathouse
     {
         var game = _boathouse.HiddenGame("ho-lockers", id: 2, hotspot: "net-lockers", objects: LockerThings, clue: LockersClue, sets: [3, 3, 3],
             findFlags: find => Flags.Finds[1][find]);
+        _boathouse.Twinkles("net-lockers");
         Story(game, 1, _story.HiddenObjectTrue2, () => _story.hidden2openBtn = _boathouse.Piece("net-lockers"));
     }
 
     /// <summary>The keeper's locker: its wheels open at the tide table's heights, and inside, under an oilcloth, lies a key.</summary>
     private void KeepersLocker(InnerPanel page)
     {
-        var locker = _boathouse.CloseUp("zs-locker", id: LockerZoom, clue: LockerClue, hotspot: "locker");
+        var locker = _boathouse.CloseUp("zs-locker", id: LockerZoom, clue: LockerClue, hotspot: "locker").WhenEmptied(Key("Locker_Empty"));
         _lockerCode = locker.NumberLock("dial", LockerCode, clue: LevelManager_279.LockClue).CluesIn(page).Dead(Key("Locker_Dead")).Shows("locker-door");
         locker.Later("locker-door");
         var inside = locker.Inside("zs-locker-open", id: LevelManager_279.LockZoom, clue: LockerDoorClue, hotspot: "locker-door");
         inside.Later("item-key");
         // The oilcloth slips off the shelf as the locker swings open, played by the lock's opening.
-        inside.Auto("oilcloth", sequence: LevelManager_279.LockSequence, step: 0).WaitsForScript()
+        inside.Auto("oilcloth", sequence: LevelManager_279.LockSequence, step: 0, seconds: UncoverSeconds).WaitsForScript()
             .Slides("oilcloth", 260, -40).Hides("oilcloth").Shows("item-key").Sounding("rustle");
         inside.Pickup("item-key", WorkshopKey, clue: WorkshopClue, textKey: Key($"Item_{WorkshopKey}"));
+        inside.Prop("locker-lantern", Key("Locker_Lantern")).Prop("locker-book", Key("Locker_Almanac"));
         _story.BaseNumberSolving = Router.Solving1 = _lockerCode.Record;
         // Opened, the locker stands open in the boathouse too.
         void Ajar() => _boathouse.Piece("locker-ajar").SetActive(true);

@@ -40,6 +40,9 @@ public sealed partial class Boathouse
             .Sounding("creak");
         _jetty.Exit("door-open", to: _boathouse, clue: DoorClue, completes: false);
         _jetty.Remark("door", Key("Door_Shut")).Remark("bollard", Key("Bollard"));
+        _jetty.Prop("jetty-lantern", Key("Jetty_Lantern")).Prop("jetty-crate", Key("Jetty_Crates")).Prop("jetty-crate-top", Key("Jetty_Crates"))
+            .Prop("jetty-barrel", Key("Jetty_Barrel")).Prop("jetty-bucket", Key("Jetty_Bucket")).Prop("jetty-anchor", Key("Jetty_Anchor"))
+            .Prop("jetty-lighthouse", Key("Jetty_Lighthouse")).Prop("jetty-window", Key("Jetty_Window"));
     }
 
     /// <summary>The heap of nets, crates and floats by the door: ten things in two rounds of five; the lantern tile lay under them.</summary>
@@ -47,6 +50,7 @@ public sealed partial class Boathouse
     {
         var game = _jetty.HiddenGame("ho-tackle", id: 1, hotspot: "tackle-heap", objects: TackleThings, clue: HeapClue, sets: [5, 5],
             findFlags: find => Flags.Finds[0][find]);
+        _jetty.Twinkles("tackle-heap");
         Story(game, 0, _story.HiddenObjectTrue1, () => _story.hidden1openBtn = _jetty.Piece("tackle-heap"));
     }
 }

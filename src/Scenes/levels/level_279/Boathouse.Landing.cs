@@ -30,8 +30,8 @@ public sealed partial class Boathouse
         });
         frame.Host.OnMiniGameCompleted.AddListener(() => frame.Host.MiniGameCanvas.SetActive(false));
         frame.Host.OnMiniGameCompleted.AddListener(_level.Frame.Progress.SetProgressPercent);
-        frame.Host.OnMiniGameCompleted.AddListener(_story.MiniGameCompleted);
-        _landing.Remark("lighthouse", Key("Lighthouse"));
+        BuildEnding(frame.Host);
+        _landing.Remark("lighthouse", Key("Lighthouse")).Prop("landing-rope", Key("Landing_Rope"));
     }
 
     /// <summary>

@@ -36,6 +36,7 @@ public sealed partial class Boathouse
             findFlags: find => Flags.Finds[3][find]);
         Story(game, 3, _story.HiddenObjectTrue4, () => _story.hidden4openBtn = Router.HiddenBtn4 = _loft.Piece("sail-heap"));
         _loft.Exit("exit-workshop", to: _workshop);
+        _loft.Twinkles("sail-heap").Prop("loft-sheet", Key("Loft_Sheet")).Remark("kero-chest", Key("Sea_Chest"));
     }
 
     /// <summary>The motor's tank, filled through the funnel from the can; full, the motor is carried down to the boat.</summary>

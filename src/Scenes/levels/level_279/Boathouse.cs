@@ -48,7 +48,7 @@ public sealed partial class Boathouse
         BuildLoft();
         BuildLanding();
         _boathouse.Exit("exit-jetty", to: _jetty).Exit("workshop-open", to: _workshop);
-        _workshop.Exit("hatch-open", to: _loft);
+        _workshop.Exit("hatch-ladder", to: _loft);
         BuildTasks();
         BuildOpening();
     }

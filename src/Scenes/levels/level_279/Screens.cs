@@ -23,7 +23,32 @@ public static class Screens
         var sounds = frame.Stage.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/knock"), Assets.Sound("sounds/flying-hit")] });
         var run = RiverStage.Build(frame.Host, frame.Stage, Dresser(frame.Art), (Piece("marker-start"), Piece("marker-end"), Piece("marker")), sounds);
         LosePanel(frame.Host);
+        ReadyLine(level, frame.Stage, run.Controller);
         return (frame, run);
+    }
+
+    /// <summary>While the run leads in, a line over the sea says the rocks are coming and how to steer.</summary>
+    private static void ReadyLine(Level level, Node stage, GOO run)
+    {
+        var key = $"{Prefix}_River_Ready";
+        level.CheckText(key);
+        var panel = stage.Panel("Ready", 900, 110, Skin.Parchment).At(0, 60).Node;
+        panel.Label("Text", key, 850, 96, TextStyle.Ink);
+        panel.SetActive(false);
+        stage.Add(new WhileLeadingIn { Run = run, Line = panel });
+    }
+
+    private sealed class WhileLeadingIn : Component
+    {
+        public GOO Run = null!;
+        public Node Line = null!;
+
+        protected override void OnLateUpdate()
+        {
+            var shown = Run.IsLeadingIn && Run.isTimerRunning;
+            if (Line.IsActive != shown)
+                Line.SetActive(shown);
+        }
     }
 
     /// <summary>The music box: the keys, the slider, the roll of notes and the time line, in its puzzle frame.</summary>

@@ -22,6 +22,8 @@ public sealed partial class EnginePass
 
     public const int NotePanel = 31;
 
+    private const float FlywheelDegreesPerSecond = 90;
+
     private void BuildEngineHouse()
     {
         _yard.Use(Bag(EngineKey), on: "engine-door", sequence: EngineLockSequence, step: 0, clue: EngineDoorClue).Sounding("unlock")
@@ -31,6 +33,18 @@ public sealed partial class EnginePass
         _yard.Exit("engine-door-open", to: _engine);
         _engine.Exit("exit-yard", to: _yard);
         _engine.Prop("pressure-chart", Key("Chart"));
+        _yard.Remark("engine-door", Key("EngineDoor_Locked"));
+        foreach (var (piece, remark) in ((string, string)[])[("engine-body", "Engine_Body"), ("flywheel", "Engine_Flywheel"), ("prop-bucket", "Engine_Bucket"),
+            ("prop-oil-can", "Engine_OilCan")])
+            _engine.Prop(piece, Key(remark));
+        // Once the engine runs, its flywheel turns.
+        var flywheel = _engine.Piece("flywheel");
+        var steam = _engine.Piece("engine-steam");
+        flywheel.Add(new EachFrame(() =>
+        {
+            if (steam.ActiveSelf)
+                flywheel.Rotation -= FlywheelDegreesPerSecond * Time.Delta;
+        }));
         DialBoard();
         ControlPanel();
     }

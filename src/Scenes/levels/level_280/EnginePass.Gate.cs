@@ -31,6 +31,8 @@ public sealed partial class EnginePass
         }
         hut.Prop("lamp", Key("Hut_Lamp"));
         hut.Prop("letter", Key("Hut_Letter"));
+        foreach (var (piece, remark) in ((string, string)[])[("prop-cup", "Hut_Cup"), ("prop-jar", "Hut_Jar"), ("prop-book", "Hut_Book"), ("prop-clock", "Hut_Clock"), ("prop-picture", "Hut_Picture")])
+            hut.Prop(piece, Key(remark));
 
         var box = _gate.CloseUp("zs03", id: LevelManager_280.BG1Zoom, clue: BoxClue, hotspot: "signal-box").WhenEmptied(Key("Box_Empty"));
         Circles(box);
@@ -45,12 +47,13 @@ public sealed partial class EnginePass
 
         // The cutter bites through the chain; the story then swings the gate open.
         _gate.Use(Bag(LevelManager_280.CutterItem), on: "gate-chain", sequence: ChainSequence, step: 0, clue: ChainClue)
-            .Fades("gate-chain").Hides("gate-chain").Sounding("chain").WrongItem(Key("Chain_Wrong")).Then(_story.GateOpen).Then(_story.Task1Completed);
+            .Fades("gate-chain").Hides("gate-chain").Sounding("chain").WrongItem(Key("Chain_Wrong")).WrongItem(Bag(CarKey), Key("Chain_CarKey")).Then(_story.GateOpen).Then(_story.Task1Completed);
         _gate.Auto("gate", sequence: LevelManager_280.GateSequence, step: 0, seconds: 1).WaitsForScript()
             .Swaps("gate", with: "gate-open").Hides("gate").Shows("gate-open").Sounding("creak");
         _gate.Remark("gate", Key("Gate_Chained"));
         _gate.Prop("sign", Key("Sign"));
-        _gate.Prop("hut-door", Key("Hut_Door"));
+        _gate.Prop("hut-door", Key("Hut_Door")).NearMiss("hut-door", Bag(CarKey), Key("HutDoor_CarKey"));
+        _gate.Remark("gate-chain", Key("Gate_Chained"));
     }
 
     /// <summary>The signal box's three wheels: each press turns one a quarter clockwise, until their arrows stand as the sign's do.</summary>

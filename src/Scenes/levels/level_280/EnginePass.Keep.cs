@@ -41,7 +41,7 @@ public sealed partial class EnginePass
         Take(_keep, "item-paper", ChartItem, clue: ChartClue).Item.Opens(chart, clue: ChartReadClue);
         var fuel = _keep.Use(Bag(Jerrycan), on: "generator", sequence: FuelSequence, step: 0, clue: FuelClue).Sounding("pour")
             .Shows("generator-running").NotYet(Key("Generator_Wrong")).WrongItem(Key("Generator_Wrong"));
-        _keep.Remark("alcove-dark", Key("Alcove_Dark"));
+        _keep.Remark("alcove-dark", Key("Alcove_Dark")).NearMiss("alcove-dark", Bag(Torch), Key("Alcove_Torch"));
         Token(_keep, "item-token-2", 2, FloorTokenClue);
         GearBox(niche, fuel);
         SteelDoor();

@@ -45,6 +45,8 @@ public sealed partial class EnginePass
     }
 
     /// <summary>The office door, locked until the six cards stand on their stops of the panel's rail.</summary>
+    private const float OfficeLingerSeconds = 2.5f;
+
     private void Office()
     {
         var office = _yard.CloseUp("zs08", id: OfficeZoom, clue: OfficeClue, hotspot: "office-door").WhenEmptied(Key("Office_Empty"));
@@ -52,7 +54,9 @@ public sealed partial class EnginePass
             .Hides("office-door-shut").Shows("office-inside", "item-engine-key", "panel-lit").Fades("office-inside", inward: true)
             .Shows(_yard, "office-open", "panel-green").Sounding("door");
         PlaysWhenShown(office, LevelManager_280.BG2PuzzleSequence, 0);
-        office.Remark("office-door-shut", Key("Office_Locked"));
+        office.Remark("office-door-shut", Key("Office_Locked")).Prop("office-book", Key("Office_Book"));
+        // The log on the table is worth a look after the key: the office stays open a moment longer.
+        office.ClosesAfter(OfficeLingerSeconds);
         Take(office, "item-engine-key", EngineKey, clue: EngineKeyClue);
         CardTrack(office);
     }

@@ -123,6 +123,34 @@ public sealed class BoatRunTests
     }
 
     [Fact]
+    public void The_run_leads_in_without_rocks_while_a_press_on_the_sea_rows_the_boat_to_the_pointer_and_it_stays_there()
+    {
+        using var bench = new RiverBench();
+        bench.Open(leadIn: false);
+        Assert.True(bench.River.IsLeadingIn);
+        bench.PressSea(-330, 0);
+        bench.LetGo();
+        bench.Run(River.LeadIn - .3f);
+        Assert.Empty(bench.River.SpwanedObstacles);
+        Assert.Equal(0, bench.River.currentTime);
+        Assert.Equal(-330, bench.BoatX, 1f);
+        bench.Run(.6f);
+        Assert.NotEmpty(bench.River.SpwanedObstacles);
+        Assert.True(bench.River.currentTime > 0);
+
+        // Held and moved along, the press drags the boat with it; a steering button takes over from it.
+        bench.PressSea(400, -200);
+        bench.Run(1.1f);
+        Assert.Equal(River.MaxRight, bench.BoatX, 1f);
+        bench.LetGo();
+        bench.Hold(bench.Stage.Left);
+        bench.Run(.2f);
+        bench.LetGo();
+        bench.Run(.3f);
+        Assert.InRange(bench.BoatX, River.MaxRight - 200, River.MaxRight - 100);
+    }
+
+    [Fact]
     public void Pausing_and_continuing_again_and_again_leaves_the_rocks_at_their_own_speed()
     {
         using var bench = new RiverBench();
@@ -148,14 +176,14 @@ public sealed class BoatRunTests
         using var bench = new RiverBench();
         bench.Open();
         var marker = bench.Stage.Marker;
-        // The track runs from -700 to 700, evenly over the run.
+        // The track runs from -700 to 700, evenly over the run, and waits for its lead-in.
         static float At(float seconds) => -700 + 1400 * seconds / River.RunSeconds;
         bench.Run(3);
         Assert.InRange(marker.MovingObject.LocalPosition.X, At(3) - 40, At(3) + 40);
         bench.Host.MiniGameClose(false);
         bench.Game.Step();
-        bench.Open();
-        bench.Run(1);
+        bench.Open(leadIn: false);
+        bench.Run(River.LeadIn + 1);
         Assert.InRange(marker.MovingObject.LocalPosition.X, At(1) - 40, At(1) + 40);
     }
 }

@@ -2,6 +2,7 @@ using Zenu.Game.Tests.Levels.Common;
 using Zenu_Common;
 using Zenu_Common.Zenu_Level_19.MiniGame_1.BoatRun;
 using Button = Zenu_Common.Zenu_Level_19.MiniGame_1.BoatRun.Button;
+using ZRiver = Zenu_Common.Zenu_Level_19.MiniGame_1.BoatRun.River;
 
 namespace Zenu.Game.Tests.Levels.Level279;
 
@@ -35,11 +36,17 @@ internal sealed class RiverBench : LevelBench
 
     public float BoatX => Stage.Boat.Node.LocalPosition.X;
 
-    public void Open()
+    /// <summary>Opens the run and, unless told otherwise, waits out its lead-in: the clock has just started.</summary>
+    public void Open(bool leadIn = true)
     {
         Host.MiniGameOpen();
         Game.Step();
+        if (leadIn)
+            Game.Until(() => !River.IsLeadingIn, ZRiver.LeadIn + 1);
     }
+
+    /// <summary>A press on the sea at a point of the stage, held until <see cref="LetGo"/>.</summary>
+    public void PressSea(float x, float y) => Game.Press(Camera.Of(Stage.Sea).WorldToScreen(Stage.Sea.ToWorld(new Vector2(x, y))));
 
     public void Hold(Button button) => Game.Press(Game.CenterOf(button.Node));
 

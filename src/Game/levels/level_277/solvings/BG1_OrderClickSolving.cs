@@ -50,9 +50,30 @@ public sealed class BG1_OrderClickSolving : SolvingLogic<PressOrder>
 
     public void ResetSolving() => OnHostReset();
 
-    protected override void OnEnabled() => ResetTiles();
+    // A row stood up stays standing when its view is left and opened again.
+    protected override void OnEnabled()
+    {
+        if (!IsWon)
+            ResetTiles();
+    }
 
-    protected override void OnDisabled() => ResetTiles();
+    protected override void OnDisabled()
+    {
+        if (!IsWon)
+            ResetTiles();
+    }
+
+    /// <summary>Won or restored as won, every cap stands at full width.</summary>
+    protected override void Show()
+    {
+        if (!IsWon)
+            return;
+        foreach (var tile in Tiles)
+        {
+            tile?.KillTweens();
+            tile?.Scale = new Vector2(1, tile.Scale.Y);
+        }
+    }
 
     protected override void OnHostReset()
     {

@@ -21,6 +21,9 @@ public sealed class Boat : Component, IContactHandler
     /// <summary>Hit, or the run paused: the steering is locked.</summary>
     public bool isDamaged;
 
+    /// <summary>Where a press on the sea sent the boat: it rows there and stays, until the next press or a steering button.</summary>
+    public float? Target;
+
     private Node Moved => BoatObject ?? Node;
 
     public void resetBoat()
@@ -28,6 +31,14 @@ public sealed class Boat : Component, IContactHandler
         Moved.LocalPosition = StartPos;
         Moved.Rotation = 0;
         isDamaged = false;
+        Target = null;
+    }
+
+    /// <summary>Sends the boat across to a point on the sea, kept between its limits.</summary>
+    public void SteerTo(float x)
+    {
+        if (!isDamaged)
+            Target = Math.Clamp(x, MaxLeft, MaxRight);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -41,10 +52,17 @@ public sealed class Boat : Component, IContactHandler
 
     protected override void OnUpdate()
     {
-        if (!canMove || isDamaged)
+        if (isDamaged)
             return;
         var at = Moved.LocalPosition;
         var step = BoatSpeed * Time.Delta;
+        if (!canMove)
+        {
+            if (Target is { } target)
+                Moved.LocalPosition = at with { X = at.X + Math.Clamp(target - at.X, -step, step) };
+            return;
+        }
+
         if (at.X > MaxLeft && v == -1)
             Moved.LocalPosition = at with { X = MathF.Max(at.X - step, -River.SteerEdge) };
         else if (at.X < MaxRight && v == 1)
@@ -72,7 +90,7 @@ public sealed class Button : Component, IPressHandler, IReleaseHandler
             return;
         manager.audioManager?.StartPlayingAudio(GOO.SteerSound);
         Node.ScaleTo(scale * scaleMultiplay, PressSeconds);
-        (boat.canMove, boat.v) = (true, buttonV);
+        (boat.canMove, boat.v, boat.Target) = (true, buttonV, null);
     }
 
     public void OnRelease(PointerEvent pointer)
@@ -82,4 +100,14 @@ public sealed class Button : Component, IPressHandler, IReleaseHandler
     }
 
     protected override void OnCreated() => scale = Node.Scale;
+}
+
+/// <summary>The open sea under the boat: a press sends the boat across to the pointer, and holding on drags it along.</summary>
+public sealed class Sea : Component, IPressHandler, IHoldHandler
+{
+    public Boat boat = null!;
+
+    public void OnPress(PointerEvent pointer) => boat.SteerTo(pointer.LocalPosition(Node).X);
+
+    public void OnHold(PointerEvent pointer) => boat.SteerTo(pointer.LocalPosition(Node).X);
 }

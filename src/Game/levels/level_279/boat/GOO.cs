@@ -15,6 +15,11 @@ public sealed class GOO : Component
 
     public Template<Rock>[] Obstaclse = [];
     public float totalTime = River.RunSeconds, currentTime;
+
+    /// <summary>What is left of the lead-in before the clock starts and the first rock comes.</summary>
+    public float LeadLeft;
+
+    public bool IsLeadingIn => LeadLeft > 0;
     public bool isTimerRunning;
     public float SpwanTimer, SpawnTimeGap = River.SpawnGap;
     public Boat Boat = null!;
@@ -94,6 +99,7 @@ public sealed class GOO : Component
     public void StartMainTimer()
     {
         currentTime = 0;
+        LeadLeft = River.LeadIn;
         isTimerRunning = true;
     }
 
@@ -126,6 +132,13 @@ public sealed class GOO : Component
 
     protected override void OnUpdate()
     {
+        if (IsLeadingIn)
+        {
+            if (isTimerRunning)
+                LeadLeft -= Time.Delta;
+            return;
+        }
+
         Spawn();
         CountTime();
     }

@@ -10,6 +10,12 @@ public static class River
 {
     public const float RunSeconds = 14, SpawnGap = 2f;
 
+    /// <summary>Seconds between the run's start and its clock: the boat can be steered, no rock comes yet.</summary>
+    public const float LeadIn = 2.5f;
+
+    /// <summary>The sea that takes the presses steering the boat: the whole stage.</summary>
+    public static readonly Vector2 SeaSize = new(1920, 1080);
+
     /// <summary>The heads of the four lanes, left to right: the controller's children 0 to 3.</summary>
     public static readonly Vector2[] SpawnPoints = [new(-330, 380), new(-110, 380), new(110, 380), new(330, 380)];
 

@@ -1,16 +1,19 @@
 namespace Zenu_Common.Zenu_Level_19.MiniGame_1.BoatRun;
 
 /// <summary>
-/// The run's working parts on a stage: the controller with its four lane heads, the boat, the river's lower edge, the
-/// steering buttons, the time marker and the shaker, wired to the host's events. The scene hangs its pictures on them.
+/// The run's working parts on a stage: the sea that a press steers the boat across, the controller with its four lane heads,
+/// the boat, the lower edge where rocks go out of sight, the steering buttons, the time marker and the shaker, wired to the host's events. The scene hangs its pictures on them.
 /// </summary>
-public sealed record RiverStage(GOO Controller, Boat Boat, Button Left, Button Right, Timeindicator Marker, ShakeCamera Shaker)
+public sealed record RiverStage(GOO Controller, Boat Boat, Button Left, Button Right, Timeindicator Marker, ShakeCamera Shaker, Node Sea)
 {
     /// <param name="view">What shakes on a hit: the stage's drawing.</param>
     /// <param name="dress">Hangs a picture on a part by its name: "boat", "boat-wake", "steer-left", "steer-right" and each rock kind's art.</param>
     /// <param name="marker">The marker's track: its two ends and the marker itself.</param>
     public static RiverStage Build(MiniGameManager host, Node view, Action<Node, string> dress, (Node Start, Node End, Node Moving) marker, AudioManager? sounds = null)
     {
+        var sea = view.AddChild("Sea");
+        sea.Size = River.SeaSize;
+        sea.Add(new HitArea());
         var stage = view.AddChild("River");
         var controller = stage.Add(new GOO { minigame = host, audioManager = sounds });
         foreach (var (lane, head) in River.SpawnPoints.Index())
@@ -29,6 +32,7 @@ public sealed record RiverStage(GOO Controller, Boat Boat, Button Left, Button R
         (controller.boatsprite, controller.waterSprite) = (hull, wake);
         var boat = boatNode.Add(new Boat { Goo = controller });
         controller.Boat = boat;
+        sea.Add(new Sea { boat = boat });
 
         var finish = view.AddChild("River End");
         finish.LocalPosition = new Vector2(0, River.FinishRow);
@@ -43,7 +47,7 @@ public sealed record RiverStage(GOO Controller, Boat Boat, Button Left, Button R
         var left = Steering(view, "Steer Left", -1, controller, dress);
         var right = Steering(view, "Steer Right", 1, controller, dress);
         Wire(host, controller);
-        return new RiverStage(controller, boat, left, right, indicator, shaker);
+        return new RiverStage(controller, boat, left, right, indicator, shaker, sea);
     }
 
     private static Rock Dressed(Node node, River.RockKind kind, Action<Node, string> dress)

@@ -2,7 +2,7 @@ namespace Zenu_Common.Zenu_Level_19.MiniGame_1.BoatRun;
 
 /// <summary>
 /// The time marker: it slides evenly from the start of its track to the end over the run's length, stands still while the
-/// run is paused, and starts again from the start on a reset, also after the run was closed and opened again.
+/// run is paused or still leading in, and starts again from the start on a reset, also after the run was closed and opened again.
 /// </summary>
 public sealed class Timeindicator : Component
 {
@@ -34,7 +34,7 @@ public sealed class Timeindicator : Component
 
     protected override void OnUpdate()
     {
-        if (!_sliding || _paused)
+        if (!_sliding || _paused || goo.IsLeadingIn)
             return;
         _elapsed += Time.Delta;
         var share = goo.totalTime > 0 ? MathF.Min(_elapsed / goo.totalTime, 1) : 1;

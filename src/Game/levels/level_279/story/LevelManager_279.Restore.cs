@@ -44,11 +44,20 @@ public sealed partial class LevelManager_279 : IRestoredStory
             .On(Flags.FourthB, () => optionB4thBG?.SetActive(true));
     }
 
-    /// <summary>A river run won, or a level completed, before the quit: the level completes once, as soon as it can be heard.</summary>
+    /// <summary>
+    /// A river run won, or a level completed, before the quit: the level completes once, as soon as it can be heard. A run won
+    /// whose closing scene was cut short plays that scene again, which completes the level at its end.
+    /// </summary>
     public void Resumed()
     {
         if (!BaseLevelManager.HasFlag(Flags.MiniGameEnd) && !BaseLevelManager.HasFlag(Flags.LevelComplete))
             return;
+        if (!BaseLevelManager.HasFlag(Flags.LevelComplete) && EndingReplay is { } ending)
+        {
+            ending();
+            return;
+        }
+
         save(Flags.LevelComplete);
         EndingResume.Complete(this, BaseLevelManager);
     }

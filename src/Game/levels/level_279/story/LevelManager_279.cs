@@ -28,6 +28,9 @@ public sealed partial class LevelManager_279 : Component
     public Animator? animator, animator3;
     public Node? optionA3rdBG, optionB3rdBG, optionA4thBG, optionB4thBG;
     public Node? startingcutseen, cupboard, Bgfalse;
+
+    /// <summary>The scene's closing scene after the river run, shown again on a start after a quit during it.</summary>
+    public Action? EndingReplay;
     public Sprite? optionBImage;
 
     private AnimationManager Animations => BaseLevelManager.AnimationManager;
