@@ -33,6 +33,18 @@ public sealed class Level276MomentTests
         throw new InvalidOperationException("the walkthrough has no such move");
     }
 
+    /// <summary>A point of a view's drawing, given in the drawing's own units (1920 by 1080, down from the top), on the screen.</summary>
+    private static Vector2 OnView(GameDriver game, string view, Vector2 at)
+    {
+        // The view's vignette covers the drawing exactly.
+        var node = game.Find($"{view}/shade");
+        var camera = Camera.Of(node);
+        var (a, b) = (camera.WorldToScreen(node.ToWorld(node.Rect.Min)), camera.WorldToScreen(node.ToWorld(node.Rect.Max)));
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        // The screen's y runs up from its bottom.
+        return min + (max - min) * new Vector2(at.X / 1920, 1 - at.Y / 1080);
+    }
+
     private static void Line(GameDriver game, string start, string what) =>
         game.Until(() => game.Sees(Panel) && game.TextOf(Words).StartsWith(start, StringComparison.Ordinal), 10, what);
 
@@ -77,6 +89,9 @@ public sealed class Level276MomentTests
     [InlineData("bg0", "bucket", "Prop_Bucket")]
     [InlineData("zs01", "drawer", "Wheel_Drawer")]
     [InlineData("zs01", "spare-gear-0", "Prop_SpareGear")]
+    [InlineData("bg0", "tower-window", "Prop_TowerWindow")]
+    [InlineData("bg0", "fence", "Prop_Fence")]
+    [InlineData("bg0", "yard-rock", "Prop_YardRock")]
     public void The_yards_things_answer_a_click(string place, string piece, string remark)
     {
         using var game = Level276Game.Start();
@@ -96,6 +111,55 @@ public sealed class Level276MomentTests
         Assert.True(game.Sees("bg0/yard-sack-0") && game.Sees("bg0/yard-sack-1"), "the sacks are not on the ground");
         Assert.True(game.Sees("bg0/shovel") && game.Sees("bg0/bucket"), "the shovel and the bucket went with the barrow");
         Assert.False(game.Find("bg0/barrow-aside").WorldRect.Overlaps(game.Find("bg0/gear-wheel").WorldRect), "the barrow stands over the hatch");
+    }
+
+    [Fact]
+    public void The_shovels_blade_in_front_of_the_barrow_answers_as_the_shovel_and_the_rolled_barrow_shows_its_key_up_close()
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.Yard, Level276Game.LoadTexts);
+        runner.GoTo("zs02");
+        // The blade, low on the shovel, stands where the barrow's box used to take the click.
+        game.Reach("zs02/barrow");
+        var blade = OnView(game, "zs02", new Vector2(200, 850));
+        game.Click(blade);
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_Prop_Shovel", 3, "the shovel's blade to answer");
+        foreach (var move in Level276Game.Yard.Moves.Where(static move => move.Place == "zs02"))
+            runner.Play(move);
+        game.Until(() => game.Sees("zs02/key-under") && game.Sees("zs02/barrow-aside"), 5, "the key to show where the barrow stood");
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_Barrow_Rolls", 3, "the roll to be remarked");
+    }
+
+    /// <summary>Each thing the story does on its own says so: the wheel's drawer, the statue's hand, the trapdoor, the oiled clock.</summary>
+    [Theory]
+    [InlineData("zs01", "board", "Wheel_Opens")]
+    [InlineData("zs06", "board", "Statue_Key")]
+    [InlineData("bg1", "trapdoor", "Trapdoor_Open")]
+    [InlineData("bg0", "tower-clock", "Clock_Oiled")]
+    public void What_a_move_sets_going_is_remarked(string place, string target, string remark)
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, move => move.Place == place && move.Target == target, (runner, move) =>
+        {
+            if (move.Target == "item-winding-key")
+                Level276Game.Tiles.Play(game, runner, skipping: false);
+        });
+        var parts = new[] { Level276Game.BeforeStars, Level276Game.Statue, Level276Game.Clock };
+        runner.Play(parts.SelectMany(static part => part.Moves).First(move => move.Place == place && move.Target == target));
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_{remark}", 5, $"the remark {remark}");
+    }
+
+    [Fact]
+    public void The_oil_can_dropped_on_the_rusted_chest_says_it_does_not_help()
+    {
+        using var game = Level276Game.Start();
+        var runner = PlayUntil(game, static move => move.Item == "oil-can", (runner, move) =>
+        {
+            if (move.Target == "item-winding-key")
+                Level276Game.Tiles.Play(game, runner, skipping: false);
+        });
+        runner.Play(new WalkMove(WalkMove.Kind.Use, "bg3", "chest", "oil-can"));
+        game.Until(() => game.RemarkKey() == $"{ClockYard.Name}_Chest_Wrong", 3, "the chest's answer to the oil");
     }
 
     [Fact]
@@ -213,23 +277,22 @@ public sealed class Level276MomentTests
         game.Until(() => game.Sees("zs06/stud-1-in"), 5, "the blue stud in its socket");
     }
 
-    [Fact]
-    public void The_statues_raised_arms_take_a_click_where_they_are_drawn()
+    /// <param name="look">The arms' look clicked: held out (1) or raised over the head (2).</param>
+    /// <param name="x">Across the view, a point on the left arm well out from the shoulder and above where the arms first hang.</param>
+    /// <param name="y">Down the view, the same point.</param>
+    [Theory]
+    [InlineData(1, 789, 371)]
+    [InlineData(2, 790, 290)]
+    public void The_statues_arms_take_a_click_where_they_are_drawn_now(int look, float x, float y)
     {
         using var game = Level276Game.Start();
         PlayUntil(game, static move => move is { Place: "zs06", What: WalkMove.Kind.Drags });
         var statue = game.Find("zs06/board").GetBelow<Statue>()!;
-        game.Click("zs06/part-arms");
-        game.Click("zs06/part-arms");
-        Assert.Equal(2, statue.Core.Position(1));
-        // A point on the left arm raised over the shoulder, well above where it hangs at first: the raised arms' drawing spans
-        // 744 to 1176 across and 236 to 446 down the view, and that point is at 790, 290.
-        var arms = game.Find("zs06/arms-2");
-        var camera = Camera.Of(arms);
-        var (a, b) = (camera.WorldToScreen(arms.ToWorld(arms.Rect.Min)), camera.WorldToScreen(arms.ToWorld(arms.Rect.Max)));
-        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
-        game.Click(min + (max - min) * new Vector2(46f / 432, 54f / 210));
-        Assert.Equal(0, statue.Core.Position(1));
+        for (var click = 0; click < look; click++)
+            game.Click("zs06/part-arms");
+        Assert.Equal(look, statue.Core.Position(1));
+        game.Click(OnView(game, "zs06", new Vector2(x, y)));
+        Assert.Equal((look + 1) % Boards.StatueParts[1].Looks, statue.Core.Position(1));
     }
 
     [Fact]
@@ -287,8 +350,24 @@ public sealed class Level276MomentTests
         var before = lantern.Position;
         var from = game.Reach(lantern);
         game.Drag(from, from + new Vector2(0, -length));
-        game.Wait(2);
+        game.Wait(.5f);
         Assert.Equal(moves, Vector2.Distance(before, lantern.Position) > 1);
+        Assert.Equal(!moves, game.Sees($"{ClockYard.StarHost}/Drag Note"));
+    }
+
+    [Fact]
+    public void On_the_star_grid_the_rule_stands_beside_the_board_and_a_click_on_a_stone_says_to_drag_the_lantern()
+    {
+        using var game = Level276Game.Start();
+        var runner = new WalkthroughRunner(game, Level276Game.BeforeStars, Level276Game.LoadTexts);
+        runner.Straight();
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg2", "star-grid"));
+        game.Until(() => game.CanReach($"{ClockYard.StarHost}/Back"), 5, "the star grid to open");
+        Assert.True(game.Sees($"{ClockYard.StarHost}/Rule"), "the grid's rule is not on the screen");
+        Assert.False(game.Sees($"{ClockYard.StarHost}/Drag Note"));
+        game.Click($"{ClockYard.StarHost}/point-0");
+        Assert.True(game.Sees($"{ClockYard.StarHost}/Drag Note"), "a click on a stone went unanswered");
+        game.Until(() => !game.Sees($"{ClockYard.StarHost}/Drag Note"), 5, "the note to go");
     }
 
     [Theory]

@@ -36,6 +36,9 @@ public sealed partial class ClockYard
         _attic.Exit("exit-workshop", to: _workshop);
         _attic.Prop("chest", Key("Prop_Chest")).Prop("candle", Key("Prop_Candle")).Prop("attic-window", Key("Prop_Window_Attic"))
             .Prop("attic-clock", Key("Prop_AtticClock")).Prop("attic-crate", Key("Prop_AtticCrate")).Prop("attic-books", Key("Prop_AtticBooks"));
+        // The chest is rusted shut for good: whatever is dropped on it says so, not the chest's remark again.
+        foreach (var (item, _) in ItemNames)
+            _attic.NearMiss("chest", Bag(item), Key("Chest_Wrong"));
         // His words come on the first arrival, and once more on an arrival after a quit in the middle of them.
         _level.Manager.Node.Add(new EachFrame(() =>
         {

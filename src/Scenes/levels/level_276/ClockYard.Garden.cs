@@ -65,7 +65,7 @@ public sealed partial class ClockYard
         // Every socket takes its stud from the start, whichever stud is found first.
         sockets.ForEach(static socket => socket.Arm());
         view.Auto("item-attic-key", sequence: LevelManager_276.StatueSequence, step: LevelManager_276.StatueParts).WaitsForScript()
-            .Shows("item-attic-key").Fades("item-attic-key", inward: true).Sounding("magic");
+            .Shows("item-attic-key").Fades("item-attic-key", inward: true).Sounding("magic").Then(Says("Statue_Key"));
         Take(view, "item-attic-key", AtticKey, clue: AtticKeyClue).Then(_story.SecondTaskCompleted);
         view.Prop("old-drawing", Key("Old_Drawing"));
 
@@ -74,6 +74,7 @@ public sealed partial class ClockYard
         // Asleep, it asks for what it still lacks: the studs in its plinth, or the picture of how it should stand.
         string Lacking() => entry.processList.All(static done => done) ? Key("Statue_Drawing") : Key("Statue_Asleep");
         frame.SleepUntilAllowed(Lacking, Key("Statue_Asleep"), Key("Statue_Drawing"));
+        Unshaded(frame);
         var statue = frame.Host.Node.Add(new Statue
         {
             SolvingManager = frame.Host,
@@ -83,7 +84,7 @@ public sealed partial class ClockYard
             Asleep = () => _level.Manager.AlphaTextManager.ShowAlphaText(Lacking()),
         });
         statue.PieceScript = [.. new[] { "head", "arms", "shield", "base" }.Index()
-            .Select(part => Pressable(view, $"part-{part.Item}").Add(new ToggleChildren { Manager = statue, Index = part.Index }))];
+            .Select(part => Looks(view, part.Item, Boards.StatueParts[part.Index].Looks).Add(new ToggleChildren { Manager = statue, Index = part.Index }))];
         (_story.StatueSolving, Router.StatueBG3, _story.SolvingMana) = (frame.Host, frame.Host, frame.Host.SolvingButtonPanel);
         (_story.Statue1, _story.Statue2) = (_garden.Piece("statue-found"), _garden.Piece("statue-done"));
         // The statue's looks are its own from the first look at it armed: its finished drawing is saved apart.
@@ -100,6 +101,17 @@ public sealed partial class ClockYard
         _story.multipleDragCheck.Add(InnerBoxSteps());
         _story.multipleDragCheck.Add(entry);
         return view;
+    }
+
+    /// <summary>
+    /// A part of the statue, which takes the pointer in the outline of the look it shows now: its looks lie in other places (the
+    /// arms hang, are held out or raised), and a newcomer found the raised arms answering only where they first hung.
+    /// </summary>
+    private static Node Looks(CloseUp view, string part, int looks)
+    {
+        foreach (var look in Enumerable.Range(0, looks))
+            view.Art?.TryPiece($"{part}-{look}")?.TakeHits(view.Piece($"{part}-{look}"), outlined: true);
+        return view.Piece($"part-{part}");
     }
 
     /// <summary>The cage's padlock: four wheels over a red, a blue, a yellow and a green band; the pots' digits open it.</summary>
@@ -135,12 +147,16 @@ public sealed partial class ClockYard
             .Hides("turtle").Shows("turtle-shell").Sounding("knock").Then(() => _story.Save(Flags.TurtleOne))
             .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Turtle_Shell")));
         pond.Click("turtle-shell", sequence: LevelManager_276.TurtleSequence, step: 1, clue: LiftClue, seconds: 1).Slides("turtle-shell", 600, 260)
-            .Fades("turtle-shell").Hides("turtle-shell").Hides(_garden, "turtle").Sounding("water").Then(() => _story.Save(Flags.TurtleTwo))
+            .Fades("turtle-shell", seconds: .5f).Fades("turtle-swims", inward: true).Hides("turtle-shell").Shows("turtle-swims").Hides(_garden, "turtle")
+            .Shows(_garden, "turtle-swims").Sounding("water").Then(() => _story.Save(Flags.TurtleTwo))
             .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Turtle_Gone")))
             .AfterPlayed(_story.ToutleBG3);
         pond.Auto("item-stud-yellow", sequence: LevelManager_276.TurtleSequence, step: 2).WaitsForScript().Shows("item-stud-yellow")
             .Fades("item-stud-yellow", inward: true);
-        pond.Later("turtle-shell", "item-stud-yellow");
+        pond.Later("turtle-shell", "turtle-swims", "item-stud-yellow");
+        _garden.Later("turtle-swims");
+        pond.Prop("turtle-swims", Key("Turtle_Swims"));
+        _garden.Prop("turtle-swims", Key("Turtle_Swims"));
         pond.Prop("frog", Key("Prop_Frog")).Prop("pond-stone", Key("Prop_PondStone"));
         Take(pond, "item-stud-yellow", YellowStud, clue: YellowStudClue);
     }
@@ -163,6 +179,7 @@ public sealed partial class ClockYard
         lantern.EnsureTakesHits();
         grid.allMasks = [lantern.Add(new Mask { manager = grid })];
         grid.SaveFlag = Key("stars_won");
+        BoardRule(host, grid, points, Find);
         _level.HoldWhile(() => host.IsActive && grid.isMoving, () => grid.IsWon);
         PuzzleFrame.Dress(_level, host, puzzle, Key("Stars_Rule"), Key("Stars_Solution"));
         var solved = Opened(puzzle, _garden, "star-grid", LevelManager_276.PuzzleClue, grid.SaveFlag, Key("Stars_Done"), Key("Stars_Won"));
@@ -173,6 +190,39 @@ public sealed partial class ClockYard
         _garden.Later("stones-sunk", "item-stud-green");
         _garden.Remark("stones-sunk", Key("Stars_Done"));
         Take(_garden, "item-stud-green", GreenStud, clue: GreenStudClue);
+    }
+
+    /// <summary>
+    /// The grid's rule stands on a card beside it, and a click that moves nothing says, under the board, that the lantern is
+    /// dragged: a newcomer clicked the stones and the lantern and saw nothing happen.
+    /// </summary>
+    private void BoardRule(Node host, Manager grid, int points, Func<string, Node> find)
+    {
+        const float NoteSeconds = 3;
+        _level.CheckText(Key("Stars_Board"));
+        _level.CheckText(Key("Stars_Drag"));
+        host.Panel("Rule", 470, 440, Skin.Parchment).Anchored(Anchors.Right).At(-275, 80).Node
+            .Label("Text", Key("Stars_Board"), 400, 380, TextStyle.Ink);
+        var note = host.Panel("Drag Note", 820, 96, Skin.Parchment).At(0, -475).Node.Hidden();
+        note.Label("Text", Key("Stars_Drag"), 760, 80, TextStyle.Ink);
+        var left = 0f;
+        note.Parent!.Add(new EachFrame(() =>
+        {
+            if (left > 0 && (left -= Time.Delta) <= 0)
+                note.SetActive(false);
+        }));
+        grid.Tapped = () =>
+        {
+            Sounds.Play(_level, "wrong");
+            left = NoteSeconds;
+            note.SetActive(true);
+        };
+        foreach (var point in Enumerable.Range(0, points))
+        {
+            var stone = find($"point-{point}");
+            stone.EnsureTakesHits();
+            stone.GetOrAdd<Button>().OnClick.AddListener(grid.TappedStone);
+        }
     }
 
     /// <summary>

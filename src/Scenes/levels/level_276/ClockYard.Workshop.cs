@@ -32,13 +32,13 @@ public sealed partial class ClockYard
         Pillow();
         WritingSlope();
         _workshop.Use(Bag(AtticKey), on: "trapdoor", sequence: TrapdoorSequence, step: 0, clue: TrapdoorClue).Slides("trapdoor", 0, -80)
-            .Fades("trapdoor").Hides("trapdoor").Shows("exit-attic").Sounding("unlock").WrongItem(Key("Trapdoor_Wrong"));
+            .Fades("trapdoor").Hides("trapdoor").Shows("exit-attic").Sounding("unlock").WrongItem(Key("Trapdoor_Wrong")).Then(Says("Trapdoor_Open"));
         _workshop.Remark("trapdoor", Key("Trapdoor_Locked"));
         _workshop.Later("exit-attic");
         _workshop.Exit("exit-attic", to: _attic).Exit("exit-yard", to: _yard);
         _workshop.Prop("alarm-clock", Key("Prop_AlarmClock")).Prop("chair", Key("Prop_Chair")).Prop("hammer", Key("Prop_Hammer"))
             .Prop("picture", Key("Prop_Picture"))
-            .Prop("rug", Key("Prop_Rug"));
+            .Prop("rug", Key("Prop_Rug")).Prop("work-lamp", Key("Prop_WorkLamp"));
         // The search's hotspot lies over the bookcase and goes when the search is over; the bookcase stays.
         _workshop.Prop("bookcase", Key("Prop_Bookcase"));
         // Things stand about on its shelves, an oil can among them: a star marks it as worth searching.
@@ -67,8 +67,11 @@ public sealed partial class ClockYard
         (_story.Solving1, Router.Solving1) = (_doorLock.Record, _doorLock.Record);
         _level.Board(_doorLock).Completes(Flags.DoorSolving).Then(_story.SolvingDoor)
             .Then(() => _arming.Arm(LevelManager_276.DoorSequence, 0));
-        _workshop.Auto("garden-door", sequence: LevelManager_276.DoorSequence, step: 0, seconds: .8f).Waits().Fades("garden-door")
+        // The door swings on its left hinge towards the room, across to where the open door is drawn against the wall.
+        var opens = _workshop.Auto("garden-door", sequence: LevelManager_276.DoorSequence, step: 0, seconds: .8f).Waits()
             .Hides("garden-door").Shows("door-open").Sounding("door");
+        var (leaf, doorway) = (_workshop.Piece("garden-door"), _workshop.Piece("door-open"));
+        opens.Clip.SetActive(doorway, true).Scale(leaf, Vector2.One, new Vector2(-.28f, 1), end: .7f).SetActive(leaf, false, at: .7f);
         _workshop.Later("door-open");
         _workshop.Exit("door-open", to: _garden);
     }

@@ -32,7 +32,8 @@ public sealed partial class ClockYard
         _yard.Exit("exit-workshop", to: _workshop);
         TowerClock();
         _yard.Prop("barrel", Key("Prop_Barrel")).Prop("lamp", Key("Prop_Lamp"))
-            .Prop("window", Key("Prop_Window")).Prop("yard-plant", Key("Prop_YardPlant"));
+            .Prop("window", Key("Prop_Window")).Prop("yard-plant", Key("Prop_YardPlant")).Prop("tower-window", Key("Prop_TowerWindow"))
+            .Prop("fence", Key("Prop_Fence")).Prop("yard-rock", Key("Prop_YardRock"));
     }
 
     /// <summary>The sacks lifted off and the wedge pulled from under the wheel, the barrow rolls aside from the key under it.</summary>
@@ -46,17 +47,18 @@ public sealed partial class ClockYard
         barrow.Click("sack-1", sequence: SacksSequence, step: 1, clue: OtherSackClue).Slides("sack-1", 480, 462).Hides("sack-1")
             .Shows("sack-1-down").Hides(_yard, "barrow-sack-1").Shows(_yard, "yard-sack-1").Sounding("cloth").NotYet(Key("Sack_NotYet"))
             .Then(SetDown);
-        barrow.Later("sack-0-down", "sack-1-down");
+        barrow.Later("sack-0-down", "sack-1-down", "barrow-aside", "key-under");
         barrow.Remark("sack-0-down", Key("Sack_Ground")).Remark("sack-1-down", Key("Sack_Ground"));
         // With the wedge out, the barrow rolls aside by itself, off the key it stood on.
         var roll = barrow.Auto("barrow", sequence: LevelManager_276.BarrowSequence, step: 0, seconds: .9f).Waits().AllowedBy(Flags.Barrow)
-            .Slides("barrow", -700, 0).Hides("barrow").Hides(_yard, "wheelbarrow").Shows(_yard, "barrow-aside", "item-workshop-key").Sounding("creak");
+            .Slides("barrow", -700, 0).Hides("barrow").Shows("barrow-aside", "key-under").Hides(_yard, "wheelbarrow")
+            .Shows(_yard, "barrow-aside", "item-workshop-key").Sounding("creak").Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Barrow_Rolls")));
         barrow.Click("wedge", sequence: SacksSequence, step: 2, clue: WedgeClue).Slides("wedge", 160, 40).Fades("wedge")
             .Hides("wedge").Sounding("knock").NotYet(Key("Wedge_NotYet")).Then(_story.woodBerow).Then(roll.Arm);
-        barrow.Remark("barrow", Key("Barrow_Chocked")).Prop("shovel", Key("Prop_Shovel")).Prop("bucket", Key("Prop_Bucket"));
+        barrow.Prop("barrow", Key("Barrow_Chocked")).Prop("shovel", Key("Prop_Shovel")).Prop("bucket", Key("Prop_Bucket"));
         // The shovel and the bucket stand by the barrow in the yard too, and stay when it has rolled back to the wall.
         _yard.Later("yard-sack-0", "yard-sack-1");
-        _yard.Remark("barrow-aside", Key("Barrow_Empty")).Remark("yard-sack-0", Key("Sack_Ground")).Remark("yard-sack-1", Key("Sack_Ground"))
+        _yard.Prop("barrow-aside", Key("Barrow_Empty")).Remark("yard-sack-0", Key("Sack_Ground")).Remark("yard-sack-1", Key("Sack_Ground"))
             .Prop("shovel", Key("Prop_Shovel")).Prop("bucket", Key("Prop_Bucket"));
         Take(_yard, "item-workshop-key", WorkshopKey, clue: KeyClue);
     }
@@ -75,6 +77,7 @@ public sealed partial class ClockYard
         var frame = new SolvingFrame(_wheel, "board", GearSolving, LevelManager_276.RotateClue, Key("Gears_Rule"), Key("Gears_Solution"));
         frame.Clue.Record.HintType = HintType.Solving;
         frame.SleepUntil(() => hatch.IsDone, Key("Gears_Asleep"));
+        Unshaded(frame);
         var gears = frame.Host.Node.Add(new L16_GearSolvingManager
         {
             SolvingManager = frame.Host,
@@ -91,7 +94,7 @@ public sealed partial class ClockYard
         frame.Finish(gears, Key("Gears_Done")).Then(_story.SolvingGB1).Replays(() => _arming.Arm(LevelManager_276.RotateSequence, 0));
         _wheel.Later("drawer-open", "item-stud-red");
         _wheel.Auto("drawer", sequence: LevelManager_276.RotateSequence, step: 0).WaitsForScript().Slides("drawer", 0, 40)
-            .Hides("drawer").Shows("drawer-open", "item-stud-red").Sounding("drawer");
+            .Hides("drawer").Shows("drawer-open", "item-stud-red").Sounding("drawer").Then(Says("Wheel_Opens"));
         Take(_wheel, "item-stud-red", RedStud, clue: RedStudClue);
         _wheel.Prop("legend", Key("Gears_Legend")).Remark("drawer", Key("Wheel_Drawer"));
         foreach (var gear in Enumerable.Range(0, 3))
@@ -102,12 +105,19 @@ public sealed partial class ClockYard
     private void TowerClock()
     {
         _yard.Use(Bag(OilCan), on: "tower-clock", sequence: ClockSequence, step: 0, clue: OilClue).Sounding("pour")
+            .Then(Says("Clock_Oiled"))
             .WrongItem(Bag(Crank), Key("Clock_Crank")).WrongItem(Key("Clock_Wrong"));
         _yard.Use(Bag(WindingKey), on: "tower-clock", sequence: ClockSequence, step: 1, clue: WindingClue, seconds: 1)
             .Swings("tower-clock", 2).Sounding("gear").NotYet(Key("Clock_NotYet")).WrongItem(Bag(Crank), Key("Clock_Crank")).WrongItem(Key("Clock_Wrong"))
             .Then(StartEnding);
         _yard.Remark("tower-clock", Key("Prop_TowerClock"));
     }
+
+    /// <summary>
+    /// A sleeping board that shows no grey shade: the shade still takes its clicks and says what the board lacks, but drawn, it
+    /// read as a dark box behind the statue and behind the hatch.
+    /// </summary>
+    private static void Unshaded(SolvingFrame frame) => frame.Host.Node.Find("Asleep")!.Get<Image>()!.Color = Color.Clear;
 
     /// <summary>A piece of a view that takes presses in its own outline, for a board's handler on it.</summary>
     private static Node Pressable(Place place, string piece)

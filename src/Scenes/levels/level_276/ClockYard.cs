@@ -69,4 +69,11 @@ public sealed partial class ClockYard
         place.Pickup(piece, item, clue, textKey: Key($"Item_{item}"));
 
     private Item Bag(int item) => _level.Item(item, textKey: Key($"Item_{item}"));
+
+    /// <summary>A remark on what has just happened, for a step's handler.</summary>
+    private Action Says(string name)
+    {
+        _level.CheckText(Key(name));
+        return () => _level.Manager.AlphaTextManager.ShowAlphaText(Key(name));
+    }
 }

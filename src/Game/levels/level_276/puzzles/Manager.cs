@@ -19,6 +19,9 @@ public sealed class Manager() : PuzzleLogic<GridFill>(Boards.StarBoard())
     public Point[] allPoints = [];
     public AudioManager? audioManager;
 
+    /// <summary>A press on the board that moved nothing: a click on a stone, or on the lantern without a swipe.</summary>
+    public Action? Tapped;
+
     /// <summary>Not paused.</summary>
     public bool Isbool = true;
 
@@ -38,11 +41,24 @@ public sealed class Manager() : PuzzleLogic<GridFill>(Boards.StarBoard())
     /// <summary>The release of a swipe on a mask.</summary>
     public void Swiped(int mask, Vector2 drag)
     {
-        if (!CanPlay || Swipe.Axis(drag, ShortestSwipe) is not (var direction and not SwipeDirection.None))
+        if (!CanPlay)
             return;
+        if (Swipe.Axis(drag, ShortestSwipe) is not (var direction and not SwipeDirection.None))
+        {
+            Tapped?.Invoke();
+            return;
+        }
+
         var from = Core.PointOf(mask);
         var path = Core.Slide(mask, direction);
         StartRoutine(Slide(mask, from, path));
+    }
+
+    /// <summary>A click on a stone of the grid, which only the lantern's swipe can light.</summary>
+    public void TappedStone()
+    {
+        if (Isbool && CanPlay)
+            Tapped?.Invoke();
     }
 
     public void resetGame() => OnHostReset();
