@@ -61,6 +61,22 @@ public sealed class HexTileRoadTests
 public sealed class HexTileButtonsTests
 {
     [Fact]
+    public void A_piece_taken_by_any_of_its_tiles_lands_with_that_tile_where_it_is_let_go()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenHexTile();
+        var board = game.HexTile().Board;
+        var piece = board.Pieces.First(piece => !piece.IsExtra && game.HexTile().boardLayer.Find($"Piece {piece.Id + 1}")!.Children.Count > 1);
+        var view = game.HexTile().boardLayer.Find("Level")!.Find($"Piece {piece.Id + 1}")!;
+        var (anchor, held) = (game.CenterOf(view.Children[0]), game.CenterOf(view.Children[1]));
+        // In the tray the piece is drawn at half size; at full size the held tile lies twice as far from the anchor.
+        var onto = game.CenterOf(game.HexTile().boardLayer.Find("Level")!.Find($"Cell {piece.Center}")!) + (held - anchor) * 2;
+        game.Drag(held, held + new Vector2(0, 40), onto);
+        game.Wait(.4f);
+        Assert.Equal(piece.Center, board.PlaceOf(piece.Id));
+    }
+
+    [Fact]
     public void A_hint_shows_a_ghost_for_one_hint_Escape_closes_the_pause_and_replay_keeps_the_clock()
     {
         using var game = ShellGame.AtMenu();

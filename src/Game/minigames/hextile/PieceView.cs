@@ -19,8 +19,12 @@ public sealed class PieceView : Component, IPressHandler, IDragHandler, IRelease
             return;
         isDragging = true;
         Node.BringToFront();
+        // The piece grows from its tray size to full size about its anchor: the point taken hold of stays under the pointer, so
+        // that the tile the player holds is the one that lands where they let go.
+        var shrunk = Node.Scale.X;
+        offset = (Node.LocalPosition - pointer.LocalPosition(Node.Parent!)) / shrunk;
         controller.PickUp(this);
-        offset = Node.LocalPosition - pointer.LocalPosition(Node.Parent!);
+        Node.LocalPosition = pointer.LocalPosition(Node.Parent!) + offset;
     }
 
     public void OnDrag(PointerEvent pointer)
