@@ -65,6 +65,9 @@ public static class MemoryScene
             manager.ChangeObjs.Add(board);
             manager.PointsStages.Add([.. layout.Slots.Select((slot, card) => Card(board, card, slot, layout.CardSize, back, manager))]);
         }
+
+        // The miss's words stand over the lowest row of the larger boards: drawn in front of the cards, they are read whole.
+        miss.Node.SiblingIndex = game.Children.Count - 1;
     }
 
     private static Point Card(Node board, int index, MemorySlot slot, Vector2 size, Sprite back, Manager manager)
