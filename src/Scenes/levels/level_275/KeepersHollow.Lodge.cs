@@ -24,6 +24,6 @@ public sealed partial class KeepersHollow
         _lodge.Prop("hearth", Key("Hearth")).Prop("table", Key("Table")).Prop("bunk", Key("Bunk")).Prop("antlers", Key("Antlers"))
             .Prop("candle", Key("Candle")).Prop("jug", Key("Jug")).Prop("chair", Key("Chair")).Prop("coat", Key("Coat")).Prop("boots", Key("Boots"))
             .Prop("log-basket", Key("Log_Basket")).Prop("picture", Key("Picture")).Prop("pan", Key("Pan")).Prop("snowshoes", Key("Snowshoes"))
-            .Prop("stool", Key("Stool"));
+            .Prop("stool", Key("Stool")).Prop("cobweb", Key("Cobweb")).Prop("rug", Key("Rug"));
     }
 }
