@@ -70,4 +70,20 @@ public sealed class TimedTextTests
         Assert.Equal(width, strip.Size.X, 1);
         Assert.Equal(left, strip.WorldRect.Min.X, 1);
     }
+
+    [Fact]
+    public void A_click_meant_for_the_phone_as_it_goes_down_by_itself_lands_on_nothing_behind_it()
+    {
+        using var play = new Playing();
+        var layer = play.Level.TaskManager.LevelPhone.LevelPhoneCanvas;
+        play.Game.Until(() => !layer.IsActive, 10, "the first task card to go down");
+        play.Game.Click("HUD/Phone");
+        play.Game.Wait(.8f);
+        var knob = play.Game.CenterOf(play.Game.Find("Phone Layer/Phone/Phone Down"));
+        play.Game.Until(() => play.Game.Sees("Phone Shadow"), 10, "the phone to go down by itself");
+        Assert.Equal("Phone Shadow", Input.HitTest(knob)?.Name);
+        play.Game.Wait(1.2f);
+        Assert.False(play.Game.Sees("Phone Shadow"));
+        Assert.NotEqual("Phone Shadow", Input.HitTest(knob)?.Name);
+    }
 }

@@ -5,7 +5,7 @@ namespace Zenu.Scenes.Kit;
 // The task phone slides up from the bottom right corner with the current task, and down again.
 internal sealed partial class Frame
 {
-    private const float PhoneSlideSeconds = .6f;
+    private const float PhoneSlideSeconds = .6f, PhoneShadowSeconds = 1;
     private static readonly Vector2 PhoneUp = new(-300, 380), PhoneDown = new(-300, -420);
 
     /// <summary>Offers the phone's second page, which opens the spot-the-difference game.</summary>
@@ -39,10 +39,18 @@ internal sealed partial class Frame
         var taskTab = phone.IconButton("Task Tab", Icon.Book, 72).At(-150, 300);
         var spotTab = phone.IconButton("Spot Tab", Icon.Eye, 72).At(150, 300).Hidden();
 
+        // The phone also goes down by itself: a click meant for it (its knob above all) as it goes lands on nothing for a moment,
+        // not on what lies under where it stood.
+        var shadow = root.AddChild("Phone Shadow", active: false).OnLayer(Layers.Hud + 4).Anchored(Anchors.BottomRight)
+            .At(PhoneUp.X, PhoneUp.Y).Sized(phone.Size);
+        shadow.Add<HitArea>();
+        shadow.Add(new OffAfter(PhoneShadowSeconds));
+
         var animator = canvas.Add<Animator>();
         animator.Add(new AnimationClip("Show Task", PhoneSlideSeconds).Move(phone, PhoneDown, PhoneUp, ease: Ease.OutBack)
             .Event(0, () => face.TakesHits = false).Event(PhoneSlideSeconds, () => face.TakesHits = true));
-        animator.Add(new AnimationClip("Hide Task", PhoneSlideSeconds).Move(phone, PhoneUp, PhoneDown, ease: Ease.InBack));
+        animator.Add(new AnimationClip("Hide Task", PhoneSlideSeconds).Move(phone, PhoneUp, PhoneDown, ease: Ease.InBack)
+            .Event(0, () => shadow.SetActive(true)));
 
         Tasks = root.AddChild("Tasks").Add(new TaskManager
         {
@@ -66,5 +74,20 @@ internal sealed partial class Frame
             },
             StartEndAudioManager = canvas.Add(new AudioManager { AudioClips = [Assets.Sound("sounds/close"), Assets.Sound("sounds/whoosh")] }),
         });
+    }
+}
+
+/// <summary>Switches its node off again a set time after it was switched on.</summary>
+internal sealed class OffAfter(float seconds) : Component
+{
+    private float _left;
+
+    protected override void OnEnabled() => _left = seconds;
+
+    protected override void OnUpdate()
+    {
+        _left -= Time.Delta;
+        if (_left <= 0)
+            Node.SetActive(false);
     }
 }
