@@ -53,6 +53,8 @@ public sealed partial class WellSide
             audioManager = frame.Host.AudioManager,
             rings = [.. Enumerable.Range(0, Boards.Rings.Length).Select(ring => lid.Piece($"ring-{ring}"))],
             clickButtons = [.. Enumerable.Range(0, Boards.Rings.Length).Select(ring => lid.ButtonOn(lid.Piece($"button-{ring}")))],
+            // Held by mud and then by rust, a ring stays put; the remark says which holds it.
+            Stiff = () => _level.Manager.ShowAlphaText(Key(_arming.IsDone(MudSequence, 0) ? "Rust_NotYet" : "Mud_Caked")),
         });
         HoldWhile(() => rings.Node.IsActive && rings.isRotating);
         _story.CirclerSolving = Router.CirclerSolving = frame.Host;
