@@ -2,7 +2,10 @@ using Zenu.Scenes.Levels.Level273;
 
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>The well's lid played from what its close-up shows: the rings held until oiled, then set by the bench's carving.</summary>
+/// <summary>
+/// The level's locks played from what their close-ups show: the well's rings held until oiled, then set by the bench's
+/// carving; the chest's pieces turned before the last one came and kept across a shut close-up.
+/// </summary>
 public sealed class Level273LidTests
 {
     private const float Turn = .7f;
@@ -55,5 +58,25 @@ public sealed class Level273LidTests
         }
 
         game.Until(() => game.Sees("zs15/lid-open"), 5, $"the lid to open (rings at {Notch(game, 0)}, {Notch(game, 1)}, {Notch(game, 2)})");
+    }
+
+    [Fact]
+    public void A_chest_piece_turned_before_the_last_piece_comes_keeps_its_turn_when_the_close_up_is_shut_and_opened_again()
+    {
+        using var game = Level273Game.Start();
+        Level273Game.PlayToChest(game);
+        var runner = new WalkthroughRunner(game, Level273Game.AfterTiles, Level273Game.LoadTexts);
+        runner.GoTo("zs03");
+        // The red piece wants one quarter turn: given now, with the blue piece still missing.
+        game.Click("zs03/piece-0");
+        game.Wait(.5f);
+        var turned = game.Find("zs03/piece-0").Rotation;
+        runner.Play(Level273Game.AfterTiles.Moves[0]);
+        runner.Play(Level273Game.AfterTiles.Moves[1]);
+        runner.GoTo("zs03");
+        Assert.Equal(turned, game.Find("zs03/piece-0").Rotation);
+        runner.Play(new WalkMove(WalkMove.Kind.Drags, "zs03", "board",
+            "piece-0>hole-0;piece-1>hole-1;piece-2;piece-2;piece-2;piece-2>hole-2;piece-3;piece-3;piece-3>hole-3"));
+        game.Until(() => game.Sees("zs03/item-rope"), 5, "the chest to open on the rope");
     }
 }
