@@ -184,6 +184,20 @@ public sealed partial class WellSide
         _drum = wheel.Use(Bag(Rope), on: "drum", sequence: DrumSequence, step: 0, clue: DrumClue).Waits()
             .WrongItem(Wrong).NotYet(Key("Drum_NotYet")).Shows("drum-rope").Shows(_yard, "bucket-up").Sounding("chain")
             .Then(_story.TaskTwoCompleted).Then(_story.EndCutsceneStarted);
+        // A rope dropped on the wheel, its hub or the handle says where it winds; the board lies over the wheel and answers for it.
+        foreach (var near in new[] { "wheel", "axle", "crank" })
+            wheel.NearMiss(near, Bag(Rope), Key("Drum_Here"));
+        wheel.Piece("board").Add(new RopeAnswer(_level, Rope, Key("Drum_Here")));
+    }
+
+    /// <summary>The rope let go over the wheel's board: not the drum, but says that the drum is where it goes.</summary>
+    private sealed class RopeAnswer(Level level, int rope, string remark) : Component, IDropHandler
+    {
+        public void OnDrop(PointerEvent pointer)
+        {
+            if (pointer.Dragged?.Get<InventorySlot>() is { InventoryObject.UniqueID: var item } && item == rope)
+                level.Drops.Refused(remark);
+        }
     }
 
     /// <summary>With the lid open and the wheel mended the first task is done; with the handle on too, the rope can go on the drum.</summary>
