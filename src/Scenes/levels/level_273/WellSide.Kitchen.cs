@@ -65,6 +65,8 @@ public sealed partial class WellSide
         var box = _kitchen.CloseUp("zs05", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box").WhenEmptied(Key("ToolBox_Empty"));
         Take(box, "item-hammer", Hammer, clue: HammerClue);
         Take(box, "item-brush", Brush, clue: BrushClue);
+        box.Remark("prop-spool", Key("Prop_Spool")).Remark("prop-nails", Key("Prop_Nails")).Remark("prop-pliers", Key("Prop_Pliers"))
+            .Remark("prop-saw", Key("Prop_Saw")).Remark("prop-screwdriver", Key("Prop_Screwdriver"));
     }
 
     /// <summary>Nan's pan rail, where Grandfather hung the winch's handle among her pans, and an oil can sits in the basket.</summary>
@@ -86,6 +88,7 @@ public sealed partial class WellSide
         dresser.Click("drawer", sequence: LevelManager_273.NumberSequence, step: 0, clue: DrawerClue).Waits()
             .Slides("drawer", 0, 60).Hides("drawer").Shows("drawer-open", "item-green-piece").Sounding("drawer").NotYet(Key("Drawer_Locked"));
         Take(dresser, "item-green-piece", GreenPiece, clue: GreenPieceClue);
+        dresser.Remark("prop-thread", Key("Prop_Thread")).Remark("prop-scissors", Key("Prop_Scissors"));
     }
 
     /// <summary>The chest: the red and yellow pieces lie ready; the green and the blue must be found and laid in the tray first.</summary>

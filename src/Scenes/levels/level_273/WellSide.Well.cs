@@ -30,6 +30,8 @@ public sealed partial class WellSide
         Lid();
         Woodpile();
         Wheel();
+        _yard.Remark("prop-trough", Key("Prop_Trough")).Remark("prop-fern", Key("Prop_Fern")).Remark("prop-rock", Key("Prop_Rock"))
+            .Remark("prop-bucket", Key("Prop_Bucket"));
         // Last in the yard's order, so that the plain order reaches it only when the yard is done; the router names it.
         _yard.Exit("exit-garden", to: _garden, clue: WayBackClue, completes: false);
     }
@@ -72,8 +74,9 @@ public sealed partial class WellSide
         var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile").WhenEmptied(Key("Woodpile_Empty"));
         for (var spoke = 0; spoke < Boards.Sticks; spoke++)
         {
+            // A spoke is too long for the bag: it is carried to the wheel's rack, and the remark says so.
             pile.Click($"spoke-{spoke}", sequence: FirstSpokeSequence + spoke, step: 0, clue: FirstSpokeClue + spoke).Fades($"spoke-{spoke}")
-                .Hides($"spoke-{spoke}").Sounding("clink");
+                .Hides($"spoke-{spoke}").Sounding("clink").Then(() => _level.Manager.ShowAlphaText(Key("Spoke_Taken")));
         }
 
         // The spokes that stick out of the yard's woodpile are gone once all eight are gathered.
@@ -187,6 +190,7 @@ public sealed partial class WellSide
         // A rope dropped on the wheel, its hub or the handle says where it winds; the board lies over the wheel and answers for it.
         foreach (var near in new[] { "wheel", "axle", "crank" })
             wheel.NearMiss(near, Bag(Rope), Key("Drum_Here"));
+        wheel.Remark("crank", Key("Crank_On"));
         wheel.Piece("board").Add(new RopeAnswer(_level, Rope, Key("Drum_Here")));
     }
 
