@@ -57,7 +57,7 @@ public sealed partial class WellSide
         });
         _kitchen.Later("item-blue-piece", "tray-open");
         _kitchen.Auto("tray-open", sequence: LevelManager_273.PuzzleSequence, step: 0).Waits()
-            .Fades("tray-open", inward: true).Shows("tray-open", "item-blue-piece").Sounding("drawer");
+            .Fades("tray-open", inward: true).Shows("tray-open", "item-blue-piece", "tray-picture").Sounding("drawer");
         Take(_kitchen, "item-blue-piece", BluePiece, clue: BluePieceClue);
         puzzle.OnPuzzleCompleted.AddListener(() =>
         {
