@@ -15,7 +15,7 @@ public sealed partial class WellSide
 
     private SolvingManager NumberSlots(CloseUp dresser)
     {
-        var frame = Frame(dresser, NumbersSolving, NumbersClue, "Numbers", ["click"]);
+        var frame = Frame(dresser, NumbersSolving, NumbersClue, "Numbers", "click");
         var slots = Boards.Slots.Length;
         var logic = frame.Host.Node.Add(new MathSolving
         {
@@ -32,7 +32,7 @@ public sealed partial class WellSide
 
     private SolvingManager ColourPieces(CloseUp chest)
     {
-        var frame = Frame(chest, ColoursSolving, ColoursClue, "Colours", ["slide"]);
+        var frame = Frame(chest, ColoursSolving, ColoursClue, "Colours", "slide");
         frame.Sleep(Key("Colours_Asleep"));
         var logic = frame.Host.Node.Add(new ColorSolvingManager
         {
@@ -91,10 +91,9 @@ public sealed partial class WellSide
     }
 
     /// <summary>The frame of a solving in the close-up's board area, with its sounds.</summary>
-    /// <param name="beside">Its buttons in a column at the board's right, off a clue drawn above the board.</param>
-    private SolvingFrame Frame(CloseUp place, int id, int clue, string name, string[] sounds, bool beside = false)
+    private SolvingFrame Frame(CloseUp place, int id, int clue, string name, params string[] sounds)
     {
-        var frame = new SolvingFrame(place, "board", id, clue, Key($"{name}_Rule"), Key($"{name}_Solution"), beside);
+        var frame = new SolvingFrame(place, "board", id, clue, Key($"{name}_Rule"), Key($"{name}_Solution"));
         // The level's hint in the close-up ends in the router's solving hint: the solution's card, and a note of it by the board.
         (frame.Clue.Record.HintType, frame.Clue.Record.SolvingHintID) = (HintType.Solving, id - 1);
         var key = Key($"{name}_Solution");

@@ -43,8 +43,7 @@ public sealed partial class WellSide
             .NotYet(Key("Mud_Caked")).Fades("mud").Hides("mud").Sounding("pour");
         lid.Use(Bag(OilCan), on: "rust", sequence: MudSequence, step: RustStep, clue: RustClue).WrongItem(Key("Rust_Wrong"))
             .NotYet(Key("Rust_NotYet")).Fades("rust").Hides("rust").Sounding("pour");
-        // The sun is drawn over the board's top, so its buttons stand beside it.
-        var frame = Frame(lid, RingsSolving, RingsClue, "Rings", ["stone-slide"], beside: true);
+        var frame = Frame(lid, RingsSolving, RingsClue, "Rings", "stone-slide");
         frame.Sleep(Key("Rings_Asleep"));
         var won = Key($"board_{RingsSolving}_won");
         _level.Manager.Node.Add(new EachFrameWatch(() => _arming.IsDone(MudSequence, RustStep) && !frame.Host.CanShowSolvingCanvas && !_level.Manager.HasFlag(won), frame.Wake));
@@ -100,7 +99,7 @@ public sealed partial class WellSide
     private void Wheel()
     {
         var wheel = _yard.CloseUp("zs17", id: LevelManager_273.StickZoom, clue: WheelClue, hotspot: "winch");
-        var frame = Frame(wheel, SticksSolving, SticksClue, "Sticks", ["knock"]);
+        var frame = Frame(wheel, SticksSolving, SticksClue, "Sticks", "knock");
         frame.Sleep(Key("Sticks_Asleep"));
         var mended = Key($"board_{SticksSolving}_won");
         _level.Manager.Node.Add(new EachFrameWatch(
