@@ -12,6 +12,7 @@ public sealed class Level273RemarkTests
         { "zs05", "prop-pliers", "Prop_Pliers" },
         { "zs05", "prop-saw", "Prop_Saw" },
         { "zs05", "prop-screwdriver", "Prop_Screwdriver" },
+        { "zs05", "prop-latch", "Prop_Latch" },
         { "bg1", "prop-watering-can", "Prop_WateringCan" },
         { "bg2", "prop-trough", "Prop_Trough" },
         { "bg2", "prop-fern", "Prop_Fern" },

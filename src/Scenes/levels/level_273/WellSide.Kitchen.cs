@@ -61,7 +61,7 @@ public sealed partial class WellSide
         Take(box, "item-hammer", Hammer, clue: HammerClue);
         Take(box, "item-brush", Brush, clue: BrushClue);
         box.Remark("prop-spool", Key("Prop_Spool")).Remark("prop-nails", Key("Prop_Nails")).Remark("prop-pliers", Key("Prop_Pliers"))
-            .Remark("prop-saw", Key("Prop_Saw")).Remark("prop-screwdriver", Key("Prop_Screwdriver"));
+            .Remark("prop-saw", Key("Prop_Saw")).Remark("prop-screwdriver", Key("Prop_Screwdriver")).Remark("prop-latch", Key("Prop_Latch"));
     }
 
     /// <summary>Nan's pan rail, where Grandfather hung the winch's handle among her pans, and an oil can sits in the basket.</summary>
