@@ -97,4 +97,29 @@ public sealed class Level273HintTests
         // The bowl from the pantry is in the bag too, and the barrel is the garden's own first clue.
         Assert.EndsWith("bg0/near/colour-chest", Hint(game, runner), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void In_the_mended_wheels_close_up_the_hint_shows_the_drum_and_a_rope_dropped_on_the_wheel_says_where_it_winds()
+    {
+        using var game = Level273Game.Start();
+        var runner = Level273Game.PlayUntil(game, static move => move.Target == "drum");
+        runner.GoTo("zs17");
+        runner.Settle();
+        game.Drag(game.Reach("Bag/rope"), game.CenterOf(game.Find("zs17/wheel")));
+        game.Step(5);
+        Assert.Equal($"{WellSide.Name}_Drum_Here", game.RemarkKey());
+        runner.Settle();
+        Hint(game, runner);
+        // The hand carries the rope from the bag down to the drum.
+        var hand = runner.State.Level!.BaseHintManager!.HandGameObject;
+        var drum = game.CenterOf(game.Find("zs17/drum"));
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 120 && hand.IsActive; frame++)
+        {
+            nearest = MathF.Min(nearest, Vector2.Distance(Camera.Of(hand).WorldToScreen(hand.Position), drum));
+            game.Step();
+        }
+
+        Assert.True(nearest < 40, $"the hand came no nearer the drum than {nearest} pixels");
+    }
 }

@@ -14,15 +14,7 @@ public sealed class Level273MomentTests
         RecordFile.Load<Zenu_Common.LevelData>($"Zenu13/Zenu13_{WellSide.Name}_Data.json") ?? throw new InvalidOperationException($"no level file in {game.DataFolder}");
 
     /// <summary>The level played straight up to (not including) the move on that target of its part after the tiles.</summary>
-    private static WalkthroughRunner PlayUntil(GameDriver game, string target)
-    {
-        Level273Game.PlayToChest(game);
-        var part = Level273Game.AfterTiles;
-        var runner = new WalkthroughRunner(game, part, Level273Game.LoadTexts);
-        foreach (var move in part.Moves.Take(part.Moves.FindIndex(move => move.Target == target)))
-            runner.Play(move);
-        return runner;
-    }
+    private static WalkthroughRunner PlayUntil(GameDriver game, string target) => Level273Game.PlayUntil(game, move => move.Target == target);
 
     [Fact]
     public void A_fresh_level_shows_its_opening_then_nans_three_lines_each_for_its_clip_and_the_next_visit_shows_neither()

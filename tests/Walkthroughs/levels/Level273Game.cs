@@ -102,6 +102,16 @@ public static class Level273Game
         PlayTiles(game, runner, skipping: false);
     }
 
+    /// <summary>The level played straight up to (not including) the first move of its part after the tiles that <paramref name="stop"/> names.</summary>
+    public static WalkthroughRunner PlayUntil(GameDriver game, Func<WalkMove, bool> stop)
+    {
+        PlayToChest(game);
+        var runner = new WalkthroughRunner(game, AfterTiles, LoadTexts);
+        foreach (var move in AfterTiles.Moves.TakeWhile(move => !stop(move)))
+            runner.Play(move);
+        return runner;
+    }
+
     /// <summary>Opens the tile tray and swaps each place's own tile into it, row by row, or pays its skip.</summary>
     public static void PlayTiles(GameDriver game, WalkthroughRunner runner, bool skipping)
     {

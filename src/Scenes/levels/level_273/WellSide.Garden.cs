@@ -36,7 +36,7 @@ public sealed partial class WellSide
             .Fades("moss").Hides("moss").Sounding("rustle");
         _garden.Use(Bag(LevelManager_273.HiddenGameReward), on: "rain-barrel", sequence: BarrelSequence, step: BowlStep, clue: BarrelClue)
             .WrongItem(Key("Barrel_Wrong")).NotYet(Key("Barrel_Shut")).Sounding("water").Then(_story.BowlWithWaterCollect);
-        _garden.Remark("moss", Key("Moss")).Remark("carving", Key("Carving"));
+        _garden.Remark("moss", Key("Moss")).Remark("carving", Key("Carving")).Remark("prop-watering-can", Key("Prop_WateringCan"));
         _garden.Exit("exit-well", to: _yard, clue: WayToWellClue, completes: false)
             .Exit("exit-kitchen", to: _kitchen, clue: WayToKitchenClue, completes: false);
     }

@@ -49,14 +49,9 @@ public sealed partial class WellSide
         game.Record.OnCompleted.AddListener(_story.BG1_OnHiddenGameCompleted);
         (_story.HiddenGameManager, _story.HiddenGameHintManager) = (game.Record, game.Hints);
         _story.hiddenGameObject = Router.hiddenGameBtn = _kitchen.Piece("pantry");
-        (_story.glass, _story.cup, _story.box) = (_kitchen.Piece("glass"), _kitchen.Piece("cup"), _kitchen.Piece("box"));
-        // The first set's things stand about the kitchen too: found in the pantry, they are gone from the room.
-        foreach (var (index, thing) in new[] { "glass", "cup", "box" }.Index())
-        {
-            var find = PantryThings[index];
-            game.Scene.ButtonOn(game.Scene.Piece(find)).OnClick.AddListener(() => _kitchen.Piece(thing).SetActive(false));
+        // The kitchen has twins of the first set's things: they stay in the room while their pantry twins are found.
+        foreach (var thing in new[] { "glass", "cup", "box" })
             _kitchen.Remark(thing, Key($"Room_{thing}"));
-        }
     }
 
     /// <summary>Grandfather's tool box: a claw hammer for the nails over the rain barrel, a stiff brush for the moss on the bench.</summary>
@@ -65,6 +60,8 @@ public sealed partial class WellSide
         var box = _kitchen.CloseUp("zs05", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box").WhenEmptied(Key("ToolBox_Empty"));
         Take(box, "item-hammer", Hammer, clue: HammerClue);
         Take(box, "item-brush", Brush, clue: BrushClue);
+        box.Remark("prop-spool", Key("Prop_Spool")).Remark("prop-nails", Key("Prop_Nails")).Remark("prop-pliers", Key("Prop_Pliers"))
+            .Remark("prop-saw", Key("Prop_Saw")).Remark("prop-screwdriver", Key("Prop_Screwdriver")).Remark("prop-latch", Key("Prop_Latch"));
     }
 
     /// <summary>Nan's pan rail, where Grandfather hung the winch's handle among her pans, and an oil can sits in the basket.</summary>
@@ -84,8 +81,10 @@ public sealed partial class WellSide
         _story.NumberSolving = Router.NumberSolving = NumberSlots(dresser);
         dresser.Later("item-green-piece");
         dresser.Click("drawer", sequence: LevelManager_273.NumberSequence, step: 0, clue: DrawerClue).Waits()
-            .Slides("drawer", 0, 60).Hides("drawer").Shows("drawer-open", "item-green-piece").Sounding("drawer").NotYet(Key("Drawer_Locked"));
+            .Slides("drawer", 0, 60).Hides("drawer").Shows("drawer-open", "item-green-piece").Shows(_kitchen, "dresser-drawer-open").Sounding("drawer")
+            .NotYet(Key("Drawer_Locked"));
         Take(dresser, "item-green-piece", GreenPiece, clue: GreenPieceClue);
+        dresser.Remark("prop-thread", Key("Prop_Thread")).Remark("prop-scissors", Key("Prop_Scissors"));
     }
 
     /// <summary>The chest: the red and yellow pieces lie ready; the green and the blue must be found and laid in the tray first.</summary>
@@ -99,7 +98,8 @@ public sealed partial class WellSide
         _story.ColorSolving = Router.ColorSolving = ColourPieces(chest);
         chest.Later("item-rope");
         chest.Click("chest-lid", sequence: LevelManager_273.ColourSequence, step: 0, clue: ChestLidClue).Waits()
-            .Hides("chest-lid").Shows("chest-open", "item-rope").Fades("chest-open", inward: true).Sounding("creak").NotYet(Key("Chest_Locked"));
+            .Hides("chest-lid").Shows("chest-open", "item-rope").Fades("chest-open", inward: true).Shows(_kitchen, "chest-shown-open").Sounding("creak")
+            .NotYet(Key("Chest_Locked"));
         Take(chest, "item-rope", Rope, clue: RopeClue);
     }
 }

@@ -40,6 +40,13 @@ public sealed partial class WellSide
         }
 
         PuzzleFrame.Dress(_level, host, puzzle, Key("Tiles_Rule"), Key("Tiles_Hint"));
+        // The rule stands over the tray, and the tile clicked first stands out until its partner is clicked.
+        host.Label("Rule Line", Key("Tiles_Caption"), 1400, 60, TextStyle.OnScene).Node.Anchored(Anchors.Top).At(0, -105);
+        _level.Manager.Node.Add(new EachFrameWatch(() => host.IsActive, () =>
+        {
+            foreach (var (index, tile) in tiles.Index())
+                tile.Emphasis = swap.selectObject == index ? 1.14f : 1;
+        }));
 
         var opener = _kitchen.ButtonOn(_kitchen.Piece("tile-tray"));
         Router.puzzleBtn = opener.Node;
@@ -57,7 +64,7 @@ public sealed partial class WellSide
         });
         _kitchen.Later("item-blue-piece", "tray-open");
         _kitchen.Auto("tray-open", sequence: LevelManager_273.PuzzleSequence, step: 0).Waits()
-            .Fades("tray-open", inward: true).Shows("tray-open", "item-blue-piece").Sounding("drawer");
+            .Fades("tray-open", inward: true).Shows("tray-open", "item-blue-piece", "tray-picture").Sounding("drawer");
         Take(_kitchen, "item-blue-piece", BluePiece, clue: BluePieceClue);
         puzzle.OnPuzzleCompleted.AddListener(() =>
         {

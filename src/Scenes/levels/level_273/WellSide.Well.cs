@@ -30,6 +30,8 @@ public sealed partial class WellSide
         Lid();
         Woodpile();
         Wheel();
+        _yard.Remark("prop-trough", Key("Prop_Trough")).Remark("prop-fern", Key("Prop_Fern")).Remark("prop-rock", Key("Prop_Rock"))
+            .Remark("prop-bucket", Key("Prop_Bucket"));
         // Last in the yard's order, so that the plain order reaches it only when the yard is done; the router names it.
         _yard.Exit("exit-garden", to: _garden, clue: WayBackClue, completes: false);
     }
@@ -53,6 +55,8 @@ public sealed partial class WellSide
             audioManager = frame.Host.AudioManager,
             rings = [.. Enumerable.Range(0, Boards.Rings.Length).Select(ring => lid.Piece($"ring-{ring}"))],
             clickButtons = [.. Enumerable.Range(0, Boards.Rings.Length).Select(ring => lid.ButtonOn(lid.Piece($"button-{ring}")))],
+            // Held by mud and then by rust, a ring stays put; the remark says which holds it.
+            Stiff = () => _level.Manager.ShowAlphaText(Key(_arming.IsDone(MudSequence, 0) ? "Rust_NotYet" : "Mud_Caked")),
         });
         HoldWhile(() => rings.Node.IsActive && rings.isRotating);
         _story.CirclerSolving = Router.CirclerSolving = frame.Host;
@@ -69,8 +73,9 @@ public sealed partial class WellSide
         var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile").WhenEmptied(Key("Woodpile_Empty"));
         for (var spoke = 0; spoke < Boards.Sticks; spoke++)
         {
+            // A spoke is too long for the bag: it is carried to the wheel's rack, and the remark says so.
             pile.Click($"spoke-{spoke}", sequence: FirstSpokeSequence + spoke, step: 0, clue: FirstSpokeClue + spoke).Fades($"spoke-{spoke}")
-                .Hides($"spoke-{spoke}").Sounding("clink");
+                .Hides($"spoke-{spoke}").Sounding("clink").Then(() => _level.Manager.ShowAlphaText(Key("Spoke_Taken")));
         }
 
         // The spokes that stick out of the yard's woodpile are gone once all eight are gathered.
@@ -181,6 +186,21 @@ public sealed partial class WellSide
         _drum = wheel.Use(Bag(Rope), on: "drum", sequence: DrumSequence, step: 0, clue: DrumClue).Waits()
             .WrongItem(Wrong).NotYet(Key("Drum_NotYet")).Shows("drum-rope").Shows(_yard, "bucket-up").Sounding("chain")
             .Then(_story.TaskTwoCompleted).Then(_story.EndCutsceneStarted);
+        // A rope dropped on the wheel, its hub or the handle says where it winds; the board lies over the wheel and answers for it.
+        foreach (var near in new[] { "wheel", "axle", "crank" })
+            wheel.NearMiss(near, Bag(Rope), Key("Drum_Here"));
+        wheel.Remark("crank", Key("Crank_On"));
+        wheel.Piece("board").Add(new RopeAnswer(_level, Rope, Key("Drum_Here")));
+    }
+
+    /// <summary>The rope let go over the wheel's board: not the drum, but says that the drum is where it goes.</summary>
+    private sealed class RopeAnswer(Level level, int rope, string remark) : Component, IDropHandler
+    {
+        public void OnDrop(PointerEvent pointer)
+        {
+            if (pointer.Dragged?.Get<InventorySlot>() is { InventoryObject.UniqueID: var item } && item == rope)
+                level.Drops.Refused(remark);
+        }
     }
 
     /// <summary>With the lid open and the wheel mended the first task is done; with the handle on too, the rope can go on the drum.</summary>

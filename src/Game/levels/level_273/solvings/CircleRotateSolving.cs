@@ -4,7 +4,10 @@ namespace Zenu_Common.Zenu_Level_273;
 
 /// <summary>
 /// The rings of the well's lid: each button turns its ring a sixth of a turn its own way. With every ring on its step the
-/// rings stop taking clicks and the host completes a second later. A click while a ring still turns is ignored.
+/// rings stop taking clicks and the host completes a second later. A click while a ring still turns is ignored, and so is
+/// one while the host sleeps (mud and rust hold the rings): <see cref="Stiff"/> answers it instead. A ring's step is the
+/// sign its notch stands on, a sixth of a turn counter-clockwise from the sun at the top; the drawing has every notch at
+/// the top, so a ring is drawn turned by its step. Closing the lid's close-up keeps the rings where they stand.
 /// </summary>
 public sealed class CircleRotateSolving() : SolvingLogic<ClickRotate>(Board())
 {
@@ -24,17 +27,31 @@ public sealed class CircleRotateSolving() : SolvingLogic<ClickRotate>(Board())
 
     public bool canInteract => !IsWon;
 
-    public override bool CanPlay => base.CanPlay && !_turning;
+    /// <summary>Said when a button is pressed while the rings are still held.</summary>
+    public Action Stiff = () => { };
+
+    public override bool CanPlay => base.CanPlay && !_turning && SolvingManager.CanShowSolvingCanvas;
+
+    /// <summary>The angle a ring is drawn at for <paramref name="position"/>: its notch on that sign.</summary>
+    public static float DrawnAngle(TurnDial dial, int position) => position * dial.StepDegrees % 360;
 
     public void OnClickButon(int ring)
     {
-        if (!CanPlay || ring < 0 || ring >= Core.Dials.Count)
+        if (ring < 0 || ring >= Core.Dials.Count)
+            return;
+        if (!SolvingManager.CanShowSolvingCanvas && !IsWon)
+        {
+            Stiff();
+            return;
+        }
+
+        if (!CanPlay)
             return;
         audioManager?.StartPlayingAudio(TurnSound);
         var dial = Core.Dials[ring];
         Core.Turn(ring, Boards.Rings[ring].Clockwise ? -1 : 1);
         _turning = true;
-        rings.ElementAtOrDefault(ring)?.RotateTo(dial.Angle, Core.TurnSeconds);
+        rings.ElementAtOrDefault(ring)?.RotateTo(DrawnAngle(dial, dial.Position), Core.TurnSeconds);
         After(Core.TurnSeconds, () =>
         {
             _turning = false;
@@ -58,6 +75,16 @@ public sealed class CircleRotateSolving() : SolvingLogic<ClickRotate>(Board())
             ResetGame();
     }
 
+    /// <summary>A turn cut short by the close-up closing ends where it was going; the rings stay as they stand.</summary>
+    private void Settle()
+    {
+        if (!_turning)
+            return;
+        StopAllRoutines();
+        _turning = false;
+        Show();
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
@@ -66,7 +93,14 @@ public sealed class CircleRotateSolving() : SolvingLogic<ClickRotate>(Board())
         Show();
     }
 
-    protected override void OnDisabled() => RestartSolving();
+    protected override void OnDisabled() => Settle();
+
+    /// <summary>Back in the close-up: a last turn cut short that set every ring right wins now.</summary>
+    protected override void OnEnabled()
+    {
+        if (!IsWon && Core.IsSolved)
+            CheckWin();
+    }
 
     protected override void OnHostReset() => RestartSolving();
 
@@ -75,7 +109,7 @@ public sealed class CircleRotateSolving() : SolvingLogic<ClickRotate>(Board())
         if (_turning)
             return;
         foreach (var (ring, node) in rings.Index())
-            node?.Rotation = Core.Dials[ring].Angle;
+            node?.Rotation = DrawnAngle(Core.Dials[ring], Core.Dials[ring].Position);
     }
 
     private static ClickRotate Board() =>

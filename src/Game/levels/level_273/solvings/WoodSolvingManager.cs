@@ -4,7 +4,8 @@ namespace Zenu_Common.Zenu_Level_273;
 
 /// <summary>
 /// The fence sticks: each follows the pointer from the press and snaps onto its mark when let go near it; a stick can be
-/// lifted off again, which takes it off the count. The eighth stick in completes the host at once.
+/// lifted off again, which takes it off the count. The eighth stick in completes the host at once. Sticks seated stay
+/// seated when the close-up is shut; only the host's reset takes them all out.
 /// </summary>
 public sealed class WoodSolvingManager() : SolvingLogic<SnapBoard>(new SnapBoard([.. Enumerable.Range(0, Boards.Sticks)]) { CanLift = true })
 {
@@ -46,8 +47,6 @@ public sealed class WoodSolvingManager() : SolvingLogic<SnapBoard>(new SnapBoard
         WinDelay = 0;
         base.OnStart();
     }
-
-    protected override void OnDisabled() => RestartSolving();
 
     protected override void OnHostReset() => RestartSolving();
 }

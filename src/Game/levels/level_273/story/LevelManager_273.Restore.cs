@@ -53,9 +53,6 @@ public sealed partial class LevelManager_273 : IRestoredStory
 
     private void RestoreFind(int index, int set, int find)
     {
-        // Only the first set's finds stand in the room itself.
-        if (set == 0)
-            new[] { glass, cup, box }[index]?.SetActive(false);
         HiddenGameManager?.LoadOnSplitObjectCollected(index, set);
         HiddenGameHintManager?.GetHintClueObject(find)?.IsCompleted = true;
     }

@@ -33,9 +33,6 @@ public sealed partial class LevelManager_273 : Component
     /// <summary>The two halves of the first task.</summary>
     public readonly bool[] taskCompleteBoolen = new bool[2];
 
-    /// <summary>The first set's finds, hidden in the room when found.</summary>
-    public Node? glass, box, cup;
-
     private AnimationManager Animations => BaseLevelManager.AnimationManager;
 
     private InventoryObjectManager Bag => BaseLevelManager.InventoryObjectManager;

@@ -1,0 +1,25 @@
+using Zenu.Scenes.Levels.Level273;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>The tile tray shows its rule and the tile a player has picked.</summary>
+public sealed class Level273TileTests
+{
+    [Fact]
+    public void The_tray_shows_its_rule_and_a_clicked_tile_stands_out_until_a_second_click_swaps_it()
+    {
+        using var game = Level273Game.Start();
+        var runner = new WalkthroughRunner(game, Level273Game.BeforeTiles, Level273Game.LoadTexts);
+        runner.Straight();
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg0", "tile-tray"));
+        game.Until(() => game.CanReach($"{WellSide.TileHost}/Back"), 5, "the tile tray to open");
+        Assert.True(game.SeesText("Click two tiles of the same row to swap them."), "the tray does not show its rule");
+        var (first, second) = (game.Find($"{WellSide.TileHost}/tile-0"), game.Find($"{WellSide.TileHost}/tile-1"));
+        game.Click(first);
+        game.Step(2);
+        Assert.True(first.Emphasis > 1, "the clicked tile does not stand out");
+        game.Click(second);
+        game.Step(2);
+        Assert.Equal(1, first.Emphasis);
+    }
+}
