@@ -28,4 +28,15 @@ public sealed class Level266KerbTests
         runner.Relaunch(kill: false);
         Kerb(note: false, "once the note was read and the game relaunched");
     }
+
+    [Fact]
+    public void Opening_the_delivery_note_reads_it_for_the_porch_box_without_a_click_on_its_list()
+    {
+        using var game = Level266Game.Start();
+        var runner = Level266Game.ToBoxesCarried(game);
+        runner.GoTo("ip79");
+        runner.Settle();
+        game.Until(() => SaveManager.LevelData.customSave.Contains(Zenu_Common.Zenu_Level_266.Flags.LockThreeClue), 3,
+            "a look at the note to count as reading it");
+    }
 }

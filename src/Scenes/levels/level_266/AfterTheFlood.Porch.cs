@@ -170,11 +170,12 @@ public sealed partial class AfterTheFlood
 
         var trolley = Remark("Trolley");
         Says(lift, "trolley", () => trolley);
-        var note = _level.Panel("ip79", id: NotePanel, from: lift, hotspot: "delivery-note", clue: NotePanel);
+        var note = _note = _level.Panel("ip79", id: NotePanel, from: lift, hotspot: "delivery-note", clue: NotePanel);
         _noteRead = note.Click("note-list", sequence: NoteSequence, step: 0, clue: 80).Sounding("paper");
     }
 
     private Step _noteRead = null!;
+    private InnerPanel _note = null!;
 
     /// <summary>One box up the steps; with the third the kerb is clear once the delivery note has been read.</summary>
     private void BoxCarried()
@@ -201,12 +202,16 @@ public sealed partial class AfterTheFlood
         chest.Later("lid-open", "item-blanket");
         var code = chest.NumberLock("box-lock", Boards.PorchCode, clue: 81);
         // The ticks on the delivery note tell the code.
-        _noteRead.Then(() =>
+        void Read()
         {
             code.ClueViewed();
             _story.Bg3_Solving1ClueViewed();
             ClearKerb();
-        });
+        }
+
+        _noteRead.Then(Read);
+        // Opening the note reads it: the code holds from the first look, also before its list is clicked.
+        _note.ClueViewed(Read);
         _level.Replay(replay => replay.On(Flags.LockThreeClue, () => code.ClueViewed()));
         _story.Bg3_Solving1 = Router.bg3_numberSolving = code.Record;
         _level.Board(code).Completes(Flags.LockThree).Then(_story.Bg3_Solving1Completed);
