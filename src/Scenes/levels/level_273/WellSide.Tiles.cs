@@ -44,8 +44,9 @@ public sealed partial class WellSide
         host.Label("Rule Line", Key("Tiles_Caption"), 1400, 60, TextStyle.OnScene).Node.Anchored(Anchors.Top).At(0, -105);
         _level.Manager.Node.Add(new EachFrameWatch(() => host.IsActive, () =>
         {
-            foreach (var (index, tile) in tiles.Index())
-                tile.Emphasis = swap.selectObject == index ? 1.14f : 1;
+            // A loop by index: an idle frame allocates nothing.
+            for (var index = 0; index < tiles.Length; index++)
+                tiles[index].Emphasis = swap.selectObject == index ? 1.14f : 1;
         }));
 
         var opener = _kitchen.ButtonOn(_kitchen.Piece("tile-tray"));
