@@ -88,11 +88,23 @@ public sealed partial class House
         cupboard.Auto("faces", sequence: LevelManager_263.ToyCupboardSequence, step: 0).Waits().AllowedBy(Flags.ToyCupboard).Fades("faces", inward: true)
             .Sounding("creak");
         Action[] seen = [_story.Eye1Panel, _story.Eye2Panel, _story.Eye3Panel];
+        var eyesRead = _level.Gate("eyes-read", 3);
+        _arming.When(eyesRead, KnobSequence, 0);
         for (var eye = 0; eye < 3; eye++)
         {
             var view = cupboard.Inside($"ip{7 + eye:00}", id: 23 + eye, clue: 86 + eye, hotspot: $"eye-{eye}").Rereadable();
-            view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click").Then(seen[eye]);
+            view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click").Then(seen[eye]).Then(eyesRead.Mark(eye));
+            // A look through the eye is a read: the card behind it need not be clicked as well.
+            var sequence = 65 + eye;
+            view.OnOpened(() => Read(sequence));
         }
+    }
+
+    /// <summary>Plays a clue's reading step as soon as its view is open, so that a look is enough.</summary>
+    private void Read(int sequence, int step = 0)
+    {
+        if (!_arming.IsDone(sequence, step))
+            _level.Manager.AnimationManager.PlayAnimation(sequence, step, true);
     }
 
     private void BlockBox()

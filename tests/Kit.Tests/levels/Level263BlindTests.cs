@@ -1,0 +1,57 @@
+using Zenu.Scenes.Levels.Level263;
+using Zenu_Common.Zenu_Level_263;
+
+namespace Zenu.Kit.Tests.Levels;
+
+/// <summary>What a newcomer met who played the house from the screen alone: clues read once are read, and a lock refuses in words.</summary>
+public sealed class Level263BlindTests
+{
+    private static List<string> Saved => SaveManager.LevelData.customSave;
+
+    [Fact]
+    public void The_ring_knob_turns_only_once_the_three_eyes_are_looked_through_and_a_look_is_enough()
+    {
+        using var game = Level263Game.Start();
+        var runner = new WalkthroughRunner(game, Level263Game.Before(move => move.Target == "toy-cupboard"), Level263Game.LoadTexts);
+        runner.Straight();
+        // The tiles can be in the ring before the toy cupboard is open: the knob then says what it waits for.
+        foreach (var move in Level263Game.Walk.Moves.Where(static move => move.Place == "ip11" || move is { Place: "zs18", What: WalkMove.Kind.Use }))
+            runner.Play(move);
+        runner.Settle();
+        runner.GoTo("zs18");
+        game.Click("zs18/ring-knob");
+        game.Until(() => game.SeesText(LocalizationManager.Localize("Zenu_L263_RingWaits")), 3, "the knob's remark");
+        game.Wait(1.5f);
+        Assert.False(game.Sees(House.RingHost));
+
+        runner.Play(Level263Game.Walk.Moves.First(static move => move.Target == "toy-cupboard"));
+        runner.Settle();
+        // Each eye is only looked through, its card never clicked.
+        foreach (var eye in (ReadOnlySpan<string>)["ip07", "ip08", "ip09"])
+        {
+            runner.GoTo(eye);
+            runner.Settle();
+        }
+
+        Assert.Subset(Saved.ToHashSet(), new HashSet<string> { Flags.Eye1, Flags.Eye2, Flags.Eye3 });
+        runner.GoTo("zs18");
+        game.Click("zs18/ring-knob");
+        game.Until(() => game.Sees($"{House.RingHost}/ring-left"), 5, "the number ring");
+    }
+
+    [Fact]
+    public void The_wound_music_box_shows_its_order_and_the_statues_move_without_a_click_on_the_lid()
+    {
+        using var game = Level263Game.Start();
+        var runner = new WalkthroughRunner(game, Level263Game.Before(static move => move.Target == "lid-painting"), Level263Game.LoadTexts);
+        runner.Straight();
+        runner.Settle();
+        Assert.Contains(Flags.StatueClue, Saved);
+        runner.GoTo("zs21");
+        var owl = game.Find("zs21/statue-owl");
+        var place = owl.Position;
+        game.Click("zs21/statue-owl");
+        game.Click("zs21/statue-cat");
+        game.Until(() => owl.Position != place, 3, "the owl to change places with the cat");
+    }
+}
