@@ -54,4 +54,17 @@ public sealed class Level263BlindTests
         game.Click("zs21/statue-cat");
         game.Until(() => owl.Position != place, 3, "the owl to change places with the cat");
     }
+
+    [Fact]
+    public void The_ending_says_in_words_what_the_aunt_kept()
+    {
+        using var game = Level263Game.Start();
+        var runner = new WalkthroughRunner(game, Level263Game.Before(static move => move.Target == "dust-sheet"), Level263Game.LoadTexts);
+        runner.Straight();
+        runner.Settle();
+        runner.GoTo("zs22");
+        game.Click("zs22/dust-sheet");
+        game.Until(() => game.SeesText(LocalizationManager.Localize("Zenu_L263_EndingCaption")), 4, "the words of what she kept");
+        game.Screenshot(Path.Combine(Path.GetTempPath(), "l263c-ending.png"));
+    }
 }

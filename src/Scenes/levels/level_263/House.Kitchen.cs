@@ -18,7 +18,11 @@ public sealed partial class House
             .Prop("range-teapot", "Zenu_L263_Prop_Teapot").Prop("fridge", "Zenu_L263_Prop_Fridge").Prop("dresser", "Zenu_L263_Prop_Dresser")
             .Prop("dresser-things", "Zenu_L263_Prop_DresserThings").Prop("kitchen-window", "Zenu_L263_Prop_KitchenWindow").Prop("kitchen-chair", "Zenu_L263_Prop_Chair")
             .Prop("vegetable-basket", "Zenu_L263_Prop_AppleBasket").Prop("carrot", "Zenu_L263_Prop_Carrot");
-        _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Shows("range-flame", "item-ladle").Sounding("fire");
+        // Lit, the range no longer says that it is cold.
+        void RangeLit() => _kitchen.Piece("range").Require<OnClickShowText>().HintText = "Zenu_L263_RangeLit";
+        _level.CheckText("Zenu_L263_RangeLit");
+        _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Shows("range-flame", "item-ladle").Sounding("fire")
+            .Then(RangeLit).Replays(RangeLit);
         _ladle = Take(_kitchen, "item-ladle", 11, clue: 44);
         var tile = Take(_kitchen, "item-tile-8", 26, clue: 46);
         _kitchen.RemarkOnce("fridge", tile, "Zenu_L263_Prop_FridgeBare");
