@@ -34,7 +34,7 @@ public sealed partial class House
         var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
         flour.Later("flour-gone", "item-copper-hook");
         flour.Remark("flour", "Zenu_L263_Flour").Prop("wooden-spoon", "Zenu_L263_Prop_WoodenSpoon").Prop("flour-pan", "Zenu_L263_Prop_FlourPan")
-            .Prop("sieve", "Zenu_L263_Prop_Sieve").Prop("flour-sack", "Zenu_L263_Prop_FlourSack").Prop("egg-crate", "Zenu_L263_Prop_EggCrate");
+            .Prop("sieve", "Zenu_L263_Prop_Sieve").Prop("whisk", "Zenu_L263_Prop_Whisk").Prop("flour-sack", "Zenu_L263_Prop_FlourSack").Prop("egg-crate", "Zenu_L263_Prop_EggCrate");
         flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem("Zenu_L263_Flour")
             .Hides("flour").Shows("flour-gone", "item-copper-hook").Sounding("rustle");
         _hook = Take(flour, "item-copper-hook", 16, clue: 53);
@@ -83,7 +83,7 @@ public sealed partial class House
         var steps = _kitchen.CloseUp("zs12", id: 12, clue: 61, hotspot: "cellar-hatch-open");
         steps.Later("steps-cupboard-open", "jumble");
         steps.Prop("cellar-lantern", "Zenu_L263_Prop_CellarLantern").Prop("cellar-barrel", "Zenu_L263_Prop_CellarBarrel").Prop("cellar-sack", "Zenu_L263_Prop_CellarSack")
-            .Prop("cellar-bucket", "Zenu_L263_Prop_CellarBucket").Prop("cellar-jars", "Zenu_L263_Prop_CellarJars").Prop("cellar-shelf-things", "Zenu_L263_Prop_CellarJars");
+            .Prop("cellar-bucket", "Zenu_L263_Prop_CellarBucket").Prop("cellar-mouse", "Zenu_L263_Prop_Mouse").Prop("cellar-jars", "Zenu_L263_Prop_CellarJars").Prop("cellar-shelf-things", "Zenu_L263_Prop_CellarJars");
         steps.Remark("steps-cupboard", "Zenu_L263_StepsCupboard");
         steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem("Zenu_L263_StepsCupboard")
             .Hides("steps-cupboard").Shows("steps-cupboard-open").Sounding("unlock");
