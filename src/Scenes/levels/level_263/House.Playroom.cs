@@ -120,7 +120,8 @@ public sealed partial class House
         box.Use(Bag(27), on: "hole-1", sequence: 53, step: 0, clue: 96).WrongItem("Zenu_L263_HoleC").Hides("hole-1").Shows("block-in-1").Sounding("place")
             .Then(_story.BG4_cubedrag2);
         _story.cubebutton = box.Piece("box-button");
-        box.Click("box-button", sequence: 54, step: 0, clue: 97).Slides("box-button", 0, -12, .2f).Shows("box-lid-open", "item-tile-2").Sounding("click");
+        box.Click("box-button", sequence: 54, step: 0, clue: 97).Slides("box-button", 0, -12, .2f).Hides("block-in-0", "block-in-1")
+            .Shows("box-lid-open", "item-tile-2").Sounding("click");
         Take(box, "item-tile-2", 25, clue: 98);
     }
 }
