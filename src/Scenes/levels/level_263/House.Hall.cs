@@ -51,6 +51,10 @@ public sealed partial class House
             .Prop("hall-basket", "Zenu_L263_Prop_Basket").Prop("paper-stack", "Zenu_L263_Prop_Papers").Prop("table-mirror", "Zenu_L263_Prop_TableMirror")
             .Prop("table-lamp", "Zenu_L263_Prop_TableLamp").Prop("table-candlestick", "Zenu_L263_Prop_Candlestick").Prop("table-vase", "Zenu_L263_Prop_TableVase")
             .Prop("hall-umbrella", "Zenu_L263_Prop_Umbrella");
+        // The table's close-up shows the letter opener the hall shows on it, until it is taken.
+        var tableOpener = table.Piece("table-opener");
+        table.Remark("table-opener", "Zenu_L263_TableOpener");
+        _opener.Then(() => tableOpener.SetActive(false)).Replays(() => tableOpener.SetActive(false));
         var photo = table.Inside("ip00", id: 26, clue: 6, hotspot: "photo");
         photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed);
 
@@ -70,8 +74,7 @@ public sealed partial class House
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");
         clock.Later("pendulum-open", "hinge-oiled", "item-crank-handle");
         _hall.Later("grandfather-open");
-        clock.Prop("sea-painting", "Zenu_L263_Prop_SeaPainting").Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor").Prop("barometer", "Zenu_L263_Prop_Barometer")
-            .Prop("hall-chair", "Zenu_L263_Prop_HallChair").Prop("clock-case", "Zenu_L263_Prop_ClockCase").Prop("door-edge", "Zenu_L263_Prop_DoorEdge");
+        clock.Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor").Prop("clock-case", "Zenu_L263_Prop_ClockCase").Prop("door-edge", "Zenu_L263_Prop_DoorEdge");
         clock.Use(_oilCan, on: "hinge", sequence: 32, step: 0, clue: 13).NotYet("Zenu_L263_Alpha_3").WrongItem(Wrong)
             .Hides("pendulum-door", "hinge").Shows("pendulum-open", "hinge-oiled", "item-crank-handle").Shows(_hall, "grandfather-open").Sounding("creak");
         _crank = Take(clock, "item-crank-handle", 3, clue: 14);

@@ -50,7 +50,7 @@ public sealed partial class House
         _story.BaseNumberSolving1 = _story.Solving2 = Router.Solving2 = pantryLock.Record;
         _story.buttonn1 = pantryLock.Node;
         _kitchen.Auto("pantry-door", sequence: LevelManager_263.PantrySequence, step: 0).Waits().AllowedBy(pantryLock.Flag)
-            .Shows("pantry-open", "pantry-shelves").Shows(pantry, "pantry-swung").Hides(pantry, "pantry-lock").Sounding("creak");
+            .Hides("pantry-door").Shows("pantry-open", "pantry-shelves").Shows(pantry, "pantry-swung").Hides(pantry, "pantry-lock").Sounding("creak");
         pantryLock.Then(OnceShut(LevelManager_263.PantrySequence));
 
         var sink = _kitchen.CloseUp("ip05", id: 31, clue: 54, hotspot: "sink");
