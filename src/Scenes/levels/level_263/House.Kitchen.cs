@@ -81,13 +81,14 @@ public sealed partial class House
     private void Cellar()
     {
         var steps = _kitchen.CloseUp("zs12", id: 12, clue: 61, hotspot: "cellar-hatch-open");
-        steps.Later("steps-cupboard-open", "jumble");
+        steps.Later("steps-cupboard-open", "cupboard-things", "jumble");
         steps.Prop("cellar-lantern", "Zenu_L263_Prop_CellarLantern").Prop("cellar-barrel", "Zenu_L263_Prop_CellarBarrel").Prop("cellar-sack", "Zenu_L263_Prop_CellarSack")
             .Prop("cellar-bucket", "Zenu_L263_Prop_CellarBucket").Prop("cellar-mouse", "Zenu_L263_Prop_Mouse").Prop("cellar-jars", "Zenu_L263_Prop_CellarJars").Prop("cellar-shelf-things", "Zenu_L263_Prop_CellarJars");
         steps.Remark("steps-cupboard", "Zenu_L263_StepsCupboard");
         steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem("Zenu_L263_StepsCupboard")
-            .Hides("steps-cupboard").Shows("steps-cupboard-open").Sounding("unlock");
-        steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Shows("jumble").Shows(_kitchen, "jumble-heap").Sounding("rustle");
+            .Hides("steps-cupboard").Shows("steps-cupboard-open", "cupboard-things").Sounding("unlock");
+        // Pulled out, the aunt's jumble leaves the cupboard for the steps, and is heaped by the hatch in the pantry above.
+        steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Hides("cupboard-things").Shows("jumble").Shows(_kitchen, "jumble-heap").Sounding("rustle");
         // The jar opener comes out of the jumble when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 12);
         Take(pictures, "bag-jar-opener", LevelManager_263.JarOpenerItem);
