@@ -67,4 +67,17 @@ public sealed class Level263BlindTests
         game.Until(() => game.SeesText(LocalizationManager.Localize("Zenu_L263_EndingCaption")), 4, "the words of what she kept");
         game.Screenshot(Path.Combine(Path.GetTempPath(), "l263c-ending.png"));
     }
+
+    [Fact]
+    public void The_hint_beside_a_lock_says_that_it_shows_the_answer()
+    {
+        using var game = Level263Game.Start();
+        var runner = new WalkthroughRunner(game, Level263Game.Before(static move => move is { Place: "zs02", What: WalkMove.Kind.Dial }), Level263Game.LoadTexts);
+        runner.Straight();
+        runner.Settle();
+        runner.GoTo("zs02");
+        Assert.True(game.Sees("zs02/Hint Buttons/Hint"));
+        Assert.True(game.SeesText(LocalizationManager.Localize("Zenu_Kit_LockHint")), "the lock's hint has no words beside it");
+        game.Screenshot(Path.Combine(Path.GetTempPath(), "l263c-lock-hint.png"));
+    }
 }
