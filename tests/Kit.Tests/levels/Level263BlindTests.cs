@@ -80,4 +80,25 @@ public sealed class Level263BlindTests
         Assert.True(game.SeesText(LocalizationManager.Localize("Zenu_Kit_LockHint")), "the lock's hint has no words beside it");
         game.Screenshot(Path.Combine(Path.GetTempPath(), "l263c-lock-hint.png"));
     }
+
+    [Fact]
+    public void A_paper_ball_lands_in_the_cup_it_is_dropped_on_and_stays_there_after_a_quit()
+    {
+        using var game = Level263Game.Start();
+        var runner = new WalkthroughRunner(game, Level263Game.Before(static move => move.Target == "cups"), Level263Game.LoadTexts);
+        runner.Straight();
+        runner.Settle();
+        runner.GoTo("ip10");
+        // The second ball, dropped on the left cup, is drawn in the left cup.
+        var cups = game.Find("ip10/cups");
+        game.CenterOf(cups);
+        var left = Camera.Of(cups).WorldToScreen(cups.ToWorld(cups.Rect.Center - new Vector2(cups.Rect.Size.X / 4, 0)));
+        game.Drag(game.Reach(runner.BagSlot("paper-ball-1")), left);
+        runner.Settle();
+        Assert.True(game.Sees("ip10/ball-in-0") && !game.Sees("ip10/ball-in-1"), "the ball is not in the cup it was dropped on");
+
+        runner.Relaunch(kill: true);
+        runner.GoTo("ip10");
+        Assert.True(game.Sees("ip10/ball-in-0") && !game.Sees("ip10/ball-in-1"), "the ball changed cups over a quit");
+    }
 }

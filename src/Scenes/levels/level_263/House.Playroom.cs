@@ -11,6 +11,7 @@ public sealed partial class House
     public const int HandCabinetSequence = LevelManager_263.HandCabinetSequence, ShelfSequence = 62;
     private const int ToyCupboardKeySequence = 73;
     private static readonly int[] EyeViewClues = [69, 71, 114];
+    private const string CupFlag = $"{Name}_ball_cup_";
     private Pickup _plank = null!, _die = null!, _blockB = null!, _paper = null!, _ballA = null!, _ballB = null!;
 
     private void BuildPlayroom()
@@ -67,8 +68,30 @@ public sealed partial class House
         // Both balls in their cups, the script brings out the lever. The two cups look alike and answer alike: either ball
         // dropped on either goes into a cup.
         toy.Remark("cups", "Zenu_L263_Cups");
-        toy.Use(_ballA, on: "cups", sequence: 49, step: 0, clue: 90).WrongItem("Zenu_L263_Cups").Shows("ball-in-0").Sounding("paper").Then(_story.BG4_balldrag1);
-        toy.Use(_ballB, on: "cups", sequence: 50, step: 0, clue: 91).WrongItem("Zenu_L263_Cups").Shows("ball-in-1").Sounding("paper").Then(_story.BG4_balldrag2);
+        // Each ball lands in the cup it was dropped nearer, or in the other one when that is taken; the cup is saved with it.
+        Node[] cups = [toy.Piece("ball-in-0"), toy.Piece("ball-in-1")];
+        void Fill(int ball)
+        {
+            var camera = Camera.Of(cups[0]);
+            var near = Vector2.Distance(camera.WorldToScreen(cups[0].ToWorld(cups[0].Rect.Center)), Input.PointerPosition)
+                <= Vector2.Distance(camera.WorldToScreen(cups[1].ToWorld(cups[1].Rect.Center)), Input.PointerPosition) ? 0 : 1;
+            var cup = cups[near].ActiveSelf ? 1 - near : near;
+            cups[cup].SetActive(true);
+            _level.Manager.AddCustomStringToSaveData($"{CupFlag}{ball}.{cup}");
+        }
+
+        void Refill(int ball)
+        {
+            if (_arming.IsDone(51, 0))
+                return;
+            var saved = SaveManager.LevelData.customSave.FirstOrDefault(flag => flag.StartsWith($"{CupFlag}{ball}.", StringComparison.Ordinal));
+            cups[saved is null ? ball : saved[^1] - '0'].SetActive(true);
+        }
+
+        toy.Use(_ballA, on: "cups", sequence: 49, step: 0, clue: 90).WrongItem("Zenu_L263_Cups").Sounding("paper").Then(() => Fill(0)).Replays(() => Refill(0))
+            .Then(_story.BG4_balldrag1);
+        toy.Use(_ballB, on: "cups", sequence: 50, step: 0, clue: 91).WrongItem("Zenu_L263_Cups").Sounding("paper").Then(() => Fill(1)).Replays(() => Refill(1))
+            .Then(_story.BG4_balldrag2);
         _story.ballbutton = toy.Piece("ball-lever");
         toy.Click("ball-lever", sequence: 51, step: 0, clue: 92).Swings("ball-lever", -40, .4f)
             .Hides("ball-in-0", "ball-in-1", "ball-drawer").Shows("ball-drawer-open", "item-brown-key").Sounding("knock");
