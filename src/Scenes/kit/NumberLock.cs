@@ -127,6 +127,9 @@ public sealed class NumberLock
         var wheels = Record.ObjButtons.Length;
         var row = Node.AddChild("Hint Buttons", active: false).At(wheels / 2f * (WheelWidth + WheelGap) + 130, 0);
         var hint = row.IconButton("Hint", Icon.Hint, 150, Tone.Blue);
+        // Beside a lock a magnifier reads as a closer look; its caption says that it gives the answer away.
+        level.CheckText("Zenu_Kit_LockHint");
+        row.Label("Caption", "Zenu_Kit_LockHint", 240, 50, TextStyle.OnScene with { Size = 30 }).At(0, -105);
         Host = Node.Add(new SolvingManager
         {
             BaseLevelManager = level.Manager,

@@ -9,7 +9,7 @@ public sealed class Level263FairPlayTests
     private static readonly (string Place, string Piece, string Key)[] Props =
     [
         ("zs01", "side-panel-0", "Prop_SidePanels"), ("zs01", "hall-post", "Prop_Post"), ("zs01", "table-bell", "Prop_Bell"),
-        ("zs01", "hall-basket", "Prop_Basket"), ("zs01", "paper-stack", "Prop_Papers"), ("zs03", "sea-painting", "Prop_SeaPainting"), ("zs03", "pendulum-door", "Prop_PendulumDoor"),
+        ("zs01", "hall-basket", "Prop_Basket"), ("zs01", "paper-stack", "Prop_Papers"), ("zs03", "pendulum-door", "Prop_PendulumDoor"),
         ("ip01", "hearth-things", "Prop_Hearth"), ("zs18", "ring-face", "RingFace"),
         ("ip01", "fire-irons", "Prop_FireIrons"), ("zs07", "books", "Prop_Books"), ("zs15", "doll", "Prop_Doll"), ("zs15", "doll-cup", "Prop_Cup"),
         ("zs15", "doll-scissors", "Prop_Scissors"), ("zs13", "fort-teddy", "Prop_Teddy"), ("zs13", "fort-train", "Prop_Train"),
@@ -29,7 +29,6 @@ public sealed class Level263FairPlayTests
         ("bg2", "copper-pans", "Prop_Pans"), ("bg3", "playroom-window", "Prop_Window"), ("ip11", "box-front-button", "Prop_BoxButton"),
         ("ip11", "box-body", "Prop_BlockBox"), ("zs20", "music-box-body", "MusicBox"), ("zs20", "music-box-lid", "MusicBoxLid"),
         ("zs20", "mantel-teddy", "Prop_MantelTeddy"), ("bg2", "kitchen-chair", "Prop_Chair"), ("bg2", "fridge", "Prop_Fridge"),
-        ("zs03", "barometer", "Prop_Barometer"), ("zs03", "hall-chair", "Prop_HallChair"),
     ];
 
     /// <summary>

@@ -1,5 +1,5 @@
-using Zenu.Scenes.Kit;
 using System.Globalization;
+using Zenu.Scenes.Kit;
 using Zenu_Common.Zenu_Level_263.Solving_1;
 
 namespace Zenu.Scenes.Levels.Level263;
@@ -22,9 +22,16 @@ public sealed partial class House
             .Prop("music-box-body", "Zenu_L263_MusicBox").Prop("mantel-candlestick", "Zenu_L263_Prop_MantelCandlestick").Prop("mantel-spinning-top", "Zenu_L263_Prop_Top")
             .Prop("mantel-vase", "Zenu_L263_Prop_MantelVase").Prop("mantel-teddy", "Zenu_L263_Prop_MantelTeddy");
         music.Use(Bag(8), on: "key-hole", sequence: 61, step: 0, clue: 110).WrongItem("Zenu_L263_KeyHole")
-            .Hides("music-box-lid", "key-hole").Shows("key-in-box", "music-box-open").Shows(_playroom, "music-box-played").Sounding("bell");
+            .Hides("music-box-lid", "key-hole").Shows("key-in-box", "music-box-open").Shows(_playroom, "music-box-played").Sounding("bell")
+            .Then(() => _arming.Later(1.2f, () => Read(61, 1), block: true)).Replays(() => _arming.Later(.1f, () => Read(61, 1), block: true));
         var seen = music.Click("lid-painting", sequence: 61, step: 1, clue: 111).Sounding("paper")
             .Then(() => _level.Manager.ShowAlphaText("Zenu_L263_LidPainting"));
+        // The lid's painting, once it shows, is read as soon as the box is open: nobody should have to click it as well.
+        music.OnOpened(() =>
+        {
+            if (_arming.IsDone(61, 0))
+                Read(61, 1);
+        });
 
         var shelf = _playroom.CloseUp("zs21", id: 21, clue: 112, hotspot: "animal-shelf");
         shelf.Remark("plinth-0", "Zenu_L263_Alpha_14").Remark("plinth-3", "Zenu_L263_Alpha_14").Prop("ornament-candlestick", "Zenu_L263_Prop_Ornaments").Prop("ornament-vase", "Zenu_L263_Prop_Ornaments")

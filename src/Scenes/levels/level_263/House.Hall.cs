@@ -51,6 +51,10 @@ public sealed partial class House
             .Prop("hall-basket", "Zenu_L263_Prop_Basket").Prop("paper-stack", "Zenu_L263_Prop_Papers").Prop("table-mirror", "Zenu_L263_Prop_TableMirror")
             .Prop("table-lamp", "Zenu_L263_Prop_TableLamp").Prop("table-candlestick", "Zenu_L263_Prop_Candlestick").Prop("table-vase", "Zenu_L263_Prop_TableVase")
             .Prop("hall-umbrella", "Zenu_L263_Prop_Umbrella");
+        // The table's close-up shows the letter opener the hall shows on it, until it is taken.
+        var tableOpener = table.Piece("table-opener");
+        table.Remark("table-opener", "Zenu_L263_TableOpener");
+        _opener.Then(() => tableOpener.SetActive(false)).Replays(() => tableOpener.SetActive(false));
         var photo = table.Inside("ip00", id: 26, clue: 6, hotspot: "photo");
         photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed);
 
@@ -70,8 +74,7 @@ public sealed partial class House
         var clock = _hall.CloseUp("zs03", id: 3, clue: 12, hotspot: "grandfather");
         clock.Later("pendulum-open", "hinge-oiled", "item-crank-handle");
         _hall.Later("grandfather-open");
-        clock.Prop("sea-painting", "Zenu_L263_Prop_SeaPainting").Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor").Prop("barometer", "Zenu_L263_Prop_Barometer")
-            .Prop("hall-chair", "Zenu_L263_Prop_HallChair").Prop("clock-case", "Zenu_L263_Prop_ClockCase").Prop("door-edge", "Zenu_L263_Prop_DoorEdge");
+        clock.Prop("pendulum-door", "Zenu_L263_Prop_PendulumDoor").Prop("clock-case", "Zenu_L263_Prop_ClockCase").Prop("door-edge", "Zenu_L263_Prop_DoorEdge");
         clock.Use(_oilCan, on: "hinge", sequence: 32, step: 0, clue: 13).NotYet("Zenu_L263_Alpha_3").WrongItem(Wrong)
             .Hides("pendulum-door", "hinge").Shows("pendulum-open", "hinge-oiled", "item-crank-handle").Shows(_hall, "grandfather-open").Sounding("creak");
         _crank = Take(clock, "item-crank-handle", 3, clue: 14);
@@ -84,6 +87,7 @@ public sealed partial class House
     {
         var fire = _hall.CloseUp("ip01", id: 28, clue: 15, hotspot: "fireplace-hall").WhenEmptied("Zenu_L263_FireDone");
         fire.Later("damper-open", "bundle", "bundle-down", "item-tin-soldier");
+        fire.Prop("bellows", "Zenu_L263_Prop_Bellows").Prop("ash-rake", "Zenu_L263_Prop_AshRake").Prop("kindling", "Zenu_L263_Prop_Kindling");
         fire.Prop("fire-irons", "Zenu_L263_Prop_FireIrons").Prop("coal-scuttle", "Zenu_L263_Prop_Scuttle").Prop("hearth-things", "Zenu_L263_Prop_Hearth");
         fire.Use(_crank, on: "damper", sequence: 33, step: 0, clue: 16).NotYet("Zenu_L263_Alpha_4").WrongItem(Wrong)
             .Hides("damper").Shows("damper-open", "bundle").Sounding("creak");
@@ -98,7 +102,8 @@ public sealed partial class House
         var green = _hall.CloseUp("zs04", id: 4, clue: 19, hotspot: "green-door");
         green.Later("green-door-swung");
         _hall.Later("green-door-open", "brown-door-open", "item-dust-cloth");
-        green.Remark("green-lock", "Zenu_L263_GreenLock");
+        green.Remark("green-lock", "Zenu_L263_GreenLock").Prop("green-door-body", "Zenu_L263_Prop_GreenDoor").Prop("door-umbrella", "Zenu_L263_Prop_DoorUmbrella")
+            .Prop("door-blocks", "Zenu_L263_Prop_Blocks");
         green.Use(_greenKey, on: "green-lock", sequence: GreenLockSequence, step: 0, clue: 20).WrongItem("Zenu_L263_GreenLock")
             .Hides("green-lock").Shows("green-door-swung").Sounding("unlock").Then(_story.FisrtTaskCompleted).Then(_story.Bg1_greendooropen);
         _hall.Auto("green-door", sequence: LevelManager_263.GreenDoorSequence, step: 0).Waits().Shows("green-door-open", "item-dust-cloth")
@@ -106,7 +111,7 @@ public sealed partial class House
         _cloth = Take(_hall, "item-dust-cloth", 21, clue: 21);
 
         var brown = _hall.CloseUp("zs05", id: 5, clue: 25, hotspot: "brown-door");
-        brown.Remark("brown-lock", "Zenu_L263_BrownLock").Prop("door-clock", "Zenu_L263_Prop_DoorClock").Prop("door-painting", "Zenu_L263_Prop_HallPicture")
+        brown.Remark("brown-lock", "Zenu_L263_BrownLock").Prop("brown-door-body", "Zenu_L263_Prop_BrownDoor").Prop("door-plate", "Zenu_L263_Prop_DoorPlate").Prop("door-clock", "Zenu_L263_Prop_DoorClock").Prop("door-painting", "Zenu_L263_Prop_HallPicture")
             .Prop("door-boots", "Zenu_L263_Prop_Boots").Prop("door-mat", "Zenu_L263_Prop_DoorMat").Prop("stair-letters", "Zenu_L263_Prop_Post");
         brown.Use(Bag(4), on: "brown-lock", sequence: BrownLockSequence, step: 0, clue: 23).WrongItem("Zenu_L263_BrownLock")
             .Hides("brown-lock").Sounding("unlock").Then(_story.Bg1_browndooropen);

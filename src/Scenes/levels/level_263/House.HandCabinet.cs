@@ -35,7 +35,7 @@ public sealed partial class House
         cabinet.Later("cabinet-door-open", "item-silver-key", "nook-cloth", "nook-paper", "nook-plank", "nook-die");
         cabinet.Remark("cabinet-glass", "Zenu_L263_Alpha_7");
         cabinet.Auto("cabinet-glass", sequence: HandCabinetSequence, step: 0).Waits().AllowedBy(Flags.HandCabinet).Fades("cabinet-glass")
-            .Hides("cabinet-glass", "ring-panel").Shows("cabinet-door-open").Sounding("glass").Then(_story.BG4_dragtrue);
+            .Hides("cabinet-glass", "ring-panel").Hides(_playroom, "hand-cabinet-glass-drawn").Shows("cabinet-door-open").Sounding("glass").Then(_story.BG4_dragtrue);
         ring.Completed = _story.Bg4_handcuboardopen + OnceShut(HandCabinetSequence);
 
         // The hand hops over the nooks; things are dropped through it into the nook below.

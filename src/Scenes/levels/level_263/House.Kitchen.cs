@@ -18,7 +18,11 @@ public sealed partial class House
             .Prop("range-teapot", "Zenu_L263_Prop_Teapot").Prop("fridge", "Zenu_L263_Prop_Fridge").Prop("dresser", "Zenu_L263_Prop_Dresser")
             .Prop("dresser-things", "Zenu_L263_Prop_DresserThings").Prop("kitchen-window", "Zenu_L263_Prop_KitchenWindow").Prop("kitchen-chair", "Zenu_L263_Prop_Chair")
             .Prop("vegetable-basket", "Zenu_L263_Prop_AppleBasket").Prop("carrot", "Zenu_L263_Prop_Carrot");
-        _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Shows("range-flame", "item-ladle").Sounding("fire");
+        // Lit, the range no longer says that it is cold.
+        void RangeLit() => _kitchen.Piece("range").Require<OnClickShowText>().HintText = "Zenu_L263_RangeLit";
+        _level.CheckText("Zenu_L263_RangeLit");
+        _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Shows("range-flame", "item-ladle").Sounding("fire")
+            .Then(RangeLit).Replays(RangeLit);
         _ladle = Take(_kitchen, "item-ladle", 11, clue: 44);
         var tile = Take(_kitchen, "item-tile-8", 26, clue: 46);
         _kitchen.RemarkOnce("fridge", tile, "Zenu_L263_Prop_FridgeBare");
@@ -30,7 +34,7 @@ public sealed partial class House
         var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
         flour.Later("flour-gone", "item-copper-hook");
         flour.Remark("flour", "Zenu_L263_Flour").Prop("wooden-spoon", "Zenu_L263_Prop_WoodenSpoon").Prop("flour-pan", "Zenu_L263_Prop_FlourPan")
-            .Prop("sieve", "Zenu_L263_Prop_Sieve").Prop("flour-sack", "Zenu_L263_Prop_FlourSack").Prop("egg-crate", "Zenu_L263_Prop_EggCrate");
+            .Prop("sieve", "Zenu_L263_Prop_Sieve").Prop("whisk", "Zenu_L263_Prop_Whisk").Prop("flour-sack", "Zenu_L263_Prop_FlourSack").Prop("egg-crate", "Zenu_L263_Prop_EggCrate");
         flour.Use(_ladle, on: "flour", sequence: 42, step: 0, clue: 52).WrongItem("Zenu_L263_Flour")
             .Hides("flour").Shows("flour-gone", "item-copper-hook").Sounding("rustle");
         _hook = Take(flour, "item-copper-hook", 16, clue: 53);
@@ -46,7 +50,7 @@ public sealed partial class House
         _story.BaseNumberSolving1 = _story.Solving2 = Router.Solving2 = pantryLock.Record;
         _story.buttonn1 = pantryLock.Node;
         _kitchen.Auto("pantry-door", sequence: LevelManager_263.PantrySequence, step: 0).Waits().AllowedBy(pantryLock.Flag)
-            .Shows("pantry-open", "pantry-shelves").Shows(pantry, "pantry-swung").Hides(pantry, "pantry-lock").Sounding("creak");
+            .Hides("pantry-door").Shows("pantry-open", "pantry-shelves").Shows(pantry, "pantry-swung").Hides(pantry, "pantry-lock").Sounding("creak");
         pantryLock.Then(OnceShut(LevelManager_263.PantrySequence));
 
         var sink = _kitchen.CloseUp("ip05", id: 31, clue: 54, hotspot: "sink");
@@ -77,13 +81,14 @@ public sealed partial class House
     private void Cellar()
     {
         var steps = _kitchen.CloseUp("zs12", id: 12, clue: 61, hotspot: "cellar-hatch-open");
-        steps.Later("steps-cupboard-open", "jumble");
+        steps.Later("steps-cupboard-open", "cupboard-things", "jumble");
         steps.Prop("cellar-lantern", "Zenu_L263_Prop_CellarLantern").Prop("cellar-barrel", "Zenu_L263_Prop_CellarBarrel").Prop("cellar-sack", "Zenu_L263_Prop_CellarSack")
-            .Prop("cellar-bucket", "Zenu_L263_Prop_CellarBucket").Prop("cellar-jars", "Zenu_L263_Prop_CellarJars").Prop("cellar-shelf-things", "Zenu_L263_Prop_CellarJars");
+            .Prop("cellar-bucket", "Zenu_L263_Prop_CellarBucket").Prop("cellar-mouse", "Zenu_L263_Prop_Mouse").Prop("cellar-jars", "Zenu_L263_Prop_CellarJars").Prop("cellar-shelf-things", "Zenu_L263_Prop_CellarJars");
         steps.Remark("steps-cupboard", "Zenu_L263_StepsCupboard");
         steps.Use(_brassKey, on: "steps-cupboard", sequence: 45, step: 0, clue: 62).WrongItem("Zenu_L263_StepsCupboard")
-            .Hides("steps-cupboard").Shows("steps-cupboard-open").Sounding("unlock");
-        steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Shows("jumble").Shows(_kitchen, "jumble-heap").Sounding("rustle");
+            .Hides("steps-cupboard").Shows("steps-cupboard-open", "cupboard-things").Sounding("unlock");
+        // Pulled out, the aunt's jumble leaves the cupboard for the steps, and is heaped by the hatch in the pantry above.
+        steps.Click("steps-cupboard-open", sequence: 45, step: 1, clue: 63).Hides("cupboard-things").Shows("jumble").Shows(_kitchen, "jumble-heap").Sounding("rustle");
         // The jar opener comes out of the jumble when the game is won; its bag picture is the only place it is drawn apart.
         var pictures = _level.Panel("items", id: 12);
         Take(pictures, "bag-jar-opener", LevelManager_263.JarOpenerItem);

@@ -11,6 +11,7 @@ public sealed partial class House
     public const int HandCabinetSequence = LevelManager_263.HandCabinetSequence, ShelfSequence = 62;
     private const int ToyCupboardKeySequence = 73;
     private static readonly int[] EyeViewClues = [69, 71, 114];
+    private const string CupFlag = $"{Name}_ball_cup_";
     private Pickup _plank = null!, _die = null!, _blockB = null!, _paper = null!, _ballA = null!, _ballB = null!;
 
     private void BuildPlayroom()
@@ -67,8 +68,30 @@ public sealed partial class House
         // Both balls in their cups, the script brings out the lever. The two cups look alike and answer alike: either ball
         // dropped on either goes into a cup.
         toy.Remark("cups", "Zenu_L263_Cups");
-        toy.Use(_ballA, on: "cups", sequence: 49, step: 0, clue: 90).WrongItem("Zenu_L263_Cups").Shows("ball-in-0").Sounding("paper").Then(_story.BG4_balldrag1);
-        toy.Use(_ballB, on: "cups", sequence: 50, step: 0, clue: 91).WrongItem("Zenu_L263_Cups").Shows("ball-in-1").Sounding("paper").Then(_story.BG4_balldrag2);
+        // Each ball lands in the cup it was dropped nearer, or in the other one when that is taken; the cup is saved with it.
+        Node[] cups = [toy.Piece("ball-in-0"), toy.Piece("ball-in-1")];
+        void Fill(int ball)
+        {
+            var camera = Camera.Of(cups[0]);
+            var near = Vector2.Distance(camera.WorldToScreen(cups[0].ToWorld(cups[0].Rect.Center)), Input.PointerPosition)
+                <= Vector2.Distance(camera.WorldToScreen(cups[1].ToWorld(cups[1].Rect.Center)), Input.PointerPosition) ? 0 : 1;
+            var cup = cups[near].ActiveSelf ? 1 - near : near;
+            cups[cup].SetActive(true);
+            _level.Manager.AddCustomStringToSaveData($"{CupFlag}{ball}.{cup}");
+        }
+
+        void Refill(int ball)
+        {
+            if (_arming.IsDone(51, 0))
+                return;
+            var saved = SaveManager.LevelData.customSave.FirstOrDefault(flag => flag.StartsWith($"{CupFlag}{ball}.", StringComparison.Ordinal));
+            cups[saved is null ? ball : saved[^1] - '0'].SetActive(true);
+        }
+
+        toy.Use(_ballA, on: "cups", sequence: 49, step: 0, clue: 90).WrongItem("Zenu_L263_Cups").Sounding("paper").Then(() => Fill(0)).Replays(() => Refill(0))
+            .Then(_story.BG4_balldrag1);
+        toy.Use(_ballB, on: "cups", sequence: 50, step: 0, clue: 91).WrongItem("Zenu_L263_Cups").Sounding("paper").Then(() => Fill(1)).Replays(() => Refill(1))
+            .Then(_story.BG4_balldrag2);
         _story.ballbutton = toy.Piece("ball-lever");
         toy.Click("ball-lever", sequence: 51, step: 0, clue: 92).Swings("ball-lever", -40, .4f)
             .Hides("ball-in-0", "ball-in-1", "ball-drawer").Shows("ball-drawer-open", "item-brown-key").Sounding("knock");
@@ -88,11 +111,23 @@ public sealed partial class House
         cupboard.Auto("faces", sequence: LevelManager_263.ToyCupboardSequence, step: 0).Waits().AllowedBy(Flags.ToyCupboard).Fades("faces", inward: true)
             .Sounding("creak");
         Action[] seen = [_story.Eye1Panel, _story.Eye2Panel, _story.Eye3Panel];
+        var eyesRead = _level.Gate("eyes-read", 3);
+        _arming.When(eyesRead, KnobSequence, 0);
         for (var eye = 0; eye < 3; eye++)
         {
             var view = cupboard.Inside($"ip{7 + eye:00}", id: 23 + eye, clue: 86 + eye, hotspot: $"eye-{eye}").Rereadable();
-            view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click").Then(seen[eye]);
+            view.Click($"eye-view-{eye}", sequence: 65 + eye, step: 0, clue: EyeViewClues[eye]).Sounding("click").Then(seen[eye]).Then(eyesRead.Mark(eye));
+            // A look through the eye is a read: the card behind it need not be clicked as well.
+            var sequence = 65 + eye;
+            view.OnOpened(() => Read(sequence));
         }
+    }
+
+    /// <summary>Plays a clue's reading step as soon as its view is open, so that a look is enough.</summary>
+    private void Read(int sequence, int step = 0)
+    {
+        if (!_arming.IsDone(sequence, step))
+            _level.Manager.AnimationManager.PlayAnimation(sequence, step, true);
     }
 
     private void BlockBox()
@@ -108,7 +143,8 @@ public sealed partial class House
         box.Use(Bag(27), on: "hole-1", sequence: 53, step: 0, clue: 96).WrongItem("Zenu_L263_HoleC").Hides("hole-1").Shows("block-in-1").Sounding("place")
             .Then(_story.BG4_cubedrag2);
         _story.cubebutton = box.Piece("box-button");
-        box.Click("box-button", sequence: 54, step: 0, clue: 97).Slides("box-button", 0, -12, .2f).Shows("box-lid-open", "item-tile-2").Sounding("click");
+        box.Click("box-button", sequence: 54, step: 0, clue: 97).Slides("box-button", 0, -12, .2f).Hides("block-in-0", "block-in-1")
+            .Shows("box-lid-open", "item-tile-2").Sounding("click");
         Take(box, "item-tile-2", 25, clue: 98);
     }
 }

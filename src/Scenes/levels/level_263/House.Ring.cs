@@ -112,6 +112,10 @@ public sealed partial class House
             }
         }
 
+        // The ring says what it wants beside it: a newcomer saw six empty sockets and no goal in them.
+        _level.CheckText("Zenu_L263_RingRule");
+        host.Panel("Rule", 330, 460, Skin.Parchment).Anchored(Anchors.Left).At(190, 40).Node
+            .Label("Text", "Zenu_L263_RingRule", 270, 400, TextStyle.Ink);
         host.IconButton("Back", Icon.Back, 100).Anchored(Anchors.TopLeft).At(70, -62).Does(() =>
         {
             _level.Manager.RemoveCustomStringFromSaveData(openFlag);
@@ -119,7 +123,8 @@ public sealed partial class House
             host.SetActive(false);
             StillToDo();
         });
-        panel.Click("ring-knob", sequence: KnobSequence, step: 0, clue: 103).Swings("ring-knob", 90, .4f).Sounding("click").Then(() =>
+        // The knob turns only once the three eyes have been looked through: before that nobody knows the six numbers.
+        panel.Click("ring-knob", sequence: KnobSequence, step: 0, clue: 103).Waits().NotYet("Zenu_L263_RingWaits").Swings("ring-knob", 90, .4f).Sounding("click").Then(() =>
         {
             _level.Manager.AddCustomStringToSaveData(openFlag);
             _arming.Later(.5f, () => host.SetActive(true));

@@ -57,6 +57,11 @@ public sealed partial class House
         var drawing = art.Place(canvas);
         var animator = canvas.Add<Animator>();
         var relay = canvas.Add(new Dialoguescript { dialoguManager = _talk });
+        // The secret room says in words what the aunt kept, beside the house itself, before anyone speaks.
+        _level.CheckText("Zenu_L263_EndingCaption");
+        var caption = canvas.Panel("Caption", 440, 330, Skin.Parchment).Anchored(Anchors.Left).At(260, 140).Node;
+        caption.Label("Text", "Zenu_L263_EndingCaption", 380, 280, TextStyle.Ink);
+        caption.SetActive(false);
         foreach (var (trigger, shown, hidden, entry) in (ReadOnlySpan<(string, string, string, int)>)
             [(LevelManager_263.OpeningTrigger, "cut-1", "cut-2", 0), (LevelManager_263.EndingTrigger, "cut-2", "cut-1", LevelManager_263.EndingDialogue)])
         {
@@ -64,7 +69,8 @@ public sealed partial class House
             var end = canvas.Add(new CutsceneTrigger());
             end.onCutsceneEnd.AddListener(() => relay.PlayDialogue(entry));
             var clip = new AnimationClip($"cut {trigger}", CutsceneSeconds)
-                .SetActive(drawing.Find(hidden)!, false, 0).SetActive(picture, true, 0).Fade(picture, 0, 1, 0, CutsceneSeconds / 2);
+                .SetActive(drawing.Find(hidden)!, false, 0).SetActive(picture, true, 0).Fade(picture, 0, 1, 0, CutsceneSeconds / 2)
+                .SetActive(caption, trigger == LevelManager_263.EndingTrigger, CutsceneSeconds / 2);
             clip.Event(CutsceneSeconds, end.OnCutsceneFinish);
             animator.Add(clip, trigger);
         }
