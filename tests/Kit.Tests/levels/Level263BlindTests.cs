@@ -43,7 +43,7 @@ public sealed class Level263BlindTests
     public void The_wound_music_box_shows_its_order_and_the_statues_move_without_a_click_on_the_lid()
     {
         using var game = Level263Game.Start();
-        var runner = new WalkthroughRunner(game, Level263Game.Before(static move => move.Target == "lid-painting"), Level263Game.LoadTexts);
+        var runner = new WalkthroughRunner(game, Level263Game.Before(static move => move.Target == "statue-owl"), Level263Game.LoadTexts);
         runner.Straight();
         runner.Settle();
         Assert.Contains(Flags.StatueClue, Saved);

@@ -397,7 +397,7 @@ public sealed class Level263FairPlayTests
         foreach (var (upTo, place, drawn, gone) in new[]
         {
             ("coat-pocket", "zs00", "", "stand-stick"), ("item-crank-handle", "zs03", "hinge-oiled", "hinge"), ("item-crank-handle", "bg0", "grandfather-open", ""),
-            ("cups", "bg3", "dustbin-drawn", "dustbin-lid"), ("lid-painting", "zs20", "key-in-box", "key-hole"), ("lid-painting", "bg3", "music-box-played", ""),
+            ("cups", "bg3", "dustbin-drawn", "dustbin-lid"), ("statue-owl", "zs20", "key-in-box", "key-hole"), ("statue-owl", "bg3", "music-box-played", ""),
         })
         {
             while (walk[next].Target != upTo)

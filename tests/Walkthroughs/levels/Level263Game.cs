@@ -73,11 +73,11 @@ public static class Level263Game
         .Use("cake-tin-key", "zs09", "cake-tin").Click("zs09", "item-magnet")
         .Use("magnet", "bg0", "floor-grille").Click("bg0", "item-cupboard-key")
         // The playroom to the end.
-        .Use("cupboard-key", "bg3", "toy-cupboard").Click("ip07", "eye-view-0").Click("ip08", "eye-view-1").Click("ip09", "eye-view-2")
+        .Use("cupboard-key", "bg3", "toy-cupboard").Open("ip07").Open("ip08").Open("ip09")
         .Use("block-b", "ip11", "hole-0").Use("block-c", "ip11", "hole-1").Clicks("ip11", "box-button", "item-tile-2")
         .Use("tile-2", "zs18", "tile-place-2").Use("tile-8", "zs18", "tile-place-8").Presses("zs18", "ring-knob", ["ring-knob", .. RingPresses()])
         .Use("paper", "zs17", "nook-2").Use("dust-cloth", "zs17", "nook-1").Use("plank", "zs17", "nook-3").Use("die", "zs17", "nook-4")
-        .Click("zs17", "item-silver-key").Use("silver-key", "zs20", "key-hole").Click("zs20", "lid-painting")
+        .Click("zs17", "item-silver-key").Use("silver-key", "zs20", "key-hole")
         .Presses("zs21", "statue-owl", "statue-owl", "statue-cat", "statue-bear", "statue-owl", "statue-bear", "statue-fox")
         .Click("zs22", "dust-sheet");
 }

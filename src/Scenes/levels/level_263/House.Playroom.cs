@@ -120,6 +120,7 @@ public sealed partial class House
             // A look through the eye is a read: the card behind it need not be clicked as well.
             var sequence = 65 + eye;
             view.OnOpened(() => Read(sequence));
+            view.Remark($"eye-view-{eye}", "Zenu_L263_EyeCard");
         }
     }
 
