@@ -9,6 +9,8 @@ public sealed class SolvingTests
     {
         using var bench = new Bench273();
         var host = bench.Solving("Rings");
+        // The lid's mud and rust gone: its host is awake, as the level makes it once the rings are free to turn.
+        host.CanShowSolvingCanvas = true;
         var rings = bench.Start(host, new CircleRotateSolving { SolvingManager = host, BaseLevelManager = bench.Level });
         rings.OnClickButon(0);
         rings.OnClickButon(1);
