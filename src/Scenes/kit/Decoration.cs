@@ -56,9 +56,7 @@ public abstract partial class Place
     public Place Glitter(string piece)
     {
         var node = Piece(piece);
-        var sparkle = node.AddChild("glitter").Anchored(new Vector2(.5f, .58f), Anchors.Center).Sized(TwinkleSize, TwinkleSize);
-        sparkle.Add(new Image { Sprite = Theme.Sprite(Skin.Sparkle) });
-        sparkle.Add(new Twinkle { Phase = Level.Twinkles++ * 1.7f });
+        var sparkle = Star(node, "glitter", null);
         node.Add(new Glitter { Sparkle = sparkle });
         Level.Glitter().gameObjectList.Add(sparkle);
         return this;
@@ -71,11 +69,17 @@ public abstract partial class Place
     /// </summary>
     public Place Twinkles(string piece, Vector2? at = null)
     {
-        var node = Piece(piece);
-        var star = node.AddChild("twinkle").Anchored(at ?? new Vector2(.5f, .58f), Anchors.Center).Sized(TwinkleSize, TwinkleSize);
+        Star(Piece(piece), "twinkle", at);
+        return this;
+    }
+
+    /// <summary>A twinkling star on a node, beating out of step with the level's other stars.</summary>
+    private Node Star(Node on, string name, Vector2? at)
+    {
+        var star = on.AddChild(name).Anchored(at ?? new Vector2(.5f, .58f), Anchors.Center).Sized(TwinkleSize, TwinkleSize);
         star.Add(new Image { Sprite = Theme.Sprite(Skin.Sparkle) });
         star.Add(new Twinkle { Phase = Level.Twinkles++ * 1.7f });
-        return this;
+        return star;
     }
 
     private const float TwinkleSize = 120;

@@ -26,8 +26,8 @@ public sealed partial class AfterTheFlood
             _story.Bg2_Solving1ClueViewed();
         }
 
-        // The board opens from its hotspot, so the look that tells the code is the touch that opens it.
-        board.Record.TriggerButton!.OnClick.AddListener(Read);
+        // The look that tells the code is the opening of the board.
+        board.ClueViewed(Read);
         board.Click("board-marks", sequence: BoardSequence, step: 0, clue: 29).Sounding("paper").Then(Read);
         _level.Replay(replay => replay.On(Flags.LockTwoClue, () => padlock.ClueViewed()));
         _story.Bg2_Solving1 = Router.bg2_numberSolving = padlock.Record;
