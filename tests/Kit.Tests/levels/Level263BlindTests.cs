@@ -101,4 +101,37 @@ public sealed class Level263BlindTests
         runner.GoTo("ip10");
         Assert.True(game.Sees("ip10/ball-in-0") && !game.Sees("ip10/ball-in-1"), "the ball changed cups over a quit");
     }
+
+    [Fact]
+    public void Once_the_glass_is_gone_the_nooks_say_what_they_take_and_the_playroom_draws_the_hand_and_what_is_in_them()
+    {
+        using var game = Level263Game.Start();
+        var runner = new WalkthroughRunner(game, Level263Game.Before(static move => move.Target == "nook-2"), Level263Game.LoadTexts);
+        runner.Straight();
+        runner.Settle();
+        runner.GoTo("zs17");
+        game.Click("zs17/nook-1");
+        game.Until(() => game.SeesText(LocalizationManager.Localize("Zenu_L263_NookOpen1")), 3, "the open nook's remark");
+        Assert.False(game.SeesText(LocalizationManager.Localize("Zenu_L263_NooksBehindGlass")), "an open nook still speaks of the locked glass");
+
+        var hand = game.Find("zs17/hand");
+        var nooks = Enumerable.Range(0, 5).Select(nook => game.Find($"zs17/nook-{nook}")).ToArray();
+        runner.Play(Level263Game.Walk.Moves.First(static move => move.Target == "nook-2"));
+        runner.Settle();
+        runner.GoTo("bg3");
+        Assert.True(game.Sees("bg3/room-nook-paper"), "the playroom's cabinet shows no paper in its nook");
+        // The room's small hand sits on the nook where the cabinet's hand is now, also after it has hopped on.
+        var roomHand = game.Find("bg3/room-hand");
+        var roomNooks = Enumerable.Range(0, 5).Select(nook => game.Find($"bg3/room-nook-{nook}")).ToArray();
+        static int Nearest(Node[] nooks, Node at) => Enumerable.Range(0, 5).MinBy(nook => Vector2.DistanceSquared(nooks[nook].Position, at.Position));
+        var seen = new HashSet<int>();
+        for (var look = 0; look < 4; look++)
+        {
+            game.Until(() => Nearest(roomNooks, roomHand) == Nearest(nooks, hand), 1, "the room's hand on the cabinet's nook");
+            seen.Add(Nearest(nooks, hand));
+            game.Wait(House.HopSeconds);
+        }
+
+        Assert.True(seen.Count > 1, "the hand never hopped while the playroom was shown");
+    }
 }

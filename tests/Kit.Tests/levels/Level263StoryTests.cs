@@ -42,7 +42,7 @@ public sealed class Level263StoryTests
     }
 
     [Fact]
-    public void The_ring_turns_forty_degrees_in_a_second_resets_on_a_wrong_number_and_opens_the_cabinet_on_the_sixth()
+    public void The_ring_turns_forty_degrees_a_press_resets_on_a_wrong_number_and_opens_the_cabinet_on_the_sixth()
     {
         using var game = Level263Game.Start();
         var runner = new WalkthroughRunner(game, Level263Game.Before(move => move.What == WalkMove.Kind.Presses && move.Place == "zs18"), Level263Game.LoadTexts);
@@ -55,9 +55,9 @@ public sealed class Level263StoryTests
 
         var start = ring.CircleNumbers.Rotation;
         game.Click($"{House.RingHost}/ring-left");
-        game.Wait(.5f);
+        game.Wait(L263_P1_Manager.TurnSeconds / 2);
         Assert.InRange(Geometry.NormalizeAngle(ring.CircleNumbers.Rotation - start), 5, 35);
-        game.Wait(.55f);
+        game.Wait(L263_P1_Manager.TurnSeconds / 2 + .05f);
         Assert.Equal(40, Geometry.NormalizeAngle(ring.CircleNumbers.Rotation - start), 1);
         Assert.Equal(9, ring.CurrentIndex);
 

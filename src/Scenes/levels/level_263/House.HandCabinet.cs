@@ -34,7 +34,7 @@ public sealed partial class House
         // Won, the ring shuts the panel and lets the glass door go, which fades as soon as the panel has closed.
         cabinet.Later("cabinet-door-open", "item-silver-key", "nook-cloth", "nook-paper", "nook-plank", "nook-die");
         cabinet.Remark("cabinet-glass", "Zenu_L263_Alpha_7");
-        cabinet.Auto("cabinet-glass", sequence: HandCabinetSequence, step: 0).Waits().AllowedBy(Flags.HandCabinet).Fades("cabinet-glass")
+        var glass = cabinet.Auto("cabinet-glass", sequence: HandCabinetSequence, step: 0).Waits().AllowedBy(Flags.HandCabinet).Fades("cabinet-glass")
             .Hides("cabinet-glass", "ring-panel").Hides(_playroom, "hand-cabinet-glass-drawn").Shows("cabinet-door-open").Sounding("glass").Then(_story.BG4_dragtrue);
         ring.Completed = _story.Bg4_handcuboardopen + OnceShut(HandCabinetSequence);
 
@@ -49,8 +49,8 @@ public sealed partial class House
         foreach (var (nook, item, shown, dropped) in NookFillings())
         {
             cabinet.Use(Bag(item), on: $"nook-{nook}", sequence: HandCabinetSequence, step: nook, clue: 103 + nook).Waits()
-                .NotYet("Zenu_L263_NooksBehindGlass").WrongItem("Zenu_L263_NookWrong")
-                .Shows(shown).Sounding("place").Then(() => hand.SetSloteBusy(nook)).Then(dropped);
+                .NotYet("Zenu_L263_NooksBehindGlass").NotYet($"Zenu_L263_NookOpen{nook}", after: glass).WrongItem("Zenu_L263_NookWrong")
+                .Shows(shown).Shows(_playroom, $"room-{shown}").Sounding("place").Then(() => hand.SetSloteBusy(nook)).Then(dropped);
         }
 
         // Cornered in the last free nook, the hand opens on the silver key; Mrs Pell has a word two seconds later.
@@ -65,6 +65,13 @@ public sealed partial class House
                 surface.TakesHits = false;
         }
 
+        // The playroom draws the hand small where the close-up's hand sits, so that the room agrees with the cabinet.
+        _playroom.Piece("room-hand").Add(new HandInRoom
+        {
+            Nooks = [.. Enumerable.Range(0, 5).Select(nook => cabinet.Piece($"nook-{nook}"))],
+            Hand = cabinet.Piece("hand"),
+            RoomNooks = [.. Enumerable.Range(0, 5).Select(nook => _playroom.Piece($"room-nook-{nook}"))],
+        });
         hand.MakeFinalList();
         // Not a restore: the hand's hopping is a passing motion, started with each visit.
         _arming.OnEveryStart(() => _arming.StartRoutine(Hops(hand)));
@@ -86,6 +93,23 @@ public sealed partial class House
         steps.FollowOrder = false;
         foreach (var step in steps.AnimationTypes.Where(static step => step.AnimationTriggerType == AnimationTriggerType.DragDrop))
             step.DoNextOnComplete = DoNextOnComplete.Nothing;
+    }
+
+    /// <summary>Puts the room's small hand on the nook nearest to the close-up's hand, every frame.</summary>
+    private sealed class HandInRoom : Component
+    {
+        public required Node[] Nooks { get; init; }
+
+        public required Node Hand { get; init; }
+
+        public required Node[] RoomNooks { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            var at = Hand.Position;
+            var nearest = Enumerable.Range(0, Nooks.Length).MinBy(nook => Vector2.DistanceSquared(Nooks[nook].Position, at));
+            Node.Position = RoomNooks[nearest].Position;
+        }
     }
 
     /// <summary>The hand hops while the cabinet stands open and a nook is still free besides its own.</summary>

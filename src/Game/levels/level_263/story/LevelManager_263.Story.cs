@@ -40,10 +40,11 @@ public sealed partial class LevelManager_263
             BaseLevelManager.ProgressManager.SetProgressPercent();
     }
 
+    /// <summary>The ending, a moment after the last task: long enough to see the bar full before the cut-scene covers it.</summary>
     public void EndingCutscene()
     {
         Save(Flags.Ending);
-        PlayEnding();
+        After(EndingDelay, PlayEnding);
     }
 
     public void StartingCharacter() => Dialogue(HousekeeperDialogue);

@@ -15,7 +15,7 @@ public sealed partial class LevelManager_263 : Component
     public const int StairDoorClue = 10, HiddenGameClue = 64, ToyCupboardDoorClue = 84, ToyCupboardClue = 85;
     public const int HandCabinetClue = 99, RingClue = 103;
     public const int Papers = 3, Balls = 2, Cubes = 2, Tiles = 2;
-    public const float FarewellDelay = 2;
+    public const float FarewellDelay = 2, EndingDelay = 1.5f;
     public const string OpeningTrigger = "0", EndingTrigger = "3";
     public const int EndingDialogue = 2, HousekeeperDialogue = 3, FarewellDialogue = 4;
 
