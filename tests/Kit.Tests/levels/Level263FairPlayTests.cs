@@ -57,7 +57,7 @@ public sealed class Level263FairPlayTests
         ("range", "matches", "bg0", "fireplace-hall", "FireDone"), ("range", "matches", "bg3", "playroom-fireplace", "Prop_Fireplace"),
         ("nook-2", "note", "zs17", "nook-1", "NookWrong"), ("item-tile-2", "plank", "zs17", "cabinet-glass", "NooksBehindGlass"),
         ("cups", "die", "ip10", "cups", "Cups"), ("key-hole", "note", "zs20", "key-hole", "KeyHole"), ("key-hole", "note", "zs20", "music-box-body", "MusicBox"),
-        ("toy-cupboard", "note", "bg3", "toy-cupboard", "ToyCupboard"), ("range", "note", "bg2", "range", "Range"), ("hole-0", "die", "ip11", "box-body", "Prop_BlockBox"),
+        ("toy-cupboard", "note", "bg3", "toy-cupboard", "ToyCupboardWrong"), ("plughole", "note", "ip05", "plughole", "PlugholeWrong"), ("range", "note", "bg2", "range", "Range"), ("hole-0", "die", "ip11", "box-body", "Prop_BlockBox"),
     ];
 
     private static void Says(GameDriver game, string key, string what)

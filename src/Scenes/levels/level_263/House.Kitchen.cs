@@ -14,7 +14,7 @@ public sealed partial class House
     private void BuildKitchen()
     {
         _kitchen.Later("range-flame", "item-ladle", "pantry-open", "pantry-shelves", "cellar-hatch-open", "jumble-heap");
-        _kitchen.Remark("range", "Zenu_L263_Range").Prop("copper-pans", "Zenu_L263_Prop_Pans").Prop("range-pan", "Zenu_L263_Prop_RangePan")
+        _kitchen.Remark("range", "Zenu_L263_Range").Prop("copper-pans", "Zenu_L263_Prop_Pans").Prop("kitchen-clock", "Zenu_L263_Prop_KitchenClock").Prop("range-pan", "Zenu_L263_Prop_RangePan")
             .Prop("range-teapot", "Zenu_L263_Prop_Teapot").Prop("fridge", "Zenu_L263_Prop_Fridge").Prop("dresser", "Zenu_L263_Prop_Dresser")
             .Prop("dresser-things", "Zenu_L263_Prop_DresserThings").Prop("kitchen-window", "Zenu_L263_Prop_KitchenWindow").Prop("kitchen-chair", "Zenu_L263_Prop_Chair")
             .Prop("vegetable-basket", "Zenu_L263_Prop_AppleBasket").Prop("carrot", "Zenu_L263_Prop_Carrot");
@@ -57,7 +57,7 @@ public sealed partial class House
         sink.Later("item-brass-key");
         sink.Remark("plughole", "Zenu_L263_Plughole").Prop("sink-window", "Zenu_L263_Prop_SinkWindow").Prop("sink-cups", "Zenu_L263_Prop_SinkCups")
             .Prop("tea-towel", "Zenu_L263_Prop_TeaTowel");
-        sink.Use(_hook, on: "plughole", sequence: 43, step: 0, clue: 55).WrongItem("Zenu_L263_Plughole").Shows("item-brass-key").Sounding("water");
+        sink.Use(_hook, on: "plughole", sequence: 43, step: 0, clue: 55).WrongItem("Zenu_L263_PlugholeWrong").Shows("item-brass-key").Sounding("water");
         _brassKey = Take(sink, "item-brass-key", 17, clue: 56);
 
         Pantry();

@@ -22,7 +22,7 @@ public sealed partial class House
             .Prop("duck", "Zenu_L263_Prop_Duck").Prop("book", "Zenu_L263_Prop_Book").Prop("playroom-window", "Zenu_L263_Prop_Window");
         var fort = _playroom.CloseUp("zs13", id: 13, clue: 72, hotspot: "toy-fort");
         fort.Later("soldier-in-box", "drawbridge-down", "item-plank");
-        fort.Prop("drawbridge-up", "Zenu_L263_Prop_Drawbridge").Prop("skittles", "Zenu_L263_Prop_Skittles").Remark("sentry-box", "Zenu_L263_SentryBox");
+        fort.Prop("drawbridge-up", "Zenu_L263_Prop_Drawbridge").NearMiss("drawbridge-up", Bag(3), "Zenu_L263_DrawbridgeCrank").Prop("skittles", "Zenu_L263_Prop_Skittles").Remark("sentry-box", "Zenu_L263_SentryBox");
         fort.Use(_soldier, on: "sentry-box", sequence: 47, step: 0, clue: 73).WrongItem("Zenu_L263_SentryBox")
             .Hides("drawbridge-up").Shows("soldier-in-box", "drawbridge-down", "item-plank").Sounding("chain");
         _plank = Take(fort, "item-plank", 31);
@@ -103,7 +103,7 @@ public sealed partial class House
         _playroom.Later("toy-cupboard-open");
         // The key turns; the script opens the cupboard's close-up, where its doors swing back from the three faces.
         _playroom.Remark("toy-cupboard", "Zenu_L263_ToyCupboard");
-        _playroom.Use(_cupboardKey, on: "toy-cupboard", sequence: ToyCupboardKeySequence, step: 0, clue: 83).WrongItem("Zenu_L263_ToyCupboard")
+        _playroom.Use(_cupboardKey, on: "toy-cupboard", sequence: ToyCupboardKeySequence, step: 0, clue: 83).WrongItem("Zenu_L263_ToyCupboardWrong")
             .Hides("toy-cupboard").Shows("toy-cupboard-open").Sounding("unlock").Then(_story.secondTaskCompleted).Then(_story.Bg4_cuboarddooropen);
         _story.buttonn = _playroom.Piece("toy-cupboard");
         var cupboard = _playroom.CloseUp("zs19", id: LevelManager_263.ToyCupboardZoom, clue: LevelManager_263.ToyCupboardClue, hotspot: "toy-cupboard-open");
