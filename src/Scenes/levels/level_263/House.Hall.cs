@@ -56,6 +56,8 @@ public sealed partial class House
         table.Remark("table-opener", "Zenu_L263_TableOpener");
         _opener.Then(() => tableOpener.SetActive(false)).Replays(() => tableOpener.SetActive(false));
         var photo = table.Inside("ip00", id: 26, clue: 6, hotspot: "photo");
+        photo.Prop("drawer-pencil", "Zenu_L263_Prop_DrawerPencil").Prop("drawer-glasses", "Zenu_L263_Prop_Spectacles").Prop("drawer-envelope", "Zenu_L263_Prop_DrawerEnvelope")
+            .Prop("drawer-spool", "Zenu_L263_Prop_DrawerSpool").Prop("drawer-key", "Zenu_L263_Prop_DrawerKey");
         photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed);
 
         var stairs = _hall.CloseUp("zs02", id: 2, clue: 8, hotspot: "stair-cupboard");
@@ -111,8 +113,8 @@ public sealed partial class House
         _cloth = Take(_hall, "item-dust-cloth", 21, clue: 21);
 
         var brown = _hall.CloseUp("zs05", id: 5, clue: 25, hotspot: "brown-door");
-        brown.Remark("brown-lock", "Zenu_L263_BrownLock").Prop("brown-door-body", "Zenu_L263_Prop_BrownDoor").Prop("door-plate", "Zenu_L263_Prop_DoorPlate").Prop("door-clock", "Zenu_L263_Prop_DoorClock").Prop("door-painting", "Zenu_L263_Prop_HallPicture")
-            .Prop("door-boots", "Zenu_L263_Prop_Boots").Prop("door-mat", "Zenu_L263_Prop_DoorMat").Prop("stair-letters", "Zenu_L263_Prop_Post");
+        brown.Remark("brown-lock", "Zenu_L263_BrownLock").Prop("brown-door-body", "Zenu_L263_Prop_BrownDoor").Prop("door-plate", "Zenu_L263_Prop_DoorPlate").Prop("door-clock", "Zenu_L263_Prop_DoorClock")
+            .Prop("door-mat", "Zenu_L263_Prop_DoorMat").Prop("stair-letters", "Zenu_L263_Prop_Post");
         brown.Use(Bag(4), on: "brown-lock", sequence: BrownLockSequence, step: 0, clue: 23).WrongItem("Zenu_L263_BrownLock")
             .Hides("brown-lock").Sounding("unlock").Then(_story.Bg1_browndooropen);
         _hall.Auto("brown-door", sequence: LevelManager_263.BrownDoorSequence, step: 0).Waits().Shows("brown-door-open").Sounding("creak");

@@ -68,6 +68,7 @@ public sealed partial class House
         // Both balls in their cups, the script brings out the lever. The two cups look alike and answer alike: either ball
         // dropped on either goes into a cup.
         toy.Remark("cups", "Zenu_L263_Cups");
+        toy.Prop("lever-pivot", "Zenu_L263_Prop_LeverPivot").Remark("ball-drawer", "Zenu_L263_BallDrawer");
         // Each ball lands in the cup it was dropped nearer, or in the other one when that is taken; the cup is saved with it.
         Node[] cups = [toy.Piece("ball-in-0"), toy.Piece("ball-in-1")];
         void Fill(int ball)
@@ -145,7 +146,7 @@ public sealed partial class House
             .Then(_story.BG4_cubedrag2);
         _story.cubebutton = box.Piece("box-button");
         box.Click("box-button", sequence: 54, step: 0, clue: 97).Slides("box-button", 0, -12, .2f).Hides("block-in-0", "block-in-1")
-            .Shows("box-lid-open", "item-tile-2").Sounding("click");
+            .Shows("box-lid-open", "item-tile-2").Shows(_playroom, "room-box-open").Sounding("click");
         Take(box, "item-tile-2", 25, clue: 98);
     }
 }
