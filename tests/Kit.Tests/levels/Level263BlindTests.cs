@@ -1,5 +1,6 @@
 using Zenu.Scenes.Levels.Level263;
 using Zenu_Common.Zenu_Level_263;
+using Zenu_Common.Zenu_Level_263.Solving_1;
 
 namespace Zenu.Kit.Tests.Levels;
 
@@ -50,7 +51,13 @@ public sealed class Level263BlindTests
         runner.GoTo("zs21");
         var owl = game.Find("zs21/statue-owl");
         var place = owl.Position;
+        var camera = Camera.Of(owl);
+        float[] Heights() => [.. owl.Subtree().Select(part => camera.WorldToScreen(part.Position).Y)];
+        var resting = Heights();
         game.Click("zs21/statue-owl");
+        // The first statue picked stands well clear of its plinth, so that a newcomer sees which one is held.
+        game.Wait(Customsolving.RaiseSeconds * 2);
+        Assert.True(resting.Zip(Heights()).Max(static pair => Math.Abs(pair.First - pair.Second)) >= 24, "the picked statue hardly moved");
         game.Click("zs21/statue-cat");
         game.Until(() => owl.Position != place, 3, "the owl to change places with the cat");
     }
@@ -133,5 +140,18 @@ public sealed class Level263BlindTests
         }
 
         Assert.True(seen.Count > 1, "the hand never hopped while the playroom was shown");
+    }
+
+    [Theory]
+    [InlineData("photo-print", "ip00", "Zenu_L263_PhotoRead")]
+    [InlineData("recipe", "ip03", "Zenu_L263_RecipeRead")]
+    public void A_code_read_in_its_view_is_tied_in_words_to_the_lock_it_opens(string clue, string view, string remark)
+    {
+        using var game = Level263Game.Start();
+        var runner = new WalkthroughRunner(game, Level263Game.Before(move => move.Target == clue), Level263Game.LoadTexts);
+        runner.Straight();
+        runner.Settle();
+        runner.GoTo(view);
+        game.Until(() => game.SeesText(LocalizationManager.Localize(remark)), 3, "the words that name the lock");
     }
 }

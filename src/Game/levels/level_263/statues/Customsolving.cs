@@ -10,7 +10,7 @@ namespace Zenu_Common.Zenu_Level_263.Solving_1;
 public sealed partial class Customsolving : SolvingLogic<SwapBoard>
 {
     public const string NotYetKey = "Zenu_L263_Alpha_60";
-    public const float RaiseSeconds = .25f, RaisedHeight = 25, SwapSeconds = 1, SettlePause = .1f, CompleteDelay = 1.5f;
+    public const float RaiseSeconds = .25f, RaisedHeight = 80, SwapSeconds = 1, SettlePause = .1f, CompleteDelay = 1.5f;
     private const int SwapSound = 0, ClickSound = 0;
 
     public bool bIsClueViewed;
