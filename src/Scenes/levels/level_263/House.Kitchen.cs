@@ -21,12 +21,12 @@ public sealed partial class House
         // Lit, the range no longer says that it is cold.
         void RangeLit() => _kitchen.Piece("range").Require<OnClickShowText>().HintText = "Zenu_L263_RangeLit";
         _level.CheckText("Zenu_L263_RangeLit");
-        _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Shows("range-flame", "item-ladle").Sounding("fire")
+        _kitchen.Use(_matches, on: "range", sequence: 40, step: 0, clue: 45).WrongItem("Zenu_L263_Range").Hides("ladle-stuck").Shows("range-flame", "item-ladle").Sounding("fire")
             .Then(RangeLit).Replays(RangeLit);
         _ladle = Take(_kitchen, "item-ladle", 11, clue: 44);
         var tile = Take(_kitchen, "item-tile-8", 26, clue: 46);
         _kitchen.RemarkOnce("fridge", tile, "Zenu_L263_Prop_FridgeBare");
-        _kitchen.Remark("cat", "Zenu_L263_Alpha_10");
+        _kitchen.Remark("cat", "Zenu_L263_Alpha_10").Prop("ladle-stuck", "Zenu_L263_Prop_LadleStuck");
 
         var recipe = _kitchen.CloseUp("ip03", id: 27, clue: 47, hotspot: "recipe-card");
         recipe.Prop("pinned-drawing", "Zenu_L263_Prop_PinnedDrawing").Prop("pinned-list", "Zenu_L263_Prop_PinnedList");
