@@ -154,4 +154,18 @@ public sealed class Level263BlindTests
         runner.GoTo(view);
         game.Until(() => game.SeesText(LocalizationManager.Localize(remark)), 3, "the words that name the lock");
     }
+
+    [Fact]
+    public void The_letter_opener_is_taken_from_the_hall_tables_close_up_as_from_the_hall()
+    {
+        using var game = Level263Game.Start();
+        var runner = new WalkthroughRunner(game, Level263Game.Before(static move => move.Target == "item-letter-opener"), Level263Game.LoadTexts);
+        runner.Straight();
+        runner.Settle();
+        runner.GoTo("zs01");
+        game.Click("zs01/table-opener");
+        game.Until(() => game.Sees("Bag/letter-opener"), 5, "the letter opener in the bag");
+        runner.Settle();
+        Assert.False(game.Sees("zs01/table-opener"), "the close-up still shows the opener that was taken");
+    }
 }

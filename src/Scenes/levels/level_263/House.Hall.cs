@@ -51,9 +51,14 @@ public sealed partial class House
             .Prop("hall-basket", "Zenu_L263_Prop_Basket").Prop("paper-stack", "Zenu_L263_Prop_Papers").Prop("table-mirror", "Zenu_L263_Prop_TableMirror")
             .Prop("table-lamp", "Zenu_L263_Prop_TableLamp").Prop("table-candlestick", "Zenu_L263_Prop_Candlestick").Prop("table-vase", "Zenu_L263_Prop_TableVase")
             .Prop("hall-umbrella", "Zenu_L263_Prop_Umbrella");
-        // The table's close-up shows the letter opener the hall shows on it, until it is taken.
+        // The table's close-up shows the letter opener the hall shows on it, until it is taken; a click takes it there too,
+        // as the one opener on the hall table.
         var tableOpener = table.Piece("table-opener");
-        table.Remark("table-opener", "Zenu_L263_TableOpener");
+        table.ButtonOn(tableOpener).OnClick.AddListener(() =>
+        {
+            if (!_opener.Record.IsCollected)
+                _opener.Record.TriggerButton.OnClick.Invoke();
+        });
         _opener.Then(() => tableOpener.SetActive(false)).Replays(() => tableOpener.SetActive(false));
         var photo = table.Inside("ip00", id: 26, clue: 6, hotspot: "photo");
         photo.Prop("drawer-pencil", "Zenu_L263_Prop_DrawerPencil").Prop("drawer-glasses", "Zenu_L263_Prop_Spectacles").Prop("drawer-envelope", "Zenu_L263_Prop_DrawerEnvelope")
