@@ -64,14 +64,7 @@ public sealed partial class House
         photo.Prop("drawer-pencil", "Zenu_L263_Prop_DrawerPencil").Prop("drawer-glasses", "Zenu_L263_Prop_Spectacles").Prop("drawer-envelope", "Zenu_L263_Prop_DrawerEnvelope")
             .Prop("drawer-spool", "Zenu_L263_Prop_DrawerSpool").Prop("drawer-key", "Zenu_L263_Prop_DrawerKey");
         // Read, the photograph's four figures are tied in words to the four wheels of the lock they open.
-        _level.CheckText("Zenu_L263_PhotoRead");
-        photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed)
-            .Then(() => _level.Manager.ShowAlphaText("Zenu_L263_PhotoRead"));
-        photo.ClueViewed(() =>
-        {
-            if (photo.Node.IsActive)
-                _level.Manager.ShowAlphaText("Zenu_L263_PhotoRead");
-        });
+        TellsItsLock(photo, photo.Click("photo-print", sequence: 31, step: 0, clue: 7).Sounding("paper").Then(_story.Bg1_clueviewed), "Zenu_L263_PhotoRead");
 
         var stairs = _hall.CloseUp("zs02", id: 2, clue: 8, hotspot: "stair-cupboard");
         stairs.Later("cupboard-door-open", "item-oil-can");

@@ -30,14 +30,7 @@ public sealed partial class House
 
         var recipe = _kitchen.CloseUp("ip03", id: 27, clue: 47, hotspot: "recipe-card");
         recipe.Prop("pinned-drawing", "Zenu_L263_Prop_PinnedDrawing").Prop("pinned-list", "Zenu_L263_Prop_PinnedList");
-        _level.CheckText("Zenu_L263_RecipeRead");
-        recipe.Click("recipe", sequence: 41, step: 0, clue: 50).Sounding("paper").Then(_story.BG3_clueviewed)
-            .Then(() => _level.Manager.ShowAlphaText("Zenu_L263_RecipeRead"));
-        recipe.ClueViewed(() =>
-        {
-            if (recipe.Node.IsActive)
-                _level.Manager.ShowAlphaText("Zenu_L263_RecipeRead");
-        });
+        TellsItsLock(recipe, recipe.Click("recipe", sequence: 41, step: 0, clue: 50).Sounding("paper").Then(_story.BG3_clueviewed), "Zenu_L263_RecipeRead");
         var flour = _kitchen.CloseUp("ip04", id: 30, clue: 51, hotspot: "flour-bin");
         flour.Later("flour-gone", "item-copper-hook");
         flour.Remark("flour", "Zenu_L263_Flour").Prop("wooden-spoon", "Zenu_L263_Prop_WoodenSpoon").Prop("flour-pan", "Zenu_L263_Prop_FlourPan")

@@ -65,6 +65,18 @@ public sealed partial class House
 
     private Item Bag(int item) => _level.Item(item, textKey: $"Zenu_L263_Item_{item}");
 
+    /// <summary>A code's view says which lock its figures are for, at the first look into it and when its code is clicked.</summary>
+    private void TellsItsLock(CloseUp view, Step read, string textKey)
+    {
+        _level.CheckText(textKey);
+        read.Then(() => _level.Manager.ShowAlphaText(textKey));
+        view.ClueViewed(() =>
+        {
+            if (view.Node.IsActive)
+                _level.Manager.ShowAlphaText(textKey);
+        });
+    }
+
     /// <summary>Runs the step that the script has let play, once the close-up that it shut has gone.</summary>
     private Action OnceShut(int sequence, int step = 0) =>
         () => _arming.Later(_level.Manager.ZoomShotManager.ZoomShotAnimationDuration + .1f, () => _arming.Arm(sequence, step), block: true);
