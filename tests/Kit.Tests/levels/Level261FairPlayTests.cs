@@ -339,19 +339,21 @@ public sealed class Level261FairPlayTests
         var (game, runner) = PlayUntil("stand-drop");
         using var _ = game;
         var slot = () => game.Find<InventoryManager>().InventorySlots.Single(slot => slot.InventoryObject?.Name == "torch");
-        Sprite? Pictured(string piece) => slot().InventoryObject.Collectables.Single(pickup => pickup.Name == piece).Sprite;
+        // The bag shows the torch's own slot-sized pictures, never the long torch as it lies in a view.
+        Sprite? Lying(string piece) => slot().InventoryObject.Collectables.Single(pickup => pickup.Name == piece).Sprite;
         Sprite? InBag() => slot().InventoryObjectImage.Sprite;
-        Assert.Same(Pictured("item-torch"), InBag());
+        var cold = InBag();
+        Assert.NotSame(Lying("item-torch"), cold);
         Play(runner, "stand-drop");
         Play(runner, "flint-drop");
         Play(runner, "item-torch-lit");
         runner.Settle();
-        var lit = Pictured("item-torch-lit");
-        Assert.NotSame(Pictured("item-torch"), lit);
-        Assert.Same(lit, InBag());
+        var lit = InBag();
+        Assert.NotSame(cold, lit);
+        Assert.NotSame(Lying("item-torch-lit"), lit);
         runner.Relaunch(kill: false);
         runner.Settle();
-        Assert.Same(Pictured("item-torch-lit"), InBag());
+        Assert.Equal(lit?.Name, InBag()?.Name);
     }
 
     [Fact]
