@@ -91,6 +91,12 @@ public sealed class Level261FairPlayTests
     [InlineData("rat", "bg3", "prop-toolbox", "Zenu_L261_Prop_Toolbox")]
     [InlineData("stand-drop", "zs23", "flint-drop", "Zenu_L261_BrazierCold")]
     [InlineData("stand-drop", "zs23", "stand-drop", "Zenu_L261_StandEmpty")]
+    [InlineData("flint-drop", "zs23", "flint-drop", "Zenu_L261_CoalsWaiting")]
+    [InlineData("flint-drop", "zs23", "prop-shield", "Zenu_L261_Prop_Shield")]
+    [InlineData("item-battery", "bg0", "court-torch-right", "Zenu_L261_Prop_CourtTorch")]
+    [InlineData("item-battery", "zs01", "prop-candle", "Zenu_L261_Prop_LecternCandle")]
+    [InlineData("stand-drop", "bg2", "prop-skull-4", "Zenu_L261_Prop_Skulls")]
+    [InlineData("rock-drop", "zs26", "rock", "Zenu_L261_AlcoveRock")]
     public void A_press_on_a_thing_that_holds_nothing_says_so(string playUntil, string view, string piece, string textKey)
     {
         var (game, runner) = PlayUntil(playUntil);

@@ -165,9 +165,16 @@ public sealed partial class Ruin
             .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).NotYet("Zenu_L261_AlcoveRock").Unlocks(niche).Then(_story.RockMove)
             .Then(_story.BG3_CheckHeightClue).AlsoOn(alcove, "rock").AlsoOn(_crypt, "crumbled-alcove");
         niche.Click("drum", sequence: AlcoveSequence, step: 1, clue: 125).Slides("drum", 520, -30).Hides("drum").Sounding("knock")
-            .Then(_story.DrumMove).Then(_story.BG3_CheckHeightClue);
+            .Then(_story.DrumMove).Then(_story.BG3_CheckHeightClue).Then(CarvingBare);
         niche.Click("bottle", sequence: AlcoveSequence, step: 2, clue: 127).Slides("bottle", -40, 420).Hides("bottle").Sounding("glass")
-            .Then(_story.BottleMove).Then(_story.BG3_CheckHeightClue);
+            .Then(_story.BottleMove).Then(_story.BG3_CheckHeightClue).Then(CarvingBare);
+        // With the drum and the bottle out of the way the whole carving shows: seeing it is reading it, for the blocks upstairs.
+        void CarvingBare()
+        {
+            if (_arming.IsDone(AlcoveSequence, 1) && _arming.IsDone(AlcoveSequence, 2))
+                _story.BG3_HeightClueViewed();
+        }
+
         niche.Click("height-carving", sequence: AlcoveSequence, step: LevelManager_261.CarvingStep, clue: 105).Waits().Sounding("magic")
             .Then(_story.BG3_HeightClueViewed);
     }

@@ -63,7 +63,8 @@ public sealed partial class Ruin
             .NotYet("Zenu_L261_StandEmpty");
         var lit = brazier.Use(Bag(15), on: "flint-drop", sequence: 79, step: 1, clue: 114).Sounding("fire")
             .Fades("brazier-fire", inward: true).Hides("stand-torch").Shows("brazier-fire", "item-torch-lit").WrongItem(Wrong)
-            .NotYet("Zenu_L261_BrazierCold");
+            .NotYet("Zenu_L261_BrazierCold").NotYet("Zenu_L261_CoalsWaiting", after: _torchInStand);
+        _torchLit = lit;
         Bag(15).Together(Bag(17), "Zenu_L261_FlintTorch");
         lit.Shows(_hall, "brazier-fire");
         // The hall draws the torch in its stand, cold and then burning, until it is taken.

@@ -114,7 +114,7 @@ public sealed partial class Ruin
         ?? throw new LevelException(Name, [$"the bag picture \"{picture}\" has no sprite"]);
 
     private Pickup _coldTorch = null!, _litTorch = null!;
-    private Step _torchInStand = null!;
+    private Step _torchInStand = null!, _torchLit = null!;
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>
     private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
