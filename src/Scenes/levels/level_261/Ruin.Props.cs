@@ -17,6 +17,7 @@ public sealed partial class Ruin
         ("bg2", "prop-candle-2", "Candle"),
         ("bg0", "court-torch-left", "CourtTorch"), ("bg0", "court-torch-right", "CourtTorch"), ("bg2", "prop-skull-4", "Skulls"),
         ("zs23", "prop-shield", "Shield"), ("zs01", "prop-candle", "LecternCandle"),
+        ("zs01", "prop-torch", "CourtTorch"),
         ("bg3", "prop-toolbox", "Toolbox"), ("bg3", "prop-armillary", "Armillary"), ("bg3", "prop-crate-0", "Crate"), ("bg3", "prop-crate-1", "Crate"),
     ];
 
