@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>The crypt's heap is searched kind by kind: three candles are one entry that counts down, never "Candle" three times.</summary>
@@ -32,23 +30,9 @@ public sealed class Level261HeapListTests
         {
             for (var k = 0; k < 3; k++)
             {
-                // The find's own box, sampled with it and without it: a find hidden under another thing changes almost no pixel.
-                var node = game.Find($"ho-heap Game/ho-{kind}-{k}");
-                var was = node.ActiveSelf;
-                var camera = Camera.Of(node);
-                var points = (from x in Enumerable.Range(1, 7)
-                              from y in Enumerable.Range(1, 7)
-                              select camera.WorldToScreen(node.ToWorld(node.Rect.Min + node.Rect.Size * new Vector2(x / 8f, y / 8f)))).ToList();
-                node.SetActive(true);
-                game.Step();
-                var shown = Pixels(points);
-                node.SetActive(false);
-                game.Step();
-                var gone = Pixels(points);
-                node.SetActive(was);
-                game.Step();
-                var changed = shown.Zip(gone).Count(pair => Distance(pair.First, pair.Second) > 40);
-                Assert.True(changed >= 6, $"ho-{kind}-{k} changes only {changed} of {points.Count} pixels of its box: it is not drawn where it is clicked");
+                // A find hidden under another thing changes almost none of its box's pixels.
+                var (changed, sampled) = DrawnFind.ChangedPixels(game, game.Find($"ho-heap Game/ho-{kind}-{k}"));
+                Assert.True(changed >= 6, $"ho-{kind}-{k} changes only {changed} of {sampled} pixels of its box: it is not drawn where it is clicked");
             }
         }
     }
@@ -65,14 +49,4 @@ public sealed class Level261HeapListTests
         game.Click($"{search.Place}/{search.Target}");
         return game;
     }
-
-    private static List<SKColor> Pixels(List<Vector2> points)
-    {
-        using var picture = SKBitmap.Decode(Screen.CapturePng(1280));
-        var scale = picture.Width / Screen.Size.X;
-        // The screen counts upwards from its bottom edge, the picture downwards from its top.
-        return [.. points.Select(point => picture.GetPixel((int)(point.X * scale), (int)((Screen.Size.Y - point.Y) * scale)))];
-    }
-
-    private static int Distance(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 }
