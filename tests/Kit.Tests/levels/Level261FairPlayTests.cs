@@ -388,4 +388,21 @@ public sealed class Level261FairPlayTests
         runner.GoTo("bg0");
         Assert.True(game.Sees("bg0/gate-leaves-open"), "relaunched: the opened gate's doors are gone from the court");
     }
+
+    [Fact]
+    public void The_well_the_steps_and_the_nest_glint_in_the_court_from_the_gate_s_opening_until_their_eyes_are_taken()
+    {
+        var (game, runner) = PlayUntil("item-eye-0");
+        using var _ = game;
+        runner.GoTo("bg0");
+        runner.Settle();
+        string[] glints = ["bg0/eye-glint-0", "bg0/eye-glint-1", "bg0/eye-glint-2"];
+        Assert.All(glints, glint => Assert.True(game.Sees(glint), $"{glint} does not show that the gate's light found an eye"));
+        foreach (var eye in new[] { "item-eye-0", "item-eye-1", "item-eye-2" })
+            Play(runner, eye);
+        runner.Relaunch(kill: false);
+        runner.GoTo("bg0");
+        runner.Settle();
+        Assert.All(glints, glint => Assert.False(game.Sees(glint), $"{glint} still glints with its eye taken"));
+    }
 }

@@ -304,17 +304,19 @@ public sealed partial class Ruin
         var parted = nest.Click("twigs", sequence: 56, step: 0, clue: 39).Slides("twigs", -560, 40).Sounding("rustle");
         _eyes[2] = Take(nest, "item-eye-2", 9, clue: 40).Hidden();
         ShowWhenBoth(parted, nest, "item-eye-2");
-        EyeGlints(window);
+        _window = window;
     }
 
+    private CloseUp _window = null!;
+
     /// <summary>
-    /// The open gate's green light finds the glass eyes in the well and in the nest: each place glints, in the court and in the
-    /// window, until its eye is taken, so that a player sees that something new lies there.
+    /// The open gate's green light finds the glass eyes on its steps, in the well and in the nest: each place glints, in the court
+    /// and in the window, until its eye is taken, so that a player sees that something new lies there.
     /// </summary>
-    private void EyeGlints(CloseUp window)
+    private void EyeGlints()
     {
         (Pickup Eye, (Place Place, string Piece)[] Glints)[] eyes =
-            [(_eyes[0], [(_court, "eye-glint-0")]), (_eyes[2], [(_court, "eye-glint-2"), (window, "nest-glint")])];
+            [(_eyes[0], [(_court, "eye-glint-0")]), (_eyes[1], [(_court, "eye-glint-1")]), (_eyes[2], [(_court, "eye-glint-2"), (_window, "nest-glint")])];
         foreach (var (eye, glints) in eyes)
         {
             var taken = false;

@@ -52,6 +52,7 @@ public sealed partial class Ruin
 
         BuildCourt();
         BuildGate();
+        EyeGlints();
         BuildHall();
         BuildCrypt();
         BuildSanctum();
