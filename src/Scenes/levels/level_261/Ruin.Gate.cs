@@ -51,8 +51,10 @@ public sealed partial class Ruin
         TurningLock.ButtonOf(slot, slot.Piece("lever")).OnClick.AddListener(() => PullTooSoon(slot));
         StoryGate(slot);
 
+        // Drawn flat, the doors would turn like flaps: they give way to the opened leaves and the crypt's light behind them.
         _court.Auto("main-gate", sequence: MainGateSequence, step: 0, seconds: 1.5f).Waits().Sounding("gear")
-            .Swings("main-gate-left", 70).Swings("main-gate-right", -70).Hides("main-gate").Shows("gate-passage", "gate-leaves-open")
+            .Fades("main-gate").Fades("gate-passage", inward: true).Fades("gate-leaves-open", inward: true)
+            .Hides("main-gate").Shows("gate-passage", "gate-leaves-open")
             .Then(_gateOpen.Mark(0)).AfterPlayed(() => _level.Manager.ShowAlphaText("Zenu_L261_GateGlints"));
         _level.CheckText("Zenu_L261_GateGlints");
         _eyes[1] = Take(_court, "item-eye-1", 9, clue: 33).Hidden();
