@@ -17,13 +17,19 @@ public static class DamagedFile
         try
         {
             var kept = KeepAside(storage, path);
-            report?.Invoke($"{path} could not be read and is kept as {kept}: {reason}");
+            report?.Invoke($"{path} could not be read and is kept as {kept}: {OneLine(reason)}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            report?.Invoke($"{path} could not be read ({reason}) nor kept aside: {failure.Message}");
+            report?.Invoke($"{path} could not be read ({OneLine(reason)}) nor kept aside: {failure.Message}");
         }
     }
+
+    /// <summary>
+    /// A parser's reason may quote the damaged bytes themselves, line breaks and all: the log line keeps none of their control
+    /// characters, so that one damaged file is one line.
+    /// </summary>
+    public static string OneLine(string reason) => string.Concat(reason.Select(letter => char.IsControl(letter) ? ' ' : letter));
 
     /// <summary>Moves the file to the first name of a kept copy that is free, and answers that name.</summary>
     /// <exception cref="IOException">The file could not be moved.</exception>

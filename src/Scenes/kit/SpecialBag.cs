@@ -86,9 +86,10 @@ public sealed class SpecialBag
     /// <summary>
     /// The big picture of object <paramref name="id"/> that the story shows for a moment as the object is found, drawn from a piece
     /// of <paramref name="pictures"/>, with the object's name on a ribbon under it. Each time it shows, after a short hold the picture
-    /// flies down into the bag's button, which beckons: the player sees what was found and where it went.
+    /// flies down into the bag's button, which beckons: the player sees what was found and where it went. <paramref name="landed"/>
+    /// runs as it lands.
     /// </summary>
-    public Node FoundPicture(int id, string picture, Place pictures)
+    public Node FoundPicture(int id, string picture, Place pictures, Action? landed = null)
     {
         var sprite = pictures.Piece(picture).Require<Image>().Sprite;
         var node = Level.Frame.Hud.AddChild($"{picture} found", active: false).Sized(FoundSize, FoundSize).OnLayer(Layers.Hud + 3);
@@ -103,13 +104,13 @@ public sealed class SpecialBag
         {
             Level.Problem($"the special bag has no object {id} for the picture \"{picture}\"");
         }
-        node.Add(new FlightIn(this));
+        node.Add(new FlightIn(this, landed));
         return node;
     }
 
     private const float FoundSize = 420, FoundHoldSeconds = .3f, FoundFlightSeconds = .7f, FoundLandedScale = .2f;
 
-    private sealed class FlightIn(SpecialBag bag) : Component
+    private sealed class FlightIn(SpecialBag bag, Action? landed) : Component
     {
         protected override void OnEnabled()
         {
@@ -117,7 +118,11 @@ public sealed class SpecialBag
             Node.KillTweens();
             (Node.AnchoredPosition, Node.Scale) = (Vector2.Zero, Vector2.One);
             Node.MoveTo(button.Position, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine);
-            Node.ScaleTo(FoundLandedScale, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine).OnComplete(bag.Bags.Beckon);
+            Node.ScaleTo(FoundLandedScale, FoundFlightSeconds).Delayed(FoundHoldSeconds).Eased(Ease.InOutSine).OnComplete(() =>
+            {
+                bag.Bags.Beckon();
+                landed?.Invoke();
+            });
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class Level264KitAnswerTests
         var swelled = false;
         game.AfterFrame = () => swelled |= button.Scale.X > rest.X * 1.05f;
         runner.Play(new WalkMove(WalkMove.Kind.Click, "bg0", "special-net"));
-        game.Wait(1.5f);
+        game.Wait(2.6f);
         game.AfterFrame = null;
         Assert.True(swelled, "the special bag's button did not show where the net went");
         Assert.Equal(rest, button.Scale);

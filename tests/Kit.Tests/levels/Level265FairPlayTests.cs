@@ -80,9 +80,24 @@ public sealed class Level265FairPlayTests
         var runner = PlayUntil(game, Level265Game.BeforeFuses, "item-broom");
         game.Wait(2.5f);
         Assert.Equal("1/6", game.TextOf("Found/Count"));
+        // The picture shows big with the count still at one, then shrinks on its way to the button, which counts it as it lands.
+        var (widest, narrowest, countWhileBig) = (0f, float.MaxValue, "");
+        game.AfterFrame = () =>
+        {
+            if (!game.Sees("bag-broom found"))
+                return;
+            var width = game.Find("bag-broom found").WorldRect.Width;
+            if (width > widest)
+                (widest, countWhileBig) = (width, game.TextOf("Found/Count"));
+            narrowest = Math.Min(narrowest, width);
+        };
         runner.Play(Level265Game.BeforeFuses.Moves.First(move => move.Target == "item-broom"));
-        game.Until(() => game.Sees("bag-broom to the bag"), 3, "the broom to fly to the special bag");
-        game.Until(() => !game.Sees("bag-broom to the bag") && game.TextOf("Found/Count") == "2/6", 3, "the special bag to count the broom");
+        game.Wait(2);
+        game.AfterFrame = null;
+        Assert.True(widest > 0, "the broom's picture did not show");
+        Assert.Equal("1/6", countWhileBig);
+        Assert.True(narrowest < widest * .5f, $"the broom's picture did not fly to the special bag ({widest} to {narrowest} wide)");
+        Assert.Equal("2/6", game.TextOf("Found/Count"));
         runner.Relaunch(kill: true);
         runner.Settle();
         Assert.Equal("2/6", game.TextOf("Found/Count"));

@@ -64,9 +64,7 @@ public static class RecordFile
         catch (Exception failure) when (Device.Storage.Exists(path))
         {
             var kept = DamagedFile.KeepAside(Device.Storage, path);
-            // A parser may quote the damaged bytes themselves: the line keeps none of their control characters.
-            var reason = string.Concat(failure.Message.Select(letter => char.IsControl(letter) ? ' ' : letter));
-            throw new InvalidDataException($"{path} could not be read and is kept as {kept}: {reason}", failure);
+            throw new InvalidDataException($"{path} could not be read and is kept as {kept}: {DamagedFile.OneLine(failure.Message)}", failure);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class NewContainer
             if (keepAsideWhenUnreadable)
                 Zenu.Platform.DamagedFile.KeepAside(Device.Storage, path, unreadable.Message, Log.Warning);
             else
-                Log.Warning($"The chat history {path} cannot be read: {unreadable.Message}");
+                Log.Warning($"The chat history {path} cannot be read: {Zenu.Platform.DamagedFile.OneLine(unreadable.Message)}");
             return [];
         }
     }

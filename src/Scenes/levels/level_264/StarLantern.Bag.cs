@@ -8,7 +8,6 @@ public sealed partial class StarLantern
 {
     public const int Net = 0, Rod = 1, Crook = 2, Duster = 3, Bow = 4, Hand = 5;
     public const int FirstOddThingSequence = 40, LadderDownSequence = 55, OddThingClue = 170;
-    private const float FoundPictureSize = 420;
 
     private void BuildBag()
     {
@@ -49,7 +48,7 @@ public sealed partial class StarLantern
         _story.hiddenObjectBagManager = bag.Bags;
         (Router.bagManager, Router.baseHidden) = (bag.Bags, bag.Record);
         for (var id = 0; id < Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects; id++)
-            _story.allSpecialObjects[id] = FoundPicture(Pictures.Piece(pictures[id]));
+            _story.allSpecialObjects[id] = bag.FoundPicture(id, pictures[id], Pictures);
         // The crook catches the ring in the hatch's close-up, or on the hatch as the study shows it; the others are too short or
         // have no hook.
         void Pulled()
@@ -68,14 +67,6 @@ public sealed partial class StarLantern
     {
         if (!_story.canStopBag)
             _story.hiddenObjectBagManager!.CanOpenClose = true;
-    }
-
-    /// <summary>The found thing shown large for a moment, over the level.</summary>
-    private Node FoundPicture(Node piece)
-    {
-        var picture = _level.Frame.Hud.AddChild($"found {piece.Name}", active: false);
-        picture.Add(new Image { Sprite = piece.Get<Image>()?.Sprite });
-        return picture.Sized(FoundPictureSize, FoundPictureSize);
     }
 
     private void FindOddThing(int id)

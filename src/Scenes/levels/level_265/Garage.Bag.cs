@@ -41,7 +41,6 @@ public sealed partial class Garage
                 .Then(() =>
                 {
                     _story.BG1_OnSpecialObjectCollect(objectId);
-                    FlyToBag(picture, pictures, button, Count);
                     _story.SpecialObjectText();
                     if (_story.bagOpenCount >= LevelManager_265.SpecialObjects)
                         bag.Bags.CanOpenClose = true;
@@ -49,7 +48,7 @@ public sealed partial class Garage
             // The broom is also drawn leaning on the garage in the drive's picture; it goes from there too.
             if (piece == "item-broom")
                 found.Hides(_drive, "item-broom");
-            _story.allSpecialObjects[id] = Shown(picture, pictures);
+            _story.allSpecialObjects[id] = bag.FoundPicture(id, picture, pictures, landed: Count);
         }
 
         var rafters = _level.Places().First(place => place.ArtName == "zs62");
@@ -77,39 +76,5 @@ public sealed partial class Garage
             () => bag.Bags.CanOpenClose = false));
     }
 
-    /// <summary>
-    /// After its big moment in the middle of the screen, a found special object flies down into the special bag's button, which
-    /// gives a bump and counts it.
-    /// </summary>
-    private void FlyToBag(string picture, Place pictures, Node button, Action count)
-    {
-        var sprite = pictures.Piece(picture).Require<Image>().Sprite;
-        var flyer = _level.Frame.Hud.AddChild($"{picture} to the bag", active: false).Sized(420, 420).OnLayer(Layers.Hud + 3);
-        flyer.Add(new Image { Sprite = sprite, PreserveAspect = true });
-        Tween.Value(_level.Frame.Hud, 0, 1, LevelManager_265.CollectPictureSeconds, static _ => { }).OnComplete(() =>
-        {
-            flyer.SetActive(true);
-            flyer.MoveTo(button.Position, FlightSeconds);
-            flyer.ScaleTo(.18f, FlightSeconds).OnComplete(() =>
-            {
-                flyer.Destroy();
-                count();
-                button.PunchScale(new Vector2(.3f), .4f);
-                Sounds.Play(_level, "collect");
-            });
-        });
-    }
-
-    private const float FlightSeconds = .6f;
-
     private Place Art(string name) => _level.Places().First(place => place.ArtName == name);
-
-    /// <summary>The picture of a special object shown big in the middle of the screen for a moment as it is found.</summary>
-    private Node Shown(string picture, Place pictures)
-    {
-        var sprite = pictures.Piece(picture).Require<Image>().Sprite;
-        var node = _level.Frame.Hud.AddChild($"{picture} found", active: false).Sized(420, 420).OnLayer(Layers.Hud + 3);
-        node.Add(new Image { Sprite = sprite, PreserveAspect = true });
-        return node;
-    }
 }
