@@ -52,6 +52,7 @@ public sealed partial class Ruin
 
         BuildCourt();
         BuildGate();
+        EyeGlints();
         BuildHall();
         BuildCrypt();
         BuildSanctum();
@@ -60,13 +61,26 @@ public sealed partial class Ruin
         _hall.SilverCoin("silver-coin-0", id: 1);
         _sanctum.SilverCoin("silver-coin-1", id: 2);
         _court.Glitter("item-eye-1");
-        _crypt.Glitter("symbol-door").Glitter("heap-light");
-        _sanctum.Glitter("height-tiles");
+        GlitterUntil(_crypt, "symbol-door", () => _flintTaken);
+        GlitterUntil(_crypt, "heap-light", () => _level.Manager.HasFlag(Flags.HiddenObjectsFound));
+        GlitterUntil(_sanctum, "height-tiles", () => _level.Manager.HasFlag(Flags.HeightSolved));
 
         Router.Glow = _level.Frame.Root.AddChild("Hint Glow", active: false).OnLayer(Layers.Hud).Sized(HintGlowSize, HintGlowSize)
             .Add(new Image { Sprite = Theme.Sprite(Skin.Glow) }).Node;
         _level.Task("Zenu_L261_Task_0", _swords[0].Item).Task("Zenu_L261_Task_1", _eyes[0].Item).Task("Zenu_L261_Task_2", _keys[0].Item);
         StartStory();
+    }
+
+    /// <summary>The glitter on a place, which goes out for good once nothing is left to do there.</summary>
+    private static void GlitterUntil(Place place, string piece, Func<bool> spent)
+    {
+        place.Glitter(piece);
+        var sparkle = place.Piece(piece).Find("glitter")!;
+        place.Node.Add(new EachFrame(() =>
+        {
+            if (spent() && sparkle.ActiveSelf)
+                sparkle.SetActive(false);
+        }));
     }
 
     private InnerPanel _pictures = null!;
@@ -80,16 +94,16 @@ public sealed partial class Ruin
             [(_shears, "bag-shears"), (_leverHandle, "bag-lever-handle"), (_crescent, "bag-crescent-tile"), (_hub, "bag-colour-hub"),
                 (_wheelLeft, "bag-wheel-left"), (_wheelRight, "bag-wheel-right")])
         {
-            pickup.Item.Record.Sprite = _pictures.Piece(picture).Get<Image>()?.Sprite
-                ?? throw new LevelException(Name, [$"the bag picture \"{picture}\" has no sprite"]);
+            pickup.Item.Record.Sprite = BagPicture(picture);
         }
 
         // The torch is one item taken twice, cold from the coffin and burning from the brazier's stand: the bag shows it as it is.
         var torch = _coldTorch.Item.Record;
-        torch.Sprite = _coldTorch.Record.Sprite;
+        var (cold, burning) = (BagPicture("bag-torch"), BagPicture("bag-torch-lit"));
+        torch.Sprite = cold;
         void Lit()
         {
-            torch.Sprite = _litTorch.Record.Sprite;
+            torch.Sprite = burning;
             foreach (var slot in _level.Frame.Bag.InventorySlots.Where(slot => slot.InventoryObject == torch))
                 slot.InventoryObjectImage.Sprite = torch.Sprite;
         }
@@ -97,8 +111,11 @@ public sealed partial class Ruin
         _torchInStand.Then(Lit).Replays(Lit);
     }
 
+    private Sprite BagPicture(string picture) => _pictures.Piece(picture).Get<Image>()?.Sprite
+        ?? throw new LevelException(Name, [$"the bag picture \"{picture}\" has no sprite"]);
+
     private Pickup _coldTorch = null!, _litTorch = null!;
-    private Step _torchInStand = null!;
+    private Step _torchInStand = null!, _torchLit = null!;
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>
     private static Pickup Take(Place place, string piece, int item, int? clue = null) =>
