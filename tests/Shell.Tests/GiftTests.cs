@@ -41,6 +41,38 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void The_settings_page_counts_gifts_and_requests_live_and_its_buttons_open_their_views()
+    {
+        var (a, b, aId, bId) = Friends();
+        using var _ = a;
+        using var __ = b;
+        Wallet(a).GoldCoinCount = 100;
+        b.Click("Menu Buttons/Settings");
+        b.Until(() => b.Sees("Settings Page/Body/Gifts/Borrow"));
+        Assert.False(b.Sees("Settings Page/Body/Gifts/Borrow/Waiting"));
+        Assert.False(b.Sees("Settings Page/Body/Gifts/Donate/Waiting"));
+
+        // A gives while B's settings page is open.
+        a.Click("Social Strip/Donate");
+        a.Until(() => a.Sees("Donate View/List/Content/Friend"));
+        a.Click("Donate View/List/Content/Friend/Give");
+        a.Until(() => a.Sees(Panel));
+        a.Click($"{Panel}/Amount/Plus");
+        a.Click(Panel + "/Buttons/Give");
+        a.Until(() => Message(a) == PopUpDisplay.Success);
+        CloseMessage(a);
+        Until(b, a, () => b.Sees("Settings Page/Body/Gifts/Borrow/Waiting"), "B's gift badge on the settings page");
+        Assert.Equal("1", b.TextOf("Settings Page/Body/Gifts/Borrow/Waiting/Count"));
+        Assert.False(b.Sees("Settings Page/Body/Gifts/Donate/Waiting"));
+        b.Picture("settings-gift-badge");
+
+        b.Click("Settings Page/Body/Gifts/Borrow");
+        b.Until(() => b.Sees("Claim View/List/Content/Gift"));
+        Assert.False(b.Sees("Settings Page"));
+        Assert.Equal(": 10", b.TextOf("Claim View/List/Content/Gift/Amount"));
+    }
+
+    [Fact]
     public void A_gives_B_twenty_gold_in_steps_of_ten_B_claims_it_once_and_a_failed_write_or_delete_changes_no_wallet()
     {
         var (a, b, aId, bId) = Friends();
