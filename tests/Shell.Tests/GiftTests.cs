@@ -83,7 +83,7 @@ public sealed class GiftTests
 
         a.Click("Social Strip/Donate");
         a.Until(() => a.Sees("Donate View/List/Content/Friend"));
-        Assert.Equal(DataManager.Instance.FriendsCache.Keys, [bId]);
+        Assert.Equal(DataManager.Instance.ZenuUserProfileData.PlayerFriends.Keys, [bId]);
         a.Click("Donate View/List/Content/Friend/Give");
         a.Until(() => a.Sees(Panel));
         Assert.False(a.Sees(Panel + "/Buttons/Ask"));

@@ -57,5 +57,21 @@ public sealed class RankTests
         a.Click("Rank Page/Tabs/Friends Only");
         a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 1);
         Assert.Equal(ids[2], a.Visible("Rank Page/List/Content/Player").Single().Get<ZenuRankRow>()!.PlayerID);
+
+        // The lists are the run's: the page opened again asks nothing; its refresh asks again for the open tab.
+        int Asked() => a.Platform.Server.Requests.Under("/web/tidewatch/new/getallplayersfriendsrank.php").Count;
+        a.Click("Rank Page/Tabs/Friends Only");
+        a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 4);
+        a.Click("Rank Page/Close");
+        var before = Asked();
+        a.Click("Social Strip/Rank");
+        a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 4);
+        a.Step(30);
+        Assert.Equal(before, Asked());
+        a.Click("Rank Page/Tabs/Refresh");
+        a.Until(() => Asked() == before + 1);
+        a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 4);
+        Assert.Equal("#3", a.TextOf("Rank Page/Own/Rank"));
+        a.Picture("rank-page-refreshed");
     }
 }

@@ -108,12 +108,12 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Component
         }
         if (!BeginBuild())
             return;
-        if (Data.FriendsCache.Count == 0)
+        if (Data.ZenuUserProfileData.PlayerFriends.Count == 0)
         {
             StartRoutine(FetchFromBackend());
             return;
         }
-        foreach (var record in Data.FriendsCache.Values)
+        foreach (var record in Data.ZenuUserProfileData.PlayerFriends.Values)
             AddRow(BackendReply.Fields(record));
         EndBuild();
     }
@@ -167,7 +167,7 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Component
         Data.CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
         if (reply == "You Have No Friends")
             NoFriendsText.SetActive(true);
-        foreach (var record in Data.FriendsCache.Values)
+        foreach (var record in Data.ZenuUserProfileData.PlayerFriends.Values)
             AddRow(BackendReply.Fields(record));
         EndBuild();
     }

@@ -147,13 +147,13 @@ public sealed partial class ChallengeFriendsMainMenu
             ChallengesLevelFriendsNoFriendsText.SetActive(true);
             return;
         }
-        if (Data.FriendsCache.Count == 0)
+        if (Data.ZenuUserProfileData.PlayerFriends.Count == 0)
         {
             FetchLevelFriendsList();
             return;
         }
         BeginFriends();
-        foreach (var record in Data.FriendsCache.Values)
+        foreach (var record in Data.ZenuUserProfileData.PlayerFriends.Values)
             AddFriendRow(BackendReply.Fields(record));
         IsRefreshing = false;
         HideLoadingAnimation();
@@ -192,7 +192,7 @@ public sealed partial class ChallengeFriendsMainMenu
         if (reply is null or "You Have No Friends")
             ChallengesLevelFriendsNoFriendsText.SetActive(true);
         Data.CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
-        foreach (var record in Data.FriendsCache.Values)
+        foreach (var record in Data.ZenuUserProfileData.PlayerFriends.Values)
             AddFriendRow(BackendReply.Fields(record));
         IsRefreshing = false;
         HideLoadingAnimation();

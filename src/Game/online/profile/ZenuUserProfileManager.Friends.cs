@@ -45,7 +45,7 @@ public sealed partial class ZenuUserProfileManager
     private readonly List<(Node Row, string Name)> _friendRows = [];
 
     /// <summary>The friends as the last friends-list reply gave them, whichever page asked.</summary>
-    private IEnumerable<string[]> CachedFriends => Data.FriendsCache.Values.Select(BackendReply.Fields);
+    private IEnumerable<string[]> CachedFriends => Data.ZenuUserProfileData.PlayerFriends.Values.Select(BackendReply.Fields);
 
     private static string Inbox(string player) => $"{InboxTop}/{player}/Requests";
 
@@ -252,7 +252,7 @@ public sealed partial class ZenuUserProfileManager
             friends.Add(fields);
         }
         Data.CacheFriends(friends);
-        ProfileUserFriendsCountText?.Value = $"{Data.FriendsCache.Count}";
+        ProfileUserFriendsCountText?.Value = $"{Data.ZenuUserProfileData.PlayerFriends.Count}";
         if (friends.Count > 0)
             ChatManager.Instance?.Initialize();
     }
@@ -262,7 +262,7 @@ public sealed partial class ZenuUserProfileManager
     {
         if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
             return;
-        if (Data.FriendsCache.Count == 0)
+        if (Data.ZenuUserProfileData.PlayerFriends.Count == 0)
             GetFriendsList();
         else
             BuildFriendRows();
@@ -282,9 +282,9 @@ public sealed partial class ZenuUserProfileManager
             row.Offer("Zenu_C_Remove", () => RemoveFriend(row, friend));
             _friendRows.Add((row.Node, fields[1]));
         }
-        UserFriendsNoFriendsText.SetActive(Data.FriendsCache.Count == 0);
-        UserFriendsCountText.Value = $"({Data.FriendsCache.Count})";
-        ProfileUserFriendsCountText?.Value = $"{Data.FriendsCache.Count}";
+        UserFriendsNoFriendsText.SetActive(Data.ZenuUserProfileData.PlayerFriends.Count == 0);
+        UserFriendsCountText.Value = $"({Data.ZenuUserProfileData.PlayerFriends.Count})";
+        ProfileUserFriendsCountText?.Value = $"{Data.ZenuUserProfileData.PlayerFriends.Count}";
     }
 
     private bool InPlace(string[] fields, int place) => FriendPlaces.InPlace(fields, place, User);

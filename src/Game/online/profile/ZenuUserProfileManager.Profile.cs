@@ -163,6 +163,7 @@ public sealed partial class ZenuUserProfileManager
         ChatManager.Instance?.ResetStore();
         UserFriendIDs.Clear();
         OurRequestIDs.Clear();
+        Data.ZenuUserProfileData.Clear();
         Data.DeleteUserData();
         After(2, () => SceneLoader.Load(UtilityData.BrackleAnimationPage));
     }

@@ -3,7 +3,7 @@ using UTF;
 namespace Korvel_Brackle;
 
 // The rank page: the world, the country, the state and the city, all players or friends only, and the player's own line.
-// Each list is fetched once a visit of the menu; a tab visited before is drawn from what came then.
+// Each list is fetched once a run; a tab visited before is drawn from what came then, until the page's refresh.
 public sealed partial class ZenuUserProfileManager
 {
     public Node UserRankPage = null!, UserRankAllListContent = null!, UserRankLoadingAnimation = null!, RankPageFriendsOnMark = null!;
@@ -12,9 +12,11 @@ public sealed partial class ZenuUserProfileManager
     public Func<Node, ZenuRankRow> RankRowFactory = null!;
     public int RankPageActiveIndex = -1, RankPageShowFriends;
     public bool IsRankPageRefreshing;
+    public int RankPageLoadingCount;
 
-    private readonly Dictionary<string, (List<string[]> Rows, int Own)> _ranks = [];
-    private int _rankRequests;
+    /// <summary>The player's own place in each list, -1 until it came.</summary>
+    public int PlayerWorldRank = -1, PlayerCountryRank = -1, PlayerStateRank = -1, PlayerCityRank = -1;
+    public int PlayerFriendsWorldRank = -1, PlayerFriendsCountryRank = -1, PlayerFriendsStateRank = -1, PlayerFriendsCityRank = -1;
 
     private string SearchBy => $"{RankPageActiveIndex}{RankPageShowFriends}";
 
@@ -56,20 +58,56 @@ public sealed partial class ZenuUserProfileManager
         SetAllPlayersRank();
     }
 
+    /// <summary>Fetches the open tab's list and own place afresh, in place of what the run had of them.</summary>
+    public void ClickRankPageRefresh()
+    {
+        if (!UtilityClass.IsConnectedToInternet())
+        {
+            Data.NoInternetPopUp?.Invoke();
+            return;
+        }
+        if (RankPageActiveIndex is >= 0 and <= 3)
+            GetAllPlayersRank();
+    }
+
+    private ref int OwnRank(string searchBy)
+    {
+        switch (searchBy)
+        {
+            case "00": return ref PlayerWorldRank;
+            case "10": return ref PlayerCountryRank;
+            case "20": return ref PlayerStateRank;
+            case "30": return ref PlayerCityRank;
+            case "01": return ref PlayerFriendsWorldRank;
+            case "11": return ref PlayerFriendsCountryRank;
+            case "21": return ref PlayerFriendsStateRank;
+            default: return ref PlayerFriendsCityRank;
+        }
+    }
+
     private void SetAllPlayersRank()
     {
         if (User.PlayerID.Length == 0 || IsRankPageRefreshing)
             return;
-        if (!_ranks.TryGetValue(SearchBy, out var cached))
+        var cached = Data.ZenuUserProfileData.Ranks(SearchBy);
+        if (cached.Count == 0)
         {
-            StartRoutine(GetAllPlayersRankFromDB(SearchBy));
+            GetAllPlayersRank();
             return;
         }
-        RankPagePlayerRankText.Value = cached.Own < 0 ? "-" : $"#{cached.Own}";
-        Draw(cached.Rows);
+        var own = OwnRank(SearchBy);
+        RankPagePlayerRankText.Value = own < 0 ? "-" : $"#{own}";
+        Draw(cached.Values);
     }
 
-    private void Draw(List<string[]> rows)
+    private void GetAllPlayersRank()
+    {
+        if (User.PlayerID.Length == 0 || IsRankPageRefreshing)
+            return;
+        StartRoutine(GetAllPlayersRankFromDB(SearchBy));
+    }
+
+    private void Draw(IEnumerable<string[]> rows)
     {
         UserRankAllListContent.DestroyChildren();
         foreach (var fields in rows)
@@ -99,6 +137,8 @@ public sealed partial class ZenuUserProfileManager
     {
         ShowRankPageLoading();
         UserRankAllListContent.DestroyChildren();
+        var cache = Data.ZenuUserProfileData.Ranks(searchBy);
+        cache.Clear();
         using var table = BackendReply.Post(DatabaseLink.URLGetAllPlayersRankFromDBLink, RankForm(searchBy));
         using var own = BackendReply.Post(DatabaseLink.URLGetPlayerRankFromDBLink, RankForm(searchBy));
         yield return Wait.For(table);
@@ -108,23 +148,25 @@ public sealed partial class ZenuUserProfileManager
         var rank = BackendReply.TextOf(own.Result, "Own rank");
         if (reply is null || rank is null)
             yield break;
-        List<string[]> rows = [.. reply == "ERROR" ? [] : BackendReply.Records(reply).Where(fields => fields.Length >= 10 && int.TryParse(fields[6], out _))];
-        _ranks[searchBy] = (rows, int.TryParse(rank, out var place) ? place : -1);
+        foreach (var fields in reply == "ERROR" ? [] : BackendReply.Records(reply).Where(fields => fields.Length >= 10 && int.TryParse(fields[6], out _)))
+            cache[fields[0]] = fields;
+        if (int.TryParse(rank, out var place))
+            OwnRank(searchBy) = place;
         if (searchBy == SearchBy && UserRankPage.IsActive)
             SetAllPlayersRank();
     }
 
     private void ShowRankPageLoading()
     {
-        _rankRequests++;
+        RankPageLoadingCount++;
         IsRankPageRefreshing = true;
         UserRankLoadingAnimation.SetActive(true);
     }
 
     private void HideRankPageLoading()
     {
-        _rankRequests = Math.Max(0, _rankRequests - 1);
-        IsRankPageRefreshing = _rankRequests > 0;
+        RankPageLoadingCount = Math.Max(0, RankPageLoadingCount - 1);
+        IsRankPageRefreshing = RankPageLoadingCount > 0;
         UserRankLoadingAnimation.SetActive(IsRankPageRefreshing);
     }
 }

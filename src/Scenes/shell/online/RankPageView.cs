@@ -30,6 +30,7 @@ internal static class RankPageView
         }
         var friends = tabs.TextButton("Friends Only", "Zenu_C_Friends", Tone.Blue, 300, 84, Icon.Friends).Does(manager.OpenRankFriendsTabPanel);
         manager.RankPageFriendsOnMark = friends.Node.Icon(Icon.Tick, 48, "On").Anchored(Anchors.TopRight).At(-6, -6).Node;
+        tabs.IconButton("Refresh", Icon.Replay, 78, Tone.Blue).Does(manager.ClickRankPageRefresh);
 
         page.Body.Panel("Inset", ListWidth, ListHeight, Skin.Inset).At(0, 0);
         manager.UserRankAllListContent = page.Body.ScrollList("List", ListWidth - 30, ListHeight - 30, spacing: 12).At(0, 0).Content;
