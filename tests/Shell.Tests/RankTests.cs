@@ -49,6 +49,9 @@ public sealed class RankTests
         a.Click("Rank Page/Tabs/Country");
         a.Until(() => a.Platform.Server.Requests.Under("/web/tidewatch/new/getallplayersfriendsrank.php").Count == asked + 1);
         a.Step(30);
+        var looks = a.Find("Rank Page").Parent!.GetBelow<ZenuUserProfileManager>()!.ButtonTabSprite;
+        Assert.Equal([looks[0], looks[1], looks[0], looks[0]],
+            new[] { "World", "Country", "State", "City" }.Select(tab => a.Find($"Rank Page/Tabs/{tab}").Get<Image>()!.Sprite));
         a.Click("Rank Page/Tabs/World");
         a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 4);
         a.Step(30);

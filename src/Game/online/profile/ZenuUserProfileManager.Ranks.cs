@@ -10,6 +10,7 @@ public sealed partial class ZenuUserProfileManager
     public Text RankPagePlayerNameText = null!, RankPagePlayerStarCountText = null!, RankPagePlayerLevelCompletedText = null!, RankPagePlayerRankText = null!;
     public Text OpenRankCountryTabText = null!, OpenRankStateTabText = null!, OpenRankCityTabText = null!;
     public Func<Node, ZenuRankRow> RankRowFactory = null!;
+    public Button? OpenRankWorldTabButton, OpenRankCountryTabButton, OpenRankStateTabButton, OpenRankCityTabButton, OpenRankFriendsTabButton;
     public int RankPageActiveIndex = -1, RankPageShowFriends;
     public bool IsRankPageRefreshing;
     public int RankPageLoadingCount;
@@ -38,7 +39,30 @@ public sealed partial class ZenuUserProfileManager
 
     public void HideUserRankPage() => UserRankPage.SetActive(false);
 
-    public void OpenRankTab(int index)
+    public void OpenRankWorldTabPanel() => OpenRankTab(0);
+    public void OpenRankCountryTabPanel() => OpenRankTab(1);
+    public void OpenRankStateTabPanel() => OpenRankTab(2);
+    public void OpenRankCityTabPanel() => OpenRankTab(3);
+
+    /// <summary>Wires the rank page's tabs and its friends switch.</summary>
+    private void AddRankButtonListeners()
+    {
+        OpenRankWorldTabButton?.OnClick.AddListener(OpenRankWorldTabPanel);
+        OpenRankCountryTabButton?.OnClick.AddListener(OpenRankCountryTabPanel);
+        OpenRankStateTabButton?.OnClick.AddListener(OpenRankStateTabPanel);
+        OpenRankCityTabButton?.OnClick.AddListener(OpenRankCityTabPanel);
+        OpenRankFriendsTabButton?.OnClick.AddListener(OpenRankFriendsTabPanel);
+    }
+
+    /// <summary>The open scope's tab takes the chosen look, the other three the plain one.</summary>
+    private void SetRankTab()
+    {
+        Image[] tabs = [.. new[] { OpenRankWorldTabButton, OpenRankCountryTabButton, OpenRankStateTabButton, OpenRankCityTabButton }
+            .Select(button => button?.Node.Get<Image>()).OfType<Image>()];
+        Choose(tabs, RankPageActiveIndex);
+    }
+
+    private void OpenRankTab(int index)
     {
         if (RankPageActiveIndex == index)
             return;
@@ -48,6 +72,7 @@ public sealed partial class ZenuUserProfileManager
             return;
         }
         RankPageActiveIndex = index;
+        SetRankTab();
         SetAllPlayersRank();
     }
 
