@@ -7,6 +7,19 @@ public sealed partial class DataManager
 
     private OrderedDictionary<string, string> PlayerFriends => ZenuUserProfileData.PlayerFriends;
 
+    /// <summary>
+    /// Asks for the player's friends and fills the cache afresh from the reply, emptied when none came; the reply goes to the
+    /// caller, null when the request failed.
+    /// </summary>
+    public IEnumerable<Wait> GetFriendsListFromDB(string what, Action<string?> replied)
+    {
+        using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = userData.PlayerID });
+        yield return Wait.For(request);
+        var reply = BackendReply.TextOf(request.Result, what);
+        CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
+        replied(reply);
+    }
+
     /// <summary>Fills the cache afresh from the records of a friends-list reply.</summary>
     public void CacheFriends(IEnumerable<string[]> records)
     {

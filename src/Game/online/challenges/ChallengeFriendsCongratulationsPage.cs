@@ -159,13 +159,9 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Component
 
     private IEnumerable<Wait> FetchFromBackend()
     {
-        using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = User.PlayerID });
-        yield return Wait.For(request);
-        var reply = BackendReply.TextOf(request.Result, "Friends to challenge");
-        if (reply is null)
-            NoFriendsText.SetActive(true);
-        Data.CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
-        if (reply == "You Have No Friends")
+        string? reply = null;
+        yield return Wait.For(Data.GetFriendsListFromDB("Friends to challenge", text => reply = text));
+        if (reply is null or "You Have No Friends")
             NoFriendsText.SetActive(true);
         foreach (var record in Data.ZenuUserProfileData.PlayerFriends.Values)
             AddRow(BackendReply.Fields(record));

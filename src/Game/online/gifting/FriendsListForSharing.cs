@@ -88,11 +88,8 @@ public sealed class FriendsListForSharing : Component
 
     private IEnumerable<Wait> Fetch()
     {
-        using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = PlayerID });
-        yield return Wait.For(request);
-        var reply = BackendReply.TextOf(request.Result, "Friends for sharing");
         var data = DataManager.Instance;
-        data.CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
+        yield return Wait.For(data.GetFriendsListFromDB("Friends for sharing", _ => { }));
         foreach (var record in data.ZenuUserProfileData.PlayerFriends.Values)
             Add(BackendReply.Fields(record));
         LoadingStatus.SetActive(data.ZenuUserProfileData.PlayerFriends.Count == 0);
