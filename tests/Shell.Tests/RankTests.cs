@@ -76,5 +76,14 @@ public sealed class RankTests
         a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 4);
         Assert.Equal("#3", a.TextOf("Rank Page/Own/Rank"));
         a.Picture("rank-page-refreshed");
+
+        // The profile shows the world rank: A's from the rank page, B's asked when the profile opens.
+        a.Click("Rank Page/Close");
+        a.Click("Social Strip/Profile");
+        a.Until(() => a.Sees("Profile Page"));
+        Assert.Equal("#3", a.TextOf("Profile Page/Counts/Rank/Value"));
+        a.Picture("profile-rank");
+        b.Click("Social Strip/Profile");
+        b.Until(() => b.TextOf("Profile Page/Counts/Rank/Value") == "#1");
     }
 }

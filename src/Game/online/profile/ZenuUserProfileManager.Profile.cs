@@ -16,6 +16,7 @@ public sealed partial class ZenuUserProfileManager
     public Node[] EditObjects = [];
     public Text ProfileUserNameText = null!, ProfileUserIDText = null!, ProfileUserStarCountText = null!, ProfileUserLevelCompletedText = null!;
     public Text ProfileUserCountryText = null!, MainMenuUserNameText = null!;
+    public Text? ProfileUserRankText;
     public InputField ProfileNameInputField = null!;
     public Toggle ProfileUserCountryVisibilityToggle = null!;
     public string PlayerCountry = "", PlayerState = "", PlayerCity = "";
@@ -26,6 +27,7 @@ public sealed partial class ZenuUserProfileManager
         UserProfilePage.SetActive(true);
         ShowEditor(false);
         ShowProfileTexts();
+        GetPlayerRank();
     }
 
     public void HideUserProfilePage()

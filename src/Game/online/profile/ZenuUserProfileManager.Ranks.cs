@@ -35,6 +35,7 @@ public sealed partial class ZenuUserProfileManager
         OpenRankCityTabText.Value = PlaceLabel(User.PlayerCity, "Zenu_C_B365");
         RankPageFriendsOnMark.SetActive(RankPageShowFriends == 1);
         OpenRankTab(0);
+        GetPlayerRank();
     }
 
     public void HideUserRankPage() => UserRankPage.SetActive(false);
@@ -93,6 +94,7 @@ public sealed partial class ZenuUserProfileManager
         }
         if (RankPageActiveIndex is >= 0 and <= 3)
             GetAllPlayersRank();
+        GetPlayerRank();
     }
 
     private ref int OwnRank(string searchBy)
@@ -177,6 +179,11 @@ public sealed partial class ZenuUserProfileManager
             cache[fields[0]] = fields;
         if (int.TryParse(rank, out var place))
             OwnRank(searchBy) = place;
+        if (searchBy == "00" && place > 0)
+        {
+            PlayerRank = place;
+            UpdatePlayerRank();
+        }
         if (searchBy == SearchBy && UserRankPage.IsActive)
             SetAllPlayersRank();
     }

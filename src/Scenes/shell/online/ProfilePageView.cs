@@ -33,10 +33,11 @@ internal static class ProfilePageView
         manager.ProfileUserIDText = id.Value("Value", "", 280, 60).At(0, 0);
         id.IconButton("Copy", Icon.Share, 72, Tone.Wood).At(230, 0).Does(manager.CopyUserIDToClipboard);
 
-        var counts = body.Row("Counts", 60).At(0, -10);
-        manager.ProfileUserStarCountText = ProfileFigures.Count(counts, "Stars", Icon.Star);
-        manager.ProfileUserLevelCompletedText = ProfileFigures.Count(counts, "Levels", Icon.Book);
-        manager.ProfileUserFriendsCountText = ProfileFigures.Count(counts, "Friends", Icon.Friends);
+        var counts = body.Row("Counts", 24).At(0, -10);
+        manager.ProfileUserRankText = ProfileFigures.Count(counts, "Rank", Icon.Trophy, 250);
+        manager.ProfileUserStarCountText = ProfileFigures.Count(counts, "Stars", Icon.Star, 250);
+        manager.ProfileUserLevelCompletedText = ProfileFigures.Count(counts, "Levels", Icon.Book, 250);
+        manager.ProfileUserFriendsCountText = ProfileFigures.Count(counts, "Friends", Icon.Friends, 250);
         (manager.ProfileUserChallengeWinText, manager.ProfileUserChallengeLostText, manager.ProfileUserChallengeWinRateText) = ProfileFigures.Challenges(body, -120);
 
         var place = body.AddChild("Place").At(0, -235);
