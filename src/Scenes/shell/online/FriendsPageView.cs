@@ -155,7 +155,7 @@ internal static class FriendsPageView
         var buttons = other.ButtonRow();
         manager.OtherUserAddFriendButton = buttons.TextButton("Add", "Zenu_C_AddFriend", Tone.Green, 320, 92, Icon.Friends).Does(manager.OtherUserProfilePageAddFriend);
         manager.OtherUserRemoveFriendButton = buttons.TextButton("Remove", "Zenu_C_Remove", Tone.Red, 320, 92, Icon.Bin).Does(manager.OtherUserProfilePageRemoveFriend);
-        manager.OtherUserRequestedObject = buttons.Label("Requested", "Zenu_C_Sent", 320, 92, TextStyle.Heading).Node;
+        manager.OtherUserRequestedButton = buttons.Label("Requested", "Zenu_C_Sent", 320, 92, TextStyle.Heading).Node;
         manager.OtherUserProfilePage = other.Root;
     }
 
