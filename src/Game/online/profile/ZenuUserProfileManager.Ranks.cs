@@ -9,6 +9,7 @@ public sealed partial class ZenuUserProfileManager
     public Node UserRankPage = null!, UserRankAllListContent = null!, UserRankLoadingAnimation = null!, RankPageFriendsOnMark = null!;
     public Text RankPagePlayerNameText = null!, RankPagePlayerStarCountText = null!, RankPagePlayerLevelCompletedText = null!, RankPagePlayerRankText = null!;
     public Text OpenRankCountryTabText = null!, OpenRankStateTabText = null!, OpenRankCityTabText = null!;
+    public Image? RankPagePlayerImage, RankPagePlayerCountryImage;
     public Func<Node, ZenuRankRow> RankRowFactory = null!;
     public Button? OpenRankWorldTabButton, OpenRankCountryTabButton, OpenRankStateTabButton, OpenRankCityTabButton, OpenRankFriendsTabButton;
     public int RankPageActiveIndex = -1, RankPageShowFriends;
@@ -30,6 +31,10 @@ public sealed partial class ZenuUserProfileManager
         RankPagePlayerNameText.Value = $"{User.PlayerUserName} ({LocalizationManager.Localize("Zenu_C_B313")})";
         RankPagePlayerStarCountText.Value = $"{User.PlayerStarCount}";
         RankPagePlayerLevelCompletedText.Value = $"{User.PlayerLevelCount}";
+        if (RankPagePlayerImage is not null)
+            ZenuUserProfileImages.Show(RankPagePlayerImage, User.PlayerUserImage);
+        if (RankPagePlayerCountryImage is not null)
+            ZenuWorldFlags.Show(RankPagePlayerCountryImage, User.PlayerCountryVisibility == 0 ? "" : User.PlayerCountry);
         OpenRankCountryTabText.Value = PlaceLabel(User.PlayerCountry, "Zenu_C_B335");
         OpenRankStateTabText.Value = PlaceLabel(User.PlayerState, "Zenu_C_B364");
         OpenRankCityTabText.Value = PlaceLabel(User.PlayerCity, "Zenu_C_B365");

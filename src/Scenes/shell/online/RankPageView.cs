@@ -32,7 +32,9 @@ internal static class RankPageView
 
         var own = page.Body.Panel("Own", ListWidth - 60, 110, Skin.Card).At(0, -320).Node;
         manager.RankPagePlayerRankText = own.Value("Rank", "-", 160, 60, TextStyle.Heading).Anchored(Anchors.Left).At(100, 0);
-        manager.RankPagePlayerNameText = own.Value("Name", "", 520, 60, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(460, 0);
+        manager.RankPagePlayerImage = Avatars.Picture(own, "Avatar", 80).Anchored(Anchors.Left).At(250, 0);
+        manager.RankPagePlayerCountryImage = Avatars.Flag(own, "Flag", 48).Anchored(Anchors.Left).At(1135, 0);
+        manager.RankPagePlayerNameText = own.Value("Name", "", 440, 60, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(520, 0);
         own.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(800, 0);
         manager.RankPagePlayerStarCountText = own.Value("Stars", "0", 110, 50).Anchored(Anchors.Left).At(880, 0);
         own.Icon(Icon.Book, 48).Anchored(Anchors.Left).At(990, 0);
