@@ -34,7 +34,7 @@ public sealed class LiveReconnectTests
     }
 
     [Fact]
-    public void After_the_server_comes_back_requests_gifts_challenges_and_chat_lines_arrive_live_with_what_waited_before()
+    public void After_the_server_comes_back_requests_gifts_challenges_chat_lines_and_pushes_arrive_live_with_what_waited_before()
     {
         using var a = ShellGame.AtMenu();
         using var b = ShellGame.AtMenu(new GameOptions { SharedServer = a.Platform.Server });
@@ -75,11 +75,15 @@ public sealed class LiveReconnectTests
         // The chat's listeners come back under open chats.
         a.OpenChat();
         b.OpenChat();
+        a.Step();
+        var pushes = new List<(string Type, string? Body)>();
+        ZenuLive.Instance!.PushArrived.AddListener(pushes.Add);
         Outage(a, b);
         b.Click(Line);
         b.Type("Back again?");
         b.Press(Key.Enter);
         Until(a, b, () => a.Sees("Chat/Body/Messages/List/Content/Message"), "A's bubble after the outage");
         Assert.Equal("Back again?", a.TextOf("Chat/Body/Messages/List/Content/Message/Bubble/Content"));
+        Until(a, b, () => pushes.Any(push => push.Type == "Chat"), "A's push after the outage");
     }
 }
