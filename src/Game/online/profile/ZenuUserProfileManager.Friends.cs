@@ -13,6 +13,7 @@ public sealed partial class ZenuUserProfileManager
     public Node FriendsTab = null!, FindFriendsTab = null!, RequestFriendsTab = null!;
     public Node UserFriendsNoFriendsText = null!, FriendRequestNoRequestText = null!, SearchUserNotFoundText = null!, FriendsPageLoadingAnimation = null!;
     public Text UserFriendsCountText = null!, UserAddFriendResultText = null!;
+    public Text? FriendsPageUserNameText, FriendsPageUserIDText;
     public Text OpenFriendsCountryTabText = null!, OpenFriendsStateTabText = null!, OpenFriendsCityTabText = null!;
     public Text OpenFindFriendsCountryTabText = null!, OpenFindFriendsStateTabText = null!, OpenFindFriendsCityTabText = null!;
 
@@ -68,6 +69,9 @@ public sealed partial class ZenuUserProfileManager
     {
         IsInFriendsPage = true;
         UserFriendsPage.SetActive(true);
+        // The own name and id, for a player who tells a friend what to type.
+        FriendsPageUserNameText?.Value = User.PlayerUserName;
+        FriendsPageUserIDText?.Value = User.PlayerID;
         FriendsPageActiveIndex = -1;
         tab();
     }
