@@ -29,9 +29,9 @@ internal static class SettingsPage
         settings.leaderBoardBtn = body.IconButton("Leaderboard", Icon.Trophy, 80).Anchored(Anchors.TopLeft).At(70, -70);
 
         // What friends left waiting, as on the menu's strip: gifts behind borrow, their requests behind donate.
-        var gifts = body.Row("Gifts", 20).Anchored(Anchors.Bottom).At(310, 282);
-        settings.OpenRequestsButton = gifts.TextButton("Donate", "Zenu_Store_Donate", Tone.Green, 250, 70, Icon.Gift);
-        settings.OpenGiftsButton = gifts.TextButton("Borrow", "Zenu_Store_Borrow", Tone.Blue, 250, 70, Icon.Friends);
+        var gifts = body.Row("Gifts", 20).Anchored(Anchors.Bottom).At(300, 282);
+        settings.OpenRequestsButton = gifts.TextButton("Donate", "Zenu_Store_Donate", Tone.Green, 290, 70, Icon.Gift);
+        settings.OpenGiftsButton = gifts.TextButton("Borrow", "Zenu_Store_Borrow", Tone.Blue, 290, 70, Icon.Friends);
         var (claims, claimCount) = SocialStrip.Waiting(settings.OpenGiftsButton);
         var (asked, askedCount) = SocialStrip.Waiting(settings.OpenRequestsButton);
         settings.shareAnRequestCounts.Add(gifts.Add(new getShareAnRequestCount
