@@ -31,6 +31,15 @@ public sealed class GiftTests
         game.Until(() => Message(game) is null);
     }
 
+    /// <summary>Opens the amount panel on the one friend of the donate view.</summary>
+    private static void OpenGivePanel(GameDriver game)
+    {
+        game.Click("Social Strip/Donate");
+        game.Until(() => game.Sees("Donate View/List/Content/Friend"));
+        game.Click("Donate View/List/Content/Friend/Give");
+        game.Until(() => game.Sees(Panel));
+    }
+
     private static (GameDriver A, GameDriver B, string AId, string BId) Friends()
     {
         var a = ShellGame.AtMenu();
@@ -53,10 +62,7 @@ public sealed class GiftTests
         Assert.False(b.Sees("Settings Page/Body/Gifts/Donate/Waiting"));
 
         // A gives while B's settings page is open.
-        a.Click("Social Strip/Donate");
-        a.Until(() => a.Sees("Donate View/List/Content/Friend"));
-        a.Click("Donate View/List/Content/Friend/Give");
-        a.Until(() => a.Sees(Panel));
+        OpenGivePanel(a);
         a.Click($"{Panel}/Amount/Plus");
         a.Click(Panel + "/Buttons/Give");
         a.Until(() => Message(a) == PopUpDisplay.Success);
