@@ -8,10 +8,10 @@ public sealed class Level277CaravanTests
     private static bool Saved(string flag) => SaveManager.LevelData.customSave.Contains(flag);
 
     [Theory]
-    [InlineData("zs17", "colour-lock", Boards.ColourCode, "Zenu_L277_Colour_Wrong", "ball-5")]
-    [InlineData("zs23", "triangle-lock", Boards.TriangleCode, "Zenu_L277_Triangle_Wrong", "ball-6")]
-    [InlineData("zs20", "drawer-lock", Boards.DrawerCode, "Zenu_L277_Drawer_Wrong", "ball-4")]
-    public void A_lock_says_where_its_clue_is_when_wrong_and_opens_on_its_code_before_its_clue_is_clicked(string view, string piece, string code, string wrongKey, string ball)
+    [InlineData("zs17", "colour-lock", Boards.ColourCode, "Zenu_L277_Colour_Wrong", "ball-5", "trunk-open")]
+    [InlineData("zs23", "triangle-lock", Boards.TriangleCode, "Zenu_L277_Triangle_Wrong", "ball-6", "cabinet-open")]
+    [InlineData("zs20", "drawer-lock", Boards.DrawerCode, "Zenu_L277_Drawer_Wrong", "ball-4", "drawers-open")]
+    public void A_lock_says_where_its_clue_is_when_wrong_and_opens_on_its_code_before_its_clue_is_clicked(string view, string piece, string code, string wrongKey, string ball, string open)
     {
         using var game = Level277Clicks.Started();
         var runner = new WalkthroughRunner(game, Level277Game.Slate, Level277Game.LoadTexts);
@@ -21,9 +21,11 @@ public sealed class Level277CaravanTests
         Assert.Equal(wrongKey, game.RemarkKey());
         runner.Settle();
         runner.Play(new WalkMove(WalkMove.Kind.Dial, view, piece, code));
-        runner.GoTo("bg2");
+        // The close-up shuts by itself as the lock opens, and the thing is drawn open where it stands, its ball in it.
+        game.Until(() => !game.Sees(view), 5, "the lock's close-up to shut");
         runner.Settle();
-        Assert.True(game.Sees($"bg2/{ball}"), $"the lock opened on nothing: {string.Join("\n", runner.Story)}");
+        Console.WriteLine($"PROBE {open}: open {game.Sees($"bg2/{open}")} ball {game.Sees($"bg2/{ball}")}");
+        Assert.True(game.Sees($"bg2/{open}") && game.Sees($"bg2/{ball}"), $"the lock opened on nothing: {string.Join("\n", runner.Story)}");
         Assert.False(Saved(Flags.ColourClue) || Saved(Flags.TriangleClue(0)) || Saved(Flags.TriangleClue(1)), "a clue was read on the way");
     }
 
