@@ -29,7 +29,7 @@ public sealed class Level277YardTests
     }
 
     [Fact]
-    public void The_mended_eagle_says_that_its_eye_now_gives_and_the_eye_gives_the_pencil()
+    public void The_eagle_says_where_its_found_pieces_go_and_once_mended_that_its_eye_gives_the_pencil()
     {
         using var game = Level277Clicks.Started();
         foreach (var part in new[] { Level277Game.Glade, Level277Game.Cart, Level277Game.Yard })
@@ -45,6 +45,8 @@ public sealed class Level277YardTests
             eagle.Play(move);
         eagle.Settle();
         game.AfterFrame = null;
+        // A piece found in the crate says where it went, since it does not go to the bag.
+        Assert.Contains("Zenu_L277_Eagle_Piece_Found", said);
         Assert.Contains("Zenu_L277_Eagle_Mended", said);
         eagle.GoTo("zs08");
         eagle.Settle();

@@ -47,11 +47,14 @@ public sealed partial class TravellingCircus
                 {
                     pieces[index].SetActive(true);
                     _story.EaglePieceDragged(index);
+                    // The piece is not put in the bag: the remark says where it went.
+                    _level.Manager.AlphaTextManager.ShowAlphaText(Key("Eagle_Piece_Found"));
                 });
             _level.Replay(replay => replay.When(
                 saved => saved.Contains(Flags.EaglePiece(index)) && !saved.Contains(logic.SaveFlag), () => pieces[index].SetActive(true)));
         }
 
+        _level.CheckText(Key("Eagle_Piece_Found"));
         _story.EagleSolvingManager = Router.EagleSolvingManager = frame.Host;
         _story.EagleSolvingCustomManager = logic;
         _story.EagleSolvingObj = frame.Host.Node;
