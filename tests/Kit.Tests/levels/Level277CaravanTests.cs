@@ -54,4 +54,23 @@ public sealed class Level277CaravanTests
         game.Answers("zs13/board", "Slate_NoPencil");
         game.Answers("zs13/pencil-rest", "Pencil_Rest");
     }
+
+    [Fact]
+    public void The_pencil_scribbles_on_its_point_while_its_mark_is_drawn_and_rests_again_once_it_is_free()
+    {
+        using var game = Level277Clicks.Started();
+        foreach (var part in new[] { Level277Game.Glade, Level277Game.Cart, Level277Game.Yard, Level277Game.Eagle })
+            new WalkthroughRunner(game, part, Level277Game.LoadTexts).Straight();
+        var slate = new WalkthroughRunner(game, Level277Game.Slate, Level277Game.LoadTexts);
+        foreach (var move in Level277Game.Slate.Moves.Take(3))
+            slate.Play(move);
+        slate.GoTo("zs13");
+        slate.Settle();
+        var pencil = game.Find("zs13/pencil");
+        var resting = pencil.Rotation;
+        game.Drag(pencil, game.Find($"zs13/point-{Boards.PencilPattern[0]}"));
+        game.Until(() => pencil.Rotation != resting, 1, "the pencil to scribble while it draws");
+        game.Until(() => game.Sees($"zs13/scratch-{Boards.PencilPattern[0]}") && pencil.Rotation == resting, 3, "the mark, and the pencil at rest");
+    }
 }
+

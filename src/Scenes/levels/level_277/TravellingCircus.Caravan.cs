@@ -134,6 +134,17 @@ public sealed partial class TravellingCircus
         OpensWhereItStands(code, drawers, _story.On4DrawerSolvingComplete, "drawers", LevelManager_277.FourDrawerSequence, "drawer", "drawers-open", 4, BallFourClue);
     }
 
+    private void Scribbles(L277_PencilDrag tool, Func<bool> working)
+    {
+        var resting = tool.Node.Rotation;
+        var frames = 0;
+        _level.Manager.Node.Add(new EachFrameWatch(() => working() || tool.Node.Rotation != resting, () =>
+        {
+            frames = working() ? frames + 1 : 0;
+            tool.Node.Rotation = working() ? resting + 9 * MathF.Sin(frames * .7f) : resting;
+        }));
+    }
+
     private void Slate()
     {
         var slate = _caravan.CloseUp("zs13", id: LevelManager_277.PencilZoom, clue: LevelManager_277.PencilClue, hotspot: "slate");
@@ -181,6 +192,9 @@ public sealed partial class TravellingCircus
         }
 
         (logic.PencilScript, logic.EraserScript) = (Tool(pencil, isPencil: true), Tool(eraser, isPencil: false));
+        // A tool let go on a point scribbles there until its mark is made, and takes no new grip meanwhile: the scribble shows why.
+        foreach (var tool in new[] { logic.PencilScript, logic.EraserScript })
+            Scribbles(tool, () => frame.Host.Node.IsActive && !tool.canDrag && !logic.IsWon);
         // The win holds the pointer until the chalk has written the code.
         HoldWhile(() => frame.Host.Node.IsActive && logic.IsWon && !_arming.IsDone(SlateDoneSequence, 0));
         _story.PencilSolvingManager = Router.PencilSolvingManager = frame.Host;
