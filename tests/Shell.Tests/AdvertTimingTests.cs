@@ -28,14 +28,17 @@ public sealed class AdvertTimingTests
     {
         using var game = InLevel280();
         var level = SceneLoader.FindAll<Zenu_Common.BaseLevelManager>().First();
-        DialoguePlayer? talk = null;
+        Zenu_Common.DialoguePlayer? talk = null;
         var notices = 0;
         // The notice is up when a talk of the level begins, as one that follows a task a moment later does.
         DataManager.Instance.OnShowInLevelAd += () =>
         {
             if (notices++ > 0)
                 return;
-            talk = SceneLoader.FindAll<DialoguePlayer>().FirstOrDefault(player =>
+            var root = level.Node;
+            while (root.Parent is { } up)
+                root = up;
+            talk = root.GetAllBelow<Zenu_Common.DialoguePlayer>(includeInactive: true).FirstOrDefault(player =>
             {
                 player.PlayDialogue(0);
                 return player.started;
