@@ -20,7 +20,7 @@ public sealed partial class AfterTheFlood
         var count = _bag.Bags.OpenCloseBagButton.Node.Badge("Found", 66);
         void Count()
         {
-            count.Node.SetActive(!Saved(Zenu_Common.Families.SpecialBag.RightObjectDragged));
+            count.Node.Parent!.SetActive(!Saved(Zenu_Common.Families.SpecialBag.RightObjectDragged));
             count.Value = $"{Math.Min(Found(), Story.BagThreshold)}/{Story.BagThreshold}";
         }
 
