@@ -129,10 +129,13 @@ public sealed partial class GameDriver : IDisposable
             throw Failure("Background work did not end");
     }
 
+    /// <summary>An exception that a test brings about on purpose, which is then no fault of the game's.</summary>
+    public Func<LogEntry, bool>? Expects { get; set; }
+
     private void Record(LogEntry entry)
     {
         _log.Add(entry);
-        if (entry.Level == LogLevel.Exception)
+        if (entry.Level == LogLevel.Exception && Expects?.Invoke(entry) != true)
             _fault ??= entry;
     }
 

@@ -33,7 +33,7 @@ internal sealed class DownloadedLevelGame : IDisposable
             [Zenu.Server.LocalServer.ContentAssetsName] = Path.Combine(_folder.FullName, "assets"),
             [Zenu.Server.LocalServer.BundlesName] = Path.Combine(_folder.FullName, "bundles"),
         };
-        Game = new GameDriver(new GameOptions { Prepare = prepare, Settings = settings, Start = _ => Start(lacks) });
+        Game = new GameDriver(new GameOptions { Prepare = prepare, Settings = settings, Start = _ => Start(lacks, level => Opens(level)) });
         if (!toChapter)
             return;
         Game.FirstRun(language);
@@ -45,6 +45,9 @@ internal sealed class DownloadedLevelGame : IDisposable
     }
 
     public GameDriver Game { get; }
+
+    /// <summary>Whether a level's scene builds when it is opened now; one that does not throws as a scene built from stale content does.</summary>
+    public Func<int, bool> Opens { get; set; } = static _ => true;
 
     public Zenu.Server.Faults Faults => Game.Platform.Server.Faults;
 
@@ -72,10 +75,17 @@ internal sealed class DownloadedLevelGame : IDisposable
         _folder.Delete(recursive: true);
     }
 
-    private static void Start(int? lacks)
+    private static void Start(int? lacks, Func<int, bool> opens)
     {
         foreach (var level in Levels.Concat(AlsoServed))
-            SceneLoader.Register(UtilityData.sceneName + level, root => Assets.Art($"levels/level_{level}/yard").Place(root));
+        {
+            SceneLoader.Register(UtilityData.sceneName + level, root =>
+            {
+                if (!opens(level))
+                    throw new InvalidDataException($"The level {level} is not built right: its yard has no door.");
+                Assets.Art($"levels/level_{level}/yard").Place(root);
+            });
+        }
         if (lacks is { } missing)
             SceneLoader.Forget(UtilityData.sceneName + missing);
         ContentCatalog.Reset();

@@ -201,18 +201,36 @@ public static partial class ContentSystem
             return true;
         }
 
-        Checked.Value.Remove(folder);
         Log.Warning($"{path}/{damaged} is not as it was downloaded, so its bundle is fetched again.");
+        Delete(folder);
+        return false;
+    }
+
+    /// <summary>
+    /// Deletes what the cache keeps of the key's own level bundle, so that its next opening fetches it again like one never fetched:
+    /// for a kept level whose scene would not open. False when nothing of it was kept.
+    /// </summary>
+    public static bool ForgetKept(string key)
+    {
+        if (LevelFolderOf(key) is not { } folder || !IsCached(folder))
+            return false;
+        Log.Warning($"{PathOf(folder)} did not open, so its bundle is fetched again.");
+        Delete(folder);
+        return true;
+    }
+
+    private static void Delete(string folder)
+    {
+        Checked.Value.Remove(folder);
         Unmount(folder);
         try
         {
-            Device.Storage.DeleteFolder(path);
+            Device.Storage.DeleteFolder(PathOf(folder));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{path} could not be deleted: {failure.Message}");
+            Log.Warning($"{PathOf(folder)} could not be deleted: {failure.Message}");
         }
-        return false;
     }
 
     private static BundleFetch Fetch(ContentLocation location, Task<Dictionary<string, string>?>? listed)

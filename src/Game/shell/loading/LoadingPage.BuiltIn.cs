@@ -32,13 +32,16 @@ public sealed partial class LoadingPage
 
     private IEnumerable<Wait> LoadLevelAsynCC(string sceneName)
     {
-        yield return Wait.For(LocalizationManager.LoadDictionaryCoroutine(Game.currentLanguage, Game.CurrentLevel));
-        yield return Wait.For(LoadBuiltIn(sceneName, LoadMode.Single, DownloadNextLevelAfterOnline));
+        var level = Game.CurrentLevel;
+        yield return Wait.For(LocalizationManager.LoadDictionaryCoroutine(Game.currentLanguage, level));
+        yield return Wait.For(LoadBuiltIn(sceneName, LoadMode.Single, DownloadNextLevelAfterOnline,
+            error => LevelNotOpened(level, UtilityData.LOADLEVELOFFLINEID, null, error)));
     }
 
     /// <summary>The scene is asked for at once and opens once the page has been shown long enough, so that it prepares meanwhile.</summary>
     /// <param name="loaded">Runs although a single load has destroyed this page.</param>
-    private IEnumerable<Wait> LoadBuiltIn(string sceneName, LoadMode mode, Action? loaded = null)
+    /// <param name="failed">Runs although a single load has destroyed this page.</param>
+    private IEnumerable<Wait> LoadBuiltIn(string sceneName, LoadMode mode, Action? loaded = null, Action<Exception>? failed = null)
     {
         var load = SceneLoader.Load(sceneName, mode);
         load.AllowActivation = false;
@@ -48,10 +51,11 @@ public sealed partial class LoadingPage
         load.WhenDone(() =>
         {
             // A scene that cannot open leaves the overlay up with Refresh and Home, never a screen without a way out.
-            if (load.Error is not null)
+            if (load.Error is { } error)
             {
                 Log.Error($"Failed to load scene: {sceneName}");
                 ShowRefresh(true);
+                failed?.Invoke(error);
                 return;
             }
 

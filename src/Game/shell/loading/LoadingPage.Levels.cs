@@ -133,6 +133,8 @@ public sealed partial class LoadingPage
     /// <param name="handle">Runs also when the single load has already ended this page.</param>
     private void LevelLoadingPage_Completed(ContentHandle handle)
     {
+        if (handle.Status == ContentStatus.Failed)
+            LevelNotOpened(LevelNumber, UtilityData.LOADLEVELONLINEID, UtilityClass.GetZenuAddressableKeyForLevel(LevelNumber), handle.OperationException);
         if (handle.Status != ContentStatus.Succeeded)
             return;
         AsyncDownloadNextLevel();

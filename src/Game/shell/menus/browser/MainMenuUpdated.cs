@@ -71,6 +71,7 @@ public sealed partial class MainMenuUpdated : Component
         StartOfflineMiniGamewStatus();
         HideBanner();
         AddListerMiniGmaeStatus();
+        mainMenuPage.loadingPage.ResumeFailedOpening();
     }
 
     protected override void OnDisabled()
