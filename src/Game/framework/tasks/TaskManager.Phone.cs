@@ -133,7 +133,7 @@ public sealed partial class TaskManager
             yield break;
         yield return Wait.Until(SceneAtRest);
         if (BaseLevelManager.CanShowInterstitial)
-            yield return Wait.For(BaseLevelManager.ShowInterstitialAfterNotice());
+            yield return Wait.For(BaseLevelManager.ShowInterstitialAfterNotice(SceneAtRest));
     }
 
     /// <summary>No step plays, no view opens or closes, no dialogue or cut-scene holds the screen.</summary>
