@@ -101,7 +101,6 @@ public sealed partial class Ruin
         _symbolOpens.Shows(_crypt, "symbol-door-glint");
         void FlintTaken()
         {
-            _flintTaken = true;
             _crypt.Piece("symbol-door-glint").SetActive(false);
         }
 
@@ -153,7 +152,6 @@ public sealed partial class Ruin
     }
 
     private Pickup _spike = null!, _block = null!;
-    private bool _flintTaken;
 
     private void Alcove()
     {

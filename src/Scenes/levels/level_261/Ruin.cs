@@ -61,26 +61,13 @@ public sealed partial class Ruin
         _hall.SilverCoin("silver-coin-0", id: 1);
         _sanctum.SilverCoin("silver-coin-1", id: 2);
         _court.Glitter("item-eye-1");
-        GlitterUntil(_crypt, "symbol-door", () => _flintTaken);
-        GlitterUntil(_crypt, "heap-light", () => _level.Manager.HasFlag(Flags.HiddenObjectsFound));
-        GlitterUntil(_sanctum, "height-tiles", () => _level.Manager.HasFlag(Flags.HeightSolved));
+        _crypt.Glitter("symbol-door").Glitter("heap-light");
+        _sanctum.Glitter("height-tiles");
 
         Router.Glow = _level.Frame.Root.AddChild("Hint Glow", active: false).OnLayer(Layers.Hud).Sized(HintGlowSize, HintGlowSize)
             .Add(new Image { Sprite = Theme.Sprite(Skin.Glow) }).Node;
         _level.Task("Zenu_L261_Task_0", _swords[0].Item).Task("Zenu_L261_Task_1", _eyes[0].Item).Task("Zenu_L261_Task_2", _keys[0].Item);
         StartStory();
-    }
-
-    /// <summary>The glitter on a place, which goes out for good once nothing is left to do there.</summary>
-    private static void GlitterUntil(Place place, string piece, Func<bool> spent)
-    {
-        place.Glitter(piece);
-        var sparkle = place.Piece(piece).Find("glitter")!;
-        place.Node.Add(new EachFrame(() =>
-        {
-            if (spent() && sparkle.ActiveSelf)
-                sparkle.SetActive(false);
-        }));
     }
 
     private InnerPanel _pictures = null!;
