@@ -93,6 +93,11 @@ public sealed class ColourLineRoadTests
         game.Wait(.5f);
         game.Picture("colour-line-win");
         game.Click(WinPanel + "/Body/Buttons/Collect");
+        // The collect answers in the frame of the click: the amount shows over the panel before its stars fly.
+        const string frame = MemoryWalk.Canvas + "/Star Collect Effect/Collect Frame";
+        Assert.True(game.Sees(frame));
+        Assert.Equal(("3", "Stars"), (game.TextOf(frame + "/Amount"), game.TextOf(frame + "/Headline")));
+        game.Picture("colour-line-collecting");
         game.Until(() => game.ColourLine().levelIndex == 1 && game.ColourLine().AcceptsTurn, 15);
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
         Assert.Equal("2", game.TextOf($"{Side}/Level Plate/Level"));
