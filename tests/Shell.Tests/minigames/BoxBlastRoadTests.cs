@@ -28,14 +28,14 @@ public sealed class BoxBlastRoadTests
         }
         game.Picture("box-blast-play");
         var stars = game.Find<DataManager>().gameData.TotalStarCount;
-        // The last blast and the won yard's fall play out in sight before the win panel comes.
+        // The last blast (both monsters at once) and the won yard's fall play out in sight before the win panel comes.
         var monsters = manager.Board.Alive.Where(found => !found.isBlock).Select(manager.ViewOf).OfType<Node>().ToList();
         game.DragBox(11, 5, new Vector2(.8f, 0));
         var (frames, blasted) = (0, false);
         for (; !game.Sees(MemoryWalk.Canvas + "/Win Panel") && frames < 600; frames++)
         {
             game.Step();
-            blasted |= monsters.Any(node => node.Scale.X > 1.2f && node.Opacity > .2f);
+            blasted |= monsters.All(node => node.Scale.X > 1.2f && node.Opacity > .2f);
         }
         Assert.True(blasted);
         Assert.InRange(frames / 60f, Manager.BlastSeconds + Manager.WinFallSeconds, 3);

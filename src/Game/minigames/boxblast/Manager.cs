@@ -238,9 +238,11 @@ public sealed class Manager : Component, IClosesOnBack
             cursor[box] = start + seconds;
             moving.Add(box);
         }
+        // The boxes of one batch, told one after the other, go together.
+        float? batch = null;
         void Blast(Box box, BoxBlastEventKind kind)
         {
-            var at = Math.Max(barrier, cursor.Count == 0 ? 0 : cursor.Values.Max());
+            var at = batch ??= Math.Max(barrier, cursor.Count == 0 ? 0 : cursor.Values.Max());
             if (_views.TryGetValue(box, out var node))
             {
                 var path = Path(box);
@@ -254,6 +256,8 @@ public sealed class Manager : Component, IClosesOnBack
         foreach (var news in events)
         {
             var box = news.Box;
+            if (news.Kind is not (BoxBlastEventKind.Destroyed or BoxBlastEventKind.Burned or BoxBlastEventKind.Crumbled))
+                batch = null;
             switch (news.Kind)
             {
                 case BoxBlastEventKind.Moved or BoxBlastEventKind.Pulled:
