@@ -47,8 +47,11 @@ public sealed class Manager : Component, IClosesOnBack
     private readonly List<Node> _arrows = [];
     private int _walked;
 
-    /// <summary>Counts the levels loaded, so that a next level asked for after the collect comes only once.</summary>
+    /// <summary>Counts the levels loaded, so that what a won level has put off happens only while that level is on show.</summary>
     private int _loads;
+
+    /// <summary>Whether a won level waits behind the shell's win panel for the player to collect and go on.</summary>
+    private bool _waitsToGoOn;
     private static IPreferences Prefs => Device.Preferences;
 
     public Vector2 CellCenter(int row, int col) =>
@@ -73,9 +76,6 @@ public sealed class Manager : Component, IClosesOnBack
     }
 
     protected override void OnDestroyed() => earnedCoinsPuzzleManager.OnPuzzleContinue.RemoveListener(GoOn);
-
-    /// <summary>Whether a won level waits behind the shell's win panel for the player to collect and go on.</summary>
-    public bool WaitsToGoOn { get; private set; }
 
     public int getLevel() => Prefs.Get(LevelKey, 0);
 
@@ -385,20 +385,25 @@ public sealed class Manager : Component, IClosesOnBack
         }
         var coins = resetCount switch { 0 => 3, 1 => 2, _ => 1 };
         levelIndex++;
-        WaitsToGoOn = true;
-        After(WinFallSeconds + order.Count * .01f, () => earnedCoinsPuzzleManager.ShowCoinCollectEffect(coins, 2f));
+        _waitsToGoOn = true;
+        WhileShown(WinFallSeconds + order.Count * .01f, () => earnedCoinsPuzzleManager.ShowCoinCollectEffect(coins, 2f));
     }
 
     private void GoOn()
     {
-        if (!WaitsToGoOn)
+        if (!_waitsToGoOn)
             return;
-        WaitsToGoOn = false;
+        _waitsToGoOn = false;
+        WhileShown(.5f, LoadLevel);
+    }
+
+    private void WhileShown(float seconds, Action action)
+    {
         var loads = _loads;
-        After(.5f, () =>
+        After(seconds, () =>
         {
             if (loads == _loads)
-                LoadLevel();
+                action();
         });
     }
 
@@ -449,7 +454,7 @@ public sealed class Manager : Component, IClosesOnBack
         _arrows.Clear();
         movingObjects = 0;
         _walked = 0;
-        WaitsToGoOn = false;
+        _waitsToGoOn = false;
     }
 
     private void Play(int clip)
