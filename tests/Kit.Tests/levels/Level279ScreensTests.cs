@@ -63,6 +63,8 @@ public sealed class Level279ScreensTests
         var (run, host, _, _) = built();
         DataManager.Instance.AddGoldCoinCount(50 - DataManager.Instance.GetGoldCoinCount(), 0);
         host.MiniGameOpen();
+        game.Step(2);
+        game.Click(game.CenterOf(run.Boat.Node));
         game.Until(() => host.MiniGameLoseCanvas.IsActive, 8 + River.LeadIn, "a rock to strike the boat");
         var (rocks, stood) = (run.Controller.SpwanedObstacles.Count, run.Controller.currentTime);
         // The button says its price before it is pressed, and the skip beside it says its own.

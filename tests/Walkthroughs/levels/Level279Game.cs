@@ -216,6 +216,8 @@ public static class Level279Game
     {
         var run = game.Find(Boathouse.RiverHost).GetBelow<GOO>()!;
         var (left, right) = (game.Find($"{Boathouse.RiverHost}/Steer Left"), game.Find($"{Boathouse.RiverHost}/Steer Right"));
+        // The run waits for a first press: a click on the sea under the boat sets off where it stands.
+        game.Click(game.CenterOf(run.Boat.Node));
         foreach (var (at, way, hold) in RiverRoute.Plan(firstRun: true))
         {
             // Rocks planned for the run's last moments never come: the run is won before them.
