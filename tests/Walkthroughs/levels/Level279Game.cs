@@ -171,6 +171,9 @@ public static class Level279Game
     {
         var box = game.Find(Boathouse.MusicHost).GetBelow<Manager>()!;
         var notes = box.Notes;
+        // The roll waits for a first touch: the key of the first note sets it off with the slider already there.
+        if (box.WaitsForPlayer)
+            game.Click(box.allpianoButtons[Melody.Notes[0]].Node);
         for (var note = 0; note < Melody.Notes.Length; note++)
         {
             var next = notes[note];
