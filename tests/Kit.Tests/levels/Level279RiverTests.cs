@@ -7,7 +7,7 @@ namespace Zenu.Kit.Tests.Levels;
 public sealed class Level279RiverTests
 {
     [Fact]
-    public void A_click_on_the_sea_rows_the_boat_there()
+    public void At_the_landing_the_journal_shows_the_last_task_done_and_a_click_on_the_sea_rows_the_boat_there()
     {
         using var game = Level279Game.Start();
         var runner = Level279Game.ToKeroseneBoatUp(game);
@@ -15,6 +15,12 @@ public sealed class Level279RiverTests
         game.Until(() => runner.State.Level!.CurrentBGIndex == Boathouse.LandingBg, 20, "the cut-scene to take the boat to the landing");
         runner.Settle();
         game.Wait(4.5f);
+        // The kerosene task was ticked off as the last one: the journal says so, rather than asking for kerosene again.
+        game.Click("Phone");
+        game.Until(() => game.Sees("Phone Layer/Phone"), 3, "the task phone");
+        Assert.Equal("Task completed!", game.TextOf("Phone Layer/Phone/Task Page/Task"));
+        game.Click("Phone Layer/Phone/Phone Down");
+        game.Until(() => !game.Sees("Phone Layer/Phone"), 5, "the phone to go down");
         game.Click("bg4/boat-landing");
         game.Step(2);
         var run = game.Find(Boathouse.RiverHost).GetBelow<GOO>()!;
