@@ -104,6 +104,7 @@ public sealed class Level279ScreensTests
         Assert.False(game.Sees("Music Box/Missed"));
         // Until the first touch the box says how to start, and nothing comes down.
         const string Start = "Ready? Press a key or the slider to start the tune.";
+        Assert.True(game.Sees("Music Box/Start"));
         Assert.Equal(Start, game.TextOf("Music Box/Start"));
         // The first note wants the middle key: the slider taken to the last one misses it.
         game.Drag(game.CenterOf(box.Slider.Node), game.CenterOf(box.Slider.Points[4]));
@@ -116,6 +117,6 @@ public sealed class Level279ScreensTests
         Assert.DoesNotContain(box.Notes, static note => note.isChecked);
         game.Wait(4);
         Assert.False(game.Sees("Music Box/Missed"));
-        Assert.Equal(Start, game.TextOf("Music Box/Start"));
+        Assert.True(game.Sees("Music Box/Start"));
     }
 }

@@ -105,7 +105,7 @@ public static class Screens
         level.CheckText(key);
         var line = drawing.Label("Start", key, 820, 100, TextStyle.Body).Node.At(0, -375);
         line.SetActive(false);
-        drawing.Add(new ShownWhile { Line = line, When = () => box.WaitsForPlayer && box.canPlay && !missed.IsActive });
+        drawing.Add(new ShownWhile { Line = line, When = () => box.WaitsForPlayer && !box.IsWon && !missed.IsActive });
     }
 
     /// <summary>Keeps a line up for a few seconds after it was last shown.</summary>
