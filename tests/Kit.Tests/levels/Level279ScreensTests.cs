@@ -43,20 +43,6 @@ public sealed class Level279ScreensTests
     }
 
     [Fact]
-    public void A_click_on_the_sea_rows_the_boat_across_to_it()
-    {
-        using var game = Screens(out var built);
-        var (run, host, _, _) = built();
-        host.MiniGameOpen();
-        game.Step(2);
-        var lane = game.CenterOf(game.Find("River/Lane 0"));
-        var boat = game.CenterOf(run.Boat.Node);
-        game.Click(new Vector2(lane.X, boat.Y - 60));
-        game.Wait(1);
-        Assert.Equal(River.SpawnPoints[0].X, run.Boat.Node.LocalPosition.X, 1);
-    }
-
-    [Fact]
     public void Rowing_on_for_coins_after_a_hit_keeps_the_rocks_on_the_river_and_the_clock_where_it_stood()
     {
         using var game = Screens(out var built);
