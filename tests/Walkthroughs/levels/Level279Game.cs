@@ -31,6 +31,15 @@ public static class Level279Game
     private static Walkthrough Jetty(string way) => Places(way)
         .Click("zs-box", "item-page").Search("bg0", "tackle-heap", "ho-tackle Game", Boathouse.TackleThings).Use("tile", "zs-door", "door-lock-gap");
 
+    /// <summary>Plays the jetty, the door's panel included: the boathouse is open, nothing in it done yet.</summary>
+    public static WalkthroughRunner ToBoathouse(GameDriver game)
+    {
+        var runner = new WalkthroughRunner(game, Jetty("A"), LoadTexts);
+        runner.Straight();
+        HexBoard.Play(game, runner, skipping: false);
+        return runner;
+    }
+
     /// <summary>Plays the level from its start to the workshop's key in the bag, the choice still to come.</summary>
     public static WalkthroughRunner ToWorkshopKey(GameDriver game)
     {
