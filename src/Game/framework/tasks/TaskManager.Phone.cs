@@ -74,9 +74,14 @@ public sealed partial class TaskManager
 
     public void JustShowTask() => ShowPhoneUp();
 
+    /// <summary>The task in hand; once the last one has been ticked off, and no other follows, it stays shown as done.</summary>
     public void ShowCurrentTask()
     {
-        if (TaskTexts.HasIndex(CurrentTaskIndex))
+        if (!TaskTexts.HasIndex(CurrentTaskIndex))
+            return;
+        if (IsTaskShown.HasIndex(CurrentTaskIndex) && IsTaskShown[CurrentTaskIndex])
+            LevelPhone.ShowTask(TaskCompletedText, TaskEndSprites[CurrentTaskIndex]);
+        else
             LevelPhone.ShowTask(TaskTexts[CurrentTaskIndex], TaskStartSprites[CurrentTaskIndex]);
     }
 
