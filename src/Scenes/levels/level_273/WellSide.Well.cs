@@ -70,7 +70,7 @@ public sealed partial class WellSide
     /// <summary>Eight spare spokes among the logs, gathered in any order; each goes to lie by the winch wheel.</summary>
     private void Woodpile()
     {
-        var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile").WhenEmptied(Key("Woodpile_Empty"));
+        var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile").WhenEmptied(Key("Woodpile_Empty")).StaysOpen();
         for (var spoke = 0; spoke < Boards.Sticks; spoke++)
         {
             // A spoke is too long for the bag: it is carried to the wheel's rack, and the remark says so.
