@@ -1,3 +1,4 @@
+using Zenu_Common.Zenu_Level_273;
 using Zenu.Scenes.Levels.Level273;
 
 namespace Zenu.Kit.Tests.Levels;
@@ -21,5 +22,20 @@ public sealed class Level273TileTests
         game.Click(second);
         game.Step(2);
         Assert.Equal(1, first.Emphasis);
+    }
+
+    [Fact]
+    public void The_whole_picture_stands_framed_a_while_before_the_tray_closes()
+    {
+        using var game = Level273Game.Start();
+        var runner = new WalkthroughRunner(game, Level273Game.BeforeTiles, Level273Game.LoadTexts);
+        runner.Straight();
+        runner.Play(new WalkMove(WalkMove.Kind.Click, "bg0", "tile-tray"));
+        game.Until(() => game.CanReach($"{WellSide.TileHost}/Back"), 5, "the tile tray to open");
+        Level273Game.SwapTiles(game);
+        game.Wait(Swap.WholeSeconds - .5f);
+        Assert.True(game.Sees($"{WellSide.TileHost}/Back"), $"the tray closed before its whole picture could be seen (delay {game.Find($"{WellSide.TileHost}/puzzle-tiles").Require<Swap>().WinDelay})");
+        Assert.True(game.Sees($"{WellSide.TileHost}/picture-whole"), "the whole picture has no frame");
+        game.Until(() => !game.Sees($"{WellSide.TileHost}/Back"), 5, "the tile tray to close");
     }
 }
