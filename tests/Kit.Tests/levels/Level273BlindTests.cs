@@ -39,4 +39,20 @@ public sealed class Level273BlindTests
 
         Assert.Equal($"{WellSide.Name}_{remark}", said);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lids_padlock_answers_a_click_before_the_rings_are_set(bool oiled)
+    {
+        using var game = Level273Game.Start();
+        var runner = oiled
+            ? Level273Game.PlayUntil(game, move => move.Place == "zs15" && move.What == WalkMove.Kind.Drags)
+            : new WalkthroughRunner(game, Level273Game.BeforeTiles, Level273Game.LoadTexts);
+        runner.Settle();
+        runner.GoTo("zs15");
+        game.Click("zs15/lid-handle");
+        game.Step(5);
+        Assert.Equal($"{WellSide.Name}_Lid_Locked", game.RemarkKey());
+    }
 }
