@@ -17,7 +17,7 @@ public sealed class Level273BlindTests
 
     [Theory]
     [InlineData("tool box", "zs05", "prop-pliers", "Prop_Pliers")]
-    [InlineData("woodpile", "zs14", "", "Spoke_Taken")]
+    [InlineData("woodpile", "zs14", "", "Spokes_All")]
     public void An_emptied_close_up_stays_until_closed_and_still_answers(string name, string view, string prop, string remark)
     {
         using var game = Level273Game.Start();
@@ -54,5 +54,22 @@ public sealed class Level273BlindTests
         game.Click("zs15/lid-handle");
         game.Step(5);
         Assert.Equal($"{WellSide.Name}_Lid_Locked", game.RemarkKey());
+    }
+
+    [Fact]
+    public void A_wrong_thing_dropped_on_the_moss_leaves_its_answer_long_enough_to_read()
+    {
+        using var game = Level273Game.Start();
+        var runner = new WalkthroughRunner(game, Level273Game.ToolBox, Level273Game.LoadTexts);
+        runner.Straight();
+        runner.Perform(new WalkMove(WalkMove.Kind.Use, "bg1", "moss", "hammer"));
+        var shown = 0f;
+        while (game.RemarkKey() == $"{WellSide.Name}_Moss_Wrong" && shown < 8)
+        {
+            game.Wait(.1f);
+            shown += .1f;
+        }
+
+        Assert.True(shown >= WellSide.RemarkSeconds + .5f, $"the wrong item's answer went after {shown:0.0} s");
     }
 }

@@ -127,7 +127,8 @@ public sealed partial class WellSide
 
     private void BuildStory()
     {
-        _level.Task(Key("Task_0"), Bag(Rope)).Task(Key("Task_1"), Bag(LevelManager_273.BowlItem));
+        // Each task's card shows a thing used up in it: the oil that freed the lid's rings, the rope that let the bucket down.
+        _level.Task(Key("Task_0"), Bag(OilCan)).Task(Key("Task_1"), Bag(Rope));
         // The halves of the first task, its whole and the second task are the story's own steps.
         _level.CountsProgress(0);
     }
