@@ -13,7 +13,9 @@ internal sealed class BakingScreen(Bakery bakery) : Component
     private const float QuietSeconds = .6f;
 
     internal static readonly string[] NeededAtOnce = ["theme", "shell", "store", "text"];
-    internal static readonly string[] NeededSoon = ["sounds", "kit", "levels/level_261"];
+    // The coin games' pictures are shown first on the store's page of games and the menu's cards: baked in the frame that
+    // first shows them, they held the game still for over a second, and a click there looked ignored.
+    internal static readonly string[] NeededSoon = ["sounds", "kit", "minigames", "levels/level_261"];
 
     /// <summary>Decoding the first scene's pictures takes a few cores at most; each decoding thread keeps some memory after.</summary>
     private const int DecodingThreads = 4;

@@ -16,7 +16,8 @@ namespace Zenu.Server;
 /// </summary>
 public sealed class LocalServer : IDisposable
 {
-    private readonly Socket _listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private Socket _listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly IPEndPoint _endPoint;
     private readonly IClock _clock;
     private readonly Lock _starting = new();
     private Task<WebApplication>? _app;
@@ -37,6 +38,7 @@ public sealed class LocalServer : IDisposable
         Shelf = new BundleShelf(assets, settings.Get(BundlesName, Path.Combine(BakeCache.DefaultFolder, "bundles")));
         _listener.Bind(new IPEndPoint(settings.Get(OpenName, "") == "1" ? IPAddress.Any : IPAddress.Loopback, port));
         _listener.Listen();
+        _endPoint = (IPEndPoint)_listener.LocalEndPoint!;
         Address = $"http://{_listener.LocalEndPoint}";
         Settings = settings.With(Settings.ServerName, Address);
         _backend = new(() =>
@@ -75,7 +77,29 @@ public sealed class LocalServer : IDisposable
     public Task Serve()
     {
         lock (_starting)
+        {
+            if (_app is null && !_listener.IsBound)
+            {
+                _listener.Bind(_endPoint);
+                _listener.Listen();
+            }
             return _app ??= Task.Run(Start);
+        }
+    }
+
+    /// <summary>
+    /// Stops serving and closes the port, as a server that goes down; its players stay in its data folder, and
+    /// <see cref="Serve"/> opens the same port again.
+    /// </summary>
+    public void Halt()
+    {
+        Task.Run(Stop).GetAwaiter().GetResult();
+        lock (_starting)
+        {
+            _app = null;
+            _listener.Dispose();
+            _listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        }
     }
 
     public Faults Faults { get; }

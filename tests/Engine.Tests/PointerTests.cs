@@ -23,6 +23,24 @@ public class PointerTests : Stage
     }
 
     [Fact]
+    public void AMovePressAndReleaseGivenInOneInstantClickWhereThePointerWentAndSoDoesASecondAtOnce()
+    {
+        ButtonAt("left", new(-300, 0));
+        ButtonAt("right", new(300, 0));
+
+        // As a window hands over a quick click made far from the last pointer place: all before the next frame.
+        foreach (var x in new[] { -300f, 300f, 300f, -300f })
+        {
+            World.Input.Move(new Vector2(x, 0) + Screen.Size / 2);
+            World.Input.Press();
+            World.Input.Release();
+        }
+        Step(8);
+
+        Assert.Equal("left right right left", TakeCalls());
+    }
+
+    [Fact]
     public void ARoundSurfaceLetsTheClicksAtItsCornersThroughToWhatLiesBehind()
     {
         ButtonAt("behind", default).Node.Sized(300, 300);

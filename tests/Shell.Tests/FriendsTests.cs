@@ -70,6 +70,7 @@ public sealed class FriendsTests
             game.Until(() => game.TextOf("Friends Page/Tabs/Friends Tab/Count") == "(1)");
         }
         Assert.Equal(bId, a.TextOf("Friends Page/Friends List/List/Content/Player/Id"));
+        Assert.Equal(aId, a.TextOf("Friends Page/Own/Id"));
         Assert.Equal(aId, b.TextOf("Friends Page/Friends List/List/Content/Player/Id"));
         a.Picture("friends-page");
 

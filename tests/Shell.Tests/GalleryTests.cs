@@ -20,6 +20,21 @@ public sealed class GalleryTests
         Assert.Empty(problems);
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(8)]
+    [InlineData(25)]
+    public void The_settings_page_reads_well_in_the_languages_of_its_longest_gift_captions(int languageId)
+    {
+        using var game = ShellGame.Start();
+        game.FirstRun(languageId);
+        game.PassFirstVisit();
+        game.Click("Menu Buttons/Settings");
+        game.Until(() => game.Sees("Settings Page/Body/Gifts/Borrow"));
+        game.Picture($"settings-{languageId}");
+        game.NoTextProblems();
+    }
+
     [Fact]
     public void The_menu_pages_read_well_in_English()
     {

@@ -31,6 +31,15 @@ public sealed class GiftTests
         game.Until(() => Message(game) is null);
     }
 
+    /// <summary>Opens the amount panel on the one friend of the donate view.</summary>
+    private static void OpenGivePanel(GameDriver game)
+    {
+        game.Click("Social Strip/Donate");
+        game.Until(() => game.Sees("Donate View/List/Content/Friend"));
+        game.Click("Donate View/List/Content/Friend/Give");
+        game.Until(() => game.Sees(Panel));
+    }
+
     private static (GameDriver A, GameDriver B, string AId, string BId) Friends()
     {
         var a = ShellGame.AtMenu();
@@ -38,6 +47,35 @@ public sealed class GiftTests
         var (aId, bId) = (a.JoinOnline(), b.JoinOnline());
         Befriend(a, aId, bId);
         return (a, b, aId, bId);
+    }
+
+    [Fact]
+    public void The_settings_page_counts_gifts_and_requests_live_and_its_buttons_open_their_views()
+    {
+        var (a, b, aId, bId) = Friends();
+        using var _ = a;
+        using var __ = b;
+        Wallet(a).GoldCoinCount = 100;
+        b.Click("Menu Buttons/Settings");
+        b.Until(() => b.Sees("Settings Page/Body/Gifts/Borrow"));
+        Assert.False(b.Sees("Settings Page/Body/Gifts/Borrow/Waiting"));
+        Assert.False(b.Sees("Settings Page/Body/Gifts/Donate/Waiting"));
+
+        // A gives while B's settings page is open.
+        OpenGivePanel(a);
+        a.Click($"{Panel}/Amount/Plus");
+        a.Click(Panel + "/Buttons/Give");
+        a.Until(() => Message(a) == PopUpDisplay.Success);
+        CloseMessage(a);
+        Until(b, a, () => b.Sees("Settings Page/Body/Gifts/Borrow/Waiting"), "B's gift badge on the settings page");
+        Assert.Equal("1", b.TextOf("Settings Page/Body/Gifts/Borrow/Waiting/Count"));
+        Assert.False(b.Sees("Settings Page/Body/Gifts/Donate/Waiting"));
+        b.Picture("settings-gift-badge");
+
+        b.Click("Settings Page/Body/Gifts/Borrow");
+        b.Until(() => b.Sees("Claim View/List/Content/Gift"));
+        Assert.False(b.Sees("Settings Page"));
+        Assert.Equal(": 10", b.TextOf("Claim View/List/Content/Gift/Amount"));
     }
 
     [Fact]
@@ -51,7 +89,7 @@ public sealed class GiftTests
 
         a.Click("Social Strip/Donate");
         a.Until(() => a.Sees("Donate View/List/Content/Friend"));
-        Assert.Equal(DataManager.Instance.FriendsCache.Keys, [bId]);
+        Assert.Equal(DataManager.Instance.ZenuUserProfileData.PlayerFriends.Keys, [bId]);
         a.Click("Donate View/List/Content/Friend/Give");
         a.Until(() => a.Sees(Panel));
         Assert.False(a.Sees(Panel + "/Buttons/Ask"));

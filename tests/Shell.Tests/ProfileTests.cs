@@ -144,6 +144,15 @@ public sealed class ProfileTests
     {
         using var a = NewPlayer();
         var id = DataManager.Instance.userData.PlayerID;
+        using var b = NewPlayer(a.Platform.Server);
+        var friend = DataManager.Instance.userData.PlayerID;
+        TwoGames.Befriend(a, id, friend);
+        a.Click("Profile Page/Close");
+        a.Click("Social Strip/Friends");
+        a.Until(() => a.TextOf("Friends Page/Tabs/Friends Tab/Count") == "(1)");
+        a.Click("Friends Page/Close");
+        a.Click("Social Strip/Profile");
+        a.Until(() => a.Sees("Profile Page"));
         a.Platform.Server.Faults.Fail("/web/tidewatch/new/deleteplayer.php");
         a.Click("Profile Page/Buttons/Delete");
         a.Click("Delete Confirmation/Buttons/Delete");
@@ -158,6 +167,7 @@ public sealed class ProfileTests
         a.Click("Delete Confirmation/Buttons/Delete");
         a.Until(() => DataManager.Instance.userData.PlayerID.Length == 0);
         Assert.Null(OnServer(a, id));
+        Assert.Empty(DataManager.Instance.ZenuUserProfileData.PlayerFriends);
         a.Wait(1.8f);
         Assert.True(SceneLoader.IsLoaded("NewMainMenu"));
         a.UntilScene(UTF.UtilityData.BrackleAnimationPage, 3);

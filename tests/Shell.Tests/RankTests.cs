@@ -49,6 +49,9 @@ public sealed class RankTests
         a.Click("Rank Page/Tabs/Country");
         a.Until(() => a.Platform.Server.Requests.Under("/web/tidewatch/new/getallplayersfriendsrank.php").Count == asked + 1);
         a.Step(30);
+        var looks = a.Find("Rank Page").Parent!.GetBelow<ZenuUserProfileManager>()!.ButtonTabSprite;
+        Assert.Equal([looks[0], looks[1], looks[0], looks[0]],
+            new[] { "World", "Country", "State", "City" }.Select(tab => a.Find($"Rank Page/Tabs/{tab}").Get<Image>()!.Sprite));
         a.Click("Rank Page/Tabs/World");
         a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 4);
         a.Step(30);
@@ -57,5 +60,30 @@ public sealed class RankTests
         a.Click("Rank Page/Tabs/Friends Only");
         a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 1);
         Assert.Equal(ids[2], a.Visible("Rank Page/List/Content/Player").Single().Get<ZenuRankRow>()!.PlayerID);
+
+        // The lists are the run's: the page opened again asks nothing; its refresh asks again for the open tab.
+        int Asked() => a.Platform.Server.Requests.Under("/web/tidewatch/new/getallplayersfriendsrank.php").Count;
+        a.Click("Rank Page/Tabs/Friends Only");
+        a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 4);
+        a.Click("Rank Page/Close");
+        var before = Asked();
+        a.Click("Social Strip/Rank");
+        a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 4);
+        a.Step(30);
+        Assert.Equal(before, Asked());
+        a.Click("Rank Page/Tabs/Refresh");
+        a.Until(() => Asked() == before + 1);
+        a.Until(() => a.Visible("Rank Page/List/Content/Player").Count() == 4);
+        Assert.Equal("#3", a.TextOf("Rank Page/Own/Rank"));
+        a.Picture("rank-page-refreshed");
+
+        // The profile shows the world rank: A's from the rank page, B's asked when the profile opens.
+        a.Click("Rank Page/Close");
+        a.Click("Social Strip/Profile");
+        a.Until(() => a.Sees("Profile Page"));
+        Assert.Equal("#3", a.TextOf("Profile Page/Counts/Rank/Value"));
+        a.Picture("profile-rank");
+        b.Click("Social Strip/Profile");
+        b.Until(() => b.TextOf("Profile Page/Counts/Rank/Value") == "#1");
     }
 }

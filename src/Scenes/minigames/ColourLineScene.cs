@@ -28,8 +28,11 @@ public static class ColourLineScene
         var turns = side.Panel("Turns", 400, 130, Skin.Parchment).Node;
         var turnRow = turns.Row("Steps", 12);
         turns.SetActive(false);
-        var tip = side.Panel("Tip", 400, 190, Skin.Parchment).Node;
-        tip.Label("Text", "Zenu_MG_Colour_Tip", 370, 170, TextStyle.Ink with { Size = 24 }).Stretched(new Insets(16, 10));
+        var tip = side.Panel("Tip", 400, 340, Skin.Parchment).Node;
+        tip.Label("Text", "Zenu_MG_Colour_Tip", 370, 200, TextStyle.Ink with { Size = 23 }).Anchored(Anchors.Top).At(0, -113);
+        var shapes = tip.Row("Shapes", 20).Anchored(Anchors.Bottom).At(0, 76);
+        Shape(shapes, "Line", "Zenu_MG_Colour_Line", "fruit-1", [(0, 1), (1, 1), (2, 1)]);
+        Shape(shapes, "L", "Zenu_MG_Colour_L", "fruit-2", [(0, 0), (0, 1), (1, 1)]);
         var tell = CoinGameSide.Note(game, "Zenu_MG_Colour_NoCoins");
 
         var holder = game.AddChild("Box Holder").At(BoxAt).Sized(new Vector2(BoxSpan));
@@ -87,17 +90,44 @@ public static class ColourLineScene
             }
         };
         manager.Shown = index => tip.SetActive(index < 2);
+        // The winning turns take the rules' place while they show: the column has room for one of them.
+        var showTurns = manager.ShowTurns;
+        manager.ShowTurns = steps =>
+        {
+            showTurns(steps);
+            if (steps.Count > 0)
+                tip.SetActive(false);
+        };
         manager.Tell = tell;
         foreach (var (name, turn) in new[] { ("Turn Left", BoxTurn.Left), ("Flip", BoxTurn.Flip), ("Turn Right", BoxTurn.Right) })
         {
             var button = buttons.Picture(name, Theme.RoundSprite(Tone.Amber)).Sized(110, 110).Node;
-            button.AddChild("Sign").Sized(new Vector2(72)).Add(new Image { Sprite = Assets.Sprite(Pieces, SignOf(turn)), PreserveAspect = true });
+            button.AddChild("Sign").Sized(new Vector2(88)).Add(new Image { Sprite = Assets.Sprite(Pieces, SignOf(turn)), PreserveAspect = true });
             button.Get<Image>()!.TakesHits = true;
             button.Add(new TurnButton { manager = manager, turn = turn });
         }
         swipe.Add(new DragTouch { manager = manager });
         walk.Does(manager.showWalk);
         restart.Does(manager.resetGame);
+    }
+
+    /// <summary>Three fruits that vanish together, on a small grid of resting points with its caption below.</summary>
+    private static void Shape(Node row, string name, string captionKey, string fruit, (int Col, int Row)[] cells)
+    {
+        const float Pitch = 42;
+        var shape = row.AddChild(name).Sized(new Vector2(170, 112));
+        var grid = shape.AddChild("Grid").Sized(new Vector2(3 * Pitch, 2 * Pitch)).At(0, 12);
+        for (var r = 0; r < 2; r++)
+        {
+            for (var c = 0; c < 3; c++)
+            {
+                var at = new Vector2((c - 1) * Pitch, (.5f - r) * Pitch);
+                var filled = cells.Contains((c, r));
+                grid.AddChild(filled ? $"Fruit {c},{r}" : $"Cell {c},{r}").At(at).Sized(new Vector2(filled ? Pitch * 1.15f : Pitch * .3f))
+                    .Add(new Image { Sprite = Assets.Sprite(Pieces, filled ? fruit : "cell"), PreserveAspect = true });
+            }
+        }
+        shape.Label("Caption", captionKey, 170, 28, TextStyle.Ink with { Size = 21 }).At(0, -42);
     }
 
     private static string SignOf(BoxTurn turn) => turn switch { BoxTurn.Left => "turn-left", BoxTurn.Right => "turn-right", _ => "flip" };

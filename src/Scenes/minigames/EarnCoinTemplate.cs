@@ -30,6 +30,7 @@ public static class EarnCoinTemplate
         // under the panels that end a run and the store, whose dimmers cover whatever is still on its way.
         var (win, caption, amount, collect) = WinPanel(canvas);
         var effect = StarEffect(canvas, stars.Node.Parent!);
+        AmountFrame(effect);
         var runtime = StarEffect(canvas, stars.Node.Parent!, "Runtime Star Effect");
         var fromPlace = canvas.AddChild("Runtime Start");
         var placed = StarEffect(fromPlace, stars.Node.Parent!, "Placed Star Effect");
@@ -83,6 +84,20 @@ public static class EarnCoinTemplate
         var dialog = Dialog.Build(canvas, name, title, 900, 520);
         dialog.Body.Label("Message", message, 740, 160, TextStyle.Body).At(0, 20);
         return (dialog.Root, dialog.ButtonRow().TextButton("Again", button, Tone.Green, 340, 96, Icon.Replay));
+    }
+
+    /// <summary>
+    /// What the collect shows at once, over the win panel's reward, before its stars fly: the amount and the word for stars.
+    /// Without it the collect's first second would show nothing but the button going grey.
+    /// </summary>
+    private static void AmountFrame(CollectEffect effect)
+    {
+        var frame = effect.Node.Panel("Collect Frame", 620, 200, Skin.Parchment).At(0, 40).Hidden().Node;
+        frame.Icon(Icon.Star, 120).Anchored(Anchors.Left).At(100, 0);
+        var amount = frame.Value("Amount", "0", 150, 120, TextStyle.Ink with { Font = Font.SerifBold, Size = 80 }).Anchored(Anchors.Left).At(250, 0);
+        var word = frame.Value("Headline", "", 260, 110, TextStyle.Ink with { Font = Font.SerifBold, Size = 44 }).Anchored(Anchors.Right).At(-160, 0);
+        frame.SiblingIndex = 0;
+        (effect.CollectFrame, effect.OldCollectText, effect.CollectText, effect.LocalizationKey) = (frame, amount, word, "Zenu_Common_Stars");
     }
 
     /// <summary>Stars that fly from the middle to the star counter.</summary>

@@ -18,7 +18,7 @@ public static class SlidePathScene
         var (game, bridge) = CoinGameSide.Room(root, "Slide Path Game", Shed, "Box_Slide");
         var side = CoinGameSide.Column(game);
         var level = CoinGameSide.Plate(side, "Level Plate", "Zenu_Common_Level", "LevelText", 160);
-        var par = CoinGameSide.Plate(side, "Par Plate", "Zenu_MG_Slide_Par", "Moves", 200);
+        var par = CoinGameSide.Plate(side, "Par Plate", "Zenu_MG_Slide_Par", "Moves", 270);
         var hint = side.TextButton("Hint-Button", "Zenu_MG_Slide_Hint", Tone.Amber, CoinGameSide.Width, 92, Icon.Hint);
         hint.Node.Find("Caption")!.Stretched(new Insets(84, 10, 90, 12));
         var hints = hint.Node.Value("Text", "(0)", 90, 56, TextStyle.Number with { Size = 30 }).Anchored(Anchors.Right).At(-56, 2);
@@ -30,12 +30,12 @@ public static class SlidePathScene
         var tell = CoinGameSide.Note(game, "Zenu_MG_Slide_NoCoins");
         var boardHolder = game.AddChild("Board").At(BoardAt).Sized(new Vector2(BoardSpan));
 
-        var help = Dialog.Build(game, "How To Play", "Zenu_MG_Slide_Title", 980, 560);
+        var help = Dialog.Build(game, "How To Play", "Zenu_MG_Slide_Title", 1040, 620);
         var dialog = help.Body.AddChild("HowToPlay").Stretched();
-        var pictures = dialog.Row("Pictures", 26).At(0, 120);
-        foreach (var picture in new[] { "start", "wood", "turn", "fixed", "goal" })
-            pictures.AddChild(picture).Sized(new Vector2(120)).Add(new Image { Sprite = Assets.Sprite(Pieces, picture), PreserveAspect = true });
-        dialog.Label("Text", "Zenu_MG_Slide_Help", 880, 200, TextStyle.Body with { Size = 30 }).At(0, -60);
+        var pictures = dialog.Row("Pictures", 22).At(0, 140);
+        foreach (var picture in new[] { "start", "wood", "block", "turn", "fixed", "block-fixed", "goal" })
+            pictures.AddChild(picture).Sized(new Vector2(110)).Add(new Image { Sprite = Assets.Sprite(Pieces, picture), PreserveAspect = true });
+        dialog.Label("Text", "Zenu_MG_Slide_Help", 940, 250, TextStyle.Body with { Size = 29 }).At(0, -50);
         var play = help.ButtonRow().TextButton("Play", "Zenu_MG_Slide_Play", Tone.Green, 280, 92, Icon.Play);
         help.Root.SetActive(false);
 
@@ -117,7 +117,7 @@ public static class SlidePathScene
     {
         var node = layer.AddChild("Tile").Sized(new Vector2(cell));
         node.Tag = "Tile";
-        var face = model.Kind == SlideTileKind.Block ? "block" : model.isFixed ? "fixed" : model.isRotatable ? "turn" : "wood";
+        var face = model.Kind == SlideTileKind.Block ? model.isFixed ? "block-fixed" : "block" : model.isFixed ? "fixed" : model.isRotatable ? "turn" : "wood";
         node.AddChild("Face").Stretched().Add(new Image { Sprite = Assets.Sprite(Pieces, face) });
         var track = model.Kind switch
         {

@@ -91,6 +91,12 @@ public sealed class Level261FairPlayTests
     [InlineData("rat", "bg3", "prop-toolbox", "Zenu_L261_Prop_Toolbox")]
     [InlineData("stand-drop", "zs23", "flint-drop", "Zenu_L261_BrazierCold")]
     [InlineData("stand-drop", "zs23", "stand-drop", "Zenu_L261_StandEmpty")]
+    [InlineData("flint-drop", "zs23", "flint-drop", "Zenu_L261_CoalsWaiting")]
+    [InlineData("flint-drop", "zs23", "prop-shield", "Zenu_L261_Prop_Shield")]
+    [InlineData("item-battery", "bg0", "court-torch-right", "Zenu_L261_Prop_CourtTorch")]
+    [InlineData("item-battery", "zs01", "prop-candle", "Zenu_L261_Prop_LecternCandle")]
+    [InlineData("stand-drop", "bg2", "prop-skull-4", "Zenu_L261_Prop_Skulls")]
+    [InlineData("rock-drop", "zs26", "rock", "Zenu_L261_AlcoveRock")]
     public void A_press_on_a_thing_that_holds_nothing_says_so(string playUntil, string view, string piece, string textKey)
     {
         var (game, runner) = PlayUntil(playUntil);
@@ -339,19 +345,21 @@ public sealed class Level261FairPlayTests
         var (game, runner) = PlayUntil("stand-drop");
         using var _ = game;
         var slot = () => game.Find<InventoryManager>().InventorySlots.Single(slot => slot.InventoryObject?.Name == "torch");
-        Sprite? Pictured(string piece) => slot().InventoryObject.Collectables.Single(pickup => pickup.Name == piece).Sprite;
+        // The bag shows the torch's own slot-sized pictures, never the long torch as it lies in a view.
+        Sprite? Lying(string piece) => slot().InventoryObject.Collectables.Single(pickup => pickup.Name == piece).Sprite;
         Sprite? InBag() => slot().InventoryObjectImage.Sprite;
-        Assert.Same(Pictured("item-torch"), InBag());
+        var cold = InBag();
+        Assert.NotSame(Lying("item-torch"), cold);
         Play(runner, "stand-drop");
         Play(runner, "flint-drop");
         Play(runner, "item-torch-lit");
         runner.Settle();
-        var lit = Pictured("item-torch-lit");
-        Assert.NotSame(Pictured("item-torch"), lit);
-        Assert.Same(lit, InBag());
+        var lit = InBag();
+        Assert.NotSame(cold, lit);
+        Assert.NotSame(Lying("item-torch-lit"), lit);
         runner.Relaunch(kill: false);
         runner.Settle();
-        Assert.Same(Pictured("item-torch-lit"), InBag());
+        Assert.Equal(lit?.Name, InBag()?.Name);
     }
 
     [Fact]
@@ -379,5 +387,22 @@ public sealed class Level261FairPlayTests
         runner.Settle();
         runner.GoTo("bg0");
         Assert.True(game.Sees("bg0/gate-leaves-open"), "relaunched: the opened gate's doors are gone from the court");
+    }
+
+    [Fact]
+    public void The_well_the_steps_and_the_nest_glint_in_the_court_from_the_gate_s_opening_until_their_eyes_are_taken()
+    {
+        var (game, runner) = PlayUntil("item-eye-0");
+        using var _ = game;
+        runner.GoTo("bg0");
+        runner.Settle();
+        string[] glints = ["bg0/eye-glint-0", "bg0/eye-glint-1", "bg0/eye-glint-2"];
+        Assert.All(glints, glint => Assert.True(game.Sees(glint), $"{glint} does not show that the gate's light found an eye"));
+        foreach (var eye in new[] { "item-eye-0", "item-eye-1", "item-eye-2" })
+            Play(runner, eye);
+        runner.Relaunch(kill: false);
+        runner.GoTo("bg0");
+        runner.Settle();
+        Assert.All(glints, glint => Assert.False(game.Sees(glint), $"{glint} still glints with its eye taken"));
     }
 }

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zenu.Scenes.Levels.Level263;
 
 namespace Zenu.Kit.Tests.Levels;
@@ -20,28 +19,8 @@ public sealed class Level263JumbleTests
             // The find's own box, sampled with it and without it: a find drawn as nothing changes no pixel.
             var node = game.Find($"ho-jumble/{found}");
             game.CenterOf(node);
-            var camera = Camera.Of(node);
-            var points = (from x in Enumerable.Range(1, 7)
-                          from y in Enumerable.Range(1, 7)
-                          select camera.WorldToScreen(node.ToWorld(node.Rect.Min + node.Rect.Size * new Vector2(x / 8f, y / 8f)))).ToList();
-            var shown = Pixels(points);
-            node.SetActive(false);
-            game.Step();
-            var gone = Pixels(points);
-            node.SetActive(true);
-            game.Step();
-            var changed = shown.Zip(gone).Count(pair => Distance(pair.First, pair.Second) > 40);
-            Assert.True(changed >= 6, $"{found} changes only {changed} of {points.Count} pixels of its box: it is not drawn");
+            var (changed, sampled) = DrawnFind.ChangedPixels(game, node);
+            Assert.True(changed >= 6, $"{found} changes only {changed} of {sampled} pixels of its box: it is not drawn");
         }
     }
-
-    private static List<SKColor> Pixels(List<Vector2> points)
-    {
-        using var picture = SKBitmap.Decode(Screen.CapturePng(1280));
-        var scale = picture.Width / Screen.Size.X;
-        // The screen counts upwards from its bottom edge, the picture downwards from its top.
-        return [.. points.Select(point => picture.GetPixel((int)(point.X * scale), (int)((Screen.Size.Y - point.Y) * scale)))];
-    }
-
-    private static int Distance(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
 }

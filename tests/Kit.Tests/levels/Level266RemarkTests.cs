@@ -1,6 +1,9 @@
 namespace Zenu.Kit.Tests.Levels;
 
-/// <summary>Level 266 answers attempts that do nothing yet: the locked cash box, a wrong odd thing held out to Pepper.</summary>
+/// <summary>
+/// Level 266 answers attempts that do nothing yet: the locked cash box, a wrong odd thing held out to Pepper, and the drawn
+/// things about the street and the porch that play no part.
+/// </summary>
 public sealed class Level266RemarkTests
 {
     private static string? Remark(GameDriver game)
@@ -33,5 +36,20 @@ public sealed class Level266RemarkTests
         game.Click("zs22/cash-lid");
         game.Wait(.5f);
         Assert.True(Remark(game) == "Zenu_L266_Cash_Locked", "the locked cash box said nothing that stayed");
+    }
+
+    [Fact]
+    public void The_boats_box_the_porchs_boots_and_mop_and_the_crews_trolley_answer_a_click()
+    {
+        using var game = Level266Game.Start();
+        var runner = Level266Game.ToBoxesCarried(game);
+        foreach (var (place, piece, key) in (ReadOnlySpan<(string, string, string)>)[
+                     ("zs26", "trolley", "Trolley"), ("bg2", "boots", "Boots"), ("bg2", "mop", "Mop"), ("bg0", "boat-box", "Boat_Box")])
+        {
+            runner.GoTo(place);
+            runner.Settle();
+            game.Click($"{place}/{piece}");
+            game.Until(() => Remark(game) == $"Zenu_L266_{key}", 2, $"{piece} to answer, not {Remark(game)}");
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Zenu.Scenes.Levels.Level277;
+
 namespace Zenu.Kit.Tests.Levels;
 
 /// <summary>Level 277's projection tent played with the pointer: the ball cabinet filled ball by ball, its ring worked.</summary>
@@ -33,5 +35,31 @@ public sealed class Level277TentTests
         tent.Settle();
         Assert.DoesNotContain(new[] { "cabinet-balls", "cabinet-ball-4", "cabinet-ball-5", "cabinet-ball-6" }, piece => game.Sees($"bg3/{piece}"));
         game.Answers("bg3/ball-cabinet", "Cabinet_Done");
+    }
+
+    [Fact]
+    public void The_rings_buttons_dim_while_a_pushed_ball_rolls_and_light_again_once_it_rests()
+    {
+        using var game = Level277Clicks.Started();
+        foreach (var stage in new[] { Level277Game.Glade, Level277Game.Cart, Level277Game.Yard, Level277Game.Eagle, Level277Game.Slate, Level277Game.Tent })
+            new WalkthroughRunner(game, stage, Level277Game.LoadTexts).Straight();
+        var tent = new WalkthroughRunner(game, Level277Game.Tent, Level277Game.LoadTexts);
+        tent.GoTo("bg3");
+        tent.Settle();
+        var host = TravellingCircus.RingHost;
+        if (!game.CanReach($"{host}/Back"))
+            game.Click("bg3/ball-opener");
+        game.Until(() => game.CanReach($"{host}/Back"), 5, "the ball ring to open");
+        float Light(string button) => game.Find($"{host}/{button}").Opacity;
+        Assert.Equal(1, Light("turn-left"));
+        foreach (var press in Level277Game.RingPresses().TakeWhile(static press => press != "push"))
+        {
+            game.Click($"{host}/{press}");
+            game.Wait(.3f);
+        }
+
+        game.Click($"{host}/push");
+        game.Until(() => Light("turn-left") < 1 && Light("turn-right") < 1, 1, "the turn buttons to dim as the ball rolls");
+        game.Until(() => Light("turn-left") == 1 && Light("turn-right") == 1 && Light("push") == 1, 5, "the buttons to light again");
     }
 }

@@ -27,4 +27,31 @@ public sealed class Level277YardTests
         yard.Settle();
         game.Answers("zs05/tile-0", "Bench_Lever");
     }
+
+    [Fact]
+    public void The_eagle_says_where_its_found_pieces_go_and_once_mended_that_its_eye_gives_the_pencil()
+    {
+        using var game = Level277Clicks.Started();
+        foreach (var part in new[] { Level277Game.Glade, Level277Game.Cart, Level277Game.Yard })
+            new WalkthroughRunner(game, part, Level277Game.LoadTexts).Straight();
+        var eagle = new WalkthroughRunner(game, Level277Game.Eagle, Level277Game.LoadTexts);
+        var said = new List<string?>();
+        game.AfterFrame = () =>
+        {
+            if (game.RemarkKey() is { } key && (said.Count == 0 || said[^1] != key))
+                said.Add(key);
+        };
+        foreach (var move in Level277Game.Eagle.Moves.SkipLast(2))
+            eagle.Play(move);
+        eagle.Settle();
+        game.AfterFrame = null;
+        // A piece found in the crate says where it went, since it does not go to the bag.
+        Assert.Contains("Zenu_L277_Eagle_Piece_Found", said);
+        Assert.Contains("Zenu_L277_Eagle_Mended", said);
+        eagle.GoTo("zs08");
+        eagle.Settle();
+        Assert.False(game.Sees("zs08/pencil"), "the pencil showed before the eye was pressed: " + string.Join("\n", eagle.Story));
+        game.Click("zs08/eagle-eye");
+        game.Until(() => game.Sees("zs08/pencil"), 3, "the eye to give the pencil");
+    }
 }

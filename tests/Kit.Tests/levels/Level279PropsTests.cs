@@ -14,6 +14,7 @@ public sealed class Level279PropsTests
         ("bg0", "jetty-bucket", "Jetty_Bucket"), ("bg0", "jetty-anchor", "Jetty_Anchor"), ("bg0", "jetty-lighthouse", "Jetty_Lighthouse"),
         ("bg0", "jetty-window", "Jetty_Window"), ("bg1", "boathouse-ladder", "Rafters"), ("bg1", "boathouse-barrel", "Rain_Barrel"),
         ("bg1", "boat-old-motor-up", "Old_Motor"), ("bg1", "locker", "Locker_Empty"), ("bg3", "loft-sheet", "Loft_Sheet"),
+        ("bg1", "net-gloves", "Net_Gloves"), ("bg2", "shelf-jar", "Workshop_Jar"), ("bg2", "bench-spool", "Spool"), ("bg2", "drum-up", "Drum_Up"),
     ];
 
     /// <summary>And with the boat let down to the water.</summary>

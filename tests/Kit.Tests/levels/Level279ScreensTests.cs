@@ -49,6 +49,8 @@ public sealed class Level279ScreensTests
         var (run, host, _, _) = built();
         DataManager.Instance.AddGoldCoinCount(50 - DataManager.Instance.GetGoldCoinCount(), 0);
         host.MiniGameOpen();
+        game.Step(2);
+        game.Click(game.CenterOf(run.Boat.Node));
         game.Until(() => host.MiniGameLoseCanvas.IsActive, 8 + River.LeadIn, "a rock to strike the boat");
         var (rocks, stood) = (run.Controller.SpwanedObstacles.Count, run.Controller.currentTime);
         // The button says its price before it is pressed, and the skip beside it says its own.
@@ -86,14 +88,21 @@ public sealed class Level279ScreensTests
         boxHost.PuzzleOpen();
         game.Step(2);
         Assert.False(game.Sees("Music Box/Missed"));
+        // Until the first touch the box says how to start, and nothing comes down.
+        const string Start = "Ready? Press a key or the slider to start the tune.";
+        Assert.True(game.Sees("Music Box/Start"));
+        Assert.Equal(Start, game.TextOf("Music Box/Start"));
         // The first note wants the middle key: the slider taken to the last one misses it.
         game.Drag(game.CenterOf(box.Slider.Node), game.CenterOf(box.Slider.Points[4]));
+        Assert.False(game.Sees("Music Box/Start"));
         var startY = box.Roll.startPos.Y;
         game.Until(() => game.Sees("Music Box/Missed"), 30);
         Assert.Equal("Missed a note: the tune starts over from the top.", game.TextOf("Music Box/Missed"));
+        Assert.False(game.Sees("Music Box/Start"));
         Assert.True(box.Roll.Node.LocalPosition.Y > startY - 5);
         Assert.DoesNotContain(box.Notes, static note => note.isChecked);
         game.Wait(4);
         Assert.False(game.Sees("Music Box/Missed"));
+        Assert.True(game.Sees("Music Box/Start"));
     }
 }

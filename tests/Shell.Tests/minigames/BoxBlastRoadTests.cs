@@ -2,7 +2,7 @@ using Zenu_Common.ZavuZived;
 
 namespace Zenu.Shell.Tests;
 
-/// <summary>The box-blast puzzle played by drags from its card: its first panel, the swipe's length, payouts by resets, the next level by itself, the walkthrough's price and a relaunch.</summary>
+/// <summary>The box-blast puzzle played by drags from its card: its first panel, the swipe's length, the last blast in sight, payouts by resets, the next level after the collect, the walkthrough's price and a relaunch.</summary>
 public sealed class BoxBlastRoadTests
 {
     private const string Side = "Box Blast Game/Side";
@@ -28,15 +28,28 @@ public sealed class BoxBlastRoadTests
         }
         game.Picture("box-blast-play");
         var stars = game.Find<DataManager>().gameData.TotalStarCount;
-        game.SwipeBox(new BoxBlastMove(11, 5, Swipe.Right));
-        game.Find(MemoryWalk.Canvas + "/Win Panel");
+        // The last blast (both monsters at once) and the won yard's fall play out in sight before the win panel comes.
+        var monsters = manager.Board.Alive.Where(found => !found.isBlock).Select(manager.ViewOf).OfType<Node>().ToList();
+        game.DragBox(11, 5, new Vector2(.8f, 0));
+        var (frames, blasted) = (0, false);
+        for (; !game.Sees(MemoryWalk.Canvas + "/Win Panel") && frames < 600; frames++)
+        {
+            game.Step();
+            blasted |= monsters.All(node => node.Scale.X > 1.2f && node.Opacity > .2f);
+        }
+        Assert.True(blasted);
+        Assert.InRange(frames / 60f, Manager.BlastSeconds + Manager.WinFallSeconds, 3);
         Assert.Equal("3", game.TextOf(MemoryWalk.Canvas + "/Win Panel/Body/Reward/Amount"));
-        // The next level comes by itself behind the panel, ready to play, and its walkthrough is free too.
-        game.Until(() => manager.levelIndex == 1 && manager.canPlay, 10);
-        Assert.Equal(("2", "X0"), (game.TextOf($"{Side}/Level Plate/Level"), game.TextOf($"{Side}/Walkthrough/Price")));
+        // Behind the panel the won level stays until the player collects; then the next comes by itself, its walkthrough free too.
+        game.Wait(3);
+        Assert.True(manager.Board.isWin);
+        Assert.Equal("1", game.TextOf($"{Side}/Level Plate/Level"));
+        game.Picture("box-blast-won");
         game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
         game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
+        game.Until(() => manager.levelIndex == 1 && manager.canPlay, 10);
+        Assert.Equal(("2", "X0"), (game.TextOf($"{Side}/Level Plate/Level"), game.TextOf($"{Side}/Walkthrough/Price")));
 
         game.LeaveGame();
         game.Relaunch();

@@ -49,6 +49,40 @@ public sealed class ColourLineRoadTests
     }
 
     [Fact]
+    public void A_right_swipe_is_seen_turning_the_box_anticlockwise_the_fruit_falls_once_it_rests_and_each_line_swells_before_it_goes()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenColourLine();
+        var manager = game.ColourLine();
+        manager.levelIndex = 1;
+        manager.resetGame();
+        game.Until(() => manager.AcceptsTurn, 5);
+        var turned = manager.Model.Clone();
+        turned.Turn(BoxTurn.Left);
+        var middle = game.CenterOf(game.Find(ColourLineWalk.Swipe));
+        game.Drag(middle - new Vector2(160, 0), middle + new Vector2(160, 0));
+
+        // Midway the box leans anticlockwise, as the card says; the fruit has not moved in the rules yet.
+        game.Wait(manager.duration / 2);
+        Assert.InRange(game.Find($"{ColourLineWalk.Game}/Box Holder/Box").Rotation, 10, 89);
+        // Turned and at rest, every fruit sits where the turn took it before anything drops.
+        game.Until(() => manager.Model.Key() == turned.Key(), 2);
+        Assert.True(manager.isMovingg);
+        Assert.Equal(turned.Cells().Count(code => code != 0), manager.board.Pieces.Count);
+        Assert.All(manager.board.Pieces, piece => Assert.Equal(turned.At(piece.Key.Col, piece.Key.Row), piece.Value.ColorCode));
+
+        // The swipe clears this box in a cascade: the fruits of each line swell before they fade.
+        var swelled = false;
+        while (manager.isMoving)
+        {
+            game.Step();
+            swelled |= game.Find($"{ColourLineWalk.Game}/Box Holder/Box").Children.SelectMany(layer => layer.Children).Any(piece => piece.Scale.X > 1.1f && piece.Opacity > .9f);
+        }
+        Assert.True(swelled);
+        Assert.True(manager.Model.IsWon);
+    }
+
+    [Fact]
     public void The_first_level_pays_three_moves_on_after_the_collect_and_its_place_outlasts_a_relaunch()
     {
         using var game = ShellGame.AtMenu();
@@ -59,6 +93,11 @@ public sealed class ColourLineRoadTests
         game.Wait(.5f);
         game.Picture("colour-line-win");
         game.Click(WinPanel + "/Body/Buttons/Collect");
+        // The collect answers in the frame of the click: the amount shows over the panel before its stars fly.
+        const string frame = MemoryWalk.Canvas + "/Star Collect Effect/Collect Frame";
+        Assert.True(game.Sees(frame));
+        Assert.Equal(("3", "Stars"), (game.TextOf(frame + "/Amount"), game.TextOf(frame + "/Headline")));
+        game.Picture("colour-line-collecting");
         game.Until(() => game.ColourLine().levelIndex == 1 && game.ColourLine().AcceptsTurn, 15);
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
         Assert.Equal("2", game.TextOf($"{Side}/Level Plate/Level"));

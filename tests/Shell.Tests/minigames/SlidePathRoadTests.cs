@@ -16,6 +16,7 @@ public sealed class SlidePathRoadTests
         game.Step();
         Assert.True(game.Sees("How To Play/Body/HowToPlay"));
         Assert.Equal(("1", "(2)"), (game.TextOf($"{Side}/Level Plate/LevelText"), game.TextOf($"{Side}/Hint-Button/Text")));
+        Assert.Equal("Moves to aim for", game.TextOf($"{Side}/Par Plate/Caption"));
         game.Picture("slide-path-how-to-play");
         game.CloseHowToPlayOfSlidePath();
         var level = game.SlideLevel();
@@ -40,6 +41,8 @@ public sealed class SlidePathRoadTests
         var track = level.ball.waypoints.Prepend(level.ball.Node.LocalPosition).Zip(level.ball.waypoints, Vector2.Distance).Sum();
         Assert.Equal(track / (3 * Screen.UnitsPerWorldUnit), Seconds(game, () => level.goalAchieved), .05f);
         Assert.Equal(2, Seconds(game, () => game.Sees(WinPanel)), .05f);
+        // The won board stays whole behind the panel: every tile in its cell, in full sight.
+        Assert.All(level.allTiles, shown => Assert.Equal((level.CellCenter(shown.column, shown.row), 1f), (shown.Node.LocalPosition, shown.Node.Opacity)));
         Assert.Equal((2, 3), (tile.column, tile.row));
         var paid = level.stars;
         Assert.InRange(paid, 1, 3);

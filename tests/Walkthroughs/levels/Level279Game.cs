@@ -31,6 +31,15 @@ public static class Level279Game
     private static Walkthrough Jetty(string way) => Places(way)
         .Click("zs-box", "item-page").Search("bg0", "tackle-heap", "ho-tackle Game", Boathouse.TackleThings).Use("tile", "zs-door", "door-lock-gap");
 
+    /// <summary>Plays the jetty, the door's panel included: the boathouse is open, nothing in it done yet.</summary>
+    public static WalkthroughRunner ToBoathouse(GameDriver game)
+    {
+        var runner = new WalkthroughRunner(game, Jetty("A"), LoadTexts);
+        runner.Straight();
+        HexBoard.Play(game, runner, skipping: false);
+        return runner;
+    }
+
     /// <summary>Plays the level from its start to the workshop's key in the bag, the choice still to come.</summary>
     public static WalkthroughRunner ToWorkshopKey(GameDriver game)
     {
@@ -171,6 +180,9 @@ public static class Level279Game
     {
         var box = game.Find(Boathouse.MusicHost).GetBelow<Manager>()!;
         var notes = box.Notes;
+        // The roll waits for a first touch: the key of the first note sets it off with the slider already there.
+        if (box.WaitsForPlayer)
+            game.Click(box.allpianoButtons[Melody.Notes[0]].Node);
         for (var note = 0; note < Melody.Notes.Length; note++)
         {
             var next = notes[note];
@@ -216,6 +228,8 @@ public static class Level279Game
     {
         var run = game.Find(Boathouse.RiverHost).GetBelow<GOO>()!;
         var (left, right) = (game.Find($"{Boathouse.RiverHost}/Steer Left"), game.Find($"{Boathouse.RiverHost}/Steer Right"));
+        // The run waits for a first press: a click on the sea under the boat sets off where it stands.
+        game.Click(game.CenterOf(run.Boat.Node));
         foreach (var (at, way, hold) in RiverRoute.Plan(firstRun: true))
         {
             // Rocks planned for the run's last moments never come: the run is won before them.

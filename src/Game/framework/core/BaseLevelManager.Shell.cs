@@ -40,10 +40,23 @@ public partial class BaseLevelManager
 
     public void Debug_SetGameFrameRate() => App.TargetFrameRate = LevelFrameRate;
 
-    internal static IEnumerable<Wait> ShowInterstitialAfterNotice()
+    /// <summary>
+    /// The notice, then the advert. With <paramref name="atRest"/>, something that began while the notice showed (a talk that
+    /// follows a task a moment later) plays out first: the notice comes again once the scene is at rest, and the advert after it.
+    /// </summary>
+    internal static IEnumerable<Wait> ShowInterstitialAfterNotice(Func<bool>? atRest = null)
     {
-        DataManager.Instance!.OnShowInLevelAd?.Invoke();
-        yield return Wait.Seconds(AdvertNoticeSeconds);
+        while (true)
+        {
+            DataManager.Instance!.OnShowInLevelAd?.Invoke();
+            yield return Wait.Seconds(AdvertNoticeSeconds);
+            if (atRest is null || atRest())
+                break;
+            yield return Wait.Until(atRest);
+            if (!CanShowInterstitial)
+                yield break;
+        }
+
         UtilityClass.PlayInterstitialAdInLevel();
     }
 

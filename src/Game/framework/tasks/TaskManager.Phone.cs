@@ -74,9 +74,14 @@ public sealed partial class TaskManager
 
     public void JustShowTask() => ShowPhoneUp();
 
+    /// <summary>The task in hand; once the last one has been ticked off, and no other follows, it stays shown as done.</summary>
     public void ShowCurrentTask()
     {
-        if (TaskTexts.HasIndex(CurrentTaskIndex))
+        if (!TaskTexts.HasIndex(CurrentTaskIndex))
+            return;
+        if (IsTaskShown.HasIndex(CurrentTaskIndex) && IsTaskShown[CurrentTaskIndex])
+            LevelPhone.ShowTask(TaskCompletedText, TaskEndSprites[CurrentTaskIndex]);
+        else
             LevelPhone.ShowTask(TaskTexts[CurrentTaskIndex], TaskStartSprites[CurrentTaskIndex]);
     }
 
@@ -133,7 +138,7 @@ public sealed partial class TaskManager
             yield break;
         yield return Wait.Until(SceneAtRest);
         if (BaseLevelManager.CanShowInterstitial)
-            yield return Wait.For(BaseLevelManager.ShowInterstitialAfterNotice());
+            yield return Wait.For(BaseLevelManager.ShowInterstitialAfterNotice(SceneAtRest));
     }
 
     /// <summary>No step plays, no view opens or closes, no dialogue or cut-scene holds the screen.</summary>

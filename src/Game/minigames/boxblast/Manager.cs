@@ -11,7 +11,7 @@ public sealed class Manager : Component, IClosesOnBack
 {
     public const int GameId = 12, coinPerWalk = 5;
     public const string LevelKey = "levelEYE";
-    public const float movingSpeed = 10, WinFallSeconds = 1.1f;
+    public const float movingSpeed = 10, WinFallSeconds = 1.1f, BlastSeconds = .35f;
     public const int DropClip = 0, DestroyClip = 1, BombClip = 2, SwitchClip = 3, MagnetClip = 4, TeleportClip = 5, LaserClip = 6, CrumbleClip = 7, FallClip = 8;
 
     /// <summary>The level index that shows each how-to-play panel.</summary>
@@ -46,6 +46,12 @@ public sealed class Manager : Component, IClosesOnBack
     private readonly Dictionary<Box, Node> _beams = [];
     private readonly List<Node> _arrows = [];
     private int _walked;
+
+    /// <summary>Counts the levels loaded, so that what a won level has put off happens only while that level is on show.</summary>
+    private int _loads;
+
+    /// <summary>Whether a won level waits behind the shell's win panel for the player to collect and go on.</summary>
+    private bool _waitsToGoOn;
     private static IPreferences Prefs => Device.Preferences;
 
     public Vector2 CellCenter(int row, int col) =>
@@ -65,8 +71,11 @@ public sealed class Manager : Component, IClosesOnBack
         setLevelWlak(1, 1);
         levelIndex = getLevel();
         setLevelText();
+        earnedCoinsPuzzleManager.OnPuzzleContinue.AddListener(GoOn);
         LoadLevel();
     }
+
+    protected override void OnDestroyed() => earnedCoinsPuzzleManager.OnPuzzleContinue.RemoveListener(GoOn);
 
     public int getLevel() => Prefs.Get(LevelKey, 0);
 
@@ -102,6 +111,7 @@ public sealed class Manager : Component, IClosesOnBack
 
     public void LoadLevel()
     {
+        _loads++;
         clearDataOverNextLevel();
         resetCount = 0;
         if (levelIndex < boxMatrixDatas.Count && levelIndex >= 0)
@@ -228,22 +238,26 @@ public sealed class Manager : Component, IClosesOnBack
             cursor[box] = start + seconds;
             moving.Add(box);
         }
+        // The boxes of one batch, told one after the other, go together.
+        float? batch = null;
         void Blast(Box box, BoxBlastEventKind kind)
         {
-            var at = Math.Max(barrier, cursor.Count == 0 ? 0 : cursor.Values.Max());
+            var at = batch ??= Math.Max(barrier, cursor.Count == 0 ? 0 : cursor.Values.Max());
             if (_views.TryGetValue(box, out var node))
             {
                 var path = Path(box);
-                path.Insert(at, node.ScaleTo(1.35f, .15f)).With(node.FadeTo(0, .15f));
-                cursor[box] = at + .15f;
+                path.Insert(at, node.ScaleTo(1.45f, BlastSeconds)).With(node.FadeTo(0, BlastSeconds));
+                cursor[box] = at + BlastSeconds;
                 _views.Remove(box);
             }
             sounds.Add((at, kind == BoxBlastEventKind.Crumbled ? CrumbleClip : box.Kind.isBomb ? BombClip : DestroyClip));
-            barrier = at + .15f;
+            barrier = at + BlastSeconds;
         }
         foreach (var news in events)
         {
             var box = news.Box;
+            if (news.Kind is not (BoxBlastEventKind.Destroyed or BoxBlastEventKind.Burned or BoxBlastEventKind.Crumbled))
+                batch = null;
             switch (news.Kind)
             {
                 case BoxBlastEventKind.Moved or BoxBlastEventKind.Pulled:
@@ -288,7 +302,7 @@ public sealed class Manager : Component, IClosesOnBack
                     break;
                 case BoxBlastEventKind.Won:
                     canPlay = false;
-                    After(barrier + .2f, win);
+                    After(barrier + .3f, win);
                     break;
             }
         }
@@ -355,7 +369,10 @@ public sealed class Manager : Component, IClosesOnBack
             arrow.SetActive(true);
     }
 
-    /// <summary>The won level's boxes drop out of the yard, the coins are paid, and the next level comes by itself.</summary>
+    /// <summary>
+    /// The won level's boxes drop out of the yard; once they are gone the coins are paid. The won yard stays behind the win
+    /// panel, and the next level comes by itself a moment after the player has collected.
+    /// </summary>
     public void win()
     {
         canPlay = false;
@@ -367,9 +384,27 @@ public sealed class Manager : Component, IClosesOnBack
             Tween.Value(node, 0, 1, WinFallSeconds, t => node.LocalPosition = from - new Vector2(0, 1400 * t * t)).Delayed(index * .01f);
         }
         var coins = resetCount switch { 0 => 3, 1 => 2, _ => 1 };
-        earnedCoinsPuzzleManager.ShowCoinCollectEffect(coins, 2f);
         levelIndex++;
-        After(WinFallSeconds + order.Count * .01f + 1, LoadLevel);
+        _waitsToGoOn = true;
+        WhileShown(WinFallSeconds + order.Count * .01f, () => earnedCoinsPuzzleManager.ShowCoinCollectEffect(coins, 2f));
+    }
+
+    private void GoOn()
+    {
+        if (!_waitsToGoOn)
+            return;
+        _waitsToGoOn = false;
+        WhileShown(.5f, LoadLevel);
+    }
+
+    private void WhileShown(float seconds, Action action)
+    {
+        var loads = _loads;
+        After(seconds, () =>
+        {
+            if (loads == _loads)
+                action();
+        });
     }
 
     /// <summary>Moves on without saving: a restart of the scene comes back to the level before.</summary>
@@ -419,6 +454,7 @@ public sealed class Manager : Component, IClosesOnBack
         _arrows.Clear();
         movingObjects = 0;
         _walked = 0;
+        _waitsToGoOn = false;
     }
 
     private void Play(int clip)

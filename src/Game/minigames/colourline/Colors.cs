@@ -33,7 +33,9 @@ public sealed class Colors : Component
     public void FadeOut(Action faded)
     {
         isMoving = true;
-        Node.FadeTo(0, manager.fadeOutDuration).OnComplete(() =>
+        // The three swell first, so that the player sees which ones made the line before they go.
+        Node.ScaleTo(1.25f, manager.fadeOutDuration * .4f);
+        Node.FadeTo(0, manager.fadeOutDuration * .6f).Delayed(manager.fadeOutDuration * .4f).OnComplete(() =>
         {
             isMoving = false;
             manager.Play(Manager.PopClip);

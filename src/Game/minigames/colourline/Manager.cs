@@ -16,7 +16,10 @@ public sealed class Manager : Component
 
     public EarnedCoinsPuzzleManager earnedCoinsManager = null!;
     public Board board = null!;
-    public float duration = .35f, fallSpeed = 9, fadeOutDuration = .3f, outOfMovesWait = 2;
+    public float duration = .6f, fallSpeed = 9, fadeOutDuration = .5f, outOfMovesWait = 2;
+
+    /// <summary>How long the turned box rests before its fruit falls, so that the turn is seen apart from the fall.</summary>
+    public float restAfterTurn = .2f;
     public bool canPlay = true, isMovingg;
     public List<ColourLineLevel> Levels = [];
     public List<SoundClip?> AudioClips = [];
@@ -107,8 +110,13 @@ public sealed class Manager : Component
             if (laid != _laid)
                 return;
             Model.Turn(turn);
-            isMovingg = false;
-            triggerFall();
+            After(restAfterTurn, () =>
+            {
+                if (laid != _laid)
+                    return;
+                isMovingg = false;
+                triggerFall();
+            });
         });
         decreaseMove();
     }

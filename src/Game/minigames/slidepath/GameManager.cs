@@ -1,13 +1,11 @@
-using Zenu_Common.Earn_Coins_P1;
-
 namespace Zenu_Common.Earned_Coins.P11;
 
 /// <summary>
 /// One slide-path level on screen. A press takes the tile under the pointer; a drag onto a free cell beside it slides it
 /// there (a fixed tile stays, with its sound), and the pointer can drag on cell by cell; a release on a turnable tile
 /// that was not dragged turns it a quarter clockwise. After every move the path is checked: once the track runs whole from
-/// the start to the goal, the ball rolls along it picking up stars, the tiles off its way are thrown off, and 2 s later the
-/// stars (at least one) are paid. Presses wait while a tile moves, the ball rolls or the level is won.
+/// the start to the goal, the ball rolls along it picking up stars, and 2 s later the stars (at
+/// least one) are paid while the won board stays whole behind the win panel. Presses wait while a tile moves, the ball rolls or the level is won.
 /// </summary>
 public sealed class GameManager : Component, IPressHandler, IDragHandler, IReleaseHandler
 {
@@ -210,16 +208,8 @@ public sealed class GameManager : Component, IPressHandler, IDragHandler, IRelea
         {
             manager.Sounds?.PlaySound(manager.Sounds.goalSound);
             goalAchieved = true;
-            Scatter();
         }
         FinishLevel();
-    }
-
-    private void Scatter()
-    {
-        var random = new SeededRandom((ulong)(manager.levelindex + 1) * 7919);
-        foreach (var tile in allTiles.Where(tile => !tile.isStartTile && !tile.isGoalTile && !tile.connected))
-            tile.Scatter(2 + random.Below(4001) / 1000f, 4 + random.Below(4001) / 1000f);
     }
 
     public void FinishLevel()

@@ -2,8 +2,8 @@ namespace Zenu_Common.Earned_Coins.P11;
 
 /// <summary>
 /// A tile on screen, in its cell. It shows itself after a short random wait by growing from a tenth of its size, turns a
-/// quarter clockwise at 900 degrees a second, slides at 15 units a second, and once the level is won a tile that is not on
-/// the ball's way is thrown off the board.
+/// quarter clockwise at 900 degrees a second and slides at 15 units a second. A won board stays whole, so that the player
+/// sees the track that won it.
 /// </summary>
 public sealed class Tile : Component
 {
@@ -16,9 +16,6 @@ public sealed class Tile : Component
 
     /// <summary>The star lying on the tile, while it lies there.</summary>
     public Node? Star;
-
-    private Vector2? _flying;
-    private float _spin;
 
     public bool isStartTile => Model.Kind == SlideTileKind.Start;
     public bool isGoalTile => Model.Kind == SlideTileKind.Goal;
@@ -61,20 +58,10 @@ public sealed class Tile : Component
         rotating = true;
     }
 
-    /// <summary>Off the board with a push up and sideways and a spin, away from the middle.</summary>
-    public void Scatter(float push, float lift)
-    {
-        if (_flying is not null)
-            return;
-        Node.BringToFront();
-        _flying = new Vector2(Node.LocalPosition.X > 0 ? push : -push, lift) * Screen.UnitsPerWorldUnit;
-        _spin = 360;
-    }
-
     protected override void OnUpdate()
     {
         var delta = Time.Delta;
-        if (Node.Scale.X < 1 && !scaleAnim && _flying is null)
+        if (Node.Scale.X < 1 && !scaleAnim)
         {
             timer += delta;
             if (timer > randomTime)
@@ -96,12 +83,6 @@ public sealed class Tile : Component
             else
                 (rotation, rotating) = (targetZ, false);
             Node.Rotation = rotation;
-        }
-        if (_flying is { } velocity && Node.LocalPosition.Y > -20 * Screen.UnitsPerWorldUnit)
-        {
-            _flying = velocity - new Vector2(0, 9.81f * Screen.UnitsPerWorldUnit * delta);
-            Node.LocalPosition += _flying.Value * delta;
-            Node.Rotation += _spin * delta;
         }
     }
 }

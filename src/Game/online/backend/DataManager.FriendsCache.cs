@@ -2,28 +2,37 @@ namespace Korvel_Brackle;
 
 public sealed partial class DataManager
 {
-    /// <summary>
-    /// The friends of the last friends-list reply, whoever asked for it, in reply order: each friend's whole record under
-    /// their id. The gift, challenge and chat pages read their friends from it; it lives for the run and is never saved.
-    /// </summary>
-    public OrderedDictionary<string, string> FriendsCache { get; } = [];
+    /// <summary>The social caches of the run; the gift, challenge and chat pages read their friends from it.</summary>
+    public ZenuUserProfileData ZenuUserProfileData { get; } = new();
 
-    /// <summary>The challenges this player sent, as the backend last listed them: the receiver, level, time and status of each.</summary>
-    public List<string> ChallengeHistory { get; } = [];
+    private OrderedDictionary<string, string> PlayerFriends => ZenuUserProfileData.PlayerFriends;
+
+    /// <summary>
+    /// Asks for the player's friends and fills the cache afresh from the reply, emptied when none came; the reply goes to the
+    /// caller, null when the request failed.
+    /// </summary>
+    public IEnumerable<Wait> GetFriendsListFromDB(string what, Action<string?> replied)
+    {
+        using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = userData.PlayerID });
+        yield return Wait.For(request);
+        var reply = BackendReply.TextOf(request.Result, what);
+        CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
+        replied(reply);
+    }
 
     /// <summary>Fills the cache afresh from the records of a friends-list reply.</summary>
     public void CacheFriends(IEnumerable<string[]> records)
     {
-        FriendsCache.Clear();
+        PlayerFriends.Clear();
         foreach (var fields in records.Where(fields => fields.Length >= 3 && BackendReply.IsId(fields[0])))
-            FriendsCache[fields[0]] = string.Join(BackendReply.FieldSeparator, fields);
+            PlayerFriends[fields[0]] = string.Join(BackendReply.FieldSeparator, fields);
     }
 
     /// <summary>The cached friends as three lists of one order: ids, names and avatars; a record of fewer than three fields is none.</summary>
     public void GetFriendsData(out List<string> friendIDs, out List<string> friendNames, out List<int> friendAvatars)
     {
         (friendIDs, friendNames, friendAvatars) = ([], [], []);
-        foreach (var record in FriendsCache.Values)
+        foreach (var record in PlayerFriends.Values)
         {
             var fields = BackendReply.Fields(record);
             if (fields.Length < 3)

@@ -108,12 +108,12 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Component
         }
         if (!BeginBuild())
             return;
-        if (Data.FriendsCache.Count == 0)
+        if (Data.ZenuUserProfileData.PlayerFriends.Count == 0)
         {
             StartRoutine(FetchFromBackend());
             return;
         }
-        foreach (var record in Data.FriendsCache.Values)
+        foreach (var record in Data.ZenuUserProfileData.PlayerFriends.Values)
             AddRow(BackendReply.Fields(record));
         EndBuild();
     }
@@ -159,15 +159,11 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Component
 
     private IEnumerable<Wait> FetchFromBackend()
     {
-        using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = User.PlayerID });
-        yield return Wait.For(request);
-        var reply = BackendReply.TextOf(request.Result, "Friends to challenge");
-        if (reply is null)
+        string? reply = null;
+        yield return Wait.For(Data.GetFriendsListFromDB("Friends to challenge", text => reply = text));
+        if (reply is null or "You Have No Friends")
             NoFriendsText.SetActive(true);
-        Data.CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
-        if (reply == "You Have No Friends")
-            NoFriendsText.SetActive(true);
-        foreach (var record in Data.FriendsCache.Values)
+        foreach (var record in Data.ZenuUserProfileData.PlayerFriends.Values)
             AddRow(BackendReply.Fields(record));
         EndBuild();
     }

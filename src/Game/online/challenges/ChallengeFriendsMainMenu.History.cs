@@ -17,7 +17,7 @@ public sealed partial class ChallengeFriendsMainMenu
             NoChallengeHistoryText.SetActive(true);
             return;
         }
-        if (Data.ChallengeHistory.Count == 0)
+        if (Data.ZenuUserProfileData.PlayerChallengeHistory.Count == 0)
         {
             FetchChallengesHistoryList();
             return;
@@ -26,7 +26,7 @@ public sealed partial class ChallengeFriendsMainMenu
         ShowLoadingAnimation();
         NoChallengeHistoryText.SetActive(false);
         ClearHistory();
-        foreach (var record in Data.ChallengeHistory)
+        foreach (var record in Data.ZenuUserProfileData.PlayerChallengeHistory)
             AddHistoryRow(BackendReply.Fields(record));
         IsRefreshing = false;
         HideLoadingAnimation();
@@ -48,7 +48,7 @@ public sealed partial class ChallengeFriendsMainMenu
         using var request = BackendReply.Post(DatabaseLink.URLGetChallengesFromDB, new() { ["PlayerID"] = User.PlayerID });
         yield return Wait.For(request);
         var reply = BackendReply.TextOf(request.Result, "Challenge history");
-        Data.ChallengeHistory.Clear();
+        Data.ZenuUserProfileData.PlayerChallengeHistory.Clear();
         if (reply is null or "No Challenge Records")
             NoChallengeHistoryText.SetActive(true);
         else
@@ -56,7 +56,7 @@ public sealed partial class ChallengeFriendsMainMenu
             foreach (var fields in BackendReply.Records(reply))
             {
                 AddHistoryRow(fields);
-                Data.ChallengeHistory.Add(string.Join(BackendReply.FieldSeparator, fields));
+                Data.ZenuUserProfileData.PlayerChallengeHistory.Add(string.Join(BackendReply.FieldSeparator, fields));
             }
         }
         IsRefreshing = false;

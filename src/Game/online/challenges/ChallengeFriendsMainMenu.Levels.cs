@@ -147,13 +147,13 @@ public sealed partial class ChallengeFriendsMainMenu
             ChallengesLevelFriendsNoFriendsText.SetActive(true);
             return;
         }
-        if (Data.FriendsCache.Count == 0)
+        if (Data.ZenuUserProfileData.PlayerFriends.Count == 0)
         {
             FetchLevelFriendsList();
             return;
         }
         BeginFriends();
-        foreach (var record in Data.FriendsCache.Values)
+        foreach (var record in Data.ZenuUserProfileData.PlayerFriends.Values)
             AddFriendRow(BackendReply.Fields(record));
         IsRefreshing = false;
         HideLoadingAnimation();
@@ -186,13 +186,11 @@ public sealed partial class ChallengeFriendsMainMenu
 
     private IEnumerable<Wait> FetchFriends()
     {
-        using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = User.PlayerID });
-        yield return Wait.For(request);
-        var reply = BackendReply.TextOf(request.Result, "Friends to challenge");
+        string? reply = null;
+        yield return Wait.For(Data.GetFriendsListFromDB("Friends to challenge", text => reply = text));
         if (reply is null or "You Have No Friends")
             ChallengesLevelFriendsNoFriendsText.SetActive(true);
-        Data.CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
-        foreach (var record in Data.FriendsCache.Values)
+        foreach (var record in Data.ZenuUserProfileData.PlayerFriends.Values)
             AddFriendRow(BackendReply.Fields(record));
         IsRefreshing = false;
         HideLoadingAnimation();

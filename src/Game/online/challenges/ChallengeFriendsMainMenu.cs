@@ -288,7 +288,7 @@ public sealed partial class ChallengeFriendsMainMenu : Component
     /// <summary>A player's avatar, name and country: from the friends cache, or else from the backend's player record.</summary>
     private static IEnumerable<Wait> ResolvePlayer(string playerId, Action<Sprite?, string?, string?> resolved)
     {
-        if (Data.FriendsCache.TryGetValue(playerId, out var record))
+        if (Data.ZenuUserProfileData.PlayerFriends.TryGetValue(playerId, out var record))
         {
             var fields = BackendReply.Fields(record);
             resolved(Avatar(fields), Field(fields, 1), Field(fields, 6));
@@ -310,7 +310,7 @@ public sealed partial class ChallengeFriendsMainMenu : Component
     /// <summary>The player's profile page for a friend, when the friends cache knows them.</summary>
     public void OpenProfileOf(string playerId)
     {
-        if (ZenuUserProfileManager is not { } profiles || playerId.Length == 0 || !Data.FriendsCache.TryGetValue(playerId, out var record))
+        if (ZenuUserProfileManager is not { } profiles || playerId.Length == 0 || !Data.ZenuUserProfileData.PlayerFriends.TryGetValue(playerId, out var record))
             return;
         var fields = BackendReply.Fields(record);
         if (fields.Length > 5)

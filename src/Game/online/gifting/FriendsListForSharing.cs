@@ -33,7 +33,7 @@ public sealed class FriendsListForSharing : Component
             LoadingStatus.SetActive(true);
             return;
         }
-        var cache = DataManager.Instance.FriendsCache;
+        var cache = DataManager.Instance.ZenuUserProfileData.PlayerFriends;
         if (cache.Count == 0)
         {
             FetchFriends();
@@ -88,14 +88,11 @@ public sealed class FriendsListForSharing : Component
 
     private IEnumerable<Wait> Fetch()
     {
-        using var request = BackendReply.Post(DatabaseLink.URLGetFriendsListFromDBLink, new() { ["PlayerID"] = PlayerID });
-        yield return Wait.For(request);
-        var reply = BackendReply.TextOf(request.Result, "Friends for sharing");
         var data = DataManager.Instance;
-        data.CacheFriends(reply is null or "You Have No Friends" ? [] : BackendReply.Records(reply));
-        foreach (var record in data.FriendsCache.Values)
+        yield return Wait.For(data.GetFriendsListFromDB("Friends for sharing", _ => { }));
+        foreach (var record in data.ZenuUserProfileData.PlayerFriends.Values)
             Add(BackendReply.Fields(record));
-        LoadingStatus.SetActive(data.FriendsCache.Count == 0);
+        LoadingStatus.SetActive(data.ZenuUserProfileData.PlayerFriends.Count == 0);
         isRefreshing = false;
         LoadingAnimation.SetActive(false);
     }

@@ -13,6 +13,7 @@ public sealed partial class ZenuUserProfileManager
     public Node FriendsTab = null!, FindFriendsTab = null!, RequestFriendsTab = null!;
     public Node UserFriendsNoFriendsText = null!, FriendRequestNoRequestText = null!, SearchUserNotFoundText = null!, FriendsPageLoadingAnimation = null!;
     public Text UserFriendsCountText = null!, UserAddFriendResultText = null!;
+    public Text? FriendsPageUserNameText, FriendsPageUserIDText;
     public Text OpenFriendsCountryTabText = null!, OpenFriendsStateTabText = null!, OpenFriendsCityTabText = null!;
     public Text OpenFindFriendsCountryTabText = null!, OpenFindFriendsStateTabText = null!, OpenFindFriendsCityTabText = null!;
 
@@ -45,7 +46,7 @@ public sealed partial class ZenuUserProfileManager
     private readonly List<(Node Row, string Name)> _friendRows = [];
 
     /// <summary>The friends as the last friends-list reply gave them, whichever page asked.</summary>
-    private IEnumerable<string[]> CachedFriends => Data.FriendsCache.Values.Select(BackendReply.Fields);
+    private IEnumerable<string[]> CachedFriends => Data.ZenuUserProfileData.PlayerFriends.Values.Select(BackendReply.Fields);
 
     private static string Inbox(string player) => $"{InboxTop}/{player}/Requests";
 
@@ -68,6 +69,9 @@ public sealed partial class ZenuUserProfileManager
     {
         IsInFriendsPage = true;
         UserFriendsPage.SetActive(true);
+        // The own name and id, for a player who tells a friend what to type.
+        FriendsPageUserNameText?.Value = User.PlayerUserName;
+        FriendsPageUserIDText?.Value = User.PlayerID;
         FriendsPageActiveIndex = -1;
         tab();
     }
@@ -252,7 +256,7 @@ public sealed partial class ZenuUserProfileManager
             friends.Add(fields);
         }
         Data.CacheFriends(friends);
-        ProfileUserFriendsCountText?.Value = $"{Data.FriendsCache.Count}";
+        ProfileUserFriendsCountText?.Value = $"{Data.ZenuUserProfileData.PlayerFriends.Count}";
         if (friends.Count > 0)
             ChatManager.Instance?.Initialize();
     }
@@ -262,7 +266,7 @@ public sealed partial class ZenuUserProfileManager
     {
         if (User.PlayerID.Length == 0 || IsFriendsPageRefreshing)
             return;
-        if (Data.FriendsCache.Count == 0)
+        if (Data.ZenuUserProfileData.PlayerFriends.Count == 0)
             GetFriendsList();
         else
             BuildFriendRows();
@@ -282,9 +286,9 @@ public sealed partial class ZenuUserProfileManager
             row.Offer("Zenu_C_Remove", () => RemoveFriend(row, friend));
             _friendRows.Add((row.Node, fields[1]));
         }
-        UserFriendsNoFriendsText.SetActive(Data.FriendsCache.Count == 0);
-        UserFriendsCountText.Value = $"({Data.FriendsCache.Count})";
-        ProfileUserFriendsCountText?.Value = $"{Data.FriendsCache.Count}";
+        UserFriendsNoFriendsText.SetActive(Data.ZenuUserProfileData.PlayerFriends.Count == 0);
+        UserFriendsCountText.Value = $"({Data.ZenuUserProfileData.PlayerFriends.Count})";
+        ProfileUserFriendsCountText?.Value = $"{Data.ZenuUserProfileData.PlayerFriends.Count}";
     }
 
     private bool InPlace(string[] fields, int place) => FriendPlaces.InPlace(fields, place, User);

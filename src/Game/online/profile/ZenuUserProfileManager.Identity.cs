@@ -72,6 +72,7 @@ public sealed partial class ZenuUserProfileManager : Component
         });
         SearchFriendsSearchInputField?.OnEndEdit.AddListener(SearchFriends);
         ProfileUserCountryVisibilityToggle?.OnValueChanged.AddListener(UpdatePlayerCountryVisibility);
+        AddRankButtonListeners();
         AddFriendRequestListener();
         if (!User.IsPlayerUserCreated)
             return;

@@ -3,21 +3,22 @@ namespace Korvel_Brackle;
 // Another player's page, opened from a row of the friends page: their record and exactly one of add, requested and remove.
 public sealed partial class ZenuUserProfileManager
 {
-    public Node OtherUserProfilePage = null!, OtherUserRequestedObject = null!;
+    public Node OtherUserProfilePage = null!, OtherUserRequestedButton = null!;
     public Text OtherUserProfileUserNameText = null!, OtherUserProfileUserIDText = null!, OtherUserProfileUserStarCountText = null!, OtherUserProfileUserLevelCompletedText = null!;
     public Text OtherUserProfileUserCountryText = null!;
     public Image OtherUserProfileUserImage = null!, OtherUserCountryImage = null!;
     public Button OtherUserAddFriendButton = null!, OtherUserRemoveFriendButton = null!;
     public bool IsInOtherUserProfilePage;
 
-    private string _otherPlayer = "";
+    /// <summary>The id of the player whose page is open.</summary>
+    public string OtherUserProfilePlayerID = "";
 
     /// <summary>Opens the page of the player in a row: id, name, avatar, user id, stars, levels, then the place.</summary>
     public void ShowOtherUserProfilePage(string[] fields, string place)
     {
         if (!BackendReply.IsId(fields[0]) || fields[0] == User.PlayerID)
             return;
-        _otherPlayer = fields[0];
+        OtherUserProfilePlayerID = fields[0];
         IsInOtherUserProfilePage = true;
         OtherUserProfilePage.SetActive(true);
         OtherUserProfileUserNameText.Value = fields[1];
@@ -41,19 +42,19 @@ public sealed partial class ZenuUserProfileManager
 
     public void OtherUserProfilePageAddFriend()
     {
-        var other = _otherPlayer;
+        var other = OtherUserProfilePlayerID;
         OtherUserAddFriendButton.Node.SetActive(false);
-        OtherUserRequestedObject.SetActive(true);
+        OtherUserRequestedButton.SetActive(true);
         SendFriendRequest(other, sent =>
         {
-            if (other == _otherPlayer)
+            if (other == OtherUserProfilePlayerID)
                 ShowOtherUserButton();
         });
     }
 
     public void OtherUserProfilePageRemoveFriend()
     {
-        var other = _otherPlayer;
+        var other = OtherUserProfilePlayerID;
         OtherUserRemoveFriendButton.Node.SetActive(false);
         var request = BackendReply.Post(DatabaseLink.URLRemoveFriendsInDBLink, new() { ["PlayerID"] = User.PlayerID, ["FriendPlayerID"] = other });
         request.WhenDone(result =>
@@ -65,7 +66,7 @@ public sealed partial class ZenuUserProfileManager
                 OurRequestIDs.Remove(other);
                 GetFriendsList();
             }
-            if (other == _otherPlayer)
+            if (other == OtherUserProfilePlayerID)
                 ShowOtherUserButton();
         });
     }
@@ -73,10 +74,10 @@ public sealed partial class ZenuUserProfileManager
     /// <summary>Exactly one: remove for a friend, requested for a player asked already, add for anyone else.</summary>
     private void ShowOtherUserButton()
     {
-        var friend = UserFriendIDs.Contains(_otherPlayer);
-        var asked = !friend && OurRequestIDs.Contains(_otherPlayer);
+        var friend = UserFriendIDs.Contains(OtherUserProfilePlayerID);
+        var asked = !friend && OurRequestIDs.Contains(OtherUserProfilePlayerID);
         OtherUserRemoveFriendButton.Node.SetActive(friend);
-        OtherUserRequestedObject.SetActive(asked);
+        OtherUserRequestedButton.SetActive(asked);
         OtherUserAddFriendButton.Node.SetActive(!friend && !asked);
     }
 }

@@ -13,10 +13,11 @@ public sealed partial class ZenuUserProfileManager
     /// <summary>The picker's pictures, each standing for the avatar of its index, and the mark on the one in use.</summary>
     public Image[] AvatarChoices = [];
     public Node AvatarChosenMark = null!;
-    public Node[] EditObjects = [];
+    public Node[] ProfileUserNameEditObjects = [];
     public Text ProfileUserNameText = null!, ProfileUserIDText = null!, ProfileUserStarCountText = null!, ProfileUserLevelCompletedText = null!;
     public Text ProfileUserCountryText = null!, MainMenuUserNameText = null!;
-    public InputField ProfileNameInputField = null!;
+    public Text? ProfileUserRankText;
+    public InputField ProfileUserNameUpdateInputField = null!;
     public Toggle ProfileUserCountryVisibilityToggle = null!;
     public string PlayerCountry = "", PlayerState = "", PlayerCity = "";
     public int PlayerCountryVisibility = 1;
@@ -26,6 +27,7 @@ public sealed partial class ZenuUserProfileManager
         UserProfilePage.SetActive(true);
         ShowEditor(false);
         ShowProfileTexts();
+        GetPlayerRank();
     }
 
     public void HideUserProfilePage()
@@ -66,23 +68,23 @@ public sealed partial class ZenuUserProfileManager
     public void EditProfileUserName()
     {
         ShowEditor(true);
-        ProfileNameInputField.Value = "";
+        ProfileUserNameUpdateInputField.Value = "";
     }
 
     public void RejectEditProfileUserName()
     {
         ShowEditor(false);
-        ProfileNameInputField.Value = "";
+        ProfileUserNameUpdateInputField.Value = "";
     }
 
     /// <summary>A new name, saved first, then posted. A name holding a reply separator would shift every record: it is refused.</summary>
     public void AcceptEditProfileName()
     {
-        var name = ProfileNameInputField.Value.Trim();
+        var name = ProfileUserNameUpdateInputField.Value.Trim();
         if (name.Length == 0 || !BackendReply.IsName(name))
             return;
         ShowEditor(false);
-        ProfileNameInputField.Value = "";
+        ProfileUserNameUpdateInputField.Value = "";
         User.PlayerUserName = PlayerUserName = name;
         Data.SaveUserData();
         SetUserData();
@@ -163,16 +165,17 @@ public sealed partial class ZenuUserProfileManager
         ChatManager.Instance?.ResetStore();
         UserFriendIDs.Clear();
         OurRequestIDs.Clear();
+        Data.ZenuUserProfileData.Clear();
         Data.DeleteUserData();
         After(2, () => SceneLoader.Load(UtilityData.BrackleAnimationPage));
     }
 
     private void ShowEditor(bool editing)
     {
-        if (EditObjects.Length < 2)
+        if (ProfileUserNameEditObjects.Length < 2)
             return;
-        EditObjects[0].SetActive(!editing);
-        EditObjects[1].SetActive(editing);
+        ProfileUserNameEditObjects[0].SetActive(!editing);
+        ProfileUserNameEditObjects[1].SetActive(editing);
     }
 
     private void ShowProfileTexts()

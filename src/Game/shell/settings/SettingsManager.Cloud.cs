@@ -32,6 +32,7 @@ public sealed partial class SettingsManager
             SetAuthenticationInformation(status == SignInStatus.Success);
             if (status == SignInStatus.InternalError)
                 ServiceFailed.Invoke();
+            notificationCount();
         });
     }
 

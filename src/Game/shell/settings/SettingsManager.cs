@@ -77,6 +77,7 @@ public sealed partial class SettingsManager : Component
         SetAuthenticationInformation(GameServices.IsSignedIn);
         if (DataManager.Instance is null)
             return;
+        notificationCount();
         ShowSwitches();
         brightnessSlider?.SetWithoutNotify(Screen.Brightness);
         MusicSlider?.SetWithoutNotify(Data.GetMusicVolume());

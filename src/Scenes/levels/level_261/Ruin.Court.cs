@@ -157,8 +157,10 @@ public sealed partial class Ruin
             .Hides("cabinet-doors", "colour-lock", "hub-fitted").Shows("item-lever-handle", "item-wheel-left", "dial-plate");
         doors.Shows(_court, "colour-cabinet-open");
         opened.AfterPlayed(doors.Arm).Replays(doors.Arm);
-        _leverHandle = Take(cabinet, "item-lever-handle", 10, clue: 14);
-        _wheelLeft = Take(cabinet, "item-wheel-left", 11, clue: 16);
+        // The court draws the open cabinet's lever and wheel until each is taken, as its close-up does.
+        void Gone(string piece) => _court.Piece(piece).SetActive(false);
+        _leverHandle = Take(cabinet, "item-lever-handle", 10, clue: 14).Then(() => Gone("cabinet-lever")).Replays(() => Gone("cabinet-lever"));
+        _wheelLeft = Take(cabinet, "item-wheel-left", 11, clue: 16).Then(() => Gone("cabinet-wheel")).Replays(() => Gone("cabinet-wheel"));
         DialPlate(cabinet);
     }
 
@@ -302,6 +304,39 @@ public sealed partial class Ruin
         var parted = nest.Click("twigs", sequence: 56, step: 0, clue: 39).Slides("twigs", -560, 40).Sounding("rustle");
         _eyes[2] = Take(nest, "item-eye-2", 9, clue: 40).Hidden();
         ShowWhenBoth(parted, nest, "item-eye-2");
+        _window = window;
+    }
+
+    private CloseUp _window = null!;
+
+    /// <summary>
+    /// The open gate's green light finds the glass eyes on its steps, in the well and in the nest: each place glints, in the court
+    /// and in the window, until its eye is taken, so that a player sees that something new lies there.
+    /// </summary>
+    private void EyeGlints()
+    {
+        (Pickup Eye, (Place Place, string Piece)[] Glints)[] eyes =
+            [(_eyes[0], [(_court, "eye-glint-0")]), (_eyes[1], [(_court, "eye-glint-1")]), (_eyes[2], [(_court, "eye-glint-2"), (_window, "nest-glint")])];
+        foreach (var (eye, glints) in eyes)
+        {
+            var taken = false;
+            foreach (var (place, piece) in glints)
+                place.Twinkles(piece);
+            void Show()
+            {
+                foreach (var (place, piece) in glints)
+                    place.Piece(piece).SetActive(_gateOpen.IsOpen && !taken);
+            }
+
+            void Taken()
+            {
+                taken = true;
+                Show();
+            }
+
+            _gateOpen.Then(Show).Replays(Show);
+            eye.Then(Taken).Replays(Taken);
+        }
     }
 
     /// <summary>

@@ -99,7 +99,11 @@ public sealed partial class Ruin
         _crypt.Later("symbol-door-glint");
         _crypt.Twinkles("symbol-door-glint");
         _symbolOpens.Shows(_crypt, "symbol-door-glint");
-        void FlintTaken() => _crypt.Piece("symbol-door-glint").SetActive(false);
+        void FlintTaken()
+        {
+            _crypt.Piece("symbol-door-glint").SetActive(false);
+        }
+
         Take(door, "item-flint", 15, clue: 106).Then(FlintTaken).Replays(FlintTaken);
     }
 
@@ -108,7 +112,7 @@ public sealed partial class Ruin
         var coffin = _level.Panel("ip08", id: 8, from: _crypt, hotspot: "coffin", clue: 107);
         coffin.Click("lid-dust", sequence: 84, step: 0, clue: 108).Fades("lid-dust").Hides("lid-dust").Sounding("wind");
         coffin.Click("coffin-lid", sequence: 84, step: 1, clue: 109).Slides("coffin-lid", 420, -40).Hides("coffin-lid").Shows("coffin-open")
-            .Sounding("stone-slide");
+            .Sounding("stone-slide").Shows(_crypt, "coffin-lid-off");
         coffin.Click("helmet", sequence: 84, step: 2, clue: 110).Slides("helmet", 260, 120).Fades("helmet").Hides("helmet").Shows("item-torch")
             .Sounding("clink");
         _coldTorch = Take(coffin, "item-torch", 17, clue: 111);
@@ -157,11 +161,18 @@ public sealed partial class Ruin
         // are out of the way. The rock is levered in the alcove, so its step has a sequence of its own.
         alcove.Use(_spike, on: "rock-drop", sequence: 87, step: 0, clue: 123, seconds: 1).Slides("rock", 380, -60).Hides("rock", "rock-drop")
             .Shows("alcove-niche").Sounding("stone-slide").WrongItem(Wrong).NotYet("Zenu_L261_AlcoveRock").Unlocks(niche).Then(_story.RockMove)
-            .Then(_story.BG3_CheckHeightClue);
+            .Then(_story.BG3_CheckHeightClue).AlsoOn(alcove, "rock").AlsoOn(_crypt, "crumbled-alcove");
         niche.Click("drum", sequence: AlcoveSequence, step: 1, clue: 125).Slides("drum", 520, -30).Hides("drum").Sounding("knock")
-            .Then(_story.DrumMove).Then(_story.BG3_CheckHeightClue);
+            .Then(_story.DrumMove).Then(_story.BG3_CheckHeightClue).Then(CarvingBare);
         niche.Click("bottle", sequence: AlcoveSequence, step: 2, clue: 127).Slides("bottle", -40, 420).Hides("bottle").Sounding("glass")
-            .Then(_story.BottleMove).Then(_story.BG3_CheckHeightClue);
+            .Then(_story.BottleMove).Then(_story.BG3_CheckHeightClue).Then(CarvingBare);
+        // With the drum and the bottle out of the way the whole carving shows: seeing it is reading it, for the blocks upstairs.
+        void CarvingBare()
+        {
+            if (_arming.IsDone(AlcoveSequence, 1) && _arming.IsDone(AlcoveSequence, 2))
+                _story.BG3_HeightClueViewed();
+        }
+
         niche.Click("height-carving", sequence: AlcoveSequence, step: LevelManager_261.CarvingStep, clue: 105).Waits().Sounding("magic")
             .Then(_story.BG3_HeightClueViewed);
     }

@@ -24,6 +24,8 @@ public sealed partial class Ruin
             var fit = axle.Use(Bag(20), on: $"gear-drop-{side}", sequence: 72 + index, step: 0, clue: 61 + 2 * index)
                 .Hides($"gear-drop-{side}").Shows($"gear-{side}-fitted").Sounding("gear").WrongItem(Wrong).NotYet("Zenu_L261_AxleBare").Then(gears.Mark(index))
                 .Then(index == 0 ? _story.BG1_Gear1Fixed : _story.BG1_Gear2Fixed).Then(_story.CheckBothGearPlaced);
+            // A gear let go on the axle in the housing, or on the housing in the court, goes on at once.
+            fit.AlsoOn(housing, $"axle-{side}").AlsoOn(_court, "gear-housing");
             fit.Shows(housing, $"gear-{side}-fitted");
             fit.Shows(_court, $"gear-{side}-fitted");
             axle.Remark("props", "Zenu_L261_AxleProps");
@@ -36,6 +38,7 @@ public sealed partial class Ruin
         var fitted = slot.Use(_leverHandle, on: "lever-drop", sequence: LeverSequence, step: 0, clue: 65).Hides("lever-drop").Shows("lever")
             .Sounding("place").WrongItem(Wrong)
             .Then(_story.BG1_LeverFixed).Then(_story.CheckBothGearPlaced);
+        fitted.AlsoOn(housing, "lever-slot").AlsoOn(_court, "door-slot").AlsoOn(_court, "gear-housing");
         fitted.Shows(housing, "lever-fitted");
         fitted.Shows(_court, "lever-fitted");
         // The court's slot speaks of the lever it lacked until the lever is in.
@@ -48,8 +51,10 @@ public sealed partial class Ruin
         TurningLock.ButtonOf(slot, slot.Piece("lever")).OnClick.AddListener(() => PullTooSoon(slot));
         StoryGate(slot);
 
+        // Drawn flat, the doors would turn like flaps: they give way to the opened leaves and the crypt's light behind them.
         _court.Auto("main-gate", sequence: MainGateSequence, step: 0, seconds: 1.5f).Waits().Sounding("gear")
-            .Swings("main-gate-left", 70).Swings("main-gate-right", -70).Hides("main-gate").Shows("gate-passage", "gate-leaves-open")
+            .Fades("main-gate").Fades("gate-passage", inward: true).Fades("gate-leaves-open", inward: true)
+            .Hides("main-gate").Shows("gate-passage", "gate-leaves-open")
             .Then(_gateOpen.Mark(0)).AfterPlayed(() => _level.Manager.ShowAlphaText("Zenu_L261_GateGlints"));
         _level.CheckText("Zenu_L261_GateGlints");
         _eyes[1] = Take(_court, "item-eye-1", 9, clue: 33).Hidden();

@@ -63,10 +63,15 @@ public sealed partial class Ruin
             .NotYet("Zenu_L261_StandEmpty");
         var lit = brazier.Use(Bag(15), on: "flint-drop", sequence: 79, step: 1, clue: 114).Sounding("fire")
             .Fades("brazier-fire", inward: true).Hides("stand-torch").Shows("brazier-fire", "item-torch-lit").WrongItem(Wrong)
-            .NotYet("Zenu_L261_BrazierCold");
+            .NotYet("Zenu_L261_BrazierCold").NotYet("Zenu_L261_CoalsWaiting", after: _torchInStand);
+        _torchLit = lit;
         Bag(15).Together(Bag(17), "Zenu_L261_FlintTorch");
         lit.Shows(_hall, "brazier-fire");
+        // The hall draws the torch in its stand, cold and then burning, until it is taken.
+        _torchInStand.Shows(_hall, "hall-stand-torch");
+        lit.Shows(_hall, "hall-stand-flame");
         _arming.After(79, 1, 0, 85, 0, lit);
-        _litTorch = Take(brazier, "item-torch-lit", 17, clue: 115);
+        void TorchTaken() => _hall.Later("hall-stand-torch", "hall-stand-flame");
+        _litTorch = Take(brazier, "item-torch-lit", 17, clue: 115).Then(TorchTaken).Replays(TorchTaken);
     }
 }

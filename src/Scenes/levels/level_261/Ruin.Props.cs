@@ -1,5 +1,3 @@
-using Zenu.Scenes.Kit;
-
 namespace Zenu.Scenes.Levels.Level261;
 
 // The chapel's, the crypt's and the sanctum's scenery that plays no part: each thing a player would click says what it is.
@@ -17,13 +15,24 @@ public sealed partial class Ruin
         ("bg2", "prop-fungus-0", "Fungus"), ("bg2", "prop-fungus-1", "Fungus"), ("bg2", "prop-fungus-4", "Fungus"), ("bg2", "prop-urn-0", "Urn"), ("bg2", "prop-urn-1", "Urn"), ("bg2", "prop-bone-0", "Bone"),
         ("bg2", "prop-bone-1", "Bone"), ("bg2", "prop-ladder", "Ladder"), ("bg2", "prop-candle-0", "Candle"), ("bg2", "prop-candle-1", "Candle"),
         ("bg2", "prop-candle-2", "Candle"),
+        ("bg0", "court-torch-left", "CourtTorch"), ("bg0", "court-torch-right", "CourtTorch"), ("bg2", "prop-skull-4", "Skulls"),
+        ("zs23", "prop-shield", "Shield"), ("zs01", "prop-candle", "LecternCandle"),
+        ("zs01", "prop-torch", "CourtTorch"),
         ("bg3", "prop-toolbox", "Toolbox"), ("bg3", "prop-armillary", "Armillary"), ("bg3", "prop-crate-0", "Crate"), ("bg3", "prop-crate-1", "Crate"),
     ];
 
     private void BuildProps()
     {
-        var places = new Dictionary<string, Place> { ["bg1"] = _hall, ["bg2"] = _crypt, ["bg3"] = _sanctum };
+        var places = _level.Places().ToDictionary(static place => place.ArtName);
         foreach (var (place, piece, text) in Props)
             places[place].Prop(piece, $"Zenu_L261_Prop_{text}");
+        // The cold torch held to the court's torches does not catch, and says why.
+        foreach (var torch in (ReadOnlySpan<string>)["court-torch-left", "court-torch-right"])
+        {
+            _court.NearMiss(torch, Bag(17), "Zenu_L261_TorchFromTorch");
+            var lit = torch;
+            void Burning() => _court.NearMiss(lit, Bag(17), "Zenu_L261_TorchBurning");
+            _torchLit.Then(Burning).Replays(Burning);
+        }
     }
 }

@@ -204,12 +204,25 @@ public sealed partial class Ruin
         {
             TurningLock.ButtonOf(pedestal, button!).OnClick.AddListener(() =>
             {
-                if (animals.CanPlay)
-                    Sounds.Click(pedestal);
+                if (!animals.CanPlay)
+                {
+                    animals.OnClickTile(index);
+                    return;
+                }
+
+                // Each press answers: an animal out of turn throws them all back up and says so, the fifth in turn points at the lock.
+                var inTurn = animals.Core.Expected == index;
+                Sounds.Play(_level, inTurn ? "click" : "wrong");
                 animals.OnClickTile(index);
+                if (!inTurn)
+                    _level.Manager.ShowAlphaText("Zenu_L261_AnimalOutOfTurn");
+                else if (animals.Core.IsSolved)
+                    _level.Manager.ShowAlphaText("Zenu_L261_AnimalsIn");
             });
         }
 
+        _level.CheckText("Zenu_L261_AnimalOutOfTurn");
+        _level.CheckText("Zenu_L261_AnimalsIn");
         animals.LockButton = TurningLock.ButtonOf(pedestal, pedestal.Piece("animal-lock"));
         animals.LockButton.OnClick.AddListener(() =>
         {

@@ -52,6 +52,7 @@ public sealed partial class Ruin
 
         BuildCourt();
         BuildGate();
+        EyeGlints();
         BuildHall();
         BuildCrypt();
         BuildSanctum();
@@ -80,16 +81,16 @@ public sealed partial class Ruin
             [(_shears, "bag-shears"), (_leverHandle, "bag-lever-handle"), (_crescent, "bag-crescent-tile"), (_hub, "bag-colour-hub"),
                 (_wheelLeft, "bag-wheel-left"), (_wheelRight, "bag-wheel-right")])
         {
-            pickup.Item.Record.Sprite = _pictures.Piece(picture).Get<Image>()?.Sprite
-                ?? throw new LevelException(Name, [$"the bag picture \"{picture}\" has no sprite"]);
+            pickup.Item.Record.Sprite = BagPicture(picture);
         }
 
         // The torch is one item taken twice, cold from the coffin and burning from the brazier's stand: the bag shows it as it is.
         var torch = _coldTorch.Item.Record;
-        torch.Sprite = _coldTorch.Record.Sprite;
+        var (cold, burning) = (BagPicture("bag-torch"), BagPicture("bag-torch-lit"));
+        torch.Sprite = cold;
         void Lit()
         {
-            torch.Sprite = _litTorch.Record.Sprite;
+            torch.Sprite = burning;
             foreach (var slot in _level.Frame.Bag.InventorySlots.Where(slot => slot.InventoryObject == torch))
                 slot.InventoryObjectImage.Sprite = torch.Sprite;
         }
@@ -97,8 +98,11 @@ public sealed partial class Ruin
         _torchInStand.Then(Lit).Replays(Lit);
     }
 
+    private Sprite BagPicture(string picture) => _pictures.Piece(picture).Get<Image>()?.Sprite
+        ?? throw new LevelException(Name, [$"the bag picture \"{picture}\" has no sprite"]);
+
     private Pickup _coldTorch = null!, _litTorch = null!;
-    private Step _torchInStand = null!;
+    private Step _torchInStand = null!, _torchLit = null!;
 
     /// <summary>A bag pickup whose name is the item's own text.</summary>
     private static Pickup Take(Place place, string piece, int item, int? clue = null) =>

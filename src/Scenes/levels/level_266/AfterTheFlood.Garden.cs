@@ -52,7 +52,10 @@ public sealed partial class AfterTheFlood
         {
             _garden.Piece("beehive").SetActive(false);
             _garden.Piece("bees").SetActive(false);
+            _garden.Piece("hive-fallen").SetActive(true);
         }
+
+        _garden.Later("hive-fallen");
 
         Says(_garden, "beehive", () =>
         {

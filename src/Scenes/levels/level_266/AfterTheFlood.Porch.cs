@@ -27,10 +27,10 @@ public sealed partial class AfterTheFlood
             .Then(() => Found(Story.ChairObject));
         _story.tray2 = [_porch.Piece("trays-1")];
         _porch.Click("trays-1", sequence: PorchTraySequence, step: 0, clue: 50).Fades("trays-1").Hides("trays-1").Sounding("clink")
-            .Then(_story.BG3_TrayColleted);
+            .Then(_story.BG3_TrayColleted).Then(TraysSaid);
         _story.BG3_Treay = _porch.Piece("star-tray-2");
         _porch.Click("star-tray-2", sequence: StarTray2Sequence, step: 0, clue: 52).Fades("star-tray-2").Hides("star-tray-2").Sounding("clink")
-            .Then(_story.Star_BG3Treay);
+            .Then(_story.Star_BG3Treay).Then(StrayTraySaid);
         Truck();
         PorchBox();
     }
@@ -165,8 +165,12 @@ public sealed partial class AfterTheFlood
         for (var box = 0; box < Story.ThirdTaskSteps; box++)
         {
             lift.Click($"box-{box}", sequence: FirstBoxSequence + box, step: 0, clue: clues[box]).Slides($"box-{box}", -300, -200).Fades($"box-{box}")
-                .Hides($"box-{box}").Hides(_porch, $"kerb-box-{box}").Sounding("thud").Then(BoxCarried);
+                .Hides($"box-{box}").Hides(_porch, $"kerb-box-{box}").Shows(_porch, $"carried-{box}").Sounding("thud").Then(BoxCarried);
         }
+
+        _porch.Later("carried-0", "carried-1", "carried-2");
+        for (var count = 1; count <= Story.ThirdTaskSteps; count++)
+            _level.CheckText(Key($"Box_Carried_{count}"));
 
         var trolley = Remark("Trolley");
         Says(lift, "trolley", () => trolley);
@@ -181,6 +185,7 @@ public sealed partial class AfterTheFlood
     private void BoxCarried()
     {
         _story.ThirdTaskCountfun();
+        _level.Manager.ShowAlphaText(Key($"Box_Carried_{Math.Clamp(_story.thirdTaskCount, 1, Story.ThirdTaskSteps)}"));
         ClearKerb();
     }
 

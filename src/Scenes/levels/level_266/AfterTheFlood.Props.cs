@@ -10,6 +10,7 @@ public sealed partial class AfterTheFlood
         var cash = _level.Places().OfType<CloseUp>().First(view => view.ArtName == "zs22");
         foreach (var (place, piece, remark) in (ReadOnlySpan<(Place, string, string)>)[
                      (_street, "sandbags", "Sandbags"), (_street, "ball", "Ball"), (_street, "bottle", "Bottle"), (_street, "duck", "Duck"),
+                     (_street, "boat-box", "Boat_Box"), (_porch, "boots", "Boots"), (_porch, "mop", "Mop"),
                      (_porch, "house-door", "House_Door"), (_porch, "ring-on-wall", "Ring"), (_porch, "porch-window", "Porch_Window"),
                      (_tent, "blanket-pile", "Blanket_Pile"), (_tent, "water-bottles", "Water"), (_tent, "tent-crate", "Tent_Crate"),
                      (_tent, "spare-vests", "Vests"), (_tent, "tent-lantern", "Lantern"),

@@ -22,9 +22,12 @@ public sealed partial class AfterTheFlood
         _level.CheckText(AidAll);
         for (var person = 0; person < Story.FirstAids; person++)
         {
-            shelter.Use(kit, on: $"person-{person}", sequence: FirstAidSequence + person, step: 0, clue: clues[person])
+            var aid = shelter.Use(kit, on: $"person-{person}", sequence: FirstAidSequence + person, step: 0, clue: clues[person])
                 .Shows($"wrapped-{person}").Fades($"wrapped-{person}", inward: true).Sounding("cloth").WrongItem(Key("People_Wrong"))
                 .Then(FirstAidGiven).AfterPlayed(() => LeaveRoof(shelter));
+            // Bandaged, the cut hand goes in under the foil with the rest of him.
+            if (person == CutHand)
+                aid.Hides("cut-hand");
             var wrapped = shelter.Piece($"wrapped-{person}");
             var waiting = Remark(person == CutHand ? "Person_Cut" : "Person_Waiting");
             Says(shelter, $"person-{person}", () => wrapped.ActiveSelf ? seen : waiting);
@@ -42,19 +45,28 @@ public sealed partial class AfterTheFlood
         // The umbrella hangs high on the lamp post, out of reach from the water: the boat hook brings it down, and it reaches
         // the bag once it has been carried off.
         var hook = Take(_street, "boat-hook", BoatHook, clue: 87);
+        var umbrellaDown = Remark("Umbrella_Down");
         _street.Use(hook, on: "item-umbrella", sequence: UmbrellaSequence, step: 0, clue: 23).Slides("item-umbrella", 0, -260).Fades("item-umbrella")
             .Hides("item-umbrella").Sounding("cloth").NotYet(Remark("Umbrella_High")).WrongItem(Remark("Umbrella_High")).Then(() =>
             {
+                _level.Manager.ShowAlphaText(umbrellaDown);
                 _story.Save(Flags.UmbrellaPicked);
                 _story.SpecialObjectU();
             });
+        foreach (var key in (ReadOnlySpan<string>)["Trays_1", "Trays_2", "Trays_3", "Tray_Stray"])
+            _level.CheckText(Key(key));
         _story.tray1 = [_street.Piece("trays-0")];
         _street.Click("trays-0", sequence: StreetTraySequence, step: 0, clue: 25).Fades("trays-0").Hides("trays-0").Sounding("clink")
-            .Then(_story.BG1_TrayColleted);
+            .Then(_story.BG1_TrayColleted).Then(TraysSaid);
         _story.BG1_Treay = _street.Piece("star-tray");
         _street.Click("star-tray", sequence: StarTraySequence, step: 0, clue: 27).Fades("star-tray").Hides("star-tray").Sounding("clink")
-            .Then(_story.Star_BG1Treay);
+            .Then(_story.Star_BG1Treay).Then(StrayTraySaid);
     }
+
+    /// <summary>A group of trays taken, with a word that says how many groups are still about; the third is the whole set.</summary>
+    private void TraysSaid() => _level.Manager.ShowAlphaText(Key($"Trays_{Math.Clamp(_story.Tray, 1, 3)}"));
+
+    private void StrayTraySaid() => _level.Manager.ShowAlphaText(Key("Tray_Stray"));
 
     private static readonly string AidOne = Key("Aid_One"), AidAll = Key("Aid_All");
 

@@ -21,13 +21,13 @@ public sealed partial class AfterTheFlood
         Larder();
         _story.tray3 = [_tent.Piece("trays-2")];
         _tent.Click("trays-2", sequence: TentTraySequence, step: 0, clue: 55).Fades("trays-2").Hides("trays-2").Sounding("clink")
-            .Then(_story.BG4_TrayColleted);
+            .Then(_story.BG4_TrayColleted).Then(TraysSaid);
         _story.BG4_Chiar = _tent.Piece("star-chair");
         _tent.Click("star-chair", sequence: StarChairSequence, step: 0, clue: 62).Fades("star-chair").Hides("star-chair").Sounding("creak")
             .Then(_story.Star_BG4Chiar);
         _story.BG4_Treay = _tent.Piece("star-tray-3");
         _tent.Click("star-tray-3", sequence: StarTray3Sequence, step: 0, clue: 64).Fades("star-tray-3").Hides("star-tray-3").Sounding("clink")
-            .Then(_story.Star_BG4Treay);
+            .Then(_story.Star_BG4Treay).Then(StrayTraySaid);
         TentReady();
     }
 
@@ -101,10 +101,14 @@ public sealed partial class AfterTheFlood
         var clue = _level.Clues.Add(Story.CoinClue, _tent, _tent, HintType.DirectCollect, opener.Node, completesOnAct: false);
         clue.IsReady = () => !Saved(Flags.Coins);
         _level.CountProgress();
+        var done = Remark("Donation_Done");
+        var won = Remark("Coins_Won");
         opener.OnClick.AddListener(() =>
         {
             if (!Saved(Flags.Coins))
                 puzzle.PuzzleOpen();
+            else
+                _level.Manager.ShowAlphaText(done);
         });
         _level.Board(puzzle.OnPuzzleCompleted, won: CoinsWon).Completes(Flags.Coins).Then(() =>
         {
@@ -112,6 +116,7 @@ public sealed partial class AfterTheFlood
             _level.Frame.Progress.SetProgressPercent();
             _level.Manager.AnimationManager.PlayAnimation(CashSequence, 0, true);
             _story.Bg4_PuzzleCompleted();
+            _level.Manager.ShowAlphaText(won);
         });
         _level.Replay(replay => replay.On(CoinsWon, () => shelf.Restore()));
 
@@ -219,14 +224,18 @@ public sealed partial class AfterTheFlood
         }));
         _tent.Later("table-trays", "table-chocolate", "blanket-on");
         _tent.Use(Bag(Blanket), on: "seated", sequence: BlanketSequence, step: 0, clue: 69).Shows("blanket-on").Fades("blanket-on", inward: true)
-            .Sounding("cloth").WrongItem(Wrong)
+            .Sounding("cloth").WrongItem(Wrong).NotYet(Remark("Man_Cold"))
             .Then(_story.FourthTaskCountfun).Then(AfterFourth);
+        var warm = Remark("Man_Warm");
+        var blanketOn = _tent.Piece("blanket-on");
+        Says(_tent, "seated", () => blanketOn.ActiveSelf ? warm : null);
         _tent.Use(Bag(Chocolate), on: "urn", sequence: ChocolateSequence, step: 0, clue: 71).Shows("table-chocolate")
             .Fades("table-chocolate", inward: true).Sounding("place").WrongItem(Wrong)
             .NotYet(Remark("Urn_Tea")).Then(_story.FourthTaskCountfun).Then(AfterFourth);
         _tent.Auto("postbag", sequence: Story.BagSequence, step: Story.BagStep, seconds: 1).Waits().Shows("postbag").Hides("letters").Fades("postbag", inward: true)
             .Sounding("rustle");
         _tent.Use(Bag(Stamps), on: "postbag", sequence: PostbagSequence, step: 0, clue: 75).Sounding("paper").WrongItem(Wrong)
+            .NotYet(Remark("Postbag_Empty"))
             .Then(() =>
             {
                 _story.FourthTaskCompleted();

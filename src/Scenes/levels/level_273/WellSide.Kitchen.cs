@@ -57,7 +57,7 @@ public sealed partial class WellSide
     /// <summary>Grandfather's tool box: a claw hammer for the nails over the rain barrel, a stiff brush for the moss on the bench.</summary>
     private void ToolBox()
     {
-        var box = _kitchen.CloseUp("zs05", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box").WhenEmptied(Key("ToolBox_Empty"));
+        var box = _kitchen.CloseUp("zs05", id: ToolBoxZoom, clue: ToolBoxClue, hotspot: "tool-box").WhenEmptied(Key("ToolBox_Empty")).StaysOpen();
         Take(box, "item-hammer", Hammer, clue: HammerClue);
         Take(box, "item-brush", Brush, clue: BrushClue);
         box.Remark("prop-spool", Key("Prop_Spool")).Remark("prop-nails", Key("Prop_Nails")).Remark("prop-pliers", Key("Prop_Pliers"))
@@ -67,7 +67,7 @@ public sealed partial class WellSide
     /// <summary>Nan's pan rail, where Grandfather hung the winch's handle among her pans, and an oil can sits in the basket.</summary>
     private void PanRail()
     {
-        var rail = _kitchen.CloseUp("zs07", id: PanRailZoom, clue: PanRailClue, hotspot: "pan-rail").WhenEmptied(Key("PanRail_Empty"));
+        var rail = _kitchen.CloseUp("zs07", id: PanRailZoom, clue: PanRailClue, hotspot: "pan-rail").WhenEmptied(Key("PanRail_Empty")).StaysOpen();
         // The handle drawn on the kitchen's rail goes with it.
         void Taken() => _kitchen.Piece("rail-crank").SetActive(false);
         Take(rail, "item-crank", Crank, clue: CrankClue).Then(Taken).Replays(Taken);

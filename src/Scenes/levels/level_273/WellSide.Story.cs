@@ -58,7 +58,7 @@ public sealed partial class WellSide
     /// <summary>The opening: the old well at dawn, shut and dry. Shown by the script until the first dialogue has begun.</summary>
     private Node Opening(DialogueTrigger_273 relay)
     {
-        var (host, drawing) = Picture("Opening");
+        var (host, drawing) = Picture("Opening", "Opening_Caption");
         drawing.Find("ending")?.SetActive(false);
         Playing(host, "Opening", OpeningSeconds, t =>
         {
@@ -79,7 +79,7 @@ public sealed partial class WellSide
     /// <summary>The ending: the bucket comes up full at sunset; at its end the level is complete.</summary>
     private (Node Host, Animator Animator) Ending()
     {
-        var (host, drawing) = Picture("Ending");
+        var (host, drawing) = Picture("Ending", "Ending_Caption");
         drawing.Find("opening")?.SetActive(false);
         drawing.Find("ending")!.SetActive(true);
         var bucket = drawing.Find("end-bucket")!;
@@ -105,12 +105,17 @@ public sealed partial class WellSide
         return (host, animator);
     }
 
-    private (Node Host, Node Drawing) Picture(string name)
+    /// <summary>A full-screen picture of the story with its caption on parchment, so that it reads as told, not as a place to search.</summary>
+    private (Node Host, Node Drawing) Picture(string name, string caption)
     {
         var host = _level.Manager.Node.Parent!.AddChild(name, active: false).Stretched().OnLayer(UnderTheHud);
         host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var art = Assets.TryArt($"{Setup.ArtFolder}/cutscene") ?? throw new LevelException(Name, ["there is no artwork \"cutscene\""]);
-        return (host, art.Place(host));
+        var drawing = art.Place(host);
+        _level.CheckText(Key(caption));
+        host.Panel("Caption", 1300, 150, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 110).Node
+            .Label("Text", Key(caption), 1220, 120, TextStyle.Ink);
+        return (host, drawing);
     }
 
     /// <summary>A picture's own clip, played each time its node shows.</summary>
@@ -122,7 +127,8 @@ public sealed partial class WellSide
 
     private void BuildStory()
     {
-        _level.Task(Key("Task_0"), Bag(Rope)).Task(Key("Task_1"), Bag(LevelManager_273.BowlItem));
+        // Each task's card shows a thing used up in it: the oil that freed the lid's rings, the rope that let the bucket down.
+        _level.Task(Key("Task_0"), Bag(OilCan)).Task(Key("Task_1"), Bag(Rope));
         // The halves of the first task, its whole and the second task are the story's own steps.
         _level.CountsProgress(0);
     }

@@ -70,14 +70,15 @@ public sealed partial class WellSide
     /// <summary>Eight spare spokes among the logs, gathered in any order; each goes to lie by the winch wheel.</summary>
     private void Woodpile()
     {
-        var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile").WhenEmptied(Key("Woodpile_Empty"));
+        var pile = _yard.CloseUp("zs14", id: WoodpileZoom, clue: WoodpileClue, hotspot: "woodpile").WhenEmptied(Key("Woodpile_Empty")).StaysOpen();
         for (var spoke = 0; spoke < Boards.Sticks; spoke++)
         {
             // A spoke is too long for the bag: it is carried to the wheel's rack, and the remark says so.
             pile.Click($"spoke-{spoke}", sequence: FirstSpokeSequence + spoke, step: 0, clue: FirstSpokeClue + spoke).Fades($"spoke-{spoke}")
-                .Hides($"spoke-{spoke}").Sounding("clink").Then(() => _level.Manager.ShowAlphaText(Key("Spoke_Taken")));
+                .Hides($"spoke-{spoke}").Sounding("clink").Then(() => _level.Manager.ShowAlphaText(Key(AllGathered() ? "Spokes_All" : "Spoke_Taken")));
         }
 
+        _level.CheckText(Key("Spokes_All"));
         // The spokes that stick out of the yard's woodpile are gone once all eight are gathered.
         var ends = _yard.Piece("woodpile-spokes");
         _level.Manager.Node.Add(new EachFrameWatch(() => ends.ActiveSelf == AllGathered(), () => ends.SetActive(!AllGathered())));

@@ -50,12 +50,16 @@ public sealed partial class WellSide
         BuildGarden();
         BuildWell();
         BuildStory();
+        // The level's remarks are long sentences: each stays at full strength long enough to be read.
+        _arming.OnEveryStart(() => _level.Manager.AlphaTextManager.ShowHideTime = RemarkSeconds);
         // The router's glow over a thing the bag's item goes on, for a while after its hint.
         Router.Glow = _level.Frame.Root.AddChild("Hint Glow", active: false).OnLayer(Layers.Hud).Sized(HintGlowSize, HintGlowSize)
             .Add(new Image { Sprite = Theme.Sprite(Skin.Glow) }).Node;
     }
 
     private const float HintGlowSize = 260;
+
+    public const float RemarkSeconds = 2.5f;
 
     private static string Key(string name) => $"{Name}_{name}";
 

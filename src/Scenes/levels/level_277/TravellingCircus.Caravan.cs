@@ -50,19 +50,27 @@ public sealed partial class TravellingCircus
         _story.TriangleNumberSolvingManager = Router.TriangleNumberSolving = code.Record;
         ReadOnClick(code, _caravan, "pennants", "Pennants_Read", Flags.TriangleClue(0), () => _story.OnTriangleSolvingClueViewed(0));
         ReadOnClick(code, _yard, "wagon-pennants", "Wagon_Pennants_Read", Flags.TriangleClue(1), () => _story.OnTriangleSolvingClueViewed(1));
-        OpensWhereItStands(code, _story.OnTriangleSolvingComplete, "triangle-cabinet", LevelManager_277.TriangleSequence, "door", "cabinet-open", 6, BallSixClue);
+        OpensWhereItStands(code, cabinet, _story.OnTriangleSolvingComplete, "triangle-cabinet", LevelManager_277.TriangleSequence, "door", "cabinet-open", 6, BallSixClue);
     }
 
     /// <summary>
     /// A lock of the caravan opened: the story removes its close-up and arms the opening, which the scene then plays where the
     /// thing stands, showing it open with the numbered ball kept in it.
     /// </summary>
-    private void OpensWhereItStands(NumberLock code, Action story, string piece, int sequence, string sound, string open, int ball, int clue)
+    private void OpensWhereItStands(NumberLock code, CloseUp view, Action story, string piece, int sequence, string sound, string open, int ball, int clue)
     {
-        _level.Board(code).Then(story).Then(() => _level.Manager.AnimationManager.PlayAnimation(sequence, 0, true)).Then(CaravanOpened);
-        _caravan.Auto(piece, sequence: sequence, step: 0).WaitsForScript().Shows(open, $"ball-{ball}").Sounding(sound);
+        void Open() => _level.Manager.AnimationManager.PlayAnimation(sequence, 0, true);
+        _level.Board(code).Then(story).Then(Open).Then(CaravanOpened);
+        var opening = _caravan.Auto(piece, sequence: sequence, step: 0).WaitsForScript().Shows(open, $"ball-{ball}").Sounding(sound);
+        // Opened, it is drawn open as soon as its close-up has shut, never only at the next press on it.
+        _level.Manager.Node.Add(new EachFrameWatch(
+            () => code.Record.IsCompleted && !opening.Record.IsDone && !_level.Manager.IsInZoomShot && !_level.Manager.IsInZoomShotProcess, Open));
         _caravan.Later(open, $"ball-{ball}");
-        _caravan.Pickup($"ball-{ball}", item: BallItem + ball - 4, clue: clue, textKey: Key($"Item_Ball{ball}"));
+        var taken = _caravan.Pickup($"ball-{ball}", item: BallItem + ball - 4, clue: clue, textKey: Key($"Item_Ball{ball}"));
+        // Open with its ball still in it, it says so instead of that nothing is left to find.
+        view.WhenEmptied(Key("Ball_Inside"));
+        void Emptied() => view.WhenEmptied(EmptiedRemark.KitKey);
+        taken.Then(Emptied).Replays(Emptied);
     }
 
     /// <summary>
@@ -112,7 +120,7 @@ public sealed partial class TravellingCircus
         var code = Alive(trunk.NumberLock("colour-lock", Boards.ColourCode, clue: ColourLockClue), "Colour_Wrong", () => _level.Manager.HasFlag(Flags.ColourClue));
         _story.ColorNumberSolvingManager = Router.ColorNumberSolving = code.Record;
         ReadOnClick(code, _caravan, "juggling-rack", "Rack_Read", Flags.ColourClue, _story.ColorNumberSolvingClue);
-        OpensWhereItStands(code, _story.OnColorSolvingComplete, "colour-trunk", LevelManager_277.ColourSequence, "creak", "trunk-open", 5, BallFiveClue);
+        OpensWhereItStands(code, trunk, _story.OnColorSolvingComplete, "colour-trunk", LevelManager_277.ColourSequence, "creak", "trunk-open", 5, BallFiveClue);
     }
 
     /// <summary>The chest of four drawers, locked by four wheels: the code that the finished V writes opens it, and the top drawer, pulled out where the chest stands, holds ball 4.</summary>
@@ -123,7 +131,18 @@ public sealed partial class TravellingCircus
         // The ringmaster's chalk mark beside the lock points to his slate; the ledgers over it tell nothing of the code.
         drawers.Prop("chalk-mark", Key("Drawer_Chalk")).Prop("books", Key("Drawer_Books"));
         _story.FourDrawerNumberSolvingManager = Router.FourDrawerNumberSolving = code.Record;
-        OpensWhereItStands(code, _story.On4DrawerSolvingComplete, "drawers", LevelManager_277.FourDrawerSequence, "drawer", "drawers-open", 4, BallFourClue);
+        OpensWhereItStands(code, drawers, _story.On4DrawerSolvingComplete, "drawers", LevelManager_277.FourDrawerSequence, "drawer", "drawers-open", 4, BallFourClue);
+    }
+
+    private void Scribbles(L277_PencilDrag tool, Func<bool> working)
+    {
+        var resting = tool.Node.Rotation;
+        var frames = 0;
+        _level.Manager.Node.Add(new EachFrameWatch(() => working() || tool.Node.Rotation != resting, () =>
+        {
+            frames = working() ? frames + 1 : 0;
+            tool.Node.Rotation = working() ? resting + 9 * MathF.Sin(frames * .7f) : resting;
+        }));
     }
 
     private void Slate()
@@ -173,6 +192,9 @@ public sealed partial class TravellingCircus
         }
 
         (logic.PencilScript, logic.EraserScript) = (Tool(pencil, isPencil: true), Tool(eraser, isPencil: false));
+        // A tool let go on a point scribbles there until its mark is made, and takes no new grip meanwhile: the scribble shows why.
+        foreach (var tool in new[] { logic.PencilScript, logic.EraserScript })
+            Scribbles(tool, () => frame.Host.Node.IsActive && !tool.canDrag && !logic.IsWon);
         // The win holds the pointer until the chalk has written the code.
         HoldWhile(() => frame.Host.Node.IsActive && logic.IsWon && !_arming.IsDone(SlateDoneSequence, 0));
         _story.PencilSolvingManager = Router.PencilSolvingManager = frame.Host;

@@ -47,11 +47,14 @@ public sealed partial class TravellingCircus
                 {
                     pieces[index].SetActive(true);
                     _story.EaglePieceDragged(index);
+                    // The piece is not put in the bag: the remark says where it went.
+                    _level.Manager.AlphaTextManager.ShowAlphaText(Key("Eagle_Piece_Found"));
                 });
             _level.Replay(replay => replay.When(
                 saved => saved.Contains(Flags.EaglePiece(index)) && !saved.Contains(logic.SaveFlag), () => pieces[index].SetActive(true)));
         }
 
+        _level.CheckText(Key("Eagle_Piece_Found"));
         _story.EagleSolvingManager = Router.EagleSolvingManager = frame.Host;
         _story.EagleSolvingCustomManager = logic;
         _story.EagleSolvingObj = frame.Host.Node;
@@ -65,12 +68,17 @@ public sealed partial class TravellingCircus
         // The wagon's own drawing of the painting is mended with it.
         var mended = _yard.Piece("eagle-mended");
         _yard.Later("eagle-mended");
+        // Whole again, the painting closes; its eye, which now gives, is worth a second look, and the remark says so.
+        _level.CheckText(Key("Eagle_Mended"));
         frame.Finish(logic, Flags.Eagle).Then(_story.BG2_OnEagleSolvingComplete).Then(() => mended.SetActive(true))
+            .Then(() => _level.Manager.AlphaTextManager.ShowAlphaText(Key("Eagle_Mended")))
             .Replays(() => mended.SetActive(true));
         var eye = eagle.Click("eagle-eye", sequence: LevelManager_277.EagleSequence, step: 0, clue: EagleEyeClue).Waits().Shows("pencil")
             .Sounding("switch").NotYet(Key("Eagle_Torn"));
-        // The story arms the eye by letting its step play, not by its click; the hint follows the mended painting instead.
+        // The story arms the eye for a press once the painting is mended; the hint follows the mended painting.
         eye.Clue!.IsReady = () => _level.Manager.HasFlag(Flags.Eagle) && !eye.Record.IsDone;
+        // The pencil lies hidden behind the eye until the eye is pressed.
+        eagle.Later("pencil");
         _pencil = eagle.Pickup("pencil", item: LevelManager_277.PencilItem, clue: PencilClue, textKey: Key("Item_Pencil"));
     }
 }

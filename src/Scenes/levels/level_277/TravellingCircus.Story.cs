@@ -62,8 +62,9 @@ public sealed partial class TravellingCircus
         host.AddChild("Shade").Stretched().Add(new Image { Color = Palette.Night, TakesHits = true });
         var drawing = (Assets.TryArt($"{Setup.ArtFolder}/{art}") ?? throw new LevelException(Name, [$"there is no artwork \"{art}\""])).Place(host);
         _level.CheckText(Key(caption));
-        host.Panel("Caption", 1400, 150, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 130).Node
-            .Label("Text", Key(caption), 1300, 120, TextStyle.Ink);
+        // Left of centre, so that the task card that slides in at the right as a task ends leaves it in sight.
+        host.Panel("Caption", 1100, 190, Skin.Parchment).Anchored(Anchors.Bottom).At(-190, 150).Node
+            .Label("Text", Key(caption), 1000, 160, TextStyle.Ink);
         return (host, drawing);
     }
 
@@ -77,7 +78,7 @@ public sealed partial class TravellingCircus
     private void BuildStory()
     {
         // The third task's picture is the caravan's last ball until the projector's own things are in the level.
-        _level.Task(Key("Task_0"), _key.Item).Task(Key("Task_1"), _level.Item(BallItem)).Task(Key("Task_2"), _level.Item(BallItem + 2));
+        _level.Task(Key("Task_0"), _key.Item).Task(Key("Task_1"), _level.Item(BallItem)).Task(Key("Task_2"), _level.Item(RakeItem));
         // The third task's end moves the progress on by steps of its own.
         _level.CountsProgress(LevelManager_277.EndProgressSteps);
     }

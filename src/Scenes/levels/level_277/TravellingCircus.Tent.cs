@@ -143,8 +143,8 @@ public sealed partial class TravellingCircus
         _level.Board(puzzle.OnPuzzleCompleted, won: circus.SaveFlag).Completes(CircusDone).Then(_story.OnCircusPuzzleCompleted)
             .Then(_level.Frame.Progress.SetProgressPercent);
         // The ring won, the box's spring pops the rake that was packed along its side.
-        _tent.Auto("circus-box", sequence: LevelManager_277.CircusSequence, step: 0).WaitsForScript().Shows("rake").Sounding("magic");
-        _tent.Later("rake", "rake-on-rack");
+        _tent.Auto("circus-box", sequence: LevelManager_277.CircusSequence, step: 0).WaitsForScript().Shows("circus-box-open", "rake").Sounding("magic");
+        _tent.Later("circus-box-open", "rake", "rake-on-rack");
         var rake = _tent.Pickup("rake", item: RakeItem, clue: RakeClue, textKey: Key("Item_Rake"));
         _tent.Use(rake, on: "rake-rack", sequence: RakeSequence, step: 0, clue: RakeRackClue).Shows("rake-on-rack").Sounding("place")
             .NotYet(Key("Rake_Missing"))
@@ -174,6 +174,15 @@ public sealed partial class TravellingCircus
         PuzzleFrame.Pressed(_level, drawing, "turn-left", ring.RotateLeft);
         PuzzleFrame.Pressed(_level, drawing, "turn-right", ring.RotateRight);
         PuzzleFrame.Pressed(_level, drawing, "push", ring.PushBall);
+        // While a pushed ball rolls the ring takes no turn: its buttons dim until the ball has come to rest.
+        Node[] buttons = [Piece("turn-left"), Piece("turn-right"), Piece("push")];
+        var dimmed = false;
+        _level.Manager.Node.Add(new EachFrameWatch(() => ring.PuzzleBlockPanel!.ActiveSelf != dimmed, () =>
+        {
+            dimmed = !dimmed;
+            foreach (var button in buttons)
+                button.Opacity = dimmed ? .4f : 1;
+        }));
         PuzzleFrame.Dress(_level, host, puzzle, Key("Ring_Rule"), Key("Ring_Solution"));
         puzzle.OnPuzzleStop.AddListener(() => ring.Playing = false);
         puzzle.OnPuzzleContinue.AddListener(() => ring.Playing = true);

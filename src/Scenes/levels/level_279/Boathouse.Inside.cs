@@ -54,6 +54,8 @@ public sealed partial class Boathouse
         var game = _boathouse.HiddenGame("ho-lockers", id: 2, hotspot: "net-lockers", objects: LockerThings, clue: LockersClue, sets: [3, 3, 3],
             findFlags: find => Flags.Finds[1][find]);
         _boathouse.Twinkles("net-lockers");
+        // The gloves and rope at the net's foot answer for themselves: a click on them opens nothing.
+        _boathouse.Prop("net-gloves", Key("Net_Gloves"));
         Story(game, 1, _story.HiddenObjectTrue2, () => _story.hidden2openBtn = _boathouse.Piece("net-lockers"));
     }
 
@@ -67,7 +69,8 @@ public sealed partial class Boathouse
         inside.Later("item-key");
         // The oilcloth slips off the shelf as the locker swings open, played by the lock's opening.
         inside.Auto("oilcloth", sequence: LevelManager_279.LockSequence, step: 0, seconds: UncoverSeconds).WaitsForScript()
-            .Slides("oilcloth", 260, -40).Hides("oilcloth").Shows("item-key").Sounding("rustle");
+            .Slides("oilcloth", 260, -40).Hides("oilcloth").Shows("item-key").Sounding("rustle")
+            .AfterPlayed(_level.TimedText(Key("Oilcloth_Off"), 3.5f).Show);
         inside.Pickup("item-key", WorkshopKey, clue: WorkshopClue, textKey: Key($"Item_{WorkshopKey}"));
         inside.Prop("locker-lantern", Key("Locker_Lantern")).Prop("locker-book", Key("Locker_Almanac"));
         _story.BaseNumberSolving = Router.Solving1 = _lockerCode.Record;

@@ -34,6 +34,8 @@ public sealed partial class Boathouse
         panel.Use(Bag(PaintedTile), on: "door-lock-gap", sequence: GapSequence, step: 0, clue: GapClue).WrongItem(Key("Gap_Wrong"))
             .Shows("lock-tile", "panel").Fades("lock-tile", inward: true).Shows(_jetty, "lock-tile-far").Sounding("place");
         HexHolders(panel);
+        // Before the panel is whole its tiles answer with what it lacks.
+        panel.Prop("panel-tiles", Key("Lock_Gap"));
         // The tiles on their signs, the panel lets go of the door, which swings open behind it.
         panel.Auto("panel", sequence: LevelManager_279.FirstPuzzleSequence, step: 0).WaitsForScript().Fades("panel")
             .Hides("panel", "panel-tiles", "lock-tile").Shows("panel-solved").Hides(_jetty, "door", "door-lock", "lock-tile-far").Shows(_jetty, "door-open")

@@ -17,7 +17,7 @@ public sealed partial class Boathouse
     {
         (_story.cutseenmanager3, _story.animator3) = Cutscene("Kerosene Cutscene", "1", "lamp-boat", "motor-boat");
         (_story.cutseenmanager, _story.animator) = Cutscene("Fuel Cutscene", "0", "motor-boat", "lamp-boat");
-        _landingSeen = _level.TimedText(Key("Landing_Seen"), 4);
+        _landingSeen = _level.TimedText(Key("Landing_Seen"), 8);
         var (frame, _) = Screens.River(_level, RiverGame, RiverClue);
         var opener = _landing.ButtonOn(_landing.Piece("boat-landing"));
         var clue = _level.Clues.Add(RiverClue, _landing, _landing, HintType.DirectCollect, opener.Node, completesOnAct: false);

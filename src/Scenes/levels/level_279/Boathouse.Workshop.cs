@@ -29,7 +29,8 @@ public sealed partial class Boathouse
         _workshop.Auto("hatch", sequence: LevelManager_279.SecondPuzzleSequence, step: 0).WaitsForScript().Fades("hatch")
             .Hides("hatch").Shows("hatch-open").Sounding("creak");
         _workshop.Remark("hatch", Key("Hatch_Shut"));
-        _workshop.Prop("shelf-bottle", Key("Turpentine")).Prop("toolbox", Key("Tools")).Prop("sack", Key("Sawdust")).Prop("bucket", Key("Bucket"));
+        _workshop.Prop("shelf-bottle", Key("Turpentine")).Prop("toolbox", Key("Tools")).Prop("sack", Key("Sawdust")).Prop("bucket", Key("Bucket"))
+            .Prop("shelf-jar", Key("Workshop_Jar")).Prop("bench-spool", Key("Spool")).Prop("drum-up", Key("Drum_Up"));
         FuelWay();
         _workshop.Exit("exit-boathouse", to: _boathouse);
     }

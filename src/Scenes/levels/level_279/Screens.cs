@@ -35,17 +35,18 @@ public static class Screens
         var panel = stage.Panel("Ready", 900, 110, Skin.Parchment).At(0, 60).Node;
         panel.Label("Text", key, 850, 96, TextStyle.Ink);
         panel.SetActive(false);
-        stage.Add(new WhileLeadingIn { Run = run, Line = panel });
+        stage.Add(new ShownWhile { Line = panel, When = () => run.IsLeadingIn && run.isTimerRunning });
     }
 
-    private sealed class WhileLeadingIn : Component
+    /// <summary>Keeps a line up exactly while its condition holds.</summary>
+    private sealed class ShownWhile : Component
     {
-        public GOO Run = null!;
         public Node Line = null!;
+        public Func<bool> When = static () => false;
 
         protected override void OnLateUpdate()
         {
-            var shown = Run.IsLeadingIn && Run.isTimerRunning;
+            var shown = When();
             if (Line.IsActive != shown)
                 Line.SetActive(shown);
         }
@@ -60,7 +61,8 @@ public static class Screens
         var tones = drawing.Add(new AudioManager { AudioClips = [.. new[] { 1, 3, 5, 8 }.Select(static note => Assets.Sound($"sounds/note-{note}"))] });
         var box = PianoStage.Build(puzzle, drawing, Dresser(art), slide, tones);
         drawing.Add(new RollWindow { Roll = box.Roll, Notes = box.Notes });
-        MissRemark(level, drawing, box.Manager);
+        var missed = MissRemark(level, drawing, box.Manager);
+        StartLine(level, drawing, box.Manager, missed);
         PuzzleFrame.Dress(level, host, puzzle, $"{Prefix}_MusicBox_Rule", $"{Prefix}_MusicBox_Hint");
         return (puzzle, box);
     }
@@ -80,7 +82,7 @@ public static class Screens
     }
 
     /// <summary>A missed note is said on the box's front below the keys, with a buzz, while the tune starts over.</summary>
-    private static void MissRemark(Level level, Node drawing, Manager box)
+    private static Node MissRemark(Level level, Node drawing, Manager box)
     {
         var key = $"{Prefix}_MusicBox_Missed";
         level.CheckText(key);
@@ -93,6 +95,17 @@ public static class Screens
             buzz.StartPlayingAudio(0);
             shown.Show();
         };
+        return line;
+    }
+
+    /// <summary>While the roll waits for the player, the box's front says how to start the tune, in the miss line's place.</summary>
+    private static void StartLine(Level level, Node drawing, Manager box, Node missed)
+    {
+        var key = $"{Prefix}_MusicBox_Start";
+        level.CheckText(key);
+        var line = drawing.Label("Start", key, 820, 100, TextStyle.Body).Node.At(0, -375);
+        line.SetActive(false);
+        drawing.Add(new ShownWhile { Line = line, When = () => box.WaitsForPlayer && !box.IsWon && !missed.IsActive });
     }
 
     /// <summary>Keeps a line up for a few seconds after it was last shown.</summary>

@@ -26,7 +26,7 @@ internal static class CurrentStrip
         var small = strip.Row("Small Buttons", 16).Anchored(Anchors.TopRight).At(-190, -60);
         browser.OpenStoreBtn = small.IconButton("Store", Icon.Store, 80, Tone.Amber);
         var (waiting, count) = SocialStrip.Waiting(browser.OpenStoreBtn);
-        browser.mainMenuPage.TotalBadges.Add(browser.OpenStoreBtn.Node.Add(new ShareAnRequestSum { NotificationParent = waiting, NotificationText = count }));
+        browser.mainMenuPage.shareAnRequestSums.Add(browser.OpenStoreBtn.Node.Add(new ShareAnRequestSum { NotificationParent = waiting, NotificationText = count }));
         browser.showLeaderBoard = small.IconButton("Leaderboard", Icon.Trophy, 80, Tone.Blue);
         browser.achievementsBtn = small.IconButton("Achievements", Icon.Star, 80, Tone.Blue);
 

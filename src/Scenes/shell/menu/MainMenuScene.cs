@@ -35,7 +35,7 @@ internal static class MainMenuScene
         Zenu.Scenes.MiniGames.EarnedCoinsPage.Add(store, loading, popUps);
         page.DailyGiftPage = DailyGiftBuilder.Build(root);
         DownloadConfirmations.Build(root);
-        MenuSettings.Add(root, page);
+        MenuSettings.Add(root, page, browser);
         FirstVisit.Add(root, page, gold, browser.UserProfileManager);
         page.NewReleasePanel = Promotion.NewReleaseView.Build(root, shown: false).Node;
         page.newsPanel = Promotion.NewsPageView.Build(root);

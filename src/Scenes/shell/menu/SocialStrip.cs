@@ -25,7 +25,7 @@ internal static class SocialStrip
         var (gifts, giftCount) = Waiting(browser.OpenBorrowCoinPageButton);
         var (asked, askedCount) = Waiting(browser.OpenDonateCoinPageButton);
         var badges = strip.Add(new getShareAnRequestCount { ClaimCountObject = [gifts], ClaimCountText = [giftCount], RequestCountObject = [asked], RequestCountText = [askedCount] });
-        browser.mainMenuPage.SeparateBadges.Add(badges);
+        browser.mainMenuPage.shareAnRequestCounts.Add(badges);
         browser.UserProfileManager.PlayerIdArrived = browser.mainMenuPage.notificationCount;
         browser.OpenChallengesButton = Social("Challenges", Icon.Hand);
 

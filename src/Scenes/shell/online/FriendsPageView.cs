@@ -19,6 +19,9 @@ internal static class FriendsPageView
         manager.RowFactory = Row;
 
         manager.ButtonTabSprite = [Theme.ButtonSprite(Tone.Wood), Theme.ButtonSprite(Tone.Amber)];
+        var own = page.Body.AddChild("Own").Anchored(Anchors.BottomLeft).At(200, 75);
+        manager.FriendsPageUserNameText = own.Value("Name", "", 300, 44, TextStyle.Small with { Size = 28 }).At(0, 20);
+        manager.FriendsPageUserIDText = own.Value("Id", "", 300, 40, TextStyle.Small).At(0, -20);
         var tabs = page.Body.Row("Tabs", 24).At(0, 300);
         var friendsTab = tabs.TextButton("Friends Tab", "Zenu_C_Friends", Tone.Wood, 330, 84, Icon.Friends).Does(() => Reopen(manager, manager.OpenFriendsTabPanel));
         // The count stands beside the word, so a change of language leaves it alone.
@@ -155,7 +158,7 @@ internal static class FriendsPageView
         var buttons = other.ButtonRow();
         manager.OtherUserAddFriendButton = buttons.TextButton("Add", "Zenu_C_AddFriend", Tone.Green, 320, 92, Icon.Friends).Does(manager.OtherUserProfilePageAddFriend);
         manager.OtherUserRemoveFriendButton = buttons.TextButton("Remove", "Zenu_C_Remove", Tone.Red, 320, 92, Icon.Bin).Does(manager.OtherUserProfilePageRemoveFriend);
-        manager.OtherUserRequestedObject = buttons.Label("Requested", "Zenu_C_Sent", 320, 92, TextStyle.Heading).Node;
+        manager.OtherUserRequestedButton = buttons.Label("Requested", "Zenu_C_Sent", 320, 92, TextStyle.Heading).Node;
         manager.OtherUserProfilePage = other.Root;
     }
 

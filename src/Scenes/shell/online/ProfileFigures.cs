@@ -3,11 +3,11 @@ namespace Zenu.Scenes.Shell;
 /// <summary>The figures that a player's page shows: counts in pills, and the challenges won, lost and the share won.</summary>
 internal static class ProfileFigures
 {
-    public static Text Count(Node row, string name, Icon icon)
+    public static Text Count(Node row, string name, Icon icon, float width = 300)
     {
-        var pill = row.Panel(name, 300, 96, Skin.Pill).Node;
+        var pill = row.Panel(name, width, 96, Skin.Pill).Node;
         pill.Icon(icon, 70).Anchored(Anchors.Left).At(50, 0);
-        return pill.Value("Value", "0", 180, 60).At(30, 0);
+        return pill.Value("Value", "0", width - 120, 60).At(30, 0);
     }
 
     public static (Text Won, Text Lost, Text Rate) Challenges(Node parent, float y)

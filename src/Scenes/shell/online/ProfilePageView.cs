@@ -22,21 +22,22 @@ internal static class ProfilePageView
         manager.ProfileUserNameText = shown.Value("Name", "", 560, 70, TextStyle.Heading with { Size = 48 }).At(-60, 0);
         shown.IconButton("Edit", Icon.Book, 76, Tone.Wood).At(290, 0).Does(manager.EditProfileUserName);
         var editing = body.AddChild("Name Editor", active: false).At(130, 250);
-        manager.ProfileNameInputField = editing.InputField("Name", "Zenu_C_NewName", 520, 76).At(-80, 0);
-        manager.ProfileNameInputField.CharacterLimit = 20;
+        manager.ProfileUserNameUpdateInputField = editing.InputField("Name", "Zenu_C_NewName", 520, 76).At(-80, 0);
+        manager.ProfileUserNameUpdateInputField.CharacterLimit = 20;
         editing.IconButton("Accept", Icon.Tick, 76, Tone.Green).At(240, 0).Does(manager.AcceptEditProfileName);
         editing.IconButton("Reject", Icon.Cross, 76, Tone.Red).At(330, 0).Does(manager.RejectEditProfileUserName);
-        manager.EditObjects = [shown, editing];
+        manager.ProfileUserNameEditObjects = [shown, editing];
 
         var id = body.AddChild("Id").At(130, 150);
         id.Label("Label", "Zenu_C_FriendId", 220, 50, TextStyle.Small).At(-250, 0);
         manager.ProfileUserIDText = id.Value("Value", "", 280, 60).At(0, 0);
         id.IconButton("Copy", Icon.Share, 72, Tone.Wood).At(230, 0).Does(manager.CopyUserIDToClipboard);
 
-        var counts = body.Row("Counts", 60).At(0, -10);
-        manager.ProfileUserStarCountText = ProfileFigures.Count(counts, "Stars", Icon.Star);
-        manager.ProfileUserLevelCompletedText = ProfileFigures.Count(counts, "Levels", Icon.Book);
-        manager.ProfileUserFriendsCountText = ProfileFigures.Count(counts, "Friends", Icon.Friends);
+        var counts = body.Row("Counts", 24).At(0, -10);
+        manager.ProfileUserRankText = ProfileFigures.Count(counts, "Rank", Icon.Trophy, 250);
+        manager.ProfileUserStarCountText = ProfileFigures.Count(counts, "Stars", Icon.Star, 250);
+        manager.ProfileUserLevelCompletedText = ProfileFigures.Count(counts, "Levels", Icon.Book, 250);
+        manager.ProfileUserFriendsCountText = ProfileFigures.Count(counts, "Friends", Icon.Friends, 250);
         (manager.ProfileUserChallengeWinText, manager.ProfileUserChallengeLostText, manager.ProfileUserChallengeWinRateText) = ProfileFigures.Challenges(body, -120);
 
         var place = body.AddChild("Place").At(0, -235);

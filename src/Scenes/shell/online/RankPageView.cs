@@ -17,19 +17,13 @@ internal static class RankPageView
         manager.RankRowFactory = Row;
 
         var tabs = page.Body.Row("Tabs", 18).At(0, 300);
-        tabs.TextButton("World", "Zenu_C_World", Tone.Wood, 250, 84).Does(() => manager.OpenRankTab(0));
-        manager.OpenRankCountryTabText = tabs.TextButton("Country", "Zenu_C_B335", Tone.Wood, 250, 84).Node.GetBelow<Text>()!;
-        manager.OpenRankStateTabText = tabs.TextButton("State", "Zenu_C_B364", Tone.Wood, 250, 84).Node.GetBelow<Text>()!;
-        manager.OpenRankCityTabText = tabs.TextButton("City", "Zenu_C_B365", Tone.Wood, 250, 84).Node.GetBelow<Text>()!;
-        foreach (var (name, index) in new[] { ("Country", 1), ("State", 2), ("City", 3) })
-        {
-            var tab = tabs.Children.Single(child => child.Name == name).Get<Button>()!;
-            tab.Does(() => manager.OpenRankTab(index));
-            // The page writes the player's own place here, or the word for it when it is unknown.
-            tab.Localized().localizationKey = "";
-        }
-        var friends = tabs.TextButton("Friends Only", "Zenu_C_Friends", Tone.Blue, 300, 84, Icon.Friends).Does(manager.OpenRankFriendsTabPanel);
-        manager.RankPageFriendsOnMark = friends.Node.Icon(Icon.Tick, 48, "On").Anchored(Anchors.TopRight).At(-6, -6).Node;
+        manager.OpenRankWorldTabButton = tabs.TextButton("World", "Zenu_C_World", Tone.Wood, 250, 84);
+        manager.OpenRankCountryTabButton = PlaceTab(tabs, "Country", "Zenu_C_B335", out manager.OpenRankCountryTabText);
+        manager.OpenRankStateTabButton = PlaceTab(tabs, "State", "Zenu_C_B364", out manager.OpenRankStateTabText);
+        manager.OpenRankCityTabButton = PlaceTab(tabs, "City", "Zenu_C_B365", out manager.OpenRankCityTabText);
+        manager.OpenRankFriendsTabButton = tabs.TextButton("Friends Only", "Zenu_C_Friends", Tone.Blue, 300, 84, Icon.Friends);
+        manager.RankPageFriendsOnMark = manager.OpenRankFriendsTabButton.Node.Icon(Icon.Tick, 48, "On").Anchored(Anchors.TopRight).At(-6, -6).Node;
+        tabs.IconButton("Refresh", Icon.Replay, 78, Tone.Blue).Does(manager.ClickRankPageRefresh);
 
         page.Body.Panel("Inset", ListWidth, ListHeight, Skin.Inset).At(0, 0);
         manager.UserRankAllListContent = page.Body.ScrollList("List", ListWidth - 30, ListHeight - 30, spacing: 12).At(0, 0).Content;
@@ -38,11 +32,22 @@ internal static class RankPageView
 
         var own = page.Body.Panel("Own", ListWidth - 60, 110, Skin.Card).At(0, -320).Node;
         manager.RankPagePlayerRankText = own.Value("Rank", "-", 160, 60, TextStyle.Heading).Anchored(Anchors.Left).At(100, 0);
-        manager.RankPagePlayerNameText = own.Value("Name", "", 520, 60, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(460, 0);
+        manager.RankPagePlayerImage = Avatars.Picture(own, "Avatar", 80).Anchored(Anchors.Left).At(250, 0);
+        manager.RankPagePlayerCountryImage = Avatars.Flag(own, "Flag", 48).Anchored(Anchors.Left).At(1135, 0);
+        manager.RankPagePlayerNameText = own.Value("Name", "", 440, 60, TextStyle.Heading with { Size = 34 }).Anchored(Anchors.Left).At(520, 0);
         own.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(800, 0);
         manager.RankPagePlayerStarCountText = own.Value("Stars", "0", 110, 50).Anchored(Anchors.Left).At(880, 0);
         own.Icon(Icon.Book, 48).Anchored(Anchors.Left).At(990, 0);
         manager.RankPagePlayerLevelCompletedText = own.Value("Levels", "0", 110, 50).Anchored(Anchors.Left).At(1070, 0);
+    }
+
+    /// <summary>A place's tab; the page writes the player's own place on it, or the word for it when it is unknown.</summary>
+    private static Button PlaceTab(Node tabs, string name, string unknownKey, out Text label)
+    {
+        var tab = tabs.TextButton(name, unknownKey, Tone.Wood, 250, 84);
+        label = tab.Node.GetBelow<Text>()!;
+        tab.Localized().localizationKey = "";
+        return tab;
     }
 
     private static ZenuRankRow Row(Node list)

@@ -28,7 +28,21 @@ internal static class SettingsPage
         var privacy = buttons.TextButton("Privacy", "Zenu_C_Privacy", Tone.Wood, 240, 86, Icon.Info);
         settings.leaderBoardBtn = body.IconButton("Leaderboard", Icon.Trophy, 80).Anchored(Anchors.TopLeft).At(70, -70);
 
-        var login = body.Row("Login", 16).Anchored(Anchors.Bottom).At(0, 200);
+        // What friends left waiting, as on the menu's strip: gifts behind borrow, their requests behind donate.
+        var gifts = body.Row("Gifts", 20).Anchored(Anchors.Bottom).At(300, 282);
+        settings.OpenRequestsButton = gifts.TextButton("Donate", "Zenu_Store_Donate", Tone.Green, 290, 70, Icon.Gift);
+        settings.OpenGiftsButton = gifts.TextButton("Borrow", "Zenu_Store_Borrow", Tone.Blue, 290, 70, Icon.Friends);
+        var (claims, claimCount) = SocialStrip.Waiting(settings.OpenGiftsButton);
+        var (asked, askedCount) = SocialStrip.Waiting(settings.OpenRequestsButton);
+        settings.shareAnRequestCounts.Add(gifts.Add(new getShareAnRequestCount
+        {
+            ClaimCountObject = [claims],
+            ClaimCountText = [claimCount],
+            RequestCountObject = [asked],
+            RequestCountText = [askedCount],
+        }));
+
+        var login = body.Row("Login", 16).Anchored(Anchors.Bottom).At(0, 196);
         settings.loginText = login.Label("Guest", "Zenu_C_Guest", 380, 56, TextStyle.Small.Right);
         settings.loggedINText = login.Value("Player", "", 380, 56, TextStyle.Small.Right);
         settings.LoginButton = login.TextButton("Sign In", "Zenu_C_SignIn", Tone.Green, 240, 70, Icon.Profile);

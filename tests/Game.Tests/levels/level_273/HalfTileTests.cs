@@ -35,7 +35,7 @@ public sealed class HalfTileTests
     }
 
     [Fact]
-    public void Sorting_the_rows_by_press_and_release_lights_26_halves_and_completes_once_half_a_second_later()
+    public void Sorting_the_rows_by_press_and_release_lights_26_halves_and_completes_once_the_whole_picture_has_stood()
     {
         using var bench = new Bench273();
         var host = bench.Puzzle("Half Tiles");
@@ -60,10 +60,10 @@ public sealed class HalfTileTests
         }
 
         Assert.Equal(HalfTileLayout.MatchingHalves, swap.Score);
-        Assert.Equal(0, bench.CompletionsAfter(.3f));
+        Assert.Equal(0, bench.CompletionsAfter(Swap.WholeSeconds - .2f));
         Assert.Equal(1, bench.CompletionsAfter(.4f));
         swap.SkipGame();
-        Assert.Equal(0, bench.CompletionsAfter(1));
+        Assert.Equal(0, bench.CompletionsAfter(Swap.WholeSeconds + .5f));
     }
 
     [Fact]

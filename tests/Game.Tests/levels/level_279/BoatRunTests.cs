@@ -123,11 +123,14 @@ public sealed class BoatRunTests
     }
 
     [Fact]
-    public void The_run_leads_in_without_rocks_while_a_press_on_the_sea_rows_the_boat_to_the_pointer_and_it_stays_there()
+    public void The_run_waits_for_a_first_press_then_leads_in_without_rocks_while_a_press_on_the_sea_rows_the_boat_to_the_pointer()
     {
         using var bench = new RiverBench();
-        bench.Open(leadIn: false);
+        bench.Open(leadIn: false, setOff: false);
+        // Nothing comes while the player is still reading the rule.
+        bench.Run(River.LeadIn + 3);
         Assert.True(bench.River.IsLeadingIn);
+        Assert.Empty(bench.River.SpwanedObstacles);
         bench.PressSea(-330, 0);
         bench.LetGo();
         bench.Run(River.LeadIn - .3f);
@@ -146,8 +149,26 @@ public sealed class BoatRunTests
         bench.Hold(bench.Stage.Left);
         bench.Run(.2f);
         bench.LetGo();
-        bench.Run(.3f);
-        Assert.InRange(bench.BoatX, River.MaxRight - 200, River.MaxRight - 100);
+        bench.Run(.5f);
+        Assert.Equal(River.SpawnPoints[2].X, bench.BoatX, 1f);
+    }
+
+    [Theory]
+    [InlineData(2, -1, 1)]
+    [InlineData(2, 1, 3)]
+    [InlineData(0, -1, 0)]
+    [InlineData(3, 1, 3)]
+    public void A_tap_on_an_arrow_rows_the_boat_one_whole_lane_and_no_further_than_the_outer_lanes(int from, int way, int to)
+    {
+        using var bench = new RiverBench();
+        bench.Open(leadIn: false);
+        bench.PressSea(River.SpawnPoints[from].X, 0);
+        bench.LetGo();
+        bench.Run(1);
+        bench.Hold(way < 0 ? bench.Stage.Left : bench.Stage.Right);
+        bench.LetGo();
+        bench.Run(.6f);
+        Assert.Equal(River.SpawnPoints[to].X, bench.BoatX, 1f);
     }
 
     [Fact]

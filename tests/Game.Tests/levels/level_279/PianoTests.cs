@@ -8,14 +8,39 @@ public sealed class PianoTests
 {
     private sealed class Bench() : HostBench(279);
 
-    private static (Bench Bench, PianoStage Piano) Piano()
+    /// <param name="setOff">Start the tune by a press on the key under the slider, as a player's first touch does.</param>
+    private static (Bench Bench, PianoStage Piano) Piano(bool setOff = true)
     {
         var bench = new Bench();
         var host = bench.Puzzle("music box");
         var view = host.Node.AddChild("drawing");
         var piano = PianoStage.Build(host, view, static (_, _) => { });
         bench.Game.Step(2);
+        if (setOff)
+            bench.Game.Click(bench.Game.CenterOf(piano.Keys[Melody.StartStop].Node));
         return (bench, piano);
+    }
+
+    [Fact]
+    public void The_roll_waits_for_the_first_touch_on_opening_and_again_after_a_miss()
+    {
+        var (bench, piano) = Piano(setOff: false);
+        using var _ = bench;
+        var startY = piano.Roll.startPos.Y;
+        bench.Run(8);
+        Assert.Equal(startY, piano.Roll.Node.LocalPosition.Y);
+        Assert.True(piano.Manager.WaitsForPlayer);
+
+        // Any touch sets it off: here the slider dragged off the first note's key, so that the note is missed.
+        SlideTo(bench, piano, 4);
+        bench.Run(.5f);
+        Assert.True(piano.Roll.Node.LocalPosition.Y < startY);
+        bench.Game.Until(() => piano.Manager.WaitsForPlayer, 30);
+        bench.Run(4);
+        Assert.Equal(startY, piano.Roll.Node.LocalPosition.Y);
+        bench.Game.Click(bench.Game.CenterOf(piano.Keys[1].Node));
+        bench.Run(.5f);
+        Assert.True(piano.Roll.Node.LocalPosition.Y < startY);
     }
 
     /// <summary>Drags the slider by the pointer to a key's stop.</summary>

@@ -36,11 +36,20 @@ internal sealed class RiverBench : LevelBench
 
     public float BoatX => Stage.Boat.Node.LocalPosition.X;
 
-    /// <summary>Opens the run and, unless told otherwise, waits out its lead-in: the clock has just started.</summary>
-    public void Open(bool leadIn = true)
+    /// <summary>
+    /// Opens the run and, unless told otherwise, sets off by a click on the sea under the boat and waits out its lead-in: the
+    /// clock has just started.
+    /// </summary>
+    public void Open(bool leadIn = true, bool setOff = true)
     {
         Host.MiniGameOpen();
         Game.Step();
+        if (setOff)
+        {
+            PressSea(BoatX, 0);
+            LetGo();
+        }
+
         if (leadIn)
             Game.Until(() => !River.IsLeadingIn, ZRiver.LeadIn + 1);
     }

@@ -24,8 +24,11 @@ public sealed partial class LevelManager_261
 
     public void CheckSkullOpen()
     {
-        if (canOpenSkull[0] && canOpenSkull[1])
-            AllowClick(SkullSequence, 1);
+        if (!canOpenSkull[0] || !canOpenSkull[1])
+            return;
+        AllowClick(SkullSequence, 1);
+        // Free to lift, the cap no longer says what holds it.
+        Animations.SetCanShowText(SkullSequence, 1, false);
     }
 
     public void BG1_DiffNumberSolvingComplete()

@@ -11,7 +11,8 @@ public sealed class L12_BubbleSolving : SolvingLogic<PairPicking>
 {
     public const int PressClip = 0, MatchClip = 1, WrongClip = 2, Pairs = 12;
 
-    public Color firstFivePressedColor = new(1, .5f, .5f, 1), otherPressedColor = new(.5f, .5f, 1, 1);
+    // A lit bubble glows green on the pads and sea-green in the reeds: lit reads as right.
+    public Color firstFivePressedColor = new(.55f, 1, .55f, 1), otherPressedColor = new(.5f, 1, .85f, 1);
     public float pressDuration = .2f, releaseDuration = .2f;
 
     /// <summary>The bubbles' pictures by index, and their own colours.</summary>

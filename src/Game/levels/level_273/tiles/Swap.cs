@@ -14,6 +14,8 @@ public sealed class Swap() : PuzzleLogic<SwapBoard>(HalfTileBoard.Build())
     /// <summary>Written to the log when a swap makes the picture whole (not when it is skipped).</summary>
     public const string WinMessage = "YOU WINNNN";
 
+    public const float WholeSeconds = 2;
+
     /// <summary>The tiles by tile number, the places they stand on, and two glows a tile (half 0, then half 1).</summary>
     public Node?[] pieces = [], places = [], glows = [];
 
@@ -79,7 +81,8 @@ public sealed class Swap() : PuzzleLogic<SwapBoard>(HalfTileBoard.Build())
 
     protected override void OnStart()
     {
-        WinDelay = .5f;
+        // The whole picture stands a while, framed in gold, before the tray closes on it.
+        WinDelay = WholeSeconds;
         base.OnStart();
         PuzzleManager.OnPuzzleStop.AddListener(PausePuzzle);
         PuzzleManager.OnPuzzleContinue.AddListener(ResumePuzzle);
@@ -125,5 +128,7 @@ public sealed class Swap() : PuzzleLogic<SwapBoard>(HalfTileBoard.Build())
         if (!IsWon && Score == HalfTileLayout.MatchingHalves)
             Log.Info(WinMessage);
         CheckWin();
+        // A win frames the whole picture in gold while it stands.
+        Show();
     }
 }

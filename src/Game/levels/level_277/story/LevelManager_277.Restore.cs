@@ -57,7 +57,7 @@ public sealed partial class LevelManager_277 : IRestoredStory
 
         replay
             .On(Flags.AllEaglePieces, ShowEagleSolving)
-            .On(Flags.Eagle, () => Arm(EagleSequence, 0))
+            .On(Flags.Eagle, ArmEye)
             .On(Flags.PencilClue, () => canPlayPencilSolving[0] = true)
             .On(Flags.PencilFound, () =>
             {

@@ -76,7 +76,7 @@ public sealed partial class LevelManager_277
     public void BG2_OnEagleSolvingComplete()
     {
         Save(Flags.Eagle);
-        Arm(EagleSequence, 0);
+        ArmEye();
         CloseZoom();
     }
 

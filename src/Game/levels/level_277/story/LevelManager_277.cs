@@ -82,6 +82,9 @@ public sealed partial class LevelManager_277 : Component
 
     private void Arm(int sequence, int step) => Animations.SetCanPlay(sequence, step, true);
 
+    // The mended eagle's eye is pressed by the player: armed to play, it would play by itself the next time its close-up opens.
+    private void ArmEye() => Animations.SetCanClick(EagleSequence, 0, true);
+
     private void Play(int sequence, int step) => Animations.PlayAnimation(sequence, step, true);
 
     private void Select(int clue) => BaseHintManager.SelectedHint = BaseHintManager.GetHintClueObject(clue);

@@ -26,6 +26,9 @@ public sealed class Boat : Component, IContactHandler
 
     private Node Moved => BoatObject ?? Node;
 
+    /// <summary>Where the boat is across the sea.</summary>
+    public float X => Moved.LocalPosition.X;
+
     public void resetBoat()
     {
         Moved.LocalPosition = StartPos;
@@ -37,8 +40,29 @@ public sealed class Boat : Component, IContactHandler
     /// <summary>Sends the boat across to a point on the sea, kept between its limits.</summary>
     public void SteerTo(float x)
     {
-        if (!isDamaged)
-            Target = Math.Clamp(x, MaxLeft, MaxRight);
+        if (isDamaged)
+            return;
+        Target = Math.Clamp(x, MaxLeft, MaxRight);
+        Goo.SetOff();
+    }
+
+    /// <summary>
+    /// Where the boat settles once a steering button is let go: the first lane on its way past the one it left, or the lane it
+    /// has just overshot by less than half a lane. A short tap thus rows one whole lane, and a long hold stops in a lane.
+    /// </summary>
+    public void SettleInLane(int way, float from)
+    {
+        if (isDamaged || way == 0)
+            return;
+        var x = Moved.LocalPosition.X;
+        float? best = null;
+        foreach (var lane in River.SpawnPoints.Select(static head => head.X))
+        {
+            if ((lane - from) * way > 1 && (lane - x) * way >= -River.LaneGap / 2 && (best is null || (lane - x) * way < (best.Value - x) * way))
+                best = lane;
+        }
+
+        Target = Math.Clamp(best ?? x, MaxLeft, MaxRight);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -70,7 +94,7 @@ public sealed class Boat : Component, IContactHandler
     }
 }
 
-/// <summary>A steering button: held, it sinks to 0.8 of its size and steers the boat its way; let go, the boat stops.</summary>
+/// <summary>A steering button: held, it sinks to 0.8 of its size and steers the boat its way; let go, the boat rows on into the next lane.</summary>
 public sealed class Button : Component, IPressHandler, IReleaseHandler
 {
     public const float PressSeconds = .3f;
@@ -84,19 +108,25 @@ public sealed class Button : Component, IPressHandler, IReleaseHandler
     public float scaleMultiplay = .8f;
     public GOO manager = null!;
 
+    private float _from;
+
     public void OnPress(PointerEvent pointer)
     {
         if (boat.isDamaged)
             return;
         manager.audioManager?.StartPlayingAudio(GOO.SteerSound);
+        manager.SetOff();
         Node.ScaleTo(scale * scaleMultiplay, PressSeconds);
+        _from = boat.X;
         (boat.canMove, boat.v, boat.Target) = (true, buttonV, null);
     }
 
     public void OnRelease(PointerEvent pointer)
     {
         Node.ScaleTo(scale, PressSeconds);
+        var way = boat.canMove ? boat.v : 0;
         (boat.v, boat.canMove) = (0, false);
+        boat.SettleInLane(way, _from);
     }
 
     protected override void OnCreated() => scale = Node.Scale;

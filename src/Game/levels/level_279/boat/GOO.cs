@@ -20,6 +20,16 @@ public sealed class GOO : Component
     public float LeadLeft;
 
     public bool IsLeadingIn => LeadLeft > 0;
+
+    /// <summary>
+    /// Each visit's first run holds its lead-in until the player's first press on the sea or an arrow, so that nothing
+    /// comes while the rule is still being read. A run started again from the lose panel leads in at once.
+    /// </summary>
+    public bool WaitsForPlayer = true;
+
+    public void AwaitPlayer() => WaitsForPlayer = true;
+
+    public void SetOff() => WaitsForPlayer = false;
     public bool isTimerRunning;
     public float SpwanTimer, SpawnTimeGap = River.SpawnGap;
     public Boat Boat = null!;
@@ -134,7 +144,7 @@ public sealed class GOO : Component
     {
         if (IsLeadingIn)
         {
-            if (isTimerRunning)
+            if (isTimerRunning && !WaitsForPlayer)
                 LeadLeft -= Time.Delta;
             return;
         }

@@ -22,7 +22,7 @@ public static class River
     /// <summary>The boat's row, and its start in the third lane; it steers between the outer lanes.</summary>
     public static readonly Vector2 BoatStart = new(110, -300);
 
-    public const float MaxLeft = -330, MaxRight = 330;
+    public const float MaxLeft = -330, MaxRight = 330, LaneGap = 220;
 
     /// <summary>Pixels a second; the boat crosses one lane in under a third of a second.</summary>
     public const int BoatSpeed = 700;

@@ -72,6 +72,7 @@ public sealed record RiverStage(GOO Controller, Boat Boat, Button Left, Button R
     /// <summary>The host's verbs and the lose panel's choices reach the controller.</summary>
     private static void Wire(MiniGameManager host, GOO controller)
     {
+        host.OnMiniGameOpened.AddListener(controller.AwaitPlayer);
         host.OnMiniGameReset.AddListener(controller.resetGame);
         host.OnMiniGameStop.AddListener(controller.PauseGame);
         host.OnMiniGameContinue.AddListener(controller.ResumeGame);

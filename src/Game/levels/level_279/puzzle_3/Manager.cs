@@ -2,8 +2,8 @@ namespace Zenu_Common.Level_19.Puzzle_03.Stillmarsh;
 
 /// <summary>
 /// The music box: the slider lights the key under its nearest stop; a note that comes down to the rail where the slider
-/// stands over its lit key rings and stays lit, and one that meets the rail anywhere else starts the roll again from the top.
-/// All notes rung complete the puzzle.
+/// stands over its lit key rings and stays lit, and one that meets the rail anywhere else starts the roll again from the top,
+/// where it waits for the player's next touch. All notes rung complete the puzzle.
 /// </summary>
 public sealed class Manager : Component
 {
@@ -18,6 +18,15 @@ public sealed class Manager : Component
     public TimeLine timeLine = null!;
     public Dragger dragger = null!;
     public bool canPlay = true;
+
+    /// <summary>
+    /// The roll stands still, its first notes in view, until the player first presses a key, the rail or the slider: on
+    /// opening and after every miss, so that no note comes down while the box is still being read.
+    /// </summary>
+    public bool WaitsForPlayer = true;
+
+    /// <summary>The player's first touch: the roll begins to come down.</summary>
+    public void SetOff() => WaitsForPlayer = false;
 
     /// <summary>Runs when a note reaches a dark key, just before the tune starts over, so the screen can say so.</summary>
     public Action? missed;
@@ -42,6 +51,7 @@ public sealed class Manager : Component
         completedPieace = 0;
         timeLine.resetTimeLine();
         dragger.resetSlider();
+        WaitsForPlayer = true;
 
         // The key under the slider's stop is lit, as the slider shows it.
         Light(dragger.index, sound: false);

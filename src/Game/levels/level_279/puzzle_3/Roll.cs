@@ -1,6 +1,6 @@
 namespace Zenu_Common.Level_19.Puzzle_03.Stillmarsh;
 
-/// <summary>The roll of notes: it scrolls down without pause while play is on, by one routine at most.</summary>
+/// <summary>The roll of notes: once the player has set it off, it scrolls down without pause while play is on, by one routine at most.</summary>
 public sealed class MovingParent : Component
 {
     public Vector2 startPos;
@@ -30,7 +30,8 @@ public sealed class MovingParent : Component
     {
         while (manager.canPlay)
         {
-            Node.LocalPosition -= new Vector2(0, Melody.ScrollSpeed * Screen.UnitsPerWorldUnit * Time.Delta);
+            if (!manager.WaitsForPlayer)
+                Node.LocalPosition -= new Vector2(0, Melody.ScrollSpeed * Screen.UnitsPerWorldUnit * Time.Delta);
             yield return Wait.Frame;
         }
     }
@@ -110,8 +111,10 @@ public sealed class Dragger : Component, IPressHandler, IDragHandler, IReleaseHa
 
     public void OnPress(PointerEvent pointer)
     {
-        if (manager.canPlay)
-            _grip = Node.LocalPosition - pointer.LocalPosition(Node.Parent!);
+        if (!manager.canPlay)
+            return;
+        _grip = Node.LocalPosition - pointer.LocalPosition(Node.Parent!);
+        manager.SetOff();
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -141,6 +144,7 @@ public sealed class Dragger : Component, IPressHandler, IDragHandler, IReleaseHa
         if (!manager.canPlay)
             return;
         _grip = default;
+        manager.SetOff();
         OnDrag(pointer);
     }
 
