@@ -1,7 +1,7 @@
 using Korvel_Brackle;
 using Zenu.ExtraPuzzle_2;
-using ColourManager = Zenu.ExtraPuzzle_2.Manager;
 using ColourBox = Zenu.ExtraPuzzle_2.Board;
+using ColourManager = Zenu.ExtraPuzzle_2.Manager;
 using TurnButton = Zenu.ExtraPuzzle_2.Button;
 
 namespace Zenu.Scenes.MiniGames;
