@@ -10,10 +10,10 @@ public static class BoxBlastScene
     private const float Cell = 72;
     private static readonly Vector2 BoardAt = new(-220, -30);
 
-    /// <summary>The special cell that each how-to-play panel shows, after the first, which shows two monsters.</summary>
+    /// <summary>The special cell that each how-to-play panel shows, after the first, which shows a monster dragged to its twin.</summary>
     private static readonly string[][] PanelPictures =
     [
-        ["red", "red"], ["bomb", "skull-box"], ["destroyer"], ["crumble"], ["trap"], ["lava", "crate-box"], ["entrance", "exit"], ["switch-on", "magnet-box"], ["laser-right", "laser-beam", "crate-box"],
+        ["red", "arrow", "red"], ["bomb", "skull-box"], ["destroyer"], ["crumble"], ["trap"], ["lava", "crate-box"], ["entrance", "exit"], ["switch-on", "magnet-box"], ["laser-right", "laser-beam", "crate-box"],
     ];
 
     public static void Register() => SceneLoader.Register(EarnedCoinsGame.Find(12)!.SceneName, Build);

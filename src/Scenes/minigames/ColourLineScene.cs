@@ -1,7 +1,7 @@
 using Korvel_Brackle;
 using Zenu.ExtraPuzzle_2;
-using ColourManager = Zenu.ExtraPuzzle_2.Manager;
 using ColourBox = Zenu.ExtraPuzzle_2.Board;
+using ColourManager = Zenu.ExtraPuzzle_2.Manager;
 using TurnButton = Zenu.ExtraPuzzle_2.Button;
 
 namespace Zenu.Scenes.MiniGames;
@@ -89,7 +89,8 @@ public static class ColourLineScene
                 step.Value("Number", $"{index + 1}", 50, 34, TextStyle.Ink with { Size = 26 }).Node.At(0, -38);
             }
         };
-        manager.Shown = index => tip.SetActive(index < 2);
+        // The rules stay on every level, for a player who comes back after a while.
+        manager.Shown = _ => tip.SetActive(true);
         // The winning turns take the rules' place while they show: the column has room for one of them.
         var showTurns = manager.ShowTurns;
         manager.ShowTurns = steps =>

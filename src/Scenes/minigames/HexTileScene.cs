@@ -44,6 +44,7 @@ public static class HexTileScene
         var board = game.AddChild("Board").At(BoardAt);
         board.Scale = Vector2.One * BoardScale;
         var pause = Dialog.Build(game, "Pause Dialog", "Zenu_C_PausedTitle", 800, 520);
+        pause.Body.Label("Text", "Zenu_MG_HexTile_Paused", 660, 150, TextStyle.Body with { Size = 32 }).At(0, 60);
         var pauseRow = pause.ButtonRow();
         var resume = pauseRow.TextButton("Continue", "Zenu_C_Continue", Tone.Green, 280, 92, Icon.Play);
         var replay = pauseRow.TextButton("Replay", "Zenu_C_Replay", Tone.Wood, 280, 92, Icon.Replay);

@@ -130,6 +130,8 @@ public sealed class ColourLineRoadTests
             game.Click(WinPanel + "/Body/Buttons/Collect");
             game.Until(() => manager.levelIndex == next && manager.AcceptsTurn, 15);
         }
+        // A player who comes back at level 3 still finds the rules beside the box.
+        Assert.Equal((2, true), (manager.levelIndex, game.Sees($"{Side}/Tip/Text")));
 
         manager.levelIndex = manager.Levels.Count - 1;
         manager.nextLevel();
