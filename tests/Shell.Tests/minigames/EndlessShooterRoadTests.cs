@@ -1,3 +1,5 @@
+using Zenu_Common.Zenu_Extra_9;
+
 namespace Zenu.Shell.Tests;
 
 /// <summary>The endless shooter played by clicks from the store's page of games: its start button, coins as balls pop, a lost run, a new one and home.</summary>
@@ -38,8 +40,13 @@ public sealed class EndlessShooterRoadTests
 
         // A player who shoots straight up and never aims fills the middle down to the line.
         var lowered = false;
+        var missesShown = new HashSet<string>();
         for (var shot = 0; shot < 80 && !rules.Lost; shot++)
         {
+            game.Step();
+            var misses = game.TextOf("Ball Shooter Game/Side/Misses/Value");
+            Assert.Equal($"{EndlessShooterBoard.MAX_CONSECUTIVE_BALLS - rules.ballCount}", misses);
+            missesShown.Add(misses);
             game.ShootAt(manager.view, 90);
             if (!lowered && game.TryUntil(() => rules.BoardDrop < -.5f, 1.5f))
             {
@@ -49,6 +56,7 @@ public sealed class EndlessShooterRoadTests
             game.Until(() => rules.Ready || rules.Lost, 10);
         }
         Assert.True(lowered, "the board never came down");
+        Assert.Superset(new HashSet<string> { "3", "2", "1" }, missesShown);
         Assert.True(rules.Lost);
         game.Find(MemoryWalk.Canvas + "/Restart Panel", 5);
         game.Picture("endless-shooter-lost");
