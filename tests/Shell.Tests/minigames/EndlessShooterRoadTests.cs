@@ -37,6 +37,12 @@ public sealed class EndlessShooterRoadTests
         Assert.Equal(stars + rules.damagedBallCount, game.Find<DataManager>().gameData.TotalStarCount);
         Assert.Equal($"{rules.damagedBallCount}", game.TextOf("Ball Shooter Game/Side/Coins/Value"));
         game.Picture("endless-shooter-play");
+        // The rules card went with the first shot; the "?" brings it back and puts it away.
+        Assert.False(game.Sees("Ball Shooter Game/Side/First Tip"));
+        game.Click("Ball Shooter Game/Side/Rules");
+        Assert.True(game.Sees("Ball Shooter Game/Side/First Tip"));
+        game.Click("Ball Shooter Game/Side/Rules");
+        Assert.False(game.Sees("Ball Shooter Game/Side/First Tip"));
 
         // A player who shoots straight up and never aims fills the middle down to the line.
         var lowered = false;

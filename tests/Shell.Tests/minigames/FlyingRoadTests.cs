@@ -53,6 +53,8 @@ public sealed class FlyingRoadTests
         game.Click(MemoryWalk.Canvas + "/Restart Panel/Body/Buttons/Again");
         game.Until(() => game.Sees("Flying Game/Start"), 5);
         Assert.Equal((0, FlyingRun.startPos), (run.coinCount, run.Bird));
+        Assert.True(game.Sees("Flying Game/First Tip"), "the rules card is missing from the start page of a later flight");
+        game.Picture("flying-again");
         game.LeaveGame();
         game.Relaunch();
         game.UntilScene("NewMainMenu");

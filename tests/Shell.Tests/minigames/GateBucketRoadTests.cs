@@ -42,6 +42,12 @@ public sealed class GateBucketRoadTests
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
         Assert.Equal("2", game.TextOf($"{Side}/Stage Plate/Value"));
         Assert.False(game.Sees(GateBucketWalk.Game + "/First Tip"));
+        // On a later stage the "?" opens the rules card and puts it away again.
+        game.Click($"{Side}/Rules");
+        Assert.True(game.Sees(GateBucketWalk.Game + "/First Tip"));
+        game.Picture("gate-rules");
+        game.Click($"{Side}/Rules");
+        Assert.False(game.Sees(GateBucketWalk.Game + "/First Tip"));
 
         game.LeaveGame();
         game.Relaunch();

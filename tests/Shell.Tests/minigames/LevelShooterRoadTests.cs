@@ -47,6 +47,11 @@ public sealed class LevelShooterRoadTests
         Assert.Equal("2", game.TextOf($"{Side}/Level Plate/Value"));
         Assert.False(game.Sees("Level Shooter Game/First Tip"));
         game.Picture("level-shooter-second");
+        game.Click($"{Side}/Rules");
+        Assert.True(game.Sees("Level Shooter Game/First Tip"));
+        game.Picture("level-shooter-rules");
+        game.Click($"{Side}/Rules");
+        Assert.False(game.Sees("Level Shooter Game/First Tip"));
 
         game.LeaveGame();
         game.Relaunch();
