@@ -52,7 +52,7 @@ public sealed class ZenuFlapManager : Component, IPressHandler
         _length = _startPositions[1] - _startPositions[0];
         _length2 = _startPositions2[1] - _startPositions2[0];
         earnCoinManager.OnPuzzleReset.AddListener(resetGame);
-        foreach (var thing in Run.Coins.Concat(Run.Obstacles))
+        foreach (var thing in Run.coinPool.Concat(Run.obstaclePool))
         {
             var node = MakeThing(thing);
             node.SetActive(false);
