@@ -40,7 +40,9 @@ public sealed class EndlessShooterRoadTests
         // The rules card went with the first shot; the "?" brings it back and puts it away.
         Assert.False(game.Sees("Ball Shooter Game/Side/First Tip"));
         game.Click("Ball Shooter Game/Side/Rules");
+        game.Step(2);
         Assert.True(game.Sees("Ball Shooter Game/Side/First Tip"));
+        Assert.Null(rules.Flying);
         game.Click("Ball Shooter Game/Side/Rules");
         Assert.False(game.Sees("Ball Shooter Game/Side/First Tip"));
 
