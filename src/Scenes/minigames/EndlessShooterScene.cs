@@ -3,7 +3,7 @@ using Zenu_Common.Zenu_Extra_9;
 
 namespace Zenu.Scenes.MiniGames;
 
-/// <summary>"Zenu_EarnedCoins_P8": the endless shooter's stall at a night fair, its board of nineteen columns, the coins won and the start button.</summary>
+/// <summary>"Zenu_EarnedCoins_P8": the endless shooter's stall at a night fair, its board of nineteen columns, the coins won, the misses left before the board comes down and the start button.</summary>
 public static class EndlessShooterScene
 {
     private const string Fairground = "minigames/shooter/fairground";
@@ -20,8 +20,10 @@ public static class EndlessShooterScene
 
         var side = game.AddChild("Side").At(-805, 215);
         var coins = ShooterParts.Plate(side, "Coins", "Zenu_MG_Shot_Coins", Vector2.Zero);
-        var tip = side.Panel("First Tip", 270, 330, Skin.Parchment).At(0, -265).Node;
+        var misses = ShooterParts.Plate(side, "Misses", "Zenu_MG_Shot_MissesLeft", new Vector2(0, -150));
+        var tip = side.Panel("First Tip", 270, 330, Skin.Parchment).At(0, -420).Node;
         tip.Label("Text", "Zenu_MG_Shot_Tip", 240, 300, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(16, 14));
+        RulesButton.Add(side, tip, new Vector2(0, -640));
         var start = game.TextButton("Start", "Zenu_MG_Shot_Start", Tone.Green, 360, 110, Icon.Play).At(0, -160);
 
         var manager = game.Add(new BallShooterManager
@@ -30,6 +32,7 @@ public static class EndlessShooterScene
             view = view,
             startButton = start.Node,
             coinCountText = coins,
+            missesLeftText = misses,
             FirstTip = tip,
         });
         start.Does(manager.StartButton);

@@ -50,6 +50,7 @@ public static class FlyingScene
             earnCoinManager = bridge,
             Bird = bird,
             tapButton = start.Node,
+            FirstTip = tip,
             Things = things,
             transitionOverlay = flash,
             Moon = moon,
@@ -72,10 +73,6 @@ public static class FlyingScene
                 return node;
             },
         });
-        start.Does(() =>
-        {
-            tip.SetActive(false);
-            manager.StartBird();
-        });
+        start.Does(manager.StartBird);
     }
 }

@@ -43,7 +43,7 @@ public static class GateBucketScene
 
         var side = game.AddChild("Side").At(700, 170);
         top.levelText = ShooterParts.Plate(side, "Stage Plate", "Zenu_Common_Level", new Vector2(0, 150));
-        top.timerText = ShooterParts.Plate(side, "Next Ball", "Zenu_MG_Gate_Next", new Vector2(0, -10));
+        top.timerText = Countdown(side);
         var left = side.IconButton("Left", Icon.Left, 130, Tone.Amber).At(-75, -190);
         var right = side.IconButton("Right", Icon.Right, 130, Tone.Amber).At(75, -190);
         left.Does(() => top.Press(left: true));
@@ -51,5 +51,15 @@ public static class GateBucketScene
         var tip = game.Panel("First Tip", 380, 330, Skin.Parchment).At(700, -330).Node;
         tip.Label("Text", "Zenu_MG_Gate_Tip", 350, 300, TextStyle.Ink with { Size = 25 }).Stretched(new Insets(18, 14));
         top.FirstTip = tip;
+        RulesButton.Add(side, tip, new Vector2(175, 150));
+    }
+
+    /// <summary>The seconds to the next ball, under "Next ball in" and over the word for seconds, so that it reads as time.</summary>
+    private static Text Countdown(Node side)
+    {
+        var plate = side.Panel("Next Ball", 250, 170, Skin.Pill).At(0, -10).Node;
+        plate.Label("Caption", "Zenu_MG_Gate_Next", 220, 44, TextStyle.Heading with { Size = 26 }).At(0, 50);
+        plate.Label("Unit", "Zenu_MG_Gate_Seconds", 220, 36, TextStyle.Heading with { Size = 22 }).At(0, -54);
+        return plate.Value("Value", "0", 200, 56, TextStyle.Number).At(0, -4);
     }
 }

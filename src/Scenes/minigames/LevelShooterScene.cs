@@ -25,6 +25,7 @@ public static class LevelShooterScene
         var skip = side.TextButton("Skip", "Zenu_MG_Shot_Skip", Tone.Amber, 300, 92, Icon.Skip).At(0, -320);
         var tip = game.Panel("First Tip", 440, 300, Skin.Parchment).At(-720, -250).Node;
         tip.Label("Text", "Zenu_MG_Shot_LevelTip", 400, 270, TextStyle.Ink with { Size = 28 }).Stretched(new Insets(20, 14));
+        RulesButton.Add(side, tip, new Vector2(175, 120));
 
         var manager = game.Add(new LevelManager
         {

@@ -48,7 +48,7 @@ public sealed class FlyingRulesTests
         run.StartBird();
         run.Update(FlyingRun.Step);
         Assert.True(run.VelocityY > 0, "the start gives no jump");
-        var coin = run.Coins[0];
+        var coin = run.coinPool[0];
         Fly(run, .1f);
         Assert.True(coin.Active);
         coin.Position = run.Bird;
@@ -68,7 +68,7 @@ public sealed class FlyingRulesTests
         for (var coins = 1; coins <= 2; coins++)
         {
             Fly(run, .1f);
-            var coin = run.Coins.First(thing => thing.Active);
+            var coin = run.coinPool.First(thing => thing.Active);
             coin.Position = run.Bird;
             Fly(run, FlyingRun.Step * 2, news => looks.Add(news.Kind));
             Assert.Equal(coins, run.currentStage);
@@ -92,11 +92,11 @@ public sealed class FlyingRulesTests
         if (what == "post")
         {
             // A stage change is pending when the post is met, so its leaving would once have turned the look.
-            run.Coins[0].Position = run.Bird;
+            run.coinPool[0].Position = run.Bird;
             Fly(run, FlyingRun.Step * 2);
-            run.Obstacles[0].Active = true;
-            run.Obstacles[0].Position = run.Bird;
-            run.Obstacles[0].Speed = .07f;
+            run.obstaclePool[0].Active = true;
+            run.obstaclePool[0].Position = run.Bird;
+            run.obstaclePool[0].Speed = .07f;
         }
         for (var left = 60f; left > 0; left -= Frame)
         {

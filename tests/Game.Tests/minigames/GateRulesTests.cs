@@ -49,34 +49,34 @@ public sealed class GateRulesTests
     {
         var board = new GateBoard(Stage([0, 1]));
         var heard = new List<GateNewsKind>();
-        board.SelectWheel(board.Wheels[0]);
+        board.SelectWheel(board.allWheels[0]);
         Assert.True(board.Press(left: true));
         Assert.Null(board.SelectedWheel);
         Run(board, .5f, heard);
-        Assert.Equal((45f, 45f, 0f), (board.Wheels[0].Leftgate.Angle, board.Wheels[1].Leftgate.Angle, board.Wheels[0].Rightgate.Angle));
+        Assert.Equal((45f, 45f, 0f), (board.allWheels[0].Leftgate.Angle, board.allWheels[1].Leftgate.Angle, board.allWheels[0].Rightgate.Angle));
         Assert.Equal(2, heard.Count(kind => kind == GateNewsKind.GateOpened));
 
         // While the gates are open, a wheel may be chosen but no button acts.
-        board.SelectWheel(board.Wheels[0]);
+        board.SelectWheel(board.allWheels[0]);
         Assert.False(board.Press(left: false));
-        Assert.Equal(board.Wheels[0], board.SelectedWheel);
-        Assert.Equal(0f, board.Wheels[0].Rightgate.Angle);
+        Assert.Equal(board.allWheels[0], board.SelectedWheel);
+        Assert.Equal(0f, board.allWheels[0].Rightgate.Angle);
 
         Run(board, 1.5f);
-        Assert.Equal((0f, 0f, false), (board.Wheels[0].Leftgate.Angle, board.Wheels[1].Leftgate.Angle, board.isMoving));
+        Assert.Equal((0f, 0f, false), (board.allWheels[0].Leftgate.Angle, board.allWheels[1].Leftgate.Angle, board.isMoving));
         Assert.True(board.Press(left: false));
         Run(board, .3f);
-        Assert.Equal(315f, board.Wheels[0].Rightgate.Angle, 2);
+        Assert.Equal(315f, board.allWheels[0].Rightgate.Angle, 2);
     }
 
     [Fact]
     public void A_locked_gate_stays_shut_when_its_partner_opens()
     {
         var board = new GateBoard(Stage([0, 1], lockLinked: true));
-        board.SelectWheel(board.Wheels[0]);
+        board.SelectWheel(board.allWheels[0]);
         board.Press(left: true);
         Run(board, .5f);
-        Assert.Equal((45f, 0f), (board.Wheels[0].Leftgate.Angle, board.Wheels[1].Leftgate.Angle));
+        Assert.Equal((45f, 0f), (board.allWheels[0].Leftgate.Angle, board.allWheels[1].Leftgate.Angle));
     }
 
     public static TheoryData<string, int[], (int Ball, bool Left)[], GateNewsKind[]> Endings => new()

@@ -59,7 +59,7 @@ public sealed class GateStagesTests
             {
                 for (; next < stage.Solution.Count && board.Clock >= stage.Solution[next].Time - 1e-4f; next++)
                 {
-                    board.SelectWheel(board.Wheels[stage.Solution[next].Wheel]);
+                    board.SelectWheel(board.allWheels[stage.Solution[next].Wheel]);
                     taken += board.Press(stage.Solution[next].Left) ? 1 : 0;
                 }
                 board.StepOnce();
@@ -78,7 +78,7 @@ public sealed class GateStagesTests
         {
             for (; next < stage.Solution.Count && board.Clock >= stage.Solution[next].Time - 1e-4f; next++)
             {
-                board.SelectWheel(board.Wheels[stage.Solution[next].Wheel]);
+                board.SelectWheel(board.allWheels[stage.Solution[next].Wheel]);
                 board.Press(stage.Solution[next].Left);
             }
             board.StepOnce();

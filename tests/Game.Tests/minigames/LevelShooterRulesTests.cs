@@ -49,7 +49,7 @@ public sealed class LevelShooterRulesTests
     }
 
     [Fact]
-    public void A_quick_win_while_the_next_ball_is_on_its_way_lays_the_level_out_again_once_it_has_come()
+    public void A_quick_win_while_the_next_ball_is_on_its_way_keeps_the_won_board_and_the_next_load_lays_the_level_out_whole()
     {
         var game = new LevelShooterBoard(Column(12, maxBall: 4));
         Assert.True(Shoot(game));
@@ -58,9 +58,9 @@ public sealed class LevelShooterRulesTests
         Assert.True(game.Won);
         Assert.False(game.isballSpawned, "the win came after the next ball: the fixture does not show the fault");
         LevelShooterPlay.Run(game, LevelShooterBoard.NextBallSeconds);
-        Assert.Equal(12, game.Board.Count);
-        Assert.Equal(4, game.ShotsShown);
-        game.StageReset();
+        Assert.Equal((0, 3, true), (game.Board.Count, game.ShotsShown, game.Won));
+        game.LoadLevel(game.Level);
+        Assert.Equal((12, 4, false), (game.Board.Count, game.ShotsShown, game.Won));
         Assert.True(game.CanPlay && game.Ready);
     }
 

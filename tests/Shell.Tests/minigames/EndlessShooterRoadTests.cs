@@ -1,3 +1,5 @@
+using Zenu_Common.Zenu_Extra_9;
+
 namespace Zenu.Shell.Tests;
 
 /// <summary>The endless shooter played by clicks from the store's page of games: its start button, coins as balls pop, a lost run, a new one and home.</summary>
@@ -35,11 +37,24 @@ public sealed class EndlessShooterRoadTests
         Assert.Equal(stars + rules.damagedBallCount, game.Find<DataManager>().gameData.TotalStarCount);
         Assert.Equal($"{rules.damagedBallCount}", game.TextOf("Ball Shooter Game/Side/Coins/Value"));
         game.Picture("endless-shooter-play");
+        // The rules card went with the first shot; the "?" brings it back and puts it away.
+        Assert.False(game.Sees("Ball Shooter Game/Side/First Tip"));
+        game.Click("Ball Shooter Game/Side/Rules");
+        game.Step(2);
+        Assert.True(game.Sees("Ball Shooter Game/Side/First Tip"));
+        Assert.Null(rules.Flying);
+        game.Click("Ball Shooter Game/Side/Rules");
+        Assert.False(game.Sees("Ball Shooter Game/Side/First Tip"));
 
         // A player who shoots straight up and never aims fills the middle down to the line.
         var lowered = false;
+        var missesShown = new HashSet<string>();
         for (var shot = 0; shot < 80 && !rules.Lost; shot++)
         {
+            game.Step();
+            var misses = game.TextOf("Ball Shooter Game/Side/Misses/Value");
+            Assert.Equal($"{EndlessShooterBoard.MAX_CONSECUTIVE_BALLS - rules.ballCount}", misses);
+            missesShown.Add(misses);
             game.ShootAt(manager.view, 90);
             if (!lowered && game.TryUntil(() => rules.BoardDrop < -.5f, 1.5f))
             {
@@ -49,6 +64,7 @@ public sealed class EndlessShooterRoadTests
             game.Until(() => rules.Ready || rules.Lost, 10);
         }
         Assert.True(lowered, "the board never came down");
+        Assert.Superset(new HashSet<string> { "3", "2", "1" }, missesShown);
         Assert.True(rules.Lost);
         game.Find(MemoryWalk.Canvas + "/Restart Panel", 5);
         game.Picture("endless-shooter-lost");

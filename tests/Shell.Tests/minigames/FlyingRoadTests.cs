@@ -28,7 +28,7 @@ public sealed class FlyingRoadTests
         Assert.Equal("1", game.TextOf("Flying Game/Coins/Value"));
         game.Picture("flying-coin");
 
-        game.FlyUntil(() => run.Obstacles.Any(post => post.Active && post.Position.X < 3), 60);
+        game.FlyUntil(() => run.obstaclePool.Any(post => post.Active && post.Position.X < 3), 60);
         game.Picture("flying-post");
 
         // The fifth coin brings the first stage: once the sky is clear, the night turns to day behind a flash.
@@ -46,13 +46,15 @@ public sealed class FlyingRoadTests
         game.Picture("flying-hit");
         game.Wait(20);
         // What was in flight has gone, and nothing new has come: both spawn cursors stand where the hit put them.
-        Assert.Equal(0, run.Coins.Concat(run.Obstacles).Count(thing => thing.Active));
+        Assert.Equal(0, run.coinPool.Concat(run.obstaclePool).Count(thing => thing.Active));
         Assert.Equal((0, 0), (run.coinCurrentCount, run.obstacleCurrentCount));
         Assert.False(run.night, "the look turned behind the restart panel");
 
         game.Click(MemoryWalk.Canvas + "/Restart Panel/Body/Buttons/Again");
         game.Until(() => game.Sees("Flying Game/Start"), 5);
         Assert.Equal((0, FlyingRun.startPos), (run.coinCount, run.Bird));
+        Assert.True(game.Sees("Flying Game/First Tip"), "the rules card is missing from the start page of a later flight");
+        game.Picture("flying-again");
         game.LeaveGame();
         game.Relaunch();
         game.UntilScene("NewMainMenu");

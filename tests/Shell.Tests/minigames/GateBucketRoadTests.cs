@@ -27,7 +27,7 @@ public sealed class GateBucketRoadTests
         game.Click($"{Side}/Left");
         Assert.False(board.isMoving);
         game.Click(game.CenterOf(game.WheelNode(0)));
-        Assert.Equal(board.Wheels[0], board.SelectedWheel);
+        Assert.Equal(board.allWheels[0], board.SelectedWheel);
         Assert.True(game.Sees($"{GateBucketWalk.Game}/Board/Stage 1/Wheels/Wheel 1/Glow"));
         game.Picture("gate-chosen");
 
@@ -41,6 +41,12 @@ public sealed class GateBucketRoadTests
         game.Until(() => !game.Sees(Win) && top.stageIndex == 1, 15);
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
         Assert.Equal("2", game.TextOf($"{Side}/Stage Plate/Value"));
+        Assert.False(game.Sees(GateBucketWalk.Game + "/First Tip"));
+        // On a later stage the "?" opens the rules card and puts it away again.
+        game.Click($"{Side}/Rules");
+        Assert.True(game.Sees(GateBucketWalk.Game + "/First Tip"));
+        game.Picture("gate-rules");
+        game.Click($"{Side}/Rules");
         Assert.False(game.Sees(GateBucketWalk.Game + "/First Tip"));
 
         game.LeaveGame();
@@ -115,7 +121,7 @@ public sealed class GateBucketRoadTests
         {
             var board = top.Current.Board;
             var path = $"{GateBucketWalk.Game}/Board/Stage {stage + 1}";
-            Assert.Equal(board.Wheels.Count, game.Find(path + "/Wheels").Children.Count);
+            Assert.Equal(board.allWheels.Count, game.Find(path + "/Wheels").Children.Count);
             Assert.All(board.allBuckets, bucket => Assert.True(game.Sees($"{path}/Bucket {bucket.Index + 1}")));
             game.Until(() => GateStageSolver.Holder(board, board.allBalls[0]) is { Index: 0 } && board.allBalls[0].Marble.Velocity.Length() < .3f, 5);
             Assert.True(game.Sees($"{path}/Balls/Ball 1"));

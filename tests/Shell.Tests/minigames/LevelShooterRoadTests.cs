@@ -35,7 +35,10 @@ public sealed class LevelShooterRoadTests
         game.SolveLevelShooter();
         Assert.False(game.Sees(MemoryWalk.Canvas + "/Reset Panel"));
         Assert.Equal("5", game.TextOf(MemoryWalk.Canvas + "/Win Panel/Body/Reward/Amount"));
-        game.Wait(.5f);
+        game.Wait(1.5f);
+        // Behind the win panel the won board stays as it was won, down to the shots left, until the player goes on.
+        var shotsUsed = manager.Levels[0].Solution.Length;
+        Assert.Equal((0, $"{manager.Rules.maxBall - shotsUsed}"), (manager.Rules.Board.Count, game.TextOf($"{Side}/Shots/Value")));
         game.Picture("level-shooter-win");
         game.Click(MemoryWalk.Canvas + "/Win Panel/Body/Buttons/Collect");
         game.Until(() => !game.Sees(MemoryWalk.Canvas + "/Win Panel"), 15);
@@ -44,6 +47,11 @@ public sealed class LevelShooterRoadTests
         Assert.Equal("2", game.TextOf($"{Side}/Level Plate/Value"));
         Assert.False(game.Sees("Level Shooter Game/First Tip"));
         game.Picture("level-shooter-second");
+        game.Click($"{Side}/Rules");
+        Assert.True(game.Sees("Level Shooter Game/First Tip"));
+        game.Picture("level-shooter-rules");
+        game.Click($"{Side}/Rules");
+        Assert.False(game.Sees("Level Shooter Game/First Tip"));
 
         game.LeaveGame();
         game.Relaunch();

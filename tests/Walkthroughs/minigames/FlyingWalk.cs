@@ -17,7 +17,7 @@ public static class FlyingWalk
         var run = manager.Run;
         for (var left = seconds; left > 0 && !done(); left -= game.Options.FrameSeconds)
         {
-            var coin = run.Coins.Where(thing => thing.Active && thing.Position.X > run.Bird.X - .3f).OrderBy(thing => thing.Position.X).FirstOrDefault();
+            var coin = run.coinPool.Where(thing => thing.Active && thing.Position.X > run.Bird.X - .3f).OrderBy(thing => thing.Position.X).FirstOrDefault();
             var target = coin is not null && coin.Position.X - run.Bird.X < 6 ? coin.Position.Y : 0;
             if (run.canClick && run.Bird.Y < target - .2f && run.VelocityY < 1)
                 game.Click(game.CenterOf(manager.Bird));

@@ -14,6 +14,9 @@ public sealed class BallShooterManager : Component
     public ShooterView view = null!;
     public Node startButton = null!;
     public Text coinCountText = null!;
+
+    /// <summary>The shots that may still pop nothing before the board comes down.</summary>
+    public Text? missesLeftText;
     public Node? FirstTip;
 
     /// <summary>The seed of the run's colours; a new one for every scene unless a test sets it.</summary>
@@ -23,6 +26,7 @@ public sealed class BallShooterManager : Component
 
     private Action<ShotEvent> _tell = null!;
     private int _coinsShown;
+    private int _missesShown = -1;
 
     protected override void OnStart()
     {
@@ -64,6 +68,12 @@ public sealed class BallShooterManager : Component
         {
             _coinsShown = Rules.damagedBallCount;
             coinCountText.Value = $"{_coinsShown}";
+        }
+        var missesLeft = EndlessShooterBoard.MAX_CONSECUTIVE_BALLS - Rules.ballCount;
+        if (missesLeftText is not null && missesLeft != _missesShown)
+        {
+            _missesShown = missesLeft;
+            missesLeftText.Value = $"{missesLeft}";
         }
     }
 

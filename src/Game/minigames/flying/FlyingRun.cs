@@ -12,7 +12,7 @@ namespace Zenu_Common.Earn_Coins_P6;
 public sealed class FlyingRun
 {
     public const float Step = 1f / 120, SpawnSeconds = 8, Gravity = -22, PlayerRadius = .36f, CoinRadius = .34f;
-    public const float Roof = 5.0f, Floor = -3.9f, CoinX = 11, ObstacleX = 11.5f, coinY = 2.6f;
+    public const float Roof = 5.0f, Floor = -3.9f, coinX = 11, obstacleX = 11.5f, coinY = 2.6f;
     public static readonly Vector2 startPos = new(-5, 0);
 
     /// <summary>Half the width and height of an obstacle, a post that stands in the meadow or hangs from above the sky's edge.</summary>
@@ -27,8 +27,8 @@ public sealed class FlyingRun
         _random = new SeededRandom(seed);
         this.coinsPerStage = coinsPerStage;
         this.obstacleSpawnRate = obstacleSpawnRate;
-        Coins = [.. Enumerable.Range(0, 6).Select(index => new FlyingObject(ZenuFlapEnum.coin, index))];
-        Obstacles = [.. Enumerable.Range(0, 3).Select(index => new FlyingObject(ZenuFlapEnum.obstacle, index))];
+        coinPool = [.. Enumerable.Range(0, 6).Select(index => new FlyingObject(ZenuFlapEnum.coin, index))];
+        obstaclePool = [.. Enumerable.Range(0, 3).Select(index => new FlyingObject(ZenuFlapEnum.obstacle, index))];
         resetGame();
     }
 
@@ -41,8 +41,8 @@ public sealed class FlyingRun
     /// <summary>The speed factors of the near and the far layer of the background, one per piece; the flying things keep to the near one's last.</summary>
     public float[] paraSpeeds = [.7f, .7f, .7f], paraSpeeds2 = [.2f, .2f, .2f];
 
-    public List<FlyingObject> Coins { get; }
-    public List<FlyingObject> Obstacles { get; }
+    public List<FlyingObject> coinPool { get; }
+    public List<FlyingObject> obstaclePool { get; }
 
     public Vector2 Bird;
     public float VelocityY { get; private set; }
@@ -67,7 +67,7 @@ public sealed class FlyingRun
 
     public List<FlyingNews> Events { get; } = [];
 
-    public IEnumerable<FlyingObject> Active => Coins.Concat(Obstacles).Where(thing => thing.Active);
+    public IEnumerable<FlyingObject> Active => coinPool.Concat(obstaclePool).Where(thing => thing.Active);
 
     /// <summary>The start button: the bird is let go with one jump, and the things begin to come.</summary>
     public void StartBird()
@@ -98,7 +98,7 @@ public sealed class FlyingRun
         _routines.StopAll();
         Bird = startPos;
         VelocityY = 0;
-        foreach (var thing in Coins.Concat(Obstacles))
+        foreach (var thing in coinPool.Concat(obstaclePool))
             thing.Active = false;
         currentStage = coinCount = coinCurrentCount = obstacleCurrentCount = 0;
         mainParaSpeed = .2f;
@@ -136,12 +136,12 @@ public sealed class FlyingRun
             if (Bird.Y + PlayerRadius >= Roof || Bird.Y - PlayerRadius <= Floor)
                 GameOver();
         }
-        for (var index = 0; index < Coins.Count; index++)
-            if (Coins[index].Active)
-                Fly(Coins[index]);
-        for (var index = 0; index < Obstacles.Count; index++)
-            if (Obstacles[index].Active)
-                Fly(Obstacles[index]);
+        for (var index = 0; index < coinPool.Count; index++)
+            if (coinPool[index].Active)
+                Fly(coinPool[index]);
+        for (var index = 0; index < obstaclePool.Count; index++)
+            if (obstaclePool[index].Active)
+                Fly(obstaclePool[index]);
         _routines.Advance(Step);
     }
 
@@ -177,12 +177,12 @@ public sealed class FlyingRun
         {
             if (coinCurrentCount != 0 && coinCurrentCount % obstacleSpawnRate == 0)
             {
-                obstacleCurrentCount = Spawn(Obstacles, obstacleCurrentCount, ObstacleX);
+                obstacleCurrentCount = Spawn(obstaclePool, obstacleCurrentCount, obstacleX);
                 yield return SpawnSeconds;
                 if (stopPooling)
                     yield break;
             }
-            coinCurrentCount = Spawn(Coins, coinCurrentCount, CoinX);
+            coinCurrentCount = Spawn(coinPool, coinCurrentCount, coinX);
             yield return SpawnSeconds;
         }
     }

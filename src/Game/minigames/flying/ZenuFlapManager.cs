@@ -15,6 +15,9 @@ public sealed class ZenuFlapManager : Component, IPressHandler
 
     public EarnedCoinsPuzzleManager earnCoinManager = null!;
     public Node Bird = null!, tapButton = null!, Things = null!, transitionOverlay = null!, Moon = null!;
+
+    /// <summary>The rules card, shown with the start button before every flight.</summary>
+    public Node? FirstTip;
     public Text coinText = null!;
 
     /// <summary>The two layers of the background, three pieces each, side by side.</summary>
@@ -49,7 +52,7 @@ public sealed class ZenuFlapManager : Component, IPressHandler
         _length = _startPositions[1] - _startPositions[0];
         _length2 = _startPositions2[1] - _startPositions2[0];
         earnCoinManager.OnPuzzleReset.AddListener(resetGame);
-        foreach (var thing in Run.Coins.Concat(Run.Obstacles))
+        foreach (var thing in Run.coinPool.Concat(Run.obstaclePool))
         {
             var node = MakeThing(thing);
             node.SetActive(false);
@@ -63,6 +66,7 @@ public sealed class ZenuFlapManager : Component, IPressHandler
     public void StartBird()
     {
         tapButton.SetActive(false);
+        FirstTip?.SetActive(false);
         Run.StartBird();
     }
 
@@ -70,6 +74,7 @@ public sealed class ZenuFlapManager : Component, IPressHandler
     {
         Run.resetGame();
         tapButton.SetActive(true);
+        FirstTip?.SetActive(true);
         Bird.Rotation = 0;
     }
 

@@ -22,12 +22,12 @@ public sealed class GateBoard
     {
         Data = data;
         IsLast = isLast;
-        Wheels = [.. data.Wheels.Select((wheel, index) => new Wheel(this, index, wheel))];
-        foreach (var wheel in Wheels)
+        allWheels = [.. data.Wheels.Select((wheel, index) => new Wheel(this, index, wheel))];
+        foreach (var wheel in allWheels)
         {
             foreach (var (gate, own) in new[] { (wheel.Leftgate, wheel.Data.Left), (wheel.Rightgate, wheel.Data.Right) })
             {
-                gate.linkedGates.AddRange((own.Links ?? []).Select(link => link.Left ? Wheels[link.Wheel].Leftgate : Wheels[link.Wheel].Rightgate));
+                gate.linkedGates.AddRange((own.Links ?? []).Select(link => link.Left ? allWheels[link.Wheel].Leftgate : allWheels[link.Wheel].Rightgate));
                 gate.Solid = new Solid("Gate", gate, Wheel.Arm(gate.isLeftGate)) { Bounciness = .2f, Friction = .45f };
                 World.Solids.Add(gate.Solid);
             }
@@ -54,7 +54,7 @@ public sealed class GateBoard
     public GateStageData Data { get; }
     public bool IsLast { get; }
     public BallWorld World { get; } = new();
-    public List<Wheel> Wheels { get; }
+    public List<Wheel> allWheels { get; }
     public List<Bucket> allBuckets { get; }
     public List<Ball> allBalls { get; }
     public Cannon cannon { get; }
@@ -132,7 +132,7 @@ public sealed class GateBoard
     {
         Clock += BallWorld.Step;
         Routines.Advance(BallWorld.Step);
-        foreach (var wheel in Wheels)
+        foreach (var wheel in allWheels)
         {
             wheel.Leftgate.Advance(BallWorld.Step);
             wheel.Rightgate.Advance(BallWorld.Step);
@@ -227,12 +227,12 @@ public sealed class GateBoard
             ball.Marble.Active = false;
         foreach (var bucket in allBuckets)
             (bucket.FilledSize, bucket.Position) = (0, bucket.Data.At);
-        foreach (var wheel in Wheels)
+        foreach (var wheel in allWheels)
             wheel.Reset();
         PlaceSolids(sweep: false);
         deSelectWheel();
         cannon.BallIndex = 0;
-        foreach (var wheel in Wheels.Where(wheel => wheel.canMoveX))
+        foreach (var wheel in allWheels.Where(wheel => wheel.canMoveX))
             Routines.Start(wheel.Drift());
         foreach (var bucket in allBuckets.Where(bucket => bucket.canMoveX))
             Routines.Start(bucket.Drift());
@@ -241,7 +241,7 @@ public sealed class GateBoard
 
     private void PlaceSolids(bool sweep)
     {
-        foreach (var wheel in Wheels)
+        foreach (var wheel in allWheels)
         {
             Move(wheel.Leftgate.Solid, wheel.Position, wheel.Leftgate.Angle, sweep);
             Move(wheel.Rightgate.Solid, wheel.Position, wheel.Rightgate.Angle, sweep);

@@ -64,7 +64,7 @@ public static class GateStageSolver
         {
             for (; next < presses.Count && board.Clock >= presses[next].Time - 1e-4f; next++)
             {
-                board.SelectWheel(board.Wheels[presses[next].Wheel]);
+                board.SelectWheel(board.allWheels[presses[next].Wheel]);
                 board.Press(presses[next].Left);
             }
             if (next == presses.Count && (stop?.Invoke(board) ?? false))
@@ -107,6 +107,6 @@ public static class GateStageSolver
 
     /// <summary>The wheel in whose cup the ball lies.</summary>
     public static Wheel? Holder(GateBoard board, Ball ball) =>
-        board.Wheels.FirstOrDefault(wheel => ball.Marble.Active && Math.Abs(ball.Marble.Position.X - wheel.Position.X) < Wheel.ArmLength
+        board.allWheels.FirstOrDefault(wheel => ball.Marble.Active && Math.Abs(ball.Marble.Position.X - wheel.Position.X) < Wheel.ArmLength
             && ball.Marble.Position.Y - wheel.Position.Y is > -.1f and < .7f);
 }

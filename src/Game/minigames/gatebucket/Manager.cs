@@ -16,10 +16,12 @@ public sealed class Manager : Component
 
     public GateBoard Board { get; private set; } = null!;
 
+    /// <summary>The bursts shown where a ball ends, one for each ball of the stage.</summary>
+    public List<Node> EffectObjects { get; } = [];
+
     private readonly List<(Wheel Wheel, Node Hub, Node Glow, Node Left, Node Right)> _wheels = [];
     private readonly List<(Bucket Bucket, Node Node, Node Fill)> _buckets = [];
     private readonly List<(Ball Ball, Node Node)> _balls = [];
-    private readonly List<Node> _bursts = [];
     private readonly List<(Gate From, Gate To, Node Line)> _links = [];
     private Node? _cannon, _miss;
 
@@ -33,7 +35,7 @@ public sealed class Manager : Component
         else
             Board.resetGame();
         Board.resetCount = 0;
-        foreach (var burst in _bursts)
+        foreach (var burst in EffectObjects)
             burst.SetActive(false);
         _miss?.SetActive(false);
         Sync();
@@ -42,7 +44,7 @@ public sealed class Manager : Component
     public void stageReset()
     {
         Board.stageReset();
-        foreach (var burst in _bursts)
+        foreach (var burst in EffectObjects)
             burst.SetActive(false);
         _miss?.SetActive(false);
         Sync();
@@ -67,7 +69,7 @@ public sealed class Manager : Component
     {
         if (news.Kind == GateNewsKind.Burst)
         {
-            var burst = _bursts[news.Ball!.Index];
+            var burst = EffectObjects[news.Ball!.Index];
             burst.LocalPosition = news.At * Unit;
             burst.SetActive(true);
             burst.Scale = new Vector2(.4f);
@@ -153,7 +155,7 @@ public sealed class Manager : Component
         _cannon = Node.AddChild("Cannon").At(Data.Cannon * Unit + new Vector2(0, 30)).Sized(150, 134);
         _cannon.Add(new Image { Sprite = Art.Piece("cannon"), PreserveAspect = true });
         var links = Node.AddChild("Links");
-        foreach (var gate in board.Wheels.SelectMany(wheel => new[] { wheel.Leftgate, wheel.Rightgate }))
+        foreach (var gate in board.allWheels.SelectMany(wheel => new[] { wheel.Leftgate, wheel.Rightgate }))
         {
             foreach (var linked in gate.linkedGates)
             {
@@ -163,7 +165,7 @@ public sealed class Manager : Component
             }
         }
         var wheels = Node.AddChild("Wheels");
-        foreach (var data in board.Wheels)
+        foreach (var data in board.allWheels)
         {
             var hub = wheels.AddChild($"Wheel {data.Index + 1}").Sized(2 * Wheel.ArmLength * Unit + 20, 140);
             var glow = hub.AddChild("Glow").Sized(2 * Wheel.ArmLength * Unit + 60, 170);
@@ -195,7 +197,7 @@ public sealed class Manager : Component
             _balls.Add((ball, node));
             var burst = Node.AddChild($"Burst {ball.Index + 1}", active: false).Sized(150, 150);
             burst.Add(new Image { Sprite = Art.Piece($"burst-{Art.ColourNames[ball.colorCode]}"), PreserveAspect = true });
-            _bursts.Add(burst);
+            EffectObjects.Add(burst);
         }
         _miss = Node.AddChild("Miss", active: false).Sized(160, 160);
         _miss.Add(new Image { Sprite = Art.Piece("miss"), PreserveAspect = true });

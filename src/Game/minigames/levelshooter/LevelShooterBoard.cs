@@ -24,7 +24,6 @@ public sealed class LevelShooterBoard : ShooterCore
     public static float LimitLine => TopLine - LimitRow * Grid.RowPitch;
 
     private int _made;
-    private bool _relayoutDue;
 
     public LevelShooterBoard(ShooterLevel level)
         : base(Grid, new ShotField(Grid.LeftWall, Grid.RightWall, TopBar, TopHolds: true), CannonAt, -3.7f)
@@ -64,7 +63,6 @@ public sealed class LevelShooterBoard : ShooterCore
     {
         Level = level;
         Routines.StopAll();
-        _relayoutDue = false;
         isballSpawned = true;
         Relayout();
         CanPlay = true;
@@ -129,11 +127,6 @@ public sealed class LevelShooterBoard : ShooterCore
         Holder = new BallColor(_made++, color);
         isballSpawned = true;
         ballIndex = ballIndex < Level.Sequence.Length - 1 ? ballIndex + 1 : 0;
-        if (_relayoutDue)
-        {
-            _relayoutDue = false;
-            Relayout();
-        }
     }
 
     protected override void OnLanded(BallColor ball, FlightStop stop)
@@ -182,11 +175,6 @@ public sealed class LevelShooterBoard : ShooterCore
         isPlayable = false;
         Won = true;
         Events.Add(new(ShotEventKind.Won));
-        // Laid out again behind the win panel for its next visit; after the next ball has come, if it is still on its way.
-        if (isballSpawned)
-            Relayout();
-        else
-            _relayoutDue = true;
     }
 
     private void Lose()
