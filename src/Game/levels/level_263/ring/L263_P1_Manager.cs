@@ -9,8 +9,8 @@ namespace Zenu_Common.Zenu_Level_263.Puzzle_1;
 /// </summary>
 public sealed partial class L263_P1_Manager : PuzzleLogic<NumberRing>
 {
-    public const float TurnSeconds = .5f, LensDegrees = -142, LensSeconds = .7f, MarkSeconds = .5f;
-    public const float BackDelay = .4f, CompleteDelay = 1.5f, ResetSeconds = 1;
+    public const float TurnSeconds = 1, LensDegrees = -142, LensSeconds = 1.25f, MarkSeconds = .5f;
+    public const float BackDelay = .5f, CompleteDelay = 1.5f, ResetSeconds = 1;
     public const int SolvedClue = 103;
     private const int TurnSound = 0, LensSound = 1, RightSound = 2;
 
