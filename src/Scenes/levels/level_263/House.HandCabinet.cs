@@ -104,10 +104,15 @@ public sealed partial class House
 
         public required Node[] RoomNooks { get; init; }
 
+        // Runs every frame, so a plain loop: a query would allocate.
         protected override void OnLateUpdate()
         {
-            var at = Hand.Position;
-            var nearest = Enumerable.Range(0, Nooks.Length).MinBy(nook => Vector2.DistanceSquared(Nooks[nook].Position, at));
+            var (at, nearest) = (Hand.Position, 0);
+            for (var nook = 1; nook < Nooks.Length; nook++)
+            {
+                if (Vector2.DistanceSquared(Nooks[nook].Position, at) < Vector2.DistanceSquared(Nooks[nearest].Position, at))
+                    nearest = nook;
+            }
             Node.Position = RoomNooks[nearest].Position;
         }
     }
