@@ -1,12 +1,6 @@
-using Korvel_Brackle;
-using UTF;
-
 namespace Zenu.Scenes.MiniGames;
 
-/// <summary>
-/// The lives left and the countdowns to the next refill of the lives and of the play time, on an inset plate. While a store is
-/// full its line says so instead of counting down to a refill that would change nothing.
-/// </summary>
+/// <summary>The lives left and the countdowns to the next refill of the lives and of the play time, on an inset plate.</summary>
 internal static class RefillPlate
 {
     /// <summary>The plate; with <paramref name="count"/> the number of lives stands before their line.</summary>
@@ -14,14 +8,11 @@ internal static class RefillPlate
     {
         var plate = parent.Panel("Refills", width, 116, Skin.Inset).Node;
         var style = TextStyle.Body with { Size = 26 };
-        var indent = count ? 60 : 0;
-        var lives = Line(plate, "Lives", Icon.Life, 26, "Zenu_MG_Refill_Lives", width, style, indent);
+        var lives = Line(plate, "Lives", Icon.Life, 26, "Zenu_MG_Refill_Lives", width, style, count ? 60 : 0);
         var livesCount = count ? lives.Value("Count", "5", 60, 44, TextStyle.Number with { Size = 30 }).Anchored(Anchors.Left).At(100, 0) : null;
         var livesIn = Countdown(lives);
-        Full(lives, "Zenu_MG_Refill_LivesFull", width, style, indent, static game => game.lifeLeftBallShooterGame.lifeleft >= UtilityData.LifeleftDefault_5);
         var time = Line(plate, "Play Time", Icon.Timer, -26, "Zenu_MG_Refill_Time", width, style, 0);
         var timeIn = Countdown(time);
-        Full(time, "Zenu_MG_Refill_TimeFull", width, style, 0, static game => game.easyMemoryGameTimeData.timeDuration >= UtilityData.timeDurationDefault_45min);
         return (livesCount, livesIn, timeIn);
     }
 
@@ -36,25 +27,4 @@ internal static class RefillPlate
 
     private static Text Countdown(Node line) =>
         line.Value("Countdown", "00:00:00", 160, 44, TextStyle.Number with { Size = 30 }).Anchored(Anchors.Right).At(-90, 0);
-
-    private static void Full(Node line, string key, float width, TextStyle style, float indent, Func<GameData, bool> isFull)
-    {
-        var captionWidth = width - 160 - indent;
-        var full = line.Label("Full", key, captionWidth, 44, style.Left).Anchored(Anchors.Left).At(80 + indent + captionWidth / 2, 0);
-        line.Add(new FullOrCountdown(isFull, full, line.Find("Caption")!.Get<Text>()!, line.Find("Countdown")!.Get<Text>()!));
-    }
-
-    /// <summary>
-    /// Draws the line's "full" caption while the store is full, else its countdown. Only the drawing switches: the countdown
-    /// goes on being written, so that it is right the moment it shows.
-    /// </summary>
-    private sealed class FullOrCountdown(Func<GameData, bool> isFull, Text full, Text caption, Text countdown) : Component
-    {
-        protected override void OnUpdate()
-        {
-            var shown = DataManager.Instance is { } data && isFull(data.gameData);
-            full.Enabled = shown;
-            caption.Enabled = countdown.Enabled = !shown;
-        }
-    }
 }

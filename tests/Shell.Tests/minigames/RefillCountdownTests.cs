@@ -43,29 +43,6 @@ public sealed class RefillCountdownTests
     }
 
     [Fact]
-    public void A_full_store_says_it_is_full_and_its_countdown_shows_only_while_it_refills()
-    {
-        using var game = ShellGame.AtMenu();
-        OpenGamesPage(game);
-        var data = game.Find<DataManager>();
-        game.Step(2);
-        Assert.Equal(("Lives are full", true, false), Line("Lives"));
-        Assert.Equal(("Play time is full", true, false), Line("Play Time"));
-
-        data.gameData.lifeLeftBallShooterGame.lifeleft = 2;
-        data.InvokeUIUpdate();
-        game.Step(2);
-        Assert.Equal((false, true, true), (Line("Lives").Full, Drawn("Lives/Caption"), Line("Lives").Countdown));
-        Assert.Equal("2", game.TextOf(Page + "/Lives/Count"));
-        Assert.Equal(("Play time is full", true, false), Line("Play Time"));
-
-        (string Caption, bool Full, bool Countdown) Line(string line) =>
-            (game.TextOf(Page + $"/{line}/Full"), Drawn($"{line}/Full"), Drawn($"{line}/Countdown"));
-
-        bool Drawn(string name) => game.Find(Page + "/" + name).Get<Text>()!.IsRunning;
-    }
-
-    [Fact]
     public void Refreshes_over_a_game_replace_the_countdowns_and_their_ends_pause_nothing()
     {
         using var game = ShellGame.AtMenu();
