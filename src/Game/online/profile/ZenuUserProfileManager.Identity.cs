@@ -74,8 +74,12 @@ public sealed partial class ZenuUserProfileManager : Component
         ProfileUserCountryVisibilityToggle?.OnValueChanged.AddListener(UpdatePlayerCountryVisibility);
         AddRankButtonListeners();
         AddFriendRequestListener();
+        FollowCounts();
         if (!User.IsPlayerUserCreated)
+        {
+            ShowLocalCounts();
             return;
+        }
         if (User.PlayerID.Length == 0)
             StartRoutine(AddNewPlayerToDB());
         else if (!User.IsPlayerDeviceRegistered)
@@ -212,12 +216,13 @@ public sealed partial class ZenuUserProfileManager : Component
     private void UpdateUI()
     {
         SetUserData();
-        if (Data.gameData.TotalStarCount == PlayerStarCount && Data.GetTotalLevelsCompleted() == PlayerLevelCount)
-            return;
-        User.PlayerStarCount = PlayerStarCount = Data.gameData.TotalStarCount;
-        User.PlayerLevelCount = PlayerLevelCount = Data.GetTotalLevelsCompleted();
-        Data.SaveUserData();
-        StartRoutine(UpdatePlayerInDB());
+        if (Data.gameData.TotalStarCount != PlayerStarCount || Data.GetTotalLevelsCompleted() != PlayerLevelCount)
+        {
+            UpdatePlayerLevelCount();
+            UpdatePlayerStarCount();
+            StartRoutine(UpdatePlayerInDB());
+        }
+        ShowMainMenuStrip();
     }
 
     private void SetUserData()
