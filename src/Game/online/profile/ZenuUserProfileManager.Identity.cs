@@ -85,6 +85,7 @@ public sealed partial class ZenuUserProfileManager : Component
         else if (!User.IsPlayerDeviceRegistered)
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
+        GetPlayerRank();
         UpdatePlayerLocation();
         GetPlayerChallengeInfo();
         if (User.PlayerID.Length > 0)
@@ -153,6 +154,7 @@ public sealed partial class ZenuUserProfileManager : Component
     /// <summary>What hangs on the id: the badges and the device's pushes.</summary>
     private void IdArrived()
     {
+        GetPlayerRank();
         UpdatePlayerLocation(post: true);
         GetPlayerChallengeInfo();
         AddFriendRequestListener();

@@ -12,24 +12,25 @@ internal static class ProfilePlate
     public static void Add(Node menu, ZenuUserProfileManager manager)
     {
         var plate = menu.Panel("Profile Plate", Width, Height, Skin.Panel).Anchored(Anchors.TopLeft).At(318, -76).Node;
-        var portrait = plate.Panel("Portrait", 108, 108, Skin.Inset).Anchored(Anchors.Left).At(66, 0).Node;
-        manager.MainMenuUserImage = Avatars.Picture(portrait, "Avatar", 92);
-        manager.MainMenuUserCountryImage = Avatars.Flag(portrait, "Flag", 44).Anchored(Anchors.BottomRight).At(-10, 10);
+        var portrait = plate.Panel("Portrait", 104, 104, Skin.Inset).Anchored(Anchors.Left).At(62, 0).Node;
+        manager.MainMenuUserImage = Avatars.Picture(portrait, "Avatar", 88);
+        manager.MainMenuUserCountryImage = Avatars.Flag(portrait, "Flag", 42).Anchored(Anchors.BottomRight).At(-8, 8);
 
-        const float Column = 68, Inner = 184;
-        manager.MainMenuUserNameText = plate.Value("Name", "", Inner, 40, TextStyle.Number.Left with { Size = 28 }).At(Column, 40);
-        var small = TextStyle.Number.Left with { Size = 26 };
-        Text Figure(string name, Icon icon, float x, float y, float width)
+        // The column right of the picture: the name over two rows of figures, each an icon before its number.
+        const float Left = -46, Right = 154, Column = (Left + Right) / 2;
+        manager.MainMenuUserNameText = plate.Value("Name", "", Right - Left, 40, TextStyle.Number.Left with { Size = 28 }).At(Column, 38);
+        var small = TextStyle.Number.Left with { Size = 24 };
+        Text Figure(string name, Icon icon, float left, float y, float width)
         {
-            var figure = plate.AddChild(name).At(x, y);
-            figure.Icon(icon, 34).At(-width / 2 + 2, 0);
-            return figure.Value("Count", "", width - 40, 36, small).At(20, 0);
+            var figure = plate.AddChild(name).At(left + width / 2, y);
+            figure.Icon(icon, 30).At(-width / 2 + 15, 0);
+            return figure.Value("Count", "", width - 34, 36, small).At(17, 0);
         }
 
-        manager.MainMenuUserStarCountText = Figure("Stars", Icon.Star, Column - 46, 0, 92);
-        manager.MainMenuUserLevelCompletedText = Figure("Levels", Icon.Book, Column + 50, 0, 100);
-        manager.MainMenuUserRankText = Figure("Rank", Icon.Trophy, Column - 28, -40, 128);
+        manager.MainMenuUserStarCountText = Figure("Stars", Icon.Star, Left, -2, 72);
+        manager.MainMenuUserLevelCompletedText = Figure("Levels", Icon.Book, Left + 74, -2, Right - Left - 74);
+        manager.MainMenuUserRankText = Figure("Rank", Icon.Trophy, Left, -42, 140);
         manager.MainMenuUserRankText.Value = "-";
-        plate.IconButton("Refresh", Icon.Replay, 48, Tone.Blue).At(Column + 74, -40).Does(manager.ClickMainMenuRefresh);
+        plate.IconButton("Refresh", Icon.Replay, 46, Tone.Blue).At(Right - 24, -42).Does(manager.ClickMainMenuRefresh);
     }
 }
