@@ -73,7 +73,7 @@ public sealed partial class ZenuUserProfileManager
 
     private void ShowMainMenuStrip()
     {
-        MainMenuUserNameText?.Value = PlayerUserName;
+        MainMenuUserNameText?.Value = PlayerUserName.Length > 0 ? PlayerUserName : "-";
         MainMenuUserStarCountText?.Value = $"{PlayerStarCount}";
         MainMenuUserLevelCompletedText?.Value = LevelsDone();
         if (MainMenuUserImage is not null)

@@ -17,8 +17,8 @@ internal static class ProfilePlate
         manager.MainMenuUserCountryImage = Avatars.Flag(portrait, "Flag", 42).Anchored(Anchors.BottomRight).At(-8, 8);
 
         // The column right of the picture: the name over two rows of figures, each an icon before its number.
-        const float Left = -46, Right = 154, Column = (Left + Right) / 2;
-        manager.MainMenuUserNameText = plate.Value("Name", "", Right - Left, 40, TextStyle.Number.Left with { Size = 28 }).At(Column, 38);
+        const float Left = -46, Right = 146, Column = (Left + Right) / 2;
+        manager.MainMenuUserNameText = plate.Value("Name", "", Right - Left, 40, TextStyle.Number.Left with { Size = 28 }).At(Column, 42);
         var small = TextStyle.Number.Left with { Size = 24 };
         Text Figure(string name, Icon icon, float left, float y, float width)
         {
@@ -27,10 +27,10 @@ internal static class ProfilePlate
             return figure.Value("Count", "", width - 34, 36, small).At(17, 0);
         }
 
-        manager.MainMenuUserStarCountText = Figure("Stars", Icon.Star, Left, -2, 72);
-        manager.MainMenuUserLevelCompletedText = Figure("Levels", Icon.Book, Left + 74, -2, Right - Left - 74);
-        manager.MainMenuUserRankText = Figure("Rank", Icon.Trophy, Left, -42, 140);
+        manager.MainMenuUserStarCountText = Figure("Stars", Icon.Star, Left, 4, 72);
+        manager.MainMenuUserLevelCompletedText = Figure("Levels", Icon.Book, Left + 74, 4, Right - Left - 74);
+        manager.MainMenuUserRankText = Figure("Rank", Icon.Trophy, Left, -36, 140);
         manager.MainMenuUserRankText.Value = "-";
-        plate.IconButton("Refresh", Icon.Replay, 46, Tone.Blue).At(Right - 24, -42).Does(manager.ClickMainMenuRefresh);
+        plate.IconButton("Refresh", Icon.Replay, 46, Tone.Blue).At(Right - 20, -38).Does(manager.ClickMainMenuRefresh);
     }
 }
