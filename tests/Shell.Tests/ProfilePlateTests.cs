@@ -13,9 +13,7 @@ public sealed class ProfilePlateTests
         game.UntilScene("Zenu_261", 120);
         LevelPlay.All.Single(level => level.Number == 261).PlayToEnd(game);
         game.UntilScene(UTF.UtilityData.congratulationPage, 60);
-        game.Wait(3);
-        if (game.Sees("Reward Chest/Chest 3"))
-            game.Click("Reward Chest/Chest 3");
+        game.ClaimChest();
         game.Until(() => game.Sees("Results/Stars"), 10);
         game.Wait(3);
         if (game.Sees("Review/No"))
