@@ -28,9 +28,7 @@ public sealed class ChallengeTests
         data.gameData.lastLevelCompletedTime = seconds;
         SceneLoader.Load(UTF.UtilityData.congratulationPage);
         game.UntilScene(UTF.UtilityData.congratulationPage);
-        game.Wait(3);
-        if (game.Sees("Reward Chest/Chest 3"))
-            game.Click("Reward Chest/Chest 3");
+        game.ClaimChest();
         game.Until(() => game.Sees("Results/Stars"), 10);
         game.Wait(3);
         if (game.Sees("Review/No"))
@@ -78,15 +76,6 @@ public sealed class ChallengeTests
     private const string Hub = "Challenges/Body";
 
     /// <summary>A level's first completion offers its chest over the page; the player opens it first.</summary>
-    private static void ClaimChest(GameDriver game)
-    {
-        game.Wait(3);
-        if (!game.Sees("Reward Chest/Chest 3"))
-            return;
-        game.Click("Reward Chest/Chest 3");
-        game.Until(() => !game.Sees("Reward Chest"), 15, "the chest to close");
-    }
-
     /// <summary>Opens the hub from the menu's button, unless a challenge's push that came meanwhile has opened it already.</summary>
     private static void OpenHub(GameDriver game)
     {
@@ -134,7 +123,7 @@ public sealed class ChallengeTests
         Assert.True(CurrentActiveChallenge.IsInChallenge);
         play.PlayToEnd(b);
         b.UntilScene(UTF.UtilityData.congratulationPage, 60);
-        ClaimChest(b);
+        b.ClaimChest();
         b.Until(() => b.Sees("Challenge Result/Body"), 20, "the challenge's result");
         Assert.Equal(LocalizationManager.Localize("Zenu_C_B10"), b.TextOf("Challenge Result/Body/Result"));
         Assert.False(b.Sees("Challenge Result/Body/Buttons/Retry"));
@@ -190,7 +179,7 @@ public sealed class ChallengeTests
         b.Click("Versus/Body/Buttons/Play");
         b.UntilScene("Zenu_261", 120);
         b.UntilScene(UTF.UtilityData.congratulationPage, 120);
-        ClaimChest(b);
+        b.ClaimChest();
         b.Until(() => b.Sees("Defeat/Body"), 20, "the defeat pop-up");
         Assert.Equal(LocalizationManager.Localize("Zenu_C_B50"), b.TextOf("Challenge Result/Body/Result"));
         b.Picture("challenge-defeat");

@@ -22,4 +22,14 @@ internal static class ShellGame
     public static void Picture(this GameDriver game, string name) => game.Screenshot(Path.Combine(PictureFolder, name + ".png"));
 
     public static void NoTextProblems(this GameDriver game) => Assert.Empty(game.TextProblems());
+
+    /// <summary>On the level-completion page: opens the third chest when it is offered and waits for it to close.</summary>
+    public static void ClaimChest(this GameDriver game)
+    {
+        game.Wait(3);
+        if (!game.Sees("Reward Chest/Chest 3"))
+            return;
+        game.Click("Reward Chest/Chest 3");
+        game.Until(() => !game.Sees("Reward Chest"), 15, "the chest to close");
+    }
 }

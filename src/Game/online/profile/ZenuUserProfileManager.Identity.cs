@@ -74,13 +74,18 @@ public sealed partial class ZenuUserProfileManager : Component
         ProfileUserCountryVisibilityToggle?.OnValueChanged.AddListener(UpdatePlayerCountryVisibility);
         AddRankButtonListeners();
         AddFriendRequestListener();
+        FollowCounts();
         if (!User.IsPlayerUserCreated)
+        {
+            ShowLocalCounts();
             return;
+        }
         if (User.PlayerID.Length == 0)
             StartRoutine(AddNewPlayerToDB());
         else if (!User.IsPlayerDeviceRegistered)
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
+        GetPlayerRank();
         UpdatePlayerLocation();
         GetPlayerChallengeInfo();
         if (User.PlayerID.Length > 0)
@@ -149,6 +154,7 @@ public sealed partial class ZenuUserProfileManager : Component
     /// <summary>What hangs on the id: the badges and the device's pushes.</summary>
     private void IdArrived()
     {
+        GetPlayerRank();
         UpdatePlayerLocation(post: true);
         GetPlayerChallengeInfo();
         AddFriendRequestListener();
@@ -212,12 +218,13 @@ public sealed partial class ZenuUserProfileManager : Component
     private void UpdateUI()
     {
         SetUserData();
-        if (Data.gameData.TotalStarCount == PlayerStarCount && Data.GetTotalLevelsCompleted() == PlayerLevelCount)
-            return;
-        User.PlayerStarCount = PlayerStarCount = Data.gameData.TotalStarCount;
-        User.PlayerLevelCount = PlayerLevelCount = Data.GetTotalLevelsCompleted();
-        Data.SaveUserData();
-        StartRoutine(UpdatePlayerInDB());
+        if (Data.gameData.TotalStarCount != PlayerStarCount || Data.GetTotalLevelsCompleted() != PlayerLevelCount)
+        {
+            UpdatePlayerLevelCount();
+            UpdatePlayerStarCount();
+            StartRoutine(UpdatePlayerInDB());
+        }
+        ShowMainMenuStrip();
     }
 
     private void SetUserData()

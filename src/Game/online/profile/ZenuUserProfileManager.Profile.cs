@@ -15,7 +15,8 @@ public sealed partial class ZenuUserProfileManager
     public Node AvatarChosenMark = null!;
     public Node[] ProfileUserNameEditObjects = [];
     public Text ProfileUserNameText = null!, ProfileUserIDText = null!, ProfileUserStarCountText = null!, ProfileUserLevelCompletedText = null!;
-    public Text ProfileUserCountryText = null!, MainMenuUserNameText = null!;
+    public Text ProfileUserCountryText = null!;
+    public Text? MainMenuUserNameText;
     public Text? ProfileUserRankText;
     public InputField ProfileUserNameUpdateInputField = null!;
     public Toggle ProfileUserCountryVisibilityToggle = null!;
@@ -180,10 +181,10 @@ public sealed partial class ZenuUserProfileManager
 
     private void ShowProfileTexts()
     {
+        ShowMainMenuStrip();
         if (ProfileUserNameText is null)
             return;
         ProfileUserNameText.Value = User.PlayerUserName;
-        MainMenuUserNameText?.Value = User.PlayerUserName;
         ProfileUserIDText.Value = User.PlayerID;
         ProfileUserStarCountText.Value = $"{User.PlayerStarCount}";
         ProfileUserLevelCompletedText.Value = $"{User.PlayerLevelCount} / {Data.GetTotalLevelsCount()}";

@@ -33,5 +33,11 @@ public sealed partial class ZenuUserProfileManager
         UpdatePlayerRank();
     }
 
-    public void UpdatePlayerRank() => ProfileUserRankText?.Value = PlayerWorldRank < 0 ? "-" : $"#{PlayerWorldRank}";
+    public void UpdatePlayerRank()
+    {
+        ProfileUserRankText?.Value = RankText();
+        MainMenuUserRankText?.Value = RankText();
+    }
+
+    private string RankText() => PlayerWorldRank < 0 ? "-" : $"#{PlayerWorldRank}";
 }

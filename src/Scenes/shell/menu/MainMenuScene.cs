@@ -26,6 +26,7 @@ internal static class MainMenuScene
         MenuButtons.Add(menu, page, levels);
         ChapterBrowser.Add(menu, browser, levels);
         SocialStrip.Add(menu, browser);
+        ProfilePlate.Add(menu, browser.UserProfileManager);
         Preview.Add(root, browser);
         levels.LevelSelectionPage = LevelPage.Build(root, popUps, loading);
         var store = StoreBuilder.Build(root);
