@@ -49,6 +49,10 @@ public sealed class ProfilePlateTests
         Assert.Equal(LevelsOf(1), a.TextOf("Profile Plate/Levels/Count"));
         a.Until(() => a.Platform.Server.Backend.Database.Run(sql => Zenu.Server.Online.PlayerStore.Find(sql, id)) is { Levels: 1 } player && player.Stars == stars);
         a.Picture("profile-plate");
+        // The backend hears of the gold as it changes.
+        DataManager.Instance.gameData.GoldCoinCount = 123;
+        DataManager.Instance.InvokeUIUpdate();
+        a.Until(() => a.Platform.Server.Backend.Database.Run(sql => Zenu.Server.Online.PlayerStore.Number(sql, id, "gold")) == 123);
 
         // Another player with more stars goes ahead; the plate learns of it only when asked.
         using var b = Registered(a.Platform.Server);

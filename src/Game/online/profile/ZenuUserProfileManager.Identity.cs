@@ -86,6 +86,7 @@ public sealed partial class ZenuUserProfileManager : Component
             StartRoutine(AddPlayerDeviceIDToDB());
         UpdateUI();
         GetPlayerRank();
+        UpdatePlayerGoldCoinCount();
         UpdatePlayerLocation();
         GetPlayerChallengeInfo();
         if (User.PlayerID.Length > 0)
@@ -155,6 +156,7 @@ public sealed partial class ZenuUserProfileManager : Component
     private void IdArrived()
     {
         GetPlayerRank();
+        UpdatePlayerGoldCoinCount();
         UpdatePlayerLocation(post: true);
         GetPlayerChallengeInfo();
         AddFriendRequestListener();

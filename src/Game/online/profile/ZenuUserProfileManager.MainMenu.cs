@@ -9,10 +9,14 @@ public sealed partial class ZenuUserProfileManager
     public Text? MainMenuUserRankText, MainMenuUserStarCountText, MainMenuUserLevelCompletedText;
     public Image? MainMenuUserImage, MainMenuUserCountryImage;
 
+    /// <summary>The gold count the backend was last told of by this menu: 0 with each new menu, so that its first look tells it.</summary>
+    public int PlayerGoldCoinCount;
+
     private void FollowCounts()
     {
         if (DataManager.Instance is not { } data)
             return;
+        data.OnUIUpdate += UpdatePlayerGoldCoinCount;
         data.OnUIUpdate += CheckUpdateStarCount;
         data.OnUIUpdate += CheckUpdateLevelCount;
     }
@@ -21,8 +25,29 @@ public sealed partial class ZenuUserProfileManager
     {
         if (DataManager.Instance is not { } data)
             return;
+        data.OnUIUpdate -= UpdatePlayerGoldCoinCount;
         data.OnUIUpdate -= CheckUpdateStarCount;
         data.OnUIUpdate -= CheckUpdateLevelCount;
+    }
+
+    /// <summary>Tells the backend of a gold count it has not heard from this menu, once a player has an id.</summary>
+    public void UpdatePlayerGoldCoinCount()
+    {
+        if (User.PlayerID.Length == 0 || Data.gameData.GoldCoinCount == PlayerGoldCoinCount)
+            return;
+        PlayerGoldCoinCount = Data.gameData.GoldCoinCount;
+        StartRoutine(UpdatePlayerGoldCoinCountInDB());
+    }
+
+    private IEnumerable<Wait> UpdatePlayerGoldCoinCountInDB()
+    {
+        using var request = BackendReply.Post(DatabaseLink.URLUpdatePlayerGoldCoinCountInDBLink, new()
+        {
+            ["PlayerID"] = User.PlayerID,
+            ["PlayerGoldCoinCount"] = $"{PlayerGoldCoinCount}",
+        });
+        yield return Wait.For(request);
+        BackendReply.TextOf(request.Result, "Gold update");
     }
 
     public void CheckUpdateStarCount()
