@@ -96,22 +96,4 @@ public sealed partial class TravellingCircus
             _level.Manager.SetAnimationCanvasState(held);
         }));
     }
-
-    /// <summary>Runs a handler each time its node is shown.</summary>
-    private sealed class WhenShown : Component
-    {
-        public Action Shown = () => { };
-
-        protected override void OnEnabled() => Shown();
-    }
-
-    /// <summary>Calls an action on each frame that finds its test true.</summary>
-    private sealed class EachFrameWatch(Func<bool> test, Action act) : Component
-    {
-        protected override void OnUpdate()
-        {
-            if (test())
-                act();
-        }
-    }
 }

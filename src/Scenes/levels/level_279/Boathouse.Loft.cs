@@ -18,7 +18,7 @@ public sealed partial class Boathouse
     {
         _loft.Later("music-box", "sail-heap", "kero-chest-open", "item-kerosene");
         // Each way's things come out as the loft is first seen after the choice.
-        _level.Manager.Node.Add(new EachFrame(() => _level.Manager.CurrentBGIndex == LoftBg && LoftUnsettled(), () =>
+        _level.Manager.Node.Add(new EachFrameWatch(() => _level.Manager.CurrentBGIndex == LoftBg && LoftUnsettled(), () =>
         {
             if (_level.Manager.HasFlag(Flags.OptionB))
                 _story.BG4optionB();

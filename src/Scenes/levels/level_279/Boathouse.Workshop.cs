@@ -34,14 +34,4 @@ public sealed partial class Boathouse
         FuelWay();
         _workshop.Exit("exit-boathouse", to: _boathouse);
     }
-
-    /// <summary>Calls an action on each frame that finds its test true.</summary>
-    private sealed class EachFrame(Func<bool> test, Action act) : Component
-    {
-        protected override void OnUpdate()
-        {
-            if (test())
-                act();
-        }
-    }
 }
