@@ -87,8 +87,8 @@ public sealed class EndlessShooterRulesTests
                 // A pop made sure of: the holder takes the colour of a ball of the bottom row, and flies to the cell beneath it.
                 var target = AimSweep.Targets(game).First(target => game.Board.At(target.Cell) is null
                     && target.Cell.Neighbours().Select(game.Board.At).OfType<BallColor>().GroupBy(ball => ball.Color).Any(group => group.Count() >= 1
-                        && game.Board.MatchGroup(group.First()).Count >= 2));
-                var near = target.Cell.Neighbours().Select(game.Board.At).OfType<BallColor>().First(ball => game.Board.MatchGroup(ball).Count >= 2);
+                        && game.Board.CheckBubbleSequence(group.First()).Count >= 2));
+                var near = target.Cell.Neighbours().Select(game.Board.At).OfType<BallColor>().First(ball => game.Board.CheckBubbleSequence(ball).Count >= 2);
                 game.Holder!.Color = near.Color;
                 Assert.True(Shoot(game, target.Angle));
             }

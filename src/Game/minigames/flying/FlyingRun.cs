@@ -67,6 +67,9 @@ public sealed class FlyingRun
 
     public List<FlyingNews> Events { get; } = [];
 
+    /// <summary>Where the rules write what a developer may want to follow; the scene points it at the game's log.</summary>
+    public Action<string> DeveloperLog = _ => { };
+
     public IEnumerable<FlyingObject> Active => coinPool.Concat(obstaclePool).Where(thing => thing.Active);
 
     /// <summary>The start button: the bird is let go with one jump, and the things begin to come.</summary>
@@ -220,7 +223,12 @@ public sealed class FlyingRun
     /// <summary>After a thing has gone: with a stage change pending and the screen clear, the look turns and the things come faster.</summary>
     private void CheckPool()
     {
-        if (!stopPooling || Ended || Active.Any())
+        if (!stopPooling)
+        {
+            DeveloperLog("check pool bool");
+            return;
+        }
+        if (Ended || Active.Any())
             return;
         _routines.StopAll();
         night = !night;
