@@ -224,6 +224,11 @@ public sealed class EndlessShooterRulesTests
             Assert.True(Shoot(game, 30 + (float)random.NextDouble() * 120));
             shots++;
             Assert.False(game.RestartBallShooter(), "a restart was taken in mid-shot");
+            while (game.Flying is not null)
+                game.Update(Frame);
+            // The holder is full again as the ball lands, but until the shot has been dealt with it cannot be swapped.
+            Assert.NotNull(game.Holder);
+            Assert.False(game.Swap(), "a swap was taken while a shot was dealt with");
         }
         Assert.True(losses > 0, "no run was lost in a thousand random shots");
     }
