@@ -38,7 +38,7 @@ public static class FlyingScene
         var bird = game.AddChild("Bird").Sized(120, 100);
         bird.Add(new Image { Sprite = Assets.Sprite(Pieces, "bird"), PreserveAspect = true });
         var sparkles = game.AddChild("Sparkles");
-        var coinParts = Enumerable.Range(0, 3).Select(index =>
+        var coinParts = Enumerable.Range(0, ZenuFlapManager.coinPartPoolCount).Select(index =>
         {
             var part = sparkles.AddChild($"Sparkle {index + 1}", active: false).Sized(150, 150);
             part.Add(new Image { Sprite = Assets.Sprite(Pieces, "sparkle"), PreserveAspect = true });

@@ -16,6 +16,9 @@ public sealed class ZenuFlapManager : Component, IPressHandler
     public EarnedCoinsPuzzleManager earnCoinManager = null!;
     public const float CoinPartSeconds = .5f;
 
+    /// <summary>Sparkles enough for coins caught close together: each lasts half a second, and coins come seconds apart.</summary>
+    public const int coinPartPoolCount = 3;
+
     public Node Bird = null!, tapButton = null!, Things = null!, Moon = null!;
 
     /// <summary>The overlays that the look turns behind: a bright flash into the day, a dusk into the night.</summary>
