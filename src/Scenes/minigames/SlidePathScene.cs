@@ -24,7 +24,9 @@ public static class SlidePathScene
         var hints = hint.Node.Value("Text", "(0)", 90, 56, TextStyle.Number with { Size = 30 }).Anchored(Anchors.Right).At(-56, 2);
         var (walk, price) = CoinGameSide.Walkthrough(side, "Walk-Button", "Zenu_MG_Slide_Walk", MainManager.coinPerWalk);
         var restart = side.TextButton("Restart", "Zenu_MG_Slide_Restart", Tone.Wood, CoinGameSide.Width, 92, Icon.Replay);
-        var sound = side.IconButton("Sound", Icon.Sound, 96, Tone.Wood);
+        var bottom = side.Row("Bottom Row", 14).Sized(CoinGameSide.Width, 96);
+        var levels = bottom.TextButton("Levels", "Zenu_MG_Slide_Levels", Tone.Wood, CoinGameSide.Width - 110, 92, Icon.Book);
+        var sound = bottom.IconButton("Sound", Icon.Sound, 96, Tone.Wood);
         var off = sound.Node.Icon(Icon.Cross, 50).Node;
         off.Name = "Off";
         var tell = CoinGameSide.Note(game, "Zenu_MG_Slide_NoCoins");
@@ -71,6 +73,7 @@ public static class SlidePathScene
         walk.Does(manager.checkWalk);
         restart.Does(manager.resetLevel);
         sound.Does(toggle.ToggleSoundButton);
+        levels.Does(SlidePathPagesScene.Build(game, manager).Open);
         play.Does(() => help.Root.SetActive(false));
         help.Closable(() => help.Root.SetActive(false));
         manager.Spawned = index => help.Root.SetActive(index == 0);
