@@ -33,14 +33,20 @@ public static class SlidePathPacks
 
     public static string PackKey(string mode, int pack) => $"{mode}_level_pack_{pack}";
 
-    /// <summary>Opens every level up to this one and their packs: the run of levels is played in order, so all before it were passed.</summary>
+    /// <summary>
+    /// Opens every level up to this one and their packs: the run of levels is played in order, so all before it were passed.
+    /// Levels are opened in order too, so the walk back stops at the first one already open.
+    /// </summary>
     public static void Unlock(IPreferences prefs, int index)
     {
-        for (var passed = 0; passed <= index; passed++)
+        for (var passed = index; passed >= 0; passed--)
         {
             var (mode, pack, level) = Of(passed);
-            Open(prefs, LevelKey(mode, pack, level));
-            Open(prefs, PackKey(mode, pack));
+            if (prefs.Get(LevelKey(mode, pack, level), 0) == 1)
+                return;
+            prefs.Set(LevelKey(mode, pack, level), 1);
+            if (prefs.Get(PackKey(mode, pack), 0) != 1)
+                prefs.Set(PackKey(mode, pack), 1);
         }
     }
 
@@ -56,11 +62,5 @@ public static class SlidePathPacks
             prefs.Set(packKey + "completed", 1);
         if (index + 1 < levels)
             Unlock(prefs, index + 1);
-    }
-
-    private static void Open(IPreferences prefs, string key)
-    {
-        if (prefs.Get(key, 0) != 1)
-            prefs.Set(key, 1);
     }
 }
