@@ -39,7 +39,7 @@ internal static class SlidePathPagesScene
         plate.Icon(Icon.Star, 48).Anchored(Anchors.Left).At(38, 0);
         var stars = plate.Value("StarsCollectedText", "0/120", 150, 50, TextStyle.Number with { Size = 30 }).Anchored(Anchors.Right).At(-85, 0);
         var locked = card.Icon(Icon.Lock, 84, "Locked").At(0, -30).Node;
-        var completed = card.Icon(Icon.Tick, 64, "PackCompleted").Anchored(Anchors.TopRight).At(-34, -34).Node;
+        var completed = card.Icon(Icon.Tick, 54, "PackCompleted").Anchored(Anchors.TopRight).At(-26, -28).Node;
         return new PackButton(card.AsButton(), unlocked, locked, completed, name, stars);
     }
 

@@ -81,11 +81,15 @@ public sealed class SlidePathPagesTests
         Assert.True(game.Sees($"{Packs}/Pack 6/Locked"));
         Assert.True(game.Sees($"{Packs}/Pack 1/PackCompleted") && !game.Sees($"{Packs}/Pack 2/PackCompleted"));
         Assert.Equal(($"{last}/120", $"{turning}/60"), (game.TextOf($"{Packs}/Pack 1/Unlocked/Stars/StarsCollectedText"), game.TextOf($"{Packs}/Pack 5/Unlocked/Stars/StarsCollectedText")));
+        game.Wait(.4f);
+        game.Picture("slide-path-packs-far-on");
         game.Click($"{Packs}/Pack 5");
         Assert.Equal("Level Pack 5", game.TextOf("Level Page/Body/Ribbon/Title"));
         Assert.True(game.Sees($"{Levels}/Level 20") && !game.Sees($"{Levels}/Level 21"));
         Assert.All(Enumerable.Range(1, 4), level => Assert.True(game.Sees($"{Levels}/Level {level}/LevelUnlocked")));
         Assert.True(game.Sees($"{Levels}/Level 5/LockImage"));
+        game.Wait(.4f);
+        game.Picture("slide-path-levels-of-twenty");
         game.Click("Level Page/Body/Back");
         Assert.True(game.Sees("Pack Page") && !game.Sees("Level Page"));
     }
