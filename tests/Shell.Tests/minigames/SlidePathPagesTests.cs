@@ -24,6 +24,8 @@ public sealed class SlidePathPagesTests
         game.Wait(.4f);
         game.Picture("slide-path-packs");
         game.Click($"{Packs}/Pack 2");
+        game.Wait(.05f);
+        Assert.True(game.Find($"{Packs}/Pack 2/Locked").Scale.X > 1.05f);
         Assert.True(game.Sees("Pack Page") && !game.Sees("Level Page"));
 
         game.Click($"{Packs}/Pack 1");
@@ -51,6 +53,8 @@ public sealed class SlidePathPagesTests
 
         // A locked level stays shut; an open one is laid out at once and becomes the saved level.
         game.Click($"{Levels}/Level 3");
+        game.Wait(.05f);
+        Assert.True(game.Find($"{Levels}/Level 3/LockImage").Scale.X > 1.05f);
         Assert.True(game.Sees("Level Page"));
         Assert.Equal(1, manager.levelindex);
         var before = manager.Live;

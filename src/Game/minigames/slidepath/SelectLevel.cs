@@ -51,8 +51,7 @@ public sealed class SelectLevel : Component
             script.face.Sprite = unlocked ? script.levelUnlocked : script.levelLocked;
             script.SetStars(unlocked ? Prefs.Get(key + "stars", 0) : 0);
             button.OnClick.RemoveAllListeners();
-            if (unlocked)
-                button.OnClick.AddListener(() => LoadLevel(level));
+            button.OnClick.AddListener(unlocked ? () => LoadLevel(level) : () => SelectLevelPack.Refuse(button.Node.Find("LockImage")!));
         }
     }
 

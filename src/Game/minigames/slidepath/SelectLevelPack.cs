@@ -41,9 +41,16 @@ public sealed class SelectLevelPack : Component
             button.PackName.Value = $"Level Pack {index + 1}";
             button.StarsCollectedText.Value = $"{Prefs.Get(key + "stars", 0)}/{SlidePathPacks.MaxLevels(mode) * 3}";
             button.Button.OnClick.RemoveAllListeners();
-            if (unlocked)
-                button.Button.OnClick.AddListener(() => LoadLevel(index));
+            button.Button.OnClick.AddListener(unlocked ? () => LoadLevel(index) : () => Refuse(button.Locked));
         }
+    }
+
+    /// <summary>A press on something locked: its lock swells and settles, and nothing opens.</summary>
+    public static void Refuse(Node lockImage)
+    {
+        lockImage.KillTweens();
+        lockImage.Scale = Vector2.One;
+        lockImage.ScaleTo(1.3f, .08f).OnComplete(() => lockImage.ScaleTo(1, .12f));
     }
 
     /// <summary>Opens the level page of the pack at this place in the list.</summary>
