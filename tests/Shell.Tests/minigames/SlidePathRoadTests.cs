@@ -47,11 +47,12 @@ public sealed class SlidePathRoadTests
         Assert.True(game.Sees("Level Completed/Title"));
         game.Wait(.25f);
         Assert.Equal([true, false, false], plaque.stars.Select(slot => slot.Sprite == plaque.star));
-        game.Wait(1);
+        game.Picture("slide-path-first-star");
+        game.Wait(.95f);
         Assert.Equal(Enumerable.Range(0, 3).Select(slot => slot < paid), plaque.stars.Select(slot => slot.Sprite == plaque.star));
         Assert.All(plaque.stars.Skip(paid), slot => Assert.Same(plaque.emptyStar, slot.Sprite));
         game.Picture("slide-path-level-completed");
-        Assert.Equal(.75f, Seconds(game, () => game.Sees(WinPanel)), .05f);
+        Assert.Equal(.8f, Seconds(game, () => game.Sees(WinPanel)), .05f);
         // The won board stays whole behind the panel: every tile in its cell, in full sight.
         Assert.All(level.allTiles, shown => Assert.Equal((level.CellCenter(shown.column, shown.row), 1f), (shown.Node.LocalPosition, shown.Node.Opacity)));
         Assert.Equal((2, 3), (tile.column, tile.row));
