@@ -23,6 +23,7 @@ public sealed class SlidePathPagesTests
         Assert.All(Enumerable.Range(1, 6), pack => Assert.False(game.Sees($"{Packs}/Pack {pack}/PackCompleted")));
         game.Wait(.4f);
         game.Picture("slide-path-packs");
+        game.NoTextProblems();
         game.Click($"{Packs}/Pack 2");
         game.Wait(.05f);
         Assert.True(game.Find($"{Packs}/Pack 2/Locked").Scale.X > 1.05f);
@@ -50,6 +51,7 @@ public sealed class SlidePathPagesTests
         Assert.True(game.Sees($"{Levels}/Level 2/LevelUnlocked") && game.Sees($"{Levels}/Level 3/LockImage"));
         game.Wait(.4f);
         game.Picture("slide-path-levels");
+        game.NoTextProblems();
 
         // A locked level stays shut; an open one is laid out at once and becomes the saved level.
         game.Click($"{Levels}/Level 3");
