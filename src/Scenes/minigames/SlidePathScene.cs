@@ -70,13 +70,17 @@ public static class SlidePathScene
         var toggle = sound.Node.Add(new SoundButton { soundButtonDisabled = off, music = music });
         manager.Tell = tell;
         hint.Does(() => manager.Live?.hint.ShowHint());
-        walk.Does(manager.checkWalk);
-        restart.Does(manager.resetLevel);
+        // A won level waits for its payout: what would lay the board out again waits with it.
+        var pages = SlidePathPagesScene.Build(game, manager);
+        walk.Does(() => { if (!Paying()) manager.checkWalk(); });
+        restart.Does(() => { if (!Paying()) manager.resetLevel(); });
         sound.Does(toggle.ToggleSoundButton);
-        levels.Does(SlidePathPagesScene.Build(game, manager).Open);
+        levels.Does(() => { if (!Paying()) pages.Open(); });
         play.Does(() => help.Root.SetActive(false));
         help.Closable(() => help.Root.SetActive(false));
         manager.Spawned = index => help.Root.SetActive(index == 0);
+
+        bool Paying() => manager.Live is { isWin: true };
     }
 
     /// <summary>The level's board: the frame and its slots, the tiles, the hint's cells, and the ball on the start.</summary>

@@ -74,6 +74,26 @@ public sealed class SlidePathRoadTests
         game.NoTextProblems();
     }
 
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("Walk-Button")]
+    [InlineData("Bottom Row/Levels")]
+    public void A_won_level_pays_its_stars_whatever_is_pressed_before_the_panel_comes(string button)
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenGameCard(6, ready: () => game.SlidePath().Live is not null);
+        game.Step();
+        game.CloseHowToPlayOfSlidePath();
+        var level = game.SlideLevel();
+        game.Until(() => level.allTiles.All(tile => tile.Node.Scale.X >= 1), 5);
+        game.PlaySlideMove(level.Level.Solution.Single());
+        game.Until(() => level.goalAchieved, 10);
+        game.Click($"{Side}/{button}");
+        game.Until(() => game.Sees(WinPanel), 5);
+        Assert.Same(level, game.SlideLevel());
+        Assert.False(game.Sees("Pack Page"));
+    }
+
     [Fact]
     public void A_tap_turns_a_ringed_tile_a_quarter_clockwise_in_a_tenth_of_a_second_and_leaves_others_and_bolted_tiles_as_they_are()
     {
