@@ -47,7 +47,72 @@ public sealed class DownloadedGameTests
         Assert.True(game.Sees("Loading Page/Offline"));
         var folder = Path.Combine(game.DataFolder, "CustomGames");
         Assert.Empty(Directory.Exists(folder) ? Directory.GetFiles(folder) : []);
-        Assert.Contains(game.Log, entry => entry.Message == "Failed to download AssetBundle.");
+        Assert.Contains(game.Log, entry => entry.Message == "Failed to download AssetBundle: earnedcoins_p14");
+        Assert.Equal(CustomGameFailures.Damaged, game.Find("Loading Page/Offline/Caption").Get<LocalizeText>()!.LocalizationKey);
         Assert.Equal(Orientation.LandscapeLeft, Screen.Orientation);
+    }
+
+    [Fact]
+    public void The_menus_download_button_fetches_the_bundle_with_its_bar_keeps_it_and_the_card_can_delete_it_again()
+    {
+        using var game = ShellGame.AtMenu(platform => platform.Server.Faults.Lag("/content", TimeSpan.FromSeconds(5)));
+        var file = Path.Combine(game.DataFolder, "CustomGames", "earnedcoins_p14");
+        game.ScrollTo(Card);
+        Assert.False(game.Sees(Card + "/Delete"));
+        Assert.False(game.Sees(Card + "/Stored"));
+
+        game.WaitsForBackgroundWork = false;
+        game.Click(Card + "/Download");
+        game.Click("Offline Games/Download");
+        // A second press while the first download runs asks for nothing more.
+        game.Click(Card + "/Download");
+        game.Click("Offline Games/Download");
+        Assert.True(game.Sees(Card + "/Download Bar"));
+        game.Until(() => game.Sees(Card + "/Delete"));
+        game.WaitsForBackgroundWork = true;
+
+        Assert.True(File.Exists(file));
+        Assert.False(File.Exists(file + ".tmp"));
+        Assert.False(game.Sees(Card + "/Download Bar"));
+        Assert.True(game.Sees(Card + "/Stored"));
+        Assert.False(game.Sees(Card + "/Download"));
+        Assert.Contains(game.Log, entry => entry.Message == "Download already in progress for earnedcoins_p14");
+        Assert.Single(game.Platform.Server.Requests.Under("/"), path => path.EndsWith("/earnedcoins_p14", StringComparison.Ordinal));
+        game.Picture("downloaded-game-card");
+
+        // The stored game opens from its file without asking the server again.
+        game.Click(Card);
+        game.Click("Current Chapter/Play Game");
+        game.Find("Downloaded Game/Plate/Home", 60);
+        game.Click("Downloaded Game/Plate/Home");
+        game.UntilScene("NewMainMenu");
+
+        game.ScrollTo(Card);
+        game.Click(Card + "/Delete");
+        game.Click("Offline Games/Delete");
+        game.Until(() => game.Sees(Card + "/Download"));
+        Assert.False(File.Exists(file));
+        Assert.False(game.Sees(Card + "/Stored"));
+        game.NoTextProblems();
+    }
+
+    [Fact]
+    public void A_game_the_server_does_not_have_says_so_and_leaves_nothing_behind()
+    {
+        const string screw = "Brain Challenge/Game Card 8";
+        using var game = ShellGame.AtMenu();
+        game.ScrollTo(screw);
+        game.Click(screw + "/Download");
+        game.Click("Offline Games/Download");
+        game.Find("Game Download Failed/Ok");
+
+        Assert.Equal(CustomGameFailures.NotOnServer, game.Find("Game Download Failed/Text").Get<LocalizeText>()!.LocalizationKey);
+        Assert.Contains(game.Log, entry => entry.Message == "Failed to download AssetBundle: earnedcoins_p13");
+        var folder = Path.Combine(game.DataFolder, "CustomGames");
+        Assert.Empty(Directory.Exists(folder) ? Directory.GetFiles(folder) : []);
+        Assert.True(game.Sees(screw + "/Download"));
+        game.Picture("downloaded-game-failed");
+        game.Click("Game Download Failed/Ok");
+        Assert.False(game.Sees("Game Download Failed"));
     }
 }

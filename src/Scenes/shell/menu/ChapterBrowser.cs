@@ -56,7 +56,7 @@ internal static class ChapterBrowser
             browser.MiniGameRows.Add(new MiniGameRow(made, [.. made.OrderBy(card => games[made.IndexOf(card)].TotalLevels)]));
         }
 
-        HiddenMiniGameStore(menu, browser);
+        MiniGameStore(menu, browser);
         menu.AddChild("Browser Wiring").Add(new BrowserWiring { Browser = browser });
     }
 
@@ -96,11 +96,13 @@ internal static class ChapterBrowser
     {
         var card = Zenu.Scenes.MiniGames.HubCards.Card(cards, Zenu.Scenes.MiniGames.HubCards.CardOf(game), hub);
         browser.MiniGameCompletedTexts[game] = card.Value("Completed", "0", 160, 36, TextStyle.Small).Anchored(Anchors.Bottom).At(0, 18);
+        if (EarnedCoinsGame.OfCard(Zenu.Scenes.MiniGames.HubCards.CardOf(game)) is { IsDownloadable: true } downloadable)
+            Zenu.Scenes.MiniGames.CardStorage.Add(card, downloadable, browser);
         return card;
     }
 
-    /// <summary>The panel that stores a mini-game on the device. It has no games to offer yet, so it stays hidden.</summary>
-    private static void HiddenMiniGameStore(Node menu, MainMenuUpdated browser)
+    /// <summary>The question asked before a downloadable game is stored on the device or removed, and what a failed download says.</summary>
+    private static void MiniGameStore(Node menu, MainMenuUpdated browser)
     {
         var dialog = Dialog.Build(menu, "Offline Games", "Zenu_C_B428");
         browser.offlinePanel = dialog.Root;
@@ -111,5 +113,8 @@ internal static class ChapterBrowser
         browser.CommonDeleteBtn = buttons.TextButton("Delete", "Zenu_C_B429", Tone.Red, icon: Icon.Bin);
         browser.miniGameToggle = dialog.Body.Toggle("Dont Ask", 54).At(-300, -110);
         dialog.Closable();
+
+        browser.MiniGameDownloadFailedObj = SocialStrip.Notice(menu, "Game Download Failed", "Zenu_MG_Download_Title", CustomGameFailures.NotOnServer, Icon.Download);
+        browser.MiniGameDownloadFailedText = browser.MiniGameDownloadFailedObj.Find("Body")!.Find("Text")!.Get<LocalizeText>();
     }
 }
