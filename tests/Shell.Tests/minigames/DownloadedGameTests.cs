@@ -78,7 +78,6 @@ public sealed class DownloadedGameTests
         Assert.False(game.Sees(Card + "/Download"));
         Assert.Contains(game.Log, entry => entry.Message == "Download already in progress for earnedcoins_p14");
         Assert.Single(game.Platform.Server.Requests.Under("/"), path => path.EndsWith("/earnedcoins_p14", StringComparison.Ordinal));
-        game.Picture("downloaded-game-card");
 
         // The stored game opens from its file without asking the server again.
         game.Click(Card);
@@ -88,7 +87,11 @@ public sealed class DownloadedGameTests
         game.UntilScene("NewMainMenu");
 
         game.ScrollTo(Card);
+        game.Wheel(game.CenterOf(game.Find("Main Menu/Chapters")), -1);
+        game.Wait(.5f);
+        game.Picture("downloaded-game-stored");
         game.Click(Card + "/Delete");
+        game.Picture("downloaded-game-delete");
         game.Click("Offline Games/Delete");
         game.Until(() => game.Sees(Card + "/Download"));
         Assert.False(File.Exists(file));

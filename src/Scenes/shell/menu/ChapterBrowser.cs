@@ -104,14 +104,17 @@ internal static class ChapterBrowser
     /// <summary>The question asked before a downloadable game is stored on the device or removed, and what a failed download says.</summary>
     private static void MiniGameStore(Node menu, MainMenuUpdated browser)
     {
-        var dialog = Dialog.Build(menu, "Offline Games", "Zenu_C_B428");
-        browser.offlinePanel = dialog.Root;
-        browser.SizeText = dialog.Body.Value("Size", "", 500, 60).At(0, 60);
-        browser.DownloadText = dialog.Body.Label("Text", "Zenu_C_B428", 700, 60).At(0, -20);
+        var dialog = Dialog.Build(menu, "Offline Games", "Zenu_MG_Storage_Title");
+        browser.offlinePanel = dialog.Root.OnLayer(Layers.PopUp);
+        dialog.Body.Label("Size Caption", "Zenu_MG_Download_Size", 360, 60, TextStyle.Body with { Alignment = Anchors.Right }).At(-110, 110);
+        browser.SizeText = dialog.Body.Value("Size", "", 300, 60, TextStyle.Number.Left).At(250, 110);
+        // Written by the menu: download or delete, as the game stands.
+        browser.DownloadText = dialog.Body.Value("Text", "", 700, 70, TextStyle.Heading).At(0, 30);
+        browser.miniGameToggle = dialog.Body.Toggle("Dont Ask", 54).At(-230, -60);
+        dialog.Body.Label("Dont Ask Caption", "Zenu_C_DontShowAgain", 420, 60, TextStyle.Body.Left).At(20, -60);
         var buttons = dialog.ButtonRow();
         browser.CommonDownloadBtn = buttons.TextButton("Download", "Zenu_C_B428", Tone.Green, icon: Icon.Download);
         browser.CommonDeleteBtn = buttons.TextButton("Delete", "Zenu_C_B429", Tone.Red, icon: Icon.Bin);
-        browser.miniGameToggle = dialog.Body.Toggle("Dont Ask", 54).At(-300, -110);
         dialog.Closable();
 
         browser.MiniGameDownloadFailedObj = SocialStrip.Notice(menu, "Game Download Failed", "Zenu_MG_Download_Title", CustomGameFailures.NotOnServer, Icon.Download);
