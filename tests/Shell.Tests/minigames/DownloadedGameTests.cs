@@ -49,6 +49,7 @@ public sealed class DownloadedGameTests
         Assert.Empty(Directory.Exists(folder) ? Directory.GetFiles(folder) : []);
         Assert.Contains(game.Log, entry => entry.Message == "Failed to download AssetBundle: earnedcoins_p14");
         Assert.Equal(CustomGameFailures.Damaged, game.Find("Loading Page/Offline/Caption").Get<LocalizeText>()!.LocalizationKey);
+        game.Picture("downloaded-game-damaged");
         Assert.Equal(Orientation.LandscapeLeft, Screen.Orientation);
     }
 
