@@ -75,32 +75,29 @@ public sealed partial class DataManager
         callback(failure);
     }
 
-    private static string? WriteFile(string path, byte[] body)
+    private static string? WriteFile(string path, byte[] body) => Stored($"{path} could not be written", () =>
     {
-        try
-        {
-            Device.Storage.CreateFolder(CustomGamesFolder);
-            Device.Storage.Write(path, body);
-            return null;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{path}: {failure.Message}");
-            return CustomGameFailures.NotStored;
-        }
-    }
+        Device.Storage.CreateFolder(CustomGamesFolder);
+        Device.Storage.Write(path, body);
+    });
 
-    private static string? MoveInto(string tempPath, string savePath)
+    private static string? MoveInto(string tempPath, string savePath) => Stored("The game's download could not be kept", () =>
+    {
+        Device.Storage.Delete(savePath);
+        Device.Storage.Move(tempPath, savePath);
+    });
+
+    /// <returns>Null when stored, else the text key that says it could not be.</returns>
+    private static string? Stored(string what, Action store)
     {
         try
         {
-            Device.Storage.Delete(savePath);
-            Device.Storage.Move(tempPath, savePath);
+            store();
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The game's download could not be kept: {failure.Message}");
+            Log.Error($"{what}: {failure.Message}");
             return CustomGameFailures.NotStored;
         }
     }
