@@ -13,6 +13,8 @@ public sealed class DownloadedGameTests
         using var game = ShellGame.AtMenu(platform => platform.Server.Faults.Fail("/content"));
         game.ScrollTo(Card);
         Assert.Equal("Not available", game.TextOf(Card + "/Soon"));
+        var completions = new List<(int Game, bool Downloaded)>();
+        game.Find<DataManager>().DownloadCompleted += (id, downloaded) => completions.Add((id, downloaded));
         game.Click(Card);
         game.Click("Current Chapter/Play Game");
         game.Find("Downloaded Game/Plate/Home", 60);
@@ -20,6 +22,7 @@ public sealed class DownloadedGameTests
         var file = Path.Combine(game.DataFolder, "CustomGames", "earnedcoins_p14");
         Assert.True(File.Exists(file));
         Assert.False(File.Exists(file + ".tmp"));
+        Assert.Equal([(14, true)], completions);
         Assert.Equal(Orientation.Portrait, Screen.Orientation);
         Assert.Equal("Dots", game.TextOf("Downloaded Game/Plate/Ribbon/Title"));
         Assert.Equal(UTF.UtilityData.LOADEARNEDCOINSCUSTOMGAME, game.Find<DataManager>().gameData.loadingPageId);

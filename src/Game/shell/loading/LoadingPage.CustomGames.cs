@@ -9,6 +9,9 @@ public sealed partial class LoadingPage
 
     public string assetBundleName = EarnedCoinsGame.BundlePrefix;
 
+    /// <summary>Why the open game's bundle did not come, as the text key that says so.</summary>
+    private string? _customGameFailure;
+
     public void LoadCustomEarnedCoinsGame() => StartRoad(DownloadAndLoadCustomGame(UtilityData.miniGameSceneName));
 
     private string CustomBundleName => assetBundleName + UtilityData.dailyPuzzleState;
@@ -27,21 +30,12 @@ public sealed partial class LoadingPage
                 yield break;
             }
 
-            string? failure = null;
-            void Heard(int game, string why) => failure = game == UtilityData.dailyPuzzleState ? why : failure;
-            Data.MiniGameDownloadFailed += Heard;
-            try
-            {
-                Data.DownloadCustomGamesAssetBundle(CustomBundleName, UtilityData.dailyPuzzleState);
-                yield return Wait.Until(() => !Data.downloadingBundles.Contains(CustomBundleName));
-            }
-            finally
-            {
-                Data.MiniGameDownloadFailed -= Heard;
-            }
+            _customGameFailure = null;
+            Data.DownloadCustomGamesAssetBundle(CustomBundleName, UtilityData.dailyPuzzleState);
+            yield return Wait.Until(() => !Data.downloadingBundles.Contains(CustomBundleName));
             if (!Device.Storage.Exists(CustomBundleFile))
             {
-                ShowRefresh(true, failure);
+                ShowRefresh(true, _customGameFailure);
                 Log.Error("AssetBundle file not found even after download.");
                 yield break;
             }
@@ -85,6 +79,12 @@ public sealed partial class LoadingPage
         Data.SetLandscape();
         UtilityData.SetPortrait = false;
         ShowRefresh(true);
+    }
+
+    private void HearCustomGameFailure(int id, string why)
+    {
+        if (id == UtilityData.dailyPuzzleState)
+            _customGameFailure = why;
     }
 
     private void UpdateProgress(int id, float progress)

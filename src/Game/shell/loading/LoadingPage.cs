@@ -131,6 +131,7 @@ public sealed partial class LoadingPage : Component
     {
         IsLoading.Value = true;
         Data.MiniGamesProgressUpdater += UpdateProgress;
+        Data.MiniGameDownloadFailed += HearCustomGameFailure;
         ShowPercent(0);
     }
 
@@ -146,6 +147,7 @@ public sealed partial class LoadingPage : Component
     protected override void OnDisabled()
     {
         DataManager.Instance?.MiniGamesProgressUpdater -= UpdateProgress;
+        DataManager.Instance?.MiniGameDownloadFailed -= HearCustomGameFailure;
         ShowRefresh(false);
         IsLoading.Value = false;
     }
