@@ -122,4 +122,30 @@ public sealed class DownloadedGameTests
         game.Click("Game Download Failed/Ok");
         Assert.False(game.Sees("Game Download Failed"));
     }
+
+    [Fact]
+    public void The_download_question_and_every_reason_a_download_failed_read_whole_in_every_language()
+    {
+        using var game = ShellGame.AtMenu();
+        var menu = game.Find<MainMenuUpdated>();
+        var loading = SceneLoader.Find<LoadingPage>(includeInactive: true)!;
+        var table = LocalizationScriptableObject.Read(World.Current.Assets.TryBytes(LocalizationScriptableObject.PathOf(UTF.UtilityData.maincontainerCsv)))!;
+        string[] reasons = [CustomGameFailures.NoConnection, CustomGameFailures.NotOnServer, CustomGameFailures.Damaged, CustomGameFailures.NotStored];
+        var problems = new List<string>();
+        foreach (var language in Enum.GetValues<Languages>())
+        {
+            LocalizationManager.MergeDictionaries(table.GetLanguageData($"{(int)language + 1}"));
+            LocalizationManager.Language = language.ToString();
+            foreach (var reason in reasons)
+            {
+                menu.MiniGameDownloadFailedText!.LocalizationKey = loading.failureCaption!.LocalizationKey = reason;
+                Text[] shown = [menu.MiniGameDownloadFailedText.TextUI!, loading.failureCaption.TextUI!];
+                var panel = menu.offlinePanel.GetAllBelow<LocalizeText>(includeInactive: true).ToList();
+                panel.ForEach(label => label.SetLocalizationText());
+                shown = [.. shown, .. panel.Select(label => label.TextUI!)];
+                problems.AddRange(shown.Where(text => text.Overflows || text.HasMissingGlyphs || text.Value.StartsWith("Zenu_", StringComparison.Ordinal)).Select(text => $"{language} {reason}: \"{text.Value}\""));
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
 }
