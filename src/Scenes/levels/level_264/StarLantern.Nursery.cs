@@ -28,7 +28,7 @@ public sealed partial class StarLantern
         var handle = Pictures.Pickup("bag-brass-handle", 13, textKey: Key("Item_13"));
         Pictures.Later("bag-brass-handle");
         _level.CountsProgress(-1);
-        _nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Sounding("clink").WrongItem(Wrong)
+        _nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Sounding("clink").WrongItem(Wrong).NotYet(Key("Grate"))
             .Then(() => _level.Manager.InventoryObjectManager.CollectInventoryObject(13, handle.Record.UniqueID));
         // Pip's voice comes down the dumbwaiter's shaft the first time its hatch is clicked.
         _level.CheckText(Key("Dumbwaiter"));
@@ -152,7 +152,7 @@ public sealed partial class StarLantern
         _nursery.Later("box-star-0", "box-star-1", "box-star-2");
         foreach (var (hole, clue) in (ReadOnlySpan<(int, int)>)[(0, 39), (1, 40), (2, 41)])
             box.Use(Bag(2), on: $"hole-{hole}", sequence: 9, step: hole, clue: clue).Shows($"block-{hole}").Shows(_nursery, $"box-star-{hole}")
-                .Sounding("place").WrongItem(Wrong);
+                .Sounding("place").WrongItem(Wrong).NotYet(Key("BlockBox_Hole"));
         // The sprung lid shows the bow lying in the box; a click on them takes it.
         box.Auto("lid", sequence: 9, step: 3).Swaps("lid", with: "lid-sprung").Hides("lid").Shows("lid-sprung", "special-bow").Sounding("lever");
         box.Click("lid-sprung", sequence: 9, step: 4, clue: 31).Hides("lid-sprung", "special-bow").Sounding("creak")

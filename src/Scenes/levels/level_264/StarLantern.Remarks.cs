@@ -24,14 +24,19 @@ public sealed partial class StarLantern
         ("ip00", "prop-block", "BlockBox_Block"), ("ip00", "prop-pencil", "BlockBox_Pencil"), ("ip00", "prop-top", "Nursery_Top"),
         ("bg1", "prop-umbrella", "Study_Umbrella"), ("bg1", "prop-mantel-clock", "Study_Clock"),
         ("zs08", "prop-drawers", "Desk_Drawers"), ("zs08", "prop-drawers-2", "Desk_Drawers"),
-        ("zs05", "prop-seat-cupboard", "Seat_Cupboard"),
+        ("zs05", "prop-seat-cupboard", "Seat_Cupboard"), ("zs05", "net-leaning", "Net_Leaning"), ("zs07", "net-leaning", "Net_Leaning"),
     ];
 
     private void BuildRemarks()
     {
         RemarkOnDrop(_nursery, "train-shelf", _trainKey, Key("TrainFromAfar"));
         RemarkOnDrop(_cat, "board", _battery, Key("BatteryOnCat"));
+        _level.CheckText(Key("Cat_Opened"));
+        _level.CheckText(Key("Cat_Lit"));
         var places = _level.Places().ToDictionary(static place => place.ArtName);
+        // The globe and the cat's tummy door are worked by other things; pressed, they say so.
+        _cat.Remark("tummy-door", Key("Cat_Pouch"));
+        places["zs09"].Remark("globe-ball", Key("Globe_Ball"));
         foreach (var (view, piece, text) in Props)
             places[view].Prop(piece, Key(text));
         // Things with no place in the study yet, tried on its little clock: the remark says they belong to something bigger.
