@@ -119,6 +119,25 @@ public sealed class Level264BoardsTests
         Assert.False(((SolvingManager)Level264Boards.Hosts[cupboard]).SolvingButtonPanel.ActiveSelf);
     }
 
+    /// <summary>The cat's lamps, once lit to the card, stay lit when the cat is looked at again.</summary>
+    [Fact]
+    public void The_solved_cat_keeps_its_lamps_lit_when_reopened()
+    {
+        using var game = Level264Boards.Start();
+        game.UntilScene(Level264Boards.Scene);
+        Open(game, "lamps");
+        var host = (SolvingManager)Level264Boards.Hosts["lamps"];
+        Allow(game, host);
+        var completed = 0;
+        host.OnSolvingCompleted.AddListener(() => completed++);
+        Solve(game, "lamps", host.Node);
+        game.Until(() => completed == 1, 3);
+        Close(game);
+        Open(game, "lamps");
+        foreach (var (meter, top) in Codes.LampTargets.Index())
+            Assert.True(host.Node.Find($"meter-{meter}-lamp-{top}")!.IsActive, $"column {meter} went dark on reopening");
+    }
+
     [Fact]
     public void The_laser_board_opens_from_the_lighthouse_and_its_fourth_mirror_lights_it_and_closes_it()
     {

@@ -41,6 +41,7 @@ public sealed class Level264FairPlayTests
     [InlineData("item-east-point", "bg0", "star-glass", "block-box", "BlockBox_Glass")]
     [InlineData("globe-winder", "bg1", "brass-crank", "globe-winder", "Globe_Crank")]
     [InlineData("fire-screen", "zs11", "torch", "chimney", "Chimney_Dark")]
+    [InlineData("jack-box", "zs05", "wind-up-key", "jack-box", "Jack_WindUp")]
     [InlineData("point-s", "ip04", "west-point", "point-w", "Compass_AfterEast")]
     public void An_item_tried_too_early_or_from_the_wrong_side_says_what_is_wanted_and_goes_back_to_the_bag(string before, string place,
         string item, string onto, string key)

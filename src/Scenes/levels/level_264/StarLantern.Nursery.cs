@@ -67,7 +67,7 @@ public sealed partial class StarLantern
 
     private void DollsHouse()
     {
-        var house = _nursery.CloseUp("zs01", id: 1, clue: 7, hotspot: "dolls-house");
+        var house = _nursery.CloseUp("zs01", id: 1, clue: 7, hotspot: "dolls-house").StaysOpen();
         house.Later("house-open", "item-star-block", "item-screwdriver", "item-battery");
         house.Click("house-front", sequence: 1, step: 0, clue: 8).Swings("house-front", -100).Hides("house-front")
             .Shows("house-open", "item-star-block", "item-screwdriver", "item-battery").Sounding("creak");
@@ -110,7 +110,7 @@ public sealed partial class StarLantern
 
     private void TrainShelf()
     {
-        var shelf = _nursery.CloseUp("zs04", id: 4, clue: 19, hotspot: "train-shelf");
+        var shelf = _nursery.CloseUp("zs04", id: 4, clue: 19, hotspot: "train-shelf").StaysOpen();
         shelf.Later("tender-front", "tender-open", "item-brass-key");
         // The nursery draws the engine run off along its shelf too, its tender left behind.
         _nursery.Later("shelf-train-run");
@@ -129,7 +129,7 @@ public sealed partial class StarLantern
         _nursery.Later("jack-sprung");
         seat.Use(_crank, on: "jack-box", sequence: 6, step: 0, clue: 24).Shows("jester", "item-magic-wand").Fades("jester", inward: true)
             .Hides(_nursery, "jack-shut").Shows(_nursery, "jack-sprung")
-            .Sounding("lever").WrongItem(Wrong).NotYet(Key("JackBox"));
+            .Sounding("lever").WrongItem(Wrong).WrongItem(_windUpKey, Key("Jack_WindUp")).NotYet(Key("JackBox"));
         _wand = Take(seat, "item-magic-wand", 9, clue: 37);
     }
 
@@ -159,9 +159,10 @@ public sealed partial class StarLantern
             .Then(() => FindOddThing(Bow));
     }
 
+    // The doll's house, the train shelf and the wardrobe stay open once emptied, so that a pickup never takes the view away.
     private void Wardrobe()
     {
-        var wardrobe = _wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe");
+        var wardrobe = _wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe").StaysOpen();
         wardrobe.Later("wardrobe-open", "item-coat-hanger");
         _nursery.Later("wardrobe-opened");
         wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors")
