@@ -44,6 +44,9 @@ public sealed partial class StarLantern
         // The winding key tried where the brass handle went, and the star glass on the toy box of star blocks.
         _study.NearMiss("globe-winder", _windingKey.Item, Key("Globe_Key"));
         _nursery.NearMiss("block-box", Bag(33), Key("BlockBox_Glass"));
+        // The ringed planet tried on the painted one of the book row's board, and the matches and a gear up the chimney.
+        places["zs12"].NearMiss("cover-board", Bag(22), Key("Board_Planet"));
+        _fireplace.NearMiss("chimney", Bag(18), Key("Chimney_Matches")).NearMiss("chimney", Bag(29), Key("Chimney_Gear"));
     }
 
     /// <summary>A drop of the item on the piece says the remark, with a soft knock, and the item goes back to the bag.</summary>
