@@ -338,6 +338,7 @@ public sealed class Level264FairPlayTests
             foreach (var (piece, shown) in (ReadOnlySpan<(string, bool)>)[("toy-chest-opened", true), ("toy-chest-shut", false), ("jack-sprung", true), ("jack-shut", false)])
                 Assert.True(game.Sees($"bg0/{piece}") == shown, $"{when}: the nursery {(shown ? "does not draw" : "still draws")} {piece}");
             Assert.True(Piece(game, "zs03", "stage-hat-up") && !Piece(game, "zs03", "stage-hat"), $"{when}: the stage still shows the hat on the boards");
+            Assert.True(Piece(game, "zs03", "stage-magician") && !Piece(game, "zs03", "stage-magician-hat"), $"{when}: the stage does not show the magician with his hat raised");
             Assert.False(Piece(game, "zs11", "cabinet-curios"), $"{when}: the fireplace's close-up still shows the cabinet's curiosities");
             runner.GoTo("bg1");
             Assert.True(game.Sees("bg1/floor-hatch-hole") && !game.Sees("bg1/floor-hatch-lid"), $"{when}: the study draws the floor hatch shut");

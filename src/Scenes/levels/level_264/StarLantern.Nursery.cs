@@ -96,14 +96,14 @@ public sealed partial class StarLantern
 
         var backstage = theatre.Inside("ip02", id: BackstageView, clue: 32, hotspot: "stage");
         backstage.Later("backdrop-up", "wand-held", "hat-lifted", "item-study-key");
+        // The stage seen from the front follows what is done behind it: the magician stands up in his hat, then raises it.
+        theatre.Later("stage-magician", "stage-magician-hat", "stage-hat-up");
         backstage.Use(_rope, on: "backdrop", sequence: 8, step: 0, clue: 36).Hides("backdrop").Shows("backdrop-up").Sounding("rustle").WrongItem(Wrong)
-            .NotYet(Key("BackdropCrooked"));
+            .NotYet(Key("BackdropCrooked")).Hides(theatre, "stage-hat").Shows(theatre, "stage-magician", "stage-magician-hat");
         backstage.Use(Bag(9), on: "magician-hand", sequence: 8, step: 1, clue: 42).Shows("wand-held").Sounding("place").WrongItem(Wrong)
             .NotYet(Key("MagicianHand"));
-        // The stage seen from the front shows the trick done too: the magician's hat raised off the boards.
-        theatre.Later("stage-hat-up");
         backstage.Use(_windUpKey, on: "magician-key", sequence: 8, step: 2, clue: 43).Hides("magician-hat").Shows("hat-lifted", "item-study-key")
-            .Hides(theatre, "stage-hat").Shows(theatre, "stage-hat-up")
+            .Hides(theatre, "stage-magician-hat").Shows(theatre, "stage-hat-up")
             .Sounding("gear").WrongItem(Wrong).NotYet(Key("MagicianKey"));
         _studyKey = Take(backstage, "item-study-key", 12, clue: 44);
     }
