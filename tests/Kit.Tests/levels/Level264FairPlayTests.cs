@@ -183,6 +183,8 @@ public sealed class Level264FairPlayTests
     [InlineData("item-wardrobe-key", "zs05", "prop-seat-cupboard", "Seat_Cupboard")]
     [InlineData("hole-0", "ip00", "prop-pencil", "BlockBox_Pencil")]
     [InlineData("hole-0", "ip00", "prop-block", "BlockBox_Block")]
+    [InlineData("basket-drawer", "ip01", "prop-pincushion", "Basket_Pincushion")]
+    [InlineData("basket-drawer", "ip01", "prop-thimble", "Basket_Thimble")]
     public void A_thing_that_wants_an_item_says_what_it_wants_when_pressed(string before, string place, string piece, string key)
     {
         using var game = Level264Game.Start();

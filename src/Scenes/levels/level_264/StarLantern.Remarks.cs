@@ -13,6 +13,7 @@ public sealed partial class StarLantern
         ("bg0", "prop-duck", "Nursery_Duck"), ("bg0", "prop-book", "Nursery_Book"),
         ("zs07", "prop-boot", "Wardrobe_Boot"), ("zs07", "prop-mitten", "Wardrobe_Mitten"),
         ("ip01", "prop-spool", "Basket_Spool"), ("ip01", "prop-spool-2", "Basket_Spool"), ("ip01", "prop-spool-3", "Basket_Spool"),
+        ("ip01", "prop-pincushion", "Basket_Pincushion"), ("ip01", "prop-thimble", "Basket_Thimble"),
         ("zs15", "prop-pencil", "Floor_Pencil"), ("zs15", "prop-spectacles", "Floor_Spectacles"), ("zs15", "prop-envelope", "Floor_Envelope"),
         ("zs15", "prop-coin", "Floor_Coin"), ("zs15", "prop-spool", "Basket_Spool"),
         ("zs09", "prop-plant", "Globe_Plant"), ("zs09", "prop-book", "Globe_Books"), ("zs09", "prop-book-2", "Globe_Books"),
