@@ -22,6 +22,7 @@ public sealed partial class StarLantern
         ("zs18", "prop-jar", "Landing_Jar"), ("zs18", "prop-clock", "Landing_Clock"), ("zs18", "prop-lantern", "Landing_Lantern"),
         ("zs18", "prop-box", "Landing_Box"), ("zs18", "prop-hat", "Landing_Hat"), ("zs18", "prop-umbrella", "Landing_Umbrella"),
         ("zs18", "prop-boot", "Landing_Boot"), ("zs18", "prop-top", "Nursery_Top"),
+        ("zs18", "prop-scarf", "Landing_Scarf"), ("zs18", "prop-window", "Landing_Window"),
         ("ip00", "prop-block", "BlockBox_Block"), ("ip00", "prop-pencil", "BlockBox_Pencil"), ("ip00", "prop-top", "Nursery_Top"),
         ("bg1", "prop-umbrella", "Study_Umbrella"), ("bg1", "prop-mantel-clock", "Study_Clock"),
         ("zs08", "prop-drawers", "Desk_Drawers"), ("zs08", "prop-drawers-2", "Desk_Drawers"),
