@@ -18,6 +18,7 @@ public sealed class BoxBlastRoadTests
         game.Picture("box-blast-first-panel");
         game.ClosePanelOfBoxBlast();
         var box = manager.Board.getBox(11, 4)!;
+        var seen = new List<string> { Looks(manager) };
 
         // Too short, upwards, then just long enough: only the last moves the box, one cell.
         foreach (var (by, cell) in new[] { (new Vector2(.6f, 0), (11, 4)), (new Vector2(0, .9f), (11, 4)), (new Vector2(.7f, 0), (11, 5)) })
@@ -26,6 +27,7 @@ public sealed class BoxBlastRoadTests
             game.Until(() => manager.movingObjects == 0, 5);
             Assert.Equal(cell, (box.i, box.j));
         }
+        seen.Add(Looks(manager));
         game.Picture("box-blast-play");
         var stars = game.Find<DataManager>().gameData.TotalStarCount;
         // The last blast (both monsters at once) and the won yard's fall play out in sight before the win panel comes.
@@ -50,6 +52,8 @@ public sealed class BoxBlastRoadTests
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
         game.Until(() => manager.levelIndex == 1 && manager.canPlay, 10);
         Assert.Equal(("2", "X0"), (game.TextOf($"{Side}/Level Plate/Level"), game.TextOf($"{Side}/Walkthrough/Price")));
+        // The next level is plainly a new board: not the first one as it stood at its start or after its first swipe.
+        Assert.DoesNotContain(Looks(manager), seen);
 
         game.LeaveGame();
         game.Relaunch();
@@ -59,6 +63,11 @@ public sealed class BoxBlastRoadTests
         Assert.Equal("2", game.TextOf($"{Side}/Level Plate/Level"));
         game.NoTextProblems();
     }
+
+    /// <summary>The yard as the player sees it: each box's picture and where it stands on the board.</summary>
+    private static string Looks(Manager manager) => string.Join(' ', manager.Board.Alive
+        .Select(box => manager.ViewOf(box) is { } view ? $"{box.Kind.Name}@{view.LocalPosition.X:0},{view.LocalPosition.Y:0}" : "")
+        .Order(StringComparer.Ordinal));
 
     [Fact]
     public void A_win_after_one_reset_pays_two_after_two_pays_one_and_a_walkthrough_is_charged_once_a_level_also_after_the_list_wraps()
