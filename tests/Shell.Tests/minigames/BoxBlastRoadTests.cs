@@ -147,6 +147,35 @@ public sealed class BoxBlastRoadTests
         game.Until(() => manager.Board.getBox(11, 4) is not null, 2);
     }
 
+    /// <summary>Boxes as code@row,col; the swipe, if any; and the sounds that the player must hear for what follows.</summary>
+    [Theory]
+    [InlineData("1@11,0 5@11,2 1@10,2", "10,2,L", "blast-drop blast-pop blast-fall")]
+    [InlineData("8@11,1 5@11,2 1@10,2", "10,2,L", "blast-bomb")]
+    [InlineData("7@11,1 5@11,2 1@10,2", "10,2,L", "blast-crumble")]
+    [InlineData("-200@11,0 5@10,1 -1@9,1 200@5,2 1@11,2", "9,1,L", "blast-drop blast-switch blast-magnet")]
+    [InlineData("1@11,0 100@11,1 -100@5,3", "11,0,R", "blast-teleport")]
+    [InlineData("12@11,0 -1@11,1", "", "blast-laser")]
+    public void Each_thing_that_happens_on_the_board_is_heard(string boxes, string swipe, string sounds)
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenBoxBlast();
+        var manager = game.BoxBlast();
+        var level = new BoxMatrixData();
+        foreach (var (code, row, col) in boxes.Split(' ').Select(box => box.Split('@', ',')).Select(parts => (int.Parse(parts[0]), int.Parse(parts[1]), int.Parse(parts[2]))))
+            level.setDataMatToArray(code, row, col);
+        level.DestroyableObjects = level.integers.Count(code => code is > 0 and <= BoxKinds.Yellow);
+        manager.boxMatrixDatas = [(level, [])];
+        manager.levelIndex = 0;
+        manager.LoadLevel();
+        game.ClosePanelOfBoxBlast();
+        var ear = Ear.On(game);
+        if (swipe.Length > 0)
+            game.SwipeBox(BoxBlastMove.Parse(swipe));
+        var expected = sounds.Split(' ');
+        game.TryUntil(() => expected.All(ear.Heard.Contains), 6);
+        Assert.Equal(expected, expected.Where(ear.Heard.Contains));
+    }
+
     [Fact]
     public void A_how_to_play_panel_comes_on_levels_1_5_9_10_12_14_17_21_and_33_and_holds_play_until_its_button()
     {

@@ -210,6 +210,8 @@ public sealed class Manager : Component, IClosesOnBack
         var barrier = 0f;
         var sounds = new SortedSet<(float, int)>();
         var moving = new HashSet<Box>();
+        // A box's drop is heard once as its fall begins: after a swipe or a teleport too, not at every cell it passes.
+        var dropping = new HashSet<Box>();
         float Later(Box box) => Math.Max(cursor.GetValueOrDefault(box), barrier);
         Sequence Path(Box box)
         {
@@ -261,17 +263,19 @@ public sealed class Manager : Component, IClosesOnBack
             switch (news.Kind)
             {
                 case BoxBlastEventKind.Moved or BoxBlastEventKind.Pulled:
+                    dropping.Remove(box!);
                     Step(box!, CellCenter(news.Row, news.Col), jump: false);
                     barrier = cursor[box!];
                     if (news.Kind == BoxBlastEventKind.Pulled)
                         sounds.Add((barrier, MagnetClip));
                     break;
                 case BoxBlastEventKind.Fell:
-                    if (!cursor.ContainsKey(box!))
+                    if (dropping.Add(box!))
                         sounds.Add((Later(box!), DropClip));
                     Step(box!, CellCenter(news.Row, news.Col), jump: false);
                     break;
                 case BoxBlastEventKind.Teleported:
+                    dropping.Remove(box!);
                     Step(box!, CellCenter(news.Row, news.Col), jump: true);
                     sounds.Add((cursor[box!], TeleportClip));
                     break;
