@@ -17,7 +17,8 @@ public sealed class Manager : Component, IClosesOnBack
     /// <summary>The level index that shows each how-to-play panel.</summary>
     public static readonly int[] HowToPlayLevels = [0, 4, 8, 9, 11, 13, 16, 20, 32];
 
-    public EarnedCoinsPuzzleManager earnedCoinsPuzzleManager = null!;
+    /// <summary>The shell's bridge; without it the yard is the editor's test play, which keeps no progress and pays nothing.</summary>
+    public EarnedCoinsPuzzleManager? earnedCoinsPuzzleManager;
     public Text levelText = null!, hintCountText = null!;
     public List<Node> HowToPlayObjects = [];
     public Node HintCanvas = null!, boardLayer = null!, walkLayer = null!;
@@ -63,24 +64,28 @@ public sealed class Manager : Component, IClosesOnBack
 
     public bool HowToPlayShown => HintCanvas.ActiveSelf;
 
+    public bool TestPlay => earnedCoinsPuzzleManager is null;
+
     protected override void OnStart()
     {
         if (boxMatrixDatas.Count == 0)
             boxMatrixDatas = BoxBlastLevels.Stored();
         setLevelWlak(0, 1);
         setLevelWlak(1, 1);
-        levelIndex = getLevel();
+        levelIndex = TestPlay ? 0 : getLevel();
         setLevelText();
-        earnedCoinsPuzzleManager.OnPuzzleContinue.AddListener(GoOn);
+        earnedCoinsPuzzleManager?.OnPuzzleContinue.AddListener(GoOn);
         LoadLevel();
     }
 
-    protected override void OnDestroyed() => earnedCoinsPuzzleManager.OnPuzzleContinue.RemoveListener(GoOn);
+    protected override void OnDestroyed() => earnedCoinsPuzzleManager?.OnPuzzleContinue.RemoveListener(GoOn);
 
     public int getLevel() => Prefs.Get(LevelKey, 0);
 
     public void setLevel(int level)
     {
+        if (earnedCoinsPuzzleManager is null)
+            return;
         earnedCoinsPuzzleManager.SaveCurrentEarnedCoinsPuzzleState(level);
         Prefs.Set(LevelKey, level);
     }
@@ -91,11 +96,19 @@ public sealed class Manager : Component, IClosesOnBack
 
     public int getLevelWalk(int index) => Prefs.Get($"{index}_walk", 0);
 
-    public void setLevelWlak(int index, int count) => Prefs.Set($"{index}_walk", count);
+    public void setLevelWlak(int index, int count)
+    {
+        if (!TestPlay)
+            Prefs.Set($"{index}_walk", count);
+    }
 
     public int getLevelPlayCount(int index) => Prefs.Get($"{index}", 0);
 
-    public void setLevelPlayCount(int index, int count) => Prefs.Set($"{index}", count);
+    public void setLevelPlayCount(int index, int count)
+    {
+        if (!TestPlay)
+            Prefs.Set($"{index}", count);
+    }
 
     /// <summary>A list played through starts afresh, and its first two walkthroughs are free again.</summary>
     public void resetPlayCount()
@@ -120,7 +133,7 @@ public sealed class Manager : Component, IClosesOnBack
         {
             levelIndex = 0;
             setLevel(0);
-            earnedCoinsPuzzleManager.MiniGameLevelCompleted(boxMatrixDatas.Count, GameId);
+            earnedCoinsPuzzleManager?.MiniGameLevelCompleted(boxMatrixDatas.Count, GameId);
             resetPlayCount();
         }
         hintCountText.Value = levelIndex is 0 or 1 ? "X0" : $"X{coinPerWalk}";
@@ -138,7 +151,7 @@ public sealed class Manager : Component, IClosesOnBack
         foreach (var box in Board.TotalBoxes)
             _views[box] = Place(box);
         canPlay = true;
-        var panel = Array.IndexOf(HowToPlayLevels, levelIndex);
+        var panel = TestPlay ? -1 : Array.IndexOf(HowToPlayLevels, levelIndex);
         if (panel >= 0 && panel < HowToPlayObjects.Count)
         {
             canPlay = false;
@@ -388,9 +401,16 @@ public sealed class Manager : Component, IClosesOnBack
             Tween.Value(node, 0, 1, WinFallSeconds, t => node.LocalPosition = from - new Vector2(0, 1400 * t * t)).Delayed(index * .01f);
         }
         var coins = resetCount switch { 0 => 3, 1 => 2, _ => 1 };
+        var fall = WinFallSeconds + order.Count * .01f;
+        if (earnedCoinsPuzzleManager is not { } bridge)
+        {
+            // The test play lays its one level out again.
+            WhileShown(fall + .5f, LoadLevel);
+            return;
+        }
         levelIndex++;
         _waitsToGoOn = true;
-        WhileShown(WinFallSeconds + order.Count * .01f, () => earnedCoinsPuzzleManager.ShowCoinCollectEffect(coins, 2f));
+        WhileShown(fall, () => bridge.ShowCoinCollectEffect(coins, 2f));
     }
 
     private void GoOn()
@@ -427,7 +447,7 @@ public sealed class Manager : Component, IClosesOnBack
     {
         if (getLevelWalk(levelIndex) < 1)
         {
-            if (!earnedCoinsPuzzleManager.reduceCoinCountOfMini(coinPerWalk, GameId))
+            if (earnedCoinsPuzzleManager?.reduceCoinCountOfMini(coinPerWalk, GameId) != true)
             {
                 Tell();
                 return;
