@@ -158,6 +158,18 @@ public sealed class BoxBlastRoadTests
     public void Each_thing_that_happens_on_the_board_is_heard(string boxes, string swipe, string sounds)
     {
         using var game = ShellGame.AtMenu();
+        Yard(game, boxes);
+        var ear = Ear.On(game);
+        if (swipe.Length > 0)
+            game.SwipeBox(BoxBlastMove.Parse(swipe));
+        var expected = sounds.Split(' ');
+        game.TryUntil(() => expected.All(ear.Heard.Contains), 6);
+        Assert.Equal(expected, expected.Where(ear.Heard.Contains));
+    }
+
+    /// <summary>The game opened on one level of boxes written as code@row,col, its monsters its target.</summary>
+    private static Manager Yard(GameDriver game, string boxes)
+    {
         game.OpenBoxBlast();
         var manager = game.BoxBlast();
         var level = new BoxMatrixData();
@@ -168,12 +180,26 @@ public sealed class BoxBlastRoadTests
         manager.levelIndex = 0;
         manager.LoadLevel();
         game.ClosePanelOfBoxBlast();
-        var ear = Ear.On(game);
-        if (swipe.Length > 0)
-            game.SwipeBox(BoxBlastMove.Parse(swipe));
-        var expected = sounds.Split(' ');
-        game.TryUntil(() => expected.All(ear.Heard.Contains), 6);
-        Assert.Equal(expected, expected.Where(ear.Heard.Contains));
+        return manager;
+    }
+
+    [Fact]
+    public void A_magnet_shakes_the_monster_it_takes_where_it_stands_for_half_a_second_and_then_lifts_it_under_itself()
+    {
+        using var game = ShellGame.AtMenu();
+        var manager = Yard(game, "-200@11,0 5@10,1 -1@9,1 200@5,2 1@11,2");
+        var monster = manager.ViewOf(manager.Board.getBox(11, 2)!)!;
+        var home = monster.LocalPosition;
+        game.DragBox(9, 1, new Vector2(-.8f, 0));
+        var (shaking, reach) = (0, manager.magnitude * Screen.UnitsPerWorldUnit * MathF.Sqrt(2) + .01f);
+        game.Until(() =>
+        {
+            var off = Vector2.Distance(monster.LocalPosition, home);
+            if (off > 0 && off <= reach)
+                shaking++;
+            return monster.LocalPosition == manager.CellCenter(6, 2);
+        }, 5);
+        Assert.InRange(shaking * game.Options.FrameSeconds, manager.duration * .8f, manager.duration + .2f);
     }
 
     [Fact]

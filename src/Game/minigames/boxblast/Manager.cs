@@ -38,6 +38,9 @@ public sealed class Manager : Component, IClosesOnBack
     public Action Tell = () => { };
 
     public float thresholdDistance = .7f;
+
+    /// <summary>How long, and how far in world units, a monster shakes when a magnet takes it.</summary>
+    public float duration = .5f, magnitude = .1f;
     public int levelIndex, resetCount, movingObjects;
     public bool canPlay = true;
     public BoxBlastBoard Board { get; private set; } = null!;
@@ -253,6 +256,18 @@ public sealed class Manager : Component, IClosesOnBack
             cursor[box] = start + seconds;
             moving.Add(box);
         }
+        void Shake(Box box)
+        {
+            if (!_views.TryGetValue(box, out var node))
+                return;
+            var start = Later(box);
+            var home = cursor.ContainsKey(box) ? _last[box] : node.LocalPosition;
+            var wobble = magnitude * Screen.UnitsPerWorldUnit;
+            Path(box).Insert(start, Tween.Value(node, 0, 1, duration, _ => node.LocalPosition = home + new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * wobble));
+            _last[box] = home;
+            cursor[box] = start + duration;
+            moving.Add(box);
+        }
         // The boxes of one batch, told one after the other, go together.
         float? batch = null;
         void Blast(Box box, BoxBlastEventKind kind)
@@ -275,12 +290,18 @@ public sealed class Manager : Component, IClosesOnBack
                 batch = null;
             switch (news.Kind)
             {
-                case BoxBlastEventKind.Moved or BoxBlastEventKind.Pulled:
+                case BoxBlastEventKind.Moved:
                     dropping.Remove(box!);
                     Step(box!, CellCenter(news.Row, news.Col), jump: false);
                     barrier = cursor[box!];
-                    if (news.Kind == BoxBlastEventKind.Pulled)
-                        sounds.Add((barrier, MagnetClip));
+                    break;
+                case BoxBlastEventKind.Pulled:
+                    // The magnet's pull is heard, shakes the monster where it stands, and then lifts it.
+                    dropping.Remove(box!);
+                    sounds.Add((Later(box!), MagnetClip));
+                    Shake(box!);
+                    Step(box!, CellCenter(news.Row, news.Col), jump: false);
+                    barrier = cursor[box!];
                     break;
                 case BoxBlastEventKind.Fell:
                     if (dropping.Add(box!))
@@ -362,6 +383,13 @@ public sealed class Manager : Component, IClosesOnBack
         beam.Size = new Vector2(Math.Max(Math.Abs(to.X - from.X), CellSize * .2f), Math.Max(Math.Abs(to.Y - from.Y), CellSize * .2f));
         beam.SiblingIndex = 0;
         _beams[laser] = beam;
+        // The beam blinks once before it burns: out for the first half of its time, back for the second.
+        beam.SetActive(false);
+        After(BoxBlastBoard.LaserBlink / 2, () =>
+        {
+            if (!beam.IsDestroyed)
+                beam.SetActive(true);
+        });
     }
 
     /// <summary>A lost level, or the reset button: every box back where it began. A won level is not reset.</summary>
