@@ -36,6 +36,13 @@ public sealed class BoxBlastEditorTests
         game.Drag(blue, targets[11 * 12 + 1]);
         Assert.Equal(BoxKinds.Red, editor.getMatrixData(11, 1));
         Assert.InRange(Vector2.Distance(game.CenterOf(targets[11 * 12 + 1]), game.CenterOf(blue)), 0, 3);
+        // Let go off the grid, it is not placed either, and the author is warned.
+        var cell = game.CenterOf(targets[1]) - game.CenterOf(targets[0]);
+        var offGrid = game.CenterOf(targets[11 * 12]) - cell * 2;
+        game.Drag(game.CenterOf(blue), offGrid);
+        Assert.Contains(game.Log, entry => entry.Message == "Position is outside the grid bounds.");
+        Assert.InRange(Vector2.Distance(offGrid, game.CenterOf(blue)), 0, 3);
+        Assert.Equal(2, editor.destroyableObjects);
         game.Drag(blue, editor.dustbin);
         game.Step();
         Assert.True(blue.IsDestroyed);
