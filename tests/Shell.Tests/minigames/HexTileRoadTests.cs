@@ -38,6 +38,46 @@ public sealed class HexTileRoadTests
         game.Wait(1.5f);
         Assert.Equal("00:01", game.TextOf("Hex Tile Game/Top/Clock/Time"));
 
+        Reopen(game);
+        Assert.Equal("1/59", game.TextOf("World Page/Body/Worlds/World 1/Progress/Count"));
+        game.ChooseHexLevel();
+        Assert.Equal(" 2", game.TextOf("Hex Tile Game/Top/Level Plate/Level"));
+        game.NoTextProblems();
+    }
+
+    [Fact]
+    public void A_solved_level_moves_on_once_its_fade_wave_has_run_and_a_second_more()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenHexTile();
+        var controller = game.HexTile();
+        var board = controller.Board;
+        var pieces = board.Pieces.Where(piece => !piece.IsExtra).ToList();
+        foreach (var piece in pieces.SkipLast(1))
+            game.DragPiece(piece.Id, piece.Center);
+
+        // The last piece let go of by hand, so that the frames from its landing to the next level can be counted.
+        var last = pieces[^1];
+        var level = controller.boardLayer.Find("Level")!;
+        game.Drag(level.Find($"Piece {last.Id + 1}")!.Children[0], level.Find($"Cell {last.Center}")!);
+        game.Until(() => !controller.canPlay, 2);
+        // The wave starts at the cell of the largest column and row together, and the smallest is the last to go.
+        var cells = pieces.SelectMany(piece => piece.Solution).OrderBy(cell => cell.X + cell.Y).ToList();
+        Node TileAt(Zenu_Common.HexTile.HexCell cell) => level.Find("Pieces")!.Children.Select(piece => piece.Find($"Tile {cell}")).First(tile => tile is not null)!;
+        var frames = 3;
+        game.Step(frames);
+        Assert.True(TileAt(cells[^1]).Opacity < 1, "the wave did not start at the far corner");
+        Assert.Equal(1, TileAt(cells[0]).Opacity);
+        game.Until(() => game.TextOf("Hex Tile Game/Top/Level Plate/Level") == " 2" || ++frames < 0, 10);
+        // Seven tiles: the last fade starts 6 x 0.03 s after the first, and the wave is given 7 x 0.03 s and a second.
+        Assert.Equal(7, board.Level.TileCount);
+        Assert.Equal(1 + 7 * .03f, frames / 60f, .05f);
+        Assert.Equal(2.2f, Zenu_Common.HexTile.MainController.NextDelay(40), 4);
+    }
+
+    /// <summary>Out of the game, a relaunch, and back in by the main menu's Play, to the world page.</summary>
+    internal static void Reopen(GameDriver game)
+    {
         game.LeaveGame();
         game.Relaunch();
         game.UntilScene("NewMainMenu");
@@ -47,10 +87,6 @@ public sealed class HexTileRoadTests
         game.KeepProposedName();
         game.Click("Current Chapter/Play Game");
         game.Until(() => SceneLoader.IsLoaded("Zenu_EarnedCoins_P10") && game.CanReach("World Page/Body/Worlds/World 1"), 60);
-        Assert.Equal("1/59", game.TextOf("World Page/Body/Worlds/World 1/Progress/Count"));
-        game.ChooseHexLevel();
-        Assert.Equal(" 2", game.TextOf("Hex Tile Game/Top/Level Plate/Level"));
-        game.NoTextProblems();
     }
 
     private static Zenu_Common.HexTile.HexCell FarCell(Zenu_Common.HexTile.HexTileBoard board) =>
@@ -109,6 +145,77 @@ public sealed class HexTileButtonsTests
     }
 }
 
+/// <summary>The hex tile puzzle's replay question and its switches of sound and music.</summary>
+public sealed class HexTileDialogsTests
+{
+    private const string Ask = "Replay Question/Body";
+
+    [Fact]
+    public void The_replay_button_asks_first_no_leaves_the_board_as_it_was_and_yes_starts_the_level_afresh()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenHexTile();
+        var controller = game.HexTile();
+        var first = controller.Board.Pieces[0];
+        game.DragPiece(first.Id, first.Center);
+        game.Wait(1.2f);
+
+        game.Click("Hex Tile Game/Buttons/Replay");
+        Assert.True(game.SeesText("Do you want to replay the game ?"));
+        game.Picture("hex-tile-replay-question");
+        var asked = controller.currentTime;
+        game.Wait(1);
+        Assert.Equal(asked, controller.currentTime);
+        game.Click(Ask + "/Buttons/No");
+        game.Until(() => !game.Sees("Replay Question"), 5);
+        Assert.Equal(first.Center, controller.Board.PlaceOf(first.Id));
+        Assert.Equal("1", game.TextOf("Hex Tile Game/Top/Moves/Count"));
+
+        game.Click("Hex Tile Game/Buttons/Replay");
+        game.Press(Key.Back);
+        game.Until(() => !game.Sees("Replay Question"), 5);
+        Assert.Equal(first.Center, controller.Board.PlaceOf(first.Id));
+
+        game.Click("Hex Tile Game/Buttons/Replay");
+        game.Click(Ask + "/Buttons/Yes");
+        game.Until(() => !game.Sees("Replay Question"), 5);
+        Assert.Null(game.HexTile().Board.PlaceOf(first.Id));
+        Assert.Equal(("0", "00:00", " 1"), (game.TextOf("Hex Tile Game/Top/Moves/Count"), game.TextOf("Hex Tile Game/Top/Clock/Time"), game.TextOf("Hex Tile Game/Top/Level Plate/Level")));
+        game.DragPiece(first.Id, first.Center);
+        Assert.Equal(first.Center, game.HexTile().Board.PlaceOf(first.Id));
+    }
+
+    [Fact]
+    public void The_pause_dialogs_switches_silence_the_sounds_and_the_music_and_are_kept_after_a_relaunch()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenHexTile();
+        var sound = game.Find<Zenu_Common.HexTile.Sound>();
+        Assert.True(sound.loopAudioSource!.IsPlaying, "the music does not play");
+        Assert.False(sound.audioSource.Mute);
+
+        game.Click("Hex Tile Game/Buttons/Pause");
+        game.Picture("hex-tile-pause-switches");
+        game.Click("Pause Dialog/Body/Switches/Sounds/Toggle");
+        game.Click("Pause Dialog/Body/Switches/Music/Toggle");
+        Assert.True(sound.audioSource.Mute);
+        Assert.False(sound.loopAudioSource.IsPlaying);
+        game.Click("Pause Dialog/Body/Buttons/Continue");
+
+        HexTileRoadTests.Reopen(game);
+        sound = game.Find<Zenu_Common.HexTile.Sound>();
+        Assert.False(sound.loopAudioSource!.IsPlaying);
+        Assert.True(sound.audioSource.Mute);
+        game.ChooseHexLevel();
+        game.Click("Hex Tile Game/Buttons/Pause");
+        Assert.False(game.Find("Pause Dialog/Body/Switches/Sounds/Toggle").Get<Toggle>()!.IsOn);
+        Assert.False(game.Find("Pause Dialog/Body/Switches/Music/Toggle").Get<Toggle>()!.IsOn);
+        game.Click("Pause Dialog/Body/Switches/Music/Toggle");
+        Assert.True(sound.loopAudioSource.IsPlaying);
+        Assert.True(sound.audioSource.Mute);
+    }
+}
+
 /// <summary>The hex tile puzzle's world and level pages, by clicks.</summary>
 public sealed class HexTilePagesTests
 {
@@ -121,6 +228,11 @@ public sealed class HexTilePagesTests
         game.OpenGameCard(5, ready: () => game.CanReach("World Page/Body/Worlds/World 1"));
         Assert.Equal("0/59", game.TextOf("World Page/Body/Worlds/World 3/Progress/Count"));
         game.Click("World Page/Body/Worlds/World 3");
+        // The pages change behind the screen fade, which takes the touches while it lasts.
+        Assert.True(game.Sees("Hex Tile Game/Screen Fader"));
+        Assert.False(game.Sees("Level Page"));
+        game.Until(() => game.CanReach(Levels + "/Level 1"), 2);
+        Assert.False(game.Sees("Hex Tile Game/Screen Fader"));
         Assert.Equal("Master", game.TextOf("Level Page/Body/Ribbon/Title"));
         Assert.Equal(("1/3", "1"), (game.TextOf("Level Page/Body/Page/Number"), game.TextOf(Levels + "/Level 1/Number")));
         Assert.True(game.Sees(Levels + "/Level 2/Lock Icon"));
@@ -140,6 +252,7 @@ public sealed class HexTilePagesTests
         game.Press(Key.Back);
         game.Until(() => game.CanReach("World Page/Body/Worlds/World 1"), 5);
         game.Click("World Page/Body/Worlds/World 3");
+        game.Until(() => game.CanReach(Levels + "/Level 1"), 2);
         game.Click(Levels + "/Level 1");
         game.Until(() => game.HexTile().canPlay, 5);
         Assert.Equal(" 121", game.TextOf("Hex Tile Game/Top/Level Plate/Level"));

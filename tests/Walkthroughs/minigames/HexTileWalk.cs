@@ -26,7 +26,8 @@ public static class HexTileWalk
         game.Until(() => game.CanReach(button));
         look?.Invoke("hex-tile-levels");
         game.Click(button);
-        game.Until(() => game.HexTile().canPlay);
+        // The board shows once the screen fade has lit it again.
+        game.Until(() => game.HexTile().canPlay && !game.Sees("Hex Tile Game/Screen Fader"));
     }
 
     /// <summary>Drags a piece by its anchor tile onto a cell and waits for it to settle.</summary>

@@ -15,12 +15,14 @@ public sealed class MainController : Component, IClosesOnBack
     public EarnedCoinsPuzzleManager earnedCoinsPuzzleManager = null!;
     public Text levelText = null!, HintText = null!, moveText = null!, timerText = null!;
     public Node boardLayer = null!, pauseDialog = null!;
+
+    /// <summary>The question the replay button asks before it starts the level afresh.</summary>
+    public Node? replayDialog;
     public Vector2 trayOrigin;
 
     /// <summary>Builds a level's cells and pieces under the board layer; each made node is given back to be cleared later.</summary>
     public Func<HexTileLevel, MainController, (Node Root, Dictionary<HexCell, Node> Slots, List<PieceView> Pieces, Func<HexTilePiece, Node> Ghost)> Build = null!;
-    public List<SoundClip?> AudioClips = [];
-    public SoundSource? audioSource;
+    public Sound? Sounds;
 
     /// <summary>The world and level pages that the game opens on; without them it starts at the stored level.</summary>
     public HexTilePages? Pages;
@@ -39,7 +41,9 @@ public sealed class MainController : Component, IClosesOnBack
     private Func<HexTilePiece, Node> _ghost = null!;
     private List<(int World, int Level, HexTileLevel Board)> _levels = [];
 
-    public bool CanPick(PieceView piece) => canPlay && !pauseDialog.ActiveSelf;
+    public bool CanPick(PieceView piece) => canPlay && !DialogShown;
+
+    private bool DialogShown => pauseDialog.ActiveSelf || replayDialog?.ActiveSelf == true;
 
     public void PickUp(PieceView piece)
     {
@@ -113,7 +117,12 @@ public sealed class MainController : Component, IClosesOnBack
     {
         if (Pages?.levelPage.ActiveSelf == true)
         {
-            Pages.ShowWorlds();
+            Pages.Fade(Pages.ShowWorlds);
+            return true;
+        }
+        if (replayDialog?.ActiveSelf == true)
+        {
+            AnswerReplay(false);
             return true;
         }
         if (!pauseDialog.ActiveSelf)
@@ -125,7 +134,29 @@ public sealed class MainController : Component, IClosesOnBack
     public void Pause(bool paused)
     {
         pauseDialog.SetActive(paused);
-        PauseTimer = paused || Board.IsSolved;
+        PauseTimer = DialogShown || Board.IsSolved || _awaitingCollect;
+    }
+
+    /// <summary>The replay button: the clock stops while the player is asked.</summary>
+    public void AskReplay()
+    {
+        if (!canPlay || DialogShown)
+            return;
+        replayDialog?.SetActive(true);
+        PauseTimer = true;
+    }
+
+    /// <summary>Yes starts the level afresh, clock and moves from nothing; no goes back to the board as it was.</summary>
+    public void AnswerReplay(bool yes)
+    {
+        replayDialog?.SetActive(false);
+        if (!yes)
+        {
+            Pause(pauseDialog.ActiveSelf);
+            return;
+        }
+        Play(ReplayClip);
+        Play();
     }
 
     /// <summary>Every piece back in the tray; the clock goes on.</summary>
@@ -187,7 +218,7 @@ public sealed class MainController : Component, IClosesOnBack
     private void Collected()
     {
         _awaitingCollect = false;
-        PauseTimer = pauseDialog.ActiveSelf || Board?.IsSolved == true;
+        PauseTimer = DialogShown || Board?.IsSolved == true;
     }
 
     private void ClearLevel()
@@ -258,19 +289,21 @@ public sealed class MainController : Component, IClosesOnBack
         canPlay = false;
         Progress.Solved(Progress.World, Progress.Level);
         _awaitingCollect = true;
-        var tiles = _pieces.Where(piece => Board.PlaceOf(piece.id) is not null).SelectMany(piece => piece.tiles).ToList();
+        // The wave runs from the cell of the largest column and row together down to the smallest.
+        var tiles = _pieces.Where(piece => Board.PlaceOf(piece.id) is not null)
+            .SelectMany(piece => piece.tiles.Zip(Board.Pieces[piece.id].CellsAt(Board.PlaceOf(piece.id)!.Value)))
+            .OrderByDescending(tile => tile.Second.X + tile.Second.Y).Select(tile => tile.First).ToList();
         foreach (var (tile, index) in tiles.Select((tile, index) => (tile, index)))
             After(index * FadeStep, () => Tween.Value(tile.Node, 1, 0, FadeSeconds, share => tile.Node.Opacity = share));
         var coins = HexTileProgress.Coins(currentTime, HexTileProgress.Seconds[Progress.World - 1]);
         Log.Info($"coins {coins}");
         Play(WinClip);
         earnedCoinsPuzzleManager.ShowCoinCollectEffect(coins, 2);
-        After(tiles.Count * FadeStep + 1, OnNextClick);
+        After(NextDelay(tiles.Count), OnNextClick);
     }
 
-    private void Play(int clip)
-    {
-        if (AudioClips.ElementAtOrDefault(clip) is { } sound)
-            audioSource?.PlayOneShot(sound);
-    }
+    /// <summary>The wait from a solve to the next level: the fade wave over the tiles, then a second.</summary>
+    public static float NextDelay(int numTile) => numTile * FadeStep + 1;
+
+    private void Play(int clip) => Sounds?.Play(clip);
 }
