@@ -89,7 +89,7 @@ public sealed class HexTileRoadTests
         game.Until(() => SceneLoader.IsLoaded("Zenu_EarnedCoins_P10") && game.CanReach("World Page/Body/Worlds/World 1"), 60);
     }
 
-    private static Zenu_Common.HexTile.HexCell FarCell(Zenu_Common.HexTile.HexTileBoard board) =>
+    internal static Zenu_Common.HexTile.HexCell FarCell(Zenu_Common.HexTile.HexTileBoard board) =>
         board.Level.Slots.OrderByDescending(cell => cell.Y).ThenByDescending(cell => cell.X).First();
 }
 
@@ -110,6 +110,27 @@ public sealed class HexTileButtonsTests
         game.Drag(held, held + new Vector2(0, 40), onto);
         game.Wait(.4f);
         Assert.Equal(piece.Center, board.PlaceOf(piece.Id));
+    }
+
+    [Fact]
+    public void A_piece_on_its_way_back_to_the_tray_cannot_be_taken_until_it_is_there()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenHexTile();
+        var controller = game.HexTile();
+        var piece = controller.Board.Pieces[0];
+        var level = controller.boardLayer.Find("Level")!;
+        var anchor = level.Find($"Piece {piece.Id + 1}")!.Children[0];
+        var place = level.Find($"Cell {piece.Center}")!;
+        var miss = level.Find($"Cell {HexTileRoadTests.FarCell(controller.Board)}")!;
+
+        game.Drag(game.CenterOf(anchor), game.CenterOf(miss));
+        game.Drag(game.CenterOf(anchor), game.CenterOf(place));
+        game.Wait(.4f);
+        Assert.Null(controller.Board.PlaceOf(piece.Id));
+        game.Drag(game.CenterOf(anchor), game.CenterOf(place));
+        game.Wait(.4f);
+        Assert.Equal(piece.Center, controller.Board.PlaceOf(piece.Id));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class MainController : Component, IClosesOnBack
     private Func<HexTilePiece, Node> _ghost = null!;
     private List<(int World, int Level, HexTileLevel Board)> _levels = [];
 
-    public bool CanPick(PieceView piece) => canPlay && !DialogShown;
+    public bool CanPick(PieceView piece) => canPlay && !DialogShown && piece.status is PieceView.Status.OnBoard or PieceView.Status.OnBottom;
 
     private bool DialogShown => pauseDialog.ActiveSelf || replayDialog?.ActiveSelf == true;
 
@@ -73,7 +73,12 @@ public sealed class MainController : Component, IClosesOnBack
         {
             updateMove(1);
             Play(LandClip);
-            piece.Node.MoveTo(piece.Node.Parent!.ToWorld(_slots[at].LocalPosition), .1f).OnComplete(CheckGameComplete);
+            piece.status = PieceView.Status.OnTween;
+            piece.Node.MoveTo(piece.Node.Parent!.ToWorld(_slots[at].LocalPosition), .1f).OnComplete(() =>
+            {
+                piece.status = PieceView.Status.OnBoard;
+                CheckGameComplete();
+            });
             return;
         }
         Play(BackClip);
@@ -109,7 +114,7 @@ public sealed class MainController : Component, IClosesOnBack
     public void addCoin(int count)
     {
         Progress.AddHints(count);
-        HintText.Value = $"{Progress.Hints}";
+        HintText.Value = $"x{Progress.Hints}";
     }
 
     /// <summary>The back key closes the pause dialog, and leads from the level page back to the worlds.</summary>
@@ -275,9 +280,11 @@ public sealed class MainController : Component, IClosesOnBack
         {
             piece.Node.LocalPosition = home;
             piece.Node.Scale = Vector2.One * TrayScale;
+            piece.status = PieceView.Status.OnBottom;
             return;
         }
-        piece.Node.MoveTo(piece.Node.Parent!.ToWorld(home), .2f);
+        piece.status = PieceView.Status.OnTween;
+        piece.Node.MoveTo(piece.Node.Parent!.ToWorld(home), .2f).OnComplete(() => piece.status = PieceView.Status.OnBottom);
         piece.Node.ScaleTo(Vector2.One * TrayScale, .2f);
     }
 

@@ -10,6 +10,10 @@ public sealed class PieceView : Component, IPressHandler, IDragHandler, IRelease
     public int id;
     public List<Image> tiles = [];
 
+    /// <summary>Where the piece is: it is taken hold of only when it rests on the board or in the tray.</summary>
+    public enum Status { Dragging, OnBoard, OnBottom, OnTween }
+
+    public Status status = Status.OnBottom;
     public bool isDragging;
     private Vector2 offset;
 
@@ -18,6 +22,7 @@ public sealed class PieceView : Component, IPressHandler, IDragHandler, IRelease
         if (!controller.CanPick(this))
             return;
         isDragging = true;
+        status = Status.Dragging;
         Node.BringToFront();
         // The piece grows from its tray size to full size about its anchor: the point taken hold of stays under the pointer, so
         // that the tile the player holds is the one that lands where they let go.
