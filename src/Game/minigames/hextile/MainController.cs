@@ -91,6 +91,12 @@ public sealed class MainController : Component, IClosesOnBack
         moveText.Value = $"{moveCount}";
     }
 
+    public void resetMove()
+    {
+        moveCount = 0;
+        updateMove(0);
+    }
+
     public void ShowHint()
     {
         if (Progress.Hints < 1)
@@ -174,8 +180,7 @@ public sealed class MainController : Component, IClosesOnBack
             Board.Lift(piece.id);
             SendToTray(piece);
         }
-        moveCount = 0;
-        updateMove(0);
+        resetMove();
         Play(ReplayClip);
     }
 
@@ -184,8 +189,7 @@ public sealed class MainController : Component, IClosesOnBack
     {
         ClearLevel();
         currentTime = 0;
-        moveCount = 0;
-        updateMove(0);
+        resetMove();
         StartLevel();
     }
 
@@ -197,8 +201,7 @@ public sealed class MainController : Component, IClosesOnBack
         if (state == 0)
             earnedCoinsPuzzleManager.MiniGameLevelCompleted(HexTileGenerator.LevelsPerWorld, 10);
         currentTime = 0;
-        moveCount = 0;
-        updateMove(0);
+        resetMove();
         StartLevel();
     }
 
