@@ -142,6 +142,9 @@ public static class HexTileScene
     {
         var node = parent.AddChild($"{(ghost ? "Ghost" : "Piece")} {piece.Id + 1}").At(ghost ? PlaceOf(piece.Center) : Vector2.Zero).Sized(size);
         var sprite = Assets.Sprite(Tiles, $"tile-{piece.Id % 12 + 1}");
+        var shadows = ghost ? null : node.AddChild("Shadows");
+        foreach (var cell in ghost ? [] : piece.Solution)
+            shadows!.AddChild($"Shadow {cell}").At(cell.Center - piece.Center.Center + new Vector2(8, -10)).Sized(size).Add(new Image { Sprite = Assets.Sprite(Tiles, "shadow"), PreserveAspect = true });
         var tiles = piece.Solution.Select(cell =>
         {
             var tile = node.AddChild($"Tile {cell}").At(cell.Center - piece.Center.Center).Sized(size).Add(new Image { Sprite = sprite, PreserveAspect = true, TakesHits = !ghost });
@@ -152,7 +155,7 @@ public static class HexTileScene
             node.Opacity = .55f;
             return node;
         }
-        node.Add(new PieceView { controller = controller, id = piece.Id, tiles = tiles });
+        node.Add(new PieceView { controller = controller, id = piece.Id, tiles = tiles, shadows = shadows });
         return node;
     }
 }

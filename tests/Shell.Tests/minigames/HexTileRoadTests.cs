@@ -59,7 +59,7 @@ public sealed class HexTileRoadTests
         // The last piece let go of by hand, so that the frames from its landing to the next level can be counted.
         var last = pieces[^1];
         var level = controller.boardLayer.Find("Level")!;
-        game.Drag(level.Find($"Piece {last.Id + 1}")!.Children[0], level.Find($"Cell {last.Center}")!);
+        game.Drag(game.PieceTile(last.Id), level.Find($"Cell {last.Center}")!);
         game.Until(() => !controller.canPlay, 2);
         // The wave starts at the cell of the largest column and row together, and the smallest is the last to go.
         var cells = pieces.SelectMany(piece => piece.Solution).OrderBy(cell => cell.X + cell.Y).ToList();
@@ -102,9 +102,8 @@ public sealed class HexTileButtonsTests
         using var game = ShellGame.AtMenu();
         game.OpenHexTile();
         var board = game.HexTile().Board;
-        var piece = board.Pieces.First(piece => !piece.IsExtra && game.HexTile().boardLayer.Find($"Piece {piece.Id + 1}")!.Children.Count > 1);
-        var view = game.HexTile().boardLayer.Find("Level")!.Find($"Piece {piece.Id + 1}")!;
-        var (anchor, held) = (game.CenterOf(view.Children[0]), game.CenterOf(view.Children[1]));
+        var piece = board.Pieces.First(piece => !piece.IsExtra && piece.Solution.Count > 1);
+        var (anchor, held) = (game.CenterOf(game.PieceTile(piece.Id)), game.CenterOf(game.PieceTile(piece.Id, 1)));
         // In the tray the piece is drawn at half size; at full size the held tile lies twice as far from the anchor.
         var onto = game.CenterOf(game.HexTile().boardLayer.Find("Level")!.Find($"Cell {piece.Center}")!) + (held - anchor) * 2;
         game.Drag(held, held + new Vector2(0, 40), onto);
@@ -120,7 +119,7 @@ public sealed class HexTileButtonsTests
         var controller = game.HexTile();
         var piece = controller.Board.Pieces[0];
         var level = controller.boardLayer.Find("Level")!;
-        var anchor = level.Find($"Piece {piece.Id + 1}")!.Children[0];
+        var anchor = game.PieceTile(piece.Id);
         var place = level.Find($"Cell {piece.Center}")!;
         var miss = level.Find($"Cell {HexTileRoadTests.FarCell(controller.Board)}")!;
 

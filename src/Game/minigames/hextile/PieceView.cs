@@ -13,7 +13,18 @@ public sealed class PieceView : Component, IPressHandler, IDragHandler, IRelease
     /// <summary>Where the piece is: it is taken hold of only when it rests on the board or in the tray.</summary>
     public enum Status { Dragging, OnBoard, OnBottom, OnTween }
 
-    public Status status = Status.OnBottom;
+    /// <summary>One shadow a tile, cast only while the piece rests in the tray.</summary>
+    public Node? shadows;
+
+    public Status status
+    {
+        get;
+        set
+        {
+            field = value;
+            shadows?.SetActive(value == Status.OnBottom);
+        }
+    } = Status.OnBottom;
     public bool isDragging;
     private Vector2 offset;
 
