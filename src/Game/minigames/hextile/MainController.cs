@@ -41,7 +41,7 @@ public sealed class MainController : Component, IClosesOnBack
     private Func<HexTilePiece, Node> _ghost = null!;
     private List<(int World, int Level, HexTileLevel Board)> _levels = [];
 
-    public bool CanPick(PieceView piece) => canPlay && !DialogShown && piece.status is PieceView.Status.OnBoard or PieceView.Status.OnBottom;
+    public bool CanPick(PieceView piece) => canPlay && !DialogShown && piece.IsResting;
 
     private bool DialogShown => pauseDialog.ActiveSelf || replayDialog?.ActiveSelf == true;
 
@@ -74,7 +74,7 @@ public sealed class MainController : Component, IClosesOnBack
             updateMove(1);
             Play(LandClip);
             piece.status = PieceView.Status.OnTween;
-            piece.Node.MoveTo(piece.Node.Parent!.ToWorld(_slots[at].LocalPosition), .1f).OnComplete(() =>
+            piece.flight = piece.Node.MoveTo(piece.Node.Parent!.ToWorld(_slots[at].LocalPosition), .1f).OnComplete(() =>
             {
                 piece.status = PieceView.Status.OnBoard;
                 CheckGameComplete();
@@ -287,7 +287,7 @@ public sealed class MainController : Component, IClosesOnBack
             return;
         }
         piece.status = PieceView.Status.OnTween;
-        piece.Node.MoveTo(piece.Node.Parent!.ToWorld(home), .2f).OnComplete(() => piece.status = PieceView.Status.OnBottom);
+        piece.flight = piece.Node.MoveTo(piece.Node.Parent!.ToWorld(home), .2f).OnComplete(() => piece.status = PieceView.Status.OnBottom);
         piece.Node.ScaleTo(Vector2.One * TrayScale, .2f);
     }
 

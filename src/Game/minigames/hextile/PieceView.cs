@@ -26,6 +26,12 @@ public sealed class PieceView : Component, IPressHandler, IDragHandler, IRelease
         }
     } = Status.OnBottom;
     public bool isDragging;
+
+    /// <summary>The piece's flight to the board or back to the tray; it cannot be taken until the flight is over.</summary>
+    public Tween? flight;
+
+    public bool IsResting => !isDragging && flight is not { IsDone: false };
+
     private Vector2 offset;
 
     public void OnPress(PointerEvent pointer)
