@@ -162,6 +162,15 @@ public sealed class HexTileButtonsTests
         Assert.Null(controller.Board.PlaceOf(first.Id));
         Assert.Equal("0", game.TextOf("Hex Tile Game/Top/Moves/Count"));
         Assert.True(controller.currentTime >= before, "replay set the clock back");
+
+        // The last hint goes on the piece back in the tray; with none left the store panel opens, and its advert gives one.
+        game.Click("Hex Tile Game/Buttons/Hint");
+        Assert.Equal("x0", game.TextOf("Hex Tile Game/Buttons/Hint/Hints"));
+        game.Click("Hex Tile Game/Buttons/Hint");
+        game.Find(MemoryWalk.Canvas + "/Earned Coins Store/Body/Buttons/Watch");
+        Assert.Equal("x0", game.TextOf("Hex Tile Game/Buttons/Hint/Hints"));
+        game.Find<DataManager>().GiveEarnedCoinsRewardWatchAds!.Invoke();
+        Assert.Equal("x1", game.TextOf("Hex Tile Game/Buttons/Hint/Hints"));
     }
 }
 
