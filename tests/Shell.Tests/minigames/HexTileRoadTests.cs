@@ -76,9 +76,10 @@ public sealed class HexTileRoadTests
     }
 
     /// <summary>Out of the game, a relaunch, and back in by the main menu's Play, to the world page.</summary>
-    internal static void Reopen(GameDriver game)
+    internal static void Reopen(GameDriver game, bool leave = true)
     {
-        game.LeaveGame();
+        if (leave)
+            game.LeaveGame();
         game.Relaunch();
         game.UntilScene("NewMainMenu");
         game.Until(() => game.CanReach("Current Chapter/Play Game") || game.Sees("Daily Gift"), 30);
@@ -221,6 +222,8 @@ public sealed class HexTileDialogsTests
         game.OpenHexTile();
         var sound = game.Find<Zenu_Common.HexTile.Sound>();
         Assert.True(sound.loopAudioSource!.IsPlaying, "the music does not play");
+        var playing = SceneLoader.FindAll<SoundSource>().Where(source => source.Group == SoundGroup.Music && source.IsPlaying && !source.Mute).Select(source => source.Node.Path).ToList();
+        Assert.Equal([sound.loopAudioSource.Node.Path], playing);
         Assert.False(sound.audioSource.Mute);
 
         game.Click("Hex Tile Game/Buttons/Pause");
@@ -231,7 +234,11 @@ public sealed class HexTileDialogsTests
         Assert.False(sound.loopAudioSource.IsPlaying);
         game.Click("Pause Dialog/Body/Buttons/Continue");
 
-        HexTileRoadTests.Reopen(game);
+        // Out of the game the menu's music plays again.
+        var menuMusic = SceneLoader.FindAll<SoundSource>().Single(source => source.Node.Path == "NewMainMenu" && source.Group == SoundGroup.Music);
+        game.LeaveGame();
+        game.Until(() => menuMusic.IsPlaying, 5);
+        HexTileRoadTests.Reopen(game, leave: false);
         sound = game.Find<Zenu_Common.HexTile.Sound>();
         Assert.False(sound.loopAudioSource!.IsPlaying);
         Assert.True(sound.audioSource.Mute);
