@@ -7,7 +7,7 @@ namespace Zenu_Common.HexTile;
 /// 3, 2 or 1 coins by the time taken, and goes on by itself once the solved board has faded. The rules are
 /// <see cref="HexTileBoard"/>; the place in the worlds is <see cref="HexTileProgress"/>.
 /// </summary>
-public sealed class MainController : Component, IClosesOnBack
+public sealed partial class MainController : Component, IClosesOnBack
 {
     public const int SelectClip = 0, LandClip = 1, BackClip = 2, HintClip = 3, WinClip = 4, ReplayClip = 5;
     private const float Reach = 40, TrayScale = .5f, FadeStep = .03f, FadeSeconds = .5f;
@@ -42,8 +42,6 @@ public sealed class MainController : Component, IClosesOnBack
     private List<(int World, int Level, HexTileLevel Board)> _levels = [];
 
     public bool CanPick(PieceView piece) => canPlay && !DialogShown && piece.IsResting;
-
-    private bool DialogShown => pauseDialog.ActiveSelf || replayDialog?.ActiveSelf == true;
 
     public void PickUp(PieceView piece)
     {
@@ -121,67 +119,6 @@ public sealed class MainController : Component, IClosesOnBack
     {
         Progress.AddHints(count);
         HintText.Value = $"x{Progress.Hints}";
-    }
-
-    /// <summary>The back key closes the pause dialog, and leads from the level page back to the worlds.</summary>
-    public bool CloseViewOnBack()
-    {
-        if (Pages?.levelPage.ActiveSelf == true)
-        {
-            Pages.Fade(Pages.ShowWorlds);
-            return true;
-        }
-        if (replayDialog?.ActiveSelf == true)
-        {
-            AnswerReplay(false);
-            return true;
-        }
-        if (!pauseDialog.ActiveSelf)
-            return false;
-        Pause(false);
-        return true;
-    }
-
-    public void Pause(bool paused)
-    {
-        pauseDialog.SetActive(paused);
-        PauseTimer = DialogShown || Board.IsSolved || _awaitingCollect;
-    }
-
-    /// <summary>The replay button: the clock stops while the player is asked.</summary>
-    public void AskReplay()
-    {
-        if (!canPlay || DialogShown)
-            return;
-        replayDialog?.SetActive(true);
-        PauseTimer = true;
-    }
-
-    /// <summary>Yes starts the level afresh, clock and moves from nothing; no goes back to the board as it was.</summary>
-    public void AnswerReplay(bool yes)
-    {
-        replayDialog?.SetActive(false);
-        if (!yes)
-        {
-            Pause(pauseDialog.ActiveSelf);
-            return;
-        }
-        Play(ReplayClip);
-        Play();
-    }
-
-    /// <summary>Every piece back in the tray; the clock goes on.</summary>
-    public void Replay()
-    {
-        Pause(false);
-        canPlay = true;
-        foreach (var piece in _pieces.Where(piece => Board.PlaceOf(piece.id) is not null))
-        {
-            Board.Lift(piece.id);
-            SendToTray(piece);
-        }
-        resetMove();
-        Play(ReplayClip);
     }
 
     /// <summary>The level that the pages chose, from a fresh clock.</summary>
