@@ -75,6 +75,24 @@ public sealed class HexTileRoadTests
         Assert.Equal(2.2f, Zenu_Common.HexTile.MainController.NextDelay(40), 4);
     }
 
+    [Fact]
+    public void After_the_last_level_of_the_second_world_the_third_begins_at_121_and_the_bridge_keeps_119()
+    {
+        using var game = ShellGame.AtMenu();
+        // A player who has come as far as the last level of the second world.
+        var preferences = Korvel_Brackle.Device.Preferences;
+        preferences.Set(Zenu_Common.HexTile.HexTileProgress.WorldKey, 2);
+        preferences.Set(Zenu_Common.HexTile.HexTileProgress.LevelKey, 59);
+        preferences.Set(Zenu_Common.HexTile.HexTileProgress.UnlockedKey(2), 59);
+        game.OpenHexTile();
+        Assert.Equal(" 119", game.TextOf("Hex Tile Game/Top/Level Plate/Level"));
+
+        game.SolveHexTile();
+        game.Until(() => game.TextOf("Hex Tile Game/Top/Level Plate/Level") == " 121", 10);
+        Assert.Equal(119, game.Find<EarnedCoinsPuzzleManager>().GetCurrentEarnedCoinsPuzzleState());
+        Assert.Equal((3, 1, 60), (game.HexTile().Progress.World, game.HexTile().Progress.Level, game.HexTile().Progress.Unlocked(2)));
+    }
+
     /// <summary>Out of the game, a relaunch, and back in by the main menu's Play, to the world page.</summary>
     internal static void Reopen(GameDriver game, bool leave = true)
     {
