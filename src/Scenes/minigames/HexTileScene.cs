@@ -37,17 +37,27 @@ public static class HexTileScene
         var hint = buttons.IconButton("Hint", Icon.Hint, 110, Tone.Amber);
         var hints = hint.Node.Badge("Hints", 54);
         var pauseButton = buttons.IconButton("Pause", Icon.Pause, 110, Tone.Wood);
+        var replayButton = buttons.IconButton("Replay", Icon.Replay, 110, Tone.Wood);
 
         var tip = game.Panel("Tip", 1400, 84, Skin.Parchment).Anchored(Anchors.Bottom).At(0, 56).Node;
         tip.Label("Text", "Zenu_MG_HexTile_Tip", 1340, 70, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(30, 6));
 
         var board = game.AddChild("Board").At(BoardAt);
         board.Scale = Vector2.One * BoardScale;
-        var pause = Dialog.Build(game, "Pause Dialog", "Zenu_C_PausedTitle", 800, 520);
-        pause.Body.Label("Text", "Zenu_MG_HexTile_Paused", 660, 150, TextStyle.Body with { Size = 32 }).At(0, 60);
+        var pause = Dialog.Build(game, "Pause Dialog", "Zenu_C_PausedTitle", 800, 640);
+        pause.Body.Label("Text", "Zenu_MG_HexTile_Paused", 660, 130, TextStyle.Body with { Size = 32 }).At(0, 130);
+        var switches = pause.Body.Row("Switches", 70).At(0, -5);
+        var soundSwitch = Switch(switches, "Sounds", "Zenu_C_Sounds");
+        var musicSwitch = Switch(switches, "Music", "Zenu_C_Music");
         var pauseRow = pause.ButtonRow();
         var resume = pauseRow.TextButton("Continue", "Zenu_C_Continue", Tone.Green, 280, 92, Icon.Play);
         var replay = pauseRow.TextButton("Replay", "Zenu_C_Replay", Tone.Wood, 280, 92, Icon.Replay);
+
+        var ask = Dialog.Build(game, "Replay Question", "Zenu_C_Replay", 800, 480);
+        ask.Body.Label("Text", "Zenu_MG_HexTile_ReplayAsk", 660, 150, TextStyle.Body with { Size = 34 }).At(0, 40);
+        var askRow = ask.ButtonRow();
+        var yes = askRow.TextButton("Yes", "Zenu_C_Yes", Tone.Green, 240, 92);
+        var no = askRow.TextButton("No", "Zenu_C_No", Tone.Red, 240, 92);
 
         var controller = game.Add(new MainController
         {
@@ -58,17 +68,46 @@ public static class HexTileScene
             timerText = timer,
             boardLayer = board,
             pauseDialog = pause.Root,
+            replayDialog = ask.Root,
             trayOrigin = TrayOrigin,
-            audioSource = game.Add(new SoundSource { Group = SoundGroup.SFX }),
-            AudioClips = [.. new[] { "hextile-select", "hextile-land", "hextile-back", "hextile-hint", "hextile-win", "hextile-replay" }.Select(Assets.TrySound)],
+            Sounds = game.Add(new Sound
+            {
+                audioSource = game.Add(new SoundSource { Group = SoundGroup.SFX }),
+                loopAudioSource = game.Add(new SoundSource { Group = SoundGroup.Music, Loop = true, Clip = Assets.TrySound("hextile-music") }),
+                otherClips = [.. new[] { "hextile-select", "hextile-land", "hextile-back", "hextile-hint", "hextile-win", "hextile-replay" }.Select(Assets.TrySound)],
+                soundSwitch = soundSwitch,
+                musicSwitch = musicSwitch,
+            }),
             Build = (level, controller) => Lay(board, level, controller, tip),
         });
         controller.Pages = HexTilePagesScene.Build(game, controller);
+        controller.Pages.fader = Fader(game);
         hint.Does(controller.ShowHint);
         pauseButton.Does(() => controller.Pause(true));
         resume.Does(() => controller.Pause(false));
         replay.Does(controller.Replay);
         pause.Closable(() => controller.Pause(false));
+        replayButton.Does(controller.AskReplay);
+        yes.Does(() => controller.AnswerReplay(true));
+        no.Does(() => controller.AnswerReplay(false));
+        ask.Closable(() => controller.AnswerReplay(false));
+    }
+
+    private static Toggle Switch(Node row, string name, string key)
+    {
+        var item = row.AddChild(name).Sized(270, 70);
+        var toggle = item.Toggle("Toggle", 64);
+        toggle.Node.Anchored(Anchors.Left).At(32, 0);
+        item.Label("Caption", key, 190, 64, TextStyle.Body.Left with { Size = 32 }).Anchored(Anchors.Right).At(-95, 0);
+        return toggle;
+    }
+
+    /// <summary>The dark that the pages and the board change behind; over everything of the game, and taking every touch.</summary>
+    private static ScreenFader Fader(Node game)
+    {
+        var node = game.AddChild("Screen Fader", active: false).Stretched();
+        node.Add(new Image { Color = new Color(.04f, .03f, .02f), TakesHits = true });
+        return node.Add<ScreenFader>();
     }
 
     private static (Node, Dictionary<HexCell, Node>, List<PieceView>, Func<HexTilePiece, Node>) Lay(Node board, HexTileLevel level, MainController controller, Node tip)
@@ -103,6 +142,9 @@ public static class HexTileScene
     {
         var node = parent.AddChild($"{(ghost ? "Ghost" : "Piece")} {piece.Id + 1}").At(ghost ? PlaceOf(piece.Center) : Vector2.Zero).Sized(size);
         var sprite = Assets.Sprite(Tiles, $"tile-{piece.Id % 12 + 1}");
+        var shadows = ghost ? null : node.AddChild("Shadows");
+        foreach (var cell in ghost ? [] : piece.Solution)
+            shadows!.AddChild($"Shadow {cell}").At(cell.Center - piece.Center.Center + new Vector2(8, -10)).Sized(size).Add(new Image { Sprite = Assets.Sprite(Tiles, "shadow"), PreserveAspect = true });
         var tiles = piece.Solution.Select(cell =>
         {
             var tile = node.AddChild($"Tile {cell}").At(cell.Center - piece.Center.Center).Sized(size).Add(new Image { Sprite = sprite, PreserveAspect = true, TakesHits = !ghost });
@@ -113,7 +155,7 @@ public static class HexTileScene
             node.Opacity = .55f;
             return node;
         }
-        node.Add(new PieceView { controller = controller, id = piece.Id, tiles = tiles });
+        node.Add(new PieceView { controller = controller, id = piece.Id, tiles = tiles, shadows = shadows });
         return node;
     }
 }

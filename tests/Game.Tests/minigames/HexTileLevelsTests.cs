@@ -177,6 +177,18 @@ public sealed class HexTileProgressTests
     }
 
     [Fact]
+    public void Solving_the_highest_playable_level_opens_the_next_and_an_older_one_opens_nothing()
+    {
+        var progress = new HexTileProgress(new Memory());
+        Assert.Equal(1, progress.Unlocked(3));
+        for (var level = 1; level <= 5; level++)
+            progress.Solved(2, level);
+        Assert.Equal(6, progress.Unlocked(2));
+        progress.Solved(2, 3);
+        Assert.Equal((6, 1), (progress.Unlocked(2), progress.Unlocked(1)));
+    }
+
+    [Fact]
     public void A_hint_costs_one_and_none_is_taken_without_any()
     {
         var progress = new HexTileProgress(new Memory());

@@ -12,11 +12,13 @@ public sealed class HexMergeRoadTests
         var stars = game.Find<DataManager>().gameData.TotalStarCount;
         var manager = game.HexMerge();
 
-        // A tile dropped off the tray goes back to its cradle.
+        // A tile dropped off the tray goes back to its cradle, and cannot be taken again on its way there.
         var tile = manager.SpwanedObject!;
         game.Drag(tile.Node, game.Find("Hex Merge Game/Title"));
+        game.Drag(game.CenterOf(tile.Node), game.CenterOf(manager.allPoints[0]));
         game.Until(() => Vector2.Distance(tile.Node.Position, manager.spwanPoint.Position) < .01f, 5);
         Assert.Equal(-1, tile.CurrentPoint);
+        Assert.Equal(0, manager.Board.ValueAt(0));
 
         for (var drops = 0; drops < 200 && !game.Sees(MemoryWalk.Canvas + "/Restart Panel"); drops++)
         {

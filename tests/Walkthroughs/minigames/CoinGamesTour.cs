@@ -50,6 +50,11 @@ public static class CoinGamesTour
         look("hex-tile-pause");
         game.Press(Key.Back);
         game.Until(() => !game.Sees("Pause Dialog"), 5);
+        game.Click("Hex Tile Game/Buttons/Replay");
+        game.Wait(.5f);
+        look("hex-tile-replay");
+        game.Click("Replay Question/Body/Buttons/No");
+        game.Until(() => !game.Sees("Replay Question"), 5);
         game.SolveHexTile();
         game.Find(MemoryWalk.Canvas + "/Win Panel");
         game.Wait(1);

@@ -26,7 +26,16 @@ public static class HexTileWalk
         game.Until(() => game.CanReach(button));
         look?.Invoke("hex-tile-levels");
         game.Click(button);
-        game.Until(() => game.HexTile().canPlay);
+        // The board shows once the screen fade has lit it again.
+        game.Until(() => game.HexTile().canPlay && !game.Sees("Hex Tile Game/Screen Fader"));
+    }
+
+    /// <summary>A tile of a piece on screen, by its place in the piece's list of cells: the first is its anchor.</summary>
+    public static Node PieceTile(this GameDriver game, int piece, int tile = 0)
+    {
+        var controller = game.HexTile();
+        var cell = controller.Board.Pieces[piece].Solution[tile];
+        return controller.boardLayer.Find("Level")!.Find($"Piece {piece + 1}")!.Find($"Tile {cell}")!;
     }
 
     /// <summary>Drags a piece by its anchor tile onto a cell and waits for it to settle.</summary>
@@ -34,7 +43,7 @@ public static class HexTileWalk
     {
         var controller = game.HexTile();
         var level = controller.boardLayer.Find("Level")!;
-        var anchor = level.Find($"Piece {piece + 1}")!.Children[0];
+        var anchor = game.PieceTile(piece);
         var target = level.Find($"Cell {onto}") ?? throw new InvalidOperationException($"no cell {onto}");
         game.Drag(anchor, target);
         game.Wait(.4f);

@@ -10,11 +10,14 @@ public sealed class Card : Component, IPressHandler, IDragHandler, IReleaseHandl
     public int CurrentPoint = -1;
     public bool isDragging;
 
+    /// <summary>The card's way back to the spawn point; it cannot be taken again until it is there.</summary>
+    public Tween? flight;
+
     private Vector2 offset;
 
     public void OnPress(PointerEvent pointer)
     {
-        if (!manager.canPlay || CurrentPoint >= 0 || manager.SpwanedObject != this)
+        if (!manager.canPlay || CurrentPoint >= 0 || manager.SpwanedObject != this || flight is { IsDone: false })
             return;
         isDragging = true;
         Node.BringToFront();

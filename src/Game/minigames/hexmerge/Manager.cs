@@ -58,7 +58,7 @@ public sealed class Manager : Component
         if (cell < 0 || Board.ValueAt(cell) != 0)
         {
             Play(BackClip);
-            card.Node.MoveTo(spwanPoint.Position, .2f);
+            card.flight = card.Node.MoveTo(spwanPoint.Position, .2f);
             return;
         }
         card.CurrentPoint = cell;

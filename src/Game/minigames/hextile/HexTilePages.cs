@@ -23,6 +23,9 @@ public sealed class HexTilePages : Component
     public Button previousPage = null!, nextPage = null!, backToWorlds = null!;
     public Text pageText = null!;
     public Sprite? pass, current, locked;
+
+    /// <summary>Fades the screen out and in again between the pages and the board.</summary>
+    public ScreenFader? fader;
     public int page;
 
     private static int Pages => (HexTileGenerator.LevelsPerWorld + PerPage - 1) / PerPage;
@@ -82,11 +85,26 @@ public sealed class HexTilePages : Component
     protected override void OnStart()
     {
         foreach (var (button, index) in worldButtons.Select((button, index) => (button, index)))
-            button.OnClick.AddListener(() => ChooseWorld(index + 1));
+            button.OnClick.AddListener(() => Fade(() => ChooseWorld(index + 1)));
         foreach (var (button, index) in levelButtons.Select((button, index) => (button, index)))
-            button.Button.OnClick.AddListener(() => ChooseLevel(page * PerPage + index + 1));
+        {
+            button.Button.OnClick.AddListener(() =>
+            {
+                var level = page * PerPage + index + 1;
+                Fade(() => ChooseLevel(level));
+            });
+        }
         previousPage.OnClick.AddListener(() => SetPage(page - 1));
         nextPage.OnClick.AddListener(() => SetPage(page + 1));
-        backToWorlds.OnClick.AddListener(ShowWorlds);
+        backToWorlds.OnClick.AddListener(() => Fade(ShowWorlds));
+    }
+
+    /// <summary>The change from one page to another, behind the screen fade when there is one.</summary>
+    public void Fade(Action change)
+    {
+        if (fader is null)
+            change();
+        else
+            fader.GotoScene(change);
     }
 }

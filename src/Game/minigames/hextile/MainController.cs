@@ -7,7 +7,7 @@ namespace Zenu_Common.HexTile;
 /// 3, 2 or 1 coins by the time taken, and goes on by itself once the solved board has faded. The rules are
 /// <see cref="HexTileBoard"/>; the place in the worlds is <see cref="HexTileProgress"/>.
 /// </summary>
-public sealed class MainController : Component, IClosesOnBack
+public sealed partial class MainController : Component, IClosesOnBack
 {
     public const int SelectClip = 0, LandClip = 1, BackClip = 2, HintClip = 3, WinClip = 4, ReplayClip = 5;
     private const float Reach = 40, TrayScale = .5f, FadeStep = .03f, FadeSeconds = .5f;
@@ -15,12 +15,14 @@ public sealed class MainController : Component, IClosesOnBack
     public EarnedCoinsPuzzleManager earnedCoinsPuzzleManager = null!;
     public Text levelText = null!, HintText = null!, moveText = null!, timerText = null!;
     public Node boardLayer = null!, pauseDialog = null!;
+
+    /// <summary>The question the replay button asks before it starts the level afresh.</summary>
+    public Node? replayDialog;
     public Vector2 trayOrigin;
 
     /// <summary>Builds a level's cells and pieces under the board layer; each made node is given back to be cleared later.</summary>
     public Func<HexTileLevel, MainController, (Node Root, Dictionary<HexCell, Node> Slots, List<PieceView> Pieces, Func<HexTilePiece, Node> Ghost)> Build = null!;
-    public List<SoundClip?> AudioClips = [];
-    public SoundSource? audioSource;
+    public Sound? Sounds;
 
     /// <summary>The world and level pages that the game opens on; without them it starts at the stored level.</summary>
     public HexTilePages? Pages;
@@ -39,7 +41,7 @@ public sealed class MainController : Component, IClosesOnBack
     private Func<HexTilePiece, Node> _ghost = null!;
     private List<(int World, int Level, HexTileLevel Board)> _levels = [];
 
-    public bool CanPick(PieceView piece) => canPlay && !pauseDialog.ActiveSelf;
+    public bool CanPick(PieceView piece) => canPlay && !DialogShown && piece.IsResting;
 
     public void PickUp(PieceView piece)
     {
@@ -69,7 +71,12 @@ public sealed class MainController : Component, IClosesOnBack
         {
             updateMove(1);
             Play(LandClip);
-            piece.Node.MoveTo(piece.Node.Parent!.ToWorld(_slots[at].LocalPosition), .1f).OnComplete(CheckGameComplete);
+            piece.status = PieceView.Status.OnTween;
+            piece.flight = piece.Node.MoveTo(piece.Node.Parent!.ToWorld(_slots[at].LocalPosition), .1f).OnComplete(() =>
+            {
+                piece.status = PieceView.Status.OnBoard;
+                CheckGameComplete();
+            });
             return;
         }
         Play(BackClip);
@@ -80,6 +87,12 @@ public sealed class MainController : Component, IClosesOnBack
     {
         moveCount += delta;
         moveText.Value = $"{moveCount}";
+    }
+
+    public void resetMove()
+    {
+        moveCount = 0;
+        updateMove(0);
     }
 
     public void ShowHint()
@@ -105,42 +118,7 @@ public sealed class MainController : Component, IClosesOnBack
     public void addCoin(int count)
     {
         Progress.AddHints(count);
-        HintText.Value = $"{Progress.Hints}";
-    }
-
-    /// <summary>The back key closes the pause dialog, and leads from the level page back to the worlds.</summary>
-    public bool CloseViewOnBack()
-    {
-        if (Pages?.levelPage.ActiveSelf == true)
-        {
-            Pages.ShowWorlds();
-            return true;
-        }
-        if (!pauseDialog.ActiveSelf)
-            return false;
-        Pause(false);
-        return true;
-    }
-
-    public void Pause(bool paused)
-    {
-        pauseDialog.SetActive(paused);
-        PauseTimer = paused || Board.IsSolved;
-    }
-
-    /// <summary>Every piece back in the tray; the clock goes on.</summary>
-    public void Replay()
-    {
-        Pause(false);
-        canPlay = true;
-        foreach (var piece in _pieces.Where(piece => Board.PlaceOf(piece.id) is not null))
-        {
-            Board.Lift(piece.id);
-            SendToTray(piece);
-        }
-        moveCount = 0;
-        updateMove(0);
-        Play(ReplayClip);
+        HintText.Value = $"x{Progress.Hints}";
     }
 
     /// <summary>The level that the pages chose, from a fresh clock.</summary>
@@ -148,8 +126,7 @@ public sealed class MainController : Component, IClosesOnBack
     {
         ClearLevel();
         currentTime = 0;
-        moveCount = 0;
-        updateMove(0);
+        resetMove();
         StartLevel();
     }
 
@@ -161,8 +138,7 @@ public sealed class MainController : Component, IClosesOnBack
         if (state == 0)
             earnedCoinsPuzzleManager.MiniGameLevelCompleted(HexTileGenerator.LevelsPerWorld, 10);
         currentTime = 0;
-        moveCount = 0;
-        updateMove(0);
+        resetMove();
         StartLevel();
     }
 
@@ -187,7 +163,7 @@ public sealed class MainController : Component, IClosesOnBack
     private void Collected()
     {
         _awaitingCollect = false;
-        PauseTimer = pauseDialog.ActiveSelf || Board?.IsSolved == true;
+        PauseTimer = DialogShown || Board?.IsSolved == true;
     }
 
     private void ClearLevel()
@@ -244,9 +220,11 @@ public sealed class MainController : Component, IClosesOnBack
         {
             piece.Node.LocalPosition = home;
             piece.Node.Scale = Vector2.One * TrayScale;
+            piece.status = PieceView.Status.OnBottom;
             return;
         }
-        piece.Node.MoveTo(piece.Node.Parent!.ToWorld(home), .2f);
+        piece.status = PieceView.Status.OnTween;
+        piece.flight = piece.Node.MoveTo(piece.Node.Parent!.ToWorld(home), .2f).OnComplete(() => piece.status = PieceView.Status.OnBottom);
         piece.Node.ScaleTo(Vector2.One * TrayScale, .2f);
     }
 
@@ -258,19 +236,21 @@ public sealed class MainController : Component, IClosesOnBack
         canPlay = false;
         Progress.Solved(Progress.World, Progress.Level);
         _awaitingCollect = true;
-        var tiles = _pieces.Where(piece => Board.PlaceOf(piece.id) is not null).SelectMany(piece => piece.tiles).ToList();
+        // The wave runs from the cell of the largest column and row together down to the smallest.
+        var tiles = _pieces.Where(piece => Board.PlaceOf(piece.id) is not null)
+            .SelectMany(piece => piece.tiles.Zip(Board.Pieces[piece.id].CellsAt(Board.PlaceOf(piece.id)!.Value)))
+            .OrderByDescending(tile => tile.Second.X + tile.Second.Y).Select(tile => tile.First).ToList();
         foreach (var (tile, index) in tiles.Select((tile, index) => (tile, index)))
             After(index * FadeStep, () => Tween.Value(tile.Node, 1, 0, FadeSeconds, share => tile.Node.Opacity = share));
         var coins = HexTileProgress.Coins(currentTime, HexTileProgress.Seconds[Progress.World - 1]);
         Log.Info($"coins {coins}");
         Play(WinClip);
         earnedCoinsPuzzleManager.ShowCoinCollectEffect(coins, 2);
-        After(tiles.Count * FadeStep + 1, OnNextClick);
+        After(NextDelay(tiles.Count), OnNextClick);
     }
 
-    private void Play(int clip)
-    {
-        if (AudioClips.ElementAtOrDefault(clip) is { } sound)
-            audioSource?.PlayOneShot(sound);
-    }
+    /// <summary>The wait from a solve to the next level: the fade wave over the tiles, then a second.</summary>
+    public static float NextDelay(int numTile) => numTile * FadeStep + 1;
+
+    private void Play(int clip) => Sounds?.Play(clip);
 }

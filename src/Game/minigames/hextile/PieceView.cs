@@ -10,7 +10,28 @@ public sealed class PieceView : Component, IPressHandler, IDragHandler, IRelease
     public int id;
     public List<Image> tiles = [];
 
+    /// <summary>Where the piece is: it is taken hold of only when it rests on the board or in the tray.</summary>
+    public enum Status { Dragging, OnBoard, OnBottom, OnTween }
+
+    /// <summary>One shadow a tile, cast only while the piece rests in the tray.</summary>
+    public Node? shadows;
+
+    public Status status
+    {
+        get;
+        set
+        {
+            field = value;
+            shadows?.SetActive(value == Status.OnBottom);
+        }
+    } = Status.OnBottom;
     public bool isDragging;
+
+    /// <summary>The piece's flight to the board or back to the tray; it cannot be taken until the flight is over.</summary>
+    public Tween? flight;
+
+    public bool IsResting => !isDragging && flight is not { IsDone: false };
+
     private Vector2 offset;
 
     public void OnPress(PointerEvent pointer)
@@ -18,6 +39,7 @@ public sealed class PieceView : Component, IPressHandler, IDragHandler, IRelease
         if (!controller.CanPick(this))
             return;
         isDragging = true;
+        status = Status.Dragging;
         Node.BringToFront();
         // The piece grows from its tray size to full size about its anchor: the point taken hold of stays under the pointer, so
         // that the tile the player holds is the one that lands where they let go.
