@@ -54,6 +54,7 @@ public static class FlyingScene
         var dusk = game.AddChild("Dusk", active: false).Stretched();
         dusk.Add(new Image { Sprite = Assets.Sprite(Pieces, "dusk") });
 
+        game.Add(new OwnMusic());
         var manager = game.Add(new ZenuFlapManager
         {
             earnCoinManager = bridge,

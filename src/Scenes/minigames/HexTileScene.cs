@@ -59,6 +59,7 @@ public static class HexTileScene
         var yes = askRow.TextButton("Yes", "Zenu_C_Yes", Tone.Green, 240, 92);
         var no = askRow.TextButton("No", "Zenu_C_No", Tone.Red, 240, 92);
 
+        game.Add(new OwnMusic());
         var controller = game.Add(new MainController
         {
             earnedCoinsPuzzleManager = bridge,

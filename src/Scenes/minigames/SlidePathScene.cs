@@ -41,6 +41,7 @@ public static class SlidePathScene
         var play = help.ButtonRow().TextButton("Play", "Zenu_MG_Slide_Play", Tone.Green, 280, 92, Icon.Play);
         help.Root.SetActive(false);
 
+        game.Add(new OwnMusic());
         var music = game.Add(new SoundSource { Group = SoundGroup.Music, Loop = true, Clip = Assets.TrySound("slide-music") });
         var sounds = game.Add(new SoundManager
         {

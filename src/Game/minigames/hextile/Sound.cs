@@ -20,7 +20,6 @@ public sealed class Sound : Component
     /// <summary>The pause dialog's switches, set from what is stored when the game starts.</summary>
     public Toggle? soundSwitch, musicSwitch;
 
-    private readonly List<SoundSource> _quieted = [];
 
     public static bool IsEnabled => Device.Preferences.Get(SoundKey, 1) == 1;
 
@@ -52,12 +51,6 @@ public sealed class Sound : Component
 
     protected override void OnStart()
     {
-        // The game's music takes the place of the menu's under it, which comes back when the game is left.
-        foreach (var other in SceneLoader.FindAll<SoundSource>().Where(source => source != loopAudioSource && source.Group == SoundGroup.Music && source.IsPlaying))
-        {
-            other.Pause();
-            _quieted.Add(other);
-        }
         audioSource.Mute = !IsEnabled;
         if (IsMusicEnabled)
             loopAudioSource?.Play();
@@ -66,6 +59,4 @@ public sealed class Sound : Component
         soundSwitch?.OnValueChanged.AddListener(SetEnabled);
         musicSwitch?.OnValueChanged.AddListener(SetMusicEnabled);
     }
-
-    protected override void OnDestroyed() => _quieted.Where(source => !source.IsDestroyed).ToList().ForEach(source => source.Resume());
 }
