@@ -5,7 +5,8 @@ namespace Zenu_Common.Zenu_Extra_3;
 /// <summary>
 /// The ball game's top object: it opens the saved stage, shows its number and the countdown to the next ball, plays the
 /// game's sounds, pays a win through the bridge and asks it for the reset panel after a loss. The shell's continue after a
-/// collected win goes on to the next stage, and its reset restarts the stage on show.
+/// collected win goes on to the next stage, and its reset restarts the stage on show. Every stage opens behind its card,
+/// which holds the stage's clock until the player lets it go; the "?" brings the card back, and play waits behind it again.
 /// </summary>
 public sealed class ZenuBallBinManager : Component
 {
@@ -19,8 +20,18 @@ public sealed class ZenuBallBinManager : Component
     public SoundSource? audioManager;
     public List<SoundClip?> Clips = [];
 
-    /// <summary>Shown on the first stage, which teaches the game.</summary>
-    public Node? FirstTip;
+    /// <summary>The stage's number, its balls and the rules, shown as a stage is entered; its button starts the stage.</summary>
+    public Node? StartCard;
+
+    public LocalizeText? CardTitle, CardBalls;
+
+    /// <summary>How many buckets are full of how many, and the plate's words for a cannon that has no ball left.</summary>
+    public Text? FilledText;
+
+    public Node? NextBallParts, AllOut;
+
+    /// <summary>While the card is up the stage stands still: no ball drops and no countdown runs.</summary>
+    public bool Holding => StartCard is { ActiveSelf: true };
 
     public int stageIndex { get; private set; }
 
@@ -52,7 +63,14 @@ public sealed class ZenuBallBinManager : Component
     public void StageReset() => Current.stageReset();
 
     /// <summary>The left or the right button.</summary>
-    public void Press(bool left) => Current.Press(left);
+    public void Press(bool left)
+    {
+        if (!Holding)
+            Current.Press(left);
+    }
+
+    /// <summary>The card's button: the stage's clock runs, and its first ball follows.</summary>
+    public void Begin() => StartCard?.SetActive(false);
 
     internal void Hear(GateNews news)
     {
@@ -84,8 +102,26 @@ public sealed class ZenuBallBinManager : Component
 
     protected override void OnUpdate()
     {
-        if (stageManagers.Count > 0 && timerText.Value != Current.Board.timerText)
-            timerText.Value = Current.Board.timerText;
+        if (stageManagers.Count == 0)
+            return;
+        var board = Current.Board;
+        if (timerText.Value != board.timerText)
+            timerText.Value = board.timerText;
+        // After the last ball the countdown has nothing to count: the plate says so instead of standing at nought.
+        var allOut = board.cannon.BallIndex >= board.cannon.Balls.Count;
+        if (AllOut is { } words && words.ActiveSelf != allOut)
+        {
+            words.SetActive(allOut);
+            NextBallParts?.SetActive(!allOut);
+        }
+        if (FilledText is { } filled)
+        {
+            // A win empties the buckets for balls still to come; the plate keeps the won count behind the win panel.
+            var full = board.IsWon ? board.allBuckets.Count : board.allBuckets.Count(bucket => bucket.FilledSize >= board.TotalSize);
+            var shown = $"{full} / {board.allBuckets.Count}";
+            if (filled.Value != shown)
+                filled.Value = shown;
+        }
     }
 
     private IEnumerable<Wait> ResetPanelAfterLook()
@@ -99,7 +135,10 @@ public sealed class ZenuBallBinManager : Component
     {
         stages[stageIndex].SetActive(true);
         levelText.Value = $"{stageIndex + 1}";
-        FirstTip?.SetActive(stageIndex == 0);
+        var board = Current.Board;
+        CardTitle?.Arguments = [stageIndex + 1];
+        CardBalls?.Arguments = [board.allBalls.Count, board.BallSpamDelayTime];
+        StartCard?.SetActive(true);
     }
 
     private void Play(int clip)
