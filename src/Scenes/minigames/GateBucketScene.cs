@@ -43,7 +43,7 @@ public static class GateBucketScene
 
         var side = game.AddChild("Side").At(700, 170);
         top.levelText = ShooterParts.Plate(side, "Stage Plate", "Zenu_Common_Level", new Vector2(0, 150));
-        (top.timerText, top.NextBallParts, top.AllOut) = Countdown(side);
+        (top.timerText, top.NextBallParts, top.PlateNote) = Countdown(side);
         var left = side.IconButton("Left", Icon.Left, 130, Tone.Amber).At(-75, -190);
         var right = side.IconButton("Right", Icon.Right, 130, Tone.Amber).At(75, -190);
         left.Does(() => top.Press(left: true));
@@ -63,22 +63,22 @@ public static class GateBucketScene
         card.Label("Text", "Zenu_MG_Gate_Tip", 680, 150, TextStyle.Ink with { Size = 26 }).At(0, -30);
         var start = card.TextButton("Start", "Zenu_MG_Shot_Start", Tone.Green, 300, 96, Icon.Play).At(0, -180);
         start.Does(top.Begin);
-        (top.StartCard, top.CardTitle, top.CardBalls) = (card, title.Localized(), balls.Localized());
+        (top.StartCard, top.CardTitle, top.CardBalls, top.CardButton) = (card, title.Localized(), balls.Localized(), start.Localized());
     }
 
     /// <summary>
-    /// The seconds to the next ball, under "Next ball in" and over the word for seconds, so that it reads as time; once the
-    /// last ball is out the plate says that none is coming.
+    /// The seconds to the next ball, under "Next ball in" and over the word for seconds, so that it reads as time; before
+    /// the first ball and once the last is out a note takes their place.
     /// </summary>
-    private static (Text Value, Node Parts, Node AllOut) Countdown(Node side)
+    private static (Text Value, Node Parts, LocalizeText Note) Countdown(Node side)
     {
         var plate = side.Panel("Next Ball", 250, 170, Skin.Pill).At(0, -10).Node;
         var parts = plate.AddChild("Countdown").Stretched();
         parts.Label("Caption", "Zenu_MG_Gate_Next", 220, 44, TextStyle.Heading with { Size = 26 }).At(0, 50);
         parts.Label("Unit", "Zenu_MG_Gate_Seconds", 220, 36, TextStyle.Heading with { Size = 22 }).At(0, -54);
         var value = parts.Value("Value", "0", 200, 56, TextStyle.Number).At(0, -4);
-        var allOut = plate.Label("All Out", "Zenu_MG_Gate_AllOut", 220, 130, TextStyle.Heading with { Size = 26 }).Node;
-        allOut.SetActive(false);
-        return (value, parts, allOut);
+        var note = plate.Label("Note", "Zenu_MG_Gate_First", 200, 130, TextStyle.Heading with { Size = 26 });
+        note.Node.SetActive(false);
+        return (value, parts, note.Localized());
     }
 }

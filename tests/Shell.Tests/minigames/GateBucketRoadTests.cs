@@ -21,6 +21,7 @@ public sealed class GateBucketRoadTests
         Assert.Equal("Level 1", game.TextOf(Card + "/Title"));
         Assert.StartsWith($"{board.allBalls.Count} balls, one every {board.BallSpamDelayTime} seconds", game.TextOf(Card + "/Balls"));
         Assert.Equal($"0 / {board.allBuckets.Count}", game.TextOf($"{Side}/Buckets Plate/Value"));
+        Assert.Equal("The first ball comes when you start", game.TextOf($"{Side}/Next Ball/Note"));
         game.Picture("gate-card");
         game.Wait(3);
         Assert.Equal(0, board.Clock);
@@ -48,7 +49,7 @@ public sealed class GateBucketRoadTests
         // Every bucket full and no ball to come: the plates say so rather than a countdown standing at nought.
         game.Step();
         Assert.Equal($"{board.allBuckets.Count} / {board.allBuckets.Count}", game.TextOf($"{Side}/Buckets Plate/Value"));
-        Assert.True(game.Sees($"{Side}/Next Ball/All Out"));
+        Assert.Equal("The last ball is out", game.TextOf($"{Side}/Next Ball/Note"));
         Assert.False(game.Sees($"{Side}/Next Ball/Countdown"));
         game.Wait(.5f);
         game.Picture("gate-win");
@@ -67,6 +68,7 @@ public sealed class GateBucketRoadTests
         // The "?" brings the card back, and the stage stands still behind it until it is put away.
         game.Click($"{Side}/Rules");
         Assert.True(game.Sees(Card));
+        Assert.Equal("Continue", game.TextOf(Card + "/Start/Caption"));
         var clock = second.Clock;
         game.Wait(1);
         Assert.Equal(clock, second.Clock);

@@ -23,12 +23,15 @@ public sealed class ZenuBallBinManager : Component
     /// <summary>The stage's number, its balls and the rules, shown as a stage is entered; its button starts the stage.</summary>
     public Node? StartCard;
 
-    public LocalizeText? CardTitle, CardBalls;
+    public LocalizeText? CardTitle, CardBalls, CardButton;
 
-    /// <summary>How many buckets are full of how many, and the plate's words for a cannon that has no ball left.</summary>
+    /// <summary>How many buckets are full of how many.</summary>
     public Text? FilledText;
 
-    public Node? NextBallParts, AllOut;
+    /// <summary>The countdown's plate: its count, or in its place a note while no ball has dropped or none is left.</summary>
+    public Node? NextBallParts;
+
+    public LocalizeText? PlateNote;
 
     /// <summary>While the card is up the stage stands still: no ball drops and no countdown runs.</summary>
     public bool Holding => StartCard is { ActiveSelf: true };
@@ -107,13 +110,19 @@ public sealed class ZenuBallBinManager : Component
         var board = Current.Board;
         if (timerText.Value != board.timerText)
             timerText.Value = board.timerText;
-        // After the last ball the countdown has nothing to count: the plate says so instead of standing at nought.
-        var allOut = board.cannon.BallIndex >= board.cannon.Balls.Count;
-        if (AllOut is { } words && words.ActiveSelf != allOut)
+        // Before the first ball and after the last the countdown has nothing to count: the plate says why instead.
+        var note = board.cannon.BallIndex == 0 ? "Zenu_MG_Gate_First" : board.cannon.BallIndex >= board.cannon.Balls.Count ? "Zenu_MG_Gate_AllOut" : null;
+        if (PlateNote is { } plate && (plate.Node.ActiveSelf ? plate.LocalizationKey : null) != note)
         {
-            words.SetActive(allOut);
-            NextBallParts?.SetActive(!allOut);
+            if (note is not null)
+                plate.LocalizationKey = note;
+            plate.Node.SetActive(note is not null);
+            NextBallParts?.SetActive(note is null);
         }
+        // The card's button starts a stage that has not begun, and goes on with one that the "?" has stopped.
+        var button = board.Clock > 0 ? "Zenu_C_Continue" : "Zenu_MG_Shot_Start";
+        if (Holding && CardButton is { } go && go.LocalizationKey != button)
+            go.LocalizationKey = button;
         if (FilledText is { } filled)
         {
             // A win empties the buckets for balls still to come; the plate keeps the won count behind the win panel.
