@@ -85,7 +85,7 @@ public static class EarnCoinTemplate
         var dialog = Dialog.Build(canvas, name, title, 900, 520);
         dialog.Body.Label("Message", message, 740, 160, TextStyle.Body).At(0, 20);
         var row = dialog.ButtonRow();
-        row.TextButton("Home", "Zenu_C_Home", Tone.Wood, 260, 96, Icon.Home);
+        row.TextButton("Home", "Zenu_MG_Home", Tone.Wood, 260, 96, Icon.Home);
         return (dialog.Root, row.TextButton("Again", button, Tone.Green, 340, 96, Icon.Replay));
     }
 
