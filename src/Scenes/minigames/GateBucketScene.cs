@@ -77,7 +77,7 @@ public static class GateBucketScene
         parts.Label("Caption", "Zenu_MG_Gate_Next", 220, 44, TextStyle.Heading with { Size = 26 }).At(0, 50);
         parts.Label("Unit", "Zenu_MG_Gate_Seconds", 220, 36, TextStyle.Heading with { Size = 22 }).At(0, -54);
         var value = parts.Value("Value", "0", 200, 56, TextStyle.Number).At(0, -4);
-        var note = plate.Label("Note", "Zenu_MG_Gate_First", 200, 130, TextStyle.Heading with { Size = 26 });
+        var note = plate.Label("Note", "Zenu_MG_Gate_First", 180, 130, TextStyle.Heading with { Size = 26 });
         note.Node.SetActive(false);
         return (value, parts, note.Localized());
     }
