@@ -79,11 +79,14 @@ public static class EarnCoinTemplate
         return (dialog.Root, caption, amount, collect);
     }
 
+    /// <summary>A panel that ends a round: its message, the way back into the game and, beside it, the way home.</summary>
     private static (Node Panel, Button Button) Notice(Node canvas, string name, string title, string message, string button)
     {
         var dialog = Dialog.Build(canvas, name, title, 900, 520);
         dialog.Body.Label("Message", message, 740, 160, TextStyle.Body).At(0, 20);
-        return (dialog.Root, dialog.ButtonRow().TextButton("Again", button, Tone.Green, 340, 96, Icon.Replay));
+        var row = dialog.ButtonRow();
+        row.TextButton("Home", "Zenu_MG_Home", Tone.Wood, 260, 96, Icon.Home);
+        return (dialog.Root, row.TextButton("Again", button, Tone.Green, 340, 96, Icon.Replay));
     }
 
     /// <summary>

@@ -12,7 +12,7 @@ internal static class EarnedCoinStoreBuilder
         var stars = starRow.Counter("Stars", Icon.Star, Vector2.Zero, 260);
         dialog.Body.Label("Explained", "Zenu_MG_Store_Text", 740, 90, TextStyle.Body with { Size = 30 }).At(0, 60);
         var (_, livesIn, timeIn) = RefillPlate.Build(dialog.Body, 740, count: false);
-        livesIn.Node.Parent!.Parent!.At(0, -70);
+        livesIn.Node.Parent!.Parent!.At(0, -80);
         (manager.lifeTextTimer1, manager.timerTextTimer1) = (livesIn, timeIn);
         var buttons = dialog.ButtonRow();
         var watch = buttons.TextButton("Watch", "Zenu_MG_Store_Watch", Tone.Amber, 340, 96, Icon.Video);

@@ -17,7 +17,7 @@ internal static class EarnedCoinsPage
         dialog.Closable();
         var grid = dialog.Body.AddChild("Games").At(0, 40).Sized(1320, 520).Add(new GridLayout { CellSize = new Vector2(310, 160), Spacing = new Vector2(20, 20), Columns = 4 });
         var (lives, livesIn, timeIn) = RefillPlate.Build(dialog.Body, 900, count: true);
-        livesIn.Node.Parent!.Parent!.At(0, -275);
+        livesIn.Node.Parent!.Parent!.At(0, -290);
         var page = dialog.Root.Add(new EarnedCoins
         {
             loadingPage = loading,

@@ -3,7 +3,10 @@ using Zenu_Common.Earn_Coins_P6;
 
 namespace Zenu.Scenes.MiniGames;
 
-/// <summary>"Zenu_EarnedCoins_P6": the flying game's sky over far hills and a near meadow, the bird, its coins and posts, and the start button.</summary>
+/// <summary>
+/// "Zenu_EarnedCoins_P6": the flying game's sky over far hills and a near meadow, the bird, the stars it catches for the
+/// star total and the posts, and the start button.
+/// </summary>
 public static class FlyingScene
 {
     private const string Pieces = "minigames/flying/pieces", Night = "minigames/flying/night", Day = "minigames/flying/day";
@@ -45,7 +48,7 @@ public static class FlyingScene
             return part;
         }).ToList();
 
-        var coins = ShooterParts.Plate(game, "Coins", "Zenu_MG_Shot_Coins", new Vector2(0, 455));
+        var coins = ShooterParts.Plate(game, "Stars", "Zenu_Common_Stars", new Vector2(0, 455));
         var tip = game.Panel("First Tip", 620, 110, Skin.Parchment).At(0, 130).Node;
         tip.Label("Text", "Zenu_MG_Fly_Tip", 580, 90, TextStyle.Ink with { Size = 28 }).Stretched(new Insets(20, 10));
         var start = game.TextButton("Start", "Zenu_MG_Shot_Start", Tone.Green, 360, 110, Icon.Play).At(0, -40);
@@ -79,9 +82,9 @@ public static class FlyingScene
             MakeThing = thing =>
             {
                 var coin = thing.objIdentity == ZenuFlapEnum.coin;
-                var node = things.AddChild($"{(coin ? "Coin" : "Post")} {thing.Index + 1}")
+                var node = things.AddChild($"{(coin ? "Star" : "Post")} {thing.Index + 1}")
                     .Sized(coin ? new Vector2(72) : FlyingRun.ObstacleHalf * 2 * Screen.UnitsPerWorldUnit + new Vector2(6, 0));
-                node.Add(new Image { Sprite = Assets.Sprite(Pieces, coin ? "coin" : "post-down"), PreserveAspect = coin });
+                node.Add(new Image { Sprite = Assets.Sprite(Pieces, coin ? "star" : "post-down"), PreserveAspect = coin });
                 return node;
             },
         });

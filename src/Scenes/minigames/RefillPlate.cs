@@ -1,18 +1,22 @@
 namespace Zenu.Scenes.MiniGames;
 
-/// <summary>The lives left and the countdowns to the next refill of the lives and of the play time, on an inset plate.</summary>
+/// <summary>
+/// The lives left and the countdowns to the next refill of the lives and of the play time, on an inset plate, over a line
+/// that says what they are for here.
+/// </summary>
 internal static class RefillPlate
 {
     /// <summary>The plate; with <paramref name="count"/> the number of lives stands before their line.</summary>
     public static (Text? Lives, Text LivesIn, Text TimeIn) Build(Node parent, float width, bool count)
     {
-        var plate = parent.Panel("Refills", width, 116, Skin.Inset).Node;
+        var plate = parent.Panel("Refills", width, 156, Skin.Inset).Node;
         var style = TextStyle.Body with { Size = 26 };
-        var lives = Line(plate, "Lives", Icon.Life, 26, "Zenu_MG_Refill_Lives", width, style, count ? 60 : 0);
+        var lives = Line(plate, "Lives", Icon.Life, 46, "Zenu_MG_Refill_Lives", width, style, count ? 60 : 0);
         var livesCount = count ? lives.Value("Count", "5", 60, 44, TextStyle.Number with { Size = 30 }).Anchored(Anchors.Left).At(100, 0) : null;
         var livesIn = Countdown(lives);
-        var time = Line(plate, "Play Time", Icon.Timer, -26, "Zenu_MG_Refill_Time", width, style, 0);
+        var time = Line(plate, "Play Time", Icon.Timer, 0, "Zenu_MG_Refill_Time", width, style, 0);
         var timeIn = Countdown(time);
+        plate.Label("Note", "Zenu_MG_Refill_Note", width - 80, 36, TextStyle.Body with { Size = 22 }).At(0, -48);
         return (livesCount, livesIn, timeIn);
     }
 

@@ -25,8 +25,8 @@ public sealed class FlyingRoadTests
         game.FlyUntil(() => run.coinCount == 1, 40);
         game.Step();
         Assert.Equal(stars + 1, game.Find<DataManager>().gameData.TotalStarCount);
-        Assert.Equal("1", game.TextOf("Flying Game/Coins/Value"));
-        // The caught coin sparkles where it was, and the sparkle is gone half a second later.
+        Assert.Equal("1", game.TextOf("Flying Game/Stars/Value"));
+        // The caught star sparkles where it was, and the sparkle is gone half a second later.
         Assert.True(game.Sees("Flying Game/Sparkles/Sparkle 1"));
         game.Picture("flying-coin");
         game.FlyUntil(() => !game.Sees("Flying Game/Sparkles/Sparkle 1"), ZenuFlapManager.CoinPartSeconds);
@@ -46,6 +46,7 @@ public sealed class FlyingRoadTests
         game.Until(() => !run.canClick, 5);
         game.Find(MemoryWalk.Canvas + "/Restart Panel", 5);
         Assert.Equal("Flight over", game.TextOf(MemoryWalk.Canvas + "/Restart Panel/Body/Title"));
+        Assert.Contains($"this flight: {run.coinCount},", game.TextOf(MemoryWalk.Canvas + "/Restart Panel/Body/Message"));
         game.Picture("flying-hit");
         game.Wait(20);
         // What was in flight has gone, and nothing new has come: both spawn cursors stand where the hit put them.
@@ -63,5 +64,26 @@ public sealed class FlyingRoadTests
         game.UntilScene("NewMainMenu");
         game.Until(() => game.Find<DataManager>().gameData.TotalStarCount == stars + 1, 30);
         game.NoTextProblems();
+    }
+
+    [Fact]
+    public void A_flight_that_caught_nothing_says_so_and_its_panel_leads_home_and_the_back_key_leaves_a_coin_game_without_asking_to_quit()
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenFlying();
+        game.Click("Flying Game/Start");
+        game.Find(MemoryWalk.Canvas + "/Restart Panel", 10);
+        Assert.Contains("this flight: 0,", game.TextOf(MemoryWalk.Canvas + "/Restart Panel/Body/Message"));
+        game.Click(MemoryWalk.Canvas + "/Restart Panel/Body/Buttons/Home");
+        game.Until(() => !game.Sees(MemoryWalk.Canvas), 10);
+
+        // The back key in a coin game goes home as its Home button does, and never asks to quit the whole game.
+        game.OpenGateGame();
+        game.Press(Key.Back);
+        game.Until(() => !game.Sees(MemoryWalk.Canvas), 10);
+        game.Step(10);
+        Assert.False(SceneLoader.IsLoaded("PopUpScene"), "the back key in a coin game asked to quit");
+        game.Press(Key.Back);
+        game.UntilScene("PopUpScene");
     }
 }

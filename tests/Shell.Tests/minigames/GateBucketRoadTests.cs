@@ -5,7 +5,7 @@ namespace Zenu.Shell.Tests;
 /// <summary>The ball game played by clicks from its card: a taught first stage won and paid, a loss and its reset, the stage after a relaunch, and the end of the game.</summary>
 public sealed class GateBucketRoadTests
 {
-    private const string Side = GateBucketWalk.Side, Win = MemoryWalk.Canvas + "/Win Panel";
+    private const string Side = GateBucketWalk.Side, Card = GateBucketWalk.Card, Win = MemoryWalk.Canvas + "/Win Panel";
 
     [Fact]
     public void The_first_stage_teaches_itself_is_won_by_clicks_pays_three_and_the_next_stage_outlasts_a_relaunch()
@@ -14,10 +14,21 @@ public sealed class GateBucketRoadTests
         game.OpenGateGame();
         var top = game.GateGame();
         Assert.Equal("1", game.TextOf($"{Side}/Stage Plate/Value"));
-        Assert.True(game.Sees(GateBucketWalk.Game + "/First Tip"));
         Assert.All(top.Clips, Assert.NotNull);
         var board = top.Current.Board;
-        game.Until(() => board.allBalls[0].Marble.Active);
+
+        // The stage waits behind its card, which names it and its balls, while the player reads.
+        Assert.Equal("Level 1", game.TextOf(Card + "/Title"));
+        Assert.StartsWith($"{board.allBalls.Count} balls, one every {board.BallSpamDelayTime} seconds", game.TextOf(Card + "/Balls"));
+        Assert.Equal($"0 / {board.allBuckets.Count}", game.TextOf($"{Side}/Buckets Plate/Value"));
+        Assert.Equal("The first ball comes when you start", game.TextOf($"{Side}/Next Ball/Note"));
+        game.Picture("gate-card");
+        game.Wait(3);
+        Assert.Equal(0, board.Clock);
+        Assert.DoesNotContain(board.allBalls, ball => ball.Marble.Active);
+        game.StartGateStage();
+        Assert.False(game.Sees(Card));
+        game.Until(() => board.allBalls[0].Marble.Active, 2);
         game.Step();
         Assert.Equal($"{(int)MathF.Ceiling(board.BallSpamDelayTime - 1)}", game.TextOf($"{Side}/Next Ball/Value"));
         game.Wait(1);
@@ -35,19 +46,37 @@ public sealed class GateBucketRoadTests
         game.SolveGateStage();
         Assert.False(game.Sees(MemoryWalk.Canvas + "/Reset Panel"));
         Assert.Equal("3", game.TextOf(Win + "/Body/Reward/Amount"));
+        // Every bucket full and no ball to come: the plates say so rather than a countdown standing at nought.
+        game.Step();
+        Assert.Equal($"{board.allBuckets.Count} / {board.allBuckets.Count}", game.TextOf($"{Side}/Buckets Plate/Value"));
+        Assert.Equal("The last ball is out", game.TextOf($"{Side}/Next Ball/Note"));
+        Assert.False(game.Sees($"{Side}/Next Ball/Countdown"));
         game.Wait(.5f);
         game.Picture("gate-win");
         game.Click(Win + "/Body/Buttons/Collect");
         game.Until(() => !game.Sees(Win) && top.stageIndex == 1, 15);
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
         Assert.Equal("2", game.TextOf($"{Side}/Stage Plate/Value"));
-        Assert.False(game.Sees(GateBucketWalk.Game + "/First Tip"));
-        // On a later stage the "?" opens the rules card and puts it away again.
+        // The next stage has the same fair start: its card, and no ball until the player starts it.
+        var second = top.Current.Board;
+        Assert.Equal("Level 2", game.TextOf(Card + "/Title"));
+        game.Wait(2);
+        Assert.DoesNotContain(second.allBalls, ball => ball.Marble.Active);
+        game.Picture("gate-next-card");
+        game.StartGateStage();
+        game.Until(() => second.allBalls[0].Marble.Active, 2);
+        // The "?" brings the card back, and the stage stands still behind it until it is put away.
         game.Click($"{Side}/Rules");
-        Assert.True(game.Sees(GateBucketWalk.Game + "/First Tip"));
+        Assert.True(game.Sees(Card));
+        Assert.Equal("Continue", game.TextOf(Card + "/Start/Caption"));
+        var clock = second.Clock;
+        game.Wait(1);
+        Assert.Equal(clock, second.Clock);
         game.Picture("gate-rules");
         game.Click($"{Side}/Rules");
-        Assert.False(game.Sees(GateBucketWalk.Game + "/First Tip"));
+        Assert.False(game.Sees(Card));
+        game.Wait(.5f);
+        Assert.True(second.Clock > clock);
 
         game.LeaveGame();
         game.Relaunch();
@@ -63,6 +92,7 @@ public sealed class GateBucketRoadTests
     {
         using var game = ShellGame.AtMenu();
         game.OpenGateGame();
+        game.StartGateStage();
         var board = game.GateGame().Current.Board;
         var first = board.Data.Solution[0];
         game.Until(() => board.Clock >= first.Time, 10);
@@ -98,6 +128,7 @@ public sealed class GateBucketRoadTests
         for (var stage = 0; stage < 19; stage++)
             top.ChangeStage();
         game.Step();
+        game.StartGateStage();
         var board = top.Current.Board;
         Assert.Equal("20", game.TextOf($"{Side}/Stage Plate/Value"));
         foreach (var (ball, bucket) in board.allBalls.Select(ball => (ball, board.allBuckets.First(bucket => bucket.colorCode == ball.colorCode))))
@@ -123,6 +154,7 @@ public sealed class GateBucketRoadTests
             var path = $"{GateBucketWalk.Game}/Board/Stage {stage + 1}";
             Assert.Equal(board.allWheels.Count, game.Find(path + "/Wheels").Children.Count);
             Assert.All(board.allBuckets, bucket => Assert.True(game.Sees($"{path}/Bucket {bucket.Index + 1}")));
+            game.StartGateStage();
             game.Until(() => GateStageSolver.Holder(board, board.allBalls[0]) is { Index: 0 } && board.allBalls[0].Marble.Velocity.Length() < .3f, 5);
             Assert.True(game.Sees($"{path}/Balls/Ball 1"));
             game.Picture($"gate-stage-{stage + 1}");

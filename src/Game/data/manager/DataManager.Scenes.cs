@@ -26,7 +26,10 @@ public sealed partial class DataManager
         });
     }
 
-    /// <summary>What the back key does: asks whether to leave the level or, outside one, the game.</summary>
+    /// <summary>
+    /// What the back key does: asks whether to leave the level or, outside one, the game. Over a coin-earning game it goes
+    /// back to the menu, as the game's Home does.
+    /// </summary>
     public void EscapeGame()
     {
         if (SceneLoader.Active.Name == UtilityData.BrackleAnimationPage || IsSceneLoaded(UtilityData.popSceneName))
@@ -37,6 +40,11 @@ public sealed partial class DataManager
             return;
         if (isInLevel && SceneLoader.Find<Zenu_Common.BaseLevelManager>() is { } level && level.CloseViewOnBack())
             return;
+        if (!LoadingPage.isLoading && SceneLoader.Find<EarnCoinManager>() is { } coinGame)
+        {
+            coinGame.Back();
+            return;
+        }
         LoadSceneAsync(UtilityData.popSceneName, isInLevel ? LevelQuitPopUp : GameQuitPopUp);
     }
 

@@ -155,7 +155,7 @@ public sealed class ZenuFlapManager : Component, IPressHandler
             case FlyingNewsKind.Hit:
                 Play(HitClip);
                 Bird.ShakePosition(.3f, new Vector2(.15f));
-                earnCoinManager.ShowCurrentPuzzleRestartPanel();
+                earnCoinManager.ShowCurrentPuzzleRestartPanel(Run.coinCount);
                 break;
             case FlyingNewsKind.ToDay or FlyingNewsKind.ToNight:
                 Turn(news.Kind == FlyingNewsKind.ToNight);

@@ -60,7 +60,7 @@ public sealed class Manager : Component
 
     protected override void OnUpdate()
     {
-        if (Board is null)
+        if (Board is null || mainManager.Holding)
             return;
         Board.Advance(Time.Delta);
         for (var index = 0; index < Board.Events.Count; index++)

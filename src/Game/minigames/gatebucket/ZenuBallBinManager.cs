@@ -5,7 +5,8 @@ namespace Zenu_Common.Zenu_Extra_3;
 /// <summary>
 /// The ball game's top object: it opens the saved stage, shows its number and the countdown to the next ball, plays the
 /// game's sounds, pays a win through the bridge and asks it for the reset panel after a loss. The shell's continue after a
-/// collected win goes on to the next stage, and its reset restarts the stage on show.
+/// collected win goes on to the next stage, and its reset restarts the stage on show. Every stage opens behind its card,
+/// which holds the stage's clock until the player lets it go; the "?" brings the card back, and play waits behind it again.
 /// </summary>
 public sealed class ZenuBallBinManager : Component
 {
@@ -19,8 +20,21 @@ public sealed class ZenuBallBinManager : Component
     public SoundSource? audioManager;
     public List<SoundClip?> Clips = [];
 
-    /// <summary>Shown on the first stage, which teaches the game.</summary>
-    public Node? FirstTip;
+    /// <summary>The stage's number, its balls and the rules, shown as a stage is entered; its button starts the stage.</summary>
+    public Node? StartCard;
+
+    public LocalizeText? CardTitle, CardBalls, CardButton;
+
+    /// <summary>How many buckets are full of how many.</summary>
+    public Text? FilledText;
+
+    /// <summary>The countdown's plate: its count, or in its place a note while no ball has dropped or none is left.</summary>
+    public Node? NextBallParts;
+
+    public LocalizeText? PlateNote;
+
+    /// <summary>While the card is up the stage stands still: no ball drops and no countdown runs.</summary>
+    public bool Holding => StartCard is { ActiveSelf: true };
 
     public int stageIndex { get; private set; }
 
@@ -52,7 +66,14 @@ public sealed class ZenuBallBinManager : Component
     public void StageReset() => Current.stageReset();
 
     /// <summary>The left or the right button.</summary>
-    public void Press(bool left) => Current.Press(left);
+    public void Press(bool left)
+    {
+        if (!Holding)
+            Current.Press(left);
+    }
+
+    /// <summary>The card's button: the stage's clock runs, and its first ball follows.</summary>
+    public void Begin() => StartCard?.SetActive(false);
 
     internal void Hear(GateNews news)
     {
@@ -84,8 +105,32 @@ public sealed class ZenuBallBinManager : Component
 
     protected override void OnUpdate()
     {
-        if (stageManagers.Count > 0 && timerText.Value != Current.Board.timerText)
-            timerText.Value = Current.Board.timerText;
+        if (stageManagers.Count == 0)
+            return;
+        var board = Current.Board;
+        if (timerText.Value != board.timerText)
+            timerText.Value = board.timerText;
+        // Before the first ball and after the last the countdown has nothing to count: the plate says why instead.
+        var note = board.cannon.BallIndex == 0 ? "Zenu_MG_Gate_First" : board.cannon.BallIndex >= board.cannon.Balls.Count ? "Zenu_MG_Gate_AllOut" : null;
+        if (PlateNote is { } plate && (plate.Node.ActiveSelf ? plate.LocalizationKey : null) != note)
+        {
+            if (note is not null)
+                plate.LocalizationKey = note;
+            plate.Node.SetActive(note is not null);
+            NextBallParts?.SetActive(note is null);
+        }
+        // The card's button starts a stage that has not begun, and goes on with one that the "?" has stopped.
+        var button = board.Clock > 0 ? "Zenu_C_Continue" : "Zenu_MG_Shot_Start";
+        if (Holding && CardButton is { } go && go.LocalizationKey != button)
+            go.LocalizationKey = button;
+        if (FilledText is { } filled)
+        {
+            // A win empties the buckets for balls still to come; the plate keeps the won count behind the win panel.
+            var full = board.IsWon ? board.allBuckets.Count : board.allBuckets.Count(bucket => bucket.FilledSize >= board.TotalSize);
+            var shown = $"{full} / {board.allBuckets.Count}";
+            if (filled.Value != shown)
+                filled.Value = shown;
+        }
     }
 
     private IEnumerable<Wait> ResetPanelAfterLook()
@@ -99,7 +144,10 @@ public sealed class ZenuBallBinManager : Component
     {
         stages[stageIndex].SetActive(true);
         levelText.Value = $"{stageIndex + 1}";
-        FirstTip?.SetActive(stageIndex == 0);
+        var board = Current.Board;
+        CardTitle?.Arguments = [stageIndex + 1];
+        CardBalls?.Arguments = [board.allBalls.Count, board.BallSpamDelayTime];
+        StartCard?.SetActive(true);
     }
 
     private void Play(int clip)

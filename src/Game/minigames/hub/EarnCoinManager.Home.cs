@@ -34,6 +34,22 @@ public sealed partial class EarnCoinManager
 
     public void HomeScene() => GoHome();
 
+    /// <summary>
+    /// The back key over a coin-earning game: it closes the store panel, and otherwise leaves the game as Home does. An
+    /// uncollected win keeps the player on its panel, so that nothing won is left behind.
+    /// </summary>
+    public void Back()
+    {
+        if (winPanel.ActiveSelf || isInCoinEffect)
+            return;
+        if (EarnedCoins10Objs.ActiveSelf)
+        {
+            EarnedCoins10Objs.SetActive(false);
+            return;
+        }
+        OpenHomePage();
+    }
+
     public override void LoadCommonRewardedAd()
     {
         Game.RewardedAdID = EarnedCoinStore.RewardCode;

@@ -53,6 +53,9 @@ public sealed partial class EarnCoinManager : BaseEarnCoinManager
         ResetBtn.OnClick.AddListener(PuzzleReset);
         OutOfMovesBtn.OnClick.AddListener(PuzzleReset);
         RestartBtn?.OnClick.AddListener(PuzzleReset);
+        // A round that has ended may be left from its own panel as well as played again.
+        foreach (var panel in new[] { ResetPanelObj, OutOfMovesObj, RestartPanelObj })
+            panel?.GetAllBelow<Button>(includeInactive: true).FirstOrDefault(button => button.Node.Name == "Home")?.OnClick.AddListener(OpenHomePage);
         if (canvas is null)
         {
             Log.Warning("Canvas is not assigned.");

@@ -18,6 +18,8 @@ public sealed class EarnedCoinsPuzzleManager : Component
     /// </summary>
     public (string Title, string Message, string Button)? RestartWords;
 
+    private LocalizeText? _restartMessage;
+
     /// <summary>Null until the template is built.</summary>
     public ZenuEarnCoinManager? EarnCoinManager;
 
@@ -78,6 +80,13 @@ public sealed class EarnedCoinsPuzzleManager : Component
     public void ShowCurrentPuzzleOutOfMovesPanel() => EarnCoinManager?.ShowPuzzleOutOfMovesPanel();
 
     public void ShowCurrentPuzzleRestartPanel() => EarnCoinManager?.ShowPuzzleRestartPanel();
+
+    /// <summary>The restart panel, its message's places ("{0}") filled with what the run ended with.</summary>
+    public void ShowCurrentPuzzleRestartPanel(params object[] message)
+    {
+        _restartMessage?.Arguments = message;
+        ShowCurrentPuzzleRestartPanel();
+    }
 
     public void LoadIntertitialAds(int level) => EarnCoinManager?.LoadIntertitialAds(level);
 
@@ -161,6 +170,9 @@ public sealed class EarnedCoinsPuzzleManager : Component
         if (RestartWords is not { } words || shell.Find("Restart Panel") is not { } panel)
             return;
         foreach (var caption in panel.GetAllBelow<LocalizeText>(includeInactive: true))
+        {
+            if (caption.LocalizationKey == "Zenu_MG_Restart_Text")
+                _restartMessage = caption;
             caption.LocalizationKey = caption.LocalizationKey switch
             {
                 "Zenu_MG_Restart_Title" => words.Title,
@@ -168,6 +180,7 @@ public sealed class EarnedCoinsPuzzleManager : Component
                 "Zenu_MG_Restart" => words.Button,
                 var other => other,
             };
+        }
     }
 
     private void PuzzleReset()

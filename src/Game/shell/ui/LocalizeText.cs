@@ -8,6 +8,19 @@ public sealed class LocalizeText : Component
     /// <summary>By default the text of the same node.</summary>
     public Text? TextUI;
 
+    private object[]? _arguments;
+
+    /// <summary>What a text with places ("{0}") is filled with; writing them relabels at once.</summary>
+    public object[]? Arguments
+    {
+        get => _arguments;
+        set
+        {
+            _arguments = value;
+            SetLocalizationText();
+        }
+    }
+
     /// <summary>Writing it relabels at once.</summary>
     public string LocalizationKey
     {
@@ -27,7 +40,7 @@ public sealed class LocalizeText : Component
         if (TextUI is null)
             SetTextComponent();
         if (!string.IsNullOrEmpty(localizationKey))
-            TextUI?.Value = LocalizationManager.Localize(localizationKey);
+            TextUI?.Value = _arguments is { } arguments ? LocalizationManager.Localize(localizationKey, arguments) : LocalizationManager.Localize(localizationKey);
     }
 
     // Labelling before the first frame is drawn keeps a freshly opened panel from flashing blank.

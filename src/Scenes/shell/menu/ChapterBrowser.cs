@@ -32,7 +32,7 @@ internal static class ChapterBrowser
 
         CurrentStrip.Add(content, browser, Width);
         var hub = Zenu.Scenes.MiniGames.HubCards.Build(menu, content.Find("Current Chapter")!, browser, levels);
-        var (earnCoins, _) = Row(content, "Earn Coins", "Zenu_C_EarnCoins", cards: false);
+        var (earnCoins, _) = Row(content, "Earn Coins", "Zenu_MG_Games_Title", cards: false);
         Zenu.Scenes.MiniGames.HubCards.Shelf(earnCoins, hub, Width);
         foreach (var (genre, key, chapters) in Genres)
         {
