@@ -28,6 +28,8 @@ public sealed class ZenuBallBinManager : Component
     /// <summary>How many buckets are full of how many.</summary>
     public Text? FilledText;
 
+    private (int Full, int Of) _filledShown = (-1, -1);
+
     /// <summary>The countdown's plate: its count, or in its place a note while no ball has dropped or none is left.</summary>
     public Node? NextBallParts;
 
@@ -126,10 +128,19 @@ public sealed class ZenuBallBinManager : Component
         if (FilledText is { } filled)
         {
             // A win empties the buckets for balls still to come; the plate keeps the won count behind the win panel.
-            var full = board.IsWon ? board.allBuckets.Count : board.allBuckets.Count(bucket => bucket.FilledSize >= board.TotalSize);
-            var shown = $"{full} / {board.allBuckets.Count}";
-            if (filled.Value != shown)
-                filled.Value = shown;
+            var full = board.allBuckets.Count;
+            if (!board.IsWon)
+            {
+                full = 0;
+                foreach (var bucket in board.allBuckets)
+                    full += bucket.FilledSize >= board.TotalSize ? 1 : 0;
+            }
+            // Written only when it changes, so that a still frame makes no text.
+            if ((full, board.allBuckets.Count) != _filledShown)
+            {
+                _filledShown = (full, board.allBuckets.Count);
+                filled.Value = $"{full} / {board.allBuckets.Count}";
+            }
         }
     }
 
