@@ -3,7 +3,7 @@ using Zenu_Common.Zenu_Extra_9;
 
 namespace Zenu.Scenes.MiniGames;
 
-/// <summary>"Zenu_EarnedCoins_P8": the endless shooter's stall at a night fair, its board of nineteen columns, the coins won, the misses left before the board comes down and the start button.</summary>
+/// <summary>"Zenu_EarnedCoins_P8": the endless shooter's stall at a night fair, its board of nineteen columns, the stars won for the star total, the misses left before the board comes down and the start button.</summary>
 public static class EndlessShooterScene
 {
     private const string Fairground = "minigames/shooter/fairground";
@@ -19,7 +19,7 @@ public static class EndlessShooterScene
         var view = ShooterParts.Board(game, ShooterParts.EndlessColours, EndlessShooterBoard.CannonAt, new Vector2(-2.1f, -4.4f));
 
         var side = game.AddChild("Side").At(-805, 215);
-        var coins = ShooterParts.Plate(side, "Coins", "Zenu_MG_Shot_Coins", Vector2.Zero);
+        var stars = ShooterParts.Plate(side, "Stars", "Zenu_Common_Stars", Vector2.Zero);
         var misses = ShooterParts.Plate(side, "Misses", "Zenu_MG_Shot_MissesLeft", new Vector2(0, -150));
         var tip = side.Panel("First Tip", 270, 330, Skin.Parchment).At(0, -420).Node;
         tip.Label("Text", "Zenu_MG_Shot_Tip", 240, 300, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(16, 14));
@@ -31,7 +31,7 @@ public static class EndlessShooterScene
             earnedCoins = bridge,
             view = view,
             startButton = start.Node,
-            coinCountText = coins,
+            coinCountText = stars,
             missesLeftText = misses,
             FirstTip = tip,
         });

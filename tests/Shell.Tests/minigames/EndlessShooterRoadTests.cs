@@ -2,7 +2,7 @@ using Zenu_Common.Zenu_Extra_9;
 
 namespace Zenu.Shell.Tests;
 
-/// <summary>The endless shooter played by clicks from the store's page of games: its start button, coins as balls pop, a lost run, a new one and home.</summary>
+/// <summary>The endless shooter played by clicks from the store's page of games: its start button, stars as balls pop, a lost run, a new one and home.</summary>
 public sealed class EndlessShooterRoadTests
 {
     [Fact]
@@ -35,7 +35,8 @@ public sealed class EndlessShooterRoadTests
         Assert.True(rules.damagedBallCount >= 3, "a player who aims at groups earned almost nothing");
         game.Wait(2);
         Assert.Equal(stars + rules.damagedBallCount, game.Find<DataManager>().gameData.TotalStarCount);
-        Assert.Equal($"{rules.damagedBallCount}", game.TextOf("Ball Shooter Game/Side/Coins/Value"));
+        Assert.Equal($"{rules.damagedBallCount}", game.TextOf("Ball Shooter Game/Side/Stars/Value"));
+        Assert.Equal("Stars", game.TextOf("Ball Shooter Game/Side/Stars/Caption"));
         game.Picture("endless-shooter-play");
         // The rules card went with the first shot; the "?" brings it back and puts it away.
         Assert.False(game.Sees("Ball Shooter Game/Side/First Tip"));
@@ -67,11 +68,12 @@ public sealed class EndlessShooterRoadTests
         Assert.Superset(new HashSet<string> { "3", "2", "1" }, missesShown);
         Assert.True(rules.Lost);
         game.Find(MemoryWalk.Canvas + "/Restart Panel", 5);
+        Assert.Contains("Every star you won is in your star total.", game.TextOf(MemoryWalk.Canvas + "/Restart Panel/Body/Message"));
         game.Picture("endless-shooter-lost");
         var earned = game.Find<DataManager>().gameData.TotalStarCount;
         game.Click(MemoryWalk.Canvas + "/Restart Panel/Body/Buttons/Again");
         game.Until(() => rules.Ready, 5);
-        Assert.Equal((6 * 19, 0, "0"), (rules.Board.Count, rules.damagedBallCount, game.TextOf("Ball Shooter Game/Side/Coins/Value")));
+        Assert.Equal((6 * 19, 0, "0"), (rules.Board.Count, rules.damagedBallCount, game.TextOf("Ball Shooter Game/Side/Stars/Value")));
 
         game.LeaveGame();
         game.Relaunch();
