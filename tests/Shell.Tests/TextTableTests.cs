@@ -43,4 +43,16 @@ public sealed partial class TextTableTests
 
         Assert.True(alike.Count == 0, string.Join("\n", alike));
     }
+
+    [Theory]
+    [InlineData("Zenu_MG_HexTile_Paused", "Zenu_C_Replay")]
+    public void A_text_that_tells_of_a_button_calls_it_what_the_button_reads_in_every_language(string textKey, string buttonKey)
+    {
+        using var game = ShellGame.Start();
+        var table = CommonTable();
+        var unnamed = Enum.GetValues<Languages>().Select(language => table.GetLanguageData($"{(int)language + 1}")!)
+            .Where(texts => !texts[textKey].Contains(texts[buttonKey], StringComparison.CurrentCultureIgnoreCase))
+            .Select(texts => $"\"{texts[textKey]}\" never says \"{texts[buttonKey]}\"").ToList();
+        Assert.True(unnamed.Count == 0, string.Join("\n", unnamed));
+    }
 }
