@@ -133,6 +133,14 @@ public static class CoinGamesTour
             game.Until(() => endless.Rules.Ready || endless.Rules.Lost, 10);
         }
         look("endless-shooter-play");
+        // Shots straight up, never aimed, bring the board down to the rope and end the run.
+        for (var shot = 0; shot < 80 && !endless.Rules.Lost; shot++)
+        {
+            game.ShootAt(endless.view, 90);
+            game.Until(() => endless.Rules.Ready || endless.Rules.Lost, 10);
+        }
+        game.Find(MemoryWalk.Canvas + "/Restart Panel", 5);
+        look("endless-shooter-over");
         game.LeaveGame();
 
         game.OpenGateGame();
