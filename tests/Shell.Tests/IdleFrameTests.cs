@@ -45,6 +45,34 @@ public sealed class IdleFrameTests
         Assert.Empty(allocating);
     }
 
+    /// <summary>
+    /// The menu tells the backend of each new gold count, and its reply only says whether the post went through: the frame in
+    /// which that reply lands changes nothing on the screen, and allocates nothing either.
+    /// </summary>
+    [Fact]
+    public void A_reply_that_only_says_a_post_went_through_lands_in_a_frame_that_allocates_nothing()
+    {
+        using var game = ProfilePlateTests.Registered(null);
+        game.Wait(SettleSeconds);
+        var id = DataManager.Instance.userData.PlayerID;
+        int Gold() => game.Platform.Server.Backend.Database.Run(sql => Zenu.Server.Online.PlayerStore.Number(sql, id, "gold"));
+        var landing = new List<long>();
+        // The first reply runs code for the first time in the process; the second is the one held to nothing.
+        foreach (var gold in new[] { 41, 42 })
+        {
+            DataManager.Instance.gameData.GoldCoinCount = gold;
+            DataManager.Instance.InvokeUIUpdate();
+            Assert.True(game.World.HasBackgroundWork, "no post was made");
+            Assert.True(game.World.WaitForBackgroundWork(TimeSpan.FromSeconds(30)), "the post was never answered");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.World.Step(1f / 60);
+            landing.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.False(game.World.HasBackgroundWork);
+            Assert.Equal(gold, Gold());
+        }
+        Assert.Equal(0, landing[^1]);
+    }
+
     public static TheoryData<string> Rounds => [FirstRun, .. ShellTour.Rounds.Select(round => round.Name)];
 
     private const string FirstRun = "first run";

@@ -22,12 +22,17 @@ public static class BackendReply
     }
 
     /// <summary>The text of a successful reply, or null after any failure (which is logged under the operation's name).</summary>
-    public static string? TextOf(HttpResult result, string operation)
+    public static string? TextOf(HttpResult result, string operation) => Succeeded(result, operation) ? result.Text : null;
+
+    /// <summary>
+    /// Whether the call succeeded; a failure is logged under the operation's name. For a post whose reply says no more than
+    /// that: its text is not decoded, so that the frame in which the reply lands allocates nothing.
+    /// </summary>
+    public static bool Succeeded(HttpResult result, string operation)
     {
-        if (result.IsSuccess)
-            return result.Text;
-        Log.Warning(result.Kind == HttpResultKind.ProtocolError ? $"{operation}: HTTP {result.Error}" : $"{operation}: {result.Error}");
-        return null;
+        if (!result.IsSuccess)
+            Log.Warning(result.Kind == HttpResultKind.ProtocolError ? $"{operation}: HTTP {result.Error}" : $"{operation}: {result.Error}");
+        return result.IsSuccess;
     }
 
     /// <summary>A player id: only letters, digits and "-". Anything else from a reply or an input is no id.</summary>

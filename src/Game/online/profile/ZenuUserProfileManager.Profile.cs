@@ -140,7 +140,7 @@ public sealed partial class ZenuUserProfileManager
             ["PlayerCountryVisibility"] = $"{User.PlayerCountryVisibility}",
         });
         yield return Wait.For(request);
-        BackendReply.TextOf(request.Result, "Location update");
+        BackendReply.Succeeded(request.Result, "Location update");
     }
 
     public void AskToDeletePlayerAccount() => DeleteConfirmation.SetActive(true);
