@@ -25,6 +25,13 @@ public static class BackendReply
     public static string? TextOf(HttpResult result, string operation) => Succeeded(result, operation) ? result.Text : null;
 
     /// <summary>
+    /// Whether the call succeeded with the backend's fixed word <paramref name="reply"/>; a failure is logged under the
+    /// operation's name. The words are plain ASCII and compared whole on the reply's bytes, which are not decoded.
+    /// </summary>
+    public static bool Says(HttpResult result, string operation, string reply) =>
+        Succeeded(result, operation) && System.Text.Ascii.Equals(result.Body, reply);
+
+    /// <summary>
     /// Whether the call succeeded; a failure is logged under the operation's name. For a post whose reply says no more than
     /// that: its text is not decoded, so that the frame in which the reply lands allocates nothing.
     /// </summary>
