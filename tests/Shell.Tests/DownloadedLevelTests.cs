@@ -135,8 +135,8 @@ public sealed class DownloadedLevelTests
         game.WaitsForBackgroundWork = false;
         game.Click("Level Selection/Level 2");
 
-        // The level's bundle is on its way (its reply lags), not the common bundle or the texts before it.
-        game.Until(() => game.Find<LoadingPage>().isProcessing && game.Platform.Server.Requests.Under(Levels).Any(path => path.Contains("level262", StringComparison.Ordinal)));
+        // The level's own bundle is on its way (its reply lags): the texts and the common bundle before it have come.
+        game.Until(() => game.Find<LoadingPage>().isProcessing && game.Platform.Server.Requests.Under(Levels).Any(path => path.Contains("level262_scenes_all.bundle", StringComparison.Ordinal)));
 
         // Gone for one frame only, so that the download itself lives on and fails later, beside Refresh.
         game.Platform.Offline = true;

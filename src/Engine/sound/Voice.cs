@@ -8,6 +8,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
 
     public SoundSource Source => source;
 
+    public SoundClip Clip => clip;
+
     /// <summary>The samples being read or synthesised; null until the device first asks for the voice's sound.</summary>
     public Task<float[]>? Samples => _samples;
 

@@ -3,10 +3,13 @@ using Zenu_Common.ZavuZived;
 
 namespace Zenu.Scenes.MiniGames;
 
-/// <summary>"Zenu_EarnedCoins_P12": the box-blast yard, its 12 x 12 grid in an oak frame, and beside it the level, reset and walkthrough.</summary>
+/// <summary>
+/// "Zenu_EarnedCoins_P12": the box-blast yard, its 12 x 12 grid in an oak frame, and beside it the level, reset and walkthrough.
+/// The editor's test play is the same yard on the level just made, with a way back to the editor in place of the walkthrough.
+/// </summary>
 public static class BoxBlastScene
 {
-    private const string Yard = "minigames/boxblast/yard", Boxes = "minigames/boxblast/boxes";
+    public const string Yard = "minigames/boxblast/yard", Boxes = "minigames/boxblast/boxes";
     private const float Cell = 72;
     private static readonly Vector2 BoardAt = new(-220, -30);
 
@@ -16,14 +19,18 @@ public static class BoxBlastScene
         ["red", "arrow", "red"], ["bomb", "skull-box"], ["destroyer"], ["crumble"], ["trap"], ["lava", "crate-box"], ["entrance", "exit"], ["switch-on", "magnet-box"], ["laser-right", "laser-beam", "crate-box"],
     ];
 
-    public static void Register() => SceneLoader.Register(EarnedCoinsGame.Find(12)!.SceneName, Build);
+    public static void Register()
+    {
+        SceneLoader.Register(EarnedCoinsGame.Find(12)!.SceneName, root => Build(root, testPlay: false));
+        SceneLoader.Register(LevelCreatingManager.TestPlayScene, root => Build(root, testPlay: true));
+    }
 
-    private static void Build(Node root)
+    private static void Build(Node root, bool testPlay)
     {
         var game = root.AddChild("Box Blast Game").Stretched().OnLayer(EarnCoinTemplate.Layer - 10);
         game.Add(new Image { Sprite = Assets.Art(Yard).Backdrop, TakesHits = true });
         game.AddChild("Camera").Tag = "EarnCoinCameraTag";
-        var bridge = game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Box_Blast" });
+        var bridge = testPlay ? null : game.Add(new EarnedCoinsPuzzleManager { CurrentPuzzleName = "Box_Blast" });
 
         var side = game.Column("Side", 28).At(590, 120);
         var levelPlate = side.Panel("Level Plate", CoinGameSide.Width, 84, Skin.Pill).Node;
@@ -32,6 +39,11 @@ public static class BoxBlastScene
         var reset = side.TextButton("Reset", "Zenu_MG_Blast_Reset", Tone.Wood, CoinGameSide.Width, 92, Icon.Replay);
         // The walkthrough's price beside a gold coin, as on the other coin games' walkthroughs.
         var (walk, price) = CoinGameSide.Walkthrough(side, "Walkthrough", "Zenu_MG_Blast_Walk", 0, tone: Tone.Amber);
+        if (testPlay)
+        {
+            walk.Node.SetActive(false);
+            side.IconButton("Editor", Icon.Back).Does(() => SceneLoader.Load(BoxBlastEditorScene.Name));
+        }
         var note = game.Panel("Note", 620, 90, Skin.Parchment).At(590, -190).Node;
         note.Label("Text", "Zenu_MG_Blast_NoCoins", 580, 70, TextStyle.Ink with { Size = 26 }).Stretched(new Insets(20, 6));
         note.SetActive(false);
@@ -63,6 +75,7 @@ public static class BoxBlastScene
             boardLayer = boxes,
             walkLayer = walkLayer,
             CellSize = Cell,
+            boxMatrixDatas = testPlay ? [(CreateScriptable.boxMatrixData ?? new BoxMatrixData(), [])] : [],
             audioSource = game.Add(new SoundSource { Group = SoundGroup.SFX }),
             AudioClips = [.. new[] { "blast-drop", "blast-pop", "blast-bomb", "blast-switch", "blast-magnet", "blast-teleport", "blast-laser", "blast-crumble", "blast-fall" }.Select(Assets.TrySound)],
             MakeBox = MakeBox,

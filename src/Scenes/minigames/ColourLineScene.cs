@@ -108,8 +108,9 @@ public static class ColourLineScene
             button.Add(new TurnButton { manager = manager, turn = turn });
         }
         swipe.Add(new DragTouch { manager = manager });
-        walk.Does(manager.showWalk);
-        restart.Does(manager.resetGame);
+        // A cleared box waits for its payout: what would lay the box out again waits with it.
+        walk.Does(() => { if (!manager.Model.IsWon) manager.showWalk(); });
+        restart.Does(() => { if (!manager.Model.IsWon) manager.resetGame(); });
     }
 
     /// <summary>Three fruits that vanish together, on a small grid of resting points with its caption below.</summary>

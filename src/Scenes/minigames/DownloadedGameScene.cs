@@ -26,7 +26,7 @@ public static class DownloadedGameScene
     /// <summary>The game that the downloaded bundle names, read from it as data.</summary>
     private static int? BundleGame()
     {
-        var file = $"{LoadingPage.CustomGamesFolder}/earnedcoins_p14";
+        var file = DataManager.CustomGamePath(EarnedCoinsGame.Find(14)!.BundleName);
         if (!Device.Storage.Exists(file) || BundleArchive.TryRead(Device.Storage.Read(file)) is not { } files
             || !files.TryGetValue("game.txt", out var text) || !int.TryParse(System.Text.Encoding.UTF8.GetString(text).Trim(), out var id))
             return null;

@@ -37,6 +37,13 @@ public static class FlyingScene
         var near = Layer("Near", "meadow", -430, 300);
         var bird = game.AddChild("Bird").Sized(120, 100);
         bird.Add(new Image { Sprite = Assets.Sprite(Pieces, "bird"), PreserveAspect = true });
+        var sparkles = game.AddChild("Sparkles");
+        var coinParts = Enumerable.Range(0, ZenuFlapManager.coinPartPoolCount).Select(index =>
+        {
+            var part = sparkles.AddChild($"Sparkle {index + 1}", active: false).Sized(150, 150);
+            part.Add(new Image { Sprite = Assets.Sprite(Pieces, "sparkle"), PreserveAspect = true });
+            return part;
+        }).ToList();
 
         var coins = ShooterParts.Plate(game, "Coins", "Zenu_MG_Shot_Coins", new Vector2(0, 455));
         var tip = game.Panel("First Tip", 620, 110, Skin.Parchment).At(0, 130).Node;
@@ -44,6 +51,8 @@ public static class FlyingScene
         var start = game.TextButton("Start", "Zenu_MG_Shot_Start", Tone.Green, 360, 110, Icon.Play).At(0, -40);
         var flash = game.AddChild("Flash", active: false).Stretched();
         flash.Add(new Image { Sprite = Assets.Sprite(Pieces, "flash") });
+        var dusk = game.AddChild("Dusk", active: false).Stretched();
+        dusk.Add(new Image { Sprite = Assets.Sprite(Pieces, "dusk") });
 
         var manager = game.Add(new ZenuFlapManager
         {
@@ -52,7 +61,9 @@ public static class FlyingScene
             tapButton = start.Node,
             FirstTip = tip,
             Things = things,
-            transitionOverlay = flash,
+            transitionToDay = flash,
+            transitionToNight = dusk,
+            coinPartPool = coinParts,
             Moon = moon,
             coinText = coins,
             paraBgs = near,

@@ -12,6 +12,7 @@ public static class MiniGameScenes
         MiniGameCongratulationScene.Register();
         HexTileScene.Register();
         BoxBlastScene.Register();
+        BoxBlastEditorScene.Register();
         SlidePathScene.Register();
         ColourLineScene.Register();
         LevelShooterScene.Register();

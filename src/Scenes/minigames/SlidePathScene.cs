@@ -24,7 +24,9 @@ public static class SlidePathScene
         var hints = hint.Node.Value("Text", "(0)", 90, 56, TextStyle.Number with { Size = 30 }).Anchored(Anchors.Right).At(-56, 2);
         var (walk, price) = CoinGameSide.Walkthrough(side, "Walk-Button", "Zenu_MG_Slide_Walk", MainManager.coinPerWalk);
         var restart = side.TextButton("Restart", "Zenu_MG_Slide_Restart", Tone.Wood, CoinGameSide.Width, 92, Icon.Replay);
-        var sound = side.IconButton("Sound", Icon.Sound, 96, Tone.Wood);
+        var bottom = side.Row("Bottom Row", 14).Sized(CoinGameSide.Width, 96);
+        var levels = bottom.TextButton("Levels", "Zenu_MG_Slide_Levels", Tone.Wood, CoinGameSide.Width - 110, 92, Icon.Book);
+        var sound = bottom.IconButton("Sound", Icon.Sound, 96, Tone.Wood);
         var off = sound.Node.Icon(Icon.Cross, 50).Node;
         off.Name = "Off";
         var tell = CoinGameSide.Note(game, "Zenu_MG_Slide_NoCoins");
@@ -47,6 +49,9 @@ public static class SlidePathScene
             pathCompletedSound = Assets.TrySound("slide-path"),
             hintSound = Assets.TrySound("slide-hint"),
             scoreSound = Assets.TrySound("slide-score"),
+            star1Sound = Assets.TrySound("slide-star1"),
+            star2Sound = Assets.TrySound("slide-star2"),
+            star3Sound = Assets.TrySound("slide-star3"),
             goalSound = Assets.TrySound("slide-goal"),
         });
         var manager = game.Add(new MainManager
@@ -65,12 +70,17 @@ public static class SlidePathScene
         var toggle = sound.Node.Add(new SoundButton { soundButtonDisabled = off, music = music });
         manager.Tell = tell;
         hint.Does(() => manager.Live?.hint.ShowHint());
-        walk.Does(manager.checkWalk);
-        restart.Does(manager.resetLevel);
+        // A won level waits for its payout: what would lay the board out again waits with it.
+        var pages = SlidePathPagesScene.Build(game, manager);
+        walk.Does(() => { if (!Paying()) manager.checkWalk(); });
+        restart.Does(() => { if (!Paying()) manager.resetLevel(); });
         sound.Does(toggle.ToggleSoundButton);
+        levels.Does(() => { if (!Paying()) pages.Open(); });
         play.Does(() => help.Root.SetActive(false));
         help.Closable(() => help.Root.SetActive(false));
         manager.Spawned = index => help.Root.SetActive(index == 0);
+
+        bool Paying() => manager.Live is { isWin: true };
     }
 
     /// <summary>The level's board: the frame and its slots, the tiles, the hint's cells, and the ball on the start.</summary>
@@ -110,7 +120,38 @@ public static class SlidePathScene
         var ball = node.AddChild("Ball").Sized(new Vector2(cell * .42f));
         ball.Add(new Image { Sprite = Assets.Sprite(Pieces, "ball"), PreserveAspect = true });
         controller.ball = ball.Add(new Ball { controller = controller });
+        controller.levelCompletedDialog = MakeCompletedDialog(node, manager.Sounds);
         return controller;
+    }
+
+    /// <summary>The plaque that drops over the lower board when the ball is home: a caption and three star slots with their sparks.</summary>
+    private static LevelCompletedDialog MakeCompletedDialog(Node level, SoundManager? sounds)
+    {
+        var plaque = level.Panel("Level Completed", 520, 210, Skin.Parchment).At(0, -level.Size.Y / 2 + 170).Node;
+        plaque.Label("Title", "Zenu_MG_Slide_Done", 480, 56, TextStyle.Ink with { Size = 34 }).At(0, 58);
+        var row = plaque.Row("Stars", 26).At(0, -30);
+        var dialog = plaque.Add(new LevelCompletedDialog { star = Assets.Sprite(Pieces, "star"), emptyStar = Assets.Sprite(Pieces, "star-empty"), sounds = sounds });
+        for (var slot = 1; slot <= 3; slot++)
+        {
+            var holder = row.AddChild($"Star {slot}").Sized(new Vector2(104));
+            var image = holder.Add(new Image { Sprite = dialog.emptyStar, PreserveAspect = true });
+            holder.Tag = $"ui-star-{slot}";
+            dialog.stars.Add(image);
+            dialog.emitters.Add(holder.AddChild("Sparks").Stretched().Add(new Particles
+            {
+                Sprite = Theme.Sprite(Skin.Sparkle),
+                Color = new Color(1, .85f, .4f),
+                PlayOnEnable = false,
+                Rate = 0,
+                Burst = 18,
+                Speed = 180,
+                Lifetime = .6f,
+                StartSize = 30,
+                Additive = true,
+            }));
+        }
+        plaque.SetActive(false);
+        return dialog;
     }
 
     private static Tile MakeTile(Node layer, SlideTile model, float cell)

@@ -57,6 +57,22 @@ public sealed class BoxBlastLevelsTests
     }
 
     [Fact]
+    public void No_level_starts_on_a_board_that_another_level_passes_through_on_its_way_to_the_win()
+    {
+        var starts = Levels.Select((entry, index) => (Look: new BoxBlastBoard(entry.Level).Layout(), Index: index)).ToList();
+        foreach (var ((level, solution), index) in Levels.Select((entry, index) => (entry, index)))
+        {
+            var board = new BoxBlastBoard(level);
+            foreach (var (move, swipe) in solution.Select((move, swipe) => (move, swipe + 1)))
+            {
+                BoxBlastSolver.Play(board, move);
+                var same = starts.FirstOrDefault(start => start.Index != index && start.Look == board.Layout());
+                Assert.True(same.Look is null, $"level {same.Index + 1} starts as level {index + 1} stands after {swipe} swipe(s)");
+            }
+        }
+    }
+
+    [Fact]
     public void An_independent_search_wins_every_level_within_its_swipes()
     {
         foreach (var ((level, _), index) in Levels.Select((entry, index) => (entry, index)))

@@ -87,8 +87,8 @@ public sealed class EndlessShooterRulesTests
                 // A pop made sure of: the holder takes the colour of a ball of the bottom row, and flies to the cell beneath it.
                 var target = AimSweep.Targets(game).First(target => game.Board.At(target.Cell) is null
                     && target.Cell.Neighbours().Select(game.Board.At).OfType<BallColor>().GroupBy(ball => ball.Color).Any(group => group.Count() >= 1
-                        && game.Board.MatchGroup(group.First()).Count >= 2));
-                var near = target.Cell.Neighbours().Select(game.Board.At).OfType<BallColor>().First(ball => game.Board.MatchGroup(ball).Count >= 2);
+                        && game.Board.CheckBubbleSequence(group.First()).Count >= 2));
+                var near = target.Cell.Neighbours().Select(game.Board.At).OfType<BallColor>().First(ball => game.Board.CheckBubbleSequence(ball).Count >= 2);
                 game.Holder!.Color = near.Color;
                 Assert.True(Shoot(game, target.Angle));
             }
@@ -224,6 +224,11 @@ public sealed class EndlessShooterRulesTests
             Assert.True(Shoot(game, 30 + (float)random.NextDouble() * 120));
             shots++;
             Assert.False(game.RestartBallShooter(), "a restart was taken in mid-shot");
+            while (game.Flying is not null)
+                game.Update(Frame);
+            // The holder is full again as the ball lands, but until the shot has been dealt with it cannot be swapped.
+            Assert.NotNull(game.Holder);
+            Assert.False(game.Swap(), "a swap was taken while a shot was dealt with");
         }
         Assert.True(losses > 0, "no run was lost in a thousand random shots");
     }

@@ -42,6 +42,8 @@ public sealed class FlyingRulesTests
     public void A_press_before_the_start_lifts_nothing_and_each_coin_counts_at_once()
     {
         var run = new FlyingRun(1);
+        var log = new List<string>();
+        run.DeveloperLog = log.Add;
         run.Press();
         run.Update(1);
         Assert.Equal(FlyingRun.startPos, run.Bird);
@@ -57,6 +59,8 @@ public sealed class FlyingRulesTests
         Assert.Equal(1, run.coinCount);
         Assert.Contains(FlyingNewsKind.Coin, told);
         Assert.False(coin.Active);
+        // With no stage change pending, the check after the coin only notes that it had nothing to do.
+        Assert.Equal(["check pool bool"], log);
     }
 
     [Fact]

@@ -79,12 +79,12 @@ public sealed class LevelShooterLevelsTests
                     board.Place(new BallColor(lying.Id, lying.Color) { isTopConnected = lying.isTopConnected }, lying.Cell);
                 var shot = new BallColor(-1, ball.Color) { isTopConnected = stop == FlightStop.Top };
                 board.Place(shot, cell);
-                var group = board.MatchGroup(shot);
+                var group = board.CheckBubbleSequence(shot);
                 var score = group.Count * 10 - cell.Row - (swap ? 1 : 0);
                 if (group.Count >= 3)
                 {
                     group.ForEach(board.Remove);
-                    score = 1000 + (group.Count + board.Floating().Count) * 10;
+                    score = 1000 + (group.Count + board.DetectDetachedBalls().Count) * 10;
                 }
                 if (score > best.Score)
                     best = (score, swap, angle);

@@ -97,7 +97,7 @@ public sealed class Level264BoardsTests
     [InlineData("paths", Flags.WoodenBox)]
     [InlineData("pins", Flags.GroundSolved)]
     [InlineData("clock", "")]
-    public void Each_board_played_by_its_solution_closes_and_stays_solved_after_a_relaunch(string cupboard, string flag)
+    public void Each_board_played_by_its_solution_closes_and_stays_solved_when_reopened_and_after_a_relaunch(string cupboard, string flag)
     {
         using var game = Level264Boards.Start();
         game.UntilScene(Level264Boards.Scene);
@@ -109,6 +109,14 @@ public sealed class Level264BoardsTests
         Solve(game, cupboard, host.Node);
         game.Until(() => completed == 1, 3);
         Assert.False(host.SolvingButtonPanel.ActiveSelf);
+        if (cupboard == "lamps")
+        {
+            // Looked at again, the solved cat's lamps still shine to the card.
+            Close(game);
+            Open(game, cupboard);
+            foreach (var (meter, top) in Codes.LampTargets.Index())
+                Assert.True(host.Node.Find($"meter-{meter}-lamp-{top}")!.IsActive, $"column {meter} went dark on reopening");
+        }
         if (flag.Length == 0)
             return;
         Assert.Contains(flag, SaveManager.LevelData.customSave);

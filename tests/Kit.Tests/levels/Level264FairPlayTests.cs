@@ -40,7 +40,10 @@ public sealed class Level264FairPlayTests
     [InlineData("battery-door", "zs10", "battery", "battery-door", "BatteryOnCat")]
     [InlineData("item-east-point", "bg0", "star-glass", "block-box", "BlockBox_Glass")]
     [InlineData("globe-winder", "bg1", "brass-crank", "globe-winder", "Globe_Crank")]
-    public void An_item_tried_on_its_thing_from_the_wrong_side_says_where_it_goes_and_goes_back_to_the_bag(string before, string place,
+    [InlineData("fire-screen", "zs11", "torch", "chimney", "Chimney_Dark")]
+    [InlineData("jack-box", "zs05", "wind-up-key", "jack-box", "Jack_WindUp")]
+    [InlineData("point-s", "ip04", "west-point", "point-w", "Compass_AfterEast")]
+    public void An_item_tried_too_early_or_from_the_wrong_side_says_what_is_wanted_and_goes_back_to_the_bag(string before, string place,
         string item, string onto, string key)
     {
         var (game, runner) = PlayUntil(before);
@@ -165,7 +168,13 @@ public sealed class Level264FairPlayTests
     [InlineData("battery-door", "zs10", "battery-door", "Cat_Screw")]
     [InlineData("under-bookcase", "bg1", "under-bookcase", "Under_Bookcase")]
     [InlineData("card-frame", "zs10", "card-frame", "Cat_Frame")]
-    [InlineData("chimney", "zs11", "chimney", "Chimney_Dark")]
+    [InlineData("fire-screen", "zs11", "chimney", "Chimney_Dark")]
+    [InlineData("chimney", "zs11", "chimney", "Chimney_Lit")]
+    [InlineData("floor-grate", "bg0", "floor-grate", "Grate")]
+    [InlineData("hole-0", "ip00", "hole-0", "BlockBox_Hole")]
+    [InlineData("item-wardrobe-key", "zs07", "net-leaning", "Net_Leaning")]
+    [InlineData("card-frame", "zs10", "tummy-door", "Cat_Pouch")]
+    [InlineData("globe-winder", "zs09", "globe-ball", "Globe_Ball")]
     [InlineData("globe-winder", "bg1", "globe-winder", "Globe_Socket")]
     [InlineData("globe-winder", "zs09", "winder-socket", "Globe_Socket")]
     [InlineData("lamp-room", "zs13", "lamp-room", "Lamp_Room")]
@@ -174,6 +183,8 @@ public sealed class Level264FairPlayTests
     [InlineData("item-wardrobe-key", "zs05", "prop-seat-cupboard", "Seat_Cupboard")]
     [InlineData("hole-0", "ip00", "prop-pencil", "BlockBox_Pencil")]
     [InlineData("hole-0", "ip00", "prop-block", "BlockBox_Block")]
+    [InlineData("basket-drawer", "ip01", "prop-pincushion", "Basket_Pincushion")]
+    [InlineData("basket-drawer", "ip01", "prop-thimble", "Basket_Thimble")]
     public void A_thing_that_wants_an_item_says_what_it_wants_when_pressed(string before, string place, string piece, string key)
     {
         using var game = Level264Game.Start();
@@ -181,6 +192,19 @@ public sealed class Level264FairPlayTests
         foreach (var move in Level264Walk.BeforeLaser.Moves.TakeWhile(move => move.Target != before))
             Level264Walk.Play(game, runner, move, skipping: false);
         PressSays(game, runner, place, piece, key);
+    }
+
+    /// <summary>The knitting needle frees the pen drawer's catch whether or not the parcel on the desk has been cut yet.</summary>
+    [Fact]
+    public void The_needle_opens_the_pen_drawer_before_the_parcel_is_cut()
+    {
+        var (game, runner) = PlayUntil("parcel-string");
+        using var _ = game;
+        runner.GoTo("zs08");
+        game.Wait(3);
+        game.Drag(game.Reach(runner.BagSlot("knitting-needle")), game.Reach("zs08/pen-drawer"));
+        game.Until(() => game.Sees("zs08/pen-drawer-open"), 6, "the pen drawer to open");
+        Assert.True(game.Sees("zs08/parcel-string"), "the parcel was cut as well");
     }
 
     /// <summary>The socket drawn on the globe's stand in its close-up takes the brass handle, as the small one in the study does.</summary>
@@ -316,6 +340,7 @@ public sealed class Level264FairPlayTests
             foreach (var (piece, shown) in (ReadOnlySpan<(string, bool)>)[("toy-chest-opened", true), ("toy-chest-shut", false), ("jack-sprung", true), ("jack-shut", false)])
                 Assert.True(game.Sees($"bg0/{piece}") == shown, $"{when}: the nursery {(shown ? "does not draw" : "still draws")} {piece}");
             Assert.True(Piece(game, "zs03", "stage-hat-up") && !Piece(game, "zs03", "stage-hat"), $"{when}: the stage still shows the hat on the boards");
+            Assert.True(Piece(game, "zs03", "stage-magician") && !Piece(game, "zs03", "stage-magician-hat"), $"{when}: the stage does not show the magician with his hat raised");
             Assert.False(Piece(game, "zs11", "cabinet-curios"), $"{when}: the fireplace's close-up still shows the cabinet's curiosities");
             runner.GoTo("bg1");
             Assert.True(game.Sees("bg1/floor-hatch-hole") && !game.Sees("bg1/floor-hatch-lid"), $"{when}: the study draws the floor hatch shut");

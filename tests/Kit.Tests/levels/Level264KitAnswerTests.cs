@@ -21,7 +21,7 @@ public sealed class Level264KitAnswerTests
         runner.GoTo("ip02");
         runner.Settle();
         game.Drag(runner.BagSlot("wind-up-key"), game.Find("ip02/magician-key"));
-        Assert.True(game.SeesText("A winding hole in the magician's back. He won't do his trick with an empty hand, though."));
+        Assert.True(game.SeesText("A winding hole in the brass plate on the magician's side. He won't do his trick with an empty hand, though."));
         Assert.False(game.SeesText("That doesn't go there."));
         game.Wait(.6f);
         Assert.True(game.Sees("Bag/wind-up-key"));

@@ -18,6 +18,7 @@ public sealed class BoxBlastRoadTests
         game.Picture("box-blast-first-panel");
         game.ClosePanelOfBoxBlast();
         var box = manager.Board.getBox(11, 4)!;
+        var seen = new List<string> { Looks(manager) };
 
         // Too short, upwards, then just long enough: only the last moves the box, one cell.
         foreach (var (by, cell) in new[] { (new Vector2(.6f, 0), (11, 4)), (new Vector2(0, .9f), (11, 4)), (new Vector2(.7f, 0), (11, 5)) })
@@ -26,6 +27,7 @@ public sealed class BoxBlastRoadTests
             game.Until(() => manager.movingObjects == 0, 5);
             Assert.Equal(cell, (box.i, box.j));
         }
+        seen.Add(Looks(manager));
         game.Picture("box-blast-play");
         var stars = game.Find<DataManager>().gameData.TotalStarCount;
         // The last blast (both monsters at once) and the won yard's fall play out in sight before the win panel comes.
@@ -50,6 +52,8 @@ public sealed class BoxBlastRoadTests
         Assert.Equal(stars + 3, game.Find<DataManager>().gameData.TotalStarCount);
         game.Until(() => manager.levelIndex == 1 && manager.canPlay, 10);
         Assert.Equal(("2", "X0"), (game.TextOf($"{Side}/Level Plate/Level"), game.TextOf($"{Side}/Walkthrough/Price")));
+        // The next level is plainly a new board: not the first one as it stood at its start or after its first swipe.
+        Assert.DoesNotContain(Looks(manager), seen);
 
         game.LeaveGame();
         game.Relaunch();
@@ -59,6 +63,11 @@ public sealed class BoxBlastRoadTests
         Assert.Equal("2", game.TextOf($"{Side}/Level Plate/Level"));
         game.NoTextProblems();
     }
+
+    /// <summary>The yard as the player sees it: each box's picture and where it stands on the board.</summary>
+    private static string Looks(Manager manager) => string.Join(' ', manager.Board.Alive
+        .Select(box => manager.ViewOf(box) is { } view ? $"{box.Kind.Name}@{view.LocalPosition.X:0},{view.LocalPosition.Y:0}" : "")
+        .Order(StringComparer.Ordinal));
 
     [Fact]
     public void A_win_after_one_reset_pays_two_after_two_pays_one_and_a_walkthrough_is_charged_once_a_level_also_after_the_list_wraps()
@@ -136,6 +145,61 @@ public sealed class BoxBlastRoadTests
         Assert.True(manager.Board.canPlay);
         game.DragBox(1, 3, new Vector2(.8f, 0));
         game.Until(() => manager.Board.getBox(11, 4) is not null, 2);
+    }
+
+    /// <summary>Boxes as code@row,col; the swipe, if any; and the sounds that the player must hear for what follows.</summary>
+    [Theory]
+    [InlineData("1@11,0 5@11,2 1@10,2", "10,2,L", "blast-drop blast-pop blast-fall")]
+    [InlineData("8@11,1 5@11,2 1@10,2", "10,2,L", "blast-bomb")]
+    [InlineData("7@11,1 5@11,2 1@10,2", "10,2,L", "blast-crumble")]
+    [InlineData("-200@11,0 5@10,1 -1@9,1 200@5,2 1@11,2", "9,1,L", "blast-drop blast-switch blast-magnet")]
+    [InlineData("1@11,0 100@11,1 -100@5,3", "11,0,R", "blast-teleport")]
+    [InlineData("12@11,0 -1@11,1", "", "blast-laser")]
+    public void Each_thing_that_happens_on_the_board_is_heard(string boxes, string swipe, string sounds)
+    {
+        using var game = ShellGame.AtMenu();
+        Yard(game, boxes);
+        var ear = Ear.On(game);
+        if (swipe.Length > 0)
+            game.SwipeBox(BoxBlastMove.Parse(swipe));
+        var expected = sounds.Split(' ');
+        game.TryUntil(() => expected.All(ear.Heard.Contains), 6);
+        Assert.Equal(expected, expected.Where(ear.Heard.Contains));
+    }
+
+    /// <summary>The game opened on one level of boxes written as code@row,col, its monsters its target.</summary>
+    private static Manager Yard(GameDriver game, string boxes)
+    {
+        game.OpenBoxBlast();
+        var manager = game.BoxBlast();
+        var level = new BoxMatrixData();
+        foreach (var (code, row, col) in boxes.Split(' ').Select(box => box.Split('@', ',')).Select(parts => (int.Parse(parts[0]), int.Parse(parts[1]), int.Parse(parts[2]))))
+            level.setDataMatToArray(code, row, col);
+        level.DestroyableObjects = level.integers.Count(code => code is > 0 and <= BoxKinds.Yellow);
+        manager.boxMatrixDatas = [(level, [])];
+        manager.levelIndex = 0;
+        manager.LoadLevel();
+        game.ClosePanelOfBoxBlast();
+        return manager;
+    }
+
+    [Fact]
+    public void A_magnet_shakes_the_monster_it_takes_where_it_stands_for_half_a_second_and_then_lifts_it_under_itself()
+    {
+        using var game = ShellGame.AtMenu();
+        var manager = Yard(game, "-200@11,0 5@10,1 -1@9,1 200@5,2 1@11,2");
+        var monster = manager.ViewOf(manager.Board.getBox(11, 2)!)!;
+        var home = monster.LocalPosition;
+        game.DragBox(9, 1, new Vector2(-.8f, 0));
+        var (shaking, reach) = (0, manager.magnitude * Screen.UnitsPerWorldUnit * MathF.Sqrt(2) + .01f);
+        game.Until(() =>
+        {
+            var off = Vector2.Distance(monster.LocalPosition, home);
+            if (off > 0 && off <= reach)
+                shaking++;
+            return monster.LocalPosition == manager.CellCenter(6, 2);
+        }, 5);
+        Assert.InRange(shaking * game.Options.FrameSeconds, manager.duration * .8f, manager.duration + .2f);
     }
 
     [Fact]

@@ -110,6 +110,22 @@ public sealed class ColourLineRoadTests
         game.NoTextProblems();
     }
 
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("Walkthrough")]
+    public void A_cleared_box_pays_whatever_is_pressed_before_the_panel_comes(string button)
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenColourLine();
+        var manager = game.ColourLine();
+        foreach (var turn in manager.Levels[manager.levelIndex].Solution)
+            game.TurnBox(turn);
+        game.Until(() => manager.Model.IsWon, 5);
+        game.Click($"{Side}/{button}");
+        game.Find(WinPanel, 10);
+        Assert.Equal("3", game.TextOf(WinPanel + "/Body/Reward/Amount"));
+    }
+
     [Fact]
     public void A_win_after_one_restart_pays_two_after_more_one_and_after_the_last_level_the_game_starts_at_level_1()
     {

@@ -26,7 +26,10 @@ public sealed class FlyingRoadTests
         game.Step();
         Assert.Equal(stars + 1, game.Find<DataManager>().gameData.TotalStarCount);
         Assert.Equal("1", game.TextOf("Flying Game/Coins/Value"));
+        // The caught coin sparkles where it was, and the sparkle is gone half a second later.
+        Assert.True(game.Sees("Flying Game/Sparkles/Sparkle 1"));
         game.Picture("flying-coin");
+        game.FlyUntil(() => !game.Sees("Flying Game/Sparkles/Sparkle 1"), ZenuFlapManager.CoinPartSeconds);
 
         game.FlyUntil(() => run.obstaclePool.Any(post => post.Active && post.Position.X < 3), 60);
         game.Picture("flying-post");

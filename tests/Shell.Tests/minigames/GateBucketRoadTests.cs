@@ -129,6 +129,11 @@ public sealed class GateBucketRoadTests
             top.ChangeStage();
             game.Step();
         }
+        // A drifting wheel tells the developer log where it starts, once in the rules and once on the screen.
+        var drifting = top.stageManagers.Sum(stage => stage.Board.allWheels.Count(wheel => wheel.canMoveX));
+        Assert.True(drifting > 0, "no stage has a drifting wheel: the fixture does not show the log");
+        Assert.Equal((drifting, drifting), (game.Log.Count(entry => entry.Message.StartsWith("rigid body position: <", StringComparison.Ordinal)),
+            game.Log.Count(entry => entry.Message.StartsWith("transform body position: <", StringComparison.Ordinal))));
     }
 
     /// <summary>On screen the frames fall where they fall, and each click comes a frame after the time it was recorded for.</summary>

@@ -40,12 +40,22 @@ public sealed class SlidePathRoadTests
         Assert.True(level.ball.move);
         var track = level.ball.waypoints.Prepend(level.ball.Node.LocalPosition).Zip(level.ball.waypoints, Vector2.Distance).Sum();
         Assert.Equal(track / (3 * Screen.UnitsPerWorldUnit), Seconds(game, () => level.goalAchieved), .05f);
-        Assert.Equal(2, Seconds(game, () => game.Sees(WinPanel)), .05f);
+        // The plaque over the won board lights a star for each picked up, half a second apart, before the panel comes.
+        var plaque = level.levelCompletedDialog!;
+        var paid = Math.Max(level.stars, 1);
+        Assert.InRange(paid, 1, 3);
+        Assert.True(game.Sees("Level Completed/Title"));
+        game.Wait(.25f);
+        Assert.Equal([true, false, false], plaque.stars.Select(slot => slot.Sprite == plaque.star));
+        game.Picture("slide-path-first-star");
+        game.Wait(.95f);
+        Assert.Equal(Enumerable.Range(0, 3).Select(slot => slot < paid), plaque.stars.Select(slot => slot.Sprite == plaque.star));
+        Assert.All(plaque.stars.Skip(paid), slot => Assert.Same(plaque.emptyStar, slot.Sprite));
+        game.Picture("slide-path-level-completed");
+        Assert.Equal(.8f, Seconds(game, () => game.Sees(WinPanel)), .05f);
         // The won board stays whole behind the panel: every tile in its cell, in full sight.
         Assert.All(level.allTiles, shown => Assert.Equal((level.CellCenter(shown.column, shown.row), 1f), (shown.Node.LocalPosition, shown.Node.Opacity)));
         Assert.Equal((2, 3), (tile.column, tile.row));
-        var paid = level.stars;
-        Assert.InRange(paid, 1, 3);
         Assert.Equal($"{paid}", game.TextOf(WinPanel + "/Body/Reward/Amount"));
         game.Wait(.5f);
         game.Picture("slide-path-win");
@@ -62,6 +72,26 @@ public sealed class SlidePathRoadTests
         game.OpenGameCard(6, ready: () => game.SlidePath().Live is not null);
         Assert.Equal(("2", "(2)"), (game.TextOf($"{Side}/Level Plate/LevelText"), game.TextOf($"{Side}/Hint-Button/Text")));
         game.NoTextProblems();
+    }
+
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("Walk-Button")]
+    [InlineData("Bottom Row/Levels")]
+    public void A_won_level_pays_its_stars_whatever_is_pressed_before_the_panel_comes(string button)
+    {
+        using var game = ShellGame.AtMenu();
+        game.OpenGameCard(6, ready: () => game.SlidePath().Live is not null);
+        game.Step();
+        game.CloseHowToPlayOfSlidePath();
+        var level = game.SlideLevel();
+        game.Until(() => level.allTiles.All(tile => tile.Node.Scale.X >= 1), 5);
+        game.PlaySlideMove(level.Level.Solution.Single());
+        game.Until(() => level.goalAchieved, 10);
+        game.Click($"{Side}/{button}");
+        game.Until(() => game.Sees(WinPanel), 5);
+        Assert.Same(level, game.SlideLevel());
+        Assert.False(game.Sees("Pack Page"));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public static class ShooterWalk
         var color = rules.Holder!.Color;
         var board = rules.Board;
         int Alike(AimSweep.Target target) => target.Cell.Neighbours().Select(board.At).OfType<BallColor>()
-            .Where(ball => ball.Color == color).SelectMany(board.MatchGroup).Distinct().Count();
+            .Where(ball => ball.Color == color).SelectMany(board.CheckBubbleSequence).Distinct().Count();
         return AimSweep.Targets(rules).Where(target => board.At(target.Cell) is null)
             .OrderByDescending(Alike).ThenByDescending(target => target.Cell.Row < 20 ? -target.Cell.Row : -99).First().Angle;
     }

@@ -8,12 +8,12 @@ public static class ContentRequests
     /// <summary>
     /// Asks until the server has the bundle, and hands on its reply; a reply that is no sound bundle counts as a failure, so that
     /// nothing damaged is ever stored. A level's text bundle must also be the one that the level's content version beside it
-    /// lists.
+    /// lists. <paramref name="progress"/> hears, once a frame while the bundle comes, how much of it has come.
     /// </summary>
-    public static IEnumerable<Wait> GetBundle(string url, Action<HttpResult> take)
+    public static IEnumerable<Wait> GetBundle(string url, Action<HttpResult> take, Action<float>? progress = null)
     {
         HttpResult? result = null;
-        yield return Wait.For(GetWhole(url, reply => result = reply));
+        yield return Wait.For(GetWhole(url, reply => result = reply, progress));
         if (result!.IsSuccess && BundleArchive.TryRead(result.Body) is null)
             result = Refused(url, "is not a sound bundle");
 
@@ -33,11 +33,16 @@ public static class ContentRequests
         take(result);
     }
 
-    private static IEnumerable<Wait> GetWhole(string url, Action<HttpResult> take)
+    private static IEnumerable<Wait> GetWhole(string url, Action<HttpResult> take, Action<float>? progress = null)
     {
         for (var replies = 0; ; replies++)
         {
             using var request = WebRequest.Get(url);
+            while (progress is not null && !request.IsDone)
+            {
+                progress(request.Progress.Fraction);
+                yield return Wait.Frame;
+            }
             yield return Wait.For(request);
             var result = request.Result;
             if (result.IsSuccess && result.Status == PackingReply.Status && replies < MostPackingReplies)

@@ -522,14 +522,19 @@ public sealed class BoxBlastBoard
         return board;
     }
 
-    /// <summary>The state as text, equal for equal boards: what each cell holds and what it carries.</summary>
-    public string Key()
+    /// <summary>The state as text, equal for equal boards: what each cell holds and what it carries, and the monsters gone.</summary>
+    public string Key() => Layout() + destroyedObjects;
+
+    /// <summary>What each cell holds and what it carries: equal for boards that look and play alike, whatever was cleared before.</summary>
+    public string Layout()
     {
         var text = new System.Text.StringBuilder(Rows * Cols * 2);
         foreach (var box in presentObjects)
         {
             text.Append(box is null ? "." : $"{box.code},{(box.canClick ? 1 : 0)}{(box.isMagnetOn ? 1 : 0)}{box.DestroyableCount}{(box.Crumbling is null ? 0 : 1)};");
         }
-        return text.Append(destroyedObjects).ToString();
+        foreach (var prop in props)
+            text.Append(prop is null ? "." : $"{prop.code};");
+        return text.ToString();
     }
 }

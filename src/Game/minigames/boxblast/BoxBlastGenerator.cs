@@ -6,7 +6,8 @@ namespace Zenu_Common.ZavuZived;
 /// Writes the box-blast levels with the level editor from one seed: a walled yard at the bottom of the grid, stone ledges,
 /// two or three monsters of each colour stacked where they fall, crates, and the special cells that the level's number has
 /// reached. A board is kept only if it starts at rest (nothing falls, matches or acts), the search wins it within the level's
-/// swipes, and a level that brings in a special cell has it act on the way to the win.
+/// swipes, a level that brings in a special cell has it act on the way to the win, and no board of its first swipes is the
+/// start of a level before it, nor is its start a board of theirs.
 /// </summary>
 public static class BoxBlastGenerator
 {
@@ -33,10 +34,17 @@ public static class BoxBlastGenerator
 
     public static int MinMoves(int level) => level < 2 ? 1 : Math.Min(2 + level / 12, 4);
 
+    /// <summary>How many swipes deep, and how many boards wide, a new level is kept apart from the levels before it.</summary>
+    public const int ApartSwipes = 3, ApartBoards = 3000;
+
     public static List<(BoxMatrixData Level, List<BoxBlastMove> Solution)> All()
     {
         var random = new SeededRandom(Seed);
         var levels = new List<(BoxMatrixData, List<BoxBlastMove>)>();
+        // What the levels kept so far look like at their start and on their first swipes: a new level is none of these,
+        // nor does it pass through the start of one, so that every level is plainly a new board.
+        var starts = new HashSet<ulong>();
+        var reached = new HashSet<ulong>();
         for (var index = 0; index < LevelCount; index++)
         {
             for (var attempt = 0; ; attempt++)
@@ -44,14 +52,28 @@ public static class BoxBlastGenerator
                 if (attempt > 4000)
                     throw new InvalidOperationException($"No box-blast level {index + 1} came out of the generator.");
                 var (level, kinds) = Design(index, random);
-                if (!levels.Any(made => made.Item1.integers.SequenceEqual(level.integers)) && Accept(index, level, kinds) is { } solution)
-                {
-                    levels.Add((level, solution));
-                    break;
-                }
+                var start = Hash(new BoxBlastBoard(level).Layout());
+                if (starts.Contains(start) || reached.Contains(start) || Accept(index, level, kinds) is not { } solution)
+                    continue;
+                var reach = BoxBlastSolver.Reach(level, ApartSwipes, ApartBoards).Select(Hash).ToHashSet();
+                if (reach.Overlaps(starts))
+                    continue;
+                levels.Add((level, solution));
+                starts.Add(start);
+                reached.UnionWith(reach);
+                break;
             }
         }
         return levels;
+    }
+
+    /// <summary>A board's look in a word (FNV-1a), so that the looks of fifty levels' first swipes fit in memory.</summary>
+    private static ulong Hash(string look)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var letter in look)
+            hash = (hash ^ letter) * 1099511628211UL;
+        return hash;
     }
 
     private static List<BoxBlastMove>? Accept(int index, BoxMatrixData level, HashSet<int> kinds)

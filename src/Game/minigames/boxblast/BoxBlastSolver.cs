@@ -52,6 +52,35 @@ public static class BoxBlastSolver
         }
     }
 
+    /// <summary>
+    /// The looks of the boards that play from a level's start passes through within so many swipes, the start's among them:
+    /// every line of play that neither loses nor wins, up to the bound.
+    /// </summary>
+    public static HashSet<string> Reach(BoxMatrixData level, int depth, int bound)
+    {
+        var start = new BoxBlastBoard(level);
+        var looks = new HashSet<string> { start.Layout() };
+        if (!Settle(start))
+            return looks;
+        var frontier = new List<BoxBlastBoard> { start };
+        for (var swipes = 0; swipes < depth && frontier.Count > 0 && looks.Count < bound; swipes++)
+        {
+            var next = new List<BoxBlastBoard>();
+            foreach (var board in frontier)
+            {
+                foreach (var move in Moves(board))
+                {
+                    var copy = board.Clone();
+                    copy.Events.Clear();
+                    if (Play(copy, move) && !copy.isWin && looks.Add(copy.Layout()))
+                        next.Add(copy);
+                }
+            }
+            frontier = next;
+        }
+        return looks;
+    }
+
     /// <summary>The shortest winning moves, or null when none wins within the depth or the search grows past its bound.</summary>
     public static List<BoxBlastMove>? Solve(BoxMatrixData level, int depth, int bound = 40000)
     {

@@ -11,6 +11,10 @@ public sealed class BoxView : Component, IPressHandler, IDragHandler, IReleaseHa
     public Vector2 startTouchPosition, endTouchPosition;
     public float minSwipeDistance = .5f;
 
+    /// <summary>A level object of the editor: it is dragged about by the editor and takes no swipes.</summary>
+    public bool isForLevelArrange;
+    public LevelCreatingManager? editor;
+
     /// <summary>The move on screen that is under way, if any.</summary>
     public Tween? Moving;
 
@@ -19,19 +23,31 @@ public sealed class BoxView : Component, IPressHandler, IDragHandler, IReleaseHa
     public void OnPress(PointerEvent pointer)
     {
         _pressed = true;
-        if (manager.AcceptsSwipe(box))
+        if (isForLevelArrange)
+            editor?.Pick(this, pointer);
+        else if (manager.AcceptsSwipe(box))
             startTouchPosition = pointer.WorldPosition;
     }
 
     public void OnDrag(PointerEvent pointer)
     {
+        if (isForLevelArrange)
+        {
+            editor?.Move(pointer);
+            return;
+        }
         if (!_pressed || !manager.AcceptsSwipe(box))
             return;
         endTouchPosition = pointer.WorldPosition;
         DetectSwipeDirection();
     }
 
-    public void OnRelease(PointerEvent pointer) => _pressed = false;
+    public void OnRelease(PointerEvent pointer)
+    {
+        _pressed = false;
+        if (isForLevelArrange)
+            editor?.Release(this, pointer);
+    }
 
     public void DetectSwipeDirection()
     {

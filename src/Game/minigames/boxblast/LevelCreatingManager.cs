@@ -1,11 +1,15 @@
+using System.Globalization;
+
 namespace Zenu_Common.ZavuZived;
 
 /// <summary>
 /// The authors' level editor: level objects dropped on the 12 x 12 target cells, teleport pairs numbered from 100 and magnet
 /// pairs from 200 as they are placed (each number serves two placements in a row of one family), the grid scanned into
-/// codes and the monsters counted as the win target. Players never reach it; the level generator writes every level with it.
+/// codes and the monsters counted as the win target. Players never reach it; the level generator writes every level with it,
+/// and in its own scene an author drags the objects from the palette (<see cref="spwaner"/>) onto the grid
+/// (<see cref="screenGridLevel"/>) and away to the dustbin, and tries the level made in the test play.
 /// </summary>
-public sealed class LevelCreatingManager
+public sealed partial class LevelCreatingManager : Component
 {
     public readonly int[,] presentObjects = new int[BoxBlastBoard.Rows, BoxBlastBoard.Cols];
     public int destroyableObjects, levelNumber;
@@ -78,22 +82,22 @@ public sealed class LevelCreatingManager
         }
     }
 
-    public IEnumerable<string> printMatrix()
+    /// <summary>Logs every cell's code, for the author to read.</summary>
+    public void printMatrix()
     {
         for (var row = 0; row < BoxBlastBoard.Rows; row++)
         {
             for (var col = 0; col < BoxBlastBoard.Cols; col++)
-                yield return $"[{row}][{col}]: {presentObjects[row, col]}";
+                Log.Info(string.Format(CultureInfo.InvariantCulture, "[{0}][{1}]: {2}", row, col, presentObjects[row, col]));
         }
     }
 
-    public BoxMatrixData createLevel() => createScriptable(presentObjects, destroyableObjects, levelNumber);
-
-    public static BoxMatrixData createScriptable(int[,] matrix, int destroyable, int level)
+    /// <summary>The grid as a level record; the editor on screen keeps it for its test play.</summary>
+    public BoxMatrixData createLevel()
     {
-        var data = new BoxMatrixData();
-        data.setMatrix(matrix);
-        data.setDestroyableObjects(destroyable);
+        var data = CreateScriptable.createScriptable(presentObjects, destroyableObjects, levelNumber);
+        if (IsRunning)
+            CreateScriptable.boxMatrixData = data;
         return data;
     }
 }

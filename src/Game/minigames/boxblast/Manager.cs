@@ -17,7 +17,8 @@ public sealed class Manager : Component, IClosesOnBack
     /// <summary>The level index that shows each how-to-play panel.</summary>
     public static readonly int[] HowToPlayLevels = [0, 4, 8, 9, 11, 13, 16, 20, 32];
 
-    public EarnedCoinsPuzzleManager earnedCoinsPuzzleManager = null!;
+    /// <summary>The shell's bridge; without it the yard is the editor's test play, which keeps no progress and pays nothing.</summary>
+    public EarnedCoinsPuzzleManager? earnedCoinsPuzzleManager;
     public Text levelText = null!, hintCountText = null!;
     public List<Node> HowToPlayObjects = [];
     public Node HintCanvas = null!, boardLayer = null!, walkLayer = null!;
@@ -37,6 +38,9 @@ public sealed class Manager : Component, IClosesOnBack
     public Action Tell = () => { };
 
     public float thresholdDistance = .7f;
+
+    /// <summary>How long, and how far in world units, a monster shakes when a magnet takes it.</summary>
+    public float duration = .5f, magnitude = .1f;
     public int levelIndex, resetCount, movingObjects;
     public bool canPlay = true;
     public BoxBlastBoard Board { get; private set; } = null!;
@@ -63,24 +67,28 @@ public sealed class Manager : Component, IClosesOnBack
 
     public bool HowToPlayShown => HintCanvas.ActiveSelf;
 
+    public bool TestPlay => earnedCoinsPuzzleManager is null;
+
     protected override void OnStart()
     {
         if (boxMatrixDatas.Count == 0)
             boxMatrixDatas = BoxBlastLevels.Stored();
         setLevelWlak(0, 1);
         setLevelWlak(1, 1);
-        levelIndex = getLevel();
+        levelIndex = TestPlay ? 0 : getLevel();
         setLevelText();
-        earnedCoinsPuzzleManager.OnPuzzleContinue.AddListener(GoOn);
+        earnedCoinsPuzzleManager?.OnPuzzleContinue.AddListener(GoOn);
         LoadLevel();
     }
 
-    protected override void OnDestroyed() => earnedCoinsPuzzleManager.OnPuzzleContinue.RemoveListener(GoOn);
+    protected override void OnDestroyed() => earnedCoinsPuzzleManager?.OnPuzzleContinue.RemoveListener(GoOn);
 
     public int getLevel() => Prefs.Get(LevelKey, 0);
 
     public void setLevel(int level)
     {
+        if (earnedCoinsPuzzleManager is null)
+            return;
         earnedCoinsPuzzleManager.SaveCurrentEarnedCoinsPuzzleState(level);
         Prefs.Set(LevelKey, level);
     }
@@ -91,11 +99,19 @@ public sealed class Manager : Component, IClosesOnBack
 
     public int getLevelWalk(int index) => Prefs.Get($"{index}_walk", 0);
 
-    public void setLevelWlak(int index, int count) => Prefs.Set($"{index}_walk", count);
+    public void setLevelWlak(int index, int count)
+    {
+        if (!TestPlay)
+            Prefs.Set($"{index}_walk", count);
+    }
 
     public int getLevelPlayCount(int index) => Prefs.Get($"{index}", 0);
 
-    public void setLevelPlayCount(int index, int count) => Prefs.Set($"{index}", count);
+    public void setLevelPlayCount(int index, int count)
+    {
+        if (!TestPlay)
+            Prefs.Set($"{index}", count);
+    }
 
     /// <summary>A list played through starts afresh, and its first two walkthroughs are free again.</summary>
     public void resetPlayCount()
@@ -120,7 +136,7 @@ public sealed class Manager : Component, IClosesOnBack
         {
             levelIndex = 0;
             setLevel(0);
-            earnedCoinsPuzzleManager.MiniGameLevelCompleted(boxMatrixDatas.Count, GameId);
+            earnedCoinsPuzzleManager?.MiniGameLevelCompleted(boxMatrixDatas.Count, GameId);
             resetPlayCount();
         }
         hintCountText.Value = levelIndex is 0 or 1 ? "X0" : $"X{coinPerWalk}";
@@ -138,7 +154,7 @@ public sealed class Manager : Component, IClosesOnBack
         foreach (var box in Board.TotalBoxes)
             _views[box] = Place(box);
         canPlay = true;
-        var panel = Array.IndexOf(HowToPlayLevels, levelIndex);
+        var panel = TestPlay ? -1 : Array.IndexOf(HowToPlayLevels, levelIndex);
         if (panel >= 0 && panel < HowToPlayObjects.Count)
         {
             canPlay = false;
@@ -210,6 +226,8 @@ public sealed class Manager : Component, IClosesOnBack
         var barrier = 0f;
         var sounds = new SortedSet<(float, int)>();
         var moving = new HashSet<Box>();
+        // A box's drop is heard once as its fall begins: after a swipe or a teleport too, not at every cell it passes.
+        var dropping = new HashSet<Box>();
         float Later(Box box) => Math.Max(cursor.GetValueOrDefault(box), barrier);
         Sequence Path(Box box)
         {
@@ -238,6 +256,18 @@ public sealed class Manager : Component, IClosesOnBack
             cursor[box] = start + seconds;
             moving.Add(box);
         }
+        void Shake(Box box)
+        {
+            if (!_views.TryGetValue(box, out var node))
+                return;
+            var start = Later(box);
+            var home = cursor.ContainsKey(box) ? _last[box] : node.LocalPosition;
+            var wobble = magnitude * Screen.UnitsPerWorldUnit;
+            Path(box).Insert(start, Tween.Value(node, 0, 1, duration, _ => node.LocalPosition = home + new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) * wobble));
+            _last[box] = home;
+            cursor[box] = start + duration;
+            moving.Add(box);
+        }
         // The boxes of one batch, told one after the other, go together.
         float? batch = null;
         void Blast(Box box, BoxBlastEventKind kind)
@@ -260,18 +290,26 @@ public sealed class Manager : Component, IClosesOnBack
                 batch = null;
             switch (news.Kind)
             {
-                case BoxBlastEventKind.Moved or BoxBlastEventKind.Pulled:
+                case BoxBlastEventKind.Moved:
+                    dropping.Remove(box!);
                     Step(box!, CellCenter(news.Row, news.Col), jump: false);
                     barrier = cursor[box!];
-                    if (news.Kind == BoxBlastEventKind.Pulled)
-                        sounds.Add((barrier, MagnetClip));
+                    break;
+                case BoxBlastEventKind.Pulled:
+                    // The magnet's pull is heard, shakes the monster where it stands, and then lifts it.
+                    dropping.Remove(box!);
+                    sounds.Add((Later(box!), MagnetClip));
+                    Shake(box!);
+                    Step(box!, CellCenter(news.Row, news.Col), jump: false);
+                    barrier = cursor[box!];
                     break;
                 case BoxBlastEventKind.Fell:
-                    if (!cursor.ContainsKey(box!))
+                    if (dropping.Add(box!))
                         sounds.Add((Later(box!), DropClip));
                     Step(box!, CellCenter(news.Row, news.Col), jump: false);
                     break;
                 case BoxBlastEventKind.Teleported:
+                    dropping.Remove(box!);
                     Step(box!, CellCenter(news.Row, news.Col), jump: true);
                     sounds.Add((cursor[box!], TeleportClip));
                     break;
@@ -345,6 +383,13 @@ public sealed class Manager : Component, IClosesOnBack
         beam.Size = new Vector2(Math.Max(Math.Abs(to.X - from.X), CellSize * .2f), Math.Max(Math.Abs(to.Y - from.Y), CellSize * .2f));
         beam.SiblingIndex = 0;
         _beams[laser] = beam;
+        // The beam blinks once before it burns: out for the first half of its time, back for the second.
+        beam.SetActive(false);
+        After(BoxBlastBoard.LaserBlink / 2, () =>
+        {
+            if (!beam.IsDestroyed)
+                beam.SetActive(true);
+        });
     }
 
     /// <summary>A lost level, or the reset button: every box back where it began. A won level is not reset.</summary>
@@ -384,9 +429,16 @@ public sealed class Manager : Component, IClosesOnBack
             Tween.Value(node, 0, 1, WinFallSeconds, t => node.LocalPosition = from - new Vector2(0, 1400 * t * t)).Delayed(index * .01f);
         }
         var coins = resetCount switch { 0 => 3, 1 => 2, _ => 1 };
+        var fall = WinFallSeconds + order.Count * .01f;
+        if (earnedCoinsPuzzleManager is not { } bridge)
+        {
+            // The test play lays its one level out again.
+            WhileShown(fall + .5f, LoadLevel);
+            return;
+        }
         levelIndex++;
         _waitsToGoOn = true;
-        WhileShown(WinFallSeconds + order.Count * .01f, () => earnedCoinsPuzzleManager.ShowCoinCollectEffect(coins, 2f));
+        WhileShown(fall, () => bridge.ShowCoinCollectEffect(coins, 2f));
     }
 
     private void GoOn()
@@ -423,7 +475,7 @@ public sealed class Manager : Component, IClosesOnBack
     {
         if (getLevelWalk(levelIndex) < 1)
         {
-            if (!earnedCoinsPuzzleManager.reduceCoinCountOfMini(coinPerWalk, GameId))
+            if (earnedCoinsPuzzleManager?.reduceCoinCountOfMini(coinPerWalk, GameId) != true)
             {
                 Tell();
                 return;

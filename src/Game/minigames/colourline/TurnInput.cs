@@ -6,14 +6,18 @@ public sealed class Button : Component, IClickHandler
     public Manager manager = null!;
     public BoxTurn turn;
 
+    /// <summary>The button's own size, to which each swell returns.</summary>
+    public Vector2 startScale = Vector2.One;
+
     public bool InvitesClick => manager.AcceptsTurn;
+
+    protected override void OnStart() => startScale = Node.Scale;
 
     public void OnClick(PointerEvent pointer)
     {
         if (!manager.AcceptsTurn)
             return;
-        var rest = Node.Scale;
-        Node.ScaleTo(1.12f, .1f).OnComplete(() => Node.ScaleTo(rest.X, .1f));
+        Node.ScaleTo(startScale.X * 1.12f, .1f).OnComplete(() => Node.ScaleTo(startScale.X, .1f));
         manager.Turn(turn);
     }
 }

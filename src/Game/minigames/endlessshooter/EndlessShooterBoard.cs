@@ -194,7 +194,7 @@ public sealed class EndlessShooterBoard : ShooterCore
     {
         SpawnBallInHolder();
         ballCount++;
-        Routines.Start(CheckBall(ball, Board.MatchGroup(ball)));
+        Routines.Start(CheckBall(ball, Board.CheckBubbleSequence(ball)));
     }
 
     private IEnumerable<float> CheckBall(BallColor shot, List<BallColor> group)
@@ -212,7 +212,7 @@ public sealed class EndlessShooterBoard : ShooterCore
             ballCount = 0;
             yield return .5f;
             group.ForEach(Free);
-            var floating = Board.Floating();
+            var floating = Board.DetectDetachedBalls();
             foreach (var ball in floating)
             {
                 Board.Remove(ball);

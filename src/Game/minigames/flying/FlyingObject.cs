@@ -6,7 +6,7 @@ public enum ZenuFlapEnum { player, coin, obstacle }
 /// <summary>A pooled coin or obstacle: where it is, and how fast it flies left, a little faster the longer it flies.</summary>
 public sealed class FlyingObject(ZenuFlapEnum role, int index)
 {
-    public const float EndPos = -13;
+    public const float endPos = -13;
 
     public ZenuFlapEnum objIdentity { get; } = role;
     public int Index { get; } = index;

@@ -13,6 +13,9 @@ public sealed class FlyingRun
 {
     public const float Step = 1f / 120, SpawnSeconds = 8, Gravity = -22, PlayerRadius = .36f, CoinRadius = .34f;
     public const float Roof = 5.0f, Floor = -3.9f, coinX = 11, obstacleX = 11.5f, coinY = 2.6f;
+
+    /// <summary>How many coins and obstacles the pools hold, used in turn.</summary>
+    public const int coinPoolCount = 6, obstaclePoolCount = 3;
     public static readonly Vector2 startPos = new(-5, 0);
 
     /// <summary>Half the width and height of an obstacle, a post that stands in the meadow or hangs from above the sky's edge.</summary>
@@ -27,8 +30,8 @@ public sealed class FlyingRun
         _random = new SeededRandom(seed);
         this.coinsPerStage = coinsPerStage;
         this.obstacleSpawnRate = obstacleSpawnRate;
-        coinPool = [.. Enumerable.Range(0, 6).Select(index => new FlyingObject(ZenuFlapEnum.coin, index))];
-        obstaclePool = [.. Enumerable.Range(0, 3).Select(index => new FlyingObject(ZenuFlapEnum.obstacle, index))];
+        coinPool = [.. Enumerable.Range(0, coinPoolCount).Select(index => new FlyingObject(ZenuFlapEnum.coin, index))];
+        obstaclePool = [.. Enumerable.Range(0, obstaclePoolCount).Select(index => new FlyingObject(ZenuFlapEnum.obstacle, index))];
         resetGame();
     }
 
@@ -66,6 +69,9 @@ public sealed class FlyingRun
     public float Clock { get; private set; }
 
     public List<FlyingNews> Events { get; } = [];
+
+    /// <summary>Where the rules write what a developer may want to follow; the scene points it at the game's log.</summary>
+    public Action<string> DeveloperLog = _ => { };
 
     public IEnumerable<FlyingObject> Active => coinPool.Concat(obstaclePool).Where(thing => thing.Active);
 
@@ -149,9 +155,9 @@ public sealed class FlyingRun
     {
         thing.distance += Step;
         thing.Position.X -= thing.Speed * thing.distance * Step;
-        if (thing.Position.X <= FlyingObject.EndPos)
+        if (thing.Position.X <= FlyingObject.endPos)
         {
-            thing.Position.X = FlyingObject.EndPos;
+            thing.Position.X = FlyingObject.endPos;
             thing.Active = false;
             CheckPool();
             return;
@@ -220,7 +226,12 @@ public sealed class FlyingRun
     /// <summary>After a thing has gone: with a stage change pending and the screen clear, the look turns and the things come faster.</summary>
     private void CheckPool()
     {
-        if (!stopPooling || Ended || Active.Any())
+        if (!stopPooling)
+        {
+            DeveloperLog("check pool bool");
+            return;
+        }
+        if (Ended || Active.Any())
             return;
         _routines.StopAll();
         night = !night;

@@ -14,7 +14,21 @@ public sealed class ZenuFlapManager : Component, IPressHandler
     private const float Unit = Screen.UnitsPerWorldUnit;
 
     public EarnedCoinsPuzzleManager earnCoinManager = null!;
-    public Node Bird = null!, tapButton = null!, Things = null!, transitionOverlay = null!, Moon = null!;
+    public const float CoinPartSeconds = .5f;
+
+    /// <summary>Sparkles enough for coins caught close together: each lasts half a second, and coins come seconds apart.</summary>
+    public const int coinPartPoolCount = 3;
+
+    public Node Bird = null!, tapButton = null!, Things = null!, Moon = null!;
+
+    /// <summary>The overlays that the look turns behind: a bright flash into the day, a dusk into the night.</summary>
+    public Node transitionToDay = null!, transitionToNight = null!;
+
+    /// <summary>The sparkles of caught coins, used in turn.</summary>
+    public List<Node> coinPartPool = [];
+
+    /// <summary>The sparkle that the next caught coin takes.</summary>
+    public int coinPartCurrentCount { get; private set; }
 
     /// <summary>The rules card, shown with the start button before every flight.</summary>
     public Node? FirstTip;
@@ -45,7 +59,7 @@ public sealed class ZenuFlapManager : Component, IPressHandler
 
     protected override void OnStart()
     {
-        Run = new FlyingRun(Seed ?? (ulong)Rng.Range(1, int.MaxValue));
+        Run = new FlyingRun(Seed ?? (ulong)Rng.Range(1, int.MaxValue)) { DeveloperLog = Log.Info };
         _startPositions = [.. paraBgs.Select(piece => piece.LocalPosition.X)];
         _startPositions2 = [.. paraBgs2.Select(piece => piece.LocalPosition.X)];
         // The pieces overlap a little at their seams: a piece's place in the row is its step from the next, not its width.
@@ -136,6 +150,7 @@ public sealed class ZenuFlapManager : Component, IPressHandler
                 var node = _things[news.Thing!];
                 node.LocalPosition = news.Thing!.Position * Unit;
                 earnCoinManager.GiveCoinsRuntime(1, node);
+                Sparkle(node.LocalPosition);
                 break;
             case FlyingNewsKind.Hit:
                 Play(HitClip);
@@ -148,16 +163,34 @@ public sealed class ZenuFlapManager : Component, IPressHandler
         }
     }
 
-    /// <summary>A flash over the screen, and behind it the other look and its music.</summary>
+    /// <summary>The next sparkle of the pool where a coin was caught; it swells and fades in half a second.</summary>
+    private void Sparkle(Vector2 at)
+    {
+        if (coinPartPool.Count == 0)
+            return;
+        if (coinPartCurrentCount >= coinPartPool.Count)
+            coinPartCurrentCount = 0;
+        var part = coinPartPool[coinPartCurrentCount++];
+        part.KillTweens();
+        part.LocalPosition = at;
+        part.SetActive(true);
+        part.Scale = new Vector2(.5f);
+        part.Opacity = 1;
+        part.ScaleTo(new Vector2(1.2f), CoinPartSeconds).Eased(Ease.OutQuad);
+        part.FadeTo(0, CoinPartSeconds).Eased(Ease.InQuad).OnComplete(() => part.SetActive(false));
+    }
+
+    /// <summary>The direction's overlay over the screen, and behind it the other look and its music.</summary>
     private void Turn(bool night)
     {
-        transitionOverlay.SetActive(true);
-        transitionOverlay.Opacity = 0;
-        transitionOverlay.FadeTo(.85f, transitionDuration / 2).OnComplete(() =>
+        var overlay = night ? transitionToNight : transitionToDay;
+        overlay.SetActive(true);
+        overlay.Opacity = 0;
+        overlay.FadeTo(.85f, transitionDuration / 2).OnComplete(() =>
         {
             Look(night);
             PlayMusic(night ? NightMusic : DayMusic);
-            transitionOverlay.FadeTo(0, transitionDuration / 2).OnComplete(() => transitionOverlay.SetActive(false));
+            overlay.FadeTo(0, transitionDuration / 2).OnComplete(() => overlay.SetActive(false));
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zenu_Common.Zenu_Extra_3;
 
 /// <summary>
@@ -31,6 +33,8 @@ public sealed class Manager : Component
         {
             Board = new GateBoard(Data, IsLast);
             Build();
+            Sync();
+            LogDrifts();
         }
         else
             Board.resetGame();
@@ -117,6 +121,18 @@ public sealed class Manager : Component
                 node.SetActive(ball.Marble.Active);
             node.LocalPosition = ball.Marble.Position * Unit;
             node.Rotation = ball.Marble.Angle;
+        }
+    }
+
+    /// <summary>Where each drifting wheel starts, in the rules and on the screen, for a developer who follows its drift.</summary>
+    private void LogDrifts()
+    {
+        foreach (var (wheel, hub, _, _, _) in _wheels)
+        {
+            if (!wheel.canMoveX)
+                continue;
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "rigid body position: {0}", wheel.Position));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "transform body position: {0}", hub.LocalPosition / Unit));
         }
     }
 

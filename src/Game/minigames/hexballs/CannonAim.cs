@@ -3,7 +3,7 @@ namespace Zenu_Common.HexBalls;
 /// <summary>The cannon's aim: the pointer's direction from the cannon, in degrees from +x, held between the two limits.</summary>
 public static class CannonAim
 {
-    public const float MinAngle = 30, MaxAngle = 150, OffsetAngle = 90;
+    public const float MinAngle = 30, MaxAngle = 150, OFFSET_ANGLE = 90;
 
     public static float Angle(Vector2 cannon, Vector2 pointer, float min = MinAngle, float max = MaxAngle)
     {
@@ -20,5 +20,5 @@ public static class CannonAim
     }
 
     /// <summary>The cannon's turn for an aim: its barrel points along its own up axis.</summary>
-    public static float Rotation(float angle) => angle - OffsetAngle;
+    public static float Rotation(float angle) => angle - OFFSET_ANGLE;
 }

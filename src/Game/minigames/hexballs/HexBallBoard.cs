@@ -105,7 +105,7 @@ public sealed class HexBallBoard(HexBallGrid grid)
     /// The group of a shot: every ball of its colour that a chain of such balls joins to it, each closer than the match
     /// distance to the one before; the shot first.
     /// </summary>
-    public List<BallColor> MatchGroup(BallColor shot)
+    public List<BallColor> CheckBubbleSequence(BallColor shot)
     {
         var group = new List<BallColor> { shot };
         for (var index = 0; index < group.Count; index++)
@@ -113,14 +113,14 @@ public sealed class HexBallBoard(HexBallGrid grid)
             var from = Grid.CenterOf(group[index].Cell);
             foreach (var next in Beside(group[index]))
                 if (next.Color == shot.Color && !group.Contains(next)
-                    && Vector2.Distance(from, Grid.CenterOf(next.Cell)) < HexBallGrid.MatchDistance)
+                    && Vector2.Distance(from, Grid.CenterOf(next.Cell)) < HexBallGrid.MIN_BALL_DISTANCE)
                     group.Add(next);
         }
         return group;
     }
 
     /// <summary>The balls that no chain of touching balls joins to a top-held ball, in the order they were placed.</summary>
-    public List<BallColor> Floating()
+    public List<BallColor> DetectDetachedBalls()
     {
         var held = new HashSet<BallColor>(_balls.Where(ball => ball.isTopConnected));
         var queue = new Queue<BallColor>(held);

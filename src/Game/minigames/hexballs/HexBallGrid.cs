@@ -3,11 +3,11 @@ namespace Zenu_Common.HexBalls;
 /// <summary>
 /// The hexagonal grid that the balls snap to, in world units with y up: the centre of cell (0, 0) at <see cref="Origin"/>, a
 /// row <see cref="RowPitch"/> below the one before, and <see cref="Columns"/> cells to a row. Adjacent centres lie closer than
-/// <see cref="MatchDistance"/>, and no other two do.
+/// <see cref="MIN_BALL_DISTANCE"/>, and no other two do.
 /// </summary>
 public sealed record HexBallGrid(Vector2 Origin, int Columns, float ColumnPitch = .65f, float RowPitch = .5f, float Radius = .29f)
 {
-    public const float MatchDistance = .7f;
+    public const float MIN_BALL_DISTANCE = .7f;
 
     public Vector2 CenterOf(BallCell cell) =>
         new(Origin.X + ColumnPitch * (cell.Col + ((cell.Row & 1) == 1 ? .5f : 0)), Origin.Y - RowPitch * cell.Row);

@@ -70,7 +70,7 @@ public abstract class ShooterCore(HexBallGrid grid, ShotField field, Vector2 can
     }
 
     /// <summary>Between the walls and above the spare: the only place where a release shoots.</summary>
-    public bool InPlaySpace(Vector2 pointer) => pointer.X > Field.LeftWall && pointer.X < Field.RightWall && pointer.Y > ExchangeLimit;
+    public bool PressedInsidePlaySpace(Vector2 pointer) => pointer.X > Field.LeftWall && pointer.X < Field.RightWall && pointer.Y > ExchangeLimit;
 
     /// <summary>A point of the play space on the line of an aim, midway along the stretch of it that lies there.</summary>
     public Vector2 PointerFor(float angle)
@@ -88,7 +88,7 @@ public abstract class ShooterCore(HexBallGrid grid, ShotField field, Vector2 can
     public bool Release(Vector2 pointer)
     {
         AimAt(pointer);
-        if (!Ready || !InPlaySpace(pointer))
+        if (!Ready || !PressedInsidePlaySpace(pointer))
             return false;
         var ball = Holder!;
         Holder = null;

@@ -26,8 +26,13 @@ public sealed record EarnedCoinsGame(int Id, string? MenuName, string? StoreName
     /// <summary>The store-tab page's buttons: the button's number is the game's id.</summary>
     public static readonly IReadOnlyList<int> StoreButtons = [1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 12];
 
+    public const string BundlePrefix = "earnedcoins_p";
+
     /// <summary>Games from 13 on come as a bundle of their own and play upright.</summary>
     public bool IsDownloadable => Id > 12;
+
+    /// <summary>The file that a downloadable game comes in.</summary>
+    public string BundleName => BundlePrefix + Id;
 
     /// <summary>The scene of a game that is built into this one.</summary>
     public string SceneName => $"Zenu_EarnedCoins_P{Id}";

@@ -134,7 +134,7 @@ public sealed class LevelShooterBoard : ShooterCore
         if (stop == FlightStop.Top)
             ball.isTopConnected = true;
         ShotsShown = ballCount;
-        Routines.Start(Pop(Board.MatchGroup(ball)));
+        Routines.Start(Pop(Board.CheckBubbleSequence(ball)));
         // The limit line is read as the shot lands, before its pop.
         if (Board.Reaches(LimitLine) && !Lost)
             Lose();
@@ -150,7 +150,7 @@ public sealed class LevelShooterBoard : ShooterCore
                 Board.Remove(ball);
                 Events.Add(new(ShotEventKind.Popped, ball));
             }
-            foreach (var ball in Board.Floating())
+            foreach (var ball in Board.DetectDetachedBalls())
             {
                 Board.Remove(ball);
                 Events.Add(new(ShotEventKind.Dropped, ball));

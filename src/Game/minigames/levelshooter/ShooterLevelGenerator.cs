@@ -108,11 +108,11 @@ public static class ShooterLevelGenerator
                 return null;
             var shot = new BallColor(-1 - made++, best.Color) { isTopConnected = best.Target.Stop == FlightStop.Top };
             board.Place(shot, best.Target.Cell);
-            var group = board.MatchGroup(shot);
+            var group = board.CheckBubbleSequence(shot);
             if (group.Count >= 3)
             {
                 group.ForEach(board.Remove);
-                board.Floating().ForEach(board.Remove);
+                board.DetectDetachedBalls().ForEach(board.Remove);
             }
             colors.Add(best.Color);
             angles.Add(best.Angle);
@@ -126,13 +126,13 @@ public static class ShooterLevelGenerator
         board.Place(shot, target.Cell);
         try
         {
-            var group = board.MatchGroup(shot);
+            var group = board.CheckBubbleSequence(shot);
             if (group.Count < 3)
                 return group.Count * 50 - target.Cell.Row * 3;
             var gone = new HashSet<BallColor>(group);
             foreach (var ball in group)
                 board.Remove(ball);
-            var floating = board.Floating();
+            var floating = board.DetectDetachedBalls();
             foreach (var ball in group.Where(ball => ball != shot))
                 board.Place(ball, ball.Cell);
             return 1000 + (gone.Count + floating.Count) * 10;

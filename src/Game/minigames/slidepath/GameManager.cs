@@ -19,6 +19,7 @@ public sealed class GameManager : Component, IPressHandler, IDragHandler, IRelea
     public Node tiles = null!;
     public Ball ball = null!;
     public Hint hint = null!;
+    public LevelCompletedDialog? levelCompletedDialog;
     public List<Tile> allTiles = [];
     public Tile? startTile, goalTile, targetTile;
 
@@ -208,8 +209,18 @@ public sealed class GameManager : Component, IPressHandler, IDragHandler, IRelea
         {
             manager.Sounds?.PlaySound(manager.Sounds.goalSound);
             goalAchieved = true;
+            ShowLevelCompletedDialog(Math.Max(stars, 1));
         }
         FinishLevel();
+    }
+
+    /// <summary>The plaque over the won board, its stars lighting one by one; shown once a level.</summary>
+    public void ShowLevelCompletedDialog(int earned)
+    {
+        if (levelCompletedDialog is not { } dialog || dialog.Node.ActiveSelf)
+            return;
+        dialog.Node.SetActive(true);
+        dialog.ShowStars(earned);
     }
 
     public void FinishLevel()

@@ -83,6 +83,7 @@ public sealed class MainManager : Component
     public void SpawnLevel()
     {
         stage = StageOf(levelindex);
+        SlidePathPacks.Unlock(Prefs, levelindex);
         moveCount = allLevels[levelindex].Allowance;
         currentTime = 0;
         updateMoveText();
@@ -116,6 +117,14 @@ public sealed class MainManager : Component
         After(.0001f, SpawnLevel);
     }
 
+    /// <summary>A level chosen on the level page: it becomes the current one and is laid out afresh.</summary>
+    public void PlayLevel(int index)
+    {
+        levelindex = Math.Clamp(index, 0, allLevels.Count - 1);
+        setLevel(levelindex);
+        resetLevel();
+    }
+
     public void DestroyLevelObjects()
     {
         foreach (var node in LevelObjects.Concat(_walk))
@@ -137,6 +146,7 @@ public sealed class MainManager : Component
     public void showCoinCollectEffect(int starsCount)
     {
         Log.Info($"{starsCount}");
+        SlidePathPacks.Record(Prefs, levelindex, starsCount, allLevels.Count);
         earnedCoinsPuzzleManager.ShowCoinCollectEffect(starsCount, 2);
     }
 

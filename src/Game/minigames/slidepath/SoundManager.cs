@@ -6,7 +6,7 @@ namespace Zenu_Common.Earned_Coins.P11;
 public sealed class SoundManager : Component
 {
     public SoundSource source = null!;
-    public SoundClip? moveTileSound, pathCompletedSound, hintSound, scoreSound, goalSound;
+    public SoundClip? moveTileSound, star1Sound, star2Sound, star3Sound, pathCompletedSound, hintSound, scoreSound, goalSound;
 
     public void PlaySound(SoundClip? clip)
     {

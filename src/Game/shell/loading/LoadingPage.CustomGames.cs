@@ -7,16 +7,21 @@ public sealed partial class LoadingPage
 {
     public const string CustomGamesFolder = DataManager.CustomGamesFolder;
 
-    public string assetBundleName = "earnedcoins_p";
+    public string assetBundleName = EarnedCoinsGame.BundlePrefix;
+
+    /// <summary>Why the open game's bundle did not come, as the text key that says so.</summary>
+    private string? _customGameFailure;
 
     public void LoadCustomEarnedCoinsGame() => StartRoad(DownloadAndLoadCustomGame(UtilityData.miniGameSceneName));
 
     private string CustomBundleName => assetBundleName + UtilityData.dailyPuzzleState;
 
-    private string CustomBundleFile => $"{CustomGamesFolder}/{CustomBundleName}";
+    private string CustomBundleFile => DataManager.CustomGamePath(CustomBundleName);
 
     private IEnumerable<Wait> DownloadAndLoadCustomGame(string sceneName)
     {
+        // The main menu's download may be fetching this very bundle: it is waited for, not fetched a second time.
+        yield return Wait.Until(() => !Data.downloadingBundles.Contains(CustomBundleName));
         if (!Device.Storage.Exists(CustomBundleFile))
         {
             if (!UtilityClass.IsConnectedToInternet())
@@ -25,19 +30,12 @@ public sealed partial class LoadingPage
                 yield break;
             }
 
-            HttpResult? reply = null;
-            foreach (var url in (string[])[UtilityData.customLoadMiniGameAlternative + CustomBundleName, UtilityData.customLoadMiniGameKorvel + CustomBundleName])
+            _customGameFailure = null;
+            Data.DownloadCustomGamesAssetBundle(CustomBundleName, UtilityData.dailyPuzzleState);
+            yield return Wait.Until(() => !Data.downloadingBundles.Contains(CustomBundleName));
+            if (!Device.Storage.Exists(CustomBundleFile))
             {
-                yield return Wait.For(ContentRequests.GetBundle(url, result => reply = result));
-                if (reply!.IsSuccess)
-                    break;
-            }
-            // Only a reply that opens as a bundle becomes the game's file, written whole beside it first: the file's presence
-            // is what tells that the game is downloaded.
-            if (reply is not { IsSuccess: true } fetched || !KeepBundle(fetched.Body))
-            {
-                Log.Error("Failed to download AssetBundle.");
-                ShowRefresh(true);
+                ShowRefresh(true, _customGameFailure);
                 Log.Error("AssetBundle file not found even after download.");
                 yield break;
             }
@@ -47,25 +45,6 @@ public sealed partial class LoadingPage
         UtilityData.SetPortrait = true;
         Data.EnableMiniGameLoading();
         yield return Wait.For(LoadAssetBundleAndScene(sceneName));
-    }
-
-    private bool KeepBundle(byte[] body)
-    {
-        var temporary = CustomBundleFile + ".tmp";
-        try
-        {
-            Device.Storage.CreateFolder(CustomGamesFolder);
-            Device.Storage.Write(temporary, body);
-            Device.Storage.Move(temporary, CustomBundleFile);
-            return true;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The game's download could not be kept: {failure.Message}");
-            if (Device.Storage.Exists(temporary))
-                Device.Storage.Delete(temporary);
-            return false;
-        }
     }
 
     /// <summary>A bundle that does not open or lacks the game is deleted, and the player is back in landscape with Refresh.</summary>
@@ -100,6 +79,12 @@ public sealed partial class LoadingPage
         Data.SetLandscape();
         UtilityData.SetPortrait = false;
         ShowRefresh(true);
+    }
+
+    private void HearCustomGameFailure(int id, string why)
+    {
+        if (id == UtilityData.dailyPuzzleState)
+            _customGameFailure = why;
     }
 
     private void UpdateProgress(int id, float progress)

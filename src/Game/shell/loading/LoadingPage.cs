@@ -5,6 +5,8 @@ namespace Korvel_Brackle;
 /// <summary>The loading overlay: the only way into a level, a puzzle or a custom mini-game. Each road is in a file beside this one.</summary>
 public sealed partial class LoadingPage : Component
 {
+    public const string LoadFailedKey = "Zenu_C_LoadFailed";
+
     private static readonly WorldLocal<bool> IsLoading = new();
     private static readonly WorldLocal<ContentHandle<Scene>?> LevelScene = new();
     private static readonly WorldLocal<ContentHandle<Scene>?> PuzzleScene = new();
@@ -13,6 +15,7 @@ public sealed partial class LoadingPage : Component
     public Button homeBtn = null!;
     public Button refreshBtn = null!;
     public Node? wifi;
+    public LocalizeText? failureCaption;
     public Text progressText = null!;
     public Image progressBarFill = null!;
     public Text? DownloadMbSize;
@@ -128,6 +131,7 @@ public sealed partial class LoadingPage : Component
     {
         IsLoading.Value = true;
         Data.MiniGamesProgressUpdater += UpdateProgress;
+        Data.MiniGameDownloadFailed += HearCustomGameFailure;
         ShowPercent(0);
     }
 
@@ -143,6 +147,7 @@ public sealed partial class LoadingPage : Component
     protected override void OnDisabled()
     {
         DataManager.Instance?.MiniGamesProgressUpdater -= UpdateProgress;
+        DataManager.Instance?.MiniGameDownloadFailed -= HearCustomGameFailure;
         ShowRefresh(false);
         IsLoading.Value = false;
     }
@@ -183,10 +188,12 @@ public sealed partial class LoadingPage : Component
         isProcessing = false;
     }
 
-    private void ShowRefresh(bool shown)
+    /// <param name="failure">The text key that says what went wrong, when more is known than that the page could not open.</param>
+    private void ShowRefresh(bool shown, string? failure = null)
     {
         refreshBtn.Node.SetActive(shown);
         wifi?.SetActive(shown);
+        failureCaption?.LocalizationKey = failure ?? LoadFailedKey;
     }
 
     private void ShowPercent(int percent)

@@ -12,6 +12,7 @@ public sealed partial class StarLantern
     private void BuildBag()
     {
         var bag = _level.SpecialBag(cells: 6).ShowsWhileShut(Key("BagLook")).SaysOnMiss(Key("BagMiss"));
+        _level.CheckText(Key("BagFull"));
         for (var count = 1; count <= Zenu_Common.Zenu_Level_264.LevelManager_264.SpecialObjects; count++)
             _level.CheckText(Key($"OddThing_{count}"));
         (Place Place, string Piece)[] things =
@@ -67,6 +68,8 @@ public sealed partial class StarLantern
     {
         if (!_story.canStopBag)
             _story.hiddenObjectBagManager!.CanOpenClose = true;
+        // A look in the bag now says what the five are for, no longer that some are still to be found.
+        _story.hiddenObjectBagManager!.LookKey = Key("BagFull");
     }
 
     private void FindOddThing(int id)

@@ -28,7 +28,7 @@ public sealed partial class StarLantern
         var handle = Pictures.Pickup("bag-brass-handle", 13, textKey: Key("Item_13"));
         Pictures.Later("bag-brass-handle");
         _level.CountsProgress(-1);
-        _nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Sounding("clink").WrongItem(Wrong)
+        _nursery.Use(Bag(6), on: "floor-grate", sequence: GrateSequence, step: 0, clue: 26).Sounding("clink").WrongItem(Wrong).NotYet(Key("Grate"))
             .Then(() => _level.Manager.InventoryObjectManager.CollectInventoryObject(13, handle.Record.UniqueID));
         // Pip's voice comes down the dumbwaiter's shaft the first time its hatch is clicked.
         _level.CheckText(Key("Dumbwaiter"));
@@ -67,7 +67,7 @@ public sealed partial class StarLantern
 
     private void DollsHouse()
     {
-        var house = _nursery.CloseUp("zs01", id: 1, clue: 7, hotspot: "dolls-house");
+        var house = _nursery.CloseUp("zs01", id: 1, clue: 7, hotspot: "dolls-house").StaysOpen();
         house.Later("house-open", "item-star-block", "item-screwdriver", "item-battery");
         house.Click("house-front", sequence: 1, step: 0, clue: 8).Swings("house-front", -100).Hides("house-front")
             .Shows("house-open", "item-star-block", "item-screwdriver", "item-battery").Sounding("creak");
@@ -96,21 +96,21 @@ public sealed partial class StarLantern
 
         var backstage = theatre.Inside("ip02", id: BackstageView, clue: 32, hotspot: "stage");
         backstage.Later("backdrop-up", "wand-held", "hat-lifted", "item-study-key");
+        // The stage seen from the front follows what is done behind it: the magician stands up in his hat, then raises it.
+        theatre.Later("stage-magician", "stage-magician-hat", "stage-hat-up");
         backstage.Use(_rope, on: "backdrop", sequence: 8, step: 0, clue: 36).Hides("backdrop").Shows("backdrop-up").Sounding("rustle").WrongItem(Wrong)
-            .NotYet(Key("BackdropCrooked"));
+            .NotYet(Key("BackdropCrooked")).Hides(theatre, "stage-hat").Shows(theatre, "stage-magician", "stage-magician-hat");
         backstage.Use(Bag(9), on: "magician-hand", sequence: 8, step: 1, clue: 42).Shows("wand-held").Sounding("place").WrongItem(Wrong)
             .NotYet(Key("MagicianHand"));
-        // The stage seen from the front shows the trick done too: the magician's hat raised off the boards.
-        theatre.Later("stage-hat-up");
         backstage.Use(_windUpKey, on: "magician-key", sequence: 8, step: 2, clue: 43).Hides("magician-hat").Shows("hat-lifted", "item-study-key")
-            .Hides(theatre, "stage-hat").Shows(theatre, "stage-hat-up")
+            .Hides(theatre, "stage-magician-hat").Shows(theatre, "stage-hat-up")
             .Sounding("gear").WrongItem(Wrong).NotYet(Key("MagicianKey"));
         _studyKey = Take(backstage, "item-study-key", 12, clue: 44);
     }
 
     private void TrainShelf()
     {
-        var shelf = _nursery.CloseUp("zs04", id: 4, clue: 19, hotspot: "train-shelf");
+        var shelf = _nursery.CloseUp("zs04", id: 4, clue: 19, hotspot: "train-shelf").StaysOpen();
         shelf.Later("tender-front", "tender-open", "item-brass-key");
         // The nursery draws the engine run off along its shelf too, its tender left behind.
         _nursery.Later("shelf-train-run");
@@ -129,7 +129,7 @@ public sealed partial class StarLantern
         _nursery.Later("jack-sprung");
         seat.Use(_crank, on: "jack-box", sequence: 6, step: 0, clue: 24).Shows("jester", "item-magic-wand").Fades("jester", inward: true)
             .Hides(_nursery, "jack-shut").Shows(_nursery, "jack-sprung")
-            .Sounding("lever").WrongItem(Wrong).NotYet(Key("JackBox"));
+            .Sounding("lever").WrongItem(Wrong).WrongItem(_windUpKey, Key("Jack_WindUp")).NotYet(Key("JackBox"));
         _wand = Take(seat, "item-magic-wand", 9, clue: 37);
     }
 
@@ -152,16 +152,17 @@ public sealed partial class StarLantern
         _nursery.Later("box-star-0", "box-star-1", "box-star-2");
         foreach (var (hole, clue) in (ReadOnlySpan<(int, int)>)[(0, 39), (1, 40), (2, 41)])
             box.Use(Bag(2), on: $"hole-{hole}", sequence: 9, step: hole, clue: clue).Shows($"block-{hole}").Shows(_nursery, $"box-star-{hole}")
-                .Sounding("place").WrongItem(Wrong);
+                .Sounding("place").WrongItem(Wrong).NotYet(Key("BlockBox_Hole"));
         // The sprung lid shows the bow lying in the box; a click on them takes it.
         box.Auto("lid", sequence: 9, step: 3).Swaps("lid", with: "lid-sprung").Hides("lid").Shows("lid-sprung", "special-bow").Sounding("lever");
         box.Click("lid-sprung", sequence: 9, step: 4, clue: 31).Hides("lid-sprung", "special-bow").Sounding("creak")
             .Then(() => FindOddThing(Bow));
     }
 
+    // The doll's house, the train shelf and the wardrobe stay open once emptied, so that a pickup never takes the view away.
     private void Wardrobe()
     {
-        var wardrobe = _wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe");
+        var wardrobe = _wardrobe = _nursery.CloseUp("zs07", id: 7, clue: 49, hotspot: "wardrobe").StaysOpen();
         wardrobe.Later("wardrobe-open", "item-coat-hanger");
         _nursery.Later("wardrobe-opened");
         wardrobe.Use(_wardrobeKey, on: "wardrobe-lock", sequence: 10, step: 0, clue: 48).Hides("wardrobe-doors")

@@ -10,7 +10,10 @@ public sealed partial class StarLantern
 {
     public const int CatBatterySequence = 45, HangerSequence = 46, WinderSequence = 47, CompassSequence = 48, LighthouseSequence = 49;
     public const int TubeSequence = 39, KnobSequence = 50, DancerSequence = 51, RugSequence = 31, ChandelierSequence = 17;
-    public const int BannerSequence = 56, BooksSequence = 33, FireSequence = 12, DeskSequence = 16, HatchSequence = 18;
+    public const int BannerSequence = 56, PenDrawerSequence = 58, BooksSequence = 33, FireSequence = 12, DeskSequence = 16, HatchSequence = 18;
+
+    // What a compass point dropped before its turn says: the point that must go in before it.
+    private static readonly string[] EarlyPoint = ["Compass_Order", "Compass_Order", "Compass_AfterNorth", "Compass_AfterEast"];
 
     public static readonly string[] CabinetFinds = ["ho-0", "ho-1", "ho-2", "ho-3", "ho-4", "ho-5"];
 
@@ -59,7 +62,7 @@ public sealed partial class StarLantern
                 _level.Manager.ShowAlphaText(Key("Note_AfterLighthouse"));
         });
         Bag(32).Opens(_level.Panel("ip13", id: 13));
-        desk.Use(_needle, on: "pen-drawer", sequence: DeskSequence, step: 1, clue: 56).Hides("pen-drawer").Shows("pen-drawer-open", "item-north-point")
+        desk.Use(_needle, on: "pen-drawer", sequence: PenDrawerSequence, step: 0, clue: 56).Hides("pen-drawer").Shows("pen-drawer-open", "item-north-point")
             .Sounding("drawer").WrongItem(Wrong).NotYet(Key("PenDrawer_Jammed"));
         Take(desk, "item-north-point", 25, clue: 57);
         // The laser board's solution opens the desk's secret drawer; the script plays it.
@@ -79,7 +82,8 @@ public sealed partial class StarLantern
         var cat = _cat = _study.CloseUp("zs10", id: 10, clue: 58, hotspot: "cat-light");
         cat.Later("battery-open", "battery-in", "card-in-frame", "tummy-open", "item-west-point");
         cat.Use(_sixpence, on: "battery-door", sequence: CatBatterySequence, step: 0, clue: 59).Hides("battery-door").Shows("battery-open")
-            .Sounding("slide").WrongItem(Wrong).WrongItem(_battery, Key("BatteryOnCat")).NotYet(Key("Cat_Screw"));
+            .Sounding("slide").WrongItem(Wrong).WrongItem(_battery, Key("BatteryOnCat")).NotYet(Key("Cat_Screw"))
+            .Then(() => _level.Manager.ShowAlphaText(Key("Cat_Opened")));
         cat.Use(_battery, on: "battery-open", sequence: CatBatterySequence, step: 1, clue: 60).Shows("battery-in").Sounding("place").WrongItem(Wrong).NotYet(Key("Cat_Empty"));
         cat.Use(Bag(24), on: "card-frame", sequence: CatBatterySequence, step: 2, clue: 61).Shows("card-in-frame").Sounding("paper").WrongItem(Wrong)
             .NotYet(Key("Cat_Frame")).Then(_story.CatClue);
@@ -88,7 +92,11 @@ public sealed partial class StarLantern
         (_story.CatSolving, Router.CatSolving) = (lamps, lamps);
         var tummy = cat.Auto("tummy-door", sequence: LevelManager_264.CatToyDoorSequence, step: 0).Waits().AllowedBy(Flags.CatToyDoor)
             .Hides("tummy-door").Shows("tummy-open", "item-west-point").Sounding("door");
-        _level.Board(lamps.OnSolvingCompleted).Then(() => ThenStory(tummy.Arm, _story.CatToyDoorOpen));
+        _level.Board(lamps.OnSolvingCompleted).Then(() =>
+        {
+            _level.Manager.ShowAlphaText(Key("Cat_Lit"));
+            ThenStory(tummy.Arm, _story.CatToyDoorOpen);
+        });
         Take(cat, "item-west-point", 37, clue: 65);
     }
 
@@ -96,8 +104,10 @@ public sealed partial class StarLantern
     {
         var fire = _fireplace = _study.CloseUp("zs11", id: 11, clue: 66, hotspot: "fireplace");
         fire.Later("item-star-glass");
-        fire.Click("fire-screen", sequence: FireSequence, step: 0, clue: 67).Swings("fire-screen", 80).Hides("fire-screen").Sounding("creak");
-        fire.Use(_torch, on: "chimney", sequence: FireSequence, step: 1, clue: 69).Shows("item-star-glass").Sounding("switch").WrongItem(Wrong).NotYet(Key("Chimney_Dark"));
+        var screen = fire.Click("fire-screen", sequence: FireSequence, step: 0, clue: 67).Swings("fire-screen", 80).Hides("fire-screen").Sounding("creak");
+        // Before the screen is folded back the chimney says it stands in the way; after, that a light is wanted.
+        fire.Use(_torch, on: "chimney", sequence: FireSequence, step: 1, clue: 69).Shows("item-star-glass").Sounding("switch").WrongItem(Wrong)
+            .NotYet(Key("Chimney_Dark")).NotYet(Key("Chimney_Lit"), after: screen);
         Take(fire, "item-star-glass", 33, clue: 70, id: 0);
     }
 
@@ -125,7 +135,7 @@ public sealed partial class StarLantern
         rose.Later("point-n-in", "point-e-in", "point-s-in", "point-w-in");
         (string Hole, int Item, int Clue)[] points = [("point-n", 25, 91), ("point-e", 35, 92), ("point-s", 36, 106), ("point-w", 37, 108)];
         var placed = points.Select((point, step) => rose.Use(Bag(point.Item), on: point.Hole, sequence: CompassSequence, step: step, clue: point.Clue)
-            .Shows($"{point.Hole}-in").Sounding("place").WrongItem(Wrong).NotYet(Key("Compass_Order"))).ToArray();
+            .Shows($"{point.Hole}-in").Sounding("place").WrongItem(Wrong).NotYet(Key(EarlyPoint[step]))).ToArray();
 
         // The fourth point opens the globe in the same step, so that a quit cannot come between the two.
         placed[^1].Sounding("magic").Then(() =>

@@ -26,7 +26,7 @@ public static class LoadingPageBuilder
         var wifi = root.AddChild("Offline", active: false).At(0, -66).Sized(1260, 130);
         wifi.Panel("Plate", 0, 0, Skin.Inset).Stretched();
         wifi.Icon(Icon.Offline, 100).Anchored(Anchors.Left).At(90, 0);
-        wifi.Label("Caption", "Zenu_C_LoadFailed", 1040, 110, TextStyle.Body with { Size = 30 }).Anchored(Anchors.Right).At(-560, 0);
+        var caption = wifi.Label("Caption", LoadingPage.LoadFailedKey, 1040, 110, TextStyle.Body with { Size = 30 }).Anchored(Anchors.Right).At(-560, 0);
         refresh.Node.SetActive(false);
 
         // One frame of the clip to each percent: a load can show its share as the clip's pose.
@@ -40,6 +40,7 @@ public static class LoadingPageBuilder
             homeBtn = home,
             refreshBtn = refresh,
             wifi = wifi,
+            failureCaption = caption.Localized(),
             progressText = percent,
             progressBarFill = fill,
             DownloadMbSize = size,

@@ -56,7 +56,7 @@ internal static class ChapterBrowser
             browser.MiniGameRows.Add(new MiniGameRow(made, [.. made.OrderBy(card => games[made.IndexOf(card)].TotalLevels)]));
         }
 
-        HiddenMiniGameStore(menu, browser);
+        MiniGameStore(menu, browser);
         menu.AddChild("Browser Wiring").Add(new BrowserWiring { Browser = browser });
     }
 
@@ -96,20 +96,28 @@ internal static class ChapterBrowser
     {
         var card = Zenu.Scenes.MiniGames.HubCards.Card(cards, Zenu.Scenes.MiniGames.HubCards.CardOf(game), hub);
         browser.MiniGameCompletedTexts[game] = card.Value("Completed", "0", 160, 36, TextStyle.Small).Anchored(Anchors.Bottom).At(0, 18);
+        if (EarnedCoinsGame.OfCard(Zenu.Scenes.MiniGames.HubCards.CardOf(game)) is { IsDownloadable: true } downloadable)
+            Zenu.Scenes.MiniGames.CardStorage.Add(card, downloadable, browser);
         return card;
     }
 
-    /// <summary>The panel that stores a mini-game on the device. It has no games to offer yet, so it stays hidden.</summary>
-    private static void HiddenMiniGameStore(Node menu, MainMenuUpdated browser)
+    /// <summary>The question asked before a downloadable game is stored on the device or removed, and what a failed download says.</summary>
+    private static void MiniGameStore(Node menu, MainMenuUpdated browser)
     {
-        var dialog = Dialog.Build(menu, "Offline Games", "Zenu_C_B428");
-        browser.offlinePanel = dialog.Root;
-        browser.SizeText = dialog.Body.Value("Size", "", 500, 60).At(0, 60);
-        browser.DownloadText = dialog.Body.Label("Text", "Zenu_C_B428", 700, 60).At(0, -20);
+        var dialog = Dialog.Build(menu, "Offline Games", "Zenu_MG_Storage_Title");
+        browser.offlinePanel = dialog.Root.OnLayer(Layers.PopUp);
+        dialog.Body.Label("Size Caption", "Zenu_MG_Download_Size", 360, 60, TextStyle.Body with { Alignment = Anchors.Right }).At(-110, 110);
+        browser.SizeText = dialog.Body.Value("Size", "", 300, 60, TextStyle.Number.Left).At(250, 110);
+        // Written by the menu: download or delete, as the game stands.
+        browser.DownloadText = dialog.Body.Value("Text", "", 700, 70, TextStyle.Heading).At(0, 30);
+        browser.miniGameToggle = dialog.Body.Toggle("Dont Ask", 54).At(-230, -60);
+        dialog.Body.Label("Dont Ask Caption", "Zenu_C_DontShowAgain", 420, 60, TextStyle.Body.Left).At(20, -60);
         var buttons = dialog.ButtonRow();
         browser.CommonDownloadBtn = buttons.TextButton("Download", "Zenu_C_B428", Tone.Green, icon: Icon.Download);
         browser.CommonDeleteBtn = buttons.TextButton("Delete", "Zenu_C_B429", Tone.Red, icon: Icon.Bin);
-        browser.miniGameToggle = dialog.Body.Toggle("Dont Ask", 54).At(-300, -110);
         dialog.Closable();
+
+        browser.MiniGameDownloadFailedObj = SocialStrip.Notice(menu, "Game Download Failed", "Zenu_MG_Download_Title", CustomGameFailures.NotOnServer, Icon.Download);
+        browser.MiniGameDownloadFailedText = browser.MiniGameDownloadFailedObj.Find("Body")!.Find("Text")!.Get<LocalizeText>();
     }
 }

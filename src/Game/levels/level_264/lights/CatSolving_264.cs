@@ -58,7 +58,12 @@ public sealed class CatSolving_264 : SolvingLogic<ClickCycle>
 
     protected override void OnHostSkipped() => SkipFun();
 
-    protected override void OnDisabled() => ResetFun();
+    // Left unsolved, the lamps go dark for the next try; solved, they stay lit on the cat's chest.
+    protected override void OnDisabled()
+    {
+        if (!IsWon)
+            ResetFun();
+    }
 
     /// <summary>Each meter lit from its first lamp up to its highest lit one.</summary>
     protected override void Show()

@@ -22,6 +22,10 @@ public sealed partial class MainMenuUpdated
     public Button CommonDownloadBtn = null!, CommonDeleteBtn = null!;
     public Toggle miniGameToggle = null!;
 
+    /// <summary>The notice that says why a game asked for here did not download, and its message.</summary>
+    public Node? MiniGameDownloadFailedObj;
+    public LocalizeText? MiniGameDownloadFailedText;
+
     private OfflineGameStatus? _currentGame;
 
     private static void MiniGameToggle(bool skipConfirmation)
@@ -104,5 +108,14 @@ public sealed partial class MainMenuUpdated
         }
 
         Data.MiniGamesDownloadStatusChecker?.Invoke();
+    }
+
+    /// <summary>While the loading page is up, it tells of the failure itself.</summary>
+    private void ShowMiniGameDownloadFailed(int gameIndex, string why)
+    {
+        if (LoadingPage.isLoading)
+            return;
+        MiniGameDownloadFailedText?.LocalizationKey = why;
+        MiniGameDownloadFailedObj?.SetActive(true);
     }
 }

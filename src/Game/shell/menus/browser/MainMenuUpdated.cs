@@ -56,6 +56,7 @@ public sealed partial class MainMenuUpdated : Component
         Data.NoInternetPopUp += OpenNoInternetPopUp;
         Data.SignInCompleted += CloseCommonLoginPanel;
         Data.MiniGamesDownloadStatusChecker += StartOfflineMiniGamewStatus;
+        Data.MiniGameDownloadFailed += ShowMiniGameDownloadFailed;
         SetLevelCompleted();
     }
 
@@ -84,6 +85,7 @@ public sealed partial class MainMenuUpdated : Component
         data.NoInternetPopUp -= OpenNoInternetPopUp;
         data.SignInCompleted -= CloseCommonLoginPanel;
         data.MiniGamesDownloadStatusChecker -= StartOfflineMiniGamewStatus;
+        data.MiniGameDownloadFailed -= ShowMiniGameDownloadFailed;
     }
 
     /// <summary>A button's child "Waiting" is the badge that tells of something waiting behind it.</summary>
