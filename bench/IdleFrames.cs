@@ -19,8 +19,8 @@ internal static class IdleFrames
 
     /// <summary>
     /// The most that an idle frame allocates in a settled place: a frame of the game's loop in which nothing on the screen
-    /// changed, so that the loop draws nothing, nor in the frame after it, and that neither saves nor starts a sound (a ticking
-    /// clock's new second, a torch's flame are changes, and drawn). How many
+    /// changed, so that the loop draws nothing, nor in the frame after it, and that neither saves, starts a sound nor may take in
+    /// finished background work (a ticking clock's new second, a torch's flame are changes, and drawn). How many
     /// of the frames were idle is given too; a place whose idle frames allocate is explained on the error stream.
     /// </summary>
     public static (long Most, int Idle) Most(Window window, World world, GameLoop loop, string place)
@@ -36,13 +36,14 @@ internal static class IdleFrames
         var (most, idle, held) = (0L, 0, -1L);
         for (var frame = 0; frame < Frames; frame++)
         {
-            var (saves, voices) = (Korvel_Brackle.SaveQueue.Written, Mixer.Voices.Count);
+            // A frame that may take in finished background work (a reply, a file read) is that work's, as in the tests.
+            var (saves, voices, busy) = (Korvel_Brackle.SaveQueue.Written, Mixer.Voices.Count, world.HasBackgroundWork);
             var bytes = GC.GetAllocatedBytesForCurrentThread();
             var drawn = loop.Frame(FrameSeconds, always: false);
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             if (!drawn && held >= 0)
                 (most, idle) = (Math.Max(most, held), idle + 1);
-            held = !drawn && Korvel_Brackle.SaveQueue.Written == saves && Mixer.Voices.Count <= voices ? bytes : -1;
+            held = !drawn && !busy && Korvel_Brackle.SaveQueue.Written == saves && Mixer.Voices.Count <= voices ? bytes : -1;
         }
         if (most > 0)
         {

@@ -31,8 +31,23 @@ internal static class Subjects
             return game;
         })),
         ("main menu, the wheel turning", false, Settled(Shell.AtMenu)),
-        ("level 261, its court", true, Settled(Shell.InLevel)),
+        ("level 261, its court", true, Settled(CourtAtRest)),
     ];
+
+    /// <summary>
+    /// The court once the level's opening has played out. Its first task comes up on the phone some seven seconds in and goes
+    /// down again four seconds later: while the phone slides every frame draws the whole court again, and a screen it slides
+    /// over is not still.
+    /// </summary>
+    private static GameDriver CourtAtRest()
+    {
+        var game = Shell.InLevel();
+        game.Until(() => game.Sees(Phone), 30);
+        game.Until(() => !game.Sees(Phone), 30);
+        return game;
+    }
+
+    private const string Phone = "Phone Layer/Phone";
 
     /// <summary>The game as it starts, once its first scene has settled.</summary>
     private static GameDriver FirstScene()

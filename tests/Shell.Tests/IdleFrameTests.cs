@@ -45,6 +45,39 @@ public sealed class IdleFrameTests
         Assert.Empty(allocating);
     }
 
+    /// <summary>
+    /// The menu tells the backend of each new gold count, and of the player's stars, and its replies say only whether the post
+    /// went through: the frame in which such a reply lands changes nothing on the screen, and allocates nothing either.
+    /// </summary>
+    [Theory]
+    [InlineData("gold")]
+    [InlineData("stars")]
+    public void A_reply_that_only_says_a_post_went_through_lands_in_a_frame_that_allocates_nothing(string count)
+    {
+        using var game = ProfilePlateTests.Registered(null);
+        game.Wait(SettleSeconds);
+        var (data, id) = (DataManager.Instance, DataManager.Instance.userData.PlayerID);
+        var store = game.Platform.Server.Backend.Database;
+        var (set, told) = count == "gold"
+            ? ((Action<int>)(gold => data.gameData.GoldCoinCount = gold), (Func<int>)(() => store.Run(sql => Zenu.Server.Online.PlayerStore.Number(sql, id, "gold"))))
+            : (stars => data.gameData.TotalStarCount = stars, () => store.Run(sql => Zenu.Server.Online.PlayerStore.Find(sql, id))!.Stars);
+        var landing = new List<long>();
+        // The first reply runs code for the first time in the process; the second is the one held to nothing.
+        foreach (var value in new[] { 41, 42 })
+        {
+            set(value);
+            data.InvokeUIUpdate();
+            Assert.True(game.World.HasBackgroundWork, "no post was made");
+            Assert.True(game.World.WaitForBackgroundWork(TimeSpan.FromSeconds(30)), "the post was never answered");
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.World.Step(1f / 60);
+            landing.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.False(game.World.HasBackgroundWork);
+            Assert.Equal(value, told());
+        }
+        Assert.Equal(0, landing[^1]);
+    }
+
     public static TheoryData<string> Rounds => [FirstRun, .. ShellTour.Rounds.Select(round => round.Name)];
 
     private const string FirstRun = "first run";

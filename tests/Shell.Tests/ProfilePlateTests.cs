@@ -22,7 +22,8 @@ public sealed class ProfilePlateTests
         game.UntilScene("NewMainMenu");
     }
 
-    private static GameDriver Registered(Zenu.Server.LocalServer? server)
+    /// <summary>At the menu, with an online profile made from the profile page.</summary>
+    internal static GameDriver Registered(Zenu.Server.LocalServer? server)
     {
         var game = ShellGame.AtMenu(new GameOptions { SharedServer = server });
         game.Click("Social Strip/Profile");

@@ -22,12 +22,24 @@ public static class BackendReply
     }
 
     /// <summary>The text of a successful reply, or null after any failure (which is logged under the operation's name).</summary>
-    public static string? TextOf(HttpResult result, string operation)
+    public static string? TextOf(HttpResult result, string operation) => Succeeded(result, operation) ? result.Text : null;
+
+    /// <summary>
+    /// Whether the call succeeded with the backend's fixed word <paramref name="reply"/>; a failure is logged under the
+    /// operation's name. The words are plain ASCII and compared whole on the reply's bytes, which are not decoded.
+    /// </summary>
+    public static bool Says(HttpResult result, string operation, string reply) =>
+        Succeeded(result, operation) && System.Text.Ascii.Equals(result.Body, reply);
+
+    /// <summary>
+    /// Whether the call succeeded; a failure is logged under the operation's name. For a post whose reply says no more than
+    /// that: its text is not decoded, so that the frame in which the reply lands allocates nothing.
+    /// </summary>
+    public static bool Succeeded(HttpResult result, string operation)
     {
-        if (result.IsSuccess)
-            return result.Text;
-        Log.Warning(result.Kind == HttpResultKind.ProtocolError ? $"{operation}: HTTP {result.Error}" : $"{operation}: {result.Error}");
-        return null;
+        if (!result.IsSuccess)
+            Log.Warning(result.Kind == HttpResultKind.ProtocolError ? $"{operation}: HTTP {result.Error}" : $"{operation}: {result.Error}");
+        return result.IsSuccess;
     }
 
     /// <summary>A player id: only letters, digits and "-". Anything else from a reply or an input is no id.</summary>

@@ -73,7 +73,7 @@ public sealed class ZenuCloudManager : Component
     {
         using var request = BackendReply.Post(DatabaseLink.URLAddPlayerTokenIDLink, new() { ["PlayerID"] = User.PlayerID, ["TokenID"] = TokenID });
         yield return Wait.For(request);
-        if (BackendReply.TextOf(request.Result, "Push registration") is null)
+        if (!BackendReply.Succeeded(request.Result, "Push registration"))
         {
             // Tried again at the next update rather than never.
             bIsInProcess = false;

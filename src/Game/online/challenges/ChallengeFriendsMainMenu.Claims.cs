@@ -69,6 +69,6 @@ public sealed partial class ChallengeFriendsMainMenu
     {
         using var request = BackendReply.Post(DatabaseLink.URLUpdatePlayerChallengeClaimCountInDB, new() { ["PlayerID"] = User.PlayerID, ["SetCount"] = "Reset" });
         yield return Wait.For(request);
-        BackendReply.TextOf(request.Result, "Challenge claims reset");
+        BackendReply.Succeeded(request.Result, "Challenge claims reset");
     }
 }

@@ -71,6 +71,6 @@ public sealed partial class DataManager
     {
         using var request = BackendReply.Post(address, form);
         yield return Wait.For(request);
-        BackendReply.TextOf(request.Result, what);
+        BackendReply.Succeeded(request.Result, what);
     }
 }

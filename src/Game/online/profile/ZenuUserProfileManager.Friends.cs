@@ -325,7 +325,7 @@ public sealed partial class ZenuUserProfileManager
         request.WhenDone(result =>
         {
             request.Dispose();
-            if (BackendReply.TextOf(result, "Remove friend") == Successful)
+            if (BackendReply.Says(result, "Remove friend", Successful))
                 GetFriendsList();
             else
                 row.Mark(false);
@@ -440,7 +440,7 @@ public sealed partial class ZenuUserProfileManager
             ["RequestStatus"] = "Pending",
         });
         yield return Wait.For(request);
-        var stored = BackendReply.TextOf(request.Result, "Friend request") == "Added Friend Request";
+        var stored = BackendReply.Says(request.Result, "Friend request", "Added Friend Request");
         done?.Invoke(stored);
         if (stored && IsInAddFriendIDPopUp)
         {

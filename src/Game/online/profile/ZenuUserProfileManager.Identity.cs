@@ -169,7 +169,7 @@ public sealed partial class ZenuUserProfileManager : Component
     {
         using var request = BackendReply.Post(DatabaseLink.URLAddPlayerDeviceIDInDBLink, new() { ["PlayerID"] = User.PlayerID, ["DeviceID"] = Device.Info.DeviceId });
         yield return Wait.For(request);
-        if (BackendReply.TextOf(request.Result, "Device registration") != Successful)
+        if (!BackendReply.Says(request.Result, "Device registration", Successful))
             yield break;
         User.IsPlayerDeviceRegistered = true;
         Data.SaveUserData();
@@ -251,7 +251,7 @@ public sealed partial class ZenuUserProfileManager : Component
             ["PlayerLevelCount"] = $"{User.PlayerLevelCount}",
         });
         yield return Wait.For(request);
-        if (BackendReply.TextOf(request.Result, "Player update") == Successful)
+        if (BackendReply.Says(request.Result, "Player update", Successful))
             Log.Info("The player's record is up to date.");
     }
 }

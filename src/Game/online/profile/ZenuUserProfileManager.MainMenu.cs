@@ -47,7 +47,7 @@ public sealed partial class ZenuUserProfileManager
             ["PlayerGoldCoinCount"] = $"{PlayerGoldCoinCount}",
         });
         yield return Wait.For(request);
-        BackendReply.TextOf(request.Result, "Gold update");
+        BackendReply.Succeeded(request.Result, "Gold update");
     }
 
     public void CheckUpdateStarCount()

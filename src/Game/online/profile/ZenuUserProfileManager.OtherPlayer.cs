@@ -60,7 +60,7 @@ public sealed partial class ZenuUserProfileManager
         request.WhenDone(result =>
         {
             request.Dispose();
-            if (BackendReply.TextOf(result, "Remove friend") == Successful)
+            if (BackendReply.Says(result, "Remove friend", Successful))
             {
                 UserFriendIDs.Remove(other);
                 OurRequestIDs.Remove(other);

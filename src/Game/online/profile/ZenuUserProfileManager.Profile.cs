@@ -140,7 +140,7 @@ public sealed partial class ZenuUserProfileManager
             ["PlayerCountryVisibility"] = $"{User.PlayerCountryVisibility}",
         });
         yield return Wait.For(request);
-        BackendReply.TextOf(request.Result, "Location update");
+        BackendReply.Succeeded(request.Result, "Location update");
     }
 
     public void AskToDeletePlayerAccount() => DeleteConfirmation.SetActive(true);
@@ -155,7 +155,7 @@ public sealed partial class ZenuUserProfileManager
         DeleteConfirmation.SetActive(false);
         using var request = BackendReply.Post(DatabaseLink.URLDeletePlayerInDBLink, new() { ["PlayerID"] = User.PlayerID });
         yield return Wait.For(request);
-        if (BackendReply.TextOf(request.Result, "Delete account") != Successful)
+        if (!BackendReply.Says(request.Result, "Delete account", Successful))
         {
             Data.NoInternetPopUp?.Invoke();
             yield break;
