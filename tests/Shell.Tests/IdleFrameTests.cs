@@ -104,6 +104,26 @@ public sealed class IdleFrameTests
         Assert.True(pages > 0 && still * 2 >= pages, $"only {still} of the {pages} pages had idle frames");
     }
 
+    /// <summary>
+    /// A coin game asks for the banner a few seconds in, at the edge where the start-up banner waits hidden: the frames around
+    /// the ask, and those after the banner first shows, are as still as any other.
+    /// </summary>
+    [Fact]
+    public void A_coin_game_asking_for_the_banner_where_it_waits_allocates_nothing_while_nothing_changes()
+    {
+        using var game = new GameDriver();
+        game.FirstRun(1);
+        game.UseTodaysFreeSpins();
+        game.PassFirstVisit();
+        var strip = SceneLoader.PersistentRoot.Find("Adverts")!.GetBelow<BannerStrip>()!;
+        game.OpenColourLine();
+        Assert.False(strip.IsShown);
+        // Long enough to take in the ask, a reload had there been one, and the first frames with the banner shown.
+        var most = Enumerable.Range(0, 4).Select(_ => IdleFrame.Measure(game).Most).ToArray();
+        Assert.True(strip.IsShown && strip.TopReach > 0, "the colour-line game shows the banner at the top");
+        Assert.Equal([0, 0, 0, 0], most);
+    }
+
     private static void Play(string round, Action<GameDriver, string> look)
     {
         using var game = new GameDriver();

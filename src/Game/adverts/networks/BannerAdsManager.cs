@@ -49,8 +49,17 @@ public sealed class BannerAdsManager : Component
 
     public void ShowBannerAd(MiniGameBannerPos position)
     {
-        if (!UtilityData.DisableMediationAds)
-            StartRoutine(RepositionSteps(position));
+        if (UtilityData.DisableMediationAds)
+            return;
+        // A banner already loaded at that edge shows as it is: taking it down to load it again at the same edge would only
+        // leave the screen without it for a while, and ask the network again for nothing.
+        if (Banner.IsLoaded && Banner.Top == (position == MiniGameBannerPos.Top))
+        {
+            if (Wanted)
+                Banner.Display();
+            return;
+        }
+        StartRoutine(RepositionSteps(position));
     }
 
     public void HideBannerAd()

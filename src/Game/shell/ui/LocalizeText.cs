@@ -43,14 +43,15 @@ public sealed class LocalizeText : Component
             TextUI?.Value = _arguments is { } arguments ? LocalizationManager.Localize(localizationKey, arguments) : LocalizationManager.Localize(localizationKey);
     }
 
-    // Labelling before the first frame is drawn keeps a freshly opened panel from flashing blank.
-    protected override void OnCreated() => SetLocalizationText();
-
-    protected override void OnStart()
+    // Labelling before the first frame is drawn keeps a freshly opened panel from flashing blank. Following the language
+    // from here too, not from the start a frame later, leaves the still frame after a panel opens free of the allocation.
+    protected override void OnCreated()
     {
         SetLocalizationText();
         LocalizationManager.OnLocalizationChanged += SetLocalizationText;
     }
+
+    protected override void OnStart() => SetLocalizationText();
 
     protected override void OnDestroyed() => LocalizationManager.OnLocalizationChanged -= SetLocalizationText;
 }
