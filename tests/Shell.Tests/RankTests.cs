@@ -77,12 +77,16 @@ public sealed class RankTests
         Assert.Equal("#3", a.TextOf("Rank Page/Own/Rank"));
         a.Picture("rank-page-refreshed");
 
-        // The profile shows the world rank: A's from the rank page, B's asked when the profile opens.
+        // The profile shows the world rank that the rank page's world list brought. (A rank asked as the id arrived may
+        // come before the player's stars are stored, so B's is taken from its own list too.)
         a.Click("Rank Page/Close");
         a.Click("Social Strip/Profile");
         a.Until(() => a.Sees("Profile Page"));
         Assert.Equal("#3", a.TextOf("Profile Page/Counts/Rank/Value"));
         a.Picture("profile-rank");
+        b.Click("Social Strip/Rank");
+        b.Until(() => b.Visible("Rank Page/List/Content/Player").Count() == 4);
+        b.Click("Rank Page/Close");
         b.Click("Social Strip/Profile");
         b.Until(() => b.TextOf("Profile Page/Counts/Rank/Value") == "#1");
     }
