@@ -25,4 +25,45 @@ public sealed class Level261SilentPropsTests
         game.Click($"{view}/{piece}");
         game.Until(() => Remark(game) == textKey, 3, $"{textKey} for {piece}");
     }
+
+    /// <summary>Each coloured wheel of the safe's lock, pressed before its hub is in, says that the hub is missing.</summary>
+    [Theory]
+    [InlineData(-.26f, -.26f)]
+    [InlineData(.26f, -.26f)]
+    [InlineData(.26f, .26f)]
+    [InlineData(-.26f, .26f)]
+    public void A_colour_wheel_pressed_before_the_hub_says_the_hub_is_missing(float x, float y)
+    {
+        var (game, runner) = PlayUntil("hub-drop");
+        using var _ = game;
+        runner.GoTo("zs03");
+        game.Wait(1);
+        var lockNode = game.Find("zs03/colour-lock");
+        var point = Camera.Of(lockNode).WorldToScreen(lockNode.ToWorld(lockNode.Rect.Center + (lockNode.Rect.Size * new Vector2(x, y))));
+        game.Click(point);
+        game.Until(() => Remark(game) == "Zenu_L261_HubMissing", 3, $"the hub's absence to be told at {x}, {y}");
+    }
+
+    [Fact]
+    public void The_eye_dropped_on_the_serpent_brings_one_line_at_a_time()
+    {
+        var (game, runner) = PlayUntil("eye-drop-0");
+        using var _ = game;
+        runner.GoTo("bg2");
+        game.Wait(1);
+        var strip = game.Find<Zenu_Common.Zenu_Level_261.LevelManager_261>().SnakeScaringText!;
+        runner.Play(new WalkMove(WalkMove.Kind.Use, "bg2", "serpent", "eye"));
+        var both = 0;
+        var stripSeen = false;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            stripSeen |= strip.IsActive;
+            if (strip.IsActive && Remark(game) is not null)
+                both++;
+        }
+
+        Assert.True(stripSeen, "the serpent's first-look line never showed");
+        Assert.Equal(0, both);
+    }
 }
