@@ -66,4 +66,35 @@ public sealed class Level261SilentPropsTests
         Assert.True(stripSeen, "the serpent's first-look line never showed");
         Assert.Equal(0, both);
     }
+
+    [Fact]
+    public void The_pulled_lever_opens_the_doors_in_the_court_before_anything_else_is_clicked()
+    {
+        var (game, runner) = PlayUntil("lever");
+        using var _ = game;
+        Play(runner, "lever");
+        game.Wait(5);
+        runner.GoTo("bg0");
+        game.Wait(1);
+        Assert.False(game.Sees("bg0/main-gate"), "the doors are still drawn shut");
+        Assert.True(game.Sees("bg0/gate-leaves-open"), "the opened leaves are not drawn");
+    }
+
+    /// <summary>The court draws what was done in a close-up: a number wheel set in the chest's lock, the plugs in the switchboard.</summary>
+    [Theory]
+    [InlineData("wheel-drop-0", "bg0", "court-chest-wheel-0", "")]
+    [InlineData("wheel-drop-1", "bg0", "court-chest-wheel-2", "")]
+    [InlineData("plug-3", "bg3", "board-plugs-in", "board-plugs-hanging")]
+    public void A_step_in_a_close_up_shows_in_its_place(string move, string view, string shown, string gone)
+    {
+        var (game, runner) = PlayUntil(move);
+        using var _ = game;
+        Play(runner, move);
+        runner.Settle();
+        runner.GoTo(view);
+        game.Wait(1);
+        Assert.True(game.Sees($"{view}/{shown}"), $"{shown} is not drawn after {move}");
+        if (gone.Length > 0)
+            Assert.False(game.Sees($"{view}/{gone}"), $"{gone} is still drawn after {move}");
+    }
 }

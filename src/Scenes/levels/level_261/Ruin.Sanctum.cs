@@ -130,6 +130,7 @@ public sealed partial class Ruin
         Plugs(board);
         _sanctum.Auto("pedestal-lid-open", sequence: PedestalSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("pedestal-lid-open", inward: true).Shows("pedestal-lid-open").Unlocks(pedestal)
+            .Hides("board-plugs-hanging").Shows("board-plugs-in")
             .Then(() => _arming.Later(1, _story.BG4_PlugFixed, block: true));
         _arming.After(PlugSequence, 3, 1, PedestalSequence, 0, _plugs[3]);
     }
