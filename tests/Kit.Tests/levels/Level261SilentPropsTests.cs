@@ -15,6 +15,8 @@ public sealed class Level261SilentPropsTests
     [InlineData("sword-drop-0", "zs20", "altar-front", "Zenu_L261_Prop_AltarFront")]
     [InlineData("helmet", "ip08", "coffin-open", "Zenu_L261_CoffinBones")]
     [InlineData("rat", "bg3", "height-tiles", "Zenu_L261_TilesBehindRat")]
+    [InlineData("helmet", "bg1", "prop-floor-light", "Zenu_L261_Prop_FloorLight")]
+    [InlineData("rat", "bg3", "prop-map", "Zenu_L261_Prop_Map")]
     [InlineData("battery-drop", "zs30", "props", "Zenu_L261_BoardShapes")]
     public void A_click_on_a_silent_thing_says_what_it_is(string until, string view, string piece, string textKey)
     {
