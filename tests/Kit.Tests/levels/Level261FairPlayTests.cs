@@ -286,6 +286,19 @@ public sealed class Level261FairPlayTests
     }
 
     [Fact]
+    public void The_solved_rings_leave_their_dial_open_on_the_freed_drawer_while_the_side_gate_rises()
+    {
+        var (game, runner) = PlayUntil("ring-0");
+        using var _ = game;
+        Play(runner, "ring-0");
+        game.Until(() => runner.State.Level!.HasFlag(Zenu_Common.Zenu_Level_261.Flags.SideGateOpened), 8, "the side gate to rise");
+        game.Wait(2);
+        Assert.Equal("ip01", runner.State.OpenViews.LastOrDefault());
+        Assert.True(game.Sees("ip01/dial-drawer"), "the drawer under the rings is out of sight");
+        Assert.True(game.Sees("ip01/drawer-glint"), "the freed drawer does not glint");
+    }
+
+    [Fact]
     public void The_freed_drawer_under_the_rings_shows_a_star_in_the_court_the_cabinet_and_itself_until_its_wheel_is_taken()
     {
         var (game, runner) = PlayUntil("dial-drawer");

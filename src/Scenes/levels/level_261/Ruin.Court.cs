@@ -253,9 +253,9 @@ public sealed partial class Ruin
         chest.Click("lock-cover", sequence: 51, step: 0, clue: 30).Swings("lock-cover", 120).Hides("lock-cover").Sounding("creak").Unlocks(chestLock)
             .Hides(_court, "chest-cover-shut");
         chestLock.Use(_wheelLeft, on: "wheel-drop-0", sequence: 52, step: 0, clue: 31).Hides("wheel-drop-0").Shows("number-wheel-0").Sounding("place").WrongItem(Wrong)
-            .WrongItem(_wheelRight, "Zenu_L261_WheelThird").Then(() => WheelIn(0)).Replays(() => WheelIn(0)).Shows(chest, "chest-wheel-0");
+            .WrongItem(_wheelRight, "Zenu_L261_WheelThird").Then(() => WheelIn(0)).Replays(() => WheelIn(0)).Shows(chest, "chest-wheel-0").Shows(_court, "court-chest-wheel-0");
         chestLock.Use(_wheelRight, on: "wheel-drop-1", sequence: 53, step: 0, clue: 32).Hides("wheel-drop-1").Shows("number-wheel-2").Sounding("place").WrongItem(Wrong)
-            .WrongItem(_wheelLeft, "Zenu_L261_WheelFirst").Then(() => WheelIn(1)).Replays(() => WheelIn(1)).Shows(chest, "chest-wheel-2");
+            .WrongItem(_wheelLeft, "Zenu_L261_WheelFirst").Then(() => WheelIn(1)).Replays(() => WheelIn(1)).Shows(chest, "chest-wheel-2").Shows(_court, "court-chest-wheel-2");
         var numbers = NumberLockOver(chestLock, "chest", Flags.ChestSolved, ChestClue, clues: 2, "Zenu_L261_Alpha_5", "chest-lock-button",
             Enumerable.Range(0, 4).Select(wheel => (chestLock.Piece($"number-wheel-{wheel}"),
                 Enumerable.Range(0, 10).Select(digit => chestLock.Piece($"digit-{wheel}-{digit}")).ToArray(), Codes.ChestLock[wheel])));

@@ -116,7 +116,7 @@ public sealed partial class Ruin
         coffin.Click("helmet", sequence: 84, step: 2, clue: 110).Slides("helmet", 260, 120).Fades("helmet").Hides("helmet").Shows("item-torch")
             .Sounding("clink");
         _coldTorch = Take(coffin, "item-torch", 17, clue: 111);
-        coffin.Remark("props", "Zenu_L261_CoffinSide");
+        coffin.Remark("props", "Zenu_L261_CoffinSide").Remark("coffin-open", "Zenu_L261_CoffinBones");
     }
 
     private void Offerings()

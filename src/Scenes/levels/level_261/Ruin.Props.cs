@@ -18,6 +18,9 @@ public sealed partial class Ruin
         ("bg0", "court-torch-left", "CourtTorch"), ("bg0", "court-torch-right", "CourtTorch"), ("bg2", "prop-skull-4", "Skulls"),
         ("zs23", "prop-shield", "Shield"), ("zs01", "prop-candle", "LecternCandle"),
         ("zs01", "prop-torch", "CourtTorch"),
+        ("bg0", "prop-bone-0", "Bone"), ("bg0", "prop-bone-1", "Bone"), ("bg0", "prop-skull", "CourtSkull"), ("bg0", "prop-rubble", "Rubble"),
+        ("bg0", "prop-cart-wheel", "CartWheel"), ("bg0", "prop-crow", "Crow"), ("zs07", "wall-things-0", "IvyBricks"), ("zs07", "wall-things-1", "IvyBricks"), ("zs20", "altar-front", "AltarFront"),
+        ("bg1", "prop-floor-light", "FloorLight"), ("bg3", "prop-map", "Map"),
         ("bg3", "prop-toolbox", "Toolbox"), ("bg3", "prop-armillary", "Armillary"), ("bg3", "prop-crate-0", "Crate"), ("bg3", "prop-crate-1", "Crate"),
     ];
 

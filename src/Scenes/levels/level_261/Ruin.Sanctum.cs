@@ -16,6 +16,7 @@ public sealed partial class Ruin
     private void BuildSanctum()
     {
         var tiles = _sanctum.CloseUp("zs28", id: 28, clue: 132, hotspot: "height-tiles", locked: true);
+        SaysWhileLocked(tiles, "Zenu_L261_TilesBehindRat");
         _sanctum.Click("rat", sequence: 88, step: 0, clue: 130).Hides("rat").Sounding("mouse")
             .Then(_story.PlayMouseScaryAnima).Then(_story.RatInteractionText).Unlocks(tiles);
         ScaredRat();
@@ -123,11 +124,13 @@ public sealed partial class Ruin
     private void Switchboard(CloseUp pedestal)
     {
         var board = _sanctum.CloseUp("zs30", id: 30, clue: 135, hotspot: "switchboard");
+        board.Remark("props", "Zenu_L261_BoardShapes");
         board.Use(_battery, on: "battery-drop", sequence: 91, step: 0, clue: 155).Hides("battery-drop").Shows("battery-fitted")
             .Sounding("electric").WrongItem(Wrong);
         Plugs(board);
         _sanctum.Auto("pedestal-lid-open", sequence: PedestalSequence, step: 0).Waits().Sounding("stone-slide")
             .Fades("pedestal-lid-open", inward: true).Shows("pedestal-lid-open").Unlocks(pedestal)
+            .Hides("board-plugs-hanging").Shows("board-plugs-in")
             .Then(() => _arming.Later(1, _story.BG4_PlugFixed, block: true));
         _arming.After(PlugSequence, 3, 1, PedestalSequence, 0, _plugs[3]);
     }

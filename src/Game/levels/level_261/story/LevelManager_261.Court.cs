@@ -104,14 +104,13 @@ public sealed partial class LevelManager_261
     public void OnRotateSolvingComplete()
     {
         AllowPlay(ColourCabinetSequence, 1);
-        CloseZoom();
         After(SideGateDelay, OpenSideGate);
     }
 
+    /// <summary>The portcullis rises in the court while the dial stays open, so the drawer freed under the rings is in view.</summary>
     public void OpenSideGate()
     {
         Save(Flags.SideGateOpened);
         PlayUnlessDone(SideGateSequence, 0);
-        CloseZoom();
     }
 }

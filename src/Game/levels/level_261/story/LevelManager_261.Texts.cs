@@ -4,6 +4,7 @@ namespace Zenu_Common.Zenu_Level_261;
 public sealed partial class LevelManager_261
 {
     public const float StartingTextSeconds = 7, RatTextSeconds = 8.5f, QuillockTextSeconds = 7.6f, SnakeTextSeconds = 7;
+    private const float RemarkWaitSeconds = 4, RemarkWaitStep = .1f;
     private const float QuietMusic = .05f, NormalMusic = .4f;
     private const int OpeningPlayer = 0, SnakePlayer = 2, RemarkPlayer = 3;
 
@@ -61,6 +62,9 @@ public sealed partial class LevelManager_261
 
     private IEnumerable<Wait> TimedText(AudioManager? player, float seconds, Node? text)
     {
+        // One line at a time: a remark already on the screen (such as the one that opens a close-up on a drop) says its piece first.
+        for (var wait = 0f; wait < RemarkWaitSeconds && BaseLevelManager.AlphaTextManager.IsShowingText; wait += RemarkWaitStep)
+            yield return Wait.Seconds(RemarkWaitStep);
         text?.SetActive(true);
         SetMusic(player, QuietMusic);
         yield return Wait.Seconds(seconds);
