@@ -1,5 +1,3 @@
-using UTF;
-
 namespace Korvel_Brackle;
 
 /// <summary>
@@ -121,8 +119,8 @@ public sealed class ZenuCloudManager : Component
 
     private void Arrived((string Type, string? Body) push)
     {
+        // Only the banner: a push that arrives is not one the player opened, so it must not send the next menu to its page.
         Log.Info("A push arrived: " + push.Type);
-        UtilityData.NotificationType = push.Type;
         SendCustomInGameNotification(LocalizationManager.Localize(NotificationData.BannerKey(push.Type)));
     }
 
