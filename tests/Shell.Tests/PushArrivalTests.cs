@@ -28,7 +28,7 @@ public sealed class PushArrivalTests
         b.Wait(1);
         Assert.False(b.Sees("Friends Page"), "the friends page opened by itself");
         Assert.False(SceneLoader.IsLoaded(DocStoreChatManager.SceneName), "the chat opened by itself");
-
+        b.Picture("push-banner-at-launch");
     }
 
     private static string PushToken(GameDriver any, string player) =>
