@@ -137,7 +137,7 @@ public sealed partial class StarLantern
     private void Clock()
     {
         var clock = _attic.CloseUp("zs23", id: 23, hotspot: "clock");
-        clock.Later("pendulum-hung", "clock-open", "item-trunk-key");
+        clock.Later("pendulum-hung", "clock-open", "item-trunk-key", "clock-face-set");
         Take(clock, "item-train-ticket", 39, clue: 133).Then(_story.ClockClue1);
         _story.Clockimage = clock.Piece("item-train-ticket");
         Bag(39).Opens(_level.Panel("ip11", id: 11));
@@ -156,7 +156,7 @@ public sealed partial class StarLantern
         });
         // Played by the script once the hands are right, never by a click.
         clock.Click("clock-open", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
-            .Shows("clock-open", "item-trunk-key").Sounding("door");
+            .Shows("clock-open", "item-trunk-key", "clock-face-set").Sounding("door");
         Take(clock, "item-trunk-key", 21, clue: 147);
     }
 
