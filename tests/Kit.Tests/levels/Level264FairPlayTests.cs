@@ -515,4 +515,16 @@ public sealed class Level264FairPlayTests
         game.Drag(game.CenterOf(runner.BagSlot(item)), game.CenterOf(game.Find($"{place}/{piece}")));
         Says(game, key);
     }
+    /// <summary>The knob put on the little door: its close-up stays open while the door is seen swinging open.</summary>
+    [Fact]
+    public void The_attic_door_is_seen_opening_once_its_knob_is_on()
+    {
+        var (game, runner) = PlayPastTheLaser(move => move.Target == "door-socket", crook: true);
+        using var _ = game;
+        runner.GoTo("zs18");
+        game.Wait(3);
+        game.Drag(game.CenterOf(runner.BagSlot("door-knob")), game.CenterOf(game.Find("zs18/door-socket")));
+        game.Until(() => game.Sees("zs18/attic-door-open"), 4, "the little door to be seen open in its close-up");
+        Assert.Equal(["zs18"], runner.State.OpenViews);
+    }
 }
