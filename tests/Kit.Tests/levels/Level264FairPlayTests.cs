@@ -490,4 +490,41 @@ public sealed class Level264FairPlayTests
         game.Until(() => game.Sees("zs25/glass-0"), 3, "the star glass dropped on the last window to go in");
         Assert.False(game.Sees("zs25/glass-3"));
     }
+    /// <summary>
+    /// In the attic, a try before its time says what must happen first: the planets go on from the sun out and the crank waits
+    /// for all four, the gears wait for the stiff pivot, and the Star Lantern's top shows in the floor and says what it waits for.
+    /// </summary>
+    [Theory]
+    [InlineData("arm-0", "ip07", "planet", "arm-2", "Orrery_Outwards")]
+    [InlineData("arm-0", "ip07", null, "orrery-crank", "Orrery_Outwards")]
+    [InlineData("pivot", "zs24", "brass-gear", "spindle-0", "Telescope_Stiff")]
+    [InlineData("item-planet", "bg2", null, "lantern-hole", "Attic_LanternTop")]
+    public void A_try_in_the_attic_before_its_time_says_what_must_happen_first(string stop, string place, string? item, string piece, string key)
+    {
+        var (game, runner) = PlayPastTheLaser(move => move.Target == stop, crook: true);
+        using var _ = game;
+        if (item is null)
+        {
+            PressSays(game, runner, place, piece, key);
+            Assert.False(game.Sees("bg2/dome-open"), "the dome opened before the orrery had its planets");
+            return;
+        }
+
+        runner.GoTo(place);
+        game.Wait(3);
+        game.Drag(game.CenterOf(runner.BagSlot(item)), game.CenterOf(game.Find($"{place}/{piece}")));
+        Says(game, key);
+    }
+    /// <summary>The knob put on the little door: its close-up stays open while the door is seen swinging open.</summary>
+    [Fact]
+    public void The_attic_door_is_seen_opening_once_its_knob_is_on()
+    {
+        var (game, runner) = PlayPastTheLaser(move => move.Target == "door-socket", crook: true);
+        using var _ = game;
+        runner.GoTo("zs18");
+        game.Wait(3);
+        game.Drag(game.CenterOf(runner.BagSlot("door-knob")), game.CenterOf(game.Find("zs18/door-socket")));
+        game.Until(() => game.Sees("zs18/attic-door-open"), 4, "the little door to be seen open in its close-up");
+        Assert.Equal(["zs18"], runner.State.OpenViews);
+    }
 }

@@ -7,7 +7,7 @@ namespace Zenu.Scenes.Levels.Level264;
 // the rag doll and the floor trapdoor, the clock, the sea trunk, the lantern base, the telescope, and the Star Lantern.
 public sealed partial class StarLantern
 {
-    public const int TagSequence = 57, OrrerySequence = 21, CrankSequence = 52, WeightsSequence = 28, TelescopeSequence = 23, TrunkSequence = 26;
+    public const int TagSequence = 57, OrrerySequence = 21, WeightsSequence = 28, TelescopeSequence = 23, TrunkSequence = 26;
     public const int StarLanternSequence = 29, CushionSequence = 35, LadderSequence = 34, DumbwaiterSequence = 20, TrapdoorSequence = 22;
 
     private SolvingManager? _pins;
@@ -87,10 +87,15 @@ public sealed partial class StarLantern
     {
         var orrery = _level.Panel("ip07", id: 7, from: _attic, hotspot: "orrery", clue: 122);
         orrery.Later("planet-0", "planet-1", "planet-2", "planet-3", "item-star-glass");
+        // The planets go on from the sun outwards; an arm tried too early says so. The crank turns only once all four are on.
         foreach (var arm in Enumerable.Range(0, 4))
-            orrery.Use(Bag(22), on: $"arm-{arm}", sequence: OrrerySequence, step: arm, clue: 123 + arm).Shows($"planet-{arm}").Sounding("place").WrongItem(Wrong);
-        orrery.Click("orrery-crank", sequence: CrankSequence, step: 0, clue: 127, seconds: 1).Swings("orrery-crank", 360).Shows("item-star-glass").Sounding("gear")
-            .NotYet(Key("Alpha_5")).Then(() =>
+        {
+            orrery.Use(Bag(22), on: $"arm-{arm}", sequence: OrrerySequence, step: arm, clue: 123 + arm).Shows($"planet-{arm}").Sounding("place")
+                .WrongItem(Wrong).NotYet(Key("Orrery_Outwards"));
+        }
+
+        orrery.Click("orrery-crank", sequence: OrrerySequence, step: 4, clue: 127, seconds: 1).Swings("orrery-crank", 360).Shows("item-star-glass").Sounding("gear")
+            .NotYet(Key("Orrery_Outwards")).Then(() =>
             {
                 _story.BG3PuzzleCompleted();
                 _story.ClimbingAnifun();
@@ -132,7 +137,7 @@ public sealed partial class StarLantern
     private void Clock()
     {
         var clock = _attic.CloseUp("zs23", id: 23, hotspot: "clock");
-        clock.Later("pendulum-hung", "clock-open", "item-trunk-key");
+        clock.Later("pendulum-hung", "clock-open", "item-trunk-key", "clock-face-set");
         Take(clock, "item-train-ticket", 39, clue: 133).Then(_story.ClockClue1);
         _story.Clockimage = clock.Piece("item-train-ticket");
         Bag(39).Opens(_level.Panel("ip11", id: 11));
@@ -151,7 +156,7 @@ public sealed partial class StarLantern
         });
         // Played by the script once the hands are right, never by a click.
         clock.Click("clock-open", sequence: LevelManager_264.ClockSequence, step: LevelManager_264.ClockStep).Waits().Hides("clock-door")
-            .Shows("clock-open", "item-trunk-key").Sounding("door");
+            .Shows("clock-open", "item-trunk-key", "clock-face-set").Sounding("door");
         Take(clock, "item-trunk-key", 21, clue: 147);
     }
 
@@ -172,6 +177,9 @@ public sealed partial class StarLantern
         var lanternBase = _level.Panel("ip08", id: 8, from: _attic, hotspot: "trapdoor-open", clue: 148);
         lanternBase.Later("weight-0", "weight-1");
         _attic.Later("lantern-risen");
+        // The lantern's brass star shows through the floor from the start, and says where it waits.
+        _attic.Prop("lantern-hole", Key("Attic_LanternTop"));
+        _attic.NearMiss("dumbwaiter", Bag(18), Key("Attic_MatchesSmall"));
         var risen = _attic.Auto("lantern-hole", sequence: LevelManager_264.LanternSequence, step: 0).Waits().AllowedBy(Flags.Lantern)
             .Hides("lantern-hole").Shows("lantern-risen").Sounding("stone-slide");
         void RaiseLantern()
@@ -202,7 +210,8 @@ public sealed partial class StarLantern
         telescope.Later("gear-0", "gear-1", "gear-2", "gear-3", "telescope-swung");
         telescope.Use(oil, on: "pivot", sequence: TelescopeSequence, step: 0, clue: 144).Sounding("pour").WrongItem(Wrong);
         var gears = Enumerable.Range(0, 4).Select(spindle => telescope.Use(Bag(29), on: $"spindle-{spindle}", sequence: TelescopeSequence, step: spindle + 1,
-            clue: 155 + spindle).Shows($"gear-{spindle}").Sounding("gear").WrongItem(Wrong)).ToArray();
+            clue: 155 + spindle).Shows($"gear-{spindle}").Sounding("gear").WrongItem(Wrong)
+            .NotYet(Key(spindle == 0 ? "Telescope_Stiff" : "Telescope_FromLeft"))).ToArray();
         _attic.Later("item-star-glass");
 
         // The fourth gear swings the telescope in the same step, so that a quit cannot come between the two; the last star glass

@@ -154,7 +154,7 @@ public sealed partial class StarLantern
     {
         var bookcase = _study.CloseUp("zs12", id: 12, clue: 76, hotspot: "bookcase");
         bookcase.Later("steps-along", "item-south-point", "compartment-open", "item-door-knob");
-        bookcase.Click("library-steps", sequence: BooksSequence, step: 0, clue: 79).Slides("library-steps", 380, 0).Hides("library-steps")
+        bookcase.Click("library-steps", sequence: BooksSequence, step: 0, clue: 79).Slides("library-steps", 640, 0).Hides("library-steps")
             .Shows("steps-along", "item-south-point").Sounding("slide");
         Take(bookcase, "item-south-point", 36, clue: 80);
         _story.BookSolImage = bookcase.Piece("cover-board");

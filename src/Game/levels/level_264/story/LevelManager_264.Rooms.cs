@@ -44,11 +44,8 @@ public sealed partial class LevelManager_264
         Zooms.CloseAllZoomShots();
     }
 
-    public void SideDoorOpen()
-    {
-        Play(AtticDoorSequence, 0);
-        Zooms.CloseCurrentZoomShot();
-    }
+    /// <summary>The knob is on: the little door swings open in front of the player, whose close-up stays open to show it.</summary>
+    public void SideDoorOpen() => Play(AtticDoorSequence, 0);
 
     /// <summary>The attic clock shows five past eleven: its opener goes and the clock's door swings.</summary>
     public void ClockZS()
