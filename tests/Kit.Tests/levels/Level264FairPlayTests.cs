@@ -527,4 +527,30 @@ public sealed class Level264FairPlayTests
         game.Until(() => game.Sees("zs18/attic-door-open"), 4, "the little door to be seen open in its close-up");
         Assert.Equal(["zs18"], runner.State.OpenViews);
     }
+
+    /// <summary>
+    /// The tall clock's face, once the ticket is taken, still waits for the clock to go: pressed, it says the pendulum is missing,
+    /// then that the clock wants winding, and only then lets its hands be set.
+    /// </summary>
+    [Fact]
+    public void The_tall_clock_s_face_waits_for_the_pendulum_and_the_winding_and_says_which_is_wanted()
+    {
+        var (game, runner) = PlayPastTheLaser(static move => move.Target == "pendulum-hook", crook: true);
+        using var _ = game;
+        runner.GoTo("zs23");
+        game.Wait(3);
+        void FaceSays(string key)
+        {
+            Assert.True(game.Sees("zs23/board/Asleep"), $"the clock's face open before it says {key}");
+            game.Click(game.Find("zs23/board/Asleep"));
+            Says(game, key);
+        }
+
+        FaceSays("Clock_Still");
+        game.Drag(game.CenterOf(runner.BagSlot("pendulum")), game.CenterOf(game.Find("zs23/pendulum-hook")));
+        game.Until(() => game.Sees("zs23/pendulum-hung"), 4, "the pendulum to hang in the clock");
+        FaceSays("Clock_Unwound");
+        game.Drag(game.CenterOf(runner.BagSlot("winding-key")), game.CenterOf(game.Find("zs23/clock-keyhole")));
+        game.Until(() => !game.Sees("zs23/board/Asleep"), 4, "the wound clock's face to wake");
+    }
 }

@@ -141,12 +141,14 @@ public sealed partial class StarLantern
         Take(clock, "item-train-ticket", 39, clue: 133).Then(_story.ClockClue1);
         _story.Clockimage = clock.Piece("item-train-ticket");
         Bag(39).Opens(_level.Panel("ip11", id: 11));
-        clock.Use(Bag(20), on: "pendulum-hook", sequence: LevelManager_264.ClockSequence, step: 0, clue: 134).Shows("pendulum-hung").Sounding("clink")
-            .WrongItem(Wrong);
-        clock.Use(_windingKey, on: "clock-keyhole", sequence: LevelManager_264.ClockSequence, step: 1, clue: 135).Sounding("gear").WrongItem(Wrong)
-            .NotYet(Key("Clock_Pendulum"));
-        var face = AtticClock(clock);
-        face.CanShowSolvingCanvas = false;
+        var hung = clock.Use(Bag(20), on: "pendulum-hook", sequence: LevelManager_264.ClockSequence, step: 0, clue: 134).Shows("pendulum-hung")
+            .Sounding("clink").WrongItem(Wrong);
+        var wound = clock.Use(_windingKey, on: "clock-keyhole", sequence: LevelManager_264.ClockSequence, step: 1, clue: 135).Sounding("gear")
+            .WrongItem(Wrong).NotYet(Key("Clock_Pendulum"));
+
+        // The hands are set on a going clock: until it ticks, the face says what it still wants.
+        string StillWants() => !hung.IsDone ? Key("Clock_Still") : !wound.IsDone ? Key("Clock_Unwound") : Key("Clock_Asleep");
+        var face = AtticClock(clock, () => wound.IsDone, StillWants, Key("Clock_Still"), Key("Clock_Unwound"), Key("Clock_Asleep"));
         (_story.ClockClue, Router.ClockSol, _story.ClockSol) = (face, face, face.Node);
         _level.Board(face.OnSolvingCompleted).Then(() =>
         {

@@ -122,9 +122,13 @@ public sealed partial class StarLantern
         return Finish(frame, pins, Flags.GroundSolved);
     }
 
-    public static SolvingManager AtticClock(CloseUp clock)
+    public static SolvingManager AtticClock(CloseUp clock) => AtticClock(clock, static () => true, static () => Key("Clock_Asleep"), Key("Clock_Asleep"));
+
+    /// <summary>The clock's face, greyed until the story allows it and <paramref name="going"/> holds, saying <paramref name="remark"/>.</summary>
+    public static SolvingManager AtticClock(CloseUp clock, Func<bool> going, Func<string> remark, params string[] remarkKeys)
     {
-        var (frame, board) = Board(clock, "solve-clock", ClockSolving, ClockClue, "Clock", gated: true, "click", "click", "click", "tick");
+        var (frame, board) = Board(clock, "solve-clock", ClockSolving, ClockClue, "Clock", gated: false, "click", "click", "click", "tick");
+        frame.SleepUntil(() => frame.Host.CanShowSolvingCanvas && going(), remark, remarkKeys);
         var hands = frame.Host.Node.Add(new ClockRotate_264
         {
             SolvingManager = frame.Host,
