@@ -16,28 +16,16 @@ public sealed class ScreenFader : Component
         if (IsFading)
             return;
         IsFading = true;
+        Node.Opacity = 0;
         Node.SetActive(true);
-        StartRoutine(Fade(change));
-    }
-
-    private IEnumerable<Wait> Fade(Action change)
-    {
-        foreach (var step in Opacity(0, 1))
-            yield return step;
-        change();
-        foreach (var step in Opacity(1, 0))
-            yield return step;
-        IsFading = false;
-        Node.SetActive(false);
-    }
-
-    private IEnumerable<Wait> Opacity(float from, float to)
-    {
-        for (var elapsed = 0f; elapsed < DURATION; elapsed += Time.Delta)
+        Node.FadeTo(1, DURATION).OnComplete(() =>
         {
-            Node.Opacity = float.Lerp(from, to, elapsed / DURATION);
-            yield return Wait.Frame;
-        }
-        Node.Opacity = to;
+            change();
+            Node.FadeTo(0, DURATION).OnComplete(() =>
+            {
+                IsFading = false;
+                Node.SetActive(false);
+            });
+        });
     }
 }
